@@ -1,0 +1,65 @@
+namespace Brinelle.Engine.Assets;
+
+/// <summary>
+/// Loads content with the real loaders, without running any of it, and collects what is broken or left unassigned.
+/// Everything loaded while the audit is open counts.
+/// </summary>
+public sealed class ContentAudit : IDisposable
+{
+    private static ContentAudit? _current;
+
+    private readonly Queue<Template> _templates = new();
+
+    public ContentAudit() => _current = this;
+
+    public SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Every component, asset and record that was read, with its file, for checks that know the game.</summary>
+    public List<(object Value, string File)> Loaded { get; } = [];
+
+    public void CheckScene(string name, string? variant = null) => Check(() => SceneBuilder.BuildScene(name, variant));
+
+    /// <summary>Builds every template that has been referred to so far, and those that they refer to.</summary>
+    public void CheckReferencedTemplates()
+    {
+        while (_templates.TryDequeue(out var template))
+            Check(() => _ = template.Prototype);
+    }
+
+    /// <summary>Loads the catalogue files that nothing has loaded yet; each must name its own type.</summary>
+    public void CheckRestOfCatalog()
+    {
+        foreach (var file in ContentFiles.List(Catalog.Folder, "*.json", recursive: true))
+            Check(() => Catalog.Load(file, typeof(Asset)));
+    }
+
+    public void Check(Action load)
+    {
+        try
+        {
+            load();
+        }
+        catch (ContentException error)
+        {
+            Problems.Add(error.Message);
+        }
+    }
+
+    public void Dispose() => _current = null;
+
+    internal static void NoteTemplate(Template template) => _current?._templates.Enqueue(template);
+
+    internal static void NoteFilled(object target, IReadOnlyList<ContentNode> descriptions) => _current?.Inspect(target, descriptions);
+
+    private void Inspect(object target, IReadOnlyList<ContentNode> descriptions)
+    {
+        var type = target.GetType();
+        Loaded.Add((target, descriptions[^1].File));
+        var mentioned = descriptions.SelectMany(node => node.Properties).Select(property => AuthoredMember.Find(type, property.Name));
+        foreach (var member in AuthoredMember.Of(type).Except(mentioned).OfType<AuthoredMember>())
+        {
+            if (member.IsRequiredReference && member.Get(target) is null)
+                Problems.Add(descriptions[^1].Error($"leaves {type.Name}.{member.Name} unassigned").Message);
+        }
+    }
+}

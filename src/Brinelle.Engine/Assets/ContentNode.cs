@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace Brinelle.Engine.Assets;
+
+/// <summary>A JSON value in a content file that knows where it stands, so that every complaint can name the place.</summary>
+public sealed class ContentNode
+{
+    private readonly ContentNode? _parent;
+    private readonly string? _name;
+    private readonly int _index;
+
+    internal ContentNode(JsonElement json, string file)
+    {
+        Json = json;
+        File = file;
+    }
+
+    private ContentNode(JsonElement json, ContentNode parent, string? name, int index) : this(json, parent.File)
+    {
+        _parent = parent;
+        _name = name;
+        _index = index;
+        Scope = parent.Scope;
+    }
+
+    public JsonElement Json { get; }
+    public string File { get; }
+    public bool IsNull => Json.ValueKind == JsonValueKind.Null;
+    public bool IsText => Json.ValueKind == JsonValueKind.String;
+    public bool IsNumber => Json.ValueKind == JsonValueKind.Number;
+    public bool IsList => Json.ValueKind == JsonValueKind.Array;
+    public bool IsObject => Json.ValueKind == JsonValueKind.Object;
+    public string Text => IsText ? Json.GetString()! : throw Error("should be a text");
+
+    public IEnumerable<ContentNode> Items => IsList
+        ? Json.EnumerateArray().Select((item, index) => new ContentNode(item, this, null, index))
+        : throw Error("should be a list");
+
+    public IEnumerable<(string Name, ContentNode Value)> Properties => IsObject
+        ? Json.EnumerateObject().Select(property => (property.Name, new ContentNode(property.Value, this, property.Name, 0)))
+        : throw Error("should be an object");
+
+    /// <summary>Where references to scene objects are looked up; none outside scenes and templates.</summary>
+    internal ReferenceScope? Scope { get; set; }
+
+    /// <summary>Such as "objects[2].components[0].speed".</summary>
+    internal string Place => _parent is null ? "" : _name is null ? $"{_parent.Place}[{_index}]" : $"{_parent.Place}.{_name}".TrimStart('.');
+
+    /// <summary>A property of this object; none when it is absent.</summary>
+    public ContentNode? this[string name] =>
+        IsObject && Json.TryGetProperty(name, out var value) ? new ContentNode(value, this, name, 0) : null;
+
+    public ContentNode Required(string name) => this[name] ?? throw Error($"needs \"{name}\"");
+
+    public T As<T>() => (T)ValueReader.Read(this, typeof(T))!;
+
+    public object? As(Type type) => ValueReader.Read(this, type);
+
+    /// <summary>Sets the authored members of an object from this node's properties.</summary>
+    public T Fill<T>(T target) where T : class
+    {
+        ObjectReader.Complete(this, target);
+        return target;
+    }
+
+    /// <param name="problem">Continues a sentence that begins with the place: "should be a number".</param>
+    public ContentException Error(string problem, Exception? cause = null) => new(File, $"{Place} {problem}".TrimStart(), cause);
+}

@@ -1,0 +1,43 @@
+namespace Brinelle.Engine.Assets;
+
+/// <summary>
+/// Resolves a component's references to other objects of its scene or template: "." and "Child/Label" and "../Sibling"
+/// from its own object, "/Root/Child" from the top, "#Name" for the nearest object of that name, and "*" for the nearest
+/// component of the field's type.
+/// </summary>
+internal sealed class ReferenceScope(SceneObject owner, IReadOnlyList<SceneObject> roots)
+{
+    public object Resolve(ContentNode reference, Type type)
+    {
+        var path = reference.Text;
+        var target = Find(path, type) ?? throw reference.Error($"refers to '{path}', which was not found from '{owner.Path}'");
+        return type == typeof(SceneObject)
+            ? target
+            : target.Get(type) ?? throw reference.Error($"refers to '{target.Path}', which has no {type.Name}");
+    }
+
+    private SceneObject? Find(string path, Type type)
+    {
+        if (path == "*")
+            return Nearest(candidate => candidate.Get(type) is not null);
+
+        if (path is not ['#' or '/', ..])
+            return owner.Find(path);
+
+        var steps = path[1..].Split('/', 2);
+        var start = path[0] == '#' ? Nearest(candidate => candidate.Name == steps[0]) : roots.FirstOrDefault(root => root.Name == steps[0]);
+        return steps.Length == 1 ? start : start?.Find(steps[1]);
+    }
+
+    /// <summary>Searches below the owner, then below each of its ancestors in turn, then everywhere.</summary>
+    private SceneObject? Nearest(Func<SceneObject, bool> matches)
+    {
+        for (var top = owner; top is not null; top = top.Parent)
+        {
+            if (top.SelfAndDescendants().FirstOrDefault(matches) is { } found)
+                return found;
+        }
+
+        return roots.SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(matches);
+    }
+}

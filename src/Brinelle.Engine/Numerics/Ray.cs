@@ -1,0 +1,19 @@
+namespace Brinelle.Engine.Numerics;
+
+/// <summary>A half-line with a unit direction.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+    public Vector3 Direction { get; } = direction.Normalized;
+
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+
+    /// <summary>Finds where the ray meets the plane through <paramref name="planePoint"/>, when that lies ahead.</summary>
+    public bool MeetsPlane(Vector3 planePoint, Vector3 planeNormal, out Vector3 point)
+    {
+        var distance = Vector3.Dot(planePoint - Origin, planeNormal) / Vector3.Dot(Direction, planeNormal);
+        var meets = float.IsFinite(distance) && distance >= 0f;
+        point = meets ? PointAt(distance) : default;
+        return meets;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Brinelle.Engine.Numerics;
+
+/// <summary>The main loop's dice. The host seeds them, so a test rolls the same numbers every time.</summary>
+public static class Rng
+{
+    private static SeededRandom _source = new(0);
+
+    /// <summary>In [0, 1).</summary>
+    public static float Value => _source.NextFloat();
+
+    public static Vector2 InsideUnitCircle
+    {
+        get
+        {
+            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+            return new Vector2(cos, sin) * MathF.Sqrt(Value);
+        }
+    }
+
+    public static Vector3 OnUnitSphere
+    {
+        get
+        {
+            var height = Range(-1f, 1f);
+            var radius = MathF.Sqrt(1f - height * height);
+            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+            return new Vector3(cos * radius, height, sin * radius);
+        }
+    }
+
+    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+
+    public static void Seed(long seed) => _source = new SeededRandom(seed);
+
+    /// <summary>A generator of its own for a class that keeps one, still determined by the host's seed.</summary>
+    public static SeededRandom Fork() => new(_source.Next());
+
+    /// <summary>In [min, max).</summary>
+    public static int Range(int min, int max) => _source.Next(min, max);
+
+    public static float Range(float min, float max) => _source.Range(min, max);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    public static void Shuffle<T>(IList<T> items) => _source.Shuffle(items);
+}

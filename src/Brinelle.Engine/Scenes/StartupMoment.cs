@@ -1,0 +1,8 @@
+namespace Brinelle.Engine.Scenes;
+
+/// <summary>When a <see cref="StartupHookAttribute"/> method runs.</summary>
+public enum StartupMoment
+{
+    BeforeFirstScene,
+    AfterFirstScene,
+}

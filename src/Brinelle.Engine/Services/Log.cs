@@ -1,0 +1,41 @@
+namespace Brinelle.Engine.Services;
+
+/// <summary>The application's log. It keeps nothing itself: the host, tests and telemetry listen to it.</summary>
+public static class Log
+{
+    /// <summary>Raised on the thread that logged.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
+
+    public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
+
+    public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
+
+    public static void Exception(Exception exception, string? where = null)
+    {
+        var summary = $"{exception.GetType().Name}: {exception.Message}";
+        Write(new LogEntry(LogLevel.Exception, where is null ? summary : $"{summary} (in {where})", exception));
+    }
+
+    /// <summary>Runs a callback; what it throws is logged and the caller goes on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    private static void Write(LogEntry entry)
+    {
+        if (entry.Level >= MinimumLevel)
+            Written?.Invoke(entry);
+    }
+}

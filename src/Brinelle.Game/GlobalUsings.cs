@@ -1,0 +1,10 @@
+global using System.Collections;
+global using System.Diagnostics.CodeAnalysis;
+global using System.Numerics;
+global using Brinelle.Engine.Assets;
+global using Brinelle.Engine.Input;
+global using Brinelle.Engine.Numerics;
+global using Brinelle.Engine.Routines;
+global using Brinelle.Engine.Scenes;
+global using Brinelle.Engine.Services;
+global using Brinelle.Engine.Timing;

@@ -1,0 +1,18 @@
+namespace Brinelle.Harness;
+
+/// <summary>The shipped game without a window: its scenes and content on a stepped clock, played through real input.</summary>
+public sealed partial class GameHarness : HeadlessEngine
+{
+    /// <summary>Nothing runs until <see cref="Boot"/>, so that a test can first change the host, the clock or the data folder.</summary>
+    public GameHarness() : base(null, [System.Reflection.Assembly.Load("Brinelle.Game")])
+    {
+    }
+
+    /// <summary>Launches the game and loads its first scene. No frame has run yet.</summary>
+    public GameHarness Boot(string scene = "Aquarium")
+    {
+        Launch();
+        Loop.Start(scene);
+        return this;
+    }
+}

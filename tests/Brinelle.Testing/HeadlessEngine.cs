@@ -1,0 +1,176 @@
+using System.Reflection;
+using Brinelle.Engine;
+using Brinelle.Engine.Services;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brinelle.Testing;
+
+/// <summary>
+/// The engine without a window, on a stepped clock and a scratch data folder, with every static at its first value.
+/// An error in the log that the test did not expect fails it. Tests that use this stay synchronous and step frames.
+/// </summary>
+public partial class HeadlessEngine : IDisposable
+{
+    private readonly ScratchFolder _data = new();
+    private readonly List<LogEntry> _log = [];
+    private readonly List<LogEntry> _unexpected = [];
+    private readonly List<string> _allowedErrors = [];
+    private GameLoop? _loop;
+
+    /// <summary>Starts an empty world over the shipped content, or over another folder.</summary>
+    /// <param name="contentFolder">In place of the shipped content.</param>
+    /// <param name="types">Holds components and assets, beside the engine's, that content may name.</param>
+    public HeadlessEngine(string? contentFolder = null, Assembly? types = null) : this(contentFolder, types is null ? [] : [types]) => Launch();
+
+    /// <summary>Prepares the host and leaves the launch to the derived class.</summary>
+    protected HeadlessEngine(string? contentFolder, Assembly[] assemblies)
+    {
+        Host = new Host
+        {
+            ContentFolder = contentFolder ?? Repository.Content,
+            DataFolder = _data.Path,
+            Clock = Clock,
+            Seed = 1,
+            Assemblies = assemblies,
+            OpenUrl = OpenedUrls.Add,
+        };
+    }
+
+    /// <summary>Starts on a Wednesday morning, UTC.</summary>
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 5, 13, 10, 0, 0, TimeSpan.Zero));
+
+    /// <summary>What the next launch will use.</summary>
+    public Host Host { get; set; }
+
+    public GameLoop Loop => _loop ?? throw new InvalidOperationException("The engine is not running.");
+    public bool IsRunning => _loop is not null;
+    public float FrameSeconds { get; set; } = 1f / 60f;
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public IReadOnlyList<LogEntry> Logged
+    {
+        get
+        {
+            lock (_log)
+                return [.. _log];
+        }
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            BeforeFrame();
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Loop.Step(FrameSeconds);
+            ThrowOnUnexpectedErrors();
+        }
+    }
+
+    /// <summary>Steps through this many seconds of frames.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f));
+
+    /// <summary>Steps until a condition holds, and fails when it does not within the simulated seconds given.</summary>
+    public void RunUntil(
+        Func<bool> condition, float within = 30f, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > within)
+                throw new TimeoutException($"Still not so after {within} s: {what}\n{string.Join('\n', Logged.TakeLast(12))}");
+
+            Step();
+        }
+    }
+
+    /// <summary>Steps until a task has ended and gives its result.</summary>
+    public T Await<T>(Task<T> task, float within = 30f)
+    {
+        Await((Task)task, within);
+        return task.GetAwaiter().GetResult();
+    }
+
+    public void Await(Task task, float within = 30f)
+    {
+        RunUntil(() => task.IsCompleted, within);
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Lets errors that contain a text through, before or after they are logged.</summary>
+    public void AllowErrors(string containing)
+    {
+        lock (_log)
+            _allowedErrors.Add(containing);
+    }
+
+    /// <summary>Takes the quit path, as closing the window does.</summary>
+    public void Quit()
+    {
+        _loop?.Quit();
+        Kill();
+        ThrowOnUnexpectedErrors();
+    }
+
+    /// <summary>Stops dead, as a crash would: nothing is saved.</summary>
+    public void Kill()
+    {
+        Log.Written -= Record;
+        _loop?.Dispose();
+        _loop = null;
+    }
+
+    public virtual void Dispose()
+    {
+        Kill();
+        _data.Dispose();
+        GC.SuppressFinalize(this);
+        ThrowOnUnexpectedErrors();
+    }
+
+    /// <summary>Starts the engine afresh, as a new process would, on the same data folder and clock.</summary>
+    public void Launch()
+    {
+        Kill();
+        foreach (var assembly in Host.Assemblies.Prepend(typeof(GameLoop).Assembly))
+            StaticState.Reset(assembly);
+
+        Log.Written += Record;
+        _loop = new GameLoop(Host);
+        OnLaunched();
+    }
+
+    protected virtual void OnLaunched()
+    {
+    }
+
+    protected virtual void BeforeFrame()
+    {
+    }
+
+    private void Record(LogEntry entry)
+    {
+        lock (_log)
+        {
+            _log.Add(entry);
+            if (entry.Level >= LogLevel.Error)
+                _unexpected.Add(entry);
+        }
+    }
+
+    private void ThrowOnUnexpectedErrors()
+    {
+        lock (_log)
+        {
+            if (_unexpected.Count > 0)
+                ThrowUnlessAllowed();
+        }
+    }
+
+    private void ThrowUnlessAllowed()
+    {
+        var errors = _unexpected.Where(entry => !_allowedErrors.Exists(entry.Message.Contains)).Distinct().ToList();
+        _unexpected.Clear();
+        if (errors.Count > 0)
+            throw new InvalidOperationException($"Unexpected errors were logged:\n{string.Join('\n', errors)}");
+    }
+}
