@@ -69,6 +69,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.Broadcast(ComponentCallback.Quit);
         App.RaiseQuitting();
         World.UnloadEverything();
+        DevicePreferences.Save();
     }
 
     public void Dispose() => SynchronizationContext.SetSynchronizationContext(_outerContext);

@@ -7,4 +7,5 @@ global using Brinelle.Engine.Numerics;
 global using Brinelle.Engine.Routines;
 global using Brinelle.Engine.Scenes;
 global using Brinelle.Engine.Services;
+global using Brinelle.Engine.Storage;
 global using Brinelle.Engine.Timing;

@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Diagnostics.CodeAnalysis;
+global using System.Globalization;
 global using System.Numerics;
 global using Brinelle.Engine.Assets;
 global using Brinelle.Engine.Input;
@@ -7,4 +8,7 @@ global using Brinelle.Engine.Numerics;
 global using Brinelle.Engine.Routines;
 global using Brinelle.Engine.Scenes;
 global using Brinelle.Engine.Services;
+global using Brinelle.Engine.Storage;
 global using Brinelle.Engine.Timing;
+global using Brinelle.Game.Core;
+global using Brinelle.Game.Saving;

@@ -1,0 +1,73 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brinelle.Engine.Storage;
+
+/// <summary>
+/// Small values that belong to this device and not to the player's progress. Changes reach the disk at
+/// <see cref="Save"/> and when the game quits.
+/// </summary>
+public static class DevicePreferences
+{
+    private const string FileName = "preferences.json";
+
+    private static JsonObject? values;
+    private static bool changed;
+
+    private static JsonObject Values => values ??= ReadFile();
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Remove(string key) => changed |= Values.Remove(key);
+
+    public static void Save()
+    {
+        if (!changed)
+            return;
+
+        try
+        {
+            Disk.WriteAtomically(Disk.InDataFolder(FileName), JsonSerializer.SerializeToUtf8Bytes(Values));
+            changed = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("[Preferences] Could not save: " + error.Message);
+        }
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private static void Set(string key, JsonNode? value)
+    {
+        Values[key] = value;
+        changed = true;
+    }
+
+    private static JsonObject ReadFile()
+    {
+        var path = Disk.InDataFolder(FileName);
+        if (!Disk.Exists(path))
+            return [];
+
+        try
+        {
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(Disk.Read(path), documentOptions: options) as JsonObject ?? [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Warning("[Preferences] Unreadable, starting from the defaults: " + error.Message);
+            return [];
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+
+namespace Brinelle.Engine.Storage;
+
+/// <summary>
+/// Typed values by key, held in memory and stored as one encrypted image. Saving takes a snapshot of the value and
+/// loading returns a copy; <see cref="SaveJson"/> says which members of a record are kept.
+/// </summary>
+public sealed class SaveFile(string password)
+{
+    private readonly SortedDictionary<string, byte[]> values = new(StringComparer.Ordinal);
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <exception cref="InvalidDataException">The bytes are damaged or were written with another password.</exception>
+    public static SaveFile FromBytes(byte[] bytes, string password)
+    {
+        var file = new SaveFile(password);
+        using var document = JsonDocument.Parse(SaveCipher.Open(bytes, password));
+        foreach (var entry in document.RootElement.EnumerateObject())
+            file.values[entry.Name] = JsonMarshal.GetRawUtf8Value(entry.Value).ToArray();
+
+        return file;
+    }
+
+    public static SaveFile Open(string path, string password) => FromBytes(Disk.Read(path), password);
+
+    /// <summary>Changes a file that nobody holds open, creating it when it is missing.</summary>
+    public static void Edit(string path, string password, Action<SaveFile> edit)
+    {
+        var file = Disk.Exists(path) ? Open(path, password) : new SaveFile(password);
+        edit(file);
+        Disk.WriteAtomically(path, file.ToBytes());
+    }
+
+    public bool Contains(string key) => values.ContainsKey(key);
+
+    public void Save<T>(string key, T value) => values[key] = SaveJson.Write(value);
+
+    /// <exception cref="JsonException">The key holds a value of another type.</exception>
+    public T Load<T>(string key, T fallback) => values.TryGetValue(key, out var json) ? SaveJson.Read<T>(json) : fallback;
+
+    public void Delete(string key) => values.Remove(key);
+
+    public void Clear() => values.Clear();
+
+    public byte[] ToBytes()
+    {
+        var content = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(content))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, json) in values)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(json, skipInputValidation: true);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return SaveCipher.Seal(content.WrittenSpan, password);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brinelle.Game.Core;
+
+/// <summary>What a build is configured with, read from content/settings.json.</summary>
+public sealed class BuildSettings
+{
+    /// <summary>Opens every save file and cloud copy ever written: changing it loses them all.</summary>
+    public string savePassword = "";
+
+    private static BuildSettings? current;
+
+    public static BuildSettings Current => current ??= ContentFiles.ReadJson("settings.json").As<BuildSettings>();
+}

@@ -1,0 +1,132 @@
+namespace Brinelle.Game.Saving;
+
+// Getting the cache onto the disk. At every step, one of the live, swap and previous files is whole.
+public sealed partial class SaveSystem
+{
+    private const int FlushFailuresBeforeDialog = 3;
+    private const string MailReceiptsKey = "InboxReceipts";
+
+    private float _nextFlushTime;
+    private int _consecutiveFlushFailures;
+
+    // While the player chooses between this save and the cloud's, the file must stay as it was offered.
+    private bool MayWrite => _isInitialized; // PENDING: the cloud conflict gate
+
+    public void ScheduleUrgentFlush() => _nextFlushTime = Math.Min(_nextFlushTime, Time.RealNow + urgentFlushDelay);
+
+    public void FlushImmediately()
+    {
+        // Deletes go first: at quit there is no later flush to carry them.
+        DrainQueue();
+        FlushPending();
+    }
+
+    public void FlushPending()
+    {
+        if (!MayWrite)
+            return;
+
+        try
+        {
+            WriteThroughSwap(_cache, "Swap file size mismatch: expected {0}, got {1}");
+            _consecutiveFlushFailures = 0;
+        }
+        catch (Exception error)
+        {
+            ReportFlushFailure(error);
+        }
+    }
+
+    /// <summary>Applies an edit to a copy of the store and writes it at once; true when the disk holds all of it.</summary>
+    public bool SaveMailDelivery(Action<SaveFile> update)
+    {
+        if (!MayWrite)
+            return false;
+
+        try
+        {
+            var edited = SaveFile.FromBytes(_cache.ToBytes(), EncryptionPassword);
+            update(edited);
+            WriteThroughSwap(edited, "Incomplete mail save.");
+            _cache = edited;
+        }
+        catch (Exception error)
+        {
+            Log.Error("[SaveSystem] Mail delivery was not saved: " + error.Message);
+            return false;
+        }
+
+        OnKeySaved?.Invoke(MailReceiptsKey);
+        return true;
+    }
+
+    private void FlushWhenDue()
+    {
+        if (Time.RealNow < _nextFlushTime)
+            return;
+
+        if (_isDirty)
+            FlushPending();
+
+        _nextFlushTime = Time.RealNow + flushInterval;
+    }
+
+    private void WriteThroughSwap(SaveFile content, string shortWriteMessage)
+    {
+        var swap = LivePath + SwapExt;
+        var image = content.ToBytes();
+        Disk.Write(swap, image);
+
+        var written = Disk.Length(swap);
+        if (written != image.Length)
+            throw new IOException(string.Format(CultureInfo.InvariantCulture, shortWriteMessage, image.Length, written));
+
+        SafeReplace(swap, LivePath);
+        _isDirty = false;
+        _flushedSinceLastBackup = true;
+    }
+
+    private static void SafeReplace(string tmp, string live)
+    {
+        var old = live + OldExt;
+        try
+        {
+            if (Disk.Exists(live))
+            {
+                Disk.Delete(old);
+                Disk.Move(live, old);
+            }
+
+            Disk.Move(tmp, live);
+        }
+        catch (Exception)
+        {
+            ReplaceByCopying(tmp, live, old);
+        }
+
+        // Reached only when the live file is good; until then the previous generation may be the last whole one.
+        Disk.TryDelete(old);
+    }
+
+    private static void ReplaceByCopying(string tmp, string live, string old)
+    {
+        if (!Disk.Exists(live) && Disk.Exists(old))
+            Disk.Move(old, live);
+
+        if (!Disk.Exists(tmp))
+            return;
+
+        Disk.Copy(tmp, live, overwrite: true);
+        Disk.TryDelete(tmp);
+    }
+
+    private void ReportFlushFailure(Exception error)
+    {
+        _consecutiveFlushFailures++;
+        Log.Error($"[SaveSystem] Flush failed ({_consecutiveFlushFailures} in a row): {error}");
+        if (_consecutiveFlushFailures != FlushFailuresBeforeDialog)
+            return;
+
+        // PENDING: the warning dialog
+    }
+}

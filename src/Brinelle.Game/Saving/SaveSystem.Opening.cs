@@ -1,0 +1,168 @@
+namespace Brinelle.Game.Saving;
+
+// Choosing the player's file and making sure that it can be read before anything asks for a value.
+public sealed partial class SaveSystem
+{
+    private const string FreshSaveKey = "save_initialized";
+
+    /// <summary>Called once, when the store has opened.</summary>
+    public Action? OnInitialized { get; set; }
+
+    /// <summary>False when the store had to start from a fresh file.</summary>
+    public bool HadExistingSaveOnInit { get; private set; }
+
+    public void Init(Action? onFinish)
+    {
+        ChooseFile();
+        Log.Warning("[SaveSystem] Init: playerId='" + playerId + "', file='" + saveFileName + "'");
+        RecoverOrphanedSaveIfMissing();
+        TryRecoverOrDeleteTempFile();
+        RecoverIfCorrupted();
+
+        // Even without a writable disk the game can be played from the cache.
+        if (!_isInitialized)
+        {
+            _isInitialized = true;
+            onFinish?.Invoke();
+            OnInitialized?.Invoke();
+        }
+
+        // PENDING: bind to the identity
+    }
+
+    private void ChooseFile()
+    {
+        var resolvedId = NO_PLAYER_ID; // PENDING: the identity service
+        if (IsRealId(resolvedId))
+        {
+            WorkFor(resolvedId);
+        }
+        else if (TryFindSaveFile() is { } found)
+        {
+            saveFileName = found;
+            playerId = TryFindPlayerIdFromSaves();
+        }
+        else
+        {
+            WorkFor(NO_PLAYER_ID);
+        }
+    }
+
+    // A save made before the player's id was known lies under another name.
+    private void RecoverOrphanedSaveIfMissing()
+    {
+        if (Disk.Exists(LivePath) || HasReadableSideFile())
+            return;
+
+        var candidate = TryFindSaveFile();
+        if (candidate == null || candidate == saveFileName || !Disk.Exists(Disk.InDataFolder(candidate)))
+            return;
+
+        if (TryOpen(Disk.InDataFolder(candidate)) == null)
+        {
+            Log.Warning("[SaveSystem] Orphan candidate '" + candidate + "' failed validation, skipping.");
+            return;
+        }
+
+        AdoptOrphan(candidate);
+    }
+
+    private bool HasReadableSideFile() => SideFiles().Any(path => TryOpen(path) != null);
+
+    private void AdoptOrphan(string candidate)
+    {
+        var orphan = Disk.InDataFolder(candidate);
+        try
+        {
+            Disk.Copy(orphan, LivePath, overwrite: false);
+        }
+        catch (Exception error)
+        {
+            Log.Error("[SaveSystem] Orphaned-save recovery failed (continuing): " + error.Message);
+            return;
+        }
+
+        if (Disk.Exists(GetBackupPath(orphan)) && SetAsideIfUnreadable(GetBackupPath(LivePath)))
+            TryCopy(GetBackupPath(orphan), GetBackupPath(LivePath));
+
+        HadExistingSaveOnInit = true;
+        Log.Warning("[SaveSystem] Recovered orphaned save '" + candidate + "' → '" + saveFileName + "'");
+    }
+
+    private void TryRecoverOrDeleteTempFile()
+    {
+        var swap = LivePath + SwapExt;
+        if (!Disk.Exists(swap))
+            return;
+
+        if (TryOpen(swap) == null)
+        {
+            Log.Info("[SaveSystem] Swap file invalid, discarding.");
+            Disk.TryDelete(swap);
+            return;
+        }
+
+        var isNewer = !Disk.Exists(LivePath) || Disk.LastWriteUtc(swap) > Disk.LastWriteUtc(LivePath);
+        if (isNewer && TryCopyOverLive(swap))
+            Log.Info("[SaveSystem] Recovered newer data from swap file.");
+
+        // Beside a bad live file the swap file is the best copy there is, and the recovery below will want it.
+        if (TryOpen(LivePath) != null)
+            Disk.TryDelete(swap);
+    }
+
+    private void RecoverIfCorrupted()
+    {
+        if (!PopulateCacheFromFile(LivePath) && !LoadFromBackupTiered())
+            StartFreshSave();
+    }
+
+    private bool LoadFromBackupTiered() => SideFiles().Any(TryRestoreFile) || RollingCopiesOrNone().Any(TryRestoreFile);
+
+    private bool TryRestoreFile(string path)
+    {
+        if (!PopulateCacheFromFile(path))
+        {
+            // The next backup pass would write over it.
+            if (path == GetBackupPath(LivePath))
+                SetAsideIfUnreadable(path);
+
+            return false;
+        }
+
+        // The data is safe in the cache: when the disk refuses it now, a flush tries again.
+        if (!TryCopyOverLive(path))
+            MarkDirty();
+
+        Log.Info("[SaveSystem] Restored from '" + Path.GetFileName(path) + "'");
+        return true;
+    }
+
+    private void StartFreshSave()
+    {
+        _cache.Clear();
+        HadExistingSaveOnInit = false;
+        try
+        {
+            SetAside(LivePath);
+            SaveFile.Edit(LivePath, EncryptionPassword, file => file.Save(FreshSaveKey, true));
+            Log.Info("[SaveSystem] Fresh save created.");
+        }
+        catch (Exception error)
+        {
+            Log.Error("[SaveSystem] Could not create fresh save: " + error.Message);
+        }
+    }
+
+    private bool PopulateCacheFromFile(string path)
+    {
+        if (TryOpen(path) is not { } file)
+            return false;
+
+        _cache = file;
+        HadExistingSaveOnInit = true;
+        return true;
+    }
+
+    private bool TryCopyOverLive(string path) => SetAsideIfUnreadable(LivePath) && TryCopy(path, LivePath);
+}
