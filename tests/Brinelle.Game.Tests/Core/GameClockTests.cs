@@ -1,0 +1,104 @@
+using Brinelle.Game.Tests.Saving;
+
+namespace Brinelle.Game.Tests.Core;
+
+public sealed class GameClockTests : IDisposable
+{
+    private readonly SaveRig rig = new();
+    private readonly SettableClock device;
+    private readonly DateTime start;
+
+    public GameClockTests()
+    {
+        device = new SettableClock(rig.Clock);
+        rig.Host = rig.Host with { Clock = device };
+        rig.Open();
+        start = GameClock.UtcNow;
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(24, 2)]
+    [InlineData(-24, 1)]
+    public void Setting_the_device_clock_neither_hurries_nor_rewinds_the_game(int hours, int minutesPassed)
+    {
+        rig.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(start.AddMinutes(1), GameClock.UtcNow);
+
+        device.Error = TimeSpan.FromHours(hours);
+        rig.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(start.AddMinutes(minutesPassed), GameClock.UtcNow);
+    }
+
+    [Theory]
+    [InlineData(8, 8)]
+    [InlineData(100, 48)]
+    [InlineData(-5, 0)]
+    public void An_offline_start_adds_the_time_away_to_the_last_game_time_up_to_two_days(int hoursAway, int hoursCounted)
+    {
+        var serverTime = start.AddDays(3);
+        GameClock.AnchorToServer(serverTime);
+        GameClock.Persist();
+        rig.Store.FlushImmediately();
+
+        device.Error = TimeSpan.FromHours(hoursAway);
+        rig.Open();
+        Assert.Equal(serverTime.AddHours(hoursCounted), GameClock.UtcNow);
+    }
+
+    [Fact]
+    public void A_server_time_holds_even_before_the_stored_mark_but_an_empty_one_is_ignored()
+    {
+        GameClock.Persist();
+        GameClock.AnchorToServer(start.AddDays(-1));
+        GameClock.AnchorToServer(default);
+
+        Assert.Equal(start.AddDays(-1), GameClock.UtcNow);
+    }
+
+    [Fact]
+    public void The_ticker_raises_each_tick_on_time_and_none_when_the_clock_is_set_back()
+    {
+        rig.FrameSeconds = 1f;
+        var ticker = new SceneObject().Add<DateTimeManager>();
+        var (seconds, minutes, hours) = (0, 0, 0);
+        ticker.onSecondPassed += () => seconds++;
+        ticker.onMinutePassed += () => minutes++;
+        ticker.onHourPassed += () => hours++;
+
+        rig.Run(3600f);
+        GameClock.AnchorToServer(start);
+        rig.Run(2f);
+
+        Assert.Equal((3601, 60, 1), (seconds, minutes, hours));
+        Assert.Equal(start.AddHours(1), rig.Store.Get<DateTime>("LastPlayTime"));
+    }
+
+    [Theory]
+    [InlineData(11, 11, 11)]
+    [InlineData(13, 11, 18)]
+    [InlineData(17, 11, 18)]
+    public void Weeks_run_from_Monday(int dayInMay, int weekStart, int weekExpiry)
+    {
+        GameClock.AnchorToServer(new DateTime(2026, 5, dayInMay, 15, 0, 0));
+
+        Assert.Equal(new DateTime(2026, 5, weekStart), DateTimeManager.GetStartDateOfThisWeek());
+        Assert.Equal(new DateTime(2026, 5, weekExpiry), DateTimeManager.GetThisWeekExpiryDate());
+        Assert.Equal(new DateTime(2026, 5, dayInMay, 12, 0, 0).Ticks.GetHashCode(), new DateTimeManager().GetTimeSeed(6f));
+    }
+
+    /// <summary>A wall clock that can be set wrong without moving the monotonic timer.</summary>
+    private sealed class SettableClock(TimeProvider truth) : TimeProvider
+    {
+        public TimeSpan Error { get; set; }
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override long TimestampFrequency => truth.TimestampFrequency;
+
+        public override DateTimeOffset GetUtcNow() => truth.GetUtcNow() + Error;
+
+        public override long GetTimestamp() => truth.GetTimestamp();
+    }
+}
