@@ -1,0 +1,77 @@
+using Brinelle.Engine.Tests.Scenes;
+
+namespace Brinelle.Engine.Tests.Assets;
+
+public sealed class LoaderTests : IDisposable
+{
+    private readonly ScratchFolder _content = new();
+    private readonly HeadlessEngine _engine;
+
+    public LoaderTests() => _engine = new HeadlessEngine(_content.Path, typeof(Probe).Assembly);
+
+    public void Dispose()
+    {
+        _engine.Dispose();
+        _content.Dispose();
+    }
+
+    [Theory]
+    [InlineData("""{ "name": "A", "colour": 1 }""", "objects[0].colour is not a field")]
+    [InlineData("""{ "name": "A", "components": [{ "type": "Nothing" }] }""", "names no Component")]
+    [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "numbr": 1 }] }""", "numbr is not a field of Probe")]
+    [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "number": "many" }] }""", "number is no valid Int32")]
+    [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "target": "#Lost" }] }""", "'#Lost', which was not found")]
+    [InlineData("""{ "name": "A", "template": "templates/none.json" }""", "does not exist")]
+    [InlineData("""{ "name": "A", "position": [1, 2] }""", "should be 3 numbers")]
+    [InlineData("""{ "name": """, "is not valid JSON")]
+    public void A_broken_scene_is_refused_with_its_file_and_place(string description, string complaint)
+    {
+        _content.Write("scenes/One/bad.json", $$"""{ "objects": [{{description}}] }""");
+
+        var error = Assert.Throws<ContentException>(() => World.LoadScene("One"));
+
+        Assert.StartsWith("content/scenes/One/bad.json", error.Message);
+        Assert.Contains(complaint, error.Message);
+        Assert.Empty(World.Roots);
+    }
+
+    [Fact]
+    public void Files_and_templates_are_laid_over_one_another_and_references_cross_them()
+    {
+        _content.Write("templates/buoy.json", """
+            { "components": [{ "type": "Probe", "number": 1, "target": "#Lamp" }], "children": [{ "name": "Lamp" }] }
+            """);
+        _content.Write("scenes/One/a.json", """
+            { "objects": [{ "name": "Sea", "children": [{ "name": "First", "template": "templates/buoy.json" }] }] }
+            """);
+        _content.Write("scenes/One/b.json", """
+            { "objects": [{ "name": "Sea", "children": [{ "name": "Second", "template": "templates/buoy.json",
+              "components": [{ "type": "Probe", "number": 2, "friends": ["/Sea/First"] }] }] }] }
+            """);
+
+        var probes = Assert.Single(World.LoadScene("One").Roots).GetAllInChildren<Probe>();
+
+        Assert.Equal([(1, "Sea/First/Lamp"), (2, "Sea/Second/Lamp")], probes.Select(probe => (probe.number, probe.target!.Path)));
+        Assert.Equal([probes[0]], probes[1].friends);
+    }
+
+    [Fact]
+    public void Assets_may_refer_to_each_other_and_the_audit_reports_only_undeclared_gaps()
+    {
+        _content.Write("catalog/Knots/a.json", """{ "type": "Knot", "next": "Knots/b" }""");
+        _content.Write("catalog/Knots/b.json", """{ "type": "Knot", "next": "Knots/a" }""");
+        _content.Write("catalog/Knots/end.json", """{ "type": "Knot", "next": null }""");
+        _content.Write("catalog/Knots/loose.json", """{ "type": "Knot" }""");
+        using var audit = new ContentAudit();
+
+        var knots = Catalog.LoadAll<Knot>("Knots");
+
+        Assert.Same(knots[0], knots[0].next!.next);
+        Assert.Equal(["content/catalog/Knots/loose.json: leaves Knot.next unassigned"], audit.Problems);
+    }
+
+    private sealed class Knot : Asset
+    {
+        public Knot? next;
+    }
+}
