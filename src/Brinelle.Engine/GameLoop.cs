@@ -36,12 +36,14 @@ public sealed class GameLoop : IDisposable
         MainLoop.RunFrame();
         RunFixedSteps();
 
+        UiLayers.RouteInput();
         Lifecycle.RunFrame();
         RoutineRunner.Resume(endOfFrame: false);
         Tween.AdvanceAll();
 
         Lifecycle.RunLateFrame();
         Lifecycle.DestroyDue();
+        UiLayers.Layout();
 
         draw?.Invoke();
         RoutineRunner.Resume(endOfFrame: true);

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Brinelle.Engine.Rendering;
+
+/// <summary>
+/// A grid of RGBA pixels with straight alpha. Pixel (0, 0) and uv (0, 0) are the top left corner.
+/// After writing pixels, call <see cref="Changed"/> so that whoever draws the texture takes a fresh copy.
+/// </summary>
+public sealed partial class Texture
+{
+    private SKImage? image;
+
+    /// <summary>Makes a fully transparent texture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        Pixels = new Color32[checked(width * height)];
+    }
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The rows, top to bottom.</summary>
+    public Color32[] Pixels { get; }
+
+    public TextureFilter Filter { get; set; }
+
+    /// <summary>Whether uv outside 0..1 tiles the texture; otherwise the edge is stretched.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Grows with every <see cref="Changed"/>.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The pixels as the 2D painter draws them. Ask again for each use: it is replaced when they change.</summary>
+    public SKImage Image => image ??= SKImage.FromPixelCopy(Layout(Width, Height), Bytes);
+
+    /// <summary>The pixels as bytes: red, green, blue, alpha.</summary>
+    public Span<byte> Bytes => System.Runtime.InteropServices.MemoryMarshal.AsBytes(Pixels.AsSpan());
+
+    public Color32 this[int x, int y]
+    {
+        get => Pixels[y * Width + x];
+        set => Pixels[y * Width + x] = value;
+    }
+
+    public void Changed()
+    {
+        Version++;
+        image?.Dispose();
+        image = null;
+    }
+
+    public void Fill(Color32 color)
+    {
+        Array.Fill(Pixels, color);
+        Changed();
+    }
+
+    public Texture Copy()
+    {
+        var copy = new Texture(Width, Height) { Name = Name, Filter = Filter, Repeats = Repeats };
+        Pixels.CopyTo(copy.Pixels, 0);
+        return copy;
+    }
+
+    private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+}

@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+
+namespace Brinelle.Engine.Text;
+
+/// <summary>
+/// Font families in order of preference; each character is drawn with the first that has it. As content, a JSON list of
+/// family names.
+/// </summary>
+public sealed class Font : IContentFile<Font>
+{
+    [ProcessWide]
+    private static readonly string[] Fallbacks = ["Quicksand", "Noto Sans", "Noto Sans Thai", "Noto Sans CJK JP"];
+
+    [ProcessWide]
+    private static readonly ConcurrentDictionary<string, Font> Known = new();
+
+    private readonly string[] families;
+
+    private Font(string name)
+    {
+        Name = name;
+        var wanted = name.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        families = [.. wanted.Select(family => family.Trim('"', '\'')).Concat(Fallbacks).Distinct()];
+    }
+
+    /// <summary>Serves all text that names no font. Each language sets it, for its own forms of the Han characters.</summary>
+    public static Font Default
+    {
+        get => field ??= Named("Quicksand");
+        set;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The font for a comma-separated list of families, as a style sheet writes it.</summary>
+    public static Font Named(string families) => Known.GetOrAdd(families, static name => new Font(name));
+
+    public static Font Load(string path) =>
+        Named(string.Join(", ", ContentFiles.ReadJson(path).As<string[]>()));
+
+    public override string ToString() => Name;
+
+    internal Typeface FaceFor(int codePoint)
+    {
+        foreach (string family in families)
+        {
+            if (Typeface.OfFamily(family) is { } face && face.Has(codePoint))
+                return face;
+        }
+
+        return Typeface.Covering(codePoint) ?? Typeface.LastResort;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Brinelle.Engine.Text;
+
+/// <summary>Says where a line may end: after blanks and hyphens, between ideographs, and between Thai syllables.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = "、。，．！？：；）」』】〉》・ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)]%ๆฯ";
+    private const string NeverLast = "（「『【〈《([";
+    private const string ThaiLeadingVowels = "เแโใไ";
+    private const string ThaiClosingSigns = "ะำๆ์";
+
+    public static bool AllowedBefore(string text, int index)
+    {
+        char before = text[index - 1];
+        char after = text[index];
+        if (after == ' ')
+            return false;
+        if (before == ' ')
+            return !JoinsAcrossBlank(text, index);
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return false;
+        if (before is '\u200B' || (before is '-' or '–' or '/' && char.IsLetter(after)))
+            return true;
+
+        // Thai has no blanks between words. Without a dictionary, these signs are the sure edges of a syllable.
+        if (IsThai(before) && IsThai(after))
+            return ThaiLeadingVowels.Contains(after) || (ThaiClosingSigns.Contains(before) && after <= 'ฮ');
+        return IsIdeograph(before) || IsIdeograph(after);
+    }
+
+    // Digit groups stay together, an amount stays with its coin, and French punctuation stays with its word.
+    private static bool JoinsAcrossBlank(string text, int index)
+    {
+        if (text[index] is '!' or '?' or ':' or ';')
+            return true;
+        return index >= 2 && char.IsAsciiDigit(text[index])
+            && (char.IsAsciiDigit(text[index - 2]) || text[index - 2] == RichText.SpriteMark);
+    }
+
+    private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
+
+    private static bool IsIdeograph(char character) =>
+        character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
+}

@@ -1,0 +1,9 @@
+namespace Brinelle.Engine.Text;
+
+/// <summary>Where text sits in its box along one axis: left or top, in the middle, right or bottom.</summary>
+public enum TextAlign
+{
+    Start,
+    Center,
+    End,
+}

@@ -1,0 +1,123 @@
+namespace Brinelle.Engine.Text;
+
+// Breaking into lines, cutting and aligning.
+public sealed partial class TextLayout
+{
+    /// <summary>A box rounded from a measured size must still hold its text.</summary>
+    private const float Tolerance = 0.75f;
+
+    private const float EllipsisAdvance = 0.72f;
+
+    private readonly List<TextLine> lines = [];
+
+    private static float ShareOf(TextAlign align, float room) => float.IsFinite(room) ? room * (int)align / 2 : 0;
+
+    private Vector2 MeasureAt(float size, float width, out bool splitsWord)
+    {
+        Shape();
+        splitsWord = false;
+        var needed = Vector2.Zero;
+        for (int next = 0; next >= 0;)
+        {
+            var line = TakeLine(ref next, size, width, ref splitsWord);
+            needed = new Vector2(MathF.Max(needed.X, line.Width), needed.Y + HeightOf(line));
+        }
+
+        return needed;
+    }
+
+    private void Arrange()
+    {
+        Shape();
+        if (isArranged)
+            return;
+
+        lines.Clear();
+        bool splitsWord = false;
+        float height = 0;
+        for (int next = 0; next >= 0;)
+        {
+            var line = TakeLine(ref next, Style.Size, Box.X, ref splitsWord);
+            if (Style.Ellipsis && lines.Count > 0 && height + HeightOf(line) > Box.Y + Tolerance)
+            {
+                lines[^1] = Cut(lines[^1]);
+                break;
+            }
+
+            lines.Add(Style.Ellipsis && line.Width > Box.X + Tolerance ? Cut(line) : line);
+            height += HeightOf(line);
+        }
+
+        Align(height);
+        isArranged = true;
+        DropPieces();
+    }
+
+    private void Align(float height)
+    {
+        float top = ShareOf(Style.VerticalAlign, Box.Y - height);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            lines[i] = lines[i] with { Left = ShareOf(Style.Align, Box.X - lines[i].Width), Top = top };
+            top += HeightOf(lines[i]);
+        }
+    }
+
+    /// <summary>Takes the line that starts at glyph <paramref name="next"/>, which becomes -1 after the last line.</summary>
+    private TextLine TakeLine(ref int next, float size, float width, ref bool splitsWord)
+    {
+        int first = next;
+        int lastBreak = first;
+        float x = 0;
+        for (int i = first; i < glyphs.Count; i++)
+        {
+            if (visible[glyphs[i].Character] == '\n')
+            {
+                next = i + 1;
+                return LineOf(first, i, size, trim: false);
+            }
+
+            bool mayEndHere = Style.Wrap && i > first && StartsCluster(i);
+            if (mayEndHere && LineBreaks.AllowedBefore(visible, glyphs[i].Character))
+                lastBreak = i;
+
+            x += AdvanceOf(glyphs[i], size);
+            if (mayEndHere && x > width + Tolerance && !IsBlank(i))
+            {
+                splitsWord |= lastBreak == first;
+                next = lastBreak > first ? lastBreak : i;
+                return LineOf(first, next, size, trim: true);
+            }
+        }
+
+        next = -1;
+        return LineOf(first, glyphs.Count, size, trim: Style.Wrap && x > width + Tolerance);
+    }
+
+    private TextLine LineOf(int first, int end, float size, bool trim)
+    {
+        int inked = end;
+        while (trim && inked > first && IsBlank(inked - 1))
+            inked--;
+
+        float width = 0;
+        float largest = inked > first ? 0 : size;
+        for (int i = first; i < inked; i++)
+        {
+            width += AdvanceOf(glyphs[i], size);
+            largest = MathF.Max(largest, glyphs[i].Span.SizeAt(size));
+        }
+
+        return new TextLine(first, end, width, largest);
+    }
+
+    private TextLine Cut(TextLine line)
+    {
+        float mark = EllipsisAdvance * Style.Size;
+        int end = line.End;
+        float width = LineOf(line.First, end, Style.Size, trim: false).Width;
+        while (end > line.First && (width + mark > Box.X || IsBlank(end - 1) || (end < glyphs.Count && !StartsCluster(end))))
+            width -= AdvanceOf(glyphs[--end], Style.Size);
+        return line with { End = end, Width = width + mark, IsCut = true };
+    }
+}

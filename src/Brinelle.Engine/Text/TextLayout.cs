@@ -1,0 +1,193 @@
+using SkiaSharp;
+
+namespace Brinelle.Engine.Text;
+
+/// <summary>
+/// A text, shaped once and wrapped into a box. Keep one for each label: set <see cref="Text"/>, <see cref="Style"/> and
+/// <see cref="Box"/> as often as you like, and only what really changed is worked out again. Points are relative to the
+/// box's top left corner.
+/// </summary>
+public sealed partial class TextLayout
+{
+    private readonly List<TextSpan> spans = [];
+    private readonly List<Glyph> glyphs = [];
+    private string visible = "";
+    private Font? shapedWith;
+    private bool isArranged;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value ?? "";
+            shapedWith = null;
+        }
+    } = "";
+
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            if (field.Rich != value.Rich)
+                shapedWith = null;
+            field = value;
+            isArranged = false;
+        }
+    } = new();
+
+    /// <summary>The size that text is wrapped, aligned and cut in. An infinite side is as long as the text needs.</summary>
+    public Vector2 Box
+    {
+        get;
+        set
+        {
+            isArranged &= field == value;
+            field = value;
+        }
+    } = new(float.PositiveInfinity);
+
+    /// <summary>The characters left once tags are read; all character indices count these.</summary>
+    public string VisibleText
+    {
+        get
+        {
+            Shape();
+            return visible;
+        }
+    }
+
+    public int LineCount
+    {
+        get
+        {
+            Arrange();
+            return lines.Count;
+        }
+    }
+
+    /// <summary>Whether some character is in no installed font.</summary>
+    public bool HasMissingGlyphs
+    {
+        get
+        {
+            Shape();
+            return glyphs.Exists(glyph => glyph is { Face: not null, Id: 0 });
+        }
+    }
+
+    /// <summary>The size the text needs when wrapped at a width. An empty text is one line high.</summary>
+    public Vector2 Measure(float width = float.PositiveInfinity) => MeasureAt(Style.Size, width, out _);
+
+    /// <summary>The largest font size within the limits at which the text fits <see cref="Box"/> with no word split.</summary>
+    public float LargestSizeThatFits(float smallest, float largest)
+    {
+        const float step = 0.95f;
+        for (float size = largest; size > smallest; size *= step)
+        {
+            var needed = MeasureAt(size, Box.X, out bool splitsWord);
+            if (!splitsWord && needed.X <= Box.X + Tolerance && needed.Y <= Box.Y + Tolerance)
+                return size;
+        }
+
+        return smallest;
+    }
+
+    /// <summary>The caret in front of a character, or after the last: a rectangle of no width, one line high.</summary>
+    public SKRect CaretAt(int character)
+    {
+        Arrange();
+        int row = 0;
+        while (row < lines.Count - 1 && CharacterOf(lines[row + 1].First) <= character)
+            row++;
+
+        var line = lines[row];
+        float x = line.Left;
+        for (int i = line.First; i < line.End && glyphs[i].Character < character; i++)
+            x += AdvanceOf(glyphs[i], Style.Size);
+        return SKRect.Create(x, line.Top, 0, HeightOf(line));
+    }
+
+    /// <summary>The caret position nearest to a point; never inside a cluster.</summary>
+    public int CaretNearest(Vector2 point)
+    {
+        Arrange();
+        int row = 0;
+        while (row < lines.Count - 1 && point.Y >= lines[row + 1].Top)
+            row++;
+
+        var line = lines[row];
+        float x = line.Left;
+        for (int i = line.First; i < line.End; i++)
+        {
+            float advance = AdvanceOf(glyphs[i], Style.Size);
+            if (StartsCluster(i) && point.X < x + advance / 2)
+                return glyphs[i].Character;
+            x += advance;
+        }
+
+        bool endsInBlank = row < lines.Count - 1 && line.End > line.First && IsBlank(line.End - 1);
+        return CharacterOf(endsInBlank ? line.End - 1 : line.End);
+    }
+
+    /// <summary>The box of one character, from its caret to the next.</summary>
+    public SKRect BoundsOf(int character)
+    {
+        var bounds = CaretAt(character);
+        foreach (var glyph in glyphs)
+        {
+            if (glyph.Character == character)
+                bounds.Right += AdvanceOf(glyph, Style.Size);
+        }
+
+        return bounds;
+    }
+
+    /// <summary>Fills a list with one rectangle for each line that the characters from start up to end touch.</summary>
+    public void SelectionBoxes(int start, int end, List<SKRect> boxes)
+    {
+        boxes.Clear();
+        var from = CaretAt(Math.Min(start, end));
+        var to = CaretAt(Math.Max(start, end));
+        foreach (var line in lines)
+        {
+            float left = line.Top == from.Top ? from.Left : line.Left;
+            float right = line.Top == to.Top ? to.Left : line.Left + line.Width;
+            if (line.Top >= from.Top && line.Top <= to.Top && right > left)
+                boxes.Add(new SKRect(left, line.Top, right, line.Top + HeightOf(line)));
+        }
+    }
+
+    private void Shape()
+    {
+        var font = Style.Font ?? Font.Default;
+        if (shapedWith == font)
+            return;
+
+        spans.Clear();
+        glyphs.Clear();
+        visible = Style.Rich ? RichTextParser.Parse(Text, spans) : Text;
+        while (spans.Count < visible.Length)
+            spans.Add(TextSpan.Plain);
+
+        TextShaper.Shape(visible, spans, font, glyphs);
+        shapedWith = font;
+        isArranged = false;
+    }
+
+    private int CharacterOf(int glyph) => glyph < glyphs.Count ? glyphs[glyph].Character : visible.Length;
+
+    private bool StartsCluster(int glyph) => glyph == 0 || glyphs[glyph].Character != glyphs[glyph - 1].Character;
+
+    private bool IsBlank(int glyph) => visible[glyphs[glyph].Character] == ' ';
+
+    private float AdvanceOf(in Glyph glyph, float size) =>
+        glyph.Advance == 0 ? 0 : glyph.Advance * glyph.Span.SizeAt(size) + Style.LetterSpacing;
+
+    private float HeightOf(in TextLine line) => line.Size * Style.LineHeight;
+}
