@@ -1,9 +1,11 @@
 global using System.Collections;
 global using System.Diagnostics.CodeAnalysis;
 global using System.Numerics;
+global using Brinelle.Engine.Animation;
 global using Brinelle.Engine.Assets;
 global using Brinelle.Engine.Input;
 global using Brinelle.Engine.Numerics;
+global using Brinelle.Engine.Particles;
 global using Brinelle.Engine.Rendering;
 global using Brinelle.Engine.Routines;
 global using Brinelle.Engine.Scenes;

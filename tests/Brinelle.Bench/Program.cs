@@ -1,1 +1,25 @@
-return 0; // PENDING
+using Brinelle.Bench;
+
+var all = typeof(Benchmark).Assembly.GetTypes()
+    .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
+    .Select(type => (Benchmark)Activator.CreateInstance(type)!)
+    .OrderBy(benchmark => benchmark.Name, StringComparer.Ordinal)
+    .ToList();
+
+var names = all.ConvertAll(benchmark => benchmark.Name);
+if (args.Except(names, StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } unknown)
+{
+    Console.Error.WriteLine($"There is no benchmark '{unknown}'. Choose from: {string.Join(", ", names)}");
+    return 2;
+}
+
+var chosen = all.FindAll(benchmark => args.Length == 0 || args.Contains(benchmark.Name, StringComparer.OrdinalIgnoreCase));
+foreach (var benchmark in chosen)
+{
+    Console.WriteLine(benchmark.Name);
+    benchmark.Run();
+}
+
+var missed = chosen.Count(benchmark => benchmark.HasMissed);
+Console.WriteLine($"{chosen.Count - missed} within their limits, {missed} missed");
+return missed == 0 ? 0 : 1;

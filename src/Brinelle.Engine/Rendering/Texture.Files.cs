@@ -8,13 +8,15 @@ public sealed partial class Texture : IContentFile<Texture>
     /// <summary>Pictures also come from the network, where a few bytes can claim any size.</summary>
     private const int LargestSide = 8192;
 
+    public static bool IsImmutable => true;
+
     /// <summary>Reads a PNG, or draws an SVG at the size it declares.</summary>
     public static Texture Load(string path)
     {
         var isVector = Path.GetExtension(path).Equals(".svg", StringComparison.OrdinalIgnoreCase);
-        var texture = isVector ? FromSvg(File.ReadAllText(path)) : Decode(File.ReadAllBytes(path));
+        var texture = isVector ? FromSvg(ContentFiles.ReadText(path)) : Decode(ContentFiles.ReadBytes(path));
         if (texture is null)
-            throw new InvalidDataException("This is not a picture.");
+            throw new ContentException(path, "is not a picture");
 
         texture.Name = Path.GetFileNameWithoutExtension(path);
         texture.Filter = TextureFilter.Mipmapped;
@@ -65,10 +67,16 @@ public sealed partial class Texture : IContentFile<Texture>
     private static Texture? FromSvg(string text)
     {
         using var svg = new SKSvg();
-        if (svg.FromSvg(text) is not { CullRect: { Width: >= 1, Height: >= 1 } area } picture)
+        try
+        {
+            return svg.FromSvg(text) is { CullRect: { Width: >= 1, Height: >= 1 } area } picture
+                ? Paint((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height), canvas => canvas.DrawPicture(picture))
+                : null;
+        }
+        catch (System.Xml.XmlException)
+        {
             return null;
-
-        return Paint((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height), canvas => canvas.DrawPicture(picture));
+        }
     }
 
     /// <summary>Filtering blends in the colour of invisible pixels; left black, they would rim every shape.</summary>

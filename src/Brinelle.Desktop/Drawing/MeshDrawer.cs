@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+using Texture = Brinelle.Engine.Rendering.Texture;
+
+namespace Brinelle.Desktop.Drawing;
+
+/// <summary>Draws one mesh at a time, and owns the card's copies of all meshes, textures and shaders.</summary>
+internal sealed class MeshDrawer
+{
+    private const string BaseMap = "_BaseMap";
+
+    private readonly GL gl;
+    private readonly ShaderCompiler shaders;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly Texture blank = new(1, 1);
+
+    public MeshDrawer(GL gl)
+    {
+        this.gl = gl;
+        shaders = new ShaderCompiler(gl);
+        meshes = new(() => new GpuMesh(gl));
+        textures = new(() => new GpuTexture(gl));
+        blank.Fill(Color.White);
+    }
+
+    /// <summary>Draws a renderer as it looks or, given an outline's values, as a flat shape.</summary>
+    public void Draw(in DrawItem item, ViewValues view, ShaderValues? silhouette = null)
+    {
+        var (renderer, material) = (item.Renderer, item.Material);
+        var mesh = renderer.MeshFor(view.View);
+        ReadOnlySpan<ShaderValues> sources = [renderer.Values, material, silhouette ?? material, ShaderValues.Global];
+        var variant = new ShaderVariant(material.Shader, material.Blend, silhouette is not null, Find(BaseMap, sources) is not null);
+        if (Use(variant, view, sources) is not { } program)
+            return;
+
+        var placement = renderer.Placement;
+        program.SetPlacement(placement);
+        BindTextures(program, sources);
+        GlState.SetFaces(gl, material.Cull, mirrored: placement.GetDeterminant() < 0);
+        if (silhouette is null)
+            GlState.SetMaterial(gl, material);
+        Draw(mesh);
+    }
+
+    /// <summary>Makes a shader the current one and gives it its values; null when it doesn't compile.</summary>
+    public GpuProgram? Use(ShaderVariant variant, ViewValues view, ReadOnlySpan<ShaderValues> sources)
+    {
+        var program = shaders.For(variant);
+        program?.Use(view);
+        program?.SetValues(sources);
+        return program;
+    }
+
+    public void Draw(Mesh mesh) => meshes.For(mesh).Draw(mesh);
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    private static Texture? Find(string name, ReadOnlySpan<ShaderValues> sources)
+    {
+        foreach (var source in sources)
+        {
+            if (source.GetTexture(name) is { } texture)
+                return texture;
+        }
+
+        return null;
+    }
+
+    private void BindTextures(GpuProgram program, ReadOnlySpan<ShaderValues> sources)
+    {
+        // Downwards, to end on the first unit, which everything else assumes.
+        for (var unit = program.Samplers.Count - 1; unit >= 0; unit--)
+        {
+            var texture = Find(program.Samplers[unit], sources) ?? blank;
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            textures.For(texture).Bind(texture);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Brinelle.Desktop.Drawing;
+
+/// <summary>Draws what one camera sees: leaves out what it can't, sorts the rest, and adds the outlines.</summary>
+internal sealed class SceneDrawer
+{
+    private const uint Samples = 4;
+
+    private readonly GL gl;
+    private readonly MeshDrawer meshes;
+    private readonly OutlinePass outlines;
+    private readonly Framebuffer smooth;
+    private readonly ViewValues view = new();
+    private readonly List<DrawItem> items = [];
+
+    public SceneDrawer(GL gl, MeshDrawer meshes)
+    {
+        this.gl = gl;
+        this.meshes = meshes;
+        outlines = new OutlinePass(gl, meshes);
+        smooth = new Framebuffer(gl, Samples);
+    }
+
+    public void Draw(Camera camera, uint target, bool smoothEdges)
+    {
+        view.Take(camera);
+        Gather(camera);
+
+        // A camera that draws over another's picture has to draw straight into it.
+        smoothEdges &= camera.ClearsBackground;
+        if (smoothEdges)
+            smooth.Bind(view.Width, view.Height);
+        else
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+
+        Clear(camera);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+            meshes.Draw(item, view);
+
+        if (smoothEdges)
+            smooth.CopyTo(target);
+        outlines.Draw(CollectionsMarshal.AsSpan(items), view, target);
+        items.Clear();
+    }
+
+    private void Gather(Camera camera)
+    {
+        var seen = view.View;
+        var renderers = Renderer.Active;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (!renderer.HasShape || !camera.Sees(renderer.Owner) || renderer.DrawnMaterial is not { } material)
+                continue;
+
+            var bounds = renderer.WorldBounds;
+            if (seen.MightSee(WithRoomToBend(bounds)))
+                items.Add(new DrawItem(renderer, material, bounds, seen.DepthOf(bounds.Center), i));
+        }
+
+        items.Sort();
+    }
+
+    /// <summary>Shaders sway plants and beat tails a little way out of their meshes' boxes.</summary>
+    private static Bounds WithRoomToBend(Bounds bounds) => bounds.Inflated(bounds.Size.Length() * 0.15f);
+
+    private void Clear(Camera camera)
+    {
+        var background = new Vector4(view.Grade.Apply(camera.Background), 1) * camera.Background.A;
+        var color = camera.ClearsBackground ? ClearBufferMask.ColorBufferBit : 0;
+        gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
+        GlState.Clear(gl, background, color | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Brinelle.Desktop;
+
+/// <summary>The window itself: opens it, turns its events into the engine's input, and shows finished frames.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+
+    private readonly MouseInput pointer;
+    private readonly KeyboardInput keyboard = new();
+    private readonly GamepadInput gamepad = new();
+    private bool vsync;
+
+    public GameWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(StartWidth, StartHeight, App.Name);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+
+        // Escape is the phone's Back button, not a way out.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        pointer = new MouseInput();
+
+        Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
+        if (Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var refreshRate)
+            Display.RefreshRate = refreshRate;
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public void PollEvents()
+    {
+        pointer.BeforePoll();
+        Raylib.PollInputEvents();
+        Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        pointer.AfterPoll();
+        keyboard.Feed();
+        gamepad.Feed();
+    }
+
+    public void Present()
+    {
+        if (vsync != Display.VSync)
+            SetVSync(Display.VSync);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The library carries on, and crashes, after it has failed to open a window: its warning is the last chance.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var warning = new string(format);
+        if (warning.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
+            Program.Abort("There is no display to open a window on. Start Brinelle from a desktop, or set DISPLAY.");
+        if (warning.Contains("Failed to initialize Window", StringComparison.Ordinal))
+            Program.Abort("The window can't be opened. Brinelle needs a graphics driver with OpenGL 3.3.");
+    }
+
+    private void SetVSync(bool on)
+    {
+        vsync = on;
+        if (on)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+}

@@ -1,0 +1,11 @@
+global using Brinelle.Desktop.Drawing;
+global using Brinelle.Desktop.Input;
+global using Brinelle.Desktop.Startup;
+global using Brinelle.Engine.Assets;
+global using Brinelle.Engine.Input;
+global using Brinelle.Engine.Numerics;
+global using Brinelle.Engine.Rendering;
+global using Brinelle.Engine.Services;
+global using Brinelle.Engine.Timing;
+global using Brinelle.Engine;
+global using System.Numerics;

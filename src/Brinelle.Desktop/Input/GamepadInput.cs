@@ -1,0 +1,47 @@
+using Raylib_cs;
+
+namespace Brinelle.Desktop.Input;
+
+/// <summary>Feeds the engine's gamepad from the first controller, and names the buttons and axes for it.</summary>
+internal sealed class GamepadInput
+{
+    private const int Controller = 0;
+    private const float DeadZone = 0.2f;
+
+    private static readonly (string Name, GamepadButton Button)[] Buttons =
+    [
+        ("South", GamepadButton.RightFaceDown), ("East", GamepadButton.RightFaceRight),
+        ("West", GamepadButton.RightFaceLeft), ("North", GamepadButton.RightFaceUp),
+        ("Up", GamepadButton.LeftFaceUp), ("Down", GamepadButton.LeftFaceDown),
+        ("Left", GamepadButton.LeftFaceLeft), ("Right", GamepadButton.LeftFaceRight),
+        ("LeftBumper", GamepadButton.LeftTrigger1), ("RightBumper", GamepadButton.RightTrigger1),
+        ("Select", GamepadButton.MiddleLeft), ("Start", GamepadButton.MiddleRight),
+    ];
+
+    private readonly bool[] held = new bool[Buttons.Length];
+    private bool wasConnected;
+
+    public void Feed()
+    {
+        bool connected = Raylib.IsGamepadAvailable(Controller);
+        if (!connected && !wasConnected)
+            return;
+
+        if (connected != wasConnected)
+            Gamepad.Connected = connected ? [Raylib.GetGamepadName_(Controller)] : [];
+        wasConnected = connected;
+
+        for (var i = 0; i < Buttons.Length; i++)
+        {
+            var down = connected && Raylib.IsGamepadButtonDown(Controller, Buttons[i].Button);
+            if (down != held[i])
+                Gamepad.FeedButton(Buttons[i].Name, held[i] = down);
+        }
+
+        Gamepad.FeedAxis("Horizontal", connected ? Tilt(GamepadAxis.LeftX) : 0);
+        Gamepad.FeedAxis("Vertical", connected ? -Tilt(GamepadAxis.LeftY) : 0);
+    }
+
+    private static float Tilt(GamepadAxis axis) =>
+        Raylib.GetGamepadAxisMovement(Controller, axis) is var tilt && Math.Abs(tilt) > DeadZone ? tilt : 0;
+}

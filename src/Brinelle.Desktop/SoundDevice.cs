@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Brinelle.Engine.Audio;
+using Raylib_cs;
+
+namespace Brinelle.Desktop;
+
+/// <summary>Plays whatever <see cref="AudioOutput"/> gives on the system's sound device.</summary>
+internal sealed unsafe class SoundDevice : IDisposable
+{
+    private const int BitsPerSample = 32;
+
+    private static bool hasFailed;
+
+    private readonly AudioStream stream;
+
+    private SoundDevice()
+    {
+        stream = Raylib.LoadAudioStream(AudioOutput.SampleRate, BitsPerSample, AudioOutput.Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        AudioOutput.HasDevice = true;
+    }
+
+    /// <summary>Null when there is no device; the game then runs silent.</summary>
+    public static SoundDevice? Open()
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+            return new SoundDevice();
+
+        Log.Info("No sound device was found: playing without sound.");
+        return null;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames)
+    {
+        var samples = new Span<float>(buffer, (int)frames * AudioOutput.Channels);
+        try
+        {
+            AudioOutput.Pull(samples);
+        }
+        catch (Exception exception)
+        {
+            // An exception that reached the device's thread would end the process, and the player's progress with it.
+            samples.Clear();
+            if (!hasFailed)
+                Log.Exception(exception, "the sound thread");
+            hasFailed = true;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brinelle.Engine.Rendering;
+
+/// <summary>How a surface's colour meets what is already drawn. All but opaque ones are drawn last, far to near.</summary>
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+
+    /// <summary>Adds light, as much as its alpha says.</summary>
+    Additive,
+
+    /// <summary>Filters what lies behind it, as much as its alpha says.</summary>
+    Multiply,
+}

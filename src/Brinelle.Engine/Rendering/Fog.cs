@@ -1,0 +1,25 @@
+namespace Brinelle.Engine.Rendering;
+
+/// <summary>Fades what is far from the camera into a colour that can change with height, as water does.</summary>
+public sealed class Fog : Surrounding<Fog>
+{
+    /// <summary>The colour at <see cref="Top"/> and above.</summary>
+    public Color Color = new(0.37f, 0.83f, 0.82f, 1);
+
+    /// <summary>The colour at <see cref="Bottom"/> and below. Unset: the same at every height.</summary>
+    public Color? DeepColor;
+
+    public float Top = 20;
+    public float Bottom;
+
+    /// <summary>The distance ahead of the camera at which the fade begins.</summary>
+    public float Start = 20;
+
+    /// <summary>The distance at which it reaches <see cref="Strength"/>.</summary>
+    public float End = 100;
+
+    public float Strength = 1;
+
+    /// <summary>The player's switch for all fog. Shaders still get its colours, for the water behind everything.</summary>
+    public static bool Allowed { get; set; } = true;
+}

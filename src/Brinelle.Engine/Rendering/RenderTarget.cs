@@ -1,0 +1,33 @@
+namespace Brinelle.Engine.Rendering;
+
+/// <summary>A picture that a camera draws into in place of the window. It keeps the last thing drawn.</summary>
+public sealed class RenderTarget : Component
+{
+    public int Width = 512;
+    public int Height = 512;
+
+    private Texture? texture;
+
+    /// <summary>The live picture, overwritten whenever a camera draws.</summary>
+    public Texture Texture
+    {
+        get
+        {
+            if (texture is null || texture.Width != Width || texture.Height != Height)
+                texture = new Texture(Width, Height);
+            return texture;
+        }
+    }
+
+    /// <summary>A copy to keep. Enabled cameras that draw here do so first, so it is never a frame behind.</summary>
+    public Texture Read()
+    {
+        foreach (var camera in Camera.Active)
+        {
+            if (camera.Target == this)
+                camera.Render();
+        }
+
+        return Texture.Copy();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Brinelle.Engine.Rendering;
+
+/// <summary>A line that its object leaves behind. It starts at the object, and ages into the ending width and colour.</summary>
+public sealed class TrailRenderer : LineRenderer
+{
+    /// <summary>Seconds until a piece of the trail is gone.</summary>
+    public float Lifetime = 1;
+
+    /// <summary>The distance between two points.</summary>
+    public float Spacing = 0.25f;
+
+    public bool Emitting = true;
+
+    private readonly List<float> ages = [];
+
+    public void Clear()
+    {
+        Points.Clear();
+        ages.Clear();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        for (var i = 0; i < ages.Count; i++)
+            ages[i] += Time.Delta;
+
+        // One spent point stays as the tail's end, so that the trail fades away and doesn't shorten in jerks.
+        while (ages.Count > 1 && ages[^2] >= Lifetime)
+        {
+            Points.RemoveAt(ages.Count - 1);
+            ages.RemoveAt(ages.Count - 1);
+        }
+
+        if (Emitting)
+            Follow(Owner.Position);
+    }
+
+    protected override float Progress(int index) => index < ages.Count && ages[index] < Lifetime ? ages[index] / Lifetime : 1;
+
+    private void Follow(Vector3 position)
+    {
+        if (Points.Count > 0 && Points[0] == position)
+            return;
+
+        if (Points.Count < 2 || Vector3.Distance(Points[0], Points[1]) >= Spacing)
+        {
+            Points.Insert(0, position);
+            ages.Insert(0, 0);
+        }
+
+        Points[0] = position;
+        ages[0] = 0;
+    }
+}
