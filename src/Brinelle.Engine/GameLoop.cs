@@ -81,6 +81,7 @@ public sealed class GameLoop : IDisposable
         for (_fixedTimeOwed += Time.Delta; _fixedTimeOwed >= Time.FixedDelta; _fixedTimeOwed -= Time.FixedDelta)
         {
             Lifecycle.RunFixedStep();
+            Simulation.Step();
         }
     }
 }

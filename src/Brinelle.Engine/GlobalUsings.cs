@@ -5,6 +5,7 @@ global using Brinelle.Engine.Animation;
 global using Brinelle.Engine.Assets;
 global using Brinelle.Engine.Input;
 global using Brinelle.Engine.Numerics;
+global using Brinelle.Engine.Physics;
 global using Brinelle.Engine.Particles;
 global using Brinelle.Engine.Rendering;
 global using Brinelle.Engine.Routines;

@@ -6,8 +6,9 @@ using Brinelle.Engine.Services;
 namespace Brinelle.Testing;
 
 /// <summary>
-/// Returns the statics of an assembly to their first values, as if the process had just started. A field gets back what
-/// it first held, a collection that began empty is emptied, and an object of the assembly's own gets its fields back.
+/// Returns the statics of an assembly to their first values, as if the process had just started. A field or an array gets
+/// back what it first held, a collection that began empty is emptied, and an object
+/// of the assembly's own gets its fields back.
 /// </summary>
 public static class StaticState
 {
@@ -67,6 +68,11 @@ public static class StaticState
                 foreach (var field in type.GetFields(AnyVisibility | BindingFlags.Instance))
                     RecordField(field, value, restorers, seen);
             }
+        }
+        else if (value is Array array)
+        {
+            var first = (Array)array.Clone();
+            restorers.Add(() => Array.Copy(first, array, first.Length));
         }
         else if (value is IEnumerable items && !items.GetEnumerator().MoveNext() && type.GetMethod("Clear", Type.EmptyTypes) is { } clear)
         {

@@ -5,6 +5,9 @@ public static class Layers
 {
     public const int Default = 0;
 
+    /// <summary>Physics queries pass through this layer unless their mask names it.</summary>
+    public const int Ignored = 2;
+
     private const string File = "layers.json";
 
     private static Dictionary<string, int>? _indices;

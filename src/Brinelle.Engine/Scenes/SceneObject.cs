@@ -17,11 +17,21 @@ public sealed partial class SceneObject : IMortal
     {
     }
 
+    internal event Action? LayerChanged;
+
     public string Name { get; set; } = "";
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
 
     /// <summary>The object's own switch. It is only <see cref="IsActive"/> when its ancestors' are on too.</summary>
     public bool IsActiveSelf { get; private set; } = true;
