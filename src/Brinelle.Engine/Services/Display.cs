@@ -5,6 +5,9 @@ public static class Display
 {
     public static event Action? Resized;
 
+    /// <summary>For the host: the game would like this width, height and mode.</summary>
+    public static event Action<int, int, ScreenMode>? Requested;
+
     public static int Width { get; private set; } = 1280;
     public static int Height { get; private set; } = 720;
     public static Vector2 Size => new(Width, Height);
@@ -21,6 +24,18 @@ public static class Display
 
     public static int RefreshRate { get; set; } = 60;
     public static bool VSync { get; set; }
+
+    /// <summary>The size of the monitor that the window is on, as the host reports it.</summary>
+    public static (int Width, int Height) Monitor { get; set; } = (1920, 1080);
+
+    public static ScreenMode Mode { get; private set; } = ScreenMode.Windowed;
+
+    /// <summary>Asks the host for another size and mode. <see cref="Resized"/> follows if the size does change.</summary>
+    public static void Request(int width, int height, ScreenMode mode)
+    {
+        Mode = mode;
+        Requested?.Invoke(width, height, mode);
+    }
 
     /// <summary>Called by the host when the window has a new size.</summary>
     public static void Resize(int width, int height)

@@ -1,0 +1,21 @@
+namespace Brinelle.Game.Aquariums;
+
+/// <summary>What lights, soils and backgrounds share: a stored number, a picture and a way to be unlocked.</summary>
+public abstract class AquariumLook : Asset
+{
+    /// <summary>The player level from which it can be chosen.</summary>
+    public int minLevel;
+
+    public Picture icon = null!;
+
+    /// <summary>The number that an aquarium's record stores.</summary>
+    public int id;
+
+    /// <summary>It is bought, and listed only once the player owns it.</summary>
+    public bool hasSpecialUnlockMethod;
+
+    /// <summary>The stem of the name's key.</summary>
+    public string displayName = "";
+
+    public abstract string Name { get; }
+}

@@ -1,0 +1,9 @@
+namespace Brinelle.Game.Aquariums;
+
+/// <summary>A background for the aquarium: the scenery placed behind it.</summary>
+public class BackgroundScriptableObject : AquariumLook
+{
+    public Template background = null!;
+
+    public override string Name => Localization.Text("BackgroundObject_name_" + displayName);
+}

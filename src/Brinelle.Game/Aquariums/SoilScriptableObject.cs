@@ -1,0 +1,9 @@
+namespace Brinelle.Game.Aquariums;
+
+/// <summary>A soil for the aquarium: the material of its floor.</summary>
+public class SoilScriptableObject : AquariumLook
+{
+    public Material material = null!;
+
+    public override string Name => Localization.Text("SoilObject_name_" + displayName);
+}

@@ -1,0 +1,16 @@
+namespace Brinelle.Game.Backend;
+
+// PENDING
+/// <summary>Hands out the repositories.</summary>
+public class Infrastructure : Component
+{
+    public static Infrastructure Instance { get; private set; } = null!;
+
+    public IAquariumRepository AquariumRepository { get; } = new LocalAquariumRepository();
+
+    public IPlayerDataRepository PlayerRepository { get; } = new LocalPlayerDataRepository();
+
+    public ReactionRepository ReactionRepository { get; } = new();
+
+    protected override void OnCreated() => Instance = this;
+}

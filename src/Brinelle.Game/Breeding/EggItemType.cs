@@ -1,0 +1,5 @@
+namespace Brinelle.Game.Breeding;
+
+// PENDING
+/// <summary>An egg.</summary>
+public class EggItemType : InventoryItemType;

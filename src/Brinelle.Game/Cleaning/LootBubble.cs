@@ -1,0 +1,5 @@
+namespace Brinelle.Game.Cleaning;
+
+// PENDING
+/// <summary>A bubble that holds a small reward.</summary>
+public class LootBubble : ISelectable;

@@ -1,0 +1,7 @@
+namespace Brinelle.Game.Cloud;
+
+// PENDING
+public enum AuthProvider
+{
+    Google = 2,
+}

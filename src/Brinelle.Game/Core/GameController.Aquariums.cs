@@ -1,0 +1,113 @@
+namespace Brinelle.Game.Core;
+
+// Operations on whole aquariums: making, deleting, enlarging, freezing and decorating them.
+public partial class GameController
+{
+    /// <summary>Adds an empty aquarium. Charging for it is the caller's business.</summary>
+    public void CreateNewAquarium(Action<bool>? OnFinish = null)
+    {
+        var record = new AquariumData();
+        Log.Info("New AquariumData created with ID: " + record.idString);
+        aquariumsData.Add(record);
+        SaveAquarium(record, OnFinish);
+        aquariumsData = InListOrder(aquariumsData);
+        onAquariumListModified?.Invoke();
+    }
+
+    public void DeleteAquarium(Guid id)
+    {
+        aquariumRepository.DeleteAquarium(id, null);
+        aquariumsData.RemoveAll(record => record.id == id);
+        if (ShownAs(id) is not null)
+            HideAquariums();
+    }
+
+    public void DeleteAllAquariums()
+    {
+        foreach (var record in aquariumsData.ToArray())
+            DeleteAquarium(record.id);
+    }
+
+    public void SetMainAquarium(Guid id)
+    {
+        if (FindAquarium(id) is not { } record || IsMainAquarium(record))
+            return;
+
+        Infrastructure.Instance.PlayerRepository.SetMainAquarium(record);
+        onMainAquariumChanged?.Invoke();
+    }
+
+    /// <summary>Buys the aquarium's next capacity level, which is stored with its next save.</summary>
+    public void UpgradeAquariumCapacity(AquariumData record)
+    {
+        var upgrades = aquariumCapacityConfig.upgrades;
+        var level = Math.Max(record.capacityLevel, 0);
+        if (level >= upgrades.Count)
+            return;
+
+        if (!TrySpendMoney(upgrades[level].moneyCost))
+        {
+            ShowMessage("ui_oops", "ui_nofundsupgradeaquarium");
+            AudioManager.Play(sounds => sounds.tanks.buyError);
+            return;
+        }
+
+        record.capacityLevel = level + 1;
+        onUpgradeAquariumCapacity?.Invoke();
+        AudioManager.Play(sounds => record.capacityLevel == upgrades.Count ? sounds.tanks.upgradeMax : sounds.tanks.upgrade);
+    }
+
+    public int GetCapacityFromAquariumLevel(int level) => aquariumCapacityConfig.GetCapacityFromLevel(level);
+
+    public int FreePlacesIn(AquariumData record) => GetCapacityFromAquariumLevel(record.capacityLevel) - record.fishDataList.Count;
+
+    public bool IsAtCapacity(AquariumData record) => FreePlacesIn(record) <= 0;
+
+    /// <summary>The shown aquarium has no room; nor is there any while none is shown.</summary>
+    public bool CurrentAquariumAtCap() => selectedAquarium is not { } shown || IsAtCapacity(shown.data);
+
+    public AquariumData? GetAquariumWithSpaceOrNull() => aquariumsData.Find(record => !IsAtCapacity(record));
+
+    /// <summary>Gives every aquarium the opposite of the shown one's frozen state.</summary>
+    public void ToggleFreezeAllAquariums(bool shouldShowDialog)
+    {
+        if (selectedAquarium is not { } shown)
+            return;
+
+        var frozen = !shown.data.isFrozen;
+        foreach (var record in aquariumsData)
+            record.SetFrozen(frozen);
+
+        SelectAquarium(shown.data.id);
+        if (shouldShowDialog)
+            AnnounceFreeze(frozen);
+    }
+
+    public void AddDecorationToAquarium(Aquarium aquarium, DecorationData decorationData, DecorationType type)
+    {
+        if (!aquarium.IsMine)
+            return;
+
+        if (selectedAquarium is not { } shown)
+        {
+            Log.Info("No aquarium selected to add the decoration to");
+            return;
+        }
+
+        aquariumRepository.AddDecorationToAquarium(decorationData, aquarium.data);
+        var placed = shown.InstantiateDecoration(decorationData, type);
+        onDecorationPlaced?.Invoke(placed.Children[0]);
+    }
+
+    public void DeleteDecoration(Decoration decoration) => selectedAquarium?.LiftDecoration(decoration);
+
+    private static void AnnounceFreeze(bool frozen)
+    {
+        if (frozen)
+            ShowMessage("ui_freezeaquarium_title", "ui_freezeaquarium_content");
+        else
+            ShowMessage("ui_unfreezeaquarium_title", "ui_unfreezeaquarium_content");
+
+        AudioManager.Play(sounds => frozen ? sounds.settings.freeze : sounds.settings.defreeze);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Brinelle.Game.Core;
+
+// What the growth, health and time potions do. Each step acts on whichever aquarium is shown at that moment.
+public partial class GameController
+{
+    private const float BoostStepSeconds = 0.1f;
+    private const float TimePotionSpeed = 10f;
+    private const float TimePotionSeconds = 3f;
+
+    public bool usingGrowthPotion { get; private set; }
+    public bool usingHealthPotion { get; private set; }
+    public bool IsTimePotionActive { get; private set; }
+
+    /// <summary>Ages the growing fish by a minute every tenth of a second.</summary>
+    public void ArtificialTimeBoost(int minutes)
+    {
+        usingGrowthPotion = true;
+        StartRoutine(Boost(minutes, GrowOneMinute, () => usingGrowthPotion = false));
+        onUseGrowthPotion?.Invoke(minutes * BoostStepSeconds);
+    }
+
+    /// <summary>Heals the living fish by a point every tenth of a second.</summary>
+    public void HealthBoost(int healthPoints)
+    {
+        usingHealthPotion = true;
+        StartRoutine(Boost(healthPoints, HealOnePoint, () => usingHealthPotion = false));
+        onUseHealthPotion?.Invoke(healthPoints * BoostStepSeconds);
+    }
+
+    /// <summary>Lets the tank race for a moment, then moves its fish forward in time.</summary>
+    public void ActivateTimePotion(int minutesToSkip)
+    {
+        if (!IsTimePotionActive && selectedAquarium is not null)
+            StartRoutine(RunTimePotion(minutesToSkip));
+    }
+
+    public void ApplyInstantTimeSkip(int minutesSkipped)
+    {
+        if (selectedAquarium is not { } shown)
+            return;
+
+        Log.Info($"Applying time skip of {minutesSkipped} minutes.");
+        foreach (var fish in shown.instantiatedFish.FindAll(fish => fish.Exists()))
+            fish.AdvanceTime(minutesSkipped);
+    }
+
+    private IEnumerator Boost(int steps, Action<Aquarium> step, Action onEnd)
+    {
+        for (; steps > 0; steps--)
+        {
+            yield return Wait.Seconds(BoostStepSeconds);
+            if (selectedAquarium is not { } shown)
+                break;
+
+            step(shown);
+        }
+
+        onEnd();
+        SaveShownAquarium();
+    }
+
+    private static void GrowOneMinute(Aquarium aquarium)
+    {
+        foreach (var fish in aquarium.instantiatedFish)
+        {
+            if (fish.Exists())
+                fish.TimeBoost(TimeSpan.SecondsPerMinute);
+        }
+    }
+
+    private static void HealOnePoint(Aquarium aquarium)
+    {
+        foreach (var fish in aquarium.data.fishDataList)
+        {
+            if (fish.IsAlive)
+                fish.Health++;
+        }
+    }
+
+    private IEnumerator RunTimePotion(int minutesToSkip)
+    {
+        IsTimePotionActive = true;
+        var usualSpeed = Time.Scale;
+        Time.Scale = TimePotionSpeed;
+        yield return Wait.RealSeconds(TimePotionSeconds);
+
+        Time.Scale = usualSpeed;
+        ApplyInstantTimeSkip(minutesToSkip);
+        IsTimePotionActive = false;
+        SaveShownAquarium();
+    }
+}

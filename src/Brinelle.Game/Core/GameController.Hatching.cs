@@ -1,0 +1,50 @@
+namespace Brinelle.Game.Core;
+
+// Hatching: the fish exists from the moment the egg is used, and stays hidden while the egg sinks.
+public partial class GameController
+{
+    public const float HatchSeconds = 3f;
+
+    private const int FirstLevelWithUniqueHatches = 8;
+
+    public void StartHatch(
+        FishType? fishType, EggItemType? item, string? presetName = "", bool fromEgg = true,
+        Action<Fish>? callback = null, bool anyAquarium = false)
+    {
+        if ((anyAquarium ? GetAquariumWithSpaceOrNull() : selectedAquarium?.data) is { } target)
+            StartRoutine(Hatch(fishType, presetName, target, item, callback));
+    }
+
+    /// <summary>Rolls the variant of a hatching fish.</summary>
+    public int RollForType()
+    {
+        if (levelingManager.CurrentLevel < FirstLevelWithUniqueHatches)
+            return 0;
+
+        var probability = Maths.Clamp01(1f / uniqueChance * BuffManager.Instance.eggUniqueHatchChanceMultiplier);
+        var roll = Rng.Value;
+        Log.Info($"Roll: {roll:0.000} | Probability: {probability:0.000}");
+        return roll <= probability ? FishData.UniqueVariant : 0;
+    }
+
+    private IEnumerator Hatch(FishType? fishType, string? presetName, AquariumData target, EggItemType? egg, Action<Fish>? callback)
+    {
+        if (AddFishToAquarium(target.id, fishType, fromEgg: true, variant: RollForType()) is not { } fish)
+            yield break;
+
+        if (!string.IsNullOrEmpty(presetName))
+            fish.FishData.givenName = presetName;
+
+        fish.Owner.SetActive(false);
+        if (egg is not null)
+            onUseEgg?.Invoke(egg);
+
+        yield return Wait.Seconds(HatchSeconds);
+
+        // The player may have switched tanks meanwhile; the hatch still counts.
+        if (fish.Exists())
+            fish.Owner.SetActive(true);
+        onFishHatch?.Invoke(fish);
+        callback?.Invoke(fish);
+    }
+}

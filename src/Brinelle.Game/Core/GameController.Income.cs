@@ -1,0 +1,38 @@
+namespace Brinelle.Game.Core;
+
+// Collecting what the fish have earned, and the price of bringing dead ones back.
+public partial class GameController
+{
+    private const float BaseRevivalPrice = 50f;
+    private const float RevivalPricePerRarityStep = 4f;
+    private const float UniqueRevivalFactor = 4f;
+
+    /// <summary>Collects the coins of every fish in the shown aquarium.</summary>
+    public void CollectIncomeMoney()
+    {
+        if (selectedAquarium is not { } shown)
+            return;
+
+        var sum = 0;
+        foreach (var fish in shown.instantiatedFish.FindAll(fish => fish.Exists() && fish.IsAlive))
+            sum += fish.CollectRevenue();
+
+        GainMoney(sum);
+        fishDex.FlushPendingSave();
+        AudioManager.Instance?.SetEventGlobalParameter("money_fish_amount", sum);
+        AudioManager.Play(sounds => sounds.fish.collect);
+        FloatingTextGenerator.Instance?.CreateUIFloatingTextFromWorldSpace(
+            $"<sprite=2>{sum}", Aquarium.Middle, FloatingText.Type.IMPORTANT);
+        Log.Info($"Collected a total of {sum} coins.");
+    }
+
+    public float GetRessurectionPrice(Fish fish) => GetRessurectionPrice(fish.FishData, fish.fishType);
+
+    public float GetRessurectionPrice(FishData fishData, FishType type)
+    {
+        var price = MathF.Pow(2f, (int)type.rarity) * RevivalPricePerRarityStep + BaseRevivalPrice;
+        return fishData.variant == 0 ? price : price * UniqueRevivalFactor;
+    }
+
+    public float GetRessurectionListPrice(IEnumerable<Fish> fish) => fish.Sum(GetRessurectionPrice);
+}

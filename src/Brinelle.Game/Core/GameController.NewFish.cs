@@ -1,0 +1,116 @@
+namespace Brinelle.Game.Core;
+
+// Bringing fish into aquariums: new ones, caught or bought ones, and ones from another tank.
+public partial class GameController
+{
+    private const float NewbornFood = 20f;
+
+    public FishData GenerateNewFishData(FishType fishType, int age = 0, bool fromEgg = false) => new()
+    {
+        AgeInMinutes = age,
+        Health = FishData.FullHealth,
+        Food = NewbornFood,
+        FishTypeId = fishType.Id,
+        Position = Aquarium.Middle,
+    };
+
+    public FishGenetics RollBestGenetics(int times)
+    {
+        var best = new FishGenetics();
+        for (var roll = 1; roll < times; roll++)
+        {
+            var next = new FishGenetics();
+            if (next.IsBetterThan(best))
+                best = next;
+        }
+
+        return best;
+    }
+
+    /// <summary>Adds a new fish of a species to an aquarium that has room.</summary>
+    /// <returns>The live fish; null when it was not added, and also when its aquarium is not the one shown.</returns>
+    public Fish? AddFishToAquarium(
+        Guid aquariumId, FishType? fishType, bool fromEgg = false, int variant = 0, int age = 0,
+        FishData? parent1 = null, FishData? parent2 = null, FishGenetics? forceGenetics = null, bool acquiredByFishing = false)
+    {
+        if (fishType is null || FindAquariumWithRoom(aquariumId) is not { } home)
+            return null;
+
+        var fish = GenerateNewFishData(fishType, age);
+        fish.variant = variant;
+        fish.acquiredByFishing = acquiredByFishing;
+        if (forceGenetics is not null)
+            fish.genetics = forceGenetics;
+        else if (parent1 is not null && parent2 is not null)
+            Inherit(fish, parent1, parent2);
+        else if (fromEgg)
+            fish.genetics = RollBestGenetics(BuffManager.Instance.nextEggRollGeneticsAmount);
+
+        BadgeManager.Instance.AssignBadgesIfMissing(fish);
+        var isBred = parent1 is not null && parent2 is not null;
+        return Settle(fish, fishType, home, fromEgg, countHatched: fromEgg || isBred);
+    }
+
+    /// <summary>Adds a fish that exists already, such as a catch, to an aquarium that has room.</summary>
+    /// <returns>The live fish; null when it was not added, and also when its aquarium is not the one shown.</returns>
+    public Fish? AddFishToAquarium(Guid aquariumId, FishData fishData, bool fromEgg = false)
+    {
+        if (FindAquariumWithRoom(aquariumId) is not { } home)
+            return null;
+
+        if (fishData.Species is { } species)
+            return Settle(fishData, species, home, fromEgg, countHatched: false);
+
+        Log.Error($"FishType {fishData.FishTypeId} not found.");
+        return null;
+    }
+
+    /// <summary>Counts a fish in the fishdex, once in its life.</summary>
+    public void RecordFishdexAcquisition(FishData? fishData, bool countHatched, bool countFished)
+    {
+        if (fishData is null || fishData.fishdexAcquisitionRecorded || !fishDex.Exists())
+            return;
+
+        fishDex.RecordFishAcquired(fishData, countHatched, countFished);
+        fishData.fishdexAcquisitionRecorded = true;
+        fishData.fishdexFishedRecorded |= countFished;
+    }
+
+    public void UpsertFish(FishData fishData, AquariumData aquariumData) =>
+        Infrastructure.Instance.AquariumRepository.UpsertFish(fishData, aquariumData);
+
+    public void TryMoveFishToAquarium(AquariumData targetAquarium, Fish fish)
+    {
+        if (ShownHomeOf(fish) is not { } shown || shown.data.id == targetAquarium.id)
+            return;
+
+        if (IsAtCapacity(targetAquarium))
+        {
+            ShowMessage("ui_oops", "ui_selectedaquariumfull", onTop: true);
+            return;
+        }
+
+        aquariumRepository.MoveFish(fish, shown, targetAquarium);
+        shown.Dismiss(fish);
+        onFishMoved?.Invoke();
+    }
+
+    private AquariumData? FindAquariumWithRoom(Guid id) => FindAquarium(id) is { } record && !IsAtCapacity(record) ? record : null;
+
+    private static void Inherit(FishData child, FishData parent1, FishData parent2)
+    {
+        var bias = BadgeManager.Instance.GetGeneticsBias(parent1, parent2);
+        child.genetics.OffspringGenetics(parent1.genetics, parent2.genetics, parent1.FishTypeId != parent2.FishTypeId, bias);
+    }
+
+    private Fish? Settle(FishData fish, FishType species, AquariumData home, bool fromEgg, bool countHatched)
+    {
+        UpsertFish(fish, home);
+        RecordFishdexAcquisition(fish, countHatched, countFished: fish.acquiredByFishing && !fish.fishdexFishedRecorded);
+        var live = ShownAs(home.id)?.InstantiateFish(fish, species, fromEgg);
+        onAddFish?.Invoke(fish);
+        onFishAdded?.Invoke(fish);
+        onFishCountChanged?.Invoke();
+        return live;
+    }
+}

@@ -1,0 +1,140 @@
+namespace Brinelle.Game.Core;
+
+// Selling, releasing and otherwise parting with fish.
+public partial class GameController
+{
+    /// <summary>Sells a fish of the shown aquarium, asking first when it is the last one.</summary>
+    public void SellFish(Fish fishToSell, Action<bool>? OnFinish = null)
+    {
+        if (RefusesSale(fishToSell.FishData) || selectedAquarium is not { } shown)
+        {
+            OnFinish?.Invoke(false);
+            return;
+        }
+
+        if (shown.instantiatedFish.Count != 1 || UserPrefs.SkipConfirmations || Keyboard.IsHeld(Key.LeftShift))
+            PerformSale(fishToSell, OnFinish);
+        else
+            ConfirmSaleOfLastFish(fishToSell, OnFinish);
+    }
+
+    /// <summary>The sale without the question.</summary>
+    public void PerformSale(Fish? fishToSell, Action<bool>? OnFinish = null)
+    {
+        if (!fishToSell.Exists() || RefusesSale(fishToSell.FishData) || ShownHomeOf(fishToSell) is not { } shown)
+        {
+            OnFinish?.Invoke(false);
+            return;
+        }
+
+        aquariumRepository.SellFish(shown, fishToSell, sold =>
+        {
+            if (sold)
+                PartWith(fishToSell, shown, () => onFishSold?.Invoke(fishToSell));
+            OnFinish?.Invoke(sold);
+        });
+    }
+
+    /// <summary>Sells any fish of the shown aquarium that may be sold, and returns it.</summary>
+    public Fish? SellRandomFish(Action<bool>? OnFinish = null)
+    {
+        var candidates = selectedAquarium?.instantiatedFish.FindAll(fish =>
+            fish.Exists() && !fish.FishData.isLocalSaleLocked && !FishMarketRepository.IsFishPublished(fish.FishData));
+        var chosen = candidates is { Count: > 0 } ? Rng.Pick(candidates) : null;
+        PerformSale(chosen, OnFinish);
+        return chosen;
+    }
+
+    public void SellFishFromStorage(FishData fish, FishType type, Action<bool>? OnFinish = null)
+    {
+        if (RefusesSale(fish) || StorageSystem.Instance.GetFishFromStorage(fish.Id) is not { } taken)
+        {
+            OnFinish?.Invoke(false);
+            return;
+        }
+
+        GainMoney(taken.CalculateFishPrice(type));
+        OnFinish?.Invoke(true);
+    }
+
+    /// <summary>Returns a fish to the wild for event currency. The sale lock does not hold it back.</summary>
+    public void ReleaseFish(Fish fishToRelease, Action<bool>? OnFinish = null)
+    {
+        if (FishMarketRepository.IsFishPublished(fishToRelease.FishData))
+        {
+            OnFinish?.Invoke(false);
+            ExplainFishIsOnMarket();
+            return;
+        }
+
+        if (ShownHomeOf(fishToRelease) is not { } shown)
+        {
+            OnFinish?.Invoke(false);
+            return;
+        }
+
+        aquariumRepository.ReleaseFish(shown, fishToRelease, released =>
+        {
+            if (released)
+                PartWith(fishToRelease, shown, () => onFishReleased?.Invoke());
+            OnFinish?.Invoke(released);
+        });
+    }
+
+    /// <summary>Takes a fish that was sold on the market out of the game, from an aquarium or from the storage.</summary>
+    public bool DeleteFishInAnyAquarium(string fishID)
+    {
+        if (FindFishInAnyAquarium(fishID) is { } fish && FindAquariumOf(fish) is { } home)
+        {
+            Infrastructure.Instance.AquariumRepository.RemoveFishFromAquarium(fish, home);
+            if (ShownAs(home.id) is { } shown && shown.instantiatedFish.Find(live => live.FishData.Id == fish.Id) is { } leaving)
+                shown.Dismiss(leaving);
+            return true;
+        }
+
+        if (Guid.TryParse(fishID, out var id) && StorageSystem.Instance?.GetFishFromStorage(id) is not null)
+        {
+            Log.Info($"Removed sold fish with ID {fishID} from storage.");
+            return true;
+        }
+
+        Log.Info($"No fish with ID {fishID} was found in any aquarium or storage.");
+        return false;
+    }
+
+    private void ConfirmSaleOfLastFish(Fish fish, Action<bool>? onFinish)
+    {
+        AudioManager.Play(sounds => sounds.fishMenu.warning);
+        PanelManager.Instance.ShowConfirmDialog(
+            Localization.Text("ui_sellfish_title"),
+            Localization.Text("ui_sellfish_content"),
+            confirmed => PerformSale(confirmed ? fish : null, onFinish));
+    }
+
+    // A fish that has left already lingers until the end of the frame, and must not be paid for twice.
+    private Aquarium? ShownHomeOf(Fish fish) =>
+        selectedAquarium is { } shown && shown.instantiatedFish.Contains(fish) ? shown : null;
+
+    private void PartWith(Fish fish, Aquarium home, Action announce)
+    {
+        SelectionManager.Instance.DeselectCurrentSceneObject();
+        home.DeleteFishData(fish);
+        announce();
+        onFishRemoved?.Invoke(fish.FishData);
+        onFishCountChanged?.Invoke();
+        fish.Owner.Destroy();
+    }
+
+    private static bool RefusesSale(FishData fish)
+    {
+        if (fish.isLocalSaleLocked)
+            return true;
+
+        var isOnMarket = FishMarketRepository.IsFishPublished(fish);
+        if (isOnMarket)
+            ExplainFishIsOnMarket();
+        return isOnMarket;
+    }
+
+    private static void ExplainFishIsOnMarket() => ShowMessage("ui_oops", "ui_sellfish_isalreadyonline");
+}

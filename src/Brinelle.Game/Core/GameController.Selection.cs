@@ -1,0 +1,110 @@
+namespace Brinelle.Game.Core;
+
+// Choosing which of the player's aquariums is shown, and building it.
+public partial class GameController
+{
+    private const int DecorationsPerFrame = 8;
+    private const int FishPerFrame = 4;
+    private const float TankSwitchFadeSeconds = 0.15f;
+
+    /// <summary>The aquarium now shown: null before start-up ends, during a switch, a visit or a fishing trip.</summary>
+    public Aquarium? selectedAquarium
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    public bool switchingAquarium { get; private set; }
+
+    /// <summary>Shows an aquarium at once: without an id the main one, or the oldest when none is marked.</summary>
+    public void SelectAquarium(Guid? id = null, bool selectedForThumbnail = false)
+    {
+        if ((id is { } wanted ? FindAquarium(wanted) : FindHomeAquarium()) is not { } record)
+            return;
+
+        HideAquariums();
+        Present(InstantiateAquarium(record));
+    }
+
+    /// <summary>Switches to an aquarium behind the loading screen. Ignored while another switch runs.</summary>
+    public void SelectAquariumWithLoadingScreen(Guid id)
+    {
+        if (switchingAquarium || FindAquarium(id) is not { } record)
+            return;
+
+        switchingAquarium = true;
+        StartRoutine(SelectAquariumStaggered(record));
+    }
+
+    /// <summary>Tank 1 is the main aquarium, tank 2 the oldest other one, and so on.</summary>
+    public void SwitchTank(int tankNumber)
+    {
+        if (selectedAquarium is not null && tankNumber >= 1 && tankNumber <= aquariumsData.Count)
+            SelectAquariumWithLoadingScreen(aquariumsData[^tankNumber].id);
+    }
+
+    /// <summary>Takes the shown aquarium out of the scene, as before a visit or a fishing trip.</summary>
+    public void HideAquariums()
+    {
+        selectedAquarium?.Owner.DestroyNow();
+        selectedAquarium = null;
+    }
+
+    public Aquarium InstantiateAquarium(AquariumData record)
+    {
+        var aquarium = CreateEmptyAquarium(record);
+        aquarium.LoadDecorations();
+        aquarium.LoadFish();
+        UpdateSoil(record.soilId, record.idString);
+        return aquarium;
+    }
+
+    public IEnumerator InstantiateAquariumStaggered(AquariumData record, Action<Aquarium>? onComplete)
+    {
+        var aquarium = CreateEmptyAquarium(record);
+        yield return aquarium.LoadDecorationsStaggered(DecorationsPerFrame);
+        yield return aquarium.LoadFishStaggered(FishPerFrame);
+        UpdateSoil(record.soilId, record.idString);
+        onComplete?.Invoke(aquarium);
+    }
+
+    private IEnumerator SelectAquariumStaggered(AquariumData record)
+    {
+        try
+        {
+            yield return LoadingScreen.Instance.FadeInForTankSwitch();
+            HideAquariums();
+            yield return InstantiateAquariumStaggered(record, Present);
+
+            // The screen stays up until the new tank has been drawn once.
+            yield return null;
+            yield return Wait.EndOfFrame;
+        }
+        finally
+        {
+            switchingAquarium = false;
+            LoadingScreen.Instance.HideLoadingScreen(0f, TankSwitchFadeSeconds);
+        }
+    }
+
+    private Aquarium CreateEmptyAquarium(AquariumData record)
+    {
+        var aquarium = aquariumTemplate.Create<Aquarium>(Owner);
+        aquarium.SetData(record, fishTypes, decorationTypes, isMine: true);
+        return aquarium;
+    }
+
+    private void Present(Aquarium aquarium)
+    {
+        selectedAquarium = aquarium;
+        aquarium.deadFish.Clear();
+        aquarium.UpdateDeadList();
+        FreezeSystem.Instance?.LoadFreeze(aquarium.data.isFrozen);
+        SelectLight(aquarium.data.lightId);
+        onAquariumSelected?.Invoke();
+    }
+
+    private AquariumData? FindHomeAquarium() => string.IsNullOrEmpty(Player.Instance.mainAquariumId)
+        ? aquariumsData.OrderByDescending(record => record.CreatedAt).LastOrDefault()
+        : aquariumsData.Find(IsMainAquarium);
+}

@@ -1,0 +1,129 @@
+namespace Brinelle.Game.Core;
+
+// The first two stages of start-up: the platform account, then its cloud save. Neither may hold the game up for long.
+public partial class GameController
+{
+    public const int GoogleAuthPrimeTimeoutSeconds = 30;
+    public const int CloudSyncTimeoutSeconds = 25;
+
+    private static bool platformAccountActivated;
+
+    public void Init()
+    {
+        InitializeIdentityManager();
+        InitializeCloudSaveManager();
+        aquariumRepository = Infrastructure.Instance.AquariumRepository;
+        playerRepository = Infrastructure.Instance.PlayerRepository;
+        LoadingScreen.Instance.ShowLoadingScreen();
+        onAquariumSelected += HandleLoadLightState;
+        onAquariumSelected += HandleLoadSoilState;
+        onAquariumSelected += HandleLoadBackgroundState;
+        PrimeGoogleIdentityThenStart().Forget();
+        SelectionManager.Instance.onClickDown += () => ToggleScreensaverMode(true);
+    }
+
+    public static void InitializeIdentityManager()
+    {
+        if (IdentityManager.Instance.Exists())
+        {
+            Log.Info("[GameController] IdentityManager already exists");
+            return;
+        }
+
+        new SceneObject("IdentityManager").Add<IdentityManager>();
+        Log.Info("[GameController] IdentityManager initialized");
+    }
+
+    public static void InitializeCloudSaveManager()
+    {
+        if (!CloudSaveManager.Instance.Exists())
+            new SceneObject("CloudSaveManager").Add<CloudSaveManager>();
+    }
+
+    /// <summary>Signs in to the platform account. However the attempt ends, <paramref name="onDone"/> runs.</summary>
+    public static void PrimeGoogleIdentity(Action? onDone)
+    {
+        try
+        {
+            ActivatePlatformAccount();
+            if (PlatformAccount.Instance is not { } account)
+            {
+                Log.Error("[GoogleAuth] The platform client is missing");
+                onDone?.Invoke();
+                return;
+            }
+
+            Log.Info("[GoogleAuth] Signing in");
+            account.SignIn(succeeded =>
+            {
+                Log.Info($"[GoogleAuth] Sign-in ended: succeeded={succeeded}, signedIn={account.IsAuthenticated}");
+                if (succeeded)
+                    SetGoogleIdentity();
+                onDone?.Invoke();
+            });
+        }
+        catch (Exception error)
+        {
+            Log.Error("[GoogleAuth] Exception: " + error.Message);
+            onDone?.Invoke();
+        }
+    }
+
+    public static void SetGoogleIdentity()
+    {
+        var userId = PlatformAccount.Instance?.PlayerId;
+        if (string.IsNullOrEmpty(userId) || !IdentityManager.Instance.Exists())
+            return;
+
+        IdentityManager.Instance.SetIdentity(new Identity { UserId = userId, Provider = AuthProvider.Google });
+        Log.Info("[GoogleAuth] Signed in: " + userId);
+    }
+
+    private static void ActivatePlatformAccount()
+    {
+        if (platformAccountActivated)
+            return;
+
+        Log.Info("[GoogleAuth] Activating the platform client");
+        PlatformAccount.Activate();
+        platformAccountActivated = true;
+    }
+
+    private async Task PrimeGoogleIdentityThenStart()
+    {
+        if (!await MainLoop.Within(GoogleAuthPrimeTimeoutSeconds, MainLoop.FromCallback(PrimeGoogleIdentity)))
+            Log.Warning($"[GoogleAuth] Identity priming timed out after {GoogleAuthPrimeTimeoutSeconds}s; starting init anyway");
+
+        SyncCloudThenStartCore().Forget();
+    }
+
+    private async Task SyncCloudThenStartCore()
+    {
+        if (CloudSaveManager.Instance.Exists())
+            await SyncCloud(CloudSaveManager.Instance);
+        else
+            Log.Warning("[GC] CloudSaveManager is null, skipping cloud sync");
+
+        await StartCoreInitialization();
+    }
+
+    private static async Task SyncCloud(CloudSaveManager cloud)
+    {
+        Log.Warning("[GC] Starting cloud sync...");
+        var synced = MainLoop.FromCallback(done => cloud.SyncOnStartup(_ =>
+        {
+            Log.Warning("[GC] Cloud sync callback fired");
+            done();
+        }));
+
+        if (await MainLoop.Within(CloudSyncTimeoutSeconds, synced))
+        {
+            Log.Warning("[GC] Cloud sync complete");
+            return;
+        }
+
+        Log.Warning($"[GC] Cloud sync timed out after {CloudSyncTimeoutSeconds}s; "
+            + "proceeding on local save (cloud uploads suppressed this session)");
+        cloud.OnStartupSyncTimedOut();
+    }
+}

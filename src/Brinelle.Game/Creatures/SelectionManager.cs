@@ -1,0 +1,20 @@
+namespace Brinelle.Game.Creatures;
+
+// PENDING
+/// <summary>The selected scene object and the held item.</summary>
+public class SelectionManager : Component
+{
+    public Action? onClickDown;
+
+    public Action? onEmptyDeselect;
+
+    public static SelectionManager Instance { get; private set; } = null!;
+
+    public Fish? selectedFish { get; set; }
+
+    protected override void OnCreated() => Instance = this;
+
+    public void DeselectCurrentSceneObject()
+    {
+    }
+}

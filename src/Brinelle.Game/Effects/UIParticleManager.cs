@@ -1,0 +1,14 @@
+namespace Brinelle.Game.Effects;
+
+// PENDING
+/// <summary>The effects over the interface.</summary>
+public class UIParticleManager : Component
+{
+    public static UIParticleManager Instance { get; private set; } = null!;
+
+    protected override void OnCreated() => Instance = this;
+
+    public void CreateMoneyParticle(int amount, Vector2 pos, bool floatingText)
+    {
+    }
+}

@@ -1,0 +1,5 @@
+namespace Brinelle.Game.Fishing;
+
+// PENDING
+/// <summary>One row of a loot table.</summary>
+public class FishingReward;

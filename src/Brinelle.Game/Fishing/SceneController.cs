@@ -1,0 +1,18 @@
+namespace Brinelle.Game.Fishing;
+
+// PENDING
+/// <summary>Starts and ends fishing trips.</summary>
+public class SceneController : Component
+{
+    public static SceneController Instance { get; private set; } = null!;
+
+    public bool isFishing { get; set; }
+
+    public bool isSinglePlayer { get; set; }
+
+    protected override void OnCreated() => Instance = this;
+
+    public void StopFishing()
+    {
+    }
+}

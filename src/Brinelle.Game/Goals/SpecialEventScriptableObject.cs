@@ -1,0 +1,5 @@
+namespace Brinelle.Game.Goals;
+
+// PENDING
+/// <summary>A seasonal event.</summary>
+public class SpecialEventScriptableObject : GUIDScriptableObject;

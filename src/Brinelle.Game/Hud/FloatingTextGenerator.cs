@@ -1,0 +1,14 @@
+namespace Brinelle.Game.Hud;
+
+// PENDING
+/// <summary>Makes rising texts.</summary>
+public class FloatingTextGenerator : Component
+{
+    public static FloatingTextGenerator Instance { get; private set; } = null!;
+
+    protected override void OnCreated() => Instance = this;
+
+    public void CreateUIFloatingTextFromWorldSpace(string text, Vector3 worldPos, FloatingText.Type type)
+    {
+    }
+}

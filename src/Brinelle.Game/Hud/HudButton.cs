@@ -1,0 +1,20 @@
+namespace Brinelle.Game.Hud;
+
+/// <summary>The buttons of the HUD.</summary>
+public enum HudButton
+{
+    Report,
+    Market,
+    Shop,
+    Decorate,
+    Tanks,
+    Fishdex,
+    Fishlist,
+    Quests,
+    GoFishing,
+    Menu,
+    ReviveAll,
+    Inventory,
+    Event,
+    Social,
+}

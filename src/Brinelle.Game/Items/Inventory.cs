@@ -1,0 +1,12 @@
+namespace Brinelle.Game.Items;
+
+// PENDING
+/// <summary>The items that the player owns.</summary>
+public class Inventory : Component
+{
+    public static Inventory Instance { get; private set; } = null!;
+
+    protected override void OnCreated() => Instance = this;
+
+    public void Init(Action? onFinish) => onFinish?.Invoke();
+}

@@ -1,0 +1,5 @@
+namespace Brinelle.Game.Items;
+
+// PENDING
+/// <summary>A tool with levels.</summary>
+public class UpgradeableInventoryItemType : InventoryItemType;

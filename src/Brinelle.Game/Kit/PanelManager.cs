@@ -1,0 +1,22 @@
+namespace Brinelle.Game.Kit;
+
+// PENDING
+/// <summary>Shows dialogs and closes panels.</summary>
+public class PanelManager : Component
+{
+    public AquariumListPanelUITK? aquariumListUITK;
+
+    public Action? onPanelsClose;
+
+    public static PanelManager Instance { get; private set; } = null!;
+
+    protected override void OnCreated() => Instance = this;
+
+    public void ShowDialog(string title, string content, Action? callback = null, bool showOnTopOfEverything = false) => callback?.Invoke();
+
+    public void ShowConfirmDialog(string title, string content, Action<bool>? callback) => callback?.Invoke(true);
+
+    public void NotifyBackConsumed()
+    {
+    }
+}

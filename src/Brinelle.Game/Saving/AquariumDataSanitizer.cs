@@ -1,0 +1,64 @@
+namespace Brinelle.Game.Saving;
+
+/// <summary>Repairs impossible times and ages in a loaded aquarium, such as a wrong device clock leaves behind.</summary>
+public static class AquariumDataSanitizer
+{
+    /// <summary>Returns the number of values that it changed.</summary>
+    public static int Heal(AquariumData? record)
+    {
+        if (record == null)
+            return 0;
+
+        var now = GameClock.Now;
+        var fixes = 0;
+        if (record.lastUpdatedAtTicks > now.Ticks)
+        {
+            record.LastUpdatedAt = now;
+            fixes++;
+        }
+
+        foreach (var fish in record.fishDataList ?? [])
+            fixes += HealAge(fish) + HealTimes(fish, GameClock.Now) + HealLastPayment(fish);
+
+        return fixes;
+    }
+
+    private static int HealAge(FishData fish)
+    {
+        var age = fish.AgeInMinutes;
+        if (age is >= 0 and <= FishData.MaxAgeMinutes)
+            return 0;
+
+        // The setter clamps.
+        fish.AgeInMinutes = age;
+        return 1;
+    }
+
+    private static int HealTimes(FishData fish, DateTime now)
+    {
+        var fixes = 0;
+        if (fish.lastUpdatedTicks > now.Ticks)
+        {
+            fish.lastUpdated = now;
+            fixes++;
+        }
+
+        if (fish.lastBred > now)
+        {
+            fish.lastBred = now;
+            fixes++;
+        }
+
+        return fixes;
+    }
+
+    private static int HealLastPayment(FishData fish)
+    {
+        var paidAtAge = fish.lastCollectedPaymentFishAge;
+        if (paidAtAge >= 0 && paidAtAge <= fish.AgeInMinutes)
+            return 0;
+
+        fish.lastCollectedPaymentFishAge = paidAtAge > fish.AgeInMinutes ? fish.AgeInMinutes : 0;
+        return 1;
+    }
+}

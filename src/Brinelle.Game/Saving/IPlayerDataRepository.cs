@@ -1,0 +1,23 @@
+namespace Brinelle.Game.Saving;
+
+/// <summary>Keeps the player's record, and reaches the shell balance that only the backend may change.</summary>
+public interface IPlayerDataRepository
+{
+    /// <summary>Called after every load.</summary>
+    Action<PlayerData?>? OnPlayerLoaded { get; set; }
+
+    void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null);
+
+    void LoadPlayerData(Action<PlayerData?>? OnFinish);
+
+    void DeletePlayerData(Action<bool>? OnFinish = null);
+
+    void SetMainAquarium(AquariumData aquarium);
+
+    void SpendShells(int amount, Action<bool>? OnFinish);
+
+    void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish);
+
+    /// <summary>Answers with the number of shells granted.</summary>
+    void ClaimTrashShells(int amount, Action<int>? OnFinish);
+}

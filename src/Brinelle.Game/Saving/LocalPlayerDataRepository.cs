@@ -1,0 +1,38 @@
+namespace Brinelle.Game.Saving;
+
+/// <summary>The player's record in the save store. Shells are the backend's to grant and take, so it refuses those.</summary>
+public sealed class LocalPlayerDataRepository : IPlayerDataRepository
+{
+    public const string KEY = SaveKeys.Player;
+
+    public Action<PlayerData?>? OnPlayerLoaded { get; set; }
+
+    public void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null) =>
+        SaveSystem.Instance.Save(KEY, playerData, OnFinish);
+
+    public void LoadPlayerData(Action<PlayerData?>? OnFinish)
+    {
+        var record = SaveSystem.Instance.Peek<PlayerData?>(KEY);
+        OnFinish?.Invoke(record);
+        OnPlayerLoaded?.Invoke(record);
+    }
+
+    public void DeletePlayerData(Action<bool>? OnFinish = null)
+    {
+        SaveSystem.Instance.Delete(KEY);
+        SaveSystem.Instance.Delete(SaveKeys.UserToken);
+        OnFinish?.Invoke(true);
+    }
+
+    public void SetMainAquarium(AquariumData aquarium)
+    {
+        Player.Instance.mainAquariumId = aquarium.id.ToString();
+        Player.Instance.SavePlayerProgress();
+    }
+
+    public void SpendShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
+
+    public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
+
+    public void ClaimTrashShells(int amount, Action<int>? OnFinish) => OnFinish?.Invoke(0);
+}

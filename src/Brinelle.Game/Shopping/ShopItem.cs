@@ -1,0 +1,5 @@
+namespace Brinelle.Game.Shopping;
+
+// PENDING
+/// <summary>An offer of the shop.</summary>
+public class ShopItem : GUIDScriptableObject;

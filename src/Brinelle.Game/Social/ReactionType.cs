@@ -1,0 +1,4 @@
+namespace Brinelle.Game.Social;
+
+// PENDING
+public enum ReactionType;

@@ -1,0 +1,14 @@
+namespace Brinelle.Game.Social;
+
+// PENDING
+/// <summary>Visits to other players.</summary>
+public class SocialManager : Component
+{
+    public static SocialManager Instance { get; private set; } = null!;
+
+    public bool finishedLoading { get; private set; }
+
+    protected override void OnCreated() => Instance = this;
+
+    public void Init() => finishedLoading = true;
+}
