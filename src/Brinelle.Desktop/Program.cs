@@ -1,3 +1,5 @@
+using Brinelle.DevTools;
+
 namespace Brinelle.Desktop;
 
 /// <summary>The executable's way in, and its way out when the game can't start.</summary>
@@ -12,7 +14,7 @@ internal static class Program
     {
         try
         {
-            return LaunchOptions.Run(arguments, Play);
+            return LaunchOptions.Run(arguments, options => options.Tool is null ? Play(options) : RunTool(options));
         }
         catch (Exception failure) when (failure is LaunchException or ContentException)
         {
@@ -20,7 +22,30 @@ internal static class Program
         }
     }
 
-    private static int Play(LaunchOptions options)
+    /// <summary>Tools force states that must never be saved over a player's game, so they get a data folder of their own.</summary>
+    private static int RunTool(LaunchOptions options)
+    {
+        if (options.Tool == "list")
+        {
+            Console.WriteLine(Toolbox.Listing);
+            return 0;
+        }
+
+        var tool = Toolbox.Find(options.Tool!) ?? throw new LaunchException($"There is no tool '{options.Tool}'. Try --tool list.");
+        var scratch = Directory.CreateTempSubdirectory("brinelle-tool-");
+        try
+        {
+            using var run = new ToolRun(tool);
+            Play(options with { DataFolder = scratch.FullName, Scene = tool.Scene }, run.Begin);
+            return run.Succeeded ? 0 : Refuse($"The tool '{tool.Name}' failed.");
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static int Play(LaunchOptions options, Action? started = null)
     {
         using var signals = new QuitSignals();
         using var profile = Profile.Claim(options);
@@ -31,6 +56,7 @@ internal static class Program
 
         var runner = new FrameRunner(window, loop);
         loop.Start(options.Scene);
+        started?.Invoke();
         try
         {
             while (!signals.Received && !window.CloseRequested && !App.QuitRequested)

@@ -8,6 +8,9 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
     /// <summary>Names and values for the game to read, from <c>--set</c>.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>The developer tool to run in place of the game, from <c>--tool</c>.</summary>
+    public string? Tool { get; init; }
+
     /// <summary>Parses the arguments and plays with them, or answers <c>--help</c> and <c>--version</c>. Gives the exit code.</summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
@@ -16,8 +19,9 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
         var server = Text("--server", "URL", "Use this server in place of the built-in one.");
         var scene = Text("--scene", "NAME", "Start in another scene of the content folder.");
         var content = Text("--content", "DIR", "Read content from this folder.");
+        var tool = Text("--tool", "NAME", "Run a developer tool; 'list' names them.");
         var settings = new Option<string[]>("--set") { HelpName = "NAME=VALUE", Description = "Pass an option to the game." };
-        var command = new RootCommand("Brinelle: keep fish, and sail out to catch more.") { profile, data, server, scene, content, settings };
+        var command = new RootCommand("Brinelle: keep fish, and sail out to catch more.") { profile, data, server, scene, content, tool, settings };
 
         command.SetAction(given => play(new LaunchOptions(
             ProfileName(given.GetValue(profile) ?? "default"),
@@ -27,6 +31,7 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
             given.GetValue(scene) ?? "Aquarium")
         {
             Settings = Pairs(given.GetValue(settings) ?? []),
+            Tool = given.GetValue(tool),
         }));
 
         var parsed = command.Parse(arguments);

@@ -1,0 +1,19 @@
+namespace Brinelle.DevTools;
+
+/// <summary>A job for developers that runs in the real window and ends by itself. It fails by throwing or logging an error.</summary>
+/// <param name="Name">What follows <c>--tool</c>.</param>
+/// <param name="Summary">Its line in <c>--tool list</c>.</param>
+/// <param name="Scene">The scene that is loaded for it.</param>
+/// <param name="Steps">Makes the routine that does the work.</param>
+public sealed record Tool(string Name, string Summary, string Scene, Func<IEnumerator> Steps)
+{
+    /// <summary>Real seconds after which it counts as stuck.</summary>
+    public float TimeLimit { get; init; } = 600;
+
+    /// <summary>What was given with <c>--set NAME=VALUE</c>.</summary>
+    public static string Option(string name, string otherwise = "") => Host.Current.Options.GetValueOrDefault(name, otherwise);
+
+    /// <summary>Where a tool's pictures go: <c>--set out=DIR</c>, or else a folder of the repository.</summary>
+    public static string OutputFolder(string inRepository) =>
+        Path.GetFullPath(Option("out", ContentFiles.FullPath($"../{inRepository}")));
+}

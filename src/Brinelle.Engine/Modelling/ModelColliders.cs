@@ -1,0 +1,13 @@
+namespace Brinelle.Engine.Modelling;
+
+/// <summary>What a <see cref="Model"/> gives the physics to hit.</summary>
+public enum ModelColliders
+{
+    None,
+
+    /// <summary>One mesh collider, beside the renderer.</summary>
+    Whole,
+
+    /// <summary>A child for each top-level piece, with the model's layer and tag, a renderer and, if solid, a collider.</summary>
+    Pieces,
+}

@@ -1,0 +1,39 @@
+namespace Brinelle.Engine.Modelling;
+
+/// <summary>A file of content/models. It is built into a mesh and a material when first drawn, once for the whole process.</summary>
+public sealed class ModelFile : IContentFile<ModelFile>
+{
+    private readonly Lazy<BuiltModel> built;
+
+    private ModelFile(string path, Recipe recipe)
+    {
+        Path = path;
+        built = new Lazy<BuiltModel>(() => Build(recipe));
+    }
+
+    public static bool IsImmutable => true;
+
+    public string Path { get; }
+
+    public Mesh Mesh => built.Value.Whole;
+
+    /// <summary>Shared by every copy of the model: change one copy's look through its renderer's values.</summary>
+    public Material Material => built.Value.Material;
+
+    /// <summary>The top-level pieces, those of one name joined.</summary>
+    public IReadOnlyList<ModelPiece> Pieces => built.Value.Pieces;
+
+    public static ModelFile Load(string path) => new(path, Recipe.FromFile(path));
+
+    private BuiltModel Build(Recipe recipe)
+    {
+        try
+        {
+            return new BuiltModel(recipe, Path);
+        }
+        catch (FormatException error)
+        {
+            throw new ContentException(Path, error.Message, error);
+        }
+    }
+}
