@@ -10,6 +10,7 @@ internal sealed class FrameRunner
     private readonly GameLoop loop;
     private readonly GlDevice device = new();
     private readonly EdgeSmoothing smoothing = new();
+    private readonly FrameReport? report = FrameReport.IfAskedFor();
     private readonly Action draw;
     private FramePacer? pacer;
 
@@ -38,9 +39,10 @@ internal sealed class FrameRunner
 
     private void Draw()
     {
-        device.SmoothEdges = smoothing.IsAffordable;
+        device.SmoothEdges = smoothing.IsOn;
         device.DrawFrame();
         window.Present();
         smoothing.Observe((float)pacer!.Elapsed.TotalSeconds);
+        report?.Add(pacer.Elapsed, device.SmoothEdges);
     }
 }

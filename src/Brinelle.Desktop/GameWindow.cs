@@ -12,9 +12,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
 
-    private readonly MouseInput pointer;
-    private readonly KeyboardInput keyboard = new();
-    private readonly GamepadInput gamepad = new();
+    private readonly MouseFeed pointer;
+    private readonly KeyboardFeed keyboard = new();
+    private readonly GamepadFeed gamepad = new();
     private bool vsync;
 
     public GameWindow()
@@ -27,7 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Escape is the phone's Back button, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
-        pointer = new MouseInput();
+        pointer = new MouseFeed();
 
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
         if (Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var refreshRate)

@@ -1,6 +1,6 @@
 namespace Brinelle.Desktop.Drawing;
 
-/// <summary>Keeps the scene's edges smoothed for as long as the machine can afford it, and tries again when it has time to spare.</summary>
+/// <summary>Keeps the scene's edges smoothed while the machine can afford it, and tries again when it has time to spare.</summary>
 internal sealed class EdgeSmoothing
 {
     private const float SlowFrame = 1f / 29;
@@ -8,19 +8,22 @@ internal sealed class EdgeSmoothing
     private const int SlowFramesToStop = 40;
     private const int QuickFramesToResume = 600;
 
+    private readonly bool? chosen = bool.TryParse(Host.Current.Options.GetValueOrDefault("smooth-edges"), out var on) ? on : null;
+    private bool isAffordable = true;
     private int evidence;
 
-    public bool IsAffordable { get; private set; } = true;
+    /// <summary>The launch option <c>smooth-edges</c> settles the matter either way.</summary>
+    public bool IsOn => chosen ?? isAffordable;
 
     /// <summary>Takes the seconds of work that a frame needed. Single slow ones, as when a panel opens, change nothing.</summary>
     public void Observe(float seconds)
     {
-        var speaksForChange = IsAffordable ? seconds > SlowFrame : seconds < QuickFrame;
+        var speaksForChange = isAffordable ? seconds > SlowFrame : seconds < QuickFrame;
         evidence = Math.Max(0, evidence + (speaksForChange ? 1 : -1));
-        if (evidence < (IsAffordable ? SlowFramesToStop : QuickFramesToResume))
+        if (evidence < (isAffordable ? SlowFramesToStop : QuickFramesToResume))
             return;
 
-        IsAffordable = !IsAffordable;
+        isAffordable = !isAffordable;
         evidence = 0;
     }
 }

@@ -25,7 +25,7 @@ internal sealed unsafe partial class X11PointerQueue
     public static X11PointerQueue? Open() =>
         OperatingSystem.IsLinux() && Environment.Is64BitProcess && CurrentDisplay() is not 0 and var display ? new(display) : null;
 
-    public void Replay(MouseInput pointer)
+    public void Replay(MouseFeed pointer)
     {
         Seen.Clear();
         PointerEvent neverFilled;

@@ -3,19 +3,19 @@ using Raylib_cs;
 namespace Brinelle.Desktop.Input;
 
 /// <summary>Feeds the engine's gamepad from the first controller, and names the buttons and axes for it.</summary>
-internal sealed class GamepadInput
+internal sealed class GamepadFeed
 {
     private const int Controller = 0;
     private const float DeadZone = 0.2f;
 
     private static readonly (string Name, GamepadButton Button)[] Buttons =
     [
-        ("South", GamepadButton.RightFaceDown), ("East", GamepadButton.RightFaceRight),
-        ("West", GamepadButton.RightFaceLeft), ("North", GamepadButton.RightFaceUp),
-        ("Up", GamepadButton.LeftFaceUp), ("Down", GamepadButton.LeftFaceDown),
-        ("Left", GamepadButton.LeftFaceLeft), ("Right", GamepadButton.LeftFaceRight),
-        ("LeftBumper", GamepadButton.LeftTrigger1), ("RightBumper", GamepadButton.RightTrigger1),
-        ("Select", GamepadButton.MiddleLeft), ("Start", GamepadButton.MiddleRight),
+        ("ControllerActionA", GamepadButton.RightFaceDown), ("ControllerActionB", GamepadButton.RightFaceRight),
+        ("ControllerActionX", GamepadButton.RightFaceLeft), ("ControllerActionY", GamepadButton.RightFaceUp),
+        ("ControllerUp", GamepadButton.LeftFaceUp), ("ControllerDown", GamepadButton.LeftFaceDown),
+        ("ControllerLeft", GamepadButton.LeftFaceLeft), ("ControllerRight", GamepadButton.LeftFaceRight),
+        ("ControllerLeftBumper", GamepadButton.LeftTrigger1), ("ControllerRightBumper", GamepadButton.RightTrigger1),
+        ("ControllerSelect", GamepadButton.MiddleLeft), ("ControllerStart", GamepadButton.MiddleRight),
     ];
 
     private readonly bool[] held = new bool[Buttons.Length];

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Brinelle.Desktop.Input;
 
 /// <summary>Feeds the engine's keyboard with the presses, repeats and characters of the last poll, in the order typed.</summary>
-internal sealed class KeyboardInput
+internal sealed class KeyboardFeed
 {
     private readonly List<KeyboardKey> held = [];
 

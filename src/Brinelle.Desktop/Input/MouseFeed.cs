@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Brinelle.Desktop.Input;
 
 /// <summary>Makes a finger of the mouse: it feeds the engine's pointer, and lifts when it leaves the window.</summary>
-internal sealed class MouseInput
+internal sealed class MouseFeed
 {
     /// <summary>In the order of <see cref="PointerButton"/>.</summary>
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Brinelle.Testing.Windows;
+
+/// <summary>The real executable, which the referring project has beside it, running with its output collected.</summary>
+public sealed class GameProcess : IDisposable
+{
+    /// <summary>Only ever waited out by a test that fails, so it can be generous to a busy machine.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
+    private readonly Process _process;
+    private readonly List<string> _output = [];
+    private readonly List<string> _complaints = [];
+
+    /// <param name="display">The value for DISPLAY; null for none.</param>
+    /// <param name="arguments">The command line.</param>
+    public GameProcess(string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Brinelle.Desktop"), arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        };
+
+        _process = new Process { StartInfo = start };
+        _process.OutputDataReceived += (_, line) => Keep(_output, line.Data);
+        _process.ErrorDataReceived += (_, line) => Keep(_complaints, line.Data);
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>The log so far.</summary>
+    public string[] Output => Snapshot(_output);
+
+    /// <summary>What went to the error stream.</summary>
+    public string[] Complaints => Snapshot(_complaints);
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > Patience || (HasEnded() && !condition()))
+                throw new TimeoutException($"Waited in vain for {what}.\n{string.Join('\n', Output.TakeLast(30).Concat(Complaints))}");
+
+            Thread.Sleep(50);
+        }
+    }
+
+    public void WaitForLine(string containing) =>
+        WaitUntil(() => Output.Any(line => line.Contains(containing, StringComparison.Ordinal)), $"the line '{containing}'");
+
+    public int WaitForExit()
+    {
+        WaitUntil(HasEnded, "the game to end");
+        return _process.ExitCode;
+    }
+
+    public void Send(int signal) => Signals.Send(_process, signal);
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private static void Keep(List<string> lines, string? line)
+    {
+        lock (lines)
+        {
+            if (line is not null)
+                lines.Add(line);
+        }
+    }
+
+    private static string[] Snapshot(List<string> lines)
+    {
+        lock (lines)
+            return [.. lines];
+    }
+
+    private bool HasEnded()
+    {
+        if (!_process.HasExited)
+            return false;
+
+        // This waits for the last lines of output too.
+        _process.WaitForExit();
+        return true;
+    }
+}

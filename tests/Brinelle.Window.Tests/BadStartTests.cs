@@ -1,0 +1,51 @@
+using Brinelle.Testing;
+using Brinelle.Testing.Windows;
+
+namespace Brinelle.Window.Tests;
+
+public sealed class BadStartTests(StageContent stage) : IClassFixture<StageContent>, IDisposable
+{
+    private readonly ScratchFolder _data = new();
+
+    [Theory]
+    [InlineData("", "no display")]
+    [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--profile ../other", "profile's name")]
+    [InlineData("--server nowhere", "server's address")]
+    public void ABadCommandLineOrAMissingDisplayIsExplained(string arguments, string message) =>
+        AssertRefused(null, ["--data-dir", _data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)], message);
+
+    [Fact]
+    public void AnUnwritableDataFolderIsExplained()
+    {
+        _data.Write("file", "");
+        AssertRefused(null, ["--data-dir", Path.Combine(_data.Path, "file", "below")], "can't be written to");
+    }
+
+    [Fact]
+    public void AProfileInUseIsLeftAlone()
+    {
+        using var first = stage.Open();
+        AssertRefused(first.Display.Name, ["--data-dir", first.DataFolder], "already in use");
+        Assert.Contains("[Probe] started", File.ReadAllText(Path.Combine(first.DataFolder, "game.log")));
+    }
+
+    [Theory]
+    [InlineData("Broken", "scenes/Broken/scene.json: objects[0].components[0].feildOfView")]
+    [InlineData("Absent", "scenes/Absent")]
+    public void BrokenContentIsNamed(string scene, string message)
+    {
+        using var display = new VirtualDisplay();
+        AssertRefused(display.Name, ["--data-dir", _data.Path, .. stage.Arguments(scene)], message);
+    }
+
+    public void Dispose() => _data.Dispose();
+
+    private static void AssertRefused(string? display, string[] arguments, string message)
+    {
+        using var game = new GameProcess(display, arguments);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(message, Assert.Single(game.Complaints));
+        Assert.DoesNotContain(game.Output, line => line.StartsWith("   at "));
+    }
+}
