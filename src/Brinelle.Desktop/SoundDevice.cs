@@ -25,6 +25,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no device; the game then runs silent.</summary>
     public static SoundDevice? Open()
     {
+        QuietenLinuxSound();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundDevice();
@@ -37,6 +38,21 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Without a sound card, the system's library would print dozens of complaints while it looks for one.</summary>
+    private static void QuietenLinuxSound()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

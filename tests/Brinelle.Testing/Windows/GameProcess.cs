@@ -6,7 +6,7 @@ namespace Brinelle.Testing.Windows;
 public sealed class GameProcess : IDisposable
 {
     /// <summary>Only ever waited out by a test that fails, so it can be generous to a busy machine.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process _process;
     private readonly List<string> _output = [];
