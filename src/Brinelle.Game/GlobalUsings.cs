@@ -37,6 +37,7 @@ global using Brinelle.Game.Kit;
 global using Brinelle.Game.Languages;
 global using Brinelle.Game.Market;
 global using Brinelle.Game.Multiplayer;
+global using Brinelle.Game.OlderUi;
 global using Brinelle.Game.Saving;
 global using Brinelle.Game.Settings;
 global using Brinelle.Game.Settings.Ui;

@@ -6,9 +6,9 @@ public class Infrastructure : Component
 {
     public static Infrastructure Instance { get; private set; } = null!;
 
-    public IAquariumRepository AquariumRepository { get; } = new LocalAquariumRepository();
+    public IAquariumRepository AquariumRepository { get; } = new PrologueAquariumRepository();
 
-    public IPlayerDataRepository PlayerRepository { get; } = new LocalPlayerDataRepository();
+    public IPlayerDataRepository PlayerRepository { get; } = new ProloguePlayerDataRepository();
 
     public ReactionRepository ReactionRepository { get; } = new();
 

@@ -8,7 +8,15 @@ public class IdentityManager : Component
 
     protected override void OnCreated() => Instance = this;
 
+    public event Action<Identity>? OnIdentityReady;
+
+    public Identity? Current { get; private set; }
+
+    public bool HasIdentity => Current != null;
+
     public void SetIdentity(Identity identity)
     {
+        Current = identity;
+        OnIdentityReady?.Invoke(identity);
     }
 }

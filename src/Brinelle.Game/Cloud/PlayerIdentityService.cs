@@ -5,4 +5,6 @@ namespace Brinelle.Game.Cloud;
 public static class PlayerIdentityService
 {
     public static string GetPlayerName() => "";
+
+    public static string GetPlayerId() => IdentityManager.Instance?.Current?.UserId ?? SaveSystem.NO_PLAYER_ID;
 }

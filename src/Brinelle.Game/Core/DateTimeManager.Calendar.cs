@@ -26,7 +26,19 @@ public sealed partial class DateTimeManager
 
     public int GetPreviousWeekSeed() => SeedOf(GetStartDateOfThisWeek().AddDays(-DaysInWeek));
 
-    // PENDING: GetTimeSeed by quest reset type
+    public int GetTimeSeed(QuestSystem.QuestResetType resetType)
+    {
+        switch (resetType)
+        {
+            case QuestSystem.QuestResetType.Daily:
+                return SeedOf(Today);
+            case QuestSystem.QuestResetType.Weekly:
+                return SeedOf(GetStartDateOfThisWeek());
+            default:
+                Log.Error("Could not find time seed.");
+                return 0;
+        }
+    }
 
     /// <summary>The seed of the current period, with periods counted from New Year.</summary>
     public int GetTimeSeed(float resetTimeInHours)

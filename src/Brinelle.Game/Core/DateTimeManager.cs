@@ -24,7 +24,7 @@ public sealed partial class DateTimeManager : Component
 
     public DateTime lastPlayTime { get; private set; }
 
-    private static float GameSpeed => 1f; // PENDING: the game controller
+    private static float GameSpeed => GameController.Instance.Exists() ? GameController.Instance.timeMultiplier : 1f;
 
     public void Init(Action? OnFinished)
     {

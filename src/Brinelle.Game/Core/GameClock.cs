@@ -104,7 +104,8 @@ public static partial class GameClock
             AnchorOfflineBoot();
 
         Persist();
-        // PENDING: ask the server for its time
+        if (GameConfigManager.Instance.Exists())
+            GameConfigManager.Instance.RefreshClock();
     }
 
     private static void RestoreMark(string key, ref DateTime mark)

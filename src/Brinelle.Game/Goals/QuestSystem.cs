@@ -11,4 +11,10 @@ public class QuestSystem : Component
     public void Init()
     {
     }
+
+    public enum QuestResetType
+    {
+        Daily,
+        Weekly,
+    }
 }

@@ -9,4 +9,10 @@ public class Inventory : Component
     protected override void OnCreated() => Instance = this;
 
     public void Init(Action? onFinish) => onFinish?.Invoke();
+
+    public Action<UpgradeShopItem>? onUpgradeItem { get; set; }
+
+    public void TryAddItem(InventoryItem newItem, Action<bool>? onFinish = null) => onFinish?.Invoke(false);
+
+    public void UpgradeItemByType(UpgradeableInventoryItemType type) { }
 }

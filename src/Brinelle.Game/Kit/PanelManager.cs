@@ -14,7 +14,14 @@ public class PanelManager : Component
 
     public void ShowDialog(string title, string content, Action? callback = null, bool showOnTopOfEverything = false) => callback?.Invoke();
 
-    public void ShowConfirmDialog(string title, string content, Action<bool>? callback) => callback?.Invoke(true);
+    public void ShowConfirmDialog(string title, string content, Action<bool>? callback, string? yesLabel = null, string? noLabel = null, bool aboveLoadingScreen = false) => callback?.Invoke(true);
+
+    public bool IsPopupOpen => false;
+
+    public bool IsChoosePlayerDataWindowOpen => false;
+
+    public void ShowChoosePlayerDataDialogue(
+        PlayerData localData, PlayerData remoteData, DateTime localSavedAtUtc, DateTime remoteSavedAtUtc, Action<PlayerData> OnFinish) { }
 
     public void NotifyBackConsumed()
     {

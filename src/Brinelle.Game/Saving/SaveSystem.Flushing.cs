@@ -10,7 +10,8 @@ public sealed partial class SaveSystem
     private int _consecutiveFlushFailures;
 
     // While the player chooses between this save and the cloud's, the file must stay as it was offered.
-    private bool MayWrite => _isInitialized; // PENDING: the cloud conflict gate
+    private bool MayWrite =>
+        _isInitialized && !(CloudSaveManager.Instance.Exists() && CloudSaveManager.Instance.ConflictGatePending);
 
     public void ScheduleUrgentFlush() => _nextFlushTime = Math.Min(_nextFlushTime, Time.RealNow + urgentFlushDelay);
 
@@ -127,6 +128,7 @@ public sealed partial class SaveSystem
         if (_consecutiveFlushFailures != FlushFailuresBeforeDialog)
             return;
 
-        // PENDING: the warning dialog
+        if (PanelManager.Instance.Exists() && Localization.Instance.Exists())
+            PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_backup_error"), null, false);
     }
 }

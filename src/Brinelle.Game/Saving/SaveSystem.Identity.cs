@@ -1,9 +1,59 @@
 namespace Brinelle.Game.Saving;
 
-// PENDING: binding to the identity.
+// Which player the store works for.
 public sealed partial class SaveSystem
 {
+    private const float IdRetrySeconds = 2f;
+
     private string playerId = "";
+    private bool _boundToIdentity;
+
+    public bool IsSteamAvailable() => false;
+
+    public void BindIdentity(Identity? identity)
+    {
+        if (string.IsNullOrEmpty(identity?.UserId) || _boundToIdentity)
+            return;
+
+        // The file is never switched under a running game.
+        if (_isInitialized)
+            playerId = identity.UserId;
+        else
+            WorkFor(identity.UserId);
+
+        _boundToIdentity = true;
+    }
+
+    /// <summary>Points the store at another player's file without reloading the cache.</summary>
+    public void SetExternalUserId(string? externalId)
+    {
+        if (!string.IsNullOrEmpty(externalId))
+            WorkFor(externalId);
+    }
+
+    public IEnumerator RetrySteamIdDetection(Action? onFinish)
+    {
+        yield return Wait.Seconds(IdRetrySeconds);
+        var resolvedId = PlayerIdentityService.GetPlayerId();
+        if (IsRealId(resolvedId))
+            WorkFor(resolvedId);
+
+        _isInitialized = true;
+        OnInitialized?.Invoke();
+        onFinish?.Invoke();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (IdentityManager.Instance.Exists())
+            IdentityManager.Instance.OnIdentityReady += BindIdentity;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (IdentityManager.Instance.Exists())
+            IdentityManager.Instance.OnIdentityReady -= BindIdentity;
+    }
 
     private static bool IsRealId(string? id) => !string.IsNullOrEmpty(id) && id != NO_PLAYER_ID;
 

@@ -27,12 +27,13 @@ public sealed partial class SaveSystem
             OnInitialized?.Invoke();
         }
 
-        // PENDING: bind to the identity
+        if (IdentityManager.Instance.Exists() && IdentityManager.Instance.HasIdentity)
+            BindIdentity(IdentityManager.Instance.Current);
     }
 
     private void ChooseFile()
     {
-        var resolvedId = NO_PLAYER_ID; // PENDING: the identity service
+        var resolvedId = PlayerIdentityService.GetPlayerId();
         if (IsRealId(resolvedId))
         {
             WorkFor(resolvedId);

@@ -1,0 +1,177 @@
+namespace Brinelle.Game.Cloud;
+
+// Letting the player choose when both saves moved on.
+public sealed partial class CloudSaveManager
+{
+    private const string ConflictChoicePref = "cloudsave_conflict_choice";
+    private const string NoChoice = "";
+    private const string ChoiceLocal = "local";
+    private const string ChoiceCloud = "cloud";
+    private const float PromptRetrySeconds = 45f;
+    private const float PopupInTheWaySeconds = 1f;
+
+    private bool _choicePending;
+    private PlayerData? _pendingLocalData;
+    private PlayerData? _pendingCloudData;
+    private DateTime _pendingLocalSavedAt;
+    private DateTime _pendingCloudSavedAt;
+    private string? _pendingCloudClock;
+    private bool _promptShowing;
+    private float _nextPromptAttempt;
+    private bool _restartRequired;
+
+    /// <summary>The player chose this device's save, and no upload has made it the cloud copy yet.</summary>
+    public static bool KeepLocalChosen { get; private set; }
+
+    /// <summary>While true, the save store writes nothing and the loading screen stays up.</summary>
+    public bool ConflictGatePending => _choicePending || _restartRequired;
+
+    private static string StoredChoice
+    {
+        get => DevicePreferences.GetString(ConflictChoicePref);
+        set
+        {
+            DevicePreferences.SetString(ConflictChoicePref, value);
+            DevicePreferences.Save();
+        }
+    }
+
+    private static PanelManager Panels => PanelManager.Instance;
+
+    private bool StartConflictChoice(CloudComparison saves)
+    {
+        if (saves.Local == null || saves.Cloud == null)
+            return false;
+
+        var cloud = OpenSaveBytes(saves.Bytes);
+        _pendingCloudClock = SafeLoadString(cloud, SyncClockKey);
+        _pendingCloudSavedAt = UtcFromTicks(SafeLoad(cloud, SyncSavedAtKey, 0L)) ?? saves.CloudTime;
+        _pendingLocalSavedAt = LocalSavedAtUtc(saves.LocalPath);
+        _pendingLocalData = saves.Local;
+        _pendingCloudData = saves.Cloud;
+        _nextPromptAttempt = 0f;
+        _choicePending = true;
+        return true;
+    }
+
+    private void TryShowPendingDialogs()
+    {
+        if (!ConflictGatePending || !Panels.Exists() || !GameController.Instance.Exists() || !GameController.Instance.gameLoaded)
+            return;
+
+        if (_restartRequired)
+            AskForRestart();
+        else if (_promptShowing)
+            NoticeClosedPrompt();
+        else if (Time.RealNow >= _nextPromptAttempt)
+            ShowConflictPrompt();
+    }
+
+    private static void AskForRestart()
+    {
+        if (Panels.IsPopupOpen)
+            return;
+
+        var title = Localization.Text("ui_cloudsync_restart_title");
+        Panels.ShowDialog(title, Localization.Text("ui_cloudsync_restart_content"), App.Quit, showOnTopOfEverything: true);
+    }
+
+    private void NoticeClosedPrompt()
+    {
+        if (Panels.IsChoosePlayerDataWindowOpen || Panels.IsPopupOpen)
+            return;
+
+        _promptShowing = false;
+        _nextPromptAttempt = Time.RealNow + PromptRetrySeconds;
+        Log.Warning($"[CloudSave] Picker: reads as closed without a choice -- re-showing in {PromptRetrySeconds}s");
+    }
+
+    private void ShowConflictPrompt()
+    {
+        if (Panels.IsPopupOpen)
+        {
+            _nextPromptAttempt = Time.RealNow + PopupInTheWaySeconds;
+            return;
+        }
+
+        if (_pendingLocalData == null || _pendingCloudData == null)
+        {
+            _choicePending = false;
+            return;
+        }
+
+        _promptShowing = true;
+        Log.Warning($"[CloudSave] Picker: showing -- this device=({Describe(_pendingLocalData)} savedAt={_pendingLocalSavedAt:u}) "
+            + $"cloud=({Describe(_pendingCloudData)} savedAt={_pendingCloudSavedAt:u})");
+        Panels.ShowChoosePlayerDataDialogue(
+            _pendingLocalData, _pendingCloudData, _pendingLocalSavedAt, _pendingCloudSavedAt, AskToConfirm);
+    }
+
+    private void AskToConfirm(PlayerData? chosen)
+    {
+        if (!_choicePending)
+            return;
+
+        var keepLocal = ReferenceEquals(chosen, _pendingLocalData);
+        var (kept, lost) = keepLocal ? (_pendingLocalData!, _pendingCloudData!) : (_pendingCloudData!, _pendingLocalData!);
+        var question = keepLocal ? "ui_cloudsync_confirm_keep_device" : "ui_cloudsync_confirm_keep_other";
+        Log.Warning("[CloudSave] Picker: player tapped " + (keepLocal ? "THIS device's save" : "the CLOUD save")
+            + " -- asking to confirm");
+        Panels.ShowConfirmDialog(
+            Localization.Text("ui_cloudsync_confirm_title"),
+            Localization.Text(question, GetLevelLabel(kept.xp), GetLevelLabel(lost.xp)),
+            accepted => OnConfirmAnswered(accepted, keepLocal),
+            yesLabel: Localization.Text(keepLocal ? "ui_cloudsync_keep_device_button" : "ui_cloudsync_use_cloud_button"),
+            noLabel: Localization.Text("ui_cloudsync_goback_button"),
+            aboveLoadingScreen: true);
+    }
+
+    private static string GetLevelLabel(int xp) => LevelAt(xp) is { } level ? $"{level} ({xp} XP)" : $"{xp}";
+
+    /// <summary>The level of a save with this much experience; null while the game can't tell.</summary>
+    internal static int? LevelAt(int xp)
+    {
+        try
+        {
+            return GameController.Instance.Exists() ? GameController.Instance.levelingManager?.GetLevel(xp) : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private void OnConfirmAnswered(bool accepted, bool keepLocal)
+    {
+        Log.Warning("[CloudSave] Picker: confirm " + (accepted ? "accepted" : "declined -- reopening picker"));
+        _promptShowing = false;
+        _nextPromptAttempt = 0f;
+        if (accepted)
+            CommitConflictChoice(keepLocal);
+    }
+
+    private void CommitConflictChoice(bool keepLocal)
+    {
+        var cloudClock = _pendingCloudClock;
+        _choicePending = false;
+        _pendingLocalData = null;
+        _pendingCloudData = null;
+        _pendingCloudClock = null;
+        _uploadsSuppressedCloudAhead = !keepLocal;
+
+        if (keepLocal)
+        {
+            MergeCloudClockIntoLocal(cloudClock);
+            StoredChoice = ChoiceLocal;
+            KeepLocalChosen = true;
+            Log.Warning("[CloudSave] Player chose THIS device's save; uploads will make it canonical");
+        }
+        else
+        {
+            // The running game is built from the local save, so the cloud copy can only take over at the next start.
+            StoredChoice = ChoiceCloud;
+            _restartRequired = true;
+            Log.Warning("[CloudSave] Player chose the OTHER device's save; restart required to apply it");
+        }
+    }
+}

@@ -1,0 +1,176 @@
+namespace Brinelle.Game.Cloud;
+
+// Which save wins at start-up. The evidence is tried from the surest to the weakest: the player's own choice, the
+// version clocks, the token of the last sync, and last the experience and the file times.
+public sealed partial class CloudSaveManager
+{
+    /// <summary>Without a last sync to go by, saves count as divergent when they differ by more than this share.</summary>
+    private const int DivergenceShareDivisor = 4;
+
+    internal static bool DetectMeaningfulDivergence(int localXp, int cloudXp, int lastSyncedXp)
+    {
+        if (localXp <= 0 || cloudXp <= 0 || localXp == cloudXp)
+            return false;
+
+        if (lastSyncedXp >= 0)
+            return cloudXp != lastSyncedXp && (localXp != lastSyncedXp || cloudXp < localXp);
+
+        return DivergenceShareDivisor * (long)Math.Abs(cloudXp - localXp) > Math.Max(cloudXp, localXp);
+    }
+
+    private void DecideOnStartup(CloudComparison saves)
+    {
+        _cloudReadOk = true;
+        Log.Warning($"[CloudSave] Boot state: device={DeviceId} local=({Describe(saves.Local)}) cloud=({Describe(saves.Cloud)}) "
+            + $"choice='{StoredChoice}' dirtySinceSync={_dirtySinceSync}");
+
+        if (TryConfirmedChoice(saves) || TryClockDecision(saves) || TryLineageDecision(saves))
+            return;
+
+        if (TryStartConflictChoice(saves))
+        {
+            Log.Warning("[CloudSave] Divergent saves detected -- asking player which to keep");
+            return;
+        }
+
+        var shouldUseCloud = ShouldUseCloudSave(saves);
+        Log.Warning($"[CloudSave] shouldUseCloud={shouldUseCloud}");
+        if (shouldUseCloud)
+            ApplyCloudSave(saves.Bytes, saves.CloudTime);
+        else
+            Log.Warning("[CloudSave] Local is newer, keeping local");
+    }
+
+    private bool TryConfirmedChoice(CloudComparison saves)
+    {
+        switch (ChoiceStillStanding(saves))
+        {
+            case ChoiceCloud:
+                StoredChoice = NoChoice;
+                return TakeCloud(saves, "[CloudSave] Applying cloud save per player's confirmed choice");
+            case ChoiceLocal:
+                return KeepLocal("[CloudSave] Keeping local save per player's confirmed choice");
+            default:
+                return false;
+        }
+    }
+
+    private string ChoiceStillStanding(CloudComparison saves) =>
+        StoredChoice == ChoiceLocal && IsKeepLocalChoiceStale(saves.Bytes) ? NoChoice : StoredChoice;
+
+    // The player chose against the cloud copy of that day, not against whatever another device uploaded since.
+    private bool IsKeepLocalChoiceStale(byte[] cloudBytes)
+    {
+        var relation = CompareWithCloud(cloudBytes);
+        if (relation is not (ClockRelation.CloudAhead or ClockRelation.Concurrent))
+            return false;
+
+        StoredChoice = NoChoice;
+        KeepLocalChosen = false;
+        Log.Warning($"[CloudSave] Keep-local choice is stale (cloud is {relation}) -- cleared; deciding normally");
+        return true;
+    }
+
+    private bool TryClockDecision(CloudComparison saves) => CompareWithCloud(saves.Bytes) switch
+    {
+        ClockRelation.Equal or ClockRelation.LocalAhead =>
+            KeepLocal("[CloudSave] Clock: local contains the cloud's history -- keeping local"),
+        ClockRelation.CloudAhead when saves.CloudXp < 0 || saves.CloudXp >= saves.LocalXp =>
+            TakeCloud(saves, "[CloudSave] Clock: cloud descends from local -- applying cloud"),
+        ClockRelation.CloudAhead => AskPlayerOrSuppressUploads(
+            saves,
+            $"[CloudSave] Clock: cloud descends from local but has less XP ({saves.CloudXp} < {saves.LocalXp}) -- asking player"),
+        ClockRelation.Concurrent =>
+            AskPlayerOrSuppressUploads(saves, "[CloudSave] Clock: divergent branches -- asking player which to keep"),
+        _ => false,
+    };
+
+    private bool TryLineageDecision(CloudComparison saves)
+    {
+        ReadSyncMetaFromBytes(saves.Bytes, out var cloudToken, out var cloudSavedAt);
+        var lastToken = DevicePreferences.GetString(LastSyncedTokenPref);
+        if (string.IsNullOrEmpty(cloudToken) || lastToken.Length == 0 || !Disk.Exists(saves.LocalPath))
+            return false;
+
+        if (cloudToken == lastToken)
+            return KeepLocal("[CloudSave] Lineage: cloud unchanged since our last sync -- keeping local");
+
+        if (saves.LocalXp < 0 || saves.CloudXp < 0)
+            return false;
+
+        if (!_dirtySinceSync || saves.LocalXp == GetLastSyncedXp())
+        {
+            return saves.CloudXp >= saves.LocalXp
+                ? TakeCloud(saves, "[CloudSave] Lineage: other device progressed, local unchanged -- applying cloud")
+                : AskPlayer(saves, "[CloudSave] Lineage: foreign lower-XP cloud vs unchanged local -- asking player");
+        }
+
+        return saves.CloudXp == saves.LocalXp
+            ? DecideAtEqualXp(saves, cloudSavedAt)
+            : AskPlayer(saves, "[CloudSave] Lineage: both sides progressed -- asking player which to keep");
+    }
+
+    private bool DecideAtEqualXp(CloudComparison saves, long cloudSavedAt)
+    {
+        if (LocalReader() is { } local && OpenSaveBytes(saves.Bytes) is { } cloud
+            && ComputeFingerprint(local) != ComputeFingerprint(new FileSaveReader(cloud)))
+        {
+            return AskPlayer(saves, "[CloudSave] Lineage: equal XP but different content -- asking player which to keep");
+        }
+
+        return LocalSavedAtUtc(saves.LocalPath).Ticks < cloudSavedAt
+            ? TakeCloud(saves, "[CloudSave] Lineage: cosmetic divergence, cloud newer -- applying cloud")
+            : KeepLocal("[CloudSave] Lineage: cosmetic divergence, local newer -- keeping local");
+    }
+
+    private bool TryStartConflictChoice(CloudComparison saves) =>
+        DetectMeaningfulDivergence(saves.LocalXp, saves.CloudXp, GetLastSyncedXp()) && StartConflictChoice(saves);
+
+    private static bool ShouldUseCloudSave(CloudComparison saves)
+    {
+        if (!Disk.Exists(saves.LocalPath))
+            return true;
+
+        var (local, cloud) = (saves.LocalXp, saves.CloudXp);
+        Log.Info($"[CloudSaveManager] XP compare -- local:{local} cloud:{cloud}");
+        if (local >= 0 && cloud < 0)
+            Log.Warning("[CloudSaveManager] Cloud XP unreadable; keeping local to avoid rollback");
+        else if (local < 0 && cloud >= 0)
+            Log.Warning("[CloudSaveManager] Local XP unreadable but cloud is readable; taking cloud");
+
+        if (local != cloud)
+            return cloud > local;
+
+        var localTime = Disk.LastWriteUtc(saves.LocalPath);
+        Log.Info($"[CloudSaveManager] XP tie/unknown -- timestamp tiebreak local:{localTime:u} cloud:{saves.CloudTime:u}");
+        return saves.CloudTime > localTime;
+    }
+
+    // The four verdicts. Each logs its reason and answers whether the matter is settled.
+    private static bool KeepLocal(string reason)
+    {
+        Log.Warning(reason);
+        return true;
+    }
+
+    private bool TakeCloud(CloudComparison saves, string reason)
+    {
+        Log.Warning(reason);
+        ApplyCloudSave(saves.Bytes, saves.CloudTime);
+        return true;
+    }
+
+    private bool AskPlayer(CloudComparison saves, string reason)
+    {
+        Log.Warning(reason);
+        return StartConflictChoice(saves);
+    }
+
+    private bool AskPlayerOrSuppressUploads(CloudComparison saves, string reason)
+    {
+        if (!AskPlayer(saves, reason))
+            SuppressUploads("[CloudSave] Clock: divergent branches but a save is unreadable -- uploads suppressed");
+
+        return true;
+    }
+}

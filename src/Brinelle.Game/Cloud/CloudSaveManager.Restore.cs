@@ -1,0 +1,88 @@
+namespace Brinelle.Game.Cloud;
+
+// Making the cloud copy the local save. It is finished beside the save file and takes its place in one rename.
+public sealed partial class CloudSaveManager
+{
+    private const string IncomingExt = ".cloud_temp";
+    private const string ReplacedExt = ".cloud_backup";
+
+    private void ApplyCloudSave(byte[] cloudBytes, DateTime cloudTimestamp)
+    {
+        var path = GetLocalSavePath();
+        var incoming = path + IncomingExt;
+        try
+        {
+            Disk.Write(incoming, cloudBytes);
+            if (!ValidateSaveFile(incoming))
+            {
+                Log.Warning("[CloudSaveManager] Cloud save failed validation (encryption mismatch or corrupt). Keeping local save.");
+                return;
+            }
+
+            CarryOverLocalHistory(incoming);
+            DropDeviceMarks(incoming);
+            Backdate(incoming, cloudTimestamp);
+            if (Disk.Exists(path))
+                Disk.Copy(path, path + ReplacedExt, overwrite: true);
+
+            Disk.Move(incoming, path, overwrite: true);
+            RecordAppliedSave(path, cloudBytes.Length, cloudTimestamp);
+        }
+        catch (Exception error)
+        {
+            Log.Error("[CloudSaveManager] Failed to apply cloud save: " + error.Message);
+
+            // The cloud copy won but never arrived here, so the save that lost must not be uploaded over it.
+            _uploadsSuppressedCloudAhead = true;
+        }
+        finally
+        {
+            Disk.TryDelete(incoming);
+        }
+    }
+
+    // Events of this device that the copy lacks are now overruled, and the clock must show that they were seen.
+    private void CarryOverLocalHistory(string incoming)
+    {
+        var localClock = ReadEffectiveLocalClock(LocalReader());
+        var cloudClock = StoredClock(OpenSaveFile(incoming));
+        if (localClock.Count == 0 || cloudClock.Count == 0)
+            return;
+
+        var merged = MergeClocks(localClock, cloudClock);
+        if (CompareClocks(merged, cloudClock) == ClockRelation.Equal)
+            return;
+
+        CountLocalEvent(merged);
+        WriteClockToFile(incoming, merged);
+        Log.Warning("[CloudSaveManager] Applied a non-descendant cloud save; merged clock -> " + SerializeClock(merged));
+    }
+
+    private static void DropDeviceMarks(string incoming)
+    {
+        foreach (var key in GameClock.DeviceLocalSaveKeys)
+        {
+            WarnOnFailure(
+                () => SaveFile.Edit(incoming, SaveSystem.EncryptionPassword, file => file.Delete(key)),
+                "[CloudSaveManager] Could not drop clock mark " + key + ": ");
+        }
+    }
+
+    private static void Backdate(string incoming, DateTime cloudTimestamp)
+    {
+        if (cloudTimestamp == default)
+            return;
+
+        WarnOnFailure(
+            () => Disk.SetLastWriteUtc(incoming, cloudTimestamp),
+            "[CloudSaveManager] Could not set local mtime to cloud timestamp: ");
+    }
+
+    private void RecordAppliedSave(string path, int byteCount, DateTime cloudTimestamp)
+    {
+        var player = ReadPlayerDataFromFile(path);
+        RecordLastSyncedXp(player?.xp ?? UnknownXp);
+        RecordSyncedLineage(ReadSyncToken(path));
+        Log.Warning($"[CloudSave] Applied cloud save: {byteCount} bytes, {Describe(player)}, mtime={cloudTimestamp:u}");
+    }
+}

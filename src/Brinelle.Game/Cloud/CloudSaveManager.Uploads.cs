@@ -1,0 +1,227 @@
+namespace Brinelle.Game.Cloud;
+
+// When and how the save file goes up.
+public sealed partial class CloudSaveManager
+{
+    private const float SyncInterval = 120f;
+    private const float EventSyncDebounce = 15f;
+    private const float MinEventSyncGap = 60f;
+    private const string PlayedSecondsKey = "total_play_seconds";
+
+    private float _lastSyncTime;
+    private bool _playClockStarted;
+    private bool _eventSyncPending;
+    private float _eventSyncRequestTime;
+
+    private static bool GameIsLoading => GameController.Instance.Exists() && !GameController.Instance.gameLoaded;
+
+    private bool UploadsAllowed => _cloudReadOk && !_uploadsSuppressedCloudAhead && !_choicePending;
+
+    private bool SyncIsDue
+    {
+        get
+        {
+            var sinceSync = Time.RealNow - _lastSyncTime;
+            var eventIsRipe = _eventSyncPending && Time.RealNow - _eventSyncRequestTime >= EventSyncDebounce;
+            return sinceSync >= (eventIsRipe ? MinEventSyncGap : SyncInterval);
+        }
+    }
+
+    /// <summary>Asks for an upload soon; a run of requests costs one upload.</summary>
+    public void RequestEventSync()
+    {
+        if (_eventSyncPending)
+            return;
+
+        _eventSyncPending = true;
+        _eventSyncRequestTime = Time.RealNow;
+    }
+
+    public void SaveToCloud(Action<bool>? onComplete = null)
+    {
+        if (!MayUploadNow(out var path))
+        {
+            onComplete?.Invoke(false);
+            return;
+        }
+
+        IsSyncing = true;
+        try
+        {
+            var (bytes, xp) = StampAndRead(path);
+            Log.Warning($"[CloudSave] Uploading {bytes.Length} bytes to iCloud...");
+            _service.SaveToCloud(bytes, GetPlayedTime(), stored =>
+            {
+                OnUploadAnswered(stored, bytes.Length, xp);
+                onComplete?.Invoke(stored);
+            });
+        }
+        catch (Exception error)
+        {
+            IsSyncing = false;
+            Log.Error("[CloudSaveManager] Failed to read local save: " + error.Message);
+            onComplete?.Invoke(false);
+        }
+    }
+
+    public void TrySaveToCloudOnSuspend()
+    {
+        bool? gameLoaded = GameController.Instance.Exists() ? GameController.Instance.gameLoaded : null;
+        Log.Warning($"[CloudSave] OnSuspend: IsReady={IsReady}, IsSyncing={IsSyncing}, gameLoaded={gameLoaded}");
+        if (IsReady && !IsSyncing)
+            SaveToCloud();
+
+        // The player may play on another device before coming back.
+        _reconcileArmed = true;
+    }
+
+    public void TrySaveToCloudOnQuit()
+    {
+        Log.Info($"[CloudSaveManager] TrySaveToCloudOnQuit - IsReady: {IsReady}, IsSyncing: {IsSyncing}");
+        if (IsReady && !IsSyncing)
+            SaveToCloudBlocking();
+    }
+
+    public void DeleteCloudSave(Action<bool>? onComplete = null)
+    {
+        if (IsCloudAvailable)
+            _service.DeleteFromCloud(onComplete);
+        else
+            onComplete?.Invoke(false);
+    }
+
+    private void SaveToCloudIfNeeded()
+    {
+        if (GameIsLoading)
+            return;
+
+        if (!_playClockStarted)
+        {
+            _playClockStarted = true;
+            _lastSyncTime = Time.RealNow;
+        }
+
+        if (!SyncIsDue)
+            return;
+
+        _lastSyncTime = Time.RealNow;
+        if (_pendingEmptyCloudVerify && !_cloudReadOk)
+            VerifyEmptyCloudThenEnable();
+        else if (_reconcileArmed && (_cloudReadOk || _startupSyncTimedOut))
+            ReconcileCloudMidSession();
+        else
+            UploadOnSchedule();
+    }
+
+    private void UploadOnSchedule()
+    {
+        if (_eventSyncPending && GameController.Instance.Exists())
+            GameController.Instance.SaveGameStateToDisk();
+
+        _eventSyncPending = false;
+        SaveToCloud();
+    }
+
+    [MemberNotNullWhen(true, nameof(_service))]
+    private bool MayUploadNow(out string path)
+    {
+        path = "";
+        if (!UploadsAllowed)
+        {
+            Log.Warning($"[CloudSave] Upload skipped: cloudReadOk={_cloudReadOk} "
+                + $"suppressedCloudAhead={_uploadsSuppressedCloudAhead} choicePending={_choicePending}");
+            return false;
+        }
+
+        if (GameIsLoading)
+            return false;
+
+        if (!IsCloudAvailable)
+        {
+            Log.Warning("[CloudSave] Upload skipped: Game Center not available");
+            return false;
+        }
+
+        path = GetLocalSavePath();
+        if (Disk.Exists(path))
+            return true;
+
+        Log.Warning("[CloudSave] Upload skipped: file does not exist at '" + path + "'");
+        return false;
+    }
+
+    private void SaveToCloudBlocking()
+    {
+        Log.Info("[CloudSaveManager] SaveToCloudBlocking started");
+        if (WhyNoQuitUpload(out var path) is { } refusal)
+        {
+            Log.Warning(refusal);
+            return;
+        }
+
+        try
+        {
+            var (bytes, xp) = StampAndRead(path);
+            Log.Info($"[CloudSaveManager] Uploading {bytes.Length} bytes to cloud (blocking)...");
+            _service!.SaveToCloud(bytes, GetPlayedTime(), stored =>
+            {
+                if (stored)
+                    OnUploadConfirmed(xp);
+            });
+            Log.Info("[CloudSaveManager] Blocking save call completed");
+        }
+        catch (Exception error)
+        {
+            Log.Error("[CloudSaveManager] Blocking save failed: " + error.Message);
+        }
+    }
+
+    private string? WhyNoQuitUpload(out string path)
+    {
+        path = "";
+        if (!UploadsAllowed)
+            return "[CloudSaveManager] Blocking save skipped - cloud not read this session, cloud is ahead, or save choice pending";
+
+        if (_service == null)
+            return "[CloudSaveManager] Blocking save skipped - service is null";
+
+        if (!_service.IsAvailable)
+            return "[CloudSaveManager] Blocking save skipped - service not available";
+
+        path = GetLocalSavePath();
+        Log.Info("[CloudSaveManager] Local save path: " + path);
+        return Disk.Exists(path) ? null : "[CloudSaveManager] Blocking save skipped - local file doesn't exist";
+    }
+
+    private (byte[] Bytes, int Xp) StampAndRead(string path)
+    {
+        StampSyncToken();
+        return (Disk.Read(path), ReadXpFromFile(path));
+    }
+
+    private static TimeSpan GetPlayedTime() =>
+        TimeSpan.FromSeconds(SaveSystem.IsAvailable ? SaveSystem.Instance.Get(PlayedSecondsKey, 0f) : 0f);
+
+    private void OnUploadAnswered(bool stored, int byteCount, int xp)
+    {
+        IsSyncing = false;
+        _lastSyncTime = Time.RealNow;
+        Log.Warning($"[CloudSave] Upload result: {(stored ? "SUCCESS" : "FAILED")}, bytes={byteCount}, xp={xp}");
+        if (stored)
+            OnUploadConfirmed(xp);
+    }
+
+    private void OnUploadConfirmed(int xp)
+    {
+        RecordLastSyncedXp(xp);
+        if (!string.IsNullOrEmpty(_pendingUploadToken))
+            RecordSyncedLineage(_pendingUploadToken);
+
+        if (!KeepLocalChosen)
+            return;
+
+        KeepLocalChosen = false;
+        StoredChoice = NoChoice;
+        Log.Warning("[CloudSave] Chosen local save is now canonical in the cloud");
+    }
+}
