@@ -1,0 +1,97 @@
+namespace Brinelle.Engine.Ui;
+
+/// <summary>One text out of a list that opens over the panel.</summary>
+public class Dropdown : Field<string>
+{
+    private const float ListGap = 6;
+
+    private Element? _popup;
+
+    public Dropdown() : base("", "dropdown")
+    {
+        Label = AddPart(new Label(), "dropdown__label");
+        AddPart(new Chevron(), "dropdown__arrow");
+        On<ClickEvent>(_ => Open());
+        On<SubmitEvent>(_ => Open());
+        On<KeyEvent>(Step);
+        On<DetachEvent>(_ => Close());
+        On<GeometryEvent>(_ => Close());
+    }
+
+    public Label Label { get; }
+
+    public IReadOnlyList<string> Choices { get; set; } = [];
+
+    /// <summary>The place of the value among the choices; -1 when it is none of them.</summary>
+    public int Index
+    {
+        get => Choices.ToList().IndexOf(Value);
+        set => Value = Choices.ElementAtOrDefault(value) ?? "";
+    }
+
+    public bool IsOpen => _popup is not null;
+
+    public void Open()
+    {
+        if (IsOpen || Panel is null || Choices.Count == 0)
+            return;
+
+        _popup = Panel.Root.Add(new Element("dropdown__scrim"));
+        _popup.On<ClickEvent>(_ => Close());
+        for (var outer = Parent; outer is not null; outer = outer.Parent)
+        {
+            foreach (var sheet in outer.StyleSheets)
+                _popup.AddStyleSheet(sheet);
+        }
+
+        var list = _popup.Add(new ScrollView());
+        list.AddClass("dropdown__list");
+        var items = Choices.Select(choice => list.Add(ItemFor(choice))).ToList();
+        PlaceList(list);
+        if (items.ElementAtOrDefault(Index) is { } chosen)
+            list.Soon(() => list.ScrollTo(chosen));
+        AddClass("dropdown--open");
+    }
+
+    public void Close()
+    {
+        _popup?.RemoveFromParent();
+        _popup = null;
+        RemoveClass("dropdown--open");
+    }
+
+    protected override string Accept(string value) => value ?? "";
+
+    protected override void Show(string value) => Label.Text = value;
+
+    private Label ItemFor(string choice)
+    {
+        var item = new Label(choice);
+        item.AddClass("dropdown__item");
+        item.SetState(ElementState.Checked, choice == Value);
+        item.OnClick(() => Value = choice);
+        return item;
+    }
+
+    /// <summary>The list hangs below the control, or stands above it when there is clearly more room there.</summary>
+    private void PlaceList(Element list)
+    {
+        var (anchor, room) = (WorldRect, Panel!.Root.Layout);
+        var below = room.Height - anchor.YMax;
+        var opensUp = anchor.Y > below * 2;
+        list.Style.MinWidth = anchor.Width;
+        list.Style.MaxHeight = (opensUp ? anchor.Y : below) - ListGap * 3;
+        list.Style.Top = opensUp ? null : anchor.YMax + ListGap;
+        list.Style.Bottom = opensUp ? room.Height - anchor.Y + ListGap : null;
+
+        var growsLeft = anchor.Center.X > room.Center.X;
+        list.Style.Left = growsLeft ? null : anchor.X;
+        list.Style.Right = growsLeft ? room.Width - anchor.XMax : null;
+    }
+
+    private void Step(KeyEvent key)
+    {
+        if (key.Key is Key.Up or Key.Down && Choices.Count > 0)
+            Index = Math.Clamp(Index + (key.Key == Key.Up ? -1 : 1), 0, Choices.Count - 1);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brinelle.Engine.Ui;
+
+/// <summary>Something the pointer did. There is only one pointer.</summary>
+public abstract class PointerEvent : UiEvent
+{
+    /// <summary>In panel points.</summary>
+    public Vector2 Position { get; init; }
+
+    /// <summary>From the top left corner of the element whose handler is running.</summary>
+    public Vector2 LocalPosition => Current.PanelToLocal(Position);
+
+    public PointerButton Button { get; init; }
+}

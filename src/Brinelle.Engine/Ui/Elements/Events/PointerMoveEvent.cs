@@ -1,0 +1,7 @@
+namespace Brinelle.Engine.Ui;
+
+/// <summary>The pointer moved over the element, or while it held the pointer.</summary>
+public sealed class PointerMoveEvent : PointerEvent
+{
+    public Vector2 Delta { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace Brinelle.Engine.Ui;
+
+/// <summary>The target became the frontmost element under the pointer.</summary>
+public sealed class PointerOverEvent : PointerEvent;

@@ -1,0 +1,53 @@
+namespace Brinelle.Engine.Ui;
+
+public sealed partial class ResolvedStyle
+{
+    public float FontSize => this[StyleProperty.FontSize].Number;
+    public Color Color => this[StyleProperty.Color].Color;
+    public float FontWeight => this[StyleProperty.FontWeight].Number;
+    public bool Italic => this[StyleProperty.Italic].Flag;
+    public Align TextAlign => this[StyleProperty.TextAlign].Keyword<Align>();
+    public WhiteSpace WhiteSpace => this[StyleProperty.WhiteSpace].Keyword<WhiteSpace>();
+    public TextCase TextCase => this[StyleProperty.TextCase].Keyword<TextCase>();
+    public float LetterSpacing => this[StyleProperty.LetterSpacing].Number;
+    public float LineHeight => this[StyleProperty.LineHeight].Number;
+    public float TextOutlineWidth => this[StyleProperty.TextOutlineWidth].Number;
+    public Color TextOutlineColor => this[StyleProperty.TextOutlineColor].Color;
+    public Visibility Visibility => this[StyleProperty.Visibility].Keyword<Visibility>();
+    public DisplayMode Display => this[StyleProperty.Display].Keyword<DisplayMode>();
+    public Placement Position => this[StyleProperty.Position].Keyword<Placement>();
+    public float AspectRatio => this[StyleProperty.AspectRatio].Number;
+    public float BorderLeftWidth => this[StyleProperty.BorderLeftWidth].Number;
+    public float BorderTopWidth => this[StyleProperty.BorderTopWidth].Number;
+    public float BorderRightWidth => this[StyleProperty.BorderRightWidth].Number;
+    public float BorderBottomWidth => this[StyleProperty.BorderBottomWidth].Number;
+    public FlexDirection FlexDirection => this[StyleProperty.FlexDirection].Keyword<FlexDirection>();
+    public FlexWrap FlexWrap => this[StyleProperty.FlexWrap].Keyword<FlexWrap>();
+    public float FlexGrow => this[StyleProperty.FlexGrow].Number;
+    public float FlexShrink => this[StyleProperty.FlexShrink].Number;
+    public Align JustifyContent => this[StyleProperty.JustifyContent].Keyword<Align>();
+    public Align AlignItems => this[StyleProperty.AlignItems].Keyword<Align>();
+    public Align AlignSelf => this[StyleProperty.AlignSelf].Keyword<Align>();
+    public Align AlignContent => this[StyleProperty.AlignContent].Keyword<Align>();
+    public Overflow Overflow => this[StyleProperty.Overflow].Keyword<Overflow>();
+    public TextOverflow TextOverflow => this[StyleProperty.TextOverflow].Keyword<TextOverflow>();
+    public float Rotate => this[StyleProperty.Rotate].Number;
+    public Vector2 Scale => this[StyleProperty.Scale].Pair;
+    public float Opacity => this[StyleProperty.Opacity].Number;
+    public float ZIndex => this[StyleProperty.ZIndex].Number;
+    public Align VerticalAlign => this[StyleProperty.VerticalAlign].Keyword<Align>();
+    public ObjectFit ObjectFit => this[StyleProperty.ObjectFit].Keyword<ObjectFit>();
+    public Color BackgroundColor => this[StyleProperty.BackgroundColor].Color;
+    public BackgroundFit BackgroundFit => this[StyleProperty.BackgroundFit].Keyword<BackgroundFit>();
+    public Length BackgroundWidth => this[StyleProperty.BackgroundWidth].Length;
+    public Length BackgroundHeight => this[StyleProperty.BackgroundHeight].Length;
+    public Length BackgroundX => this[StyleProperty.BackgroundX].Length;
+    public Length BackgroundY => this[StyleProperty.BackgroundY].Length;
+    public BackgroundRepeat BackgroundRepeat => this[StyleProperty.BackgroundRepeat].Keyword<BackgroundRepeat>();
+    public Color Tint => this[StyleProperty.Tint].Color;
+    public float SliceScale => this[StyleProperty.SliceScale].Number;
+    public Color BorderLeftColor => this[StyleProperty.BorderLeftColor].Color;
+    public Color BorderTopColor => this[StyleProperty.BorderTopColor].Color;
+    public Color BorderRightColor => this[StyleProperty.BorderRightColor].Color;
+    public Color BorderBottomColor => this[StyleProperty.BorderBottomColor].Color;
+}

@@ -1,0 +1,59 @@
+namespace Brinelle.Engine.Ui;
+
+/// <summary>The values an element had at its panel's last update, running transitions included.</summary>
+public sealed partial class ResolvedStyle
+{
+    private readonly Element _owner;
+    private StyleValue[]? _values;
+
+    internal ResolvedStyle(Element owner) => _owner = owner;
+
+    /// <summary>The laid-out width; NaN before the first layout.</summary>
+    public float Width => _owner.Layout.Width;
+
+    /// <summary>The laid-out height; NaN before the first layout.</summary>
+    public float Height => _owner.Layout.Height;
+
+    public Edges Padding => _owner.Box.Padding;
+
+    public Edges Margin => _owner.Box.Margin;
+
+    public Edges Border => new(BorderLeftWidth, BorderTopWidth, BorderRightWidth, BorderBottomWidth);
+
+    public Vector2 Translate => OfOwnSize(StyleProperty.TranslateX, StyleProperty.TranslateY);
+
+    /// <summary>The point that scaling and rotation hold still, in pixels from the top left corner.</summary>
+    public Vector2 TransformOrigin => OfOwnSize(StyleProperty.OriginX, StyleProperty.OriginY);
+
+    public Picture? BackgroundImage =>
+        this[StyleProperty.BackgroundImage].Reference as Picture ?? Backgrounds.OfType<Picture>().FirstOrDefault();
+
+    /// <summary>The nine-slice borders of the background picture, in the picture's own pixels.</summary>
+    public Edges Slice => this[StyleProperty.Slice].Numbers is var n ? new Edges(n.X, n.Y, n.Z, n.W) : default;
+
+    /// <summary>Pictures and gradients from a sheet, topmost first.</summary>
+    internal object[] Backgrounds => this[StyleProperty.BackgroundImage].Reference as object[] ?? [];
+
+    internal Shadow[] BoxShadows => this[StyleProperty.BoxShadow].Reference as Shadow[] ?? [];
+
+    internal Shadow[] TextShadows => this[StyleProperty.TextShadow].Reference as Shadow[] ?? [];
+
+    internal VariableScope? Variables { get; set; }
+
+    internal StyleValue this[StyleProperty property]
+    {
+        get => _values is null ? StyleProperties.Initial[(int)property] : _values[(int)property];
+        set => (_values ??= StyleProperties.Initial.ToArray())[(int)property] = value;
+    }
+
+    /// <summary>A custom property such as <c>--speed</c> as a number; null when it is not set.</summary>
+    public float? CustomNumber(string name) => Variables?.Read(name, CssValues.Quantity)?.Number;
+
+    public Color? CustomColor(string name) => Variables?.Read(name, CssColors.Parse)?.Color;
+
+    public Picture? CustomPicture(string name) => Variables?.Read(name, CssPictures.Parse)?.Reference as Picture;
+
+    internal float Pixels(StyleProperty property, float whole) => this[property].Length.Of(whole);
+
+    private Vector2 OfOwnSize(StyleProperty x, StyleProperty y) => new(Pixels(x, Width), Pixels(y, Height));
+}
