@@ -14,4 +14,5 @@ global using Brinelle.Engine.Services;
 global using Brinelle.Engine.Storage;
 global using Brinelle.Engine.Text;
 global using Brinelle.Engine.Timing;
+global using Brinelle.Engine.Ui;
 global using Brinelle.Engine.Ui.Layers;

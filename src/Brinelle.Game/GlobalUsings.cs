@@ -15,6 +15,7 @@ global using Brinelle.Engine.Services;
 global using Brinelle.Engine.Storage;
 global using Brinelle.Engine.Text;
 global using Brinelle.Engine.Timing;
+global using Brinelle.Engine.Ui;
 global using Brinelle.Engine.Ui.Layers;
 global using Brinelle.Game.Aquariums;
 global using Brinelle.Game.Aquariums.Ui;

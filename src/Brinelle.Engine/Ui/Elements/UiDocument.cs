@@ -10,7 +10,6 @@ public sealed class UiDocument : Component
     private UiLayout? layout;
 
     [Authored]
-    [Optional]
     private PanelSettings? panelSettings;
 
     [Authored]

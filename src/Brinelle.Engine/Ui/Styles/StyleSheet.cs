@@ -9,6 +9,8 @@ public sealed class StyleSheet : IContentFile<StyleSheet>
 
     private StyleSheet(string path) => Path = path;
 
+    public static bool IsImmutable => true;
+
     public string Path { get; }
 
     /// <summary>What makes the built-in controls work and show before any theme dresses them.</summary>
@@ -33,7 +35,7 @@ public sealed class StyleSheet : IContentFile<StyleSheet>
             }
             catch (FormatException problem)
             {
-                throw new ContentException($"{place}: {problem.Message}");
+                throw new ContentException(place, problem.Message);
             }
         }
         return sheet;

@@ -30,7 +30,7 @@ internal sealed class Blueprint
         }
         catch (FormatException problem)
         {
-            throw new ContentException($"{place}: <{node.Name}>: {problem.Message}");
+            throw new ContentException(place, $"<{node.Name}>: {problem.Message}");
         }
         _children = [.. node.Elements().Select(child => new Blueprint(child, path))];
     }
@@ -40,7 +40,7 @@ internal sealed class Blueprint
         var source = node.Attribute(Source)?.Value ?? "";
         return ContentFiles.Exists(source)
             ? ContentFiles.Load<T>(source)
-            : throw new ContentException($"{PlaceOf(node, path)}: <{node.Name}>: there is no file '{source}'");
+            : throw new ContentException(PlaceOf(node, path), $"<{node.Name}>: there is no file '{source}'");
     }
 
     public Element Build()

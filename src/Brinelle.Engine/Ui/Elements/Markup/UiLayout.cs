@@ -11,6 +11,8 @@ public sealed class UiLayout : IContentFile<UiLayout>
 
     private UiLayout(string path) => Path = path;
 
+    public static bool IsImmutable => true;
+
     public string Path { get; }
 
     public static UiLayout Load(string path) => Parse(ContentFiles.ReadText(path), path);
@@ -24,7 +26,7 @@ public sealed class UiLayout : IContentFile<UiLayout>
         }
         catch (XmlException problem)
         {
-            throw new ContentException($"{path}: {problem.Message}");
+            throw new ContentException(path, problem.Message);
         }
         return layout;
     }
@@ -59,7 +61,7 @@ public sealed class UiLayout : IContentFile<UiLayout>
     private void Read(XElement root)
     {
         if (root.Name != "Layout" || root.HasAttributes)
-            throw new ContentException($"{Path}: the outermost tag must be a plain <Layout>");
+            throw new ContentException(Path, "the outermost tag must be a plain <Layout>");
 
         foreach (var node in root.Elements())
         {

@@ -71,7 +71,7 @@ internal sealed partial class BoxPainter
     private void PaintSliced(SKCanvas canvas, Picture picture, SKColor tint)
     {
         var slice = _style.Slice;
-        picture.DrawSliced(canvas, _box, new SKRect(slice.Left, slice.Top, slice.Right, slice.Bottom), _style.SliceScale, tint);
+        picture.DrawSliced(canvas, _box, new Vector4(slice.Left, slice.Top, slice.Right, slice.Bottom), tint, _style.SliceScale);
     }
 
     private void PaintTiled(SKCanvas canvas, Picture picture, SKRect tile, SKColor tint)

@@ -56,7 +56,7 @@ internal static class CssShorthands
 
     public static StyleValue[] Background(string text)
     {
-        var words = CssText.Split(text, ',').SelectMany(CssText.Words).Where(word => word != "none").ToArray();
+        var words = CssText.Split(text, ',').SelectMany(layer => CssText.Words(layer)).Where(word => word != "none").ToArray();
         var layers = words.Where(CssPictures.IsPicture).ToArray();
         var color = words.Except(layers).ToArray() switch
         {
