@@ -43,7 +43,8 @@ public sealed class MeshCollider : Collider
         return shape != null && shape.Meets(probe, limit, toWorld, toLocal, out impact);
     }
 
-    internal override bool Overlaps(in Probe probe) => base.Overlaps(probe) || Encloses(probe.Origin);
+    internal override bool Overlaps(in Probe probe) =>
+        (probe.IsBox ? shape?.Touches(probe.Box, toWorld) == true : base.Overlaps(probe)) || Encloses(probe.Origin);
 
     internal override bool Repels(in Sphere sphere, out Impact escape)
     {

@@ -10,6 +10,12 @@ public partial class Aquarium
     /// <summary>The share of the width and of the depth that counts as a corner.</summary>
     private const float CornerShare = 0.2f;
 
+    /// <summary>Nodes lie exactly on a region's edge, and rounding must not shut them out.</summary>
+    private const float RegionSlack = 0.001f;
+
+    private static readonly GridCell[][] Shells =
+        [.. Enumerable.Range(0, FarthestShell + 1).Select(distance => default(GridCell).Shell(distance).ToArray())];
+
     private readonly Queue<int> frontier = new(128);
     private int[] bfsParent = [];
 
@@ -23,13 +29,10 @@ public partial class Aquarium
 
         var (left, right) = RandomEnd(NavXMin, NavXMax);
         var (front, back) = RandomEnd(NavZMin, NavZMax);
-        bool IsInCorner(Vector3 point) =>
-            point.X >= left && point.X <= right && point.Z >= front && point.Z <= back
-            && (interiorMargin <= 0f || IsInterior(point, interiorMargin));
-
-        return TryRandomNodes(node => Fits(node, minClearance, yMin, yMax) && IsInCorner(validPositions[node]))
-            ?? TryRandomNodes(node => Fits(node, minClearance, yMin, yMax))
-            ?? TryRandomNodes(node => Fits(node, 0f, yMin, yMax))
+        var corner = Bounds.FromCorners(new Vector3(left, NavYMin, front), new Vector3(right, NavYMax, back));
+        return TryRandomNodes(minClearance, yMin, yMax, corner, interiorMargin)
+            ?? TryRandomNodes(minClearance, yMin, yMax)
+            ?? TryRandomNodes(0f, yMin, yMax)
             ?? Rng.Pick(validPositions);
     }
 
@@ -44,14 +47,20 @@ public partial class Aquarium
     }
 
     /// <summary>The nodes to pass on the shortest way; just the target itself when there is no way or no need for one.</summary>
-    public List<Vector3> GetPathTo(Vector3 from, Vector3 to, float minClearance = 0f, float yMin = NavYMin, float yMax = NavYMax)
+    /// <param name="path">A list to clear and fill in place of a new one.</param>
+    public List<Vector3> GetPathTo(
+        Vector3 from, Vector3 to, float minClearance = 0f, float yMin = NavYMin, float yMax = NavYMax, List<Vector3>? path = null)
     {
+        path ??= [];
+        path.Clear();
         var start = FindNearestNode(from);
         var goal = FindNearestNode(to);
         if (!cacheReady || start == goal || !Search(start, goal, minClearance, yMin, yMax))
-            return [to];
+        {
+            path.Add(to);
+            return path;
+        }
 
-        var path = new List<Vector3>();
         for (var node = goal; node != start; node = bfsParent[node])
             path.Add(validPositions[node]);
         path.Reverse();
@@ -68,15 +77,18 @@ public partial class Aquarium
         var home = PosToGrid(position);
         for (var distance = 0; distance <= FarthestShell; distance++)
         {
-            foreach (var cell in home.Shell(distance))
+            foreach (var offset in Shells[distance])
             {
-                if (gridLookup.TryGetValue(cell, out var node))
+                if (gridLookup.TryGetValue(home + offset, out var node))
                     return node;
             }
         }
 
-        return Enumerable.Range(0, validPositions.Count).MinBy(node => Vector3.DistanceSquared(validPositions[node], position));
+        return NearestOfAllNodes(position);
     }
+
+    private int NearestOfAllNodes(Vector3 position) =>
+        Enumerable.Range(0, validPositions.Count).MinBy(node => Vector3.DistanceSquared(validPositions[node], position));
 
     private bool Search(int start, int goal, float minClearance, float yMin, float yMax)
     {
@@ -105,13 +117,15 @@ public partial class Aquarium
     private bool Fits(int node, float minClearance, float yMin, float yMax) =>
         nodeClearance[node] >= minClearance && validPositions[node].Y >= yMin && validPositions[node].Y <= yMax;
 
-    private Vector3? TryRandomNodes(Func<int, bool> isWanted)
+    private Vector3? TryRandomNodes(float minClearance, float yMin, float yMax, Bounds? region = null, float margin = 0f)
     {
         for (var attempt = 0; attempt < TriesPerWish; attempt++)
         {
             var node = Rng.Range(0, validPositions.Count);
-            if (isWanted(node))
-                return validPositions[node];
+            var point = validPositions[node];
+            var isInRegion = region?.Inflated(RegionSlack).Contains(point) ?? true;
+            if (Fits(node, minClearance, yMin, yMax) && isInRegion && (margin <= 0f || IsInterior(point, margin)))
+                return point;
         }
 
         return null;

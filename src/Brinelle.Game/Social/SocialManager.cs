@@ -4,6 +4,9 @@ namespace Brinelle.Game.Social;
 /// <summary>Visits to other players.</summary>
 public class SocialManager : Component
 {
+    /// <summary>The other player's aquarium that is shown during a visit.</summary>
+    public Aquarium? selectedAquarium { get; private set; }
+
     public static SocialManager Instance { get; private set; } = null!;
 
     public bool finishedLoading { get; private set; }

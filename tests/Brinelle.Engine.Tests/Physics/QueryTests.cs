@@ -92,6 +92,8 @@ public sealed class QueryTests : PhysicsFixture
                 Assert.Equal(onBox.Distance, onMesh.Distance, 0.01f);
             }
 
+            var (half, turn) = (Vector3.Abs(Rng.InsideUnitSphere), Quaternion.Euler(Rng.InsideUnitSphere * 180));
+            Assert.NotEqual(1, Space.OverlapBox(point, half, turn, new Collider[2]));
             AssertNear(box.ClosestPoint(point), mesh.ClosestPoint(point));
             box.Owner.DestroyNow();
             mesh.Owner.DestroyNow();

@@ -57,6 +57,30 @@ internal sealed class BoundsTree
     public Walk Along(Vector3 origin, Vector3 direction, Vector3 extents) =>
         new(nodes.AsSpan(0, nodeCount), origin, direction, extents);
 
+    /// <summary>
+    /// Whether any of the triangles that the tree was built over touches a box. Testing nodes in the box's own space
+    /// spares a slim, turned box the many triangles that lie in its bounds but nowhere near it.
+    /// </summary>
+    public bool AnyTouchesBox(ReadOnlySpan<Triangle> triangles, in Matrix4x4 toBox, Vector3 halfSize)
+    {
+        (Vector4 x, Vector4 y, Vector4 z) = (toBox.X, toBox.Y, toBox.Z);
+        for (int position = 0; position < nodeCount;)
+        {
+            ref Node node = ref nodes[position];
+            Vector3 center = (node.Max + node.Min) * 0.5f;
+            Vector3 extents = node.Max - center;
+            Vector4 offset = x * center.X + y * center.Y + z * center.Z + toBox.W;
+            Vector4 reach = Vector4.Abs(x) * extents.X + Vector4.Abs(y) * extents.Y + Vector4.Abs(z) * extents.Z;
+            bool touched = Vector3.LessThanOrEqualAll((Vector4.Abs(offset) - reach).AsVector3(), halfSize);
+            if (touched && node.Item != Branch && triangles[node.Item].Transformed(toBox).TouchesBox(halfSize))
+                return true;
+
+            position = touched ? position + 1 : node.Next;
+        }
+
+        return false;
+    }
+
     private void Split(ReadOnlySpan<Bounds> items, Span<int> group)
     {
         int index = nodeCount++;

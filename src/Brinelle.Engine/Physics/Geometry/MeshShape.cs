@@ -78,6 +78,9 @@ internal sealed class MeshShape
         return found;
     }
 
+    public bool Touches(in OrientedBox box, in Matrix4x4 toWorld) =>
+        tree.AnyTouchesBox(triangles, toWorld * box.WorldToBox, box.HalfSize);
+
     /// <summary>Finds the nearest point of the surface, if one lies within <paramref name="radius"/>.</summary>
     public bool FindClosest(Vector3 point, float radius, in Matrix4x4 toWorld, in Matrix4x4 toLocal, out Vector3 closest)
     {

@@ -22,6 +22,16 @@ internal readonly struct OrientedBox : IConvex
     public Vector3 Extents =>
         Vector3.Abs(AxisX) * HalfSize.X + Vector3.Abs(AxisY) * HalfSize.Y + Vector3.Abs(AxisZ) * HalfSize.Z;
 
+    /// <summary>Takes points to where the box stands upright around the origin.</summary>
+    public Matrix4x4 WorldToBox
+    {
+        get
+        {
+            Vector3 shift = -ToLocal(Center);
+            return Matrix4x4.Transpose(Matrix4x4.Create(new(AxisX, shift.X), new(AxisY, shift.Y), new(AxisZ, shift.Z), Vector4.UnitW));
+        }
+    }
+
     public Vector3 ToLocal(Vector3 direction) =>
         new(Vector3.Dot(direction, AxisX), Vector3.Dot(direction, AxisY), Vector3.Dot(direction, AxisZ));
 

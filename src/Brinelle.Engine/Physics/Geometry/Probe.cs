@@ -44,6 +44,10 @@ internal readonly struct Probe
 
     public bool IsRay => form == Form.Ray;
 
+    public bool IsBox => form == Form.Box;
+
+    public OrientedBox Box => box;
+
     private Sphere Ball => new(Origin, Extents.X);
 
     public bool Meets(in Sphere target, float limit, out Impact impact) => form switch

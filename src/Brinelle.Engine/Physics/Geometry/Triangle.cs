@@ -46,6 +46,33 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ICon
             && distance >= 0 && distance <= limit;
     }
 
+    /// <summary>Whether the face touches an upright box around the origin: it does unless some axis separates them.</summary>
+    public bool TouchesBox(Vector3 halfSize)
+    {
+        if (AreApart(A, B, C, halfSize))
+            return false;
+
+        Vector3 normal = AreaNormal;
+        return MathF.Abs(Vector3.Dot(normal, A)) <= Vector3.Dot(Vector3.Abs(normal), halfSize)
+            && !EdgeSeparates(A, B, C, halfSize) && !EdgeSeparates(B, C, A, halfSize) && !EdgeSeparates(C, A, B, halfSize);
+    }
+
+    /// <summary>Each component of a cross product with the edge is a shadow on the axis across it and one side of the box.</summary>
+    private static bool EdgeSeparates(Vector3 from, Vector3 to, Vector3 opposite, Vector3 halfSize)
+    {
+        Vector3 edge = to - from;
+        Vector3 span = Vector3.Abs(edge);
+        Vector3 reach = Vector3.Shuffle(halfSize, 1, 2, 0) * Vector3.Shuffle(span, 2, 0, 1)
+            + Vector3.Shuffle(halfSize, 2, 0, 1) * Vector3.Shuffle(span, 1, 2, 0);
+        Vector3 ofEdge = Vector3.Cross(edge, from);
+        return AreApart(ofEdge, ofEdge, Vector3.Cross(edge, opposite), reach);
+    }
+
+    /// <summary>Whether, on any of three axes, all three shadows fall on the same side beyond the reach.</summary>
+    private static bool AreApart(Vector3 a, Vector3 b, Vector3 c, Vector3 reach) =>
+        Vector3.GreaterThanAny(Vector3.MinNative(a, Vector3.MinNative(b, c)), reach)
+        || Vector3.LessThanAny(Vector3.MaxNative(a, Vector3.MaxNative(b, c)), -reach);
+
     private static Vector3 ClosestOnEdge(Vector3 point, Vector3 from, Vector3 to)
     {
         Vector3 edge = to - from;

@@ -1,5 +1,182 @@
 namespace Brinelle.Game.Creatures.Movement;
 
-// PENDING
-/// <summary>Steers a mollusk over the glass.</summary>
-public class SnailBehaviour : FishBehaviour;
+/// <summary>Crawls over the back glass, head along its right axis, and turns away from decorations in its path.</summary>
+public class SnailBehaviour : FishBehaviour
+{
+    public const float FixedZ = 6.4f;
+    public const float SnailXMin = -20f;
+    public const float SnailXMax = 20f;
+    public const float SnailYMin = 2f;
+    public const float SnailYMax = 18f;
+
+    private const float TurnRate = 0.05f;
+    private const float CrawlAnimationSpeed = 0.5f;
+    private const float ProbeDistance = 5f;
+    private const float EscapeShare = 0.7f;
+    private const float PauseAfterEscape = 0.5f;
+    private const float MinShellRadius = 0.05f;
+    private const float MaxVeerDegrees = 60f;
+    private const float NegligibleSquared = 0.0001f;
+    private const int AvoidanceTries = 3;
+
+    private static readonly Hit[] ShellHits = new Hit[32];
+    private static readonly List<MeshRenderer> ModelRenderers = [];
+
+    private LayerMask shellProbeMask;
+
+    private Vector2 Heading => Owner.Right.XY;
+
+    private Vector2 ToTarget => (targetPosition - Owner.Position).XY;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        if (fish == null)
+            return;
+
+        fish.modelParent.LocalRotation = Quaternion.Euler(-90, 0, 0);
+        currentSwimSpeed = GetRandomSwimSpeed();
+        directionChangeTimer = FirstDirectionChangeDelay();
+        targetPosition = PointAlong(Heading, Rng.Range(5f, 12f));
+        rotationSpeed = TurnRate;
+        animator?.Speed = CrawlAnimationSpeed;
+        shellProbeMask = decorationLayerMask | LayerMask.Of("Default");
+    }
+
+    protected override void OnFrame()
+    {
+        if (fish == null || fish.isFrozen)
+            return;
+
+        raycastCheckTimer += Time.Delta;
+        if (raycastCheckTimer >= raycastCheckInterval)
+            CheckForwardObstacle();
+
+        if (directionChangeTimer <= 0 || ToTarget.LengthSquared() < 1)
+        {
+            targetPosition = GetForwardBiasedPosition();
+            currentSwimSpeed = GetRandomSwimSpeed();
+            directionChangeTimer = NextDirectionChangeDelay();
+        }
+
+        directionChangeTimer -= Time.Delta;
+        SmoothRotateTowards(targetPosition);
+        MoveTowardsTarget();
+    }
+
+    protected override void OnLateFrame() => Owner.Position = ClampToSnailBounds(Owner.Position.XY);
+
+    protected override void SmoothRotateTowards(Vector3 target)
+    {
+        Vector2 offset = (target - Owner.Position).XY;
+        if (offset.LengthSquared() >= NegligibleSquared)
+            TurnTo(Quaternion.Euler(0, 0, MathF.Atan2(offset.Y, offset.X) * Maths.RadiansToDegrees));
+    }
+
+    /// <summary>A snail only goes forwards, and only as far as it faces its target.</summary>
+    protected override void MoveTowardsTarget()
+    {
+        if (ToTarget.LengthSquared() < NegligibleSquared)
+            return;
+
+        float speed = currentSwimSpeed * Maths.Clamp01(Vector2.Dot(Heading, ToTarget.Normalized));
+        Owner.Position = PointAlong(Heading, speed * Time.Delta);
+    }
+
+    protected override Vector3 GetForwardBiasedPosition()
+    {
+        float distance = Rng.Range(3f, 8f);
+        Vector3 direction = Quaternion.Euler(0, 0, Rng.Range(-MaxVeerDegrees, MaxVeerDegrees)) * Owner.Right;
+        return PointAlong(direction.XY.Normalized, distance);
+    }
+
+    protected override Vector3 GetNewRandomPosition() =>
+        new(WeightedRandom(SnailXMin, SnailXMax), WeightedRandom(SnailYMin, SnailYMax), FixedZ);
+
+    protected override Vector3 GetNewRandomPositionAvoidingDecoration()
+    {
+        for (int i = 0; i < AvoidanceTries; i++)
+        {
+            Vector3 candidate = GetNewRandomPosition();
+            if (!DetectSolidDecoration(Owner.Position, candidate))
+                return candidate;
+        }
+
+        return GetNewRandomPosition();
+    }
+
+    /// <summary>Snails graze the glass and take no pellets.</summary>
+    protected override IEnumerator CheckForFoodPelletsRoutine()
+    {
+        yield break;
+    }
+
+    protected override IEnumerator CheckForOtherFishRoutine()
+    {
+        yield break;
+    }
+
+    /// <summary>The foot ripples at one pace, whatever the snail does.</summary>
+    protected override IEnumerator SetAnimationSpeed()
+    {
+        yield return null;
+    }
+
+    private static Vector3 ClampToSnailBounds(Vector2 point) =>
+        new(Maths.Clamp(point.X, SnailXMin, SnailXMax), Maths.Clamp(point.Y, SnailYMin, SnailYMax), FixedZ);
+
+    private Vector3 PointAlong(Vector2 direction, float distance) => ClampToSnailBounds(Owner.Position.XY + direction * distance);
+
+    private void CheckForwardObstacle()
+    {
+        raycastCheckTimer = 0;
+        if (DetectSolidDecoration(Owner.Position, Owner.Position + Owner.Right * ProbeDistance, out Hit hit))
+            Escape(hit.Normal.XY);
+        else if (DetectLeafAcrossShell(out Vector2 away))
+            Escape(away);
+    }
+
+    private void Escape(Vector2 away)
+    {
+        Vector2 direction = Vector2.Lerp(Heading, away, EscapeShare);
+        if (direction.LengthSquared() < 0.01f)
+            direction = new Vector2(-Heading.Y, Heading.X);
+
+        targetPosition = PointAlong(direction.Normalized, ProbeDistance);
+        raycastCheckTimer = -PauseAfterEscape;
+    }
+
+    /// <summary>Feels ahead with a ball as deep as the shell, for plants that stand close to the glass.</summary>
+    private bool DetectLeafAcrossShell(out Vector2 away)
+    {
+        away = -Heading;
+        float radius = ShellDepth() / 2;
+        if (radius < MinShellRadius)
+            return false;
+
+        var path = new Ray(Owner.Position with { Z = FixedZ - radius }, Owner.Right);
+        int count = Space.CastSphereAll(path, radius, ShellHits, ProbeDistance, shellProbeMask);
+        foreach (Hit hit in ShellHits.AsSpan(0, count))
+        {
+            if (hit.Object.GetInParents<Decoration>() == null)
+                continue;
+
+            Vector2 offset = (Owner.Position - hit.Collider.Bounds.Center).XY;
+            if (offset.LengthSquared() > NegligibleSquared)
+                away = offset.Normalized;
+            return true;
+        }
+
+        return false;
+    }
+
+    private float ShellDepth()
+    {
+        float front = FixedZ;
+        ModelRenderers.Clear();
+        fish!.modelParent.CollectInChildren(ModelRenderers);
+        foreach (MeshRenderer renderer in ModelRenderers)
+            front = MathF.Min(front, renderer.WorldBounds.Min.Z);
+        return FixedZ - front;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Brinelle.Game.Creatures.Crabs;
+
+// Whether a walker's body, taken as a box one step above its feet, fits where it wants to stand, walk or jump.
+public static partial class CrabHabitat
+{
+    private const int JumpSamples = 12;
+
+    /// <summary>A walker that a decoration was set down on has this many samples of its jump to get out of it.</summary>
+    private const int EscapeSamples = 3;
+
+    private static readonly Collider[] overlaps = new Collider[32];
+
+    /// <param name="solidOnly">Only climbable decorations are in the way, as for a jump, which brushes through plants.</param>
+    public static bool ClearWalk(Vector3 from, Vector3 to, float reach, Vector3 normal, bool solidOnly)
+    {
+        Vector3 move = to - from;
+        if (move.LengthSquared() < 0.0001f)
+            return true;
+
+        Quaternion slope = normal.LengthSquared() > 0.1f ? SlopeOf(normal) : Quaternion.Identity;
+        var path = new Ray(BodyCenter(from, reach, slope), move);
+        int count = Space.CastBoxAll(path, BodyExtents(reach), slope, hits, move.Length(), decorationMask);
+        return HitsMiss(solidOnly ? solidSurfaces : surfaces, count);
+    }
+
+    public static bool ClearJump(Vector3 from, Vector3 to, Vector3 landingNormal, float reach, float arc)
+    {
+        bool blockedStart = !ClearLanding(from, reach);
+        Vector3 previous = from;
+        for (int i = 1; i <= JumpSamples; i++)
+        {
+            float progress = (float)i / JumpSamples;
+            Vector3 point = CrabBehaviour.JumpPoint(from, to, arc, progress);
+            Vector3 normal = Vector3.Slerp(Vector3.Up, landingNormal, CrabBehaviour.LandingShare(progress));
+            bool isEscaping = blockedStart && i <= EscapeSamples;
+            if (!isEscaping && !ClearWalk(previous, point, reach, normal, solidOnly: true))
+                return false;
+
+            blockedStart = blockedStart && !ClearStanding(point, reach, SlopeOf(normal));
+            previous = point;
+        }
+
+        return true;
+    }
+
+    private static Quaternion SlopeOf(Vector3 normal) => Quaternion.FromToRotation(Vector3.Up, normal);
+
+    private static Vector3 BodyExtents(float reach)
+    {
+        float side = MathF.Max(0.75f * reach, 0.4f);
+        return new Vector3(side, MathF.Max(0.4f * reach, 0.5f), side);
+    }
+
+    private static Vector3 BodyCenter(Vector3 feet, float reach, Quaternion slope) =>
+        feet + slope * Vector3.Up * (BodyExtents(reach).Y + StepHeight);
+
+    private static bool ClearLanding(Vector3 feet, float reach) => ClearStanding(feet, reach, Quaternion.Identity);
+
+    private static bool ClearStanding(Vector3 feet, float reach, Quaternion slope)
+    {
+        if (!InsideGlass(feet, reach))
+            return false;
+
+        int count = Space.OverlapBox(BodyCenter(feet, reach, slope), BodyExtents(reach), slope, overlaps, decorationMask);
+        foreach (Collider touched in overlaps.AsSpan(0, count))
+        {
+            if (surfaces.Contains(touched))
+                return false;
+        }
+
+        return count < overlaps.Length;
+    }
+
+    /// <summary>Whether the last cast is known to have hit none of these colliders.</summary>
+    private static bool HitsMiss(HashSet<Collider> colliders, int count)
+    {
+        foreach (Hit hit in hits.AsSpan(0, count))
+        {
+            if (colliders.Contains(hit.Collider))
+                return false;
+        }
+
+        return count < hits.Length;
+    }
+}

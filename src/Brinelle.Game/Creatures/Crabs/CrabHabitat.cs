@@ -1,0 +1,170 @@
+namespace Brinelle.Game.Creatures.Crabs;
+
+/// <summary>
+/// Where floor walkers can stand, walk and climb in the aquarium on screen. All of them share it. A walker's size enters
+/// each question as its reach: how far its level body extends from its feet.
+/// </summary>
+public static partial class CrabHabitat
+{
+    private const float RefreshSeconds = 3f;
+
+    // The coarse lattice of places that are offered as landings.
+    private const int SampleColumns = 10;
+    private const int SampleRows = 4;
+    private const float SampleReach = 0.7f;
+
+    private static readonly Vector3 SampleOrigin = new(-17.1f, 0, -3.1f);
+    private static readonly Vector3 SampleSpacing = new(3.8f, 0, 2.2f);
+
+    private static readonly List<Vector3> floorPoints = new(40);
+    private static readonly List<Vector3> decorationPoints = new(80);
+
+    /// <summary>The decoration colliders that walkers heed: all but ground cover.</summary>
+    private static readonly HashSet<Collider> surfaces = [];
+
+    /// <summary>The surfaces that a walker may stand on.</summary>
+    private static readonly HashSet<Collider> solidSurfaces = [];
+
+    /// <summary>The surfaces that block the sand: all but soft leaves.</summary>
+    private static readonly HashSet<Collider> obstacles = [];
+
+    private static readonly Dictionary<DecorationType, bool> riggedPlants = [];
+    private static readonly List<MeshCollider> surveyed = [];
+
+    private static Aquarium? aquarium;
+    private static float refreshAt;
+    private static LayerMask decorationMask;
+
+    /// <summary>A hash of the surfaces and where they stand, which tells when the grid is out of date.</summary>
+    private static int layout;
+
+    /// <summary>Rises with every survey; walkers then check their footing.</summary>
+    public static int Revision { get; private set; }
+
+    /// <summary>Rises when the grid is rebuilt; walkers then plan their routes again.</summary>
+    public static int GridVersion { get; private set; }
+
+    public static IReadOnlyList<Vector3> FloorPoints => floorPoints;
+
+    public static IReadOnlyList<Vector3> DecorationPoints => decorationPoints;
+
+    [StartupHook]
+    public static void Reset()
+    {
+        ForgetSurfaces();
+        floorPoints.Clear();
+        riggedPlants.Clear();
+        aquarium = null;
+        layout = 0;
+        refreshAt = 0;
+        Revision = 0;
+        GridVersion = 0;
+        Array.Fill(roomVersion, -1);
+    }
+
+    /// <summary>Surveys an aquarium, or the one on screen. Asking again within a few seconds costs nothing.</summary>
+    public static void Refresh(Aquarium? current)
+    {
+        if (current.IsGone())
+            current = FishBehaviour.ActiveAquarium;
+        if (current == aquarium && Time.Now < refreshAt)
+            return;
+
+        bool sampleSand = current != aquarium;
+        aquarium = current;
+        refreshAt = Time.Now + RefreshSeconds;
+        Revision++;
+
+        int surveyedLayout = SurveySurfaces();
+        if (sampleSand || surveyedLayout != layout)
+        {
+            layout = surveyedLayout;
+            RebuildGrid(sampleSand);
+        }
+
+        CollectLandings();
+    }
+
+    private static void ForgetSurfaces()
+    {
+        surfaces.Clear();
+        solidSurfaces.Clear();
+        obstacles.Clear();
+        decorationPoints.Clear();
+        decorationMask = default;
+    }
+
+    /// <returns>The hash of the layout.</returns>
+    private static int SurveySurfaces()
+    {
+        ForgetSurfaces();
+        surveyed.Clear();
+        aquarium?.Owner.CollectInChildren(surveyed);
+        int hash = 17;
+        foreach (MeshCollider collider in surveyed)
+        {
+            if (!collider.Enabled || collider.Owner.Get<Renderer>() is not { Enabled: true })
+                continue;
+            if (collider.Owner.GetInParents<Decoration>() is not { } decoration || decoration.decorationType is { groundCover: true })
+                continue;
+
+            AddSurface(collider, decoration.decorationType);
+            hash = unchecked(hash * 961 + collider.GetHashCode() * 31 + (decoration.DecorationData?.Position.GetHashCode() ?? 0));
+        }
+
+        return hash;
+    }
+
+    private static void AddSurface(Collider collider, DecorationType? type)
+    {
+        surfaces.Add(collider);
+        if (type is { supportsCrawlers: true })
+            solidSurfaces.Add(collider);
+        if (type is not { softFoliage: true } || !IsLeaf(collider.Owner, type))
+            obstacles.Add(collider);
+        decorationMask |= LayerMask.Of(collider.Owner.Layer);
+    }
+
+    /// <summary>In a rigged plant only the parts that sway are soft; a plant without a rig is soft throughout.</summary>
+    private static bool IsLeaf(SceneObject part, DecorationType type)
+    {
+        if (HangsFromBone(part))
+            return true;
+
+        if (!riggedPlants.TryGetValue(type, out bool isRigged))
+        {
+            isRigged = type.model != null
+                && type.model.Prototype.GetAllInChildren<MeshCollider>(includeInactive: true).Any(piece => HangsFromBone(piece.Owner));
+            riggedPlants[type] = isRigged;
+        }
+
+        return !isRigged;
+    }
+
+    private static bool HangsFromBone(SceneObject part) =>
+        part.Parent is { } parent && (parent.Name.StartsWith("bone", StringComparison.Ordinal) || HangsFromBone(parent));
+
+    private static void CollectLandings()
+    {
+        floorPoints.Clear();
+        for (int column = 0; column < SampleColumns; column++)
+        {
+            for (int row = 0; row < SampleRows; row++)
+            {
+                Vector3 sample = SampleOrigin + SampleSpacing * new Vector3(column, 0, row);
+                if (TryFloorPoint(sample, SampleReach, out Vector3 floor))
+                    floorPoints.Add(floor);
+                OfferDecorationTop(sample);
+            }
+        }
+
+        foreach (Collider surface in solidSurfaces)
+            OfferDecorationTop(surface.Bounds.Center);
+    }
+
+    private static void OfferDecorationTop(Vector3 position)
+    {
+        if (SampleDecoration(position, out Hit top))
+            decorationPoints.Add(top.Point);
+    }
+}
