@@ -101,8 +101,8 @@ public sealed partial class CloudSaveManager
         }
 
         _promptShowing = true;
-        Log.Warning($"[CloudSave] Picker: showing -- this device=({Describe(_pendingLocalData)} savedAt={_pendingLocalSavedAt:u}) "
-            + $"cloud=({Describe(_pendingCloudData)} savedAt={_pendingCloudSavedAt:u})");
+        Log.Warning($"[CloudSave] Picker: showing -- this device=({Describe(_pendingLocalData)} "
+            + $"savedAt={_pendingLocalSavedAt:u}) cloud=({Describe(_pendingCloudData)} savedAt={_pendingCloudSavedAt:u})");
         Panels.ShowChoosePlayerDataDialogue(
             _pendingLocalData, _pendingCloudData, _pendingLocalSavedAt, _pendingCloudSavedAt, AskToConfirm);
     }

@@ -58,7 +58,8 @@ public sealed partial class CloudSaveManager
 
     private static string? ReadSyncToken(string path) => Quietly(() => Open(path).Load<string?>(SyncTokenKey, null), null);
 
-    private static long ReadSavedAtTicks(string path) => Quietly(() => Open(path).Load(SyncSavedAtKey, UnknownTicks), UnknownTicks);
+    private static long ReadSavedAtTicks(string path) =>
+        Quietly(() => Open(path).Load(SyncSavedAtKey, UnknownTicks), UnknownTicks);
 
     private static void ReadSyncMetaFromBytes(byte[]? bytes, out string? token, out long savedAtTicks)
     {

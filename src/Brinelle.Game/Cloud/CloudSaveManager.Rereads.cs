@@ -68,7 +68,8 @@ public sealed partial class CloudSaveManager
         if (relation is ClockRelation.Equal or ClockRelation.LocalAhead)
             EnableUploads("[CloudSave] Empty-cloud verify: local contains the cloud's history -- enabling uploads");
         else if (relation == ClockRelation.CloudAhead)
-            Log.Warning("[CloudSave] Empty-cloud verify: cloud descends from local -- suppressing uploads; cloud restores next launch");
+            Log.Warning(
+                "[CloudSave] Empty-cloud verify: cloud descends from local -- suppressing uploads; cloud restores next launch");
         else if (relation == ClockRelation.Concurrent && mayAsk && StartConflictChoice(saves))
             Log.Warning("[CloudSave] Empty-cloud verify found a divergent branch -- asking player which to keep");
         else
@@ -83,8 +84,8 @@ public sealed partial class CloudSaveManager
             return;
         }
 
-        Log.Warning($"[CloudSave] Empty-cloud verify found higher cloud XP ({cloud} > {local}) "
-            + "-- suppressing uploads; cloud restores next launch");
+        Log.Warning($"[CloudSave] Empty-cloud verify found higher cloud XP ({cloud} > {local}"
+            + ") -- suppressing uploads; cloud restores next launch");
     }
 
     private void OnReconcileRead(CloudComparison saves)
@@ -142,9 +143,13 @@ public sealed partial class CloudSaveManager
     private void ReconcileByXp(int local, int cloud)
     {
         if (local >= cloud || KeepLocalChosen)
-            EnableUploads($"[CloudSave] Reconcile: cloud xp {cloud} <= local {local} (keepLocalChosen={KeepLocalChosen}) -- uploads enabled");
-        else
-            SuppressUploads($"[CloudSave] Reconcile: cloud ahead (xp {cloud} > {local}) -- uploads suppressed; restores next launch");
+        {
+            EnableUploads($"[CloudSave] Reconcile: cloud xp {cloud} <= local {local} "
+                + $"(keepLocalChosen={KeepLocalChosen}) -- uploads enabled");
+            return;
+        }
+
+        SuppressUploads($"[CloudSave] Reconcile: cloud ahead (xp {cloud} > {local}) -- uploads suppressed; restores next launch");
     }
 
     private void EnableUploads(string reason)

@@ -15,7 +15,8 @@ public sealed partial class CloudSaveManager
             Disk.Write(incoming, cloudBytes);
             if (!ValidateSaveFile(incoming))
             {
-                Log.Warning("[CloudSaveManager] Cloud save failed validation (encryption mismatch or corrupt). Keeping local save.");
+                Log.Warning(
+                    "[CloudSaveManager] Cloud save failed validation (encryption mismatch or corrupt). Keeping local save.");
                 return;
             }
 

@@ -7,6 +7,8 @@ public sealed partial class CloudSaveManager
     private const float EventSyncDebounce = 15f;
     private const float MinEventSyncGap = 60f;
     private const string PlayedSecondsKey = "total_play_seconds";
+    private const string QuitUploadNotAllowed =
+        "[CloudSaveManager] Blocking save skipped - cloud not read this session, cloud is ahead, or save choice pending";
 
     private float _lastSyncTime;
     private bool _playClockStarted;
@@ -180,7 +182,7 @@ public sealed partial class CloudSaveManager
     {
         path = "";
         if (!UploadsAllowed)
-            return "[CloudSaveManager] Blocking save skipped - cloud not read this session, cloud is ahead, or save choice pending";
+            return QuitUploadNotAllowed;
 
         if (_service == null)
             return "[CloudSaveManager] Blocking save skipped - service is null";

@@ -6,6 +6,9 @@ namespace Brinelle.Game.Cloud;
 /// </summary>
 public sealed partial class CloudSaveManager : Component
 {
+    private const string LateAnswer =
+        "[CloudSave] Cloud result arrived after startup timeout; keeping local for this session. Cloud reconciles next launch.";
+
     private ICloudSaveService? _service;
     private bool _startupSyncTimedOut;
     private bool _cloudReadOk;
@@ -108,8 +111,7 @@ public sealed partial class CloudSaveManager : Component
         IsSyncing = false;
         if (_startupSyncTimedOut)
         {
-            Log.Warning(
-                "[CloudSave] Cloud result arrived after startup timeout; keeping local for this session. Cloud reconciles next launch.");
+            Log.Warning(LateAnswer);
             return;
         }
 
@@ -125,7 +127,8 @@ public sealed partial class CloudSaveManager : Component
         if (saves.WasRead)
         {
             _pendingEmptyCloudVerify = true;
-            Log.Warning("[CloudSave] Cloud empty at boot (ambiguous) -- deferring upload-enable to a verified re-read during play");
+            Log.Warning(
+                "[CloudSave] Cloud empty at boot (ambiguous) -- deferring upload-enable to a verified re-read during play");
         }
 
         onComplete?.Invoke(true);

@@ -96,5 +96,6 @@ public sealed partial class DateTimeManager : Component
         stamp = now;
     }
 
-    private void ResetStamps(DateTime now) => lastUpdateTime = lastMinuteUpdateTime = lastUpdateTimeHour = lastUpdateTimeDay = now;
+    private void ResetStamps(DateTime now) =>
+        lastUpdateTime = lastMinuteUpdateTime = lastUpdateTimeHour = lastUpdateTimeDay = now;
 }

@@ -9,7 +9,8 @@ public sealed class LocalAquariumRepository : IAquariumRepository
     private static SaveSystem Store => SaveSystem.Instance;
 
     // An empty list read from a closed store must not be kept: saving it later would lose every aquarium.
-    private List<string> Keys => SaveSystem.IsAvailable ? cachedKeys ??= Store.Peek<List<string>?>(SaveKeys.AquariumList) ?? [] : [];
+    private List<string> Keys =>
+        SaveSystem.IsAvailable ? cachedKeys ??= Store.Peek<List<string>?>(SaveKeys.AquariumList) ?? [] : [];
 
     public void SaveAquarium(AquariumData aquarium, Action<bool>? OnFinish = null)
     {

@@ -57,7 +57,7 @@ public sealed partial class SaveSystem
         if (!_flushedSinceLastBackup || TryOpen(LivePath) == null)
             return;
 
-        LogFailureOf(() => Disk.Copy(LivePath, GetBackupPath(LivePath), overwrite: true), "[SaveSystem] Mirror backup failed: ");
+        LogFailureOf(() => CopyData(LivePath, GetBackupPath(LivePath)), "[SaveSystem] Mirror backup failed: ");
         LogFailureOf(CreateRollingBackupIfNeeded, "[SaveSystem] Rolling backup failed: ");
         _flushedSinceLastBackup = false;
     }

@@ -109,7 +109,9 @@ public sealed partial class SaveSystem
         }
     }
 
-    private static bool TryCopy(string from, string to) => Succeeds(() => Disk.Copy(from, to, overwrite: true));
+    private static void CopyData(string from, string to) => Disk.Copy(from, to, overwrite: true);
+
+    private static bool TryCopy(string from, string to) => Succeeds(() => CopyData(from, to));
 
     /// <summary>False when an unreadable file is still in the way.</summary>
     private static bool SetAsideIfUnreadable(string path) => TryOpen(path) != null || Succeeds(() => SetAside(path));

@@ -117,7 +117,7 @@ public sealed partial class SaveSystem
         if (!Disk.Exists(tmp))
             return;
 
-        Disk.Copy(tmp, live, overwrite: true);
+        CopyData(tmp, live);
         Disk.TryDelete(tmp);
     }
 

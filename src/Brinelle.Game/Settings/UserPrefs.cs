@@ -19,7 +19,8 @@ public sealed class UserPrefs : Component
 
     public static bool LegacyDirt { get; set; }
 
-    private static bool CanLoad => GameController.Instance.Exists() && GameController.Instance.gameLoaded && SaveSystem.IsAvailable;
+    private static bool CanLoad =>
+        GameController.Instance.Exists() && GameController.Instance.gameLoaded && SaveSystem.IsAvailable;
 
     [StartupHook]
     public static void LoadOnBoot()

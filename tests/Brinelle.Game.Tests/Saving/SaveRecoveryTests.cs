@@ -37,6 +37,21 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(expected != "none", store.HadExistingSaveOnInit);
     }
 
+    [Theory]
+    [InlineData("orphan", "orphan", "damaged")]
+    [InlineData("mine", "orphan", "mine")]
+    [InlineData("none", "damaged", "damaged")]
+    public void A_save_from_before_sign_in_is_adopted_unless_the_player_has_a_backup(string expected, string orphan, string own)
+    {
+        const string SignedIn = "save_encrypted_g_b_c.es3";
+        rig.Put(SignedIn + ".bak", own);
+        rig.Put("save_encrypted_NO_PLAYER_ID.es3.bak", orphan);
+        rig.Put("save_encrypted_NO_PLAYER_ID.es3", orphan);
+
+        Assert.Equal(expected, rig.Open("g:b/c").Get(StateKey, "none"));
+        Assert.Equal(expected, rig.OnDisk(SignedIn));
+    }
+
     [Fact]
     public void Unreadable_files_are_set_aside_until_the_player_deletes_everything()
     {
@@ -99,7 +114,7 @@ public sealed class SaveRecoveryTests : IDisposable
             rig.AllowErrors("Could not create fresh save");
             var (step, last) = (0, lastStep);
             FailWhen(() => step++ > last);
-            new SceneObject().Add<SaveSystem>().Init(null);
+            rig.OpenStore();
 
             Assert.NotEqual("neither", rig.Open().Get(StateKey, "neither"));
         }

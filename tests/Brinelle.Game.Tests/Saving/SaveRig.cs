@@ -8,12 +8,24 @@ internal sealed class SaveRig() : HeadlessEngine(types: typeof(SaveSystem).Assem
 
     public SaveSystem Store => SaveSystem.Instance;
 
-    public string[] Files => [.. Directory.GetFiles(Host.DataFolder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
+    public string[] Files =>
+        [.. Directory.GetFiles(Host.DataFolder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
 
     /// <summary>Starts afresh, as after a crash, and opens the store.</summary>
-    public SaveSystem Open()
+    public SaveSystem Open(string? playerId = null)
+    {
+        LaunchAs(playerId);
+        return OpenStore();
+    }
+
+    public void LaunchAs(string? playerId)
     {
         Launch();
+        new SceneObject("IdentityManager").Add<IdentityManager>().SetIdentity(new Identity { UserId = playerId ?? "" });
+    }
+
+    public SaveSystem OpenStore()
+    {
         new SceneObject("SaveSystem").Add<SaveSystem>().Init(null);
         return Store;
     }
@@ -27,5 +39,6 @@ internal sealed class SaveRig() : HeadlessEngine(types: typeof(SaveSystem).Assem
         File.SetLastWriteTimeUtc(Disk.InDataFolder(name), DateTime.UnixEpoch.AddDays(Files.Length));
     }
 
-    public string OnDisk(string name = Live) => SaveFile.Open(Disk.InDataFolder(name), SaveSystem.EncryptionPassword).Load(StateKey, "none");
+    public string OnDisk(string name = Live) =>
+        SaveFile.Open(Disk.InDataFolder(name), SaveSystem.EncryptionPassword).Load(StateKey, "none");
 }

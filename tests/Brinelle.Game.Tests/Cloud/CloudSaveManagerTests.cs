@@ -1,0 +1,229 @@
+using Brinelle.Game.Tests.Saving;
+
+namespace Brinelle.Game.Tests.Cloud;
+
+// A save is described as "xp clock token". This device is "me"; a clock ending in + has changes since its last stamp.
+public sealed class CloudSaveManagerTests : IDisposable
+{
+    private readonly SaveRig rig = new() { FrameSeconds = 1f };
+    private readonly FakeCloudSlot slot = new();
+
+    public CloudSaveManagerTests() => DevicePreferences.SetString("cloudsave_device_id", "me");
+
+    private static CloudSaveManager Manager => CloudSaveManager.Instance;
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("cloud", "absent", "50 b:1")]
+    [InlineData("cloud", "damaged", "50 b:1")]
+    [InlineData("local", "50 me:1", "damaged")]
+    [InlineData("local", "50 me:1", "50 me:1")]
+    [InlineData("local", "10 me:1+", "50 me:1")]
+    [InlineData("cloud", "50 me:1", "50 b:1;me:1")]
+    [InlineData("ask", "50 me:1", "40 b:1;me:1")]
+    [InlineData("ask", "50 me:1+", "90 b:1;me:1")]
+    [InlineData("cloud", "80", "100")]
+    [InlineData("local", "100", "80")]
+    [InlineData("ask", "70", "100")]
+    [InlineData("cloud", "0", "100")]
+    [InlineData("local", "50", "50")]
+    public void Start_up_keeps_the_save_with_all_progress_and_asks_when_neither_does(string verdict, string local, string cloud)
+    {
+        Assert.Equal(verdict, Start(local, cloud));
+        Assert.DoesNotContain(rig.Files, name => name.Contains("temp"));
+        Assert.Equal(verdict == "cloud" && local != "absent", rig.Files.Contains(SaveRig.Live + ".cloud_backup"));
+    }
+
+    [Theory]
+    [InlineData("local", "10", "99 - ours")]
+    [InlineData("cloud", "50", "99 - theirs")]
+    [InlineData("ask", "50", "49 - theirs")]
+    [InlineData("ask", "51", "52 - theirs")]
+    [InlineData("local", "60", "60 - theirs")]
+    public void Without_clocks_the_last_sync_at_50_xp_decides(string verdict, string local, string cloud)
+    {
+        DevicePreferences.SetString("cloudsave_last_synced_token", "ours");
+        DevicePreferences.SetInt("cloudsave_last_synced_xp_" + SaveRig.Live, 50);
+        DevicePreferences.SetInt("cloudsave_dirty_since_sync", 1);
+
+        Assert.Equal(verdict, Start(local, cloud));
+    }
+
+    [Theory]
+    [InlineData("cloud", "cloud", "10 b:1", "")]
+    [InlineData("local", "cloud", "damaged", "")]
+    [InlineData("local", "local", "90 b:1", "local")]
+    [InlineData("ask", "local", "90 b:2", "")]
+    public void A_confirmed_choice_holds_unless_the_cloud_copy_is_damaged_or_has_moved_on(
+        string verdict, string choice, string cloud, string choiceAfter)
+    {
+        DevicePreferences.SetString("cloudsave_conflict_choice", choice);
+
+        Assert.Equal(verdict, Start("50 b:1;me:2", cloud));
+        Assert.Equal(choiceAfter, DevicePreferences.GetString("cloudsave_conflict_choice"));
+    }
+
+    [Fact]
+    public void An_applied_copy_overrules_this_devices_history_and_leaves_the_other_devices_clock_mark_behind()
+    {
+        DevicePreferences.SetString("cloudsave_conflict_choice", "cloud");
+        Start("50 me:2", "10 b:1;me:1");
+
+        Assert.Equal("b:1;me:3", rig.Store.Get(CloudSaveManager.SyncClockKey, ""));
+        Assert.Equal(0, rig.Store.Get("clockDeviceHighWater", 0L));
+    }
+
+    [Fact]
+    public void Power_lost_at_any_step_of_applying_a_copy_leaves_one_of_the_two_saves_whole()
+    {
+        rig.AllowErrors("Failed to apply cloud save");
+        HashSet<string> found = [];
+        for (var lastWrite = 0; lastWrite < 24; lastWrite++)
+        {
+            var (writes, last) = (0, lastWrite);
+            Arrange("50 me:1", "90 b:1;me:1");
+            Disk.BeforeStep = (step, path) =>
+            {
+                if (step is not (DiskStep.Read or DiskStep.List) && path.Contains(SaveRig.Live) && writes++ >= last)
+                    throw new IOException("The power is gone.");
+            };
+            Manager.SyncOnStartup(null);
+            found.Add(rig.OnDisk());
+        }
+
+        Assert.Equal(["local", "cloud"], found);
+    }
+
+    [Fact]
+    public void Nothing_is_written_or_uploaded_while_the_choice_is_open()
+    {
+        Start("50 me:1+", "90 b:1;me:1");
+        rig.Store.Save(SaveRig.StateKey, "changed");
+        rig.Run(400f);
+
+        Assert.False(rig.Store.SaveMailDelivery(_ => { }));
+        Assert.Equal("local", rig.OnDisk());
+        Assert.DoesNotContain(slot.Uses, use => use.StartsWith("write"));
+    }
+
+    [Fact]
+    public void An_empty_cloud_is_read_twice_before_uploads_start_and_coins_bring_an_upload_forward()
+    {
+        Start("50", "absent");
+        rig.Run(250f);
+        Manager.RequestEventSync();
+        rig.Run(130f);
+        Manager.RequestEventSync();
+        rig.Run(10f);
+        Manager.RequestEventSync();
+        rig.Run(130f);
+
+        Assert.Equal(["read 0", "read 121", "write 241", "write 301", "write 395", "write 515"], slot.Uses);
+    }
+
+    [Fact]
+    public void Only_an_upload_of_changed_progress_advances_the_clock()
+    {
+        Start("50 me:1", "50 me:1");
+        List<string> clocks = [];
+        foreach (var xp in (int[])[50, 60, 60])
+        {
+            rig.Store.Save(SaveKeys.Player, new PlayerData { xp = xp, username = "renamed " + clocks.Count });
+            Manager.SaveToCloud();
+            clocks.Add(SaveFile.FromBytes(slot.Data!, SaveSystem.EncryptionPassword).Load(CloudSaveManager.SyncClockKey, ""));
+        }
+
+        Assert.Equal(["me:1", "me:2", "me:2"], clocks);
+        Assert.Equal(0, DevicePreferences.GetInt("cloudsave_dirty_since_sync"));
+    }
+
+    [Theory]
+    [InlineData(true, "50 me:1", false)]
+    [InlineData(false, "90 b:1;me:1", false)]
+    [InlineData(false, "10 b:1", false)]
+    [InlineData(true, "45", false)]
+    [InlineData(false, "55", false)]
+    [InlineData(true, "absent", true)]
+    [InlineData(true, "50 me:1", true)]
+    [InlineData(false, "90 b:1;me:1", true)]
+    [InlineData(false, "10 b:1", true)]
+    [InlineData(true, "45", true)]
+    [InlineData(false, "55", true)]
+    public void A_read_during_play_opens_uploads_only_when_they_destroy_nothing(bool uploads, string cloudLater, bool timedOut)
+    {
+        Arrange("50 me:1", "absent");
+        if (timedOut)
+            Manager.OnStartupSyncTimedOut();
+
+        Manager.SyncOnStartup(null);
+        rig.OpenStore();
+        slot.Data = Image("cloud", cloudLater);
+        rig.Run(250f);
+
+        Assert.Equal(uploads, slot.Uses.Contains("write 241"));
+        Assert.Equal("local", rig.OnDisk());
+    }
+
+    [Fact]
+    public void After_a_failed_start_up_read_nothing_is_uploaded()
+    {
+        slot.Fails = true;
+        Start("50 me:1", "90 b:1");
+        rig.Run(400f);
+        Manager.TrySaveToCloudOnSuspend();
+        Manager.TrySaveToCloudOnQuit();
+
+        Assert.Equal(["read 0"], slot.Uses);
+    }
+
+    [Fact]
+    public void Damaged_parts_of_a_clock_are_skipped_and_the_hash_is_the_standard_one()
+    {
+        Assert.Equal("abc:9", CloudSaveManager.SerializeClock(CloudSaveManager.ParseClock("x;:5;abc:7;abc:9;d:q")));
+        Assert.Equal("85944171f73967e8", CloudSaveManager.Hash64("foobar"));
+    }
+
+    private static byte[]? Image(string label, string description)
+    {
+        if (description is "absent" or "damaged")
+            return description == "absent" ? null : [1, 2, 3];
+
+        var parts = (description + " - -").Split(' ');
+        var file = new SaveFile(SaveSystem.EncryptionPassword);
+        file.Save(SaveRig.StateKey, label);
+        file.Save("clockDeviceHighWater", 1L);
+        file.Save(SaveKeys.Player, new PlayerData { xp = int.Parse(parts[0]) });
+        file.Save(CloudSaveManager.SyncClockKey, parts[1].TrimEnd('+'));
+        file.Save(CloudSaveManager.SyncTokenKey, parts[2]);
+        if (!parts[1].EndsWith('+'))
+            file.Save(CloudSaveManager.SyncFingerprintKey, CloudSaveManager.ComputeFingerprint(new FileSaveReader(file)));
+
+        return file.ToBytes();
+    }
+
+    private void Arrange(string local, string cloud)
+    {
+        Disk.BeforeStep = null;
+        DevicePreferences.Save();
+        rig.LaunchAs("a");
+        if (Image("local", local) is { } image)
+            File.WriteAllBytes(Disk.InDataFolder(SaveRig.Live), image);
+
+        slot.Data = Image("cloud", cloud);
+        slot.Uses.Clear();
+        new SceneObject().Add<CloudSaveManager>().Service = slot;
+    }
+
+    /// <summary>Runs the start-up sync and tells its verdict: "local", "cloud" or "ask".</summary>
+    private string Start(string local, string cloud)
+    {
+        Arrange(local, cloud);
+        List<bool> answers = [];
+        Manager.SyncOnStartup(answers.Add);
+        Assert.Equal([true], answers);
+
+        var kept = rig.OpenStore().Get(SaveRig.StateKey, "neither");
+        return Manager.ConflictGatePending && kept == "local" ? "ask" : kept;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Brinelle.Game.Tests.Cloud;
+
+/// <summary>A cloud slot in memory that takes whatever it is given and notes when it was used.</summary>
+internal sealed class FakeCloudSlot : ICloudSaveService
+{
+    public byte[]? Data { get; set; }
+
+    public bool Fails { get; set; }
+
+    /// <summary>Each use, as in "read 120" or "write 240", with the real seconds since the start.</summary>
+    public List<string> Uses { get; } = [];
+
+    public bool IsAvailable => true;
+
+    public void LoadFromCloud(Action<CloudSaveResult>? onComplete)
+    {
+        Note("read");
+        var found = new CloudSaveResult { Success = true, Data = Data, CloudTimestamp = DateTime.UnixEpoch };
+        onComplete?.Invoke(Fails ? new CloudSaveResult() : found);
+    }
+
+    public void SaveToCloud(byte[] data, TimeSpan playedTime, Action<bool>? onComplete)
+    {
+        Note("write");
+        Data = data;
+        onComplete?.Invoke(true);
+    }
+
+    public void DeleteFromCloud(Action<bool>? onComplete)
+    {
+        Data = null;
+        onComplete?.Invoke(true);
+    }
+
+    private void Note(string use) => Uses.Add($"{use} {Time.RealNow:0}");
+}
