@@ -16,7 +16,7 @@ internal sealed class ReferenceScope(SceneObject owner, IReadOnlyList<SceneObjec
             : target.Get(type) ?? throw reference.Error($"refers to '{target.Path}', which has no {type.Name}");
     }
 
-    private SceneObject? Find(string path, Type type)
+    public SceneObject? Find(string path, Type type)
     {
         if (path == "*")
             return Nearest(candidate => candidate.Get(type) is not null);

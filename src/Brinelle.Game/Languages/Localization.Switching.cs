@@ -45,6 +45,9 @@ public sealed partial class Localization
         }
 
         Font.Default = font;
+        foreach (var label in World.FindAll<CanvasText>(includeInactive: true))
+            label.Font = font;
+
         Log.Info($"[Localization] Applied font for {language}");
     }
 }

@@ -5,14 +5,13 @@ public partial class TextField : Field<string>
 {
     private readonly TextFieldView _view;
     private readonly Label _placeholder;
-    private int _cursor;
-    private int _anchor;
 
     public TextField() : base("", "text-field")
     {
         _view = AddPart(new TextFieldView(this), "text-field__input");
         _placeholder = _view.Add(new Label { PickingMode = PickingMode.Ignore });
         _placeholder.AddClass("text-field__placeholder");
+        Editor.Edited += ShowEdit;
         On<PointerDownEvent>(Press);
         On<PointerMoveEvent>(ExtendSelection);
         On<KeyEvent>(HandleKey);
@@ -27,9 +26,17 @@ public partial class TextField : Field<string>
     public string Text => _view.Text;
 
     /// <summary>The most characters the field takes; 0 or less for no limit.</summary>
-    public int MaxLength { get; set; }
+    public int MaxLength
+    {
+        get => Editor.MaxLength;
+        set => Editor.MaxLength = value;
+    }
 
-    public bool ReadOnly { get; set; }
+    public bool ReadOnly
+    {
+        get => Editor.ReadOnly;
+        set => Editor.ReadOnly = value;
+    }
 
     /// <summary>The value changes on Return or when the focus leaves, and not with every key.</summary>
     public bool CommitsLater { get; set; }
@@ -38,10 +45,10 @@ public partial class TextField : Field<string>
 
     public bool Multiline
     {
-        get;
+        get => Editor.Multiline;
         set
         {
-            field = value;
+            Editor.Multiline = value;
             SetClass("text-field--multiline", value);
         }
     }
@@ -53,53 +60,33 @@ public partial class TextField : Field<string>
         set => _placeholder.Text = value;
     }
 
-    public int CursorIndex => Math.Min(_cursor, Text.Length);
+    public int CursorIndex => Editor.Caret;
 
     /// <summary>The other end of the selection; the same as <see cref="CursorIndex"/> when nothing is selected.</summary>
-    public int SelectionIndex => Math.Min(_anchor, Text.Length);
+    public int SelectionIndex => Editor.Anchor;
 
-    private int SelectionStart => Math.Min(CursorIndex, SelectionIndex);
+    internal TextEditor Editor { get; } = new();
 
-    private int SelectionEnd => Math.Max(CursorIndex, SelectionIndex);
+    public void Select(int cursorIndex, int selectionIndex) => Editor.Select(cursorIndex, selectionIndex);
 
-    public void Select(int cursorIndex, int selectionIndex)
-    {
-        _cursor = Math.Clamp(cursorIndex, 0, Text.Length);
-        _anchor = Math.Clamp(selectionIndex, 0, Text.Length);
-        _view.RestartBlinking();
-    }
-
-    public void SelectAll() => Select(Text.Length, 0);
+    public void SelectAll() => Editor.SelectAll();
 
     /// <summary>Puts text in place of the selection, as typing or pasting does.</summary>
-    public void Type(string typed)
-    {
-        if (ReadOnly)
-            return;
+    public void Type(string typed) => Editor.Type(typed);
 
-        var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
-        typed = string.Concat(typed.Where(character => !char.IsControl(character) || (Multiline && character == '\n')));
-        typed = MaxLength > 0 ? Cut(typed, MaxLength - before.Length - after.Length) : typed;
-        Show(before + typed + after);
-        Select(before.Length + typed.Length, before.Length + typed.Length);
-        if (!CommitsLater)
-            Commit();
-    }
-
-    protected override string Accept(string value) => MaxLength > 0 ? Cut(value ?? "", MaxLength) : value ?? "";
+    protected override string Accept(string value) => Editor.Limit(value ?? "");
 
     protected override void Show(string value)
     {
-        _view.Text = value;
+        _view.Text = Editor.Text = value;
         _placeholder.Style.Display = value.Length > 0 ? DisplayMode.None : null;
     }
 
-    /// <summary>Never cuts a surrogate pair in two.</summary>
-    private static string Cut(string text, int length)
+    private void ShowEdit()
     {
-        if (text.Length <= length)
-            return text;
-        return length <= 0 ? "" : text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
+        Show(Editor.Text);
+        if (!CommitsLater)
+            Commit();
     }
 
     private void Commit() => Value = Text;
@@ -114,7 +101,7 @@ public partial class TextField : Field<string>
         if (down.Presses > 2)
             SelectAll();
         else if (down.Presses == 2)
-            Select(WordEnd(index), WordStart(Math.Min(index + 1, Text.Length)));
+            Editor.SelectWordAt(index);
         else
             Select(index, Input.Keyboard.ShiftHeld ? SelectionIndex : index);
 

@@ -6,13 +6,11 @@ namespace Brinelle.Engine.Ui;
 internal sealed class TextFieldView : TextElement
 {
     private const float CaretWidth = 3;
-    private const double BlinkSeconds = 1;
 
     private readonly TextField _field;
     private readonly SKPaint _brush = new() { IsAntialias = true };
     private readonly List<SKRect> _selection = [];
     private Vector2 _slide;
-    private double _blinkStart;
 
     public TextFieldView(TextField owner)
     {
@@ -31,8 +29,6 @@ internal sealed class TextFieldView : TextElement
             return shaped;
         }
     }
-
-    public void RestartBlinking() => _blinkStart = Time.RealNowPrecise;
 
     public int IndexAt(Vector2 panelPoint) => Arranged.CaretNearest(PanelToLocal(panelPoint) - ContentRect.Min + _slide);
 
@@ -56,7 +52,7 @@ internal sealed class TextFieldView : TextElement
         if (_field.HasFocus)
             PaintSelection(canvas, origin);
         PaintText(canvas, origin);
-        if (!_field.HasFocus || _field.ReadOnly || (Time.RealNowPrecise - _blinkStart) % BlinkSeconds > BlinkSeconds / 2)
+        if (!_field.HasFocus || _field.ReadOnly || !_field.Editor.IsCaretLit)
             return;
 
         _brush.Color = (Resolved.CustomColor("--caret-color") ?? Resolved.Color).ToSkia();

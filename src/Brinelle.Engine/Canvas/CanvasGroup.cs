@@ -1,0 +1,26 @@
+namespace Brinelle.Engine.Canvas;
+
+/// <summary>Fades, disables or lets the pointer through everything on its object and below.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha = 1;
+    public bool Interactable = true;
+    public bool TakesPointer = true;
+
+    /// <summary>What the groups on an object and above it say together.</summary>
+    internal static (float Alpha, bool Interactable, bool TakesPointer) Combined(SceneObject? target)
+    {
+        var combined = (Alpha: 1f, Interactable: true, TakesPointer: true);
+        for (; target is not null; target = target.Parent)
+        {
+            if (target.Get<CanvasGroup>() is not { Enabled: true } group)
+                continue;
+
+            combined.Alpha *= group.Alpha;
+            combined.Interactable &= group.Interactable;
+            combined.TakesPointer &= group.TakesPointer;
+        }
+
+        return combined;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Brinelle.Engine.Canvas;
+
+/// <summary>A number chosen by pressing or dragging from left to right.</summary>
+public sealed class CanvasSlider : CanvasControl, IDragTarget, ICanvasLayout
+{
+    public float Min;
+    public float Max = 1;
+    public bool WholeNumbers;
+
+    /// <summary>Stretched from its parent's left end to the value.</summary>
+    public CanvasRect? Fill;
+
+    /// <summary>Moved along its parent, whose width is then the length of the slide.</summary>
+    public CanvasRect? Handle;
+
+    public Signal<float> Changed = new();
+
+    [Authored]
+    private float value;
+
+    /// <summary>Setting it to another value raises <see cref="Changed"/>.</summary>
+    public float Value
+    {
+        get => Limited(value);
+        set
+        {
+            var before = Value;
+            SetSilently(value);
+            if (Value != before)
+                Changed.Raise(Value);
+        }
+    }
+
+    /// <summary>The value as a share of the range.</summary>
+    public float Share => Maths.InverseLerp(Min, Max, Value);
+
+    public void SetSilently(float newValue) => value = Limited(newValue);
+
+    public void Arrange()
+    {
+        Fill?.AnchorMax = Fill.AnchorMax with { X = Share };
+        Handle?.AnchorMin = Handle.AnchorMin with { X = Share };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = Share };
+    }
+
+    public override void OnPointerDown(CanvasPointer pointer)
+    {
+        base.OnPointerDown(pointer);
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(CanvasPointer pointer)
+    {
+        var track = Handle?.Owner.Parent?.Get<CanvasRect>() ?? Rect;
+        if (Answers(pointer))
+            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Area.X, track.Area.XMax, track.ScreenToLocal(pointer.Position).X));
+    }
+
+    private float Limited(float number) => Maths.Clamp(WholeNumbers ? MathF.Round(number) : number, Min, Max);
+}

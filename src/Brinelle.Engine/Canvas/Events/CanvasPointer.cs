@@ -1,0 +1,28 @@
+namespace Brinelle.Engine.Canvas;
+
+/// <summary>What the pointer is doing on the canvas, in screen pixels from the bottom left. One object serves every event.</summary>
+public sealed class CanvasPointer
+{
+    public Vector2 Position { get; set; }
+
+    /// <summary>The move since the last frame.</summary>
+    public Vector2 Delta { get; set; }
+
+    public Vector2 PressPosition { get; set; }
+
+    public PointerButton Button { get; set; }
+
+    /// <summary>Notches; positive is away from the user.</summary>
+    public float Wheel { get; set; }
+
+    /// <summary>The object of the graphic under the pointer.</summary>
+    public SceneObject? Over { get; set; }
+
+    /// <summary>The object of the graphic that the press began on.</summary>
+    public SceneObject? Pressed { get; set; }
+
+    /// <summary>The object that gets the drag events. A handler may pass the drag on by setting it.</summary>
+    public SceneObject? Dragged { get; set; }
+
+    public bool IsDragging { get; set; }
+}

@@ -1,0 +1,19 @@
+namespace Brinelle.Engine.Canvas;
+
+/// <summary>A component that hears presses of any button. Only the nearest object with one, going up from the hit, is told.</summary>
+public interface IPressTarget
+{
+    void OnPointerDown(CanvasPointer pointer)
+    {
+    }
+
+    /// <summary>Follows every press, wherever it ends, and also when something above takes it over as a drag.</summary>
+    void OnPointerUp(CanvasPointer pointer)
+    {
+    }
+
+    /// <summary>The press ended where it began, without a drag.</summary>
+    void OnPointerClick(CanvasPointer pointer)
+    {
+    }
+}
