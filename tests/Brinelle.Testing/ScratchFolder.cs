@@ -12,6 +12,17 @@ public sealed class ScratchFolder : IDisposable
         File.WriteAllText(file, text);
     }
 
+    /// <summary>Adds every file of another folder, keeping their places.</summary>
+    public void CopyFrom(string source)
+    {
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var copy = System.IO.Path.Combine(Path, System.IO.Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(Path))

@@ -12,18 +12,18 @@ public sealed class BadStartTests(StageContent stage) : IClassFixture<StageConte
     [InlineData("--frobnicate", "--frobnicate")]
     [InlineData("--profile ../other", "profile's name")]
     [InlineData("--server nowhere", "server's address")]
-    public void ABadCommandLineOrAMissingDisplayIsExplained(string arguments, string message) =>
+    public void A_bad_command_line_or_a_missing_display_is_explained(string arguments, string message) =>
         AssertRefused(null, ["--data-dir", _data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)], message);
 
     [Fact]
-    public void AnUnwritableDataFolderIsExplained()
+    public void An_unwritable_data_folder_is_explained()
     {
         _data.Write("file", "");
         AssertRefused(null, ["--data-dir", Path.Combine(_data.Path, "file", "below")], "can't be written to");
     }
 
     [Fact]
-    public void AProfileInUseIsLeftAlone()
+    public void A_profile_in_use_is_left_alone()
     {
         using var first = stage.Open();
         AssertRefused(first.Display.Name, ["--data-dir", first.DataFolder], "already in use");
@@ -33,7 +33,7 @@ public sealed class BadStartTests(StageContent stage) : IClassFixture<StageConte
     [Theory]
     [InlineData("Broken", "scenes/Broken/scene.json: objects[0].components[0].feildOfView")]
     [InlineData("Absent", "scenes/Absent")]
-    public void BrokenContentIsNamed(string scene, string message)
+    public void Broken_content_is_named(string scene, string message)
     {
         using var display = new VirtualDisplay();
         AssertRefused(display.Name, ["--data-dir", _data.Path, .. stage.Arguments(scene)], message);

@@ -1,5 +1,6 @@
 using Brinelle.Engine.Numerics;
 using Brinelle.Engine.Rendering;
+using Brinelle.Testing;
 
 namespace Brinelle.Window.Tests;
 
@@ -25,7 +26,7 @@ public sealed class DrawingTests(StageContent stage) : IClassFixture<StageConten
     ];
 
     [Fact]
-    public void TheWindowAndItsCaptureShowTheScene()
+    public void The_window_and_its_capture_show_the_scene()
     {
         using var window = stage.Open();
         var shown = window.Shoot("stage", picture => picture[640, 690] != new Color32(0, 0, 0));
@@ -42,6 +43,29 @@ public sealed class DrawingTests(StageContent stage) : IClassFixture<StageConten
         Assert.Equal((100, 50), (portrait.Width, portrait.Height));
         Assert.True(IsNear(portrait[25, 12], Color.Parse("#96969680")), $"{portrait[25, 12]}");
         Assert.Equal([0, 0], [portrait[25, 38].A, portrait[75, 12].A]);
+    }
+
+    [Fact]
+    public void Every_shipped_shader_compiles_and_a_broken_one_is_only_reported()
+    {
+        var shaders = Directory.GetFiles(Path.Combine(Repository.Content, "shaders"), "*.glsl").Select(Path.GetFileNameWithoutExtension);
+        var squares =
+            from shader in shaders.Append("broken")
+            from textures in new[] { "{}", """{ "_BaseMap": "corner.svg" }""" }
+            select $$"""
+                { "name": "{{shader}} {{textures.Length}}", "position": [0, 0, 5], "components": [{ "type": "Outline" },
+                  { "type": "MeshRenderer", "shape": "Quad", "material": { "shader": "{{shader}}", "textures": {{textures}} } }] },
+                """;
+        stage.AddScene("Shaders", $$"""
+            { "objects": [{{string.Concat(squares)}} { "name": "Camera", "components": [{ "type": "Camera" }, { "type": "HostProbe" }] }] }
+            """);
+
+        using var window = stage.Open("Shaders");
+        window.Tap("F3");
+        window.Game.WaitForLine("key F3");
+
+        Assert.NotEmpty(window.Errors);
+        Assert.All(window.Errors, error => Assert.Contains("The shader 'broken' can't be used: 0:2(", error));
     }
 
     private static Texture Saved(string folder, string name) => Texture.Decode(File.ReadAllBytes(Path.Combine(folder, name)))!;

@@ -7,7 +7,7 @@ public sealed class InputTests(StageContent stage) : IClassFixture<StageContent>
     private const string Tag = "[Probe] ";
 
     [Fact]
-    public void NothingIsLostOrReorderedBetweenSlowFrames()
+    public void Nothing_is_lost_or_reordered_between_slow_frames()
     {
         using var window = stage.Open();
         window.Tap("F4");
@@ -28,7 +28,7 @@ public sealed class InputTests(StageContent stage) : IClassFixture<StageContent>
     }
 
     [Fact]
-    public void TheWindowActsAsAPhoneWould()
+    public void The_window_acts_as_a_phone_would()
     {
         using var window = stage.Open();
         window.Resize(800, 600);
@@ -58,7 +58,7 @@ public sealed class InputTests(StageContent stage) : IClassFixture<StageContent>
     [InlineData(null)]
     [InlineData(Signals.Interrupt)]
     [InlineData(Signals.Terminate)]
-    public void ClosingTheWindowOrASignalTakesTheQuitPath(int? signal)
+    public void Closing_the_window_or_a_signal_takes_the_quit_path(int? signal)
     {
         using var window = stage.Open();
         if (signal is null)

@@ -10,15 +10,17 @@ public sealed class StageContent : IDisposable
 
     public StageContent()
     {
-        CopyFrom(Repository.Content);
-        CopyFrom(Path.Combine(Repository.Root, "tests", "Brinelle.Window.Tests", "Stage"));
+        _folder.CopyFrom(Repository.Content);
+        _folder.CopyFrom(Path.Combine(Repository.Root, "tests", "Brinelle.Window.Tests", "Stage"));
     }
 
     public string[] Arguments(string scene = "Stage") => ["--content", _folder.Path, "--scene", scene];
 
-    public GameWindowDriver Open()
+    public void AddScene(string name, string json) => _folder.Write($"scenes/{name}/scene.json", json);
+
+    public GameWindowDriver Open(string scene = "Stage")
     {
-        var window = new GameWindowDriver(Arguments());
+        var window = new GameWindowDriver(Arguments(scene));
         try
         {
             window.Game.WaitForLine("[Probe] started");
@@ -32,14 +34,4 @@ public sealed class StageContent : IDisposable
     }
 
     public void Dispose() => _folder.Dispose();
-
-    private void CopyFrom(string source)
-    {
-        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(_folder.Path, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
 }

@@ -13,7 +13,7 @@ internal sealed class EdgeSmoothing
     private int evidence;
 
     /// <summary>The launch option <c>smooth-edges</c> settles the matter either way.</summary>
-    public bool IsOn => chosen ?? isAffordable;
+    public bool IsOn => chosen ?? (isAffordable && Graphics.Quality >= GraphicsQuality.High);
 
     /// <summary>Takes the seconds of work that a frame needed. Single slow ones, as when a panel opens, change nothing.</summary>
     public void Observe(float seconds)

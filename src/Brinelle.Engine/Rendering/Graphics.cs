@@ -5,6 +5,8 @@ public static class Graphics
 {
     public static IGraphicsDevice Device { get; set; } = new HeadlessGraphics();
 
+    public static GraphicsQuality Quality { get; set; } = GraphicsQuality.Best;
+
     /// <summary>The window as it looks now, with the interface. Best asked for at the end of a frame.</summary>
     public static Texture CaptureScreen() => Device.CaptureScreen();
 }
