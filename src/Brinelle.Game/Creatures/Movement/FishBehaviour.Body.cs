@@ -56,12 +56,16 @@ public partial class FishBehaviour
         }
     }
 
-    private Vector3 ClampToSwimVolume(Vector3 point) => Aquarium.ClampSwimmingPosition(point, BodyReach(), insideNavVolume: true);
+    private Vector3 ClampToSwimVolume(Vector3 point) =>
+        AboveSand(Aquarium.ClampSwimmingPosition(point, BodyReach(), insideNavVolume: true));
+
+    /// <summary>A fish that dives for a sunken pellet must not carry on into the ground.</summary>
+    private Vector3 AboveSand(Vector3 point) => point with { Y = MathF.Max(point.Y, MathF.Min(bodyExtents.Y, TankYMin)) };
 
     /// <summary>A fish may leave its bounds for food. Afterwards it can only come closer, so it swims back without a jump.</summary>
     private void KeepInsideSwimBounds()
     {
-        Vector3 position = Owner.Position;
+        Vector3 position = AboveSand(Owner.Position);
         Vector3 inside = ClampToSwimVolume(position);
         Vector3 allowed = inside;
         if (IsGoingForFood)
@@ -72,7 +76,6 @@ public partial class FishBehaviour
 
         Vector3 kept = Vector3.MoveTowards(allowed, position, boundsSlack);
         boundsSlack = Vector3.Distance(kept, inside);
-        if (kept != position)
-            Owner.Position = kept;
+        Owner.Position = kept;
     }
 }

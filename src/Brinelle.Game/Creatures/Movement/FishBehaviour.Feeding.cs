@@ -24,7 +24,7 @@ public partial class FishBehaviour
     private bool IsHungry => fish != null && fish.FishData.Food < SatedFood;
 
     private Vector3 FoodReachPoint =>
-        Aquarium.ClampSwimmingPosition(targetFoodPellet!.Position, BodyReach(), insideNavVolume: false);
+        AboveSand(Aquarium.ClampSwimmingPosition(targetFoodPellet!.Position, BodyReach(), insideNavVolume: false));
 
     protected virtual IEnumerator CheckForFoodPelletsRoutine()
     {

@@ -1,0 +1,53 @@
+namespace Brinelle.Game.Tests.Creatures;
+
+public sealed class LivingTankTests : TankFixture
+{
+    private const int Minutes = 10;
+
+    // Swimmers may pass their usual sides for food, and follow it down to the sand.
+    private static readonly Bounds Water = Bounds.FromCorners(new Vector3(-24.7f, 0.79f, -5.51f), new Vector3(24.7f, 19f, 6.11f));
+    private static readonly Bounds Floor = Bounds.FromCorners(new Vector3(-19, 0.04f, -4.21f), new Vector3(19, 0.06f, 5.01f));
+    private static readonly Bounds Glass = Bounds.FromCorners(new Vector3(-20.01f, 1.99f, 6.39f), new Vector3(20.01f, 18.01f, 6.41f));
+
+    [Fact]
+    public void For_ten_minutes_in_a_furnished_tank_everybody_keeps_moving_and_stays_inside()
+    {
+        Furnish();
+        var swimmers = Enumerable.Range(0, 12).Select(i => (AddSwimmer(speed: 1 + i * 0.4f), Water));
+        var crabs = Enumerable.Range(0, 5).Select(i => (AddCrab(size: 0.5f + i * 0.3f), Floor));
+        var snails = Enumerable.Range(0, 4).Select(_ => (AddSnail(), Glass));
+        List<(Fish Creature, Bounds Home)> all = [.. swimmers, .. crabs, .. snails];
+
+        for (var period = 0; period < Minutes / 2; period++)
+        {
+            all.ForEach(each => each.Creature.FishData.Food = 70);
+            Game.Step();
+            var roamed = all.ConvertAll(each => new Bounds(each.Creature.Owner.Position, Vector3.Zero));
+            for (var tick = 0; tick < 240; tick++)
+            {
+                if (tick < 16)
+                    DropPellet(new Vector3(Rng.Range(-24f, 24f), Rng.Range(3f, 15f), Rng.Range(-3f, 3f)));
+
+                Game.Run(0.5f);
+                for (var i = 0; i < all.Count; i++)
+                {
+                    var body = all[i].Creature.Owner;
+                    Assert.True(all[i].Home.Contains(body.Position) && body.Forward.IsAllFinite, $"Creature {i} is at {body.Position}.");
+                    roamed[i] = roamed[i].Including(body.Position);
+                }
+            }
+
+            Assert.All(roamed, (range, i) => Assert.True(range.Size.Length() > 1, $"Creature {i} is stuck in {range}."));
+        }
+    }
+
+    private void Furnish()
+    {
+        AddBlock(new Vector3(-13, 0, 2), new Vector3(7, 9, 5));
+        AddBlock(new Vector3(-3, 0, -3), new Vector3(4, 2, 3));
+        AddBlock(new Vector3(5, 0, 4), new Vector3(3, 12, 4), isPlant: true);
+        AddBlock(new Vector3(11, 0, 0), new Vector3(1, 4, 2));
+        AddBlock(new Vector3(15, 0, 0), new Vector3(1, 4, 2));
+        AddBlock(new Vector3(13, 4, 0), new Vector3(5, 1, 2));
+    }
+}
