@@ -1,0 +1,53 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Brinelle.Server.Accounts;
+
+/// <summary>Platform accounts. A game makes up its own id and secret, and the first use of an id binds it to that secret.</summary>
+public sealed class AccountStore
+{
+    private const int CodeLifetimeMillis = 5 * 60 * 1000;
+
+    private readonly ServerContext _context;
+    private readonly Database _db;
+
+    public AccountStore(ServerContext context)
+    {
+        _context = context;
+        _db = context.Database;
+        _db.Execute("""
+            CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, secretHash BLOB NOT NULL);
+            CREATE TABLE IF NOT EXISTS authCodes (codeHash BLOB PRIMARY KEY, accountId TEXT NOT NULL, expiresAt INTEGER NOT NULL);
+            """);
+    }
+
+    public bool Prove(string id, string secret)
+    {
+        // Shorter ids are kept for the sample players.
+        if (id.Length is < 12 or > 19 || !id.All(char.IsAsciiDigit) || secret.Length < 32)
+            return false;
+
+        var hash = Hash(secret);
+        _db.Execute("INSERT OR IGNORE INTO accounts VALUES (@id, @hash)", new { id, hash });
+        var known = _db.First<byte[]>("SELECT secretHash FROM accounts WHERE id = @id", new { id });
+        return CryptographicOperations.FixedTimeEquals(known, hash);
+    }
+
+    /// <summary>A code that can be exchanged once, and soon, for the account's token.</summary>
+    public string IssueCode(string accountId)
+    {
+        var code = RandomNumberGenerator.GetHexString(48, lowercase: true);
+        _db.Execute("DELETE FROM authCodes WHERE expiresAt <= @NowMillis", new { _context.NowMillis });
+        _db.Execute(
+            "INSERT INTO authCodes VALUES (@hash, @accountId, @expiresAt)",
+            new { hash = Hash(code), accountId, expiresAt = _context.NowMillis + CodeLifetimeMillis });
+        return code;
+    }
+
+    public string? RedeemCode(string code) => _db.First<string>(
+        "DELETE FROM authCodes WHERE codeHash = @hash AND expiresAt > @NowMillis RETURNING accountId",
+        new { hash = Hash(code), _context.NowMillis });
+
+    // Secrets are long random texts, never passwords, so a fast hash is enough.
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+}

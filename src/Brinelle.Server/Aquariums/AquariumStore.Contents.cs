@@ -1,0 +1,72 @@
+namespace Brinelle.Server.Aquariums;
+
+public sealed partial class AquariumStore
+{
+    /// <summary>The player's fish with this id, when it swims in one of their tanks.</summary>
+    public FishRecord? FishInTankOf(string ownerId, Guid fishId)
+    {
+        var json = _db.First<string>(
+            "SELECT json FROM fish WHERE id = @id AND ownerId = @ownerId AND aquariumId IS NOT NULL",
+            new { id = fishId.ToString(), ownerId });
+        return json == null ? null : Wire.Read<FishRecord>(json);
+    }
+
+    public string? OwnerOfFish(Guid fishId) => _db.First<string>("SELECT ownerId FROM fish WHERE id = @id", Key(fishId));
+
+    public void PutFish(string ownerId, Guid aquariumId, FishRecord fish)
+    {
+        Refusal.UnlessWellFormed(fish.IsWellFormed());
+        Claim(ownerId, aquariumId);
+        if (!TryWriteFish(ownerId, aquariumId, fish))
+            throw Refusal.Forbidden();
+    }
+
+    public void RemoveFish(string ownerId, Guid aquariumId, Guid fishId)
+    {
+        RefuseIfAnothers(ownerId, aquariumId);
+        _db.Execute(
+            "UPDATE fish SET aquariumId = NULL WHERE id = @id AND aquariumId = @tank",
+            new { id = fishId.ToString(), tank = aquariumId.ToString() });
+    }
+
+    public void MoveFish(string ownerId, Guid fishId, Guid fromAquariumId, Guid toAquariumId)
+    {
+        RefuseIfAnothers(ownerId, fromAquariumId);
+        if (OwnerOfFish(fishId) is { } owner && owner != ownerId)
+            throw Refusal.Forbidden();
+
+        Claim(ownerId, toAquariumId);
+        _db.Execute("UPDATE fish SET aquariumId = @tank WHERE id = @id", new { id = fishId.ToString(), tank = toAquariumId.ToString() });
+    }
+
+    /// <summary>Takes a fish out of its tank and gives it to another player, whose game then says where it goes.</summary>
+    public void HandOver(Guid fishId, string newOwnerId) => _db.Execute(
+        "UPDATE fish SET ownerId = @newOwnerId, aquariumId = NULL WHERE id = @id", new { id = fishId.ToString(), newOwnerId });
+
+    public void PutDecoration(string ownerId, Guid aquariumId, DecorationRecord decoration)
+    {
+        Refusal.UnlessWellFormed(decoration.IsWellFormed());
+        Claim(ownerId, aquariumId);
+        WriteDecoration(ownerId, aquariumId, decoration);
+    }
+
+    public void RemoveDecoration(string ownerId, Guid aquariumId, Guid decorationId)
+    {
+        RefuseIfAnothers(ownerId, aquariumId);
+        _db.Execute(
+            "DELETE FROM decorations WHERE id = @id AND aquariumId = @tank",
+            new { id = decorationId.ToString(), tank = aquariumId.ToString() });
+    }
+
+    /// <returns>False when the fish is another player's.</returns>
+    private bool TryWriteFish(string ownerId, Guid aquariumId, FishRecord fish) => 0 < _db.Execute(
+        """
+        INSERT INTO fish VALUES (@id, @ownerId, @tank, @json)
+        ON CONFLICT DO UPDATE SET aquariumId = @tank, json = @json WHERE ownerId = @ownerId
+        """,
+        new { id = fish.Id.ToString(), ownerId, tank = aquariumId.ToString(), json = Wire.Write(fish) });
+
+    private void WriteDecoration(string ownerId, Guid aquariumId, DecorationRecord decoration) => _db.Execute(
+        "INSERT OR REPLACE INTO decorations VALUES (@ownerId, @id, @tank, @json)",
+        new { ownerId, id = decoration.Id.ToString(), tank = aquariumId.ToString(), json = Wire.Write(decoration) });
+}

@@ -1,0 +1,130 @@
+namespace Brinelle.Server.Aquariums;
+
+/// <summary>
+/// The copies of the players' tanks. The game sends its writes side by side and never repeats one that failed, so each can
+/// come twice, early or not at all without harm.
+/// </summary>
+public sealed partial class AquariumStore
+{
+    private const int MaxTanksOfAPlayer = 200;
+
+    private readonly Database _db;
+
+    public AquariumStore(Database database)
+    {
+        _db = database;
+
+        // A fish's row outlives its place in a tank: it records whose fish it is, also in storage or just after a sale.
+        _db.Execute("""
+            CREATE TABLE IF NOT EXISTS aquariums (
+                id TEXT PRIMARY KEY, ownerId TEXT NOT NULL, privacy INTEGER NOT NULL, json TEXT NOT NULL);
+            CREATE INDEX IF NOT EXISTS aquariumsByOwner ON aquariums (ownerId);
+            CREATE TABLE IF NOT EXISTS fish (
+                id TEXT PRIMARY KEY, ownerId TEXT NOT NULL, aquariumId TEXT REFERENCES aquariums ON DELETE SET NULL,
+                json TEXT NOT NULL);
+            CREATE INDEX IF NOT EXISTS fishByAquarium ON fish (aquariumId);
+            CREATE TABLE IF NOT EXISTS decorations (
+                ownerId TEXT NOT NULL, id TEXT NOT NULL, aquariumId TEXT NOT NULL REFERENCES aquariums ON DELETE CASCADE,
+                json TEXT NOT NULL, PRIMARY KEY (ownerId, id));
+            CREATE INDEX IF NOT EXISTS decorationsByAquarium ON decorations (aquariumId);
+            CREATE VIEW IF NOT EXISTS openAquariums AS
+                SELECT * FROM aquariums WHERE privacy = 0 AND ownerId NOT IN (SELECT playerId FROM bans);
+            """);
+    }
+
+    public string? OwnerOf(Guid id) => _db.First<string>("SELECT ownerId FROM aquariums WHERE id = @id", Key(id));
+
+    /// <summary>The owner of a tank that others may see: a public one, of a player who is not banned.</summary>
+    public string? OwnerIfOpen(Guid id) => _db.First<string>("SELECT ownerId FROM openAquariums WHERE id = @id", Key(id));
+
+    public List<AquariumRecord> AllOf(string ownerId) => IdsOf(ownerId).ConvertAll(Get);
+
+    public List<AquariumRecord> OpenOf(string ownerId) => _db
+        .All<string>("SELECT id FROM openAquariums WHERE ownerId = @ownerId", new { ownerId })
+        .ConvertAll(id => Get(Guid.Parse(id)));
+
+    /// <summary>Some other player with an open tank, preferably one that has fish in it.</summary>
+    public string? RandomHostFor(string visitorId) => _db.First<string>(
+        """
+        SELECT ownerId FROM openAquariums a WHERE ownerId <> @visitorId GROUP BY ownerId
+        ORDER BY MAX(EXISTS (SELECT 1 FROM fish WHERE aquariumId = a.id)) DESC, random() LIMIT 1
+        """,
+        new { visitorId });
+
+    public AquariumRecord Get(Guid id)
+    {
+        var json = _db.First<string>("SELECT json FROM aquariums WHERE id = @id", Key(id)) ?? throw Refusal.NotFound();
+        return Wire.Read<AquariumRecord>(json) with
+        {
+            FishDataList = _db.All<string>("SELECT json FROM fish WHERE aquariumId = @id", Key(id)).ConvertAll(Wire.Read<FishRecord>),
+            DecorationDataList = _db
+                .All<string>("SELECT json FROM decorations WHERE aquariumId = @id", Key(id))
+                .ConvertAll(Wire.Read<DecorationRecord>),
+        };
+    }
+
+    /// <summary>Replaces a tank and all that is in it.</summary>
+    public void Save(string ownerId, AquariumRecord tank)
+    {
+        Refusal.UnlessWellFormed(tank.IsWellFormed());
+        Claim(ownerId, tank.Id);
+        Write(ownerId, tank);
+        _db.Execute("UPDATE fish SET aquariumId = NULL WHERE aquariumId = @id", Key(tank.Id));
+        _db.Execute("DELETE FROM decorations WHERE aquariumId = @id", Key(tank.Id));
+
+        // A seller's game lists a sold fish until it hears of the sale; that fish is left out and the rest is kept.
+        foreach (var fish in tank.FishDataList)
+            TryWriteFish(ownerId, tank.Id, fish);
+        foreach (var decoration in tank.DecorationDataList)
+            WriteDecoration(ownerId, tank.Id, decoration);
+    }
+
+    public void Delete(string ownerId, Guid id)
+    {
+        RefuseIfAnothers(ownerId, id);
+        _db.Execute("DELETE FROM aquariums WHERE id = @id", Key(id));
+    }
+
+    /// <summary>Drops the player's other tanks, which were deleted while the game was offline.</summary>
+    public void KeepOnly(string ownerId, IReadOnlyCollection<Guid> ids)
+    {
+        Refusal.UnlessWellFormed(ids.Count <= MaxTanksOfAPlayer);
+        foreach (var id in ids)
+            RefuseIfAnothers(ownerId, id);
+        foreach (var id in IdsOf(ownerId).Except(ids))
+            Delete(ownerId, id);
+    }
+
+    public void RefuseIfAnothers(string playerId, Guid id)
+    {
+        if (OwnerOf(id) is { } owner && owner != playerId)
+            throw Refusal.Forbidden();
+    }
+
+    /// <summary>Makes sure that the tank exists and is the player's.</summary>
+    private void Claim(string ownerId, Guid id)
+    {
+        RefuseIfAnothers(ownerId, id);
+        if (OwnerOf(id) != null)
+            return;
+        if (IdsOf(ownerId).Count >= MaxTanksOfAPlayer)
+            throw Refusal.BadRequest("server_error_too_many_aquariums");
+        Write(ownerId, AquariumRecord.Unsent(id));
+    }
+
+    private void Write(string ownerId, AquariumRecord tank)
+    {
+        var json = Wire.Write(tank with { FishDataList = [], DecorationDataList = [] });
+        _db.Execute(
+            """
+            INSERT INTO aquariums VALUES (@id, @ownerId, @PrivacySetting, @json)
+            ON CONFLICT DO UPDATE SET privacy = @PrivacySetting, json = @json
+            """,
+            new { id = tank.Id.ToString(), ownerId, tank.PrivacySetting, json });
+    }
+
+    private List<Guid> IdsOf(string ownerId) =>
+        _db.All<string>("SELECT id FROM aquariums WHERE ownerId = @ownerId", new { ownerId }).ConvertAll(Guid.Parse);
+
+    private static object Key(Guid id) => new { id = id.ToString() };
+}

@@ -1,0 +1,21 @@
+namespace Brinelle.Server.CloudSlots;
+
+/// <summary>The saved-game slot. It belongs to the platform account, as the game reads it before it holds a token.</summary>
+public static class CloudSlotRoutes
+{
+    private const string Slot = "/platform/saved-games/aquarium_save";
+
+    public static void Map(Api api, CloudSlotStore slots)
+    {
+        api.Get(Slot, Access.Account, call => new { versions = slots.Versions(call.PlayerId) });
+        api.Post(Slot + "/commit", Access.Account, call => slots.Commit(call.PlayerId, call.Json<SlotCommit>()));
+        api.Post(Slot + "/delete", Access.Account, call => slots.Delete(call.PlayerId));
+        api.Post(Slot + "/resolve", Access.Account, call =>
+        {
+            var choice = call.Json<Choice>();
+            slots.Resolve(call.PlayerId, choice.Keep, choice.Drop);
+        });
+    }
+
+    private sealed record Choice(long Keep, long Drop);
+}

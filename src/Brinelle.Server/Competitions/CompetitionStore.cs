@@ -1,0 +1,140 @@
+namespace Brinelle.Server.Competitions;
+
+/// <summary>Runs the competitions of the calendar: entries, likes, and the prizes at the end.</summary>
+public sealed partial class CompetitionStore
+{
+    private const string Error = "server_error_competition_";
+
+    private static readonly TimeZoneInfo LikeResetZone = TimeZoneInfo.TryFindSystemTimeZoneById("Europe/Berlin", out var zone)
+        ? zone
+        : TimeZoneInfo.CreateCustomTimeZone("CET", TimeSpan.FromHours(1), "CET", "CET");
+
+    private readonly Features _features;
+    private readonly ServerContext _context;
+    private readonly Database _db;
+
+    public CompetitionStore(Features features)
+    {
+        _features = features;
+        _context = features.Context;
+        _db = _context.Database;
+
+        // Likes belong to the tank they were given to, so a swapped-in tank starts from its own count.
+        _db.Execute("""
+            CREATE TABLE IF NOT EXISTS competitions (number INTEGER PRIMARY KEY, settled INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS entries (
+                competition INTEGER NOT NULL, playerId TEXT NOT NULL, aquariumId TEXT NOT NULL, finalRank INTEGER,
+                PRIMARY KEY (competition, playerId));
+            CREATE TABLE IF NOT EXISTS likes (
+                competition INTEGER NOT NULL, aquariumId TEXT NOT NULL, giverId TEXT NOT NULL, day INTEGER NOT NULL,
+                PRIMARY KEY (competition, aquariumId, giverId));
+            CREATE INDEX IF NOT EXISTS likesByGiver ON likes (giverId, day);
+            """);
+    }
+
+    public Competition? Current => Rules.Enabled ? Competition.At(_context.Now) : null;
+
+    private CompetitionRules Rules => _context.Settings.Competitions;
+
+    /// <summary>The competition with this id, when it is taking entries and likes.</summary>
+    public Competition Open(string id) => Current is { } current && current.Id == id && current.IsOpenAt(_context.Now)
+        ? current
+        : throw Refusal.BadRequest(Error + "not_active");
+
+    public void Enter(Competition competition, string playerId, Guid aquariumId)
+    {
+        RequireEligible(playerId, aquariumId);
+        if (!TryAddEntry(competition, playerId, aquariumId))
+            throw Refusal.Conflict(Error + "already_entered");
+    }
+
+    public void Swap(Competition competition, string playerId, Guid aquariumId)
+    {
+        RequireEligible(playerId, aquariumId);
+        var changed = _db.Execute(
+            "UPDATE entries SET aquariumId = @tank WHERE competition = @Number AND playerId = @playerId",
+            new { competition.Number, playerId, tank = aquariumId.ToString() });
+        if (changed == 0)
+            throw Refusal.NotFound(Error + "entry_unavailable");
+    }
+
+    /// <summary>Shows some entry that the visitor has not liked yet.</summary>
+    public object VisitRandom(Competition competition, string visitorId)
+    {
+        var entrantId = _db.First<string>(
+            """
+            SELECT playerId FROM entries e JOIN openAquariums a ON a.id = e.aquariumId AND a.ownerId = e.playerId
+            WHERE competition = @Number AND playerId <> @visitorId
+                AND aquariumId NOT IN (SELECT aquariumId FROM likes WHERE competition = @Number AND giverId = @visitorId)
+            ORDER BY random() LIMIT 1
+            """,
+            new { competition.Number, visitorId });
+        return Visit(competition, visitorId, entrantId ?? throw Refusal.NotFound(Error + "pool_exhausted"));
+    }
+
+    public object Visit(Competition competition, string visitorId, string entrantId)
+    {
+        var entry = EntryOnShow(competition, entrantId);
+        return new
+        {
+            userId = entry.PlayerId,
+            username = entry.Username,
+            aquarium = _features.Aquariums.Get(Guid.Parse(entry.AquariumId)),
+            likeCount = entry.LikeCount,
+            alreadyLiked = HasLiked(competition, visitorId, entry),
+            likesRemainingToday = LikesRemaining(visitorId),
+        };
+    }
+
+    public object Like(Competition competition, string giverId, string entrantId)
+    {
+        var entry = EntryOnShow(competition, entrantId);
+        if (entrantId == giverId)
+            throw Refusal.BadRequest(Error + "entry_unavailable");
+        if (HasLiked(competition, giverId, entry))
+            throw Refusal.Conflict(Error + "already_liked");
+        if (LikesRemaining(giverId) == 0)
+            throw Refusal.BadRequest(Error + "budget_spent");
+
+        _db.Execute(
+            "INSERT INTO likes VALUES (@Number, @AquariumId, @giverId, @day)",
+            new { competition.Number, entry.AquariumId, giverId, day = _context.DayIn(LikeResetZone) });
+        _features.Shells.Credit(giverId, Rules.ShellsForALike);
+        return new
+        {
+            likesRemainingToday = LikesRemaining(giverId),
+            targetLikeCount = entry.LikeCount + 1,
+            shellsGranted = Rules.ShellsForALike,
+        };
+    }
+
+    private void RequireEligible(string playerId, Guid aquariumId)
+    {
+        _features.Aquariums.RefuseIfAnothers(playerId, aquariumId);
+        if (_features.Aquariums.OwnerIfOpen(aquariumId) == null)
+            throw Refusal.BadRequest(Error + "not_public");
+        if (_features.Players.Get(playerId).Xp < Rules.MinXp())
+            throw Refusal.BadRequest(Error + "below_level");
+    }
+
+    private bool TryAddEntry(Competition competition, string playerId, Guid aquariumId) => 0 < _db.Execute(
+        "INSERT OR IGNORE INTO entries VALUES (@Number, @playerId, @tank, NULL)",
+        new { competition.Number, playerId, tank = aquariumId.ToString() });
+
+    private Entry EntryOnShow(Competition competition, string entrantId)
+    {
+        var entry = Standings(competition).Find(entry => entry.PlayerId == entrantId);
+        return entry != null && _features.Aquariums.OwnerIfOpen(Guid.Parse(entry.AquariumId)) == entrantId
+            ? entry
+            : throw Refusal.NotFound(Error + "entry_unavailable");
+    }
+
+    private bool HasLiked(Competition competition, string giverId, Entry entry) => _db.First<bool>(
+        "SELECT 1 FROM likes WHERE competition = @Number AND aquariumId = @AquariumId AND giverId = @giverId",
+        new { competition.Number, entry.AquariumId, giverId });
+
+    private int LikesGivenToday(string giverId) => _db.First<int>(
+        "SELECT COUNT(*) FROM likes WHERE giverId = @giverId AND day = @day", new { giverId, day = _context.DayIn(LikeResetZone) });
+
+    private int LikesRemaining(string giverId) => Math.Max(0, Rules.DailyLikeLimit - LikesGivenToday(giverId));
+}

@@ -1,0 +1,16 @@
+global using Brinelle.Server.Accounts;
+global using Brinelle.Server.Aquariums;
+global using Brinelle.Server.CloudSlots;
+global using Brinelle.Server.Competitions;
+global using Brinelle.Server.Configuration;
+global using Brinelle.Server.Hosting;
+global using Brinelle.Server.Inbox;
+global using Brinelle.Server.Market;
+global using Brinelle.Server.Moderation;
+global using Brinelle.Server.Players;
+global using Brinelle.Server.Reactions;
+global using Brinelle.Server.Routing;
+global using Brinelle.Server.Samples;
+global using Brinelle.Server.Telemetry;
+global using Brinelle.Server.Visits;
+global using System.Globalization;

@@ -1,0 +1,67 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Brinelle.Server.Hosting;
+
+/// <summary>
+/// The server's SQLite file. Transactions run one at a time, so a rule may read, decide and write without racing another call.
+/// </summary>
+public sealed class Database : IDisposable
+{
+    private readonly Lock _gate = new();
+    private readonly SqliteConnection _connection;
+    private SqliteTransaction? _transaction;
+
+    public Database(string path)
+    {
+        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        _connection.Open();
+
+        // The file holds the signing key.
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        _connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
+    }
+
+    private SqliteTransaction Current => _transaction ?? throw new InvalidOperationException("No transaction is open.");
+
+    /// <summary>Runs <paramref name="work"/> and keeps all of its changes, or none when it throws.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (_gate)
+        {
+            using var transaction = _connection.BeginTransaction();
+            _transaction = transaction;
+            try
+            {
+                var result = work();
+                transaction.Commit();
+                return result;
+            }
+            finally
+            {
+                _transaction = null;
+            }
+        }
+    }
+
+    public void Transact(Action work) => Transact(() =>
+    {
+        work();
+        return true;
+    });
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string sql, object? values = null) => _connection.Execute(sql, values, Current);
+
+    public List<T> All<T>(string sql, object? values = null) => _connection.Query<T>(sql, values, Current).AsList();
+
+    public T? First<T>(string sql, object? values = null) => _connection.QueryFirstOrDefault<T>(sql, values, Current);
+
+    public void Dispose()
+    {
+        lock (_gate)
+            _connection.Dispose();
+    }
+}

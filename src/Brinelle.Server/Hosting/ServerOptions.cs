@@ -1,0 +1,15 @@
+namespace Brinelle.Server.Hosting;
+
+/// <summary>What whoever starts a server gives it.</summary>
+/// <param name="DataFolder">Holds the database and, optionally, settings.json and a folder of banners.</param>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>The game's content, for the species' prices and the sample tanks. Without it there are neither.</summary>
+    public string? ContentFolder { get; init; }
+
+    public bool WithSamples { get; init; } = true;
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+}

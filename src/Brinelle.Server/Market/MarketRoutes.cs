@@ -1,0 +1,26 @@
+namespace Brinelle.Server.Market;
+
+/// <summary>Listing, browsing and buying fish.</summary>
+public static class MarketRoutes
+{
+    private const string Root = "/api/fishMarket";
+
+    public static void Map(Api api, MarketStore market)
+    {
+        // The game polls its own listings every minute, and would tell a locked-out player so each time.
+        api.Get(Root + "/unclaimedPublications", Access.Player, call => market.Unclaimed(call.PlayerId));
+        api.Get(Root + "/claimedPublications", Access.Player, call => market.Claimed(call.PlayerId));
+        api.Get(Root + "/unsoldPublicationsBySeller/{player}", Access.Social, call => market.OnShow(call.Path("player")));
+
+        api.Post(Root + "/unpublish", Access.Trader, call => market.Unpublish(call.PlayerId, call.Text));
+        api.Post(Root + "/buy", Access.Trader, call => market.Buy(call.PlayerId, call.Text));
+        api.Post(Root + "/claimPublications", Access.Trader, call => market.Claim(call.PlayerId, call.Json<HashSet<string>>()));
+        api.Post(Root + "/publish", Access.Trader, call =>
+        {
+            var offer = call.Json<NewListing>();
+            return market.Publish(call.PlayerId, offer.FishForSaleId, offer.SalePrice);
+        });
+    }
+
+    private sealed record NewListing(Guid FishForSaleId, int SalePrice);
+}

@@ -1,0 +1,131 @@
+namespace Brinelle.Server.Market;
+
+/// <summary>The player market. A sale moves the fish and the buyer's shells at once; the seller's wait in a sale notice.</summary>
+public sealed class MarketStore
+{
+    public const int ListingLimit = 50;
+
+    private readonly Features _features;
+    private readonly Database _db;
+
+    public MarketStore(Features features)
+    {
+        _features = features;
+        _db = features.Context.Database;
+
+        // A sold listing's notice has the listing's id. An unsold one is on offer only while its fish swims with the seller.
+        _db.Execute("""
+            CREATE TABLE IF NOT EXISTS listings (
+                id TEXT PRIMARY KEY, fishId TEXT NOT NULL, sellerId TEXT NOT NULL, buyerId TEXT, salePrice INTEGER NOT NULL);
+            CREATE INDEX IF NOT EXISTS listingsBySeller ON listings (sellerId);
+            CREATE UNIQUE INDEX IF NOT EXISTS oneOfferForAFish ON listings (fishId) WHERE buyerId IS NULL;
+            CREATE VIEW IF NOT EXISTS listedFish AS
+                SELECT l.*, f.json AS fish, f.ownerId AS fishOwnerId, f.aquariumId
+                FROM listings l JOIN fish f ON f.id = l.fishId;
+            CREATE VIEW IF NOT EXISTS offers AS SELECT * FROM listedFish WHERE buyerId IS NULL AND aquariumId IS NOT NULL;
+            CREATE VIEW IF NOT EXISTS openOffers AS SELECT * FROM offers WHERE aquariumId IN (SELECT id FROM openAquariums);
+            """);
+    }
+
+    /// <summary>What visitors can buy from a seller.</summary>
+    public List<Listing> OnShow(string sellerId) => Read("SELECT * FROM openOffers WHERE sellerId = @sellerId", new { sellerId });
+
+    /// <summary>A seller's offers, and the sales they have yet to claim, unless they have bought that fish back.</summary>
+    public List<Listing> Unclaimed(string sellerId) => Read(
+        """
+        SELECT * FROM offers WHERE sellerId = @sellerId
+        UNION ALL
+        SELECT * FROM listedFish WHERE sellerId = @sellerId AND fishOwnerId <> sellerId
+            AND id IN (SELECT id FROM mail WHERE playerId = @sellerId AND deliveryToken IS NULL)
+        """,
+        new { sellerId });
+
+    public List<Listing> Claimed(string sellerId) => Read(
+        """
+        SELECT * FROM listedFish WHERE sellerId = @sellerId
+            AND id IN (SELECT id FROM mail WHERE playerId = @sellerId AND deliveryToken IS NOT NULL)
+        """,
+        new { sellerId });
+
+    public string? RandomSellerFor(string visitorId) => _db.First<string>(
+        "SELECT sellerId FROM openOffers WHERE sellerId <> @visitorId GROUP BY sellerId ORDER BY random() LIMIT 1",
+        new { visitorId });
+
+    public Listing Publish(string sellerId, Guid fishId, int price)
+    {
+        var fish = _features.Aquariums.FishInTankOf(sellerId, fishId) ?? throw Refusal.Forbidden("server_error_market_not_your_fish");
+        var (min, max) = PriceGuide.RangeFor(fish, _features.Species.Find(fish.TypeId));
+        if (price < min || price > max)
+            throw Refusal.BadRequest("server_error_market_price");
+
+        var offers = Read("SELECT * FROM offers WHERE sellerId = @sellerId", new { sellerId });
+        if (offers.Exists(offer => offer.FishForSale.Id == fishId))
+            throw Refusal.Conflict("ui_sellfish_isalreadyonline");
+        if (offers.Count >= ListingLimit)
+            throw Refusal.BadRequest("ui_market_maxfish");
+
+        var listing = new Listing(Guid.NewGuid().ToString(), fish, sellerId, null, price);
+        _db.Execute(
+            "INSERT INTO listings VALUES (@Id, @fishId, @sellerId, NULL, @price)",
+            new { listing.Id, fishId = fishId.ToString(), sellerId, price });
+        return listing;
+    }
+
+    public void Unpublish(string sellerId, string id)
+    {
+        if (_db.Execute("DELETE FROM listings WHERE id = @id AND sellerId = @sellerId AND buyerId IS NULL", new { id, sellerId }) == 0)
+            throw Refusal.NotFound("server_error_market_gone");
+    }
+
+    public void Buy(string buyerId, string id)
+    {
+        if (Read("SELECT * FROM openOffers WHERE id = @id", new { id }) is not [var listing])
+            throw Refusal.NotFound("server_error_market_gone");
+        if (listing.SellerId == buyerId)
+            throw Refusal.BadRequest("server_error_market_own_listing");
+
+        _features.Shells.Spend(buyerId, listing.SalePrice);
+        _db.Execute("UPDATE listings SET buyerId = @buyerId WHERE id = @id", new { id, buyerId });
+        _features.Aquariums.HandOver(listing.FishForSale.Id, buyerId);
+        _features.Inbox.Send(listing.SellerId, SaleNotice(listing, _features.Players.Get(buyerId).Username));
+    }
+
+    /// <summary>Pays out sales without the inbox's delivery steps.</summary>
+    public void Claim(string sellerId, IReadOnlyCollection<string> ids)
+    {
+        var sold = Unclaimed(sellerId).Where(listing => listing.BuyerId != null).Select(listing => listing.Id).ToHashSet();
+        if (!sold.IsSupersetOf(ids))
+            throw Refusal.NotFound();
+        foreach (var id in ids)
+            _features.Inbox.ClaimOutright(sellerId, id);
+    }
+
+    public void DeleteAllOf(string sellerId) => _db.Execute("DELETE FROM listings WHERE sellerId = @sellerId", new { sellerId });
+
+    private static Mail SaleNotice(Listing listing, string buyerName)
+    {
+        var fish = listing.FishForSale;
+        return new Mail(Mail.FishSale, $"{buyerName} bought your fish.", [new Reward(RewardKind.Shells, listing.SalePrice)])
+        {
+            Id = listing.Id,
+            BuyerName = buyerName,
+            FishId = fish.Id,
+            FishName = fish.GivenName,
+            FishTypeId = fish.TypeId,
+            Variant = fish.Variant,
+        };
+    }
+
+    private List<Listing> Read(string sql, object values) => _db
+        .All<Row>(sql, values)
+        .ConvertAll(row => new Listing(row.Id, Wire.Read<FishRecord>(row.Fish), row.SellerId, row.BuyerId, row.SalePrice));
+
+    private sealed record Row
+    {
+        public required string Id { get; init; }
+        public required string Fish { get; init; }
+        public required string SellerId { get; init; }
+        public string? BuyerId { get; init; }
+        public int SalePrice { get; init; }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brinelle.Server.Players;
+
+/// <summary>The caller's own record and shells.</summary>
+public static class PlayerRoutes
+{
+    public static void Map(Api api, Features features)
+    {
+        var players = features.Players;
+        var shells = features.Shells;
+        api.Get("/api/player", Access.Player, call => players.Get(call.PlayerId));
+        api.Post("/api/player/save", Access.Player, call => players.Save(call.PlayerId, call.Json<PlayerProgress>()));
+        api.Post("/api/player/delete", Access.Player, call => DeleteProgress(features, call.PlayerId));
+        api.Post("/api/player/spend-shells", Access.Player, call => shells.Spend(call.PlayerId, call.Json<int>()));
+        api.Post("/api/player/claim-daily-quest", Access.Player, call => shells.ClaimForQuest(call.PlayerId, call.Json<int>()));
+        api.Post("/api/player/claim-trash-shells", Access.Player, call => shells.ClaimForTrash(call.PlayerId, call.Json<int>()));
+
+        // Every device draws its own stock, so the server singles out no offers.
+        api.Get("/api/shop", Access.Player, _ => Array.Empty<string>());
+    }
+
+    // A ban and the day's allowances stay, or starting over would be a way round them.
+    private static void DeleteProgress(Features features, string playerId)
+    {
+        features.Market.DeleteAllOf(playerId);
+        features.Inbox.DeleteAllOf(playerId);
+        features.Aquariums.KeepOnly(playerId, []);
+        features.Players.Reset(playerId);
+    }
+}

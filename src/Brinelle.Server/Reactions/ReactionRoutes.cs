@@ -1,0 +1,20 @@
+namespace Brinelle.Server.Reactions;
+
+/// <summary>Leaving and collecting reactions, and the featured tank.</summary>
+public static class ReactionRoutes
+{
+    public static void Map(Api api, Features features)
+    {
+        var reactions = features.Reactions;
+        api.Post("/api/reactions/add", Access.Social, call => reactions.Leave(call.PlayerId, call.Json<Reaction>()));
+
+        // Every game asks for these two by itself, so a ban must not turn them into errors.
+        api.Get("/api/reactions/consume/{tank}", Access.Player, call => reactions.Consume(call.PlayerId, call.PathGuid("tank")));
+        api.Get("/api/reactions/featured-aquarium", Access.Player, _ =>
+        {
+            var featured = reactions.Featured();
+            var ownerId = featured is { } id ? features.Aquariums.OwnerOf(id) : null;
+            return new { featuredAquarium = featured, visitData = features.Visits.To(ownerId) };
+        });
+    }
+}

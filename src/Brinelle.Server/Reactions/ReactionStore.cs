@@ -1,0 +1,74 @@
+namespace Brinelle.Server.Reactions;
+
+/// <summary>Reactions on their way to a tank's owner, and the featured tank that they elect.</summary>
+public sealed class ReactionStore
+{
+    private const long HourMillis = 60 * 60 * 1000;
+    private const long VotingMillis = 24 * HourMillis;
+
+    private readonly ServerContext _context;
+    private readonly Database _db;
+    private readonly AquariumStore _aquariums;
+    private readonly ShellLedger _shells;
+
+    public ReactionStore(ServerContext context, AquariumStore aquariums, ShellLedger shells)
+    {
+        _context = context;
+        _db = context.Database;
+        _aquariums = aquariums;
+        _shells = shells;
+        _db.Execute("""
+            CREATE TABLE IF NOT EXISTS reactions (
+                aquariumId TEXT NOT NULL REFERENCES aquariums ON DELETE CASCADE, leftAt INTEGER NOT NULL,
+                delivered INTEGER NOT NULL, json TEXT NOT NULL);
+            CREATE INDEX IF NOT EXISTS reactionsByAquarium ON reactions (aquariumId);
+            """);
+    }
+
+    private Economy Economy => _context.Settings.Economy;
+
+    /// <remarks>The game shows a refusal's text through its translation table, so these are text keys.</remarks>
+    public void Leave(string senderId, Reaction reaction)
+    {
+        Refusal.UnlessWellFormed(reaction.IsWellFormed());
+        var ownerId = _aquariums.OwnerIfOpen(reaction.AquariumId) ?? throw Refusal.NotFound("server_error_reaction_no_aquarium");
+        if (ownerId == senderId)
+            throw Refusal.BadRequest("server_error_reaction_own_aquarium");
+        if (_shells.TakeAllowance(senderId, "reactions", 1, Economy.ReactionDailyLimit) == 0)
+            throw Refusal.BadRequest("server_error_reaction_limit");
+
+        _db.Execute(
+            "INSERT INTO reactions VALUES (@id, @NowMillis, 0, @json)",
+            new { id = reaction.AquariumId.ToString(), _context.NowMillis, json = Wire.Write(reaction) });
+        if (reaction.PaysShells())
+            _shells.Credit(senderId, Economy.ReactionShellsGiven);
+    }
+
+    /// <summary>Hands a tank's new reactions to its owner, once, and pays for them.</summary>
+    public List<Reaction> Consume(string ownerId, Guid aquariumId)
+    {
+        _aquariums.RefuseIfAnothers(ownerId, aquariumId);
+        var reactions = _db
+            .All<string>(
+                "UPDATE reactions SET delivered = 1 WHERE aquariumId = @id AND NOT delivered RETURNING json",
+                new { id = aquariumId.ToString() })
+            .ConvertAll(Wire.Read<Reaction>);
+        _shells.Credit(ownerId, reactions.Count(reaction => reaction.PaysShells()) * Economy.ReactionShellsReceived);
+        return reactions;
+    }
+
+    /// <summary>The stocked open tank with the most reactions in the day before this hour; equals take turns by the hour.</summary>
+    public Guid? Featured()
+    {
+        var hour = _context.NowMillis / HourMillis;
+        var leaders = _db.All<string>(
+            """
+            WITH votes AS (
+                SELECT id, (SELECT COUNT(*) FROM reactions WHERE aquariumId = a.id AND leftAt >= @from AND leftAt < @until) AS total
+                FROM openAquariums a WHERE EXISTS (SELECT 1 FROM fish WHERE aquariumId = a.id))
+            SELECT id FROM votes WHERE total = (SELECT MAX(total) FROM votes) ORDER BY id
+            """,
+            new { from = hour * HourMillis - VotingMillis, until = hour * HourMillis });
+        return leaders.Count == 0 ? null : Guid.Parse(leaders[(int)(hour % leaders.Count)]);
+    }
+}

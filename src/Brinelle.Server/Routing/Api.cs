@@ -1,0 +1,72 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brinelle.Server.Routing;
+
+/// <summary>
+/// Where features declare their routes. Each call passes the <see cref="Gate"/> and runs in one transaction. A handler's text
+/// is sent as it is, as is a <see cref="Png"/>; any other value goes out as JSON.
+/// </summary>
+public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
+{
+    private readonly List<RouteInfo> _routes = [];
+    private readonly Gate _gate = new(features);
+
+    public IReadOnlyList<RouteInfo> Routes => _routes;
+
+    public void Get(string pattern, Access access, Func<Call, object> handle) => Add(new("GET", pattern, access), handle);
+
+    public void Post(string pattern, Access access, Func<Call, object> handle) => Add(new("POST", pattern, access), handle);
+
+    public void Post(string pattern, Access access, Action<Call> handle) => Post(pattern, access, call =>
+    {
+        handle(call);
+        return "";
+    });
+
+    private void Add(RouteInfo route, Func<Call, object> handle)
+    {
+        _routes.Add(route);
+        endpoints.MapMethods(route.Pattern, [route.Method], http => ServeAsync(http, route, handle));
+    }
+
+    private async Task ServeAsync(HttpContext http, RouteInfo route, Func<Call, object> handle)
+    {
+        try
+        {
+            using var reader = new StreamReader(http.Request.Body);
+            var body = await reader.ReadToEndAsync(http.RequestAborted);
+            var database = features.Context.Database;
+            database.Transact(features.CatchUp);
+            var reply = database.Transact(() => handle(new Call(http.Request, _gate.Admit(http.Request, route.Access), body)));
+            await SendAsync(http, reply);
+        }
+        catch (Refusal refusal)
+        {
+            http.Response.StatusCode = (int)refusal.Status;
+            await SendAsync(http, refusal.Message);
+        }
+        catch (BadHttpRequestException bad)
+        {
+            http.Response.StatusCode = bad.StatusCode;
+        }
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            features.Context.Options.LogError($"{route.Method} {route.Pattern} failed: {error}");
+            throw;
+        }
+    }
+
+    private static Task SendAsync(HttpContext http, object reply)
+    {
+        if (reply is Png picture)
+        {
+            http.Response.ContentType = "image/png";
+            return http.Response.Body.WriteAsync(picture.Bytes).AsTask();
+        }
+
+        http.Response.ContentType = reply is string ? "text/plain; charset=utf-8" : "application/json";
+        return http.Response.WriteAsync(reply as string ?? Wire.Write(reply));
+    }
+}

@@ -1,0 +1,25 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brinelle.Server.Routing;
+
+/// <summary>The JSON that the game speaks: camel-case members, and numbers that may come in quotes.</summary>
+public static class Wire
+{
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public static string Write(object value) => JsonSerializer.Serialize(value, Options);
+
+    /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No value.");
+
+    public static string Date(long millis) =>
+        DateTimeOffset.FromUnixTimeMilliseconds(millis).UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
+
+    public static bool IsDate(string text) => text.Length <= 40 && DateTime.TryParse(text, CultureInfo.InvariantCulture, out _);
+}
