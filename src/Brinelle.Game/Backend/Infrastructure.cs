@@ -1,16 +1,118 @@
 namespace Brinelle.Game.Backend;
 
-// PENDING
-/// <summary>Hands out the repositories.</summary>
-public class Infrastructure : Component
+/// <summary>Where the rest of the game finds the backend's address and the repositories that every change goes through.</summary>
+public sealed class Infrastructure : Component
 {
+    private const string DevelopmentUrl = "http://localhost:8080";
+    private const string EmulatorHostUrl = "http://10.0.2.2:8080";
+
+    public Environment currentEnvironment;
+    public string stagingUrl = "";
+
+    public enum Environment
+    {
+        LOCAL,
+        STAGING,
+        PRODUCTION,
+    }
+
+    public enum ConnectionType
+    {
+        LOCAL,
+        SERVER,
+
+        /// <summary>Local first: the device keeps the game, and the backend gets a copy.</summary>
+        PROLOGUE,
+    }
+
     public static Infrastructure Instance { get; private set; } = null!;
 
-    public IAquariumRepository AquariumRepository { get; } = new PrologueAquariumRepository();
+    public ConnectionType currentConnection { get; private set; }
 
-    public IPlayerDataRepository PlayerRepository { get; } = new ProloguePlayerDataRepository();
+    /// <summary>Without a trailing slash; empty when there is no server to talk to.</summary>
+    public string BaseUrl { get; private set; } = DevelopmentUrl;
 
-    public ReactionRepository ReactionRepository { get; } = new();
+    public IAquariumRepository AquariumRepository { get; private set; } = null!;
+    public IShopRepository ShopRepository { get; private set; } = null!;
+    public IInventoryRepository InventoryRepository { get; private set; } = null!;
+    public IPlayerDataRepository PlayerRepository { get; private set; } = null!;
+    public FriendDataRepository FriendRepository { get; private set; } = null!;
+    public ReactionRepository ReactionRepository { get; private set; } = null!;
+    public FishMarketRepository FishMarketRepository { get; private set; } = null!;
+    public NotificationRepository NotificationRepository { get; private set; } = null!;
+    public ReportRepository ReportRepository { get; private set; } = null!;
+    public CompetitionRepository CompetitionRepository { get; private set; } = null!;
 
-    protected override void OnCreated() => Instance = this;
+    public void SwitchConnectionType(ConnectionType newConnection)
+    {
+        currentConnection = newConnection;
+        InitializeRepositories();
+    }
+
+    public void InitializeRepositories()
+    {
+        switch (currentConnection)
+        {
+            case ConnectionType.LOCAL:
+                Use(new LocalAquariumRepository(), new LocalShopRepository(), new LocalInventoryRepository(),
+                    new LocalPlayerDataRepository());
+                break;
+            case ConnectionType.SERVER:
+                Use(new ServerAquariumRepository(), new ServerShopRepository(), new ServerInventoryRepository(),
+                    new ServerPlayerDataRepository());
+                BuildOnlineRepositories();
+                break;
+            case ConnectionType.PROLOGUE:
+                Use(new PrologueAquariumRepository(), new LocalShopRepository(), new LocalInventoryRepository(),
+                    new ProloguePlayerDataRepository());
+                BuildOnlineRepositories();
+                break;
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Instance = this;
+        BaseUrl = currentEnvironment switch
+        {
+            Environment.PRODUCTION => ServerAddress.Configured,
+            Environment.STAGING => stagingUrl.TrimEnd('/'),
+            Environment.LOCAL => EmulatorHostUrl,
+            _ => BaseUrl,
+        };
+        SwitchConnectionType(ConnectionType.PROLOGUE);
+    }
+
+    protected override void OnStarted()
+    {
+        if (Instance == this && currentEnvironment != Environment.PRODUCTION)
+        {
+            Log.Error("Warning:You are not connected to the PRODUCTION environment. "
+                + "Do not push/deploy before changing this configuration in the infrastructure.");
+        }
+    }
+
+    private void Use(IAquariumRepository aquariums, IShopRepository shop, IInventoryRepository inventory, IPlayerDataRepository player)
+    {
+        AquariumRepository = aquariums;
+        ShopRepository = shop;
+        InventoryRepository = inventory;
+        PlayerRepository = player;
+    }
+
+    private void BuildOnlineRepositories()
+    {
+        FriendRepository = new FriendDataRepository();
+        ReactionRepository = new ReactionRepository();
+        FishMarketRepository = new FishMarketRepository();
+        NotificationRepository = new NotificationRepository();
+        ReportRepository = new ReportRepository();
+        CompetitionRepository = new CompetitionRepository();
+    }
 }

@@ -1,20 +1,59 @@
+using System.Globalization;
+
 namespace Brinelle.Game.Backend;
 
-// PENDING
-/// <summary>The player's record and shells on the backend.</summary>
-public class ServerPlayerDataRepository
+/// <summary>The backend's copy of the player, and the shells that only the backend may grant or spend.</summary>
+public sealed class ServerPlayerDataRepository : IPlayerDataRepository
 {
-    public void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null) => OnFinish?.Invoke(false);
+    private const string Root = "/api/player/";
 
-    public void LoadPlayerData(Action<PlayerData?>? OnFinish) => OnFinish?.Invoke(null);
+    public Action<PlayerData?>? OnPlayerLoaded { get; set; }
 
-    public void DeletePlayerData(Action<bool>? OnFinish = null) => OnFinish?.Invoke(true);
+    public void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null) =>
+        BackendApi.Write(Root + "save", playerData.ToJson(), null, "Error saving player: ", OnFinish);
 
-    public void SetMainAquarium(AquariumData aquarium) { }
+    public void LoadPlayerData(Action<PlayerData?>? OnFinish) => BackendApi.Get(
+        Root,
+        reply =>
+        {
+            if (!BackendJson.TryRead(() => BackendJson.Read<PlayerData>(reply), out var player, out var error))
+                Log.Error("Failed to deserialize response: " + error.Message);
+            OnFinish?.Invoke(player);
+        },
+        error =>
+        {
+            BackendApi.LogFailure("Error loading player data: " + error);
+            OnFinish?.Invoke(null);
+        });
 
-    public void SpendShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
+    public void DeletePlayerData(Action<bool>? OnFinish = null) =>
+        BackendApi.Write(Root + "delete", "", null, "Error saving player: ", OnFinish);
 
-    public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
+    public void SetMainAquarium(AquariumData aquarium) => BackendApi.Write(
+        "/api/aquariums/setMainAquarium",
+        new JsonForm().Text("aquariumId", aquarium.id).ToString(),
+        "Main aquarium updated successfully.",
+        "Error setting main aquarium: ");
 
-    public void ClaimTrashShells(int amount, Action<int>? OnFinish) => OnFinish?.Invoke(0);
+    public void SpendShells(int amount, Action<bool>? OnFinish) =>
+        BackendApi.Write(Root + "spend-shells", Digits(amount), "Shells spent successfully.", "Error spending shells: ", OnFinish);
+
+    public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => BackendApi.Write(
+        Root + "claim-daily-quest",
+        Digits(amount),
+        "Daily quest shells claimed successfully.",
+        "Error claiming daily quest shells: ",
+        OnFinish);
+
+    public void ClaimTrashShells(int amount, Action<int>? OnFinish) => BackendApi.Post(
+        Root + "claim-trash-shells",
+        Digits(amount),
+        reply => OnFinish?.Invoke(int.TryParse(reply, CultureInfo.InvariantCulture, out var granted) ? granted : 0),
+        error =>
+        {
+            BackendApi.LogFailure("Error claiming trash shells: " + error);
+            OnFinish?.Invoke(0);
+        });
+
+    private static string Digits(int amount) => amount.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,7 +1,10 @@
 namespace Brinelle.Game.Cloud;
 
-// PENDING
+/// <summary>The platform that an account belongs to.</summary>
 public enum AuthProvider
 {
-    Google = 2,
+    Unknown,
+    Steam,
+    Google,
+    Apple,
 }

@@ -1,22 +1,51 @@
 namespace Brinelle.Game.Cloud;
 
-// PENDING
-/// <summary>Holds the signed-in identity.</summary>
-public class IdentityManager : Component
+/// <summary>Keeps the player's identity. The first one fixes the account of this run; later ones only renew its token.</summary>
+public sealed class IdentityManager : Component
 {
-    public static IdentityManager Instance { get; private set; } = null!;
-
-    protected override void OnCreated() => Instance = this;
+    private Identity? _identity;
 
     public event Action<Identity>? OnIdentityReady;
 
-    public Identity? Current { get; private set; }
+    /// <summary>Raised for the first identity and for every new token.</summary>
+    public event Action<Identity>? OnIdentityChanged;
 
-    public bool HasIdentity => Current != null;
+    public static IdentityManager Instance { get; private set; } = null!;
 
-    public void SetIdentity(Identity identity)
+    /// <summary>The identity, when there is a manager and it holds one.</summary>
+    public static Identity? CurrentOrNull => Instance.Exists() ? Instance._identity : null;
+
+    public Identity? Current => _identity;
+
+    public bool HasIdentity => _identity != null;
+
+    public void SetIdentity(Identity? identity)
     {
-        Current = identity;
-        OnIdentityReady?.Invoke(identity);
+        if (string.IsNullOrEmpty(identity?.UserId))
+            return;
+
+        if (_identity == null)
+        {
+            _identity = identity;
+            OnIdentityReady?.Invoke(identity);
+            OnIdentityChanged?.Invoke(identity);
+        }
+        else if (identity.Jwt != null && identity.Jwt != _identity.Jwt)
+        {
+            _identity.Jwt = identity.Jwt;
+            OnIdentityChanged?.Invoke(_identity);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Instance = this;
+        World.KeepAcrossScenes(Owner);
     }
 }

@@ -1,8 +1,132 @@
+using System.Text.Json;
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
 namespace Brinelle.Game.Market;
 
-// PENDING
-/// <summary>The player market on the backend.</summary>
-public class FishMarketRepository
+/// <summary>The client of the player market. Each operation ends in exactly one of its two callbacks.</summary>
+public sealed class FishMarketRepository
 {
-    public static bool IsFishPublished(FishData? fish) => false;
+    public const int FISH_PUBLICATION_LIMIT = 50;
+
+    private const string Root = "/api/fishMarket/";
+    private const string Unreadable = "Failed to parse data";
+
+    private readonly FishMarketState _state = new();
+
+    /// <summary>A published fish may not be sold, released or moved.</summary>
+    public static bool IsFishPublished(FishData? fish) =>
+        fish != null && Infrastructure.Instance.Exists() && Infrastructure.Instance.FishMarketRepository?._state.IsPublished(fish.Id) == true;
+
+    public static string JsonArrayFromStrings(IEnumerable<string>? items) => BackendJson.Write(items ?? []);
+
+    /// <summary>The player's own listings. The reply also renews what <see cref="IsFishPublished"/> knows.</summary>
+    public void GetUnclaimedPublications(Action<List<PublicationDTO>>? onSuccess, Action<string>? onError)
+    {
+        var revision = _state.BeginRefresh();
+        GetList("unclaimedPublications", Refresh, onError);
+
+        void Refresh(List<PublicationDTO> publications)
+        {
+            _state.ApplyRefresh(revision, publications.Select(publication => (publication.id, FishIdOf(publication))));
+            onSuccess?.Invoke(publications);
+        }
+    }
+
+    public void GetUnsoldPublicationsBySellerId(string userId, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError)
+    {
+        if (BackendApi.TryEscape(userId, out var seller))
+            GetList("unsoldPublicationsBySeller/" + seller, onSuccess, onError);
+        else
+            onError?.Invoke(BackendApi.InvalidId);
+    }
+
+    public void GetClaimedPublications(Action<List<PublicationDTO>>? onSuccess, Action<string>? onError) => GetList(
+        "claimedPublications",
+        publications =>
+        {
+            onSuccess?.Invoke(publications);
+            AudioManager.Play(sounds => sounds.quests.claim);
+        },
+        onError);
+
+    public void PublishFish(NewPublicationDTO publication, Action<PublicationDTO>? onSuccess, Action<string>? onError)
+    {
+        if (_state.Count >= FISH_PUBLICATION_LIMIT)
+        {
+            var text = Localization.Text("ui_market_maxfish");
+            PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), text);
+            onError?.Invoke(text);
+            return;
+        }
+
+        var fishId = GuidText.Parse(publication.fishForSaleId);
+        if (!_state.BeginPublish(fishId))
+        {
+            onError?.Invoke(Localization.Text("ui_sellfish_isalreadyonline"));
+            return;
+        }
+
+        BackendApi.Post(Root + "publish", BackendJson.Write(publication), Published, Fail);
+        AudioManager.Play(sounds => sounds.market.publishConfirm);
+
+        void Published(string reply)
+        {
+            if (!TryParse(() => Checked(BackendJson.Require<PublicationDTO>(reply)), Fail, out var created))
+                return;
+
+            _state.PublishSucceeded(fishId, created.id);
+            onSuccess?.Invoke(created);
+        }
+
+        void Fail(string error)
+        {
+            _state.PublishFailed(fishId);
+            onError?.Invoke(error);
+        }
+    }
+
+    public void UnpublishFish(string publicationID, Action? onSuccess, Action<string>? onError) => BackendApi.Post(
+        Root + "unpublish",
+        publicationID,
+        _ =>
+        {
+            _state.UnpublishSucceeded(publicationID);
+            onSuccess?.Invoke();
+        },
+        onError);
+
+    public void BuyFish(string publicationID, Action? onSuccess, Action<string>? onError) =>
+        BackendApi.Post(Root + "buy", publicationID, _ => onSuccess?.Invoke(), onError);
+
+    public void ClaimPublications(string[]? publicationIDs, Action? onSuccess, Action<string>? onError) =>
+        BackendApi.Post(Root + "claimPublications", JsonArrayFromStrings(publicationIDs), _ => onSuccess?.Invoke(), onError);
+
+    private static void GetList(string route, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError) => BackendApi.Get(
+        Root + route,
+        reply =>
+        {
+            if (TryParse(() => ReadList(reply), onError, out var publications))
+                onSuccess?.Invoke(publications);
+        },
+        onError);
+
+    private static List<PublicationDTO> ReadList(string reply) =>
+        BackendJson.Whole(BackendJson.ReadWrapped<PublicationListDTO>("publications", reply).publications).ConvertAll(Checked);
+
+    private static PublicationDTO Checked(PublicationDTO publication) =>
+        !string.IsNullOrEmpty(publication.id) && Guid.TryParse(publication.fishForSale?.id, out _)
+            ? publication
+            : throw new JsonException("A publication lacks its id or its fish.");
+
+    private static Guid FishIdOf(PublicationDTO publication) => GuidText.Parse(publication.fishForSale?.id);
+
+    private static bool TryParse<T>(Func<T> read, Action<string>? onError, [MaybeNullWhen(false)] out T value)
+    {
+        if (BackendJson.TryRead(read, out value, out var error))
+            return true;
+
+        Log.Error("Failed to parse publications data: " + error.Message);
+        onError?.Invoke(Unreadable);
+        return false;
+    }
 }

@@ -1,8 +1,58 @@
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
 namespace Brinelle.Game.Social;
 
-// PENDING
-/// <summary>Reactions on the backend.</summary>
-public class ReactionRepository
+/// <summary>The client of reactions and of the featured aquarium.</summary>
+public sealed class ReactionRepository
 {
-    public void ConsumeReactions(Guid aquariumId, Action<bool, List<JsonToDataConverter.ReactionDTO>?> onFinish) => onFinish(false, null);
+    private const string Root = "/api/reactions/";
+    private const int ShellsForReacting = 5;
+
+    /// <summary>Leaves a reaction at a place given in ten-thousandths of the screen. A refusal's text is a text key.</summary>
+    public void AddReaction(Aquarium aquarium, ReactionType type, float xScreenPos, float yScreenPos, Action<bool, string>? OnFinish)
+    {
+        var body = new JsonForm()
+            .Text("aquariumId", aquarium.data.id)
+            .Text("type", type.ToString())
+            .Number("xScreenPos", Maths.RoundToInt(xScreenPos))
+            .Text("yScreenPos", Maths.RoundToInt(yScreenPos));
+        BackendApi.Post(Root + "add", body.ToString(), Accepted, error => OnFinish?.Invoke(false, error));
+
+        void Accepted(string reply)
+        {
+            OnFinish?.Invoke(true, "");
+            if (type != ReactionType.NO_SHELLS)
+                GameController.Instance.GainShells(ShellsForReacting);
+        }
+    }
+
+    /// <summary>Takes an own aquarium's new reactions. The backend hands out each only once.</summary>
+    public void ConsumeReactions(Guid aquariumId, Action<bool, List<ReactionDTO>?>? OnFinish) => Fetch(
+        $"consume/{aquariumId}",
+        reply => BackendJson.Whole(BackendJson.ReadWrapped<ReactionListDTO>("reactions", reply).reactions),
+        "Failed to deserialize reactions: ",
+        "Error consuming reactions: ",
+        OnFinish);
+
+    public void GetFeaturedAquarium(Action<bool, FeaturedAquariumDTO?>? OnFinish) => Fetch(
+        "featured-aquarium",
+        BackendJson.Require<FeaturedAquariumDTO>,
+        "Error deserializing FeaturedAquariumDTO: ",
+        "Error fetching top aquarium: ",
+        OnFinish);
+
+    private static void Fetch<T>(string route, Func<string, T> read, string unreadable, string failed, Action<bool, T?>? OnFinish)
+        where T : class => BackendApi.Get(
+        Root + route,
+        reply =>
+        {
+            if (!BackendJson.TryRead(() => read(reply), out var value, out var error))
+                Log.Error(unreadable + error.Message);
+            OnFinish?.Invoke(value != null, value);
+        },
+        error =>
+        {
+            BackendApi.LogFailure(failed + error);
+            OnFinish?.Invoke(false, null);
+        });
 }

@@ -5,7 +5,7 @@ public sealed record FishRecord(
     Guid Id,
     float AgeInMinutes,
     float Health,
-    int Food,
+    float Food,
     Guid TypeId,
     string LastUpdatedAt,
     float LastCollectedPaymentFishAge,
@@ -18,7 +18,7 @@ public sealed record FishRecord(
     private const int MaxBadgesLength = 2000;
 
     public bool IsWellFormed() =>
-        float.IsFinite(AgeInMinutes + Health + LastCollectedPaymentFishAge)
+        float.IsFinite(AgeInMinutes + Health + Food + LastCollectedPaymentFishAge)
         && Variant >= 0
         && Wire.IsDate(LastUpdatedAt)
         && FishGenetics.IsWellFormed()

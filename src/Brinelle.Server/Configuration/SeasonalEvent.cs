@@ -9,7 +9,7 @@ public sealed record SeasonalEvent(string Name, int Month, int Day, int Days, in
     [
         new("SpringEvent", Month: 3, Day: 20, Days: 28),
         new("MarineEvent", Month: 6, Day: 1, Days: 30),
-        new("HalloweenEvent", Month: 10, Day: 12, Days: 24),
+        new("AutumnEvent", Month: 10, Day: 12, Days: 24),
         new("WinterEvent", Month: 12, Day: 10, Days: 28),
     ];
 

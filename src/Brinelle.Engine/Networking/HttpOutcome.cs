@@ -1,0 +1,13 @@
+namespace Brinelle.Engine.Networking;
+
+/// <summary>How a request ended.</summary>
+public enum HttpOutcome
+{
+    Success,
+
+    /// <summary>No whole reply came: the server is down, too slow, or not one that may be spoken to.</summary>
+    ConnectionError,
+
+    /// <summary>The server answered with a status other than success.</summary>
+    ProtocolError,
+}

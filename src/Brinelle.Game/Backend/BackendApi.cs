@@ -1,0 +1,48 @@
+namespace Brinelle.Game.Backend;
+
+/// <summary>What the repositories share: requests by path through the session, and the reporting of their failures.</summary>
+public static class BackendApi
+{
+    public const string InvalidId = "Invalid id.";
+
+    public static bool HasAddress => Infrastructure.Instance.Exists() && Infrastructure.Instance.BaseUrl != "";
+
+    public static string Url(string path) => (HasAddress ? Infrastructure.Instance.BaseUrl : "") + path;
+
+    public static void Get(string path, Action<string>? onSuccess, Action<string>? onFailure) =>
+        ServerAuthManager.Instance.GetRequest(Url(path), onSuccess, onFailure);
+
+    public static void Post(string path, string body, Action<string>? onSuccess, Action<string>? onFailure) =>
+        ServerAuthManager.Instance.PostRequest(Url(path), body, onSuccess, onFailure);
+
+    /// <summary>A POST whose reply says nothing more than that it worked. The log lines may be left out.</summary>
+    public static void Write(string path, string body, string? successLine, string? failurePrefix, Action<bool>? onFinish = null)
+    {
+        Post(path, body, _ => Finish(true, successLine), error => Finish(false, failurePrefix == null ? null : failurePrefix + error));
+
+        void Finish(bool succeeded, string? line)
+        {
+            if (line != null && succeeded)
+                Log.Info(line);
+            else if (line != null)
+                LogFailure(line);
+            onFinish?.Invoke(succeeded);
+        }
+    }
+
+    /// <summary>Logs a failed request as an error, unless the player chose to play without a server.</summary>
+    public static void LogFailure(string line)
+    {
+        if (HasAddress)
+            Log.Error(line);
+        else
+            Log.Info(line);
+    }
+
+    /// <summary>Escapes an id as one step of a path. Dots cannot be escaped, and would lead to another route.</summary>
+    public static bool TryEscape(string? id, out string step)
+    {
+        step = Uri.EscapeDataString(id ?? "");
+        return step is not ("" or "." or "..");
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brinelle.Game.Backend;
+
+/// <summary>Reports when the panel that it sits on opens and closes, and how long it stayed open.</summary>
+public sealed class PanelTelemetryProbe : Component
+{
+    private float openedAt;
+
+    protected override void OnEnabled()
+    {
+        openedAt = Time.RealNow;
+        TelemetryManager.Track("feature_opened", Owner.Name);
+    }
+
+    protected override void OnDisabled() => TelemetryManager.Track("feature_closed", Owner.Name, Time.RealNow - openedAt);
+}

@@ -1,0 +1,74 @@
+using System.Net;
+
+namespace Brinelle.Game.Backend;
+
+public sealed partial class ServerAuthManager
+{
+    public const string VersionHeader = "X-Game-Version";
+
+    private const float RequestTimeoutSeconds = 25f;
+
+    /// <summary>A GET with the player's token. When the token is refused, the player is signed in anew and it is sent once more.</summary>
+    public void GetRequest(string url, Action<string>? onSuccess, Action<string>? onFailure) => Send(url, null, true, reply =>
+    {
+        if (reply.Status != (int)HttpStatusCode.Unauthorized)
+        {
+            Complete(url, reply, true, onSuccess, onFailure);
+            return;
+        }
+
+        ReAuthenticateWithCallback(
+            () => Request(url, null, true, onSuccess, onFailure),
+            () => onFailure?.Invoke("Reauthentication failed."));
+    });
+
+    /// <summary>A POST with the player's token. It is never sent twice.</summary>
+    public void PostRequest(string url, string? jsonBody, Action<string>? onSuccess, Action<string>? onFailure) =>
+        Request(url, jsonBody ?? "", true, onSuccess, onFailure);
+
+    public void GetUnauthenticated(string url, Action<string>? onSuccess, Action<string>? onFailure) =>
+        Request(url, null, false, onSuccess, onFailure);
+
+    public void PostUnauthenticated(string url, string? jsonBody, Action<string>? onSuccess, Action<string>? onFailure) =>
+        Request(url, jsonBody ?? "", false, onSuccess, onFailure);
+
+    private void Request(string url, string? body, bool requiresAuth, Action<string>? onSuccess, Action<string>? onFailure) =>
+        Send(url, body, requiresAuth, reply => Complete(url, reply, requiresAuth, onSuccess, onFailure));
+
+    private void Send(string url, string? body, bool requiresAuth, Action<HttpReply> onReply)
+    {
+        var call = new HttpCall(url) { JsonBody = body, Timeout = RequestTimeoutSeconds, KeepsOrder = body != null };
+        call.Headers[VersionHeader] = App.Version;
+        if (requiresAuth && HasServerCredential)
+            call.Headers["Authorization"] = "Bearer " + Token;
+
+        Http.Send(call, reply =>
+        {
+            if (!IsDestroyed)
+                onReply(reply);
+        });
+    }
+
+    private void Complete(string url, HttpReply reply, bool requiresAuth, Action<string>? onSuccess, Action<string>? onFailure)
+    {
+        if (reply.Succeeded)
+        {
+            updateRequired &= !requiresAuth;
+            onSuccess?.Invoke(reply.Text);
+            return;
+        }
+
+        if (reply.Status == (int)HttpStatusCode.UpgradeRequired)
+        {
+            updateRequired = true;
+            Log.Warning("[server] this build is below the minimum version the server accepts: " + url);
+        }
+        else if (reply.Status == (int)HttpStatusCode.ServiceUnavailable)
+        {
+            Log.Info("[server] the game is in maintenance mode: " + url);
+        }
+
+        PlayerModeration.NoteRefusal(reply.Status, reply.Text);
+        onFailure?.Invoke(reply.FailureText);
+    }
+}

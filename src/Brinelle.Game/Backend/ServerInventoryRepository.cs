@@ -1,0 +1,43 @@
+namespace Brinelle.Game.Backend;
+
+/// <summary>The inventory of the all-server connection. The backend keeps none, so it is only written to the device.</summary>
+public sealed class ServerInventoryRepository : IInventoryRepository
+{
+    private const string KEY = "Inventory_Online";
+    private const string INV_COUNT_KEY = "Inventory_Slots_Count";
+
+    public void SaveInventory(InventoryData inventoryData, Action<bool>? OnFinish = null)
+    {
+        SaveSystem.Instance.Save(KEY, inventoryData);
+        OnFinish?.Invoke(true);
+    }
+
+    public void SaveSlotsTotal(int totalSlots, Action<bool>? OnFinish = null)
+    {
+        SaveSystem.Instance.Save(INV_COUNT_KEY, totalSlots);
+        OnFinish?.Invoke(true);
+    }
+
+    public void LoadInventory(Action<InventoryData>? OnFinish)
+    {
+    }
+
+    public void LoadSlotsTotal(Action<int>? OnFinish)
+    {
+    }
+
+    public void UseItem(Aquarium aquarium, InventoryItem item, Action<bool, UseItemResult?>? OnFinish)
+    {
+    }
+
+    public void SaveDecorationInventory(List<DecorationData> decorations, Action<bool>? OnFinish = null) =>
+        throw new NotImplementedException();
+
+    public void LoadDecorationInventory(Action<List<DecorationData>>? OnFinish)
+    {
+    }
+
+    public void DeleteInventory(Action<bool>? OnFinish = null) => throw new NotImplementedException();
+
+    public InventoryData? LoadLocalInventory() => null;
+}

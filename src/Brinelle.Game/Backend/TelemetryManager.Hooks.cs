@@ -1,0 +1,87 @@
+namespace Brinelle.Game.Backend;
+
+// The game's events that telemetry follows by itself. The frequent ones are counted and sent as totals.
+public sealed partial class TelemetryManager
+{
+    private const float HookCheckSeconds = 1f;
+
+    private bool hooked;
+    private double revenueCollectedSum;
+    private int revenueCollectedCount;
+    private int fishCaughtCount;
+
+    private IEnumerator HookWhenLoaded()
+    {
+        while (!hooked)
+        {
+            if (GameController.Instance.Exists() && GameController.Instance.gameLoaded)
+                Hook(GameController.Instance);
+            else
+                yield return Wait.RealSeconds(HookCheckSeconds);
+        }
+    }
+
+    private void Hook(GameController game)
+    {
+        hooked = true;
+        Track("load_time", "seconds", Time.RealNow);
+        game.onFishHatch += _ => TrackWithMilestone("hatch", "first_hatch");
+        game.onUseFood += () => Milestone("first_feed");
+        game.onDecorationPlaced += _ => TrackWithMilestone("decoration_placed", "first_decoration");
+        game.onFishRevenueCollect += CountRevenue;
+        game.onFishCaught += CountCatch;
+        game.onBreed += () => Milestone("first_breed");
+        game.onBuyInShop += TrackPurchase;
+        if (DirtManager.Instance.Exists())
+            DirtManager.Instance.onFullyClean += () => TrackWithMilestone("clean_complete", "first_clean");
+
+        // PENDING: when the shop exists, its opened event tracks "feature_opened" with "Shop".
+        AttachPanelProbes();
+    }
+
+    private static void AttachPanelProbes()
+    {
+        if (PanelManager.Instance.IsGone())
+            return;
+
+        foreach (var panel in PanelManager.Instance.Owner.Children)
+            panel.GetOrAdd<PanelTelemetryProbe>();
+    }
+
+    private void CountRevenue(Fish fish, int coins)
+    {
+        revenueCollectedSum += coins;
+        revenueCollectedCount++;
+        Milestone("first_payment_collected");
+    }
+
+    private void CountCatch()
+    {
+        fishCaughtCount++;
+        Milestone("first_catch");
+    }
+
+    private void EnqueueTotals()
+    {
+        if (revenueCollectedCount > 0)
+            Track("payment_collected", $"count:{revenueCollectedCount}", revenueCollectedSum);
+        if (fishCaughtCount > 0)
+            Track("fishing", "catches", fishCaughtCount);
+
+        revenueCollectedSum = revenueCollectedCount = fishCaughtCount = 0;
+    }
+
+    private static void TrackPurchase(int price, ShopItem? offer)
+    {
+        if (offer != null)
+            Track("purchase", $"{offer.currency}:{offer.Name}", price);
+    }
+
+    private static void TrackWithMilestone(string name, string milestone)
+    {
+        Track(name);
+        Milestone(milestone);
+    }
+
+    private static void Milestone(string milestone) => TrackOnce("progression", milestone);
+}

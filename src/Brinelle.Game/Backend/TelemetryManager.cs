@@ -1,0 +1,138 @@
+namespace Brinelle.Game.Backend;
+
+/// <summary>Collects usage events and sends them in batches to the game's own server, and only while signed in to it.</summary>
+public sealed partial class TelemetryManager : Component
+{
+    public const int MaxQueue = 200;
+    public const float FlushIntervalSeconds = 30f;
+    public const int MaxErrorsPerSession = 5;
+    public const int MaxStackTraceLength = 8000;
+
+    private const int MaxMessageLength = 200;
+    private const string platform = "GOOGLE";
+
+    private readonly List<EventDTO> queue = [];
+    private readonly HashSet<int> seenErrorHashes = [];
+    private readonly string sessionId = Guid.NewGuid().ToString("N")[..16];
+    private int errorsThisSession;
+    private int mainThreadId;
+
+    public static TelemetryManager? Instance { get; private set; }
+
+    [StartupHook]
+    public static void Bootstrap()
+    {
+        if (Instance.IsGone())
+            World.KeepAcrossScenes(new SceneObject("[Telemetry]").Add<TelemetryManager>().Owner);
+    }
+
+    public static void Track(string name, string? paramString = null, double paramNumber = 0) =>
+        Instance?.Enqueue(name, paramString, paramNumber, null);
+
+    /// <summary>Tracks an event the first time that it happens on this device.</summary>
+    public static void TrackOnce(string name, string? paramString = null, double paramNumber = 0)
+    {
+        var mark = $"telemetry_once_{name}_{paramString}";
+        if (DevicePreferences.GetInt(mark) == 1)
+            return;
+
+        DevicePreferences.SetInt(mark, 1);
+        Track(name, paramString, paramNumber);
+    }
+
+    /// <summary>Names the part of its allowed range that a price lies in.</summary>
+    public static string BandBucket(int price, int min, int max)
+    {
+        if (price <= min)
+            return "at_min";
+        if (price >= max)
+            return "at_max";
+
+        var share = ((double)price - min) / ((double)max - min);
+        return share switch
+        {
+            < 0.25 => "low",
+            < 0.75 => "mid",
+            _ => "high",
+        };
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Instance = this;
+        mainThreadId = Environment.CurrentManagedThreadId;
+        Log.Written += HandleLog;
+        StartRoutine(SendPeriodically());
+        StartRoutine(HookWhenLoaded());
+    }
+
+    protected override void OnDestroyed()
+    {
+        Log.Written -= HandleLog;
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void Enqueue(string name, string? text, double number, string? stackTrace)
+    {
+        if (string.IsNullOrEmpty(name))
+            return;
+        if (queue.Count >= MaxQueue)
+            queue.RemoveAt(0);
+
+        // JSON has no word for a number that is not finite, and one would cost the whole batch.
+        var clientTs = EpochTime.FromUtc(DeviceClock.UtcNow);
+        queue.Add(new(name, sessionId, clientTs, text ?? "", double.IsFinite(number) ? number : 0, App.Version, platform, stackTrace ?? ""));
+    }
+
+    private IEnumerator SendPeriodically()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(FlushIntervalSeconds);
+            Log.Guard(Flush);
+        }
+    }
+
+    private void Flush()
+    {
+        EnqueueTotals();
+        if (queue.Count == 0 || !ServerAuthManager.IsOnline || Infrastructure.Instance.IsGone())
+            return;
+
+        var batch = new BatchDTO([.. queue]);
+        queue.Clear();
+        BackendApi.Post("/api/telemetry/events", BackendJson.Write(batch), null, null);
+    }
+
+    private void HandleLog(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Exception || Environment.CurrentManagedThreadId != mainThreadId)
+            return;
+        if (errorsThisSession >= MaxErrorsPerSession || !seenErrorHashes.Add(StableHash.Of(entry.Message)))
+            return;
+
+        errorsThisSession++;
+        Enqueue("error", Cut(entry.Message, MaxMessageLength), 0, Cut(entry.Exception?.StackTrace ?? "", MaxStackTraceLength));
+    }
+
+    private static string Cut(string text, int length) => text[..Math.Min(text.Length, length)];
+
+    private sealed record EventDTO(
+        string name,
+        string sessionId,
+        long clientTs,
+        string paramString,
+        double paramNumber,
+        string appVersion,
+        string platform,
+        string stackTrace);
+
+    private sealed record BatchDTO(EventDTO[] events);
+}
