@@ -3,6 +3,7 @@ global using Brinelle.Desktop.Input;
 global using Brinelle.Desktop.Startup;
 global using Brinelle.Engine.Assets;
 global using Brinelle.Engine.Input;
+global using Brinelle.Engine.Networking;
 global using Brinelle.Engine.Numerics;
 global using Brinelle.Engine.Rendering;
 global using Brinelle.Engine.Services;

@@ -50,9 +50,10 @@ internal static class Program
         using var signals = new QuitSignals();
         using var profile = Profile.Claim(options);
         using var log = new LogFile(profile.Folder);
+        using var server = new GameServerLink(options, profile);
         using var window = new GameWindow();
         using var sound = SoundDevice.Open();
-        using var loop = new GameLoop(DesktopHost.Create(options, profile));
+        using var loop = new GameLoop(DesktopHost.Create(options, profile, server.Address));
 
         var runner = new FrameRunner(window, loop);
         loop.Start(options.Scene);

@@ -3,6 +3,8 @@ namespace Brinelle.Engine;
 /// <summary>Runs the engine on the calling thread, one frame for each <see cref="Step"/>. The host owns the pace.</summary>
 public sealed class GameLoop : IDisposable
 {
+    private const int QuitGraceSeconds = 2;
+
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private float _fixedTimeOwed;
     private bool _hasQuit;
@@ -33,6 +35,7 @@ public sealed class GameLoop : IDisposable
         Gamepad.BeginFrame();
 
         Lifecycle.StartWaiting();
+        Http.Deliver();
         MainLoop.RunFrame();
         RunFixedSteps();
 
@@ -70,6 +73,7 @@ public sealed class GameLoop : IDisposable
         _hasQuit = true;
         Lifecycle.Broadcast(ComponentCallback.Quit);
         App.RaiseQuitting();
+        Http.Finish(TimeSpan.FromSeconds(QuitGraceSeconds));
         World.UnloadEverything();
         DevicePreferences.Save();
     }

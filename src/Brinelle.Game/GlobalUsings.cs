@@ -6,6 +6,7 @@ global using Brinelle.Engine.Animation;
 global using Brinelle.Engine.Assets;
 global using Brinelle.Engine.Canvas;
 global using Brinelle.Engine.Input;
+global using Brinelle.Engine.Networking;
 global using Brinelle.Engine.Numerics;
 global using Brinelle.Engine.Particles;
 global using Brinelle.Engine.Physics;

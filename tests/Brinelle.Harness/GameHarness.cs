@@ -4,9 +4,7 @@ namespace Brinelle.Harness;
 public sealed partial class GameHarness : HeadlessEngine
 {
     /// <summary>Nothing runs until <see cref="Boot"/>, so that a test can first change the host, the clock or the data folder.</summary>
-    public GameHarness() : base(null, [System.Reflection.Assembly.Load("Brinelle.Game")])
-    {
-    }
+    public GameHarness() : base(null, [System.Reflection.Assembly.Load("Brinelle.Game")]) => UseProfile(FirstProfile);
 
     /// <summary>Launches the game and loads its first scene. No frame has run yet.</summary>
     public GameHarness Boot(string scene = "Aquarium")

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Brinelle.Engine;
+using Brinelle.Engine.Networking;
 using Brinelle.Engine.Services;
 using Microsoft.Extensions.Time.Testing;
 
@@ -47,6 +48,9 @@ public partial class HeadlessEngine : IDisposable
     public float FrameSeconds { get; set; } = 1f / 60f;
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>How long each frame waits, in real time, for open requests; so a reply always comes in the very next frame.</summary>
+    public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(30);
+
     public IReadOnlyList<LogEntry> Logged
     {
         get
@@ -61,6 +65,7 @@ public partial class HeadlessEngine : IDisposable
         for (var i = 0; i < frames; i++)
         {
             BeforeFrame();
+            Http.WaitForNetwork(NetworkPatience);
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Loop.Step(FrameSeconds);
             ThrowOnUnexpectedErrors();

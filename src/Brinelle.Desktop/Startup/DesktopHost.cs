@@ -10,11 +10,11 @@ internal static class DesktopHost
     /// <summary>The launch option under which the game finds the server's address.</summary>
     public const string ServerOption = "server";
 
-    public static Host Create(LaunchOptions options, Profile profile)
+    public static Host Create(LaunchOptions options, Profile profile, string? serverAddress)
     {
         var settings = new Dictionary<string, string>(options.Settings);
-        if (options.Server is { } server)
-            settings[ServerOption] = server.AbsoluteUri;
+        if (serverAddress is not null)
+            settings[ServerOption] = serverAddress;
 
         return new Host
         {

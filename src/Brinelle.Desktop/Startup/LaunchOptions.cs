@@ -11,17 +11,24 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
     /// <summary>The developer tool to run in place of the game, from <c>--tool</c>.</summary>
     public string? Tool { get; init; }
 
+    /// <summary>Play without any server, from <c>--offline</c>.</summary>
+    public bool Offline { get; init; }
+
     /// <summary>Parses the arguments and plays with them, or answers <c>--help</c> and <c>--version</c>. Gives the exit code.</summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var profile = Text("--profile", "NAME", "Play as another player, with a save of their own.");
-        var data = Text("--data-dir", "DIR", "Keep the save in this folder.");
+        var data = Text("--data-dir", "DIR", "Keep the save in this folder, with a server of its own.");
         var server = Text("--server", "URL", "Use this server in place of the built-in one.");
         var scene = Text("--scene", "NAME", "Start in another scene of the content folder.");
         var content = Text("--content", "DIR", "Read content from this folder.");
         var tool = Text("--tool", "NAME", "Run a developer tool; 'list' names them.");
         var settings = new Option<string[]>("--set") { HelpName = "NAME=VALUE", Description = "Pass an option to the game." };
-        var command = new RootCommand("Brinelle: keep fish, and sail out to catch more.") { profile, data, server, scene, content, tool, settings };
+        var offline = new Option<bool>("--offline") { Description = "Play without a server." };
+        var command = new RootCommand("Brinelle: keep fish, and sail out to catch more.")
+        {
+            profile, data, server, offline, scene, content, tool, settings, ServeCommand.Create(FindContent),
+        };
 
         command.SetAction(given => play(new LaunchOptions(
             ProfileName(given.GetValue(profile) ?? "default"),
@@ -31,6 +38,7 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
             given.GetValue(scene) ?? "Aquarium")
         {
             Settings = Pairs(given.GetValue(settings) ?? []),
+            Offline = given.GetValue(offline),
             Tool = given.GetValue(tool),
         }));
 
@@ -56,9 +64,9 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
         if (text is null)
             return null;
 
-        return Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+        return Http.IsAllowed(text, out var address)
             ? address
-            : throw new LaunchException($"'{text}' is not a server's address: it should start with http:// or https://.");
+            : throw new LaunchException($"'{text}' is not a server's address: use https://, or http:// for this machine.");
     }
 
     private static Dictionary<string, string> Pairs(string[] texts)

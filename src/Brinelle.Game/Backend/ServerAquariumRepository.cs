@@ -22,7 +22,7 @@ public sealed class ServerAquariumRepository : IAquariumRepository
 
     public void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null)
     {
-        RemoveFishFromAquarium(fishToSell.data, aquarium.data);
+        RemoveFishFromAquarium(fishToSell.FishData, aquarium.data);
         OnFinish?.Invoke(true);
     }
 
@@ -32,7 +32,7 @@ public sealed class ServerAquariumRepository : IAquariumRepository
     public void MoveFish(Fish fishToMove, Aquarium fromAquarium, AquariumData toAquarium)
     {
         var body = new JsonForm()
-            .Text("fishId", fishToMove.data.Id)
+            .Text("fishId", fishToMove.FishData.Id)
             .Text("fromAquariumId", fromAquarium.data.id)
             .Text("toAquariumId", toAquarium.id);
         BackendApi.Write(Root + "moveFish", body.ToString(), "Fish moved successfully", "Error moving fish: ");
@@ -48,7 +48,7 @@ public sealed class ServerAquariumRepository : IAquariumRepository
         $"{Root}{aquariumData.id}/decoration", decorationData.ToJson(), "Decoration added successfully", "Error adding decoration: ");
 
     public void RemoveDecorationFromAquarium(Decoration decoration, Aquarium aquarium) => BackendApi.Write(
-        $"{Root}{aquarium.data.id}/decoration/{decoration.data.Id}/remove",
+        $"{Root}{aquarium.data.id}/decoration/{decoration.DecorationData.Id}/remove",
         "",
         "Decoration removed successfully",
         "Error removing decoration: ");

@@ -28,7 +28,7 @@ public sealed partial class ServerAuthManager
     private void SignInWithStoredToken(string? token)
     {
         if (!string.IsNullOrEmpty(token))
-            PassIdentity(PlatformAccount.SignedIn?.UserId ?? IdentityManager.CurrentOrNull?.UserId ?? CachedUserId, token);
+            PassIdentity(PlatformAccount.SignedIn?.PlayerId ?? IdentityManager.CurrentOrNull?.UserId ?? CachedUserId, token);
 
         VerifyServerConnection(reachable =>
         {
@@ -47,8 +47,8 @@ public sealed partial class ServerAuthManager
             return;
         }
 
-        Log.Info($"{Tag}IsAuthenticated={account.IsSignedIn}");
-        if (!account.IsSignedIn)
+        Log.Info($"{Tag}IsAuthenticated={account.IsAuthenticated}");
+        if (!account.IsAuthenticated)
         {
             SetGoogleIdentityForOffline();
             return;
@@ -94,8 +94,8 @@ public sealed partial class ServerAuthManager
 
     private static bool CanRequestAuthCode(PlatformAccount account)
     {
-        LogStep($"[4] IsAuthenticated={account.IsSignedIn}, PlayerId={account.UserId}.");
-        if (!account.IsSignedIn)
+        LogStep($"[4] IsAuthenticated={account.IsAuthenticated}, PlayerId={account.PlayerId}.");
+        if (!account.IsAuthenticated)
         {
             Log.Warning(Tag + "Not signed in; skipping the server-side access request");
             return false;
@@ -155,7 +155,7 @@ public sealed partial class ServerAuthManager
         LogStep("[9] SetGoogleIdentityForOffline called.");
         if (PlatformAccount.SignedIn is { } account)
         {
-            PassIdentity(account.UserId, Token);
+            PassIdentity(account.PlayerId, Token);
             OnReauthenticationComplete?.Invoke(HasServerCredential);
         }
 

@@ -58,7 +58,7 @@ public sealed partial class ServerAuthManager
 
         StoreToken(token);
         if (PlatformAccount.SignedIn is { } account)
-            PassIdentity(account.UserId, token);
+            PassIdentity(account.PlayerId, token);
         return true;
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinelle.Game.Backend;
 
 /// <summary>The backend's copy of the player, and the shells that only the backend may grant or spend.</summary>

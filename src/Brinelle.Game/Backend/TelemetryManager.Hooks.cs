@@ -74,7 +74,7 @@ public sealed partial class TelemetryManager
     private static void TrackPurchase(int price, ShopItem? offer)
     {
         if (offer != null)
-            Track("purchase", $"{offer.currency}:{offer.Name}", price);
+            Track("purchase", $"{offer.currency}:{offer.name}", price);
     }
 
     private static void TrackWithMilestone(string name, string milestone)

@@ -15,15 +15,15 @@ public sealed class PlatformAccount
     public static PlatformAccount? Instance { get; private set; }
 
     /// <summary>The account, when there is one and it is signed in.</summary>
-    public static PlatformAccount? SignedIn => Instance is { IsSignedIn: true } account ? account : null;
+    public static PlatformAccount? SignedIn => Instance is { IsAuthenticated: true } account ? account : null;
 
-    public bool IsSignedIn => _account != null;
-    public string UserId => _account?.id ?? "";
+    public bool IsAuthenticated => _account != null;
+    public string PlayerId => _account?.id ?? "";
     public string DisplayName => _account?.displayName ?? "";
     public string ProfileImageUrl => _account?.imageUrl ?? "";
 
     /// <summary>Null while signed out.</summary>
-    public SavedGameSlot? SavedGame(string name) => IsSignedIn ? new SavedGameSlot(this, name) : null;
+    public SavedGameSlot? SavedGame(string name) => IsAuthenticated ? new SavedGameSlot(this, name) : null;
 
     public static void Activate() => Instance ??= new PlatformAccount();
 
@@ -38,7 +38,7 @@ public sealed class PlatformAccount
             Log.Error($"[Account] Could not use {AccountFile.FileName}: {error.Message}");
         }
 
-        onDone?.Invoke(IsSignedIn);
+        onDone?.Invoke(IsAuthenticated);
     }
 
     /// <summary>Asks for a code that the backend exchanges, once, for a token. Answers with an empty text on failure.</summary>

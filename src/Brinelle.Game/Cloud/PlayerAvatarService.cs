@@ -18,7 +18,7 @@ public static class PlayerAvatarService
         try
         {
             var download = await MainLoop.FromCallback<ImageDownload>(done => ImageDownload.Start(url, TimeoutSeconds, done));
-            return download.Texture?.ToPng();
+            return download.Texture?.EncodePng();
         }
         catch (Exception error)
         {

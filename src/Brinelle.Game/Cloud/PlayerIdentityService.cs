@@ -24,7 +24,7 @@ public static class PlayerIdentityService
         return GetPlayerId() is not NoPlayerId and var id ? id : "Unknown Player";
     }
 
-    public static string GetPlatformPlayerId() => PlatformAccount.SignedIn?.UserId ?? "";
+    public static string GetPlatformPlayerId() => PlatformAccount.SignedIn?.PlayerId ?? "";
 
     public static string GetPlatformPlayerName() => GetGooglePlayerName();
 

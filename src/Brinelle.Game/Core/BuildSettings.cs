@@ -6,6 +6,9 @@ public sealed class BuildSettings
     /// <summary>Opens every save file and cloud copy ever written: changing it loses them all.</summary>
     public string savePassword = "";
 
+    /// <summary>Names the backend to the platform account. Without it nobody is signed in to the backend.</summary>
+    public string webClientId = "";
+
     private static BuildSettings? current;
 
     public static BuildSettings Current => current ??= ContentFiles.ReadJson("settings.json").As<BuildSettings>();

@@ -4,5 +4,7 @@ namespace Brinelle.Game.Shopping;
 /// <summary>An offer of the shop.</summary>
 public class ShopItem : GUIDScriptableObject
 {
+    public string name = "";
+    public Currency currency;
     public int unitsThisPackageHas;
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinelle.Game.Social;
 
 /// <summary>The client of visits and friends.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinelle.Game.Social;
 
 /// <summary>The phone's platform, which shares no friend list: players find each other by id.</summary>

@@ -104,7 +104,7 @@ public sealed class RemoteArtCache : Component
     {
         try
         {
-            var texture = Disk.Exists(path) ? ImageDownload.Decode(Disk.Read(path)) : null;
+            var texture = Disk.Exists(path) ? Texture.Decode(Disk.Read(path)) : null;
             if (texture == null)
                 Disk.Delete(path);
             return texture;
@@ -121,7 +121,7 @@ public sealed class RemoteArtCache : Component
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            Disk.WriteAtomically(path, texture.ToPng());
+            Disk.WriteAtomically(path, texture.EncodePng());
         }
         catch (Exception error)
         {

@@ -6,6 +6,11 @@ namespace Brinelle.Server.Accounts;
 /// <summary>Platform accounts. A game makes up its own id and secret, and the first use of an id binds it to that secret.</summary>
 public sealed class AccountStore
 {
+    /// <summary>Shorter ids are kept for the sample players.</summary>
+    public const int MinIdLength = 12;
+
+    private const int MaxIdLength = 19;
+    private const int MinSecretLength = 32;
     private const int CodeLifetimeMillis = 5 * 60 * 1000;
 
     private readonly ServerContext _context;
@@ -23,8 +28,7 @@ public sealed class AccountStore
 
     public bool Prove(string id, string secret)
     {
-        // Shorter ids are kept for the sample players.
-        if (id.Length is < 12 or > 19 || !id.All(char.IsAsciiDigit) || secret.Length < 32)
+        if (id.Length is < MinIdLength or > MaxIdLength || !id.All(char.IsAsciiDigit) || secret.Length < MinSecretLength)
             return false;
 
         var hash = Hash(secret);

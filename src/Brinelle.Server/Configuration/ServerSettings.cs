@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Brinelle.Server.Configuration;
@@ -29,13 +28,6 @@ public sealed record ServerSettings
     public static ServerSettings LoadFrom(string folder)
     {
         var path = Path.Combine(folder, "settings.json");
-        try
-        {
-            return File.Exists(path) ? Wire.Read<ServerSettings>(File.ReadAllText(path)) : new ServerSettings();
-        }
-        catch (JsonException error)
-        {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
-        }
+        return File.Exists(path) ? Wire.ReadFile<ServerSettings>(path) : new ServerSettings();
     }
 }

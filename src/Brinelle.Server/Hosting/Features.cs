@@ -7,7 +7,7 @@ public sealed class Features
     public Features(ServerContext context)
     {
         Context = context;
-        Species = new SpeciesCatalog(context.Options.ContentFolder);
+        Catalog = new GameCatalog(context.Options.ContentFolder);
         Accounts = new AccountStore(context);
         Tokens = new TokenIssuer(context);
         Players = new PlayerStore(context);
@@ -24,7 +24,7 @@ public sealed class Features
     }
 
     public ServerContext Context { get; }
-    public SpeciesCatalog Species { get; }
+    public GameCatalog Catalog { get; }
     public AccountStore Accounts { get; }
     public TokenIssuer Tokens { get; }
     public PlayerStore Players { get; }

@@ -54,7 +54,7 @@ public sealed class MarketStore
     public Listing Publish(string sellerId, Guid fishId, int price)
     {
         var fish = _features.Aquariums.FishInTankOf(sellerId, fishId) ?? throw Refusal.Forbidden("server_error_market_not_your_fish");
-        var (min, max) = PriceGuide.RangeFor(fish, _features.Species.Find(fish.TypeId));
+        var (min, max) = PriceGuide.RangeFor(fish, _features.Catalog.FindSpecies(fish.TypeId));
         if (price < min || price > max)
             throw Refusal.BadRequest("server_error_market_price");
 

@@ -55,7 +55,9 @@ public sealed class PlayerStore
     public void Reset(string id)
     {
         var username = Get(id).Username;
-        _db.Execute("DELETE FROM players WHERE id = @id", new { id });
+        Delete(id);
         Introduce(id, username);
     }
+
+    public void Delete(string id) => _db.Execute("DELETE FROM players WHERE id = @id", new { id });
 }

@@ -13,10 +13,30 @@ public static class Wire
         RespectRequiredConstructorParameters = true,
     };
 
+    private static readonly JsonSerializerOptions FileOptions = new(Options)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
 
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No value.");
+
+    /// <summary>Reads a file that people edit, so it may hold comments and trailing commas.</summary>
+    /// <exception cref="InvalidDataException">The file is no <typeparamref name="T"/>.</exception>
+    public static T ReadFile<T>(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), FileOptions) ?? throw new JsonException("No value.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{path}: {error.Message}", error);
+        }
+    }
 
     public static string Date(long millis) =>
         DateTimeOffset.FromUnixTimeMilliseconds(millis).UtcDateTime.ToString("O", CultureInfo.InvariantCulture);

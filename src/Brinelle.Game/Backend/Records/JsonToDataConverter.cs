@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinelle.Game.Backend;
 
 /// <summary>Holds the backend's records, and turns its aquariums into the game's own.</summary>

@@ -19,7 +19,7 @@ public sealed class LocalizedTextDTO
     /// <summary>The text in the player's language, else in English, else in whichever language has it.</summary>
     public string Get()
     {
-        var code = Localization.Instance.Exists() ? Localization.Instance.CurrentLanguageCode : "en";
+        var code = Localization.Instance.Exists() ? Localization.Instance.languageCode : "en";
         string?[] choices = [ForLanguageCode(code), en, es, de, jp, zhCn, ptBr, th, pl, tr, fr, ko, zhTw];
         return Array.Find(choices, text => !string.IsNullOrEmpty(text)) ?? "";
     }

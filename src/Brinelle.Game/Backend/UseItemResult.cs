@@ -1,8 +1,0 @@
-namespace Brinelle.Game.Backend;
-
-// PENDING
-/// <summary>The answer to the use of an item.</summary>
-public class UseItemResult
-{
-    public string? data;
-}

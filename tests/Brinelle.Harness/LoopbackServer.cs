@@ -1,0 +1,74 @@
+using Brinelle.Server.Configuration;
+using Brinelle.Server.Hosting;
+
+namespace Brinelle.Harness;
+
+/// <summary>The real server in this process, on a free loopback port, a scratch folder and the test's clock.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly ScratchFolder _data = new();
+    private readonly ServerOptions _options;
+    private readonly List<string> _errors = [];
+    private GameServer? _running;
+    private int _port;
+
+    public LoopbackServer(TimeProvider clock, bool withSamples)
+    {
+        _options = new ServerOptions(_data.Path)
+        {
+            ContentFolder = Repository.Content,
+            WithSamples = withSamples,
+            Time = clock,
+            LogError = _errors.Add,
+        };
+        Start();
+    }
+
+    /// <summary>The same across restarts.</summary>
+    public string Address => $"http://127.0.0.1:{_port}";
+
+    public string DataFolder => _data.Path;
+
+    public GameServer Running => _running ?? throw new InvalidOperationException("The server is stopped.");
+
+    /// <summary>Changes take effect at once, and last until the server stops.</summary>
+    public ServerSettings Settings
+    {
+        get => Running.Settings;
+        set => Running.Settings = value;
+    }
+
+    /// <summary>Reads the server's stores directly.</summary>
+    public T Read<T>(Func<Features, T> read) => Running.Transact(read);
+
+    /// <summary>Changes the server's stores directly, to arrange what a test needs: shells, mail, another player's tank.</summary>
+    public void Arrange(Action<Features> change) => Running.Transact(change);
+
+    public void Start()
+    {
+        var listener = GameServer.Listen(_port);
+        _port = new Uri(GameServer.AddressOf(listener)).Port;
+        _running = Task.Run(() => GameServer.StartAsync(_options, listener)).GetAwaiter().GetResult();
+    }
+
+    public void Stop()
+    {
+        if (_running is { } server)
+            Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        _running = null;
+    }
+
+    public void Restart()
+    {
+        Stop();
+        Start();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _data.Dispose();
+        if (_errors.Count > 0)
+            throw new InvalidOperationException($"The server logged errors:\n{string.Join('\n', _errors)}");
+    }
+}
