@@ -11,7 +11,6 @@ public static class BackendJson
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new JsonStringEnumConverter(), new WholeNumberConverter() },

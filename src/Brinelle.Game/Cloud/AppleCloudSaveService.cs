@@ -15,7 +15,7 @@ public sealed class AppleCloudSaveService : ICloudSaveService
         onComplete?.Invoke(new CloudSaveResult());
     }
 
-    public void SaveToCloud(byte[]? data, TimeSpan playedTime, Action<bool>? onComplete)
+    public void SaveToCloud(byte[] data, TimeSpan playedTime, Action<bool>? onComplete)
     {
         Log.Info(Unavailable);
         onComplete?.Invoke(false);

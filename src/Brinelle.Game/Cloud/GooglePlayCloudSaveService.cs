@@ -25,9 +25,9 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
         });
     }
 
-    public void SaveToCloud(byte[]? data, TimeSpan playedTime, Action<bool>? onComplete)
+    public void SaveToCloud(byte[] data, TimeSpan playedTime, Action<bool>? onComplete)
     {
-        Log.Info($"[CloudSave] SaveToCloud called with {data?.Length ?? 0} bytes");
+        Log.Info($"[CloudSave] SaveToCloud called with {data.Length} bytes");
         if (Slot is not { } slot)
         {
             Log.Warning(PlatformAccount.Instance == null
@@ -45,8 +45,8 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
             else if (current == null)
                 Log.Info($"[CloudSave] Open for write failed: {status}");
 
-            if (current != null && MayOverwrite(data ?? [], current.data))
-                Commit(slot, current, data ?? [], playedTime, onComplete);
+            if (current != null && MayOverwrite(data, current.data))
+                Commit(slot, current, data, playedTime, onComplete);
             else
                 onComplete?.Invoke(false);
         });
