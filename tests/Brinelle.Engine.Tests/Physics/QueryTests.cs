@@ -88,7 +88,8 @@ public sealed class QueryTests : PhysicsFixture
 
             foreach (var sent in Enum.GetValues<Sent>())
             {
-                Assert.Equal(Cast(sent, path, 20, out var onBox, LayerMask.Of(0)), Cast(sent, path, 20, out var onMesh, LayerMask.Of(1)));
+                var hitsBox = Cast(sent, path, 20, out var onBox, LayerMask.Of(0));
+                Assert.Equal(hitsBox, Cast(sent, path, 20, out var onMesh, LayerMask.Of(1)));
                 Assert.Equal(onBox.Distance, onMesh.Distance, 0.01f);
             }
 

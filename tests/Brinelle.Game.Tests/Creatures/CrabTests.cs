@@ -14,7 +14,8 @@ public sealed class CrabTests : TankFixture
     [InlineData(0f, 1f, 1f, true, 12f)]
     [InlineData(1.4f, 0.3f, 1f, false, 12f)]
     [InlineData(1.4f, 0.3f, 3f, false, float.PositiveInfinity)]
-    public void What_blocks_a_walker_depends_on_its_height(float bottom, float height, float reach, bool groundCover, float effort)
+    public void What_blocks_a_walker_depends_on_its_height(
+        float bottom, float height, float reach, bool groundCover, float effort)
     {
         AddBlock(new Vector3(0, bottom, 0), new Vector3(1.9f, height, 14), isGroundCover: groundCover);
         CrabHabitat.Refresh(Tank);
@@ -48,7 +49,8 @@ public sealed class CrabTests : TankFixture
         Plan();
         Assert.InRange(_route.Count, 2, 5);
         Assert.Equal(East, _route[^1]);
-        Assert.All(_route.Prepend(West).Zip(_route), leg => Assert.True(float.IsFinite(CrabHabitat.StraightEffort(leg.First, leg.Second, 1))));
+        var legs = _route.Prepend(West).Zip(_route);
+        Assert.All(legs, leg => Assert.True(float.IsFinite(CrabHabitat.StraightEffort(leg.First, leg.Second, 1))));
 
         AddBlock(new Vector3(0, 0, 4), new Vector3(2, 2, 6));
         Plan();
@@ -79,16 +81,17 @@ public sealed class CrabTests : TankFixture
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.4f)]
-    public void A_crab_jumps_clear_of_a_rock_set_down_on_it(float size)
+    [InlineData(1f, 4f, 2f)]
+    [InlineData(0.4f, 4f, 2f)]
+    [InlineData(1f, 7f, 9f)]
+    public void A_crab_jumps_clear_of_a_rock_set_down_on_it(float size, float width, float height)
     {
         var crab = AddCrab(West, size: size);
         Game.Step();
-        var rock = AddBlock(West with { Y = 0 }, new Vector3(4, 2, 4)).Owner.GetInChildren<Collider>()!;
+        var rock = AddBlock(West with { Y = 0 }, new Vector3(width, height, width)).Owner.GetInChildren<Collider>()!;
 
-        Game.RunUntil(() => crab.Owner.Position.Y > 1, within: 8);
-        Game.RunUntil(() => crab.Owner.Position.Y < 0.06f, within: 8);
+        Game.RunUntil(() => crab.Owner.Position.Y > 1, within: 15);
+        Game.RunUntil(() => crab.Owner.Position.Y < 0.06f, within: 15);
         Assert.False(rock.Bounds.Contains(crab.Owner.Position));
     }
 
@@ -97,7 +100,7 @@ public sealed class CrabTests : TankFixture
     {
         var crab = AddCrab(West);
         Game.Step();
-        var blocks = Enumerable.Range(-3, 7).Select(i => AddBlock(new Vector3(i * 6, 0, 0), new Vector3(5.6f, 1.5f, 14))).ToList();
+        var blocks = Enumerable.Range(-3, 7).Select(i => AddBlock(new(i * 6, 0, 0), new(5.6f, 1.5f, 14))).ToList();
         bool StandsAt(float height) => MathF.Abs(crab.Owner.Position.Y - height - CrabBehaviour.FootLift) < 0.001f;
 
         Game.RunUntil(() => StandsAt(1.5f), within: 12);

@@ -5,9 +5,9 @@ public sealed class LivingTankTests : TankFixture
     private const int Minutes = 10;
 
     // Swimmers may pass their usual sides for food, and follow it down to the sand.
-    private static readonly Bounds Water = Bounds.FromCorners(new Vector3(-24.7f, 0.79f, -5.51f), new Vector3(24.7f, 19f, 6.11f));
-    private static readonly Bounds Floor = Bounds.FromCorners(new Vector3(-19, 0.04f, -4.21f), new Vector3(19, 0.06f, 5.01f));
-    private static readonly Bounds Glass = Bounds.FromCorners(new Vector3(-20.01f, 1.99f, 6.39f), new Vector3(20.01f, 18.01f, 6.41f));
+    private static readonly Bounds Water = Bounds.FromCorners(new(-24.7f, 0.79f, -5.51f), new(24.7f, 19f, 6.11f));
+    private static readonly Bounds Floor = Bounds.FromCorners(new(-19, 0.04f, -4.21f), new(19, 0.06f, 5.01f));
+    private static readonly Bounds Glass = Bounds.FromCorners(new(-20.01f, 1.99f, 6.39f), new(20.01f, 18.01f, 6.41f));
 
     [Fact]
     public void For_ten_minutes_in_a_furnished_tank_everybody_keeps_moving_and_stays_inside()
@@ -32,13 +32,38 @@ public sealed class LivingTankTests : TankFixture
                 for (var i = 0; i < all.Count; i++)
                 {
                     var body = all[i].Creature.Owner;
-                    Assert.True(all[i].Home.Contains(body.Position) && body.Forward.IsAllFinite, $"Creature {i} is at {body.Position}.");
+                    Assert.True(body.Forward.IsAllFinite);
+                    Assert.True(all[i].Home.Contains(body.Position), $"Creature {i} is at {body.Position}.");
                     roamed[i] = roamed[i].Including(body.Position);
                 }
             }
 
             Assert.All(roamed, (range, i) => Assert.True(range.Size.Length() > 1, $"Creature {i} is stuck in {range}."));
         }
+    }
+
+    [Fact]
+    public void Every_shipped_species_gets_about_and_those_that_hunger_find_food()
+    {
+        Furnish();
+        var game = GameController.Instance;
+        var all = game.fishTypes.Values
+            .Select(type => Tank.InstantiateFish(game.GenerateNewFishData(type, type.timeToGrowInMinutes), type))
+            .ToList();
+        all.ForEach(fish => fish.FishData.Food = 90);
+        Game.Step();
+        var starts = all.ConvertAll(fish => fish.Owner.Position);
+        Game.Run(20);
+        Assert.All(all, (fish, i) => Assert.NotEqual(starts[i], fish.Owner.Position));
+
+        for (var second = 0; second < 100; second++)
+        {
+            DropPellet(new Vector3(Rng.Range(-18f, 18f), Rng.Range(3f, 15f), Rng.Range(-3f, 3f)));
+            Game.Run(1);
+        }
+
+        var unfed = all.Where(fish => fish.fishType.GetsHungry && fish.FishData.Food <= 90);
+        Assert.Empty(unfed.Select(fish => fish.fishType.DisplayName));
     }
 
     private void Furnish()

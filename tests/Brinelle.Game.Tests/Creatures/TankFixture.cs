@@ -29,13 +29,15 @@ public abstract class TankFixture : IDisposable
     }
 
     protected static FoodPellet DropPellet(Vector3 position) =>
-        ContentFiles.Load<Template>("templates/food-pellet.json").Create(position, Quaternion.Identity, Tank.Owner).Get<FoodPellet>()!;
+        ContentFiles.Load<Template>("templates/food-pellet.json")
+            .Create(position, Quaternion.Identity, Tank.Owner)
+            .Get<FoodPellet>()!;
 
     protected Fish AddSwimmer(Vector3 position = default, float food = 100, float speed = 3) =>
         Add(new FishType { model = Block(new Vector3(0.8f, 1.6f, 3.6f)), speed = speed }, position, food);
 
     protected Fish AddSnail(Vector3 position = default) => Add(
-        new FishType { model = Block(new Vector3(1.8f, 1, 1), lift: 0.5f), speed = 0.7f, animalType = FishType.AnimalType.Mollusk },
+        new FishType { model = Block(new(1.8f, 1, 1), lift: 0.5f), speed = 0.7f, animalType = FishType.AnimalType.Mollusk },
         position,
         food: 100);
 
@@ -46,7 +48,7 @@ public abstract class TankFixture : IDisposable
         food,
         fromEgg);
 
-    /// <summary>A block whose underside is centred on <paramref name="foot"/>: a solid, climbable rock unless it is a plant.</summary>
+    /// <summary>A block that stands on <paramref name="foot"/>: a solid, climbable rock unless it is a plant.</summary>
     protected Decoration AddBlock(Vector3 foot, Vector3 size, bool isPlant = false, bool isGroundCover = false)
     {
         var model = Block(size, lift: size.Y / 2);
@@ -54,13 +56,20 @@ public abstract class TankFixture : IDisposable
         piece.Add<MeshCollider>();
         piece.Layer = Layers.IndexOf("Decoration");
         piece.Tag = isPlant ? "" : "SolidDecoration";
-        var type = new DecorationType { model = model, softFoliage = isPlant, supportsCrawlers = !isPlant, groundCover = isGroundCover };
+        var type = new DecorationType
+        {
+            model = model,
+            softFoliage = isPlant,
+            supportsCrawlers = !isPlant,
+            groundCover = isGroundCover,
+        };
         return Tank.InstantiateDecoration(new DecorationData { Position = foot }, type).Get<Decoration>()!;
     }
 
     private static Fish Add(FishType species, Vector3 position, float food, bool fromEgg = false)
     {
-        var record = new FishData(Guid.NewGuid(), species.timeToGrowInMinutes, 100, (int)food, Guid.Empty, GameClock.Now, 0, 0, "", null);
+        var age = species.timeToGrowInMinutes;
+        var record = new FishData(Guid.NewGuid(), age, 100, (int)food, Guid.Empty, GameClock.Now, 0, 0, "", null);
         record.Position = position;
         var fish = Tank.InstantiateFish(record, species, fromEgg);
         fish.Owner.LocalScale = Vector3.One;

@@ -28,7 +28,8 @@ internal readonly struct OrientedBox : IConvex
         get
         {
             Vector3 shift = -ToLocal(Center);
-            return Matrix4x4.Transpose(Matrix4x4.Create(new(AxisX, shift.X), new(AxisY, shift.Y), new(AxisZ, shift.Z), Vector4.UnitW));
+            var rows = Matrix4x4.Create(new(AxisX, shift.X), new(AxisY, shift.Y), new(AxisZ, shift.Z), Vector4.UnitW);
+            return Matrix4x4.Transpose(rows);
         }
     }
 

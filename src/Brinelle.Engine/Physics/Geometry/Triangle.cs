@@ -57,7 +57,7 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ICon
             && !EdgeSeparates(A, B, C, halfSize) && !EdgeSeparates(B, C, A, halfSize) && !EdgeSeparates(C, A, B, halfSize);
     }
 
-    /// <summary>Each component of a cross product with the edge is a shadow on the axis across it and one side of the box.</summary>
+    /// <summary>One cross product gives the shadows on all three axes that lie across the edge and a side of the box.</summary>
     private static bool EdgeSeparates(Vector3 from, Vector3 to, Vector3 opposite, Vector3 halfSize)
     {
         Vector3 edge = to - from;

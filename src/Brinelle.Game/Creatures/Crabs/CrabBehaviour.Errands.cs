@@ -96,7 +96,8 @@ public partial class CrabBehaviour
         float firstAngle = Rng.Range(0f, 360f);
         for (int i = 0; i < ProbeDirections && target == origin; i++)
         {
-            Vector3 stride = Quaternion.Euler(0, firstAngle + i * (360f / ProbeDirections), 0) * Vector3.Forward * ProbeStepLength;
+            float angle = firstAngle + i * (360f / ProbeDirections);
+            Vector3 stride = Quaternion.Euler(0, angle, 0) * Vector3.Forward * ProbeStepLength;
             for (int step = 1; step <= ProbeSteps && TryStep(target, origin + stride * step, out Vector3 point); step++)
                 target = point;
         }

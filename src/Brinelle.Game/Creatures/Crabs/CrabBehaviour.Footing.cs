@@ -12,10 +12,14 @@ public partial class CrabBehaviour
 
     private const float SameSpot = 0.1f;
 
+    /// <summary>After this many checks without a way out, a walker buried in a decoration jumps straight through it.</summary>
+    private const int BuriedPatience = 3;
+
     private bool onDecoration;
     private bool hasWalkingSurface;
     private int floorRevision = Stale;
     private int transitionCandidateIndex;
+    private int buriedChecks;
 
     /// <summary>How far past the sides of the floor the walker may be at present.</summary>
     private float sideSlack;
@@ -75,13 +79,20 @@ public partial class CrabBehaviour
         Owner.Rotation = Quaternion.Euler(0, Owner.Rotation.EulerAngles.Y, 0);
     }
 
-    /// <summary>When the way to the nearest footing is blocked, a few others are tried, and further ones the next time.</summary>
     private void JumpToFooting(Footing nearest)
     {
         hasWalkingSurface = false;
-        if (TryStartJump(nearest.Point, nearest.Normal, nearest.IsElevated, roaming: false))
+        if (TryStartJump(nearest.Point, nearest.Normal, nearest.IsElevated, roaming: false) || TryJumpElsewhere(nearest))
             return;
 
+        buriedChecks = CrabHabitat.IsBuried(Owner.Position, Reach) ? buriedChecks + 1 : 0;
+        if (buriedChecks >= BuriedPatience)
+            TakeOff(nearest, MinArc, Vector3.Distance(Owner.Position, nearest.Point));
+    }
+
+    /// <summary>Tries a few other footings, and further ones the next time.</summary>
+    private bool TryJumpElsewhere(Footing nearest)
+    {
         IReadOnlyList<Vector3> candidates = nearest.IsElevated ? CrabHabitat.DecorationPoints : CrabHabitat.FloorPoints;
         for (int i = 0, failures = 0; i < candidates.Count && failures < MaxFailedJumps; i++)
         {
@@ -91,10 +102,12 @@ public partial class CrabBehaviour
             if (Vector3.Distance(point, nearest.Point) < SameSpot)
                 continue;
             if (TryStartJump(point, normal, nearest.IsElevated, roaming: false))
-                return;
+                return true;
 
             failures++;
         }
+
+        return false;
     }
 
     private bool TryStandablePoint(Vector3 position, bool elevated, out Vector3 point, out Vector3 normal)
@@ -105,7 +118,8 @@ public partial class CrabBehaviour
             : CrabHabitat.TryFloorPoint(position, Reach, out point);
     }
 
-    private bool TryWalkingPoint(Vector3 position, out Vector3 point) => TryStandablePoint(position, onDecoration, out point, out _);
+    private bool TryWalkingPoint(Vector3 position, out Vector3 point) =>
+        TryStandablePoint(position, onDecoration, out point, out _);
 
     /// <returns>Whether the feet are at the surface.</returns>
     private bool StickToFloor()
@@ -145,7 +159,8 @@ public partial class CrabBehaviour
     }
 
     /// <summary>The local rotation that lays the model on a slope; the walker itself stays level.</summary>
-    private Quaternion TiltFor(Vector3 normal) => Quaternion.FromToRotation(Vector3.Up, Quaternion.Inverse(Owner.Rotation) * normal);
+    private Quaternion TiltFor(Vector3 normal) =>
+        Quaternion.FromToRotation(Vector3.Up, Quaternion.Inverse(Owner.Rotation) * normal);
 
     private readonly record struct Footing(Vector3 Point, Vector3 Normal, bool IsElevated);
 }

@@ -53,6 +53,7 @@ public partial class CrabBehaviour
     private void TakeOff(Footing landing, float arc, float distance)
     {
         jumping = true;
+        buriedChecks = 0;
         jumpFrom = Owner.Position;
         (jumpTo, jumpNormal, jumpToDecoration) = landing;
         jumpArc = arc;

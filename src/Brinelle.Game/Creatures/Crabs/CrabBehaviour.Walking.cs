@@ -78,7 +78,8 @@ public partial class CrabBehaviour
         routeGrid = CrabHabitat.GridVersion;
     }
 
-    private bool RouteLeadsTo(Vector3 goal) => (goal - routeGoal).XZ.Length() < GoalTolerance && routeGrid == CrabHabitat.GridVersion;
+    private bool RouteLeadsTo(Vector3 goal) =>
+        (goal - routeGoal).XZ.Length() < GoalTolerance && routeGrid == CrabHabitat.GridVersion;
 
     private bool RouteWalked() => routeCorner >= route.Count;
 
@@ -95,7 +96,8 @@ public partial class CrabBehaviour
         if (float.IsPositiveInfinity(direct))
             return false;
 
-        float around = CrabHabitat.StraightEffort(Owner.Position, corner, Reach) + CrabHabitat.StraightEffort(corner, next, Reach);
+        float around = CrabHabitat.StraightEffort(Owner.Position, corner, Reach)
+            + CrabHabitat.StraightEffort(corner, next, Reach);
         return direct <= around * CrabHabitat.ShortcutAllowance;
     }
 }

@@ -43,6 +43,9 @@ public static partial class CrabHabitat
         return true;
     }
 
+    /// <summary>Whether a walker's body is in a decoration, as when one has been set down on it.</summary>
+    public static bool IsBuried(Vector3 feet, float reach) => !BodyFits(feet, reach, Quaternion.Identity);
+
     private static Quaternion SlopeOf(Vector3 normal) => Quaternion.FromToRotation(Vector3.Up, normal);
 
     private static Vector3 BodyExtents(float reach)
@@ -56,11 +59,11 @@ public static partial class CrabHabitat
 
     private static bool ClearLanding(Vector3 feet, float reach) => ClearStanding(feet, reach, Quaternion.Identity);
 
-    private static bool ClearStanding(Vector3 feet, float reach, Quaternion slope)
-    {
-        if (!InsideGlass(feet, reach))
-            return false;
+    private static bool ClearStanding(Vector3 feet, float reach, Quaternion slope) =>
+        InsideGlass(feet, reach) && BodyFits(feet, reach, slope);
 
+    private static bool BodyFits(Vector3 feet, float reach, Quaternion slope)
+    {
         int count = Space.OverlapBox(BodyCenter(feet, reach, slope), BodyExtents(reach), slope, overlaps, decorationMask);
         foreach (Collider touched in overlaps.AsSpan(0, count))
         {

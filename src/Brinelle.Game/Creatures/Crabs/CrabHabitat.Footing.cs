@@ -100,7 +100,8 @@ public static partial class CrabHabitat
     /// <summary>Everything under a point from the top down, or nothing when there is too much to be sure.</summary>
     private static ReadOnlySpan<Hit> CastDown(Vector3 position, LayerMask mask, Triggers triggers)
     {
-        int count = Space.CastRayAll(new Ray(position with { Y = SampleHeight }, Vector3.Down), hits, SampleDepth, mask, triggers);
+        var ray = new Ray(position with { Y = SampleHeight }, Vector3.Down);
+        int count = Space.CastRayAll(ray, hits, SampleDepth, mask, triggers);
         return count < hits.Length ? hits.AsSpan(0, count) : [];
     }
 
@@ -150,7 +151,7 @@ public static partial class CrabHabitat
         && feet.Z >= CrabBehaviour.FloorZMin
         && feet.Z + reach <= CrabBehaviour.BackLimit;
 
-    /// <summary>A cell less strict than a route, so that walking one never trips; but even fry cannot stand inside a rock.</summary>
+    /// <summary>A cell less strict than a route, so that walking one never trips; but not even fry stand in a rock.</summary>
     private static bool ClearFloor(Vector3 feet, float reach) =>
         InsideFloor(feet, reach) && Room(Bands(reach))[CellIndex(feet)] >= MathF.Max(RouteRoom(reach) - Cell, 0);
 

@@ -3,7 +3,7 @@ namespace Brinelle.Game.Creatures.Crabs;
 // Routes over the sand, as a few corner points. They cost their length times the effort of the cells on the way.
 public static partial class CrabHabitat
 {
-    /// <summary>A shortcut is taken even when it costs this much of the way around: straight lines look more purposeful.</summary>
+    /// <summary>A shortcut is taken even when it costs this much of the way around: straight lines look purposeful.</summary>
     public const float ShortcutAllowance = 1.05f;
 
     private const float LeafEffort = 1f;

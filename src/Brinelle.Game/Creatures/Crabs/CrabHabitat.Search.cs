@@ -80,7 +80,9 @@ public static partial class CrabHabitat
             int sideways = cell + StepX[step];
             int onwards = cell + StepZ[step] * GridW;
             int next = onwards + StepX[step];
-            if (!IsOnGrid(column + StepX[step], row + StepZ[step]) || settled[next] == search || !Walkable(next, map, need, reach))
+            if (!IsOnGrid(column + StepX[step], row + StepZ[step]))
+                continue;
+            if (settled[next] == search || !Walkable(next, map, need, reach))
                 continue;
 
             // A diagonal step never cuts a corner.
@@ -101,7 +103,8 @@ public static partial class CrabHabitat
             tierPick[tier] = cell;
     }
 
-    private static int BestStrollEnd() => tierPick.AsSpan().IndexOfAnyExcept(NoCell) is >= 0 and var tier ? tierPick[tier] : NoCell;
+    private static int BestStrollEnd() =>
+        tierPick.AsSpan().IndexOfAnyExcept(NoCell) is >= 0 and var tier ? tierPick[tier] : NoCell;
 
     /// <summary>The length of the way to the target if nothing stood between.</summary>
     private static float Estimate(int cell, int target)

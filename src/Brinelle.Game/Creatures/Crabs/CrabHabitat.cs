@@ -105,7 +105,9 @@ public static partial class CrabHabitat
         {
             if (!collider.Enabled || collider.Owner.Get<Renderer>() is not { Enabled: true })
                 continue;
-            if (collider.Owner.GetInParents<Decoration>() is not { } decoration || decoration.decorationType is { groundCover: true })
+
+            Decoration? decoration = collider.Owner.GetInParents<Decoration>();
+            if (decoration == null || decoration.decorationType is { groundCover: true })
                 continue;
 
             AddSurface(collider, decoration.decorationType);
@@ -133,8 +135,8 @@ public static partial class CrabHabitat
 
         if (!riggedPlants.TryGetValue(type, out bool isRigged))
         {
-            isRigged = type.model != null
-                && type.model.Prototype.GetAllInChildren<MeshCollider>(includeInactive: true).Any(piece => HangsFromBone(piece.Owner));
+            var pieces = type.model?.Prototype.GetAllInChildren<MeshCollider>(includeInactive: true) ?? [];
+            isRigged = pieces.Exists(piece => HangsFromBone(piece.Owner));
             riggedPlants[type] = isRigged;
         }
 

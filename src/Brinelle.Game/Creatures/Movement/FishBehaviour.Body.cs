@@ -5,6 +5,12 @@ public partial class FishBehaviour
 {
     private const float BodyMeasureInterval = 2f;
 
+    // The share of a swimmer's pitch that its model does not show, and the heights over length at which each applies.
+    private const float SlimLevelling = 0.55f;
+    private const float TallLevelling = 0.85f;
+    private const float SlimShape = 0.6f;
+    private const float TallShape = 1.3f;
+
     private MeshRenderer[]? bodyRenderers;
 
     /// <summary>Half the body's size in the fish's own frame. It only ever grows.</summary>
@@ -14,6 +20,15 @@ public partial class FishBehaviour
 
     /// <summary>How far outside its bounds the fish may be at present.</summary>
     private float boundsSlack;
+
+    private bool isModelLevelled;
+
+    /// <summary>A dead fish is turned as a whole, so its model goes back into line.</summary>
+    protected override void OnDisabled()
+    {
+        if (isModelLevelled)
+            fish!.modelParent.LocalRotation = Quaternion.Identity;
+    }
 
     protected void MeasureBodyIfDue()
     {
@@ -28,8 +43,8 @@ public partial class FishBehaviour
             bodyRenderers = [.. fish.modelParent.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled)];
         }
 
-        // A walker's model tilts with the ground, which must not make it count as wider.
-        MeasureBody(bodyRenderers, fish.fishType.walksOnFloor ? fish.modelParent.Rotation : Owner.Rotation);
+        // The model tilts on its own, which must not make the body count as larger.
+        MeasureBody(bodyRenderers, fish.modelParent.Rotation);
     }
 
     /// <summary>How far the body reaches sideways at its present pitch.</summary>
@@ -56,13 +71,27 @@ public partial class FishBehaviour
         }
     }
 
+    /// <summary>
+    /// Paths have stretches that go straight up or down. A fish that stood on its tail for them would look wrong, and a
+    /// seahorse or jellyfish that lay on its back more so: the taller the body, the more level it is drawn.
+    /// </summary>
+    private void LevelModel()
+    {
+        (Vector3 forward, Vector3 up) = (Owner.Forward, Owner.Up);
+        Vector3 heading = (forward * up.Y - up * forward.Y) with { Y = 0 };
+        float tallness = Maths.InverseLerp(SlimShape * bodyExtents.Z, TallShape * bodyExtents.Z, bodyExtents.Y);
+        float share = Maths.Lerp(SlimLevelling, TallLevelling, tallness) * heading.Length();
+        fish!.modelParent.Rotation = Quaternion.SlerpClamped(Owner.Rotation, Quaternion.LookRotation(heading), share);
+        isModelLevelled = true;
+    }
+
     private Vector3 ClampToSwimVolume(Vector3 point) =>
         AboveSand(Aquarium.ClampSwimmingPosition(point, BodyReach(), insideNavVolume: true));
 
     /// <summary>A fish that dives for a sunken pellet must not carry on into the ground.</summary>
     private Vector3 AboveSand(Vector3 point) => point with { Y = MathF.Max(point.Y, MathF.Min(bodyExtents.Y, TankYMin)) };
 
-    /// <summary>A fish may leave its bounds for food. Afterwards it can only come closer, so it swims back without a jump.</summary>
+    /// <summary>A fish may leave its bounds for food. Afterwards it can only come closer, and is never snapped back.</summary>
     private void KeepInsideSwimBounds()
     {
         Vector3 position = AboveSand(Owner.Position);

@@ -173,5 +173,7 @@ public partial class FishBehaviour : Component
             SwimToFood();
         else
             SwimIdly();
+
+        LevelModel();
     }
 }
