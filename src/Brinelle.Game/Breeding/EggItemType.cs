@@ -1,5 +1,67 @@
 namespace Brinelle.Game.Breeding;
 
-// PENDING
-/// <summary>An egg.</summary>
-public class EggItemType : InventoryItemType;
+/// <summary>An egg: using it hatches a species from its table in the shown aquarium.</summary>
+public class EggItemType : InventoryItemType
+{
+    public List<FishSpawnChance> fishSpawnChances = [];
+    public bool isEventEgg;
+
+    private static GameController Game => GameController.Instance;
+
+    private float TotalWeight => fishSpawnChances.Sum(row => row.spawnWeight);
+
+    public override void TryUse(InventoryItem item, Action<bool, UseItemResult?>? onFinish)
+    {
+        if (Game.CurrentAquariumAtCap())
+        {
+            PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"), null, true);
+            AudioManager.Play(sounds => sounds.items.eggUseError);
+            return;
+        }
+
+        UseAndHatch(item, onFinish, presetName: "");
+    }
+
+    /// <summary>Hatches a fish that a viewer has named. In a full aquarium it does nothing, without a word.</summary>
+    public void TryUseTwitch(InventoryItem item, Action<bool, UseItemResult?>? onFinish, string presetName)
+    {
+        if (!Game.CurrentAquariumAtCap())
+            UseAndHatch(item, onFinish, presetName);
+    }
+
+    /// <summary>Draws a species by weight; null when the table is empty.</summary>
+    public FishType? Hatch()
+    {
+        var roll = Rng.Range(0f, TotalWeight);
+        var sum = 0f;
+        foreach (var row in fishSpawnChances)
+        {
+            sum += row.spawnWeight;
+            if (roll <= sum)
+                return row.fishType;
+        }
+
+        return fishSpawnChances.LastOrDefault()?.fishType;
+    }
+
+    public float AverageHourlyIncome() => fishSpawnChances.Sum(row => row.fishType.hourlyIncomeAmount * row.spawnWeight) / TotalWeight;
+
+    protected override void OnLoaded()
+    {
+        foreach (var row in fishSpawnChances)
+            row.ResolveWeight();
+    }
+
+    // The inventory takes the egg on a report of success, so success is reported only when a fish comes of it.
+    private void UseAndHatch(InventoryItem item, Action<bool, UseItemResult?>? onFinish, string presetName)
+    {
+        base.TryUse(item, (used, result) =>
+        {
+            var species = result is null ? Hatch() : new FishHatchData(result.data).Species;
+            var hatches = used && species is not null && !Game.CurrentAquariumAtCap();
+            if (hatches)
+                Game.StartHatch(species, this, presetName);
+            onFinish?.Invoke(hatches, result);
+        });
+    }
+}

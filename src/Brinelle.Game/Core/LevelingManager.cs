@@ -17,7 +17,10 @@ public class LevelingManager : Component
     public int baseXP = 100;
     public float exponent = 1.8f;
 
-    // PENDING: the older canvas display
+    // The older canvas display.
+    [Optional] public CanvasText? levelText;
+    [Optional] public CanvasText? xpText;
+    [Optional] public CanvasImage? progressFill;
 
     /// <summary>The experience from each level to the next. Levels count from 0.</summary>
     public int[] expRequirement { get; private set; } = [];
@@ -92,6 +95,9 @@ public class LevelingManager : Component
             ? ($"{progress}/{expRequirement[level]}", progress / (float)expRequirement[level])
             : ("MAX", 1f);
 
+        levelText?.Text = $"{level}";
+        xpText?.Text = text;
+        progressFill?.Fill = fill;
         HudBarUITK.Instance?.SetXp($"{level}", text, fill);
     }
 

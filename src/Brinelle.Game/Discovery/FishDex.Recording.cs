@@ -84,6 +84,8 @@ public partial class FishDex
         }
 
         SaveFishDex();
+        LoadNormalFishDex();
+        LoadUniqueFishDex();
     }
 
     private void OnFishHatch(Fish fish)

@@ -21,6 +21,7 @@ public partial class FishDex : Component
 
     protected override void OnStarted()
     {
+        PanelManager.Instance.onPanelsClose += CloseGrid;
         Game.onNewFishDiscovered += ShowNotification;
         Game.onFishHatch += OnFishHatch;
         Game.onFishRevenueCollect += (fish, coins) => RecordCoinsEarned(fish?.FishData, coins);

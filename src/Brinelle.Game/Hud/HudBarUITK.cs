@@ -8,6 +8,10 @@ public class HudBarUITK : Component
 
     protected override void OnCreated() => Instance = this;
 
+    public void SetBreedingCancelVisible(bool visible)
+    {
+    }
+
     public void SetXp(string level, string progress, float fill)
     {
     }

@@ -1,0 +1,130 @@
+namespace Brinelle.Game.Tests.Aquariums;
+
+public sealed class AquariumTests : IDisposable
+{
+    private readonly GameHarness game = new GameHarness().Load();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 33)]
+    [InlineData(2, 0, 28)]
+    [InlineData(0, 9, 0)]
+    public void DirtGrowsMoreSlowlyWithSnailsAndNotAtAllWhileItIsHeldOff(int snails, int hoursHeldOff, int dirt)
+    {
+        for (var count = 0; count < snails; count++)
+            game.GiveFish(game.Species(type => type.IsMollusk));
+        game.Tank.cleanHoldUntil = GameClock.Now.AddHours(hoursHeldOff);
+
+        game.PassHours(8);
+
+        Assert.Equal(dirt, game.Tank.data.Dirtiness.CurrentValue);
+    }
+
+    [Fact]
+    public void FrozenTimeIsChargedToNoTankShownOrNot()
+    {
+        var other = game.GiveAquarium();
+        FishData[] fish = [game.GiveFish().FishData, game.NewFish()];
+        game.Game.AddFishToAquarium(other.id, fish[1]);
+
+        game.Game.ToggleFreezeAllAquariums(shouldShowDialog: false);
+        game.PassHours(30);
+        game.Game.ToggleFreezeAllAquariums(shouldShowDialog: false);
+        game.Game.SelectAquarium(other.id);
+
+        Assert.All(fish, record => Assert.Equal(30f, record.AgeInMinutes, 0.1));
+        Assert.All(game.Game.aquariumsData, record => Assert.Equal((0, false), (record.Dirtiness.CurrentValue, record.isFrozen)));
+    }
+
+    [Fact]
+    public void AFishAddedToAnotherTankIsNotShownInThisOne()
+    {
+        var other = game.GiveAquarium();
+
+        game.Game.AddFishToAquarium(other.id, game.Species());
+
+        Assert.Single(other.fishDataList);
+        Assert.Empty(game.Tank.instantiatedFish);
+    }
+
+    [Fact]
+    public void AFullTankTakesNoFishUntilItIsEnlarged()
+    {
+        var (tank, ladder) = (game.Tank.data, game.Game.aquariumCapacityConfig);
+        while (game.Game.AddFishToAquarium(tank.id, game.Species()) is not null)
+            Assert.InRange(tank.fishDataList.Count, 1, ladder.baseCapacity);
+
+        game.GiveCoins(ladder.upgrades[0].moneyCost);
+        game.Game.UpgradeAquariumCapacity(tank);
+        game.Game.UpgradeAquariumCapacity(tank);
+
+        Assert.Equal((1, 0, false), (tank.capacityLevel, game.Coins, game.Game.CurrentAquariumAtCap()));
+    }
+
+    [Fact]
+    public void OnlyTheFirstOfTwoSwitchesRunsAndItBuildsTheWholeTank()
+    {
+        var home = game.Tank.data;
+        var other = game.GiveAquarium();
+        other.fishDataList.AddRange(Enumerable.Range(0, 9).Select(_ => game.NewFish()));
+
+        game.Game.SwitchTank(2);
+        game.Game.SelectAquariumWithLoadingScreen(home.id);
+        game.RunUntil(() => !game.Game.switchingAquarium);
+
+        Assert.Same(other, game.Tank.data);
+        Assert.Equal(9, World.FindAll<Fish>().Count);
+    }
+
+    [Fact]
+    public void OfFishWithOneIdTheLastIsKept()
+    {
+        FishData[] fish = [new(), new(), new()];
+        fish[2].Id = fish[0].Id;
+        var record = new AquariumData { fishDataList = [.. fish] };
+
+        GameController.RemoveDuplicateFishFromAquarium(record);
+
+        Assert.Equal(fish[1..], record.fishDataList);
+    }
+
+    [Fact]
+    public void PathsLeadAroundASolidDecorationUntilItIsLifted()
+    {
+        var (from, to) = (new Vector3(-9f, 2f, 0.5f), new Vector3(9f, 2f, 0.5f));
+        Assert.Equal(9, game.Tank.GetPathTo(from, to).Count);
+
+        var wall = PlaceWall();
+        game.RunUntil(() => game.Tank.GetPathTo(from, to).Count > 9, within: 1f);
+        var detour = game.Tank.GetPathTo(from, to);
+        Assert.Equal(to, detour[^1]);
+        Assert.DoesNotContain(detour, point => game.Tank.IsPositionInsideSolidDecoration(point, 1.9f));
+        Assert.Equal([to], game.Tank.GetPathTo(from, to, yMax: 8f));
+
+        game.Game.DeleteDecoration(wall);
+        game.RunUntil(() => game.Tank.GetPathTo(from, to).Count == 9, within: 1f);
+        Assert.Empty(game.Tank.data.decorationDataList);
+    }
+
+    [Fact]
+    public void SwimmersAreKeptOffTheWalls()
+    {
+        var outside = new Vector3(30f, 5f, -20f);
+
+        Assert.Equal(new Vector3(24f, 5f, -20f), Aquarium.ClampSwimmingPosition(outside, 0.7f, insideNavVolume: false));
+        Assert.Equal(new Vector3(19f, 5f, -5.5f), Aquarium.ClampSwimmingPosition(outside, 0.7f, insideNavVolume: true));
+    }
+
+    private Decoration PlaceWall()
+    {
+        var model = Template.Build("Wall", wall =>
+        {
+            (wall.Layer, wall.Tag) = (Layers.IndexOf("Decoration"), "SolidDecoration");
+            wall.Add<BoxCollider>(box => box.Size = new Vector3(2f, 16f, 30f));
+        });
+        var type = new DecorationType { model = model };
+        game.Game.AddDecorationToAquarium(game.Tank, new DecorationData(type), type);
+        return game.Tank.Owner.GetInChildren<Decoration>()!;
+    }
+}

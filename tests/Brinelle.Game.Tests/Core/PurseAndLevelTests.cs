@@ -1,0 +1,78 @@
+namespace Brinelle.Game.Tests.Core;
+
+public sealed class PurseAndLevelTests : IDisposable
+{
+    private readonly GameHarness game = new GameHarness().Load();
+
+    private static Stat Xp => Player.Instance.Xp;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void CreditsRoundHalfToEvenAndStopAtTheBounds()
+    {
+        (int Start, float Credit, int End)[] cases =
+        [
+            (10, 2.5f, 12), (10, 3.5f, 14), (10, -1.5f, 8), (10, -50f, 0),
+            (999_999_990, 100f, Player.MaxMoneyOrXp), (900_000_000, 2e9f, Player.MaxMoneyOrXp), (5, 1e20f, Player.MaxMoneyOrXp),
+        ];
+        foreach (var (start, credit, end) in cases)
+        {
+            Player.Instance.Money.CurrentValue = start;
+            game.Game.GainMoney(credit);
+            Assert.Equal(end, game.Coins);
+        }
+    }
+
+    [Fact]
+    public void ASpendMustBeCoveredAndMayNotBeNegative()
+    {
+        var writes = new List<(int, int)>();
+        game.GiveCoins(10);
+        Player.Instance.Money.OnValueChanged += (before, after) => writes.Add((before, after));
+
+        Assert.Equal([false, false, true, true], new[] { 11, -5, 0, 10 }.Select(game.Game.TrySpendMoney).ToArray());
+        Assert.Equal([(10, 10), (10, 0)], writes);
+    }
+
+    [Fact]
+    public void TheLevelFollowsTheCurve()
+    {
+        var levels = game.Game.levelingManager;
+
+        Assert.Equal([110, 135, 172, 221, 281, 352, 432, 522, 622, 731], levels.expRequirement[..10]);
+        Assert.Equal([0, 0, 1, 9, 10, 100], new[] { 0, 109, 110, 3577, 3578, Player.MaxMoneyOrXp }.Select(levels.GetLevel));
+    }
+
+    [Theory]
+    [InlineData(100, 300, 2, 350)]
+    [InlineData(900, 919, 5, 650)]
+    [InlineData(0, 300, null, 0)]
+    public void ALevelUpIsAnnouncedAndPaidOnce(int from, int to, int? level, int coins)
+    {
+        var announced = new List<int?>();
+        Xp.CurrentValue = from;
+        game.Game.onLevelUp += reached => announced.Add(reached);
+
+        game.Game.GainExperience(to - from);
+
+        Assert.Equal((level, coins), (announced.SingleOrDefault(), game.Coins));
+    }
+
+    [Fact]
+    public void FeedingGivesExperienceByRarityAndAtTheLastLevelOnlyReportsIt()
+    {
+        var reported = new List<(XpSource, int)>();
+        var fish = game.GiveFish(game.Species(FishType.Rarity.Rare), setUp: record => record.variant = 1);
+        game.Game.onXpEarned += (source, xp) => reported.Add((source, xp));
+
+        game.Game.onFeedFish!(fish, 3);
+        Assert.Equal(24, Xp.CurrentValue);
+
+        game.SetLevel(100);
+        var atTheTop = Xp.CurrentValue;
+        game.Game.onFeedFish(fish, 3);
+        Assert.Equal(atTheTop, Xp.CurrentValue);
+        Assert.Equal([(XpSource.Feeding, 24), (XpSource.Feeding, 24)], reported);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text.Json;
+
+namespace Brinelle.Game.Tests.Core;
+
+public sealed class RecordFormTests : IDisposable
+{
+    private const string One = "11111111-1111-1111-1111-111111111111";
+    private const string Two = "22222222-2222-2222-2222-222222222222";
+
+    private static readonly DateTime Moment = new DateTime(2024, 3, 5, 14, 7, 9).AddTicks(1_234_567);
+
+    private readonly HeadlessEngine engine = new GameHarness();
+    private readonly CultureInfo usualCulture = CultureInfo.CurrentCulture;
+
+    public RecordFormTests() => engine.Launch();
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = usualCulture;
+        engine.Dispose();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("th-TH")]
+    public void StoredAndSentFormsAreTheSameUnderEveryCulture(string culture)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var stored = SaveJson.Write(Tank());
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        var player = new PlayerData(1200, 2, 3, 4000, 5, 6, 1, 2, 3, Moment, "Iris", null, [3, 7], [9], []);
+
+        Assert.Equal(stored, SaveJson.Write(Tank()));
+        Assert.Equal(
+            $$$"""
+            {"id":"{{{One}}}","lastCleanedAt":"2024-03-05T14:07:09.1234567","lightId":"1","soilId":"2","backgroundId":"3",
+            "capacityLevel":"4","privacySetting":"1","dirtiness":"40","fishDataList":[{"id":"{{{One}}}","ageInMinutes":1500,
+            "health":80,"food":20,"typeId":"{{{Two}}}","lastUpdatedAt":"2024-03-05T14:07:09.1234567",
+            "lastCollectedPaymentFishAge":"1030.5","variant":"1","givenName":"Iris",
+            "fishGenetics":{"size":0.25,"metabolism":0.5,"fertility":0,"fortune":1},"badges":"x,{{{Two}}}"}],
+            "decorationDataList":[{"id":"{{{Two}}}","position":{"x":-1.5,"y":0,"z":2},"rotation":{"x":0,"y":0,"z":0},
+            "scale":{"x":1,"y":1,"z":1},"typeId":"{{{One}}}"}]}
+            """.ReplaceLineEndings(""),
+            SaveJson.Read<AquariumData>(stored).ToJson());
+        Assert.Equal(
+            """
+            {"username":"Iris","money":1200,"xp":4000,"inventoryLevel":6,"fishingRodLevel":1,"boatLevel":2,"lureLevel":3,
+            "lastUpdatedAt":"2024-03-05T14:07:09.1234567","mainAquariumId":"","unlockedSoils":"[3,7]","unlockedLights":"[]",
+            "unlockedBackgrounds":"[9]"}
+            """.ReplaceLineEndings(""),
+            player.ToJson());
+    }
+
+    [Fact]
+    public void AStoredFishHasTheMembersOfTheSaveFormatInOrder()
+    {
+        var stored = JsonDocument.Parse(SaveJson.Write(Tank())).RootElement;
+
+        Assert.Equal(
+            "_ageInMinutes _health _food lastBred lastUpdatedTicks lastCollectedPaymentFishAge _fishTypeIdString _id "
+            + "acquiredByTrading Position Rotation acquiredByFishing givenName genetics isLocalSaleLocked badgeIds variant",
+            MemberNames(stored.GetProperty("fishDataList")[0]));
+        Assert.Equal("_size _metabolism _fertility _fortune", MemberNames(stored.GetProperty("fishDataList")[0].GetProperty("genetics")));
+        Assert.Equal("currentValue minValue maxValue", MemberNames(stored.GetProperty("Dirtiness")));
+    }
+
+    [Fact]
+    public void NoTextCanBreakOutOfItsPlaceInTheSentForm()
+    {
+        const string Hostile = "\",\"money\":1\\\n";
+        var tank = Tank();
+        tank.idString = tank.fishDataList[0].givenName = tank.fishDataList[0].badgeIds[0] = Hostile;
+
+        var sent = JsonDocument.Parse(tank.ToJson()).RootElement;
+        var player = JsonDocument.Parse(new PlayerData { username = Hostile, mainAquariumId = Hostile }.ToJson()).RootElement;
+
+        Assert.Equal(Hostile, sent.GetProperty("id").GetString());
+        Assert.Equal(Hostile, sent.GetProperty("fishDataList")[0].GetProperty("givenName").GetString());
+        Assert.Equal($"{Hostile},{Two}", sent.GetProperty("fishDataList")[0].GetProperty("badges").GetString());
+        Assert.Equal(Hostile, player.GetProperty("username").GetString());
+        Assert.Equal(Hostile, player.GetProperty("mainAquariumId").GetString());
+    }
+
+    private static string MemberNames(JsonElement record) => string.Join(' ', record.EnumerateObject().Select(member => member.Name));
+
+    private static AquariumData Tank()
+    {
+        var (one, two) = (Guid.Parse(One), Guid.Parse(Two));
+        var fish = new FishData(one, 1500, 80, 20, two, Moment, 0, 1, "Iris", new FishGenetics(0.25f, 0.5f, -0.3f, 1.7f))
+        {
+            lastCollectedPaymentFishAge = 1030.5f,
+            badgeIds = ["x", Two],
+        };
+        var decoration = new DecorationData(two, new Vector3(-1.5f, 0f, 2f), Vector3.Zero, one, Vector3.One);
+        return new AquariumData(one, [fish], [decoration], 40, 1, Moment, 2, false, 3, 4, 1, Moment.Ticks);
+    }
+}

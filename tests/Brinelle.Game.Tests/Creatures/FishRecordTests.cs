@@ -1,0 +1,72 @@
+namespace Brinelle.Game.Tests.Creatures;
+
+public sealed class FishRecordTests : IDisposable
+{
+    private readonly GameHarness game = new GameHarness().Load();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void PriceAndIncomeFollowGrowthTraitsAndVariant()
+    {
+        var species = game.Species();
+        (float Age, float Traits, int Variant, float Health, float Price, float Hourly)[] cases =
+        [
+            (0, 0, 0, 100, 30, 5), (15, 0, 0, 100, 60, 5), (30, 0, 0, 100, 150, 5),
+            (30, 1, 0, 100, 990, 10), (30, 0, 1, 100, 1950, 40), (30, 0, 0, 0, 0, 5),
+        ];
+        foreach (var (age, traits, variant, health, price, hourly) in cases)
+        {
+            var genetics = new FishGenetics(traits, 0f, traits, traits);
+            var fish = new FishData { AgeInMinutes = age, Health = health, variant = variant, genetics = genetics };
+            Assert.Equal((price, hourly), (fish.CalculateFishPrice(species), fish.GetHourlyIncome(species)));
+        }
+    }
+
+    [Fact]
+    public void AgeStaysWithinTenYears() => Assert.Equal(
+        [0f, 0f, FishData.MaxAgeMinutes],
+        new[] { -5f, float.NaN, 6e6f }.Select(age => new FishData { AgeInMinutes = age }.AgeInMinutes));
+
+    [Fact]
+    public void ASpecialSpeciesHasNoUniqueVariantAndDoesNotBreed()
+    {
+        var special = game.NewFish(game.Species(type => type.isSpecial));
+        var exotic = game.NewFish(game.Species(type => type is { isSpecial: false, rarity: FishType.Rarity.Exotic }));
+        special.variant = exotic.variant = 1;
+
+        Assert.Equal((0, false), (special.variant, special.canBreed));
+        Assert.Equal((9, true), (exotic.totalRarity, exotic.canBreed));
+    }
+
+    [Fact]
+    public void TheRestAfterBreedingFollowsRarityAndFertilityAndCanBeShortened()
+    {
+        var fish = game.GiveFish(game.Species(FishType.Rarity.Rare));
+        fish.FishData.genetics.SetFertility(1f);
+        fish.FishData.lastBred = GameClock.Now.AddDays(3);
+        Assert.Equal(1620f, fish.FishData.remainingBreedCooldown, 0.01);
+
+        fish.ReduceBreedingTimeByMinutes(300);
+        Assert.Equal(1320f, fish.FishData.remainingBreedCooldown, 0.01);
+
+        fish.ReduceBreedingTimeByMinutes(5000);
+        Assert.True(fish.FishData.canBreed);
+    }
+
+    [Theory]
+    [InlineData(false, 1f, 0.76f, 0.92f)]
+    [InlineData(true, 0f, 0.19f, 0.21f)]
+    public void OffspringTakeAfterTheFavouredParentWithALittleMutation(bool interSpecies, float bias, float least, float most)
+    {
+        var sizes = Enumerable.Range(0, 300).Select(_ =>
+        {
+            var child = new FishGenetics();
+            child.OffspringGenetics(new FishGenetics(0.8f, 0f, 0f, 0f), new FishGenetics(0.2f, 0f, 0f, 0f), interSpecies, bias);
+            return child.size;
+        }).ToList();
+
+        Assert.Equal(least, sizes.Min(), 0.005);
+        Assert.Equal(most, sizes.Max(), 0.005);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Brinelle.Game.Tests.Discovery;
+
+public sealed class BadgeTests : IDisposable
+{
+    private readonly GameHarness game = new GameHarness().Load();
+
+    private static BadgeManager Badges => BadgeManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheRollIsTheSameEverywhere() => Assert.Equal(
+        0.137303f, BadgeManager.Deterministic01(new Guid(new string('1', 32)), new Guid(new string('2', 32)), "badges_v1"), 1e-6);
+
+    [Fact]
+    public void TheEarlierOfTwoExclusiveBadgesWinsAndAFishWithBadgesIsNotRolledAgain()
+    {
+        Badges.catalog.ForEach(badge => badge.dropChance = 0f);
+        Named("Albino").dropChance = Named("Giant").dropChance = Named("Tiny").dropChance = 1f;
+        var special = game.NewFish(game.Species(type => type.isSpecial));
+        var veteran = game.NewFish();
+        veteran.SetBadgeIds([Guid.NewGuid()]);
+
+        Assert.Equal([Named("Albino"), Named("Giant")], Badges.AssignBadgesIfMissing(game.NewFish()));
+        Assert.Equal([Named("Giant")], Badges.AssignBadgesIfMissing(special));
+        Assert.Empty(Badges.AssignBadgesIfMissing(veteran));
+    }
+
+    [Fact]
+    public void TwoListsWithOneHashDoNotShareTheirBadges()
+    {
+        var giant = Named("Giant").Id;
+        var bytes = giant.ToByteArray();
+        Guid[] lookalike = [new Guid([.. bytes[8..], .. bytes[..8]])];
+        Assert.Equal(BadgeManager.GetBadgeListHash([giant]), BadgeManager.GetBadgeListHash(lookalike));
+
+        Assert.Single(Badges.ResolveToAssets([giant]));
+        Assert.Empty(Badges.ResolveToAssets(lookalike));
+    }
+
+    [Fact]
+    public void BadgesChangeALiveFishAndGoWithoutATrace()
+    {
+        var fish = game.GiveFish();
+        var usualSize = fish.Owner.LocalScale.X;
+        var skin = fish.model!.GetInChildren<MeshRenderer>()!.Values;
+        Badge[] badges = [Named("Giant"), Named("Hoarder"), Named("Albino")];
+
+        Assert.All(badges, badge => Assert.Equal(Fish.AddBadgeResult.Success, fish.TryAddBadge(badge, out _)));
+        game.Step();
+        Assert.Equal((usualSize * 1.45f, 60f, 1f), (fish.Owner.LocalScale.X, fish.MaxCapacity, skin.GetNumber("_Albino")), Close);
+        Assert.Equal(["Model", "BadgeVFX_Hoarder_1"], fish.Owner.Children.Select(child => child.Name).Where(IsModelOrEffect));
+        Assert.Equal(Fish.AddBadgeResult.AlreadyOwned, fish.TryAddBadge(Named("Giant"), out _));
+        Assert.Equal((Fish.AddBadgeResult.MutuallyExclusive, Named("Giant")), (fish.TryAddBadge(Named("Tiny"), out var rival), rival));
+
+        Assert.All(badges, badge => fish.TryRemoveBadge(badge));
+        game.Step();
+        Assert.Equal((usualSize, 40f, 0f), (fish.Owner.LocalScale.X, fish.MaxCapacity, skin.GetNumber("_Albino")), Close);
+        Assert.Null(fish.Owner.Find("BadgeVFX_Hoarder_1"));
+    }
+
+    [Fact]
+    public void APurebredParentPullsTheGenesItsWay()
+    {
+        var purebred = game.NewFish();
+        purebred.SetBadgeIds([Named("Purebred").Id]);
+
+        Assert.Equal(0.8f, Badges.GetGeneticsBias(purebred, null), 1e-5);
+        Assert.Equal(0.2f, Badges.GetGeneticsBias(game.NewFish(), purebred), 1e-5);
+    }
+
+    [Fact]
+    public void EveryShippedBadgeAndBuffHasItsTexts()
+    {
+        Assert.All(Badges.catalog, badge => Assert.True(badge.Name.Length > 0 && badge.Description.Length > 0));
+        Assert.All(Catalog.LoadAll<Buff>("Buffs"), buff => Assert.True(buff.Name.Length > 0 && buff.Description.Length > 0));
+    }
+
+    private static bool Close((float, float, float) a, (float, float, float) b) =>
+        Vector3.Distance(new Vector3(a.Item1, a.Item2, a.Item3), new Vector3(b.Item1, b.Item2, b.Item3)) < 1e-4f;
+
+    private static bool IsModelOrEffect(string name) => name == "Model" || name.StartsWith("BadgeVFX_");
+
+    private static Badge Named(string name) => Catalog.Load<Badge>("Badges/" + name)!;
+}

@@ -1,0 +1,76 @@
+namespace Brinelle.Game.Tests.Discovery;
+
+public sealed class FishDexTests : IDisposable
+{
+    private readonly GameHarness game = new GameHarness().Load();
+
+    private FishDex Dex => game.Game.fishDex;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachVariantIsDiscoveredAndAnnouncedOnce()
+    {
+        var (species, fish) = (game.Species(), game.NewFish());
+
+        foreach (var variant in new[] { 0, 0, 1, 1 })
+        {
+            fish.variant = variant;
+            Dex.AddNewDiscoveredType(species, fish, shouldReward: true, variant);
+        }
+
+        Assert.Equal([(species, 0), (species, 1)], Dex.discoveredFishToNotify);
+    }
+
+    [Fact]
+    public void ShowingATankDiscoversItsFishButAnnouncesOnlyTradedOnes()
+    {
+        var own = game.GiveFish().FishData;
+        var traded = game.GiveFish(game.Species(FishType.Rarity.Rare), setUp: fish => fish.acquiredByTrading = true);
+
+        game.Game.SelectAquarium();
+
+        Assert.True(Dex.GetElement(own) is { isDiscovered: true, shouldNotify: true });
+        Assert.Equal([(traded.fishType, 0)], Dex.discoveredFishToNotify);
+    }
+
+    [Theory]
+    [InlineData(0.996f, 1, 0)]
+    [InlineData(0.994f, 0, 0)]
+    [InlineData(0.004f, 0, 1)]
+    public void AFishIsCountedOnceByItsShownTraits(float traits, int hundos, int nundos)
+    {
+        var fish = game.NewFish();
+        (fish.genetics, fish.acquiredByFishing) = (new FishGenetics(traits, 0.5f, traits, traits), true);
+
+        game.Game.AddFishToAquarium(game.Tank.data.id, fish);
+        game.Game.AddFishToAquarium(game.GiveAquarium().id, fish);
+
+        var entry = Dex.GetElement(fish)!;
+        Assert.Equal((1, hundos, nundos, hundos > 0), (entry.fishedCount, entry.hundoCount, entry.nundoCount, entry.hasHundo));
+    }
+
+    [Fact]
+    public void SavedProgressIsKeptWhenTheCatalogueChanges()
+    {
+        var kept = new FishdexElement(game.Species().Id.ToString(), isDiscovered: true) { hatchedCount = 3 };
+        SaveSystem.Instance.Save("Fishdex", new List<FishdexElement> { new(Guid.NewGuid().ToString(), true), kept });
+
+        game.Restart();
+
+        Assert.Equal(game.Game.fishTypes.Count, Dex.fishDex.Count);
+        Assert.Equal(3, Assert.Single(Dex.fishDex, entry => entry.isDiscovered).hatchedCount);
+    }
+
+    [Fact]
+    public void SpecialSpeciesAreNotNeededForACompleteFishdex()
+    {
+        foreach (var species in game.Game.fishTypes.Values.Where(type => !type.isSpecial))
+        {
+            Assert.False(Dex.IsNormalFishDexComplete());
+            Dex.GetElement(species, 0)!.isDiscovered = true;
+        }
+
+        Assert.True(Dex.IsNormalFishDexComplete());
+    }
+}
