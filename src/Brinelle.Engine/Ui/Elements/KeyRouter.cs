@@ -43,7 +43,7 @@ internal sealed class KeyRouter(UiPanel panel)
             return;
         if (stroke.Key == Key.Tab)
             MoveFocus(stroke.Shift ? -1 : 1);
-        else if (key.IsReturn || stroke.Key == Key.Space)
+        else if (key.IsReturn || (stroke.Key == Key.Space && target is not TextField))
             target.Send(new SubmitEvent());
     }
 

@@ -128,13 +128,15 @@ internal sealed partial class LayoutBox(Element element)
         var area = new Vector2(Rect.Width - border.Horizontal, Rect.Height - border.Vertical);
         child.EnterContainer(area);
 
-        var room = area.X - child.Margin.Horizontal - Known(child.Inset(P.Left)) - Known(child.Inset(P.Right));
         var height = child.Given(horizontal: false);
         height = float.IsNaN(height) ? area.Y - child.Inset(P.Top) - child.Inset(P.Bottom) - child.Margin.Vertical : height;
         var width = child.Given(horizontal: true);
         width = float.IsNaN(width) ? area.X - child.Inset(P.Left) - child.Inset(P.Right) - child.Margin.Horizontal : width;
 
-        width = child.Limit(float.IsNaN(width) ? child.FittedWidth(room, height) : width, horizontal: true);
+        // Where the box stands does not narrow it, or a tooltip would wrap differently wherever it was put.
+        if (float.IsNaN(width))
+            width = child.FittedWidth(Math.Max(area.X - child.Margin.Horizontal, child.Narrowest), height);
+        width = child.Limit(width, horizontal: true);
         height = child.Limit(float.IsNaN(height) ? child.HeightAt(width) : height, horizontal: false);
         child.Place(new Rect(AbsoluteStart(child, width, true), AbsoluteStart(child, height, false), width, height));
     }

@@ -25,7 +25,8 @@ public sealed class StyleSheet : IContentFile<StyleSheet>
     {
         var sheet = new StyleSheet(path);
         var line = 1;
-        foreach (var chunk in CssText.WithoutComments(css).Split('}'))
+        var chunks = CssText.WithoutComments(css).Split('}');
+        foreach (var chunk in chunks)
         {
             var place = $"{path}:{line + chunk.AsSpan(0, chunk.Length - chunk.TrimStart().Length).Count('\n')}";
             line += chunk.AsSpan().Count('\n');
@@ -38,7 +39,7 @@ public sealed class StyleSheet : IContentFile<StyleSheet>
                 throw new ContentException(place, problem.Message);
             }
         }
-        return sheet;
+        return string.IsNullOrWhiteSpace(chunks[^1]) ? sheet : throw new ContentException($"{path}:{line}", "a '}' is missing");
     }
 
     /// <summary>

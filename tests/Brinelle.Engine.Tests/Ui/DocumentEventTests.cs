@@ -1,0 +1,149 @@
+namespace Brinelle.Engine.Tests.Ui;
+
+public sealed class DocumentEventTests : DocumentFixture
+{
+    private const string Card = "<Element name='card' style='width: 400px; height: 300px'>"
+        + "<Button name='button' style='height: 100px'><Label name='caption' text='Go'/></Button></Element>";
+
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void EventsTrickleDownThenBubbleUpUntilStopped()
+    {
+        Show(Card);
+        foreach (var element in Root.Descendants())
+        {
+            element.On<PointerDownEvent>(NoteTrickle, Phase.Trickle);
+            element.On<PointerDownEvent>(NoteTrickle, Phase.Trickle);
+            element.On<PointerDownEvent>(down => _heard.Add($"up {down.Current}"));
+        }
+        Root.Find("card").On<PointerDownEvent>(down => down.Stop());
+
+        Engine.Press(Over("caption"));
+
+        Assert.Equal(["Panel", "card", "button", "caption", "up caption", "up button", "up card"], _heard);
+
+        void NoteTrickle(PointerDownEvent down) => _heard.Add(down.Current.Name);
+    }
+
+    [Fact]
+    public void APanelShownThreeTimesAnswersOneClickOnce()
+    {
+        Show(Card);
+        for (var i = 0; i < 3; i++)
+        {
+            Document.Owner.SetActive(false);
+            Document.Owner.SetActive(true);
+            Root.Find<Button>("button").Clicked += () => _heard.Add("clicked");
+        }
+        Engine.Step();
+
+        Engine.Click(Over("button"));
+
+        Assert.Equal(["clicked"], _heard);
+    }
+
+    [Fact]
+    public void OnlyAPressAndReleaseOnAnEnabledButtonClicksIt()
+    {
+        var button = Show(Card).Find<Button>("button");
+        button.Clicked += () => _heard.Add("clicked");
+
+        Engine.Drag(Over("button"), At(200, 250));
+        Engine.Drag(At(200, 250), Over("button"));
+        button.Parent!.Enabled = false;
+        Engine.Click(Over("button"));
+        Assert.Empty(_heard);
+
+        button.Parent.Enabled = true;
+        button.Focus();
+        Engine.Tap(Key.Return);
+        Assert.Equal(["clicked"], _heard);
+    }
+
+    [Fact]
+    public void ACaptorHearsThePointerAnywhereUntilThePressEnds()
+    {
+        var card = Show(Card).Find("card");
+        card.On<PointerDownEvent>(_ => card.CapturePointer());
+        card.On<PointerMoveEvent>(move => _heard.Add($"move {move.Position.X}"));
+        card.On<PointerUpEvent>(_ => _heard.Add("up"));
+        card.On<CaptureLostEvent>(_ => _heard.Add("lost"));
+        card.OnClick(() => _heard.Add("click"));
+
+        Engine.Drag(At(200, 250), At(900, 900), frames: 1);
+        Engine.MoveTo(At(950, 900));
+
+        Assert.Equal(["move 200", "move 900", "up", "lost"], _heard);
+    }
+
+    [Theory]
+    [InlineData("", 50, true)]
+    [InlineData("", 450, false)]
+    [InlineData("#card { translate: 300px 0 }", 450, true)]
+    [InlineData("#card { pointer-events: none }", 50, false)]
+    [InlineData("#card { visibility: hidden }", 50, false)]
+    [InlineData("#button { width: 600px }", 450, true)]
+    [InlineData("#button { width: 600px } #card { overflow: hidden }", 450, false)]
+    public void APressIsTheInterfacesOnlyWhereSomethingTakesThePointer(string css, float x, bool taken)
+    {
+        Show(Card, css);
+
+        Engine.Press(At(x, 50));
+
+        Assert.Equal(taken, UiLayers.PressBeganOnUi);
+    }
+
+    [Fact]
+    public void TheFrontDocumentGetsTheClickEvenWhenItClosesOnIt()
+    {
+        Show(Card).OnClick(() => _heard.Add("front"));
+        var front = Document;
+        front.SortingOrder = 5;
+        Root.OnClick(() => front.Owner.SetActive(false));
+        Show(Card).OnClick(() => _heard.Add("back"));
+
+        Engine.Click(Over("button"));
+        Engine.Click(Over("button"));
+
+        Assert.Equal(["front", "back"], _heard);
+    }
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, 0)]
+    public void ACanvasAndADocumentShareOneOrder(int canvasOrder, int clicks)
+    {
+        Show(Card).OnClick(() => _heard.Add("click"));
+        var canvas = new SceneObject("Canvas").Add<CanvasRoot>();
+        canvas.SortingOrder = canvasOrder;
+        new SceneObject("Cover") { Parent = canvas.Owner }.Add<CanvasImage>();
+        Engine.Step();
+
+        Engine.Click(Over("button"));
+
+        Assert.Equal(clicks, _heard.Count);
+        Assert.Same(canvas, UiLayers.LayerAt(At(900, 900)));
+    }
+
+    [Fact]
+    public void ScheduledActionsIdleWhileTheirElementIsDetached()
+    {
+        Engine.FrameSeconds = 0.1f;
+        var card = Show(Card).Find("card");
+        card.On<AttachEvent>(_ => _heard.Add("attach"));
+        card.On<DetachEvent>(_ => _heard.Add("detach"));
+        card.After(300, () => _heard.Add("once"));
+        var ticks = card.Every(200, () => _heard.Add("tick"));
+
+        Engine.Step();
+        card.RemoveFromParent();
+        Engine.Step(10);
+        Root.Add(card);
+        Engine.Step(3);
+        ticks.Pause();
+        Engine.Step(10);
+
+        Assert.Equal(["tick", "detach", "attach", "tick", "once", "tick"], _heard);
+    }
+}
