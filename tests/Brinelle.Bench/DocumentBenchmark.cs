@@ -15,7 +15,7 @@ internal sealed class DocumentBenchmark : Benchmark
         <Layout>
           <Element class="row">
             <Image picture="art/icons/fish.svg"/>
-            <Element class="words"><Label name="name" text="Clownfish"/><Label text="Lives among the arms of an anemone."/></Element>
+            <Element class="words"><Label name="name" text="Clownfish"/><Label text="Lives in an anemone."/></Element>
             <Button><Image picture="art/icons/coin.svg"/><Label text="1,250"/></Button>
           </Element>
         </Layout>
@@ -74,7 +74,7 @@ internal sealed class DocumentBenchmark : Benchmark
     private void MeasureQuietFrames(HeadlessEngine engine, UiPanel panel, Action paint)
     {
         void Frame() => engine.Loop.Step(engine.FrameSeconds, paint);
-        AtMost("an unchanged frame, with painting calls", Milliseconds(Frame), 1);
+        AtMost("an unchanged frame, with painting calls", Milliseconds(Frame, runs: 100), 1);
 
         var (restyles, layouts, bytes) = (panel.Restyles, panel.Layouts, GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < QuietFrames; i++)

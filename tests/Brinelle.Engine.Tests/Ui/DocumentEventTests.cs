@@ -117,7 +117,7 @@ public sealed class DocumentEventTests : DocumentFixture
         Show(Card).OnClick(() => _heard.Add("click"));
         var canvas = new SceneObject("Canvas").Add<CanvasRoot>();
         canvas.SortingOrder = canvasOrder;
-        new SceneObject("Cover") { Parent = canvas.Owner }.Add<CanvasImage>();
+        new SceneObject("Cover", canvas.Owner).Add<CanvasImage>();
         Engine.Step();
 
         Engine.Click(Over("button"));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinelle.Engine.Tests.Ui;
 
 public sealed class FlexTests : DocumentFixture
@@ -12,12 +10,16 @@ public sealed class FlexTests : DocumentFixture
     [InlineData("#p { width: 300px } #p > * { height: 20px }", "0 0 300 20|0 20 300 20|0 40 300 20")]
     [InlineData(Row + Tiles + "#p { padding: 5px; border: 2px red; gap: 10px }", "7 7 60 20|77 7 60 20|147 7 60 20")]
     [InlineData(Row + "#a { flex: 1 } #b { flex: 2 } #c { width: 60px }", "0 0 80 100|80 0 160 100|240 0 60 100")]
-    [InlineData(Row + "#p > * { flex: 1 } #a { max-width: 40px } #b { min-width: 160px }", "0 0 40 100|40 0 160 100|200 0 100 100")]
+    [InlineData(Row + "#p > * { flex: 1 } #a { max-width: 40px } #b { min-width: 160px }",
+        "0 0 40 100|40 0 160 100|200 0 100 100")]
     [InlineData(Row + "#p > * { width: 200px; flex-shrink: 1 } #c { flex-shrink: 0 }", "0 0 50 100|50 0 50 100|100 0 200 100")]
     [InlineData(Row + "#a { width: 100px } #b { width: 100% } #c { width: 50px }", "0 0 100 100|100 0 150 100|250 0 50 100")]
-    [InlineData(Row + Tiles + "#p { justify-content: space-between; align-items: center }", "0 40 60 20|120 40 60 20|240 40 60 20")]
-    [InlineData(Row + Tiles + "#p { justify-content: space-evenly } #b { align-self: flex-end }", "30 0 60 20|120 80 60 20|210 0 60 20")]
-    [InlineData(Row + Tiles + "#p { flex-direction: row-reverse } #a { margin-right: 10px }", "230 0 60 20|170 0 60 20|110 0 60 20")]
+    [InlineData(Row + Tiles + "#p { justify-content: space-between; align-items: center }",
+        "0 40 60 20|120 40 60 20|240 40 60 20")]
+    [InlineData(Row + Tiles + "#p { justify-content: space-evenly } #b { align-self: flex-end }",
+        "30 0 60 20|120 80 60 20|210 0 60 20")]
+    [InlineData(Row + Tiles + "#p { flex-direction: row-reverse } #a { margin-right: 10px }",
+        "230 0 60 20|170 0 60 20|110 0 60 20")]
     [InlineData(Row + Tiles + "#c { margin: auto 0 auto auto }", "0 0 60 20|60 0 60 20|240 40 60 20")]
     [InlineData(Row + Tiles + "#p { width: 130px; flex-wrap: wrap; gap: 4px 10px }", "0 0 60 20|70 0 60 20|0 24 60 20")]
     [InlineData(Row + Tiles + "#p { width: 130px; flex-wrap: wrap; align-content: center }", "0 30 60 20|60 30 60 20|0 50 60 20")]
@@ -26,12 +28,13 @@ public sealed class FlexTests : DocumentFixture
         "0 0 30 50|30 0 130 100|160 0 50 100")]
     [InlineData(Row + Tiles + "#p { border: 5px red; padding: 10px; justify-content: center } #p > * { position: absolute }"
         + "#a { inset: 0; width: auto; height: auto } #b { right: 10px; bottom: 10% }", "5 5 290 90|225 66 60 20|120 15 60 20")]
-    [InlineData("#p { align-self: center; min-height: 100px } #a { width: 80px; height: 10px } #b { flex-grow: 1 } #c { height: 2em }",
+    [InlineData("#p { align-self: center; min-height: 100px } #a { width: 80px; height: 10px }"
+        + "#b { flex-grow: 1 } #c { height: 2em }",
         "0 0 80 10|0 10 80 34|0 44 80 56")]
     public void ChildrenGetTheirKnownRectangles(string css, string expected)
     {
         var rects = Show(Three, css).Find("p").Children.Select(child => child.Layout)
-            .Select(rect => string.Create(CultureInfo.InvariantCulture, $"{rect.X:0.#} {rect.Y:0.#} {rect.Width:0.#} {rect.Height:0.#}"));
+            .Select(rect => FormattableString.Invariant($"{rect.X:0.#} {rect.Y:0.#} {rect.Width:0.#} {rect.Height:0.#}"));
 
         Assert.Equal(expected, string.Join('|', rects));
     }
@@ -39,7 +42,8 @@ public sealed class FlexTests : DocumentFixture
     [Fact]
     public void LongTextWrapsAndPushesTheRowTallerWithoutSqueezingItsNeighbours()
     {
-        Show("<Element name='row'><Label name='long' text='one two three four five six seven'/><Label name='buy' text='Buy'/></Element>",
+        Show("<Element name='row'><Label name='long' text='one two three four five six seven'/>"
+            + "<Label name='buy' text='Buy'/></Element>",
             "#row { flex-direction: row; width: 300px; font-size: 20px; line-height: 1 }");
 
         var buy = Root.Find<Label>("buy");
@@ -67,7 +71,8 @@ public sealed class FlexTests : DocumentFixture
     [Fact]
     public void GeometryIsReportedOnChangeAndHiddenElementsHaveNoBounds()
     {
-        var box = Show("<Element name='p'/>", "#p { scale: 2; transform-origin: left top; translate: 10px 0 }").Find("p").Add(new Element());
+        Show("<Element name='p'/>", "#p { scale: 2; transform-origin: left top; translate: 10px 0 }");
+        var box = Root.Find("p").Add(new Element());
         var widths = new List<float>();
         box.On<GeometryEvent>(moved => widths.Add(moved.New.Width));
         (box.Style.Width, box.Style.Height) = (40, 10);

@@ -2,7 +2,8 @@ namespace Brinelle.Engine.Tests.Ui;
 
 public sealed class StyleTests : DocumentFixture
 {
-    private const string Tree = "<Element class='outer'><Element class='middle'><Button name='it' class='a b'/><Label/></Element></Element>";
+    private const string Tree =
+        "<Element class='outer'><Element class='middle'><Button name='it' class='a b'/><Label/></Element></Element>";
 
     [Theory]
     [InlineData(".a { font-size: 1px } .b { font-size: 2px }", 2)]
@@ -14,7 +15,8 @@ public sealed class StyleTests : DocumentFixture
     [InlineData(".outer { font-size: 10px } .middle { font-size: 1.5em } .a { font-size: 200% }", 30)]
     [InlineData(":root { --size: 1px; --used: var(--size) } .middle { --size: 2px } .a { font-size: var(--size) }", 2)]
     [InlineData(".a { font-size: var(--missing, 7px) }", 7)]
-    public void TheStrongestRuleWins(string css, float fontSize) => Assert.Equal(fontSize, Show(Tree, css).Find("it").Resolved.FontSize);
+    public void TheStrongestRuleWins(string css, float fontSize) =>
+        Assert.Equal(fontSize, Show(Tree, css).Find("it").Resolved.FontSize);
 
     [Fact]
     public void ChangesOfClassStateAndInlineStyleAllReachTheElement()
@@ -41,7 +43,8 @@ public sealed class StyleTests : DocumentFixture
     public void ATransitionWaitsGlidesTurnsBackAndReportsItsEnd()
     {
         Engine.FrameSeconds = 0.125f;
-        var it = Show(Tree, ".a { width: 100px; transition: width 1s linear 250ms } .wide { width: 200px; opacity: 0.5 }").Find("it");
+        Show(Tree, ".a { width: 100px; transition: width 1s linear 250ms } .wide { width: 200px; opacity: 0.5 }");
+        var it = Root.Find("it");
         var ended = new List<StyleProperty>();
         Root.On<TransitionEndEvent>(end => ended.Add(end.Property));
 

@@ -78,7 +78,8 @@ public partial class ScrollView
     {
         var along = Math.Abs(Along(moved));
         var isMostlyAlong = along * 2 > Math.Abs(moved.X) + Math.Abs(moved.Y);
-        return along >= DragThreshold && isMostlyAlong && MaxOffset > 0 && Panel?.Pointer.Captor is null or { YieldsPointer: true };
+        var isPointerFree = Panel?.Pointer.Captor is null or { YieldsPointer: true };
+        return along >= DragThreshold && isMostlyAlong && MaxOffset > 0 && isPointerFree;
     }
 
     private void BeginDrag()

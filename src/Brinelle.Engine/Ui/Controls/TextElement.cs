@@ -92,7 +92,8 @@ public partial class TextElement : Element
         for (var i = shadows.Length - 1; i >= 0; i--)
         {
             var color = (shadows[i].Color ?? Resolved.Color).ToSkia();
-            shaped.Paint(canvas, origin, ink with { ShadowColor = color, ShadowOffset = shadows[i].Offset, ShadowBlur = shadows[i].Blur });
+            ink = ink with { ShadowColor = color, ShadowOffset = shadows[i].Offset, ShadowBlur = shadows[i].Blur };
+            shaped.Paint(canvas, origin, ink);
         }
     }
 

@@ -62,9 +62,10 @@ internal sealed class TextFieldView : TextElement
     private void SlideTo(SKRect caret)
     {
         var (room, first, last) = (ContentRect.Size, Arranged.CaretAt(0), Arranged.CaretAt(Text.Length));
+        var width = room.X - CaretWidth;
         _slide = _field.Multiline
             ? new Vector2(0, Slide(_slide.Y, caret.Top, caret.Bottom - room.Y, first.Top, last.Bottom - room.Y))
-            : new Vector2(Slide(_slide.X, caret.Left, caret.Left + CaretWidth - room.X, first.Left, last.Left + CaretWidth - room.X), 0);
+            : new Vector2(Slide(_slide.X, caret.Left, caret.Left - width, first.Left, last.Left - width), 0);
     }
 
     /// <summary>Moves as little as shows the caret, and never past the text's own ends.</summary>

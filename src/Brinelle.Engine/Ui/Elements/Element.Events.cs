@@ -87,7 +87,8 @@ public partial class Element
     public ScheduledItem After(long milliseconds, Action action) => new(this, action, milliseconds, null);
 
     /// <summary>Runs an action again and again in real time; unless told to wait, first at the panel's next update.</summary>
-    public ScheduledItem Every(long milliseconds, Action action, long firstAfter = 0) => new(this, action, firstAfter, milliseconds);
+    public ScheduledItem Every(long milliseconds, Action action, long firstAfter = 0) =>
+        new(this, action, firstAfter, milliseconds);
 
     internal void Keep(ScheduledItem item) => (_scheduled ??= []).Add(item);
 

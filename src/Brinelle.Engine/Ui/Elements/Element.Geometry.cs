@@ -8,7 +8,8 @@ public partial class Element
     private const float Spill = 16;
 
     private List<Element>? _paintOrder;
-    private SKRect? _extent;
+    private Rect? _extent;
+    private Rect? _extentInParent;
 
     /// <summary>Custom painting, over the background and under the children. (0, 0) is the element's top left corner.</summary>
     public event Action<SKCanvas>? Painting;
@@ -62,7 +63,9 @@ public partial class Element
         Parts.Exists(child => child.Resolved.ZIndex != 0) ? [.. Parts.OrderBy(child => child.Resolved.ZIndex)] : Parts;
 
     /// <summary>Everything that the element and its children may paint on, in its own points.</summary>
-    internal SKRect Extent => _extent ??= MeasureExtent();
+    internal Rect Extent => _extent ??= MeasureExtent();
+
+    internal Rect ExtentInParent => _extentInParent ??= Transformed(Extent, ToParent);
 
     internal bool HasCustomPainting => Painting is not null || GetType() != typeof(Element);
 
@@ -95,7 +98,7 @@ public partial class Element
     /// <summary>The frontmost element under a point given in the parent's space.</summary>
     internal Element? Pick(Vector2 pointInParent)
     {
-        if (!Box.IsShown)
+        if (!Box.IsShown || !ExtentInParent.Contains(pointInParent))
             return null;
 
         var point = Undo(ToParent, pointInParent);
@@ -123,25 +126,25 @@ public partial class Element
     private protected void ForgetExtent()
     {
         for (var element = this; element is not null; element = element.Parent)
-            element._extent = null;
+            element._extent = element._extentInParent = null;
     }
 
     private protected virtual Rect OwnExtent() => new(Vector2.Zero, Layout.Size);
 
-    private SKRect MeasureExtent()
+    private Rect MeasureExtent()
     {
         var reach = Spill;
         foreach (var shadow in Resolved.BoxShadows)
             reach = Math.Max(reach, shadow.Reach);
 
-        var extent = OwnExtent().Inflated(reach).ToSkia();
+        var extent = OwnExtent().Inflated(reach);
         if (Resolved.Overflow == Overflow.Hidden)
             return extent;
 
         foreach (var child in Parts)
         {
-            if (child.Box.IsShown && child.Extent is var inner)
-                extent.Union(Transformed(new Rect(inner.Left, inner.Top, inner.Width, inner.Height), child.ToParent).ToSkia());
+            if (child.Box.IsShown && child.ExtentInParent is var inner)
+                extent = Rect.FromCorners(Vector2.Min(extent.Min, inner.Min), Vector2.Max(extent.Max, inner.Max));
         }
         return extent;
     }

@@ -158,7 +158,7 @@ public partial class Element
         Resolved[property] = value;
         if (property.ChangesLayout())
             Box.Invalidate();
-        if (property.ChangesExtent())
+        if (property.ChangesExtent() || property.ChangesLayout())
             ForgetExtent();
         if (property == StyleProperty.ZIndex && Parent is not null)
             Parent._paintOrder = null;

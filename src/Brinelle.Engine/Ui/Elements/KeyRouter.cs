@@ -64,7 +64,7 @@ internal sealed class KeyRouter(UiPanel panel)
 
     private void MoveFocus(int step)
     {
-        var stops = panel.Root.Descendants().Where(stop => IsUsable(stop) && stop.Resolved.Visibility == Visibility.Visible).ToList();
+        var stops = panel.Root.FindAll<Element>().FindAll(at => IsUsable(at) && at.Resolved.Visibility == Visibility.Visible);
         if (stops.Count == 0)
             return;
 

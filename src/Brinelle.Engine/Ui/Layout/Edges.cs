@@ -6,7 +6,8 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
     public float Horizontal => Left + Right;
     public float Vertical => Top + Bottom;
 
-    public static Edges operator +(Edges a, Edges b) => new(a.Left + b.Left, a.Top + b.Top, a.Right + b.Right, a.Bottom + b.Bottom);
+    public static Edges operator +(Edges a, Edges b) =>
+        new(a.Left + b.Left, a.Top + b.Top, a.Right + b.Right, a.Bottom + b.Bottom);
 
     internal float Along(bool horizontal) => horizontal ? Horizontal : Vertical;
 

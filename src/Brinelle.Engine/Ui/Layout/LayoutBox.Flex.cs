@@ -98,7 +98,7 @@ internal sealed partial class LayoutBox
         _lines.Add(new FlexLine { First = first, Count = Items.Length - first });
     }
 
-    /// <summary>Grows or shrinks a line's items to fill it. An item that meets a limit keeps it, and the rest share again.</summary>
+    /// <summary>Grows or shrinks a line's items to fill it. One that meets a limit keeps it; the rest share again.</summary>
     private static void Flex(Span<FlexItem> items, float room, bool row)
     {
         var grows = OuterLength(items) < room + Tolerance;
@@ -160,8 +160,9 @@ internal sealed partial class LayoutBox
         var thickest = 0f;
         foreach (ref var item in items)
         {
-            if (row)
-                item.Cross = item.Box.Limit(float.IsNaN(item.Cross) ? item.Box.HeightAt(item.Main) : item.Cross, horizontal: false);
+            if (row && float.IsNaN(item.Cross))
+                item.Cross = item.Box.HeightAt(item.Main);
+            item.Cross = item.Box.Limit(item.Cross, !row);
             thickest = Math.Max(thickest, item.Cross + item.Box.Margin.Along(!row));
         }
         return float.IsNaN(fixedThickness) ? thickest : fixedThickness;

@@ -20,7 +20,8 @@ internal sealed partial class LayoutBox
     /// <summary>The width of the content when everything wraps that can.</summary>
     private float Narrowest => float.IsNaN(_narrowest) ? _narrowest = ContentWidth(narrowest: true) : _narrowest;
 
-    private bool HoldsScrolling => _holdsScrolling ??= element is ScrollView { Horizontal: false } || element.Parts.Exists(IsScrollingInFlow);
+    private bool HoldsScrolling =>
+        _holdsScrolling ??= element is ScrollView { Horizontal: false } || element.Parts.Exists(IsScrollingInFlow);
 
     private static bool IsScrollingInFlow(Element child) => child.Box.IsInFlow && child.Box.HoldsScrolling;
 

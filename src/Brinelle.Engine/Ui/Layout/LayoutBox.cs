@@ -170,7 +170,8 @@ internal sealed partial class LayoutBox(Element element)
 
     private bool HasAutoMarginAfter(bool horizontal) => Style[horizontal ? P.MarginRight : P.MarginBottom].Length.IsAuto;
 
-    private int AutoMargins(bool horizontal) => (HasAutoMarginBefore(horizontal) ? 1 : 0) + (HasAutoMarginAfter(horizontal) ? 1 : 0);
+    private int AutoMargins(bool horizontal) =>
+        (HasAutoMarginBefore(horizontal) ? 1 : 0) + (HasAutoMarginAfter(horizontal) ? 1 : 0);
 
     private Edges EdgesFrom(P left)
     {

@@ -27,7 +27,8 @@ internal static class StyleProperties
     public static bool ChangesExtent(this P property) => property is >= P.TranslateX and <= P.BoxShadow;
 
     public static bool CanBlend(this P property) => property
-        is P.FontSize or P.Color or P.Visibility or P.FlexGrow or P.FlexBasis or P.RowGap or P.ColumnGap or P.BackgroundColor or P.Tint
+        is P.FontSize or P.Color or P.Visibility or P.FlexGrow or P.FlexBasis or P.RowGap or P.ColumnGap
+        or P.BackgroundColor or P.Tint
         or >= P.LetterSpacing and <= P.TextShadow
         or >= P.Left and <= P.BorderBottomWidth
         or >= P.TranslateX and <= P.Opacity

@@ -91,7 +91,8 @@ public sealed class StyleSheet : IContentFile<StyleSheet>
         {
             if (selector.Key is { } key)
                 _rulesByKey.TryAdd(key, []);
-            (selector.Key is null ? RulesWithoutKey : _rulesByKey[selector.Key]).Add(new Rule(selector, declarations, _ruleCount++));
+            var rules = selector.Key is null ? RulesWithoutKey : _rulesByKey[selector.Key];
+            rules.Add(new Rule(selector, declarations, _ruleCount++));
         }
     }
 }

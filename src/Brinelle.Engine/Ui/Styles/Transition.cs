@@ -37,7 +37,9 @@ internal readonly record struct Transition(
             return StyleValue.OfKeyword(Visibility.Visible);
         if (Property is StyleProperty.BoxShadow or StyleProperty.TextShadow)
             return StyleValue.OfObject(Blend(From.Reference as Shadow[] ?? [], To.Reference as Shadow[] ?? [], share));
-        return To.IsColor ? Blend(From.Color, To.Color, share) : To with { Numbers = Vector4.Lerp(From.Numbers, To.Numbers, share) };
+        if (To.IsColor)
+            return Blend(From.Color, To.Color, share);
+        return To with { Numbers = Vector4.Lerp(From.Numbers, To.Numbers, share) };
     }
 
     private static int IndexOf(StyleProperty property, StyleProperty[][]? listed)
@@ -57,7 +59,7 @@ internal readonly record struct Transition(
         share = Math.Clamp(share, 0, 1);
         var alpha = float.Lerp(from.A, to.A, share);
         var weight = alpha > 0 ? to.A * share / alpha : share;
-        return new Color(float.Lerp(from.R, to.R, weight), float.Lerp(from.G, to.G, weight), float.Lerp(from.B, to.B, weight), alpha);
+        return Color.Lerp(from, to, weight).WithAlpha(alpha);
     }
 
     private static Shadow[] Blend(Shadow[] from, Shadow[] to, float share)

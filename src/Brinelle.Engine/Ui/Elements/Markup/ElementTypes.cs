@@ -15,7 +15,8 @@ internal static class ElementTypes
 
     public static Func<Element> Maker(string name)
     {
-        var constructor = Find(name).GetConstructor(Type.EmptyTypes) ?? throw new FormatException("only code can make this element");
+        var constructor = Find(name).GetConstructor(Type.EmptyTypes)
+            ?? throw new FormatException("only code can make this element");
         return () => (Element)constructor.Invoke(null);
     }
 
@@ -24,7 +25,8 @@ internal static class ElementTypes
     {
         var name = attribute.Replace("-", "");
         var property = type.GetProperties(AnyCase)
-            .FirstOrDefault(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && each.GetSetMethod() is not null);
+            .Where(each => each.GetSetMethod() is not null)
+            .FirstOrDefault(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
         if (property is not null && Convert(text, property.PropertyType) is var forProperty)
             return element => property.SetValue(element, forProperty);
         if (type.GetField(name, AnyCase) is { IsInitOnly: false } field && Convert(text, field.FieldType) is var forField)
@@ -36,7 +38,7 @@ internal static class ElementTypes
     {
         var engine = typeof(Element).Assembly;
         var found = AppDomain.CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly == engine || assembly.GetReferencedAssemblies().Any(used => used.FullName == engine.FullName))
+            .Where(each => each == engine || each.GetReferencedAssemblies().Any(used => used.FullName == engine.FullName))
             .SelectMany(assembly => assembly.GetTypes())
             .FirstOrDefault(type => type.Name == name && type.IsAssignableTo(typeof(Element)));
         return found ?? throw new FormatException($"there is no element type '{name}'");

@@ -57,7 +57,8 @@ internal sealed partial class BoxPainter
             ? SizeByLengths(picture.Size, area)
             : Image.Fitted(picture.Size, area, cover: _style.BackgroundFit == BackgroundFit.Cover);
         var spare = area - size;
-        return SKRect.Create(border.Left + _style.BackgroundX.Of(spare.X), border.Top + _style.BackgroundY.Of(spare.Y), size.X, size.Y);
+        var place = new Vector2(border.Left + _style.BackgroundX.Of(spare.X), border.Top + _style.BackgroundY.Of(spare.Y));
+        return new Rect(place, size).ToSkia();
     }
 
     private Vector2 SizeByLengths(Vector2 natural, Vector2 area)

@@ -34,7 +34,8 @@ internal sealed partial class BoxPainter
     {
         var hasPicture = style[StyleProperty.BackgroundImage].Reference is not null;
         var hasBorder = style.Border != default;
-        if (style.Width <= 0 || style.Height <= 0 || !(hasPicture || hasBorder || style.BackgroundColor.A > 0 || style.BoxShadows.Length > 0))
+        var hasLooks = hasPicture || hasBorder || style.BackgroundColor.A > 0 || style.BoxShadows.Length > 0;
+        if (!hasLooks || style.Width <= 0 || style.Height <= 0)
             return;
 
         Begin(style, opacity);
@@ -101,8 +102,7 @@ internal sealed partial class BoxPainter
     private void Fill(SKCanvas canvas, Color color)
     {
         // Stopping short under a solid border keeps the fill from showing as a fringe outside it.
-        var border = _style.Border;
-        var tucksIn = _style.BorderTopColor.A >= 1 && Math.Min(border.Left, border.Top) >= 2 && Math.Min(border.Right, border.Bottom) >= 2;
+        var tucksIn = _style.BorderTopColor.A >= 1 && _style.Border is { Left: >= 2, Top: >= 2, Right: >= 2, Bottom: >= 2 };
         canvas.DrawRoundRect(Shrunk(_outer, AllRound(tucksIn ? 1 : 0)), Brush(color));
     }
 
@@ -142,8 +142,9 @@ internal sealed partial class BoxPainter
         for (var step = 0; step < steps; step++)
         {
             var spread = shadow.Spread + shadow.Blur * ((step + 0.5f) / steps - 0.5f) * 1.5f;
+            var lit = Shrunk(_inner, _style.Border + AllRound(spread), shadow.Offset);
             canvas.Save();
-            canvas.ClipRoundRect(Shrunk(_inner, _style.Border + AllRound(spread), shadow.Offset), SKClipOperation.Difference, true);
+            canvas.ClipRoundRect(lit, SKClipOperation.Difference, antialias: true);
             canvas.DrawRoundRect(Shrunk(_outer, _style.Border), Brush(faint));
             canvas.Restore();
         }

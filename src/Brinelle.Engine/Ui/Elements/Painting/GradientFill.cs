@@ -34,7 +34,7 @@ internal sealed record GradientFill((Color Color, Length Place)[] Stops)
         var half = new Vector2(sin, -cos) * length / 2;
         var (from, to) = (size / 2 - half, size / 2 + half);
         var (colors, places) = StopsAlong(length);
-        return SKShader.CreateLinearGradient(new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), colors, places, SKShaderTileMode.Clamp);
+        return SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), colors, places, SKShaderTileMode.Clamp);
     }
 
     private SKShader Radial(Vector2 size)

@@ -21,16 +21,16 @@ internal static class TreePainter
         var depth = canvas.Save();
         var to = element.ToParent;
         canvas.Concat(new SKMatrix(to.M11, to.M21, to.M31, to.M12, to.M22, to.M32, 0, 0, 1));
-        if (!canvas.QuickReject(element.Extent))
-        {
-            // A layer is dear, and only needed where several things overlap and must fade as one.
-            var needsLayer = opacity < 1 && (element.Parts.Count > 0 || element.HasCustomPainting || element.Resolved.BoxShadows.Length > 0);
-            if (needsLayer)
-                boxes.BeginFadedLayer(canvas, element.Extent, opacity);
-            PaintInPlace(canvas, element, boxes, needsLayer ? 1 : opacity);
-        }
+        var needsLayer = opacity < 1 && PaintsOverItself(element);
+        if (needsLayer)
+            boxes.BeginFadedLayer(canvas, element.Extent.ToSkia(), opacity);
+        PaintInPlace(canvas, element, boxes, needsLayer ? 1 : opacity);
         canvas.RestoreToCount(depth);
     }
+
+    // A layer is dear, and only needed where several things overlap and must fade as one.
+    private static bool PaintsOverItself(Element element) =>
+        element.Parts.Count > 0 || element.HasCustomPainting || element.Resolved.BoxShadows.Length > 0;
 
     private static void PaintInPlace(SKCanvas canvas, Element element, BoxPainter boxes, float opacity)
     {
@@ -41,9 +41,17 @@ internal static class TreePainter
             boxes.ClipToInside(canvas, element.Resolved);
         if (isVisible)
             element.PaintContent(canvas);
+        if (element.Parts.Count > 0)
+            PaintChildren(canvas, element.PaintOrder, boxes);
+    }
 
-        var children = element.PaintOrder;
+    private static void PaintChildren(SKCanvas canvas, List<Element> children, BoxPainter boxes)
+    {
+        var clip = canvas.LocalClipBounds;
         for (var i = 0; i < children.Count; i++)
-            Paint(canvas, children[i], boxes);
+        {
+            if (children[i].Box.IsShown && clip.IntersectsWith(children[i].ExtentInParent.ToSkia()))
+                Paint(canvas, children[i], boxes);
+        }
     }
 }

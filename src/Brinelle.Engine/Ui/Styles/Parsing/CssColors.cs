@@ -24,7 +24,7 @@ internal static class CssColors
             digits = string.Concat(digits.Select(digit => new string(digit, 2)));
         if (digits.Length == 6)
             digits += "ff";
-        if (digits.Length != 8 || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits))
+        if (digits.Length != 8 || !uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits))
             return null;
         return FromBytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
     }

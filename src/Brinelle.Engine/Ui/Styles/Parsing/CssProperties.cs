@@ -40,10 +40,12 @@ internal static class CssProperties
     {
         table.One("font-size", P.FontSize, CssValues.Length);
         table.One("color", P.Color, CssColors.Parse);
-        table.One("font-weight", P.FontWeight, text => text switch { "normal" => 400, "bold" => 700, _ => CssValues.Number(text) });
+        table.One("font-weight", P.FontWeight,
+            text => text switch { "normal" => 400, "bold" => 700, _ => CssValues.Number(text) });
         table.One("font-style", P.Italic, Keywords("normal", "italic"));
         table.One("text-align", P.TextAlign, Aligns(("left", Align.Start), ("center", Align.Center), ("right", Align.End)));
-        table.One("vertical-align", P.VerticalAlign, Aligns(("top", Align.Start), ("middle", Align.Center), ("bottom", Align.End)));
+        table.One("vertical-align", P.VerticalAlign,
+            Aligns(("top", Align.Start), ("middle", Align.Center), ("bottom", Align.End)));
         table.One("white-space", P.WhiteSpace, Keywords("normal pre-wrap pre-line", "nowrap pre"));
         table.One("text-overflow", P.TextOverflow, Keywords("clip", "ellipsis"));
         table.One("text-transform", P.TextCase, Keywords("none", "uppercase", "lowercase"));
@@ -149,7 +151,8 @@ internal static class CssProperties
     private static void One(this Dictionary<string, Entry> table, string name, P property, Func<string, StyleValue> read) =>
         table[name] = new([property], text => [read(text)]);
 
-    private static void Sides(this Dictionary<string, Entry> table, string name, string pattern, P left, Func<string, StyleValue> read)
+    private static void Sides(
+        this Dictionary<string, Entry> table, string name, string pattern, P left, Func<string, StyleValue> read)
     {
         string[] names = ["top", "right", "bottom", "left"];
         P[] properties = [left + 1, left + 2, left + 3, left];

@@ -70,7 +70,7 @@ internal static class CssShorthands
     public static StyleValue[] BackgroundSize(string text)
     {
         if (text is "contain" or "cover")
-            return [StyleValue.OfKeyword(text == "cover" ? BackgroundFit.Cover : BackgroundFit.Contain), Length.Auto, Length.Auto];
+            return [StyleValue.OfKeyword(Enum.Parse<BackgroundFit>(text, ignoreCase: true)), Length.Auto, Length.Auto];
 
         var words = CssText.Words(text, 2);
         var height = words.Length > 1 ? words[1] : "auto";

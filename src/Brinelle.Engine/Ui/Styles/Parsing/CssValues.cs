@@ -27,8 +27,9 @@ internal static class CssValues
     /// <summary>A bare number or a length in pixels.</summary>
     public static StyleValue Quantity(string text) => WithUnit(text, "px") ?? Number(text);
 
-    public static float Seconds(string text) =>
-        text == "0" ? 0 : WithUnit(text, "ms") / 1000 ?? WithUnit(text, "s") ?? throw new FormatException($"'{text}' is not a time");
+    public static float Seconds(string text) => text == "0"
+        ? 0
+        : WithUnit(text, "ms") / 1000 ?? WithUnit(text, "s") ?? throw new FormatException($"'{text}' is not a time");
 
     public static float Degrees(string text) => text is "0" or "none"
         ? 0
@@ -41,7 +42,9 @@ internal static class CssValues
         if (CssText.Call(text) is ("calc", var sum))
             return StyleValue.OfLength(Sum(sum));
 
-        var length = text == "0" ? Vector4.Zero : WithUnit(text, "px") * Pixel ?? WithUnit(text, "%") * Percent ?? WithUnit(text, "em") * Em;
+        var length = text == "0"
+            ? Vector4.Zero
+            : WithUnit(text, "px") * Pixel ?? WithUnit(text, "%") * Percent ?? WithUnit(text, "em") * Em;
         return StyleValue.OfLength(length ?? throw new FormatException($"'{text}' is not a length (px, % or em)"));
     }
 
