@@ -11,6 +11,9 @@ public partial class TextElement : Element
 
     private const float NormalLineHeight = 1.25f;
 
+    /// <summary>In em. A longer word, or a run of Thai, is split sooner than push its row out of the window.</summary>
+    private const float LongestKeptWord = 9;
+
     private TextLayout? _layout;
     private TextLayout? _ruler;
     private (string? Text, TextCase Case, float Decoration) _dressed;
@@ -68,7 +71,11 @@ public partial class TextElement : Element
 
     protected internal override Vector2 MeasureContent(float width) => Text.Length == 0 ? Vector2.Zero : Shaped.Measure(width);
 
-    internal override float NarrowestContent() => Text.Length == 0 ? 0 : Shaped.WidestWord();
+    internal override float NarrowestContent()
+    {
+        var word = Text.Length == 0 ? 0 : Shaped.WidestWord();
+        return Resolved.WhiteSpace == WhiteSpace.NoWrap ? word : Math.Min(word, LongestKeptWord * Resolved.FontSize);
+    }
 
     protected override void OnPaint(SKCanvas canvas)
     {
