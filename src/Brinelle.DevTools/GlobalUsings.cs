@@ -1,11 +1,14 @@
 global using System.Collections;
 global using System.Numerics;
 global using Brinelle.DevTools.Photos;
+global using Brinelle.Engine.Animation;
 global using Brinelle.Engine.Assets;
 global using Brinelle.Engine.Modelling;
 global using Brinelle.Engine.Numerics;
+global using Brinelle.Engine.Particles;
 global using Brinelle.Engine.Rendering;
 global using Brinelle.Engine.Routines;
 global using Brinelle.Engine.Scenes;
 global using Brinelle.Engine.Services;
 global using Brinelle.Engine.Timing;
+global using Brinelle.Game.Creatures;

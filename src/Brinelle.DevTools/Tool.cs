@@ -1,6 +1,8 @@
 namespace Brinelle.DevTools;
 
-/// <summary>A job for developers that runs in the real window and ends by itself. It fails by throwing or logging an error.</summary>
+/// <summary>
+/// A job for developers that runs in the real window and ends by itself. It fails by throwing or logging an error.
+/// </summary>
 /// <param name="Name">What follows <c>--tool</c>.</param>
 /// <param name="Summary">Its line in <c>--tool list</c>.</param>
 /// <param name="Scene">The scene that is loaded for it.</param>
@@ -9,6 +11,9 @@ public sealed record Tool(string Name, string Summary, string Scene, Func<IEnume
 {
     /// <summary>Real seconds after which it counts as stuck.</summary>
     public float TimeLimit { get; init; } = 600;
+
+    /// <summary>The names given with <c>--set only=A,B</c>, which narrow a tool's work down.</summary>
+    public static string[] Only => Option("only").Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>What was given with <c>--set NAME=VALUE</c>.</summary>
     public static string Option(string name, string otherwise = "") => Host.Current.Options.GetValueOrDefault(name, otherwise);

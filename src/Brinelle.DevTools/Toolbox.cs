@@ -5,7 +5,13 @@ public static class Toolbox
 {
     public static IReadOnlyList<Tool> All { get; } =
     [
-        new("models", "Draws a contact sheet of model files (--set folder=models/NAME, only=a,b, turn=x,y,z, unique, size=PIXELS).",
+        new("icons", "Renders the species' icons into content/art/FishIcons (--set only=A,B).",
+            Studio.Scene, CatalogPhotos.SpeciesIcons),
+        new("decoration-icons", "Renders the decorations' icons into content/art/DecorationIcons (--set only=A,B).",
+            Studio.Scene, CatalogPhotos.DecorationIcons),
+        new("sheets", "Draws the contact sheets of species and decorations into docs/screenshots.",
+            Studio.Scene, CatalogPhotos.Sheets),
+        new("models", "Draws a sheet of model files (--set folder=models/NAME, only=a,b, turn=x,y,z, unique, size=PIXELS).",
             Studio.Scene, ModelSheet.Draw),
     ];
 

@@ -40,8 +40,8 @@ vec3 shaded(vec3 paint, float rim)
     float edge = 1.0 - saturate(dot(normal, view));
     float glint = smoothstep(0.9, 1.0, dot(normal, normalize(uToSun + view)));
 
-    // Shade keeps the paint's own hue, deepened, so that colours stay sweet and never turn grey.
-    vec3 light = mix(lightOn(normal), vec3(1.05), vColor.r);
+    // A little light from the viewer keeps flanks bright, and shade deepens the paint's own hue in place of greying it.
+    vec3 light = mix(lightOn(normal) * 0.9 + uSunColor * (1.0 - edge) * 0.3, vec3(1.05), vColor.r);
     vec3 color = paint * light * mix(paint * 0.5 + 0.5, vec3(1.0), saturate(luminance(light) * 2.0 - 1.0));
     return color + uSkyColor * (edge * edge * edge * rim) + uSunColor * (glint * glint * min(vColor.g, 0.5) * 0.9);
 }

@@ -28,7 +28,10 @@ public sealed class ContactSheet(int side)
         {
             canvas.Clear(new SKColor(0x3a, 0x9c, 0xb4));
             foreach (var (index, cell) in cells.Index())
-                PaintCell(canvas, cell.Picture, cell.Caption, Gap + index % across * step.Width, Gap + index / across * step.Height);
+            {
+                var (row, column) = Math.DivRem(index, across);
+                PaintCell(canvas, cell.Picture, cell.Caption, Gap + column * step.Width, Gap + row * step.Height);
+            }
         }
     }
 

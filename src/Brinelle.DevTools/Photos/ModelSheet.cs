@@ -8,9 +8,8 @@ public static class ModelSheet
     public static IEnumerator Draw()
     {
         string folder = Tool.Option("folder", "models/species");
-        string[] only = Tool.Option("only").Split(',', StringSplitOptions.RemoveEmptyEntries);
         var files = ContentFiles.List(folder, "*.json")
-            .Where(file => only.Length == 0 || only.Contains(Path.GetFileNameWithoutExtension(file))).ToList();
+            .Where(file => Tool.Only.Length == 0 || Tool.Only.Contains(Path.GetFileNameWithoutExtension(file))).ToList();
         if (files.Count == 0)
             throw new ContentException(folder, "holds no such model files");
 
@@ -29,11 +28,14 @@ public static class ModelSheet
     private static void Photograph(Studio studio, ContactSheet sheet, ModelFile file)
     {
         string caption = $"{Path.GetFileNameWithoutExtension(file.Path)} ({file.Mesh.IndexCount / 3})";
-        float[] turn = [.. Tool.Option("turn", "0,0,0").Split(',').Select(angle => float.Parse(angle, CultureInfo.InvariantCulture))];
-        var model = new SceneObject(caption, studio.Stand) { LocalEulerAngles = new Vector3(turn) };
-        model.Add<Model>(shown => shown.File = file);
-        Studio.SetLook(model, "_Type", Tool.Option("unique") == "" ? 0 : 1);
-        sheet.Add(studio.Portrait(model, sheet.Side), caption);
-        model.DestroyNow();
+        float[] turn = Array.ConvertAll(
+            Tool.Option("turn", "0,0,0").Split(','), angle => float.Parse(angle, CultureInfo.InvariantCulture));
+        var template = Template.Build(caption, prototype => prototype.Add<Model>(shown => shown.File = file));
+        var picture = studio.Portrait(template, sheet.Side, model =>
+        {
+            model.LocalEulerAngles = new Vector3(turn);
+            Studio.SetLook(model, "_Type", Tool.Option("unique") == "" ? 0 : 1);
+        });
+        sheet.Add(picture, caption);
     }
 }

@@ -19,7 +19,8 @@ public static class Retouch
             pixel = new Color32(Adjust(pixel.R), Adjust(pixel.G), Adjust(pixel.B), pixel.A);
         picture.Changed();
 
-        byte Adjust(byte channel) => (byte)Maths.RoundToInt(Maths.Clamp01((channel / 255f + brightness - 0.5f) * gain + 0.5f) * 255);
+        byte Adjust(byte channel) =>
+            (byte)Maths.RoundToInt(Maths.Clamp01((channel / 255f + brightness - 0.5f) * gain + 0.5f) * 255);
     }
 
     /// <summary>A copy whose centre of alpha lies in the middle. What is moved over the edge is lost.</summary>
@@ -38,7 +39,9 @@ public static class Retouch
         return centred;
     }
 
-    /// <summary>The visible part of a picture, scaled to fill a square and inked round like the interface's other icons.</summary>
+    /// <summary>
+    /// The visible part of a picture, scaled to fill a square and inked round like the interface's other icons.
+    /// </summary>
     public static Texture Filling(Texture picture, int side)
     {
         var visible = VisibleArea(picture);
@@ -78,7 +81,7 @@ public static class Retouch
             sum = (sum.X + alpha * (i % picture.Width), sum.Y + alpha * (i / picture.Width), sum.Weight + alpha);
         }
 
-        return sum.Weight == 0 ? Vector2.Zero : new Vector2((float)((double)sum.X / sum.Weight), (float)((double)sum.Y / sum.Weight));
+        return sum.Weight == 0 ? Vector2.Zero : new Vector2(sum.X, sum.Y) / sum.Weight;
     }
 
     private static SKRect VisibleArea(Texture picture)

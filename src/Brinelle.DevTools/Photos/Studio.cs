@@ -11,7 +11,6 @@ public sealed class Studio
     {
         Camera = World.Find<Camera>()!;
         Target = Camera.Get<RenderTarget>()!;
-        Light = World.Find<Light>()!;
         Stand = World.FindObject("Stand")!;
         Camera.Target = Target;
     }
@@ -20,13 +19,11 @@ public sealed class Studio
 
     public RenderTarget Target { get; }
 
-    public Light Light { get; }
-
     public SceneObject Stand { get; }
 
     /// <summary>What a picture of the model is framed on: every enabled renderer below it but particles.</summary>
     public static List<Renderer> RenderersOf(SceneObject model) =>
-        [.. model.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && renderer is not Engine.Particles.ParticleEmitter)];
+        [.. model.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && renderer is not ParticleEmitter)];
 
     /// <summary>Makes the camera orthographic and frames the model, keeping the direction in which it looks.</summary>
     public static void FitCamera(Camera camera, SceneObject model)
@@ -54,11 +51,32 @@ public sealed class Studio
             renderer.Values.Set(name, value);
     }
 
-    /// <summary>A square picture that the model fills, on a transparent ground.</summary>
-    public Texture Portrait(SceneObject model, int side)
+    /// <summary>A copy of a model that holds still, so that every run gives the same picture.</summary>
+    public static SceneObject Place(Template template, SceneObject stand)
     {
+        var model = template.Create(stand);
+        foreach (var animator in model.GetAllInChildren<Animator>())
+            animator.Enabled = false;
+        return model;
+    }
+
+    /// <summary>Takes light away evenly, ahead of a brightening that would otherwise wash the colours out.</summary>
+    public void DarkenBy(float amount) => Camera.Owner.Add<Look>(look =>
+    {
+        // The tint cancels the contrast's gain and leaves only its downward shift.
+        float tint = 1 - 2 * amount;
+        look.Contrast = 1 / tint;
+        look.Tint = new Color(tint, tint, tint);
+    });
+
+    /// <summary>A square picture that the model fills, on a transparent ground.</summary>
+    public Texture Portrait(Template template, int side, Action<SceneObject> pose)
+    {
+        var model = Place(template, Stand);
+        pose(model);
         FitCamera(Camera, model);
         Camera.Render();
+        model.DestroyNow();
         return Retouch.Filling(Target.Read(), side);
     }
 }

@@ -18,7 +18,8 @@ internal sealed class BuiltModel
         var min = surface.Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
         var size = surface.Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max) - min;
         float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        atlas = new Atlas(surface.Vertices.Select(vertex => vertex.Skin).Distinct(), recipe.Resolution * recipe.Scale.X / longest);
+        var skins = surface.Vertices.Select(vertex => vertex.Skin).Distinct();
+        atlas = new Atlas(skins, recipe.Resolution * recipe.Scale.X / longest);
         Whole = MeshOf(surface.Indices, name);
         Material = MaterialOf(recipe, name);
         pieces = new Lazy<ModelPiece[]>(() => Split(recipe));
@@ -57,7 +58,10 @@ internal sealed class BuiltModel
         var material = new Material(recipe.Shader) { Name = name };
         material.Set("_BaseMap", atlas.Draw(recipe.PaletteFor(variant: false)));
         if (recipe.Variant.Count > 0)
+        {
             material.Set("_UniqueMap", atlas.Draw(recipe.PaletteFor(variant: true)));
+            material.Set("_HasUniqueMap", 1);
+        }
 
         var bounds = Whole.Bounds;
         material.Set("_Tempo", recipe.Tempo);

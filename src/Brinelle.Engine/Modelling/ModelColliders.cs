@@ -8,6 +8,8 @@ public enum ModelColliders
     /// <summary>One mesh collider, beside the renderer.</summary>
     Whole,
 
-    /// <summary>A child for each top-level piece, with the model's layer and tag, a renderer and, if solid, a collider.</summary>
+    /// <summary>
+    /// A child for each top-level piece, with the model's layer and tag, a renderer and, if solid, a collider.
+    /// </summary>
     Pieces,
 }

@@ -1,6 +1,8 @@
 namespace Brinelle.Engine.Modelling;
 
-/// <summary>A file of content/models. It is built into a mesh and a material when first drawn, once for the whole process.</summary>
+/// <summary>
+/// A file of content/models. It is built into a mesh and a material when first drawn, once for the whole process.
+/// </summary>
 public sealed class ModelFile : IContentFile<ModelFile>
 {
     private readonly Lazy<BuiltModel> built;

@@ -9,7 +9,9 @@ internal sealed class Recipe : PieceGroup
     [ProcessWide]
     private static int nesting;
 
-    /// <summary>A model to start from: colours, paint and pieces are added to its own, and other settings replace them.</summary>
+    /// <summary>
+    /// A model to start from: colours, paint and pieces are added to its own, and other settings replace them.
+    /// </summary>
     public string? Extends;
 
     public Dictionary<string, string> Colors = [];

@@ -35,15 +35,8 @@ public partial class Fish
     private void ShowVariant(SceneObject body)
     {
         SetShaderValue(VariantValue, FishData.variant);
-        if (FishData.variant != FishData.UniqueVariant || Game.vfxManager?.vfx_uniqueGlow is not { } glowTemplate)
-            return;
-
-        if (glowTemplate.Create(body).Get<ParticleEmitter>() is not { } glow)
-            return;
-
-        glow.ShapeEnabled = true;
-        if (glow.Shape == EmitterShape.Box && TryGetRenderersWorldBounds(body, out var bounds))
-            glow.ShapeSize = Vector3.Abs(body.ToLocalVector(bounds.Size));
+        if (FishData.variant == FishData.UniqueVariant)
+            UniqueGlow.Attach(Game.vfxManager?.vfx_uniqueGlow, body);
     }
 
     private void ShowAlive(bool alive) => SetShaderValue(AliveValue, alive ? 1f : 0f);

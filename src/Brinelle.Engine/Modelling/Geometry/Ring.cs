@@ -7,7 +7,9 @@ internal static class Ring
     public static Vector3[] Of(int sides, Func<float, Vector3> pointAt) =>
         [.. Enumerable.Range(0, sides).Select(side => pointAt(side * MathF.Tau / sides))];
 
-    /// <summary>The rings of a unit sphere from its bottom to its top, each point passed through <paramref name="shape"/>.</summary>
+    /// <summary>
+    /// The rings of a unit sphere from its bottom to its top, each point passed through <paramref name="shape"/>.
+    /// </summary>
     public static Vector3[][] Sphere(int sides, int rows, Func<Vector3, Vector3> shape) =>
     [
         .. Enumerable.Range(0, rows + 1).Select(row =>

@@ -3,7 +3,9 @@ namespace Brinelle.Engine.Modelling;
 /// <summary>Draws a smooth curve through a <see cref="PointList"/>, keeping its corners sharp.</summary>
 internal static class Spline
 {
-    /// <summary>The curve as points, <paramref name="steps"/> to a span; a span between two corners is one straight step.</summary>
+    /// <summary>
+    /// The curve as points, <paramref name="steps"/> to a span; a span between two corners is one straight step.
+    /// </summary>
     public static PointList Through(PointList knots, int steps, bool closed)
     {
         var points = new List<float[]>();
@@ -33,7 +35,9 @@ internal static class Spline
         return new PointList([.. points], [.. corners]);
     }
 
-    /// <summary>A point of the span from one knot to the next. Tangents follow the spans' lengths, so short ones don't loop.</summary>
+    /// <summary>
+    /// A point of the span from one knot to the next. Tangents follow the spans' lengths, so short ones don't loop.
+    /// </summary>
     public static float[] Between(float[] before, float[] from, float[] to, float[] after, float t)
     {
         float length = MathF.Max(Distance(from, to), 1e-6f);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brinelle.Engine.Modelling;
 
-/// <summary>A model's named colours. A colour is written as "#rrggbb", "#rrggbbaa" or a name, which may stand for another.</summary>
+/// <summary>
+/// A model's named colours. A colour is written as "#rrggbb", "#rrggbbaa" or a name, which may stand for another.
+/// </summary>
 internal sealed class Palette(IReadOnlyDictionary<string, string> colors, bool isVariant)
 {
     private const int LongestChain = 8;

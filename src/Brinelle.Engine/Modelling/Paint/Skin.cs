@@ -41,7 +41,9 @@ internal class Skin
             Math.Clamp((int)(Area.Width * scale), least, MostPixels), Math.Clamp((int)(Area.Height * scale), least, MostPixels));
     }
 
-    /// <summary>Paints in paint coordinates, past the area's edges too, so that the texture's gutters hold the right colours.</summary>
+    /// <summary>
+    /// Paints in paint coordinates, past the area's edges too, so that the texture's gutters hold the right colours.
+    /// </summary>
     public virtual void Draw(SKCanvas canvas, Palette palette)
     {
         using var ground = new SKPaint { BlendMode = SKBlendMode.Src };

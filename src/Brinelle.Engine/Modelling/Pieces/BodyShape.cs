@@ -3,7 +3,9 @@ namespace Brinelle.Engine.Modelling;
 /// <summary>A body or hull lofted along z from its side and top profiles.</summary>
 internal sealed class BodyShape : Shape
 {
-    /// <summary>Cross-sections from front to back. One without width at either end closes the body, round unless a corner.</summary>
+    /// <summary>
+    /// Cross-sections from front to back. One without width at either end closes the body, round unless a corner.
+    /// </summary>
     public PointList Sections = PointList.Empty;
 
     /// <summary>0 gives oval sections, towards 1 ever squarer ones.</summary>

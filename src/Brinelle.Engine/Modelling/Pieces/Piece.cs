@@ -32,7 +32,9 @@ internal abstract class Piece : IContentValue<Piece>
     public Vector3 Turn;
     public Vector3 Scale = Vector3.One;
 
-    /// <summary>Sets the piece on what its group has built so far; that axis of <see cref="At"/> is then a height above it.</summary>
+    /// <summary>
+    /// Sets the piece on what its group has built so far; that axis of <see cref="At"/> is then a height above it.
+    /// </summary>
     public Facing? Onto;
     public bool Mirror;
     public Repeat? Repeat;

@@ -3,7 +3,9 @@ namespace Brinelle.Engine.Modelling;
 /// <summary>Pieces placed, copied and moved as one. They inherit its colours, and its paint goes on top of theirs.</summary>
 internal class PieceGroup : Piece
 {
-    /// <summary>Another model file, whose pieces come first. They take their named colours from the model they are used in.</summary>
+    /// <summary>
+    /// Another model file, whose pieces come first. They take their named colours from the model they are used in.
+    /// </summary>
     public string? File;
 
     public List<Piece> Pieces = [];

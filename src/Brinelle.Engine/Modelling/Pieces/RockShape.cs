@@ -22,7 +22,7 @@ internal sealed class RockShape : Shape
     {
         float swell = Enumerable.Range(0, Waves).Sum(
             wave => MathF.Sin(Vector3.Dot(direction, Scatter.InCube(wave, Seed)) * 4.5f + Scatter.Signed(wave, Seed + 7) * 3));
-        var point = direction * (1 + Lumps * swell / 4);
+        var point = direction * (1 + Lumps * swell / 2.2f);
         return point with { Y = MathF.Min(point.Y, Top) } * Radius;
     }
 }

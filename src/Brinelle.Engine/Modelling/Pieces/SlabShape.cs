@@ -24,8 +24,8 @@ internal sealed class SlabShape : Shape
             var start = curve.IsCorner(order[i]) ? flat : Outward(edge, (i + edge.Length - 1) % edge.Length, next);
             var end = curve.IsCorner(order[next]) ? flat : Outward(edge, i, (next + 1) % edge.Length);
             int first = surface.Vertices.Count;
-            surface.Vertices.AddRange(
-                [Vertex(edge[i], 1, start), Vertex(edge[i], -1, start), Vertex(edge[next], -1, end), Vertex(edge[next], 1, end)]);
+            surface.Vertices.AddRange([Vertex(edge[i], 1, start), Vertex(edge[i], -1, start)]);
+            surface.Vertices.AddRange([Vertex(edge[next], -1, end), Vertex(edge[next], 1, end)]);
             surface.AddTriangle(first, first + 1, first + 2);
             surface.AddTriangle(first, first + 2, first + 3);
         }

@@ -48,5 +48,6 @@ internal abstract class SweptShape : Shape
     }
 
     private Vector3[] Circle(Vector3 centre, Vector3 across, Vector3 ahead, float radius) => Ring.Of(
-        Sides ?? 5, angle => centre + (across * Flat * MathF.Cos(angle) + Vector3.Cross(across, ahead) * MathF.Sin(angle)) * radius);
+        Sides ?? 5,
+        angle => centre + (across * Flat * MathF.Cos(angle) + Vector3.Cross(across, ahead) * MathF.Sin(angle)) * radius);
 }
