@@ -35,8 +35,16 @@ internal sealed class CreaturesBenchmark : Benchmark
     private static (double Milliseconds, double Bytes) Measure(GameHarness game)
     {
         var milliseconds = Milliseconds(() => game.Step(Frames));
+
+        // The game does other work now and then, which falls into some stretches and not into others.
+        var bytes = Enumerable.Range(0, 5).Select(_ => Allocated(game)).Order().ElementAt(2);
+        return (milliseconds / Frames, (double)bytes / Frames);
+    }
+
+    private static long Allocated(GameHarness game)
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(Frames);
-        return (milliseconds / Frames, (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
