@@ -17,17 +17,17 @@ internal sealed class VectorArt
     private static readonly ConcurrentDictionary<string, VectorArt> ByPath = new();
 
     private readonly Dictionary<int, SKImage> rasters = [];
-    private readonly Lazy<SKSvg> svg;
+    private readonly string text;
 
-    private VectorArt(string path)
-    {
-        string text = File.ReadAllText(path);
-        svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text));
-    }
+    // Held on to because it owns the drawing.
+    private SKSvg? svg;
+
+    private VectorArt(string path) => text = File.ReadAllText(path);
 
     public Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
-    private SKPicture Drawing => svg.Value.Picture ?? throw new InvalidDataException("This is not an SVG picture.");
+    private SKPicture Drawing =>
+        field ??= (svg ??= SKSvg.CreateFromSvg(text)).Picture ?? throw new InvalidDataException("This is not an SVG picture.");
 
     public static VectorArt Open(string path) => ByPath.GetOrAdd(ContentFiles.FullPath(path), static file => new VectorArt(file));
 

@@ -18,6 +18,10 @@ public class PanelManager : Component
 
     public bool IsPopupOpen => false;
 
+    public void CloseButton() => onPanelsClose?.Invoke();
+
+    public void OnShowPanel() => CanvasInput.Select(null);
+
     public bool IsChoosePlayerDataWindowOpen => false;
 
     public void ShowChoosePlayerDataDialogue(

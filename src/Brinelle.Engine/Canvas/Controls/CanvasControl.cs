@@ -39,7 +39,7 @@ public abstract class CanvasControl : Component, IHoverTarget, IPressTarget
 
     public void OnPointerUp(CanvasPointer pointer) => IsPressed = false;
 
-    public void OnPointerClick(CanvasPointer pointer)
+    public virtual void OnPointerClick(CanvasPointer pointer)
     {
         if (Answers(pointer))
             OnClicked();

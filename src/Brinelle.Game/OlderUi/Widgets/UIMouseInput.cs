@@ -1,0 +1,50 @@
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>Reports hovering and presses on the front canvas element of the layer "UI".</summary>
+public sealed class UIMouseInput : Component
+{
+    private const string LayerName = "UI";
+
+    private readonly CanvasPointer _pointer = new();
+    private readonly List<CanvasGraphic> _hits = [];
+
+    public event Action<CanvasPointer>? OnHover;
+
+    public event Action<CanvasPointer>? OnClickDown;
+
+    public event Action<CanvasPointer>? OnRightClickDown;
+
+    public static UIMouseInput? Instance { get; private set; }
+
+    public SceneObject? LastHit { get; private set; }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
+
+    protected override void OnFrame() => CheckUIRaycast();
+
+    private void CheckUIRaycast()
+    {
+        _pointer.Position = Pointer.Position;
+        CanvasInput.PickAll(_pointer.Position, _hits);
+        if (_hits.Find(static hit => hit.Owner.Layer == Layers.IndexOf(LayerName)) is not { } front)
+            return;
+
+        _pointer.Over = front.Owner;
+        OnHover?.Invoke(_pointer);
+        LastHit = front.Owner;
+        if (Pointer.WasPressed())
+        {
+            OnClickDown?.Invoke(_pointer);
+            GameController.Instance?.onButtonClick?.Invoke();
+        }
+
+        if (Pointer.WasPressed(PointerButton.Secondary))
+            OnRightClickDown?.Invoke(_pointer);
+    }
+}

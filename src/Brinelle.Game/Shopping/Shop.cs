@@ -1,0 +1,15 @@
+namespace Brinelle.Game.Shopping;
+
+// PENDING
+/// <summary>The shop's catalogue and state.</summary>
+public class Shop : Component
+{
+    [Optional]
+    public SceneObject? shopObject;
+
+    public static Shop Instance { get; private set; } = null!;
+
+    public void Close() => shopObject?.SetActive(false);
+
+    protected override void OnCreated() => Instance = this;
+}
