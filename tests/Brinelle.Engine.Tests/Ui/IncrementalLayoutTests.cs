@@ -10,10 +10,14 @@ public sealed class IncrementalLayoutTests : DocumentFixture
         "position: absolute; right: 5px", "font-size: 1.3em", "max-width: 150px", "aspect-ratio: 2", "white-space: nowrap",
     ];
 
-    [Fact]
-    public void AnySeriesOfChangesEndsAsAFreshLayoutWould()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AnySeriesOfChangesEndsAsAFreshLayoutWould(int seed)
     {
-        var random = new Random(7);
+        var random = new Random(seed);
         Show("", string.Concat(Looks.Select((look, i) => $".c{i}, .inside{i} > * {{ {look} }}")));
         var elements = new List<Element> { Root.Add(new Element()) };
         for (var i = 0; i < 40; i++)

@@ -55,7 +55,8 @@ public partial class ScrollView : Element
     {
         get
         {
-            var end = Along(Content.Layout.Max) + Content.Box.Margin.After(Horizontal) + Viewport.Box.Frame.After(Horizontal);
+            var beyond = Content.Box.Placed.Margin + Viewport.Box.Placed.Frame;
+            var end = Along(Content.Layout.Max) + beyond.After(Horizontal);
             var excess = end - Along(Viewport.Layout.Size);
             return excess > 0.5f ? excess : 0;
         }

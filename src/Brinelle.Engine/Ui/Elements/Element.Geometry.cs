@@ -19,10 +19,10 @@ public partial class Element
 
     /// <summary>The box within padding and border, from the element's own top left corner.</summary>
     public Rect ContentRect => new(
-        Box.Frame.Left,
-        Box.Frame.Top,
-        Math.Max(0, Layout.Width - Box.Frame.Horizontal),
-        Math.Max(0, Layout.Height - Box.Frame.Vertical));
+        Box.Placed.Frame.Left,
+        Box.Placed.Frame.Top,
+        Math.Max(0, Layout.Width - Box.Placed.Frame.Horizontal),
+        Math.Max(0, Layout.Height - Box.Placed.Frame.Vertical));
 
     /// <summary>The upright bounds in panel points, with every transform and scroll applied.</summary>
     public Rect WorldRect => Box.IsShown ? Transformed(new Rect(0, 0, Layout.Width, Layout.Height), ToPanel) : Layout;

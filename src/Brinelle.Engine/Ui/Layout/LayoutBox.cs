@@ -19,11 +19,14 @@ internal sealed partial class LayoutBox(Element element)
     /// <summary>Whether the last layout gave the box a place.</summary>
     public bool IsShown { get; private set; }
 
-    public Edges Padding { get; private set; }
-    public Edges Margin { get; private set; }
+    /// <summary>The edges that the box was placed with. Those it works with follow whatever size is being tried.</summary>
+    public (Edges Margin, Edges Padding, Edges Frame) Placed { get; private set; }
+
+    private Edges Padding { get; set; }
+    private Edges Margin { get; set; }
 
     /// <summary>Padding and border together.</summary>
-    public Edges Frame { get; private set; }
+    private Edges Frame { get; set; }
 
     private Element Element => element;
     private ResolvedStyle Style => element.Resolved;
@@ -73,13 +76,13 @@ internal sealed partial class LayoutBox(Element element)
             return;
 
         Frame = frame;
-        _isStale = true;
         ForgetMeasurements();
     }
 
     private void Place(Rect rect)
     {
-        var resized = !(rect.Width == Rect.Width && rect.Height == Rect.Height);
+        var resized = !(rect.Width == Rect.Width && rect.Height == Rect.Height && Frame == Placed.Frame);
+        Placed = (Margin, Padding, Frame);
         IsShown = true;
         MoveTo(rect);
         if (!resized && !_isStale)

@@ -14,9 +14,9 @@ public sealed partial class ResolvedStyle
     /// <summary>The laid-out height; NaN before the first layout.</summary>
     public float Height => _owner.Layout.Height;
 
-    public Edges Padding => _owner.Box.Padding;
+    public Edges Padding => _owner.Box.Placed.Padding;
 
-    public Edges Margin => _owner.Box.Margin;
+    public Edges Margin => _owner.Box.Placed.Margin;
 
     public Edges Border => new(BorderLeftWidth, BorderTopWidth, BorderRightWidth, BorderBottomWidth);
 
