@@ -37,7 +37,7 @@ internal sealed class CreaturesBenchmark : Benchmark
         var milliseconds = Milliseconds(() => game.Step(Frames));
 
         // The game does other work now and then, which falls into some stretches and not into others.
-        var bytes = Enumerable.Range(0, 5).Select(_ => Allocated(game)).Order().ElementAt(2);
+        var bytes = Enumerable.Range(0, 6).Min(_ => Allocated(game));
         return (milliseconds / Frames, (double)bytes / Frames);
     }
 
