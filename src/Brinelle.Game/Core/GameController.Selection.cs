@@ -96,6 +96,8 @@ public partial class GameController
 
     private void Present(Aquarium aquarium)
     {
+        // Another aquarium may have been shown while this one was being built.
+        HideAquariums();
         selectedAquarium = aquarium;
         aquarium.deadFish.Clear();
         aquarium.UpdateDeadList();

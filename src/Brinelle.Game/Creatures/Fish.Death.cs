@@ -43,7 +43,7 @@ public partial class Fish
         TurnBellyUp();
         SetBody(kinematic: false, gravity: true, SinkingDamping);
         SetMusic(playing: false);
-        StartRoutine(StartFloatingSoon());
+        After(startFloatingAfterDeadTimeInSeconds, StartFloating);
     }
 
     /// <summary>The caller restores the health and takes the fish off the dead list.</summary>
@@ -65,9 +65,8 @@ public partial class Fish
         turningOver = Owner.TweenRotation(Quaternion.Euler(angles.X, angles.Y, BellyUpRoll), TurnOverSeconds);
     }
 
-    private IEnumerator StartFloatingSoon()
+    private void StartFloating()
     {
-        yield return Wait.Seconds(startFloatingAfterDeadTimeInSeconds);
         isFloating = true;
         SetBody(kinematic: false, gravity: false, FloatingDamping);
     }
