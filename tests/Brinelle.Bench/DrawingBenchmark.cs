@@ -55,6 +55,7 @@ internal sealed class DrawingBenchmark : Benchmark
         {
             name = $"Creature {index}",
             position = new[] { index % 10 * 4.2f - 19, index / 10 * 2.9f + 2.5f, index * 7 % 11 - 5 },
+            scale = 1.5f,
             rotation = new[] { 0, index % 2 == 0 ? 100 : -100, 0 },
             components = new object[]
             {

@@ -23,15 +23,15 @@ internal sealed class MeshDrawer
         blank.Fill(Color.White);
     }
 
-    /// <summary>Draws a renderer as it looks or, given an outline's values, as a flat shape.</summary>
-    public void Draw(in DrawItem item, ViewValues view, ShaderValues? silhouette = null)
+    /// <summary>Draws a renderer as it looks or, given an outline's values, as a flat shape. Answers its triangles.</summary>
+    public int Draw(in DrawItem item, ViewValues view, ShaderValues? silhouette = null)
     {
         var (renderer, material) = (item.Renderer, item.Material);
         var mesh = renderer.MeshFor(view.View);
         ReadOnlySpan<ShaderValues> sources = [renderer.Values, material, silhouette ?? material, ShaderValues.Global];
         var variant = new ShaderVariant(material.Shader, material.Blend, silhouette is not null, Find(BaseMap, sources) is not null);
         if (Use(variant, view, sources) is not { } program)
-            return;
+            return 0;
 
         var placement = renderer.Placement;
         program.SetPlacement(placement);
@@ -40,6 +40,7 @@ internal sealed class MeshDrawer
         if (silhouette is null)
             GlState.SetMaterial(gl, material);
         Draw(mesh);
+        return mesh.IndexCount / 3;
     }
 
     /// <summary>Makes a shader the current one and gives it its values; null when it doesn't compile.</summary>

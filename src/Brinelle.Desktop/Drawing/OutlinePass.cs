@@ -18,14 +18,35 @@ internal sealed class OutlinePass(GL gl, MeshDrawer meshes)
     private readonly ShaderValues values = new();
     private readonly List<(Bounds Box, float Width)> patches = [];
 
-    public void Draw(ReadOnlySpan<DrawItem> items, ViewValues view, uint target)
+    /// <summary>Comes before the scene, so that nothing has to wait for the shapes when the lines are due.</summary>
+    public void DrawSilhouettes(ReadOnlySpan<DrawItem> items, ViewValues view)
     {
         patches.Clear();
         for (var i = 0; i < Outline.Active.Count; i++)
             DrawSilhouette(Outline.Active[i], items, view);
+    }
 
-        if (patches.Count > 0)
-            DrawLines(view, target);
+    public void DrawLines(ViewValues view)
+    {
+        if (patches.Count == 0)
+            return;
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.BindTexture(TextureTarget.Texture2D, mask.ColorTexture);
+        GlState.SetBlend(gl, BlendMode.Alpha);
+        GlState.SetFaces(gl, CullMode.None);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var (box, width) in patches)
+        {
+            values.Set("_Width", width);
+            if (meshes.Use(new ShaderVariant("outline", BlendMode.Alpha), view, [values]) is null)
+                break;
+
+            LimitTo(box, width + 1, view);
+            meshes.Draw(square);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void DrawSilhouette(Outline outline, ReadOnlySpan<DrawItem> items, ViewValues view)
@@ -53,26 +74,6 @@ internal sealed class OutlinePass(GL gl, MeshDrawer meshes)
         GlState.Clear(gl, Vector4.Zero, ClearBufferMask.ColorBufferBit);
         GlState.SetBlend(gl, BlendMode.Opaque);
         gl.Disable(EnableCap.DepthTest);
-    }
-
-    private void DrawLines(ViewValues view, uint target)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        gl.BindTexture(TextureTarget.Texture2D, mask.ColorTexture);
-        GlState.SetBlend(gl, BlendMode.Alpha);
-        GlState.SetFaces(gl, CullMode.None);
-        gl.Enable(EnableCap.ScissorTest);
-        foreach (var (box, width) in patches)
-        {
-            values.Set("_Width", width);
-            if (meshes.Use(new ShaderVariant("outline", BlendMode.Alpha), view, [values]) is null)
-                break;
-
-            LimitTo(box, width + 1, view);
-            meshes.Draw(square);
-        }
-
-        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void LimitTo(Bounds box, float margin, ViewValues view)

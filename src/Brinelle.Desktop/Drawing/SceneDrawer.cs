@@ -7,6 +7,7 @@ namespace Brinelle.Desktop.Drawing;
 internal sealed class SceneDrawer
 {
     private const uint Samples = 4;
+    private const int TrianglesPerBatch = 6000;
 
     private readonly GL gl;
     private readonly MeshDrawer meshes;
@@ -27,6 +28,8 @@ internal sealed class SceneDrawer
     {
         view.Take(camera);
         Gather(camera);
+        gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
+        outlines.DrawSilhouettes(CollectionsMarshal.AsSpan(items), view);
 
         // A camera that draws over another's picture has to draw straight into it.
         smoothEdges &= camera.ClearsBackground;
@@ -36,13 +39,32 @@ internal sealed class SceneDrawer
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
 
         Clear(camera);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-            meshes.Draw(item, view);
+        DrawItems();
 
         if (smoothEdges)
             smooth.CopyTo(target);
-        outlines.Draw(CollectionsMarshal.AsSpan(items), view, target);
+        outlines.DrawLines(view);
         items.Clear();
+    }
+
+    /// <summary>
+    /// A software driver works through vertices on this thread and through pixels on others, but starts on the pixels only
+    /// when told to. Handing over the scenery first, and then every so many triangles, keeps both busy at once.
+    /// </summary>
+    private void DrawItems()
+    {
+        var (waiting, inScenery) = (0, true);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (waiting > TrianglesPerBatch || (inScenery && !item.IsScenery))
+            {
+                gl.Flush();
+                waiting = 0;
+            }
+
+            inScenery = item.IsScenery;
+            waiting += meshes.Draw(item, view);
+        }
     }
 
     private void Gather(Camera camera)
@@ -56,8 +78,12 @@ internal sealed class SceneDrawer
                 continue;
 
             var bounds = renderer.WorldBounds;
-            if (seen.MightSee(WithRoomToBend(bounds)))
-                items.Add(new DrawItem(renderer, material, bounds, seen.DepthOf(bounds.Center), i));
+            if (!seen.MightSee(WithRoomToBend(bounds)))
+                continue;
+
+            var depth = seen.DepthOf(bounds.Center);
+            var isScenery = material.Blend == BlendMode.Opaque && bounds.Size.Length() > camera.HalfSizeAt(depth).X;
+            items.Add(new DrawItem(renderer, material, bounds, depth, isScenery, i));
         }
 
         items.Sort();
@@ -70,7 +96,6 @@ internal sealed class SceneDrawer
     {
         var background = new Vector4(view.Grade.Apply(camera.Background), 1) * camera.Background.A;
         var color = camera.ClearsBackground ? ClearBufferMask.ColorBufferBit : 0;
-        gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
         GlState.Clear(gl, background, color | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 }
