@@ -6,20 +6,20 @@ internal sealed class FrameRunner
     /// <summary>Nobody sees a minimised game, but its clocks and connections go on.</summary>
     private const int MinimisedRate = 15;
 
-    private readonly GameWindow window;
-    private readonly GameLoop loop;
-    private readonly GlDevice device = new();
-    private readonly EdgeSmoothing smoothing = new();
-    private readonly FrameReport? report = FrameReport.IfAskedFor();
-    private readonly Action draw;
-    private FramePacer? pacer;
+    private readonly GameWindow _window;
+    private readonly GameLoop _loop;
+    private readonly GlDevice _device = new();
+    private readonly EdgeSmoothing _smoothing = new();
+    private readonly FrameReport? _report = FrameReport.IfAskedFor();
+    private readonly Action _draw;
+    private FramePacer? _pacer;
 
     public FrameRunner(GameWindow window, GameLoop loop)
     {
-        this.window = window;
-        this.loop = loop;
-        draw = Draw;
-        Graphics.Device = device;
+        _window = window;
+        _loop = loop;
+        _draw = Draw;
+        Graphics.Device = _device;
     }
 
     private static int Rate =>
@@ -30,19 +30,19 @@ internal sealed class FrameRunner
     public void RunFrame()
     {
         // Made here, so that loading the first scene doesn't count as a frame.
-        pacer ??= new FramePacer();
-        var seconds = pacer.NextFrame(Rate);
-        window.PollEvents();
-        loop.SetPaused(window.IsMinimised);
-        loop.Step(seconds, App.IsPaused ? null : draw);
+        _pacer ??= new FramePacer();
+        var seconds = _pacer.NextFrame(Rate);
+        _window.PollEvents();
+        _loop.SetPaused(_window.IsMinimised);
+        _loop.Step(seconds, App.IsPaused ? null : _draw);
     }
 
     private void Draw()
     {
-        device.SmoothEdges = smoothing.IsOn;
-        device.DrawFrame();
-        window.Present();
-        smoothing.Observe((float)pacer!.Elapsed.TotalSeconds);
-        report?.Add(pacer.Elapsed, device.SmoothEdges);
+        _device.SmoothEdges = _smoothing.IsOn;
+        _device.DrawFrame();
+        _window.Present();
+        _smoothing.Observe((float)_pacer!.Elapsed.TotalSeconds);
+        _report?.Add(_pacer.Elapsed, _device.SmoothEdges);
     }
 }

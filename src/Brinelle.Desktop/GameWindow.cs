@@ -12,10 +12,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
 
-    private readonly MouseFeed pointer;
-    private readonly KeyboardFeed keyboard = new();
-    private readonly GamepadFeed gamepad = new();
-    private bool vsync;
+    private readonly MouseFeed _pointer;
+    private readonly KeyboardFeed _keyboard = new();
+    private readonly GamepadFeed _gamepad = new();
+    private bool _vsync;
 
     public GameWindow()
     {
@@ -27,7 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Escape is the phone's Back button, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
-        pointer = new MouseFeed();
+        _pointer = new MouseFeed();
 
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
         if (Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var refreshRate)
@@ -40,24 +40,26 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void PollEvents()
     {
-        pointer.BeforePoll();
+        _pointer.BeforePoll();
         Raylib.PollInputEvents();
         Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        pointer.AfterPoll();
-        keyboard.Feed();
-        gamepad.Feed();
+        _pointer.AfterPoll();
+        _keyboard.Feed();
+        _gamepad.Feed();
     }
 
     public void Present()
     {
-        if (vsync != Display.VSync)
+        if (_vsync != Display.VSync)
             SetVSync(Display.VSync);
         Raylib.SwapScreenBuffer();
     }
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>The library carries on, and crashes, after it has failed to open a window: its warning is the last chance.</summary>
+    /// <summary>
+    /// The library carries on, and crashes, after it has failed to open a window: its warning is the last chance.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
@@ -70,7 +72,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetVSync(bool on)
     {
-        vsync = on;
+        _vsync = on;
         if (on)
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else

@@ -22,7 +22,9 @@ internal static class Program
         }
     }
 
-    /// <summary>Tools force states that must never be saved over a player's game, so they get a data folder of their own.</summary>
+    /// <summary>
+    /// Tools force states that must never be saved over a player's game, so they get a data folder of their own.
+    /// </summary>
     private static int RunTool(LaunchOptions options)
     {
         if (options.Tool == "list")
@@ -31,7 +33,8 @@ internal static class Program
             return 0;
         }
 
-        var tool = Toolbox.Find(options.Tool!) ?? throw new LaunchException($"There is no tool '{options.Tool}'. Try --tool list.");
+        var tool = Toolbox.Find(options.Tool!)
+            ?? throw new LaunchException($"There is no tool '{options.Tool}'. Try --tool list.");
         var scratch = Directory.CreateTempSubdirectory("brinelle-tool-");
         try
         {
@@ -56,19 +59,22 @@ internal static class Program
         using var loop = new GameLoop(DesktopHost.Create(options, profile, server.Address));
 
         var runner = new FrameRunner(window, loop);
+        using var content = new ContentWatch();
         loop.Start(options.Scene);
         started?.Invoke();
         try
         {
-            while (!signals.Received && !window.CloseRequested && !App.QuitRequested)
+            while (content.Fault is null && !signals.Received && !window.CloseRequested && !App.QuitRequested)
                 runner.RunFrame();
         }
         finally
         {
-            loop.Quit();
+            // A game that started on half of its content must not save over a whole one.
+            if (content.Fault is null)
+                loop.Quit();
         }
 
-        return 0;
+        return content.Fault is { } fault ? Refuse(fault.Message) : 0;
     }
 
     private static int Refuse(string message)

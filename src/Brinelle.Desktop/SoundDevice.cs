@@ -10,15 +10,15 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int BitsPerSample = 32;
 
-    private static bool hasFailed;
+    private static bool _hasFailed;
 
-    private readonly AudioStream stream;
+    private readonly AudioStream _stream;
 
     private SoundDevice()
     {
-        stream = Raylib.LoadAudioStream(AudioOutput.SampleRate, BitsPerSample, AudioOutput.Channels);
-        Raylib.SetAudioStreamCallback(stream, &Fill);
-        Raylib.PlayAudioStream(stream);
+        _stream = Raylib.LoadAudioStream(AudioOutput.SampleRate, BitsPerSample, AudioOutput.Channels);
+        Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.PlayAudioStream(_stream);
         AudioOutput.HasDevice = true;
     }
 
@@ -36,7 +36,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadAudioStream(stream);
+        Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
 
@@ -67,9 +67,9 @@ internal sealed unsafe class SoundDevice : IDisposable
         {
             // An exception that reached the device's thread would end the process, and the player's progress with it.
             samples.Clear();
-            if (!hasFailed)
+            if (!_hasFailed)
                 Log.Exception(exception, "the sound thread");
-            hasFailed = true;
+            _hasFailed = true;
         }
     }
 }

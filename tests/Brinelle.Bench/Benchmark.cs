@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Brinelle.Bench;
 
-/// <summary>One measurement with limits. A class named <c>XBenchmark</c> is found by itself and run by <c>./bench X</c>.</summary>
+/// <summary>
+/// One measurement with limits. A class named <c>XBenchmark</c> is found by itself and run by <c>./bench X</c>.
+/// </summary>
 internal abstract class Benchmark
 {
     public string Name => GetType().Name.Replace(nameof(Benchmark), "", StringComparison.Ordinal);

@@ -5,7 +5,9 @@ using Brinelle.Testing.Windows;
 
 namespace Brinelle.Bench;
 
-/// <summary>The renderer alone, in the real window at 1280×720: sixty creatures, some outlined, over sand, with bubbles.</summary>
+/// <summary>
+/// The renderer alone, in the real window at 1280×720: sixty creatures, some outlined, over sand, with bubbles.
+/// </summary>
 internal sealed class DrawingBenchmark : Benchmark
 {
     private const int Creatures = 60;
@@ -22,8 +24,8 @@ internal sealed class DrawingBenchmark : Benchmark
           { "name": "Sand", "scale": 90, "components": [
             { "type": "MeshRenderer", "shape": "FineGround", "material": { "colors": { "_BaseColor": "#f2dba6" } } }] },
           { "name": "Bubbles", "components": [
-            { "type": "ParticleEmitter", "sprite": "art/icons/pearl.svg", "shape": "Box", "shapeSize": [44, 0, 10], "prewarm": true,
-              "rate": 30, "lifetime": 8, "speed": [1, 3], "size": [0.2, 0.6], "wobble": 0.2 }] }
+            { "type": "ParticleEmitter", "sprite": "art/icons/pearl.svg", "shape": "Box", "shapeSize": [44, 0, 10],
+              "prewarm": true, "rate": 30, "lifetime": 8, "speed": [1, 3], "size": [0.2, 0.6], "wobble": 0.2 }] }
         ] }
         """;
 
@@ -45,7 +47,8 @@ internal sealed class DrawingBenchmark : Benchmark
         var reports = () => window.Game.Output.Where(line => line.StartsWith("[Frames]", StringComparison.Ordinal)).ToList();
         window.Game.WaitUntil(() => reports().Count >= ReportsToSettle, "the frames to settle");
         window.Shoot(smoothEdges ? "crowd-smooth" : "crowd");
-        return double.Parse(reports()[^1].Split(' ').SkipWhile(word => word != "usual").ElementAt(1), CultureInfo.InvariantCulture);
+        var usual = reports()[^1].Split(' ').SkipWhile(word => word != "usual").ElementAt(1);
+        return double.Parse(usual, CultureInfo.InvariantCulture);
     }
 
     private static IEnumerable<object> Crowd()

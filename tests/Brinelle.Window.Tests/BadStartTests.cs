@@ -39,6 +39,17 @@ public sealed class BadStartTests(StageContent stage) : IClassFixture<StageConte
         AssertRefused(display.Name, ["--data-dir", _data.Path, .. stage.Arguments(scene)], message);
     }
 
+    [Fact]
+    public void A_broken_catalogue_that_the_game_loads_as_it_starts_is_named()
+    {
+        using var content = new ScratchFolder();
+        content.CopyFrom(Repository.Content);
+        content.Write("catalog/FishTypes/Damaged.json", "{ \"type\": ");
+        using var display = new VirtualDisplay();
+
+        AssertRefused(display.Name, ["--data-dir", _data.Path, "--content", content.Path], "catalog/FishTypes/Damaged.json");
+    }
+
     public void Dispose() => _data.Dispose();
 
     private static void AssertRefused(string? display, string[] arguments, string message)

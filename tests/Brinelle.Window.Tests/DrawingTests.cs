@@ -10,7 +10,7 @@ public sealed class DrawingTests(StageContent stage) : IClassFixture<StageConten
 
     private static readonly (string What, int X, int Y, string Color)[] Expected =
     [
-        ("the background", 1200, 50, Water),
+        ("the background", 1260, 20, Water),
         ("a near square hides a far one", 170, 100, "#ff0000"),
         ("a renderer's value wins over its material's", 220, 100, "#00ff00"),
         ("glass blends with what is behind", 140, 150, "#7f0080"),
@@ -23,6 +23,8 @@ public sealed class DrawingTests(StageContent stage) : IClassFixture<StageConten
         ("an outline lies just outside its ball", 343, 360, "#00ff00"),
         ("and ends", 352, 360, Water),
         ("a line", 470, 460, "#ffff00"),
+        ("the interface lies over the scene", 1100, 140, "#fff4dc"),
+        ("and is cut off at its rounded corner", 1022, 42, Water),
     ];
 
     [Fact]
@@ -48,16 +50,19 @@ public sealed class DrawingTests(StageContent stage) : IClassFixture<StageConten
     [Fact]
     public void Every_shipped_shader_compiles_and_a_broken_one_is_only_reported()
     {
-        var shaders = Directory.GetFiles(Path.Combine(Repository.Content, "shaders"), "*.glsl").Select(Path.GetFileNameWithoutExtension);
+        var shaders = Directory.GetFiles(Path.Combine(Repository.Content, "shaders"), "*.glsl")
+            .Select(Path.GetFileNameWithoutExtension);
         var squares =
             from shader in shaders.Append("broken")
             from textures in new[] { "{}", """{ "_BaseMap": "corner.svg" }""" }
             select $$"""
                 { "name": "{{shader}} {{textures.Length}}", "position": [0, 0, 5], "components": [{ "type": "Outline" },
-                  { "type": "MeshRenderer", "shape": "Quad", "material": { "shader": "{{shader}}", "textures": {{textures}} } }] },
+                  { "type": "MeshRenderer", "shape": "Quad",
+                    "material": { "shader": "{{shader}}", "textures": {{textures}} } }] },
                 """;
         stage.AddScene("Shaders", $$"""
-            { "objects": [{{string.Concat(squares)}} { "name": "Camera", "components": [{ "type": "Camera" }, { "type": "HostProbe" }] }] }
+            { "objects": [{{string.Concat(squares)}}
+              { "name": "Camera", "components": [{ "type": "Camera" }, { "type": "HostProbe" }] }] }
             """);
 
         using var window = stage.Open("Shaders");

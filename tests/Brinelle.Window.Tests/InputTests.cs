@@ -21,9 +21,8 @@ public sealed class InputTests(StageContent stage) : IClassFixture<StageContent>
         window.Game.WaitForLine("key Escape");
 
         var heard = Heard(window).SkipWhile(line => line != "key F4").Skip(1).ToLookup(line => line.StartsWith("wheel"));
-        Assert.Equal(
-            ["press 100,700", "release 100,700", "press 900,20", "release 900,20", "key A", "text a", "key Backspace", "key B", "text b", "key Escape"],
-            heard[false]);
+        Assert.Equal(["press 100,700", "release 100,700", "press 900,20", "release 900,20"], heard[false].Take(4));
+        Assert.Equal(["key A", "text a", "key Backspace", "key B", "text b", "key Escape"], heard[false].Skip(4));
         Assert.Equal(-3, heard[true].Sum(line => int.Parse(line["wheel".Length..])));
     }
 
@@ -49,9 +48,8 @@ public sealed class InputTests(StageContent stage) : IClassFixture<StageContent>
         window.SetMinimised(false);
         window.Game.WaitForLine("resumed");
 
-        Assert.Equal(
-            ["started", "size 800x600", "press 700,500", "release 799,500", "paused", "key F1", "clipboard žralok", "key F2", "resumed"],
-            Heard(window));
+        Assert.Equal(["started", "size 800x600", "press 700,500", "release 799,500"], Heard(window).Take(4));
+        Assert.Equal(["paused", "key F1", "clipboard žralok", "key F2", "resumed"], Heard(window).Skip(4));
     }
 
     [Theory]

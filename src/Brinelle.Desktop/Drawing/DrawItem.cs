@@ -1,8 +1,8 @@
 namespace Brinelle.Desktop.Drawing;
 
 /// <summary>A renderer that a camera is about to draw, and what decides its turn.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, Material Material, Bounds Bounds, float Depth, bool IsScenery, int Index)
-    : IComparable<DrawItem>
+internal readonly record struct DrawItem(
+    Renderer Renderer, Material Material, Bounds Bounds, float Depth, bool IsScenery, int Index) : IComparable<DrawItem>
 {
     private bool IsBlended => Material.Blend != BlendMode.Opaque;
 

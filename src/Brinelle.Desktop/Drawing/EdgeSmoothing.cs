@@ -1,6 +1,8 @@
 namespace Brinelle.Desktop.Drawing;
 
-/// <summary>Keeps the scene's edges smoothed while the machine can afford it, and tries again when it has time to spare.</summary>
+/// <summary>
+/// Keeps the scene's edges smoothed while the machine can afford it, and tries again when it has time to spare.
+/// </summary>
 internal sealed class EdgeSmoothing
 {
     private const float SlowFrame = 1f / 29;
@@ -8,22 +10,24 @@ internal sealed class EdgeSmoothing
     private const int SlowFramesToStop = 40;
     private const int QuickFramesToResume = 600;
 
-    private readonly bool? chosen = bool.TryParse(Host.Current.Options.GetValueOrDefault("smooth-edges"), out var on) ? on : null;
-    private bool isAffordable = true;
-    private int evidence;
+    private readonly bool? _chosen =
+        bool.TryParse(Host.Current.Options.GetValueOrDefault("smooth-edges"), out var on) ? on : null;
+
+    private bool _isAffordable = true;
+    private int _evidence;
 
     /// <summary>The launch option <c>smooth-edges</c> settles the matter either way.</summary>
-    public bool IsOn => chosen ?? (isAffordable && Graphics.Quality >= GraphicsQuality.High);
+    public bool IsOn => _chosen ?? (_isAffordable && Graphics.Quality >= GraphicsQuality.High);
 
     /// <summary>Takes the seconds of work that a frame needed. Single slow ones, as when a panel opens, change nothing.</summary>
     public void Observe(float seconds)
     {
-        var speaksForChange = isAffordable ? seconds > SlowFrame : seconds < QuickFrame;
-        evidence = Math.Max(0, evidence + (speaksForChange ? 1 : -1));
-        if (evidence < (isAffordable ? SlowFramesToStop : QuickFramesToResume))
+        var speaksForChange = _isAffordable ? seconds > SlowFrame : seconds < QuickFrame;
+        _evidence = Math.Max(0, _evidence + (speaksForChange ? 1 : -1));
+        if (_evidence < (_isAffordable ? SlowFramesToStop : QuickFramesToResume))
             return;
 
-        isAffordable = !isAffordable;
-        evidence = 0;
+        _isAffordable = !_isAffordable;
+        _evidence = 0;
     }
 }

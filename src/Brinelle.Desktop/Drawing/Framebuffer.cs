@@ -7,8 +7,8 @@ namespace Brinelle.Desktop.Drawing;
 /// <param name="samples">Above 0 it smooths edges, and has to be copied before it can be read.</param>
 internal sealed unsafe class Framebuffer(GL gl, uint samples = 0)
 {
-    private uint depth;
-    private (uint Width, uint Height) size;
+    private uint _depth;
+    private (uint Width, uint Height) _size;
 
     public uint Handle { get; } = gl.GenFramebuffer();
 
@@ -17,25 +17,26 @@ internal sealed unsafe class Framebuffer(GL gl, uint samples = 0)
     public void Bind(int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        if (size != (width, height))
+        if (_size != (width, height))
             Allocate((uint)width, (uint)height);
     }
 
     /// <summary>Copies the picture into another of the same size, and leaves that one bound.</summary>
     public void CopyTo(uint target)
     {
-        var (width, height) = ((int)size.Width, (int)size.Height);
+        var (width, height) = ((int)_size.Width, (int)_size.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
     }
 
     private void Allocate(uint width, uint height)
     {
         gl.DeleteTexture(ColorTexture);
-        gl.DeleteRenderbuffer(depth);
-        size = (width, height);
+        gl.DeleteRenderbuffer(_depth);
+        _size = (width, height);
 
         var kind = samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
         ColorTexture = gl.GenTexture();
@@ -50,11 +51,12 @@ internal sealed unsafe class Framebuffer(GL gl, uint samples = 0)
             GpuTexture.SetSampling(gl, TextureFilter.Smooth, repeats: false);
         }
 
-        depth = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, InternalFormat.Depth24Stencil8, width, height);
+        _depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples, InternalFormat.Depth24Stencil8, width, height);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, ColorTexture, 0);
         gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, _depth);
     }
 }

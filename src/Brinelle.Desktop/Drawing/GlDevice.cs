@@ -8,20 +8,20 @@ internal sealed class GlDevice : IGraphicsDevice
 {
     private const uint Window = 0;
 
-    private readonly GL gl = GlLoader.Load();
-    private readonly InterfacePainter painter = new();
-    private readonly MeshDrawer meshes;
-    private readonly SceneDrawer windowScene;
-    private readonly SceneDrawer textureScene;
-    private readonly Framebuffer offscreen;
-    private readonly List<Camera> overlays = [];
+    private readonly GL _gl = GlLoader.Load();
+    private readonly InterfacePainter _painter = new();
+    private readonly MeshDrawer _meshes;
+    private readonly SceneDrawer _windowScene;
+    private readonly SceneDrawer _textureScene;
+    private readonly Framebuffer _offscreen;
+    private readonly List<Camera> _overlays = [];
 
     public GlDevice()
     {
-        meshes = new MeshDrawer(gl);
-        windowScene = new SceneDrawer(gl, meshes);
-        textureScene = new SceneDrawer(gl, meshes);
-        offscreen = new Framebuffer(gl);
+        _meshes = new MeshDrawer(_gl);
+        _windowScene = new SceneDrawer(_gl, _meshes);
+        _textureScene = new SceneDrawer(_gl, _meshes);
+        _offscreen = new Framebuffer(_gl);
     }
 
     /// <summary>Whether the window's scene is multisampled. Pictures drawn into textures always are.</summary>
@@ -29,27 +29,27 @@ internal sealed class GlDevice : IGraphicsDevice
 
     public void DrawFrame()
     {
-        overlays.Clear();
+        _overlays.Clear();
         for (var i = 0; i < Camera.Active.Count; i++)
         {
             var camera = Camera.Active[i];
             camera.Render();
             if (camera.Target is null && !camera.ClearsBackground)
-                overlays.Add(camera);
+                _overlays.Add(camera);
         }
 
-        overlays.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        _overlays.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         DrawWindow();
-        meshes.EndFrame();
+        _meshes.EndFrame();
     }
 
     public void Render(Camera camera, Texture into)
     {
-        GlState.Reset(gl);
-        offscreen.Bind(into.Width, into.Height);
-        GlState.Clear(gl, Vector4.Zero, ClearBufferMask.ColorBufferBit);
-        textureScene.Draw(camera, offscreen.Handle, smoothEdges: true);
-        Read(offscreen.Handle, into);
+        GlState.Reset(_gl);
+        _offscreen.Bind(into.Width, into.Height);
+        GlState.Clear(_gl, Vector4.Zero, ClearBufferMask.ColorBufferBit);
+        _textureScene.Draw(camera, _offscreen.Handle, smoothEdges: true);
+        Read(_offscreen.Handle, into);
         foreach (ref var pixel in into.Pixels.AsSpan())
             pixel = Straighten(pixel);
     }
@@ -58,7 +58,7 @@ internal sealed class GlDevice : IGraphicsDevice
     public Texture CaptureScreen()
     {
         DrawFrame();
-        GlState.Reset(gl);
+        GlState.Reset(_gl);
         var screen = new Texture(Display.Width, Display.Height);
         Read(Window, screen);
         foreach (ref var pixel in screen.Pixels.AsSpan())
@@ -79,27 +79,27 @@ internal sealed class GlDevice : IGraphicsDevice
 
     private void DrawWindow()
     {
-        GlState.Reset(gl);
+        GlState.Reset(_gl);
         if (Camera.Main is { } main)
         {
-            windowScene.Draw(main, Window, SmoothEdges);
+            _windowScene.Draw(main, Window, SmoothEdges);
         }
         else
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
-            GlState.Clear(gl, Vector4.UnitW, ClearBufferMask.ColorBufferBit);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+            GlState.Clear(_gl, Vector4.UnitW, ClearBufferMask.ColorBufferBit);
         }
 
-        foreach (var overlay in overlays)
-            windowScene.Draw(overlay, Window, smoothEdges: false);
-        painter.Paint(Display.Width, Display.Height);
+        foreach (var overlay in _overlays)
+            _windowScene.Draw(overlay, Window, smoothEdges: false);
+        _painter.Paint(Display.Width, Display.Height);
     }
 
     /// <summary>OpenGL counts rows from the bottom, textures from the top.</summary>
     private void Read(uint framebuffer, Texture into)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.ReadPixels(0, 0, (uint)into.Width, (uint)into.Height, PixelFormat.Rgba, PixelType.UnsignedByte, into.Bytes);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.ReadPixels(0, 0, (uint)into.Width, (uint)into.Height, PixelFormat.Rgba, PixelType.UnsignedByte, into.Bytes);
         into.Pixels.AsSpan().Reverse();
         for (var row = 0; row < into.Height; row++)
             into.Pixels.AsSpan(row * into.Width, into.Width).Reverse();

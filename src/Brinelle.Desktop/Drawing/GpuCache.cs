@@ -7,30 +7,30 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TCopy> create)
 {
     private const int IdleFrames = 300;
 
-    private readonly Dictionary<TSource, TCopy> copies = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<TSource> used = new(ReferenceEqualityComparer.Instance);
-    private int frames;
+    private readonly Dictionary<TSource, TCopy> _copies = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<TSource> _used = new(ReferenceEqualityComparer.Instance);
+    private int _frames;
 
     public TCopy For(TSource source)
     {
-        used.Add(source);
-        if (!copies.TryGetValue(source, out var copy))
-            copies[source] = copy = create();
+        _used.Add(source);
+        if (!_copies.TryGetValue(source, out var copy))
+            _copies[source] = copy = create();
         return copy;
     }
 
     public void EndFrame()
     {
-        if (++frames < IdleFrames)
+        if (++_frames < IdleFrames)
             return;
 
-        foreach (var (source, copy) in copies)
+        foreach (var (source, copy) in _copies)
         {
-            if (!used.Contains(source) && copies.Remove(source))
+            if (!_used.Contains(source) && _copies.Remove(source))
                 copy.Dispose();
         }
 
-        used.Clear();
-        frames = 0;
+        _used.Clear();
+        _frames = 0;
     }
 }

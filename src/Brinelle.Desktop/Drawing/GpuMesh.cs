@@ -12,11 +12,11 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     private const uint ColorSlot = 3;
     private const uint ExtraSlot = 4;
 
-    private readonly uint layout = gl.GenVertexArray();
-    private readonly uint indices = gl.GenBuffer();
-    private readonly uint[] attributes = new uint[ExtraSlot + 1];
-    private int? version;
-    private uint indexCount;
+    private readonly uint _layout = gl.GenVertexArray();
+    private readonly uint _indices = gl.GenBuffer();
+    private readonly uint[] _attributes = new uint[ExtraSlot + 1];
+    private int? _version;
+    private uint _indexCount;
 
     /// <summary>Sets what shaders read where a mesh leaves an array empty.</summary>
     public static void SetDefaults(GL gl)
@@ -29,32 +29,32 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
 
     public void Draw(Mesh mesh)
     {
-        gl.BindVertexArray(layout);
-        if (version != mesh.Version)
+        gl.BindVertexArray(_layout);
+        if (_version != mesh.Version)
             Upload(mesh);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(layout);
-        gl.DeleteBuffer(indices);
-        gl.DeleteBuffers(attributes);
+        gl.DeleteVertexArray(_layout);
+        gl.DeleteBuffer(_indices);
+        gl.DeleteBuffers(_attributes);
     }
 
     private void Upload(Mesh mesh)
     {
-        var usage = version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        var usage = _version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         Upload(PositionSlot, mesh.Positions, mesh.VertexCount, usage);
         Upload(NormalSlot, mesh.Normals, mesh.VertexCount, usage);
         Upload(UvSlot, mesh.Uvs, mesh.VertexCount, usage);
         Upload(ColorSlot, mesh.Colors, mesh.VertexCount, usage);
         Upload(ExtraSlot, mesh.Extras, mesh.VertexCount, usage);
 
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
-        indexCount = (uint)mesh.IndexCount;
-        version = mesh.Version;
+        _indexCount = (uint)mesh.IndexCount;
+        _version = mesh.Version;
     }
 
     private void Upload<T>(uint slot, T[] values, int count, BufferUsageARB usage)
@@ -66,9 +66,9 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
             return;
         }
 
-        if (attributes[slot] == 0)
-            attributes[slot] = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, attributes[slot]);
+        if (_attributes[slot] == 0)
+            _attributes[slot] = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _attributes[slot]);
         gl.BufferData<T>(BufferTargetARB.ArrayBuffer, values.AsSpan(0, count), usage);
         gl.VertexAttribPointer(slot, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
         gl.EnableVertexAttribArray(slot);

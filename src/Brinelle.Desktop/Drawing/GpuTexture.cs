@@ -8,8 +8,8 @@ internal sealed class GpuTexture(GL gl) : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
-    private readonly uint handle = gl.GenTexture();
-    private (int Version, TextureFilter Filter, bool Repeats)? uploaded;
+    private readonly uint _handle = gl.GenTexture();
+    private (int Version, TextureFilter Filter, bool Repeats)? _uploaded;
 
     /// <summary>Says how the bound texture is read.</summary>
     public static void SetSampling(GL gl, TextureFilter filter, bool repeats)
@@ -27,17 +27,18 @@ internal sealed class GpuTexture(GL gl) : IDisposable
 
     public void Bind(Texture texture)
     {
-        gl.BindTexture(Flat, handle);
-        if (uploaded == (texture.Version, texture.Filter, texture.Repeats))
+        gl.BindTexture(Flat, _handle);
+        if (_uploaded == (texture.Version, texture.Filter, texture.Repeats))
             return;
 
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<byte>(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Bytes);
+        gl.TexImage2D<byte>(
+            Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Bytes);
         SetSampling(gl, texture.Filter, texture.Repeats);
         if (texture.Filter == TextureFilter.Mipmapped)
             gl.GenerateMipmap(Flat);
-        uploaded = (texture.Version, texture.Filter, texture.Repeats);
+        _uploaded = (texture.Version, texture.Filter, texture.Repeats);
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose() => gl.DeleteTexture(_handle);
 }

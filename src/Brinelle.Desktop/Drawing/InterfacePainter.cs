@@ -8,28 +8,28 @@ internal sealed class InterfacePainter
 {
     private const int StencilBits = 8;
 
-    private readonly GRContext context = GRContext.CreateGl()
+    private readonly GRContext _context = GRContext.CreateGl()
         ?? throw new LaunchException("This graphics driver can't draw the interface. Brinelle needs OpenGL 3.3.");
 
-    private GRBackendRenderTarget? window;
-    private SKSurface? surface;
+    private GRBackendRenderTarget? _window;
+    private SKSurface? _surface;
 
     public void Paint(int width, int height)
     {
-        context.ResetContext();
-        if (surface is null || window!.Width != width || window.Height != height)
-            surface = CreateSurface(width, height);
+        _context.ResetContext();
+        if (_surface is null || _window!.Width != width || _window.Height != height)
+            _surface = CreateSurface(width, height);
 
-        UiLayers.Paint(surface.Canvas);
-        context.Flush();
+        UiLayers.Paint(_surface.Canvas);
+        _context.Flush();
     }
 
     private SKSurface CreateSurface(int width, int height)
     {
-        surface?.Dispose();
-        window?.Dispose();
+        _surface?.Dispose();
+        _window?.Dispose();
         var format = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
-        window = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
-        return SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _window = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
+        return SKSurface.Create(_context, _window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -8,19 +8,19 @@ internal sealed class MeshDrawer
 {
     private const string BaseMap = "_BaseMap";
 
-    private readonly GL gl;
-    private readonly ShaderCompiler shaders;
-    private readonly GpuCache<Mesh, GpuMesh> meshes;
-    private readonly GpuCache<Texture, GpuTexture> textures;
-    private readonly Texture blank = new(1, 1);
+    private readonly GL _gl;
+    private readonly ShaderCompiler _shaders;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+    private readonly Texture _blank = new(1, 1);
 
     public MeshDrawer(GL gl)
     {
-        this.gl = gl;
-        shaders = new ShaderCompiler(gl);
-        meshes = new(() => new GpuMesh(gl));
-        textures = new(() => new GpuTexture(gl));
-        blank.Fill(Color.White);
+        _gl = gl;
+        _shaders = new ShaderCompiler(gl);
+        _meshes = new(() => new GpuMesh(gl));
+        _textures = new(() => new GpuTexture(gl));
+        _blank.Fill(Color.White);
     }
 
     /// <summary>Draws a renderer as it looks or, given an outline's values, as a flat shape. Answers its triangles.</summary>
@@ -29,16 +29,17 @@ internal sealed class MeshDrawer
         var (renderer, material) = (item.Renderer, item.Material);
         var mesh = renderer.MeshFor(view.View);
         ReadOnlySpan<ShaderValues> sources = [renderer.Values, material, silhouette ?? material, ShaderValues.Global];
-        var variant = new ShaderVariant(material.Shader, material.Blend, silhouette is not null, Find(BaseMap, sources) is not null);
+        var hasBaseMap = Find(BaseMap, sources) is not null;
+        var variant = new ShaderVariant(material.Shader, material.Blend, silhouette is not null, hasBaseMap);
         if (Use(variant, view, sources) is not { } program)
             return 0;
 
         var placement = renderer.Placement;
         program.SetPlacement(placement);
         BindTextures(program, sources);
-        GlState.SetFaces(gl, material.Cull, mirrored: placement.GetDeterminant() < 0);
+        GlState.SetFaces(_gl, material.Cull, mirrored: placement.GetDeterminant() < 0);
         if (silhouette is null)
-            GlState.SetMaterial(gl, material);
+            GlState.SetMaterial(_gl, material);
         Draw(mesh);
         return mesh.IndexCount / 3;
     }
@@ -46,18 +47,18 @@ internal sealed class MeshDrawer
     /// <summary>Makes a shader the current one and gives it its values; null when it doesn't compile.</summary>
     public GpuProgram? Use(ShaderVariant variant, ViewValues view, ReadOnlySpan<ShaderValues> sources)
     {
-        var program = shaders.For(variant);
+        var program = _shaders.For(variant);
         program?.Use(view);
         program?.SetValues(sources);
         return program;
     }
 
-    public void Draw(Mesh mesh) => meshes.For(mesh).Draw(mesh);
+    public void Draw(Mesh mesh) => _meshes.For(mesh).Draw(mesh);
 
     public void EndFrame()
     {
-        meshes.EndFrame();
-        textures.EndFrame();
+        _meshes.EndFrame();
+        _textures.EndFrame();
     }
 
     private static Texture? Find(string name, ReadOnlySpan<ShaderValues> sources)
@@ -76,9 +77,9 @@ internal sealed class MeshDrawer
         // Downwards, to end on the first unit, which everything else assumes.
         for (var unit = program.Samplers.Count - 1; unit >= 0; unit--)
         {
-            var texture = Find(program.Samplers[unit], sources) ?? blank;
-            gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            textures.For(texture).Bind(texture);
+            var texture = Find(program.Samplers[unit], sources) ?? _blank;
+            _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            _textures.For(texture).Bind(texture);
         }
     }
 }

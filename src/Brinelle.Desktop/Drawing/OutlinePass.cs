@@ -13,37 +13,37 @@ internal sealed class OutlinePass(GL gl, MeshDrawer meshes)
     /// <summary>The share of its size by which a shader may bend a mesh out of its box.</summary>
     private const float BendingRoom = 0.08f;
 
-    private readonly Framebuffer mask = new(gl);
-    private readonly Mesh square = Mesh.Quad();
-    private readonly ShaderValues values = new();
-    private readonly List<(Bounds Box, float Width)> patches = [];
+    private readonly Framebuffer _mask = new(gl);
+    private readonly Mesh _square = Mesh.Quad();
+    private readonly ShaderValues _values = new();
+    private readonly List<(Bounds Box, float Width)> _patches = [];
 
     /// <summary>Comes before the scene, so that nothing has to wait for the shapes when the lines are due.</summary>
     public void DrawSilhouettes(ReadOnlySpan<DrawItem> items, ViewValues view)
     {
-        patches.Clear();
+        _patches.Clear();
         for (var i = 0; i < Outline.Active.Count; i++)
             DrawSilhouette(Outline.Active[i], items, view);
     }
 
     public void DrawLines(ViewValues view)
     {
-        if (patches.Count == 0)
+        if (_patches.Count == 0)
             return;
 
         gl.Disable(EnableCap.DepthTest);
-        gl.BindTexture(TextureTarget.Texture2D, mask.ColorTexture);
+        gl.BindTexture(TextureTarget.Texture2D, _mask.ColorTexture);
         GlState.SetBlend(gl, BlendMode.Alpha);
         GlState.SetFaces(gl, CullMode.None);
         gl.Enable(EnableCap.ScissorTest);
-        foreach (var (box, width) in patches)
+        foreach (var (box, width) in _patches)
         {
-            values.Set("_Width", width);
-            if (meshes.Use(new ShaderVariant("outline", BlendMode.Alpha), view, [values]) is null)
+            _values.Set("_Width", width);
+            if (meshes.Use(new ShaderVariant("outline", BlendMode.Alpha), view, [_values]) is null)
                 break;
 
             LimitTo(box, width + 1, view);
-            meshes.Draw(square);
+            meshes.Draw(_square);
         }
 
         gl.Disable(EnableCap.ScissorTest);
@@ -52,25 +52,25 @@ internal sealed class OutlinePass(GL gl, MeshDrawer meshes)
     private void DrawSilhouette(Outline outline, ReadOnlySpan<DrawItem> items, ViewValues view)
     {
         Bounds? box = null;
-        values.Set("uOutlineColor", (outline.Color with { A = 1 }) * outline.Color.A);
+        _values.Set("uOutlineColor", (outline.Color with { A = 1 }) * outline.Color.A);
         foreach (ref readonly var item in items)
         {
             if (!outline.Surrounds(item.Renderer))
                 continue;
 
-            if (patches.Count == 0 && box is null)
+            if (_patches.Count == 0 && box is null)
                 BeginMask(view);
-            meshes.Draw(item, view, values);
+            meshes.Draw(item, view, _values);
             box = box?.Including(item.Bounds) ?? item.Bounds;
         }
 
         if (box is { } whole)
-            patches.Add((whole.Inflated(whole.Size.Length() * BendingRoom), outline.Width * view.Height / ReferenceHeight));
+            _patches.Add((whole.Inflated(whole.Size.Length() * BendingRoom), outline.Width * view.Height / ReferenceHeight));
     }
 
     private void BeginMask(ViewValues view)
     {
-        mask.Bind(view.Width, view.Height);
+        _mask.Bind(view.Width, view.Height);
         GlState.Clear(gl, Vector4.Zero, ClearBufferMask.ColorBufferBit);
         GlState.SetBlend(gl, BlendMode.Opaque);
         gl.Disable(EnableCap.DepthTest);

@@ -9,42 +9,42 @@ internal sealed class SceneDrawer
     private const uint Samples = 4;
     private const int TrianglesPerBatch = 6000;
 
-    private readonly GL gl;
-    private readonly MeshDrawer meshes;
-    private readonly OutlinePass outlines;
-    private readonly Framebuffer smooth;
-    private readonly ViewValues view = new();
-    private readonly List<DrawItem> items = [];
+    private readonly GL _gl;
+    private readonly MeshDrawer _meshes;
+    private readonly OutlinePass _outlines;
+    private readonly Framebuffer _smooth;
+    private readonly ViewValues _view = new();
+    private readonly List<DrawItem> _items = [];
 
     public SceneDrawer(GL gl, MeshDrawer meshes)
     {
-        this.gl = gl;
-        this.meshes = meshes;
-        outlines = new OutlinePass(gl, meshes);
-        smooth = new Framebuffer(gl, Samples);
+        _gl = gl;
+        _meshes = meshes;
+        _outlines = new OutlinePass(gl, meshes);
+        _smooth = new Framebuffer(gl, Samples);
     }
 
     public void Draw(Camera camera, uint target, bool smoothEdges)
     {
-        view.Take(camera);
+        _view.Take(camera);
         Gather(camera);
-        gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
-        outlines.DrawSilhouettes(CollectionsMarshal.AsSpan(items), view);
+        _gl.Viewport(0, 0, (uint)_view.Width, (uint)_view.Height);
+        _outlines.DrawSilhouettes(CollectionsMarshal.AsSpan(_items), _view);
 
         // A camera that draws over another's picture has to draw straight into it.
         smoothEdges &= camera.ClearsBackground;
         if (smoothEdges)
-            smooth.Bind(view.Width, view.Height);
+            _smooth.Bind(_view.Width, _view.Height);
         else
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
 
         Clear(camera);
         DrawItems();
 
         if (smoothEdges)
-            smooth.CopyTo(target);
-        outlines.DrawLines(view);
-        items.Clear();
+            _smooth.CopyTo(target);
+        _outlines.DrawLines(_view);
+        _items.Clear();
     }
 
     /// <summary>
@@ -54,22 +54,22 @@ internal sealed class SceneDrawer
     private void DrawItems()
     {
         var (waiting, inScenery) = (0, true);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_items))
         {
             if (waiting > TrianglesPerBatch || (inScenery && !item.IsScenery))
             {
-                gl.Flush();
+                _gl.Flush();
                 waiting = 0;
             }
 
             inScenery = item.IsScenery;
-            waiting += meshes.Draw(item, view);
+            waiting += _meshes.Draw(item, _view);
         }
     }
 
     private void Gather(Camera camera)
     {
-        var seen = view.View;
+        var seen = _view.View;
         var renderers = Renderer.Active;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -83,10 +83,10 @@ internal sealed class SceneDrawer
 
             var depth = seen.DepthOf(bounds.Center);
             var isScenery = material.Blend == BlendMode.Opaque && bounds.Size.Length() > camera.HalfSizeAt(depth).X;
-            items.Add(new DrawItem(renderer, material, bounds, depth, isScenery, i));
+            _items.Add(new DrawItem(renderer, material, bounds, depth, isScenery, i));
         }
 
-        items.Sort();
+        _items.Sort();
     }
 
     /// <summary>Shaders sway plants and beat tails a little way out of their meshes' boxes.</summary>
@@ -94,8 +94,8 @@ internal sealed class SceneDrawer
 
     private void Clear(Camera camera)
     {
-        var background = new Vector4(view.Grade.Apply(camera.Background), 1) * camera.Background.A;
+        var background = new Vector4(_view.Grade.Apply(camera.Background), 1) * camera.Background.A;
         var color = camera.ClearsBackground ? ClearBufferMask.ColorBufferBit : 0;
-        GlState.Clear(gl, background, color | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        GlState.Clear(_gl, background, color | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 }

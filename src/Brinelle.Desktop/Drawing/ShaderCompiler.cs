@@ -6,11 +6,11 @@ namespace Brinelle.Desktop.Drawing;
 /// <summary>Compiles each variant of a shader once. One that fails is reported once, and what uses it isn't drawn.</summary>
 internal sealed class ShaderCompiler(GL gl)
 {
-    private readonly Dictionary<ShaderVariant, GpuProgram?> programs = [];
+    private readonly Dictionary<ShaderVariant, GpuProgram?> _programs = [];
 
     public GpuProgram? For(ShaderVariant variant)
     {
-        if (programs.TryGetValue(variant, out var program))
+        if (_programs.TryGetValue(variant, out var program))
             return program;
 
         try
@@ -22,7 +22,7 @@ internal sealed class ShaderCompiler(GL gl)
             Log.Error($"The shader '{variant.Shader}' can't be used: {failure.Message}");
         }
 
-        return programs[variant] = program;
+        return _programs[variant] = program;
     }
 
     private GpuProgram Link(ShaderVariant variant)

@@ -5,22 +5,22 @@ namespace Brinelle.Desktop.Drawing;
 /// <summary>One number or vector of a program. It remembers what it holds, so that only changes reach the driver.</summary>
 internal sealed unsafe class Uniform
 {
-    private readonly GL gl;
-    private readonly int location;
-    private readonly UniformType type;
-    private readonly Vector4 declared;
-    private Vector4 current;
+    private readonly GL _gl;
+    private readonly int _location;
+    private readonly UniformType _type;
+    private readonly Vector4 _declared;
+    private Vector4 _current;
 
     public Uniform(GL gl, uint program, string name, UniformType type)
     {
-        this.gl = gl;
-        this.type = type;
+        _gl = gl;
+        _type = type;
         Name = name;
-        location = gl.GetUniformLocation(program, name);
+        _location = gl.GetUniformLocation(program, name);
 
         var value = Vector4.Zero;
-        gl.GetUniform(program, location, (float*)&value);
-        current = declared = value;
+        gl.GetUniform(program, _location, (float*)&value);
+        _current = _declared = value;
     }
 
     public string Name { get; }
@@ -32,7 +32,7 @@ internal sealed unsafe class Uniform
     /// <summary>Takes the value from the first of the sources that has one, else the declared value.</summary>
     public void SetFrom(ReadOnlySpan<ShaderValues> sources)
     {
-        var isNumber = type is UniformType.Float or UniformType.Int or UniformType.Bool;
+        var isNumber = _type is UniformType.Float or UniformType.Int or UniformType.Bool;
         foreach (var source in sources)
         {
             if (isNumber && source.Numbers.TryGetValue(Name, out var number))
@@ -48,31 +48,31 @@ internal sealed unsafe class Uniform
             }
         }
 
-        Set(declared);
+        Set(_declared);
     }
 
     private void Set(Vector4 value)
     {
-        if (value == current)
+        if (value == _current)
             return;
 
-        current = value;
-        switch (type)
+        _current = value;
+        switch (_type)
         {
             case UniformType.Float:
-                gl.Uniform1(location, value.X);
+                _gl.Uniform1(_location, value.X);
                 break;
             case UniformType.FloatVec2:
-                gl.Uniform2(location, value.X, value.Y);
+                _gl.Uniform2(_location, value.X, value.Y);
                 break;
             case UniformType.FloatVec3:
-                gl.Uniform3(location, value.X, value.Y, value.Z);
+                _gl.Uniform3(_location, value.X, value.Y, value.Z);
                 break;
             case UniformType.FloatVec4:
-                gl.Uniform4(location, value.X, value.Y, value.Z, value.W);
+                _gl.Uniform4(_location, value.X, value.Y, value.Z, value.W);
                 break;
             default:
-                gl.Uniform1(location, (int)MathF.Round(value.X));
+                _gl.Uniform1(_location, (int)MathF.Round(value.X));
                 break;
         }
     }

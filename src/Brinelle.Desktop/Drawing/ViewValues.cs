@@ -12,7 +12,7 @@ internal sealed class ViewValues : ShaderValues
         "uFogColor", "uFogDeepColor", "uFogRange", "uFogHeights", "uGradeGain", "uGradeLift", "uVignette",
     ];
 
-    private static int views;
+    private static int _views;
 
     /// <summary>Differs for every view, so that a program can tell whether it holds this one's values.</summary>
     public int Number { get; private set; }
@@ -29,7 +29,7 @@ internal sealed class ViewValues : ShaderValues
 
     public void Take(Camera camera)
     {
-        Number = ++views;
+        Number = ++_views;
         View = new View(camera);
         Grade = Look.GradeFor(camera);
         (Width, Height) = (camera.PixelWidth, camera.PixelHeight);
@@ -58,7 +58,8 @@ internal sealed class ViewValues : ShaderValues
         Set("uFogColor", fog?.Color ?? camera.Background);
         Set("uFogDeepColor", fog?.DeepColor ?? fog?.Color ?? camera.Background);
         Set("uFogHeights", fog is null ? Vector3.Zero : Ramp(fog.Bottom, fog.Top, 0));
-        Set("uFogRange", fog is not null && Fog.Allowed && camera.UsesEffects ? Ramp(fog.Start, fog.End, fog.Strength) : Vector3.Zero);
+        var fades = Fog.Allowed && camera.UsesEffects;
+        Set("uFogRange", fog is not null && fades ? Ramp(fog.Start, fog.End, fog.Strength) : Vector3.Zero);
     }
 
     private static Vector3 Ramp(float from, float to, float strength) => new(from, 1 / Math.Max(to - from, 0.001f), strength);

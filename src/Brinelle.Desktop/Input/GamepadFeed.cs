@@ -18,24 +18,24 @@ internal sealed class GamepadFeed
         ("ControllerSelect", GamepadButton.MiddleLeft), ("ControllerStart", GamepadButton.MiddleRight),
     ];
 
-    private readonly bool[] held = new bool[Buttons.Length];
-    private bool wasConnected;
+    private readonly bool[] _held = new bool[Buttons.Length];
+    private bool _wasConnected;
 
     public void Feed()
     {
         bool connected = Raylib.IsGamepadAvailable(Controller);
-        if (!connected && !wasConnected)
+        if (!connected && !_wasConnected)
             return;
 
-        if (connected != wasConnected)
+        if (connected != _wasConnected)
             Gamepad.Connected = connected ? [Raylib.GetGamepadName_(Controller)] : [];
-        wasConnected = connected;
+        _wasConnected = connected;
 
         for (var i = 0; i < Buttons.Length; i++)
         {
             var down = connected && Raylib.IsGamepadButtonDown(Controller, Buttons[i].Button);
-            if (down != held[i])
-                Gamepad.FeedButton(Buttons[i].Name, held[i] = down);
+            if (down != _held[i])
+                Gamepad.FeedButton(Buttons[i].Name, _held[i] = down);
         }
 
         Gamepad.FeedAxis("Horizontal", connected ? Tilt(GamepadAxis.LeftX) : 0);

@@ -5,19 +5,19 @@ namespace Brinelle.Desktop.Input;
 /// <summary>Feeds the engine's keyboard with the presses, repeats and characters of the last poll, in the order typed.</summary>
 internal sealed class KeyboardFeed
 {
-    private readonly List<KeyboardKey> held = [];
+    private readonly List<KeyboardKey> _held = [];
 
     public void Feed()
     {
         for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
             Press(key);
 
-        for (var i = held.Count - 1; i >= 0; i--)
+        for (var i = _held.Count - 1; i >= 0; i--)
         {
-            if (!Raylib.IsKeyDown(held[i]))
-                Release(held[i]);
-            else if (Raylib.IsKeyPressedRepeat(held[i]))
-                Keyboard.FeedKey(KeyMap.ToKey(held[i]), down: true);
+            if (!Raylib.IsKeyDown(_held[i]))
+                Release(_held[i]);
+            else if (Raylib.IsKeyPressedRepeat(_held[i]))
+                Keyboard.FeedKey(KeyMap.ToKey(_held[i]), down: true);
         }
 
         while (FeedCharacter())
@@ -38,7 +38,7 @@ internal sealed class KeyboardFeed
         if (KeyMap.ToKey(key) != Key.None)
         {
             Release(key);
-            held.Add(key);
+            _held.Add(key);
             Keyboard.FeedKey(KeyMap.ToKey(key), down: true);
         }
 
@@ -49,7 +49,7 @@ internal sealed class KeyboardFeed
 
     private void Release(KeyboardKey key)
     {
-        if (held.Remove(key))
+        if (_held.Remove(key))
             Keyboard.FeedKey(KeyMap.ToKey(key), down: false);
     }
 }

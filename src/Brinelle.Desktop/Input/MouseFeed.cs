@@ -8,12 +8,12 @@ internal sealed class MouseFeed
     /// <summary>In the order of <see cref="PointerButton"/>.</summary>
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
-    private readonly X11PointerQueue? queue = X11PointerQueue.Open();
-    private readonly bool[] down = new bool[Buttons.Length];
-    private Vector2 position = new(float.NaN);
+    private readonly X11PointerQueue? _queue = X11PointerQueue.Open();
+    private readonly bool[] _down = new bool[Buttons.Length];
+    private Vector2 _position = new(float.NaN);
 
     /// <summary>Call just before the window's events are polled.</summary>
-    public void BeforePoll() => queue?.Replay(this);
+    public void BeforePoll() => _queue?.Replay(this);
 
     /// <summary>Catches up with the polled state: all there is to go by, where the event queue can't be seen.</summary>
     public void AfterPoll()
@@ -22,17 +22,17 @@ internal sealed class MouseFeed
         for (var button = 0; button < Buttons.Length; button++)
             Press((PointerButton)button, Raylib.IsMouseButtonDown(Buttons[button]));
 
-        if (queue is null)
+        if (_queue is null)
             Pointer.FeedWheel(Raylib.GetMouseWheelMoveV().Y);
     }
 
     /// <summary>Takes a point in window pixels from the top left.</summary>
     public void Move(Vector2 point)
     {
-        if (point == position)
+        if (point == _position)
             return;
 
-        position = point;
+        _position = point;
         var inside = Vector2.Clamp(point, Vector2.Zero, Display.Size - Vector2.One);
         Pointer.FeedMove(new Vector2(inside.X, Display.Height - inside.Y));
         if (inside != point)
@@ -41,10 +41,10 @@ internal sealed class MouseFeed
 
     public void Press(PointerButton button, bool isDown)
     {
-        if (down[(int)button] == isDown)
+        if (_down[(int)button] == isDown)
             return;
 
-        down[(int)button] = isDown;
+        _down[(int)button] = isDown;
         Pointer.FeedButton(button, isDown);
     }
 
@@ -53,7 +53,7 @@ internal sealed class MouseFeed
     {
         for (var button = 0; button < Buttons.Length; button++)
         {
-            if (down[button])
+            if (_down[button])
                 Pointer.FeedButton((PointerButton)button, down: false);
         }
     }

@@ -14,22 +14,25 @@ internal sealed unsafe partial class X11PointerQueue
     private const int WheelAway = 4;
     private const int WheelTowards = 5;
 
-    private static readonly PointerButton[] ButtonsFromOne = [PointerButton.Primary, PointerButton.Middle, PointerButton.Secondary];
+    private static readonly PointerButton[] ButtonsFromOne =
+        [PointerButton.Primary, PointerButton.Middle, PointerButton.Secondary];
     private static readonly List<PointerEvent> Seen = [];
 
-    private readonly nint display;
+    private readonly nint _display;
 
-    private X11PointerQueue(nint display) => this.display = display;
+    private X11PointerQueue(nint display) => _display = display;
 
     /// <summary>Null where the window isn't an X window.</summary>
     public static X11PointerQueue? Open() =>
-        OperatingSystem.IsLinux() && Environment.Is64BitProcess && CurrentDisplay() is not 0 and var display ? new(display) : null;
+        OperatingSystem.IsLinux() && Environment.Is64BitProcess && CurrentDisplay() is not 0 and var display
+            ? new(display)
+            : null;
 
     public void Replay(MouseFeed pointer)
     {
         Seen.Clear();
         PointerEvent neverFilled;
-        _ = FindEvent(display, &neverFilled, &Note, 0);
+        _ = FindEvent(_display, &neverFilled, &Note, 0);
         foreach (var seen in Seen)
         {
             pointer.Move(new Vector2(seen.X, seen.Y));

@@ -14,7 +14,9 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
     /// <summary>Play without any server, from <c>--offline</c>.</summary>
     public bool Offline { get; init; }
 
-    /// <summary>Parses the arguments and plays with them, or answers <c>--help</c> and <c>--version</c>. Gives the exit code.</summary>
+    /// <summary>
+    /// Parses the arguments and plays with them, or answers <c>--help</c> and <c>--version</c>. Gives the exit code.
+    /// </summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var profile = Text("--profile", "NAME", "Play as another player, with a save of their own.");
@@ -47,7 +49,8 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
             throw new LaunchException($"{error.Message} Try --help.");
 
         // Signals are left to the game, which saves before it ends.
-        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        var handsOff = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
+        return parsed.Invoke(handsOff);
     }
 
     private static Option<string> Text(string name, string value, string description) =>

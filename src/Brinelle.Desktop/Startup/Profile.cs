@@ -6,12 +6,12 @@ internal sealed class Profile : IDisposable
     private const string LockFile = "profile.lock";
 
     // The system lets go of the lock when the process ends, however it ends, so a crash leaves no stale one.
-    private readonly FileStream held;
+    private readonly FileStream _held;
 
     private Profile(string folder, FileStream held)
     {
         Folder = folder;
-        this.held = held;
+        _held = held;
     }
 
     /// <summary>The folder that holds every profile, under the user's own data folder.</summary>
@@ -27,7 +27,8 @@ internal sealed class Profile : IDisposable
         CheckWritable(folder);
         try
         {
-            return new Profile(folder, File.Open(Path.Combine(folder, LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var locked = File.Open(Path.Combine(folder, LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new Profile(folder, locked);
         }
         catch (UnauthorizedAccessException)
         {
@@ -35,11 +36,12 @@ internal sealed class Profile : IDisposable
         }
         catch (IOException)
         {
-            throw new LaunchException($"The profile in {folder} is already in use. Close the other window, or pass --profile NAME.");
+            throw new LaunchException(
+                $"The profile in {folder} is already in use. Close the other window, or pass --profile NAME.");
         }
     }
 
-    public void Dispose() => held.Dispose();
+    public void Dispose() => _held.Dispose();
 
     private static void CheckWritable(string folder)
     {

@@ -5,22 +5,22 @@ namespace Brinelle.Desktop.Startup;
 /// <summary>Turns Ctrl-C, a closed terminal and a request to terminate into an orderly quit, so that the game saves.</summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private readonly PosixSignalRegistration[] registrations;
-    private volatile bool received;
+    private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _received;
 
     public QuitSignals()
     {
         PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
-        registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+        _registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
     }
 
-    public bool Received => received;
+    public bool Received => _received;
 
-    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+    public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
     private void Receive(PosixSignalContext context)
     {
         context.Cancel = true;
-        received = true;
+        _received = true;
     }
 }

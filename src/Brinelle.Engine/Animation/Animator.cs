@@ -17,36 +17,38 @@ public sealed class Animator : Component
     /// <summary>Keeps going while game time is slowed or stopped.</summary>
     public bool Unscaled;
 
-    /// <summary>A shader value that is given <see cref="Clock"/> on every renderer below, for meshes that bend themselves.</summary>
+    /// <summary>
+    /// A shader value that is given <see cref="Clock"/> on every renderer below, for meshes that bend themselves.
+    /// </summary>
     public string ClockValue = "";
 
-    private readonly Dictionary<string, bool> flags = [];
-    private readonly HashSet<string> triggers = [];
-    private readonly Dictionary<(string Target, string Property), Channel?> channels = [];
-    private Renderer[]? clockReaders;
-    private Clip? clip;
-    private bool hasBegun;
-    private float time;
-    private float fade;
-    private float sinceChange;
+    private readonly Dictionary<string, bool> _flags = [];
+    private readonly HashSet<string> _triggers = [];
+    private readonly Dictionary<(string Target, string Property), Channel?> _channels = [];
+    private Renderer[]? _clockReaders;
+    private Clip? _clip;
+    private bool _hasBegun;
+    private float _time;
+    private float _fade;
+    private float _sinceChange;
 
     /// <summary>Empty before the first state is entered.</summary>
     public string State { get; private set; } = "";
 
     /// <summary>How far the state has played, from 0 to 1.</summary>
-    public float Progress => clip is { Length: > 0 } ? Math.Min(time / clip.Length, 1) : 0;
+    public float Progress => _clip is { Length: > 0 } ? Math.Min(_time / _clip.Length, 1) : 0;
 
     /// <summary>The seconds played, each counted at the speed of its moment.</summary>
     public float Clock { get; set; }
 
-    public void SetFlag(string name, bool value) => flags[name] = value;
+    public void SetFlag(string name, bool value) => _flags[name] = value;
 
-    public bool GetFlag(string name) => flags.GetValueOrDefault(name);
+    public bool GetFlag(string name) => _flags.GetValueOrDefault(name);
 
     /// <summary>Stays set until a transition uses it up.</summary>
-    public void SetTrigger(string name) => triggers.Add(name);
+    public void SetTrigger(string name) => _triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
+    public void ResetTrigger(string name) => _triggers.Remove(name);
 
     /// <summary>Jumps into a state, at a share of its length. An unknown state changes nothing.</summary>
     public void Play(string state, float progress = 0)
@@ -54,21 +56,21 @@ public sealed class Animator : Component
         if (!Enter(state, 0))
             return;
 
-        time = progress * clip!.Length;
+        _time = progress * _clip!.Length;
         Pose();
     }
 
     /// <summary>Looks up the animated objects and renderers again, after some were added or replaced.</summary>
     public void Rebind()
     {
-        channels.Clear();
-        clockReaders = null;
+        _channels.Clear();
+        _clockReaders = null;
     }
 
     // The first pose is struck at once, or the object would show for a frame as it was laid out.
     protected override void OnEnabled()
     {
-        if (!hasBegun && States.ContainsKey(Start))
+        if (!_hasBegun && States.ContainsKey(Start))
             Play(Start);
     }
 
@@ -77,8 +79,8 @@ public sealed class Animator : Component
         if (Owner.IsActive)
             return;
 
-        (hasBegun, clip, State) = (false, null, "");
-        triggers.Clear();
+        (_hasBegun, _clip, State) = (false, null, "");
+        _triggers.Clear();
     }
 
     protected override void OnLateFrame()
@@ -87,11 +89,11 @@ public sealed class Animator : Component
         Clock += seconds;
         ShareClock();
 
-        if (!hasBegun)
+        if (!_hasBegun)
             Enter(Start, 0);
         FollowTransitions();
-        if (clip is not null)
-            Advance(clip, seconds);
+        if (_clip is not null)
+            Advance(_clip, seconds);
     }
 
     private bool Enter(string state, float fadeSeconds)
@@ -99,9 +101,9 @@ public sealed class Animator : Component
         if (!States.TryGetValue(state, out var entered))
             return false;
 
-        (hasBegun, clip, State) = (true, entered, state);
-        (time, sinceChange, fade) = (0, 0, fadeSeconds);
-        foreach (var channel in channels.Values)
+        (_hasBegun, _clip, State) = (true, entered, state);
+        (_time, _sinceChange, _fade) = (0, 0, fadeSeconds);
+        foreach (var channel in _channels.Values)
             channel?.BeginFade();
         return true;
     }
@@ -112,7 +114,7 @@ public sealed class Animator : Component
         {
             if (IsDue(transition) && Enter(transition.To, transition.Fade))
             {
-                triggers.Remove(transition.Trigger);
+                _triggers.Remove(transition.Trigger);
                 return;
             }
         }
@@ -121,40 +123,40 @@ public sealed class Animator : Component
     private bool IsDue(Transition transition) =>
         (transition.From == "" || transition.From == State)
         && (transition.Flag == "" || GetFlag(transition.Flag) == transition.Is)
-        && (transition.Trigger == "" ? transition.To != State : triggers.Contains(transition.Trigger));
+        && (transition.Trigger == "" ? transition.To != State : _triggers.Contains(transition.Trigger));
 
     private void Advance(Clip playing, float seconds)
     {
         // A finished clip lets go, so that code can move what it moved.
-        if (time > playing.Length && sinceChange >= fade)
+        if (_time > playing.Length && _sinceChange >= _fade)
             return;
 
-        var (from, to) = (time, time + seconds);
+        var (from, to) = (_time, _time + seconds);
         var wraps = playing.Loops && playing.Length > 0 && to > playing.Length;
-        time = wraps ? to % playing.Length : to;
-        sinceChange += seconds;
+        _time = wraps ? to % playing.Length : to;
+        _sinceChange += seconds;
         Pose();
 
         RaiseEvents(playing, from, to);
         if (wraps)
             RaiseEvents(playing, 0, to % playing.Length);
-        else if (clip == playing && time > playing.Length)
-            Enter(playing.Next, fade);
+        else if (_clip == playing && _time > playing.Length)
+            Enter(playing.Next, _fade);
     }
 
     private void Pose()
     {
-        var faded = sinceChange < fade ? sinceChange / fade : 1;
-        foreach (var track in clip!.Tracks)
-            ChannelOf(track)?.Write(track.ValueAt(time), faded);
+        var faded = _sinceChange < _fade ? _sinceChange / _fade : 1;
+        foreach (var track in _clip!.Tracks)
+            ChannelOf(track)?.Write(track.ValueAt(_time), faded);
     }
 
     private Channel? ChannelOf(Track track)
     {
-        if (channels.TryGetValue((track.Target, track.Property), out var channel))
+        if (_channels.TryGetValue((track.Target, track.Property), out var channel))
             return channel;
 
-        channel = channels[(track.Target, track.Property)] = Channel.Find(Owner, track);
+        channel = _channels[(track.Target, track.Property)] = Channel.Find(Owner, track);
         if (channel is null)
             Log.Error($"The animator of {Owner.Path} finds no '{track.Property}' on '{track.Target}'.");
         return channel;
@@ -174,8 +176,8 @@ public sealed class Animator : Component
         if (ClockValue == "")
             return;
 
-        clockReaders ??= [.. Owner.GetAllInChildren<Renderer>(includeInactive: true)];
-        foreach (var renderer in clockReaders)
+        _clockReaders ??= [.. Owner.GetAllInChildren<Renderer>(includeInactive: true)];
+        foreach (var renderer in _clockReaders)
             renderer.Values.Set(ClockValue, Clock);
     }
 }

@@ -9,8 +9,8 @@ internal sealed class Channel(Action<Vector4> write)
     [ProcessWide]
     private static readonly Dictionary<(Type, string), Action<Component, Vector4>?> Setters = [];
 
-    private Vector4? last;
-    private Vector4? fadingFrom;
+    private Vector4? _last;
+    private Vector4? _fadingFrom;
 
     /// <summary>Null when the object, component or member doesn't exist.</summary>
     public static Channel? Find(SceneObject root, Track track)
@@ -19,12 +19,12 @@ internal sealed class Channel(Action<Vector4> write)
         return target is not null && Writer(target, track.Property) is { } write ? new Channel(write) : null;
     }
 
-    public void BeginFade() => fadingFrom = last;
+    public void BeginFade() => _fadingFrom = _last;
 
     public void Write(Vector4 value, float faded)
     {
-        last = faded < 1 && fadingFrom is { } from ? Vector4.Lerp(from, value, faded) : value;
-        write(last.Value);
+        _last = faded < 1 && _fadingFrom is { } from ? Vector4.Lerp(from, value, faded) : value;
+        write(_last.Value);
     }
 
     private static Action<Vector4>? Writer(SceneObject target, string property) => property switch

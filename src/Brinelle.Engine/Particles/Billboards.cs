@@ -8,32 +8,32 @@ internal sealed class Billboards
     [ProcessWide]
     private static readonly Texture Dot = PaintDot();
 
-    private readonly Mesh mesh = new();
-    private int count;
+    private readonly Mesh _mesh = new();
+    private int _count;
 
     public static Texture SoftDot => Dot;
 
     public void Begin(int most)
     {
-        count = 0;
-        if (mesh.Positions.Length < most * 4)
+        _count = 0;
+        if (_mesh.Positions.Length < most * 4)
             Grow(most * 2);
     }
 
     public void Add(Vector3 middle, Vector3 right, Vector3 up, Color color)
     {
-        var first = count++ * 4;
-        mesh.Positions[first] = middle - right + up;
-        mesh.Positions[first + 1] = middle + right + up;
-        mesh.Positions[first + 2] = middle + right - up;
-        mesh.Positions[first + 3] = middle - right - up;
-        mesh.Colors.AsSpan(first, 4).Fill(color);
+        var first = _count++ * 4;
+        _mesh.Positions[first] = middle - right + up;
+        _mesh.Positions[first + 1] = middle + right + up;
+        _mesh.Positions[first + 2] = middle + right - up;
+        _mesh.Positions[first + 3] = middle - right - up;
+        _mesh.Colors.AsSpan(first, 4).Fill(color);
     }
 
     public Mesh End()
     {
-        mesh.Changed(count * 4, count * 6);
-        return mesh;
+        _mesh.Changed(_count * 4, _count * 6);
+        return _mesh;
     }
 
     private static Texture PaintDot()
@@ -53,13 +53,13 @@ internal sealed class Billboards
     {
         ReadOnlySpan<Vector2> corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
         ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
-        mesh.Positions = new Vector3[rectangles * 4];
-        mesh.Colors = new Color[rectangles * 4];
-        mesh.Uvs = new Vector2[rectangles * 4];
-        mesh.Indices = new int[rectangles * 6];
-        for (var i = 0; i < mesh.Uvs.Length; i++)
-            mesh.Uvs[i] = corners[i % 4];
-        for (var i = 0; i < mesh.Indices.Length; i++)
-            mesh.Indices[i] = i / 6 * 4 + triangles[i % 6];
+        _mesh.Positions = new Vector3[rectangles * 4];
+        _mesh.Colors = new Color[rectangles * 4];
+        _mesh.Uvs = new Vector2[rectangles * 4];
+        _mesh.Indices = new int[rectangles * 6];
+        for (var i = 0; i < _mesh.Uvs.Length; i++)
+            _mesh.Uvs[i] = corners[i % 4];
+        for (var i = 0; i < _mesh.Indices.Length; i++)
+            _mesh.Indices[i] = i / 6 * 4 + triangles[i % 6];
     }
 }

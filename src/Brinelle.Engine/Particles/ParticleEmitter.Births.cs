@@ -34,19 +34,19 @@ public sealed partial class ParticleEmitter
     /// <summary>Spreads the births over the way travelled in this frame, or a slow frame would leave them in clumps.</summary>
     private void EmitAlongPath(int count)
     {
-        var back = Carries ? Vector3.Zero : (lastPosition ?? Owner.Position) - Owner.Position;
+        var back = Carries ? Vector3.Zero : (_lastPosition ?? Owner.Position) - Owner.Position;
         for (var i = 0; i < count && ParticleCount < MaxParticles; i++)
             Add(back * i / count);
     }
 
     private void Add(Vector3 shift)
     {
-        if (ParticleCount == particles.Length)
-            Array.Resize(ref particles, Math.Max(16, ParticleCount * 2));
+        if (ParticleCount == _particles.Length)
+            Array.Resize(ref _particles, Math.Max(16, ParticleCount * 2));
 
         var place = PointInShape();
         var velocity = Heading(place) * Speed.At(Chance);
-        particles[ParticleCount++] = new Particle
+        _particles[ParticleCount++] = new Particle
         {
             Position = Carries ? place : Vector3.Transform(place, Owner.LocalToWorld) + shift,
             Velocity = Carries ? velocity : Vector3.Transform(velocity, Owner.Rotation),

@@ -10,7 +10,7 @@ public sealed partial class ParticleEmitter
     [ProcessWide]
     private static readonly Material Glowing = new("particle") { Blend = BlendMode.Additive, Cull = CullMode.None };
 
-    private readonly Billboards billboards = new();
+    private readonly Billboards _billboards = new();
 
     /// <summary>The picture in use: the effect's, else the emitter's own, else a soft dot.</summary>
     public Texture DrawnSprite => EffectValues?.GetTexture(Parameters.Sprite) ?? Sprite ?? Billboards.SoftDot;
@@ -58,7 +58,7 @@ public sealed partial class ParticleEmitter
         var scale = Vector3.TransformNormal(Vector3.UnitY, toWorld).Length();
         Values.Set(SpriteUniform, sprite);
 
-        billboards.Begin(ParticleCount);
+        _billboards.Begin(ParticleCount);
         foreach (ref readonly var particle in Particles)
         {
             var (right, up) = Axes(particle, view, toWorld);
@@ -66,10 +66,10 @@ public sealed partial class ParticleEmitter
             var flip = Flip == 0 ? 1 : MathF.Cos(particle.Phase + particle.Age * Flip * MathF.Tau);
             var sway = Wobble * scale * MathF.Sin(particle.Phase + particle.Age * WobbleRate * MathF.Tau);
             var middle = Vector3.Transform(particle.Position, toWorld) + view.Right * sway;
-            billboards.Add(middle, right * (half * flip * sprite.Width / sprite.Height), up * half, ColorOf(particle));
+            _billboards.Add(middle, right * (half * flip * sprite.Width / sprite.Height), up * half, ColorOf(particle));
         }
 
-        return billboards.End();
+        return _billboards.End();
     }
 
     private (Vector3 Right, Vector3 Up) Axes(in Particle particle, in View view, in Matrix4x4 toWorld)

@@ -4,11 +4,11 @@ public sealed partial class ParticleEmitter
 {
     private const float PrewarmStep = 0.1f;
 
-    private Particle[] particles = [];
-    private ParticleEffect? effect;
-    private float clock;
-    private float owed;
-    private Vector3? lastPosition;
+    private Particle[] _particles = [];
+    private ParticleEffect? _effect;
+    private float _clock;
+    private float _owed;
+    private Vector3? _lastPosition;
 
     /// <summary>Whether new particles are still being born.</summary>
     public bool IsPlaying { get; private set; }
@@ -18,9 +18,9 @@ public sealed partial class ParticleEmitter
 
     public int ParticleCount { get; private set; }
 
-    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, ParticleCount);
+    public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, ParticleCount);
 
-    private ShaderValues? EffectValues => effect?.Parameters;
+    private ShaderValues? EffectValues => _effect?.Parameters;
 
     /// <summary>Starts the emitters that are not playing already.</summary>
     public void Play()
@@ -63,9 +63,9 @@ public sealed partial class ParticleEmitter
     internal void Begin()
     {
         IsPlaying = true;
-        clock = -Delay;
-        owed = 0;
-        lastPosition = null;
+        _clock = -Delay;
+        _owed = 0;
+        _lastPosition = null;
     }
 
     protected override void OnEnabled()
@@ -84,15 +84,15 @@ public sealed partial class ParticleEmitter
 
     protected override void OnLateFrame()
     {
-        if (IsPlaying && lastPosition is null)
+        if (IsPlaying && _lastPosition is null)
             StartRun();
         Step(Time.Delta);
     }
 
     private void StartRun()
     {
-        effect = Owner.GetInParents<ParticleEffect>();
-        lastPosition = Owner.Position;
+        _effect = Owner.GetInParents<ParticleEffect>();
+        _lastPosition = Owner.Position;
         for (var warmed = 0f; Prewarm && warmed < Lifetime.Max; warmed += PrewarmStep)
             Step(PrewarmStep);
     }
@@ -100,21 +100,21 @@ public sealed partial class ParticleEmitter
     private void EmitDue(float seconds)
     {
         var duration = Math.Max(Bound(Parameters.Duration, Duration), 0.01f);
-        var travelled = Vector3.Distance(lastPosition ?? Owner.Position, Owner.Position);
-        var (from, to) = (clock, clock + seconds);
+        var travelled = Vector3.Distance(_lastPosition ?? Owner.Position, Owner.Position);
+        var (from, to) = (_clock, _clock + seconds);
         var emitting = Math.Max(0, (Loops ? to : Math.Min(to, duration)) - Math.Max(from, 0));
 
         EmitBursts(from, to);
         if (Loops && to >= duration)
             EmitBursts(0, to % duration);
 
-        owed += emitting * Rate * Bound(Parameters.Rate, 1) + (to > 0 ? travelled * RateOverDistance : 0);
-        EmitAlongPath((int)owed);
-        owed %= 1;
+        _owed += emitting * Rate * Bound(Parameters.Rate, 1) + (to > 0 ? travelled * RateOverDistance : 0);
+        EmitAlongPath((int)_owed);
+        _owed %= 1;
 
         IsPlaying = Loops || to < duration;
-        clock = to >= duration ? to % duration : to;
-        lastPosition = Owner.Position;
+        _clock = to >= duration ? to % duration : to;
+        _lastPosition = Owner.Position;
     }
 
     private void EmitBursts(float from, float to)
@@ -131,14 +131,14 @@ public sealed partial class ParticleEmitter
         var push = (Carries ? Vector3.Transform(Acceleration, Quaternion.Inverse(Owner.Rotation)) : Acceleration) * seconds;
         var kept = MathF.Exp(-Drag * seconds);
         var survivors = 0;
-        foreach (ref var particle in particles.AsSpan(0, ParticleCount))
+        foreach (ref var particle in _particles.AsSpan(0, ParticleCount))
         {
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity + push) * kept;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             if (particle.Age < particle.Lifetime)
-                particles[survivors++] = particle;
+                _particles[survivors++] = particle;
         }
 
         ParticleCount = survivors;

@@ -34,7 +34,9 @@ public sealed class Camera : Component
 
     public RenderTarget? Target;
 
-    /// <summary>The camera that fills the window: of those that clear it, the highest in order, then the latest enabled.</summary>
+    /// <summary>
+    /// The camera that fills the window: of those that clear it, the highest in order, then the latest enabled.
+    /// </summary>
     public static Camera? Main
     {
         get

@@ -30,6 +30,7 @@ public readonly record struct Grade(float Saturation, Vector3 Gain, Vector3 Lift
     private Vector4 WithVignette(Vector3 color, float strength)
     {
         var total = Vignette.W + strength;
-        return total > 0 ? new Vector4(Vector3.Lerp(Vignette.AsVector3(), color, strength / total), Math.Min(total, 1)) : Vignette;
+        var share = total > 0 ? strength / total : 0;
+        return new Vector4(Vector3.Lerp(Vignette.AsVector3(), color, share), Math.Min(total, 1));
     }
 }

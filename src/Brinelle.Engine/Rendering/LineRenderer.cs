@@ -25,7 +25,7 @@ public class LineRenderer : Renderer
     /// <summary>The colour at the last point. Unset: the same all along.</summary>
     public Color? EndColor;
 
-    private readonly Ribbon ribbon = new();
+    private readonly Ribbon _ribbon = new();
 
     public override Bounds WorldBounds
     {
@@ -43,7 +43,7 @@ public class LineRenderer : Renderer
     public override Mesh MeshFor(in View view)
     {
         var last = Points.Count - 1;
-        ribbon.Begin(Points.Count);
+        _ribbon.Begin(Points.Count);
         for (var i = 0; i <= last; i++)
         {
             var point = WorldPoint(i);
@@ -51,10 +51,10 @@ public class LineRenderer : Renderer
             var along = Progress(i);
             var width = float.Lerp(Width, EndWidth ?? Width, along);
             var sightLine = Flat ? -Vector3.UnitY : view.SightLine(point);
-            ribbon.Set(i, point, direction, sightLine, width, Color.Lerp(Color, EndColor ?? Color, along));
+            _ribbon.Set(i, point, direction, sightLine, width, Color.Lerp(Color, EndColor ?? Color, along));
         }
 
-        return ribbon.End();
+        return _ribbon.End();
     }
 
     /// <summary>How far a point has got from the starting width and colour (0) to the ending ones (1).</summary>

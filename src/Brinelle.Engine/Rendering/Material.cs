@@ -1,6 +1,8 @@
 namespace Brinelle.Engine.Rendering;
 
-/// <summary>A shader with its values and drawing rules. Renderers share materials: change one look through its renderer.</summary>
+/// <summary>
+/// A shader with its values and drawing rules. Renderers share materials: change one look through its renderer.
+/// </summary>
 public sealed class Material : ShaderValues, IContentFile<Material>, IContentValue<Material>
 {
     /// <summary>The name of a file in <c>content/shaders</c>, without its ending.</summary>

@@ -7,9 +7,9 @@ namespace Brinelle.Engine.Rendering;
 /// </summary>
 public sealed partial class Mesh : ISharedContent
 {
-    private Bounds? bounds;
-    private int? usedVertices;
-    private int? usedIndices;
+    private Bounds? _bounds;
+    private int? _usedVertices;
+    private int? _usedIndices;
 
     public string Name { get; set; } = "";
 
@@ -28,27 +28,27 @@ public sealed partial class Mesh : ISharedContent
     /// <summary>Four spare numbers for each vertex (<c>aExtra</c>), for shaders that bend or sway the mesh.</summary>
     public Vector4[] Extras { get; set; } = [];
 
-    public int VertexCount => usedVertices ?? Positions.Length;
+    public int VertexCount => _usedVertices ?? Positions.Length;
 
-    public int IndexCount => usedIndices ?? Indices.Length;
+    public int IndexCount => _usedIndices ?? Indices.Length;
 
     /// <summary>Grows with every <see cref="Changed"/>.</summary>
     public int Version { get; private set; }
 
     /// <summary>The box around the positions, in the mesh's own space.</summary>
-    public Bounds Bounds => bounds ??= Boxes.Around(Positions.AsSpan(0, VertexCount));
+    public Bounds Bounds => _bounds ??= Boxes.Around(Positions.AsSpan(0, VertexCount));
 
     public void Changed()
     {
         Version++;
-        bounds = null;
+        _bounds = null;
     }
 
     /// <summary>For meshes rebuilt every frame in arrays with room to spare: only this much of them counts.</summary>
     public void Changed(int vertexCount, int indexCount)
     {
-        usedVertices = vertexCount;
-        usedIndices = indexCount;
+        _usedVertices = vertexCount;
+        _usedIndices = indexCount;
         Changed();
     }
 

@@ -6,16 +6,16 @@ public sealed class RenderTarget : Component
     public int Width = 512;
     public int Height = 512;
 
-    private Texture? texture;
+    private Texture? _texture;
 
     /// <summary>The live picture, overwritten whenever a camera draws.</summary>
     public Texture Texture
     {
         get
         {
-            if (texture is null || texture.Width != Width || texture.Height != Height)
-                texture = new Texture(Width, Height);
-            return texture;
+            if (_texture is null || _texture.Width != Width || _texture.Height != Height)
+                _texture = new Texture(Width, Height);
+            return _texture;
         }
     }
 

@@ -3,13 +3,13 @@ namespace Brinelle.Engine.Rendering;
 /// <summary>Builds a strip along some points, reusing its arrays. u runs along the strip and v across it.</summary>
 internal sealed class Ribbon
 {
-    private int count;
+    private int _count;
 
     public Mesh Mesh { get; } = new();
 
     public void Begin(int points)
     {
-        count = points;
+        _count = points;
         if (Mesh.Positions.Length < points * 2)
             Grow(points * 2);
     }
@@ -22,14 +22,14 @@ internal sealed class Ribbon
         {
             var vertex = index * 2 + edge;
             Mesh.Positions[vertex] = edge == 0 ? point + side : point - side;
-            Mesh.Uvs[vertex] = new Vector2(index / (count - 1f), edge);
+            Mesh.Uvs[vertex] = new Vector2(index / (_count - 1f), edge);
             Mesh.Colors[vertex] = color;
         }
     }
 
     public Mesh End()
     {
-        Mesh.Changed(count * 2, (count - 1) * 6);
+        Mesh.Changed(_count * 2, (_count - 1) * 6);
         return Mesh;
     }
 

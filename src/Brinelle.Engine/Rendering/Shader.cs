@@ -14,13 +14,13 @@ public sealed partial class Shader : ISharedContent, IContentValue<Shader>
     [ProcessWide]
     private static readonly Dictionary<string, Shader> Loaded = [];
 
-    private readonly HashSet<string> uniforms;
+    private readonly HashSet<string> _uniforms;
 
     private Shader(string name, string source)
     {
         Name = name;
         Source = source;
-        uniforms = [.. UniformPattern.Matches(source).Select(match => match.Groups[1].Value)];
+        _uniforms = [.. UniformPattern.Matches(source).Select(match => match.Groups[1].Value)];
     }
 
     public string Name { get; }
@@ -49,7 +49,7 @@ public sealed partial class Shader : ISharedContent, IContentValue<Shader>
 
     public static Shader Read(ContentNode node) => Find(node.Text) ?? throw node.Error($"names no shader: '{node.Text}'");
 
-    public bool Declares(string uniform) => uniforms.Contains(uniform);
+    public bool Declares(string uniform) => _uniforms.Contains(uniform);
 
     /// <summary>Each file goes in once, and restarts the line count so that the compiler's messages can be followed.</summary>
     private static string Expand(string file, HashSet<string> included)

@@ -8,7 +8,7 @@ namespace Brinelle.Engine.Rendering;
 /// </summary>
 public sealed partial class Texture
 {
-    private SKImage? image;
+    private SKImage? _image;
 
     /// <summary>Makes a fully transparent texture.</summary>
     public Texture(int width, int height)
@@ -38,7 +38,7 @@ public sealed partial class Texture
     public int Version { get; private set; }
 
     /// <summary>The pixels as the 2D painter draws them. Ask again for each use: it is replaced when they change.</summary>
-    public SKImage Image => image ??= SKImage.FromPixelCopy(Layout(Width, Height), Bytes);
+    public SKImage Image => _image ??= SKImage.FromPixelCopy(Layout(Width, Height), Bytes);
 
     /// <summary>The pixels as bytes: red, green, blue, alpha.</summary>
     public Span<byte> Bytes => System.Runtime.InteropServices.MemoryMarshal.AsBytes(Pixels.AsSpan());
@@ -52,8 +52,8 @@ public sealed partial class Texture
     public void Changed()
     {
         Version++;
-        image?.Dispose();
-        image = null;
+        _image?.Dispose();
+        _image = null;
     }
 
     public void Fill(Color32 color)

@@ -11,12 +11,12 @@ public sealed class TrailRenderer : LineRenderer
 
     public bool Emitting = true;
 
-    private readonly List<float> ages = [];
+    private readonly List<float> _ages = [];
 
     public void Clear()
     {
         Points.Clear();
-        ages.Clear();
+        _ages.Clear();
     }
 
     protected override void OnEnabled()
@@ -27,21 +27,21 @@ public sealed class TrailRenderer : LineRenderer
 
     protected override void OnLateFrame()
     {
-        for (var i = 0; i < ages.Count; i++)
-            ages[i] += Time.Delta;
+        for (var i = 0; i < _ages.Count; i++)
+            _ages[i] += Time.Delta;
 
         // One spent point stays as the tail's end, so that the trail fades away and doesn't shorten in jerks.
-        while (ages.Count > 1 && ages[^2] >= Lifetime)
+        while (_ages.Count > 1 && _ages[^2] >= Lifetime)
         {
-            Points.RemoveAt(ages.Count - 1);
-            ages.RemoveAt(ages.Count - 1);
+            Points.RemoveAt(_ages.Count - 1);
+            _ages.RemoveAt(_ages.Count - 1);
         }
 
         if (Emitting)
             Follow(Owner.Position);
     }
 
-    protected override float Progress(int index) => index < ages.Count && ages[index] < Lifetime ? ages[index] / Lifetime : 1;
+    protected override float Progress(int index) => index < _ages.Count && _ages[index] < Lifetime ? _ages[index] / Lifetime : 1;
 
     private void Follow(Vector3 position)
     {
@@ -51,10 +51,10 @@ public sealed class TrailRenderer : LineRenderer
         if (Points.Count < 2 || Vector3.Distance(Points[0], Points[1]) >= Spacing)
         {
             Points.Insert(0, position);
-            ages.Insert(0, 0);
+            _ages.Insert(0, 0);
         }
 
         Points[0] = position;
-        ages[0] = 0;
+        _ages[0] = 0;
     }
 }

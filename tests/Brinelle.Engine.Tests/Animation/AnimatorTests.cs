@@ -3,12 +3,15 @@ namespace Brinelle.Engine.Tests.Animation;
 public sealed class AnimatorTests : IDisposable
 {
     private const string Pet = """
-        { "components": [{ "type": "Listener" }, { "type": "Look" }, { "type": "Animator", "start": "Idle", "clockValue": "_Clock",
+        { "components": [{ "type": "Listener" }, { "type": "Look" },
+          { "type": "Animator", "start": "Idle", "clockValue": "_Clock",
             "states": {
               "Idle": { "tracks": [{ "target": "Body", "property": "Position", "keys": [[0, 0, 1, 0]] }] },
               "Walk": { "length": 1, "loops": true, "events": [{ "time": 0, "call": "Hear", "argument": "step" }],
-                "tracks": [{ "target": "Body", "property": "Position", "ease": "Linear", "keys": [[0, 0, 1, 0], [1, 10, 1, 0]] }] },
-              "Cheer": { "length": 0.5, "next": "Idle", "events": [{ "time": 0.5, "call": "Hear", "argument": "done" }], "tracks": [
+                "tracks": [{ "target": "Body", "property": "Position", "ease": "Linear",
+                  "keys": [[0, 0, 1, 0], [1, 10, 1, 0]] }] },
+              "Cheer": { "length": 0.5, "next": "Idle",
+                "events": [{ "time": 0.5, "call": "Hear", "argument": "done" }], "tracks": [
                 { "target": "Body", "property": "Position", "keys": [[0, 0, 5, 0]] },
                 { "property": "_Glow", "ease": "Linear", "keys": [[0, 0], [0.5, 1]] },
                 { "property": "Look.Weight", "keys": [[0, 0.25]] }] },

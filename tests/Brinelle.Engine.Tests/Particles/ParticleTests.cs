@@ -75,7 +75,8 @@ public sealed class ParticleTests : IDisposable
     [InlineData(true, 50)]
     public void Particles_fly_and_fall_and_go_along_only_when_carried(bool carries, float x)
     {
-        var emitter = Emitter(made => (made.Carries, made.Speed, made.Lifetime, made.Acceleration) = (carries, 10, 5, new Vector3(0, -4, 0)));
+        var emitter = Emitter(made =>
+            (made.Carries, made.Speed, made.Lifetime, made.Acceleration) = (carries, 10, 5, new Vector3(0, -4, 0)));
         emitter.Emit(1);
         emitter.Owner.Position = new Vector3(50, 0, 0);
 

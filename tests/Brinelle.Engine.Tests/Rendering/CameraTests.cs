@@ -12,7 +12,8 @@ public sealed class CameraTests : IDisposable
     [InlineData(false, 5, -5, 20, 730, 270)]
     [InlineData(false, 5, 0, -10, 460, 360)]
     [InlineData(true, 5, -5, 20, 1000, 0)]
-    public void A_world_point_lands_on_its_pixel_with_its_distance(bool orthographic, float x, float y, float z, float column, float row)
+    public void A_world_point_lands_on_its_pixel_with_its_distance(
+        bool orthographic, float x, float y, float z, float column, float row)
     {
         var camera = new SceneObject().Add<Camera>(made => (made.Orthographic, made.FieldOfView) = (orthographic, 90));
 
@@ -24,7 +25,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(true)]
     public void Rays_screen_points_and_the_drawn_picture_agree_for_a_turned_camera(bool orthographic)
     {
-        var camera = new SceneObject { Position = new Vector3(3, 17, -46), EulerAngles = new Vector3(10, 25, 5), LocalScale = new Vector3(3) }
+        var camera = new SceneObject { Position = new(3, 17, -46), EulerAngles = new(10, 25, 5), LocalScale = new(3) }
             .Add<Camera>(made => made.Orthographic = orthographic);
         var pixel = new Vector2(320, 540);
 

@@ -43,7 +43,7 @@ public sealed class GameProcess : IDisposable
         while (!condition())
         {
             if (waited.Elapsed > Patience || (HasEnded() && !condition()))
-                throw new TimeoutException($"Waited in vain for {what}.\n{string.Join('\n', Output.TakeLast(30).Concat(Complaints))}");
+                throw new TimeoutException(string.Join('\n', [$"Waited in vain for {what}.", .. Output, .. Complaints]));
 
             Thread.Sleep(50);
         }

@@ -45,7 +45,8 @@ public sealed class GameWindowDriver : IDisposable
     public void Click(int x, int y) => Display.Do("mousemove", $"{x}", $"{y}", "click", "1");
 
     /// <summary>Positive is away from the user.</summary>
-    public void Scroll(int notches) => Display.Do("click", "--repeat", $"{Math.Abs(notches)}", "--delay", "1", notches > 0 ? "4" : "5");
+    public void Scroll(int notches) =>
+        Display.Do("click", "--repeat", $"{Math.Abs(notches)}", "--delay", "1", notches > 0 ? "4" : "5");
 
     /// <summary>Taps keys by their X names, such as "Escape" or "ctrl+v".</summary>
     public void Tap(params string[] keys) => Display.Do(["key", .. keys]);

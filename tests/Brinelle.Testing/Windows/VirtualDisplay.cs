@@ -5,7 +5,9 @@ using Brinelle.Engine.Rendering;
 
 namespace Brinelle.Testing.Windows;
 
-/// <summary>An X server of its own, without a screen, whose pixels can be read and whose pointer and keys can be worked.</summary>
+/// <summary>
+/// An X server of its own, without a screen, whose pixels can be read and whose pointer and keys can be worked.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     // Where the server's screen dump keeps these numbers.
@@ -21,7 +23,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         (Width, Height) = (width, height);
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _screen.Path];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _server = Process.Start(start)!;
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd()));
     }
 
@@ -34,7 +37,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool with these words, and gives what it printed.</summary>
     public string Do(params string[] words)
     {
-        var start = new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

@@ -22,8 +22,11 @@ internal sealed class WindowManager(string displayName, long window) : IDisposab
         _ = XSendEvent(_display, window, propagate: 0, mask: 0, message);
     }
 
-    public void SetMinimised(bool minimised) =>
-        _ = XChangeProperty(_display, window, Atom("WM_STATE"), Atom("WM_STATE"), LongFormat, 0, [minimised ? IconicState : NormalState, 0], 2);
+    public void SetMinimised(bool minimised)
+    {
+        long[] state = [minimised ? IconicState : NormalState, 0];
+        _ = XChangeProperty(_display, window, Atom("WM_STATE"), Atom("WM_STATE"), LongFormat, mode: 0, state, state.Length);
+    }
 
     /// <summary>Sends what was asked for.</summary>
     public void Dispose() => _ = XCloseDisplay(_display);
@@ -41,7 +44,8 @@ internal sealed class WindowManager(string displayName, long window) : IDisposab
     private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
 
     [DllImport(Library)]
-    private static extern int XChangeProperty(nint display, long window, long name, long type, int format, int mode, long[] data, int count);
+    private static extern int XChangeProperty(
+        nint display, long window, long name, long type, int format, int mode, long[] data, int count);
 
     private long Atom(string name) => XInternAtom(_display, name, 0);
 }
