@@ -12,6 +12,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
 
+    /// <summary>The numbers stand for no OpenGL at all, and for too old a version.</summary>
+    private static readonly string[] NoOpenGlWarnings =
+        ["Error: 65542", "Error: 65543", "Failed to find a suitable", "Failed to initialize Window"];
+
     private readonly MouseFeed _pointer;
     private readonly KeyboardFeed _keyboard = new();
     private readonly GamepadFeed _gamepad = new();
@@ -63,10 +67,10 @@ internal sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var warning = new string(format);
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (warning.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
             Program.Abort("There is no display to open a window on. Start Brinelle from a desktop, or set DISPLAY.");
-        if (warning.Contains("Failed to initialize Window", StringComparison.Ordinal))
+        if (Array.Exists(NoOpenGlWarnings, warning.Contains))
             Program.Abort("The window can't be opened. Brinelle needs a graphics driver with OpenGL 3.3.");
     }
 

@@ -16,6 +16,13 @@ public sealed class BadStartTests(StageContent stage) : IClassFixture<StageConte
         AssertRefused(null, ["--data-dir", _data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)], message);
 
     [Fact]
+    public void A_display_without_OpenGL_is_explained()
+    {
+        using var display = new VirtualDisplay(hasOpenGl: false);
+        AssertRefused(display.Name, ["--data-dir", _data.Path], "OpenGL 3.3");
+    }
+
+    [Fact]
     public void An_unwritable_data_folder_is_explained()
     {
         _data.Write("file", "");

@@ -19,10 +19,14 @@ public sealed class VirtualDisplay : IDisposable
     private readonly ScratchFolder _screen = new();
     private readonly Process _server;
 
-    public VirtualDisplay(int width = 1280, int height = 720)
+    public VirtualDisplay(int width = 1280, int height = 720, bool hasOpenGl = true)
     {
         (Width, Height) = (width, height);
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _screen.Path];
+        string[] arguments =
+        [
+            "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _screen.Path,
+            hasOpenGl ? "+extension" : "-extension", "GLX",
+        ];
         var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         _server = Process.Start(start)!;
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd()));
