@@ -8,13 +8,30 @@ internal readonly struct CanvasPainter(SKCanvas canvas, SKMatrix view, Matrix4x4
     /// <summary>Shadows and overflowing text reach beyond a rectangle; further out of sight than this it is skipped.</summary>
     private const float Overhang = 400;
 
+    private const float GreyedMargin = 32;
+
+    /// <summary>Washes a disabled control out to a warm grey.</summary>
+    [ProcessWide]
+    private static readonly SKPaint Greying = new()
+    {
+        ColorFilter = SKColorFilter.CreateColorMatrix(
+        [
+            0.21f, 0.42f, 0.07f, 0, 0.30f,
+            0.21f, 0.42f, 0.07f, 0, 0.28f,
+            0.21f, 0.42f, 0.07f, 0, 0.23f,
+            0, 0, 0, 1, 0,
+        ]),
+    };
+
     [ProcessWide]
     private static readonly SKRoundRect Clip = new();
 
     public static void Paint(SKCanvas canvas, CanvasRoot root)
     {
         var tint = Color.White.WithAlpha(CanvasGroup.Combined(root.Owner.Parent).Alpha);
+        canvas.Save();
         new CanvasPainter(canvas, canvas.TotalMatrix, root.WorldToWindow).PaintObject(root.Owner, tint, 0);
+        canvas.Restore();
     }
 
     private void PaintObject(SceneObject target, Color tint, float sink)
@@ -27,6 +44,10 @@ internal readonly struct CanvasPainter(SKCanvas canvas, SKMatrix view, Matrix4x4
         if (tint.A <= 0)
             return;
 
+        var depth = canvas.SaveCount;
+        if (control is { IsGreyedOut: true } && Enter(control.Rect, sink))
+            canvas.SaveLayer(SKRect.Inflate(control.Rect.Box, GreyedMargin, GreyedMargin), Greying);
+
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is CanvasGraphic { IsActiveAndEnabled: true } graphic && Enter(graphic.Rect, sink))
@@ -34,12 +55,12 @@ internal readonly struct CanvasPainter(SKCanvas canvas, SKMatrix view, Matrix4x4
         }
 
         PaintChildren(target, tint, sink + (control?.Sink ?? 0));
+        canvas.RestoreToCount(depth);
     }
 
     private void PaintChildren(SceneObject parent, Color tint, float sink)
     {
-        var mask = parent.Get<CanvasMask>();
-        if (mask is { Enabled: true })
+        if (parent.Get<CanvasMask>() is { Enabled: true } mask)
         {
             canvas.Save();
             Enter(parent.CanvasRect, sink);
@@ -52,9 +73,6 @@ internal readonly struct CanvasPainter(SKCanvas canvas, SKMatrix view, Matrix4x4
             if (CanvasLayout.BelongsToParentCanvas(parent.Children[i]))
                 PaintObject(parent.Children[i], tint, sink);
         }
-
-        if (mask is { Enabled: true })
-            canvas.Restore();
     }
 
     /// <summary>Moves the origin to a rectangle's top left corner; false when it is out of sight.</summary>

@@ -3,7 +3,6 @@ namespace Brinelle.Game.Languages;
 /// <summary>The string table of the current language. Every text the player reads is looked up here by its key.</summary>
 public sealed partial class Localization : Component
 {
-    [Optional]
     public LanguageFontConfig? fontConfig;
 
     public string localizationPath = "localization";

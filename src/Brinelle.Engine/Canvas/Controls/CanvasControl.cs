@@ -5,7 +5,6 @@ public abstract class CanvasControl : Component, IHoverTarget, IPressTarget
 {
     private static readonly Color HoveredShade = new(1.06f, 1.06f, 1.06f);
     private static readonly Color PressedShade = new(0.92f, 0.92f, 0.92f);
-    private static readonly Color DisabledShade = new(0.78f, 0.78f, 0.78f, 0.6f);
 
     public bool Interactable = true;
 
@@ -22,11 +21,9 @@ public abstract class CanvasControl : Component, IHoverTarget, IPressTarget
     public bool IsInteractable => Interactable && CanvasGroup.Combined(Owner).Interactable;
 
     /// <summary>Multiplies the colours of the control and all below it.</summary>
-    internal Color Shade => !ShowsState || !Enabled ? Color.White
-        : !IsInteractable ? DisabledShade
-        : IsPressed ? PressedShade
-        : IsHovered ? HoveredShade
-        : Color.White;
+    internal Color Shade => !ShowsState || !IsHovered || !IsInteractable ? Color.White : IsPressed ? PressedShade : HoveredShade;
+
+    internal bool IsGreyedOut => ShowsState && !IsInteractable;
 
     /// <summary>How far the face and all on it are pushed down over the lip.</summary>
     internal float Sink => IsPressed && ShowsState ? Get<CanvasImage>()?.Lip ?? 0 : 0;

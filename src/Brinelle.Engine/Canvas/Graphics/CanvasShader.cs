@@ -8,7 +8,7 @@ namespace Brinelle.Engine.Canvas;
 /// a premultiplied colour. It may declare <c>float2 _Size</c>, <c>float _Time</c> and <c>shader _MainTex</c> (the picture).
 /// Textures are stretched over the image and give their channels as they are, not premultiplied.
 /// </summary>
-public sealed partial class CanvasShader : IContentFile<CanvasShader>
+public sealed class CanvasShader : IContentFile<CanvasShader>
 {
     private CanvasShader(SKRuntimeEffect effect, string source)
     {

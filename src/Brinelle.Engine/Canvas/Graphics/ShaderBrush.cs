@@ -64,7 +64,11 @@ internal sealed class ShaderBrush
         for (var i = 0; i < _numbers.Length; i++)
         {
             float[] numbers = [_numbers[i].X, _numbers[i].Y, _numbers[i].Z, _numbers[i].W];
-            uniforms[shader.Uniforms[i].Name] = numbers[..shader.Uniforms[i].Length];
+            var (name, length) = shader.Uniforms[i];
+            if (length == 1)
+                uniforms[name] = numbers[0];
+            else
+                uniforms[name] = numbers[..length];
         }
 
         var samplers = Array.ConvertAll(_textures, bound => Sampler(bound.Texture));
