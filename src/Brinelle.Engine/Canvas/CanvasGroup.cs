@@ -7,6 +7,13 @@ public sealed class CanvasGroup : Component
     public bool Interactable = true;
     public bool TakesPointer = true;
 
+    /// <summary>For an object with a canvas of its own: the groups above it have no say.</summary>
+    public bool IgnoresParents;
+
+    /// <summary>What the groups above an object impose on it.</summary>
+    internal static (float Alpha, bool Interactable, bool TakesPointer) Above(SceneObject target) =>
+        Combined(target.Get<CanvasGroup>() is { Enabled: true, IgnoresParents: true } ? null : target.Parent);
+
     /// <summary>What the groups on an object and above it say together.</summary>
     internal static (float Alpha, bool Interactable, bool TakesPointer) Combined(SceneObject? target)
     {
@@ -19,6 +26,8 @@ public sealed class CanvasGroup : Component
             combined.Alpha *= group.Alpha;
             combined.Interactable &= group.Interactable;
             combined.TakesPointer &= group.TakesPointer;
+            if (group.IgnoresParents)
+                break;
         }
 
         return combined;

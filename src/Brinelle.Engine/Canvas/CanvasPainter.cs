@@ -28,7 +28,7 @@ internal readonly struct CanvasPainter(SKCanvas canvas, SKMatrix view, Matrix4x4
 
     public static void Paint(SKCanvas canvas, CanvasRoot root)
     {
-        var tint = Color.White.WithAlpha(CanvasGroup.Combined(root.Owner.Parent).Alpha);
+        var tint = Color.White.WithAlpha(CanvasGroup.Above(root.Owner).Alpha);
         canvas.Save();
         new CanvasPainter(canvas, canvas.TotalMatrix, root.WorldToWindow).PaintObject(root.Owner, tint, 0);
         canvas.Restore();

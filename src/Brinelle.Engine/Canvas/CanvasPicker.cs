@@ -5,7 +5,7 @@ internal readonly struct CanvasPicker(Vector2 windowPoint, Matrix4x4 worldToWind
 {
     /// <summary>Returns the front hit; or, given a list, adds every hit to it instead.</summary>
     public static CanvasGraphic? Pick(CanvasRoot root, Vector2 screenPoint, List<CanvasGraphic>? all) =>
-        root is { TakesPointer: true, IsActiveAndEnabled: true } && CanvasGroup.Combined(root.Owner.Parent).TakesPointer
+        root is { TakesPointer: true, IsActiveAndEnabled: true } && CanvasGroup.Above(root.Owner).TakesPointer
             ? new CanvasPicker(UiLayers.Flip(screenPoint), root.WorldToWindow, all).Search(root.Owner)
             : null;
 

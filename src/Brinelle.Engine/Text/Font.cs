@@ -16,6 +16,8 @@ public sealed class Font : IContentFile<Font>
 
     private readonly string[] families;
 
+    private readonly ConcurrentDictionary<int, bool> blanks = new();
+
     private Font(string name)
     {
         Name = name;
@@ -30,6 +32,9 @@ public sealed class Font : IContentFile<Font>
         set;
     }
 
+    /// <summary>Every font that has been asked for so far.</summary>
+    public static IEnumerable<Font> Loaded => Known.Values;
+
     public string Name { get; }
 
     /// <summary>The font for a comma-separated list of families, as a style sheet writes it.</summary>
@@ -40,8 +45,14 @@ public sealed class Font : IContentFile<Font>
 
     public override string ToString() => Name;
 
+    /// <summary>Declares that a character draws nothing, so no face need have it. False when that was known.</summary>
+    public bool MarkBlank(int codePoint) => blanks.TryAdd(codePoint, true);
+
+    public bool IsBlank(int codePoint) => blanks.ContainsKey(codePoint);
+
     internal Typeface FaceFor(int codePoint)
     {
+        codePoint = IsBlank(codePoint) ? ' ' : codePoint;
         foreach (string family in families)
         {
             if (Typeface.OfFamily(family) is { } face && face.Has(codePoint))

@@ -9,6 +9,8 @@ public sealed class BuildSettings
     /// <summary>Names the backend to the platform account. Without it nobody is signed in to the backend.</summary>
     public string webClientId = "";
 
+    public WebLinks links = new();
+
     private static BuildSettings? current;
 
     public static BuildSettings Current => current ??= ContentFiles.ReadJson("settings.json").As<BuildSettings>();

@@ -17,4 +17,10 @@ public class SelectionManager : Component
     public void DeselectCurrentSceneObject()
     {
     }
+
+    public InventoryItem? selectedInventoryItem { get; set; }
+
+    public bool SuppressUsePrompt { get; set; }
+
+    public void DeselectInventoryObject(bool silent) { }
 }

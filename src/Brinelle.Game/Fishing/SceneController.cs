@@ -15,4 +15,8 @@ public class SceneController : Component
     public void StopFishing()
     {
     }
+
+    public SceneObject? socialButton { get; set; }
+
+    public void HandleBackButton() { }
 }

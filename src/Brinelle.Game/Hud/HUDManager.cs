@@ -15,4 +15,10 @@ public class HUDManager : Component
     public void SetFishdexNotification(bool on)
     {
     }
+
+    public bool UitkHudOwnsChrome => true;
+
+    public void SetHudVisible(bool visible) { }
+
+    public void ApplySocialOnlineLock(bool hudInteractable) { }
 }

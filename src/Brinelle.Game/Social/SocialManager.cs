@@ -14,4 +14,14 @@ public class SocialManager : Component
     protected override void OnCreated() => Instance = this;
 
     public void Init() => finishedLoading = true;
+
+    public Action<FriendData>? OnVisit;
+
+    public Action<FriendData>? OnVisitRandom;
+
+    public Action? OnExitVisit;
+
+    public bool IsVisiting { get; private set; }
+
+    public void ExitVisit() { }
 }

@@ -27,4 +27,8 @@ public class AudioManager : Component
     public void SetEventGlobalParameterLabel(string name, string label)
     {
     }
+
+    public EventInstance StartEvent(SoundEvent sound) => default;
+
+    public void StopEvent(EventInstance instance, bool release, bool allowFade) { }
 }

@@ -42,6 +42,9 @@ public sealed class UiPanel : IUiLayer
     /// <summary>How often an element of this panel has been laid out.</summary>
     public int Layouts { get; internal set; }
 
+    /// <summary>True inside geometry handlers, where the layout is fresh already.</summary>
+    public bool IsSettling { get; private set; }
+
     public bool CapturesPointer => Pointer.Captor is not null;
 
     public bool IsTyping => Focused is TextField;
@@ -71,6 +74,14 @@ public sealed class UiPanel : IUiLayer
 
     /// <summary>Brings styles and layout up to date now, for code that must read a size it has just changed.</summary>
     public void Settle()
+    {
+        var wasSettling = IsSettling;
+        IsSettling = true;
+        RunPasses();
+        IsSettling = wasSettling;
+    }
+
+    private void RunPasses()
     {
         for (var pass = 0; pass < MostPasses && Root.IsAttached; pass++)
         {

@@ -5,4 +5,6 @@ namespace Brinelle.Game.Aquariums.Ui;
 public class AquariumListPanelUITK : Component
 {
     public void RenderAllAquariums(Action? onComplete) => onComplete?.Invoke();
+
+    public void TrySendToFirstAquarium() { }
 }

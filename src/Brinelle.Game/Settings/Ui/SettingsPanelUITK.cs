@@ -7,4 +7,6 @@ public class SettingsPanelUITK : Component
     public static void ApplySavedGraphicsSettings()
     {
     }
+
+    public Action? onClose;
 }

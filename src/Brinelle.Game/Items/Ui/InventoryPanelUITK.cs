@@ -1,0 +1,8 @@
+namespace Brinelle.Game.Items.Ui;
+
+// PENDING
+/// <summary>The inventory.</summary>
+public class InventoryPanelUITK : Component
+{
+    public bool HandleBack() => false;
+}

@@ -1,0 +1,119 @@
+namespace Brinelle.Game.Kit;
+
+/// <summary>Covers the game while something loads. Several callers may hold it at once; it goes with the last.</summary>
+public class LoadingScreen : Component
+{
+    private const float ForcedFadeSeconds = 0.5f;
+    private const float TankSwitchFadeSeconds = 0.12f;
+
+    public CanvasText? txt_message;
+    public CanvasGroup? canvasGroup;
+    public SceneObject? container;
+    public SceneObject? statusBar;
+
+    /// <summary>The overlay goes by itself this many seconds after it came; 0 or less for never.</summary>
+    public float maxLoadingTime = 35f;
+
+    private readonly Stack<int> loadingStack = new();
+    private int nextId;
+    private int _forcedHides;
+    private Tween? _timeoutTween;
+
+    public static LoadingScreen Instance { get; private set; } = null!;
+
+    /// <summary>Still true while it fades out, so that input stays blocked until it is gone.</summary>
+    public bool IsShowing => container.Exists() && container.IsActiveSelf;
+
+    public void ShowLoadingScreen()
+    {
+        SetStatusVisible(true);
+        loadingStack.Push(nextId++);
+        if (loadingStack.Count > 1)
+            return;
+
+        StopFades();
+        container?.SetActive(true);
+        canvasGroup?.Alpha = 1f;
+        _timeoutTween?.Stop();
+        _timeoutTween = maxLoadingTime > 0f ? AfterRealSeconds(maxLoadingTime, ForceHide) : null;
+    }
+
+    public void HideLoadingScreen(float waitTime, float fadeDuration)
+    {
+        if (loadingStack.Count == 0)
+            return;
+
+        // A forced hide in the meantime took this request with it; the stack may be empty, or hold someone else's.
+        var forcedHides = _forcedHides;
+        AfterRealSeconds(waitTime, () =>
+        {
+            if (forcedHides == _forcedHides && loadingStack.TryPop(out _) && loadingStack.Count == 0)
+                FadeOut(fadeDuration);
+        });
+    }
+
+    public void ForceHide()
+    {
+        _forcedHides++;
+        loadingStack.Clear();
+        FadeOut(ForcedFadeSeconds);
+    }
+
+    /// <summary>A quick, wordless dip for switching tanks.</summary>
+    public IEnumerator FadeInForTankSwitch()
+    {
+        ShowLoadingScreen();
+        if (loadingStack.Count > 1 || canvasGroup is null)
+            yield break;
+
+        SetStatusVisible(false);
+        canvasGroup.Alpha = 0f;
+        yield return canvasGroup.TweenAlpha(1f, TankSwitchFadeSeconds).InRealTime();
+    }
+
+    public void SetMessage(string message) => txt_message?.Text = message;
+
+    public void SetStatusVisible(bool visible)
+    {
+        statusBar?.SetActive(visible);
+        txt_message?.Owner.SetActive(visible);
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Instance = this;
+        World.KeepAcrossScenes(Owner);
+        canvasGroup ??= container?.Get<CanvasGroup>();
+    }
+
+    private Tween AfterRealSeconds(float seconds, Action callback) => Tween.Run(this, seconds, _ => { }).InRealTime().OnComplete(callback);
+
+    private void FadeOut(float seconds)
+    {
+        _timeoutTween?.Stop();
+        StopFades();
+        if (canvasGroup is null)
+            PutAway();
+        else
+            canvasGroup.TweenAlpha(0f, seconds).OnComplete(PutAway);
+    }
+
+    private void PutAway()
+    {
+        SetMessage("");
+        container?.SetActive(false);
+        canvasGroup?.Alpha = 1f;
+    }
+
+    private void StopFades()
+    {
+        if (canvasGroup is not null)
+            Tween.StopAll(canvasGroup);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brinelle.Game.OlderUi;
+
+// PENDING
+/// <summary>The older tank list.</summary>
+public class AquariumList : Component
+{
+}

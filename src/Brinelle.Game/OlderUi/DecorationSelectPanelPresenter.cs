@@ -1,0 +1,7 @@
+namespace Brinelle.Game.OlderUi;
+
+// PENDING
+/// <summary>The older decoration picker.</summary>
+public class DecorationSelectPanelPresenter : Component
+{
+}
