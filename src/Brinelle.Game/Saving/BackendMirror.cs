@@ -6,5 +6,5 @@ internal static class BackendMirror
     /// <summary>False once progress has been deleted: a late save must not put it back on the server.</summary>
     public static bool IsAllowed => SaveSystem.IsAvailable;
 
-    public static bool IsOnline => IsAllowed && ServerAuthManager.Instance.Exists() && ServerAuthManager.Instance.loggedIn;
+    public static bool IsOnline => IsAllowed && ServerAuthManager.IsOnline;
 }
