@@ -22,6 +22,7 @@ public sealed partial class GameHarness
             Game.fishTypes[id].priceMultiplier = 1f;
 
         RunUntil(() => Game.gameLoaded, within: 90f);
+        FinishRequests();
         Step();
         return this;
     }
@@ -31,7 +32,10 @@ public sealed partial class GameHarness
 
     public GameHarness PassTitle()
     {
-        // PENDING: the loading screen and the title
+        var title = World.Find<LaunchAnimator>()!;
+        RunUntil(() => title.IsWaitingForPlayer && !LoadingScreen.Instance.IsShowing);
+        Tap(Key.Space);
+        RunUntil(() => LaunchAnimator.TitleDismissed);
         return this;
     }
 

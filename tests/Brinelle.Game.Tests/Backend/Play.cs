@@ -11,15 +11,6 @@ internal static class Play
 {
     public static AquariumData FirstTank => GameController.Instance.aquariumsData[0];
 
-    /// <summary>Boots, and steps until the game has loaded and the network is quiet.</summary>
-    public static GameHarness Load(this GameHarness game)
-    {
-        game.Boot();
-        game.RunUntil(() => GameController.Instance.gameLoaded);
-        game.FinishRequests();
-        return game;
-    }
-
     public static void SwitchTo(this GameHarness game, string profile)
     {
         game.Quit();
