@@ -10,6 +10,9 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int BitsPerSample = 32;
 
+    /// <summary>What the library leaves of a sound that it pans to the middle. The mix is panned already.</summary>
+    private const float MiddleLevel = 0.6875f;
+
     private static bool _hasFailed;
 
     private readonly AudioStream _stream;
@@ -18,6 +21,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         _stream = Raylib.LoadAudioStream(AudioOutput.SampleRate, BitsPerSample, AudioOutput.Channels);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.SetAudioStreamVolume(_stream, 1 / MiddleLevel);
         Raylib.PlayAudioStream(_stream);
         AudioOutput.HasDevice = true;
     }
