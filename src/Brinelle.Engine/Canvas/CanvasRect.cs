@@ -52,7 +52,7 @@ public sealed partial class CanvasRect : Component
         set => Change(ref _pivot, value);
     }
 
-    /// <summary>The real size. In content it is for sides that are not stretched; give 0 for those that are.</summary>
+    /// <summary>The real size, whatever the anchors.</summary>
     public Vector2 Size
     {
         get => AnchoredSpan + _extraSize;
@@ -109,7 +109,8 @@ public sealed partial class CanvasRect : Component
 
     private Vector2 Stretched => new(_anchorMin.X == _anchorMax.X ? 0 : 1, _anchorMin.Y == _anchorMax.Y ? 0 : 1);
 
-    private Vector2 AnchoredSpan => _anchorMin == _anchorMax ? Vector2.Zero : AreaOf(Owner.Parent).Size * (_anchorMax - _anchorMin);
+    private Vector2 AnchoredSpan =>
+        _anchorMin == _anchorMax ? Vector2.Zero : AreaOf(Owner.Parent).Size * (_anchorMax - _anchorMin);
 
     // The names that content uses.
     [Authored]
@@ -127,7 +128,8 @@ public sealed partial class CanvasRect : Component
     }
 
     /// <summary>An object without a rectangle passes on its parent's.</summary>
-    public static Rect AreaOf(SceneObject? target) => target is null ? default : target.Get<CanvasRect>()?.Area ?? AreaOf(target.Parent);
+    public static Rect AreaOf(SceneObject? target) =>
+        target is null ? default : target.Get<CanvasRect>()?.Area ?? AreaOf(target.Parent);
 
     /// <summary>Puts the object where the anchors say, after noting any move that was made to the object itself.</summary>
     public void Place()

@@ -31,7 +31,8 @@ public sealed class CanvasRoot : Component, IUiLayer
 
     bool IUiLayer.IsTyping => CanvasInput.IsTyping;
 
-    internal static Matrix4x4 ScreenToWindow => Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(0, Display.Height, 0);
+    internal static Matrix4x4 ScreenToWindow =>
+        Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(0, Display.Height, 0);
 
     internal Matrix4x4 WorldToWindow
     {

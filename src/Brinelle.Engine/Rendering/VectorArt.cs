@@ -16,18 +16,18 @@ internal sealed class VectorArt
     [ProcessWide]
     private static readonly ConcurrentDictionary<string, VectorArt> ByPath = new();
 
-    private readonly Dictionary<int, SKImage> rasters = [];
-    private readonly string text;
+    private readonly Dictionary<int, SKImage> _rasters = [];
+    private readonly string _text;
 
     // Held on to because it owns the drawing.
-    private SKSvg? svg;
+    private SKSvg? _svg;
 
-    private VectorArt(string path) => text = File.ReadAllText(path);
+    private VectorArt(string path) => _text = File.ReadAllText(path);
 
     public Vector2 Size => new(Drawing.CullRect.Width, Drawing.CullRect.Height);
 
     private SKPicture Drawing =>
-        field ??= (svg ??= SKSvg.CreateFromSvg(text)).Picture ?? throw new InvalidDataException("This is not an SVG picture.");
+        field ??= (_svg ??= SKSvg.CreateFromSvg(_text)).Picture ?? throw new InvalidDataException("This is not an SVG picture.");
 
     public static VectorArt Open(string path) => ByPath.GetOrAdd(ContentFiles.FullPath(path), static file => new VectorArt(file));
 
@@ -36,13 +36,13 @@ internal sealed class VectorArt
     {
         float longest = MathF.Max(Size.X, Size.Y);
         int step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(longest * scale, SmallestSide, LargestSide)) * StepsPerDoubling);
-        if (rasters.TryGetValue(step, out var image))
+        if (_rasters.TryGetValue(step, out var image))
             return image;
 
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, step / StepsPerDoubling) / longest));
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
         Paint(surface.Canvas, (int)pixels.X, (int)pixels.Y);
-        return rasters[step] = surface.Snapshot();
+        return _rasters[step] = surface.Snapshot();
     }
 
     public void Paint(SKCanvas canvas, int width, int height)

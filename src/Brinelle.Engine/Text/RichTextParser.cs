@@ -9,9 +9,9 @@ internal sealed class RichTextParser(List<TextSpan> spans)
 {
     private const int LongestTag = 64;
 
-    private readonly StringBuilder visible = new();
-    private readonly List<(string Name, string Value)> open = [];
-    private TextSpan current = TextSpan.Plain;
+    private readonly StringBuilder _visible = new();
+    private readonly List<(string Name, string Value)> _open = [];
+    private TextSpan _current = TextSpan.Plain;
 
     /// <summary>Returns the visible characters and appends one entry to <paramref name="spans"/> for each.</summary>
     public static string Parse(string text, List<TextSpan> spans)
@@ -64,10 +64,10 @@ internal sealed class RichTextParser(List<TextSpan> spans)
             if (end > 0 && text[i + 1] != RichText.Guard && TryTag(text[(i + 1)..end]))
                 i = end;
             else if (text[i] != RichText.Guard)
-                Add(text[i], current);
+                Add(text[i], _current);
         }
 
-        return visible.ToString();
+        return _visible.ToString();
     }
 
     private bool TryTag(string tag)
@@ -78,10 +78,10 @@ internal sealed class RichTextParser(List<TextSpan> spans)
         switch (name)
         {
             case "br":
-                Add('\n', current);
+                Add('\n', _current);
                 return true;
             case "sprite" or "sprite index" or "sprite name":
-                Add(RichText.SpriteMark, current with { Sprite = value });
+                Add(RichText.SpriteMark, _current with { Sprite = value });
                 return true;
             case "/b" or "/i" or "/s" or "/u" or "/color" or "/size" or "/voffset":
                 Close(name[1..]);
@@ -93,28 +93,28 @@ internal sealed class RichTextParser(List<TextSpan> spans)
 
     private bool TryOpen(string name, string value)
     {
-        if (Apply(current, name, value) is not { } span)
+        if (Apply(_current, name, value) is not { } span)
             return false;
 
-        open.Add((name, value));
-        current = span;
+        _open.Add((name, value));
+        _current = span;
         return true;
     }
 
     // Tags need not nest, so the ones still open are applied afresh.
     private void Close(string name)
     {
-        int index = open.FindLastIndex(tag => tag.Name == name);
+        int index = _open.FindLastIndex(tag => tag.Name == name);
         if (index < 0)
             return;
 
-        open.RemoveAt(index);
-        current = open.Aggregate(TextSpan.Plain, (span, tag) => Apply(span, tag.Name, tag.Value)!);
+        _open.RemoveAt(index);
+        _current = _open.Aggregate(TextSpan.Plain, (span, tag) => Apply(span, tag.Name, tag.Value)!);
     }
 
     private void Add(char character, TextSpan span)
     {
-        visible.Append(character);
+        _visible.Append(character);
         spans.Add(span);
     }
 }

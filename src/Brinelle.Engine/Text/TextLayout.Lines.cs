@@ -8,7 +8,7 @@ public sealed partial class TextLayout
 
     private const float EllipsisAdvance = 0.72f;
 
-    private readonly List<TextLine> lines = [];
+    private readonly List<TextLine> _lines = [];
 
     private static float ShareOf(TextAlign align, float room) => float.IsFinite(room) ? room * (int)align / 2 : 0;
 
@@ -29,37 +29,37 @@ public sealed partial class TextLayout
     private void Arrange()
     {
         Shape();
-        if (isArranged)
+        if (_isArranged)
             return;
 
-        lines.Clear();
+        _lines.Clear();
         bool splitsWord = false;
         float height = 0;
         for (int next = 0; next >= 0;)
         {
             var line = TakeLine(ref next, Style.Size, Box.X, ref splitsWord);
-            if (Style.Ellipsis && lines.Count > 0 && height + HeightOf(line) > Box.Y + Tolerance)
+            if (Style.Ellipsis && _lines.Count > 0 && height + HeightOf(line) > Box.Y + Tolerance)
             {
-                lines[^1] = Cut(lines[^1]);
+                _lines[^1] = Cut(_lines[^1]);
                 break;
             }
 
-            lines.Add(Style.Ellipsis && line.Width > Box.X + Tolerance ? Cut(line) : line);
+            _lines.Add(Style.Ellipsis && line.Width > Box.X + Tolerance ? Cut(line) : line);
             height += HeightOf(line);
         }
 
         Align(height);
-        isArranged = true;
+        _isArranged = true;
         DropPieces();
     }
 
     private void Align(float height)
     {
         float top = ShareOf(Style.VerticalAlign, Box.Y - height);
-        for (int i = 0; i < lines.Count; i++)
+        for (int i = 0; i < _lines.Count; i++)
         {
-            lines[i] = lines[i] with { Left = ShareOf(Style.Align, Box.X - lines[i].Width), Top = top };
-            top += HeightOf(lines[i]);
+            _lines[i] = _lines[i] with { Left = ShareOf(Style.Align, Box.X - _lines[i].Width), Top = top };
+            top += HeightOf(_lines[i]);
         }
     }
 
@@ -69,19 +69,19 @@ public sealed partial class TextLayout
         int first = next;
         int lastBreak = first;
         float x = 0;
-        for (int i = first; i < glyphs.Count; i++)
+        for (int i = first; i < _glyphs.Count; i++)
         {
-            if (visible[glyphs[i].Character] == '\n')
+            if (_visible[_glyphs[i].Character] == '\n')
             {
                 next = i + 1;
                 return LineOf(first, i, size, trim: false);
             }
 
             bool mayEndHere = Style.Wrap && i > first && StartsCluster(i);
-            if (mayEndHere && LineBreaks.AllowedBefore(visible, glyphs[i].Character))
+            if (mayEndHere && LineBreaks.AllowedBefore(_visible, _glyphs[i].Character))
                 lastBreak = i;
 
-            x += AdvanceOf(glyphs[i], size);
+            x += AdvanceOf(_glyphs[i], size);
             if (mayEndHere && x > width + Tolerance && !IsBlank(i))
             {
                 splitsWord |= lastBreak == first;
@@ -91,7 +91,7 @@ public sealed partial class TextLayout
         }
 
         next = -1;
-        return LineOf(first, glyphs.Count, size, trim: Style.Wrap && x > width + Tolerance);
+        return LineOf(first, _glyphs.Count, size, trim: Style.Wrap && x > width + Tolerance);
     }
 
     private TextLine LineOf(int first, int end, float size, bool trim)
@@ -104,8 +104,8 @@ public sealed partial class TextLayout
         float largest = inked > first ? 0 : size;
         for (int i = first; i < inked; i++)
         {
-            width += AdvanceOf(glyphs[i], size);
-            largest = MathF.Max(largest, glyphs[i].Span.SizeAt(size));
+            width += AdvanceOf(_glyphs[i], size);
+            largest = MathF.Max(largest, _glyphs[i].Span.SizeAt(size));
         }
 
         return new TextLine(first, end, width, largest);
@@ -116,8 +116,8 @@ public sealed partial class TextLayout
         float mark = EllipsisAdvance * Style.Size;
         int end = line.End;
         float width = LineOf(line.First, end, Style.Size, trim: false).Width;
-        while (end > line.First && (width + mark > Box.X || IsBlank(end - 1) || (end < glyphs.Count && !StartsCluster(end))))
-            width -= AdvanceOf(glyphs[--end], Style.Size);
+        while (end > line.First && (width + mark > Box.X || IsBlank(end - 1) || (end < _glyphs.Count && !StartsCluster(end))))
+            width -= AdvanceOf(_glyphs[--end], Style.Size);
         return line with { End = end, Width = width + mark, IsCut = true };
     }
 }

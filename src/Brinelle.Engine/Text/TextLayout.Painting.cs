@@ -49,11 +49,12 @@ public sealed partial class TextLayout
             canvas.DrawText(piece.Blob, 0, 0, Brush);
     }
 
-    private void PaintPass(SKCanvas canvas, Vector2 origin, SKColor color, float opacity, bool isFace, Func<int, CharacterPose>? pose)
+    private void PaintPass(
+        SKCanvas canvas, Vector2 origin, SKColor color, float opacity, bool isFace, Func<int, CharacterPose>? pose)
     {
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);
-        foreach (var piece in pieces)
+        foreach (var piece in _pieces)
         {
             if (pose is null)
             {

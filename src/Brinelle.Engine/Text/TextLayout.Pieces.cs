@@ -14,27 +14,27 @@ public sealed partial class TextLayout
     private const float UnderlineDepth = 0.14f;
     private const float ItalicSkew = -0.2f;
 
-    private readonly List<TextPiece> pieces = [];
-    private bool? piecesAreSingle;
+    private readonly List<TextPiece> _pieces = [];
+    private bool? _piecesAreSingle;
 
     private void DropPieces()
     {
-        foreach (var piece in pieces)
+        foreach (var piece in _pieces)
             piece.Blob?.Dispose();
-        pieces.Clear();
-        piecesAreSingle = null;
+        _pieces.Clear();
+        _piecesAreSingle = null;
     }
 
     private void BuildPieces(bool single)
     {
         Arrange();
-        if (piecesAreSingle == single)
+        if (_piecesAreSingle == single)
             return;
 
         DropPieces();
-        foreach (var line in lines)
+        foreach (var line in _lines)
             AddLine(line, single);
-        piecesAreSingle = single;
+        _piecesAreSingle = single;
     }
 
     private void AddLine(TextLine line, bool single)
@@ -51,20 +51,20 @@ public sealed partial class TextLayout
         if (!line.IsCut)
             return;
 
-        var span = line.End > 0 ? glyphs[line.End - 1].Span : TextSpan.Plain;
-        using var font = DrawingFont(shapedWith!.FaceFor('…'), TextSpan.Plain);
+        var span = line.End > 0 ? _glyphs[line.End - 1].Span : TextSpan.Plain;
+        using var font = DrawingFont(_shapedWith!.FaceFor('…'), TextSpan.Plain);
         var blob = SKTextBlob.Create("…", font, new SKPoint(pen.X, pen.Y))!;
-        pieces.Add(new TextPiece(CharacterOf(line.End), span.Color, blob.Bounds, blob, null));
+        _pieces.Add(new TextPiece(CharacterOf(line.End), span.Color, blob.Bounds, blob, null));
     }
 
     private bool SharesPiece(int first, int other, bool single) =>
-        glyphs[first].Face is not null && glyphs[first].Face == glyphs[other].Face
-        && ReferenceEquals(glyphs[first].Span, glyphs[other].Span) && !(single && StartsCluster(other));
+        _glyphs[first].Face is not null && _glyphs[first].Face == _glyphs[other].Face
+        && ReferenceEquals(_glyphs[first].Span, _glyphs[other].Span) && !(single && StartsCluster(other));
 
     /// <summary>Adds the pieces of glyphs of one face and span, and returns their width.</summary>
     private float AddRun(int first, int end, Vector2 pen)
     {
-        var (character, span, face, _, _, _) = glyphs[first];
+        var (character, span, face, _, _, _) = _glyphs[first];
         float size = span.SizeAt(Style.Size);
         float width = LineOf(first, end, Style.Size, trim: false).Width;
         pen.Y -= span.RiseAt(Style.Size);
@@ -72,9 +72,9 @@ public sealed partial class TextLayout
         var bounds = SKRect.Create(pen.X, pen.Y - size * BaselineBelowMiddle - side / 2, width, side);
 
         if (face is not null)
-            pieces.Add(new TextPiece(character, span.Color, bounds, BuildBlob(first, end, pen), null));
+            _pieces.Add(new TextPiece(character, span.Color, bounds, BuildBlob(first, end, pen), null));
         else if (span.Sprite is not null && InlineSprites.Find(span.Sprite) is { } sprite)
-            pieces.Add(new TextPiece(character, null, sprite.FitInto(bounds), null, sprite));
+            _pieces.Add(new TextPiece(character, null, sprite.FitInto(bounds), null, sprite));
 
         if (span.Strike)
             AddRule(pen.Y - size * StrikeHeight);
@@ -85,21 +85,21 @@ public sealed partial class TextLayout
         void AddRule(float middle)
         {
             var rule = SKRect.Create(pen.X, middle - size * RuleThickness / 2, width, size * RuleThickness);
-            pieces.Add(new TextPiece(character, span.Color, rule, null, null));
+            _pieces.Add(new TextPiece(character, span.Color, rule, null, null));
         }
     }
 
     private SKTextBlob? BuildBlob(int first, int end, Vector2 pen)
     {
-        using var font = DrawingFont(glyphs[first].Face!, glyphs[first].Span);
+        using var font = DrawingFont(_glyphs[first].Face!, _glyphs[first].Span);
         using var builder = new SKTextBlobBuilder();
         var run = builder.AllocatePositionedRun(font, end - first);
         for (int i = first; i < end; i++)
         {
-            var place = pen + glyphs[i].Offset * font.Size;
-            run.Glyphs[i - first] = glyphs[i].Id;
+            var place = pen + _glyphs[i].Offset * font.Size;
+            run.Glyphs[i - first] = _glyphs[i].Id;
             run.Positions[i - first] = new SKPoint(place.X, place.Y);
-            pen.X += AdvanceOf(glyphs[i], Style.Size);
+            pen.X += AdvanceOf(_glyphs[i], Style.Size);
         }
 
         return builder.Build();

@@ -10,12 +10,12 @@ public sealed partial class TextLayout
 
         Shape();
         var (widest, width) = (0f, 0f);
-        for (int i = 0; i < glyphs.Count; i++)
+        for (int i = 0; i < _glyphs.Count; i++)
         {
-            int character = glyphs[i].Character;
-            if (visible[character] == '\n' || (i > 0 && StartsCluster(i) && LineBreaks.AllowedBefore(visible, character)))
+            int character = _glyphs[i].Character;
+            if (_visible[character] == '\n' || (i > 0 && StartsCluster(i) && LineBreaks.AllowedBefore(_visible, character)))
                 width = 0;
-            width += AdvanceOf(glyphs[i], Style.Size);
+            width += AdvanceOf(_glyphs[i], Style.Size);
             widest = IsBlank(i) ? widest : MathF.Max(widest, width);
         }
 

@@ -9,11 +9,11 @@ namespace Brinelle.Engine.Text;
 /// </summary>
 public sealed partial class TextLayout
 {
-    private readonly List<TextSpan> spans = [];
-    private readonly List<Glyph> glyphs = [];
-    private string visible = "";
-    private Font? shapedWith;
-    private bool isArranged;
+    private readonly List<TextSpan> _spans = [];
+    private readonly List<Glyph> _glyphs = [];
+    private string _visible = "";
+    private Font? _shapedWith;
+    private bool _isArranged;
 
     public string Text
     {
@@ -23,7 +23,7 @@ public sealed partial class TextLayout
             if (field == value)
                 return;
             field = value ?? "";
-            shapedWith = null;
+            _shapedWith = null;
         }
     } = "";
 
@@ -35,9 +35,9 @@ public sealed partial class TextLayout
             if (field == value)
                 return;
             if (field.Rich != value.Rich)
-                shapedWith = null;
+                _shapedWith = null;
             field = value;
-            isArranged = false;
+            _isArranged = false;
         }
     } = new();
 
@@ -47,7 +47,7 @@ public sealed partial class TextLayout
         get;
         set
         {
-            isArranged &= field == value;
+            _isArranged &= field == value;
             field = value;
         }
     } = new(float.PositiveInfinity);
@@ -58,7 +58,7 @@ public sealed partial class TextLayout
         get
         {
             Shape();
-            return visible;
+            return _visible;
         }
     }
 
@@ -67,7 +67,7 @@ public sealed partial class TextLayout
         get
         {
             Arrange();
-            return lines.Count;
+            return _lines.Count;
         }
     }
 
@@ -77,7 +77,7 @@ public sealed partial class TextLayout
         get
         {
             Shape();
-            return glyphs.Exists(glyph => glyph is { Face: not null, Id: 0 });
+            return _glyphs.Exists(glyph => glyph is { Face: not null, Id: 0 });
         }
     }
 
@@ -103,13 +103,13 @@ public sealed partial class TextLayout
     {
         Arrange();
         int row = 0;
-        while (row < lines.Count - 1 && CharacterOf(lines[row + 1].First) <= character)
+        while (row < _lines.Count - 1 && CharacterOf(_lines[row + 1].First) <= character)
             row++;
 
-        var line = lines[row];
+        var line = _lines[row];
         float x = line.Left;
-        for (int i = line.First; i < line.End && glyphs[i].Character < character; i++)
-            x += AdvanceOf(glyphs[i], Style.Size);
+        for (int i = line.First; i < line.End && _glyphs[i].Character < character; i++)
+            x += AdvanceOf(_glyphs[i], Style.Size);
         return SKRect.Create(x, line.Top, 0, HeightOf(line));
     }
 
@@ -118,20 +118,20 @@ public sealed partial class TextLayout
     {
         Arrange();
         int row = 0;
-        while (row < lines.Count - 1 && point.Y >= lines[row + 1].Top)
+        while (row < _lines.Count - 1 && point.Y >= _lines[row + 1].Top)
             row++;
 
-        var line = lines[row];
+        var line = _lines[row];
         float x = line.Left;
         for (int i = line.First; i < line.End; i++)
         {
-            float advance = AdvanceOf(glyphs[i], Style.Size);
+            float advance = AdvanceOf(_glyphs[i], Style.Size);
             if (StartsCluster(i) && point.X < x + advance / 2)
-                return glyphs[i].Character;
+                return _glyphs[i].Character;
             x += advance;
         }
 
-        bool endsInBlank = row < lines.Count - 1 && line.End > line.First && IsBlank(line.End - 1);
+        bool endsInBlank = row < _lines.Count - 1 && line.End > line.First && IsBlank(line.End - 1);
         return CharacterOf(endsInBlank ? line.End - 1 : line.End);
     }
 
@@ -139,7 +139,7 @@ public sealed partial class TextLayout
     public SKRect BoundsOf(int character)
     {
         var bounds = CaretAt(character);
-        foreach (var glyph in glyphs)
+        foreach (var glyph in _glyphs)
         {
             if (glyph.Character == character)
                 bounds.Right += AdvanceOf(glyph, Style.Size);
@@ -154,7 +154,7 @@ public sealed partial class TextLayout
         boxes.Clear();
         var from = CaretAt(Math.Min(start, end));
         var to = CaretAt(Math.Max(start, end));
-        foreach (var line in lines)
+        foreach (var line in _lines)
         {
             float left = line.Top == from.Top ? from.Left : line.Left;
             float right = line.Top == to.Top ? to.Left : line.Left + line.Width;
@@ -166,25 +166,25 @@ public sealed partial class TextLayout
     private void Shape()
     {
         var font = Style.Font ?? Font.Default;
-        if (shapedWith == font)
+        if (_shapedWith == font)
             return;
 
-        spans.Clear();
-        glyphs.Clear();
-        visible = Style.Rich ? RichTextParser.Parse(Text, spans) : Text;
-        while (spans.Count < visible.Length)
-            spans.Add(TextSpan.Plain);
+        _spans.Clear();
+        _glyphs.Clear();
+        _visible = Style.Rich ? RichTextParser.Parse(Text, _spans) : Text;
+        while (_spans.Count < _visible.Length)
+            _spans.Add(TextSpan.Plain);
 
-        TextShaper.Shape(visible, spans, font, glyphs);
-        shapedWith = font;
-        isArranged = false;
+        TextShaper.Shape(_visible, _spans, font, _glyphs);
+        _shapedWith = font;
+        _isArranged = false;
     }
 
-    private int CharacterOf(int glyph) => glyph < glyphs.Count ? glyphs[glyph].Character : visible.Length;
+    private int CharacterOf(int glyph) => glyph < _glyphs.Count ? _glyphs[glyph].Character : _visible.Length;
 
-    private bool StartsCluster(int glyph) => glyph == 0 || glyphs[glyph].Character != glyphs[glyph - 1].Character;
+    private bool StartsCluster(int glyph) => glyph == 0 || _glyphs[glyph].Character != _glyphs[glyph - 1].Character;
 
-    private bool IsBlank(int glyph) => visible[glyphs[glyph].Character] == ' ';
+    private bool IsBlank(int glyph) => _visible[_glyphs[glyph].Character] == ' ';
 
     private float AdvanceOf(in Glyph glyph, float size) =>
         glyph.Advance == 0 ? 0 : glyph.Advance * glyph.Span.SizeAt(size) + Style.LetterSpacing;

@@ -7,7 +7,8 @@ public sealed class DynamicFontChanger : Component
     {
         if (Localization.Instance.OrNull() is not { fontConfig: { } fonts, language: var language })
         {
-            Log.Warning($"[DynamicFontChanger] Localization or FontConfig is missing. Cannot apply dynamic font to {Owner.Name}.");
+            Log.Warning(
+                $"[DynamicFontChanger] Localization or FontConfig is missing. Cannot apply dynamic font to {Owner.Name}.");
             return;
         }
 

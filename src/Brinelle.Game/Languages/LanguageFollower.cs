@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Languages;
 
-/// <summary>A canvas component that writes its texts once the game has loaded, whenever it is shown, and on each switch.</summary>
+/// <summary>Writes its texts once the game has loaded, whenever it is shown, and on each language switch.</summary>
 public abstract class LanguageFollower : Component
 {
     protected abstract void WriteTexts();

@@ -21,7 +21,7 @@ public sealed class LanguageImageChanger : Component
         uiImage = Get<CanvasImage>();
         if (uiImage is not null)
         {
-            Subscribe("on creation");
+            Subscribe("[LanguageImageChanger] Localization instance not found on creation.");
             return;
         }
 
@@ -29,15 +29,15 @@ public sealed class LanguageImageChanger : Component
         Enabled = false;
     }
 
-    protected override void OnStarted() => Subscribe("on Start");
+    protected override void OnStarted() => Subscribe("[LanguageImageChanger] Localization instance not found on Start.");
 
     protected override void OnDestroyed() => Localization.Instance?.onLanguageSwitch -= HandleLanguageSwitch;
 
-    private void Subscribe(string moment)
+    private void Subscribe(string warningWithoutService)
     {
         if (Localization.Instance.IsGone())
         {
-            Log.Warning($"[LanguageImageChanger] Localization instance not found {moment}.");
+            Log.Warning(warningWithoutService);
             return;
         }
 

@@ -32,13 +32,13 @@ public sealed partial class Localization
     public bool LoadLocalization()
     {
         if (ReadTableLines() is not { } lines)
-            return Fail("No localization found!");
+            return Fail("[Localization] No localization found!");
         if (lines.Length == 0)
-            return Fail("Localization file is empty!");
+            return Fail("[Localization] Localization file is empty!");
 
         var column = ColumnOf(lines[0], languageCode);
         if (column < 0)
-            return Fail("Language column not found in CSV file!");
+            return Fail("[Localization] Language column not found in CSV file!");
 
         var englishColumn = ColumnOf(lines[0], EnglishCode);
         localization = [];
@@ -60,7 +60,7 @@ public sealed partial class Localization
 
     private static bool Fail(string reason)
     {
-        Log.Error($"[Localization] {reason}");
+        Log.Error(reason);
         return false;
     }
 

@@ -14,8 +14,9 @@ public sealed class LocalizedUIText : LanguageFollower
 
     public void DisplayLocalizedUIText()
     {
-        var key = PlatformProfile.IsMobile && !string.IsNullOrEmpty(mobileLocalizationKey) ? mobileLocalizationKey : localizationKey;
-        Get<CanvasText>()?.Text = Localization.Text(key, sub == NoSubstitution ? [] : [sub.ToString(CultureInfo.InvariantCulture)]);
+        var usesMobileKey = PlatformProfile.IsMobile && !string.IsNullOrEmpty(mobileLocalizationKey);
+        string[] substitutions = sub == NoSubstitution ? [] : [sub.ToString(CultureInfo.InvariantCulture)];
+        Get<CanvasText>()?.Text = Localization.Text(usesMobileKey ? mobileLocalizationKey : localizationKey, substitutions);
     }
 
     protected override void WriteTexts() => DisplayLocalizedUIText();

@@ -57,11 +57,13 @@ public sealed class CanvasTests : IDisposable
             { 'components': [{ 'type': 'CanvasRect', 'anchor': 'TopLeft', 'size': 200 },
                 { 'type': 'CanvasColumn', 'padding': 10, 'spacing': 5, 'stretch': true, 'fitLength': true }],
               'children': [
-                { 'name': 'Text', 'components': [{ 'type': 'CanvasText', 'text': 'Clownfish anemone', 'size': 32, 'fitHeight': true }] },
+                { 'name': 'Text',
+                  'components': [{ 'type': 'CanvasText', 'text': 'Clownfish anemone', 'size': 32, 'fitHeight': true }] },
                 { 'name': 'Hidden', 'active': false, 'components': [{ 'type': 'CanvasRect' }] },
                 { 'name': 'Row', 'components': [{ 'type': 'CanvasRect', 'size': 40 }, { 'type': 'CanvasRow' }], 'children': [
                   { 'name': 'Fixed', 'components': [{ 'type': 'CanvasRect', 'size': 30 }] },
-                  { 'name': 'Rest', 'components': [{ 'type': 'CanvasRect', 'size': 20 }, { 'type': 'CanvasLayoutItem', 'grow': 1 }] }] }] }
+                  { 'name': 'Rest',
+                    'components': [{ 'type': 'CanvasRect', 'size': 20 }, { 'type': 'CanvasLayoutItem', 'grow': 1 }] }] }] }
             """);
         _engine.Step();
 
@@ -73,11 +75,13 @@ public sealed class CanvasTests : IDisposable
     public void Documents_and_canvases_share_one_order_for_the_pointer()
     {
         var (canvasClicks, documentClicks) = (0, 0);
-        Make("{ 'components': [{ 'type': 'CanvasImage' }, { 'type': 'CanvasButton' }] }").Get<CanvasButton>()!.Clicked += () => canvasClicks++;
+        Make("{ 'components': [{ 'type': 'CanvasImage' }, { 'type': 'CanvasButton' }] }")
+            .Get<CanvasButton>()!.Clicked += () => canvasClicks++;
         File.WriteAllText(ContentFiles.FullPath("panel.xml"), """
             <Layout><Button name="left" style="position: absolute; left: 0; top: 0; width: 50%; height: 100%"/></Layout>
             """);
-        var document = Make("{ 'components': [{ 'type': 'UiDocument', 'layout': 'panel.xml', 'sortingOrder': 1 }] }").Get<UiDocument>()!;
+        var document = Make("{ 'components': [{ 'type': 'UiDocument', 'layout': 'panel.xml', 'sortingOrder': 1 }] }")
+            .Get<UiDocument>()!;
         document.Root!.Find<Button>("left").Clicked += () => documentClicks++;
         _engine.Step();
 
@@ -97,8 +101,7 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void A_press_is_a_click_unless_it_turns_into_a_drag_or_its_canvas_goes_away()
     {
-        var recorder = Make("{ 'components': [{ 'type': 'CanvasRect' }, { 'type': 'CanvasImage' }, { 'type': 'PointerRecorder' }] }")
-            .Get<PointerRecorder>()!;
+        var recorder = Make("{ 'components': [{ 'type': 'CanvasRect' }, { 'type': 'CanvasImage' }] }").Add<PointerRecorder>();
 
         _engine.Click(Middle);
         Assert.Equal("enter down up click", recorder.Take());

@@ -63,7 +63,8 @@ public sealed class TextLayoutTests : IDisposable
     [Fact]
     public void Carets_are_found_again_from_their_places_and_never_part_a_letter_from_its_marks()
     {
-        var layout = new TextLayout { Text = "fin <b>\nที่ 魚\n", Style = new() { Rich = false, Align = TextAlign.Center }, Box = new(400) };
+        var style = new TextStyle { Rich = false, Align = TextAlign.Center };
+        var layout = new TextLayout { Text = "fin <b>\nที่ 魚\n", Style = style, Box = new(400) };
 
         var found = Enumerable.Range(0, layout.Text.Length + 1)
             .Select(layout.CaretAt).Select(caret => layout.CaretNearest(new Vector2(caret.Left, caret.MidY)));

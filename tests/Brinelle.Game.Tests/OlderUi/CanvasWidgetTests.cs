@@ -17,7 +17,8 @@ public sealed class CanvasWidgetTests : IDisposable
     {
         var chooser = Make<LanguageDropdown>("language-dropdown");
         var flag = new SceneObject("Flag", _canvas).Add<CanvasImage>(image => image.TakesPointer = false);
-        flag.Owner.Add<LanguageImageChanger>(changer => (changer.defaultSprite, changer.englishSprite) = (Picture.Icon("globe"), Picture.Icon("star")));
+        flag.Owner.Add<LanguageImageChanger>(changer =>
+            (changer.defaultSprite, changer.englishSprite) = (Picture.Icon("globe"), Picture.Icon("star")));
         Assert.Equal("star", flag.Picture!.Name);
 
         Click(chooser);
@@ -162,6 +163,24 @@ public sealed class CanvasWidgetTests : IDisposable
         Assert.False(window.Owner.IsActive);
     }
 
+    [Fact]
+    public void A_typewriter_paints_more_of_its_text_as_time_passes()
+    {
+        var label = Make<CanvasText>("label");
+        var typewriter = label.Owner.Add<Typewriter>(made => made.CharactersPerSecond = 10);
+        typewriter.Play("<b>Hello</b> little fish");
+        var inked = new List<int>();
+        foreach (var seconds in (float[])[0, 0.6f, 2])
+        {
+            _game.Run(seconds);
+            var picture = Texture.Paint(Display.Width, Display.Height, _canvas.Get<CanvasRoot>()!.Paint);
+            inked.Add(picture.Pixels.Count(pixel => pixel.A > 0));
+        }
+
+        Assert.True(inked[0] == 0 && inked[1] > 0 && inked[2] > 2 * inked[1], string.Join(", ", inked));
+        Assert.False(typewriter.IsTyping);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -199,7 +218,7 @@ public sealed class CanvasWidgetTests : IDisposable
 
     private void Start()
     {
-        _game.Boot().RunUntil(() => GameController.Instance.gameLoaded);
+        _game.Load();
         _canvas = new SceneObject("Test canvas").Add<CanvasRoot>(root => root.SortingOrder = 20_000).Owner;
     }
 

@@ -52,8 +52,9 @@ public sealed class CanvasSlider : CanvasControl, IDragTarget, ICanvasLayout
     public void OnDrag(CanvasPointer pointer)
     {
         var track = Handle?.Owner.Parent?.Get<CanvasRect>() ?? Rect;
+        var share = Maths.InverseLerp(track.Area.X, track.Area.XMax, track.ScreenToLocal(pointer.Position).X);
         if (Answers(pointer))
-            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Area.X, track.Area.XMax, track.ScreenToLocal(pointer.Position).X));
+            Value = Maths.Lerp(Min, Max, share);
     }
 
     private float Limited(float number) => Maths.Clamp(WholeNumbers ? MathF.Round(number) : number, Min, Max);

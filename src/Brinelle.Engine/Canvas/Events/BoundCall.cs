@@ -32,7 +32,7 @@ public sealed partial class BoundCall
 
     internal void Invoke(object? value)
     {
-        var target = _target ?? World.Objects(includeInactive: true).Select(found => found.Get(_method.ReflectedType!)).FirstOrDefault(IsSet);
+        var target = _target ?? World.FindAll<Component>(includeInactive: true).Find(_method.ReflectedType!.IsInstanceOfType);
         if (target is not IMortal { IsDestroyed: false })
             return;
 
@@ -41,8 +41,6 @@ public sealed partial class BoundCall
             arguments[0] = _takesValue ? value : _argument;
         _method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
-
-    private static bool IsSet(object? value) => value is not null;
 
     [GeneratedRegex(@"^(?:(?<path>[^:(]+):)?(?:(?<type>\w+)\.)?(?<method>\w+)(?:\((?<argument>.*)\))?$")]
     private static partial Regex Form();
@@ -59,7 +57,8 @@ public sealed partial class BoundCall
             if (method is null)
                 continue;
 
-            var call = new BoundCall { _target = target, _method = method, _takesValue = argument == "" && Accepts(method, valueType) };
+            var takesValue = argument == "" && Accepts(method, valueType);
+            var call = new BoundCall { _target = target, _method = method, _takesValue = takesValue };
             if (argument != "")
                 call._argument = ArgumentNode(node, argument).As(method.GetParameters()[0].ParameterType);
             return call;

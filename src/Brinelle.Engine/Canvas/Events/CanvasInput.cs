@@ -31,7 +31,7 @@ public static partial class CanvasInput
     /// <summary>The graphic that a press at a screen point would land on; none when a document is in front.</summary>
     public static CanvasGraphic? Pick(Vector2 screenPoint) => (UiLayers.LayerAt(screenPoint) as CanvasRoot)?.Pick(screenPoint);
 
-    /// <summary>Fills a list with the graphics of all canvases at a screen point, front first, down to the first document hit.</summary>
+    /// <summary>Lists the graphics of all canvases at a screen point, front first, down to the first document.</summary>
     public static void PickAll(Vector2 screenPoint, List<CanvasGraphic> hits)
     {
         hits.Clear();

@@ -1,6 +1,6 @@
 namespace Brinelle.Engine.Canvas;
 
-/// <summary>What the pointer is doing on the canvas, in screen pixels from the bottom left. One object serves every event.</summary>
+/// <summary>What the pointer is doing on the canvas, in screen pixels from the bottom left. It is reused.</summary>
 public sealed class CanvasPointer
 {
     public Vector2 Position { get; set; }

@@ -1,6 +1,6 @@
 namespace Brinelle.Engine.Canvas;
 
-/// <summary>A component that hears presses of any button. Only the nearest object with one, going up from the hit, is told.</summary>
+/// <summary>A component that hears presses of any button. Only the nearest object with one is told.</summary>
 public interface IPressTarget
 {
     void OnPointerDown(CanvasPointer pointer)

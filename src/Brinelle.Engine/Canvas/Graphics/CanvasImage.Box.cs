@@ -50,7 +50,8 @@ public sealed partial class CanvasImage
         if (Shadow > 0)
         {
             Brush.MaskFilter = PaintFilters.Blur(Shadow);
-            PaintRounded(canvas, SKRect.Create(box.Left, box.Top + Shadow / 2, box.Width, box.Height), Radius, ShadowColor * trimTint);
+            var below = SKRect.Create(box.Left, box.Top + Shadow / 2, box.Width, box.Height);
+            PaintRounded(canvas, below, Radius, ShadowColor * trimTint);
             Brush.MaskFilter = null;
         }
 

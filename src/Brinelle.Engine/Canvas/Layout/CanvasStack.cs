@@ -47,7 +47,8 @@ public abstract class CanvasStack : Component, ICanvasLayout
                 continue;
 
             var own = Turn(child.Size);
-            var size = new Vector2(GrowOf(child) > 0 ? MathF.Max(0, spare) * GrowOf(child) / growth : own.X, Stretch ? room.Y : own.Y);
+            var grown = GrowOf(child) > 0 ? MathF.Max(0, spare) * GrowOf(child) / growth : own.X;
+            var size = new Vector2(grown, Stretch ? room.Y : own.Y);
             CanvasLayout.Put(child, Turn(new Vector2(along, start.Y + (room.Y - size.Y) * (int)CrossAlign / 2)), Turn(size));
             along += size.X + Spacing;
         }

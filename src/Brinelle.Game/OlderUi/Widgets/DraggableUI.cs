@@ -21,7 +21,8 @@ public sealed class DraggableUI : Component, IDragTarget
         _group.TakesPointer = false;
     }
 
-    public void OnDrag(CanvasPointer pointer) => _rect.Position = ClampToWindow(_parentRect.ScreenToLocal(pointer.Position) - pointerOffset);
+    public void OnDrag(CanvasPointer pointer) =>
+        _rect.Position = ClampToWindow(_parentRect.ScreenToLocal(pointer.Position) - pointerOffset);
 
     public void OnEndDrag(CanvasPointer pointer) => Drop();
 
