@@ -5,6 +5,9 @@ public sealed partial class GameHarness
 {
     private const float TickSeconds = 1.2f;
 
+    /// <summary>The title is all waiting, so it passes in long frames.</summary>
+    private const float TitleFrameSeconds = 0.1f;
+
     private readonly HashSet<Guid> _plainlyPriced = [];
 
     public GameController Game => GameController.Instance;
@@ -33,9 +36,13 @@ public sealed partial class GameHarness
     public GameHarness PassTitle()
     {
         var title = World.Find<LaunchAnimator>()!;
-        RunUntil(() => title.IsWaitingForPlayer && !LoadingScreen.Instance.IsShowing);
-        Tap(Key.Space);
+        var frameSeconds = FrameSeconds;
+        FrameSeconds = TitleFrameSeconds;
+        RunUntil(() => title.IsWaitingForPlayer && !LoadingScreen.Instance.IsShowing, within: 60f);
+        Click(Display.Size / 2f);
         RunUntil(() => LaunchAnimator.TitleDismissed);
+        FrameSeconds = frameSeconds;
+        Step();
         return this;
     }
 

@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+
+namespace Brinelle.Game.Tests.Content;
+
+/// <summary>The game skips what is missing without a word, so these checks say it instead.</summary>
+public sealed partial class ContentTests : IDisposable
+{
+    private readonly HeadlessEngine _engine = new(types: typeof(GameController).Assembly);
+
+    public ContentTests()
+    {
+        _engine.Host = _engine.Host with { Assemblies = [typeof(GameController).Assembly, typeof(DevTools.Tool).Assembly] };
+        _engine.Launch();
+    }
+
+    [GeneratedRegex("""(?<=")((art|ui|templates|models|shaders)/[\w/-]+\.\w+)(?=")""")]
+    private static partial Regex PathInCode { get; }
+
+    [GeneratedRegex("""(?<=Picture\.Icon\(")[\w-]+(?="\))""")]
+    private static partial Regex IconInCode { get; }
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void Everything_loads_and_no_reference_is_left_unassigned()
+    {
+        using var audit = new ContentAudit();
+        foreach (var scene in Directory.GetDirectories(ContentFiles.FullPath("scenes")))
+        {
+            var variants = Directory.GetDirectories(scene).Select(Path.GetFileName);
+            foreach (var variant in variants.Prepend(null))
+                audit.CheckScene(Path.GetFileName(scene), variant);
+        }
+
+        audit.CheckRestOfCatalog();
+        foreach (var template in ContentFiles.List("templates", "*.json", recursive: true).Except(TemplatesThatOthersComplete()))
+            audit.Check(() => ContentFiles.Load<Template>(template));
+
+        audit.CheckReferencedTemplates();
+
+        Report.Nothing(audit.Problems);
+    }
+
+    [Fact]
+    public void Every_file_that_the_code_names_exists()
+    {
+        var named = Sources.Matches(PathInCode, "src/Brinelle.Game", "*.cs")
+            .Concat(Sources.Matches(IconInCode, "src", "*.cs").Select(icon => (Text: $"art/icons/{icon.Text}.svg", icon.File)));
+
+        Report.Nothing(named.Where(path => !ContentFiles.Exists(path.Text)).Select(path => $"{path.File}: {path.Text} does not exist"));
+    }
+
+    /// <summary>Those are checked where they are used, with the fields that their users add.</summary>
+    private static IEnumerable<string> TemplatesThatOthersComplete() =>
+        Sources.Matches(new Regex("""(?<="template":\s*")[^"]+"""), "content", "*.json").Select(match => match.Text);
+}

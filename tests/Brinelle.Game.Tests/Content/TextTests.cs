@@ -1,0 +1,53 @@
+using System.Text.RegularExpressions;
+
+namespace Brinelle.Game.Tests.Content;
+
+/// <summary>The string table against itself, and against the keys that code and content use.</summary>
+public sealed partial class TextTests
+{
+    /// <summary>Names of telemetry events and sound parameters that only look like keys.</summary>
+    private static readonly string[] NotKeys = ["ui_click"];
+
+    private readonly List<List<string>> _rows =
+        [.. File.ReadLines(Path.Combine(Repository.Content, "text/strings.csv")).Where(line => line.Length > 0).Select(Localization.SplitCsvLine)];
+
+    [GeneratedRegex("""(?<=")(ui|popup)_\w*[a-zA-Z0-9](?=")|(?<=Localization\.Text\(")\w+(?="[,)])""")]
+    private static partial Regex KeyInCode { get; }
+
+    [GeneratedRegex("""(?<=\bkey=")[^"]+""")]
+    private static partial Regex KeyInLayout { get; }
+
+    [GeneratedRegex("""(?<=")ui_\w*[a-zA-Z0-9](?=")|(?<="(textPath|\w*[lL]ocalization_?[kK]ey|(name|description|title)Key)":\s*")[^"]+""")]
+    private static partial Regex KeyInContent { get; }
+
+    [GeneratedRegex(@"%\d|<sprite[^>]*>")]
+    private static partial Regex Placeholder { get; }
+
+    private IEnumerable<List<string>> Records => _rows.Skip(1);
+
+    [Fact]
+    public void Every_key_in_use_has_a_text()
+    {
+        var known = Records.Select(row => row[0]).Concat(NotKeys).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var used = Sources.Matches(KeyInCode, "src/Brinelle.Game", "*.cs")
+            .Concat(Sources.Matches(KeyInLayout, "content/ui", "*.xml"))
+            .Concat(Sources.Matches(KeyInContent, "content", "*.json"));
+
+        Report.Nothing(used.Where(key => !known.Contains(key.Text)).Select(key => $"{key.File}: no text for {key.Text}"));
+    }
+
+    [Fact]
+    public void Each_key_stands_once_with_an_english_text() => Report.Nothing(
+        Records.GroupBy(row => row[0], StringComparer.OrdinalIgnoreCase).Where(rows => rows.Count() > 1).Select(rows => $"{rows.Key} stands twice")
+            .Concat(Records.Where(row => row is not [_, { Length: > 0 }, ..]).Select(row => $"{row[0]} has no English text"))
+            .Concat(Records.Where(row => row.Count > _rows[0].Count).Select(row => $"{row[0]} has too many cells")));
+
+    [Fact]
+    public void Every_translation_has_the_placeholders_of_the_english_text() => Report.Nothing(
+        from row in Records
+        from column in Enumerable.Range(2, Math.Max(0, Math.Min(row.Count, _rows[0].Count) - 2))
+        where row[column].Length > 0 && !PlaceholdersOf(row[column]).SetEquals(PlaceholdersOf(row[1]))
+        select $"{row[0]} has other placeholders in {_rows[0][column]}");
+
+    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
+}
