@@ -88,7 +88,7 @@ public sealed partial class GameHarness
         return species;
     }
 
-    /// <summary>A fed, healthy fish without badges whose traits are 0 but for a middling metabolism: it is worth the base prices.</summary>
+    /// <summary>A fed, healthy fish without badges, with a middling metabolism and its other traits at 0.</summary>
     public FishData NewFish(FishType? species = null, bool adult = true)
     {
         species ??= Species();

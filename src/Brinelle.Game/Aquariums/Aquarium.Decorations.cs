@@ -17,7 +17,8 @@ public partial class Aquarium
         foreach (var record in DecorationsOfKnownType())
         {
             var decoration = InstantiateDecoration(record, decorationTypes[record.DecorationTypeId]);
-            foreach (var renderer in decoration.GetAllInChildren<Renderer>(includeInactive: true).Where(renderer => renderer.Enabled))
+            var renderers = decoration.GetAllInChildren<Renderer>(includeInactive: true);
+            foreach (var renderer in renderers.Where(renderer => renderer.Enabled))
             {
                 renderer.Enabled = false;
                 hidden.Add(renderer);

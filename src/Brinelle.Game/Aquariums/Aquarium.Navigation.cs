@@ -19,7 +19,7 @@ public partial class Aquarium
     private readonly Queue<int> frontier = new(128);
     private int[] bfsParent = [];
 
-    /// <summary>A point to swim to. Corners are preferred, so that fish cross the whole tank; wishes are dropped one by one.</summary>
+    /// <summary>A point to swim to, by preference in a corner so that fish cross the whole tank.</summary>
     public Vector3 GetRandomValidPosition(
         float yMin = NavYMin, float yMax = NavYMax, float minClearance = 0f, float interiorMargin = 0f)
     {

@@ -85,6 +85,9 @@ public class BuffManager : Component
         AddBuff(state.activeBuffIds.Select(id => Array.Find(catalogue, buff => buff.Id.ToString() == id)).OfType<Buff>());
     }
 
-    private void SaveState() =>
-        SaveSystem.Instance.Save(SaveKey, new BuffManagerState { activeBuffIds = [.. activeBuffs.Select(buff => buff.Id.ToString())] });
+    private void SaveState()
+    {
+        var state = new BuffManagerState { activeBuffIds = [.. activeBuffs.Select(buff => buff.Id.ToString())] };
+        SaveSystem.Instance.Save(SaveKey, state);
+    }
 }

@@ -14,7 +14,8 @@ public class EggItemType : InventoryItemType
     {
         if (Game.CurrentAquariumAtCap())
         {
-            PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"), null, true);
+            PanelManager.Instance.ShowDialog(
+                Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"), showOnTopOfEverything: true);
             AudioManager.Play(sounds => sounds.items.eggUseError);
             return;
         }
@@ -44,7 +45,8 @@ public class EggItemType : InventoryItemType
         return fishSpawnChances.LastOrDefault()?.fishType;
     }
 
-    public float AverageHourlyIncome() => fishSpawnChances.Sum(row => row.fishType.hourlyIncomeAmount * row.spawnWeight) / TotalWeight;
+    public float AverageHourlyIncome() =>
+        fishSpawnChances.Sum(row => row.fishType.hourlyIncomeAmount * row.spawnWeight) / TotalWeight;
 
     protected override void OnLoaded()
     {

@@ -59,7 +59,8 @@ public partial class GameController
 
     public int GetCapacityFromAquariumLevel(int level) => aquariumCapacityConfig.GetCapacityFromLevel(level);
 
-    public int FreePlacesIn(AquariumData record) => GetCapacityFromAquariumLevel(record.capacityLevel) - record.fishDataList.Count;
+    public int FreePlacesIn(AquariumData record) =>
+        GetCapacityFromAquariumLevel(record.capacityLevel) - record.fishDataList.Count;
 
     public bool IsAtCapacity(AquariumData record) => FreePlacesIn(record) <= 0;
 

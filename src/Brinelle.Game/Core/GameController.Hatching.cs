@@ -27,7 +27,8 @@ public partial class GameController
         return roll <= probability ? FishData.UniqueVariant : 0;
     }
 
-    private IEnumerator Hatch(FishType? fishType, string? presetName, AquariumData target, EggItemType? egg, Action<Fish>? callback)
+    private IEnumerator Hatch(
+        FishType? fishType, string? presetName, AquariumData target, EggItemType? egg, Action<Fish>? callback)
     {
         if (AddFishToAquarium(target.id, fishType, fromEgg: true, variant: RollForType()) is not { } fish)
             yield break;

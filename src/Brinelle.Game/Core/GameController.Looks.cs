@@ -74,7 +74,8 @@ public partial class GameController
 
     public void UnlockBackground(BackgroundScriptableObject background) => Unlock(background, Player.Instance.SpecialBackgrounds);
 
-    private static T? FindLook<T>(T[] catalogue, int id) where T : AquariumLook => Array.FindLast(catalogue, look => look.id == id);
+    private static T? FindLook<T>(T[] catalogue, int id) where T : AquariumLook =>
+        Array.FindLast(catalogue, look => look.id == id);
 
     private static void Unlock(AquariumLook look, List<int> unlocked)
     {

@@ -95,7 +95,8 @@ public partial class GameController
         onFishMoved?.Invoke();
     }
 
-    private AquariumData? FindAquariumWithRoom(Guid id) => FindAquarium(id) is { } record && !IsAtCapacity(record) ? record : null;
+    private AquariumData? FindAquariumWithRoom(Guid id) =>
+        FindAquarium(id) is { } record && !IsAtCapacity(record) ? record : null;
 
     private static void Inherit(FishData child, FishData parent1, FishData parent2)
     {

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Core;
 
-/// <summary>Turns experience into levels: the curve, the experience for feeding and hatching, and the rewards of a new level.</summary>
+/// <summary>Turns experience into levels: the curve, what feeding and hatching give, and the rewards of a new level.</summary>
 public class LevelingManager : Component
 {
     private const int HatchXpPerRarity = 25;

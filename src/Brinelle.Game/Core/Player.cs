@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Core;
 
-/// <summary>The live player: purse, experience, upgrades and unlocks, built from the saved record and saved every minute.</summary>
+/// <summary>The live player: purse, experience, upgrades and unlocks, built from its record and saved every minute.</summary>
 public class Player : Component
 {
     public const int MaxMoneyOrXp = 999_999_999;

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Creatures;
 
-/// <summary>One fish in a shown aquarium: binds its record to a model and lets it age, hunger, earn and die in real time.</summary>
+/// <summary>One fish in a shown aquarium: binds its record to a model and lets it age, hunger, earn and die.</summary>
 public partial class Fish : ISelectable
 {
     /// <summary>Where the species' model is placed.</summary>

@@ -39,7 +39,10 @@ public partial class FishDex
 
         sV?.Progress = 0f;
         ResetFishDex();
-        var shown = entries.Where(entry => SpeciesOf(entry)?.isSpecial == special).OrderBy(entry => SpeciesOf(entry)!.rarity).ToList();
+        var shown = entries
+            .Where(entry => SpeciesOf(entry)?.isSpecial == special)
+            .OrderBy(entry => SpeciesOf(entry)!.rarity)
+            .ToList();
         foreach (var (index, entry) in shown.Index())
             FillCell(fishUIObject.Copy(container), entry, index, variant);
 

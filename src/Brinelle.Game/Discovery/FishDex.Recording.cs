@@ -37,7 +37,7 @@ public partial class FishDex
         }
     }
 
-    /// <summary>Counts every time; <see cref="GameController.RecordFishdexAcquisition"/> sees to it that a fish counts once.</summary>
+    /// <summary>Counts every time; <see cref="GameController.RecordFishdexAcquisition"/> counts each fish only once.</summary>
     public void RecordFishAcquired(FishData? fishData, bool countHatched, bool countFished)
     {
         if (GetElement(fishData) is not { } entry)

@@ -60,7 +60,8 @@ public partial class FishDex : Component
 
     public FishdexElement? GetElement(FishType? fishType, int variant) => fishType is null ? null : Find(fishType.Id, variant);
 
-    public FishdexElement? GetElement(FishData? fishData) => fishData is null ? null : Find(fishData.FishTypeId, fishData.variant);
+    public FishdexElement? GetElement(FishData? fishData) =>
+        fishData is null ? null : Find(fishData.FishTypeId, fishData.variant);
 
     public static int GetIndexOfFish(List<FishdexElement> entries, string fishTypeId) =>
         entries.FindIndex(entry => entry.fishTypeId == fishTypeId);
@@ -75,9 +76,11 @@ public partial class FishDex : Component
 
     public static bool IsHundo(FishData? fishData) => fishData is { genetics.IsPerfect: true };
 
-    public static bool IsNundo(FishData? fishData) => fishData?.genetics is { SizeInt: <= 0, FortuneInt: <= 0, FertilityInt: <= 0 };
+    public static bool IsNundo(FishData? fishData) =>
+        fishData?.genetics is { SizeInt: <= 0, FortuneInt: <= 0, FertilityInt: <= 0 };
 
-    private static FishType? SpeciesOf(FishdexElement entry) => Game.fishTypes.GetValueOrDefault(GuidText.Parse(entry.fishTypeId));
+    private static FishType? SpeciesOf(FishdexElement entry) =>
+        Game.fishTypes.GetValueOrDefault(GuidText.Parse(entry.fishTypeId));
 
     private FishdexElement? Find(Guid speciesId, int variant)
     {

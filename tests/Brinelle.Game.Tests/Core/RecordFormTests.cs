@@ -57,12 +57,13 @@ public sealed class RecordFormTests : IDisposable
     public void AStoredFishHasTheMembersOfTheSaveFormatInOrder()
     {
         var stored = JsonDocument.Parse(SaveJson.Write(Tank())).RootElement;
+        var fish = stored.GetProperty("fishDataList")[0];
 
         Assert.Equal(
             "_ageInMinutes _health _food lastBred lastUpdatedTicks lastCollectedPaymentFishAge _fishTypeIdString _id "
             + "acquiredByTrading Position Rotation acquiredByFishing givenName genetics isLocalSaleLocked badgeIds variant",
-            MemberNames(stored.GetProperty("fishDataList")[0]));
-        Assert.Equal("_size _metabolism _fertility _fortune", MemberNames(stored.GetProperty("fishDataList")[0].GetProperty("genetics")));
+            MemberNames(fish));
+        Assert.Equal("_size _metabolism _fertility _fortune", MemberNames(fish.GetProperty("genetics")));
         Assert.Equal("currentValue minValue maxValue", MemberNames(stored.GetProperty("Dirtiness")));
     }
 
@@ -83,7 +84,8 @@ public sealed class RecordFormTests : IDisposable
         Assert.Equal(Hostile, player.GetProperty("mainAquariumId").GetString());
     }
 
-    private static string MemberNames(JsonElement record) => string.Join(' ', record.EnumerateObject().Select(member => member.Name));
+    private static string MemberNames(JsonElement record) =>
+        string.Join(' ', record.EnumerateObject().Select(member => member.Name));
 
     private static AquariumData Tank()
     {

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Brinelle.Game.Tests.Core;
 
 public sealed class StartupTests : IDisposable
@@ -5,6 +8,28 @@ public sealed class StartupTests : IDisposable
     private readonly GameHarness game = new();
 
     public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, GameController.CloudSyncTimeoutSeconds + GameController.ServerAuthInitTimeoutSeconds)]
+    public void WithoutAnAnsweringServerTheTitleComesWithinTheStatedWaits(bool serverHangs, float timeLimits)
+    {
+        const float MinimumLingerAndFade = 3f + 2f + 0.5f;
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        game.UseServer($"http://{server.LocalEndpoint}");
+        if (serverHangs)
+            game.NetworkPatience = TimeSpan.Zero;
+        else
+            server.Stop();
+
+        game.Boot().Step();
+        var title = World.Find<LaunchAnimator>()!;
+        game.RunUntil(() => title.IsWaitingForPlayer && !LoadingScreen.Instance.IsShowing, within: 90f);
+
+        Assert.InRange(Time.RealNow, MinimumLingerAndFade, timeLimits + MinimumLingerAndFade + 2f);
+        Assert.NotNull(game.Game.selectedAquarium);
+    }
 
     [Fact]
     public void TheLoadingEventsFrameTheFirstAquariumAndAFaultyListenerStopsNothing()

@@ -51,12 +51,41 @@ public sealed class BadgeTests : IDisposable
         Assert.Equal((usualSize * 1.45f, 60f, 1f), (fish.Owner.LocalScale.X, fish.MaxCapacity, skin.GetNumber("_Albino")), Close);
         Assert.Equal(["Model", "BadgeVFX_Hoarder_1"], fish.Owner.Children.Select(child => child.Name).Where(IsModelOrEffect));
         Assert.Equal(Fish.AddBadgeResult.AlreadyOwned, fish.TryAddBadge(Named("Giant"), out _));
-        Assert.Equal((Fish.AddBadgeResult.MutuallyExclusive, Named("Giant")), (fish.TryAddBadge(Named("Tiny"), out var rival), rival));
+        Assert.Equal(Fish.AddBadgeResult.MutuallyExclusive, fish.TryAddBadge(Named("Tiny"), out var rival));
+        Assert.Same(Named("Giant"), rival);
 
         Assert.All(badges, badge => fish.TryRemoveBadge(badge));
         game.Step();
         Assert.Equal((usualSize, 40f, 0f), (fish.Owner.LocalScale.X, fish.MaxCapacity, skin.GetNumber("_Albino")), Close);
         Assert.Null(fish.Owner.Find("BadgeVFX_Hoarder_1"));
+    }
+
+    [Fact]
+    public void TheItemAsksBeforeItGrantsAndRefusesWhatTheFishCannotHold()
+    {
+        var (fish, popup, outcomes) = (game.GiveFish(), PanelManager.Instance.popupWindowUITK!, new List<bool>());
+        (string Badge, Action Answer)[] uses =
+            [("Giant", popup.No), ("Giant", popup.Yes), ("Giant", popup.Dismiss), ("Tiny", popup.Dismiss)];
+
+        foreach (var (badge, answer) in uses)
+        {
+            new BadgeGrantItemType { badgeToGrant = Named(badge) }.UseItemOnFish(fish, (granted, _) => outcomes.Add(granted));
+            Assert.True(popup.IsOpen);
+            answer();
+        }
+
+        Assert.Equal([false, true, false, false], outcomes);
+        Assert.Equal([Named("Giant")], fish.GetBadges());
+    }
+
+    [Fact]
+    public void AnAcrobatTurnsRightOverAndEndsUpright()
+    {
+        var model = game.GiveFish(setUp: fish => fish.SetBadgeIds([Named("Acrobat").Id])).model!;
+        var upright = model.LocalRotation;
+
+        game.RunUntil(() => Quaternion.Angle(upright, model.LocalRotation) > 150f, within: 600f);
+        game.RunUntil(() => Quaternion.Angle(upright, model.LocalRotation) < 0.1f, within: 1f);
     }
 
     [Fact]
