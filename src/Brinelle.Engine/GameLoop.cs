@@ -3,8 +3,6 @@ namespace Brinelle.Engine;
 /// <summary>Runs the engine on the calling thread, one frame for each <see cref="Step"/>. The host owns the pace.</summary>
 public sealed class GameLoop : IDisposable
 {
-    private const int QuitGraceSeconds = 2;
-
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private float _fixedTimeOwed;
     private bool _hasQuit;
@@ -73,7 +71,7 @@ public sealed class GameLoop : IDisposable
         _hasQuit = true;
         Lifecycle.Broadcast(ComponentCallback.Quit);
         App.RaiseQuitting();
-        Http.Finish(TimeSpan.FromSeconds(QuitGraceSeconds));
+        Http.Finish(Host.Current.QuitGrace);
         World.UnloadEverything();
         DevicePreferences.Save();
     }

@@ -32,6 +32,7 @@ public partial class HeadlessEngine : IDisposable
             DataFolder = _data.Path,
             Clock = Clock,
             Seed = 1,
+            QuitGrace = NetworkPatience,
             Assemblies = assemblies,
             OpenUrl = OpenedUrls.Add,
         };

@@ -23,6 +23,9 @@ public sealed record Host
     /// <summary>Launch options for the game to read by name, such as the server's address.</summary>
     public IReadOnlyDictionary<string, string> Options { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>How long quitting may wait for the last requests to get out.</summary>
+    public TimeSpan QuitGrace { get; init; } = TimeSpan.FromSeconds(2);
+
     /// <summary>Shows a web page in the user's browser.</summary>
     public Action<Uri>? OpenUrl { get; init; }
 }

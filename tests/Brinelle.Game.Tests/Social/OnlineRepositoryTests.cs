@@ -1,0 +1,102 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Market;
+using Brinelle.Game.Social;
+using Brinelle.Game.Tests.Backend;
+using Brinelle.Harness;
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
+namespace Brinelle.Game.Tests.Social;
+
+/// <summary>The game's repositories and the real server understand each other.</summary>
+public sealed class OnlineRepositoryTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().GoOnline(withSamples: true).Load();
+
+    private static Infrastructure Backend => Infrastructure.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void One_player_publishes_another_visits_and_buys_and_the_first_claims_the_shells()
+    {
+        var (seller, fish) = (_game.PlayerId, _game.AddGuppy("Dot"));
+        var offer = new NewPublicationDTO { fishForSaleId = fish.Id.ToString(), salePrice = 25 };
+        _game.Ask<PublicationDTO>(done => Backend.FishMarketRepository.PublishFish(offer, done, Assert.Fail));
+        Assert.True(FishMarketRepository.IsFishPublished(fish));
+
+        _game.SwitchTo("Bo");
+        _game.Server.Arrange(server => server.Shells.Credit(_game.PlayerId, 30));
+        Assert.Contains(Visit(seller).fishDataList, seen => seen.Id == fish.Id && seen.givenName == "Dot");
+        var listings = _game.Ask<List<PublicationDTO>>(done =>
+            Backend.FishMarketRepository.GetUnsoldPublicationsBySellerId(seller, done, Assert.Fail));
+        _game.Ask<bool>(done => Backend.FishMarketRepository.BuyFish(Assert.Single(listings).id, () => done(true), Assert.Fail));
+        Assert.Equal(5, ShellsOnServer());
+
+        _game.SwitchTo("Ada");
+        var inbox = Backend.NotificationRepository;
+        List<NotificationDTO> Feed() => _game.Ask<List<NotificationDTO>>(done => inbox.GetFishSaleNotifications(done, Assert.Fail));
+        var sale = Assert.IsType<FishSaleNotificationDTO>(Assert.Single(Feed()));
+        Assert.Equal(("Bo", fish.Id.ToString(), "Dot"), (sale.buyerName, sale.fishId, sale.fishName));
+        var receipt = _game.Ask<NotificationDTO>(done => inbox.ClaimInbox(sale.id, "token", done, Assert.Fail));
+        Assert.Equal(NotificationRewardType.SHELLS, Assert.Single(receipt.attachments!).rewardType);
+        Assert.Single(Feed());
+        _game.Ask<bool>(done => inbox.AcknowledgeDelivery(sale.id, "token", () => done(true), Assert.Fail));
+        Assert.Empty(Feed());
+        Assert.Equal(25, ShellsOnServer());
+    }
+
+    [Fact]
+    public void A_reaction_pays_the_visitor_and_reaches_the_owner()
+    {
+        var owner = _game.PlayerId;
+        _game.SwitchTo("Bo");
+        var shown = GameController.Instance.selectedAquarium!;
+        var own = shown.data;
+        shown.data = Visit(owner);
+        var tankId = shown.data.id;
+        Backend.ReactionRepository.AddReaction(shown, ReactionType.CUTE, 2500.4f, 7499.6f, (ok, error) => Assert.True(ok, error));
+        shown.data = own;
+        _game.FinishRequests();
+        Assert.Equal((5, 5), (Player.Instance.Shells.CurrentValue, ShellsOnServer()));
+
+        var reaction = Assert.Single(_game.Server.Read(server => server.Reactions.Consume(owner, tankId)));
+        Assert.Equal(("CUTE", 2500, 7500), (reaction.Type, reaction.XScreenPos, reaction.YScreenPos));
+    }
+
+    [Fact]
+    public void The_featured_sample_tank_holds_species_that_the_game_knows()
+    {
+        var featured = _game.Ask<FeaturedAquariumDTO?>(done => Backend.ReactionRepository.GetFeaturedAquarium((_, reply) => done(reply)))!;
+
+        var tank = Assert.Single(ConvertAquariumDTOListToAquariumData(featured.visitData!.aquariums));
+        Assert.Equal(featured.featuredAquarium, tank.id.ToString());
+        Assert.All(tank.fishDataList, fish => Assert.NotNull(fish.Species));
+        Assert.InRange(tank.fishDataList.Count, 1, GameController.Instance.aquariumCapacityConfig.GetCapacityFromLevel(tank.capacityLevel));
+    }
+
+    [Fact]
+    public void A_player_enters_the_competition_and_likes_an_entry()
+    {
+        _game.Server.Settings = _game.Server.Settings with { Competitions = new() { MinLevel = 0 } };
+        var (repository, id) = (Backend.CompetitionRepository, GameConfigManager.Instance.Competition!.id!);
+        string Enter() => _game.Ask<string>(done => repository.Enter(id, Play.FirstTank.id, (_, error) => done(error)));
+        Assert.Equal(("", "server_error_competition_already_entered"), (Enter(), Enter()));
+
+        var visit = _game.Ask<CompetitionVisitDTO?>(done => repository.VisitRandom(id, (_, entry, _) => done(entry)))!;
+        var like = _game.Ask<CompetitionLikeResultDTO?>(done => repository.Like(id, visit.userId!, (_, result, _) => done(result)))!;
+        var state = _game.Ask<CompetitionStateDTO?>(done => repository.GetCurrent((_, current) => done(current)))!;
+
+        Assert.NotEmpty(visit.aquarium!.fishDataList!);
+        Assert.Equal((1, visit.likesRemainingToday - 1), (like.targetLikeCount, like.likesRemainingToday));
+        Assert.Equal(visit.username, state.leaderboard!.top![0].username);
+        Assert.Equal(state.me!.rank, Assert.Single(state.leaderboard.aroundMe!, row => row.isMe).rank);
+        Assert.True(state.competition!.StartsAt() < GameClock.Now && GameClock.Now < state.competition.EndsAt());
+    }
+
+    private AquariumData Visit(string host) =>
+        Assert.Single(_game.Ask<List<AquariumData>?>(done => Backend.FriendRepository.VisitById(host, (tanks, _, _, _) => done(tanks)))!);
+
+    private int ShellsOnServer() => _game.Ask<PlayerData?>(new ServerPlayerDataRepository().LoadPlayerData)!.shells;
+}

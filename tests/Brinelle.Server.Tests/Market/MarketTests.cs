@@ -1,0 +1,111 @@
+namespace Brinelle.Server.Tests.Market;
+
+public sealed class MarketTests : ServerTest
+{
+    private const string Root = "/api/fishMarket/";
+
+    [Fact]
+    public void Of_twenty_buyers_at_once_one_wins_and_the_shells_add_up()
+    {
+        var seller = SignIn("Ada");
+        var tank = seller.SaveTank();
+        var listing = (string)seller.Publish(tank.Fish[0], 30).Json["id"]!;
+        var buyers = Enumerable.Range(0, 20).Select(number => SignIn($"Buyer {number}", shells: 50)).ToArray();
+        var replies = new Reply[buyers.Length];
+        using var start = new Barrier(buyers.Length);
+
+        var threads = buyers.Select((buyer, number) => new Thread(() =>
+        {
+            start.SignalAndWait();
+            replies[number] = buyer.Post(Root + "buy", listing);
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        var winner = Assert.Single(buyers.Zip(replies), pair => !pair.Second.IsRefusal).First;
+        Assert.Equal(winner.Id, Server.Read(server => server.Aquariums.OwnerOfFish(tank.Fish[0])));
+        seller.Claim((string)Assert.Single(seller.Inbox())!["id"]!).Ok();
+        Assert.Equal((30, 20, 20 * 50), (seller.Shells, winner.Shells, seller.Shells + buyers.Sum(buyer => buyer.Shells)));
+    }
+
+    [Fact]
+    public void A_sold_fish_stays_the_buyers_whatever_the_sellers_game_still_believes()
+    {
+        var (seller, buyer) = (SignIn("Ada", shells: 100), SignIn("Bo", shells: 19));
+        var (tank, home) = (seller.SaveTank(fish: 2), buyer.SaveTank(fish: 0));
+        var fish = tank.Fish[0];
+        var listing = (string)seller.Publish(fish, 20).Json["id"]!;
+        seller.Post(Root + "buy", listing).Refused("own_listing");
+        buyer.Post(Root + "buy", listing).Refused("not_enough");
+        Server.Arrange(server => server.Shells.Credit(buyer.Id, 1));
+        buyer.Post(Root + "buy", listing).Ok();
+
+        buyer.Save(home).Ok();
+        seller.Save(tank).Ok();
+        seller.Publish(fish).Refused("not_your_fish");
+        seller.Post(Root + "unpublish", listing).Refused();
+        buyer.Save(home with { Fish = [fish] }).Ok();
+
+        Assert.Equal(tank.Fish[1], Assert.Single(Server.Read(server => server.Aquariums.Get(tank.Id)).FishDataList).Id);
+        Assert.Equal(fish, Assert.Single(Server.Read(server => server.Aquariums.Get(home.Id)).FishDataList).Id);
+        Assert.Equal(buyer.Id, (string?)Assert.Single(seller.Get(Root + "unclaimedPublications").Json.AsArray())!["buyerId"]);
+
+        seller.Post(Root + "buy", (string)buyer.Publish(fish, 10).Json["id"]!).Ok();
+        Assert.Empty(seller.Get(Root + "unclaimedPublications").Json.AsArray());
+    }
+
+    [Fact]
+    public void A_sale_pays_once_by_whichever_route_it_is_claimed()
+    {
+        var seller = SignIn("Ada");
+        var listing = (string)seller.Publish(seller.SaveTank().Fish[0], 20).Json["id"]!;
+        seller.Post(Root + "claimPublications", new[] { listing }).Refused();
+        SignIn("Bo", shells: 20).Post(Root + "buy", listing).Ok();
+
+        seller.Post(Root + "claimPublications", new[] { listing, listing }).Ok();
+        seller.Post(Root + "claimPublications", new[] { listing }).Refused();
+        seller.Post("/api/notifications/claim", listing).Refused();
+        Assert.True((bool)seller.Claim(listing).Json["delivered"]!);
+
+        Assert.Equal(20, seller.Shells);
+        Assert.Single(seller.Get(Root + "claimedPublications").Json.AsArray());
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(8, true)]
+    [InlineData(80, true)]
+    [InlineData(81, false)]
+    public void The_price_must_suit_the_fish(int price, bool accepted)
+    {
+        var ada = SignIn("Ada");
+
+        Assert.Equal(accepted, !ada.Publish(ada.SaveTank().Fish[0], price).IsRefusal);
+    }
+
+    [Fact]
+    public void A_player_lists_each_fish_once_and_at_most_fifty()
+    {
+        var ada = SignIn("Ada");
+        var fish = ada.SaveTank(fish: 51).Fish;
+        var listings = fish[..50].Select(id => (string)ada.Publish(id).Json["id"]!).ToList();
+
+        ada.Publish(fish[0]).Refused("alreadyonline");
+        ada.Publish(fish[50]).Refused("maxfish");
+        ada.Post(Root + "unpublish", listings[0]).Ok();
+        ada.Publish(fish[50]).Ok();
+    }
+
+    [Fact]
+    public void A_fish_that_left_its_tank_cannot_be_bought()
+    {
+        var (ada, bo) = (SignIn("Ada"), SignIn("Bo", shells: 20));
+        var tank = ada.SaveTank();
+        var listing = (string)ada.Publish(tank.Fish[0]).Json["id"]!;
+
+        ada.Post($"/api/aquariums/{tank.Id}/fish/{tank.Fish[0]}/remove").Ok();
+
+        Assert.Empty(bo.Get(Root + "unsoldPublicationsBySeller/" + ada.Id).Json.AsArray());
+        bo.Post(Root + "buy", listing).Refused("gone");
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brinelle.Server.Tests.Players;
+
+public sealed class ShellTests : ServerTest
+{
+    [Fact]
+    public void Shells_cannot_be_overdrawn_or_written_by_the_game()
+    {
+        var ada = SignIn("Ada", shells: 30);
+
+        ada.Post("/api/player/spend-shells", 31).Refused("not_enough");
+        ada.Post("/api/player/save", new { username = "Ada", money = 1, xp = 2, shells = 9999 }).Ok();
+        Assert.Equal(30, ada.Shells);
+        ada.Post("/api/player/spend-shells", 30).Ok();
+        Assert.Equal(0, ada.Shells);
+    }
+
+    [Fact]
+    public void Claims_stop_at_the_days_cap_which_starting_over_does_not_lift()
+    {
+        var ada = SignIn("Ada");
+        string Trash(int amount) => ada.Post("/api/player/claim-trash-shells", amount).Ok().Text;
+
+        Assert.Equal(["10", "10", "5", "5", "0"], new[] { 10, 10, 5, 10, 5 }.Select(Trash));
+        ada.Post("/api/player/claim-trash-shells", 11).Refused();
+        ada.Post("/api/player/claim-daily-quest", 90).Ok();
+        ada.Post("/api/player/claim-daily-quest", 15).Refused("daily_cap");
+        ada.Post("/api/player/claim-daily-quest", 10).Ok();
+        Assert.Equal(130, ada.Shells);
+
+        ada.SaveTank();
+        ada.Post("/api/player/delete").Ok();
+        Assert.Equal(("0", 0), (Trash(10), ada.Shells));
+        Assert.Empty(Server.Read(server => server.Aquariums.AllOf(ada.Id)));
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("10", Trash(10));
+    }
+}

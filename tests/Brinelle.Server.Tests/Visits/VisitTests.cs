@@ -1,0 +1,75 @@
+namespace Brinelle.Server.Tests.Visits;
+
+public sealed class VisitTests : ServerTest
+{
+    private const string RandomVisit = "/api/aquariums/visitRandomFromAnyPlatform";
+
+    [Fact]
+    public void Visitors_see_only_the_public_tanks_of_players_in_good_standing()
+    {
+        var ada = SignIn("Ada");
+        var bo = SignIn("Bo");
+        bo.SaveTank();
+        ada.SaveTank(privacy: 1);
+        ada.Post("/api/aquariums/setMainAquarium", new { aquariumId = ada.SaveTank(privacy: 2).Id }).Ok();
+        Assert.Equal("[]", bo.Get($"/api/aquariums/visit/{ada.Id}").Ok().Text);
+        bo.Get(RandomVisit).Refused();
+
+        var open = ada.SaveTank();
+        var visit = bo.Get(RandomVisit).Json;
+        Assert.Equal(open.Id, (Guid)Assert.Single(visit["aquariums"]!.AsArray())!["id"]!);
+        Assert.Equal(("Ada", open.Id), ((string)visit["username"]!, (Guid)visit["mainAquariumId"]!));
+
+        Server.Arrange(server => server.Moderation.Ban(ada.Id, ""));
+        bo.Get(RandomVisit).Refused();
+    }
+
+    [Fact]
+    public void Reactions_are_limited_each_day_paid_on_both_sides_and_delivered_once()
+    {
+        var ada = SignIn("Ada");
+        var bo = SignIn("Bo");
+        var tank = ada.SaveTank();
+        JsonArray Consume() => ada.Get($"/api/reactions/consume/{tank.Id}").Json.AsArray();
+
+        React(ada, tank).Refused("own_aquarium");
+        React(bo, tank, "SHELLS").Refused();
+        Assert.All(["HEART", "COOL", "CUTE", "HEART", "NO_SHELLS"], type => React(bo, tank, type).Ok());
+        React(bo, tank).Refused("server_error_reaction_limit");
+        ada.Save(tank).Ok();
+
+        Assert.Equal(5, Consume().Count(reaction => (int)reaction!["yScreenPos"]! == 7500));
+        Assert.Empty(Consume());
+        Assert.Equal((4, 20), (ada.Shells, bo.Shells));
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        React(bo, tank).Ok();
+    }
+
+    [Fact]
+    public void The_featured_tank_changes_on_the_hour_to_the_one_with_most_reactions()
+    {
+        var ada = SignIn("Ada");
+        var bo = SignIn("Bo");
+        Guid? Featured() => (Guid?)bo.Get("/api/reactions/featured-aquarium").Json["featuredAquarium"];
+        Assert.Null(Featured());
+
+        Tank[] tanks = [ada.SaveTank(), ada.SaveTank()];
+        var before = Featured();
+        var liked = tanks.Single(tank => tank.Id != before);
+        React(bo, liked).Ok();
+        Assert.Equal(before, Featured());
+
+        for (var hour = 0; hour < 2; hour++)
+        {
+            Clock.Advance(TimeSpan.FromHours(1));
+            Assert.Equal(liked.Id, Featured());
+        }
+
+        ada.Save(liked with { Privacy = 2 }).Ok();
+        Assert.Equal(before, Featured());
+    }
+
+    private static Reply React(Caller visitor, Tank tank, string type = "HEART") =>
+        visitor.Post("/api/reactions/add", new { aquariumId = tank.Id, type, xScreenPos = 2500, yScreenPos = "7500" });
+}
