@@ -50,19 +50,19 @@ public sealed class OnlineRepositoryTests : IDisposable
     [Fact]
     public void A_reaction_pays_the_visitor_and_reaches_the_owner()
     {
-        var owner = _game.PlayerId;
+        var (owner, adas) = (_game.PlayerId, GameController.Instance.selectedAquarium!);
         _game.SwitchTo("Bo");
-        var shown = GameController.Instance.selectedAquarium!;
-        var own = shown.data;
-        shown.data = Visit(owner);
-        var tankId = shown.data.id;
-        Backend.ReactionRepository.AddReaction(shown, ReactionType.CUTE, 2500.4f, 7499.6f, (ok, error) => Assert.True(ok, error));
-        shown.data = own;
+        Backend.ReactionRepository.AddReaction(adas, ReactionType.CUTE, 2500.4f, 7499.6f, (ok, error) => Assert.True(ok, error));
         _game.FinishRequests();
         Assert.Equal((5, 5), (Player.Instance.Shells.CurrentValue, ShellsOnServer()));
 
-        var reaction = Assert.Single(_game.Server.Read(server => server.Reactions.Consume(owner, tankId)));
-        Assert.Equal(("CUTE", 2500, 7500), (reaction.Type, reaction.XScreenPos, reaction.YScreenPos));
+        var left = Assert.Single(_game.Server.Read(server => server.Reactions.Consume(owner, adas.data.id)));
+        var home = Play.FirstTank.id;
+        _game.Server.Arrange(server => server.Reactions.Leave(owner, left with { AquariumId = home }));
+        var received = _game.Ask<List<ReactionDTO>?>(done => Backend.ReactionRepository.ConsumeReactions(home, (_, list) => done(list)));
+
+        var reaction = Assert.Single(received!);
+        Assert.Equal((ReactionType.CUTE, 2500, 7500), (reaction.GetReactionTypeEnum(), reaction.xScreenPos, reaction.yScreenPos));
     }
 
     [Fact]
