@@ -43,7 +43,9 @@ public sealed partial class GameHarness
     {
         if (!_profileFolders.TryGetValue(name, out var folder))
         {
-            folder = name == FirstProfile ? Host.DataFolder : Directory.CreateDirectory(Path.Combine(_otherProfiles.Path, name)).FullName;
+            folder = name == FirstProfile
+                ? Host.DataFolder
+                : Directory.CreateDirectory(Path.Combine(_otherProfiles.Path, name)).FullName;
             _profileFolders[name] = folder;
             var player = deviceOf ?? name;
             new AccountFile { id = IdOf(player), secret = player.PadRight(32, '-'), displayName = player }.Write(folder);

@@ -41,7 +41,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Reads the server's stores directly.</summary>
     public T Read<T>(Func<Features, T> read) => Running.Transact(read);
 
-    /// <summary>Changes the server's stores directly, to arrange what a test needs: shells, mail, another player's tank.</summary>
+    /// <summary>
+    /// Changes the server's stores directly, to arrange what a test needs: shells, mail, another player's tank.
+    /// </summary>
     public void Arrange(Action<Features> change) => Running.Transact(change);
 
     public void Start()

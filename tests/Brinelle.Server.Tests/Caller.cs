@@ -26,7 +26,8 @@ public sealed record Caller(string Address, string Id, string? Authorization)
     public Reply Get(string path) => Send("GET", path, null);
 
     /// <summary>A text goes out as it is, anything else as JSON.</summary>
-    public Reply Post(string path, object? body = null) => Send("POST", path, body as string ?? (body == null ? "" : Wire.Write(body)));
+    public Reply Post(string path, object? body = null) =>
+        Send("POST", path, body as string ?? (body == null ? "" : Wire.Write(body)));
 
     public Reply Send(string method, string path, string? body)
     {
@@ -52,9 +53,12 @@ public sealed record Caller(string Address, string Id, string? Authorization)
 
     public Reply Save(Tank tank) => Post("/api/aquariums/save", tank.ToJson());
 
-    public Reply Publish(Guid fishForSaleId, int salePrice = 20) => Post("/api/fishMarket/publish", new { fishForSaleId, salePrice });
+    public Reply Publish(Guid fishForSaleId, int salePrice = 20) =>
+        Post("/api/fishMarket/publish", new { fishForSaleId, salePrice });
 
-    public JsonArray Inbox(string state = "all", int page = 0) => Get($"/api/notifications/inbox?state={state}&page={page}").Json.AsArray();
+    public JsonArray Inbox(string state = "all", int page = 0) =>
+        Get($"/api/notifications/inbox?state={state}&page={page}").Json.AsArray();
 
-    public Reply Claim(string id, string deliveryToken = "token") => Post("/api/notifications/inbox/claim", new { id, deliveryToken });
+    public Reply Claim(string id, string deliveryToken = "token") =>
+        Post("/api/notifications/inbox/claim", new { id, deliveryToken });
 }

@@ -23,7 +23,9 @@ internal sealed class GameServerLink : IDisposable
     // The game has ended by now, and the server never resumes on its loop.
     public void Dispose() => embedded?.DisposeAsync().AsTask().GetAwaiter().GetResult();
 
-    /// <summary>The user's profiles share one server. A data folder named outright is a world of its own, with its own.</summary>
+    /// <summary>
+    /// The user's profiles share one server. A data folder named outright is a world of its own, with its own.
+    /// </summary>
     private static EmbeddedServer Embed(LaunchOptions options, Profile profile)
     {
         var isPrivate = options.DataFolder is not null;

@@ -11,8 +11,12 @@ internal static class ServeCommand
 {
     public static Command Create(Func<string> findContent)
     {
-        var data = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the server's state in this folder." };
-        var port = new Option<ushort>("--port") { Description = "0 takes any free port.", DefaultValueFactory = _ => GameServer.DefaultPort };
+        var data = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep its state in this folder." };
+        var port = new Option<ushort>("--port")
+        {
+            Description = "0 takes any free port.",
+            DefaultValueFactory = _ => GameServer.DefaultPort,
+        };
         var listen = new Option<string>("--listen")
         {
             HelpName = "ADDRESS",
@@ -38,7 +42,8 @@ internal static class ServeCommand
     {
         using var signals = new QuitSignals();
         var server = Start(options, address, port);
-        Console.WriteLine($"Serving on {server.Address}, with its state in {Path.GetFullPath(options.DataFolder)}. Ctrl-C stops it.");
+        Console.WriteLine(
+            $"Serving on {server.Address}, with its state in {Path.GetFullPath(options.DataFolder)}. Ctrl-C stops it.");
         while (!signals.Received)
             Thread.Sleep(TimeSpan.FromSeconds(0.1));
 

@@ -32,7 +32,9 @@ public static class Http
     public static bool WaitForNetwork(TimeSpan limit) =>
         Open.Count == 0 || Task.WaitAll([.. Open.Select(exchange => exchange.Reply)], limit);
 
-    /// <summary>Gives the last requests, and those that their answers lead to, a moment to get out before the process ends.</summary>
+    /// <summary>
+    /// Gives the last requests, and those that their answers lead to, a moment to get out before the process ends.
+    /// </summary>
     internal static void Finish(TimeSpan limit)
     {
         var elapsed = Stopwatch.StartNew();

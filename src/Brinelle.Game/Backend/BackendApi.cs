@@ -18,15 +18,20 @@ public static class BackendApi
     /// <summary>A POST whose reply says nothing more than that it worked. The log lines may be left out.</summary>
     public static void Write(string path, string body, string? successLine, string? failurePrefix, Action<bool>? onFinish = null)
     {
-        Post(path, body, _ => Finish(true, successLine), error => Finish(false, failurePrefix == null ? null : failurePrefix + error));
+        Post(path, body, Succeed, Fail);
 
-        void Finish(bool succeeded, string? line)
+        void Succeed(string reply)
         {
-            if (line != null && succeeded)
-                Log.Info(line);
-            else if (line != null)
-                LogFailure(line);
-            onFinish?.Invoke(succeeded);
+            if (successLine != null)
+                Log.Info(successLine);
+            onFinish?.Invoke(true);
+        }
+
+        void Fail(string error)
+        {
+            if (failurePrefix != null)
+                LogFailure(failurePrefix + error);
+            onFinish?.Invoke(false);
         }
     }
 

@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Brinelle.Game.Backend;
 
-/// <summary>Reads and writes the backend's records: members are the fields by their exact names; unknown ones are skipped.</summary>
+/// <summary>
+/// Reads and writes the backend's records: members are the fields by their exact names; unknown ones are skipped.
+/// </summary>
 public static class BackendJson
 {
     [ProcessWide]
@@ -49,15 +51,20 @@ public static class BackendJson
         }
     }
 
-    /// <summary>Takes a fraction's whole part: a fish's food goes out as a fraction and is read back as a whole number.</summary>
+    /// <summary>
+    /// Takes a fraction's whole part: a fish's food goes out as a fraction and is read back as a whole number.
+    /// </summary>
     private sealed class WholeNumberConverter : JsonConverter<int>
     {
         public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             var number = JsonSerializer.Deserialize<double>(ref reader, options);
-            return number is >= int.MinValue and <= int.MaxValue ? (int)number : throw new JsonException("The number is too large.");
+            return number is >= int.MinValue and <= int.MaxValue
+                ? (int)number
+                : throw new JsonException("The number is too large.");
         }
 
-        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 }

@@ -7,7 +7,8 @@ public static class EpochTime
     public const long Latest = 221_845_392_000_000;
 
     /// <summary>A time outside the calendar counts as its nearest end.</summary>
-    public static DateTime ToUtc(long millis) => DateTime.UnixEpoch.AddTicks(Math.Clamp(millis, 0, Latest) * TimeSpan.TicksPerMillisecond);
+    public static DateTime ToUtc(long millis) =>
+        DateTime.UnixEpoch.AddTicks(Math.Clamp(millis, 0, Latest) * TimeSpan.TicksPerMillisecond);
 
     public static DateTime ToLocal(long millis) => DeviceClock.ToLocal(ToUtc(millis));
 

@@ -22,7 +22,8 @@ public sealed class GameConfigManager : Component
     public bool HasServerTime => hasServerTime;
 
     /// <summary>The server's time in the device's zone, or the device's own until the server has been heard.</summary>
-    public DateTime Now => hasServerTime ? serverTimeAtFetch.AddSeconds(Time.RealNowPrecise - realtimeAtFetch) : DeviceClock.LocalNow;
+    public DateTime Now =>
+        hasServerTime ? serverTimeAtFetch.AddSeconds(Time.RealNowPrecise - realtimeAtFetch) : DeviceClock.LocalNow;
 
     public SeasonalEventConfig? SeasonalEvent => string.IsNullOrEmpty(config?.seasonalEvent?.name) ? null : config.seasonalEvent;
 
@@ -37,7 +38,9 @@ public sealed class GameConfigManager : Component
 
     /// <summary>One of the backend's economy values, or the fallback when it gave none above 0.</summary>
     public int Economy(Func<EconomyConfig, int> pick, int fallback) =>
-        config?.economy is { } economy && BackendJson.TryRead(() => pick(economy), out var value, out _) && value > 0 ? value : fallback;
+        config?.economy is { } economy && BackendJson.TryRead(() => pick(economy), out var value, out _) && value > 0
+            ? value
+            : fallback;
 
     public void Refresh() => StartRoutine(Fetch(clockOnly: false));
 

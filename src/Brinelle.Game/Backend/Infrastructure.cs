@@ -1,6 +1,8 @@
 namespace Brinelle.Game.Backend;
 
-/// <summary>Where the rest of the game finds the backend's address and the repositories that every change goes through.</summary>
+/// <summary>
+/// Where the rest of the game finds the backend's address and the repositories that every change goes through.
+/// </summary>
 public sealed class Infrastructure : Component
 {
     private const string DevelopmentUrl = "http://localhost:8080";
@@ -98,7 +100,8 @@ public sealed class Infrastructure : Component
         }
     }
 
-    private void Use(IAquariumRepository aquariums, IShopRepository shop, IInventoryRepository inventory, IPlayerDataRepository player)
+    private void Use(
+        IAquariumRepository aquariums, IShopRepository shop, IInventoryRepository inventory, IPlayerDataRepository player)
     {
         AquariumRepository = aquariums;
         ShopRepository = shop;

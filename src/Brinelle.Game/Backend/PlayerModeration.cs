@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Brinelle.Game.Backend;
 
-/// <summary>What the backend says of this player's standing. It asks, and it also reads the refusals that any request gets.</summary>
+/// <summary>
+/// What the backend says of this player's standing. It asks, and it also reads the refusals that any request gets.
+/// </summary>
 public static class PlayerModeration
 {
     public const string RestrictionMarket = "market";

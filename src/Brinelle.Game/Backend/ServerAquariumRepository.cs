@@ -12,7 +12,8 @@ public sealed class ServerAquariumRepository : IAquariumRepository
     {
     }
 
-    public void DeleteAquarium(Guid id, Action<bool>? OnFinish = null) => BackendApi.Write($"{Root}delete/{id}", "", null, null, OnFinish);
+    public void DeleteAquarium(Guid id, Action<bool>? OnFinish = null) =>
+        BackendApi.Write($"{Root}delete/{id}", "", null, null, OnFinish);
 
     public void LoadAllAquariums(Action<List<AquariumData>>? OnFinish)
     {
@@ -39,13 +40,15 @@ public sealed class ServerAquariumRepository : IAquariumRepository
     }
 
     public void UpsertFish(FishData fishData, AquariumData aquariumData) => BackendApi.Write(
-        $"{Root}{aquariumData.id}/fish", fishData.ToJson(), $"Fish {fishData.Id} upserted successfully", "Error upserting fish: ");
+        $"{Root}{aquariumData.id}/fish", fishData.ToJson(
+            ), $"Fish {fishData.Id} upserted successfully", "Error upserting fish: ");
 
     public void RemoveFishFromAquarium(FishData fishData, AquariumData aquariumData) => BackendApi.Write(
         $"{Root}{aquariumData.id}/fish/{fishData.Id}/remove", "", "Fish removed successfully", "Error removing fish: ");
 
     public void AddDecorationToAquarium(DecorationData decorationData, AquariumData aquariumData) => BackendApi.Write(
-        $"{Root}{aquariumData.id}/decoration", decorationData.ToJson(), "Decoration added successfully", "Error adding decoration: ");
+        $"{Root}{aquariumData.id}/decoration", decorationData.ToJson(
+            ), "Decoration added successfully", "Error adding decoration: ");
 
     public void RemoveDecorationFromAquarium(Decoration decoration, Aquarium aquarium) => BackendApi.Write(
         $"{Root}{aquarium.data.id}/decoration/{decoration.DecorationData.Id}/remove",
@@ -55,5 +58,6 @@ public sealed class ServerAquariumRepository : IAquariumRepository
 
     /// <summary>Tells the backend which aquariums exist, so that it drops those deleted while offline.</summary>
     public void UpdateAquariumList(List<Guid> aquariumIds, Action<bool>? OnFinish = null) =>
-        BackendApi.Write(Root + "updateAquariums", BackendJson.Write(aquariumIds), "Aquarium list updated successfully", null, OnFinish);
+        BackendApi.Write(
+            Root + "updateAquariums", BackendJson.Write(aquariumIds), "Aquarium list updated successfully", null, OnFinish);
 }

@@ -8,7 +8,9 @@ public sealed partial class ServerAuthManager
 
     private const float RequestTimeoutSeconds = 25f;
 
-    /// <summary>A GET with the player's token. When the token is refused, the player is signed in anew and it is sent once more.</summary>
+    /// <summary>
+    /// A GET with the player's token. When the token is refused, the player is signed in anew and it is sent once more.
+    /// </summary>
     public void GetRequest(string url, Action<string>? onSuccess, Action<string>? onFailure) => Send(url, null, true, reply =>
     {
         if (reply.Status != (int)HttpStatusCode.Unauthorized)

@@ -1,6 +1,8 @@
 namespace Brinelle.Game.Backend;
 
-/// <summary>The game's one door to its backend: it signs the player in, says whether they are online, and carries requests.</summary>
+/// <summary>
+/// The game's one door to its backend: it signs the player in, says whether they are online, and carries requests.
+/// </summary>
 public sealed partial class ServerAuthManager : Component
 {
     private const string NoVersion = "-1";
@@ -73,7 +75,8 @@ public sealed partial class ServerAuthManager : Component
         if (Infrastructure.Instance.IsGone())
             onFinish(NoVersion);
         else
-            GetUnauthenticated(BackendApi.Url("/api/gameVersion"), reply => onFinish(serverGameVersion = reply), _ => onFinish(NoVersion));
+            GetUnauthenticated(
+                BackendApi.Url("/api/gameVersion"), reply => onFinish(serverGameVersion = reply), _ => onFinish(NoVersion));
     }
 
     public void VerifyServerConnection(Action<bool> callback) => GetLastGameVersion(version => callback(version != NoVersion));

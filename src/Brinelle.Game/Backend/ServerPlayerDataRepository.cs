@@ -34,7 +34,8 @@ public sealed class ServerPlayerDataRepository : IPlayerDataRepository
         "Error setting main aquarium: ");
 
     public void SpendShells(int amount, Action<bool>? OnFinish) =>
-        BackendApi.Write(Root + "spend-shells", Digits(amount), "Shells spent successfully.", "Error spending shells: ", OnFinish);
+        BackendApi.Write(
+            Root + "spend-shells", Digits(amount), "Shells spent successfully.", "Error spending shells: ", OnFinish);
 
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => BackendApi.Write(
         Root + "claim-daily-quest",

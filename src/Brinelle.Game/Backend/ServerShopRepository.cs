@@ -26,7 +26,8 @@ public sealed class ServerShopRepository : IShopRepository
 
     public void UpgradeTool(UpgradeShopItem shopItem, Action<bool>? OnFinish) => throw new NotImplementedException();
 
-    public void UpgradePlayerProperty(PlayerPropertyShopItem item, Action<bool>? OnFinish) => throw new NotImplementedException();
+    public void UpgradePlayerProperty(PlayerPropertyShopItem item, Action<bool>? OnFinish) =>
+        throw new NotImplementedException();
 
     public void SellDecoration(DecorationData decoration, Action<bool>? OnFinish) => throw new NotImplementedException();
 

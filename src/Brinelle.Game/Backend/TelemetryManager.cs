@@ -87,8 +87,9 @@ public sealed partial class TelemetryManager : Component
             queue.RemoveAt(0);
 
         // JSON has no word for a number that is not finite, and one would cost the whole batch.
+        number = double.IsFinite(number) ? number : 0;
         var clientTs = EpochTime.FromUtc(DeviceClock.UtcNow);
-        queue.Add(new(name, sessionId, clientTs, text ?? "", double.IsFinite(number) ? number : 0, App.Version, platform, stackTrace ?? ""));
+        queue.Add(new EventDTO(name, sessionId, clientTs, text ?? "", number, App.Version, platform, stackTrace ?? ""));
     }
 
     private IEnumerator SendPeriodically()

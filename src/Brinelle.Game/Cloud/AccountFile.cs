@@ -11,8 +11,8 @@ public sealed class AccountFile
 {
     public const string FileName = "account.json";
 
-    private static readonly string[] Moods = ["Sunny", "Merry", "Breezy", "Bubbly", "Cosy", "Lucky", "Plucky", "Dreamy", "Salty", "Swift"];
-    private static readonly string[] Animals = ["Guppy", "Otter", "Puffin", "Minnow", "Turtle", "Seal", "Koi", "Heron", "Newt", "Ray"];
+    private static readonly string[] Moods = ["Sunny", "Merry", "Breezy", "Bubbly", "Cosy", "Lucky", "Plucky", "Dreamy"];
+    private static readonly string[] Animals = ["Guppy", "Otter", "Puffin", "Minnow", "Turtle", "Seal", "Koi", "Heron"];
 
     public string id = "";
     public string secret = "";
@@ -61,5 +61,6 @@ public sealed class AccountFile
 
     private static string Pick(string[] words) => words[RandomNumberGenerator.GetInt32(words.Length)];
 
-    private static string Pick(int from, int below) => RandomNumberGenerator.GetInt32(from, below).ToString(CultureInfo.InvariantCulture);
+    private static string Pick(int from, int below) =>
+        RandomNumberGenerator.GetInt32(from, below).ToString(CultureInfo.InvariantCulture);
 }

@@ -15,5 +15,6 @@ public static class GameCenterAuthService
 
     public static Task<bool> Authenticate() => Task.FromResult(false);
 
-    public static Task<GameCenterIdentitySignature?> FetchIdentitySignature() => Task.FromResult<GameCenterIdentitySignature?>(null);
+    public static Task<GameCenterIdentitySignature?> FetchIdentitySignature() =>
+        Task.FromResult<GameCenterIdentitySignature?>(null);
 }

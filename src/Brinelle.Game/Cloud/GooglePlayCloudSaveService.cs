@@ -1,6 +1,8 @@
 namespace Brinelle.Game.Cloud;
 
-/// <summary>Keeps the cloud copy in the platform account's saved game, and never writes over progress that an upload lacks.</summary>
+/// <summary>
+/// Keeps the cloud copy in the platform account's saved game, and never writes over progress that an upload lacks.
+/// </summary>
 public sealed class GooglePlayCloudSaveService : ICloudSaveService
 {
     public const string SaveName = "aquarium_save";
@@ -84,13 +86,23 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
     {
         if (version == null)
         {
-            Log.Info(status == SavedGameStatus.BadReply ? $"[CloudSave] Read failed: {status}" : $"[CloudSave] Open failed: {status}");
+            Log.Info(status == SavedGameStatus.BadReply
+                ? $"[CloudSave] Read failed: {status}"
+                : $"[CloudSave] Open failed: {status}");
             return new CloudSaveResult();
         }
 
         var data = version.data is { Length: > 0 } ? version.data : null;
-        Log.Info(data == null ? "[CloudSave] No existing cloud save data (0 bytes)" : $"[CloudSave] Loaded {data.Length} bytes from cloud");
-        return new CloudSaveResult { Success = true, Data = data, CloudTimestamp = version.LastModified, PlayedTime = version.TotalTimePlayed };
+        Log.Info(data == null
+            ? "[CloudSave] No existing cloud save data (0 bytes)"
+            : $"[CloudSave] Loaded {data.Length} bytes from cloud");
+        return new CloudSaveResult
+        {
+            Success = true,
+            Data = data,
+            CloudTimestamp = version.LastModified,
+            PlayedTime = version.TotalTimePlayed,
+        };
     }
 
     private static bool MayOverwrite(byte[] upload, byte[]? cloud)
@@ -101,7 +113,8 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
         if (CloudSaveManager.UploadContainsCloudHistory(upload, cloud) is { } containsHistory)
         {
             if (!containsHistory)
-                Log.Warning("[CloudSave] Cloud snapshot holds history this upload lacks; upload skipped so it isn't overwritten");
+                Log.Warning(
+                    "[CloudSave] Cloud snapshot holds history this upload lacks; upload skipped so it isn't overwritten");
             return containsHistory;
         }
 
@@ -112,7 +125,8 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
         return uploadXp >= cloudXp;
     }
 
-    private static void Commit(SavedGameSlot slot, SavedGameVersion opened, byte[] data, TimeSpan playedTime, Action<bool>? onComplete) =>
+    private static void Commit(
+        SavedGameSlot slot, SavedGameVersion opened, byte[] data, TimeSpan playedTime, Action<bool>? onComplete) =>
         slot.Commit(opened, $"Aquarium Save {DeviceClock.UtcNow:u}", playedTime, data, status =>
         {
             Log.Info($"[CloudSave] Commit result: {status}");

@@ -43,14 +43,18 @@ public sealed class PlatformAccount
 
     /// <summary>Asks for a code that the backend exchanges, once, for a token. Answers with an empty text on failure.</summary>
     public void RequestServerSideAccess(Action<string> onCode) =>
-        Send("auth-code", BackendJson.Write(new { displayName = DisplayName }), reply => onCode(reply.Succeeded ? reply.Text.Trim() : ""));
+        Send(
+            "auth-code",
+            BackendJson.Write(new { displayName = DisplayName }),
+            reply => onCode(reply.Succeeded ? reply.Text.Trim() : ""));
 
     /// <summary>Calls one of the platform's routes as this account: a GET, or a POST when there is a body.</summary>
     public void Send(string route, string? body, Action<HttpReply> onReply)
     {
         var account = _account ?? throw new InvalidOperationException("The account is not signed in.");
         var call = new HttpCall($"{ServerAddress.Configured}/platform/{route}") { JsonBody = body };
-        call.Headers["Authorization"] = "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{account.id}:{account.secret}"));
+        call.Headers["Authorization"] = "Basic " + Convert.ToBase64String(
+            Encoding.UTF8.GetBytes($"{account.id}:{account.secret}"));
         Http.Send(call, onReply);
     }
 }

@@ -10,7 +10,8 @@ public static class PlayerIdentityService
     /// <summary>Once found, the id stays for the whole run, as the save file is named after it.</summary>
     public static string GetPlayerId()
     {
-        _sessionPlayerId ??= IdentityManager.CurrentOrNull?.UserId ?? OrNull(GetPlatformPlayerId()) ?? OrNull(GetPlayerIdFromSaveFile());
+        _sessionPlayerId ??= IdentityManager.CurrentOrNull?.UserId ?? OrNull(GetPlatformPlayerId())
+            ?? OrNull(GetPlayerIdFromSaveFile());
         return _sessionPlayerId ?? NoPlayerId;
     }
 

@@ -9,11 +9,12 @@ public sealed class SavedGameSlot(PlatformAccount account, string name)
     public delegate SavedGameVersion ConflictHandler(SavedGameVersion original, SavedGameVersion unmerged);
 
     /// <summary>Fetches the saved game with its bytes; a conflict is resolved on the server before the answer comes.</summary>
-    public void Open(ConflictHandler choose, Action<SavedGameStatus, SavedGameVersion?> onOpened) => account.Send(_route, null, reply =>
+    public void Open(ConflictHandler choose, Action<SavedGameStatus, SavedGameVersion?> onOpened) =>
+        account.Send(_route, null, reply =>
     {
         if (!reply.Succeeded)
             onOpened(StatusOf(reply), null);
-        else if (!BackendJson.TryRead(() => BackendJson.Whole(BackendJson.Require<Contents>(reply.Text).versions), out var versions, out _))
+        else if (!BackendJson.TryRead(() => ReadVersions(reply.Text), out var versions, out _))
             onOpened(SavedGameStatus.BadReply, null);
         else if (versions is [var original, var unmerged, ..])
             Resolve(original, unmerged, choose, onOpened);
@@ -21,14 +22,23 @@ public sealed class SavedGameSlot(PlatformAccount account, string name)
             onOpened(SavedGameStatus.Success, versions.FirstOrDefault() ?? new SavedGameVersion());
     });
 
-    /// <summary>Writes over the version that was opened. When another device did so first, the next open reports a conflict.</summary>
-    public void Commit(SavedGameVersion opened, string description, TimeSpan played, byte[] data, Action<SavedGameStatus> onDone) =>
-        Post("commit", new { baseRevision = opened.revision, playedMillis = (long)played.TotalMilliseconds, description, data }, onDone);
+    /// <summary>
+    /// Writes over the version that was opened. When another device did so first, the next open reports a conflict.
+    /// </summary>
+    public void Commit(
+        SavedGameVersion opened, string description, TimeSpan played, byte[] data, Action<SavedGameStatus> onDone) =>
+        Post(
+            "commit",
+            new { baseRevision = opened.revision, playedMillis = (long)played.TotalMilliseconds, description, data },
+            onDone);
 
     public void Delete(Action<SavedGameStatus> onDone) => Post("delete", new { }, onDone);
 
     private void Resolve(
-        SavedGameVersion original, SavedGameVersion unmerged, ConflictHandler choose, Action<SavedGameStatus, SavedGameVersion?> onOpened)
+        SavedGameVersion original,
+        SavedGameVersion unmerged,
+        ConflictHandler choose,
+        Action<SavedGameStatus, SavedGameVersion?> onOpened)
     {
         var kept = choose(original, unmerged);
         var dropped = kept == original ? unmerged : original;
@@ -41,6 +51,9 @@ public sealed class SavedGameSlot(PlatformAccount account, string name)
     private void Post(string action, object body, Action<SavedGameStatus> onDone) =>
         account.Send($"{_route}/{action}", BackendJson.Write(body), reply => onDone(StatusOf(reply)));
 
+    private static List<SavedGameVersion> ReadVersions(string reply) =>
+        BackendJson.Whole(BackendJson.Require<Contents>(reply).versions);
+    
     private static SavedGameStatus StatusOf(HttpReply reply) => reply.Outcome switch
     {
         HttpOutcome.Success => SavedGameStatus.Success,

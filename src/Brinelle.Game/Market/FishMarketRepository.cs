@@ -15,7 +15,8 @@ public sealed class FishMarketRepository
 
     /// <summary>A published fish may not be sold, released or moved.</summary>
     public static bool IsFishPublished(FishData? fish) =>
-        fish != null && Infrastructure.Instance.Exists() && Infrastructure.Instance.FishMarketRepository?._state.IsPublished(fish.Id) == true;
+        fish != null && Infrastructure.Instance.Exists()
+        && Infrastructure.Instance.FishMarketRepository?._state.IsPublished(fish.Id) == true;
 
     public static string JsonArrayFromStrings(IEnumerable<string>? items) => BackendJson.Write(items ?? []);
 
@@ -101,7 +102,8 @@ public sealed class FishMarketRepository
     public void ClaimPublications(string[]? publicationIDs, Action? onSuccess, Action<string>? onError) =>
         BackendApi.Post(Root + "claimPublications", JsonArrayFromStrings(publicationIDs), _ => onSuccess?.Invoke(), onError);
 
-    private static void GetList(string route, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError) => BackendApi.Get(
+    private static void GetList(string route, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError) =>
+        BackendApi.Get(
         Root + route,
         reply =>
         {

@@ -1,6 +1,8 @@
 namespace Brinelle.Game.Social;
 
-/// <summary>The client of competitions. Every operation calls back exactly once; an error text holds the backend's error key.</summary>
+/// <summary>
+/// The client of competitions. Every operation calls back exactly once; an error text holds the backend's error key.
+/// </summary>
 public sealed class CompetitionRepository
 {
     /// <summary>A like figure that the reply did not carry.</summary>
@@ -39,7 +41,8 @@ public sealed class CompetitionRepository
     }
 
     /// <summary>A like whose reply cannot be read still counted, so it succeeds without a result.</summary>
-    public void Like(string competitionId, string targetUserId, Action<bool, CompetitionLikeResultDTO?, string>? callback) => Send(
+    public void Like(string competitionId, string targetUserId, Action<bool, CompetitionLikeResultDTO?, string>? callback) =>
+        Send(
         competitionId,
         "like",
         new JsonForm().Text("targetUserId", targetUserId),
@@ -70,7 +73,8 @@ public sealed class CompetitionRepository
         },
         error => callback?.Invoke(false, null, error));
 
-    private static void Send(string competitionId, string route, JsonForm? body, Action<string> onSuccess, Action<string> onFailure)
+    private static void Send(
+        string competitionId, string route, JsonForm? body, Action<string> onSuccess, Action<string> onFailure)
     {
         if (!BackendApi.TryEscape(competitionId, out var competition))
             onFailure(BackendApi.InvalidId);

@@ -8,9 +8,11 @@ public sealed class FriendDataRepository
     private const int LoggedReplyLength = 500;
 
     /// <summary>Receives a visit; the list is null when there is none to be had.</summary>
-    public delegate void VisitData(List<AquariumData>? aquariumDataList, string? userId, string? username, string? mainAquariumId);
+    public delegate void VisitData(
+        List<AquariumData>? aquariumDataList, string? userId, string? username, string? mainAquariumId);
 
-    public void VisitById(ulong steamId, VisitData? OnFinish) => VisitById(steamId.ToString(CultureInfo.InvariantCulture), OnFinish);
+    public void VisitById(ulong steamId, VisitData? OnFinish) =>
+        VisitById(steamId.ToString(CultureInfo.InvariantCulture), OnFinish);
 
     public void VisitById(string userId, VisitData? OnFinish)
     {
@@ -66,7 +68,8 @@ public sealed class FriendDataRepository
             OnFinish?.Invoke(false);
         });
 
-    private static void VisitRandom(string route, string unreadablePrefix, VisitData? OnFinish, Action? OnError) => BackendApi.Get(
+    private static void VisitRandom(string route, string unreadablePrefix, VisitData? OnFinish, Action? OnError) =>
+        BackendApi.Get(
         Aquariums + route,
         reply =>
         {
@@ -110,5 +113,6 @@ public sealed class FriendDataRepository
     }
 
     private static void LogUnreadable(string prefix, Exception error, string reply) => Log.Error(
-        $"{prefix}{error.Message}\n{error.StackTrace}\nRaw JSON (first 500 chars): {reply[..Math.Min(reply.Length, LoggedReplyLength)]}");
+        $"{prefix}{error.Message}\n{error.StackTrace}\n"
+        + $"Raw JSON (first 500 chars): {reply[..Math.Min(reply.Length, LoggedReplyLength)]}");
 }

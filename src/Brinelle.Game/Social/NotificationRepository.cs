@@ -21,7 +21,8 @@ public sealed class NotificationRepository
 
     /// <summary>Answers with the backend's receipt, which is the same for every claim with the same token.</summary>
     public void ClaimInbox(string? id, string? deliveryToken, Action<NotificationDTO> onSuccess, Action<string>? onError) =>
-        BackendApi.Post(Url + "inbox/claim", DeliveryRequest(id, deliveryToken), reply => Read(reply, Parse, onSuccess, onError), onError);
+        BackendApi.Post(
+            Url + "inbox/claim", DeliveryRequest(id, deliveryToken), reply => Read(reply, Parse, onSuccess, onError), onError);
 
     public void AcknowledgeDelivery(string? id, string? deliveryToken, Action? onSuccess, Action<string>? onError) =>
         BackendApi.Post(Url + "inbox/delivered", DeliveryRequest(id, deliveryToken), _ => onSuccess?.Invoke(), onError);
@@ -39,7 +40,7 @@ public sealed class NotificationRepository
         [.. messages.Where(message => message.type == FishSaleNotificationDTO.Kind).DistinctBy(message => message.id)];
 
     private static void GetList(string route, Action<List<NotificationDTO>> onSuccess, Action<string>? onError) =>
-        BackendApi.Get(Url + route, reply => Read(reply, array => array.EnumerateArray().Select(Parse).ToList(), onSuccess, onError), onError);
+        BackendApi.Get(Url + route, reply => Read(reply, ParseAll, onSuccess, onError), onError);
 
     private static void Read<T>(string reply, Func<JsonElement, T> parse, Action<T> onSuccess, Action<string>? onError)
     {
@@ -49,6 +50,8 @@ public sealed class NotificationRepository
             onError?.Invoke(error.Message);
     }
 
+    private static List<NotificationDTO> ParseAll(JsonElement array) => [.. array.EnumerateArray().Select(Parse)];
+    
     private static NotificationDTO Parse(JsonElement message) =>
         message.TryGetProperty("type", out var type) && type.ToString() == FishSaleNotificationDTO.Kind
             ? BackendJson.Require<FishSaleNotificationDTO>(message.GetRawText())

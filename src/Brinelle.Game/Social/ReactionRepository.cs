@@ -9,7 +9,8 @@ public sealed class ReactionRepository
     private const int ShellsForReacting = 5;
 
     /// <summary>Leaves a reaction at a place given in ten-thousandths of the screen. A refusal's text is a text key.</summary>
-    public void AddReaction(Aquarium aquarium, ReactionType type, float xScreenPos, float yScreenPos, Action<bool, string>? OnFinish)
+    public void AddReaction(
+        Aquarium aquarium, ReactionType type, float xScreenPos, float yScreenPos, Action<bool, string>? OnFinish)
     {
         var body = new JsonForm()
             .Text("aquariumId", aquarium.data.id)
@@ -41,7 +42,8 @@ public sealed class ReactionRepository
         "Error fetching top aquarium: ",
         OnFinish);
 
-    private static void Fetch<T>(string route, Func<string, T> read, string unreadable, string failed, Action<bool, T?>? OnFinish)
+    private static void Fetch<T>(
+        string route, Func<string, T> read, string unreadable, string failed, Action<bool, T?>? OnFinish)
         where T : class => BackendApi.Get(
         Root + route,
         reply =>

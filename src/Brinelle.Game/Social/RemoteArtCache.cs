@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Brinelle.Game.Social;
 
-/// <summary>Downloads a competition's banner once and keeps it, in memory and on disk. Callers show a fallback meanwhile.</summary>
+/// <summary>
+/// Downloads a competition's banner once and keeps it, in memory and on disk. Callers show a fallback meanwhile.
+/// </summary>
 public sealed class RemoteArtCache : Component
 {
     public const float RetryFailedAfterSeconds = 300f;
@@ -16,7 +18,9 @@ public sealed class RemoteArtCache : Component
     private readonly Dictionary<string, List<Action<Picture?>>> pending = [];
     private readonly Dictionary<string, float> failedAt = [];
 
-    /// <summary>Calls back at once, with the picture or else the fallback, and once more when a fetch brings the picture.</summary>
+    /// <summary>
+    /// Calls back at once, with the picture or else the fallback, and once more when a fetch brings the picture.
+    /// </summary>
     public static void Get(string? url, Picture? fallback, Action<Picture?>? callback)
     {
         if (callback == null)
@@ -29,7 +33,8 @@ public sealed class RemoteArtCache : Component
     }
 
     public static string DiskPath(string url) =>
-        Path.Combine(App.DataFolder, "competition", "art", Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(url))) + ".png");
+        Path.Combine(
+            App.DataFolder, "competition", "art", Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(url))) + ".png");
 
     private static RemoteArtCache EnsureRunner()
     {

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Brinelle.Server.Accounts;
 
-/// <summary>Platform accounts. A game makes up its own id and secret, and the first use of an id binds it to that secret.</summary>
+/// <summary>
+/// Platform accounts. A game makes up its own id and secret, and the first use of an id binds it to that secret.
+/// </summary>
 public sealed class AccountStore
 {
     /// <summary>Shorter ids are kept for the sample players.</summary>
@@ -22,7 +24,8 @@ public sealed class AccountStore
         _db = context.Database;
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, secretHash BLOB NOT NULL);
-            CREATE TABLE IF NOT EXISTS authCodes (codeHash BLOB PRIMARY KEY, accountId TEXT NOT NULL, expiresAt INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS authCodes (
+                codeHash BLOB PRIMARY KEY, accountId TEXT NOT NULL, expiresAt INTEGER NOT NULL);
             """);
     }
 

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Brinelle.Server.Accounts;
 
-/// <summary>Signs and checks session tokens (JWT, HS256) with a key made at the first start, so they outlive a restart.</summary>
+/// <summary>
+/// Signs and checks session tokens (JWT, HS256) with a key made at the first start, so they outlive a restart.
+/// </summary>
 public sealed class TokenIssuer
 {
     public static readonly TimeSpan Lifetime = TimeSpan.FromDays(180);
@@ -34,7 +36,9 @@ public sealed class TokenIssuer
     {
         if (token.Split('.') is not [var header, var encodedClaims, var signature] || header != Header)
             return null;
-        if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(signature), Encoding.UTF8.GetBytes(Sign(encodedClaims))))
+        
+        var expected = Encoding.UTF8.GetBytes(Sign(encodedClaims));
+        if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(signature), expected))
             return null;
 
         var claims = Wire.Read<Claims>(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(encodedClaims)));

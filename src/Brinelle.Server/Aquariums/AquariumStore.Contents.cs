@@ -36,7 +36,8 @@ public sealed partial class AquariumStore
             throw Refusal.Forbidden();
 
         Claim(ownerId, toAquariumId);
-        _db.Execute("UPDATE fish SET aquariumId = @tank WHERE id = @id", new { id = fishId.ToString(), tank = toAquariumId.ToString() });
+        _db.Execute(
+            "UPDATE fish SET aquariumId = @tank WHERE id = @id", new { id = fishId.ToString(), tank = toAquariumId.ToString() });
     }
 
     /// <summary>Takes a fish out of its tank and gives it to another player, whose game then says where it goes.</summary>

@@ -56,7 +56,9 @@ public sealed partial class AquariumStore
         var json = _db.First<string>("SELECT json FROM aquariums WHERE id = @id", Key(id)) ?? throw Refusal.NotFound();
         return Wire.Read<AquariumRecord>(json) with
         {
-            FishDataList = _db.All<string>("SELECT json FROM fish WHERE aquariumId = @id", Key(id)).ConvertAll(Wire.Read<FishRecord>),
+            FishDataList = _db
+                .All<string>("SELECT json FROM fish WHERE aquariumId = @id", Key(id))
+                .ConvertAll(Wire.Read<FishRecord>),
             DecorationDataList = _db
                 .All<string>("SELECT json FROM decorations WHERE aquariumId = @id", Key(id))
                 .ConvertAll(Wire.Read<DecorationRecord>),

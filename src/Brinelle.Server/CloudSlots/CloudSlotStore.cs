@@ -54,7 +54,8 @@ public sealed class CloudSlotStore
         _db.Execute("DELETE FROM slotVersions WHERE accountId = @accountId AND revision = @drop", new { accountId, drop });
     }
 
-    public void Delete(string accountId) => _db.Execute("DELETE FROM slotVersions WHERE accountId = @accountId", new { accountId });
+    public void Delete(string accountId) =>
+        _db.Execute("DELETE FROM slotVersions WHERE accountId = @accountId", new { accountId });
 
     private List<long> Revisions(string accountId) =>
         _db.All<long>("SELECT revision FROM slotVersions WHERE accountId = @accountId", new { accountId });

@@ -1,6 +1,8 @@
 namespace Brinelle.Server.Competitions;
 
-/// <summary>One fortnight of the calendar: a day of announcement, ten days of entries and likes, three days of results.</summary>
+/// <summary>
+/// One fortnight of the calendar: a day of announcement, ten days of entries and likes, three days of results.
+/// </summary>
 /// <param name="Number">Counts the fortnights from the first one.</param>
 public sealed record Competition(int Number)
 {

@@ -8,9 +8,11 @@ public sealed record CompetitionRules
     public int DailyLikeLimit { get; init; } = 10;
     public int ShellsForALike { get; init; } = 1;
 
-    public IReadOnlyList<RewardTier> RewardTiers { get; init; } = [new(1, 1, 300), new(2, 3, 150), new(4, 10, 60), new(11, 100, 20)];
+    public IReadOnlyList<RewardTier> RewardTiers { get; init; } =
+        [new(1, 1, 300), new(2, 3, 150), new(4, 10, 60), new(11, 100, 20)];
 
-    public int PrizeFor(int rank) => RewardTiers.FirstOrDefault(tier => tier.RankFrom <= rank && rank <= tier.RankTo)?.Shells ?? 0;
+    public int PrizeFor(int rank) =>
+        RewardTiers.FirstOrDefault(tier => tier.RankFrom <= rank && rank <= tier.RankTo)?.Shells ?? 0;
 
     /// <summary>The experience at which a player reaches <see cref="MinLevel"/>, on the game's curve.</summary>
     public int MinXp() =>

@@ -11,7 +11,8 @@ public sealed partial class CompetitionStore
         if (Current is { } current && current.IsOpenAt(_context.Now) && TryOpen(current))
             EnterSamples(current);
 
-        var unsettled = _db.All<int>("SELECT number FROM competitions WHERE NOT settled").Select(number => new Competition(number));
+        var unsettled = _db.All<int>("SELECT number FROM competitions WHERE NOT settled").Select(
+            number => new Competition(number));
         foreach (var competition in unsettled.Where(competition => competition.EndsAt <= _context.Now))
             Settle(competition);
     }
@@ -132,7 +133,7 @@ public sealed partial class CompetitionStore
 
     // The game keeps what stands before the colon and translates the rest.
     private static Mail PrizeMail(Competition competition, int rank, int shells) =>
-        new(Mail.CompetitionPrize, $"{competition.Theme.Name.En}: you finished in place {rank}!", [new(RewardKind.Shells, shells)])
+        new(Mail.CompetitionPrize, $"{competition.Theme.Name.En}: you came #{rank}!", [new(RewardKind.Shells, shells)])
         {
             CompetitionRank = rank,
         };

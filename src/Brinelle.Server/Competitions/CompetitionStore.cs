@@ -134,7 +134,8 @@ public sealed partial class CompetitionStore
         new { competition.Number, entry.AquariumId, giverId });
 
     private int LikesGivenToday(string giverId) => _db.First<int>(
-        "SELECT COUNT(*) FROM likes WHERE giverId = @giverId AND day = @day", new { giverId, day = _context.DayIn(LikeResetZone) });
+        "SELECT COUNT(*) FROM likes WHERE giverId = @giverId AND day = @day",
+        new { giverId, day = _context.DayIn(LikeResetZone) });
 
     private int LikesRemaining(string giverId) => Math.Max(0, Rules.DailyLikeLimit - LikesGivenToday(giverId));
 }

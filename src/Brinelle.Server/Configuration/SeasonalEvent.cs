@@ -13,7 +13,9 @@ public sealed record SeasonalEvent(string Name, int Month, int Day, int Days, in
         new("WinterEvent", Month: 12, Day: 10, Days: 28),
     ];
 
-    /// <summary>When the run that covers <paramref name="now"/> began, which may be last year; null outside the season.</summary>
+    /// <summary>
+    /// When the run that covers <paramref name="now"/> began, which may be last year; null outside the season.
+    /// </summary>
     public DateTimeOffset? StartOfRunAt(DateTimeOffset now)
     {
         var start = new DateTimeOffset(now.Year, Month, 1, 0, 0, 0, TimeSpan.Zero).AddDays(Day - 1);

@@ -55,6 +55,8 @@ public sealed class Features
         CompetitionRoutes.Map(api, this);
     }
 
-    /// <summary>Does what fell due since the last call. The server has no timers, so it may sleep or be off at any time.</summary>
+    /// <summary>
+    /// Does what fell due since the last call. The server has no timers, so it may sleep or be off at any time.
+    /// </summary>
     public void CatchUp() => Competitions.CatchUp();
 }

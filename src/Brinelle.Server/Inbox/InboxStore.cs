@@ -45,7 +45,10 @@ public sealed class InboxStore
     /// <summary>Mail that was claimed but whose delivery was never confirmed.</summary>
     public List<Mail> Pending(string playerId) => _db
         .All<string>(
-            "SELECT json FROM mail WHERE playerId = @playerId AND deliveryToken IS NOT NULL AND NOT delivered ORDER BY rowid DESC",
+            """
+            SELECT json FROM mail WHERE playerId = @playerId AND deliveryToken IS NOT NULL AND NOT delivered
+            ORDER BY rowid DESC
+            """,
             new { playerId })
         .ConvertAll(Wire.Read<Mail>);
 

@@ -1,6 +1,8 @@
 namespace Brinelle.Server.Market;
 
-/// <summary>The player market. A sale moves the fish and the buyer's shells at once; the seller's wait in a sale notice.</summary>
+/// <summary>
+/// The player market. A sale moves the fish and the buyer's shells at once; the seller's wait in a sale notice.
+/// </summary>
 public sealed class MarketStore
 {
     public const int ListingLimit = 50;
@@ -28,7 +30,8 @@ public sealed class MarketStore
     }
 
     /// <summary>What visitors can buy from a seller.</summary>
-    public List<Listing> OnShow(string sellerId) => Read("SELECT * FROM openOffers WHERE sellerId = @sellerId", new { sellerId });
+    public List<Listing> OnShow(string sellerId) =>
+        Read("SELECT * FROM openOffers WHERE sellerId = @sellerId", new { sellerId });
 
     /// <summary>A seller's offers, and the sales they have yet to claim, unless they have bought that fish back.</summary>
     public List<Listing> Unclaimed(string sellerId) => Read(
@@ -53,7 +56,8 @@ public sealed class MarketStore
 
     public Listing Publish(string sellerId, Guid fishId, int price)
     {
-        var fish = _features.Aquariums.FishInTankOf(sellerId, fishId) ?? throw Refusal.Forbidden("server_error_market_not_your_fish");
+        var fish = _features.Aquariums.FishInTankOf(sellerId, fishId)
+            ?? throw Refusal.Forbidden("server_error_market_not_your_fish");
         var (min, max) = PriceGuide.RangeFor(fish, _features.Catalog.FindSpecies(fish.TypeId));
         if (price < min || price > max)
             throw Refusal.BadRequest("server_error_market_price");
@@ -73,7 +77,9 @@ public sealed class MarketStore
 
     public void Unpublish(string sellerId, string id)
     {
-        if (_db.Execute("DELETE FROM listings WHERE id = @id AND sellerId = @sellerId AND buyerId IS NULL", new { id, sellerId }) == 0)
+        var removed = _db.Execute(
+            "DELETE FROM listings WHERE id = @id AND sellerId = @sellerId AND buyerId IS NULL", new { id, sellerId });
+        if (removed == 0)
             throw Refusal.NotFound("server_error_market_gone");
     }
 

@@ -1,6 +1,8 @@
 namespace Brinelle.Server.Market;
 
-/// <summary>The prices at which a fish may be listed. They bracket the game's own rule, so the two never disagree by a rounding.</summary>
+/// <summary>
+/// The prices at which a fish may be listed. They bracket the game's own rule, so the two never disagree by a rounding.
+/// </summary>
 public static class PriceGuide
 {
     private const int MaxMarkup = 10;
@@ -25,7 +27,8 @@ public static class PriceGuide
         float Trait(float value, int power) => MathF.Pow(Math.Clamp(value + leeway, 0, 1), power);
 
         var genes = fish.FishGenetics;
-        var traits = 1 + 0.3f * Trait(genes.Fertility, 5) + 0.2f * Trait(genes.Size, 3) + 0.5f * (Trait(genes.Fortune, 5) + 0.01f);
+        var traits = 1 + 0.3f * Trait(genes.Fertility, 5) + 0.2f * Trait(genes.Size, 3) + 0.5f * (
+            Trait(genes.Fortune, 5) + 0.01f);
         return BaseByRarity[species.Rarity] * (fish.Variant == 0 ? 1 : 2) * (species.IsSpecial ? 2 : 1) * traits;
     }
 }

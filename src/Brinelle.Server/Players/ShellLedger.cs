@@ -57,7 +57,8 @@ public sealed class ShellLedger
     {
         var day = _context.Today;
         var used = _db.First<int>(
-            "SELECT used FROM allowances WHERE playerId = @playerId AND kind = @kind AND day = @day", new { playerId, kind, day });
+            "SELECT used FROM allowances WHERE playerId = @playerId AND kind = @kind AND day = @day",
+            new { playerId, kind, day });
         var taken = Math.Clamp(dailyCap - used, 0, wanted);
         _db.Execute(
             "INSERT OR REPLACE INTO allowances VALUES (@playerId, @kind, @day, @used)",

@@ -57,14 +57,17 @@ public sealed class ReactionStore
         return reactions;
     }
 
-    /// <summary>The stocked open tank with the most reactions in the day before this hour; equals take turns by the hour.</summary>
+    /// <summary>
+    /// The stocked open tank with the most reactions in the day before this hour; equals take turns by the hour.
+    /// </summary>
     public Guid? Featured()
     {
         var hour = _context.NowMillis / HourMillis;
         var leaders = _db.All<string>(
             """
             WITH votes AS (
-                SELECT id, (SELECT COUNT(*) FROM reactions WHERE aquariumId = a.id AND leftAt >= @from AND leftAt < @until) AS total
+                SELECT id,
+                    (SELECT COUNT(*) FROM reactions WHERE aquariumId = a.id AND leftAt >= @from AND leftAt < @until) AS total
                 FROM openAquariums a WHERE EXISTS (SELECT 1 FROM fish WHERE aquariumId = a.id))
             SELECT id FROM votes WHERE total = (SELECT MAX(total) FROM votes) ORDER BY id
             """,

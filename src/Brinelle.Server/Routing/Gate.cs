@@ -31,7 +31,8 @@ public sealed class Gate(Features features)
         if (!Convert.TryFromBase64String(Credentials(request, "Basic "), decoded, out var length))
             throw Refusal.Unauthorized();
 
-        return Encoding.UTF8.GetString(decoded[..length]).Split(':') is [var id, var secret] && features.Accounts.Prove(id, secret)
+        return Encoding.UTF8.GetString(decoded[..length]).Split(':') is [var id, var secret]
+            && features.Accounts.Prove(id, secret)
             ? id
             : throw Refusal.Unauthorized();
     }

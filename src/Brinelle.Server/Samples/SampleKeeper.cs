@@ -36,7 +36,9 @@ public sealed class SampleKeeper(Features features)
     private static List<SamplePlayer> Load(ServerOptions options)
     {
         var path = Path.Combine(options.ContentFolder ?? "", "server", "samples.json");
-        return options is { WithSamples: true, ContentFolder: not null } && File.Exists(path) ? Wire.ReadFile<List<SamplePlayer>>(path) : [];
+        return options is { WithSamples: true, ContentFolder: not null } && File.Exists(path)
+            ? Wire.ReadFile<List<SamplePlayer>>(path)
+            : [];
     }
 
     private void Remove(string playerId)
@@ -50,7 +52,8 @@ public sealed class SampleKeeper(Features features)
         var fish = sample.Residents.Select((resident, place) => Stock(sample.Id, place, resident)).ToList();
         var decorations = sample.Decorations.Select((decoration, place) => Build(sample.Id, place, decoration)).ToList();
         var tank = new AquariumRecord(
-            IdFor(sample.Id), Now, sample.Light, sample.Soil, sample.Background, CapacityLevel, AquariumRecord.Public, 0, fish, decorations);
+            IdFor(sample.Id), Now, sample.Light, sample.Soil, sample.Background, CapacityLevel, AquariumRecord.Public, 0,
+            fish, decorations);
 
         features.Players.Introduce(sample.Id, Label + sample.Name);
         features.Aquariums.Save(sample.Id, tank);

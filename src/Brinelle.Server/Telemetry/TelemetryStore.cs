@@ -25,7 +25,8 @@ public sealed class TelemetryStore
         _db.Execute(
             "INSERT INTO telemetry VALUES (NULL, @playerId, @NowMillis, @json)",
             events.Select(one => new { playerId, _context.NowMillis, json = Wire.Write(one) }));
-        _db.Execute("DELETE FROM telemetry WHERE number <= (SELECT MAX(number) FROM telemetry) - @EventsKept", new { EventsKept });
+        _db.Execute(
+            "DELETE FROM telemetry WHERE number <= (SELECT MAX(number) FROM telemetry) - @EventsKept", new { EventsKept });
     }
 
     public List<TelemetryEvent> Of(string playerId) => _db

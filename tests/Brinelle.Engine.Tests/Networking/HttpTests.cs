@@ -28,7 +28,8 @@ public sealed class HttpTests : IDisposable
         _engine.Step();
 
         Assert.Equal(bodies, _server.Requests.Select(request => request.Body));
-        Assert.Equal(20, _replies.Count(reply => reply is { Outcome: HttpOutcome.ProtocolError, Status: 409, FailureText: "no" }));
+        Assert.Equal(
+            20, _replies.Count(reply => reply is { Outcome: HttpOutcome.ProtocolError, Status: 409, FailureText: "no" }));
         Assert.False(Http.HasRequestsInFlight);
     }
 

@@ -27,7 +27,7 @@ public sealed class BadServerTests : IDisposable
     [InlineData(200, "garbage")]
     [InlineData(200, "null")]
     [InlineData(200, "")]
-    [InlineData(200, """{"serverEpochMillis":9000000000000000000,"versions":[{"revision":1,"modifiedAtMillis":-9,"data":"AAAA"}]}""")]
+    [InlineData(200, """{"serverEpochMillis":9000000000000000000,"versions":[{"revision":1,"data":"AAAA"}]}""")]
     [InlineData(500, "")]
     [InlineData(0, "never answers")]
     public void Whatever_the_server_says_the_game_loads_and_its_save_stays_whole(int status, string body)
@@ -60,7 +60,8 @@ public sealed class BadServerTests : IDisposable
 
         Assert.Equal(
             ["Bearer first", "Bearer second"],
-            _server.Requests.Where(request => request.Path == "/api/secret").Select(request => request.Headers["Authorization"]));
+            _server.Requests.Where(request => request.Path == "/api/secret").Select(
+                request => request.Headers["Authorization"]));
     }
 
     [Fact]
@@ -71,13 +72,15 @@ public sealed class BadServerTests : IDisposable
         var offer = new JsonToDataConverter.NewPublicationDTO { fishForSaleId = fish.Id.ToString(), salePrice = 10 };
         _server.Answer("""[{"id":"a"},7]""");
 
-        Assert.Equal("Failed to parse data", _game.Ask<string>(done => Backend.FishMarketRepository.PublishFish(offer, null, done)));
+        Assert.Equal(
+            "Failed to parse data", _game.Ask<string>(done => Backend.FishMarketRepository.PublishFish(offer, null, done)));
         Assert.False(FishMarketRepository.IsFishPublished(fish));
         _game.Ask<string>(done => Backend.FishMarketRepository.GetUnclaimedPublications(_ => Assert.Fail(), done));
         _game.Ask<string>(done => Backend.NotificationRepository.GetFishSaleNotifications(_ => Assert.Fail(), done));
         _game.Ask<bool>(done => Backend.FriendRepository.LoadRandomShop((_, _, _, _) => done(true), () => done(false)));
         Assert.False(_game.Ask<bool>(done => Backend.CompetitionRepository.GetCurrent((ok, _) => done(ok))));
-        Assert.True(_game.Ask<bool>(done => Backend.CompetitionRepository.Like("c", "1", (ok, result, _) => done(ok && result == null))));
+        Assert.True(_game.Ask<bool>(done =>
+            Backend.CompetitionRepository.Like("c", "1", (ok, result, _) => done(ok && result == null))));
         Assert.Equal(0, _game.Ask<int>(done => Backend.PlayerRepository.ClaimTrashShells(5, done)));
     }
 
@@ -106,7 +109,11 @@ public sealed class BadServerTests : IDisposable
 
         const string Step = "a%2F..%2Fb%20c";
         Assert.Equal(
-            [$"/api/fishMarket/unsoldPublicationsBySeller/{Step}", $"/api/competitions/{Step}/visit/{Step}", $"/api/aquariums/visit/{Step}"],
+            [
+                $"/api/fishMarket/unsoldPublicationsBySeller/{Step}",
+                $"/api/competitions/{Step}/visit/{Step}",
+                $"/api/aquariums/visit/{Step}",
+            ],
             _server.Requests.Select(request => request.Path));
     }
 

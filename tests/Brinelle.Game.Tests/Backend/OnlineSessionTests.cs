@@ -81,7 +81,7 @@ public sealed class OnlineSessionTests : IDisposable
     {
         _game.Load().Quit();
         _game.UseProfile("Thief");
-        new AccountFile { id = GameHarness.IdOf("Ada"), secret = new string('x', 40), displayName = "Thief" }.Write(_game.Host.DataFolder);
+        new AccountFile { id = GameHarness.IdOf("Ada"), secret = new string('x', 40) }.Write(_game.Host.DataFolder);
 
         _game.Load();
 

@@ -21,7 +21,8 @@ internal static class Play
     public static FishData AddGuppy(this GameHarness game, string name = "")
     {
         var species = Catalog.LoadAll<FishType>("FishTypes").Single(type => type.AssetName == "Guppy");
-        var fish = new FishData(Guid.NewGuid(), 600, 100, 80, species.Id, GameClock.Now, 600, 0, name, new(0.5f, 0.5f, 0.5f, 0.5f));
+        var fish = new FishData(
+            Guid.NewGuid(), 600, 100, 80, species.Id, GameClock.Now, 600, 0, name, new(0.5f, 0.5f, 0.5f, 0.5f));
         fish.Food = 79.5f;
         Game.Backend.Infrastructure.Instance.AquariumRepository.UpsertFish(fish, FirstTank);
         game.FinishRequests();

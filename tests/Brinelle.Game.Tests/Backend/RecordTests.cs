@@ -44,7 +44,8 @@ public sealed class RecordTests
         using var game = new GameHarness().Boot();
 
         var state = BackendJson.Require<CompetitionStateDTO>("""
-            {"competition":{"artKey":"../../secret","endsAtEpochMillis":9000000000000000000,"startsAtEpochMillis":-9000000000000000000,
+            {"competition":{"artKey":"../../secret","endsAtEpochMillis":9000000000000000000,
+              "startsAtEpochMillis":-9000000000000000000,
               "name":{"en":"","fr":"Récif","zhTw":"礁"}},"me":{"rank":2}}
             """);
 
@@ -91,5 +92,6 @@ public sealed class RecordTests
     [InlineData(125, "mid")]
     [InlineData(175, "high")]
     [InlineData(200, "at_max")]
-    public void A_price_falls_in_its_band(int price, string band) => Assert.Equal(band, TelemetryManager.BandBucket(price, 100, 200));
+    public void A_price_falls_in_its_band(int price, string band) =>
+        Assert.Equal(band, TelemetryManager.BandBucket(price, 100, 200));
 }

@@ -36,7 +36,8 @@ public sealed class OnlineRepositoryTests : IDisposable
 
         _game.SwitchTo("Ada");
         var inbox = Backend.NotificationRepository;
-        List<NotificationDTO> Feed() => _game.Ask<List<NotificationDTO>>(done => inbox.GetFishSaleNotifications(done, Assert.Fail));
+        List<NotificationDTO> Feed() =>
+            _game.Ask<List<NotificationDTO>>(done => inbox.GetFishSaleNotifications(done, Assert.Fail));
         var sale = Assert.IsType<FishSaleNotificationDTO>(Assert.Single(Feed()));
         Assert.Equal(("Bo", fish.Id.ToString(), "Dot"), (sale.buyerName, sale.fishId, sale.fishName));
         var receipt = _game.Ask<NotificationDTO>(done => inbox.ClaimInbox(sale.id, "token", done, Assert.Fail));
@@ -59,21 +60,25 @@ public sealed class OnlineRepositoryTests : IDisposable
         var left = Assert.Single(_game.Server.Read(server => server.Reactions.Consume(owner, adas.data.id)));
         var home = Play.FirstTank.id;
         _game.Server.Arrange(server => server.Reactions.Leave(owner, left with { AquariumId = home }));
-        var received = _game.Ask<List<ReactionDTO>?>(done => Backend.ReactionRepository.ConsumeReactions(home, (_, list) => done(list)));
+        var received = _game.Ask<List<ReactionDTO>?>(
+            done => Backend.ReactionRepository.ConsumeReactions(home, (_, list) => done(list)));
 
         var reaction = Assert.Single(received!);
-        Assert.Equal((ReactionType.CUTE, 2500, 7500), (reaction.GetReactionTypeEnum(), reaction.xScreenPos, reaction.yScreenPos));
+        Assert.Equal(
+            (ReactionType.CUTE, 2500, 7500), (reaction.GetReactionTypeEnum(), reaction.xScreenPos, reaction.yScreenPos));
     }
 
     [Fact]
     public void The_featured_sample_tank_holds_species_that_the_game_knows()
     {
-        var featured = _game.Ask<FeaturedAquariumDTO?>(done => Backend.ReactionRepository.GetFeaturedAquarium((_, reply) => done(reply)))!;
+        var featured = _game.Ask<FeaturedAquariumDTO?>(done =>
+            Backend.ReactionRepository.GetFeaturedAquarium((_, reply) => done(reply)))!;
 
         var tank = Assert.Single(ConvertAquariumDTOListToAquariumData(featured.visitData!.aquariums));
         Assert.Equal(featured.featuredAquarium, tank.id.ToString());
         Assert.All(tank.fishDataList, fish => Assert.NotNull(fish.Species));
-        Assert.InRange(tank.fishDataList.Count, 1, GameController.Instance.aquariumCapacityConfig.GetCapacityFromLevel(tank.capacityLevel));
+        Assert.InRange(
+            tank.fishDataList.Count, 1, GameController.Instance.aquariumCapacityConfig.GetCapacityFromLevel(tank.capacityLevel));
     }
 
     [Fact]
@@ -85,7 +90,8 @@ public sealed class OnlineRepositoryTests : IDisposable
         Assert.Equal(("", "server_error_competition_already_entered"), (Enter(), Enter()));
 
         var visit = _game.Ask<CompetitionVisitDTO?>(done => repository.VisitRandom(id, (_, entry, _) => done(entry)))!;
-        var like = _game.Ask<CompetitionLikeResultDTO?>(done => repository.Like(id, visit.userId!, (_, result, _) => done(result)))!;
+        var like = _game.Ask<CompetitionLikeResultDTO?>(done =>
+            repository.Like(id, visit.userId!, (_, result, _) => done(result)))!;
         var state = _game.Ask<CompetitionStateDTO?>(done => repository.GetCurrent((_, current) => done(current)))!;
 
         Assert.NotEmpty(visit.aquarium!.fishDataList!);
@@ -96,7 +102,8 @@ public sealed class OnlineRepositoryTests : IDisposable
     }
 
     private AquariumData Visit(string host) =>
-        Assert.Single(_game.Ask<List<AquariumData>?>(done => Backend.FriendRepository.VisitById(host, (tanks, _, _, _) => done(tanks)))!);
+        Assert.Single(
+            _game.Ask<List<AquariumData>?>(done => Backend.FriendRepository.VisitById(host, (tanks, _, _, _) => done(tanks)))!);
 
     private int ShellsOnServer() => _game.Ask<PlayerData?>(new ServerPlayerDataRepository().LoadPlayerData)!.shells;
 }

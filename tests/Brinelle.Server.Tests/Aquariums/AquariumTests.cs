@@ -38,5 +38,7 @@ public sealed class AquariumTests : ServerTest
     [InlineData("\"capacityLevel\":\"0\"", "\"capacityLevel\":\"-1\"")]
     [InlineData("\"decorationDataList\":[]", "\"decorationDataList\":[null]")]
     public void A_tank_that_would_break_a_visitors_game_is_refused(string sound, string broken) =>
-        SignIn("Ada").Post("/api/aquariums/save", new Tank(Guid.NewGuid(), [Guid.NewGuid()]).ToJson().Replace(sound, broken)).Refused();
+        SignIn("Ada")
+            .Post("/api/aquariums/save", new Tank(Guid.NewGuid(), [Guid.NewGuid()]).ToJson().Replace(sound, broken))
+            .Refused();
 }

@@ -88,7 +88,8 @@ public sealed class CompetitionTests : ServerTest
 
     private Reply Like(Caller giver, Caller entrant) => giver.Post(Root + "like", new { targetUserId = entrant.Id });
 
-    private static void Reach(Caller player, int xp) => player.Post("/api/player/save", new { username = "Ada", money = 0, xp }).Ok();
+    private static void Reach(Caller player, int xp) =>
+        player.Post("/api/player/save", new { username = "Ada", money = 0, xp }).Ok();
 
     private static JsonNode State(Caller player) => player.Get("/api/competitions/current").Json;
 

@@ -11,7 +11,9 @@ public sealed class ModerationTests : ServerTest
         ada.Post("/api/report/create", new { reportedUserId = bo.Id, message = "said \"boo\"" }).Ok();
 
         var report = Assert.Single(moderator.Get("/api/report").Json.AsArray())!;
-        Assert.Equal([ada.Id, bo.Id, "said \"boo\""], new[] { "reportCreator", "reportedUser", "message" }.Select(name => (string)report[name]!));
+        Assert.Equal(
+            [ada.Id, bo.Id, "said \"boo\""],
+            new[] { "reportCreator", "reportedUser", "message" }.Select(name => (string)report[name]!));
         moderator.Post("/api/player/ban", new { playerId = bo.Id, reason = "Rude" }).Ok();
         moderator.Post("/api/report/delete", (string)report["id"]!).Ok();
         Assert.Empty(moderator.Get("/api/report").Json.AsArray());

@@ -80,7 +80,8 @@ public sealed class EveryRouteTests : ServerTest
             ("/api/report/delete", "any"),
             ("/api/player/ban", new { playerId = ada.Id, reason = "" }),
         ];
-        Assert.All(posts, post => Assert.Contains(bo.Post(post.Path, post.Body).Status, new[] { HttpStatusCode.Forbidden, HttpStatusCode.NotFound }));
+        Assert.All(posts, post => 
+            Assert.True(bo.Post(post.Path, post.Body).Status is HttpStatusCode.Forbidden or HttpStatusCode.NotFound));
         bo.Get($"/api/reactions/consume/{tank}").Refused("forbidden");
         bo.Get("/api/report").Refused("forbidden");
         Assert.Equal(before, Snapshot());
@@ -104,7 +105,8 @@ public sealed class EveryRouteTests : ServerTest
             route.Method == "POST" && !Regex.IsMatch(route.Pattern, "/remove$|aquariums/delete|player/delete|_save/delete"));
         var before = Snapshot();
 
-        Assert.All(takingABody, route => (route.Access == Access.Account ? ada.Account : ada).Post(PathOf(route, ada), body).Refused());
+        Assert.All(
+            takingABody, route => (route.Access == Access.Account ? ada.Account : ada).Post(PathOf(route, ada), body).Refused());
         Assert.Equal(before, Snapshot());
     }
 
@@ -129,7 +131,8 @@ public sealed class EveryRouteTests : ServerTest
         ada.Post("/api/auth/google", old).Refused();
     }
 
-    private string PathOf(RouteInfo route, Caller? caller = null) => Regex.Replace(route.Pattern, @"\{\w+\}", step => step.Value switch
+    private string PathOf(RouteInfo route, Caller? caller = null) =>
+        Regex.Replace(route.Pattern, @"\{\w+\}", step => step.Value switch
     {
         "{competition}" => Server.Read(server => server.Competitions.Current!.Id),
         "{player}" => caller?.Id ?? "1",

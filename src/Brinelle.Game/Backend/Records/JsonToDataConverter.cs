@@ -52,7 +52,8 @@ public static partial class JsonToDataConverter
             : new FishGenetics();
         var fish = new FishData(
             Guid.Parse(sent.id), (int)sent.ageInMinutes, (int)sent.health, sent.food, Guid.Parse(sent.typeId),
-            ToLocalTime(sent.lastUpdatedAt), (int)sent.lastCollectedPaymentFishAge, sent.variant, sent.givenName, genetics, false);
+            ToLocalTime(sent.lastUpdatedAt), (
+                int)sent.lastCollectedPaymentFishAge, sent.variant, sent.givenName, genetics, false);
 
         List<Guid> badges = [.. (sent.badges ?? "").Split(',').Where(part => Guid.TryParse(part, out _)).Select(Guid.Parse)];
         if (badges.Count > 0)

@@ -1,0 +1,61 @@
+using Brinelle.Engine.Scenes;
+using Brinelle.Game.Cloud;
+using Brinelle.Testing;
+
+namespace Brinelle.Game.Tests.Cloud;
+
+public sealed class IdentityTests : IDisposable
+{
+    private readonly HeadlessEngine _engine = new(types: typeof(Identity).Assembly);
+
+    private string AccountPath => Path.Combine(_engine.Host.DataFolder, AccountFile.FileName);
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void The_first_identity_stays_and_later_ones_only_renew_its_token()
+    {
+        var identities = new SceneObject().Add<IdentityManager>();
+        var heard = new List<string>();
+        identities.OnIdentityReady += identity => heard.Add("ready " + identity.UserId);
+        identities.OnIdentityChanged += identity => heard.Add($"{identity.UserId}:{identity.Jwt}");
+
+        foreach (var (userId, token) in new[] { ("", "x"), ("a", null), ("b", "one"), ("a", "one"), ("a", null) })
+            identities.SetIdentity(new Identity { UserId = userId, Jwt = token });
+
+        Assert.Equal(["ready a", "a:", "a:one"], heard);
+    }
+
+    [Fact]
+    public void A_new_profile_makes_up_an_account_and_keeps_it()
+    {
+        Assert.Equal("Unknown Player", PlayerIdentityService.GetDisplayIdentifier());
+
+        Assert.True(SignIn());
+        var (id, name) = (PlayerIdentityService.GetPlayerId(), PlayerIdentityService.GetPlayerName());
+        Assert.Matches(@"^\d{12}$", id);
+
+        _engine.Launch();
+        Assert.True(SignIn());
+        Assert.Equal((id, name), (PlayerIdentityService.GetPlayerId(), PlayerIdentityService.GetPlayerName()));
+    }
+
+    [Fact]
+    public void A_damaged_account_is_left_alone_and_the_save_still_names_the_player()
+    {
+        _engine.AllowErrors(AccountFile.FileName);
+        File.WriteAllText(AccountPath, "{");
+        File.WriteAllText(Path.Combine(_engine.Host.DataFolder, "save_encrypted_abc123_2024-05-01_10-20-30.es3"), "");
+
+        Assert.False(SignIn());
+
+        Assert.Equal(("abc123", "{"), (PlayerIdentityService.GetPlayerId(), File.ReadAllText(AccountPath)));
+    }
+
+    private static bool SignIn()
+    {
+        PlatformAccount.Activate();
+        PlatformAccount.Instance!.SignIn(null);
+        return PlatformAccount.Instance.IsAuthenticated;
+    }
+}
