@@ -3,7 +3,6 @@ namespace Brinelle.Game.Backend;
 // Signing in at start-up: with the stored token when there is one, else with a one-time code from the platform account.
 public sealed partial class ServerAuthManager
 {
-    private const string Tag = "[ServerAuthManager] ";
     private const string CachedUserId = "google_cached";
     private const float AuthCodeDelaySeconds = 0.5f;
     private const float LocatorWaitSeconds = 50f;
@@ -32,29 +31,29 @@ public sealed partial class ServerAuthManager
 
         VerifyServerConnection(reachable =>
         {
-            Log.Info($"{Tag}VerifyServerConnection result={reachable}");
+            Log.Info($"[ServerAuthManager] VerifyServerConnection result={reachable}");
             OnAuthenticate?.Invoke(reachable);
         });
     }
 
     private void SignInWithPlatform()
     {
-        Log.Info(Tag + "Starting the platform sign-in");
+        Log.Info("[ServerAuthManager] Starting the platform sign-in");
         if (PlatformAccount.Instance is not { } account)
         {
-            Log.Error(Tag + "The platform account service is missing");
+            Log.Error("[ServerAuthManager] The platform account service is missing");
             OnAuthenticate?.Invoke(false);
             return;
         }
 
-        Log.Info($"{Tag}IsAuthenticated={account.IsAuthenticated}");
+        Log.Info($"[ServerAuthManager] IsAuthenticated={account.IsAuthenticated}");
         if (!account.IsAuthenticated)
         {
             SetGoogleIdentityForOffline();
             return;
         }
 
-        Log.Info(Tag + "Requesting a server auth code");
+        Log.Info("[ServerAuthManager] Requesting a server auth code");
         StartRoutine(DelayedRequestGoogleAuthCode());
     }
 
@@ -82,11 +81,11 @@ public sealed partial class ServerAuthManager
         }
         catch (InvalidOperationException error)
         {
-            Log.Error($"{Tag}InvalidOperationException in RequestGoogleAuthCode: {error.Message}");
+            Log.Error($"[ServerAuthManager] InvalidOperationException in RequestGoogleAuthCode: {error.Message}");
         }
         catch (Exception error)
         {
-            Log.Error($"{Tag}Exception in RequestGoogleAuthCode: {error.Message}\n{error.StackTrace}");
+            Log.Error($"[ServerAuthManager] Exception in RequestGoogleAuthCode: {error.Message}\n{error.StackTrace}");
         }
 
         return false;
@@ -97,14 +96,14 @@ public sealed partial class ServerAuthManager
         LogStep($"[4] IsAuthenticated={account.IsAuthenticated}, PlayerId={account.PlayerId}.");
         if (!account.IsAuthenticated)
         {
-            Log.Warning(Tag + "Not signed in; skipping the server-side access request");
+            Log.Warning("[ServerAuthManager] Not signed in; skipping the server-side access request");
             return false;
         }
 
         var clientId = BuildSettings.Current.webClientId;
         LogStep($"[5] WebClientIdInitialized={clientId != ""}, AppId={App.Identifier}, WebClientId={clientId}.");
         if (clientId == "")
-            Log.Error(Tag + "WebClientId not configured - cannot request server-side access");
+            Log.Error("[ServerAuthManager] WebClientId not configured - cannot request server-side access");
         return clientId != "";
     }
 
@@ -113,12 +112,12 @@ public sealed partial class ServerAuthManager
         LogStep($"[7] RequestServerSideAccess callback. authCode empty={code == ""}.");
         if (code == "")
         {
-            Log.Warning(Tag + "[8] RequestServerSideAccess returned empty auth code - FAILED");
+            Log.Warning("[ServerAuthManager] [8] RequestServerSideAccess returned empty auth code - FAILED");
             SetGoogleIdentityForOffline();
             return;
         }
 
-        Log.Info($"{Tag}[8] Got auth code (length={code.Length}), sending to server...");
+        Log.Info($"[ServerAuthManager] [8] Got auth code (length={code.Length}), sending to server...");
         StartRoutine(SendAuthCode(code));
     }
 
@@ -136,7 +135,7 @@ public sealed partial class ServerAuthManager
 
     private void HandleSignInReply(HttpReply reply)
     {
-        Log.Info($"{Tag}Google auth response: {reply.Outcome}, HTTP {reply.Status}, error: {reply.Error}");
+        Log.Info($"[ServerAuthManager] Google auth response: {reply.Outcome}, HTTP {reply.Status}, error: {reply.Error}");
         if (!reply.Succeeded)
             LogSignInFailure(reply);
 
@@ -164,19 +163,20 @@ public sealed partial class ServerAuthManager
 
     private static void LogSignInFailure(HttpReply reply)
     {
-        Log.Info($"{Tag}Response body: {reply.Text}");
+        Log.Info($"[ServerAuthManager] Response body: {reply.Text}");
         string[] handshakeWords = ["Handshake failed", "SSL", "TLS"];
         if (reply.Outcome == HttpOutcome.ConnectionError && handshakeWords.Any(reply.Error.Contains))
         {
-            Log.Error(Tag + "SSL/TLS Handshake failed! This often indicates:");
-            Log.Error(Tag + "1. Device system time is incorrect (check device date/time)");
-            Log.Error(Tag + "2. Staging server certificate issue");
-            Log.Error(Tag + "3. Network security policy blocking connection");
-            Log.Error(Tag + "Full error: " + reply.Error);
+            Log.Error("[ServerAuthManager] SSL/TLS Handshake failed! This often indicates:");
+            Log.Error("[ServerAuthManager] 1. Device system time is incorrect (check device date/time)");
+            Log.Error("[ServerAuthManager] 2. Staging server certificate issue");
+            Log.Error("[ServerAuthManager] 3. Network security policy blocking connection");
+            Log.Error("[ServerAuthManager] Full error: " + reply.Error);
         }
 
-        Log.Error($"{Tag}Google auth FAILED: HTTP {reply.Status} - {reply.Error} - {reply.Text}");
+        Log.Error($"[ServerAuthManager] Google auth FAILED: HTTP {reply.Status} - {reply.Error} - {reply.Text}");
     }
 
-    private static void LogStep(string step) => Log.Info(FormattableString.Invariant($"{Tag}{step} Time={Time.Now}"));
+    private static void LogStep(string step) =>
+        Log.Info(FormattableString.Invariant($"[ServerAuthManager] {step} Time={Time.Now}"));
 }

@@ -30,7 +30,7 @@ public sealed partial class ServerAuthManager
         void HandleReply(HttpReply reply)
         {
             if (!reply.Succeeded)
-                Log.Error($"{Tag}Google reauth failed: {reply.Error}");
+                Log.Error($"[ServerAuthManager] Google reauth failed: {reply.Error}");
             Finish(TryAdoptToken(reply));
         }
 

@@ -34,8 +34,9 @@ public sealed partial class TelemetryManager
         game.onBuyInShop += TrackPurchase;
         if (DirtManager.Instance.Exists())
             DirtManager.Instance.onFullyClean += () => TrackWithMilestone("clean_complete", "first_clean");
+        if (Shop.Instance.Exists())
+            Shop.Instance.OnOpen += () => Track("feature_opened", "Shop");
 
-        // PENDING: when the shop exists, its opened event tracks "feature_opened" with "Shop".
         AttachPanelProbes();
     }
 

@@ -53,7 +53,7 @@ public sealed class SavedGameSlot(PlatformAccount account, string name)
 
     private static List<SavedGameVersion> ReadVersions(string reply) =>
         BackendJson.Whole(BackendJson.Require<Contents>(reply).versions);
-    
+
     private static SavedGameStatus StatusOf(HttpReply reply) => reply.Outcome switch
     {
         HttpOutcome.Success => SavedGameStatus.Success,

@@ -9,6 +9,8 @@ public class Shop : Component
 
     public static Shop Instance { get; private set; } = null!;
 
+    public Action? OnOpen;
+
     public void Close() => shopObject?.SetActive(false);
 
     protected override void OnCreated() => Instance = this;

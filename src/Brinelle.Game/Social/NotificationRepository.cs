@@ -51,7 +51,7 @@ public sealed class NotificationRepository
     }
 
     private static List<NotificationDTO> ParseAll(JsonElement array) => [.. array.EnumerateArray().Select(Parse)];
-    
+
     private static NotificationDTO Parse(JsonElement message) =>
         message.TryGetProperty("type", out var type) && type.ToString() == FishSaleNotificationDTO.Kind
             ? BackendJson.Require<FishSaleNotificationDTO>(message.GetRawText())

@@ -36,7 +36,7 @@ public sealed class TokenIssuer
     {
         if (token.Split('.') is not [var header, var encodedClaims, var signature] || header != Header)
             return null;
-        
+
         var expected = Encoding.UTF8.GetBytes(Sign(encodedClaims));
         if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(signature), expected))
             return null;

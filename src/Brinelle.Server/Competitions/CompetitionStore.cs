@@ -3,8 +3,6 @@ namespace Brinelle.Server.Competitions;
 /// <summary>Runs the competitions of the calendar: entries, likes, and the prizes at the end.</summary>
 public sealed partial class CompetitionStore
 {
-    private const string Error = "server_error_competition_";
-
     private static readonly TimeZoneInfo LikeResetZone = TimeZoneInfo.TryFindSystemTimeZoneById("Europe/Berlin", out var zone)
         ? zone
         : TimeZoneInfo.CreateCustomTimeZone("CET", TimeSpan.FromHours(1), "CET", "CET");
@@ -39,13 +37,13 @@ public sealed partial class CompetitionStore
     /// <summary>The competition with this id, when it is taking entries and likes.</summary>
     public Competition Open(string id) => Current is { } current && current.Id == id && current.IsOpenAt(_context.Now)
         ? current
-        : throw Refusal.BadRequest(Error + "not_active");
+        : throw Refusal.BadRequest("server_error_competition_not_active");
 
     public void Enter(Competition competition, string playerId, Guid aquariumId)
     {
         RequireEligible(playerId, aquariumId);
         if (!TryAddEntry(competition, playerId, aquariumId))
-            throw Refusal.Conflict(Error + "already_entered");
+            throw Refusal.Conflict("server_error_competition_already_entered");
     }
 
     public void Swap(Competition competition, string playerId, Guid aquariumId)
@@ -55,7 +53,7 @@ public sealed partial class CompetitionStore
             "UPDATE entries SET aquariumId = @tank WHERE competition = @Number AND playerId = @playerId",
             new { competition.Number, playerId, tank = aquariumId.ToString() });
         if (changed == 0)
-            throw Refusal.NotFound(Error + "entry_unavailable");
+            throw Refusal.NotFound("server_error_competition_entry_unavailable");
     }
 
     /// <summary>Shows some entry that the visitor has not liked yet.</summary>
@@ -69,7 +67,7 @@ public sealed partial class CompetitionStore
             ORDER BY random() LIMIT 1
             """,
             new { competition.Number, visitorId });
-        return Visit(competition, visitorId, entrantId ?? throw Refusal.NotFound(Error + "pool_exhausted"));
+        return Visit(competition, visitorId, entrantId ?? throw Refusal.NotFound("server_error_competition_pool_exhausted"));
     }
 
     public object Visit(Competition competition, string visitorId, string entrantId)
@@ -90,11 +88,11 @@ public sealed partial class CompetitionStore
     {
         var entry = EntryOnShow(competition, entrantId);
         if (entrantId == giverId)
-            throw Refusal.BadRequest(Error + "entry_unavailable");
+            throw Refusal.BadRequest("server_error_competition_entry_unavailable");
         if (HasLiked(competition, giverId, entry))
-            throw Refusal.Conflict(Error + "already_liked");
+            throw Refusal.Conflict("server_error_competition_already_liked");
         if (LikesRemaining(giverId) == 0)
-            throw Refusal.BadRequest(Error + "budget_spent");
+            throw Refusal.BadRequest("server_error_competition_budget_spent");
 
         _db.Execute(
             "INSERT INTO likes VALUES (@Number, @AquariumId, @giverId, @day)",
@@ -112,9 +110,9 @@ public sealed partial class CompetitionStore
     {
         _features.Aquariums.RefuseIfAnothers(playerId, aquariumId);
         if (_features.Aquariums.OwnerIfOpen(aquariumId) == null)
-            throw Refusal.BadRequest(Error + "not_public");
+            throw Refusal.BadRequest("server_error_competition_not_public");
         if (_features.Players.Get(playerId).Xp < Rules.MinXp())
-            throw Refusal.BadRequest(Error + "below_level");
+            throw Refusal.BadRequest("server_error_competition_below_level");
     }
 
     private bool TryAddEntry(Competition competition, string playerId, Guid aquariumId) => 0 < _db.Execute(
@@ -126,7 +124,7 @@ public sealed partial class CompetitionStore
         var entry = Standings(competition).Find(entry => entry.PlayerId == entrantId);
         return entry != null && _features.Aquariums.OwnerIfOpen(Guid.Parse(entry.AquariumId)) == entrantId
             ? entry
-            : throw Refusal.NotFound(Error + "entry_unavailable");
+            : throw Refusal.NotFound("server_error_competition_entry_unavailable");
     }
 
     private bool HasLiked(Competition competition, string giverId, Entry entry) => _db.First<bool>(

@@ -80,7 +80,7 @@ public sealed class EveryRouteTests : ServerTest
             ("/api/report/delete", "any"),
             ("/api/player/ban", new { playerId = ada.Id, reason = "" }),
         ];
-        Assert.All(posts, post => 
+        Assert.All(posts, post =>
             Assert.True(bo.Post(post.Path, post.Body).Status is HttpStatusCode.Forbidden or HttpStatusCode.NotFound));
         bo.Get($"/api/reactions/consume/{tank}").Refused("forbidden");
         bo.Get("/api/report").Refused("forbidden");
