@@ -90,6 +90,9 @@ public sealed class CloudSaveManagerTests : IDisposable
             };
             Manager.SyncOnStartup(null);
             found.Add(rig.OnDisk());
+
+            Manager.SaveToCloud();
+            Assert.Equal(rig.OnDisk() == "cloud", slot.Uses.Contains("write 0"));
         }
 
         Assert.Equal(["local", "cloud"], found);

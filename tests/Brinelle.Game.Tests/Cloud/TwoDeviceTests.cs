@@ -1,0 +1,212 @@
+using Brinelle.Server.CloudSlots;
+
+namespace Brinelle.Game.Tests.Cloud;
+
+/// <summary>One player on a laptop and a tablet, against the real server.</summary>
+public sealed class TwoDeviceTests : IDisposable
+{
+    private const string Laptop = GameHarness.FirstProfile;
+    private const string Tablet = "Tablet";
+
+    private readonly GameHarness game = new GameHarness().GoOnline();
+
+    // The laptop has played and uploaded.
+    public TwoDeviceTests()
+    {
+        LoadOn(Laptop);
+        Progress("Shared", xp: 100);
+        WaitForSyncTick();
+        game.Quit();
+    }
+
+    private static CloudSaveManager Cloud => CloudSaveManager.Instance;
+
+    private (string Fish, int Xp) State =>
+        (string.Join(' ', game.Tank.data.fishDataList.Select(fish => fish.givenName).Where(name => name != "")),
+            Player.Instance.Xp.CurrentValue);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Devices_that_take_turns_adopt_each_others_progress_without_a_question()
+    {
+        LoadOn(Tablet);
+        Assert.Equal(("Shared", 100), State);
+        Progress("Second", xp: 200);
+        game.Quit();
+
+        LoadOn(Laptop);
+        Assert.Equal(("Shared Second", 200), State);
+        Assert.False(Cloud.ConflictGatePending);
+    }
+
+    [Fact]
+    public void Keeping_this_devices_save_makes_it_the_save_of_both()
+    {
+        PlayApartUntilAsked();
+        game.Click("choose-local");
+        game.Click("popup-yes");
+        game.PassTitle();
+        Assert.Equal(("Shared Laptop", 150), State);
+        game.Quit();
+
+        // The tablet would lose experience, so it is asked as well.
+        LoadOn(Tablet);
+        TakeCloudSaveAndRestart();
+        Assert.Equal(("Shared Laptop", 150), State);
+    }
+
+    [Fact]
+    public void Choosing_the_cloud_save_restarts_into_exactly_that_save()
+    {
+        PlayApartUntilAsked();
+        TakeCloudSaveAndRestart();
+        Assert.Equal(("Shared Tablet", 900), State);
+        game.Quit();
+
+        LoadOn(Tablet);
+        Assert.Equal(("Shared Tablet", 900), State);
+        Assert.False(Cloud.ConflictGatePending);
+    }
+
+    [Fact]
+    public void The_chooser_marks_who_is_ahead_and_stays_until_a_choice_is_confirmed()
+    {
+        PlayApartUntilAsked();
+        Assert.Equal($"Level {game.Game.levelingManager.GetLevel(900)} (900 XP)", game.TextOf("remote-level"));
+        Assert.True(game.Find("remote-level").HasClass("choose__row--ahead"));
+        Assert.False(game.Find("local-level").HasClass("choose__row--ahead"));
+        Assert.NotEqual(game.Shows("local-badge"), game.Shows("remote-badge"));
+
+        game.Back();
+        game.Click("choose-remote");
+        game.Click("popup-no");
+        game.RunUntil(() => game.Shows("choose-local"), within: 0.5f);
+
+        // Too soon after opening to be meant.
+        var chooser = PanelManager.Instance.choosePlayerDataWindowUITK!;
+        chooser.ChooseLocal();
+        Assert.True(chooser.IsOpen);
+
+        chooser.Owner.SetActive(false);
+        game.Run(44f);
+        Assert.False(chooser.IsOpen);
+        game.RunUntil(() => chooser.IsOpen, within: 2f);
+        Assert.True(Cloud.ConflictGatePending);
+    }
+
+    [Fact]
+    public void A_damaged_cloud_copy_never_replaces_the_local_save_and_is_itself_replaced()
+    {
+        ReplaceCloudCopy(CloudCopy().Data[..^1]);
+
+        LoadOn(Laptop);
+        Assert.Equal(("Shared", 100), State);
+        game.Quit();
+
+        LoadOn(Tablet);
+        Assert.Equal(("Shared", 100), State);
+    }
+
+    [Fact]
+    public void A_device_left_running_never_uploads_over_what_the_other_played_meanwhile()
+    {
+        // Only one device can run at a time here, so the tablet's upload is held back until the laptop is running.
+        var shared = CloudCopy();
+        LoadOn(Tablet);
+        Progress("Tablet", xp: 120);
+        game.Quit();
+        var tablets = CloudCopy();
+        ReplaceCloudCopy(shared.Data);
+
+        LoadOn(Laptop);
+        ReplaceCloudCopy(tablets.Data);
+        Progress("Laptop", xp: 5000);
+        game.Game.SaveGameStateToDisk();
+        Cloud.SaveToCloud();
+        game.FinishRequests();
+        Assert.Equal(tablets.Data, CloudCopy().Data);
+
+        WaitForSyncTick();
+        game.RunUntil(() => game.Shows("choose-local"));
+    }
+
+    [Fact]
+    public void Deleted_progress_is_gone_from_the_device_the_cloud_and_the_backend_and_stays_gone()
+    {
+        LoadOn(Laptop);
+        game.PassTitle();
+        game.Game.WipeProgress();
+        WaitForSyncTick();
+        game.Quit();
+
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, SaveSystem.SavePrefix + "*"));
+        Assert.Empty(game.Server.Read(server => server.CloudSlots.Versions(game.PlayerId)));
+        Assert.Empty(game.Server.Read(server => server.Aquariums.AllOf(game.PlayerId)));
+        LoadOn(Laptop);
+        Assert.Equal(("", 0), State);
+    }
+
+    private void LoadOn(string device)
+    {
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.UseProfile(device, deviceOf: Laptop).Load();
+    }
+
+    private void Progress(string fishName, int xp)
+    {
+        game.GiveFish(setUp: fish => fish.givenName = fishName);
+        Player.Instance.Xp.CurrentValue = xp;
+    }
+
+    private SlotVersion CloudCopy() => Assert.Single(game.Server.Read(server => server.CloudSlots.Versions(game.PlayerId)));
+
+    private void ReplaceCloudCopy(byte[] data)
+    {
+        var commit = new SlotCommit(CloudCopy().Revision, 0, "", data);
+        game.Server.Arrange(server => server.CloudSlots.Commit(game.PlayerId, commit));
+    }
+
+    private void WaitForSyncTick()
+    {
+        var usual = game.FrameSeconds;
+        game.FrameSeconds = 1f;
+        game.Run(122f);
+        game.FrameSeconds = usual;
+        game.FinishRequests();
+    }
+
+    private void PlayApartUntilAsked()
+    {
+        game.UseServer("");
+        LoadOn(Laptop);
+        Progress("Laptop", xp: 150);
+        game.Quit();
+
+        game.GoOnline();
+        LoadOn(Tablet);
+        Progress("Tablet", xp: 900);
+        game.Quit();
+
+        LoadOn(Laptop);
+        WaitForChooser();
+    }
+
+    private void WaitForChooser()
+    {
+        game.RunUntil(() => game.Shows("choose-local"));
+        game.Run(0.5f);
+    }
+
+    private void TakeCloudSaveAndRestart()
+    {
+        WaitForChooser();
+        game.Click("choose-remote");
+        game.Click("popup-yes");
+        game.RunUntil(() => game.Shows("popup-dismiss"));
+        game.Click("popup-dismiss");
+        game.RunUntil(() => App.QuitRequested);
+        game.Restart();
+        Assert.False(Cloud.ConflictGatePending);
+    }
+}
