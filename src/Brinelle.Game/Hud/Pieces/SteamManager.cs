@@ -1,0 +1,7 @@
+namespace Brinelle.Game.Hud;
+
+/// <summary>The place of the desktop store's client, which this build never attaches.</summary>
+public sealed class SteamManager : Component
+{
+    public static bool Initialized => false;
+}
