@@ -23,4 +23,6 @@ public class SelectionManager : Component
     public bool SuppressUsePrompt { get; set; }
 
     public void DeselectInventoryObject(bool silent) { }
+
+    public int selectedInventorySlotIndex { get; set; } = -1;
 }

@@ -11,4 +11,12 @@ public class UIParticleManager : Component
     public void CreateMoneyParticle(int amount, Vector2 pos, bool floatingText)
     {
     }
+
+    public CanvasRect? decorateObjToFollow { get; set; }
+
+    public void SetUitkAttractors(CanvasRect? coins, CanvasRect? shells, CanvasRect? xp) { }
+
+    public void SetUitkToolbeltAttractor(CanvasRect? toolbelt) { }
+
+    public void SetDecorateAttractor(CanvasRect? target) { }
 }

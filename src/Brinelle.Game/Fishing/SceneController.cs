@@ -19,4 +19,14 @@ public class SceneController : Component
     public SceneObject? socialButton { get; set; }
 
     public void HandleBackButton() { }
+
+    public Action? OnFishingLoaded;
+
+    public Action? OnStopFishing;
+
+    public SceneObject? fishingPanel { get; set; }
+
+    public CanvasButton? goFishingButton { get; set; }
+
+    public CanvasText? goFishingButtonText { get; set; }
 }

@@ -15,4 +15,6 @@ public class Inventory : Component
     public void TryAddItem(InventoryItem newItem, Action<bool>? onFinish = null) => onFinish?.Invoke(false);
 
     public void UpgradeItemByType(UpgradeableInventoryItemType type) { }
+
+    public List<InventorySlot> inventorySlots { get; } = [];
 }

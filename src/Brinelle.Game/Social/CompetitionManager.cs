@@ -9,4 +9,8 @@ public sealed class CompetitionManager : Component
     public void NoteLikesRemaining(int figure)
     {
     }
+
+    public Action? OnChanged;
+
+    public bool BadgeVisible => false;
 }

@@ -108,7 +108,7 @@ public sealed partial class HudBarUITK
 
     private static void RefitWhenResized(LocalizedLabel caption) => caption.On<GeometryEvent>(change =>
     {
-        if (change.OldRect.Size != change.NewRect.Size)
+        if (change.Old.Size != change.New.Size)
             caption.Refresh();
     });
 

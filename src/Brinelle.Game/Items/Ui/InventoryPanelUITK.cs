@@ -5,4 +5,8 @@ namespace Brinelle.Game.Items.Ui;
 public class InventoryPanelUITK : Component
 {
     public bool HandleBack() => false;
+
+    public void Toggle() { }
+
+    public Rect GetToolbeltScreenRect() => Rect.Zero;
 }

@@ -1,0 +1,7 @@
+namespace Brinelle.Game.Goals.Ui;
+
+// PENDING
+/// <summary>The running event's window.</summary>
+public class SpecialEventPanelUITK : Component
+{
+}

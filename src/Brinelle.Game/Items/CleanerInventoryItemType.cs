@@ -1,0 +1,7 @@
+namespace Brinelle.Game.Items;
+
+// PENDING
+/// <summary>A sponge.</summary>
+public class CleanerInventoryItemType : InventoryItemType
+{
+}
