@@ -45,6 +45,7 @@ public sealed class GameLoop : IDisposable
         Lifecycle.RunLateFrame();
         Lifecycle.DestroyDue();
         UiLayers.Layout();
+        Mixer.Current.Update(Time.RealDelta);
 
         draw?.Invoke();
         RoutineRunner.Resume(endOfFrame: true);

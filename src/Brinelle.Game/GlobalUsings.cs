@@ -4,6 +4,7 @@ global using System.Globalization;
 global using System.Numerics;
 global using Brinelle.Engine.Animation;
 global using Brinelle.Engine.Assets;
+global using Brinelle.Engine.Audio;
 global using Brinelle.Engine.Canvas;
 global using Brinelle.Engine.Input;
 global using Brinelle.Engine.Networking;

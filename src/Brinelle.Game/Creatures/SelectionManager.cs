@@ -25,4 +25,6 @@ public class SelectionManager : Component
     public void DeselectInventoryObject(bool silent) { }
 
     public int selectedInventorySlotIndex { get; set; } = -1;
+
+    public bool holdMouseLock { get; set; }
 }

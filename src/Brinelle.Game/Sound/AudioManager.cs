@@ -1,34 +1,121 @@
 namespace Brinelle.Game.Sound;
 
-// PENDING
-/// <summary>Plays the sounds and the music.</summary>
-public class AudioManager : Component
+/// <summary>
+/// The one door to the sound: one-shots, instances, parameters and volumes. Nothing plays until the bank is loaded and
+/// the player's volumes are applied.
+/// </summary>
+public sealed partial class AudioManager : Component
 {
-    public AudioEvents audioEvents = new();
+    public const string BANK_NAME = "Master";
+
+    public bool dev_showLogs, dev_muteFX, dev_muteMusic;
+    public AudioEvents audioEvents = null!;
+    public MusicManager? musicManager;
+
+    private GameController gameController = null!;
+
+    /// <summary>Raised once, when sound may play and the game has finished loading.</summary>
+    public event Action? OnInit;
 
     public static AudioManager Instance { get; private set; } = null!;
 
-    protected override void OnCreated() => Instance = this;
+    public bool isLoadingGame { get; private set; } = true;
 
-    public static void Play(Func<AudioEvents, SoundEvent> choose) => Instance?.PlayOneShot(choose(Instance.audioEvents));
+    /// <summary>Plays a sound of the catalogue once, if there is a sound service at all.</summary>
+    public static void Play(Func<AudioEvents, SoundEvent> choose) => Instance.OrNull()?.PlayOneShot(choose(Instance.audioEvents));
 
-    public void PlayOneShot(SoundEvent sound)
+    /// <summary>Plays a sound by its path; a blank path stands for no sound.</summary>
+    public static void Play(string? path)
     {
-    }
-
-    public void PlayOneShot3D(SoundEvent sound, SceneObject source)
-    {
+        if (!string.IsNullOrWhiteSpace(path))
+            Instance.OrNull()?.PlayOneShot(path);
     }
 
     public void SetEventGlobalParameter(string name, float value)
     {
+        if (IsReadyFor(name))
+            Mixer.Current.SetGlobal(name, value);
     }
 
     public void SetEventGlobalParameterLabel(string name, string label)
     {
+        if (IsReadyFor(name))
+            Mixer.Current.SetGlobal(name, label);
     }
 
-    public EventInstance StartEvent(SoundEvent sound) => default;
+    public float GetEventGlobalParameter(string name) => Mixer.Current.GetGlobal(name);
 
-    public void StopEvent(EventInstance instance, bool release, bool allowFade) { }
+    public string GetEventGlobalLabeledParameter(string name) => Mixer.Current.GetGlobalLabel(name);
+
+    public EventInstance AudioLog(string text)
+    {
+        if (dev_showLogs)
+            Log.Info(text);
+
+        return default;
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+        {
+            Owner.DestroyNow();
+            return;
+        }
+
+        Instance = this;
+        World.KeepAcrossScenes(Owner);
+        dev_showLogs = dev_muteFX = dev_muteMusic = false;
+    }
+
+    protected override void OnStarted()
+    {
+        gameController = GameController.Instance;
+        StartRoutine(LoadBank());
+    }
+
+    protected override void OnQuit()
+    {
+        musicManager?.AquariumMusic(false);
+        musicManager?.FishingMusic(false);
+    }
+
+    private IEnumerator LoadBank()
+    {
+        isLoadingGame = true;
+        Mixer.Current.LoadBank(BANK_NAME);
+        FindChannels();
+        while (!SaveSystem.IsAvailable)
+            yield return null;
+
+        ApplySavedVolumes();
+        isLoadingGame = false;
+        if (gameController.gameLoaded)
+            Init();
+        else
+            gameController.OnGameFinishedLoading += Init;
+    }
+
+    private void Init()
+    {
+        PlayOneShot(audioEvents.other.startSetup);
+        OnInit?.Invoke();
+        gameController.OnGameFinishedLoading -= Init;
+    }
+
+    private bool IsReadyFor(string? subject, [System.Runtime.CompilerServices.CallerMemberName] string operation = "")
+    {
+        if (dev_showLogs)
+            AudioLog($"[AudioManager] {operation} {subject}");
+
+        return !isLoadingGame;
+    }
+
+    private bool IsMuted(string? path)
+    {
+        if (dev_muteFX)
+            Log.Warning($"[AudioManager] Effects are muted: {path}");
+
+        return dev_muteFX;
+    }
 }

@@ -1,0 +1,45 @@
+namespace Brinelle.Engine.Audio;
+
+/// <summary>
+/// A handle on one playable copy of an event. The empty handle, and one that was released and has fallen silent,
+/// is invalid and ignores everything.
+/// </summary>
+public readonly record struct EventInstance
+{
+    private readonly Playback? _playback;
+
+    internal EventInstance(Playback playback) => _playback = playback;
+
+    public bool IsValid => Live is not null;
+    public string Path => Live?.Path ?? "";
+    public PlaybackState State => Live?.State ?? PlaybackState.Stopped;
+
+    public bool IsPaused
+    {
+        get => Live?.IsPaused ?? false;
+        set => Live?.IsPaused = value;
+    }
+
+    private Playback? Live => _playback is { IsSpent: false } ? _playback : null;
+
+    /// <summary>Plays from the beginning, also when it is playing already.</summary>
+    public void Start() => Live?.Mixer.Start(_playback!);
+
+    public void Stop(bool allowFade) => Live?.Stop(allowFade);
+
+    /// <summary>Gives the instance up: it plays to its end and is then invalid.</summary>
+    public void Release() => Live?.IsReleased = true;
+
+    public void SetParameter(string name, float value) => Live?.SetParameter(name, value);
+
+    public void SetParameter(string name, string label)
+    {
+        if (Live?.Mixer.ValueOfLabel(name, label) is { } value)
+            SetParameter(name, value);
+    }
+
+    public void PlaceAt(Vector3 position) => Live?.Place = position;
+
+    /// <summary>Makes the sound come from wherever the object is.</summary>
+    public void AttachTo(SceneObject source) => Live?.Source = source;
+}

@@ -1,0 +1,77 @@
+namespace Brinelle.Game.Sound;
+
+/// <summary>Turns the game's events into sounds, and runs the sponge's squeak while the player cleans.</summary>
+public sealed class MainEventsManager : Component
+{
+    /// <summary>How quickly the sponge's sound follows the pointer's speed, a second.</summary>
+    public float smoothSpeed = 5;
+
+    private Vector2 lastMousePosition;
+    private float currentSpeed;
+    private EventInstance cleaning;
+    private bool wasCleaning;
+
+    private static AudioManager Audio => AudioManager.Instance;
+
+    private static bool isCleaning =>
+        SelectionManager.Instance.OrNull() is { holdMouseLock: true, selectedInventoryItem.itemType: CleanerInventoryItemType };
+
+    protected override void OnStarted() => Audio.OnInit += Init;
+
+    protected override void OnFrame()
+    {
+        var cleans = isCleaning;
+        if (cleans && !wasCleaning)
+            StartCleaning();
+
+        if (cleans)
+            FollowSponge();
+        else if (wasCleaning)
+            Audio.StopEvent(cleaning);
+
+        wasCleaning = cleans;
+    }
+
+    private static void Init()
+    {
+        var game = GameController.Instance;
+        var sounds = Audio.audioEvents;
+        game.onButtonHover += () => Audio.PlayOneShot(sounds.menuShared.hover);
+        game.onFishSold += _ => Audio.PlayOneShot(sounds.fishMenu.sell);
+        game.onUseEgg += _ => Audio.PlayOneShot(sounds.items.eggUse);
+        game.onUseGrowthPotion += _ => Audio.PlayOneShot(sounds.items.growthUse);
+        game.onUseHealthPotion += _ => Audio.PlayOneShot(sounds.items.aidUse);
+        game.onUseMutationItem += (_, _) => Audio.PlayOneShot(sounds.items.syringeUse);
+        game.onFishHatch += fish => Audio.PlayOneShotWithParameters(sounds.fish.hatch, ("Fish_Variant", (float)fish.FishData.variant));
+        game.dirtManager.onFullyClean += () => Audio.PlayOneShot(sounds.items.spongeOnclean);
+        game.onUseFood += () => Audio.PlayOneShot(sounds.items.foodUse);
+        game.onLootBubblePopped += _ => Audio.PlayOneShot(sounds.other.lootCollect);
+        game.onClickOnNothing += PlayTap;
+    }
+
+    private static void PlayTap()
+    {
+        if (SceneController.Instance.OrNull() is not { isFishing: true })
+            Audio.PlayOneShot(Audio.audioEvents.other.tap);
+    }
+
+    private void StartCleaning()
+    {
+        lastMousePosition = Pointer.Position;
+        currentSpeed = 0;
+        cleaning = Audio.StartEvent(Audio.audioEvents.items.spongeUse);
+    }
+
+    private void FollowSponge()
+    {
+        // With time stopped there is no speed to measure.
+        if (Time.Delta > 0)
+        {
+            var speed = Vector2.Distance(Pointer.Position, lastMousePosition) / Time.Delta;
+            currentSpeed = Maths.Lerp(currentSpeed, speed, Time.Delta * smoothSpeed);
+        }
+
+        Audio.SetEventGlobalParameter("cleaning_speed", currentSpeed);
+        lastMousePosition = Pointer.Position;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Brinelle.Game.Sound;
+
+/// <summary>Plays the aquarium's playlist or a trip's theme, with the shrimp band over either.</summary>
+public sealed class MusicManager : Component
+{
+    private const int SongsToAvoid = 3;
+
+    private static readonly string[] BandParameters =
+        ["music_shrimp_bass", "music_shrimp_drums", "music_shrimp_keyboard", "music_shrimp_saxophone"];
+
+    public SoundEvent aquarium, aquarium03, aquarium04, aquarium05, aquarium06;
+    public SoundEvent fishing;
+    public SoundEvent fishBand;
+    public string fishingMapParameter = "";
+
+    private readonly List<int> recentHistory = [];
+    private List<SoundEvent> aquariumSongs = [];
+    private EventInstance musicAquarium, musicFishing, musicFishBand;
+
+    public int currentSongIndex { get; private set; } = -1;
+
+    /// <summary>True while the playlist moves on by itself.</summary>
+    public bool isPlaying { get; private set; }
+
+    private static AudioManager Audio => AudioManager.Instance;
+
+    public void AquariumMusic(bool start)
+    {
+        if (start && aquariumSongs.Count > 0)
+        {
+            StartAquariumMusic();
+        }
+        else if (!start && musicAquarium.IsValid)
+        {
+            Audio.StopEvent(musicAquarium);
+            isPlaying = false;
+            Audio.StopEvent(musicFishBand);
+        }
+    }
+
+    /// <param name="start">Whether to start the theme or to stop it.</param>
+    /// <param name="mapName">"OCEAN", "SWAMP" or "ARCTIC".</param>
+    public void FishingMusic(bool start, string? mapName = null)
+    {
+        Audio.StopEvent(musicFishing);
+        Audio.StopEvent(musicFishBand);
+        if (!start)
+            return;
+
+        musicFishing = Audio.StartEventWithParameters(fishing, (fishingMapParameter, mapName));
+        musicFishBand = Audio.StartEvent(fishBand);
+    }
+
+    public void ResetMusicBandParameters()
+    {
+        foreach (var parameter in BandParameters)
+            Audio.SetEventGlobalParameter(parameter, 0);
+    }
+
+    protected override void OnStarted() => Audio.OnInit += Init;
+
+    protected override void OnFrame()
+    {
+        if (isPlaying && musicAquarium.State == PlaybackState.Stopped)
+            PlayNextSong();
+    }
+
+    private void Init()
+    {
+        aquariumSongs = [aquarium, aquarium03, aquarium04, aquarium05, aquarium06];
+        AquariumMusic(true);
+    }
+
+    private void StartAquariumMusic()
+    {
+        if (currentSongIndex == -1)
+        {
+            currentSongIndex = 0;
+            recentHistory.Add(0);
+        }
+
+        // A band that is still playing would otherwise be left with nobody to stop it.
+        Audio.StopEvent(musicFishBand);
+        Audio.StopEvent(musicAquarium);
+        musicAquarium = Audio.StartEvent(aquariumSongs[currentSongIndex]);
+        isPlaying = true;
+        musicFishBand = Audio.StartEvent(fishBand);
+    }
+
+    private void PlayNextSong()
+    {
+        do
+            currentSongIndex = Rng.Range(0, aquariumSongs.Count);
+        while (recentHistory.Contains(currentSongIndex) && recentHistory.Count < aquariumSongs.Count);
+
+        recentHistory.Add(currentSongIndex);
+        if (recentHistory.Count > SongsToAvoid)
+            recentHistory.RemoveAt(0);
+
+        Audio.StopEvent(musicAquarium, allowFade: false);
+        musicAquarium = Audio.StartEvent(aquariumSongs[currentSongIndex]);
+    }
+}
