@@ -5,6 +5,7 @@ using Brinelle.Game.Market;
 using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Backend;
 using Brinelle.Harness;
+using Brinelle.Server.Samples;
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Tests.Social;
@@ -69,16 +70,33 @@ public sealed class OnlineRepositoryTests : IDisposable
     }
 
     [Fact]
-    public void The_featured_sample_tank_holds_species_that_the_game_knows()
+    public void The_sample_tanks_hold_only_what_the_game_can_show_and_one_is_featured()
     {
+        var game = GameController.Instance;
+        var tanks = _game.Server.Read(server => SampleKeeper.PlayerIds(server.Context.Database)).ConvertAll(Visit);
         var featured = _game.Ask<FeaturedAquariumDTO?>(done =>
             Backend.ReactionRepository.GetFeaturedAquarium((_, reply) => done(reply)))!;
 
-        var tank = Assert.Single(ConvertAquariumDTOListToAquariumData(featured.visitData!.aquariums));
-        Assert.Equal(featured.featuredAquarium, tank.id.ToString());
-        Assert.All(tank.fishDataList, fish => Assert.NotNull(fish.Species));
-        Assert.InRange(
-            tank.fishDataList.Count, 1, GameController.Instance.aquariumCapacityConfig.GetCapacityFromLevel(tank.capacityLevel));
+        Assert.Contains(tanks, tank => tank.id.ToString() == featured.featuredAquarium);
+        Assert.All(tanks, tank =>
+        {
+            Assert.All(tank.fishDataList, fish => Assert.NotNull(fish.Species));
+            Assert.All(tank.decorationDataList, piece => Assert.Contains(piece.DecorationTypeId, game.decorationTypes.Keys));
+            Assert.InRange(tank.fishDataList.Count, 1, game.aquariumCapacityConfig.GetCapacityFromLevel(tank.capacityLevel));
+        });
+    }
+
+    [Fact]
+    public void Friends_are_looked_up_by_number_and_a_report_arrives_word_for_word()
+    {
+        const string Message = "said \"boo\" \\ ไม่ดี";
+
+        var known = _game.Ask<Dictionary<ulong, bool>>(done => Backend.FriendRepository.AreFriendsRegistered([101, 7], done));
+        Assert.Equal((true, false), (known[101], known[7]));
+        Assert.True(_game.Ask<bool>(done => Backend.FriendRepository.IsFriendRegistered(101, done)));
+
+        Assert.True(_game.Ask<bool>(done => Backend.ReportRepository.CreateReport("101", Message, (sent, _) => done(sent))));
+        Assert.Equal(Message, Assert.Single(_game.Server.Read(server => server.Moderation.Reports())).Message);
     }
 
     [Fact]
