@@ -48,6 +48,7 @@ global using Brinelle.Game.Languages;
 global using Brinelle.Game.Market;
 global using Brinelle.Game.Market.Ui;
 global using Brinelle.Game.Multiplayer;
+global using Brinelle.Game.Multiplayer.Ui;
 global using Brinelle.Game.OlderUi;
 global using Brinelle.Game.Saving;
 global using Brinelle.Game.Settings;

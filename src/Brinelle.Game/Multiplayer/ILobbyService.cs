@@ -1,8 +1,21 @@
 namespace Brinelle.Game.Multiplayer;
 
-// PENDING
-/// <summary>Finds, hosts and leaves lobbies.</summary>
+/// <summary>Finds, hosts, joins and leaves the lobbies in which shared trips gather. Everything answers on the main loop.</summary>
 public interface ILobbyService
 {
-    void LeaveLobby(Action? onFinish = null);
+    /// <summary>Answers with the new lobby, or with null.</summary>
+    void HostLobby(Action<LobbyInfo?>? onFinish = null);
+
+    void JoinByCode(string code, Action<bool>? onFinish = null);
+
+    /// <summary>Answers with the public lobbies; with none when the search fails.</summary>
+    void RefreshList(Action<List<LobbyInfo>>? onFinish = null);
+
+    void LeaveLobby(Action<bool>? onFinish = null);
+
+    event Action<List<LobbyInfo>>? OnLobbyListUpdated;
+
+    event Action<LobbyInfo?>? OnJoined;
+
+    event Action? OnLeft;
 }

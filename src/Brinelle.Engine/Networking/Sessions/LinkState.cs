@@ -1,0 +1,9 @@
+namespace Brinelle.Engine.Networking;
+
+/// <summary>The life of a <see cref="Link"/>, which only runs forwards.</summary>
+public enum LinkState
+{
+    Opening,
+    Open,
+    Closed,
+}

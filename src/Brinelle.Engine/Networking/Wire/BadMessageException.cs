@@ -1,0 +1,4 @@
+namespace Brinelle.Engine.Networking;
+
+/// <summary>A peer sent something malformed, oversized or not its to send. Whoever catches this drops that peer.</summary>
+public sealed class BadMessageException(string reason) : Exception(reason);
