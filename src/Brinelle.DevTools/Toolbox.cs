@@ -11,6 +11,12 @@ public static class Toolbox
             Studio.Scene, CatalogPhotos.DecorationIcons),
         new("sheets", "Draws the contact sheets of species and decorations into docs/screenshots.",
             Studio.Scene, CatalogPhotos.Sheets),
+        new("look-icons", "Renders the icons of lights, soils and backgrounds into content/art/LookIcons.",
+            ShowTank.Scene, TankPhotos.LookIcons),
+        new("tank-pictures", "Photographs a furnished tank and the tank's looks into docs/screenshots.",
+            ShowTank.Scene, TankPhotos.Pictures),
+        new("show-tank", "Shows a furnished tank with twenty fish (--set only=A,B picks the species).",
+            ShowTank.Scene, TankPhotos.Show),
         new("models", "Draws a sheet of model files (--set folder=models/NAME, only=a,b, turn=x,y,z, unique, size=PIXELS).",
             Studio.Scene, ModelSheet.Draw),
     ];

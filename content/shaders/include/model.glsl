@@ -1,6 +1,8 @@
 // Moves and lights the meshes that the model builder makes.
 // aColor holds glow, gloss (halved; 1 marks an eye), rate (in eighths) and lift; aExtra holds swing and phase.
 
+#include "include/caustics.glsl"
+
 uniform sampler2D _BaseMap;
 uniform vec4 _BaseColor = vec4(1.0);
 uniform float _Tempo = 0.25;
@@ -43,6 +45,11 @@ vec3 shaded(vec3 paint, float rim)
     // A little light from the viewer keeps flanks bright, and shade deepens the paint's own hue in place of greying it.
     vec3 light = mix(lightOn(normal) * 0.9 + uSunColor * (1.0 - edge) * 0.3, vec3(1.05), vColor.r);
     vec3 color = paint * light * mix(paint * 0.5 + 0.5, vec3(1.0), saturate(luminance(light) * 2.0 - 1.0));
+    if (_CausticColor.a > 0.0)
+    {
+        float net = causticNet(causticPoint(vWorld), 1.0) * saturate(normal.y * 0.8 + 0.35);
+        color += (paint * 0.6 + 0.3) * _CausticColor.rgb * (net * _CausticColor.a);
+    }
     return color + uSkyColor * (edge * edge * edge * rim) + uSunColor * (glint * glint * min(vColor.g, 0.5) * 0.9);
 }
 

@@ -59,7 +59,8 @@ internal sealed class ViewValues : ShaderValues
         Set("uFogDeepColor", fog?.DeepColor ?? fog?.Color ?? camera.Background);
         Set("uFogHeights", fog is null ? Vector3.Zero : Ramp(fog.Bottom, fog.Top, 0));
         var fades = Fog.Allowed && camera.UsesEffects;
-        Set("uFogRange", fog is not null && fades ? Ramp(fog.Start, fog.End, fog.Strength) : Vector3.Zero);
+        var origin = fog is { Anchored: true } ? View.DepthOf(fog.Owner.Position) : 0;
+        Set("uFogRange", fog is not null && fades ? Ramp(origin + fog.Start, origin + fog.End, fog.Strength) : Vector3.Zero);
     }
 
     private static Vector3 Ramp(float from, float to, float strength) => new(from, 1 / Math.Max(to - from, 0.001f), strength);

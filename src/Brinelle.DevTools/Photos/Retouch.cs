@@ -9,7 +9,8 @@ public static class Retouch
     private const float InkWidthShare = 0.014f;
     private const int InkStamps = 16;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private static readonly SKColor Ink = new(0x3a, 0x28, 0x30);
 
     public static void AdjustTone(Texture picture, float brightness, float contrast)

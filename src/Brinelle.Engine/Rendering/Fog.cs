@@ -20,6 +20,9 @@ public sealed class Fog : Surrounding<Fog>
 
     public float Strength = 1;
 
+    /// <summary>Counts the distances from the fog's own object, so that it stays put when a camera backs away.</summary>
+    public bool Anchored;
+
     /// <summary>The player's switch for all fog. Shaders still get its colours, for the water behind everything.</summary>
     public static bool Allowed { get; set; } = true;
 }
