@@ -23,4 +23,6 @@ public class DirtManager : Component
     public void SetLegacyLook(bool legacy)
     {
     }
+
+    public bool HasDirt => GameController.Instance.selectedAquarium?.data.Dirtiness.CurrentValue > 0;
 }

@@ -1,30 +1,148 @@
 namespace Brinelle.Game.Creatures;
 
-// PENDING
-/// <summary>The selected scene object and the held item.</summary>
-public class SelectionManager : Component
+/// <summary>What the player has selected in the tank and, apart from that, the item that the player holds.</summary>
+public partial class SelectionManager : Component
 {
-    public Action? onClickDown;
+    /// <summary>Canvas objects on this layer let presses through to the tank.</summary>
+    private const int NonBlockingLayer = 13;
 
+    /// <summary>After every selection, also of nothing.</summary>
+    public Action<ISelectable?>? onSelect;
+
+    public Action? onSelectFish;
+    public Action? onDeselect;
+
+    /// <summary>A deselect found nothing selected.</summary>
     public Action? onEmptyDeselect;
+
+    // Every press and release, wherever the pointer is.
+    public Action? onClickDown;
+    public Action? onClickUp;
+    public Action? onRightClickDown;
+
+    private readonly List<CanvasGraphic> blockingResults = [];
 
     public static SelectionManager Instance { get; private set; } = null!;
 
+    public ISelectable? SelectedSceneObject { get; private set; }
     public Fish? selectedFish { get; set; }
 
-    protected override void OnCreated() => Instance = this;
+    private static bool IsLoading => LoadingScreen.Instance.OrNull()?.IsShowing == true;
+
+    public void SelectSceneObject(ISelectable? obj, bool forced = false)
+    {
+        if (!forced && !MaySelect(obj))
+            return;
+
+        DeselectCurrentSceneObject();
+        SelectedSceneObject = obj;
+        obj?.Select();
+        onSelect?.Invoke(obj);
+        if (obj is not Fish fish)
+            return;
+
+        selectedFish = fish;
+        onSelectFish?.Invoke();
+        if (AudioManager.Instance.OrNull() is { } audio)
+            audio.PlayOneShot3D(audio.audioEvents.fish.select, fish.Owner);
+    }
 
     public void DeselectCurrentSceneObject()
     {
+        if (SelectedSceneObject.IsGone())
+            onEmptyDeselect?.Invoke();
+        else
+            SelectedSceneObject.Deselect();
+
+        SelectedSceneObject = null;
+        selectedFish = null;
+        onDeselect?.Invoke();
     }
 
-    public InventoryItem? selectedInventoryItem { get; set; }
+    public void DeselectAll()
+    {
+        DeselectInventoryObject(false);
+        ClearSceneSelection();
+    }
 
-    public bool SuppressUsePrompt { get; set; }
+    public bool IsPointerOverBlockingUI()
+    {
+        if (IsLoading || UitkPanelUtil.IsPointerOverUitkElement(Pointer.Position))
+            return true;
 
-    public void DeselectInventoryObject(bool silent) { }
+        CanvasInput.PickAll(Pointer.Position, blockingResults);
+        return blockingResults.Exists(static graphic => graphic.Owner.Layer != NonBlockingLayer);
+    }
 
-    public int selectedInventorySlotIndex { get; set; } = -1;
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
 
-    public bool holdMouseLock { get; set; }
+    protected override void OnStarted()
+    {
+        cursorImage = SelectedObjectIconRectTransformThatFollowsMouse?.Get<CanvasImage>();
+        if (UIMouseInput.Instance.Exists())
+        {
+            onRightClickDown += () => DeselectInventoryObject(false);
+            onClickDown += HandleClickDown;
+        }
+
+        onRightClickDown += ResetFishHighlights;
+        GameController.Instance.onClickOnNothing += ClearSceneSelection;
+        GameController.Instance.onAquariumSelected += ClearSceneSelection;
+        SocialManager.Instance.OrNull()?.OnVisit += _ => ClearSceneSelection();
+        SocialManager.Instance.OrNull()?.OnExitVisit += ClearSceneSelection;
+        MouseInput.Instance.onHoverStartDecoration += HighlightDecoration;
+        MouseInput.Instance.onHoverEndDecoration += DehighlightDecoration;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsLoading)
+            return;
+
+        FollowPointer();
+        RaisePresses();
+        if (Keyboard.WasPressed(Key.Escape) && PanelManager.Instance.IsGone())
+            DeselectAll();
+
+        var held = selectedInventoryItem?.InventoryItemType;
+        OutlineTarget(held is FishSelectItemType ? GetFishUnderMouse() : null);
+        selectfishPrompt?.SetActive(held is FishSelectItemType);
+        FloatingUIManager.Instance.OrNull()?.ShowBreedingCooldowns(held is BreedingPotionItemType);
+    }
+
+    private bool MaySelect(ISelectable? obj)
+    {
+        if (obj == SelectedSceneObject || CanvasInput.Pick(Pointer.Position) is not null)
+            return false;
+
+        var isDecorating = PanelManager.Instance.OrNull()?.IsDecorationPanelOpen == true;
+        return obj switch
+        {
+            Decoration => isDecorating && DecorationPlacementZone.Instance.OrNull()?.preview.OrNull()?.isPlacing != true,
+            Fish => !isDecorating,
+            _ => true,
+        };
+    }
+
+    private void ClearSceneSelection()
+    {
+        DeselectCurrentSceneObject();
+        ResetFishHighlights();
+    }
+
+    private void RaisePresses()
+    {
+        if (MouseInput.Instance.IsSecondaryPress)
+            onRightClickDown?.Invoke();
+        if (MouseInput.Instance.IsPrimaryPress)
+            onClickDown?.Invoke();
+        if (Pointer.WasReleased())
+            onClickUp?.Invoke();
+    }
 }

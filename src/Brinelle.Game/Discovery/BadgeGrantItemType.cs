@@ -77,7 +77,4 @@ public class BadgeGrantItemType : FishSelectItemType
         AudioManager.Play(sounds => sounds.items.syringeUseError);
         onFinish?.Invoke(false, null);
     }
-
-    private static string NameOf(Fish fish) =>
-        string.IsNullOrEmpty(fish.FishData.givenName) ? fish.fishType.Name : RichText.Literal(fish.FishData.givenName);
 }

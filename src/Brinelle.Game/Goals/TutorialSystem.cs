@@ -9,4 +9,8 @@ public class TutorialSystem : Component
     protected override void OnCreated() => Instance = this;
 
     public void Init(Action? onFinish) => onFinish?.Invoke();
+
+    public TutorialState currentState { get; set; } = TutorialState.Done;
+
+    public Action? onMandatoryStepChanged;
 }

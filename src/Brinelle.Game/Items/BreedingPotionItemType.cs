@@ -1,5 +1,31 @@
 namespace Brinelle.Game.Items;
 
-// PENDING
 /// <summary>Shortens a fish's rest after breeding.</summary>
-public class BreedingPotionItemType : InventoryItemType;
+public class BreedingPotionItemType : FishSelectItemType
+{
+    public const float MinutesCut = 300f;
+
+    /// <summary>On empty water, or on a fish that isn't resting, it ends without a word.</summary>
+    public override void TryUse(InventoryItem item, Action<bool, UseItemResult?>? onFinish)
+    {
+        if (IsResting(SelectionManager.Instance.GetFishUnderMouse()))
+            base.TryUse(item, onFinish);
+    }
+
+    public override void UseItemOnFish(Fish fish, Action<bool, UseItemResult?>? onFinish)
+    {
+        if (!IsResting(fish))
+        {
+            onFinish?.Invoke(false, null);
+            return;
+        }
+
+        fish.ReduceBreedingTimeByMinutes(MinutesCut);
+        fish.Select();
+        GameController.Instance.onUseBreedingPotion?.Invoke(fish, this);
+        AudioManager.Play(sounds => sounds.items.breedUse);
+        onFinish?.Invoke(true, null);
+    }
+
+    private static bool IsResting(Fish? fish) => fish.Exists() && fish.FishData.remainingBreedCooldown > 0f;
+}

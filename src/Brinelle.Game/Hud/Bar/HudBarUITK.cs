@@ -86,7 +86,7 @@ public sealed partial class HudBarUITK : UitkPanel
         var slots = Inventory.Instance.OrNull()?.inventorySlots;
         return index >= 0
             && index < slots?.Count
-            && slots[index]?.inventoryItem?.itemType is not (null or CleanerInventoryItemType or FoodItemType);
+            && slots[index]?.assignedInventoryItem?.itemType is not (null or CleanerInventoryItemType or FoodItemType);
     }
 
     private void ApplyTitleGate()

@@ -28,7 +28,7 @@ internal sealed class TooltipFinder
 
             return IsBlockedByPanel(target)
                 ? null
-                : new TooltipSource(provider, provider.GetTooltipText(), Item: target.Get<InventorySlot>()?.inventoryItem);
+                : new TooltipSource(provider, provider.GetTooltipText(), Item: target.Get<InventorySlot>()?.assignedInventoryItem);
         }
 
         return null;

@@ -1,0 +1,7 @@
+namespace Brinelle.Game.Cleaning;
+
+// PENDING
+/// <summary>Dissolves the dirt on the glass.</summary>
+public class CleaningPotionItemType : InventoryItemType
+{
+}

@@ -1,0 +1,118 @@
+namespace Brinelle.Game.Items;
+
+public partial class Inventory
+{
+    /// <summary>What <see cref="AddCleanerItem"/> gives.</summary>
+    [Optional] public InventoryItemType? itemToAdd;
+
+    /// <summary>
+    /// Tops up the stacks of its type, then puts all the rest into one free slot. Without one, it reports failure once the
+    /// player has dismissed the dialog; what went onto stacks stays there.
+    /// </summary>
+    public void TryAddItem(InventoryItem newItem, Action<bool>? onFinish = null)
+    {
+        var stacks = newItem.InventoryItemType.consumable;
+        var remaining = stacks ? TopUpStacks(newItem.InventoryItemType, newItem.Amount) : newItem.Amount;
+        if (stacks && remaining <= 0)
+        {
+            onFinish?.Invoke(true);
+        }
+        else
+        {
+            newItem.Amount = remaining;
+            TryAssignToEmptySlot(newItem, onFinish);
+        }
+
+        NotifyChanged();
+    }
+
+    /// <summary>For developers.</summary>
+    public void AddRandomItem() => TryAddItem(InventoryItem.Of(Rng.Pick([.. inventoryItemTypesPool.Values])));
+
+    /// <summary>For developers.</summary>
+    public void AddCleanerItem()
+    {
+        if (itemToAdd is not null)
+            TryAddItem(InventoryItem.Of(itemToAdd));
+    }
+
+    /// <summary>A deep copy on which the inbox can plan a delivery without touching the live items.</summary>
+    public InventoryData SnapshotForMail() =>
+        new(inventoryData.inventoryItemsData.ToDictionary(entry => entry.Key, entry => CopyOf(entry.Value)));
+
+    /// <summary>Plans units into a snapshot, never over-filling a stack. False when some found no room.</summary>
+    public bool AddMailItem(InventoryData planned, InventoryItemType type, int amount)
+    {
+        if (type.consumable && amount > 0)
+            amount = TopUpRecords(planned, type, amount);
+
+        while (amount > 0)
+        {
+            var index = planned.FirstEmptySlot(inventorySlotsCount);
+            if (index == NoSlot)
+                return false;
+
+            var units = type.consumable ? Math.Min(amount, Math.Max(1, type.maxStackAmount)) : 1;
+            planned.AddItem(index, InventoryItem.Of(type, units).InventoryItemData);
+            amount -= units;
+        }
+
+        return true;
+    }
+
+    /// <summary>Takes over a planned inventory that the inbox has already saved together with its receipt.</summary>
+    public void ApplySavedMailInventory(InventoryData saved)
+    {
+        inventoryData = saved;
+        LoadSavedInventoryItems();
+        NotifyChanged();
+    }
+
+    private static InventoryItemData CopyOf(InventoryItemData record) =>
+        new(record.amount, record.ItemTypeId, record.upgradeable, record.level) { Id = record.Id };
+
+    private static int TopUpRecords(InventoryData planned, InventoryItemType type, int amount)
+    {
+        foreach (var record in planned.inventoryItemsData.Values.Where(record => record.ItemTypeId == type.Id))
+        {
+            var added = Math.Min(amount, Math.Max(0, type.maxStackAmount - record.amount));
+            record.amount += added;
+            amount -= added;
+        }
+
+        return amount;
+    }
+
+    /// <summary>Returns the units that are left over.</summary>
+    private int TopUpStacks(InventoryItemType type, int remaining)
+    {
+        // An over-full stack hands its excess on, but only when a free slot is there to catch it.
+        var canSpill = inventoryData.FirstEmptySlot(inventorySlotsCount) != NoSlot;
+        foreach (var stack in GetItemsOfType(type).Where(stack => canSpill || stack.FreeSpace > 0))
+        {
+            if (remaining <= 0)
+                break;
+
+            var added = Math.Min(remaining, stack.FreeSpace);
+            stack.Amount += added;
+            remaining -= added;
+            inventoryData.UpdateItem(stack);
+            ShowAgain(stack);
+        }
+
+        return remaining;
+    }
+
+    private void TryAssignToEmptySlot(InventoryItem newItem, Action<bool>? onFinish) =>
+        inventoryData.AssignToEmptySlot(newItem.InventoryItemData, inventorySlotsCount, index =>
+        {
+            if (index == NoSlot)
+            {
+                Refuse("ui_inventory_full", () => onFinish?.Invoke(false));
+                return;
+            }
+
+            inventorySlots[index].AssignOrUpdateInventoryItem(newItem);
+            onFinish?.Invoke(true);
+        });
+}

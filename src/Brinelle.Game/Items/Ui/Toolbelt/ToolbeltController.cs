@@ -1,0 +1,115 @@
+namespace Brinelle.Game.Items.Ui;
+
+/// <summary>The canvas toolbelt: its expand, hide and page buttons, and the hint that a new page has been unlocked.</summary>
+public partial class ToolbeltController : Component
+{
+    public SceneObject tools = null!;
+    public SceneObject inventory = null!;
+    public SceneObject hideButton = null!;
+    public SceneObject expandButton = null!;
+    public SceneObject expandButtonLower = null!;
+    public SceneObject trashCan = null!;
+    public SceneObject shadow = null!;
+    public SceneObject nextPageButton = null!;
+    public SceneObject previousPageButton = null!;
+    public CanvasText pageNumberText = null!;
+
+    private Animator? animator;
+    private bool isExpanded;
+    private bool forcePageNavigationVisible;
+
+    /// <summary>Gives the name of the tool toggle that was clicked.</summary>
+    public event Action<string>? onClick;
+
+    public static ToolbeltController? Instance { get; private set; }
+
+    private SceneObject[] Strip => [tools, inventory, hideButton, expandButton];
+
+    public void Reset()
+    {
+        Hide();
+        SetActive(true, Strip);
+        pageNumberText.Owner.SetActive(false);
+    }
+
+    public void Hide()
+    {
+        SetActive(false, [.. Strip, expandButtonLower, trashCan, nextPageButton, previousPageButton, shadow]);
+        forcePageNavigationVisible = false;
+    }
+
+    public void ToggleExpand()
+    {
+        isExpanded = !isExpanded;
+        animator?.SetFlag("Open", isExpanded);
+        AudioManager.Play(sounds => sounds.toolbar.expand);
+        DisplayLeftRightButtons();
+    }
+
+    public void ToggleHide()
+    {
+        foreach (var part in Strip.Append(expandButtonLower))
+            part.SetActive(!part.IsActiveSelf);
+        AudioManager.Play(sounds => sounds.toolbar.hide);
+    }
+
+    public void ToggleLeftButton()
+    {
+        Inventory.Instance.PreviousInventoryPage();
+        AudioManager.Play(sounds => sounds.toolbar.tab);
+    }
+
+    public void ToggleRightButton()
+    {
+        DismissNextPageUnlockHint();
+        Inventory.Instance.NextInventoryPage();
+        AudioManager.Play(sounds => sounds.toolbar.tab);
+    }
+
+    public void DisplayLeftRightButtons() => RefreshPageNavigation(isExpanded || forcePageNavigationVisible);
+
+    public void DisplayPageNavigation(bool visible)
+    {
+        forcePageNavigationVisible = visible;
+        DisplayLeftRightButtons();
+    }
+
+    public void SetPageNumberText(int pageNumber, int pageCount) => pageNumberText.Text = $"{pageNumber} / {pageCount}";
+
+    public void OnButtonClick(CanvasToggle toolToggle)
+    {
+        Log.Info("Selected Tool: " + toolToggle.Owner.Name);
+        onClick?.Invoke(toolToggle.Owner.Name);
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        animator = Get<Animator>();
+        nextPageUnlockHint ??= nextPageButton.Children is [var first, ..] ? first : null;
+        SetNextPageUnlockHint(false);
+    }
+
+    private static void SetActive(bool active, params ReadOnlySpan<SceneObject> parts)
+    {
+        foreach (var part in parts)
+            part.SetActive(active);
+    }
+
+    private void RefreshPageNavigation(bool visible)
+    {
+        var page = Inventory.Instance.GetPageInventoryIndex();
+        var pages = Inventory.Instance.GetPageInventoryCount();
+        nextPageButton.SetActive(visible && page + 1 < pages);
+        previousPageButton.SetActive(visible && page > 0);
+        SetActive(visible, pageNumberText.Owner, shadow);
+        if (!visible)
+        {
+            Log.Info("Toolbelt closed");
+            return;
+        }
+
+        SetPageNumberText(page + 1, pages);
+        UpdateNextPageUnlockHint();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brinelle.Game.Items.Ui;
+
+/// <summary>A button that throws away the whole stack in the player's hand, without asking.</summary>
+public class TrashBox : Component
+{
+    public void RemoveItem()
+    {
+        var selection = SelectionManager.Instance;
+        if (Inventory.RefusesAsTool(selection.selectedInventoryItem))
+            return;
+
+        Inventory.Instance.RemoveItem(selection.selectedInventorySlotIndex);
+        selection.DeselectInventoryObject(true);
+    }
+}
