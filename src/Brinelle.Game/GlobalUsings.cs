@@ -58,4 +58,5 @@ global using Brinelle.Game.Shopping.Ui;
 global using Brinelle.Game.Social;
 global using Brinelle.Game.Social.Ui;
 global using Brinelle.Game.Sound;
+global using Brinelle.Game.StreamChat;
 global using Brinelle.Game.StreamChat.Ui;

@@ -11,6 +11,8 @@ public abstract class Asset : ISharedContent
 
     public override string ToString() => $"{GetType().Name} '{AssetName}'";
 
+    internal Asset ShallowCopy() => (Asset)MemberwiseClone();
+
     /// <summary>Runs once the fields have been read. In a ring of references the others may not be read yet.</summary>
     protected internal virtual void OnLoaded()
     {

@@ -14,6 +14,9 @@ public static class Catalog
     public static T[] LoadAll<T>(string folder) where T : Asset =>
         [.. ContentFiles.List($"{Folder}/{folder}", "*.json", recursive: true).Select(file => Load(file, typeof(T))).OfType<T>()];
 
+    /// <summary>A private copy whose values can be changed. Lists and other assets in it are still shared.</summary>
+    public static T Copy<T>(this T asset) where T : Asset => (T)asset.ShallowCopy();
+
     internal static Asset Resolve(ContentNode reference, Type type)
     {
         var file = FileOf(reference.Text);

@@ -10,6 +10,7 @@ public sealed class BuildSettings
     public string webClientId = "";
 
     public WebLinks links = new();
+    public ChatSettings streamChat = new();
 
     private static BuildSettings? current;
 

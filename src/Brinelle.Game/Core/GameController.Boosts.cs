@@ -7,6 +7,9 @@ public partial class GameController
     private const float TimePotionSpeed = 10f;
     private const float TimePotionSeconds = 3f;
 
+    /// <summary>Bought by stream viewers, and only counted so far.</summary>
+    public float fastForwardSeconds { get; set; }
+
     public bool usingGrowthPotion { get; private set; }
     public bool usingHealthPotion { get; private set; }
     public bool IsTimePotionActive { get; private set; }

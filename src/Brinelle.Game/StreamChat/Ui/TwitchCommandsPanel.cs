@@ -1,0 +1,70 @@
+namespace Brinelle.Game.StreamChat.Ui;
+
+/// <summary>The overlay that shows viewers which commands are on, what they cost, and how full the tank is.</summary>
+public class TwitchCommandsPanel : Component
+{
+    private const float CountEverySeconds = 0.5f;
+
+    public CanvasText? feed;
+    public CanvasText? heal;
+    public CanvasText? ff;
+    public CanvasText? sell;
+    public CanvasText? collect;
+    public CanvasText? fishAmount;
+    public TwitchClient? twitchClient;
+
+    private CanvasImage? image;
+    private int fishCap;
+    private float updateTimer;
+    private int lastFishCount = -1;
+
+    public void UpdateData()
+    {
+        WriteLine(feed, ChatCommand.Feed);
+        WriteLine(heal, ChatCommand.Heal);
+        WriteLine(ff, ChatCommand.FastForward);
+        WriteLine(sell, ChatCommand.Sell);
+        WriteLine(collect, ChatCommand.Collect);
+    }
+
+    public void SetOpacity(float alpha)
+    {
+        image ??= Get<CanvasImage>();
+        image?.Alpha = alpha;
+    }
+
+    protected override void OnEnabled() => UpdateData();
+
+    protected override void OnFrame()
+    {
+        updateTimer += Time.RealDelta;
+        if (updateTimer < CountEverySeconds)
+            return;
+
+        updateTimer = 0f;
+        if (GameController.Instance.selectedAquarium.OrNull() is { } aquarium)
+            CountFish(aquarium);
+    }
+
+    private void WriteLine(CanvasText? line, ChatCommand command)
+    {
+        if (twitchClient.IsGone() || line is null)
+            return;
+
+        var price = command.GetBits(twitchClient) == 0 ? "FREE" : command.BitsText(twitchClient) + command.Unit;
+        line.Owner.SetActive(command.GetEnabled(twitchClient));
+        line.Text = "<color=#FFEE00>" + command.Word + "</color> (<sprite=0>" + price + ")";
+    }
+
+    private void CountFish(Aquarium aquarium)
+    {
+        var count = aquarium.instantiatedFish.Count;
+        fishCap = GameController.Instance.GetCapacityFromAquariumLevel(aquarium.data.capacityLevel);
+        if (count == lastFishCount)
+            return;
+
+        lastFishCount = count;
+        fishAmount?.Text = string.Format(CultureInfo.InvariantCulture, "Fish amount = ({0}/{1})", count, fishCap);
+        fishAmount?.Color = count == fishCap ? Color.Red : Color.White;
+    }
+}
