@@ -24,6 +24,7 @@ global using Brinelle.Game.Aquariums;
 global using Brinelle.Game.Aquariums.Ui;
 global using Brinelle.Game.Backend;
 global using Brinelle.Game.Breeding;
+global using Brinelle.Game.Breeding.Ui;
 global using Brinelle.Game.Cleaning;
 global using Brinelle.Game.Cloud;
 global using Brinelle.Game.Cloud.Ui;

@@ -1,0 +1,65 @@
+namespace Brinelle.Game.Tests.Discovery;
+
+public sealed class FishDexPanelTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().Start();
+
+    private List<Element> Cells => _game.FindAll<Element>("fishdex-cell");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_species_pays_once_and_stays_claimed()
+    {
+        var fish = _game.NewFish(_game.Species(FishType.Rarity.Rare));
+        var species = _game.Species(FishType.Rarity.Rare);
+        _game.Game.fishDex.AddNewDiscoveredType(species, fish, shouldReward: true, variant: 0);
+        _game.RunUntil(() => !UIParticleManager.Instance.IsFullscreenEffectPlaying);
+        var rewards = new List<int>();
+        _game.Game.onRequestFishDexReward += rewards.Add;
+        Open();
+        var cell = Assert.Single(Cells, each => each.HasClass("is-new"));
+
+        _game.Click(cell);
+        _game.Click(cell);
+
+        Assert.Equal([75], rewards);
+        Assert.Equal(species.Name, _game.TextOf("fishdex-info-name"));
+        _game.Click("fishdex-info-stats");
+        Assert.Equal(5, _game.TextOf("fishdex-info-desc").Split('\n').Length);
+        _game.Restart();
+        Assert.False(_game.Game.fishDex.GetElement(_game.Species(FishType.Rarity.Rare), 0)!.shouldNotify);
+    }
+
+    [Fact]
+    public void The_tabs_split_the_species_and_an_undiscovered_one_keeps_its_secrets()
+    {
+        var specials = _game.Game.GetSpecialFishCount();
+        Open();
+        Assert.Equal(_game.Game.fishTypes.Count - specials, Cells.Count);
+
+        _game.Click("tab-special");
+        _game.Run(1f);
+        _game.Click(Cells[0]);
+        _game.Click("fishdex-info-stats");
+
+        Assert.Equal(specials, Cells.Count);
+        Assert.Equal(("???", "???"), (_game.TextOf("fishdex-info-name"), _game.TextOf("fishdex-info-desc")));
+        Assert.False(_game.Shows("fishdex-info-conservation"));
+        _game.Back();
+        Assert.False(_game.Shows("fishdex-window"));
+    }
+
+    [Theory]
+    [InlineData("one two three four", 9, "one two|three|four")]
+    [InlineData("abcdefgh", 3, "abc|def|gh")]
+    [InlineData("abcdefghijklmnopqrs", 1, "a|b|c|d|e|f|g|h|i|j|k|l|m|n|o|pqrs")]
+    public void A_description_is_cut_at_blanks_into_at_most_sixteen_pages(string text, int room, string pages) =>
+        Assert.Equal(pages, string.Join('|', DescriptionPager.Slice(text, page => page.Length <= room)));
+
+    private void Open()
+    {
+        _game.Click("fishdex-button");
+        _game.Run(2f);
+    }
+}
