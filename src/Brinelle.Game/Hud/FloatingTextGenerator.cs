@@ -11,4 +11,6 @@ public class FloatingTextGenerator : Component
     public void CreateUIFloatingTextFromWorldSpace(string text, Vector3 worldPos, FloatingText.Type type)
     {
     }
+
+    public void CreateUIFloatingText(string text, Vector3 position, FloatingText.Type type) { }
 }

@@ -51,7 +51,7 @@ public partial class TwitchClient
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static void Announce(FloatingText.Type style, string key, params string[] substitutions) =>
-        FloatingTextGenerator.Instance.OrNull()?.CreateUIFloatingText(Localization.Text(key, substitutions), Vector2.Zero, style);
+        FloatingTextGenerator.Instance.OrNull()?.CreateUIFloatingText(Localization.Text(key, substitutions), Vector3.Zero, style);
 
     private static void SellRandomFish(string viewer)
     {
@@ -87,6 +87,8 @@ public partial class TwitchClient
     private void HealAquarium(string viewer)
     {
         Announce(FloatingText.Type.IMPORTANT, "ui_twitchfloatingtext_aquariumhealed", viewer);
-        healthPotion?.TryUse(null, null);
+
+        // The viewer pays for this one, so no inventory entry stands behind it.
+        healthPotion?.TryUse(item: null!, onFinish: null);
     }
 }

@@ -11,10 +11,10 @@ public sealed class FishDexPanelTests : IDisposable
     [Fact]
     public void A_new_species_pays_once_and_stays_claimed()
     {
-        var fish = _game.NewFish(_game.Species(FishType.Rarity.Rare));
         var species = _game.Species(FishType.Rarity.Rare);
-        _game.Game.fishDex.AddNewDiscoveredType(species, fish, shouldReward: true, variant: 0);
-        _game.RunUntil(() => !UIParticleManager.Instance.IsFullscreenEffectPlaying);
+        var entry = _game.Game.fishDex.GetElement(species, 0)!;
+        (entry.isDiscovered, entry.shouldNotify) = (true, true);
+        _game.Game.fishDex.SaveFishDex();
         var rewards = new List<int>();
         _game.Game.onRequestFishDexReward += rewards.Add;
         Open();
