@@ -40,7 +40,14 @@ internal sealed class GamepadFeed
 
         Gamepad.FeedAxis("Horizontal", connected ? Tilt(GamepadAxis.LeftX) : 0);
         Gamepad.FeedAxis("Vertical", connected ? -Tilt(GamepadAxis.LeftY) : 0);
+        Gamepad.FeedAxis("LeftTrigger", connected ? Pull(GamepadButton.LeftTrigger2, GamepadAxis.LeftTrigger) : 0);
+        Gamepad.FeedAxis("RightTrigger", connected ? Pull(GamepadButton.RightTrigger2, GamepadAxis.RightTrigger) : 0);
+        Gamepad.FeedAxis("Triggers", Gamepad.Axis("RightTrigger") - Gamepad.Axis("LeftTrigger"));
     }
+
+    /// <summary>A trigger's axis runs from -1, but may read 0 until it is first touched.</summary>
+    private static float Pull(GamepadButton button, GamepadAxis axis) =>
+        Raylib.IsGamepadButtonDown(Controller, button) ? (Raylib.GetGamepadAxisMovement(Controller, axis) + 1) / 2 : 0;
 
     private static float Tilt(GamepadAxis axis) =>
         Raylib.GetGamepadAxisMovement(Controller, axis) is var tilt && Math.Abs(tilt) > DeadZone ? tilt : 0;

@@ -1,27 +1,199 @@
 namespace Brinelle.Game.Cleaning;
 
-// PENDING
-/// <summary>Shows the dirt on the glass and lets the player wipe it.</summary>
-public class DirtManager : Component
+/// <summary>
+/// Shows the dirtiness of the shown aquarium on the glass, as a field of grime or as the classic specks, lets the player
+/// wipe it, and writes what is left back into the aquarium's record.
+/// </summary>
+public partial class DirtManager : Component
 {
+    /// <summary>A film younger than this isn't shown, so that a cleaned tank stays clean for a while.</summary>
+    private const float HiddenFoulingMinutes = 30f;
+
+    private const int SeedWithoutId = 1337;
+    private const float Percent = 100f;
+
     public float minutesUntilFullDirt = 1440f;
 
+    /// <summary>The murky look, as strong as the glass is dirty.</summary>
+    public Look? dirtPostProcess;
+
+    /// <summary>The clear look, as strong as the glass is clean.</summary>
+    public Look? defaultPostProcess;
+
+    /// <summary>What drifts in dirty water; it is given "Dirtiness".</summary>
+    public ParticleEffect? dirtVFX;
+
+    /// <summary>Cleaning has removed the last of the dirt.</summary>
     public Action? onFullyClean;
+
+    private bool legacyLook;
+    private string? shownAquariumId;
+
+    /// <summary>The shown dirtiness, in percent.</summary>
+    private float totalDirtiness;
 
     public static DirtManager Instance { get; private set; } = null!;
 
-    protected override void OnCreated() => Instance = this;
+    public bool HasDirt => totalDirtiness > 0f;
+    public float MinutesUntilFullDirt => minutesUntilFullDirt;
+    public float HiddenBelowPercent => HiddenFoulingMinutes / MathF.Max(minutesUntilFullDirt, 1f) * Percent;
+
+    private static Aquarium? ShownAquarium =>
+        GameController.Instance.OrNull()?.selectedAquarium is { data: not null } shown ? shown : null;
+
+    /// <summary>The whole percentage that is saved: anything more than a trace rounds up.</summary>
+    public static int SavedValueFor(float dirtiness) =>
+        Maths.Clamp(Maths.CeilToInt(dirtiness - 0.05f), 0, AquariumData.MaxDirtiness);
+
+    /// <summary>Each aquarium always fouls in its own pattern.</summary>
+    public static int SeedFor(Aquarium aquarium)
+    {
+        if (string.IsNullOrEmpty(aquarium.data.idString))
+            return SeedWithoutId;
+
+        var seed = aquarium.data.idString.Aggregate(23, (hash, unit) => hash * 31 + unit);
+        return seed == 0 ? 1 : seed;
+    }
 
     public void Init()
     {
+        EnsureView();
+        AdjustPostProcessEffects();
+        GameController.Instance.onAquariumSelected += LoadDirt;
+        SocialManager.Instance.onAquariumSelected += ClearDirt;
+        SelectionManager.Instance.OrNull()?.onSelectItem += OnItemSelected;
     }
 
+    /// <summary>Shows the dirtiness in the shown aquarium's record.</summary>
     public void LoadDirt()
     {
+        if (ShownAquarium is not { } aquarium)
+            return;
+
+        // The minute's update comes here too, and must not cut short a potion that the player has paid for.
+        var isSameAquarium = aquarium.data.idString == shownAquariumId;
+        if (isSameAquarium && IsDissolving)
+            return;
+
+        StopDissolve();
+        var saved = Maths.Clamp(aquarium.data.Dirtiness.CurrentValue, 0f, Percent);
+        totalDirtiness = saved >= HiddenBelowPercent || (isSameAquarium && HasDirt) ? saved : 0f;
+        if (!isSameAquarium)
+            ClearSpecks();
+
+        shownAquariumId = aquarium.data.idString;
+        pendingCoverage = totalDirtiness / Percent;
+        if (legacyLook)
+            LoadSpecks();
+        else
+            LoadField(SeedFor(aquarium));
+        AdjustPostProcessEffects();
+    }
+
+    /// <summary>Removes all shown dirt at once. The record stays as it is, and nothing is raised.</summary>
+    public void ClearDirt()
+    {
+        RemoveShownDirt();
+        totalDirtiness = 0f;
+        rewardProgress = 0f;
+        pendingCoverage = 0f;
+        AdjustPostProcessEffects();
     }
 
     public void SetLegacyLook(bool legacy)
     {
+        if (legacy == legacyLook)
+            return;
+
+        legacyLook = legacy;
+        RemoveShownDirt();
+        rawImage?.Enabled = !legacy;
+        LoadDirt();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Instance = this;
+        rectTransform = Owner.CanvasRect;
+    }
+
+    protected override void OnFrame()
+    {
+        // There is no glass between the player and the open water.
+        canvas?.Enabled = SceneController.Instance.OrNull() is not { isFishing: true };
+        if (!NeedsField || !EnsureField())
+            return;
+
+        field.Tick(Time.Delta);
+        TickFlakes(Time.Delta);
+        HandleSponge(Time.Delta);
+        UpdateRangeRing();
+        field.Upload();
+    }
+
+    protected override void OnLateFrame() => PaintOnlyWhenNeeded();
+
+    protected override void OnDestroyed()
+    {
+        if (GameController.Instance.Exists())
+        {
+            GameController.Instance.onAquariumSelected -= LoadDirt;
+            SocialManager.Instance.OrNull()?.onAquariumSelected -= ClearDirt;
+        }
+
+        SelectionManager.Instance.OrNull()?.onSelectItem -= OnItemSelected;
+        DropField();
+    }
+
+    private void RemoveShownDirt()
+    {
+        StopDissolve();
+        ClearSpecks();
+        field?.Clear(flash: false);
+    }
+
+    /// <summary>Takes over what cleaning has left, in either look.</summary>
+    private void SetCleanedDirtiness(float dirtiness)
+    {
+        var before = totalDirtiness;
+        totalDirtiness = dirtiness;
+        if (SavedValueFor(dirtiness) != SavedValueFor(before))
+            UpdateAquarium();
+
+        AdjustPostProcessEffects();
+        if (HasDirt || before <= 0f)
+            return;
+
+        rewardProgress = 0f;
+        onFullyClean?.Invoke();
+    }
+
+    /// <summary>Writes the record; it reaches storage with the aquarium's next save.</summary>
+    private void UpdateAquarium()
+    {
+        if (ShownAquarium is not { } aquarium)
+            return;
+
+        var value = SavedValueFor(totalDirtiness);
+        if (value == 0 && aquarium.data.Dirtiness.CurrentValue > 0)
+            aquarium.cleanHoldUntil = GameClock.Now.AddMinutes(Aquarium.CleanHoldMinutes);
+
+        aquarium.data.Dirtiness.CurrentValue = value;
+        aquarium.data.LastUpdatedAt = GameClock.Now;
+    }
+
+    private void AdjustPostProcessEffects()
+    {
+        var share = Maths.Clamp01(totalDirtiness / Percent);
+        dirtPostProcess?.Weight = share;
+        defaultPostProcess?.Weight = 1f - share;
+        dirtVFX?.Set("Dirtiness", share);
     }
 
     public bool HasDirt => GameController.Instance.selectedAquarium?.data.Dirtiness.CurrentValue > 0;

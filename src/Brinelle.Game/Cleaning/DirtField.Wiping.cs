@@ -1,0 +1,106 @@
+namespace Brinelle.Game.Cleaning;
+
+// The sponge's dabs, and the wet gleam that they leave.
+public sealed partial class DirtField
+{
+    /// <summary>How far, in radii, a dab marks cells for the next purge.</summary>
+    private const float TouchReach = 1.5f;
+
+    /// <summary>The share of a dab that even the most stubborn cell gives way to.</summary>
+    private const float LeastGrip = 0.7f;
+
+    private float[] wet = [];
+    private int[] wetList = [];
+    private bool[] inWetList = [];
+    private int wetCount;
+    private float wetFadeSeconds = 0.7f;
+
+    public bool HasWetCells => wetCount > 0;
+
+    /// <summary>Wipes a disc, hardest at its centre. Returns the dirt removed, summed over the cells.</summary>
+    public float Brush(float cx, float cy, float radius, float amount)
+    {
+        if (radius <= 0f || amount <= 0f)
+            return 0f;
+
+        var reach = TouchReach * radius;
+        var left = Math.Max(Maths.FloorToInt(cx - reach), 0);
+        var right = Math.Min(Maths.CeilToInt(cx + reach), Width - 1);
+        var top = Math.Min(Maths.CeilToInt(cy + reach), Height - 1);
+        var removed = 0f;
+        for (var y = Math.Max(Maths.FloorToInt(cy - reach), 0); y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                var squared = new Vector2(x + 0.5f - cx, y + 0.5f - cy).LengthSquared();
+                if (squared > reach * reach)
+                    continue;
+
+                touched[x + y * Width] = anyTouched = true;
+                if (squared <= radius * radius)
+                    removed += Wipe(x + y * Width, (1f - squared / (radius * radius)) * amount);
+            }
+        }
+
+        sumDirt -= removed;
+        TextureDirty |= removed > 0f;
+        return removed;
+    }
+
+    /// <summary>Dries the wet cells. False when there were none.</summary>
+    public bool Tick(float dt)
+    {
+        if (wetCount == 0)
+            return false;
+
+        for (var i = wetCount - 1; i >= 0; i--)
+        {
+            var cell = wetList[i];
+            wet[cell] = MathF.Max(wet[cell] - dt / wetFadeSeconds, 0f);
+            pixels[cell].G = ToByte(wet[cell]);
+            if (wet[cell] > 0f)
+                continue;
+
+            inWetList[cell] = false;
+            wetList[i] = wetList[--wetCount];
+        }
+
+        return TextureDirty = true;
+    }
+
+    private float Wipe(int cell, float amount)
+    {
+        if (dirt[cell] <= 0f || thick[cell] <= 0f)
+            return 0f;
+
+        var before = dirt[cell] * thick[cell];
+        var after = MathF.Max(0f, before - float.Lerp(LeastGrip, 1f, hash[cell] / 255f) * amount);
+        var left = after / thick[cell];
+        var removed = dirt[cell] - left;
+        if (removed <= 0f)
+            return 0f;
+
+        dirt[cell] = left;
+        offset[cell] = growth - rank[cell] - left * soft;
+        sumVisible += VisibleOf(after) - VisibleOf(before);
+        pixels[cell].R = ToByte(after);
+        if (VisibleOf(before) > 0f)
+            MarkWet(cell, MathF.Min(1f, removed * 2.5f + wet[cell] + (VisibleOf(after) > 0f ? 0f : 0.5f)));
+        return removed;
+    }
+
+    /// <summary>Wets a cell that lost grime without being rubbed.</summary>
+    private void Flash(int cell, float removed, bool isClean) =>
+        MarkWet(cell, MathF.Min(1f, removed * 1.5f + wet[cell] + (isClean ? 0.4f : 0f)));
+
+    private void MarkWet(int cell, float value)
+    {
+        wet[cell] = value;
+        pixels[cell].G = ToByte(value);
+        if (inWetList[cell])
+            return;
+
+        inWetList[cell] = true;
+        wetList[wetCount++] = cell;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Brinelle.Game.Cleaning;
+
+// A potion's work: the grime shrinks back the way it grew.
+public partial class DirtManager
+{
+    private const float ShortestDissolve = 0.1f;
+
+    private Routine? dissolve;
+
+    private bool IsDissolving => dissolve is not null || dirtSpecks.Exists(speck => speck.IsDissolving);
+
+    /// <summary>Cleans everything shown within some seconds, with the usual rewards.</summary>
+    public void CleanAllOverTime(float duration)
+    {
+        if (!HasDirt)
+            return;
+
+        StopDissolve();
+        duration = MathF.Max(duration, ShortestDissolve);
+        if (!legacyLook)
+        {
+            dissolve = StartRoutine(DissolveRoutine(duration));
+            return;
+        }
+
+        foreach (var speck in dirtSpecks.ToArray())
+            speck.CleanOverTime(duration);
+    }
+
+    private IEnumerator DissolveRoutine(float duration)
+    {
+        while (!EnsureField())
+            yield return null;
+
+        // The window may be resized meanwhile, which replaces the field: it is read anew in each frame.
+        var startGrowth = field.Growth;
+        for (var elapsed = 0f; elapsed < duration;)
+        {
+            elapsed += Time.Delta;
+            ShrinkTo(field, startGrowth * (1f - DirtNoise.Smooth(Maths.Clamp01(elapsed / duration))));
+            yield return null;
+        }
+
+        var rest = field.Coverage;
+        field.Clear(flash: true);
+        AccountCleaned(rest, CellToScreen(field.Width / 2, field.Height / 2));
+        dissolve = null;
+    }
+
+    private void ShrinkTo(DirtField grime, float growth)
+    {
+        var before = grime.Coverage;
+        grime.SetGrowth(growth);
+        if (grime.Coverage >= before)
+            return;
+
+        var rewardPoint = grime.TryGetRandomDirtyCell(out var x, out var y) ? CellToScreen(x, y) : Pointer.Position;
+        AccountCleaned(before - grime.Coverage, rewardPoint);
+    }
+
+    private void StopDissolve()
+    {
+        dissolve?.Stop();
+        dissolve = null;
+        dirtSpecks.ForEach(speck => speck.StopAllRoutines());
+    }
+}

@@ -1,0 +1,113 @@
+namespace Brinelle.Game.Cleaning;
+
+/// <summary>One speck of the classic dirt. It fades and shrinks under the sponge, and counts a reward step when it goes.</summary>
+public class DirtSpeck : Component
+{
+    private const float FullDirt = 100f;
+    private const float FinishedAt = 10f;
+    private const float RubFactor = 5f;
+
+    /// <summary>One cleaning must remove more points than this before the manager hears of it.</summary>
+    public int cleanTriggerTreshold = 1;
+
+    /// <summary>The part that is tested against the pointer, and that shrinks.</summary>
+    public CanvasRect cleaningArea = null!;
+
+    private Vector2 lastMousePosition;
+    private Vector3 startingScale;
+    private Routine? timedClean;
+
+    public event Action? onSomeClean;
+    public event Action? onTotalClean;
+
+    public float speckDirtPercentageRemaining { get; private set; } = FullDirt;
+    public DirtManager? dirtManager { get; set; }
+    public CanvasImage image { get; private set; } = null!;
+
+    public bool IsDissolving => timedClean is { IsDone: false };
+
+    /// <summary>The points that some seconds of rubbing remove.</summary>
+    public static float RubAmount(float seconds, float strength) => seconds * DirtManager.LegacyCleanPower * strength * RubFactor;
+
+    public bool Covers(Vector2 screenPoint) => cleaningArea.Area.Contains(cleaningArea.ScreenToLocal(screenPoint));
+
+    public void ApplyCleaning(float cleanAmount)
+    {
+        if (speckDirtPercentageRemaining <= 0f)
+            return;
+
+        // Never below nothing: a hard rub would otherwise count against the other specks' dirt.
+        speckDirtPercentageRemaining = MathF.Max(speckDirtPercentageRemaining - cleanAmount, 0f);
+        if (cleanAmount > cleanTriggerTreshold)
+            onSomeClean?.Invoke();
+
+        if (speckDirtPercentageRemaining <= FinishedAt)
+            Finish();
+        else
+            UpdateVisuals();
+    }
+
+    public void CleanOverTime(float duration) => timedClean = StartRoutine(CleanRoutine(duration));
+
+    public void Finish()
+    {
+        speckDirtPercentageRemaining = 0f;
+        onSomeClean?.Invoke();
+        onTotalClean?.Invoke();
+        dirtManager?.GrantLegacyReward(this);
+        Owner.Destroy();
+    }
+
+    protected override void OnCreated()
+    {
+        image = Get<CanvasImage>()!;
+        startingScale = cleaningArea.Owner.LocalScale;
+        UpdateColor();
+    }
+
+    protected override void OnFrame()
+    {
+        if (DirtManager.PressedPoint is not { } point)
+            return;
+
+        if (Pointer.WasPressed())
+            lastMousePosition = point;
+
+        var moved = Vector2.DistanceSquared(point, lastMousePosition) >= DirtManager.RestingDistanceSquared;
+        if (!moved || !DirtManager.SpongeSelected(out var sponge) || !Covers(point))
+            return;
+
+        ApplyCleaning(RubAmount(Time.Delta, sponge.strength));
+        lastMousePosition = point;
+    }
+
+    protected override void OnDestroyed() => onSomeClean = onTotalClean = null;
+
+    private IEnumerator CleanRoutine(float duration)
+    {
+        var left = speckDirtPercentageRemaining;
+        for (var elapsed = 0f; elapsed < duration;)
+        {
+            elapsed += Time.Delta;
+            var target = left * (1f - Maths.Clamp01(elapsed / duration));
+            ApplyCleaning(left - target);
+            if (speckDirtPercentageRemaining <= 0f)
+                yield break;
+
+            left = target;
+            yield return null;
+        }
+
+        if (speckDirtPercentageRemaining > 0f)
+            Finish();
+    }
+
+    private void UpdateVisuals()
+    {
+        UpdateColor();
+        var size = DirtManager.LegacyCleanCurve.Evaluate(speckDirtPercentageRemaining / FullDirt);
+        cleaningArea.Owner.LocalScale = size * startingScale;
+    }
+
+    private void UpdateColor() => image.Alpha = float.Lerp(0.25f, 0.75f, speckDirtPercentageRemaining / FullDirt);
+}

@@ -1,0 +1,76 @@
+namespace Brinelle.Game.Decorating;
+
+// Where on the sand the ghost goes, and whether it may stay there.
+public partial class DecorationPlacementZone
+{
+    public float raycastDistance = 100f;
+
+    /// <summary>The layers of the floor.</summary>
+    public LayerMask terrain;
+
+    public Collider? placementZoneBounds;
+
+    /// <summary>Takes the place of the usual area on phones.</summary>
+    [Optional] public Collider? placementZoneBoundsMobile;
+
+    public bool useGridSnapMode;
+    public int divisionsByX = 10;
+    public int divisionsByZ = 5;
+
+    private float _cellWidth;
+    private float _cellHeight;
+    private Vector3 _zeroPoint;
+    private Vector3 _zoneSize;
+
+    public Collider? ActiveZoneBounds =>
+        PlatformOnly.CurrentTarget == PlatformOnly.Target.Mobile && placementZoneBoundsMobile.Exists()
+            ? placementZoneBoundsMobile
+            : placementZoneBounds;
+
+    /// <summary>The edge counts as inside, and the height doesn't matter. Without an area every point is.</summary>
+    public bool IsPointWithinZone(Vector3 point) =>
+        ActiveZoneBounds?.Bounds is not { } area || area.Contains(point with { Y = area.Center.Y });
+
+    public void MovePreviewFromDragHandle(Vector2 screenPoint)
+    {
+        if (!IsPlacing)
+            return;
+
+        MoveToScreenPoint(preview.Owner, screenPoint);
+        ShowValidity(preview);
+    }
+
+    private void MoveToScreenPoint(SceneObject ghost, Vector2 screenPoint)
+    {
+        if (Camera.Main is not { } camera || !Space.CastRay(camera.ScreenToRay(screenPoint), out var hit, raycastDistance, terrain))
+        {
+            isInValidPlacementPosition = false;
+            return;
+        }
+
+        ghost.Position = useGridSnapMode ? Snap(hit.Point) : hit.Point;
+        isInValidPlacementPosition = IsPointWithinZone(hit.Point);
+    }
+
+    private void InitPlacePositions()
+    {
+        if (ActiveZoneBounds?.Bounds is not { } area)
+        {
+            Log.Warning("DecorationPlacementZone: placementZoneBounds is not assigned. Grid snapping will be disabled.");
+            useGridSnapMode = false;
+            return;
+        }
+
+        _zoneSize = area.Size;
+        _zeroPoint = area.Min;
+        _cellWidth = _zoneSize.X / Math.Max(divisionsByX, 1);
+        _cellHeight = _zoneSize.Z / Math.Max(divisionsByZ, 1);
+    }
+
+    private Vector3 Snap(Vector3 point)
+    {
+        var fromCorner = point - _zeroPoint;
+        var onGrid = new Vector3(point.X - fromCorner.X % _cellWidth, 0f, point.Z - fromCorner.Z % _cellHeight);
+        return Vector3.Clamp(onGrid, _zeroPoint, _zeroPoint + _zoneSize);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Brinelle.Game.Decorating.Ui;
+
+/// <summary>The widget that follows a placement's ghost: whether it may stand there, and the buttons that handle it.</summary>
+public class DecorationValidityUI : Component
+{
+    public CanvasImage? iconDisplay;
+    public Picture? canPlaceIcon;
+    public Picture? cannotPlaceIcon;
+    public CanvasButton? confirmButton;
+    public CanvasButton? cancelButton;
+    public CanvasButton? rotateLeftButton;
+    public CanvasButton? rotateRightButton;
+    public CanvasButton? scaleUpButton;
+    public CanvasButton? scaleDownButton;
+    public DecorationPlacementDragHandle? moveDragHandle;
+    public Vector3 worldOffset = new(0f, 0.5f, 0f);
+
+    private SceneObject? _targetToFollow;
+    private Camera? _viewCamera;
+    private Action? _onConfirm;
+    private Action? _onCancel;
+    private Action<Vector2>? _onMoveDrag;
+    private Vector2 _moveDragScreenOffset;
+
+    public void Initialize(SceneObject target, Camera viewCamera, Vector3 offset)
+    {
+        _targetToFollow = target;
+        _viewCamera = viewCamera;
+        worldOffset = offset;
+        Owner.SetActive(false);
+    }
+
+    public void SetupMobileButtons(
+        Action? onConfirm, Action? onCancel, Action? onRotateLeft, Action? onRotateRight,
+        Action? onScaleUp, Action? onScaleDown, Action<Vector2>? onMoveDrag)
+    {
+        _onConfirm = onConfirm;
+        _onCancel = onCancel;
+        _onMoveDrag = onMoveDrag;
+        Bind(confirmButton, _onConfirm);
+        Bind(cancelButton, _onCancel);
+        Bind(rotateLeftButton, onRotateLeft);
+        Bind(rotateRightButton, onRotateRight);
+        Bind(scaleUpButton, onScaleUp);
+        Bind(scaleDownButton, onScaleDown);
+        moveDragHandle?.Initialize(BeginMoveDrag, DragMove, EndMoveDrag);
+    }
+
+    public void SetMobileButtonsVisible(bool visible)
+    {
+        Component?[] controls =
+            [confirmButton, cancelButton, rotateLeftButton, rotateRightButton, scaleUpButton, scaleDownButton, moveDragHandle];
+        foreach (var control in controls)
+            control?.Owner.SetActive(visible);
+    }
+
+    public void SetPlacementStatus(bool canPlace)
+    {
+        iconDisplay?.Picture = canPlace ? canPlaceIcon : cannotPlaceIcon;
+        ShowIcon(true);
+        SetConfirmInteractable(canPlace);
+    }
+
+    public void SetConfirmInteractable(bool interactable) => confirmButton?.Interactable = interactable;
+
+    public void Show(bool show)
+    {
+        Owner.SetActive(show);
+        ShowIcon(show);
+    }
+
+    /// <summary>The ghost keeps its distance from the pointer, so that it doesn't jump to the handle.</summary>
+    public void BeginMoveDrag(Vector2 pointer)
+    {
+        _moveDragScreenOffset = _targetToFollow.Exists() && _viewCamera.Exists()
+            ? _viewCamera.WorldToScreen(_targetToFollow.Position).XY - pointer
+            : Vector2.Zero;
+        DragMove(pointer);
+    }
+
+    public void DragMove(Vector2 pointer) => _onMoveDrag?.Invoke(pointer + _moveDragScreenOffset);
+
+    public void EndMoveDrag() => _moveDragScreenOffset = Vector2.Zero;
+
+    protected override void OnCreated() =>
+        moveDragHandle ??= Owner.GetInChildren<DecorationPlacementDragHandle>(includeInactive: true);
+
+    protected override void OnLateFrame()
+    {
+        var point = _targetToFollow is { IsActive: true, IsDestroyed: false } && _viewCamera.Exists()
+            ? _viewCamera.WorldToScreen(_targetToFollow.Position + worldOffset)
+            : Vector3.Zero;
+        var isInView = point.Z > 0f;
+        if (isInView)
+            Owner.Position = point.XY.WithZ();
+        ShowIcon(isInView);
+    }
+
+    private static void Bind(CanvasButton? button, Action? action)
+    {
+        button?.Clicked.ClearListeners();
+        if (button is not null && action is not null)
+            button.Clicked += action;
+    }
+
+    private void ShowIcon(bool show) => iconDisplay?.Enabled = show && iconDisplay.Picture is not null;
+}

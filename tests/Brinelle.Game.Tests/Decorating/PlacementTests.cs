@@ -1,0 +1,95 @@
+namespace Brinelle.Game.Tests.Decorating;
+
+public sealed class PlacementTests : DecoratingFixture
+{
+    [Fact]
+    public void A_decoration_moved_turned_and_enlarged_with_the_widget_stands_there_after_a_restart()
+    {
+        StartPlacing(inStock: 2);
+        TapSand(-8f, 3f);
+        Game.Click(Widget.rotateRightButton!);
+        Game.Click(Widget.scaleUpButton!);
+        var handle = Widget.moveDragHandle!.Owner.Position.XY;
+        var way = Camera.Main!.WorldToScreen(new Vector3(6f, 0f, 2f)).XY - Game.PointOn(Ghost);
+        Game.Drag(handle, handle + way);
+        Confirm();
+        Assert.Equal("x1", Game.TextOf("deco-card-stock-label"));
+
+        Game.Restart();
+
+        var model = Assert.Single(World.FindAll<Decoration>()).modelParent.Children[0];
+        Assert.Equal(0f, Vector3.Distance(new Vector3(6f, 0f, 2f), model.Position), 0.1f);
+        Assert.Equal(345f, Placed[0].Rotation.Y, 0.01f);
+        Assert.Equal(1.1f, model.LocalScale.X, 0.001f);
+        Assert.Equal((2, 1), (Stock.ownedDecorations.Count, InStock));
+    }
+
+    [Fact]
+    public void Outside_the_area_it_cannot_be_confirmed_and_the_widget_stays_within_reach()
+    {
+        StartPlacing();
+        TapSand(-16.5f, -9f);
+        Confirm();
+        Assert.Empty(Placed);
+        Assert.False(Zone.preview!.IsValidColor);
+
+        Game.Click(Widget.cancelButton!);
+        Assert.Equal((false, 1), (Zone.IsPlacing, InStock));
+        Assert.True(Zone.IsPointWithinZone(new Vector3(21f, 50f, 5.5f)));
+        Assert.False(Zone.IsPointWithinZone(new Vector3(21.001f, 0f, 0f)));
+    }
+
+    [Theory]
+    [InlineData("confirm", 1)]
+    [InlineData("cancel", 0)]
+    [InlineData("choose anew", 0)]
+    public void What_follows_a_confirm_at_once_never_places_twice_or_without_a_record(string then, int placed)
+    {
+        StartPlacing(inStock: 2);
+
+        Zone.ConfirmPlacement();
+        Action next = then switch
+        {
+            "confirm" => Zone.ConfirmPlacement,
+            "cancel" => Zone.CancelPlacementPreview,
+            _ => () => Zone.PreviewDecoration(Kind),
+        };
+        next();
+        Game.Step(5);
+
+        Assert.Equal((placed, 2 - placed), (Placed.Count, InStock));
+    }
+
+    [Fact]
+    public void The_two_hundredth_is_accepted_and_the_next_refused()
+    {
+        Placed.AddRange(Enumerable.Range(0, 199).Select(_ => new DecorationData(Kind)));
+        StartPlacing(inStock: 2);
+        Confirm();
+        Game.Click("deco-card");
+        Confirm();
+
+        Assert.Equal((200, 1, true), (Placed.Count, InStock, Zone.IsPlacing));
+        Assert.True(PanelManager.Instance.IsPopupOpen);
+    }
+
+    [Fact]
+    public void Keys_and_the_wheel_turn_and_resize_within_limits_and_a_grid_snaps()
+    {
+        StartPlacing();
+        Zone.useGridSnapMode = true;
+        TapSand(5f, 2f);
+        Assert.Equal(0f, Vector3.Distance(new Vector3(4.2f, 0f, 1.5f), Ghost.Position), 0.001f);
+
+        Game.MoveTo(new Vector2(100, 400));
+        Game.Tap(Key.D);
+        Game.Scroll(0.4f);
+        Assert.Equal(15f, Ghost.EulerAngles.Y, 0.01f);
+        Game.Scroll(0.7f);
+        Assert.Equal(30f, Ghost.EulerAngles.Y, 0.01f);
+
+        for (var press = 0; press < 7; press++)
+            Game.Tap(Key.W);
+        Assert.Equal(1.5f, Ghost.LocalScale.X);
+    }
+}
