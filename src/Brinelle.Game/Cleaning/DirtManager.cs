@@ -195,6 +195,4 @@ public partial class DirtManager : Component
         defaultPostProcess?.Weight = 1f - share;
         dirtVFX?.Set("Dirtiness", share);
     }
-
-    public bool HasDirt => GameController.Instance.selectedAquarium?.data.Dirtiness.CurrentValue > 0;
 }

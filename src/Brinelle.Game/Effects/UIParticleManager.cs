@@ -19,4 +19,6 @@ public class UIParticleManager : Component
     public void SetUitkToolbeltAttractor(CanvasRect? toolbelt) { }
 
     public void SetDecorateAttractor(CanvasRect? target) { }
+
+    public void CreateMoneyParticleAtScreenPoint(int amount, Vector2 screenPosition, bool floatingText) { }
 }

@@ -4,4 +4,6 @@ namespace Brinelle.Game.OlderUi;
 /// <summary>The older decoration picker.</summary>
 public class DecorationSelectPanelPresenter : Component
 {
+
+    public void UpdateDecorationSelectPanel(Dictionary<DecorationType, int> stock, Action<DecorationType> onSelect) { }
 }

@@ -24,4 +24,6 @@ public class SocialManager : Component
     public bool IsVisiting { get; private set; }
 
     public void ExitVisit() { }
+
+    public Action? onAquariumSelected;
 }
