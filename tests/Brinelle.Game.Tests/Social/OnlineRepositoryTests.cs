@@ -1,3 +1,4 @@
+using Brinelle.DevTools.Moderation;
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
@@ -87,7 +88,7 @@ public sealed class OnlineRepositoryTests : IDisposable
     }
 
     [Fact]
-    public void Friends_are_looked_up_by_number_and_a_report_arrives_word_for_word()
+    public void Friends_are_looked_up_by_number_and_a_report_reaches_a_moderator_word_for_word()
     {
         const string Message = "said \"boo\" \\ ไม่ดี";
 
@@ -96,7 +97,14 @@ public sealed class OnlineRepositoryTests : IDisposable
         Assert.True(_game.Ask<bool>(done => Backend.FriendRepository.IsFriendRegistered(101, done)));
 
         Assert.True(_game.Ask<bool>(done => Backend.ReportRepository.CreateReport("101", Message, (sent, _) => done(sent))));
-        Assert.Equal(Message, Assert.Single(_game.Server.Read(server => server.Moderation.Reports())).Message);
+
+        _game.Server.Settings = _game.Server.Settings with { Moderators = [_game.PlayerId] };
+        var admin = new AdminRepository();
+        var report = Assert.Single(_game.Ask<List<ReportDTO>>(admin.GetAllReports));
+        Assert.Equal(Message, report.message);
+        Assert.True(_game.Ask<bool>(done => admin.BanPlayer(report.reportedUser!, "Rude", done)));
+        Assert.True(_game.Ask<bool>(done => admin.DeleteReport(report.id!, (deleted, _) => done(deleted))));
+        Assert.Equal("Rude", _game.Server.Read(server => server.Moderation.BanReason("101")));
     }
 
     [Fact]
