@@ -8,6 +8,9 @@ public sealed partial class GameHarness
     /// <summary>Long enough for a window to pop open and come to rest.</summary>
     private const float SettleSeconds = 0.4f;
 
+    /// <summary>Longer than a window holds still before it pops open.</summary>
+    private const float RestSeconds = 0.06f;
+
     /// <summary>The frontmost displayed element of a name, in any document.</summary>
     public Element Find(string name) => Find<Element>(name);
 
@@ -49,11 +52,13 @@ public sealed partial class GameHarness
         Step();
         element.Closest<ScrollView>()?.ScrollTo(element);
         var point = Vector2.Zero;
+        var rested = 0f;
         for (var waited = 0f; waited <= 2f * SettleSeconds; waited += FrameSeconds)
         {
             var before = point;
             point = UitkScreenUtils.ElementScreenCenter(element).XY;
-            if (point == before && CanPress(element, point))
+            rested = point == before ? rested + FrameSeconds : 0f;
+            if (rested >= RestSeconds && CanPress(element, point))
                 return point;
 
             Step();
