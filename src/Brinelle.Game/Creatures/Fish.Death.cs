@@ -9,8 +9,9 @@ public partial class Fish
     private const float TurnOverSeconds = 0.5f;
     private const float SinkingDamping = 10f;
     private const float FloatingDamping = 1f;
+    private const float UsualFrameRate = 60f;
 
-    /// <summary>The upward impulse that a floating fish gets in each frame.</summary>
+    /// <summary>The upward impulse that a floating fish gets in a frame of usual length; a longer frame gives more.</summary>
     public float deadFishFloatRate;
 
     public float startFloatingAfterDeadTimeInSeconds;
@@ -24,7 +25,7 @@ public partial class Fish
     protected override void OnFrame()
     {
         if (isFloating && Owner.Position.Y <= maxFloatHeightWhenDead)
-            rigidBody?.AddImpulse(Vector3.Up * deadFishFloatRate);
+            rigidBody?.AddImpulse(Vector3.Up * (deadFishFloatRate * Time.Delta * UsualFrameRate));
     }
 
     /// <summary>Runs every second for a dead fish: the short sinking that follows each time is what makes it bob.</summary>

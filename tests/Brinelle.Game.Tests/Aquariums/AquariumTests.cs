@@ -78,6 +78,32 @@ public sealed class AquariumTests : IDisposable
     }
 
     [Fact]
+    public void EachTankKeepsItsOwnLooksAndSoilPattern()
+    {
+        var controller = game.Game;
+        var (home, other) = (game.Tank.data.id, game.GiveAquarium().id);
+        var plain = Looks();
+        controller.SelectLight(1);
+        controller.SelectSoil(1);
+        controller.SelectBackground(1);
+        var chosen = Looks();
+        Assert.True(chosen.Light != plain.Light && chosen.Soil != plain.Soil && chosen.Scenery != plain.Scenery);
+
+        controller.SelectAquarium(other);
+        Assert.Equal(plain with { Pattern = Looks().Pattern }, Looks());
+        Assert.NotEqual(plain.Pattern, Looks().Pattern);
+
+        controller.SelectAquarium(home);
+        Assert.Equal(chosen, Looks());
+
+        (Material? Light, Material? Soil, float Pattern, string Scenery) Looks() => (
+            controller.lightFilter!.Material,
+            controller.soilObject!.Material,
+            controller.soilObject.Values.GetNumber("_seed"),
+            Assert.Single(controller.backgroundObject!.Children).Name);
+    }
+
+    [Fact]
     public void OfFishWithOneIdTheLastIsKept()
     {
         FishData[] fish = [new(), new(), new()];

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brinelle.Game.Tests.Breeding;
 
 public sealed class EggTests : IDisposable
@@ -45,6 +47,17 @@ public sealed class EggTests : IDisposable
     }
 
     [Fact]
+    public void AnEggThatTheRepositoryRefusesDoesNotHatch()
+    {
+        var refusing = DispatchProxy.Create<IInventoryRepository, RefusingInventory>();
+        var repository = typeof(Infrastructure).GetProperty(nameof(Infrastructure.InventoryRepository))!;
+        repository.SetValue(Infrastructure.Instance, refusing);
+
+        Assert.False(Use(EggOf(game.Species())));
+        Assert.Empty(game.Tank.data.fishDataList);
+    }
+
+    [Fact]
     public void SpeciesAreDrawnByWeightWhichRarityCanSupply()
     {
         var (common, epic) = (game.Species(), game.Species(type => type.rarity == FishType.Rarity.Epic));
@@ -87,11 +100,23 @@ public sealed class EggTests : IDisposable
         return egg;
     }
 
+    private static InventoryItem ItemOf(InventoryItemType type) => new(new InventoryItemData(1, type.Id, false, 0), type);
+
     /// <summary>What the item reports to the inventory, or null when it reports nothing.</summary>
     private static bool? Use(InventoryItemType type)
     {
         bool? reported = null;
-        type.TryUse(new InventoryItem(new InventoryItemData(1, type.Id, false, 0), type), (used, _) => reported = used);
+        type.TryUse(ItemOf(type), (used, _) => reported = used);
         return reported;
+    }
+
+    /// <summary>Answers every use of an item with a failure.</summary>
+    public class RefusingInventory : DispatchProxy
+    {
+        protected override object? Invoke(MethodInfo? method, object?[]? arguments)
+        {
+            (arguments![^1] as Action<bool, UseItemResult?>)?.Invoke(false, null);
+            return null;
+        }
     }
 }

@@ -16,7 +16,7 @@ public sealed class PlayThroughTests : IDisposable
         var seller = game.GiveFish(adult: false);
 
         game.PassHours(8);
-        keeper.Select();
+        game.Click(game.PointOn(keeper.Owner));
         Assert.Equal(40 + 37, game.Coins);
 
         game.Game.SellFish(seller);

@@ -50,9 +50,12 @@ public sealed class LiveFishTests : IDisposable
         Assert.Equal(40, fish.CollectRevenue());
     }
 
-    [Fact]
-    public void ADeadFishFloatsUpBellyFirstAndStaysInTheWater()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void ADeadFishFloatsUpBellyFirstAndStaysInTheWater(int framesPerSecond)
     {
+        game.FrameSeconds = 1f / framesPerSecond;
         var fish = game.GiveFish(setUp: record => (record.Health, record.Position) = (0f, new Vector3(0f, 4f, 0f)));
 
         game.Run(40);
