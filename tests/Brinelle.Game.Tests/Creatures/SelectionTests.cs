@@ -1,0 +1,95 @@
+namespace Brinelle.Game.Tests.Creatures;
+
+public sealed class SelectionTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly Fish _fish;
+
+    public SelectionTests() => _fish = StillFish(new Vector3(0f, 10f, 0f));
+
+    private static SelectionManager Selection => SelectionManager.Instance;
+
+    private Vector2 OnFish => _game.PointOn(_fish.Owner);
+
+    private Vector2 OnWater => OnFish + new Vector2(-300f, 0f);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(115f, true)]
+    [InlineData(125f, false)]
+    public void A_tap_on_or_near_a_fish_selects_it(float pixelsAway, bool selects)
+    {
+        var missed = false;
+        _game.Game.onClickOnNothing += () => missed = true;
+
+        _game.Click(OnFish - new Vector2(pixelsAway, 0f));
+
+        Assert.Equal(selects ? _fish : null, Selection.selectedFish);
+        Assert.Equal((selects, !selects), (_fish.EnsureOutlinable().Enabled, missed));
+    }
+
+    [Fact]
+    public void The_nearer_fish_wins_once_and_open_water_lets_it_go()
+    {
+        var toCamera = (Camera.Main!.Owner.Position - _fish.Owner.Position).Normalized;
+        var nearer = StillFish(_fish.Owner.Position + toCamera * 4f);
+        var selections = 0;
+        Selection.onSelectFish += () => selections++;
+
+        _game.Click(OnFish);
+        _game.Click(OnFish);
+        Assert.Equal((nearer, 1), (Selection.selectedFish, selections));
+
+        _game.Click(OnWater);
+        Assert.Null(Selection.SelectedSceneObject);
+        Assert.False(nearer.EnsureOutlinable().Enabled);
+    }
+
+    [Fact]
+    public void A_held_serum_is_used_on_the_fish_and_not_on_water()
+    {
+        var size = _fish.FishData.genetics.size;
+        Selection.SelectInventoryObject(_game.GiveItem("SizeSerum"));
+        _game.Click(OnWater);
+        _game.Click("popup-dismiss");
+        Assert.True(Selection.selectfishPrompt!.IsActive);
+
+        _game.Click(OnFish);
+        Assert.True(_fish.EnsureOutlinable().Enabled);
+        _game.Click("popup-yes");
+        _game.Step();
+
+        Assert.NotEqual(size, _fish.FishData.genetics.size);
+        Assert.Equal((null, null, 0), (Selection.selectedFish, Selection.selectedInventoryItem, _game.CountOf("SizeSerum")));
+        Assert.False(_fish.EnsureOutlinable().Enabled);
+    }
+
+    [Fact]
+    public void A_short_press_drops_one_pellet_under_the_pointer_and_a_right_click_puts_the_food_away()
+    {
+        Selection.SelectInventoryObject(Inventory.Instance.FindSlot(item => item.InventoryItemType is FoodItemType));
+        _game.Click(OnWater);
+        var pellet = World.Find<FoodPellet>()!;
+        Assert.InRange(Vector2.Distance(_game.PointOn(pellet.Owner), OnWater), 0f, 30f);
+
+        _game.Run(0.8f);
+        Assert.Single(World.FindAll<FoodPellet>());
+        Assert.False(Selection.holdMouseLock);
+
+        Pointer.FeedButton(PointerButton.Secondary, true);
+        _game.Step();
+        Assert.Equal(Inventory.NoSlot, Selection.selectedInventorySlotIndex);
+    }
+
+    private Fish StillFish(Vector3 position)
+    {
+        var fish = _game.GiveFish(_game.Species(species => species.AssetName == "Goldfish"));
+        _game.Step();
+        fish.fishBehaviour!.Enabled = false;
+        fish.Owner.Position = position;
+        _game.Step();
+        return fish;
+    }
+}

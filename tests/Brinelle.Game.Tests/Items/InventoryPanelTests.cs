@@ -1,0 +1,147 @@
+namespace Brinelle.Game.Tests.Items;
+
+public sealed class InventoryPanelTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+
+    private static InventoryPanelUITK Panel => InventoryPanelUITK.Instance!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_egg_hatches_from_its_card_and_the_last_one_closes_the_bag()
+    {
+        var slot = _game.GiveItem("RareEgg", 2);
+        var fish = _game.Tank.instantiatedFish.Count;
+        OpenBag();
+        _game.Click(Slot(slot));
+        Assert.Equal("Rare Egg x2", $"{_game.TextOf("iteminfo-name")} {_game.TextOf("iteminfo-count")}");
+
+        _game.Click("iteminfo-use");
+        Assert.Equal("x1", _game.TextOf("iteminfo-count"));
+        _game.Click("iteminfo-use");
+        _game.Run(4f);
+
+        Assert.False(Panel.IsOpen);
+        Assert.Equal(fish + 2, _game.Tank.instantiatedFish.Count);
+    }
+
+    [Fact]
+    public void Dragging_moves_stacks_and_swaps()
+    {
+        _game.GiveItem("CommonEgg", 25);
+        _game.GiveItem("CommonEgg");
+        _game.GiveItem("LuckPotion");
+        Inventory.Instance.ItemAt(2)!.Amount = 17;
+        OpenBag();
+
+        Drag(3, 2);
+        Drag(4, 9);
+        Drag(3, 9);
+        Drag(7, 2);
+
+        int[] slots = [2, 3, 4, 9];
+        var held = slots.Select(Inventory.Instance.ItemAt).Select(item => $"{item?.itemType.AssetName}{item?.Amount}");
+        Assert.Equal(["CommonEgg20", "LuckPotion1", "", "CommonEgg3"], held);
+    }
+
+    [Fact]
+    public void Discarding_asks_first_and_is_refused_for_tools_and_in_the_tutorial()
+    {
+        var slot = _game.GiveItem("CommonEgg", 3);
+        _game.Step(2);
+        _game.Click(Slot(0, "inventory-tools"));
+        Assert.False(_game.Find("iteminfo-discard").Enabled);
+
+        TutorialSystem.Instance.currentState = TutorialState.DoingMandatory;
+        _game.Click(Slot(slot, "inventory-tools"));
+        _game.Click("iteminfo-discard");
+        _game.Click("popup-dismiss");
+        TutorialSystem.Instance.currentState = TutorialState.Done;
+        _game.Click("iteminfo-discard");
+        Assert.Contains("Common Egg x3", _game.TextOf("popup-content"));
+        _game.Click("popup-yes");
+
+        Assert.Equal(0, _game.CountOf("CommonEgg"));
+        Assert.False(Panel.HandleBack());
+    }
+
+    [Fact]
+    public void Pages_turn_and_Back_closes_the_card_before_the_bag()
+    {
+        var egg = _game.ItemType("CommonEgg");
+        var slot = _game.GiveItem("CommonEgg");
+        Player.Instance.InventoryLevel.Add(2);
+        Inventory.Instance.AddNewInventoryRow();
+        OpenBag();
+        Assert.False(_game.Shows("inventory-prev"));
+        _game.Click("inventory-next");
+        _game.Step();
+        Assert.Equal(("2 / 2", 6), (_game.TextOf("inventory-page"), _game.Find("inventory-grid").Children.Count));
+
+        _game.Click(Slot(slot, "inventory-tools"));
+        Assert.True(Panel.GetUseButtonScreenRect(egg).Contains(_game.PointOn(_game.Find("iteminfo-use"))));
+        _game.Back();
+        Assert.Equal((true, Rect.Zero), (Panel.IsOpen, Panel.GetUseButtonScreenRect(egg)));
+        _game.Back();
+        Assert.False(Panel.IsOpen);
+
+        Panel.SetSuppressed(true);
+        _game.Step();
+        Assert.Equal(Rect.Zero, Panel.GetSlotScreenRect(egg));
+    }
+
+    [Fact]
+    public void Holding_the_food_button_over_the_tank_feeds_a_hungry_fish()
+    {
+        _game.Tank.data.fishDataList.ForEach(record => record.Food = 100f);
+        var fish = _game.GiveFish();
+        _game.Run(1.1f);
+        Assert.False(_game.Shows("quicktool-food"));
+        fish.FishData.Food = 30f;
+        _game.Run(1.1f);
+
+        _game.Press(_game.PointOn(_game.Find("quicktool-food")));
+        _game.Glide(Display.Size * new Vector2(0.5f, 0.75f));
+        _game.Run(1.2f);
+        _game.Release();
+        _game.Run(0.2f);
+
+        Assert.InRange(World.FindAll<FoodPellet>().Count, 2, 7);
+        Assert.Null(SelectionManager.Instance.selectedInventoryItem);
+        _game.RunUntil(() => fish.FishData.Food >= 80f);
+    }
+
+    [Fact]
+    public void The_third_short_tap_shows_the_hand_for_ten_seconds()
+    {
+        _game.GiveFish(setUp: record => record.Food = 30f);
+        _game.Run(1.1f);
+        var shown = new List<bool>();
+        for (var tap = 0; tap < 3; tap++)
+        {
+            _game.Click("quicktool-food");
+            _game.Run(0.7f);
+            shown.Add(_game.Find("quicktool-food").Find("quicktool-food-tut").HasClass("is-shown"));
+        }
+
+        _game.Run(10f);
+        Assert.Equal([false, false, true], shown);
+        Assert.False(_game.Shows("quicktool-food-tut"));
+    }
+
+    private void OpenBag()
+    {
+        _game.Click("inventory-button");
+        _game.Run(0.8f);
+    }
+
+    private Element Slot(int index, string container = "inventory-grid") =>
+        _game.Find(container).Children.OfType<BrSlotElement>().Single(slot => slot.Index == index).Body;
+
+    private void Drag(int from, int to)
+    {
+        _game.Drag(_game.PointOn(Slot(from)), _game.PointOn(Slot(to)));
+        _game.Step(2);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Brinelle.Game.Tests.Items;
+
+/// <summary>The canvas item bar, which the shipped scene keeps switched off behind the inventory panel.</summary>
+public sealed class ItemBarTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+
+    public ItemBarTests() => ShowBar();
+
+    private static MobileInventory Bag => (MobileInventory)Inventory.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Slots_are_tapped_used_dragged_and_trashed()
+    {
+        var slot = _game.GiveItem("HealthPotion", 3);
+        Bag.ToggleInventory();
+        _game.Step(2);
+        _game.Click(Middle(Bag.inventorySlots[slot].Owner));
+        _game.Click(Bag.useButton);
+        Assert.Equal("x2", Bag.itemAmount.Text);
+        _game.Picture("item-bar");
+
+        _game.Drag(Middle(Bag.inventorySlots[slot].Owner), Middle(Bag.inventorySlots[9].Owner));
+        Assert.Equal("2", Bag.inventorySlots[9].t_amount!.Text);
+        Assert.Equal(Middle(Bag.inventorySlots[slot].Owner), Middle(Bag.inventorySlots[slot].icon!.Owner));
+
+        _game.Drag(Middle(Bag.inventorySlots[9].Owner), Middle(Bag.toolbelt!.trashCan));
+        _game.Click("popup-yes");
+        Assert.Equal(0, _game.CountOf("HealthPotion"));
+    }
+
+    [Fact]
+    public void The_trash_box_spares_a_tool()
+    {
+        SelectionManager.Instance.SelectInventoryObject(0);
+        World.Find<TrashBox>(includeInactive: true)!.RemoveItem();
+
+        Assert.NotNull(Bag.GetItemByTypeOrNull(Bag.spongeType));
+    }
+
+    [Fact]
+    public void A_tool_button_holds_its_tool_and_hints_at_the_third_press()
+    {
+        _game.GiveFish(setUp: record => record.Food = 10f);
+        Bag.UpdateToolButtonVisibility();
+        var button = Bag.foodToolButton!;
+        _game.Step(2);
+        _game.Click(Middle(button.Owner));
+        _game.Click(Middle(button.Owner));
+        Assert.False(button.tutorialObject!.IsActiveSelf);
+
+        _game.Press(Middle(button.Owner));
+        Assert.True(button.tutorialObject.IsActiveSelf);
+        Assert.Same(Bag.foodType, SelectionManager.Instance.selectedInventoryItem?.itemType);
+
+        Bag.Hide();
+        Assert.Null(SelectionManager.Instance.selectedInventoryItem);
+    }
+
+    [Fact]
+    public void The_new_page_hint_survives_a_restart_and_ends_for_good()
+    {
+        Bag.toolbelt!.NotifyInventoryPageUnlocked();
+        _game.Restart();
+        Assert.True(Bag.toolbelt.nextPageUnlockHint!.IsActiveSelf);
+
+        Bag.toolbelt.ToggleRightButton();
+        _game.Restart();
+        Bag.toolbelt.NotifyInventoryPageUnlocked();
+        Assert.False(Bag.toolbelt.nextPageUnlockHint!.IsActiveSelf);
+    }
+
+    private static void ShowBar()
+    {
+        InventoryPanelUITK.Instance!.SetSuppressed(true);
+        Bag.Owner.Find("ItemBar")!.SetActive(true);
+    }
+
+    private static Vector2 Middle(SceneObject target) => target.CanvasRect.ScreenArea.Center;
+}
