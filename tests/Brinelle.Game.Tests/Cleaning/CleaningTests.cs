@@ -19,7 +19,9 @@ public sealed class CleaningTests : IDisposable
         Assert.False(IsPainted);
         Dirt.DebugSetDirtiness(100);
         var (coins, experience) = (game.Coins, Player.Instance.Xp.CurrentValue);
+        game.Press(new Vector2(640, 360));
         Sweep();
+        game.Release();
         Assert.Equal(100, Saved);
         Assert.True(IsPainted);
 
@@ -41,7 +43,8 @@ public sealed class CleaningTests : IDisposable
     {
         Dirt.DebugSetDirtiness(80);
         TakeSponge();
-        game.Drag(new Vector2(200, 360), new Vector2(1080, 360), frames: 40);
+        game.Glide(new Vector2(1080, 500), frames: 40);
+        game.Release();
         var (coverage, saved) = (Dirt.Field!.Coverage, Saved);
         Assert.InRange(saved, 30, 78);
 
@@ -105,7 +108,8 @@ public sealed class CleaningTests : IDisposable
         TakeSponge();
         foreach (var (speck, left) in World.FindAll<DirtSpeck>().Zip([2, 0]))
         {
-            game.Drag(speck.Owner.Position.XY, speck.Owner.Position.XY + new Vector2(12, 0), frames: 20);
+            game.MoveTo(speck.Owner.Position.XY);
+            game.Glide(speck.Owner.Position.XY + new Vector2(12, 0), frames: 20);
             Assert.True(speck.IsGone());
             Assert.InRange(Saved, 0, left);
         }
@@ -113,14 +117,17 @@ public sealed class CleaningTests : IDisposable
         Assert.Equal(1, fullCleans);
     }
 
-    private void TakeSponge() => game.Click("quicktool-sponge");
+    /// <summary>Presses the sponge's button and keeps holding.</summary>
+    private void TakeSponge()
+    {
+        game.RunUntil(() => game.Shows("quicktool-sponge"));
+        game.Press(game.PointOn(game.Find("quicktool-sponge")));
+    }
 
     /// <summary>Drags to and fro over the whole glass.</summary>
     private void Sweep()
     {
-        game.Press(new Vector2(640, 360));
         for (var row = 0; row < 12; row++)
             game.Glide(new Vector2(row % 2 == 0 ? 20 : 1260, 30 + row * 60), frames: 20);
-        game.Release();
     }
 }

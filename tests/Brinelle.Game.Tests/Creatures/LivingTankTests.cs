@@ -3,16 +3,19 @@ namespace Brinelle.Game.Tests.Creatures;
 public sealed class LivingTankTests : TankFixture
 {
     private const int Minutes = 10;
+    private const string CastleGarden = "Castle Pebbles GiantKelp BrainCoral SlateSteps SwordPlant StoneArch";
 
     // Swimmers may pass their usual sides for food, and follow it down to the sand.
     private static readonly Bounds Water = Bounds.FromCorners(new(-24.7f, 0.79f, -5.51f), new(24.7f, 19f, 6.11f));
     private static readonly Bounds Floor = Bounds.FromCorners(new(-19, 0.04f, -4.21f), new(19, 0.06f, 5.01f));
     private static readonly Bounds Glass = Bounds.FromCorners(new(-20.01f, 1.99f, 6.39f), new(20.01f, 18.01f, 6.41f));
 
-    [Fact]
-    public void For_ten_minutes_in_a_furnished_tank_everybody_keeps_moving_and_stays_inside()
+    [Theory]
+    [InlineData(CastleGarden)]
+    [InlineData("Shipwreck Barrel Seagrass TreasureChest TableCoral Anchor TempleRuin")]
+    public void For_ten_minutes_in_a_furnished_tank_everybody_keeps_moving_and_stays_inside(string decorations)
     {
-        Furnish();
+        Furnish(decorations);
         var swimmers = Enumerable.Range(0, 12).Select(i => (AddSwimmer(speed: 1 + i * 0.4f), Water));
         var crabs = Enumerable.Range(0, 5).Select(i => (AddCrab(size: 0.5f + i * 0.3f), Floor));
         var snails = Enumerable.Range(0, 4).Select(_ => (AddSnail(), Glass));
@@ -45,7 +48,7 @@ public sealed class LivingTankTests : TankFixture
     [Fact]
     public void Every_shipped_species_gets_about_and_those_that_hunger_find_food()
     {
-        Furnish();
+        Furnish(CastleGarden);
         var game = GameController.Instance;
         var all = game.fishTypes.Values
             .Select(type => Tank.InstantiateFish(game.GenerateNewFishData(type, type.timeToGrowInMinutes), type))
@@ -66,13 +69,14 @@ public sealed class LivingTankTests : TankFixture
         Assert.Empty(unfed.Select(fish => fish.fishType.DisplayName));
     }
 
-    private void Furnish()
+    /// <summary>Stands the decorations in a staggered row across the tank, each turned a little.</summary>
+    private void Furnish(string names)
     {
-        AddBlock(new Vector3(-13, 0, 2), new Vector3(7, 9, 5));
-        AddBlock(new Vector3(-3, 0, -3), new Vector3(4, 2, 3));
-        AddBlock(new Vector3(5, 0, 4), new Vector3(3, 12, 4), isPlant: true);
-        AddBlock(new Vector3(11, 0, 0), new Vector3(1, 4, 2));
-        AddBlock(new Vector3(15, 0, 0), new Vector3(1, 4, 2));
-        AddBlock(new Vector3(13, 4, 0), new Vector3(5, 1, 2));
+        var row = names.Split(' ');
+        for (var i = 0; i < row.Length; i++)
+        {
+            var place = new Vector3(float.Lerp(-16, 16, i / (row.Length - 1f)), 0, i % 2 == 0 ? 3 : -2);
+            Game.PlaceDecoration(Catalog.Load<DecorationType>($"DecorationTypes/{row[i]}")!, place, yaw: i % 3 * 15 - 15);
+        }
     }
 }
