@@ -1,14 +1,21 @@
 namespace Brinelle.Game.Aquariums;
 
-// PENDING
-/// <summary>Shows the frozen look.</summary>
-public class FreezeSystem : Component
+/// <summary>Gives a frozen tank its icy look.</summary>
+public sealed class FreezeSystem : Component
 {
+    private const float FrozenWeight = 0.44f;
+
+    public Look freezePostProcess = null!;
+
     public static FreezeSystem Instance { get; private set; } = null!;
 
-    protected override void OnCreated() => Instance = this;
+    public void LoadFreeze(bool isFrozen) => freezePostProcess.Weight = isFrozen ? FrozenWeight : 0f;
 
-    public void LoadFreeze(bool isFrozen)
+    protected override void OnCreated()
     {
+        if (Instance.Exists() && Instance != this)
+            Owner.Destroy();
+        else
+            Instance = this;
     }
 }

@@ -171,7 +171,7 @@ internal sealed partial class LayoutBox
     /// <summary>Here X runs along the lines and Y across them.</summary>
     private void PlaceLines(Vector2 room, Vector2 gap, float spareAcross)
     {
-        var spread = Spread.Of(Style.AlignContent, spareAcross, _lines!.Count);
+        var spread = SpareRoom.Of(Style.AlignContent, spareAcross, _lines!.Count);
         var extra = Style.AlignContent == Align.Stretch ? Math.Max(0, spareAcross) / _lines.Count : 0;
         var across = spread.Lead;
         foreach (var line in _lines)
@@ -192,7 +192,7 @@ internal sealed partial class LayoutBox
 
         var spare = room - line.Length;
         var autoMargin = autoMargins > 0 ? Math.Max(0, spare) / autoMargins : 0;
-        var spread = autoMargin > 0 ? default : Spread.Of(Style.JustifyContent, spare, items.Length);
+        var spread = autoMargin > 0 ? default : SpareRoom.Of(Style.JustifyContent, spare, items.Length);
         var along = spread.Lead;
         foreach (ref var item in items)
         {
@@ -214,7 +214,7 @@ internal sealed partial class LayoutBox
     {
         if (box.AutoMargins(horizontal) is > 0 and var count)
             return box.HasAutoMarginBefore(horizontal) ? Math.Max(0, spare) / count : 0;
-        return Spread.Of(AlignmentOf(box), spare, 1).Lead;
+        return SpareRoom.Of(AlignmentOf(box), spare, 1).Lead;
     }
 
     private struct FlexItem

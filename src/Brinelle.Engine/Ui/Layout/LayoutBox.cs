@@ -154,7 +154,7 @@ internal sealed partial class LayoutBox(Element element)
         var start = edges.Before(horizontal) + child.Margin.Before(horizontal);
 
         if (isStatic)
-            return start + Spread.Of(horizontal == IsRow ? Style.JustifyContent : AlignmentOf(child), spare, 1).Lead;
+            return start + SpareRoom.Of(horizontal == IsRow ? Style.JustifyContent : AlignmentOf(child), spare, 1).Lead;
         if (float.IsNaN(before))
             return start + spare - after;
 

@@ -1,0 +1,112 @@
+namespace Brinelle.Game.Hud;
+
+/// <summary>Opens the card of the fish or decoration that is selected, and shows the tips while a decoration is placed.</summary>
+public sealed class InfoPanelManager : Component
+{
+    private const float TipsGap = 12f;
+    private const float SmallestScale = 0.0001f;
+
+    public SelectionManager selectionManager = null!;
+    public CanvasRect decorationFloatingUI = null!;
+    public CanvasText t_decorationName = null!;
+    public CanvasButton removeButton = null!;
+    public CanvasButton editButton = null!;
+
+    /// <summary>In the world, from the decoration's model to the card.</summary>
+    public Vector3 decorationUIOffset;
+
+    public SceneObject? decorationTips;
+
+    public static InfoPanelManager Instance { get; private set; } = null!;
+
+    public FishInfoPanelUITK? FishInfoUITK => UITKPanels.Get<FishInfoPanelUITK>();
+
+    public void CheckSelection(ISelectable? selected)
+    {
+        if (selected is Fish fish)
+            FishInfoUITK?.Show(fish);
+        else if (selected is Decoration decoration && GameController.Instance.selectedAquarium.Exists())
+            UpdateDecorationUI(decoration);
+    }
+
+    public void OnDeselect()
+    {
+        FishInfoUITK?.Hide();
+        decorationFloatingUI.Owner.SetActive(false);
+    }
+
+    public void UpdateDecorationUI(Decoration decoration)
+    {
+        Log.Info("showing info for:" + decoration.Owner.Name);
+        t_decorationName.Text = decoration.decorationType.Name;
+        Rebind(removeButton, decoration.LiftDecoration);
+        Rebind(editButton, () => Edit(decoration));
+
+        var model = decoration.Owner.Children[0];
+        decorationFloatingUI.Owner.SetActive(true);
+        if (Camera.Main is { } camera)
+            PlaceCard(camera.WorldToScreen(model.Position + decorationUIOffset).XY);
+
+        if (AudioManager.Instance.OrNull() is { } audio)
+            audio.PlayOneShot3D(audio.audioEvents.decorating.highlight, model);
+    }
+
+    public void PlaceDecorationTipsUnderStrip()
+    {
+        if (UITKPanels.Get<DecorationsPanelUITK>()?.StripBottomScreenPx() is not ({ } stripBottom and >= 0f)
+            || decorationTips?.Get<CanvasRect>() is not { } tips
+            || decorationTips.GetInParents<CanvasRoot>() is not { } canvas)
+        {
+            return;
+        }
+
+        var top = stripBottom / MathF.Max(canvas.Scale, SmallestScale) + TipsGap;
+        tips.Position = tips.Position with { Y = -top - (1f - tips.Pivot.Y) * tips.Size.Y };
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        selectionManager.onSelect += CheckSelection;
+        selectionManager.onDeselect += OnDeselect;
+    }
+
+    protected override void OnStarted()
+    {
+        GameController.Instance.onStartPreviewingDecoration += ShowTips;
+        GameController.Instance.onStopPreviewingDecoration += HideTips;
+        PanelManager.Instance.onPanelsClose += HideTips;
+        PanelManager.Instance.onPanelsClose += OnDeselect;
+    }
+
+    /// <summary>Lifts the decoration and offers it for placing again, from where it stood.</summary>
+    private static void Edit(Decoration decoration)
+    {
+        var record = decoration.DecorationData;
+        var (position, rotation, scale) = (record.Position, Quaternion.Euler(record.Rotation), record.Scale);
+        decoration.LiftDecoration();
+        DecorationPlacementZone.Instance.PreviewDecoration(decoration.decorationType, position, rotation, scale);
+    }
+
+    /// <summary>A decoration may stand at the very edge of the window; its card must not hang over it.</summary>
+    private void PlaceCard(Vector2 screenPoint)
+    {
+        var half = MathF.Min(decorationFloatingUI.ScreenArea.Width, Display.Width) / 2f;
+        decorationFloatingUI.Owner.Position = new Vector3(Maths.Clamp(screenPoint.X, half, Display.Width - half), screenPoint.Y, 0f);
+    }
+
+    private void Rebind(CanvasButton button, Action action)
+    {
+        button.Clicked.ClearListeners();
+        button.Clicked += action;
+        button.Clicked += OnDeselect;
+    }
+
+    private void ShowTips()
+    {
+        decorationTips?.SetActive(true);
+        PlaceDecorationTipsUnderStrip();
+    }
+
+    private void HideTips() => decorationTips?.SetActive(false);
+}

@@ -1,0 +1,36 @@
+namespace Brinelle.Game.Hud;
+
+/// <summary>Asks for a new name for the selected fish.</summary>
+public sealed class RenameFish : Component
+{
+    private Fish? targetFish;
+
+    public void ShowRenamePanel()
+    {
+        targetFish = SelectionManager.Instance.OrNull()?.selectedFish;
+        if (targetFish.IsGone())
+            return;
+
+        var givenName = targetFish.FishData.givenName;
+        PanelManager.Instance.ShowInputDialog(
+            Localization.Text("ui_panels_rename_title"),
+            Localization.Text("ui_panels_rename_placeholdertext"),
+            ConfirmRename,
+            numbersOnly: false,
+            initialValue: string.IsNullOrEmpty(givenName) ? targetFish.fishType.Name : givenName);
+    }
+
+    public void ConfirmRename(string? newName)
+    {
+        var game = GameController.Instance;
+        if (string.IsNullOrWhiteSpace(newName) || targetFish.IsGone() || game.selectedAquarium is not { } tank)
+            return;
+
+        targetFish.FishData.givenName = newName;
+        game.UpsertFish(targetFish.FishData, tank.data);
+
+        // Selecting it again puts the new name on its card.
+        SelectionManager.Instance.OrNull()?.SelectSceneObject(targetFish, true);
+        TelemetryManager.TrackOnce("progression", "first_fish_named");
+    }
+}
