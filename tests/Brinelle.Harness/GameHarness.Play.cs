@@ -21,6 +21,7 @@ public sealed partial class GameHarness
     public GameHarness Load()
     {
         Boot();
+        SkipCelebrationsUnlessWatched();
         foreach (var id in _plainlyPriced)
             Game.fishTypes[id].priceMultiplier = 1f;
 

@@ -12,7 +12,7 @@ public sealed partial class FishFloatingUI : Component
 
     public CanvasRect IconsParent = null!;
 
-    // Offsets are pixels in a window of the canvas's reference size; they grow with the window, as the fish do.
+    // Offsets are screen pixels times the overlay's scale: they grow with the window, as the fish do.
     public Vector3 iconsOffset = new(0f, 30f, 0f);
     public Vector3 nameOffset = new(0f, 50f, 0f);
     public Vector3 geneticsOffset = new(0f, 80f, 0f);
