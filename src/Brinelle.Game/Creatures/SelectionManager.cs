@@ -113,7 +113,7 @@ public partial class SelectionManager : Component
         var held = selectedInventoryItem?.InventoryItemType;
         OutlineTarget(held is FishSelectItemType ? GetFishUnderMouse() : null);
         selectfishPrompt?.SetActive(held is FishSelectItemType);
-        FloatingUIManager.Instance.OrNull()?.ShowBreedingCooldowns(held is BreedingPotionItemType);
+        GameController.Instance.floatingUIManager?.ShowBreedingCooldowns(held is BreedingPotionItemType);
     }
 
     private bool MaySelect(ISelectable? obj)

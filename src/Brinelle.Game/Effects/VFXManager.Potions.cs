@@ -43,7 +43,7 @@ public sealed partial class VFXManager
             return;
 
         Spawn(vfx_breedingPotion, fish.Owner.Position).Destroy(ShortEffectSeconds);
-        ShowText("-" + FormatTime((int)item.breedingCooldownReductionInMinutes), fish.Owner.Position);
+        ShowText("-" + FormatTime(BreedingPotionItemType.breedingCooldownReductionInMinutes), fish.Owner.Position);
     }
 
     public void PlayGrowthVFX(float time) => PlayCloudAndAuras(vfx_growthPotion, vfx_growth, time);

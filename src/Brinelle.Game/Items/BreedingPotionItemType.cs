@@ -3,7 +3,7 @@ namespace Brinelle.Game.Items;
 /// <summary>Shortens a fish's rest after breeding.</summary>
 public class BreedingPotionItemType : FishSelectItemType
 {
-    public const float MinutesCut = 300f;
+    public const int breedingCooldownReductionInMinutes = 300;
 
     /// <summary>On empty water, or on a fish that isn't resting, it ends without a word.</summary>
     public override void TryUse(InventoryItem item, Action<bool, UseItemResult?>? onFinish)
@@ -20,7 +20,7 @@ public class BreedingPotionItemType : FishSelectItemType
             return;
         }
 
-        fish.ReduceBreedingTimeByMinutes(MinutesCut);
+        fish.ReduceBreedingTimeByMinutes(breedingCooldownReductionInMinutes);
         fish.Select();
         GameController.Instance.onUseBreedingPotion?.Invoke(fish, this);
         AudioManager.Play(sounds => sounds.items.breedUse);

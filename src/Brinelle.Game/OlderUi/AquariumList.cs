@@ -4,4 +4,6 @@ namespace Brinelle.Game.OlderUi;
 /// <summary>The older tank list.</summary>
 public class AquariumList : Component
 {
+
+    public void RefreshList() { }
 }

@@ -25,7 +25,7 @@ public sealed partial class ReviewPrompt : Component
         playtimeLoaded
         && savedPlaySeconds >= MinimumPlaySeconds
         && GameController.Instance.OrNull() is { gameLoaded: true }
-        && TutorialSystem.Instance.OrNull() is { currentState: not TutorialSystem.TutorialState.DoingMandatory };
+        && TutorialSystem.Instance.OrNull() is { currentState: not TutorialState.DoingMandatory };
 
     [StartupHook(StartupMoment.BeforeFirstScene)]
     public static void Bootstrap()

@@ -28,7 +28,7 @@ public sealed class FishDragHandler : Component
     private static bool MayDrag =>
         GameController.Instance.selectedAquarium.Exists()
         && SelectionManager.Instance.OrNull() is not { selectedInventorySlotIndex: >= 0 }
-        && DecorationPreview.Instance.OrNull() is not { isPlacing: true };
+        && DecorationPlacementZone.Instance.OrNull() is not { IsPlacing: true };
 
     protected override void OnStarted()
     {
