@@ -68,6 +68,8 @@ public abstract class TankFixture : IDisposable
 
     private static Fish Add(FishType species, Vector3 position, float food, bool fromEgg = false)
     {
+        // The overlay above the fish looks its name up.
+        species.DisplayName = "Guppy";
         var age = species.timeToGrowInMinutes;
         var record = new FishData(Guid.NewGuid(), age, 100, (int)food, Guid.Empty, GameClock.Now, 0, 0, "", null);
         record.Position = position;
