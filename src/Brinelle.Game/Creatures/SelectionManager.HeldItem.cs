@@ -75,6 +75,19 @@ public partial class SelectionManager
             StartRoutine(RepeatWhileHeld());
     }
 
+    // The held stack can be dragged to another slot or discarded, and the next press must not use what took its place.
+    private void FollowHeldItem()
+    {
+        if (selectedInventoryItem is not { } held || Inventory.Instance.ItemAt(selectedInventorySlotIndex) == held)
+            return;
+
+        var index = Inventory.Instance.FindSlot(item => item.InventoryItemData.Id == held.InventoryItemData.Id);
+        if (index == Inventory.NoSlot)
+            DeselectInventoryObject(true);
+        else
+            SelectInventoryObject(index);
+    }
+
     private void FollowPointer()
     {
         if (Pointer.Position == _mousePos)

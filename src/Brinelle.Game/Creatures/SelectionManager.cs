@@ -96,6 +96,7 @@ public partial class SelectionManager : Component
         GameController.Instance.onAquariumSelected += ClearSceneSelection;
         SocialManager.Instance.OrNull()?.OnVisit += _ => ClearSceneSelection();
         SocialManager.Instance.OrNull()?.OnExitVisit += ClearSceneSelection;
+        Inventory.Instance.OrNull()?.OnInventoryChanged += FollowHeldItem;
         MouseInput.Instance.onHoverStartDecoration += HighlightDecoration;
         MouseInput.Instance.onHoverEndDecoration += DehighlightDecoration;
     }

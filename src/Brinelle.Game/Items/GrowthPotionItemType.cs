@@ -11,5 +11,6 @@ public class GrowthPotionItemType : BoostPotionItemType
 
     protected override void StartBoost() => GameController.Instance.ArtificialTimeBoost(minutesToSkip);
 
-    protected override void ExplainStillRunning() => Explain("ui_growthpotiontakingeffect", sounds => sounds.items.growthUseError);
+    protected override void ExplainStillRunning() =>
+        Explain("ui_growthpotiontakingeffect", sounds => sounds.items.growthUseError);
 }

@@ -32,7 +32,8 @@ public partial class Inventory : Component
     private static IInventoryRepository Repository => Infrastructure.Instance.InventoryRepository;
 
     /// <summary>In slot order.</summary>
-    private IEnumerable<InventoryItem> Items => inventorySlots.Values.Select(slot => slot.assignedInventoryItem).OfType<InventoryItem>();
+    private IEnumerable<InventoryItem> Items =>
+        inventorySlots.Values.Select(slot => slot.assignedInventoryItem).OfType<InventoryItem>();
 
     public void Init(Action? onFinish)
     {
@@ -80,7 +81,8 @@ public partial class Inventory : Component
     public List<InventoryItem> GetItemsOfType(InventoryItemType targetType) =>
         [.. Items.Where(item => item.InventoryItemType.Is(targetType))];
 
-    public List<InventoryItem> GetItemsOfType<T>() where T : InventoryItemType => [.. Items.Where(item => item.InventoryItemType is T)];
+    public List<InventoryItem> GetItemsOfType<T>() where T : InventoryItemType =>
+        [.. Items.Where(item => item.InventoryItemType is T)];
 
     /// <summary>The player's tool of that type, at whatever level.</summary>
     public UpgradeableInventoryItem? GetItemByTypeOrNull(InventoryItemType type) =>
@@ -139,7 +141,8 @@ public partial class Inventory : Component
 
     private int SlotOf(InventoryItem item) => FindSlot(held => held == item);
 
-    private void ShowAgain(InventoryItem item) => inventorySlots.GetValueOrDefault(SlotOf(item))?.AssignOrUpdateInventoryItem(item);
+    private void ShowAgain(InventoryItem item) =>
+        inventorySlots.GetValueOrDefault(SlotOf(item))?.AssignOrUpdateInventoryItem(item);
 
     private void EmptySlot(int slotIndex)
     {

@@ -39,7 +39,7 @@ public class InventoryData(Dictionary<int, InventoryItemData> items)
         AddItem(secondIndex, first);
     }
 
-    /// <summary>Items share their records with this map, so there is nothing to copy: it only checks that they still do.</summary>
+    /// <summary>Items share their records with this map, so this only checks that they still do.</summary>
     public void UpdateItem(InventoryItem item)
     {
         if (!inventoryItemsData.Values.Any(record => record?.Id == item.InventoryItemData.Id))

@@ -49,7 +49,19 @@ public partial class MobileInventory
 
     private void HideToolButtons() => ForBothButtons(button => button.Owner.SetActive(false));
 
-    private void RefreshToolButtonIcons() => ForBothButtons(button => button.UpdateIcon());
+    private void RefreshToolButtonIcons()
+    {
+        Track(spongeToolButton, spongeType);
+        Track(foodToolButton, foodType);
+    }
+
+    // The panel's toolbelt lets the player drag a tool to another slot.
+    private void Track(MobileToolButton? button, InventoryItemType tool)
+    {
+        var index = FindSlot(held => held.itemType.Is(tool));
+        if (ItemAt(index) is { } item)
+            button?.Initialize(item, index);
+    }
 
     private void SetupToolButtons()
     {

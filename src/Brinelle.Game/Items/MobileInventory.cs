@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Items;
 
-/// <summary>The inventory on phones: every slot is in the grid, and the sponge and the food move out of it onto buttons.</summary>
+/// <summary>The inventory on phones: one grid, out of which the sponge and the food move onto buttons.</summary>
 public partial class MobileInventory : Inventory
 {
     public const int ExtractedToolButtonsCount = 2;
@@ -91,7 +91,7 @@ public partial class MobileInventory : Inventory
 
         var holder = emptySlot.Create(inventoryItemsContainers[^1]);
         if (holder.Get<MobileInventorySlot>() is null)
-            Log.Error($"MobileInventory: the slot template \"{emptySlot.Name}\" has no {nameof(MobileInventorySlot)}; adding one.");
+            Log.Error($"MobileInventory: the slot template has no {nameof(MobileInventorySlot)}; adding one.");
 
         var slot = holder.GetOrAdd<MobileInventorySlot>();
         slot.SetSlotIndex(index);

@@ -5,11 +5,12 @@ public class TimePotionItemType : InventoryItemType
 {
     public int minutesToSkip = 60;
 
-    public override void TryUse(InventoryItem item, Action<bool, UseItemResult?>? onFinish) => base.TryUse(item, (allowed, result) =>
-    {
-        var started = allowed && TryStart(GameController.Instance);
-        onFinish?.Invoke(started, allowed ? null : result);
-    });
+    public override void TryUse(InventoryItem item, Action<bool, UseItemResult?>? onFinish) =>
+        base.TryUse(item, (allowed, result) =>
+        {
+            var started = allowed && TryStart(GameController.Instance);
+            onFinish?.Invoke(started, allowed ? null : result);
+        });
 
     private bool TryStart(GameController game)
     {

@@ -83,6 +83,38 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal(Inventory.NoSlot, Selection.selectedInventorySlotIndex);
     }
 
+    [Fact]
+    public void The_hand_follows_its_item_to_another_slot_and_empties_with_it()
+    {
+        var bag = Inventory.Instance;
+        var (serum, egg) = (_game.GiveItem("SizeSerum"), _game.GiveItem("CommonEgg"));
+        Selection.SelectInventoryObject(serum);
+
+        bag.SetHoveredSlotIndex(egg);
+        bag.HandleDragEnd(serum);
+        Assert.Equal(egg, Selection.selectedInventorySlotIndex);
+
+        bag.RemoveItem(egg);
+        Assert.Null(Selection.selectedInventoryItem);
+    }
+
+    [Fact]
+    public void A_decoration_behind_a_fish_is_picked_only_while_decorating()
+    {
+        var behind = new SceneObject("Rock", _game.Tank.Owner) { Layer = Layers.IndexOf("Decoration") };
+        behind.Position = _fish.Owner.Position + new Vector3(0f, 0f, 4f);
+        behind.Add<BoxCollider>().Size = new Vector3(4f);
+        var rock = behind.Add<Decoration>();
+        _game.Click(OnFish);
+        Assert.Same(_fish, Selection.SelectedSceneObject);
+
+        _game.Click("decorate-button");
+        _game.Run(0.5f);
+        _game.Click(OnFish);
+        Assert.Same(rock, Selection.SelectedSceneObject);
+        Assert.False(_game.Shows("inventory-tools"));
+    }
+
     private Fish StillFish(Vector3 position)
     {
         var fish = _game.GiveFish(_game.Species(species => species.AssetName == "Goldfish"));

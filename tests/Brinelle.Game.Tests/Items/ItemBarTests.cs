@@ -32,6 +32,54 @@ public sealed class ItemBarTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_held_over_the_next_arrow_turns_page_after_page()
+    {
+        var handle = Bag.inventorySlots[_game.GiveItem("CommonEgg")].Get<DraggableSlot>()!;
+        Player.Instance.InventoryLevel.Add(5);
+        Bag.AddNewInventoryRow();
+        Bag.ShowInventoryPage(0);
+        Bag.ToggleInventory();
+        InventoryPanelUITK.Instance!.SetSuppressed(false);
+        InventoryPanelUITK.Instance.Show();
+        _game.Run(0.8f);
+        var pointer = new CanvasPointer { Position = _game.PointOn(_game.Find("inventory-next")) };
+
+        handle.OnBeginDrag(pointer);
+        handle.OnDrag(pointer);
+        int PageAfterAWhile(int _)
+        {
+            _game.Run(0.7f);
+            return Bag.currentActivePage;
+        }
+
+        Assert.Equal([0, 1, 2, 2, 2], Enumerable.Range(0, 5).Select(PageAfterAWhile).ToList());
+    }
+
+    [Fact]
+    public void The_desktop_layout_has_a_toolbar_and_announces_its_second_page()
+    {
+        var (phone, host) = (Bag, Bag.Owner);
+        phone.DestroyNow();
+        var desktop = host.Add<Inventory>(bag =>
+        {
+            (bag.spongeType, bag.foodType) = (phone.spongeType, phone.foodType);
+            (bag.toolsItemsContainer, bag.inventoryItemsContainer) = (phone.toolsItemsContainer, phone.inventoryItemsContainer);
+            (bag.inventoryPageTemplate, bag.emptySlot) = (phone.inventoryPageTemplate, phone.emptyToolSlot);
+            bag.emptyToolSlot = phone.emptyToolSlot;
+        });
+        desktop.Init(null);
+        Assert.Equal((17, 5), (desktop.inventorySlots.Count, desktop.toolsItemsContainer.Children.Count));
+
+        for (var level = 1; level <= 2; level++)
+        {
+            Player.Instance.UpgradeInventoryLevel();
+            desktop.AddNewInventoryRow();
+            Assert.Equal((17 + 6 * level, level), (desktop.inventorySlots.Count, desktop.GetPageInventoryCount()));
+            Assert.Equal(level == 2, desktop.toolbelt!.nextPageUnlockHint!.IsActiveSelf);
+        }
+    }
+
+    [Fact]
     public void The_trash_box_spares_a_tool()
     {
         SelectionManager.Instance.SelectInventoryObject(0);

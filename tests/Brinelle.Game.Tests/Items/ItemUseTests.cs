@@ -71,14 +71,14 @@ public sealed class ItemUseTests : IDisposable
         Assert.All(useless.Concat(homeless), name => Assert.Equal(1, _game.CountOf(name)));
     }
 
-    private static float[] Traits(Fish fish) =>
-        [fish.FishData.genetics.size, fish.FishData.genetics.fortune, fish.FishData.genetics.fertility, fish.FishData.genetics.metabolism];
+    private static float[] Traits(FishGenetics genes) => [genes.size, genes.fortune, genes.fertility, genes.metabolism];
 
     /// <summary>Sets the fish up to need the item, and says how to tell that it worked.</summary>
     private Func<bool> Expect(InventoryItemType type, Fish fish)
     {
-        var (record, before) = (fish.FishData, Traits(fish));
-        bool Changed(params bool[] traits) => Traits(fish).Zip(before, (now, then) => now != then).SequenceEqual(traits);
+        var (record, before) = (fish.FishData, Traits(fish.FishData.genetics));
+        bool Changed(params bool[] traits) =>
+            Traits(record.genetics).Zip(before, (now, then) => now != then).SequenceEqual(traits);
         switch (type)
         {
             case UpgradeableInventoryItemType tool:
@@ -90,7 +90,8 @@ public sealed class ItemUseTests : IDisposable
                 return () => sponge.strength > 0f && sponge.radiusMultiplier > 0f;
             case EggItemType egg:
                 Assert.All(egg.fishSpawnChances, row => Assert.True(row.spawnWeight > 0f));
-                return () => _game.Tank.instantiatedFish is [_, var born] && egg.fishSpawnChances.Exists(row => row.fishType == born.fishType);
+                return () => _game.Tank.instantiatedFish is [_, var born]
+                    && egg.fishSpawnChances.Exists(row => row.fishType == born.fishType);
             case HealthPotionItemType potion:
                 record.Health = 1f;
                 return () => !_game.Game.usingHealthPotion && record.Health >= potion.healthPoints - 1;

@@ -24,7 +24,8 @@ public partial class InventoryPanelUITK
     private static bool SlotHolds(int index, InventoryItemType? type) =>
         Inventory.Instance.OrNull()?.ItemAt(index) is { } item && IsType(item, type);
 
-    private static bool IsType(InventoryItem item, InventoryItemType? type) => item.itemType.Is(type) || item.InventoryItemType.Is(type);
+    private static bool IsType(InventoryItem item, InventoryItemType? type) =>
+        item.itemType.Is(type) || item.InventoryItemType.Is(type);
 
     private Rect QuickToolScreenRect(InventoryItemType? type)
     {

@@ -65,8 +65,9 @@ public partial class InventoryPanelUITK
 
     private void UpdateQuickToolLayout()
     {
+        var hasSideMissions = TutorialSystem.Instance.OrNull()?.currentState == TutorialState.DoingOptional;
         if (!IsHoldingTool)
-            _quickTools.SetClass("is-side-missions", TutorialSystem.Instance.OrNull()?.currentState == TutorialState.DoingOptional);
+            _quickTools.SetClass("is-side-missions", hasSideMissions);
     }
 
     private void BeginQuickToolHold(int slotIndex)

@@ -57,10 +57,10 @@ public partial class InventoryPanelUITK
             FinishClip();
 
         HideGhost();
+        inventory.SetHoveredSlotIndex(Inventory.NoSlot);
         Fill(_tools, _toolSlots, inventory.inventorySlots.Keys.Where(index => index < ToolSlotsCount));
         ResolveQuickToolSlots(inventory);
         FillPage([.. inventory.inventorySlots.Keys.Where(index => index != _spongeSlotIndex && index != _foodSlotIndex)]);
-        inventory.SetHoveredSlotIndex(Inventory.NoSlot);
         if (IsCardShown)
             ShowCardOfSlot(_infoSlotIndex);
     }

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Items.Ui;
 
-/// <summary>The toolbelt, the bag beneath it, the item card and the quick tools. It shows the inventory and owns nothing.</summary>
+/// <summary>Shows the inventory: the toolbelt, the bag beneath it, the item card and the quick tools.</summary>
 public partial class InventoryPanelUITK : UitkPanel
 {
     private const string OpenClass = "is-open";

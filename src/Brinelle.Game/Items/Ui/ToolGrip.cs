@@ -5,7 +5,8 @@ public sealed class ToolGrip
 {
     private Vector3 _iconScale = Vector3.One;
 
-    private static SceneObject? Icon => SelectionManager.Instance.OrNull()?.SelectedObjectIconRectTransformThatFollowsMouse?.Owner;
+    private static SceneObject? Icon =>
+        SelectionManager.Instance.OrNull()?.SelectedObjectIconRectTransformThatFollowsMouse?.Owner;
 
     public void Take(int slotIndex, float enlargement)
     {

@@ -11,7 +11,9 @@ public sealed record ToolbeltClip(
     private static readonly ClipKey[] OpenToolsY =
         [new(0, 86.72f), new(0.3f, 512.3163f, 299.30826f, 299.30826f), new(0.38333333f, 541), new(0.5f, 380), new(OpenEnd, 438)];
 
-    private static readonly ClipKey[] OpenGridY = [new(0, 480.92f), new(0.36666667f, 1001), new(0.5f, 835.1f), new(OpenEnd, 874.2f)];
+    private static readonly ClipKey[] OpenGridY =
+        [new(0, 480.92f), new(0.36666667f, 1001), new(0.5f, 835.1f), new(OpenEnd, 874.2f)];
+
     private static readonly ClipKey[] OpenExpandY = [new(0, 153.6f), new(0.3f, 638.6f), new(0.5f, 493.3f), new(OpenEnd, 518.64f)];
     private static readonly ClipKey[] OpenExpandX = [new(0, -25), new(OpenEnd, 0)];
     private static readonly ClipKey[] OpenRotZ = [new(0, 0), new(0.5f, 180), new(OpenEnd, 180)];

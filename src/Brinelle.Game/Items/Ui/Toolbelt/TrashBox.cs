@@ -6,10 +6,7 @@ public class TrashBox : Component
     public void RemoveItem()
     {
         var selection = SelectionManager.Instance;
-        if (Inventory.RefusesAsTool(selection.selectedInventoryItem))
-            return;
-
-        Inventory.Instance.RemoveItem(selection.selectedInventorySlotIndex);
-        selection.DeselectInventoryObject(true);
+        if (!Inventory.RefusesAsTool(selection.selectedInventoryItem))
+            Inventory.Instance.RemoveItem(selection.selectedInventorySlotIndex);
     }
 }
