@@ -34,7 +34,8 @@ public sealed partial class GameHarness
     /// <summary>Boots and taps the title away, so that the HUD shows and input reaches the game.</summary>
     public GameHarness Start() => Load().PassTitle();
 
-    public GameHarness PassTitle()
+    /// <param name="greetings">Also closes the welcome-back panel and the login calendar, leaving its reward unclaimed.</param>
+    public GameHarness PassTitle(bool greetings = true)
     {
         var title = World.Find<LaunchAnimator>()!;
         var frameSeconds = FrameSeconds;
@@ -42,9 +43,26 @@ public sealed partial class GameHarness
         RunUntil(() => title.IsWaitingForPlayer && !LoadingScreen.Instance.IsShowing, within: 60f);
         Click(Display.Size / 2f);
         RunUntil(() => LaunchAnimator.TitleDismissed);
+        if (greetings)
+            PassGreetings();
+
         FrameSeconds = frameSeconds;
         Step();
         return this;
+    }
+
+    private void PassGreetings()
+    {
+        RunUntil(() =>
+        {
+            if (PanelManager.Instance.welcomeBackUITK is { IsOpen: true } welcome)
+                welcome.Dismiss();
+
+            return BootDialogs.WelcomeBackFinished;
+        });
+        Step();
+        PanelManager.Instance.WelcomeBack?.Dismiss();
+        DailyRewardsManager.Instance?.CloseDailyRewardPanel();
     }
 
     /// <summary>Quits as closing the window does, stays away for a while, and loads again from the same data folder.</summary>

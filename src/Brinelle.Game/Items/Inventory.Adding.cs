@@ -26,6 +26,19 @@ public partial class Inventory
         NotifyChanged();
     }
 
+    /// <summary>Whether <see cref="TryAddItem"/> would take every unit.</summary>
+    public bool HasRoomFor(InventoryItemType type, int amount) =>
+        inventoryData.FirstEmptySlot(inventorySlotsCount) != NoSlot || AddMailItem(SnapshotForMail(), type, amount);
+
+    /// <summary>For rewards that can be claimed again: when not all of it fits, no stack is topped up either.</summary>
+    public void TryAddWhole(InventoryItem newItem, Action<bool>? onFinish = null)
+    {
+        if (HasRoomFor(newItem.InventoryItemType, newItem.Amount))
+            TryAddItem(newItem, onFinish);
+        else
+            TryAssignToEmptySlot(newItem, onFinish);
+    }
+
     /// <summary>For developers.</summary>
     public void AddRandomItem() => TryAddItem(InventoryItem.Of(Rng.Pick([.. inventoryItemTypesPool.Values])));
 

@@ -18,7 +18,7 @@ public static partial class UitkJuice
 
     public static void Attach(Element? root)
     {
-        if (root is null || !AttachedRoots.TryAdd(root, null))
+        if (root is null || LiesInAttachedRoot(root) || !AttachedRoots.TryAdd(root, null))
             return;
 
         root.SetClass("br-reduced-motion", !MotionEnabled);
@@ -29,6 +29,10 @@ public static partial class UitkJuice
         root.On<PointerCancelEvent>(Unpress, Phase.Trickle);
         root.On<ClickEvent>(OnClick, Phase.Trickle);
     }
+
+    /// <summary>A second set of hooks further in would play every click twice.</summary>
+    private static bool LiesInAttachedRoot(Element element) =>
+        element.Parent is { } parent && (AttachedRoots.TryGetValue(parent, out _) || LiesInAttachedRoot(parent));
 
     private static Element? InteractiveControl(UiEvent sent)
     {

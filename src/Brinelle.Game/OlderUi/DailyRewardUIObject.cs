@@ -1,0 +1,44 @@
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>One day of the older login calendar.</summary>
+public class DailyRewardUIObject : Component
+{
+    private const float DimmedAlpha = 0.5f;
+
+    public CanvasImage rewardIcon = null!;
+    public CanvasText amountText = null!;
+    public CanvasText dayText = null!;
+    public CanvasButton claimButton = null!;
+    public SceneObject glow = null!;
+    public SceneObject claimedStamp = null!;
+
+    public void Display(DailyReward reward, int dayIndex, bool isCurrentDay)
+    {
+        var isClaimable = isCurrentDay && !reward.isClaimed;
+        rewardIcon.Picture = reward.GetIcon();
+        rewardIcon.Alpha = isClaimable ? 1f : DimmedAlpha;
+        amountText.Text = reward.AmountText;
+        dayText.Text = Localization.Text("dailyreward_day", $"{dayIndex + 1}");
+        claimedStamp.SetActive(reward.isClaimed);
+        SetClaimable(isClaimable);
+        claimButton.Clicked.ClearListeners();
+        claimButton.Clicked += () => Claim(reward);
+    }
+
+    private void SetClaimable(bool claimable)
+    {
+        claimButton.Interactable = claimable;
+        glow.SetActive(claimable);
+    }
+
+    private void Claim(DailyReward reward) => DailyRewardsManager.Instance?.ClaimReward(granted =>
+    {
+        if (!granted)
+            return;
+
+        AudioManager.Play(sounds => sounds.other.drClaim);
+        SetClaimable(false);
+        DailyRewardsManager.Instance.CloseDailyRewardPanel();
+        PanelManager.Instance.ShowDialog(Localization.Text("dailyreward_popup_title"), reward.ClaimedText);
+    });
+}

@@ -1,0 +1,23 @@
+namespace Brinelle.Game.Tests.Goals;
+
+public sealed class WelcomeBackTests
+{
+    [Theory]
+    [InlineData(59, "59m", 0, false)]
+    [InlineData(4319, "71h 59m", 0, true)]
+    [InlineData(5640, "94h", 1000, true)]
+    [InlineData(14400, "240h", 2000, true)]
+    public void The_greeting_tells_the_time_away_and_brings_a_gift_after_days(int minutes, string told, int gift, bool missed)
+    {
+        using var game = new GameHarness().Start();
+        game.GiveFish(setUp: record => record.givenName = "<b>Bubbles");
+        var coins = game.Coins;
+
+        game.Restart(TimeSpan.FromMinutes(minutes)).PassTitle(greetings: false);
+        game.RunUntil(() => game.Shows("welcome-back-ok"));
+
+        Assert.Contains(told, game.TextOf("welcome-back-gone-for"));
+        Assert.Equal((gift, gift > 0), (game.Coins - coins, game.Shows("welcome-back-gift")));
+        Assert.Equal(missed, game.Shows("welcome-back-missed-you") && game.TextOf("welcome-back-missed-you").Contains("b>Bubbles"));
+    }
+}
