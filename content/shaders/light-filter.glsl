@@ -28,7 +28,7 @@ float surface()
     float above = vWorld.y - SurfaceHeight - swell;
     float net = causticNet(vec2(vWorld.x * 0.04 / (1.0 + above * 0.08), above * 0.3), 1.6);
     float line = smoothstep(0.11, 0.0, abs(above));
-    return line * 0.4 + smoothstep(-0.05, 0.05, above) * (0.1 + net * 0.34) + smoothstep(-1.3, 0.0, above) * 0.07;
+    return line * 0.36 + smoothstep(-0.05, 0.05, above) * (0.04 + net * 0.3) + smoothstep(-1.3, 0.0, above) * 0.05;
 }
 
 void main()

@@ -34,7 +34,7 @@ void main()
 
     // The level part is lit as if it rolled too.
     vec3 normal = normalize(vec3(-slope.x * 1.6, 1.0, -slope.y * 1.3));
-    vLight = lightOn(normal) * 0.86 * mix(0.8, 1.0, smoothstep(-15.0, -4.0, world.z));
+    vLight = lightOn(normal) * 0.93 * mix(0.9, 1.0, smoothstep(-15.0, -4.0, world.z));
     placeInWorld(world, normal);
 }
 
@@ -51,7 +51,7 @@ vec3 scattered(vec2 cell)
 vec3 withPebbles(vec3 ground, float size, float share)
 {
     vec2 point = vGround / (vec2(1.0, 2.1) * size);
-    point.x += floor(point.y) * 0.37;
+    point.y += fract(floor(point.x) * floor(point.x) * 0.0371) * 7.0;
     vec3 luck = scattered(floor(point));
     float radius = 0.2 + luck.y * 0.17;
     vec2 across = (fract(point) - 0.5 - (luck.yz - 0.5) * (0.8 - radius * 2.0)) / radius;
@@ -69,7 +69,7 @@ void main()
     vec3 patterns = textureLod(_WaterPatterns, vGround * vec2(0.045, 0.03), 0.0).rgb;
     float wave = vGround.y * 3.3 + vGround.x * 0.5 + sin(vGround.x * 0.8) * 0.9 + patterns.g * 9.0;
     float ripple = sin(wave + sin(wave) * 0.6) * _Ripples;
-    vec3 paint = mix(_Dark.rgb, _Light.rgb, saturate(patterns.g * 0.9 + 0.2 + ripple * 0.2));
+    vec3 paint = mix(_Dark.rgb, _Light.rgb, saturate(patterns.g * 0.9 + 0.2 + ripple * 0.26));
     paint *= 1.0 + (patterns.b - 0.5) * _Grain;
     paint = withPebbles(paint, _PebbleSize * 0.5, _Pebbles * (patterns.g + 0.4));
     paint = withPebbles(paint, _PebbleSize, _Pebbles * 0.6 * (1.2 - patterns.g));

@@ -21,7 +21,10 @@ void main()
 
     vec2 fromSun = (vWorld.xy - vec2(-6.0, 21.0)) * vec2(0.026, 0.042);
     float glow = saturate(1.0 - dot(fromSun, fromSun));
-    vec3 water = fogColorAt(vWorld.y) + uFogColor * (glow * glow * 0.2);
+    vec3 water = fogColorAt(vWorld.y) + uFogColor * (glow * glow * 0.1);
+
+    // The picture is painted for blue water; warm water loses its red to the shapes too, or they would glare.
+    shapes.r -= saturate(length(shapes) * 2.4) * max(water.r - 0.33, 0.0) * 0.62;
     finish(water + shapes * (water + 0.5) * min(luminance(uFogColor) * 1.5, 1.0), 1.0);
 }
 

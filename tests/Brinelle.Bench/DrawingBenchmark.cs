@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Brinelle.Testing;
 using Brinelle.Testing.Windows;
@@ -12,7 +11,6 @@ internal sealed class DrawingBenchmark : Benchmark
 {
     private const int Creatures = 60;
     private const int Outlined = 4;
-    private const int ReportsToSettle = 3;
 
     private const string Tank = """
         { "objects": [
@@ -44,11 +42,9 @@ internal sealed class DrawingBenchmark : Benchmark
     {
         using var window = new GameWindowDriver(
             "--content", content.Path, "--scene", "Crowd", "--set", "report-frames", "--set", $"smooth-edges={smoothEdges}");
-        var reports = () => window.Game.Output.Where(line => line.StartsWith("[Frames]", StringComparison.Ordinal)).ToList();
-        window.Game.WaitUntil(() => reports().Count >= ReportsToSettle, "the frames to settle");
+        var usual = FrameReports.UsualMilliseconds(window);
         window.Shoot(smoothEdges ? "crowd-smooth" : "crowd");
-        var usual = reports()[^1].Split(' ').SkipWhile(word => word != "usual").ElementAt(1);
-        return double.Parse(usual, CultureInfo.InvariantCulture);
+        return usual;
     }
 
     private static IEnumerable<object> Crowd()

@@ -13,7 +13,7 @@ public static class CatalogPhotos
     private const string SheetFolder = "docs/screenshots";
 
     /// <summary>Decorations face the viewer in the tank, so the stand's sideways turn is mostly undone.</summary>
-    private static readonly Quaternion DecorationPose = Quaternion.Euler(0, -130, 0);
+    private static readonly Quaternion DecorationPose = Quaternion.Euler(0, -130, 0) * Quaternion.Euler(-8, 0, 0);
 
     private static readonly string[] LookSamples =
         ["Clownfish", "Betta", "SeaTurtle", "ShoreCrab", "Axolotl", "MoonJelly", "Koi"];

@@ -12,13 +12,13 @@ public static class TankPhotos
     private const int IconCorner = 26;
     private const int SheetColumns = 2;
     private const int SheetShrink = 2;
-    private const float SpreadingSeconds = 8;
+    private const float SpreadingSeconds = 20;
     private const float FrozenWeight = 0.44f;
 
     // The squares that icons are cut from, in shares of the window's height from the middle of its top edge.
     private static readonly SKRect LightArea = SKRect.Create(-0.85f, 0, 0.9f, 0.9f);
     private static readonly SKRect SoilArea = SKRect.Create(-0.13f, 0.72f, 0.26f, 0.26f);
-    private static readonly SKRect BackgroundArea = SKRect.Create(-0.88f, 0, 0.8f, 0.8f);
+    private static readonly SKRect BackgroundArea = SKRect.Create(-0.72f, 0, 0.92f, 0.92f);
 
     private static GameController Game => GameController.Instance;
 

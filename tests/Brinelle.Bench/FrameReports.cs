@@ -1,0 +1,20 @@
+using System.Globalization;
+using Brinelle.Testing.Windows;
+
+namespace Brinelle.Bench;
+
+/// <summary>Reads what a window started with <c>--set report-frames</c> says of its speed.</summary>
+internal static class FrameReports
+{
+    private const int ReportsToSettle = 3;
+
+    /// <summary>The usual length of a frame, once a few more reports have come in.</summary>
+    public static double UsualMilliseconds(GameWindowDriver window)
+    {
+        var reports = () => window.Game.Output.Where(line => line.StartsWith("[Frames]", StringComparison.Ordinal)).ToList();
+        var enough = reports().Count + ReportsToSettle;
+        window.Game.WaitUntil(() => reports().Count >= enough, "the frames to settle");
+        var usual = reports()[^1].Split(' ').SkipWhile(word => word != "usual").ElementAt(1);
+        return double.Parse(usual, CultureInfo.InvariantCulture);
+    }
+}
