@@ -12,7 +12,7 @@ void main()
 {
     vec2 fromMiddle = vUv * 2.0 - 1.0;
     float shade = saturate(1.0 - dot(fromMiddle, fromMiddle));
-    finish(fogged(_BaseColor.rgb), _BaseColor.a * vColor.a * shade * shade * (3.0 - 2.0 * shade));
+    finish(fogged(_BaseColor.rgb), _BaseColor.a * vColor.a * shade * shade);
 }
 
 #endif

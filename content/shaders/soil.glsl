@@ -47,6 +47,8 @@ vec3 scattered(vec2 cell)
     return fract((mixed.xxy + mixed.yzz) * mixed.zyx);
 }
 
+float within(float inner, float outer, vec2 offset) { return 1.0 - smoothstep(inner, outer, length(offset)); }
+
 // Pebbles are painted long, so that from the camera's low angle they seem to stand up.
 vec3 withPebbles(vec3 ground, float size, float share)
 {
@@ -57,9 +59,9 @@ vec3 withPebbles(vec3 ground, float size, float share)
     vec2 across = (fract(point) - 0.5 - (luck.yz - 0.5) * (0.8 - radius * 2.0)) / radius;
     float present = step(luck.x, share);
 
-    float shadow = smoothstep(1.25, 0.7, length(across + vec2(-0.1, 0.25))) * present;
-    float cover = smoothstep(1.0, 0.86, length(across)) * present;
-    float lit = smoothstep(1.7, 0.0, length(across - vec2(-0.25, 0.45)));
+    float shadow = within(0.7, 1.25, across + vec2(-0.1, 0.25)) * present;
+    float cover = within(0.86, 1.0, across) * present;
+    float lit = within(0.0, 1.7, across - vec2(-0.25, 0.45));
     vec3 stone = mix(_PebbleA.rgb, _PebbleB.rgb, luck.z) * (0.62 + lit * 0.5 + _PebbleGlow);
     return mix(ground * (1.0 - shadow * vec3(0.34, 0.3, 0.2)), stone, cover);
 }

@@ -9,6 +9,8 @@ public static class ShowTank
 {
     public const string Scene = "Aquarium";
 
+    private const float SurveySeconds = 2;
+
     private static readonly (string Name, float X, float Z)[] Furniture =
     [
         ("Castle", -11.5f, 3), ("GiantKelp", -18.5f, 4.5f), ("SwordPlant", -18.5f, -1), ("RubyStems", -5, 4.5f),
@@ -43,12 +45,17 @@ public static class ShowTank
             tank.InstantiateDecoration(new DecorationData(type) { Position = new Vector3(x, 0, z) }, type);
         }
 
+        // Until the swim space has been surveyed again, every new fish would appear in the same spot.
+        tank.GetRandomValidPosition();
+        yield return Wait.Seconds(SurveySeconds);
+
         tank.data.capacityLevel = game.aquariumCapacityConfig.upgrades.Count();
         foreach (string name in Tool.Only.Length > 0 ? Tool.Only : Species)
         {
             var species = game.fishTypes.Values.First(type => type.AssetName == name);
             var record = game.GenerateNewFishData(species, species.timeToGrowInMinutes);
             record.Food = FishData.FullFood;
+            record.variant = Tool.Option("unique") == "" ? 0 : FishData.UniqueVariant;
             game.AddFishToAquarium(tank.data.id, record);
             yield return null;
         }
