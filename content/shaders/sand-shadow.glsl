@@ -1,6 +1,6 @@
 // Round patches that filter the sand under them. They overlap a good deal, so fog is worked out at the corners.
 
-uniform vec4 _BaseColor = vec4(0.3, 0.42, 0.62, 0.7);
+uniform vec4 _BaseColor = vec4(0.3, 0.4, 0.66, 0.66);
 
 #ifdef VERTEX
 

@@ -80,7 +80,10 @@ void main()
     float first = causticNet(point, 1.0);
     float second = causticNet(point * 0.73 + 0.4, -0.8);
     float net = first * 0.55 + second * 0.3 + first * second;
-    finish(fogged(paint * vLight + (paint * 0.5 + 0.3) * _CausticColor.rgb * (net * _CausticColor.a)), 1.0);
+    vec3 color = paint * vLight + (paint * 0.5 + 0.3) * _CausticColor.rgb * (net * _CausticColor.a);
+
+    // It fades sooner than what stands on it, or its far edge would cut the water like a table's.
+    finish(mix(color, fogColorAt(vWorld.y + 2.0), saturate(fogAmountAt(vWorld + vec3(0.0, 0.0, 2.0)) * 1.35)), 1.0);
 }
 
 #endif

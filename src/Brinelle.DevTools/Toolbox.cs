@@ -15,7 +15,7 @@ public static class Toolbox
             ShowTank.Scene, TankPhotos.LookIcons),
         new("tank-pictures", "Photographs a furnished tank and the tank's looks into docs/screenshots.",
             ShowTank.Scene, TankPhotos.Pictures),
-        new("show-tank", "Shows a furnished tank with twenty fish (--set only=A,B, unique).",
+        new("show-tank", "Shows a furnished tank with twenty fish (--set only=A,B, unique, badges).",
             ShowTank.Scene, TankPhotos.Show),
         new("models", "Draws a sheet of model files (--set folder=models/NAME, only=a,b, turn=x,y,z, unique, size=PIXELS).",
             Studio.Scene, ModelSheet.Draw),

@@ -1,5 +1,6 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Decorating;
+using Brinelle.Game.Discovery;
 using Brinelle.Game.Kit;
 
 namespace Brinelle.DevTools.Photos;
@@ -45,19 +46,28 @@ public static class ShowTank
             tank.InstantiateDecoration(new DecorationData(type) { Position = new Vector3(x, 0, z) }, type);
         }
 
-        // Until the swim space has been surveyed again, every new fish would appear in the same spot.
-        tank.GetRandomValidPosition();
+        // Fish are spread over the swim space, which takes a moment to survey again.
+        tank.EnsureCache();
         yield return Wait.Seconds(SurveySeconds);
 
         tank.data.capacityLevel = game.aquariumCapacityConfig.upgrades.Count();
-        foreach (string name in Tool.Only.Length > 0 ? Tool.Only : Species)
+        foreach (var (index, name) in (Tool.Only.Length > 0 ? Tool.Only : Species).Index())
         {
-            var species = game.fishTypes.Values.First(type => type.AssetName == name);
-            var record = game.GenerateNewFishData(species, species.timeToGrowInMinutes);
-            record.Food = FishData.FullFood;
-            record.variant = Tool.Option("unique") == "" ? 0 : FishData.UniqueVariant;
-            game.AddFishToAquarium(tank.data.id, record);
+            game.AddFishToAquarium(tank.data.id, GrownFish(game, name, index));
             yield return null;
         }
+    }
+
+    private static FishData GrownFish(GameController game, string name, int index)
+    {
+        var species = game.fishTypes.Values.First(type => type.AssetName == name);
+        var fish = game.GenerateNewFishData(species, species.timeToGrowInMinutes);
+        fish.Food = FishData.FullFood;
+        fish.Position = Vector3.Zero;
+        fish.variant = Tool.Option("unique") == "" ? 0 : FishData.UniqueVariant;
+        var badges = BadgeManager.Instance.catalog;
+        if (Tool.Option("badges") != "")
+            fish.SetBadgeIds([badges[index % badges.Count].Id]);
+        return fish;
     }
 }

@@ -12,7 +12,7 @@ public static class TankPhotos
     private const int IconCorner = 26;
     private const int SheetColumns = 2;
     private const int SheetShrink = 2;
-    private const float SpreadingSeconds = 10;
+    private const float SpreadingSeconds = 5;
     private const float FrozenWeight = 0.44f;
 
     // The squares that icons are cut from, in shares of the window's height from the middle of its top edge.

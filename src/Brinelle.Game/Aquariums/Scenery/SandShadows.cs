@@ -9,7 +9,7 @@ public class SandShadows : Renderer
     private const float Blur = 0.7f;
 
     /// <summary>The height at which a shadow is half as dark.</summary>
-    private const float HalfHeight = 3.5f;
+    private const float HalfHeight = 5;
 
     private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
     private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
