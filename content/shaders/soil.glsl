@@ -30,7 +30,7 @@ void main()
 
     float dune = dunesAt(vGround);
     vec2 slope = vec2(dunesAt(vGround + vec2(1.0, 0.0)), dunesAt(vGround + vec2(0.0, 1.0))) - dune;
-    world.y += smoothstep(DunesBegin, Crest, world.z) * (dune * 0.9 + 0.2) - max(world.z - Crest - 2.0, 0.0);
+    world.y += smoothstep(DunesBegin, Crest, world.z) * (dune + 1.0) * 0.5 - max(world.z - Crest - 2.0, 0.0);
 
     // The level part is lit as if it rolled too.
     vec3 normal = normalize(vec3(-slope.x * 1.6, 1.0, -slope.y * 1.3));
@@ -53,6 +53,7 @@ float within(float inner, float outer, vec2 offset) { return 1.0 - smoothstep(in
 vec3 withPebbles(vec3 ground, float size, float share)
 {
     vec2 point = vGround / (vec2(1.0, 2.1) * size);
+    point.x += abs(fract(point.y * 0.09) - 0.5) * 3.5;
     point.y += fract(floor(point.x) * floor(point.x) * 0.0371) * 7.0;
     vec3 luck = scattered(floor(point));
     float radius = 0.2 + luck.y * 0.17;

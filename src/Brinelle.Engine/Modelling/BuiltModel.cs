@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brinelle.Engine.Modelling;
 
 /// <summary>Makes a recipe into meshes and a material, in the form that shaders/include/model.glsl reads.</summary>
@@ -14,6 +16,8 @@ internal sealed class BuiltModel
         recipe.AddTo(surface, Finish.Plain);
         if (surface.Indices.Count == 0)
             throw new FormatException("There is nothing to draw.");
+        if (recipe.Grounded)
+            FlattenUnderside();
 
         var min = surface.Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
         var size = surface.Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max) - min;
@@ -36,6 +40,12 @@ internal sealed class BuiltModel
         vertex.Skin is EyeSkin ? 1 : vertex.Skin.Finish.Gloss / 2,
         vertex.Rate / FastestRate,
         vertex.Lift);
+
+    private void FlattenUnderside()
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(surface.Vertices))
+            vertex.Position = vertex.Position with { Y = MathF.Max(vertex.Position.Y, 0) };
+    }
 
     private Mesh MeshOf(IReadOnlyList<int> indices, string name)
     {

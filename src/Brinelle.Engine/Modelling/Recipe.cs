@@ -29,6 +29,9 @@ internal sealed class Recipe : PieceGroup
     /// <summary>Pixels of paint along the model's longest side.</summary>
     public int Resolution = 320;
 
+    /// <summary>Flattens whatever reaches below y = 0, so that icons, outlines and bounds leave out what is buried.</summary>
+    public bool Grounded;
+
     public static Recipe FromFile(string path)
     {
         var node = ContentFiles.ReadJson(path);

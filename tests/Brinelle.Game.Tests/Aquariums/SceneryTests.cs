@@ -59,6 +59,17 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void Every_decoration_has_a_name_and_colliders_and_rests_on_the_sand()
+    {
+        Assert.All(_game.Game.decorationTypes.Values, type =>
+        {
+            var pieces = type.model.Create().GetAllInChildren<MeshCollider>();
+            Assert.InRange(pieces.Min(piece => piece.Bounds.Min.Y), -0.01f, 0.1f);
+            Assert.DoesNotContain("_name_", type.Name, StringComparison.Ordinal);
+        });
+    }
+
+    [Fact]
     public void Crabs_find_a_top_on_every_decoration_that_they_may_climb()
     {
         Assert.All(_game.Game.decorationTypes.Values.Where(type => type.supportsCrawlers), type =>
