@@ -5,6 +5,7 @@ global using Brinelle.Server.Competitions;
 global using Brinelle.Server.Configuration;
 global using Brinelle.Server.Hosting;
 global using Brinelle.Server.Inbox;
+global using Brinelle.Server.Lobbies;
 global using Brinelle.Server.Market;
 global using Brinelle.Server.Moderation;
 global using Brinelle.Server.Players;

@@ -67,6 +67,7 @@ public partial class HeadlessEngine : IDisposable
         {
             BeforeFrame();
             Http.WaitForNetwork(NetworkPatience);
+            LobbyPlatform.WaitForNetwork(NetworkPatience);
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Loop.Step(FrameSeconds);
             ThrowOnUnexpectedErrors();

@@ -24,6 +24,7 @@ public sealed class GameServer : IAsyncDisposable
         _web = BuildWeb(listener);
         var api = new Api(_web, Features);
         Features.MapRoutes(api);
+        LobbySocket.Map(_web, Features);
         Routes = api.Routes;
     }
 

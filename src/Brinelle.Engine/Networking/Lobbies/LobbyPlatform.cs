@@ -1,0 +1,145 @@
+using System.Text.Json;
+
+namespace Brinelle.Engine.Networking;
+
+/// <summary>
+/// The connection to the lobby service and its relay. It is made on request, not at start-up, and all that it hears is
+/// handed on in its frame, in the order it came. A game derives from this to say where the service is.
+/// </summary>
+public abstract partial class LobbyPlatform : Component
+{
+    private const float PatienceSeconds = 15f;
+
+    private MessageSocket? _socket;
+
+    /// <summary>When the welcome, or the oldest open request's reply, is given up on.</summary>
+    private double _deadline;
+
+    public static event Action? Initialized;
+
+    /// <summary>The connection that <see cref="Initialize"/> began could not be made.</summary>
+    public static event Action? InitializationFailed;
+
+    public static event Action<MemberNotice>? MemberStatusChanged;
+
+    /// <summary>Gives the id of the lobby whose attributes have changed.</summary>
+    public static event Action<string>? LobbyUpdated;
+
+    internal event Action<byte[]>? RelayFrameArrived;
+
+    internal event Action? ConnectionLost;
+
+    public static LobbyPlatform? Current { get; private set; }
+
+    public static bool IsInitialized => LocalUserId is not null;
+
+    public static bool IsConnecting => Current is { _socket: not null } && !IsInitialized;
+
+    /// <summary>The id that the service knows this player by, which is also their address on the relay.</summary>
+    public static string? LocalUserId { get; private set; }
+
+    private bool IsAwaitingAnswer => _socket is not null && (!IsInitialized || _pending.Count > 0);
+
+    /// <summary>Begins to connect, unless that has been done or the game knows of no service.</summary>
+    public static void Initialize()
+    {
+        if (Current is not { _socket: null } platform || !Http.IsAllowed(platform.ServiceUrl(), out var address))
+            return;
+
+        platform._socket = new MessageSocket(address, platform.Credentials());
+        platform._deadline = Time.RealNowPrecise + PatienceSeconds;
+    }
+
+    /// <inheritdoc cref="Http.WaitForNetwork"/>
+    public static bool WaitForNetwork(TimeSpan limit) =>
+        Current is not { IsAwaitingAnswer: true, _socket: { } socket } || SpinWait.SpinUntil(() => socket.HasNews, limit);
+
+    internal void SendRelayFrame(byte[] frame) => _socket?.Send(frame, isText: false);
+
+    /// <summary>An https address, or an http one on this machine; null while the player cannot sign in.</summary>
+    protected abstract string? ServiceUrl();
+
+    /// <summary>The headers that prove who is calling.</summary>
+    protected abstract IReadOnlyDictionary<string, string> Credentials();
+
+    protected override void OnCreated() => Current = this;
+
+    protected override void OnFrame()
+    {
+        if (_socket is not { } socket)
+            return;
+
+        // Read first: what arrived before the end must still be handed on.
+        var hasEnded = socket.HasEnded;
+        while (socket.TryReceive(out var message))
+            Receive(message.Bytes, message.IsText);
+
+        if (hasEnded || (IsAwaitingAnswer && Time.RealNowPrecise > _deadline))
+            LoseConnection(socket.EndReason ?? "no answer");
+    }
+
+    protected override void OnDestroyed()
+    {
+        _socket?.Dispose();
+        if (Current != this)
+            return;
+
+        Current = null;
+        LocalUserId = null;
+    }
+
+    private void Receive(byte[] bytes, bool isText)
+    {
+        try
+        {
+            if (!isText)
+                RelayFrameArrived?.Invoke(bytes);
+            else if (JsonSerializer.Deserialize<LobbyNews>(bytes, JsonSerializerOptions.Web) is { } news)
+                Hear(news);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "news from the lobby service");
+        }
+    }
+
+    private void Hear(LobbyNews news)
+    {
+        switch (news)
+        {
+            case { Kind: "welcome" }:
+                LocalUserId = news.UserId;
+                Initialized?.Invoke();
+                break;
+            case { Kind: "reply" }:
+                Answer(news);
+                break;
+            case { Kind: "member", Lobbies: [var lobby] }:
+                Follow(lobby);
+                MemberStatusChanged?.Invoke(new MemberNotice(lobby.Id, news.UserId, news.Status));
+                break;
+            case { Kind: "update", Lobbies: [var lobby] }:
+                Follow(lobby);
+                LobbyUpdated?.Invoke(lobby.Id);
+                break;
+        }
+    }
+
+    /// <summary>The service takes a lost player out of their lobby, so to them it has closed.</summary>
+    private void LoseConnection(string reason)
+    {
+        Log.Warning($"[Lobby] The connection to the lobby service ended: {reason}");
+        var userId = LocalUserId;
+        _socket?.Dispose();
+        _socket = null;
+        LocalUserId = null;
+        ConnectionLost?.Invoke();
+        FailPendingRequests();
+        if (userId is null)
+            InitializationFailed?.Invoke();
+        else if (_ownLobby?.State is { } lobby)
+            MemberStatusChanged?.Invoke(new MemberNotice(lobby.Id, userId, MemberStatus.Closed));
+
+        _ownLobby = null;
+    }
+}

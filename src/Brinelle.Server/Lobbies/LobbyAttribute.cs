@@ -1,0 +1,12 @@
+namespace Brinelle.Server.Lobbies;
+
+/// <summary>A public fact about a lobby, with a value of one of four kinds.</summary>
+public sealed record LobbyAttribute(string Key, string? Text = null, long? Integer = null, double? Real = null, bool? Flag = null)
+{
+    private const int MaxKeyLength = 64;
+    private const int MaxTextLength = 256;
+
+    public static bool IsSound(LobbyAttribute? attribute) =>
+        attribute is { Key.Length: > 0 and <= MaxKeyLength, Text: null or { Length: <= MaxTextLength } }
+        && double.IsFinite(attribute.Real ?? 0);
+}

@@ -1,0 +1,115 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+
+namespace Brinelle.Server.Lobbies;
+
+/// <summary>
+/// The one WebSocket of a signed-in player: JSON text for the lobbies, binary frames for the relay. Whoever sends
+/// something malformed or oversized is disconnected.
+/// </summary>
+public sealed class LobbySocket
+{
+    public const string Path = "/lobbies";
+    public const int MaxMessageBytes = 1024 * 1024;
+
+    private const int UserIdBytes = 16;
+    private const int ReadBytes = 4096;
+
+    /// <summary>Finds out within a few seconds that a player has vanished without closing the connection.</summary>
+    private static readonly WebSocketOptions Heartbeat = new()
+    {
+        KeepAliveInterval = TimeSpan.FromSeconds(1),
+        KeepAliveTimeout = TimeSpan.FromSeconds(5),
+    };
+
+    private readonly Lock _oneAtATime = new();
+    private readonly LobbyHall _hall = new();
+    private readonly Features _features;
+    private readonly CancellationToken _stopping;
+
+    private LobbySocket(Features features, CancellationToken stopping)
+    {
+        _features = features;
+        _stopping = stopping;
+    }
+
+    public static void Map(WebApplication web, Features features)
+    {
+        web.UseWebSockets(Heartbeat);
+        web.MapGet(Path, new LobbySocket(features, web.Lifetime.ApplicationStopping).ServeAsync);
+    }
+
+    /// <summary>Lobbies show this to strangers in place of the account's id. It never changes, so a host can ban by it.</summary>
+    public static string UserIdOf(string playerId) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("lobby:" + playerId)), 0, UserIdBytes);
+
+    private async Task ServeAsync(HttpContext http)
+    {
+        try
+        {
+            var playerId = _features.Context.Database.Transact(() => new Gate(_features).Admit(http.Request, Access.Player));
+            if (!http.WebSockets.IsWebSocketRequest)
+                throw Refusal.Malformed();
+
+            using var socket = await http.WebSockets.AcceptWebSocketAsync();
+            await AttendAsync(new Visitor(UserIdOf(playerId)), socket);
+        }
+        catch (Refusal refusal)
+        {
+            http.Response.StatusCode = (int)refusal.Status;
+        }
+    }
+
+    private async Task AttendAsync(Visitor visitor, WebSocket socket)
+    {
+        lock (_oneAtATime)
+            _hall.Enter(visitor);
+
+        using var over = CancellationTokenSource.CreateLinkedTokenSource(_stopping);
+        Task[] both = [visitor.SendQueuedAsync(socket, over.Token), ReceiveAsync(visitor, socket, over.Token)];
+        var first = await Task.WhenAny(both);
+        lock (_oneAtATime)
+            _hall.Exit(visitor);
+
+        await over.CancelAsync();
+        await Task.WhenAll(both).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (first.Exception?.InnerException is { } error and not (WebSocketException or IOException or InvalidDataException or JsonException))
+            _features.Context.Options.LogError($"{Path} failed: {error}");
+    }
+
+    private async Task ReceiveAsync(Visitor visitor, WebSocket socket, CancellationToken cancellation)
+    {
+        var message = new ArrayBufferWriter<byte>();
+        while (true)
+        {
+            var part = await socket.ReceiveAsync(message.GetMemory(ReadBytes), cancellation);
+            message.Advance(part.Count);
+            if (part.MessageType == WebSocketMessageType.Close || message.WrittenCount > MaxMessageBytes)
+                return;
+            if (!part.EndOfMessage)
+                continue;
+
+            Handle(visitor, part.MessageType, message.WrittenSpan);
+            message.ResetWrittenCount();
+        }
+    }
+
+    private void Handle(Visitor visitor, WebSocketMessageType type, ReadOnlySpan<byte> message)
+    {
+        lock (_oneAtATime)
+        {
+            if (visitor.IsDismissed)
+                return;
+
+            if (type == WebSocketMessageType.Binary)
+                Relay.Carry(visitor, message);
+            else
+                _hall.Answer(visitor, Wire.Read<LobbyRequest>(Encoding.UTF8.GetString(message)));
+        }
+    }
+}
