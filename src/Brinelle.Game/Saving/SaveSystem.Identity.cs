@@ -5,8 +5,10 @@ public sealed partial class SaveSystem
 {
     private const float IdRetrySeconds = 2f;
 
-    private string playerId = "";
     private bool _boundToIdentity;
+
+    /// <summary>The id of the player whose save this is.</summary>
+    public string playerId { get; private set; } = "";
 
     public bool IsSteamAvailable() => false;
 

@@ -12,7 +12,9 @@ internal sealed class MessageSocket : IDisposable
     private const int ReadBytes = 4096;
 
     private readonly ConcurrentQueue<(byte[] Bytes, bool IsText)> _arrived = new();
-    private readonly Channel<(byte[] Bytes, bool IsText)> _outbox = Channel.CreateUnbounded<(byte[], bool)>();
+    private readonly Channel<(byte[] Bytes, bool IsText)> _outbox =
+        System.Threading.Channels.Channel.CreateUnbounded<(byte[], bool)>();
+
     private readonly CancellationTokenSource _over = new();
     private volatile string? _endReason;
 

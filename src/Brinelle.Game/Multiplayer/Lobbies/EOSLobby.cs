@@ -1,10 +1,175 @@
 namespace Brinelle.Game.Multiplayer;
 
-// PENDING
-/// <summary>The game's client of the lobby service.</summary>
+/// <summary>The game's client of the lobby service. It knows the current lobby and reports every outcome by an event.</summary>
 public partial class EOSLobby : Component
 {
+    public const string DefaultAttributeKey = "default";
+    public const string hostAddressKey = "host_address";
+
+    private const string Bucket = "default";
+
+    /// <summary>The keys that a caller of <see cref="JoinLobby"/> would usually ask for.</summary>
+    public string[] AttributeKeys = ["lobby_name"];
+
+    private readonly List<LobbyDetails> foundLobbies = [];
+    private readonly List<LobbyAttribute> lobbyData = [];
+    private string currentLobbyId = "";
+    private bool isLobbyOwner;
+
     public bool ConnectedToLobby { get; private set; }
 
-    public string GetCurrentLobbyId() => "";
+    /// <summary>A live view of the lobby created or joined last. Leaving does not clear it.</summary>
+    public LobbyDetails? ConnectedLobbyDetails { get; private set; }
+
+    public string GetCurrentLobbyId() => currentLobbyId;
+
+    public bool IsLobbyOwner() => isLobbyOwner;
+
+    public void SetIsLobbyOwner(bool isOwner) => isLobbyOwner = isOwner;
+
+    /// <param name="presenceEnabled">Has no effect: the service shows nobody's whereabouts.</param>
+    public virtual void CreateLobby(
+        uint maxConnections, LobbyAccess permissionLevel, bool presenceEnabled, LobbyAttribute[]? lobbyData = null) =>
+        LobbyPlatform.CreateLobby(Bucket, (int)maxConnections, permissionLevel, (result, details) =>
+        {
+            if (details?.State is { } created)
+                DescribeNewLobby(created.Id, details, lobbyData ?? []);
+            else
+                CreateLobbyFailed?.Invoke(Failure("creating a lobby", result));
+        });
+
+    /// <param name="parameters">Attributes that a lobby must have. Without them, the game's own bucket is searched.</param>
+    public virtual void FindLobbies(uint maxResults = 100, LobbyAttribute[]? parameters = null) =>
+        LobbyPlatform.Search((int)maxResults, parameters is null ? Bucket : null, parameters, (result, found) =>
+        {
+            if (TakeSearchResults(result, found))
+                FindLobbiesSucceeded?.Invoke(foundLobbies);
+        });
+
+    public virtual void JoinLobby(LobbyDetails lobbyToJoin, string[]? attributeKeys = null, bool presenceEnabled = false) =>
+        LobbyPlatform.JoinLobby(lobbyToJoin.State?.Id, (result, details) =>
+        {
+            if (details?.State is not { } joined)
+            {
+                FailJoin(result);
+                return;
+            }
+
+            string[] keys = [hostAddressKey, .. attributeKeys ?? []];
+            lobbyData.Clear();
+            lobbyData.AddRange(keys.Select(lobbyToJoin.Attribute).OfType<LobbyAttribute>());
+            Enter(joined.Id, details, asOwner: false);
+            JoinLobbySucceeded?.Invoke(lobbyData);
+        });
+
+    /// <summary>Always ends as a join that succeeded or failed, also when the search fails or finds nothing.</summary>
+    public virtual void JoinLobbyByID(string lobbyID) => LobbyPlatform.SearchById(lobbyID, (result, found) =>
+    {
+        if (!TakeSearchResults(result, found))
+            FailJoin(result);
+        else if (foundLobbies.Count == 0)
+            FailJoin(LobbyResult.NotFound);
+        else
+            JoinLobby(foundLobbies[0]);
+    });
+
+    /// <summary>An owner destroys the lobby. Having nothing to leave counts as having left.</summary>
+    public virtual void LeaveLobby()
+    {
+        var lobbyId = currentLobbyId;
+        if (!CanAskToLeave())
+            FinishLeaving(lobbyId);
+        else if (isLobbyOwner)
+            LobbyPlatform.DestroyLobby(lobbyId, result => Finish(result == LobbyResult.Success, "destroying the lobby", result));
+        else
+            LobbyPlatform.LeaveLobby(lobbyId, result => Finish(IsOut(result), "leaving the lobby", result));
+
+        void Finish(bool hasLeft, string doing, LobbyResult result)
+        {
+            if (hasLeft)
+                FinishLeaving(lobbyId);
+            else
+                LeaveLobbyFailed?.Invoke(Failure(doing, result));
+        }
+
+        static bool IsOut(LobbyResult result) => result is LobbyResult.Success or LobbyResult.NotFound;
+    }
+
+    /// <summary>Leaves the owner flag to the caller.</summary>
+    public void PromoteMember(string? target, Action<bool>? onDone)
+    {
+        if (string.IsNullOrEmpty(target) || currentLobbyId == "")
+            onDone?.Invoke(false);
+        else
+            LobbyPlatform.Promote(currentLobbyId, target, result => onDone?.Invoke(result == LobbyResult.Success));
+    }
+
+    private static string Failure(string doing, LobbyResult result) => $"There was an error while {doing}. Error: {result}";
+
+    private void DescribeNewLobby(string lobbyId, LobbyDetails details, LobbyAttribute[] given)
+    {
+        LobbyAttribute[] all = [new(DefaultAttributeKey, DefaultAttributeKey), new(hostAddressKey, LobbyPlatform.LocalUserId), .. given];
+        LobbyPlatform.WriteAttributes(lobbyId, all, result =>
+        {
+            if (result != LobbyResult.Success)
+            {
+                // Left standing, it would be listed with no host for others to reach.
+                LobbyPlatform.DestroyLobby(lobbyId, _ => { });
+                CreateLobbyFailed?.Invoke(Failure("updating the lobby", result));
+                return;
+            }
+
+            Enter(lobbyId, details, asOwner: true);
+            CreateLobbySucceeded?.Invoke([.. given]);
+        });
+    }
+
+    private bool TakeSearchResults(LobbyResult result, List<LobbyDetails> found)
+    {
+        if (result != LobbyResult.Success)
+        {
+            FindLobbiesFailed?.Invoke(Failure("finding lobbies", result));
+            return false;
+        }
+
+        foundLobbies.Clear();
+        foundLobbies.AddRange(found);
+        return true;
+    }
+
+    private void FailJoin(LobbyResult result) => JoinLobbyFailed?.Invoke(Failure("joining a lobby", result));
+
+    private void Enter(string lobbyId, LobbyDetails details, bool asOwner)
+    {
+        ConnectedLobbyDetails = details;
+        currentLobbyId = lobbyId;
+        isLobbyOwner = asOwner;
+        ConnectedToLobby = true;
+    }
+
+    private bool CanAskToLeave()
+    {
+        if (!LobbyPlatform.IsInitialized)
+            return false;
+
+        if (currentLobbyId == "")
+            Log.Warning("[EOS] LeaveLobby called but not in a lobby (currentLobbyId is empty)");
+        else if (LobbyPlatform.LocalUserId == "")
+            Log.Warning("[EOS] LeaveLobby called but LocalUserProductId is invalid");
+        else
+            return true;
+
+        return false;
+    }
+
+    private void FinishLeaving(string lobbyId)
+    {
+        if (currentLobbyId == lobbyId)
+        {
+            currentLobbyId = "";
+            ConnectedToLobby = false;
+        }
+
+        LeaveLobbySucceeded?.Invoke();
+    }
 }

@@ -1,12 +1,145 @@
 namespace Brinelle.Game.Multiplayer.Ui;
 
-// PENDING
-/// <summary>The chat of a shared trip.</summary>
-public partial class FishingChatUITK : Component
+/// <summary>The chat of a shared trip: a composer and a log. On a phone it switches itself off.</summary>
+public partial class FishingChatUITK : UitkPanel
 {
-    public static FishingChatUITK? Instance { get; private set; }
+    public const int DefaultSortingOrder = 4;
 
-    public bool IsComposerOpen { get; private set; }
+    private const long CloseAnimationMs = 300;
+    private const long OpenSpringDelayMs = 30;
+    private const string HiddenClass = "hidden";
+    private const string ClosedClass = "fish-chat__panel--closed";
 
-    public void ToggleChat() => IsComposerOpen = !IsComposerOpen;
+    private Element _panel = new();
+    private TextField _input = new();
+    private Label _placeholder = new();
+    private Scheduled? _stateStep;
+    private EventInstance? _snapshot;
+    private bool composerOpen;
+
+    public bool IsComposerOpen => composerOpen;
+
+    protected override int? SortingOrder => DefaultSortingOrder;
+
+    public void ToggleChat()
+    {
+        // An open composer stops the steering, so one that nobody can see must not open.
+        if (!composerOpen && !IsShown)
+            return;
+
+        composerOpen = !composerOpen;
+        if (composerOpen)
+            OpenComposer();
+        else
+            CloseComposer();
+    }
+
+    public void OnEnterPressed()
+    {
+        if (TripChat.TrySend(_input.Value))
+            ClearInput();
+    }
+
+    protected override void OnCreated()
+    {
+        if (TripChat.IsMobilePlatform)
+            Owner.SetActive(false);
+    }
+
+    protected override void OnStarted()
+    {
+        if (FishingController.Instance.OrNull() is not { } trip)
+            return;
+
+        trip.OnMessageReceived += AddMessageToLog;
+        logVisible = trip.SINGLE_PLAYER;
+        ApplyLogState();
+    }
+
+    protected override void OnDestroyed()
+    {
+        FishingController.Instance.OrNull()?.OnMessageReceived -= AddMessageToLog;
+        StopSnapshot();
+    }
+
+    protected override void OnShown()
+    {
+        Root.Name = "FishingChat-container";
+        _panel = Find("fish-chat-panel");
+        _input = Find<TextField>("fish-chat-input");
+        _placeholder = Find<Label>("fish-chat-placeholder");
+        _stateStep = null;
+        _input.Changed += _ => RefreshHint();
+        UitkFieldHint.Bind(_input, _placeholder);
+        BindButton("fish-chat-send", PressSend);
+        ApplyComposerState(animate: false);
+        SetUpLog();
+        RefreshHint();
+    }
+
+    private void PressSend()
+    {
+        if (composerOpen)
+            FishingUIManager.Instance.OrNull()?.ToggleChat();
+        else
+            OnEnterPressed();
+    }
+
+    private void OpenComposer()
+    {
+        ClearInput();
+        ApplyComposerState(animate: true);
+        _panel.Soon(FocusInput);
+        _snapshot = TripChat.StartComposing();
+    }
+
+    private void CloseComposer()
+    {
+        _input.Blur();
+        StopSnapshot();
+        ApplyComposerState(animate: true);
+    }
+
+    private void ApplyComposerState(bool animate)
+    {
+        _stateStep?.Pause();
+        _stateStep = null;
+        if (!animate)
+        {
+            _panel.SetClass(HiddenClass, !composerOpen);
+            _panel.SetClass(ClosedClass, !composerOpen);
+        }
+        else if (composerOpen)
+        {
+            _panel.SetClass(HiddenClass, false);
+            _stateStep = _panel.After(OpenSpringDelayMs, () => _panel.SetClass(ClosedClass, false));
+        }
+        else
+        {
+            _panel.SetClass(ClosedClass, true);
+            _stateStep = _panel.After(CloseAnimationMs, PutComposerAway);
+        }
+    }
+
+    private void PutComposerAway()
+    {
+        _panel.SetClass(HiddenClass, true);
+        ClearInput();
+    }
+
+    private void FocusInput()
+    {
+        _input.Focus();
+        _input.Select(_input.Value.Length, _input.Value.Length);
+    }
+
+    private void ClearInput()
+    {
+        _input.SetValueSilently("");
+        RefreshHint();
+    }
+
+    private void RefreshHint() => UitkFieldHint.Refresh(_input, _placeholder);
+
+    private void StopSnapshot() => TripChat.StopSnapshot(ref _snapshot);
 }

@@ -1,12 +1,145 @@
 namespace Brinelle.Game.Multiplayer.Ui;
 
-// PENDING
-/// <summary>The members of the lobby.</summary>
-public partial class FishingTabMenuUITK : Component
+/// <summary>The list of a shared trip's players. Its owner can kick and ban there, and take a ban back.</summary>
+public partial class FishingTabMenuUITK : UitkPanel
 {
+    public const int DefaultSortingOrder = 6;
+    public const float MobileWindowScale = 1.2f;
+
+    private const string SfxCopyLobbyId = "event:/SFX/Fishing/_copyid";
+    private const string SfxBannedClick = "event:/SFX/Fishing/_banned_click";
+    private const string HiddenClass = "hidden";
+
+    [Authored] private string _keyCopyLobbyId = "ui_fishing_copylobbyid";
+    [Authored] private string _keyBannedShow = "ui_tabmenu_button_banned_show";
+    [Authored] private string _keyBannedHide = "ui_tabmenu_button_banned_hide";
+
+    private Element _menu = new();
+    private ScrollView _list = new();
+    private Button _copy = new();
+    private Button _banned = new();
+    private bool _open;
+    private bool _showingBannedPlayers;
+    private HashSet<string> _bannedPlayerIds = [];
+
     public static FishingTabMenuUITK? Instance { get; private set; }
 
-    public bool IsOpen { get; private set; }
+    public static float WindowScale => PlatformProfile.IsMobile ? MobileWindowScale : 1f;
 
-    public void ToggleTabMenu() => IsOpen = !IsOpen;
+    public bool IsOpen => _open;
+
+    protected override int? SortingOrder => DefaultSortingOrder;
+
+    public static void CopyLobbyID() => FishingController.Instance.OrNull()?.CopyLobbyID();
+
+    public void ToggleTabMenu() => SetOpen(!_open);
+
+    public void SetOpen(bool open)
+    {
+        _open = open;
+        ApplyOpenState();
+        AudioManager.Play(sounds => open ? sounds.fishing.tabmenuOpen : sounds.menuShared.panelClose);
+    }
+
+    public void ToggleBannedPlayerList()
+    {
+        _showingBannedPlayers = !_showingBannedPlayers;
+        WriteLabels();
+        RefreshPlayerListAsync().Forget();
+        AudioManager.Play(SfxBannedClick);
+    }
+
+    public async Task RefreshPlayerListAsync()
+    {
+        ClearPlayerList();
+        if (World.Find<EOSLobby>() is { ConnectedToLobby: true, ConnectedLobbyDetails: { } lobby })
+            await ListPlayersAsync(lobby);
+        else
+            _banned.SetClass(HiddenClass, true);
+
+        await MainLoop.NextFrame();
+    }
+
+    public async Task LoadBannedPlayersAsync() => _bannedPlayerIds = await CustomNetworkManager.ReadSavedBansAsync();
+
+    public void ClearPlayerList()
+    {
+        _rows.Clear();
+        _list.Content.ClearChildren();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+            Destroy();
+        else
+            Instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void OnShown()
+    {
+        Root.Name = "FishingTabMenu-container";
+        _menu = Find("fish-tabmenu-root");
+        _list = Find<ScrollView>("fish-tabmenu-list");
+        _copy = BindButton("fish-tabmenu-copy", () => AudioManager.Play(SfxCopyLobbyId));
+        _copy.Clicked += CopyLobbyID;
+        _banned = BindButton("fish-tabmenu-banned", ToggleBannedPlayerList);
+        BindButton("fish-tabmenu-close", () => SetOpen(false));
+        UitkPanelUtil.RegisterScrimClose(Find("fish-tabmenu-scrim"), Find("fish-tabmenu-window"), () => SetOpen(false));
+        WriteLabels();
+        ApplyOpenState();
+    }
+
+    protected override void OnHidden() => ClearPlayerList();
+
+    protected override void OnLanguageSwitched() => WriteLabels();
+
+    private static string? ReadOwner(LobbyDetails lobby)
+    {
+        if (lobby.State is null)
+            Log.Warning("[Lobby] Failed to get lobby owner: the lobby has no details");
+
+        return lobby.State?.OwnerId;
+    }
+
+    private void WriteLabels()
+    {
+        _copy.Text = Localization.Text(_keyCopyLobbyId);
+        _banned.Text = Localization.Text(_showingBannedPlayers ? _keyBannedHide : _keyBannedShow);
+    }
+
+    private void ApplyOpenState()
+    {
+        _menu.SetClass("is-open", _open);
+        if (!_open)
+        {
+            ClearPlayerList();
+            return;
+        }
+
+        RefreshPlayerListAsync().Forget();
+        UitkJuice.PopOpenWindow(Root);
+    }
+
+    private async Task ListPlayersAsync(LobbyDetails lobby)
+    {
+        var ownerId = ReadOwner(lobby);
+        var localId = LobbyPlatform.LocalUserId;
+        _banned.SetClass(HiddenClass, ownerId is null || ownerId != localId);
+        Find<Label>("fish-tabmenu-code").Text = RichText.Literal(lobby.State?.Id);
+        if (_showingBannedPlayers)
+            await LoadBannedPlayersAsync();
+        else
+            Find<Label>("fish-tabmenu-count").Text = $"{lobby.Members.Count}";
+
+        IEnumerable<string> listed = _showingBannedPlayers ? _bannedPlayerIds : lobby.Members;
+        foreach (var id in listed.Where(id => !string.IsNullOrEmpty(id)))
+            InitializeRow(id, _bannedPlayerIds.Contains(id), ownerId, localId);
+    }
 }

@@ -1,0 +1,77 @@
+namespace Brinelle.Game.Fishing.Ui;
+
+// The list of public lobbies. It follows the service's list, whoever asked for that.
+public partial class FishingPanelUITK
+{
+    [Authored] private UiLayout? _lobbyRowTemplate;
+
+    private readonly List<Element> _lobbyRows = [];
+
+    public void Refresh()
+    {
+        if (!ServerAuthManager.IsOnline)
+            return;
+
+        Log.Info("[Lobby] UI: Refresh clicked, requesting lobby list...");
+        LobbyServiceLocator.Current.RefreshList(LogLobbies);
+        AudioManager.Play(sounds => sounds.fishingMenu.refresh);
+    }
+
+    private static void LogLobbies(List<LobbyInfo> lobbies)
+    {
+        Log.Info($"[Lobby] UI: Refresh completed. count={lobbies.Count}");
+        foreach (var lobby in lobbies)
+            Log.Info($"[Lobby] UI: lobby id={lobby.Id}, name={lobby.Name}, owner={lobby.OwnerId}, {lobby.Current}/{lobby.Max}");
+    }
+
+    private static void JoinFromRow(Button row, string lobbyId)
+    {
+        row.Enabled = false;
+        LobbyServiceLocator.Current.JoinByCode(lobbyId, joined =>
+        {
+            if (!joined)
+                Log.Error("[Lobby] Join failed for lobby " + lobbyId);
+        });
+    }
+
+    private void FollowLobbyList()
+    {
+        var service = LobbyServiceLocator.Current;
+        service.OnLobbyListUpdated += ShowLobbies;
+        WhenHidden(() => service.OnLobbyListUpdated -= ShowLobbies);
+    }
+
+    private void ShowLobbies(List<LobbyInfo> lobbies)
+    {
+        ClearLobbyRows();
+        foreach (var lobby in lobbies.Where(lobby => lobby is { Current: >= 1, Max: >= 2 }))
+            AddLobbyRow(lobby);
+
+        Find("lobby-empty").SetClass(HiddenClass, _lobbyRows.Count > 0);
+    }
+
+    private void ClearLobbyRows()
+    {
+        _lobbyRows.ForEach(row => row.RemoveFromParent());
+        _lobbyRows.Clear();
+    }
+
+    private void AddLobbyRow(LobbyInfo lobby)
+    {
+        if (_lobbyRowTemplate?.Clone().TryFind<Button>("lobby-row") is not { } row)
+            return;
+
+        row.Find<Label>("lobby-row-name").Text = RichText.Literal(string.IsNullOrEmpty(lobby.Name) ? lobby.Id : lobby.Name);
+        row.Find<Label>("lobby-row-count").Text = $"{lobby.Current}/{lobby.Max}";
+        row.Find("lobby-row-icon").Style.BackgroundImage = GetSprite(lobby.Icon ?? "");
+
+        var map = MapTypeUtils.TryParse(lobby.Map, out var named) ? named : MapType.OCEAN;
+        var mapLabel = row.Find<LocalizedLabel>("lobby-row-map");
+        mapLabel.SetKey(KeyOf(map));
+        mapLabel.SetClass("is-" + NameOf(map), true);
+
+        row.Clicked += () => JoinFromRow(row, lobby.Id);
+        Find("lobby-list").Add(row);
+        _lobbyRows.Add(row);
+    }
+}

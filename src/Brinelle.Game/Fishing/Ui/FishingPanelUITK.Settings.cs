@@ -1,0 +1,131 @@
+using System.Globalization;
+
+namespace Brinelle.Game.Fishing.Ui;
+
+// The choices for a trip: its water, and for a lobby its icon and size, which are remembered.
+public partial class FishingPanelUITK
+{
+    private const string SelectedClass = "is-selected";
+
+    private static readonly string[] MapGroups = ["lobby-map-", "solo-map-"];
+
+    [Authored] private UiLayout? _slotTemplate;
+    [Authored] private List<Picture?> _icons = [];
+    [Authored] private string _sliderSfx = "event:/SFX/Menus/Settings/_slider";
+
+    private readonly List<BrSlotElement> _iconSlots = [];
+    private bool _loadStarted;
+    private bool _suppressSliderCallback;
+
+    /// <summary>A name that matches no icon gives the first.</summary>
+    public Picture? GetSprite(string spriteName) => _icons.Find(icon => icon?.Name == spriteName) ?? _icons.FirstOrDefault();
+
+    private static string NameOf(MapType map) => map.ToString().ToLowerInvariant();
+
+    private void LoadSavedSettings()
+    {
+        if (_loadStarted || SaveSystem.Instance.OrNull() is not { } saves)
+            return;
+
+        _loadStarted = true;
+        FishingPanel.iconName = saves.Get(FishingPanel.IconNameKey, "");
+        FishingPanel.lobbySize = saves.Get(FishingPanel.LobbySizeKey, FishingPanel.DefaultLobbySize);
+        if (!IsShown)
+            return;
+
+        MarkChosenIcon();
+        MoveSlider(FishingPanel.lobbySize);
+        ResetMaps();
+        ShowMainView();
+    }
+
+    private void BindSettings()
+    {
+        foreach (var (button, map) in MapButtons())
+            button.Clicked += () => ChooseMap(button, map);
+
+        Find<SliderInt>("lobby-size-slider").Changed += ChooseSize;
+        BuildIconSlots();
+        MoveSlider(FishingPanel.lobbySize);
+    }
+
+    private IEnumerable<(Button Button, MapType Map)> MapButtons() =>
+        from prefix in MapGroups
+        from map in Enum.GetValues<MapType>()
+        select (Find<Button>(prefix + NameOf(map)), map);
+
+    private void ResetMaps()
+    {
+        FishingPanel.SelectedMap = MapType.OCEAN;
+        FishingPanel.SoloSelectedMap = MapType.OCEAN;
+        FishingPanel.LobbySelectedMap = MapType.OCEAN;
+        foreach (var (button, map) in MapButtons())
+            button.SetClass(SelectedClass, map == MapType.OCEAN);
+    }
+
+    private void ChooseMap(Button chosen, MapType map)
+    {
+        foreach (var button in chosen.Parent!.Children)
+            button.SetClass(SelectedClass, button == chosen);
+
+        FishingPanel.SelectedMap = map;
+        if (IsVisible(_lobbyView))
+            FishingPanel.LobbySelectedMap = map;
+        else
+            FishingPanel.SoloSelectedMap = map;
+    }
+
+    private void BuildIconSlots()
+    {
+        var grid = Find("lobby-icon-grid");
+        _iconSlots.Clear();
+        grid.ClearChildren();
+        if (_slotTemplate is null)
+            return;
+
+        foreach (var icon in _icons.OfType<Picture>())
+        {
+            var slot = new BrSlotElement(_slotTemplate) { Owner = this, Index = _iconSlots.Count, Payload = icon };
+            slot.SetItem(icon, amount: 0, showCount: false);
+            slot.Clicked += (_, button) => ChooseIcon(icon, button);
+            grid.Add(slot);
+            _iconSlots.Add(slot);
+        }
+
+        MarkChosenIcon();
+    }
+
+    private void ChooseIcon(Picture icon, PointerButton button)
+    {
+        if (button != PointerButton.Primary)
+            return;
+
+        FishingPanel.iconName = icon.Name;
+        SaveSystem.Instance.OrNull()?.Save(FishingPanel.IconNameKey, icon.Name);
+        MarkChosenIcon();
+    }
+
+    private void MarkChosenIcon() =>
+        _iconSlots.ForEach(slot => slot.SetSelected(slot.Payload is Picture icon && icon.Name == FishingPanel.iconName));
+
+    private void MoveSlider(int size)
+    {
+        _suppressSliderCallback = true;
+        Find<SliderInt>("lobby-size-slider").SetValueSilently(size);
+        _suppressSliderCallback = false;
+        ShowSize(size);
+    }
+
+    private void ChooseSize(int size)
+    {
+        if (_suppressSliderCallback)
+            return;
+
+        FishingPanel.lobbySize = size;
+        ShowSize(size);
+        SaveSystem.Instance.OrNull()?.Save(FishingPanel.LobbySizeKey, size);
+        AudioManager.Play(_sliderSfx);
+    }
+
+    private void ShowSize(int size) => Find<Label>("lobby-size-value").Text = size.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,82 @@
+namespace Brinelle.Game.Multiplayer;
+
+// Creates a lobby, and hosts its trip once the water has loaded.
+public sealed partial class EotLobbyServiceAdapter
+{
+    private const string HostLabel = "EOS.HostLobby";
+
+    public void HostLobby(Action<LobbyInfo?>? onFinish = null)
+    {
+        VividadIraLog.StartTimer(HostLabel, $"size={FishingPanel.lobbySize}, map={FishingPanel.LobbySelectedMap}");
+        EnsureEosReady(Create, () => Fail("EOS not available"));
+
+        void Create()
+        {
+            VividadIraLog.Mark(HostLabel, "EOS ready, calling CreateLobby");
+            eosLobby.CreateLobbySucceeded += Created;
+            eosLobby.CreateLobbyFailed += Failed;
+            eosLobby.CreateLobby((uint)ChosenSize, LobbyAccess.Public, presenceEnabled: false, ChosenAttributes());
+        }
+
+        void Created(List<LobbyAttribute> attributes)
+        {
+            StopListening();
+            BeginHosting(onFinish);
+        }
+
+        void Failed(string error)
+        {
+            StopListening();
+            Fail("CreateLobby failed: " + error);
+        }
+
+        void Fail(string reason)
+        {
+            VividadIraLog.Err(HostLabel, reason);
+            onFinish?.Invoke(null);
+        }
+
+        void StopListening()
+        {
+            eosLobby.CreateLobbySucceeded -= Created;
+            eosLobby.CreateLobbyFailed -= Failed;
+        }
+    }
+
+    public void StartAsHostWhenFishingLoaded()
+    {
+        VividadIraLog.Log("EOS.HostStart", "scheduling StartHost on OnFishingLoaded");
+        StartTrip();
+        SceneController.Instance.OnFishingLoaded += StartHosting;
+    }
+
+    private static LobbyAttribute[] ChosenAttributes() =>
+    [
+        new(NameKey, PlayerIdentityService.GetPlayerName() is { Length: > 0 } name ? name : "Player"),
+        new(IconKey, FishingPanel.iconName ?? ""),
+        new(MapKey, FishingPanel.LobbySelectedMap.ToString()),
+    ];
+
+    private void BeginHosting(Action<LobbyInfo?>? onFinish)
+    {
+        var info = ToLobbyInfo(eosLobby.ConnectedLobbyDetails);
+        if (info is not null)
+            VividadIraLog.Mark(HostLabel, $"lobby created id={info.Id} owner={info.OwnerId}");
+
+        EnterLobby(info, LobbyPlatform.LocalUserId);
+        onFinish?.Invoke(info);
+        VividadIraLog.EndTimer(HostLabel);
+        StartAsHostWhenFishingLoaded();
+    }
+
+    private void StartHosting()
+    {
+        SceneController.Instance.OnFishingLoaded -= StartHosting;
+        if (Session.Current is not { } session)
+            return;
+
+        session.maxConnections = ChosenSize;
+        VividadIraLog.Log("EOS.HostStart", $"OnFishingLoaded fired, calling StartHost (maxConns={session.maxConnections})");
+        session.StartHost();
+    }
+}

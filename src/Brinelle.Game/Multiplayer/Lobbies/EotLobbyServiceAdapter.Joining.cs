@@ -1,0 +1,127 @@
+namespace Brinelle.Game.Multiplayer;
+
+// Joins a lobby, and connects to its host while the water loads.
+public sealed partial class EotLobbyServiceAdapter
+{
+    private const string JoinLabel = "EOS.JoinByCode";
+    private const float FailedJoinWaitSeconds = 2f;
+    private const float FailedJoinFadeSeconds = 0.5f;
+
+    private Routine? _loadWatch;
+
+    public void JoinByCode(string code, Action<bool>? onFinish = null)
+    {
+        VividadIraLog.StartTimer(JoinLabel, "code=" + code);
+        EnsureEosReady(Join, Unavailable);
+
+        void Join()
+        {
+            VividadIraLog.Mark(JoinLabel, "EOS ready, calling JoinLobbyByID");
+            eosLobby.JoinLobbySucceeded += Joined;
+            eosLobby.JoinLobbyFailed += Failed;
+            LoadingScreen.Instance.OrNull()?.ShowLoadingScreen();
+            LoadingScreen.Instance.OrNull()?.SetMessage(Localization.Text("ui_joining"));
+            eosLobby.JoinLobbyByID(code);
+        }
+
+        void Unavailable()
+        {
+            VividadIraLog.Err(JoinLabel, "EOS not available");
+            onFinish?.Invoke(false);
+        }
+
+        void Joined(List<LobbyAttribute> attributes)
+        {
+            StopListening();
+            ConnectToHost(onFinish);
+        }
+
+        void Failed(string error)
+        {
+            StopListening();
+            FailJoin("JoinLobby failed: " + error, onFinish);
+        }
+
+        void StopListening()
+        {
+            eosLobby.JoinLobbySucceeded -= Joined;
+            eosLobby.JoinLobbyFailed -= Failed;
+        }
+    }
+
+    public void StartAsClientWhenFishingLoaded(string? hostAddress)
+    {
+        if (Session.Current is { } session)
+        {
+            if (session.Client is { IsActive: true, IsConnected: false })
+            {
+                VividadIraLog.Warn("EOS.ClientStart", "stale NetworkClient detected, stopping before retry");
+                session.Client.Stop();
+            }
+
+            if (!string.IsNullOrEmpty(hostAddress))
+                session.NetworkAddress = hostAddress;
+
+            VividadIraLog.Log("EOS.ClientStart", "calling StartClient address=" + session.NetworkAddress);
+            session.StartClient();
+        }
+
+        StartTrip();
+    }
+
+    private static void FailJoin(string reason, Action<bool>? onFinish)
+    {
+        VividadIraLog.Err(JoinLabel, reason);
+        LoadingScreen.Instance.OrNull()?.HideLoadingScreen(FailedJoinWaitSeconds, FailedJoinFadeSeconds);
+        onFinish?.Invoke(false);
+    }
+
+    private void ConnectToHost(Action<bool>? onFinish)
+    {
+        var host = GetAttribute(eosLobby.ConnectedLobbyDetails, EOSLobby.hostAddressKey);
+        if (string.IsNullOrWhiteSpace(host))
+        {
+            eosLobby.LeaveLobby();
+            FailJoin("host_address attribute missing/empty; cannot connect client", onFinish);
+            return;
+        }
+
+        VividadIraLog.Mark(JoinLabel, "resolved hostAddress=" + host);
+        EnterLobby(ToLobbyInfo(eosLobby.ConnectedLobbyDetails), host);
+        onFinish?.Invoke(true);
+        VividadIraLog.EndTimer(JoinLabel);
+        StartAsClientWhenFishingLoaded(host);
+    }
+
+    private void EnterLobby(LobbyInfo? info, string? hostAddress)
+    {
+        ApplyLobbyInfoToFishingPanel(info);
+        hasNotifiedLeft = false;
+        currentHostAddress = hostAddress;
+        CustomNetworkManager.migrationInProgress = true;
+        EnsureNetworkEventSubscription();
+        OnJoined?.Invoke(info);
+    }
+
+    private void StartTrip()
+    {
+        StopWatchingLoad();
+        SceneController.Instance.StartFishing(isSinglePlayer: false);
+        _loadWatch = eosLobby.StartRoutine(LeaveWhenTripIsGivenUp());
+    }
+
+    /// <summary>A trip whose scene fails to load ends without a word, which would leave its lobby to haunt the next.</summary>
+    private IEnumerator LeaveWhenTripIsGivenUp()
+    {
+        yield return Wait.While(() => SceneController.Instance.isFishing);
+        Session.Current?.Stop();
+        LeaveLobby();
+    }
+
+    private void StopWatchingLoad()
+    {
+        SceneController.Instance.OrNull()?.OnFishingLoaded -= StartHosting;
+        _loadWatch?.Stop();
+        _loadWatch = null;
+    }
+}

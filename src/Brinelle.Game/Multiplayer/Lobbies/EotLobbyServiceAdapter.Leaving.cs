@@ -1,0 +1,94 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brinelle.Game.Multiplayer;
+
+// Leaves the lobby. An owner first hands it on, so that the others can keep fishing.
+public sealed partial class EotLobbyServiceAdapter
+{
+    private const string LeaveLabel = "EOS.LeaveLobby";
+
+    public void LeaveLobby(Action<bool>? onFinish = null)
+    {
+        VividadIraLog.Log(LeaveLabel, $"called (isOwner={eosLobby.IsLobbyOwner()}, isMigrating={isMigrating})");
+        CancelMigration();
+        StopWatchingLoad();
+        currentHostAddress = null;
+        CustomNetworkManager.migrationInProgress = false;
+        ReportLeaving(onFinish);
+        if (!eosLobby.ConnectedToLobby || !eosLobby.IsLobbyOwner() || !TryGetFirstOtherMember(out var heir))
+        {
+            eosLobby.LeaveLobby();
+            return;
+        }
+
+        VividadIraLog.Log(LeaveLabel, $"promoting {heir} before leaving");
+        eosLobby.PromoteMember(heir, LeaveAfterPromotion);
+    }
+
+    public bool TryGetFirstOtherMember([NotNullWhen(true)] out string? target)
+    {
+        target = null;
+        try
+        {
+            target = eosLobby.ConnectedLobbyDetails?.Members
+                .FirstOrDefault(member => !string.IsNullOrEmpty(member) && member != LobbyPlatform.LocalUserId);
+        }
+        catch (Exception error)
+        {
+            Log.Warning("[EOS] TryGetFirstOtherMember failed: " + error.Message);
+        }
+
+        return target is not null;
+    }
+
+    private void ReportLeaving(Action<bool>? onFinish)
+    {
+        eosLobby.LeaveLobbySucceeded += Left;
+        eosLobby.LeaveLobbyFailed += Failed;
+
+        void Left()
+        {
+            VividadIraLog.Log(LeaveLabel, "success");
+            Finish(true);
+        }
+
+        void Failed(string error)
+        {
+            VividadIraLog.Err(LeaveLabel, "failed: " + error);
+            Finish(false);
+        }
+
+        void Finish(bool hasLeft)
+        {
+            eosLobby.LeaveLobbySucceeded -= Left;
+            eosLobby.LeaveLobbyFailed -= Failed;
+            onFinish?.Invoke(hasLeft);
+        }
+    }
+
+    private void LeaveAfterPromotion(bool promoted)
+    {
+        if (promoted)
+        {
+            VividadIraLog.Log(LeaveLabel, "promotion succeeded, leaving as member");
+            eosLobby.SetIsLobbyOwner(false);
+        }
+        else
+        {
+            VividadIraLog.Warn(LeaveLabel, "PromoteMember failed; falling back to destroying lobby");
+        }
+
+        eosLobby.LeaveLobby();
+    }
+
+    private void HandleLeft()
+    {
+        VividadIraLog.Log("EOS.Leave", "lobby left");
+        CustomNetworkManager.migrationInProgress = false;
+        if (hasNotifiedLeft)
+            return;
+
+        hasNotifiedLeft = true;
+        OnLeft?.Invoke();
+    }
+}

@@ -1,0 +1,185 @@
+namespace Brinelle.Game.Multiplayer;
+
+// A change of host: the promoted member hosts in the living scene, the others reconnect, and a watchdog bounds the wait.
+public sealed partial class EotLobbyServiceAdapter
+{
+    public const float MigrationDeadline = 15f;
+
+    private const string MigrationLabel = "EOS.Migration";
+    private const string WindowLabel = "EOS.Migration.Window";
+    private const float RehostPauseSeconds = 0.5f;
+    private const float RetryPauseSeconds = 0.2f;
+    private const float AttemptSeconds = 2f;
+
+    private bool isMigrating;
+    private Routine? _watchdog;
+    private Routine? activeMigrationRoutine;
+
+    private static void ShowChangingHostUI(bool show) => FishingController.Instance.OrNull()?.changingHostUI?.SetActive(show);
+
+    private static bool CacheLocalPose()
+    {
+        if (Session.Current is not CustomNetworkManager { Client.LocalPlayer: { } boat } manager)
+            return false;
+
+        manager.CachePlayerState(boat.Position, boat.Rotation);
+        return true;
+    }
+
+    private void StartMigrationRoutine(IEnumerator routine)
+    {
+        EnsureNetworkEventSubscription();
+        activeMigrationRoutine?.Stop();
+        activeMigrationRoutine = null;
+        activeMigrationRoutine = eosLobby.StartRoutine(routine);
+    }
+
+    private void BeginMigration()
+    {
+        EnsureNetworkEventSubscription();
+        ShowChangingHostUI(true);
+        if (isMigrating)
+        {
+            VividadIraLog.Log(MigrationLabel, "BeginMigration called while already migrating (no-op)");
+            return;
+        }
+
+        VividadIraLog.StartTimer(WindowLabel);
+        VividadIraLog.Log(
+            MigrationLabel, $"BEGIN (watchdog armed for {MigrationDeadline}s, currentHostAddress={currentHostAddress ?? Absent})");
+        isMigrating = true;
+        _watchdog?.Stop();
+        _watchdog = eosLobby.StartRoutine(MigrationWatchdog());
+    }
+
+    private void EndMigration(bool success)
+    {
+        var wasMigrating = isMigrating;
+        VividadIraLog.Log(
+            MigrationLabel, $"END success={success} wasMigrating={wasMigrating} currentHostAddress={currentHostAddress ?? Absent}");
+        StopMigrating();
+        VividadIraLog.EndTimer(WindowLabel, $"success={success}");
+        if (!wasMigrating || success)
+            return;
+
+        CustomNetworkManager.migrationInProgress = false;
+        SceneController.Instance.OrNull()?.StopFishing();
+    }
+
+    private void CancelMigration()
+    {
+        if (!isMigrating && _watchdog is null && activeMigrationRoutine is null)
+            return;
+
+        VividadIraLog.Log(MigrationLabel, "cancelled");
+        StopMigrating();
+    }
+
+    private void StopMigrating()
+    {
+        isMigrating = false;
+        _watchdog?.Stop();
+        _watchdog = null;
+        activeMigrationRoutine?.Stop();
+        activeMigrationRoutine = null;
+        ShowChangingHostUI(false);
+    }
+
+    private IEnumerator MigrationWatchdog()
+    {
+        yield return Wait.Seconds(MigrationDeadline);
+        if (!isMigrating)
+            yield break;
+
+        VividadIraLog.Err(MigrationLabel, $"watchdog timeout after {MigrationDeadline}s — leaving lobby");
+        EndMigration(success: false);
+    }
+
+    private IEnumerator BecomeNewHostRoutine()
+    {
+        const string Label = "EOS.Migration.BecomeHost";
+        VividadIraLog.StartTimer(Label);
+        BeginMigration();
+        var session = Session.Current;
+        if (CacheLocalPose())
+            VividadIraLog.Mark(Label, "cached local player state");
+
+        if (session is { Client.IsActive: true })
+        {
+            session.Client.Stop();
+            VividadIraLog.Mark(Label, "stopped client");
+        }
+
+        session?.transport?.Shutdown();
+        VividadIraLog.Mark(Label, "transport shutdown");
+        yield return Wait.RealSeconds(RehostPauseSeconds);
+
+        if (session is not null)
+        {
+            session.maxConnections = ChosenSize;
+            session.StartHost();
+            VividadIraLog.Mark(Label, "StartHost called");
+        }
+
+        VividadIraLog.EndTimer(Label, PublishSelfAsHost());
+    }
+
+    /// <returns>What was published, for the log.</returns>
+    private string PublishSelfAsHost()
+    {
+        var name = PlayerIdentityService.GetPlayerName();
+        currentHostAddress = LobbyPlatform.LocalUserId;
+        eosLobby.UpdateLobbyAttribute(EOSLobby.hostAddressKey, currentHostAddress);
+        if (!string.IsNullOrEmpty(name))
+            eosLobby.UpdateLobbyAttribute(NameKey, name);
+
+        return $"published host_address={currentHostAddress}, lobby_name={name}";
+    }
+
+    private IEnumerator ReconnectAsClientRoutine(string newHost)
+    {
+        const string Label = "EOS.Migration.Reconnect";
+        VividadIraLog.StartTimer(Label, "newHost=" + newHost);
+        BeginMigration();
+        if (Session.Current is not { Client: var client } session)
+        {
+            VividadIraLog.Err(Label, "NetworkManager.singleton is null");
+            EndMigration(success: false);
+            yield break;
+        }
+
+        CacheLocalPose();
+        if (client.IsActive)
+        {
+            client.Stop();
+            VividadIraLog.Mark(Label, "stopped existing client");
+            yield return Wait.Seconds(RetryPauseSeconds);
+        }
+
+        var attempts = 0;
+        while (IsStillWaitingFor(client))
+        {
+            session.NetworkAddress = newHost;
+            session.StartClient();
+            VividadIraLog.Mark(Label, $"StartClient attempt #{++attempts}");
+            yield return AwaitAttempt(client);
+        }
+
+        if (client.IsConnected)
+            VividadIraLog.EndTimer(Label, $"connected after {attempts} attempt(s)");
+    }
+
+    private IEnumerator AwaitAttempt(SessionClient client)
+    {
+        for (var remaining = AttemptSeconds; remaining > 0f && IsStillWaitingFor(client); remaining -= Time.Delta)
+            yield return null;
+
+        if (!IsStillWaitingFor(client))
+            yield break;
+
+        client.Stop();
+        yield return Wait.Seconds(RetryPauseSeconds);
+    }
+
+    private bool IsStillWaitingFor(SessionClient client) => isMigrating && !client.IsConnected;
+}

@@ -1,0 +1,98 @@
+namespace Brinelle.Game.Multiplayer;
+
+// What the session and the lobby report, and when that means a change of host.
+public sealed partial class EotLobbyServiceAdapter
+{
+    private const string Absent = "<null>";
+
+    private string? currentHostAddress;
+    private bool networkEventsSubscribed;
+
+    private void EnsureNetworkEventSubscription()
+    {
+        if (networkEventsSubscribed || Session.Current is not CustomNetworkManager manager)
+            return;
+
+        manager.OnClientDisconnectedFromServer += HandleClientDisconnected;
+        manager.OnClientConnectedToServer += HandleClientConnected;
+        networkEventsSubscribed = true;
+    }
+
+    private void HandleClientDisconnected()
+    {
+        var mayMigrate = CustomNetworkManager.migrationInProgress;
+        VividadIraLog.Log("EOS.Net", $"client disconnected (migrationInProgress={mayMigrate}, connectedToLobby={eosLobby.ConnectedToLobby})");
+        if (mayMigrate && eosLobby.ConnectedToLobby)
+            BeginMigration();
+    }
+
+    private void HandleClientConnected()
+    {
+        VividadIraLog.Log("EOS.Net", $"client connected (isMigrating={isMigrating})");
+        if (isMigrating)
+            EndMigration(success: true);
+    }
+
+    private void HandleLobbyMemberStatus(MemberNotice notice)
+    {
+        const string Label = "EOS.MemberStatus";
+        var (lobbyId, target, status) = notice;
+        var localId = LobbyPlatform.LocalUserId;
+        var lobbyMatches = lobbyId == eosLobby.GetCurrentLobbyId();
+        var targetIsLocal = target is not null && target == localId;
+        VividadIraLog.Log(Label, $"target={target} status={status} lobbyMatches={lobbyMatches} targetIsLocal={targetIsLocal} "
+            + $"cb.LobbyId={lobbyId} currentLobbyId={eosLobby.GetCurrentLobbyId()}");
+
+        if (status != MemberStatus.Promoted)
+            VividadIraLog.Log(Label, $"ignored (status={status} != Promoted)");
+        else if (target is null || localId is null)
+            VividadIraLog.Warn(Label, $"Promoted ignored: targetUserId={target} localId={localId}");
+        else if (!targetIsLocal)
+            VividadIraLog.Log(Label, "Promoted ignored: someone else was promoted");
+        else if (!lobbyMatches)
+            VividadIraLog.Warn(Label, "Promoted ignored: lobbyId mismatch");
+        else
+            AcceptPromotion();
+    }
+
+    private void AcceptPromotion()
+    {
+        // Somebody on their way out must not start hosting at home. As they leave, the service promotes the next.
+        if (!CustomNetworkManager.migrationInProgress)
+            return;
+
+        VividadIraLog.Log(MigrationLabel, "we were promoted to host");
+        eosLobby.SetIsLobbyOwner(true);
+        StartMigrationRoutine(BecomeNewHostRoutine());
+    }
+
+    private void HandleLobbyAttributeUpdate(string lobbyId)
+    {
+        const string Label = "EOS.AttrUpdate";
+        if (lobbyId != eosLobby.GetCurrentLobbyId())
+        {
+            VividadIraLog.Log(Label, $"ignored: cb.LobbyId={lobbyId} != currentLobbyId={eosLobby.GetCurrentLobbyId()}");
+            return;
+        }
+
+        var address = GetAttribute(eosLobby.ConnectedLobbyDetails, EOSLobby.hostAddressKey);
+        var previous = currentHostAddress;
+        VividadIraLog.Log(
+            Label, $"lobbyId={lobbyId} hostAddress={address ?? Absent} currentHostAddress={previous ?? Absent} isMigrating={isMigrating}");
+        if (string.IsNullOrWhiteSpace(address) || address == previous)
+            return;
+
+        currentHostAddress = address;
+        if (string.IsNullOrEmpty(previous))
+        {
+            VividadIraLog.Log(Label, "initial host latch (race): " + address);
+            return;
+        }
+
+        VividadIraLog.Log(Label, $"host changed: {previous} -> {address}");
+        if (address == LobbyPlatform.LocalUserId)
+            VividadIraLog.Log(MigrationLabel, "new host is us — BecomeNewHost already running");
+        else
+            StartMigrationRoutine(ReconnectAsClientRoutine(address));
+    }
+}
