@@ -39,6 +39,7 @@ global using Brinelle.Game.Discovery;
 global using Brinelle.Game.Discovery.Ui;
 global using Brinelle.Game.Effects;
 global using Brinelle.Game.Fishing;
+global using Brinelle.Game.Fishing.Ui;
 global using Brinelle.Game.Goals;
 global using Brinelle.Game.Goals.Ui;
 global using Brinelle.Game.Hud;

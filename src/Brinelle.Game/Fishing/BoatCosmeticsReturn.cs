@@ -5,4 +5,6 @@ namespace Brinelle.Game.Fishing;
 public class BoatCosmeticsReturn : Component
 {
     public static bool CloseIfOpen() => false;
+
+    public static bool ReturnToFishingPanel { get; set; }
 }

@@ -29,4 +29,6 @@ public class SceneController : Component
     public CanvasButton? goFishingButton { get; set; }
 
     public CanvasText? goFishingButtonText { get; set; }
+
+    public void StartFishing(bool isSinglePlayer) { }
 }

@@ -11,7 +11,7 @@ public partial class FishingChatUITK
     private readonly List<string> _lines = [];
     private Element _log = new();
     private ScrollView _logScroll = new();
-    private Scheduled? _highlightStep;
+    private ScheduledItem? _highlightStep;
     private bool logVisible = true;
 
     /// <summary>Both may hold tags: whoever hears a peer has already made their words literal.</summary>

@@ -13,7 +13,7 @@ public partial class FishingChatUITK : UitkPanel
     private Element _panel = new();
     private TextField _input = new();
     private Label _placeholder = new();
-    private Scheduled? _stateStep;
+    private ScheduledItem? _stateStep;
     private EventInstance? _snapshot;
     private bool composerOpen;
 
