@@ -16,8 +16,8 @@ internal sealed partial class Playback
             return;
 
         FollowTrackLevels();
-        if (!IsPaused)
-            StrikeNotes(block, Recipe.Follows && leader is not null ? leader : this);
+        if (!IsPaused && (Recipe.Follows ? leader : this) is { } timekeeper)
+            StrikeNotes(block, timekeeper);
 
         var gain = Recipe.Volume * _fade * _unpaused * mixer.FindGroup(Recipe.Group)!.Gain;
         for (var i = _tones.Count - 1; i >= 0; i--)

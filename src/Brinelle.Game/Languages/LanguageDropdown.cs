@@ -30,6 +30,7 @@ public sealed class LanguageDropdown : CanvasDropdown
         ApplyCaptionFont(Value);
         Changed += Localization.Instance.SwitchLanguage;
         Changed += ApplyCaptionFont;
+        Changed += option => GameSettings.Instance.OrNull()?.LanguageIndex = option;
     }
 
     private void ApplyCaptionFont(int option) => Caption.Font = fontsInOrder[option];

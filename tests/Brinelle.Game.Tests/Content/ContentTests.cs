@@ -38,7 +38,7 @@ public sealed partial class ContentTests : IDisposable
 
         audit.CheckReferencedTemplates();
 
-        Report.Nothing(audit.Problems);
+        Report.Nothing(audit.Problems.Concat(UnassignedSounds(audit)));
     }
 
     [Fact]
@@ -49,6 +49,22 @@ public sealed partial class ContentTests : IDisposable
 
         Report.Nothing(named.Where(path => !ContentFiles.Exists(path.Text)).Select(path => $"{path.File}: {path.Text} does not exist"));
     }
+
+    [Fact]
+    public void Every_sound_that_code_or_content_names_is_in_the_bank()
+    {
+        var path = new Regex("""(?<=")event:/[\w/]*\w(?=")""");
+        var bank = SoundBank.Named(AudioManager.BANK_NAME);
+        var named = Sources.Matches(path, "src", "*.cs").Concat(Sources.Matches(path, "content", "*.json"));
+
+        Report.Nothing(named.Where(sound => !bank.Events.ContainsKey(sound.Text)).Select(sound => $"{sound.File}: no {sound.Text}"));
+    }
+
+    private static IEnumerable<string> UnassignedSounds(ContentAudit audit) =>
+        from loaded in audit.Loaded
+        from field in loaded.Value.GetType().GetFields()
+        where field.FieldType == typeof(SoundEvent) && field.GetValue(loaded.Value) is SoundEvent { IsEmpty: true }
+        select $"{loaded.File}: {field.DeclaringType!.Name}.{field.Name} has no sound";
 
     /// <summary>Those are checked where they are used, with the fields that their users add.</summary>
     private static IEnumerable<string> TemplatesThatOthersComplete() =>

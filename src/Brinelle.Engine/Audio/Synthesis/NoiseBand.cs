@@ -16,7 +16,7 @@ internal struct NoiseBand
         // A narrow band lets less through; this keeps a level meaning the same at every width.
         var target = level * width / MathF.Sqrt(angle * width);
         var rise = (target - _level) / MixBlock.Frames;
-        if (Math.Max(target, _level) < 0.00003f)
+        if (Math.Max(target, _level) < Tone.Inaudible)
             return;
 
         for (var i = 0; i < MixBlock.Frames; i++)

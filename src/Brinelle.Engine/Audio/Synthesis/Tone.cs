@@ -5,10 +5,11 @@ namespace Brinelle.Engine.Audio;
 /// <summary>One sounding note. Pitch and loudness are worked out once a block, and loudness glides across it.</summary>
 internal sealed class Tone
 {
+    public const float Inaudible = 0.00003f;
+
     private const float ConcertPitch = 440;
     private const int ConcertNote = 69;
     private const float HighestFrequency = 16000;
-    private const float Inaudible = 0.00003f;
 
     private (float Phase, float Level)[] _partials = [];
     private Instrument _instrument = null!;

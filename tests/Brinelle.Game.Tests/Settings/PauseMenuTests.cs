@@ -1,0 +1,98 @@
+namespace Brinelle.Game.Tests.Settings;
+
+public sealed class PauseMenuTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().Start();
+
+    private static EscMenuUITK Menu => UITKPanels.Get<EscMenuUITK>()!;
+    private static float MusicGain => Mixer.Current.FindGroup("vca:/MUSIC")!.Gain;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("return-button-mobile")]
+    [InlineData("freeze-button")]
+    [InlineData("screensaver-button")]
+    [InlineData("the scrim")]
+    [InlineData("back")]
+    public void The_music_comes_back_however_the_menu_is_left(string wayOut)
+    {
+        var full = MusicGain;
+        Press("menu-button");
+        Assert.True(MusicGain < full);
+
+        if (wayOut == "back")
+            _game.Back();
+        else if (wayOut == "the scrim")
+            _game.Click(new Vector2(30, 360));
+        else
+            _game.Click(wayOut);
+
+        _game.Run(0.5f);
+        Assert.False(Menu.IsOpen);
+        Assert.Equal(full, MusicGain);
+    }
+
+    [Fact]
+    public void Settings_take_the_menus_place_until_back_and_quit_quits()
+    {
+        Press("menu-button");
+        Press("settings-button");
+        Assert.False(_game.Shows("quit-button"));
+
+        _game.Back();
+        _game.Run(0.5f);
+        Press("quit-button");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void Entries_show_only_with_a_link_or_when_a_trip_asked_while_the_menu_was_closed()
+    {
+        WebLinks.Current.chatInvitation = "https://example.org/chat";
+        Menu.SetButtonVisible(EscMenuButton.CopyLobbyId, true);
+        Press("menu-button");
+
+        Assert.True(_game.Shows("copy-lobby-button"));
+        Assert.DoesNotContain(["feedback-button", "privacy-button", "pellu-mode-button", "send-friend-request-button"], _game.Shows);
+        Assert.Equal(Localization.Text("ui_discord_1"), _game.TextOf("discord-attract"));
+
+        Press("discord-button");
+        _game.Run(0.2f);
+        Assert.Equal([new Uri("https://example.org/chat")], _game.OpenedUrls);
+        Assert.Equal(Localization.Text("ui_discord_2"), _game.TextOf("discord-attract"));
+    }
+
+    [Fact]
+    public void The_freeze_entry_offers_to_thaw_a_frozen_tank()
+    {
+        _game.Game.ToggleFreezeAllAquariums(shouldShowDialog: false);
+        Press("menu-button");
+
+        Assert.Equal(Localization.Text("ui_unfreezeaquarium"), _game.TextOf("freeze-button"));
+    }
+
+    [Fact]
+    public void The_credits_roll_until_the_player_scrolls_and_start_over_when_shown_again()
+    {
+        Press("menu-button");
+        Press("credits-button");
+        var scroll = _game.Find<ScrollView>("credits-scroll");
+        _game.Run(1.5f);
+        Assert.InRange(scroll.Offset, 80, 100);
+
+        scroll.Offset = 300;
+        _game.Run(1);
+        Assert.Equal(300, scroll.Offset);
+
+        Press("credits-close");
+        Press("credits-button");
+        Assert.InRange(_game.Find<ScrollView>("credits-scroll").Offset, 10, 30);
+    }
+
+    private void Press(string button)
+    {
+        _game.Click(button);
+        _game.Run(0.5f);
+    }
+}

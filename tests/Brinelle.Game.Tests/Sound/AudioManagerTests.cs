@@ -1,0 +1,114 @@
+namespace Brinelle.Game.Tests.Sound;
+
+public sealed class AudioManagerTests : IDisposable
+{
+    private readonly GameHarness _game = new();
+    private readonly List<string> _heard = [];
+
+    private static AudioManager Audio => AudioManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Nothing_plays_while_loading_and_then_the_first_song_starts_at_the_default_volumes()
+    {
+        _game.Boot();
+        Mixer.Current.EventStarted += _heard.Add;
+        AudioManager.Play(sounds => sounds.other.tap);
+        _game.RunUntil(() => _heard.Count >= 3);
+
+        Assert.Equal([Audio.audioEvents.other.startSetup.Path, "event:/Music/MorningGlass", "event:/Music/Band"], _heard);
+        Assert.All(["vca:/MASTER", "vca:/MUSIC", "vca:/SFX"], group => Assert.Equal(0.75f, VolumeOf(group)));
+    }
+
+    [Fact]
+    public void The_playlist_moves_on_when_a_song_ends_and_avoids_the_last_three()
+    {
+        Listen();
+        for (var song = 0; song < 12; song++)
+        {
+            Mixer.Current.Update(seconds: 200);
+            _game.Step(2);
+        }
+
+        var songs = _heard.Prepend("event:/Music/MorningGlass").ToList();
+        Assert.Equal(13, songs.Count);
+        Assert.All(Enumerable.Range(0, 10), first => Assert.Distinct(songs.GetRange(first, 4)));
+    }
+
+    [Fact]
+    public void A_trip_swaps_the_playlist_for_its_theme_and_back()
+    {
+        Listen();
+        var music = Audio.musicManager!;
+        music.AquariumMusic(false);
+        music.FishingMusic(true, "SWAMP");
+        Mixer.Current.Update(seconds: 500);
+        _game.Step(2);
+        Assert.True(Mixer.Current.IsPlaying("event:/Music/Fishing"));
+
+        music.FishingMusic(false);
+        music.AquariumMusic(true);
+        Assert.False(Mixer.Current.IsPlaying("event:/Music/Fishing"));
+        Assert.Equal(["Fishing", "Band", "MorningGlass", "Band"], _heard.Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Ducking_holds_the_music_at_nothing_without_losing_the_players_volume()
+    {
+        Listen();
+        Audio.SetExternalAudioDucking(true);
+        Audio.SetMusicVCAVolume(0.4f);
+        Assert.Equal((0f, 0.4f), (VolumeOf("vca:/MUSIC"), Audio.GetMusicVCAVolume()));
+
+        Audio.SetExternalAudioDucking(false);
+        Assert.Equal(0.4f, VolumeOf("vca:/MUSIC"));
+    }
+
+    [Fact]
+    public void Suspending_fades_everything_out_and_resuming_rises_from_silence()
+    {
+        Listen();
+        _game.Loop.SetPaused(true);
+        _game.Run(0.1f);
+        Assert.InRange(VolumeOf("vca:/PAUSE"), 0.3f, 0.7f);
+
+        _game.Loop.SetPaused(false);
+        Assert.Equal(0, VolumeOf("vca:/PAUSE"));
+        _game.Run(0.35f);
+        Assert.Equal(1, VolumeOf("vca:/PAUSE"));
+    }
+
+    [Fact]
+    public void An_unknown_event_fails_only_a_caller_who_starts_it()
+    {
+        Listen();
+        _game.AllowErrors("CreateInstance event event:/Nothing not found!");
+
+        Audio.PlayOneShot("event:/Nothing");
+        Assert.False(Audio.CreateInstance("event:/Nothing").IsValid);
+        Assert.Throws<UnknownSoundException>(() => Audio.StartEvent("event:/Nothing"));
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void A_tap_on_the_water_sounds_except_on_a_trip()
+    {
+        Listen();
+        var trips = SceneController.Instance.OrNull() ?? new SceneObject("Trips").Add<SceneController>();
+        _game.Game.onClickOnNothing!.Invoke();
+        trips.isFishing = true;
+        _game.Game.onClickOnNothing.Invoke();
+        trips.isFishing = false;
+
+        Assert.Single(_heard, Audio.audioEvents.other.tap.Path);
+    }
+
+    private static float VolumeOf(string group) => Mixer.Current.FindGroup(group)!.Volume;
+
+    private void Listen()
+    {
+        _game.Load().Step(2);
+        Mixer.Current.EventStarted += _heard.Add;
+    }
+}
