@@ -1,10 +1,23 @@
 namespace Brinelle.Game.Settings;
 
-// PENDING
-/// <summary>Keeps two of the device's own prompts from overlapping.</summary>
-public class NativePromptGate
+/// <summary>Lets only one of the system's own prompts be under way at a time, with a rest after each.</summary>
+public static class NativePromptGate
 {
-    public static bool TryClaim() => true;
+    private static bool held;
+    private static float availableAt;
 
-    public static void Release(float cooldownSeconds) { }
+    public static bool TryClaim()
+    {
+        if (held || Time.RealNow < availableAt)
+            return false;
+
+        held = true;
+        return true;
+    }
+
+    public static void Release(float cooldownSeconds)
+    {
+        held = false;
+        availableAt = Time.RealNow + cooldownSeconds;
+    }
 }

@@ -49,7 +49,8 @@ public sealed class SettingsPanelTests : IDisposable
 
         static void AssertAllChanged()
         {
-            Assert.Equal([0.5f, 0.25f, 1], new[] { "MASTER", "MUSIC", "SFX" }.Select(name => Mixer.Current.FindGroup($"vca:/{name}")!.Volume));
+            string[] groups = ["vca:/MASTER", "vca:/MUSIC", "vca:/SFX"];
+            Assert.Equal([0.5f, 0.25f, 1], groups.Select(group => Mixer.Current.FindGroup(group)!.Volume));
             Assert.True(UserPrefs.SkipConfirmations && !UserPrefs.CloseFishPanelAfterBreeding && UserPrefs.LegacyDirt && !Fog.Allowed);
             Assert.Equal((30, 110), (Display.TargetFrameRate, UiInterfaceScale.Percent));
             Assert.Equal(Localization.Language.German, Localization.Instance.language);
@@ -59,13 +60,13 @@ public sealed class SettingsPanelTests : IDisposable
     [Fact]
     public void After_deleting_progress_a_restart_is_a_new_player_here_and_on_the_server()
     {
-        _game.GoOnline();
-        OpenSettings();
+        _game.GoOnline().Load();
         var (startingCoins, oldTank) = (_game.Coins, _game.Tank.data.id);
         _game.GiveCoins(5000);
         _game.GiveFish();
-        _game.PassHours(0.1);
-        _game.FinishRequests();
+        _game.Quit();
+        OpenSettings();
+        Assert.InRange(PlayerOnServer().Money, 5000, int.MaxValue);
 
         _game.Click("settings-delete-progress");
         _game.Run(0.5f);
@@ -79,7 +80,8 @@ public sealed class SettingsPanelTests : IDisposable
         Assert.True(App.QuitRequested);
 
         _game.Quit();
-        Assert.Null(_game.Server.Read(server => server.Aquariums.Find(oldTank.ToString())));
+        Assert.Equal((0, 0), (PlayerOnServer().Money, PlayerOnServer().Xp));
+        Assert.ThrowsAny<Exception>(() => _game.Server.Read(server => server.Aquariums.Get(oldTank)));
         _game.Load();
         Assert.Equal(startingCoins, _game.Coins);
         Assert.NotEqual(oldTank, _game.Tank.data.id);
@@ -90,6 +92,7 @@ public sealed class SettingsPanelTests : IDisposable
     {
         OpenSettings();
         PlatformProfile.Override(UIPlatform.Desktop);
+        UitkPanelUtil.RestampAll();
         _game.Run(0.5f);
         Assert.False(_game.Shows("slider-master"));
 
@@ -146,6 +149,8 @@ public sealed class SettingsPanelTests : IDisposable
 
         Assert.Single(Directory.GetFiles(Disk.InDataFolder("Screenshots"), "screenshot_2026-05-13_*.png"));
     }
+
+    private Server.Players.PlayerRecord PlayerOnServer() => _game.Server.Read(server => server.Players.Get(_game.PlayerId));
 
     private void OpenSettings()
     {
