@@ -2,7 +2,7 @@ using Brinelle.Testing.Windows;
 
 namespace Brinelle.Bench;
 
-/// <summary>The whole game in the real window at 1280×720, showing a furnished tank with twenty fish.</summary>
+/// <summary>The game in the real window at 1280×720: a furnished tank with twenty fish, the interface hidden.</summary>
 internal sealed class TankBenchmark : Benchmark
 {
     public override void Run()
