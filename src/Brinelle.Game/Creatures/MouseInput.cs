@@ -111,6 +111,8 @@ public partial class MouseInput : Component
 
     private static bool WasPressed(string button) => !string.IsNullOrEmpty(button) && Gamepad.WasPressed(button);
 
+    private static SceneObject? WholeOf(SceneObject? piece) => piece?.GetInParents<Decoration>()?.Owner ?? piece;
+
     private void Hover(Ray ray)
     {
         var lastDecoration = lastRaycastHit?.Object is { } last && last.Layer == decorationLayer ? last : null;
@@ -125,11 +127,17 @@ public partial class MouseInput : Component
         }
 
         OnMouseMove?.Invoke();
-        var isOnDecoration = hit.Object.Layer == decorationLayer;
-        if (isOnDecoration && lastDecoration is null)
-            onHoverStartDecoration?.Invoke(hit.Object);
-        else if (!isOnDecoration && lastDecoration is not null)
-            onHoverEndDecoration?.Invoke(lastDecoration);
+        var decoration = hit.Object.Layer == decorationLayer ? hit.Object : null;
+
+        // Going straight from one decoration to the next ends the first one's hover too, or its outline would stay.
+        if (WholeOf(decoration) != WholeOf(lastDecoration))
+        {
+            if (lastDecoration is not null)
+                onHoverEndDecoration?.Invoke(lastDecoration);
+            if (decoration is not null)
+                onHoverStartDecoration?.Invoke(decoration);
+        }
+
         lastRaycastHit = hit;
     }
 }

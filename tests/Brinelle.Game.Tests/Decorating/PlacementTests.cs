@@ -25,6 +25,27 @@ public sealed class PlacementTests : DecoratingFixture
     }
 
     [Fact]
+    public void A_placed_decoration_is_outlined_alone_and_can_be_lifted_and_set_down_elsewhere()
+    {
+        var boulder = Catalog.Load<DecorationType>("DecorationTypes/MossyBoulder")!;
+        Game.PlaceDecoration(boulder, new Vector3(-8f, 0f, 0f));
+        Game.PlaceDecoration(boulder, new Vector3(8f, 0f, 0f), yaw: 30f, scale: 1.2f);
+        Game.Click("decorate-button");
+
+        Game.MoveTo(Camera.Main!.WorldToScreen(new Vector3(-8f, 1f, 0f)).XY);
+        Game.Click(Camera.Main.WorldToScreen(new Vector3(8f, 1f, 0f)).XY);
+        Assert.Same(Placed[1], Assert.Single(Outline.Active).Get<Decoration>()!.DecorationData);
+
+        Game.Click(InfoPanelManager.Instance.editButton);
+        Assert.Equal((1, 1), (Placed.Count, InStock));
+        TapSand(0f, 3f);
+        Confirm();
+
+        Assert.Equal(0f, Vector3.Distance(new Vector3(0f, 0f, 3f), Placed[1].Position), 0.1f);
+        Assert.Equal((30f, 1.2f, 0), (MathF.Round(Placed[1].Rotation.Y), Placed[1].Scale.X, InStock));
+    }
+
+    [Fact]
     public void Outside_the_area_it_cannot_be_confirmed_and_the_widget_stays_within_reach()
     {
         StartPlacing();
