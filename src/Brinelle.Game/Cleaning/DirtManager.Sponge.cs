@@ -31,7 +31,8 @@ public partial class DirtManager
         return cleaner is not null;
     }
 
-    private static CleanerInventoryItemType? CleanerOf(InventoryItem? item) => item?.InventoryItemType as CleanerInventoryItemType;
+    private static CleanerInventoryItemType? CleanerOf(InventoryItem? item) =>
+        item?.InventoryItemType as CleanerInventoryItemType;
 
     private float SpongeRadiusCells(CleanerInventoryItemType cleaner) =>
         MathF.Max(1f, brushRadiusCells * MathF.Max(cleaner.radiusMultiplier, 0f));

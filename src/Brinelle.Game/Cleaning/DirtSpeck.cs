@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Cleaning;
 
-/// <summary>One speck of the classic dirt. It fades and shrinks under the sponge, and counts a reward step when it goes.</summary>
+/// <summary>A speck of classic dirt. It fades and shrinks under the sponge, and counts a reward step when it goes.</summary>
 public class DirtSpeck : Component
 {
     private const float FullDirt = 100f;

@@ -42,7 +42,8 @@ public partial class DecorationPlacementZone
 
     private void MoveToScreenPoint(SceneObject ghost, Vector2 screenPoint)
     {
-        if (Camera.Main is not { } camera || !Space.CastRay(camera.ScreenToRay(screenPoint), out var hit, raycastDistance, terrain))
+        if (Camera.Main is not { } camera
+            || !Space.CastRay(camera.ScreenToRay(screenPoint), out var hit, raycastDistance, terrain))
         {
             isInValidPlacementPosition = false;
             return;

@@ -53,7 +53,7 @@ public class DecorationPreview : Component, ITriggerListener
         collisions.Clear();
     }
 
-    /// <summary>Adds the decoration to the shown aquarium, as the ghost stands. A full aquarium refuses, and the ghost stays.</summary>
+    /// <summary>Adds the decoration to the shown aquarium, as the ghost stands. A full one refuses; the ghost stays.</summary>
     public void PlaceDecoration()
     {
         var game = GameController.Instance;

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Decorating;
 
-/// <summary>What the decoration panels share: starting a placement, picking everything up, and cancelling by right click.</summary>
+/// <summary>What the decoration panels share: starting a placement, picking all up, and cancelling by right click.</summary>
 public class DecorationsController : Component
 {
     public DecorationPlacementZone placementZone = null!;
@@ -45,7 +45,10 @@ public class DecorationsController : Component
     {
         var stock = DecorationInventory.Instance;
         if (decorationSelectPanelPresenter.OrNull() is { } picker)
-            stock.OnChange += () => picker.UpdateDecorationSelectPanel(stock.stackedDecorationsByType, SelectDecorObjectForPlacement);
+        {
+            stock.OnChange += () =>
+                picker.UpdateDecorationSelectPanel(stock.stackedDecorationsByType, SelectDecorObjectForPlacement);
+        }
 
         stock.ReloadDecorations();
         GameController.Instance.onAquariumSelected += HideInfoPanel;

@@ -105,6 +105,8 @@ public sealed class SelectionTests : IDisposable
         behind.Position = _fish.Owner.Position + new Vector3(0f, 0f, 4f);
         behind.Add<BoxCollider>().Size = new Vector3(4f);
         var rock = behind.Add<Decoration>();
+        rock.modelParent = new SceneObject("Model", behind);
+        rock.Init(new DecorationData(), _game.Game.decorationTypes.Values.First());
         _game.Click(OnFish);
         Assert.Same(_fish, Selection.SelectedSceneObject);
 

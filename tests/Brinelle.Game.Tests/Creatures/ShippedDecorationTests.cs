@@ -13,7 +13,7 @@ public sealed class ShippedDecorationTests : TankFixture
     }));
 
     [Fact]
-    public void With_no_sand_left_a_crab_gets_onto_each_climbable_one() => Assert.Empty(Failing(type => type.supportsCrawlers, type =>
+    public void Without_sand_a_crab_gets_onto_each_flat_one() => Assert.Empty(Failing(type => type.supportsCrawlers, type =>
     {
         var crab = AddCrab(new Vector3(0, 0.05f, 0));
         Game.Step();
@@ -25,11 +25,13 @@ public sealed class ShippedDecorationTests : TankFixture
         return Within(20, () => (framesOnTop = Underfoot(crab) == type ? framesOnTop + 1 : 0) > 30);
     }));
 
-    private static DecorationType? Underfoot(Fish crab) =>
-        Space.CastRay(new Ray(crab.Owner.Position + Vector3.Up * 0.1f, Vector3.Down), out var hit, 0.4f, LayerMask.Of("Decoration"))
-        && hit.Point.Y > 0.6f
+    private static DecorationType? Underfoot(Fish crab)
+    {
+        var down = new Ray(crab.Owner.Position + Vector3.Up * 0.1f, Vector3.Down);
+        return Space.CastRay(down, out var hit, 0.4f, LayerMask.Of("Decoration")) && hit.Point.Y > 0.6f
             ? hit.Object.GetInParents<Decoration>()?.decorationType
             : null;
+    }
 
     private List<string> Failing(Func<DecorationType, bool> applies, Func<DecorationType, bool> passes)
     {

@@ -28,8 +28,8 @@ public partial class DecorationsPanelUITK
 
     private void OnDecorationInventoryChanged()
     {
-        if (DecorationInventory.Instance.Exists() && _controller.Exists())
-            UpdateDecorationSelectPanel(DecorationInventory.Instance.stackedDecorationsByType, _controller.SelectDecorObjectForPlacement);
+        if (DecorationInventory.Instance.OrNull() is { } stock && _controller.Exists())
+            UpdateDecorationSelectPanel(stock.stackedDecorationsByType, _controller.SelectDecorObjectForPlacement);
     }
 
     private Element? BuildCard(string kindClass, Picture? icon, string name)

@@ -40,7 +40,8 @@ public partial class DecorationsPanelUITK
         [.. Catalog.LoadAll<T>(folder).OrderBy(look => look.minLevel).ThenBy(look => look.id)];
 
     /// <summary>A look that levels don't unlock is listed only once the player has won it.</summary>
-    private static IEnumerable<StyleEntry> Entries(AquariumLook[] looks, List<int>? won, int? shownId, Action<int> select) => looks
+    private static IEnumerable<StyleEntry> Entries(
+        AquariumLook[] looks, List<int>? won, int? shownId, Action<int> select) => looks
         .Where(look => !look.hasSpecialUnlockMethod || won?.Contains(look.id) == true)
         .Select(look => new StyleEntry(look.Name, look.icon, look.minLevel, look.id == shownId, () => select(look.id)));
 

@@ -149,7 +149,7 @@ public partial class PopupWindowUITK : UitkPanel
         _window.SetClass("is-untitled", !hasTitleRow);
         _title.Text = title;
         UitkTextFit.Fit(_title, TitleMinSize, TitleMaxSize);
-        _content.Text = content.Length > 0 ? content : title;
+        _content.Text = PaleText.Deepen(content.Length > 0 ? content : title);
     }
 
     private void SetColors(bool swapped)
