@@ -82,7 +82,7 @@ public static class TankPhotos
         Game.SelectBackground(background);
     }
 
-    private static IEnumerator Capture(Action<Texture> use)
+    internal static IEnumerator Capture(Action<Texture> use)
     {
         yield return null;
         yield return Wait.EndOfFrame;

@@ -13,6 +13,9 @@ public sealed partial class ReviewPrompt : Component
     private const float QuietSeconds = 3f;
     private const float GateCooldownSeconds = 120f;
 
+    /// <summary>The play time must be in the store before the controller writes it out on pausing or quitting.</summary>
+    private const int BeforeTheController = -1000;
+
     public bool promptTriggered { get; private set; }
 
     private static bool IsScreenBusy =>
@@ -32,7 +35,7 @@ public sealed partial class ReviewPrompt : Component
     {
         var host = new SceneObject(nameof(ReviewPrompt));
         World.KeepAcrossScenes(host);
-        host.Add<ReviewPrompt>();
+        host.Add<ReviewPrompt>(prompt => prompt.UpdateOrder = BeforeTheController);
     }
 
     public void TryTrigger()

@@ -1,0 +1,129 @@
+using Brinelle.Engine.Audio;
+
+namespace Brinelle.Game.Tests.Hud;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly GameHarness _game = new();
+
+    private static HUDManager Hud => HUDManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_bar_waits_for_the_title_and_then_follows_the_purse_the_clock_and_the_level()
+    {
+        _game.GoOnline().Load();
+        Assert.True(HudBarUITK.Instance.Root.Find("hud-root").HasClass("hud--pre-title"));
+        _game.PassTitle();
+
+        _game.GiveCoins(250 - _game.Coins);
+        _game.Game.GainShells(7);
+        _game.PassHours(9);
+        _game.Run(61);
+        Assert.Equal(("250", "7", "Ada"), (_game.TextOf("text-money"), _game.TextOf("text-shells"), _game.TextOf("text-username")));
+        Assert.StartsWith("19:0", _game.TextOf("text-time"));
+        Assert.Equal(("5", false), (_game.TextOf("market-locked-level"), _game.Find("market-button").Enabled));
+
+        _game.SetLevel(5);
+        _game.Step();
+        Assert.Equal((false, true), (_game.Shows("market-locked"), _game.Find("market-button").Enabled));
+
+        Hud.UpdateUsername(_game.PlayerId);
+        _game.Step();
+        Assert.False(_game.Shows("text-username"));
+    }
+
+    [Fact]
+    public void Offline_the_market_is_gone_and_the_social_button_explains_itself_unless_the_hud_is_locked()
+    {
+        _game.StartPastTutorial();
+        var social = _game.Find("social-button");
+        Assert.Equal((false, true), (_game.Shows("market-button"), _game.Shows("hud-offline")));
+
+        Hud.SetAllHudButtonsInteractable(false);
+        Assert.Equal((false, false), (social.Enabled, social.HasClass("is-offline-locked")));
+        Assert.Equal((false, true), (_game.Find("shop-button").Enabled, _game.Find("menu-button").Enabled));
+
+        Hud.SetAllHudButtonsInteractable(true);
+        Assert.True(social.HasClass("is-offline-locked"));
+        _game.Click(social);
+        Assert.Equal(Localization.Text("ui_online_required_playgames"), _game.TextOf("popup-content"));
+    }
+
+    [Fact]
+    public void The_shop_dot_comes_with_a_new_day_and_goes_with_a_click()
+    {
+        _game.StartPastTutorial().Restart(TimeSpan.FromMinutes(1)).PassTitle();
+        Assert.False(_game.Shows("shop-refresh-notification"));
+
+        _game.Restart(TimeSpan.FromDays(1)).PassTitle();
+        Assert.True(_game.Shows("shop-refresh-notification"));
+
+        Hud.OnUITKButtonClicked(HudButton.Shop);
+        _game.Step();
+        Assert.False(_game.Shows("shop-refresh-notification"));
+        Assert.False(HUDManager.HasShopRefreshed(GameClock.Now.AddDays(-400), GameClock.Now));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(100_000, true)]
+    public void Revive_all_takes_the_price_or_does_nothing(int coins, bool revived)
+    {
+        _game.StartPastTutorial();
+        Fish[] dead = [_game.GiveFish(setUp: record => record.Health = 0), _game.GiveFish(setUp: record => record.Health = 0)];
+        _game.Run(2);
+        _game.GiveCoins(coins - _game.Coins);
+        var price = (int)_game.Game.GetRessurectionListPrice(dead);
+
+        _game.Click("revive-all-button");
+        _game.Click("popup-yes");
+        _game.Step(2);
+
+        Assert.All(dead, fish => Assert.Equal(revived, fish.IsAlive));
+        Assert.Equal((revived ? coins - price : coins, !revived), (_game.Coins, _game.Shows("revive-all-button")));
+    }
+
+    [Fact]
+    public void A_pressed_button_clicks_and_plays_its_own_sound()
+    {
+        _game.StartPastTutorial();
+        List<string> heard = [];
+        Mixer.Current.EventStarted += heard.Add;
+
+        _game.Click("decorate-button");
+
+        Assert.Contains("event:/SFX/Interface/_click", heard);
+        Assert.Contains("event:/SFX/Menus/Decorate/_open", heard);
+        Assert.False(_game.Shows("hud-container"));
+    }
+
+    [Fact]
+    public void Without_a_bar_the_older_canvas_hud_is_driven()
+    {
+        _game.StartPastTutorial();
+        var canvas = new SceneObject("Older HUD").Add<CanvasRoot>().Owner;
+        (Hud.hudBarUITK, Hud.shop, Hud.t_money) = (null, new SceneObject("Shop", canvas).Add<CanvasButton>(), canvas.Add<CanvasText>());
+
+        _game.GiveCoins(42 - _game.Coins);
+        Hud.SetAllHudButtonsInteractable(false);
+        Assert.Equal(("42", false), (Hud.t_money.Text, Hud.shop.Interactable));
+        Assert.Equal((true, false), (Hud.HasButton(HudButton.Shop), Hud.HasButton(HudButton.Social)));
+
+        Hud.SetButtonVisible(HudButton.Shop, false);
+        Assert.Equal(Rect.Zero, Hud.GetButtonScreenRect(HudButton.Shop));
+    }
+
+    [Theory]
+    [InlineData(960, 720, -61.33f)]
+    [InlineData(1680, 720, -46f)]
+    public void The_camera_backs_off_only_in_a_narrow_window(int width, int height, float depth)
+    {
+        _game.Load();
+        Display.Resize(width, height);
+        _game.Step(2);
+
+        Assert.Equal(depth, Camera.Main!.Owner.Position.Z, 0.01f);
+    }
+}
