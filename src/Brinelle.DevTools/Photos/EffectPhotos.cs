@@ -53,7 +53,7 @@ public static class EffectPhotos
         ("shine", 0.45f, Screen.Shine),
         ("coins", 0.5f, () => tank.PlayWorldPosMoneyEarnVFX(MiddleFish.Owner.Position, 150)),
         ("egg", 3.3f, () => tank.PlayEggDrop(Item<EggItemType>())),
-        ("decoration", 0.5f, () => tank.PlayDecorationPlace(World.Find<Decoration>()!.Owner)),
+        ("decoration", 0.5f, () => tank.PlayDecorationPlace(World.Find<Decoration>()!.Owner.Children[0])),
         ("baby", 0.4f, () => tank.PlayBabyFishVFX(MiddleFish)),
         ("mutation", 0.4f, () => tank.PlayMutationVFX(MiddleFish, golden: false)),
         ("golden-mutation", 0.4f, () => tank.PlayMutationVFX(MiddleFish, golden: true)),
@@ -65,11 +65,13 @@ public static class EffectPhotos
         ("mutation-potion", 0.5f, tank.PlayMutationPotionVFX),
     ];
 
-    private static T Item<T>() where T : InventoryItemType => Catalog.LoadAll<InventoryItemType>("InventoryItemTypes").OfType<T>().First();
+    private static T Item<T>() where T : InventoryItemType =>
+        Catalog.LoadAll<InventoryItemType>("InventoryItemTypes").OfType<T>().First();
 
     private static IEnumerator PassTitle()
     {
-        yield return Wait.Until(() => World.Find<LaunchAnimator>() is { IsWaitingForPlayer: true } && !LoadingScreen.Instance.IsShowing);
+        yield return Wait.Until(() => World.Find<LaunchAnimator>() is { IsWaitingForPlayer: true });
+        yield return Wait.While(() => LoadingScreen.Instance.IsShowing);
         Pointer.FeedButton(PointerButton.Primary, down: true);
         yield return null;
         Pointer.FeedButton(PointerButton.Primary, down: false);

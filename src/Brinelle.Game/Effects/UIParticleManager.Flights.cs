@@ -55,7 +55,8 @@ public sealed partial class UIParticleManager
     public void CreateMoneyParticleAtMousePosition(int amount, bool floatingText) =>
         CreateMoneyParticle(amount, Owner.CanvasRect.ScreenToLocal(Pointer.Position), floatingText);
 
-    public void CreateShellParticle(int amount, bool floatingText) => CreateShells(amount, Pointer.Position, floatingText)?.Play();
+    public void CreateShellParticle(int amount, bool floatingText) =>
+        CreateShells(amount, Pointer.Position, floatingText)?.Play();
 
     public void CreateShellParticle(int amount, SceneObject source, bool floatingText) =>
         CreateShells(amount, source.CanvasRect.LocalToScreen(Vector2.Zero), floatingText)?.Play();

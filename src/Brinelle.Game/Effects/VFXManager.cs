@@ -27,7 +27,8 @@ public sealed partial class VFXManager : Component
             Spawn(vfx_newBaby, fish.Owner.Position);
     }
 
-    public void PlayEggDrop(EggItemType egg) => Spawn(vfx_eggDrop, Vector3.Zero).Get<ParticleEffect>()?.Set("texture", egg.icon?.ToTexture());
+    public void PlayEggDrop(EggItemType egg) =>
+        Spawn(vfx_eggDrop, Vector3.Zero).Get<ParticleEffect>()?.Set("texture", egg.icon?.ToTexture());
 
     protected override void OnStarted()
     {

@@ -13,7 +13,8 @@ public sealed class CelebrationTests : IDisposable
     [Fact]
     public void Queued_cards_all_play_one_at_a_time_and_a_levels_unlocks_come_before_it()
     {
-        var look = _game.Game.lights.Where(light => light is { minLevel: > 1, hasSpecialUnlockMethod: false }).MinBy(light => light.minLevel)!;
+        var look = _game.Game.lights.Where(light => light is { minLevel: > 1, hasSpecialUnlockMethod: false })
+            .MinBy(light => light.minLevel)!;
         _game.WatchesCelebrations = false;
         _game.SetLevel(look.minLevel - 1);
         _game.Step(2);
@@ -27,7 +28,7 @@ public sealed class CelebrationTests : IDisposable
         List<FullscreenEffect> played = [];
         _game.RunUntil(() =>
         {
-            var showing = World.FindAll<FullscreenEffect>().Where(card => card.Owner.Children.Any(child => child.IsActive)).ToList();
+            var showing = World.FindAll<FullscreenEffect>().FindAll(card => card.Owner.Children.Any(child => child.IsActive));
             Assert.Equal(Effects.IsFullscreenEffectPlaying ? 1 : 0, showing.Count);
             played = [.. played.Union(showing)];
             return showing.Count == 0;

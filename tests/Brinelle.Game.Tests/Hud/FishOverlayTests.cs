@@ -17,7 +17,10 @@ public sealed class FishOverlayTests : IDisposable
         var overlay = Overlays.OverlayOf(fish)!;
         (float Health, float Food, string? HealthIcon, string? HungerIcon)[] cases =
         [
-            (50, 75, null, null), (49.9f, 74.9f, "sick", "hunger-1"), (100, 49.9f, null, "hunger-2"), (0, 24.9f, "dead", "hunger-3"),
+            (50, 75, null, null),
+            (49.9f, 74.9f, "sick", "hunger-1"),
+            (100, 49.9f, null, "hunger-2"),
+            (0, 24.9f, "dead", "hunger-3"),
         ];
 
         foreach (var (health, food, healthIcon, hungerIcon) in cases)
@@ -93,5 +96,6 @@ public sealed class FishOverlayTests : IDisposable
         Assert.Equal(0, quietest);
     }
 
-    private static string? Shown(CanvasImage icon) => icon.Owner.IsActive ? Path.GetFileNameWithoutExtension(icon.Picture!.Name) : null;
+    private static string? Shown(CanvasImage icon) =>
+        icon.Owner.IsActive ? Path.GetFileNameWithoutExtension(icon.Picture!.Name) : null;
 }

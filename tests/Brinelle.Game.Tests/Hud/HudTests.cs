@@ -21,7 +21,8 @@ public sealed class HudTests : IDisposable
         _game.Game.GainShells(7);
         _game.PassHours(9);
         _game.Run(61);
-        Assert.Equal(("250", "7", "Ada"), (_game.TextOf("text-money"), _game.TextOf("text-shells"), _game.TextOf("text-username")));
+        Assert.Equal(("250", "7"), (_game.TextOf("text-money"), _game.TextOf("text-shells")));
+        Assert.Equal("Ada", _game.TextOf("text-username"));
         Assert.StartsWith("19:0", _game.TextOf("text-time"));
         Assert.Equal(("5", false), (_game.TextOf("market-locked-level"), _game.Find("market-button").Enabled));
 
@@ -104,7 +105,9 @@ public sealed class HudTests : IDisposable
     {
         _game.StartPastTutorial();
         var canvas = new SceneObject("Older HUD").Add<CanvasRoot>().Owner;
-        (Hud.hudBarUITK, Hud.shop, Hud.t_money) = (null, new SceneObject("Shop", canvas).Add<CanvasButton>(), canvas.Add<CanvasText>());
+        Hud.hudBarUITK = null;
+        Hud.shop = new SceneObject("Shop", canvas).Add<CanvasButton>();
+        Hud.t_money = canvas.Add<CanvasText>();
 
         _game.GiveCoins(42 - _game.Coins);
         Hud.SetAllHudButtonsInteractable(false);

@@ -18,7 +18,7 @@ public sealed class ReviewPromptTests : IDisposable
     [InlineData(1800, 2, 6, false)]
     [InlineData(1800, 2, 7.1, true)]
     [InlineData(1800, 3, 100, false)]
-    public void It_asks_after_enough_play_with_growing_gaps_and_three_times_at_most(float played, int asked, double daysAgo, bool asks)
+    public void It_asks_after_enough_play_with_growing_gaps_thrice_at_most(float played, int asked, double daysAgo, bool asks)
     {
         Begin(played, asked, daysAgo);
         _game.Run(30);

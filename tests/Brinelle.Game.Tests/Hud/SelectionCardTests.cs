@@ -65,7 +65,8 @@ public sealed class SelectionCardTests : IDisposable
     {
         _game.PlaceDecoration(_game.Game.decorationTypes.Values.First(type => type.AssetName == "Castle"), new Vector3(8, 0, 0));
         var cards = InfoPanelManager.Instance;
-        SelectionManager.Instance.SelectSceneObject(World.FindAll<Decoration>().Single(placed => placed.DecorationData.Position.X == 8));
+        _game.Click("decorate-button");
+        SelectionManager.Instance.SelectSceneObject(World.Find<Decoration>());
         _game.Run(0.5f);
         Assert.True(cards.decorationFloatingUI.Owner.Position.X > Display.Width * 0.6f);
 
@@ -73,7 +74,7 @@ public sealed class SelectionCardTests : IDisposable
         _game.Step(2);
 
         var zone = DecorationPlacementZone.Instance;
-        Assert.DoesNotContain(World.FindAll<Decoration>(), placed => placed.DecorationData.Position.X == 8);
+        Assert.Empty(World.FindAll<Decoration>());
         Assert.Equal((false, move, move), (cards.editButton.Owner.IsActive, zone.IsPlacing, cards.decorationTips!.IsActive));
         if (move)
             Assert.Equal(8, zone.preview!.Owner.Position.X, 0.1f);

@@ -107,11 +107,11 @@ public sealed partial class CanvasParticles
         var scale = SizeOverLife?.Evaluate(mote.Progress) ?? 1;
         var width = MathF.Max(ThinnestFlip, MathF.Abs(MathF.Cos(mote.Flip * mote.Age * MathF.Tau)));
         var opacity = FadeOut > 0 ? Maths.Clamp01((1 - mote.Progress) / FadeOut) : 1;
-        var half = mote.Size / 2;
+        var box = mote.Sprite.FitInto(SKRect.Create(-mote.Size / 2, -mote.Size / 2, mote.Size, mote.Size));
         var ink = mote.Color * tint;
         canvas.RotateDegrees(mote.Spin * mote.Age);
         canvas.Scale(scale * width, scale);
-        mote.Sprite.Draw(canvas, mote.Sprite.FitInto(new SKRect(-half, -half, half, half)), ink.WithAlpha(ink.A * opacity).ToSkia());
+        mote.Sprite.Draw(canvas, box, ink.WithAlpha(ink.A * opacity).ToSkia());
     }
 
     private struct Mote

@@ -34,6 +34,9 @@ public sealed class CanvasText : CanvasGraphic, ICanvasLayout
     /// <summary>How far down a hard shadow in the outline's colour falls.</summary>
     public float Shadow;
 
+    [ProcessWide]
+    private static readonly SKPaint Fading = new();
+
     private readonly TextLayout _layout = new();
     private (string Text, TextStyle Style, Vector2 Box, float MinSize) _fitted;
     private float _fittedSize;
@@ -79,8 +82,25 @@ public sealed class CanvasText : CanvasGraphic, ICanvasLayout
 
     public override void Paint(SKCanvas canvas, SKRect box, Color tint)
     {
+        var face = Color * tint;
+        if (Outline <= 0 || face.A >= 1)
+        {
+            PaintLetters(canvas, face, tint);
+            return;
+        }
+
+        // Faded as a whole, or the dark outline would show through the letters and muddy them.
+        var overflow = Vector2.Max(Vector2.Zero, PreferredSize - Rect.Size) + new Vector2(Size);
+        Fading.Color = SKColors.White.Faded(face.A);
+        canvas.SaveLayer(SKRect.Inflate(box, overflow.X, overflow.Y), Fading);
+        PaintLetters(canvas, face.WithAlpha(1), tint);
+        canvas.Restore();
+    }
+
+    private void PaintLetters(SKCanvas canvas, Color face, Color tint)
+    {
         var edge = (OutlineColor * tint.WithAlpha(1)).ToSkia();
-        var ink = new TextInk((Color * tint).ToSkia())
+        var ink = new TextInk(face.ToSkia())
         {
             OutlineWidth = Outline,
             OutlineColor = edge,

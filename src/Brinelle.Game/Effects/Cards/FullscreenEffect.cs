@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Effects;
 
-/// <summary>A celebration card. Its children stay inactive until its turn comes; it closes by itself or at the first tap.</summary>
+/// <summary>A celebration card. It is unseen until its turn comes, and closes by itself or at the first tap.</summary>
 public abstract class FullscreenEffect : Component
 {
     public const float ClosingSeconds = 0.3f;

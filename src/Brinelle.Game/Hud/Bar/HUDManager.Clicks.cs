@@ -27,7 +27,10 @@ public sealed partial class HUDManager
 
     private static void ReviveAllIfConfirmed(bool confirmed)
     {
-        if (confirmed && Game.selectedAquarium is { } tank && Game.TrySpendMoney((int)Game.GetRessurectionListPrice(tank.deadFish)))
+        if (!confirmed || Game.selectedAquarium is not { } tank)
+            return;
+
+        if (Game.TrySpendMoney((int)Game.GetRessurectionListPrice(tank.deadFish)))
             tank.ReviveAll();
     }
 

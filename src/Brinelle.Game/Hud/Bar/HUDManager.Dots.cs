@@ -3,7 +3,7 @@ namespace Brinelle.Game.Hud;
 // The dots on the buttons.
 public sealed partial class HUDManager
 {
-    private const float CompetitionPatienceSeconds = 10f;
+    private const float PatienceSeconds = 10f;
 
     public CompetitionManager? competitionBadgeSource { get; private set; }
 
@@ -49,7 +49,7 @@ public sealed partial class HUDManager
     private IEnumerator BindCompetitionBadge()
     {
         SetSocialNotification(false);
-        for (var waited = 0f; CompetitionManager.Instance.IsGone() && waited < CompetitionPatienceSeconds; waited += Time.RealDelta)
+        for (var waited = 0f; CompetitionManager.Instance.IsGone() && waited < PatienceSeconds; waited += Time.RealDelta)
             yield return null;
 
         competitionBadgeSource = CompetitionManager.Instance.OrNull();

@@ -70,8 +70,9 @@ public sealed partial class HUDManager
 
     public void UpdateMarketButton()
     {
+        var required = Game.minLevelForOnlineMarket;
         if (Bar is { } bar)
-            bar.SetMarketLocked(Game.levelingManager.CurrentLevel < Game.minLevelForOnlineMarket, $"{Game.minLevelForOnlineMarket}");
+            bar.SetMarketLocked(Game.levelingManager.CurrentLevel < required, $"{required}");
         else
             market?.Get<MarketHUDButton>()?.UpdateLocked();
     }

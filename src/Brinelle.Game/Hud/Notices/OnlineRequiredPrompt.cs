@@ -43,7 +43,8 @@ public static class OnlineRequiredPrompt
     public static string Describe(OfflineReason reason) => reason switch
     {
         OfflineReason.None => "a server session is up",
-        OfflineReason.OutsideSteam => "Steam never attached — the client is not running, or the game was launched outside Steam",
+        OfflineReason.OutsideSteam =>
+            "Steam never attached — the client is not running, or the game was launched outside Steam",
         OfflineReason.NoConnection => "the server is unreachable — a credential is held but no request lands",
         OfflineReason.NotSignedIn => "no credential — the platform account is not signed in",
         _ => $"{(int)reason}",

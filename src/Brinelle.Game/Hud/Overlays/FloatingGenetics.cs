@@ -5,7 +5,8 @@ public sealed class FloatingGenetics : Component
 {
     /// <summary>The bars of a whole tank are refreshed many times a second, so their texts are made once.</summary>
     [ProcessWide]
-    private static readonly string[] Percentages = [.. Enumerable.Range(0, FishGenetics.PerfectTrait + 1).Select(value => $"{value}%")];
+    private static readonly string[] Percentages =
+        [.. Enumerable.Range(0, FishGenetics.PerfectTrait + 1).Select(value => $"{value}%")];
 
     public CanvasSlider g_size = null!;
     public CanvasSlider g_fortune = null!;

@@ -11,7 +11,8 @@ public sealed partial class FloatingUIManager
     private readonly Dictionary<SceneObject, DecorationValidityUI> activeDecorationUIs = [];
     private readonly Queue<DecorationValidityUI> decorationUIPool = [];
 
-    public Template? ValidityTemplate => (PlatformProfile.IsMobile ? decorationValidityUITemplateMobile : null) ?? decorationValidityUITemplate;
+    public Template? ValidityTemplate =>
+        (PlatformProfile.IsMobile ? decorationValidityUITemplateMobile : null) ?? decorationValidityUITemplate;
 
     public void RequestDecorationPlacementIndicator(
         SceneObject? previewObject,

@@ -49,7 +49,8 @@ public sealed partial class FloatingUIManager
         var nearScreen = Rect.FromCorners(Display.Size * -ScreenMargin, Display.Size * (1f + ScreenMargin));
         foreach (var fish in _updateOrder)
         {
-            if (IsActive(fish) && aquariumCamera.WorldToScreen(fish.Owner.Position) is { Z: >= 0f } point && nearScreen.Contains(point.XY))
+            var point = aquariumCamera.WorldToScreen(fish.Owner.Position);
+            if (IsActive(fish) && point.Z >= 0f && nearScreen.Contains(point.XY))
                 OverlayOf(fish)?.UpdatePositionDirect(point);
         }
     }

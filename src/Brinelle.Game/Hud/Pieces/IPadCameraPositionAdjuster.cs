@@ -13,7 +13,8 @@ public sealed class IPadCameraPositionAdjuster : Component
     private int _lastScreenHeight = -1;
 
     /// <summary>The screen's longer side over its shorter; none for a screen without a size.</summary>
-    internal static float? ScreenProportion => Display.Width > 0 && Display.Height > 0 ? MathF.Max(Display.Aspect, 1f / Display.Aspect) : null;
+    internal static float? ScreenProportion =>
+        Display.Width > 0 && Display.Height > 0 ? MathF.Max(Display.Aspect, 1f / Display.Aspect) : null;
 
     protected override void OnCreated() => _defaultPosition = Owner.Position;
 

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Hud;
 
-/// <summary>Gives a canvas a wider reference on a tablet-shaped screen, and moves the left edges of some of its rectangles.</summary>
+/// <summary>Gives a canvas a wider reference on a tablet, and moves the left edges of some rectangles.</summary>
 public sealed class IPadCanvasScalerAdjuster : Component
 {
     /// <summary>The canvas on the same object when unset.</summary>

@@ -11,7 +11,8 @@ public sealed class PlayerDataDisplay : Component
     {
         var savedAt = savedAtUtc == default ? record.LastUpdatedAt : DeviceClock.ToLocal(savedAtUtc);
         var level = GameController.Instance.levelingManager.GetLevel(record.xp);
-        lastSavedAtText.Text = Localization.Text("ui_chooseprogresswindow_lastsavedat", savedAt.ToString(CultureInfo.CurrentCulture));
+        var time = savedAt.ToString(CultureInfo.CurrentCulture);
+        lastSavedAtText.Text = Localization.Text("ui_chooseprogresswindow_lastsavedat", time);
         moneyText.Text = Localization.Text("ui_chooseprogresswindow_money", $"{record.money}");
         levelText.Text = Localization.Text("ui_chooseprogresswindow_level", $"{level}") + $" ({record.xp} XP)";
     }

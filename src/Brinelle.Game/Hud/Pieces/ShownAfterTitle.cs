@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Hud;
 
-/// <summary>Keeps a canvas unseen while the title is up. For those that, unlike the HUD, stay on during the screensaver.</summary>
+/// <summary>Keeps a canvas unseen while the title is up. For those that stay on during the screensaver.</summary>
 public sealed class ShownAfterTitle : Component
 {
     public CanvasGroup group = null!;

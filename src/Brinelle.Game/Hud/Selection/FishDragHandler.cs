@@ -73,7 +73,8 @@ public sealed class FishDragHandler : Component
     }
 
     private Fish? FishUnderPointer() =>
-        mainCamera.Exists() && Space.CastRay(mainCamera.ScreenToRay(Pointer.Position), out var hit, Space.Unlimited, fishLayerMask)
+        mainCamera.Exists()
+        && Space.CastRay(mainCamera.ScreenToRay(Pointer.Position), out var hit, Space.Unlimited, fishLayerMask)
             ? hit.Object.GetInParents<Fish>()
             : null;
 
@@ -138,7 +139,8 @@ public sealed class FishDragHandler : Component
 
         List<CanvasGraphic> hits = [];
         CanvasInput.PickAll(Pointer.Position, hits);
-        hits.Select(hit => hit.Owner.GetInParents<AquariumThumbnailObject>()).FirstOrDefault(card => card is not null)?.OnDrop(fish);
+        var cards = hits.Select(hit => hit.Owner.GetInParents<AquariumThumbnailObject>());
+        cards.FirstOrDefault(card => card is not null)?.OnDrop(fish);
     }
 
     private void EndDrag()

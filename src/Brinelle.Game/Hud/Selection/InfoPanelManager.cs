@@ -92,7 +92,8 @@ public sealed class InfoPanelManager : Component
     private void PlaceCard(Vector2 screenPoint)
     {
         var half = MathF.Min(decorationFloatingUI.ScreenArea.Width, Display.Width) / 2f;
-        decorationFloatingUI.Owner.Position = new Vector3(Maths.Clamp(screenPoint.X, half, Display.Width - half), screenPoint.Y, 0f);
+        screenPoint.X = Maths.Clamp(screenPoint.X, half, Display.Width - half);
+        decorationFloatingUI.Owner.Position = screenPoint.WithZ();
     }
 
     private void Rebind(CanvasButton button, Action action)
