@@ -87,7 +87,7 @@ public sealed class FishOverlayTests : IDisposable
         var quietest = Enumerable.Range(0, 40).Min(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            _game.Step();
+            _game.Loop.Step(_game.FrameSeconds);
             Overlays.canvas!.Paint(surface.Canvas);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         });
