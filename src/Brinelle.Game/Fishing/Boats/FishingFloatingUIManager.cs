@@ -1,0 +1,63 @@
+namespace Brinelle.Game.Fishing;
+
+/// <summary>Keeps a label floating above every boat, from a pool.</summary>
+public class FishingFloatingUIManager : Component
+{
+    public Template boatFloatingUITemplate = null!;
+    public Camera gameCamera = null!;
+    public List<Color> rarityColors = [];
+
+    private readonly Dictionary<BoatPlayer, BoatFloatingUI> boatUIMap = [];
+    private readonly Queue<BoatFloatingUI> uiPool = [];
+
+    public static FishingFloatingUIManager Instance { get; private set; } = null!;
+
+    public void RegisterBoat(BoatPlayer boat, string? playerName)
+    {
+        if (boatUIMap.ContainsKey(boat))
+            return;
+
+        var label = uiPool.TryDequeue(out var idle) ? idle : boatFloatingUITemplate.Create<BoatFloatingUI>(Owner);
+        label.Owner.SetActive(true);
+        label.Initialize(boat, gameCamera);
+        label.UpdateBoatName(playerName);
+        boatUIMap[boat] = label;
+    }
+
+    public void UnregisterBoat(BoatPlayer boat)
+    {
+        if (!boatUIMap.Remove(boat, out var label) || label.IsGone())
+            return;
+
+        label.ResetUI();
+        label.Owner.SetActive(false);
+        uiPool.Enqueue(label);
+    }
+
+    public void UpdateBoatName(BoatPlayer boat, string? name) => boatUIMap.GetValueOrDefault(boat)?.UpdateBoatName(name);
+
+    public void ShowReward(BoatPlayer boat, FishingReward? reward)
+    {
+        if (reward is { type: FishingRewardType.Fish })
+            boatUIMap.GetValueOrDefault(boat)?.ShowSocialFishIndicator(reward, rarityColors);
+    }
+
+    public void ShowStartedFishing(BoatPlayer boat) => boatUIMap.GetValueOrDefault(boat)?.ShowStartedFishing();
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
+
+    protected override void OnLateFrame()
+    {
+        foreach (var (boat, label) in boatUIMap)
+        {
+            if (boat.Exists() && boat.Owner.IsActiveSelf)
+                label.UpdateUI();
+        }
+    }
+}
