@@ -45,11 +45,13 @@ vec3 shaded(vec3 paint, float rim)
     // A little light from the viewer keeps flanks bright, and shade deepens the paint's own hue in place of greying it.
     vec3 light = mix(lightOn(normal) * 0.9 + uSunColor * (1.0 - edge) * 0.3, vec3(1.05), vColor.r);
     vec3 color = paint * light * mix(paint * 0.5 + 0.5, vec3(1.0), saturate(luminance(light) * 2.0 - 1.0));
+#ifndef ABOVE_WATER
     if (_CausticColor.a > 0.0)
     {
         float net = causticNet(causticPoint(vWorld), 1.0) * saturate(normal.y * 0.8 + 0.35);
         color += (paint * 0.6 + 0.3) * _CausticColor.rgb * (net * _CausticColor.a);
     }
+#endif
     return color + uSkyColor * (edge * edge * edge * rim) + uSunColor * (glint * glint * min(vColor.g, 0.5) * 0.9);
 }
 

@@ -21,7 +21,7 @@ public partial class BoatPlayer
     /// <summary>Raised after every step that the player steers.</summary>
     public event Action? OnPlayerMove;
 
-    public float Speed => boatBaseSpeed + GameController.Instance.player.BoatLevel.CurrentValue;
+    public float Speed => boatBaseSpeed + Player.Instance.BoatLevel.CurrentValue;
 
     private static bool HasController
     {

@@ -60,7 +60,7 @@ public class BoatCosmeticsManager : Component
 
     public void GrantFreeSkinBasedOnOldLevel()
     {
-        var level = GameController.Instance.player.BoatLevel.CurrentValue;
+        var level = Player.Instance.BoatLevel.CurrentValue;
         if (SaveSystem.Instance.Get(FreeSkinGrantedKey, false) || level < 0 || level >= freeSkins.Count)
             return;
 
