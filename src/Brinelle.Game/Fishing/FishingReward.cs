@@ -2,4 +2,9 @@ namespace Brinelle.Game.Fishing;
 
 // PENDING
 /// <summary>One row of a loot table.</summary>
-public class FishingReward;
+public class FishingReward
+{
+    public enum RewardType { Coin, Exp, Fish, Decoration, Item }
+
+    public RewardType rewardType;
+}

@@ -9,4 +9,6 @@ public class FishingUIManager : Component
     protected override void OnCreated() => Instance = this;
 
     public void ToggleChat() { }
+
+    public FishingChatUITK? chat;
 }

@@ -31,4 +31,6 @@ public class SceneController : Component
     public CanvasText? goFishingButtonText { get; set; }
 
     public void StartFishing(bool isSinglePlayer) { }
+
+    public void VisitBoatPlayer(string? playerId, string? displayName) { }
 }

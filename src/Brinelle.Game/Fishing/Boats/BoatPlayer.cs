@@ -17,7 +17,7 @@ public partial class BoatPlayer : NetworkedComponent
     /// <summary>Offers a visit to the aquarium of this boat's owner.</summary>
     public void HandleClick()
     {
-        var isFighting = FishingMinigame.Instance.OrNull()?.isFighting ?? false;
+        var isFighting = FishingMinigame.Instance.OrNull()?.fighting ?? false;
         if (IsLocalPlayer || isFighting || PanelManager.Instance.IsPopupOpen)
             return;
 

@@ -38,7 +38,7 @@ public class FishingFloatingUIManager : Component
 
     public void ShowReward(BoatPlayer boat, FishingReward? reward)
     {
-        if (reward is { type: FishingRewardType.Fish })
+        if (reward is { rewardType: FishingReward.RewardType.Fish })
             boatUIMap.GetValueOrDefault(boat)?.ShowSocialFishIndicator(reward, rarityColors);
     }
 
