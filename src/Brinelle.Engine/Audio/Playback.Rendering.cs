@@ -24,7 +24,8 @@ internal sealed partial class Playback
         {
             var tone = _tones[i];
             var track = Math.Min(tone.Track, Recipe.Tracks.Length - 1);
-            if (tone.Render(block, gain * _trackLevels![track], _pan + Recipe.Tracks[track].Pan, Recipe.Reverb, holds: _unpaused == 0))
+            var pan = _pan + Recipe.Tracks[track].Pan;
+            if (tone.Render(block, gain * _trackLevels![track], pan, Recipe.Reverb, holds: _unpaused == 0))
                 continue;
 
             _tones.RemoveAt(i);
@@ -73,7 +74,8 @@ internal sealed partial class Playback
 
             var pitch = note.IsDegree ? chord!.Value.PitchOf(note.Pitch, track.Octave) : note.Pitch;
             var tone = block.SpareTones.TryPop(out var spare) ? spare : new Tone();
-            tone.Strike(track.Voice, pitch + track.Transpose + _detune, note.Strength * track.Volume, note.Length / lead.BeatsPerSecond);
+            var heldSeconds = note.Length / lead.BeatsPerSecond;
+            tone.Strike(track.Voice, pitch + track.Transpose + _detune, note.Strength * track.Volume, heldSeconds);
             tone.Track = note.Track;
             _tones.Add(tone);
         }

@@ -35,6 +35,9 @@ internal sealed partial class Playback(Mixer mixer, string path, SoundRecipe eve
 
     public void Rewind()
     {
+        if (IsSilent)
+            _tones.Clear();
+
         State = PlaybackState.Playing;
         _hasBegun = false;
         _seconds = 0;

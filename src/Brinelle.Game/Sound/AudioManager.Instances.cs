@@ -25,12 +25,14 @@ public sealed partial class AudioManager
     }
 
     /// <summary>The mixer bends no pitch with speed, so the body only matters for where it takes its object.</summary>
-    public EventInstance CreateInstance3dRigidbody(string path, SceneObject source, RigidBody body) => CreateInstance3d(path, source);
+    public EventInstance CreateInstance3dRigidbody(string path, SceneObject source, RigidBody body) =>
+        CreateInstance3d(path, source);
 
     public EventInstance StartEvent(SoundEvent sound) => StartEvent(sound.ToString());
 
     /// <exception cref="UnknownSoundException">There is no such event.</exception>
-    public EventInstance StartEvent(string path) => IsMuted(path) ? default : StartUnlessLoading(Mixer.Current.CreateInstance(path));
+    public EventInstance StartEvent(string path) =>
+        IsMuted(path) ? default : StartUnlessLoading(Mixer.Current.CreateInstance(path));
 
     public void StartEvent(EventInstance instance, bool dontPlayIfAlreadyPlaying = false)
     {
@@ -64,7 +66,8 @@ public sealed partial class AudioManager
         return instance;
     }
 
-    public EventInstance StartEvent3DAttached(SoundEvent sound, SceneObject source) => StartEvent3DAttached(sound.ToString(), source);
+    public EventInstance StartEvent3DAttached(SoundEvent sound, SceneObject source) =>
+        StartEvent3DAttached(sound.ToString(), source);
 
     public EventInstance StartEvent3DAttached(string path, SceneObject source) =>
         IsMuted(path) ? default : StartUnlessLoading(CreateInstance3d(path, source));

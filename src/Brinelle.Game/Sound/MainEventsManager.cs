@@ -42,7 +42,7 @@ public sealed class MainEventsManager : Component
         game.onUseGrowthPotion += _ => Audio.PlayOneShot(sounds.items.growthUse);
         game.onUseHealthPotion += _ => Audio.PlayOneShot(sounds.items.aidUse);
         game.onUseMutationItem += (_, _) => Audio.PlayOneShot(sounds.items.syringeUse);
-        game.onFishHatch += fish => Audio.PlayOneShotWithParameters(sounds.fish.hatch, ("Fish_Variant", (float)fish.FishData.variant));
+        game.onFishHatch += fish => Audio.PlayOneShotWithParameters(sounds.fish.hatch, ("Fish_Variant", fish.FishData.variant));
         game.dirtManager.onFullyClean += () => Audio.PlayOneShot(sounds.items.spongeOnclean);
         game.onUseFood += () => Audio.PlayOneShot(sounds.items.foodUse);
         game.onLootBubblePopped += _ => Audio.PlayOneShot(sounds.other.lootCollect);

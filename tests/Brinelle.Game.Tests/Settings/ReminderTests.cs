@@ -40,7 +40,8 @@ public sealed class ReminderTests : IDisposable
         static (int Id, int Day)[] Renewed()
         {
             Reminders.ScheduleAll();
-            return [.. Centre.Scheduled.Select(reminder => (reminder.Id, (reminder.FireTime.Date - DeviceClock.LocalNow.Date).Days))];
+            var today = DeviceClock.LocalNow.Date;
+            return [.. Centre.Scheduled.Select(reminder => (reminder.Id, (reminder.FireTime.Date - today).Days))];
         }
     }
 

@@ -51,7 +51,8 @@ public sealed class SettingsPanelTests : IDisposable
         {
             string[] groups = ["vca:/MASTER", "vca:/MUSIC", "vca:/SFX"];
             Assert.Equal([0.5f, 0.25f, 1], groups.Select(group => Mixer.Current.FindGroup(group)!.Volume));
-            Assert.True(UserPrefs.SkipConfirmations && !UserPrefs.CloseFishPanelAfterBreeding && UserPrefs.LegacyDirt && !Fog.Allowed);
+            Assert.True(UserPrefs.SkipConfirmations && UserPrefs.LegacyDirt);
+            Assert.False(UserPrefs.CloseFishPanelAfterBreeding || Fog.Allowed);
             Assert.Equal((30, 110), (Display.TargetFrameRate, UiInterfaceScale.Percent));
             Assert.Equal(Localization.Language.German, Localization.Instance.language);
         }
@@ -87,6 +88,21 @@ public sealed class SettingsPanelTests : IDisposable
         Assert.NotEqual(oldTank, _game.Tank.data.id);
     }
 
+    [Theory]
+    [InlineData(false, "ui_deleteprogress_deviceonly")]
+    [InlineData(true, "ui_deleteprogress_failed")]
+    public void A_deletion_that_fell_short_says_so(bool diskRefuses, string message)
+    {
+        _game.Start();
+        SaveSystem.Instance.FlushImmediately();
+        _game.AllowErrors("read-only");
+        Disk.BeforeStep = diskRefuses ? (_, _) => throw new IOException("read-only") : null;
+        _game.Game.WipeProgress();
+        _game.RunUntil(() => _game.Shows("popup-dismiss"));
+
+        Assert.Equal(Localization.Text(message), _game.TextOf("popup-content"));
+    }
+
     [Fact]
     public void The_desktop_profile_shows_one_tab_and_applies_graphics_with_the_button()
     {
@@ -120,7 +136,8 @@ public sealed class SettingsPanelTests : IDisposable
     [InlineData(5, 0, """{"fullscreen":false}""", DisplayDevicePrefs.WindowMode.Windowed)]
     [InlineData(5, 1, """{"fullscreen":false}""", DisplayDevicePrefs.WindowMode.Borderless)]
     [InlineData(5, 0, "{broken", DisplayDevicePrefs.WindowMode.Borderless)]
-    public void The_window_mode_is_the_first_that_was_saved(int mode, int borderless, string profile, DisplayDevicePrefs.WindowMode expected)
+    public void The_window_mode_is_the_first_that_was_saved(
+        int mode, int borderless, string profile, DisplayDevicePrefs.WindowMode expected)
     {
         _game.Boot();
         DevicePreferences.SetInt("GameDisplay_Mode", mode);
@@ -140,6 +157,16 @@ public sealed class SettingsPanelTests : IDisposable
 
         _game.Restart().Step(3);
         Assert.Equal(60, Display.TargetFrameRate);
+    }
+
+    [Fact]
+    public void A_stored_language_that_does_not_exist_comes_back_as_english()
+    {
+        _game.Load();
+        Localization.Instance.SavePreferredLanguage((Localization.Language)99);
+        _game.Restart();
+
+        Assert.Equal(Localization.Language.English, Localization.Instance.language);
     }
 
     [Fact]

@@ -104,6 +104,30 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Single(_heard, Audio.audioEvents.other.tap.Path);
     }
 
+    [Fact]
+    public void The_sponge_squeaks_with_the_pointers_speed_until_it_is_let_go()
+    {
+        _game.Start().RunUntil(() => _game.Shows("quicktool-sponge"));
+        _game.Press(_game.PointOn(_game.Find("quicktool-sponge")));
+        _game.Glide(new Vector2(400, 400));
+        _game.Glide(new Vector2(900, 400), frames: 60);
+        Assert.True(Mixer.Current.IsPlaying(Audio.audioEvents.items.spongeUse.Path));
+        Assert.InRange(Audio.GetEventGlobalParameter("cleaning_speed"), 400, 510);
+
+        _game.Release();
+        _game.Step(2);
+        Assert.False(Mixer.Current.IsPlaying(Audio.audioEvents.items.spongeUse.Path));
+    }
+
+    [Fact]
+    public void A_shrimp_in_the_tank_is_in_the_band_after_a_restart()
+    {
+        _game.Load().GiveFish(_game.Species(species => species.audioParameter == "music_shrimp_bass"));
+        _game.Restart().Step(2);
+
+        Assert.Equal(1, Audio.GetEventGlobalParameter("music_shrimp_bass"));
+    }
+
     private static float VolumeOf(string group) => Mixer.Current.FindGroup(group)!.Volume;
 
     private void Listen()

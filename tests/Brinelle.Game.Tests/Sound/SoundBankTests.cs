@@ -30,7 +30,8 @@ public sealed class SoundBankTests : IDisposable
     [Fact]
     public void There_are_five_songs_of_over_a_minute_that_end()
     {
-        var songs = SoundBank.Named(AudioManager.BANK_NAME).Events.Values.Where(recipe => recipe is { Leads: true, Loop: 0 }).ToList();
+        var bank = SoundBank.Named(AudioManager.BANK_NAME);
+        var songs = bank.Events.Values.Where(recipe => recipe is { Leads: true, Loop: 0 }).ToList();
 
         Assert.Equal(5, songs.Count);
         Assert.All(songs, song => Assert.InRange(song.Seconds, 60, 180));

@@ -26,7 +26,7 @@ internal readonly record struct Chord(int Root, int Third, int Fifth, int Sevent
         };
     }
 
-    /// <summary>Degrees count as in a scale: 1, 3, 5 and 7 are the chord's notes, 8 its octave, 10 the third above that.</summary>
+    /// <summary>Degrees count as in a scale: 1, 3, 5 and 7 are the chord, 8 its octave, 10 the third above.</summary>
     public int PitchOf(int degree, int octave)
     {
         var (octavesUp, step) = Math.DivRem(degree - 1, 7);

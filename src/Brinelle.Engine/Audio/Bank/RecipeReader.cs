@@ -47,7 +47,7 @@ internal sealed class RecipeReader(SoundBank bank, Dictionary<string, ContentNod
             LabelsOf(level.Parameter, node);
 
         foreach (var track in recipe.Tracks)
-            track.Voice = bank.Instruments.GetValueOrDefault(track.Play) ?? throw node.Error($"names no instrument: '{track.Play}'");
+            track.Voice = bank.Instruments.GetValueOrDefault(track.Play) ?? throw node.Error($"has no '{track.Play}' to play");
 
         try
         {

@@ -29,7 +29,7 @@ public sealed class SoundRecipe
     /// <summary>The volume groups that are turned down while it plays. With no tracks, this makes a snapshot.</summary>
     public Dictionary<string, float> Ducks = [];
 
-    /// <summary>An event that follows takes its beat and chords from the playing event that leads, and rests without one.</summary>
+    /// <summary>A follower takes its beat and chords from the playing event that leads, and rests without one.</summary>
     public bool Leads, Follows;
 
     public string Chords = "";

@@ -11,8 +11,12 @@ internal sealed class Reverb(int spread)
     /// <summary>Keeps a dying tail out of the tiny numbers that processors are slow with.</summary>
     private const float Floor = 1e-15f;
 
-    private readonly Line[] _echoes = [.. new[] { 1201, 1327, 1459, 1571, 1693, 1811 }.Select(length => new Line(length + spread))];
-    private readonly Line[] _smears = [.. new[] { 547, 379, 211 }.Select(length => new Line(length + spread))];
+    // Primes, so that no two echoes keep falling together.
+    private static readonly int[] EchoLengths = [1201, 1327, 1459, 1571, 1693, 1811];
+    private static readonly int[] SmearLengths = [547, 379, 211];
+
+    private readonly Line[] _echoes = [.. EchoLengths.Select(length => new Line(length + spread))];
+    private readonly Line[] _smears = [.. SmearLengths.Select(length => new Line(length + spread))];
 
     public void Add(ReadOnlySpan<float> input, Span<float> output)
     {

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Settings;
 
-/// <summary>Stands in for a phone's achievements service: it keeps each account's unlocks with the device's preferences.</summary>
+/// <summary>Stands in for a phone's achievements service, keeping each account's unlocks on the device.</summary>
 public sealed class LocalAchievements : IAchievementService
 {
     public bool IsSignedIn => PlatformAccount.SignedIn is not null;

@@ -37,7 +37,9 @@ public sealed partial class LocalNotificationManager
             return;
 
         const string Text = "All your fish are ready to breed again!";
-        var longest = GrownFish(game).Where(fish => !fish.Species!.isSpecial).Max(fish => (float?)fish.CalculateBreedingCooldown());
+        var longest = GrownFish(game)
+            .Where(fish => !fish.Species!.isSpecial)
+            .Max(fish => (float?)fish.CalculateBreedingCooldown());
         if (longest is not { } minutes)
             Log.Info("[Notifications] Breed ready: skipped (no breedable fish)");
         else if (minutes < ShortestWaitMinutes)

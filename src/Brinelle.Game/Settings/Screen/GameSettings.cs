@@ -57,7 +57,7 @@ public sealed class GameSettings : Component
     }
 
     public static string TextOfFrameRate(int rate, string unlimitedKey = "fps.unlimited", string fixedKey = "fps.fixed") =>
-        rate == Unlimited ? Localization.Text(unlimitedKey) : Localization.Text(fixedKey, rate.ToString(CultureInfo.InvariantCulture));
+        rate == Unlimited ? Localization.Text(unlimitedKey) : Localization.Text(fixedKey, $"{rate}");
 
     protected override void OnCreated()
     {
@@ -92,5 +92,6 @@ public sealed class GameSettings : Component
         DevicePreferences.SetString(ProfileKey, JsonSerializer.Serialize(profile));
     }
 
-    private sealed record Profile(bool fullscreen = true, bool vsync = true, int frameRateIndex = NothingChosen, int languageIndex = 0);
+    private sealed record Profile(
+        bool fullscreen = true, bool vsync = true, int frameRateIndex = NothingChosen, int languageIndex = 0);
 }

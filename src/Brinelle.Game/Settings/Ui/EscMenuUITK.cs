@@ -55,7 +55,7 @@ public sealed partial class EscMenuUITK : UitkPanel
     protected override void OnShown()
     {
         Root.TryFind<Label>("text-version")?.Text = $"v{App.Version}";
-        UitkPanelUtil.RegisterScrimClose(Root.TryFind<Element>("esc-menu-scrim"), Root.TryFind<Element>("esc-menu"), OnScrimClicked);
+        UitkPanelUtil.RegisterScrimClose(Find("esc-menu-scrim"), Find("esc-menu"), OnScrimClicked);
         BindEntries();
         StartChatLine();
         RefreshTexts();

@@ -33,7 +33,8 @@ public sealed partial class SettingsPanelUITK
         Display.VSync = on;
     }
 
-    private static void SetQuality(int level) => Graphics.Quality = (GraphicsQuality)Math.Clamp(level, 0, (int)GraphicsQuality.Best);
+    private static void SetQuality(int level) =>
+        Graphics.Quality = (GraphicsQuality)Math.Clamp(level, 0, (int)GraphicsQuality.Best);
 
     private static void SaveGraphics()
     {

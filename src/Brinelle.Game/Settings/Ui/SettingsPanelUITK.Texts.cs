@@ -86,8 +86,11 @@ public sealed partial class SettingsPanelUITK
             return;
 
         element.Text = MenuText.Of(key);
-        if (element.HasClass("settings__row-label"))
-            UitkTextFit.Fit(element, SmallestLabel, LabelCeiling.GetValue(element, CeilingOf).Value, LabelBoxWidth, LabelBoxHeight);
+        if (!element.HasClass("settings__row-label"))
+            return;
+
+        var ceiling = LabelCeiling.GetValue(element, CeilingOf).Value;
+        UitkTextFit.Fit(element, SmallestLabel, ceiling, LabelBoxWidth, LabelBoxHeight);
     }
 
     private void LocalizeWindowModes()
