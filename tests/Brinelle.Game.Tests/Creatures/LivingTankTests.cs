@@ -46,6 +46,27 @@ public sealed class LivingTankTests : TankFixture
     }
 
     [Fact]
+    public void Snails_find_their_way_out_of_corners_and_from_behind_a_castle()
+    {
+        Furnish(CastleGarden);
+        var snails = Enumerable.Range(0, 24).Select(i => AddSnail(new Vector3(-20 + i / 8, 2, 6.4f)).Owner).ToList();
+        for (var i = 0; i < snails.Count; i++)
+            snails[i].Rotation = Quaternion.Euler(0, 0, i * 45);
+
+        for (var period = 0; period < 3; period++)
+        {
+            var roamed = snails.ConvertAll(snail => new Bounds(snail.Position, Vector3.Zero));
+            for (var second = 0; second < 120; second++)
+            {
+                Game.Run(1);
+                roamed = [.. roamed.Zip(snails, (range, snail) => range.Including(snail.Position))];
+            }
+
+            Assert.Equal(0, roamed.Count(range => range.Size.Length() < 1));
+        }
+    }
+
+    [Fact]
     public void Every_shipped_species_gets_about_and_those_that_hunger_find_food()
     {
         Furnish(CastleGarden);

@@ -19,10 +19,18 @@ public class SnailBehaviour : FishBehaviour
     private const float NegligibleSquared = 0.0001f;
     private const int AvoidanceTries = 3;
 
+    /// <summary>Longer than an ordinary about-turn keeps a snail on one spot.</summary>
+    private const float StalledSeconds = 25f;
+
+    private const float StalledDistance = 1f;
+    private const float BreakOutSeconds = 45f;
+
     private static readonly Hit[] ShellHits = new Hit[32];
     private static readonly List<MeshRenderer> ModelRenderers = [];
 
     private LayerMask shellProbeMask;
+    private Vector3 restingPlace;
+    private float secondsAtRestingPlace;
 
     private Vector2 Heading => Owner.Right.XY;
 
@@ -48,6 +56,7 @@ public class SnailBehaviour : FishBehaviour
         if (fish == null || fish.isFrozen)
             return;
 
+        BreakOutWhenStalled();
         raycastCheckTimer += Time.Delta;
         if (raycastCheckTimer >= raycastCheckInterval)
             CheckForwardObstacle();
@@ -126,6 +135,23 @@ public class SnailBehaviour : FishBehaviour
         new(Maths.Clamp(point.X, SnailXMin, SnailXMax), Maths.Clamp(point.Y, SnailYMin, SnailYMax), FixedZ);
 
     private Vector3 PointAlong(Vector2 direction, float distance) => ClampToSnailBounds(Owner.Position.XY + direction * distance);
+
+    /// <summary>
+    /// In a corner, or between a decoration and the edge, every target ahead is clamped to where the snail already is.
+    /// It then picks one on the open glass, and keeps to it for as long as its slow turn takes.
+    /// </summary>
+    private void BreakOutWhenStalled()
+    {
+        secondsAtRestingPlace += Time.Delta;
+        if (Vector3.Distance(Owner.Position, restingPlace) > StalledDistance)
+            (restingPlace, secondsAtRestingPlace) = (Owner.Position, 0f);
+        if (secondsAtRestingPlace < StalledSeconds)
+            return;
+
+        targetPosition = GetNewRandomPositionAvoidingDecoration();
+        directionChangeTimer = BreakOutSeconds;
+        raycastCheckTimer = secondsAtRestingPlace = -BreakOutSeconds;
+    }
 
     private void CheckForwardObstacle()
     {
