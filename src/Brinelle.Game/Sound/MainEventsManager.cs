@@ -14,7 +14,8 @@ public sealed class MainEventsManager : Component
     private static AudioManager Audio => AudioManager.Instance;
 
     private static bool isCleaning =>
-        SelectionManager.Instance.OrNull() is { holdMouseLock: true, selectedInventoryItem.itemType: CleanerInventoryItemType };
+        SelectionManager.Instance.OrNull()
+            is { holdMouseLock: true, selectedInventoryItem.InventoryItemType: CleanerInventoryItemType };
 
     protected override void OnStarted() => Audio.OnInit += Init;
 

@@ -108,7 +108,7 @@ public sealed class AudioManagerTests : IDisposable
     public void The_sponge_squeaks_with_the_pointers_speed_until_it_is_let_go()
     {
         _game.Start().Game.dirtManager.DebugSetDirtiness(100);
-        _game.RunUntil(() => _game.Shows("quicktool-sponge"));
+        _game.Run(2);
         _game.Press(_game.PointOn(_game.Find("quicktool-sponge")));
         _game.Glide(new Vector2(400, 400));
         _game.Glide(new Vector2(900, 400), frames: 60);
