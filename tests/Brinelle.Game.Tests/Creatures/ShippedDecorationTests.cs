@@ -7,6 +7,9 @@ public sealed class ShippedDecorationTests : TankFixture
     public void A_hungry_crab_gets_past_each_of_them_to_a_pellet() => Assert.Empty(Failing(_ => true, type =>
     {
         Game.PlaceDecoration(type, new Vector3(0, 0, 2.5f));
+
+        // Crabs plan by a survey that may be three seconds old.
+        Game.Run(3.1f);
         var crab = AddCrab(new Vector3(-8, 0.05f, 2.5f), food: 10);
         DropPellet(new Vector3(8, 1, 2.5f));
         return Within(25, () => crab.FishData.Food > 10);
