@@ -108,6 +108,13 @@ public class DecorationInventory : Component
             decorationTypes[type.Id] = type;
     }
 
+    /// <summary>Gives the player unplaced decorations of a type.</summary>
+    public void AddNew(DecorationType type, int count)
+    {
+        for (var i = 0; i < count; i++)
+            AddOrUpdateDecoration(new DecorationData(type));
+    }
+
     protected override void OnCreated()
     {
         if (Instance.Exists() && Instance != this)

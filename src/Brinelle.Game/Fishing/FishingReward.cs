@@ -7,4 +7,6 @@ public class FishingReward
     public enum RewardType { Coin, Exp, Fish, Decoration, Item }
 
     public RewardType rewardType;
+
+    public FishType? fishType;
 }

@@ -13,4 +13,6 @@ public class TutorialSystem : Component
     public TutorialState currentState { get; set; } = TutorialState.Done;
 
     public Action? onMandatoryStepChanged;
+
+    public void Wait(float seconds, Action callback) => After(seconds, callback);
 }

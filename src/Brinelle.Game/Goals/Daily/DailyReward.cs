@@ -62,15 +62,9 @@ public class DailyReward
         if (rewardType == DailyRewardType.Money)
             GameController.Instance.GainMoney(rewardAmount);
         else
-            GrantDecorations();
+            DecorationInventory.Instance.AddNew(decorationType!, rewardAmount);
 
         return true;
-    }
-
-    private void GrantDecorations()
-    {
-        for (var i = 0; i < rewardAmount; i++)
-            DecorationInventory.Instance.AddOrUpdateDecoration(new DecorationData(decorationType!));
     }
 
     private bool GrantFish()

@@ -4,4 +4,8 @@ namespace Brinelle.Game.Goals.Ui;
 /// <summary>The running event's window.</summary>
 public class SpecialEventPanelUITK : Component
 {
+
+    public Picture? CurrencySprite => null;
+
+    public void UpdateCurrencyText() { }
 }

@@ -1,0 +1,12 @@
+namespace Brinelle.Game.Goals;
+
+/// <summary>Names the sources of experience for texts and style sheets.</summary>
+public static class XpSources
+{
+    public static IReadOnlyList<XpSource> Boostable { get; } =
+        [XpSource.Feeding, XpSource.Hatching, XpSource.FishDex, XpSource.Quests, XpSource.Fishing];
+
+    public static string NameKey(XpSource source) => "ui_event_source_" + ClassSuffix(source);
+
+    public static string ClassSuffix(XpSource source) => Boostable.Contains(source) ? source.ToString().ToLowerInvariant() : "other";
+}

@@ -1,0 +1,50 @@
+namespace Brinelle.Game.Goals.Ui;
+
+public partial class QuestPanelUITK
+{
+    [Authored] private Picture? _moneyIcon;
+    [Authored] private float _hotFishWaveAmplitude = 1f / 3f;
+    [Authored] private string _keyCountdownRefresh = "ui_quest_countdown_refresh";
+    [Authored] private string _keyCountdownDays = "ui_quest_countdown_days";
+    [Authored] private string _keyCountdownHours = "ui_quest_countdown_hours";
+    [Authored] private string _keyHotFishTitle = "ui_panels_quests_hotfish_title";
+    [Authored] private string _keyHotFishSellingFor = "ui_panels_quests_hotfish_sellingfor";
+    [Authored] private string _keyHotFishTooltip = "ui_hotfish_tooltip";
+
+    private void WriteHotFishLabels()
+    {
+        var amplitude = _hotFishWaveAmplitude.ToString(CultureInfo.InvariantCulture);
+        Find<BrAnimatedText>("hotfish-title").text = Localization.Text(_keyHotFishTitle, amplitude);
+        var sellingFor = Find<Label>("hotfish-sellingfor");
+        sellingFor.Text = Localization.Text(_keyHotFishSellingFor);
+        UitkTextFit.Fit(sellingFor, min: 15f, max: 28.38f, fallbackWidth: 202f, fallbackHeight: 50f);
+        Find("hotfish-card").Tooltip = TooltipText(_keyHotFishTooltip);
+        Find("hotfish-old-price-icon").Style.BackgroundImage = _moneyIcon;
+        Find("hotfish-new-price-icon").Style.BackgroundImage = _moneyIcon;
+    }
+
+    private void RefreshHotFish()
+    {
+        var species = GameController.Instance.GetHotFish();
+        Find("hotfish-card").SetDisplayed(species is not null);
+        if (species is null)
+            return;
+
+        var multiplier = GameController.Instance.GetHotFishMultiplier(species);
+        Find<Label>("hotfish-name").Text = species.Name;
+        Find<Label>("hotfish-percentage").Text = $"{Maths.RoundToInt(multiplier * 100f)}%";
+        Find<Label>("hotfish-old-price").Text = Maths.RoundToInt(species.salePriceInShopWhenAdult).FormatNumber();
+        Find<Label>("hotfish-new-price").Text = Maths.RoundToInt(multiplier * species.salePriceInShopWhenAdult).FormatNumber();
+        Find<Label>("hotfish-countdown").Text = HotFishCountdown();
+        Find("hotfish-icon").Style.BackgroundImage = species.icon;
+        Find("hotfish-glow").Style.BackgroundImage = _completionGlowIcon;
+    }
+
+    private string HotFishCountdown()
+    {
+        var left = DateTimeManager.GetStartDateOfThisWeek().AddDays(7) - GameClock.Now;
+        var (prefix, days, hours) =
+            (Localization.Text(_keyCountdownRefresh), Localization.Text(_keyCountdownDays), Localization.Text(_keyCountdownHours));
+        return $"{prefix} {left.Days} {days}, {left.Hours:D1} {hours}.";
+    }
+}
