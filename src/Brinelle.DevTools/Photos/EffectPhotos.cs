@@ -81,6 +81,12 @@ public static class EffectPhotos
     private static IEnumerator Furnish()
     {
         yield return ShowTank.Furnish();
+        if (PanelManager.Instance.welcomeBackUITK is { IsOpen: true } greeting)
+            greeting.Dismiss();
+
+        // The day's gift follows the greeting.
+        yield return Wait.Seconds(GapSeconds);
+        PanelManager.Instance.CloseAllPanels();
         foreach (var card in World.FindAll<FullscreenEffect>())
             card.Owner.Destroy();
 
