@@ -27,6 +27,9 @@ public class AquariumData
     /// <summary>Who may visit: 0 anyone, 1 friends, 2 nobody.</summary>
     public int privacySetting;
 
+    /// <summary>Whether visitors may see it. There are no friends on this platform, so that setting closes it too.</summary>
+    public bool IsPublic => privacySetting == 0;
+
     public AquariumData() => CreatedAt = LastUpdatedAt = GameClock.Now;
 
     /// <summary>An aquarium as the backend describes it. <paramref name="createdAt"/> is in ticks, 0 when unknown.</summary>

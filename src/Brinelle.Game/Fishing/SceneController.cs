@@ -33,4 +33,10 @@ public class SceneController : Component
     public void StartFishing(bool isSinglePlayer) { }
 
     public void VisitBoatPlayer(string? playerId, string? displayName) { }
+
+    public void VisitDirect() { }
+
+    public void VisitRandom() { }
+
+    public void ExitVisitBoatPlayer() { }
 }

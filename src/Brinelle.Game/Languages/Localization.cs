@@ -46,6 +46,9 @@ public sealed partial class Localization : Component
 
     public static string Text(LocalizedText reference) => Text(reference.textPath, reference.placeholders);
 
+    /// <summary>For a control that must never be blank.</summary>
+    public static string TextOrKey(string key) => Text(key) is { Length: > 0 } text ? text : key;
+
     public static bool HasKey(string? key) =>
         !string.IsNullOrEmpty(key) && Instance?.localization is { } table && table.ContainsKey(key.ToLowerInvariant());
 

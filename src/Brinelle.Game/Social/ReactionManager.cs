@@ -21,4 +21,6 @@ public class ReactionManager : Component
     public void ShowReaction(ReactionType type, Vector3 position, bool isSender, JsonToDataConverter.ReactionDTO reaction)
     {
     }
+
+    public void ToggleReactionPanel() { }
 }

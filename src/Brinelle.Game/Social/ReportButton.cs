@@ -1,8 +1,29 @@
 namespace Brinelle.Game.Social;
 
-// PENDING
-/// <summary>Reports the visited player.</summary>
-public class ReportButton : Component
+/// <summary>Reports the visited player to the moderators, with a few words from the visitor.</summary>
+public sealed class ReportButton : Component
 {
-    public static void ShowReportDialog() { }
+    private static string? HostId => SocialManager.Instance.OrNull()?.visitedUser?.visitedUserId;
+
+    public static void ShowReportDialog()
+    {
+        if (HostId is not { } reported)
+            return;
+
+        // The visit may be over by the time the player confirms; the report is still about that host.
+        PanelManager.Instance.ShowInputDialog(
+            Localization.Text("ui_reportinput_title"),
+            Localization.Text("ui_reportinput_content"),
+            message => Infrastructure.Instance.ReportRepository.CreateReport(reported, message, ShowOutcome));
+    }
+
+    public void OnClick() => ShowReportDialog();
+
+    private static void ShowOutcome(bool sent, string error)
+    {
+        PanelManager.Instance.ShowDialog(
+            Localization.Text(sent ? "ui_reportdialog_success_title" : "ui_reportdialog_unsuccess_title"),
+            Localization.Text(sent ? "ui_reportdialog_success_content" : "ui_reportdialog_unsuccess_content"));
+        AudioManager.Play(sounds => sent ? sounds.visit.report : sounds.visit.reportError);
+    }
 }

@@ -1,29 +1,130 @@
 namespace Brinelle.Game.Social;
 
-// PENDING
-/// <summary>Visits to other players.</summary>
-public class SocialManager : Component
+/// <summary>
+/// Visits to other players: their aquariums take the place of the player's own, to be looked at and not touched.
+/// </summary>
+public sealed partial class SocialManager : Component
 {
-    /// <summary>The other player's aquarium that is shown during a visit.</summary>
-    public Aquarium? selectedAquarium { get; private set; }
+    private const int RandomSellerBasePrice = 500;
+    private const int RandomSellerPricePerLevel = 50;
+
+    public Template aquariumTemplate = null!;
+    public DateTimeManager dateTimeManager = null!;
+    public RenderTextureToSprite? aquariumRenderer;
+
+    // The older canvas interface.
+    [Optional] public SceneObject? goBackButton;
+    [Optional] public SceneObject? socialPanel;
+    [Optional] public CanvasImage? featuredAquariumImage;
+    [Optional] public CanvasText? featuredAquariumTimer;
+    [Optional] public CanvasText? visitRandomSellerText;
+
+    private ISocialPlatform _platform = null!;
+
+    /// <summary>A visit of any kind is now on show.</summary>
+    public event Action<FriendData>? OnVisit;
+
+    /// <summary>Follows <see cref="OnVisit"/> for random, random-shop and previous visits.</summary>
+    public event Action<FriendData>? OnVisitRandom;
+
+    /// <summary>Follows <see cref="OnVisitRandom"/> when the host is a seller.</summary>
+    public event Action<FriendData>? OnVisitRandomShop;
+
+    /// <summary>The player's own aquarium is back.</summary>
+    public event Action? OnExitVisit;
+
+    public event Action<List<FriendData>>? OnFriendListChange;
 
     public static SocialManager Instance { get; private set; } = null!;
 
+    /// <summary>Start-up waits for this.</summary>
     public bool finishedLoading { get; private set; }
 
-    protected override void OnCreated() => Instance = this;
+    public List<FriendData> FriendDataList { get; private set; } = [];
 
-    public void Init() => finishedLoading = true;
+    /// <summary>The host; null while no visit is on.</summary>
+    public FriendData? visitedUser { get; private set; }
 
-    public Action<FriendData>? OnVisit;
+    /// <summary>The host's visible aquariums: the main one, then from the newest to the oldest.</summary>
+    public List<AquariumData> visitedUserAquariums { get; private set; } = [];
 
-    public Action<FriendData>? OnVisitRandom;
+    public string? visitedUserMainAquarium { get; private set; }
 
-    public Action? OnExitVisit;
+    public bool IsVisiting => visitedUser is not null;
 
-    public bool IsVisiting { get; private set; }
+    private static GameController Game => GameController.Instance;
 
-    public void ExitVisit() { }
+    public void Init()
+    {
+        Log.Info("[INIT] SocialManager.Start");
+        dateTimeManager.onSecondPassed += UpdateFishStates;
+        LoadFishTypes();
+        LoadDecorationTypes();
+        featuredAquariumImage?.Owner.SetActive(false);
+        if (!ServerAuthManager.IsOnline)
+        {
+            finishedLoading = true;
+            UpdateFriendDataList(null);
+            return;
+        }
 
-    public Action? onAquariumSelected;
+        GetFeaturedAquarium(AdoptFeaturedAquarium);
+        StartRoutine(UpdateFeaturedAquariumTimer());
+        PanelManager.Instance.OrNull()?.onSocialPanelOpen += UpdateVisitRandomSellerText;
+    }
+
+    /// <summary>Answers with whether it worked, the friends, and a message when it did not.</summary>
+    public void UpdateFriendDataList(Action<bool, List<FriendData>?, string>? OnFinish)
+    {
+        if (ServerAuthManager.Instance.OrNull() is { updateRequired: true })
+        {
+            OnFinish?.Invoke(false, null, Localization.Text("ui_onlineupdateyourgame"));
+            return;
+        }
+
+        _platform.UpdateFriendDataList(this, (ok, friends, message) =>
+        {
+            if (ok && friends is not null)
+            {
+                FriendDataList = friends;
+                ReorderFriendList();
+            }
+
+            OnFinish?.Invoke(ok, friends, message);
+        });
+    }
+
+    /// <summary>Shown on the controls that start a visit to a seller; the visit itself takes nothing.</summary>
+    public int GetVisitRandomSellerPrice()
+    {
+        var levels = Game.levelingManager;
+        var xp = Player.Instance.Xp.CurrentValue;
+        var reached = Enumerable.Range(1, levels.maxLevel).TakeWhile(level => levels.GetCumulativeXP(level) <= xp).Count();
+        return RandomSellerBasePrice + reached * RandomSellerPricePerLevel;
+    }
+
+    public void UpdateVisitRandomSellerText() =>
+        visitRandomSellerText?.Text = Localization.Text("ui_panels_socialpanel_randomshop", $"{GetVisitRandomSellerPrice()}");
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Instance = this;
+        _platform = ResolvePlatform();
+    }
+
+    private static GoogleSocialPlatform ResolvePlatform() => new();
+
+    private void ReorderFriendList()
+    {
+        FriendDataList.Sort((one, other) => Rank(other) - Rank(one));
+        OnFriendListChange?.Invoke(FriendDataList);
+
+        static int Rank(FriendData friend) => !friend.HasGame ? 0 : friend.isPlaying ? 2 : 1;
+    }
 }

@@ -1,24 +1,183 @@
 namespace Brinelle.Game.Aquariums.Ui;
 
-// PENDING
-/// <summary>The list of the player's aquariums.</summary>
-public class AquariumListPanelUITK : Component
+/// <summary>
+/// The strip of tank cards: for switching, upgrading and buying tanks, as a drop target for a dragged fish, and as a picker
+/// for a catch. Its object stays active while it is closed, since it also takes the tanks' pictures.
+/// </summary>
+public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
 {
-    public void RenderAllAquariums(Action? onComplete) => onComplete?.Invoke();
+    public const int DefaultSortingOrder = 12;
 
-    public void TrySendToFirstAquarium() { }
+    private const string OpenClass = "is-open";
+    private const string HiddenClass = "hidden";
 
-    public void Show() => Owner.SetActive(true);
+    private Element _root = new();
+    private Element _strip = new();
+    private Element _hint = new();
+    private Element _ghost = new();
+    private ScrollView? _scroll;
+    private bool _managersHooked;
 
-    public void Hide() => Owner.SetActive(false);
+    /// <summary>The pick that waits for its answer.</summary>
+    private Action<AquariumData?>? _lastOnSelect;
 
-    public void RefreshList() { }
+    public bool IsOpen => IsShown && _root.HasClass(OpenClass);
 
-    public void ShowFishDragGhost(Picture? icon) { }
+    protected override int? SortingOrder => DefaultSortingOrder;
 
-    public void MoveFishDragGhost(Vector2 screenPoint) { }
+    private static GameController Game => GameController.Instance;
 
-    public void HideFishDragGhost() { }
+    private static SocialManager? Visits => SocialManager.Instance.OrNull();
 
-    public bool TryDropFishAtScreenPoint(Vector2 screenPoint, Fish fish) => false;
+    public void Open() => DisplayPanel();
+
+    /// <summary>Opens as soon as the tank on show has a fresh picture.</summary>
+    public void DisplayPanel()
+    {
+        AnswerPickAtRandom();
+        HUDManager.Instance.OrNull()?.SetHudVisible(false);
+        Owner.SetActive(true);
+        _hint.AddClass(HiddenClass);
+        StartRoutine(UpdateSelectedAquariumImage());
+    }
+
+    public void Show()
+    {
+        _root.AddClass(OpenClass);
+        _hint.SetClass(HiddenClass, _lastOnSelect is null);
+        UpdateBuyCard();
+        UitkJuice.EnterFrom(_strip, "br-pop-pre");
+    }
+
+    public void Hide() => _root.RemoveClass(OpenClass);
+
+    /// <summary>
+    /// Asks for one of the player's tanks. A full one is passed on for the caller to refuse, and the question stands.
+    /// The answer is null when the panel is closed for good and no tank has room.
+    /// </summary>
+    public void DisplayPanelSelectionMode(Action<AquariumData?> onSelect)
+    {
+        AnswerPickAtRandom();
+        Owner.SetActive(true);
+        _lastOnSelect = onSelect;
+        GenerateThumbnailObjects(Game.aquariumsData, isVisit: false, AnswerPick);
+        Show();
+    }
+
+    public void ClosePanel()
+    {
+        AnswerPickAtRandom();
+        HUDManager.Instance.OrNull()?.SetHudVisible(true);
+        Hide();
+        _hint.AddClass(HiddenClass);
+    }
+
+    /// <summary>Answers a pending pick with the first tank that has room, if there is one.</summary>
+    public void TrySendToFirstAquarium()
+    {
+        if (IsOpen && _lastOnSelect is not null && Game.GetAquariumWithSpaceOrNull() is { } record)
+            AnswerPick(record);
+    }
+
+    public bool HandleBack()
+    {
+        var turned = _cards.FindAll(card => !card.ShowsMainFace);
+        turned.ForEach(card => card.ShowMainFace());
+        return turned.Count > 0;
+    }
+
+    protected override void OnShown()
+    {
+        _root = Find("aquarium-list-root");
+        _strip = Find("aquarium-list-strip");
+        _hint = Find("aquarium-list-hint");
+        _ghost = Find("aquarium-list-drag-ghost");
+        _scroll = Find<ScrollView>("aquarium-list-scroll");
+        BindButton("aquarium-list-close", CloseButtonPressed);
+        BindButton("buy-button", BuyAquarium);
+        Find("aquarium-list-backdrop").OnClick(BackdropPressed);
+        _cards.Clear();
+        HookManagers();
+        Hide();
+    }
+
+    protected override void OnHidden() => _managersHooked = false;
+
+    protected override void OnStarted() => HookManagers();
+
+    protected override void OnLanguageSwitched() => _cards.ForEach(card => card.RefreshTexts());
+
+    private static AquariumData? GetRandomAquariumWithSpace()
+    {
+        var withSpace = Game.aquariumsData.FindAll(record => !Game.IsAtCapacity(record));
+        return withSpace.Count > 0 ? withSpace[Rng.Range(0, withSpace.Count)] : null;
+    }
+
+    private void HookManagers()
+    {
+        var (game, panels, visits) = (GameController.Instance, PanelManager.Instance, Visits);
+        if (_managersHooked || game.IsGone() || panels.IsGone() || visits is null)
+            return;
+
+        _managersHooked = true;
+        game.onAquariumSelected += ClosePanel;
+        game.onAquariumListModified += RefreshList;
+        game.onMainAquariumChanged += RefreshList;
+        game.onUpgradeAquariumCapacity += RefreshList;
+        panels.onPanelsClose += OnPanelsClose;
+        visits.onAquariumSelected += OnPanelsClose;
+        WhenHidden(() =>
+        {
+            game.onAquariumSelected -= ClosePanel;
+            game.onAquariumListModified -= RefreshList;
+            game.onMainAquariumChanged -= RefreshList;
+            game.onUpgradeAquariumCapacity -= RefreshList;
+            panels.onPanelsClose -= OnPanelsClose;
+            visits.onAquariumSelected -= OnPanelsClose;
+        });
+    }
+
+    private void AnswerPickAtRandom()
+    {
+        if (_lastOnSelect is not null)
+            AnswerPick(GetRandomAquariumWithSpace());
+    }
+
+    private void AnswerPick(AquariumData? record)
+    {
+        var onSelect = _lastOnSelect;
+        if (record is null || !Game.IsAtCapacity(record))
+            _lastOnSelect = null;
+
+        onSelect?.Invoke(record);
+    }
+
+    private void CloseButtonPressed()
+    {
+        TrySendToFirstAquarium();
+        CloseThroughManager();
+    }
+
+    private void BackdropPressed()
+    {
+        AudioManager.Play(sounds => sounds.menuShared.panelClose);
+        CloseThroughManager();
+    }
+
+    private void CloseThroughManager()
+    {
+        if (PanelManager.Instance.Exists())
+            PanelManager.Instance.CloseButton();
+        else
+            ClosePanel();
+    }
+
+    private void OnPanelsClose()
+    {
+        if (!IsOpen)
+            return;
+
+        Hide();
+        HUDManager.Instance.OrNull()?.SetHudVisible(true);
+    }
 }

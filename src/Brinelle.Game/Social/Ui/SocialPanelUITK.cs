@@ -7,4 +7,10 @@ public class SocialPanelUITK : Component
     public bool IsOpen => false;
 
     public void Hide() { }
+
+    public void CopyVisitedUserId() { }
+
+    public void SetFeaturedAquariumSprite(Picture picture) { }
+
+    public void ShowFeaturedAquarium(bool shown) { }
 }

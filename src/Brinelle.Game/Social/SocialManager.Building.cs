@@ -1,0 +1,189 @@
+namespace Brinelle.Game.Social;
+
+// Putting one of the host's aquariums into the scene, and taking it out again.
+public sealed partial class SocialManager
+{
+    private const int DecorationsPerFrame = 8;
+    private const int FishPerFrame = 4;
+    private const float TankSwitchFadeSeconds = 0.15f;
+
+    private Routine? _build;
+    private Action? _onBuildEnded;
+
+    /// <summary>Raised each time a visited aquarium has been built, also for a thumbnail.</summary>
+    public event Action? onAquariumSelected;
+
+    public Dictionary<Guid, FishType> fishTypes { get; private set; } = [];
+
+    public Dictionary<Guid, DecorationType> decorationTypes { get; private set; } = [];
+
+    /// <summary>The other player's aquarium that is shown during a visit.</summary>
+    public Aquarium? selectedAquarium
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public bool switchingAquarium { get; private set; }
+
+    public void LoadFishTypes() => fishTypes = GameController.LoadById<FishType>("FishTypes");
+
+    public void LoadDecorationTypes() => decorationTypes = GameController.LoadById<DecorationType>("DecorationTypes");
+
+    /// <summary>
+    /// Shows one of the host's aquariums: without an id the main one, or the oldest when none is marked. A thumbnail's is
+    /// built at once, any other over several frames. The callback always comes, also when nothing was built.
+    /// </summary>
+    public void SelectAquarium(Guid? id, bool selectedForThumbnail, Action? onComplete)
+    {
+        if ((id is { } wanted ? FindAquarium(wanted) : FindHomeAquarium()) is not { } record)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+
+        HideAquariums();
+        _onBuildEnded = onComplete;
+        if (selectedForThumbnail)
+            Present(InstantiateAquarium(record));
+        else
+            _build = StartRoutine(InstantiateAquariumStaggered(record, Present));
+    }
+
+    /// <summary>Switches to another of the host's aquariums behind a quick fade. Ignored while a switch runs.</summary>
+    public void SelectAquariumWithLoadingScreen(Guid id)
+    {
+        if (switchingAquarium || FindAquarium(id) is not { } record)
+            return;
+
+        switchingAquarium = true;
+        StartRoutine(SwitchAquariumWithLoadingScreen(record));
+    }
+
+    /// <summary>Counts from the end of the list: tank 1 is the oldest.</summary>
+    public void SwitchTank(int tankNumber)
+    {
+        if (selectedAquarium is not null && tankNumber >= 1 && tankNumber <= visitedUserAquariums.Count)
+            SelectAquariumWithLoadingScreen(visitedUserAquariums[^tankNumber].id);
+    }
+
+    /// <summary>Takes the visited aquarium out of the scene, also one that is only half built.</summary>
+    public void HideAquariums()
+    {
+        _build?.Stop();
+        _build = null;
+        selectedAquarium?.Owner.DestroyNow();
+        selectedAquarium = null;
+        EndBuild();
+    }
+
+    private static void DisableOutlinesForVisiting(Aquarium aquarium)
+    {
+        foreach (var outline in aquarium.Owner.GetAllInChildren<Outline>(includeInactive: true))
+            outline.Enabled = false;
+    }
+
+    private Aquarium InstantiateAquarium(AquariumData record)
+    {
+        // Selected before it is filled, so that it is taken away again even if filling it fails.
+        var aquarium = selectedAquarium = CreateEmptyAquarium(record);
+        aquarium.LoadDecorations();
+        aquarium.LoadFish();
+        Game.UpdateSoil(record.soilId, record.idString);
+        return aquarium;
+    }
+
+    private IEnumerator InstantiateAquariumStaggered(AquariumData record, Action<Aquarium>? onComplete)
+    {
+        var aquarium = CreateEmptyAquarium(record);
+        var isWhole = false;
+        try
+        {
+            yield return aquarium.LoadDecorationsStaggered(DecorationsPerFrame);
+            yield return aquarium.LoadFishStaggered(FishPerFrame);
+            isWhole = true;
+        }
+        finally
+        {
+            if (!isWhole)
+                aquarium.OrNull()?.Owner.Destroy();
+        }
+
+        DisableOutlinesForVisiting(aquarium);
+        Game.UpdateSoil(record.soilId, record.idString);
+        onComplete?.Invoke(aquarium);
+    }
+
+    private IEnumerator SwitchAquariumWithLoadingScreen(AquariumData record)
+    {
+        try
+        {
+            var turn = _turn;
+            yield return LoadingScreen.Instance.FadeInForTankSwitch();
+            if (turn != _turn)
+                yield break;
+
+            SelectAquarium(record.id, selectedForThumbnail: false, null);
+            yield return _build;
+
+            // The screen stays up until the new tank has been drawn once.
+            yield return null;
+            yield return Wait.EndOfFrame;
+        }
+        finally
+        {
+            switchingAquarium = false;
+            LoadingScreen.Instance.HideLoadingScreen(0f, TankSwitchFadeSeconds);
+        }
+    }
+
+    private Aquarium CreateEmptyAquarium(AquariumData record)
+    {
+        var aquarium = aquariumTemplate.Create<Aquarium>(Owner);
+        aquarium.SetData(record, fishTypes, decorationTypes, isMine: false);
+        return aquarium;
+    }
+
+    private void Present(Aquarium aquarium)
+    {
+        selectedAquarium = aquarium;
+        FinishSelectAquarium();
+        EndBuild();
+    }
+
+    private void FinishSelectAquarium()
+    {
+        if (selectedAquarium is not { data: var record } aquarium)
+            return;
+
+        aquarium.deadFish = [];
+        aquarium.UpdateDeadList();
+        FreezeSystem.Instance.OrNull()?.LoadFreeze(record.isFrozen);
+        Game.UpdateLightFilter(record.lightId);
+        Game.UpdateBackground(record.backgroundId, $"{record.id}");
+        onAquariumSelected?.Invoke();
+    }
+
+    private void EndBuild()
+    {
+        var callback = _onBuildEnded;
+        _onBuildEnded = null;
+        callback?.Invoke();
+    }
+
+    /// <summary>The visited fish live on in this copy; nothing of it is saved or sent.</summary>
+    private void UpdateFishStates()
+    {
+        if (selectedAquarium is not { } shown || shown == Game.selectedAquarium)
+            return;
+
+        for (var i = 0; i < shown.instantiatedFish.Count; i++)
+            shown.instantiatedFish[i].OrNull()?.UpdateData();
+    }
+
+    private AquariumData? FindAquarium(Guid id) => visitedUserAquariums.Find(record => record.id == id);
+
+    private AquariumData? FindHomeAquarium() => string.IsNullOrEmpty(visitedUserMainAquarium)
+        ? visitedUserAquariums.MinBy(record => record.CreatedAt)
+        : visitedUserAquariums.Find(record => $"{record.id}" == visitedUserMainAquarium);
+}

@@ -1,0 +1,82 @@
+namespace Brinelle.Game.Social;
+
+// Visits to a chosen player.
+public sealed partial class SocialManager
+{
+    public void VisitAccountById(string userId, string? displayName, Action<bool>? OnFinish)
+    {
+        Game.HideAquariums();
+        SetInventoryVisible(false);
+        ShowLoading(BuildVisitingMessage(displayName));
+        RequestVisit(userId, onShown: Arrive, onFailed: TurnBack, onOvertaken: () => Finish(false));
+
+        void Arrive()
+        {
+            socialPanel?.SetActive(false);
+            Finish(true);
+        }
+
+        void TurnBack()
+        {
+            ShowVisitIssue();
+            ExitVisit();
+            Finish(false);
+        }
+
+        void Finish(bool shown)
+        {
+            HideLoading();
+            OnFinish?.Invoke(shown);
+        }
+    }
+
+    public void VisitAccountById(string userId, Action<bool>? OnFinish) => VisitAccountById(userId, null, OnFinish);
+
+    public void VisitAccountById(ulong steamId, Action<bool>? OnFinish) => VisitAccountById($"{steamId}", OnFinish);
+
+    /// <summary>The bare visit: the loading screen and what follows a failure are the caller's.</summary>
+    public void VisitById(string userId, Action<bool>? OnLoaded) =>
+        RequestVisit(userId, () => OnLoaded?.Invoke(true), () => OnLoaded?.Invoke(false), () => OnLoaded?.Invoke(false));
+
+    public void VisitById(ulong steamId, Action<bool>? OnLoaded) => VisitById($"{steamId}", OnLoaded);
+
+    public void VisitSteamUser(FriendData friendData, Action<bool>? OnFinish)
+    {
+        PanelManager.Instance.ShowDialog("Not Available", "Visiting via friend list is only available on Steam.");
+        OnFinish?.Invoke(false);
+    }
+
+    private void RequestVisit(string userId, Action onShown, Action onFailed, Action onOvertaken)
+    {
+        randomVisitHistory.Clear();
+        visitingShop = false;
+        var exits = _exits;
+        Infrastructure.Instance.FriendRepository.VisitById(userId, (aquariums, hostId, hostName, mainAquariumId) =>
+        {
+            if (exits != _exits)
+                onOvertaken();
+            else if (ProcessVisit(aquariums, hostId, hostName, mainAquariumId))
+                ShowChosenHost(hostName, onShown, onOvertaken);
+            else
+                onFailed();
+        });
+    }
+
+    private void ShowChosenHost(string? name, Action onShown, Action onOvertaken)
+    {
+        if (!string.IsNullOrEmpty(name))
+            UpdateLoadingMessage(name);
+
+        // A trip has set its own buttons already, which lead back to the boat.
+        if (SceneController.Instance.OrNull() is { isFishing: false } scenes)
+            scenes.VisitDirect();
+
+        ShowHost(
+            host =>
+            {
+                OnVisit?.Invoke(host);
+                onShown();
+            },
+            onOvertaken);
+    }
+}

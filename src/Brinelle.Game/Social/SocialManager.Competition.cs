@@ -1,0 +1,134 @@
+namespace Brinelle.Game.Social;
+
+// Visits to the entries of a competition.
+public sealed partial class SocialManager
+{
+    public const string PoolExhaustedKey = "server_error_competition_pool_exhausted";
+    public const string EntryUnavailableKey = "server_error_competition_entry_unavailable";
+
+    /// <summary>Follows <see cref="OnVisit"/> for an entry.</summary>
+    public event Action? OnCompetitionVisitStarted;
+
+    public event Action? OnCompetitionVisitEnded;
+
+    public string? CompetitionVisitId { get; private set; }
+
+    /// <summary>The owner of the entry on show.</summary>
+    public string? CompetitionVisitTargetUserId { get; private set; }
+
+    public CompetitionVisitDTO? CompetitionVisit { get; private set; }
+
+    public bool IsCompetitionVisit => !string.IsNullOrEmpty(CompetitionVisitId);
+
+    public void VisitRandomCompetitionEntry(string? competitionId, Action<bool>? onComplete)
+    {
+        if (string.IsNullOrEmpty(competitionId))
+        {
+            onComplete?.Invoke(false);
+            return;
+        }
+
+        BeginCompetitionVisit();
+        if (CompetitionRepo() is not { } repository)
+        {
+            FailCompetitionVisit(competitionId, "", onComplete);
+            return;
+        }
+
+        var exits = _exits;
+        repository.VisitRandom(competitionId, (ok, visit, error) =>
+        {
+            if (exits == _exits)
+            {
+                OnCompetitionVisitFetched(competitionId, ok ? visit : null, error, onComplete);
+                return;
+            }
+
+            HideLoading();
+            onComplete?.Invoke(false);
+        });
+    }
+
+    private static CompetitionRepository? CompetitionRepo() => Infrastructure.Instance.OrNull()?.CompetitionRepository;
+
+    private static void BeginCompetitionVisit() => ShowLoading(BuildVisitingMessage(null));
+
+    private static List<AquariumData>? ConvertSingleAquarium(AquariumDTO entry)
+    {
+        try
+        {
+            return JsonToDataConverter.ConvertAquariumDTOListToAquariumData([entry]);
+        }
+        catch (Exception error)
+        {
+            Log.Error("[competition] could not read the visited entry: " + error.Message);
+            return null;
+        }
+    }
+
+    private void OnCompetitionVisitFetched(string competitionId, CompetitionVisitDTO? visit, string error, Action<bool>? onComplete)
+    {
+        if (visit is not { aquarium: { id.Length: > 0 } entry })
+            FailCompetitionVisit(competitionId, CompetitionManager.ErrorKeyOf(error), onComplete);
+        else if (ProcessVisit(ConvertSingleAquarium(entry), visit.userId, visit.username, entry.id))
+            ShowEntry(competitionId, visit, onComplete);
+        else
+            FailCompetitionVisit(competitionId, EntryUnavailableKey, onComplete);
+    }
+
+    private void ShowEntry(string competitionId, CompetitionVisitDTO visit, Action<bool>? onComplete)
+    {
+        CompetitionVisitId = competitionId;
+        CompetitionVisitTargetUserId = visit.userId;
+        CompetitionVisit = visit;
+        randomVisitHistory.Clear();
+        UpdateLoadingMessage(visit.username);
+        RenderVisit(Announce, direct: true, () => onComplete?.Invoke(false));
+
+        void Announce(FriendData host)
+        {
+            OnVisit?.Invoke(host);
+            OnCompetitionVisitStarted?.Invoke();
+            onComplete?.Invoke(true);
+        }
+    }
+
+    private void FailCompetitionVisit(string competitionId, string errorKey, Action<bool>? onComplete)
+    {
+        HideLoading();
+        onComplete?.Invoke(false);
+        if (PanelManager.Instance.OrNull() is not { } panels)
+            return;
+
+        if (errorKey == EntryUnavailableKey)
+            OfferAnotherEntry(panels, competitionId);
+        else if (errorKey.Length == 0)
+            ShowVisitIssue(ReturnFromFailedCompetitionVisit);
+        else
+            panels.ShowDialog(Localization.Text("ui_competition_tile_title"), Localization.Text(errorKey), ReturnFromFailedCompetitionVisit);
+    }
+
+    private void OfferAnotherEntry(PanelManager panels, string competitionId) => panels.ShowConfirmDialog(
+        Localization.Text("ui_competition_entry_unavailable_title"),
+        Localization.Text("ui_competition_entry_unavailable_content"),
+        accepted =>
+        {
+            if (accepted)
+                VisitRandomCompetitionEntry(competitionId, null);
+            else
+                ReturnFromFailedCompetitionVisit();
+        });
+
+    private void ReturnFromFailedCompetitionVisit()
+    {
+        if (!IsVisiting)
+            UITKPanels.Open<CompetitionPanelUITK>();
+    }
+
+    private void ClearCompetitionVisit()
+    {
+        CompetitionVisitId = null;
+        CompetitionVisitTargetUserId = null;
+        CompetitionVisit = null;
+    }
+}

@@ -1,0 +1,142 @@
+namespace Brinelle.Game.Social;
+
+// What every visit shares: adopting the server's reply, putting the host's tank on show, and going home.
+public sealed partial class SocialManager
+{
+    private const float LoadingFadeSeconds = 0.5f;
+
+    /// <summary>Counts the exits. A reply to a request from before the latest one is dropped.</summary>
+    private int _exits;
+
+    /// <summary>Counts each change of host and each exit. Only the latest may finish what it began.</summary>
+    private int _turn;
+
+    private static AquariumListPanelUITK? TankList => PanelManager.Instance.OrNull()?.aquariumListUITK.OrNull();
+
+    /// <summary>Brings the player's main aquarium back, also when no visit is on.</summary>
+    public void ExitVisit()
+    {
+        ShowLoading(Localization.Text("ui_backtoaquarium"));
+        _exits++;
+        var turn = ++_turn;
+        var wasCompetition = IsCompetitionVisit;
+        randomVisitHistory.Clear();
+        ClearCompetitionVisit();
+        HideAquariums();
+        visitedUserAquariums.Clear();
+        SetInventoryVisible(true);
+        visitedUser = null;
+        visitedUserMainAquarium = null;
+        goBackButton?.SetActive(false);
+        socialPanel?.SetActive(false);
+
+        if (TankList is { } tanks)
+            tanks.RenderAllAquariums(() => ArriveHome(turn, wasCompetition));
+        else
+            ArriveHome(turn, wasCompetition);
+    }
+
+    private static string ResolveDisplayName(string? userName) =>
+        string.IsNullOrEmpty(userName) ? Localization.Text("ui_playernameunknown") : userName;
+
+    private static string BuildVisitingMessage(string? displayName) =>
+        Localization.Text("ui_steamuser_visiting")
+        + (string.IsNullOrEmpty(displayName) ? "..." : $" {RichText.Literal(displayName)}...");
+
+    private static void UpdateLoadingMessage(string? userName) => LoadingScreen.Instance.SetMessage(
+        string.IsNullOrEmpty(userName) ? Localization.Text("ui_steamuser_visitingrandom") : BuildVisitingMessage(userName));
+
+    private static void ShowLoading(string message)
+    {
+        LoadingScreen.Instance.ShowLoadingScreen();
+        LoadingScreen.Instance.SetMessage(message);
+    }
+
+    private static void HideLoading() => LoadingScreen.Instance.HideLoadingScreen(0f, LoadingFadeSeconds);
+
+    private static void ShowVisitIssue(Action? onDismiss = null) => PanelManager.Instance.ShowDialog(
+        Localization.Text("ui_onlinevisitinguserissue_title"), Localization.Text("ui_onlinevisitinguserissue_content"), onDismiss);
+
+    private static void SetInventoryVisible(bool visible)
+    {
+        if (visible)
+            Inventory.Instance.Show();
+        else
+            Inventory.Instance.Hide();
+
+        if (UITKPanels.Get<InventoryPanelUITK>() is not { } panel)
+            return;
+
+        if (!visible)
+            panel.Hide();
+        panel.SetSuppressed(!visible);
+    }
+
+    /// <summary>Makes a reply the visit in progress. False, with nothing changed, when it holds no public aquarium.</summary>
+    private bool ProcessVisit(List<AquariumData>? aquariums, string? userId, string? userName, string? mainAquariumId)
+    {
+        if (aquariums?.FindAll(record => record.IsPublic) is not { Count: > 0 } visible)
+            return false;
+
+        ClearCompetitionVisit();
+        visitedUserMainAquarium = mainAquariumId;
+        visitedUserAquariums =
+            [.. visible.OrderByDescending(record => $"{record.id}" == mainAquariumId).ThenByDescending(record => record.CreatedAt)];
+        visitedUser = new FriendData { visitedUserId = userId ?? "", steamName = ResolveDisplayName(userName) };
+        return true;
+    }
+
+    /// <summary>The common end of random, previous and competition visits, which come with the loading screen up.</summary>
+    private void RenderVisit(Action<FriendData> onRendered, bool direct, Action? onOvertaken = null)
+    {
+        if (direct)
+            SceneController.Instance.OrNull()?.VisitDirect();
+        else
+            SceneController.Instance.OrNull()?.VisitRandom();
+
+        SetInventoryVisible(false);
+        ShowHost(
+            host =>
+            {
+                onRendered(host);
+                socialPanel?.SetActive(false);
+                HideLoading();
+            },
+            () =>
+            {
+                HideLoading();
+                onOvertaken?.Invoke();
+            });
+    }
+
+    /// <summary>Pictures all the host's tanks and builds the main one, unless an exit or another visit overtakes that.</summary>
+    private void ShowHost(Action<FriendData> onShown, Action onOvertaken)
+    {
+        var turn = ++_turn;
+        Game.HideAquariums();
+        goBackButton?.SetActive(true);
+        if (TankList is { } tanks)
+            tanks.RenderAllVisitedAquariums(visitedUserAquariums, BuildMainAquarium);
+        else
+            BuildMainAquarium();
+
+        void BuildMainAquarium() => IfStillDue(() => SelectAquarium(null, false, () => IfStillDue(() => onShown(visitedUser!))));
+
+        void IfStillDue(Action step) => (turn == _turn ? step : onOvertaken)();
+    }
+
+    private void ArriveHome(int turn, bool fromCompetition)
+    {
+        HideLoading();
+        if (turn != _turn)
+            return;
+
+        Game.SelectAquarium();
+        OnExitVisit?.Invoke();
+        if (!fromCompetition)
+            return;
+
+        OnCompetitionVisitEnded?.Invoke();
+        UITKPanels.Open<CompetitionPanelUITK>();
+    }
+}
