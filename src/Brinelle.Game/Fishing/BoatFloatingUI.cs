@@ -1,18 +1,87 @@
 namespace Brinelle.Game.Fishing;
 
-// PENDING
-/// <summary>The label above a boat.</summary>
-public class BoatFloatingUI : Component
+/// <summary>The label above a boat: its player's name, and for a moment a sign of a fight begun or a fish landed.</summary>
+public sealed class BoatFloatingUI : Component
 {
-    public void Initialize(BoatPlayer boat, Camera camera) { }
+    private const string ShowTrigger = "show";
 
-    public void UpdateUI() { }
+    public Picture? genericFishingIcon;
+    public CanvasText? nameText;
+    public CanvasImage? fishImage;
+    public CanvasImage? glowImage;
+    public Animator? animator;
+    public SceneObject? socialFishIndicator;
 
-    public void UpdateBoatName(string? name) { }
+    private BoatPlayer? boat;
+    private Camera? gameCamera;
+    private CanvasRect? canvasRectTransform;
+    private CanvasRect? rectTransform;
 
-    public void ResetUI() { }
+    public void Initialize(BoatPlayer boat, Camera? gameCamera)
+    {
+        this.boat = boat;
+        this.gameCamera = gameCamera;
+        FindRectangles();
+    }
 
-    public void ShowStartedFishing() { }
+    public void UpdateUI()
+    {
+        if (rectTransform is null)
+            FindRectangles();
+        else if (boat is { IsDestroyed: false, Owner.IsActive: true })
+            Place(rectTransform, boat.Owner.Position);
+        else
+            Owner.SetActive(false);
+    }
 
-    public void ShowSocialFishIndicator(FishingReward reward, List<Color> colors) { }
+    public void UpdateBoatName(string? name) => nameText?.Text = RichText.Literal(name ?? "");
+
+    /// <summary>Another player's game may know a species that this one does not; then there is nothing to show.</summary>
+    public void ShowSocialFishIndicator(FishingReward reward, IReadOnlyList<Color>? rarityColors)
+    {
+        if (reward.fishType is { } species)
+            ShowIcon(species.icon, (int)species.rarity, rarityColors);
+    }
+
+    public void ShowStartedFishing() => ShowIcon(genericFishingIcon, 0, null);
+
+    public void ResetUI()
+    {
+        socialFishIndicator?.SetActive(false);
+        fishImage?.Picture = null;
+        glowImage?.Color = default;
+    }
+
+    private void FindRectangles()
+    {
+        if (!Owner.IsActive)
+            return;
+
+        rectTransform = Owner.CanvasRect;
+        canvasRectTransform = Owner.Parent?.GetInParents<CanvasRoot>()?.Rect;
+    }
+
+    private void Place(CanvasRect label, Vector3 position)
+    {
+        if (gameCamera is null || canvasRectTransform is null)
+            return;
+
+        var point = gameCamera.WorldToScreen(position);
+        Owner.SetActive(point.Z >= 0);
+        if (point.Z >= 0)
+            label.Position = canvasRectTransform.ScreenToLocal(point.XY);
+    }
+
+    private void ShowIcon(Picture? icon, int rarity, IReadOnlyList<Color>? colors)
+    {
+        if (fishImage is null || icon is null)
+            return;
+
+        fishImage.Picture = icon;
+        glowImage?.Owner.SetActive(colors is { Count: > 0 });
+        if (colors is { Count: > 0 })
+            glowImage?.Color = colors[Maths.Clamp(rarity, 0, colors.Count - 1)] with { A = 1 };
+
+        animator?.SetTrigger(ShowTrigger);
+    }
 }

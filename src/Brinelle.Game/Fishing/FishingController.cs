@@ -1,32 +1,104 @@
 namespace Brinelle.Game.Fishing;
 
-// PENDING
-/// <summary>The trip's controls.</summary>
-public class FishingController : Component
+/// <summary>Answers for the fishing scene: its mode and map, where boats may appear, and what its chat and line announce.</summary>
+public sealed partial class FishingController : Component
 {
-    public static FishingController Instance { get; private set; } = null!;
-
-    protected override void OnCreated() => Instance = this;
-
-    public void CopyLobbyID() { }
-
+    /// <summary>The height at which boats sail.</summary>
     public const float YPos = 101f;
 
-    public bool initialized { get; set; }
+    /// <summary>Half the width and half the depth of the area in which boats appear.</summary>
+    public Vector2 spawnAreaSize = new(10, 10);
 
-    public bool SINGLE_PLAYER { get; set; }
+    public Template playerTemplate = null!;
+    [Optional] public SceneObject? chatInputObject;
+    public SceneObject fishingUI = null!;
+    public SceneObject fishingSceneObject = null!;
+    public Signal onInit = new();
+    [Optional] public SceneObject? changingHostUI;
+    public SceneObject swampEnvironment = null!;
+    public SceneObject regularEnvironment = null!;
+    public SceneObject arcticEnvironment = null!;
 
-    public Template? playerTemplate { get; set; }
+    public static FishingController Instance { get; private set; } = null!;
 
-    public SceneObject? changingHostUI { get; set; }
+    /// <summary>The sender's name and the text.</summary>
+    public Action<string, string>? OnMessageSent { get; set; }
 
-    public Action<string, string>? OnMessageSent;
+    public Action<string, string>? OnMessageReceived { get; set; }
 
-    public Action<string, string>? OnMessageReceived;
+    /// <summary>True when the player's own line is cast, false when it ends.</summary>
+    public Action<bool>? OnLineCastChanged { get; set; }
 
-    public Vector3 SpawnPosition() => default;
+    public bool SINGLE_PLAYER { get; private set; }
 
-    public Vector3 ClampToSpawnArea(Vector3 position) => position;
+    public bool initialized { get; private set; }
 
-    public bool IsWithinSpawnArea(Vector3 position) => true;
+    public MapType currentMap { get; private set; }
+
+    public void Init(bool singlePlayer)
+    {
+        var map = singlePlayer ? FishingPanel.SoloSelectedMap : FishingPanel.LobbySelectedMap;
+        VividadIraLog.Log("FishingController.Init", $"singlePlayer={singlePlayer}, map={map}");
+        SINGLE_PLAYER = singlePlayer;
+
+        // On a shared trip the session makes the boats.
+        if (singlePlayer)
+        {
+            playerTemplate.Create(SpawnPosition(), Quaternion.Identity, Owner);
+            chatInputObject?.SetActive(false);
+            onInit.Raise();
+        }
+
+        initialized = true;
+        ShowMap(map);
+    }
+
+    public Vector3 SpawnPosition() =>
+        new(Rng.Range(-spawnAreaSize.X, spawnAreaSize.X), YPos, Rng.Range(-spawnAreaSize.Y, spawnAreaSize.Y));
+
+    public Vector3 ClampToSpawnArea(Vector3 position) => new(
+        Maths.Clamp(position.X, -spawnAreaSize.X, spawnAreaSize.X),
+        YPos,
+        Maths.Clamp(position.Z, -spawnAreaSize.Y, spawnAreaSize.Y));
+
+    public bool IsWithinSpawnArea(Vector3 position) =>
+        MathF.Abs(position.X) <= spawnAreaSize.X && MathF.Abs(position.Z) <= spawnAreaSize.Y;
+
+    public BoatPlayer? FindLocalBoat()
+    {
+        var boats = World.FindAll<BoatPlayer>();
+        var local = boats.Find(boat => SINGLE_PLAYER || boat.IsLocalPlayer);
+        if (local is null)
+            Log.Warning($"[FishingController] No local boat found! (boats found: {boats.Count})");
+
+        return local;
+    }
+
+    public void CopyLobbyID()
+    {
+        if (World.Find<EOSLobby>()?.GetCurrentLobbyId() is not { Length: > 0 } id)
+            return;
+
+        Clipboard.Text = id;
+        ShowDialog("popup_success_title", "ui_lobbyidcopied");
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
+
+    private static void ShowDialog(string titleKey, string contentKey) =>
+        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
+
+    private void ShowMap(MapType map)
+    {
+        currentMap = map;
+        regularEnvironment.SetActive(map == MapType.OCEAN);
+        swampEnvironment.SetActive(map == MapType.SWAMP);
+        arcticEnvironment.SetActive(map == MapType.ARCTIC);
+    }
 }

@@ -1,12 +1,34 @@
 namespace Brinelle.Game.Fishing;
 
-// PENDING
-/// <summary>One row of a loot table.</summary>
-public class FishingReward
+/// <summary>One row of a bait's loot table.</summary>
+public sealed class FishingReward
 {
-    public enum RewardType { Coin, Exp, Fish, Decoration, Item }
+    private const int ItemDifficulty = 3;
+    private const int DecorationDifficulty = 4;
+    private const int DifficultyPerRarity = 2;
 
     public RewardType rewardType;
+    [Optional] public FishType? fishType;
+    public int amount;
+    [Optional] public DecorationType? decorationType;
+    [Optional] public InventoryItemType? itemType;
+    public float spawnWeight;
 
-    public FishType? fishType;
+    /// <summary>The numbers travel between players.</summary>
+    public enum RewardType
+    {
+        Coin,
+        Exp,
+        Fish,
+        Decoration,
+        Item,
+    }
+
+    public int GetCatchDifficulty() => rewardType switch
+    {
+        RewardType.Item => ItemDifficulty,
+        RewardType.Fish => DifficultyPerRarity * ((int)fishType!.rarity + 1),
+        RewardType.Decoration => DecorationDifficulty,
+        _ => 0,
+    };
 }

@@ -1,14 +1,66 @@
 namespace Brinelle.Game.Fishing;
 
-// PENDING
-/// <summary>The trip's prompts.</summary>
-public class FishingUIManager : Component
+/// <summary>The switchboard of a trip's prompts and buttons, and the key that opens its chat.</summary>
+public sealed class FishingUIManager : Component
 {
+    private const string ChatButton = "ControllerActionY";
+
+    [Optional] public FishingChatUITK? chat;
+    [Optional] public SceneObject? chatHistory;
+    public SceneObject? lobbyButton;
+    public SceneObject? CastPrompt;
+    public SceneObject? ReelPrompt;
+    public SceneObject? VisitPrompt;
+    public SceneObject? chatPrompt;
+    public SceneObject? tabPrompt;
+    public SceneObject? mobileReelButton;
+
     public static FishingUIManager Instance { get; private set; } = null!;
 
-    protected override void OnCreated() => Instance = this;
+    private static bool IsSharedTrip => FishingController.Instance.OrNull() is { SINGLE_PLAYER: false };
 
-    public void ToggleChat() { }
+    public void SetCastPromptVisiblity(bool visible) => CastPrompt?.SetActive(visible);
 
-    public FishingChatUITK? chat;
+    public void SetReelPromptVisiblity(bool visible) => ReelPrompt?.SetActive(visible);
+
+    public void SetVisitPromptVisible(bool visible) => VisitPrompt?.SetActive(visible);
+
+    public void SetMobileReelButtonVisible(bool visible) => mobileReelButton?.SetActive(visible);
+
+    public void ShowLobbyButton() => lobbyButton?.SetActive(IsSharedTrip);
+
+    /// <summary>Opening clears the input, so only closing sends anything.</summary>
+    public void ToggleChat()
+    {
+        if (!IsSharedTrip || chat.IsGone())
+            return;
+
+        chat.ToggleChat();
+        if (chat.Owner.IsActiveSelf)
+            chat.OnEnterPressed();
+    }
+
+    public void DisableChat()
+    {
+        chat?.Owner.SetActive(false);
+        chatPrompt?.SetActive(false);
+        chatHistory?.SetActive(false);
+        tabPrompt?.SetActive(false);
+    }
+
+    public void ReelIn() => FishingManager.Instance.OrNull()?.StartFishingFight();
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasReleased(Key.Enter) || Gamepad.WasReleased(ChatButton))
+            ToggleChat();
+    }
 }

@@ -1,42 +1,99 @@
 namespace Brinelle.Game.Fishing;
 
-// PENDING
-/// <summary>Starts and ends fishing trips.</summary>
-public class SceneController : Component
+/// <summary>
+/// Takes the player from the aquarium out on a fishing trip and back. The trip is a second scene, loaded on top of the
+/// aquarium, which is only switched off meanwhile.
+/// </summary>
+public sealed partial class SceneController : Component
 {
+    public const string FishingSceneName = "Fishing";
+
+    private const string StartTimer = "Scene.StartFishing";
+    private const string StopTimer = "Scene.StopFishing";
+    private const float LoadingScreenWait = 2f;
+    private const float LoadingScreenFade = 0.5f;
+
+    public SceneObject? mainSceneCamera;
+    public SceneObject? floatingUI;
+    public SceneObject? mainSceneRoot;
+    public SceneObject? inventoryUI;
+    public SceneObject? dirtSystem;
+    [Optional] public SceneObject? reactionsParent;
+    [Optional] public SceneObject? fishingPanel;
+
+    // The rest belongs to the older canvas interface.
+    [Optional] public CanvasButton? goFishingButton;
+    [Optional] public CanvasText? goFishingButtonText;
+    [Optional] public SceneObject? backToFishingButton;
+    [Optional] public SceneObject? backToMyAquariumButton;
+    [Optional] public SceneObject? visitRandomButton;
+    [Optional] public SceneObject? socialUI;
+    [Optional] public SceneObject? socialButton;
+    [Optional] public SceneObject? copyLobbyIDBtn;
+    [Optional] public SceneObject? inviteFriendsBtn;
+    [Optional] public SceneObject? sendFriendRequestBtn;
+
+    public event Action? OnFishingLoaded;
+
+    public event Action? OnStopFishing;
+
     public static SceneController Instance { get; private set; } = null!;
 
+    /// <summary>Also true while the trip is loading, and during a visit made from the boat.</summary>
     public bool isFishing { get; set; }
 
-    public bool isSinglePlayer { get; set; }
+    /// <summary>The mode of the current or the last trip.</summary>
+    public bool isSinglePlayer { get; set; } = true;
 
-    protected override void OnCreated() => Instance = this;
+    public SceneObject? fishingCamera { get; private set; }
 
-    public void StopFishing()
+    public SceneObject? fishingSceneObject { get; private set; }
+
+    public SceneObject? fishingUI { get; private set; }
+
+    private static HUDManager? Hud => HUDManager.Instance.OrNull();
+
+    private static LoadingScreen? Loading => LoadingScreen.Instance.OrNull();
+
+    private static MusicManager? Music => AudioManager.Instance.OrNull()?.musicManager;
+
+    /// <summary>Back closes the innermost thing that is open, and ends the trip when nothing is.</summary>
+    public void HandleBackButton()
     {
+        if (FishingRewardUITK.IsShowing)
+            return;
+
+        if (FishingUIManager.Instance.OrNull()?.chat.OrNull() is { IsComposerOpen: true } chat)
+            chat.ToggleChat();
+        else if (FishingTabMenuUITK.Instance.OrNull() is { IsOpen: true } members)
+            members.ToggleTabMenu();
+        else if (IsBackToFishingVisible)
+            ExitVisitBoatPlayer();
+        else
+            StopFishing();
     }
 
-    public SceneObject? socialButton { get; set; }
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
 
-    public void HandleBackButton() { }
+    protected override void OnDestroyed() => StopWaitingForBoat();
 
-    public Action? OnFishingLoaded;
+    private static void ShowLoadingScreen(string messageKey)
+    {
+        Loading?.ShowLoadingScreen();
+        Loading?.SetMessage(Localization.Text(messageKey));
+    }
 
-    public Action? OnStopFishing;
+    private static void HideLoadingScreen() => Loading?.HideLoadingScreen(LoadingScreenWait, LoadingScreenFade);
 
-    public SceneObject? fishingPanel { get; set; }
-
-    public CanvasButton? goFishingButton { get; set; }
-
-    public CanvasText? goFishingButtonText { get; set; }
-
-    public void StartFishing(bool isSinglePlayer) { }
-
-    public void VisitBoatPlayer(string? playerId, string? displayName) { }
-
-    public void VisitDirect() { }
-
-    public void VisitRandom() { }
-
-    public void ExitVisitBoatPlayer() { }
+    private static void PlayAquariumMusic()
+    {
+        Music?.FishingMusic(false);
+        Music?.AquariumMusic(true);
+    }
 }

@@ -6,4 +6,8 @@ public class AquariumList : Component
 {
 
     public void RefreshList() { }
+
+    public void DisplayPanelSelectionMode(Action<AquariumData?> onSelect) => onSelect(GameController.Instance.GetAquariumWithSpaceOrNull());
+
+    public void ClosePanel() { }
 }

@@ -93,7 +93,10 @@ public sealed class WireReader(byte[] bytes)
     private ReadOnlySpan<byte> Take(int count)
     {
         if (count > Remaining)
-            throw new BadMessageException("the message ends early");
+        {
+            _position = bytes.Length;
+            throw new BadMessageException("the message ends early") { EndedEarly = true };
+        }
 
         _position += count;
         return bytes.AsSpan(_position - count, count);

@@ -72,9 +72,4 @@ public partial class DecorationsPanelUITK
         note.SetClass("br-empty", true);
         return note;
     }
-
-    private sealed record TextTooltip(string Text) : ITooltipProvider
-    {
-        public string GetTooltipText() => Text;
-    }
 }

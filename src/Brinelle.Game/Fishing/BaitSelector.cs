@@ -1,0 +1,100 @@
+namespace Brinelle.Game.Fishing;
+
+/// <summary>The choice of bait on a trip: the default one, which never runs out, then every kind that the player owns.</summary>
+public sealed partial class BaitSelector : Component
+{
+    public const string BaitFolder = "InventoryItemTypes/Bait";
+
+    public BaitItemType baseBaitType = null!;
+    public CanvasImage? selectedBaitImage;
+    public CanvasText? baitCountText;
+    public CanvasButton? baitForward;
+    [Optional] public CanvasButton? baitBackwards;
+
+    private readonly OrderedDictionary<BaitItemType, List<InventoryItem>> availableBaits = [];
+    private BaitItemType[] allBaitTypes = [];
+    private int selectedIndex;
+
+    public BaitItemType? selectedBaitType { get; private set; }
+
+    private List<InventoryItem>? SelectedItems => selectedBaitType is null ? null : availableBaits.GetValueOrDefault(selectedBaitType);
+
+    private int SelectedAmount => SelectedItems?.Sum(item => item.Amount) ?? 0;
+
+    public bool HasBait() => SelectedItems is not null && (baseBaitType.Is(selectedBaitType) || SelectedAmount > 0);
+
+    public InventoryItem? GetCurrentBait() => SelectedItems?.FirstOrDefault();
+
+    /// <summary>Falls back on the default bait when the selected kind has run out.</summary>
+    public InventoryItem? GetOneOfCurrentBait()
+    {
+        if (GetCurrentBait() is null)
+        {
+            selectedBaitType = baseBaitType;
+            UpdateDisplay();
+        }
+
+        return GetCurrentBait();
+    }
+
+    /// <summary>The default bait lies in no slot, so using it changes nothing.</summary>
+    public void ConsumeBait()
+    {
+        if (GetCurrentBait() is { } bait)
+            Inventory.Instance.OrNull()?.UseItem(bait);
+    }
+
+    public void ScrollUp() => Step(1);
+
+    public void ScrollDown() => Step(-1);
+
+    public void ToggleBaitButtons(bool usable)
+    {
+        baitForward?.Interactable = usable;
+        baitBackwards?.Interactable = usable;
+    }
+
+    protected override void OnStarted()
+    {
+        allBaitTypes = Catalog.LoadAll<BaitItemType>(BaitFolder);
+        selectedBaitType = baseBaitType;
+        selectedIndex = 0;
+        Reload();
+    }
+
+    private void Step(int direction)
+    {
+        if (availableBaits.Count == 0)
+            return;
+
+        selectedIndex = (selectedIndex + availableBaits.Count + direction) % availableBaits.Count;
+        selectedBaitType = availableBaits.GetAt(selectedIndex).Key;
+        UpdateDisplay();
+        AudioManager.Play(sounds => sounds.fishing.bait);
+    }
+
+    private void Reload()
+    {
+        availableBaits.Clear();
+        availableBaits[baseBaitType] = [InventoryItem.Of(baseBaitType)];
+
+        var owned = Inventory.Instance.OrNull()?.GetItemsOfType<BaitItemType>() ?? [];
+        foreach (var kind in allBaitTypes.Where(kind => !kind.Is(baseBaitType)))
+        {
+            if (owned.FindAll(item => kind.Is(item.InventoryItemType)) is { Count: > 0 } items)
+                availableBaits[kind] = items;
+        }
+
+        if (SelectedItems is null)
+            selectedBaitType = baseBaitType;
+
+        UpdateDisplay();
+    }
+
+    private void UpdateDisplay()
+    {
+        selectedBaitImage?.Picture = selectedBaitType?.icon;
+        var isEndless = SelectedItems is not null && selectedBaitType is { consumable: false };
+        baitCountText?.Text = isEndless ? "" : SelectedAmount.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Brinelle.Game.Fishing;
+
+/// <summary>
+/// A fish between the hook and the player's decision. The fishdex knows it at once; it is saved only when it has been given
+/// an aquarium. It needs nothing of the trip, which may end first.
+/// </summary>
+public sealed class CaughtFish
+{
+    private const int AgeLimitMinutes = 180;
+    private const float StartingFood = 20f;
+    private const float StartingHeight = 10f;
+
+    private readonly AquariumListPanelUITK? _tankPanel = UITKPanels.Get<AquariumListPanelUITK>();
+    private bool _isSettled;
+
+    public CaughtFish(FishType species)
+    {
+        Record = CreateRecord(species);
+        BadgeManager.Instance.OrNull()?.AssignBadgesIfMissing(Record);
+        IsNewDiscovery = EnterInFishDex(species);
+        if (Record.variant == FishData.UniqueVariant)
+            AudioManager.Play(sounds => sounds.fishing.notifierVariant);
+
+        var grownRatio = Maths.Clamp01(Record.AgeInMinutes / species.timeToGrowInMinutes);
+        Price = Fish.CalculateFishPrice(isAlive: true, grownRatio, species, Record.variant, Record.genetics);
+    }
+
+    public static bool HasNowhereToGo => GameController.Instance.OrNull()?.GetAquariumWithSpaceOrNull() is null;
+
+    public FishData Record { get; }
+
+    public bool IsNewDiscovery { get; }
+
+    public int Price { get; }
+
+    private static GameController Game => GameController.Instance;
+
+    public static void ShowAquariumsFull(bool onTopOfEverything) => PanelManager.Instance.OrNull()?.ShowDialog(
+        Localization.Text("ui_marketlistaquariumsfull_title"),
+        Localization.Text("ui_fishing_aquariums_full_content"),
+        showOnTopOfEverything: onTopOfEverything);
+
+    /// <summary>Pays for something that was caught and sold.</summary>
+    public static void Pay(int coins)
+    {
+        Game.GainMoney(coins);
+        UIParticleManager.Instance.OrNull()?.CreateMoneyParticleAtMousePosition(coins, floatingText: true);
+    }
+
+    public void Answer(bool keep)
+    {
+        if (keep)
+            AskForAquarium();
+        else
+            Pay(Price);
+    }
+
+    private static FishData CreateRecord(FishType species)
+    {
+        var age = Rng.Range(0, AgeLimitMinutes);
+        var isUnique = Rng.Range(0f, Game.uniqueChance) <= 1 && !species.isSpecial;
+        return new FishData
+        {
+            FishTypeId = species.Id,
+            variant = isUnique ? FishData.UniqueVariant : 0,
+            acquiredByFishing = true,
+            AgeInMinutes = age,
+            Health = FishData.FullHealth,
+            Food = StartingFood,
+            lastUpdated = GameClock.Now,
+            Position = new Vector3(0, StartingHeight, 0),
+        };
+    }
+
+    /// <summary>True for a first discovery.</summary>
+    private bool EnterInFishDex(FishType species)
+    {
+        var fishDex = Game.fishDex;
+        fishDex.RecordFishAcquired(Record, countHatched: false, countFished: true);
+        Record.fishdexFishedRecorded = Record.fishdexAcquisitionRecorded = true;
+
+        var isNew = fishDex.IsDiscoveredTypeNew(species, Record.variant);
+        fishDex.AddNewDiscoveredType(species, Record, shouldReward: true, Record.variant);
+        fishDex.CheckForHundo(Record);
+        return isNew;
+    }
+
+    private void AskForAquarium()
+    {
+        if (_tankPanel is not null)
+            _tankPanel.DisplayPanelSelectionMode(OnPicked);
+        else if (PanelManager.Instance.aquariumList is { } olderList)
+            olderList.DisplayPanelSelectionMode(OnPicked);
+        else
+            OnPicked(Game.GetAquariumWithSpaceOrNull());
+    }
+
+    private void OnPicked(AquariumData? aquarium)
+    {
+        if (_isSettled)
+            return;
+
+        if (aquarium is not null && Game.IsAtCapacity(aquarium))
+        {
+            Refuse();
+            return;
+        }
+
+        _isSettled = true;
+        ClosePicker();
+        if (aquarium is null)
+            Pay(Price);
+        else
+            MoveInto(aquarium);
+
+        if (aquarium is null || HasNowhereToGo)
+            ShowAquariumsFull(onTopOfEverything: true);
+    }
+
+    private void Refuse()
+    {
+        // The pick has used up the picker's request. Without a new one, closing the picker would lose the fish.
+        AskForAquarium();
+        PanelManager.Instance.ShowDialog(
+            Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"), showOnTopOfEverything: true);
+        AudioManager.Play(sounds => sounds.items.eggUseError);
+    }
+
+    private void MoveInto(AquariumData aquarium)
+    {
+        Game.onFishCaught?.Invoke();
+        Game.AddFishToAquarium(aquarium.id, Record, fromEgg: false);
+    }
+
+    private void ClosePicker()
+    {
+        if (_tankPanel is not null)
+            _tankPanel.ClosePanel();
+        else
+            PanelManager.Instance.aquariumList?.ClosePanel();
+    }
+}

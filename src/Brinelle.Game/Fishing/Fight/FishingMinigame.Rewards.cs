@@ -1,0 +1,118 @@
+using static Brinelle.Game.Fishing.FishingReward;
+
+namespace Brinelle.Game.Fishing;
+
+public sealed partial class FishingMinigame
+{
+    private const float trashShellChance = 0.5f;
+
+    private static readonly int[] trashShellAmounts = [5, 10];
+
+    // The objects that carry the catch cards; one card may serve as all three.
+    public SceneObject onReelFishHandler = null!;
+    public SceneObject onReelItemHandler = null!;
+    public SceneObject onReelDecorationHandler = null!;
+
+    /// <summary>The best kind of reward, then the dearest fish, then the earliest draw.</summary>
+    public static FishingReward? GetBestReward(IEnumerable<FishingReward> draws) => draws
+        .OrderByDescending(draw => Priority(draw.rewardType))
+        .ThenByDescending(draw => draw.rewardType == RewardType.Fish ? draw.fishType?.salePriceInShopWhenAdult : 0)
+        .FirstOrDefault();
+
+    /// <summary>Junk sometimes holds shells. The backend decides how many; the callback gets that number, or 0.</summary>
+    public static void TryGrantTrashShells(Action<int> onFinish)
+    {
+        if (!ServerAuthManager.IsOnline || Rng.Value > trashShellChance)
+        {
+            onFinish(0);
+            return;
+        }
+
+        Infrastructure.Instance.PlayerDataRepository.ClaimTrashShells(Rng.Pick(trashShellAmounts), granted =>
+        {
+            if (granted > 0)
+                GameController.Instance.GainShells(granted);
+
+            onFinish(granted);
+        });
+    }
+
+    /// <summary>Shows the card for a catch. Nothing is paid until the player answers it.</summary>
+    public void GrantReward(FishingReward reward)
+    {
+        switch (reward.rewardType)
+        {
+            case RewardType.Coin:
+                Show<IItemCard>(onReelItemHandler).SetOnReelJunkPanel(reward, IfKept(() => SellJunk(reward.amount)));
+                break;
+            case RewardType.Exp:
+                Show<IItemCard>(onReelItemHandler).SetOnReelJunkPanel(reward, IfKept(() => Learn(reward.amount)));
+                break;
+            case RewardType.Fish:
+                OfferFish(reward);
+                break;
+            case RewardType.Decoration:
+                Show<IDecorationCard>(onReelDecorationHandler).SetOnReelDecorationPanel(reward, IfKept(() => KeepDecoration(reward)));
+                break;
+            case RewardType.Item:
+                Show<IItemCard>(onReelItemHandler).SetOnReelItemPanel(reward, IfKept(() => KeepItem(reward)));
+                break;
+            default:
+                Log.Error("Unsupported reward type.");
+                break;
+        }
+    }
+
+    private static int Priority(RewardType type) => type switch
+    {
+        RewardType.Fish => 5,
+        RewardType.Decoration => 4,
+        RewardType.Item => 3,
+        RewardType.Coin => 2,
+        RewardType.Exp => 1,
+        _ => 0,
+    };
+
+    private static TCard Show<TCard>(SceneObject card) where TCard : class
+    {
+        card.SetActive(true);
+        return card.Get<TCard>()!;
+    }
+
+    private static Action<bool> IfKept(Action keep) => kept =>
+    {
+        if (kept)
+            keep();
+    };
+
+    private static void SellJunk(int coins) => TryGrantTrashShells(shells =>
+    {
+        if (shells <= 0)
+            CaughtFish.Pay(coins);
+    });
+
+    private static void Learn(int experience) => GameController.Instance.GainExperience(experience, XpSource.Fishing);
+
+    private static void KeepDecoration(FishingReward reward) =>
+        DecorationInventory.Instance.AddOrUpdateDecoration(new DecorationData(reward.decorationType!));
+
+    private FishingReward? RollCatch(int rollAmount) => baitSelector?.GetOneOfCurrentBait()?.InventoryItemType is BaitItemType bait
+        ? GetBestReward(Enumerable.Range(0, Math.Max(rollAmount, 1)).Select(_ => bait.GetLoot()).OfType<FishingReward>())
+        : null;
+
+    private void KeepItem(FishingReward reward) => Inventory.Instance.TryAddItem(InventoryItem.Of(reward.itemType!), added =>
+    {
+        if (!added)
+            onReelItemHandler.Get<IItemCard>()?.Discard();
+    });
+
+    private void OfferFish(FishingReward reward)
+    {
+        var caught = new CaughtFish(reward.fishType!);
+        var card = onReelFishHandler.Get<IFishCard>()!;
+        card.SetSalePrice(caught.Price);
+        card.SetNewDiscovery(caught.IsNewDiscovery);
+        onReelFishHandler.SetActive(true);
+        card.SetOnReelFishPanel(reward, caught.Record, caught.Record.variant, caught.Answer);
+    }
+}

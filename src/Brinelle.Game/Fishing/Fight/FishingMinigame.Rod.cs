@@ -1,0 +1,103 @@
+namespace Brinelle.Game.Fishing;
+
+// Positions are the centres of the markers, in band units from the band's middle.
+public sealed partial class FishingMinigame
+{
+    private const float parentWidth = FishingMinigameUITK.BandWidth;
+    private const float rodStartX = -402.395f;
+
+    public float rodAcceleration = 300f;
+    public float rodGravity = -500f;
+    public float maxRodSpeed = 600f;
+
+    /// <summary>The share of its speed that the rod keeps when it bounces off the left end.</summary>
+    public float rodBounceDamping = 0.5f;
+
+    public float smallestRodSizeAreaRatioInRelationToParent = 0.1f;
+    public float biggestRodSizeAreaRatioInRelationToParent = 0.4f;
+    public float leftMarginPercentage = 0.2f;
+    public float rightMarginPercentage = 0.05f;
+
+    /// <summary>Seconds for one turn of the reel's handle.</summary>
+    public float spinDuration = 1f;
+
+    private bool isAtLeftLimit;
+    private bool pullPressLatched;
+
+    public float rodX { get; private set; } = rodStartX;
+
+    public float rodWidth { get; private set; } = 195.21f;
+
+    public float rodVelocity { get; private set; }
+
+    private float LeftEnd => parentWidth * leftMarginPercentage - parentWidth / 2;
+
+    private float RightEnd => parentWidth / 2 - parentWidth * rightMarginPercentage;
+
+    private bool IsPulling =>
+        Pointer.IsHeld()
+        || mobileIsHolding
+        || (MouseInput.Instance.OrNull() is { } input && Gamepad.IsHeld(input.controllerSouthButtonInputName));
+
+    private void PrepareRod()
+    {
+        var rodLevel = Player.Instance.FishingRodLevel;
+        var share = Maths.Lerp(smallestRodSizeAreaRatioInRelationToParent, biggestRodSizeAreaRatioInRelationToParent, rodLevel.Ratio);
+        rodWidth = share * parentWidth;
+        rodVelocity = 0;
+        MoveRod(rodX);
+    }
+
+    private void UpdateRod(float seconds)
+    {
+        var isPulling = IsPulling;
+        if (isPulling && pullPressLatched)
+        {
+            pullPressLatched = false;
+            AudioManager.Play(sounds => sounds.fishing.minigamePull);
+        }
+
+        var acceleration = isPulling ? rodAcceleration : rodGravity;
+        rodVelocity = Maths.Clamp(rodVelocity + acceleration * seconds, -maxRodSpeed, maxRodSpeed);
+
+        var left = LeftEnd + rodWidth / 2;
+        var right = RightEnd - rodWidth / 2;
+        MoveRod(StopAtEnds(rodX + rodVelocity * seconds, left, right));
+
+        var isAtAnEnd = Maths.Approximately(rodX, left) || Maths.Approximately(rodX, right);
+        var spin = isPulling ? 1 : -1;
+        view?.SetHandleSpin(isAtAnEnd ? 0 : spin, spinDuration);
+    }
+
+    private float StopAtEnds(float x, float left, float right)
+    {
+        if (x < left)
+        {
+            Bounce();
+            return left;
+        }
+
+        if (x > left)
+            isAtLeftLimit = false;
+
+        if (x > right)
+            rodVelocity = 0;
+
+        return MathF.Min(x, right);
+    }
+
+    private void Bounce()
+    {
+        rodVelocity *= -rodBounceDamping;
+        if (!isAtLeftLimit)
+            AudioManager.Play(sounds => sounds.fishing.minigameBounce);
+
+        isAtLeftLimit = true;
+    }
+
+    private void MoveRod(float x)
+    {
+        rodX = x;
+        view?.SetRod(rodX, rodWidth);
+    }
+}

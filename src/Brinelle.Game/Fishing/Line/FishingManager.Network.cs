@@ -1,0 +1,57 @@
+namespace Brinelle.Game.Fishing;
+
+// The owner's device decides everything; the host only passes on what the others should see.
+public sealed partial class FishingManager
+{
+    private readonly Synced<Vector3> syncedCastPosition;
+    private readonly NetworkCall<Vector3> _askToCast;
+    private readonly NetworkCall<ValueTuple> _askToStop;
+    private readonly NetworkCall<FishingReward?> _askToShowReward;
+
+    public FishingManager()
+    {
+        syncedCastPosition = Sync(Wire.Vector, OnCastPositionChanged);
+        var showCast = RemoteCall(nameof(RpcStartCastingEffects), Wire.Vector, RpcStartCastingEffects);
+        var showStop = RemoteCall(nameof(RpcStopEffects), RpcStopEffects);
+        var showReward = RemoteCall(nameof(RpcShowReward), FishingRewardSerialization.Format, RpcShowReward);
+
+        _askToCast = Command(nameof(CmdStartCasting), Wire.Vector, target =>
+        {
+            syncedCastPosition.Value = target;
+            showCast.Send(target);
+        });
+        _askToStop = Command(nameof(CmdStopEffects), () => showStop.Send());
+        _askToShowReward = Command(nameof(CmdShowReward), FishingRewardSerialization.Format, showReward.Send);
+    }
+
+    protected override void OnStopClient()
+    {
+        isMouseInsideCastingZone = false;
+
+        // Somebody else's leaving must not take the prompt of a bite away.
+        if (isLocalBoatInitialized)
+            HidePrompts();
+    }
+
+    private void CmdStartCasting(Vector3 target) => _askToCast.Send(target);
+
+    private void CmdStopEffects() => _askToStop.Send();
+
+    private void CmdShowReward(FishingReward? reward) => _askToShowReward.Send(reward);
+
+    private void RpcStartCastingEffects(Vector3 target)
+    {
+        castPosition = target;
+        StartCastingEffectsAnimated(target);
+    }
+
+    private void RpcStopEffects() => HideLine();
+
+    private void RpcShowReward(FishingReward? reward) => ShowAboveBoat(reward);
+
+    private void OnCastPositionChanged(Vector3 previous, Vector3 target)
+    {
+        castPosition = target;
+        UpdateFishingLineArc(Owner.Position, target);
+    }
+}

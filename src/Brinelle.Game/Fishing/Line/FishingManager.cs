@@ -1,0 +1,154 @@
+namespace Brinelle.Game.Fishing;
+
+/// <summary>
+/// One boat's fishing line: aiming, the cast, the wait for a bite and the moment in which to hook it. Only the boat's owner
+/// plays; on other devices it just shows the line.
+/// </summary>
+public sealed partial class FishingManager : NetworkedComponent
+{
+    private const float WakeThreshold = 0.01f;
+
+    public float maxFishingDistance = 20f;
+    public float minCastingDistance = 2f;
+
+    /// <summary>The chance of a bite in each second.</summary>
+    public float fishBiteFrequency = 0.5f;
+
+    public float reelWindowDuration = 1f;
+
+    /// <summary>Nobody waits longer for a bite than this many seconds.</summary>
+    public float maxFishingTime = 15f;
+
+    public float castArcHeight = 1.5f;
+    public LineRenderer fishingLineRenderer = null!;
+    public Template? rippleEffectTemplate;
+    public Template? splashEffectTemplate;
+    [Optional] public ParticleEmitter? movementRippleParticles;
+    public SceneObject? playerMarker;
+    public Template? castIndicatorTemplate;
+    public LayerMask obstacleLayerMask;
+    public LayerMask boatLayer;
+
+    private BoatPlayer? boat;
+    private bool initialized;
+    private bool isLocalBoatInitialized;
+    private Vector3 lastBoatPosition;
+    private bool wasMoving;
+
+    /// <summary>The line of the player's own boat.</summary>
+    public static FishingManager Instance { get; private set; } = null!;
+
+    private static bool IsSolo => FishingController.Instance is { IsDestroyed: false, SINGLE_PLAYER: true };
+
+    private static FishingMinigame? Minigame => FishingMinigame.Instance.OrNull();
+
+    private static FishingUIManager? Prompts => FishingUIManager.Instance.OrNull();
+
+    private static bool IsFighting => Minigame is { fighting: true };
+
+    private bool IsOwnBoat => IsOwned || IsSolo;
+
+    protected override void OnCreated() => boat = Get<BoatPlayer>();
+
+    protected override void OnStarted() => InitializeWhenLoaded();
+
+    protected override void OnBecameOwned()
+    {
+        Instance = this;
+        InitializeWhenLoaded();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isLocalBoatInitialized)
+            return;
+
+        // During a visit the boat stays afloat, but the pointer is in somebody's aquarium.
+        if (FishingController.Instance.OrNull() is { fishingSceneObject.IsActive: true })
+            FollowPointer();
+
+        if (isCasting)
+        {
+            UpdateFishingLineArc(Owner.Position, lineAnimationComplete ? syncedCastPosition.Value : currentLineEnd);
+            CountDownReelWindow();
+        }
+
+        UpdateWake();
+    }
+
+    protected override void OnDestroyed()
+    {
+        FishingSounds.Stop(ref rippleSound);
+        FishingSounds.Stop(ref castSound);
+        Minigame?.OnWinReward -= HandleWinReward;
+        boat?.OnPlayerMove -= CancelCasting;
+        boat?.OnPlayerMove -= LoseRunningFight;
+        SceneController.Instance.OrNull()?.OnFishingLoaded -= Initialize;
+    }
+
+    private static void LoseRunningFight()
+    {
+        if (IsFighting)
+            Minigame?.LoseFight();
+    }
+
+    private void InitializeWhenLoaded()
+    {
+        SceneController.Instance.OrNull()?.OnFishingLoaded -= Initialize;
+        if (FishingController.Instance.Exists())
+            Initialize();
+        else
+            SceneController.Instance.OrNull()?.OnFishingLoaded += Initialize;
+    }
+
+    private void Initialize()
+    {
+        if (!initialized)
+        {
+            rippleEffect = CreateHidden(rippleEffectTemplate);
+            splashEffect = CreateHidden(splashEffectTemplate);
+            movementRippleParticles ??= Owner.GetInChildren<ParticleEmitter>();
+            lastBoatPosition = Owner.Position;
+            initialized = true;
+        }
+
+        if (IsOwnBoat && !isLocalBoatInitialized)
+            InitializeLocalBoat();
+    }
+
+    private void InitializeLocalBoat()
+    {
+        Instance = this;
+        Repeat(BiteCheckSeconds, BiteCheckSeconds, CheckForBite);
+        boat?.OnPlayerMove += CancelCasting;
+        boat?.OnPlayerMove += LoseRunningFight;
+        castIndicatorInstance = CreateHidden(castIndicatorTemplate);
+        Minigame?.OnWinReward += HandleWinReward;
+        playerMarker?.SetActive(true);
+        if (CaughtFish.HasNowhereToGo)
+            CaughtFish.ShowAquariumsFull(onTopOfEverything: false);
+
+        CanvasInput.Select(null);
+        isLocalBoatInitialized = true;
+        lastBoatPosition = Owner.Position;
+    }
+
+    private SceneObject? CreateHidden(Template? template)
+    {
+        var created = template?.Create(Owner);
+        created?.SetActive(false);
+        return created;
+    }
+
+    private void UpdateWake()
+    {
+        var isMoving = Vector3.Distance(Owner.Position, lastBoatPosition) > WakeThreshold;
+        if (isMoving && !wasMoving)
+            movementRippleParticles?.Play();
+        else if (!isMoving && wasMoving)
+            movementRippleParticles?.Stop();
+
+        wasMoving = isMoving;
+        lastBoatPosition = Owner.Position;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Brinelle.Game.Fishing;
+
+/// <summary>Puts a fishing spot on open water now and then; a better lure makes them come sooner. Each player has their own.</summary>
+public sealed class FishingSpotSpawner : Component
+{
+    private const float WaterHeight = 100f;
+    private const int Attempts = 10;
+    private const float SpotSpacing = 4f;
+    private const float ObstacleClearance = 1f;
+    private const float ShortestWaitFactor = 0.2f;
+
+    public List<FishingSpotData> fishingSpots = [];
+    public float minSpawnInterval = 60f;
+    public float maxSpawnInterval = 120f;
+    public float fishingSpotLifetime = 60f;
+    public LayerMask obstacleLayer;
+
+    /// <summary>Width and depth, centred on the origin.</summary>
+    public Vector2 spawnAreaSize = new(50, 50);
+
+    public float spotSpawnPerLevelMultiplier = 0.2f;
+
+    public float GetLureSpawnMultiplier()
+    {
+        var lureLevel = Player.Instance.OrNull()?.LureLevel.CurrentValue ?? 0;
+        return Maths.Clamp(1 - spotSpawnPerLevelMultiplier * lureLevel, ShortestWaitFactor, 1f);
+    }
+
+    protected override void OnEnabled()
+    {
+        StopAllRoutines();
+        StartRoutine(SpawnRoutine());
+    }
+
+    private IEnumerator SpawnRoutine()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(GetLureSpawnMultiplier() * Rng.Range(minSpawnInterval, maxSpawnInterval));
+            SpawnSpot();
+        }
+    }
+
+    private void SpawnSpot()
+    {
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            if (FindFreePosition() is not { } position || FishingSpot.Near(position, SpotSpacing) is not null)
+                continue;
+
+            if (ChooseKind() is { } kind)
+                Place(kind, position);
+
+            return;
+        }
+    }
+
+    private void Place(FishingSpotData kind, Vector3 position) =>
+        kind.spotTemplate.Create(position, Quaternion.Identity, Owner).Get<FishingSpot>()?.Initialize(kind.rollAmount, fishingSpotLifetime);
+
+    private Vector3? FindFreePosition()
+    {
+        var half = spawnAreaSize / 2;
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            var position = new Vector3(Rng.Range(-half.X, half.X), WaterHeight, Rng.Range(-half.Y, half.Y));
+            if (!Space.AnyWithin(position, ObstacleClearance, obstacleLayer))
+                return position;
+        }
+
+        return null;
+    }
+
+    private FishingSpotData? ChooseKind()
+    {
+        var draw = Rng.Range(0f, fishingSpots.Sum(kind => kind.spawnChance));
+        var reached = 0f;
+        foreach (var kind in fishingSpots)
+        {
+            reached += kind.spawnChance;
+            if (draw <= reached)
+                return kind;
+        }
+
+        return null;
+    }
+
+    /// <summary>A kind of spot: its look, its weight among the kinds, and how often a cast onto it draws.</summary>
+    public sealed class FishingSpotData
+    {
+        public FishingSpotTier tier;
+        public Template spotTemplate = null!;
+        public float spawnChance;
+        public int rollAmount;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Brinelle.Game.Fishing.Ui;
+
+/// <summary>One control prompt: a picture of the button and a word. Those about the water follow the pointer.</summary>
+public sealed class FishingPromptUITK : UitkPanel
+{
+    public static readonly Vector2 CursorOffset = new(60, 40);
+
+    private const float HalfGlyph = 32.5f;
+
+    [Authored] private PromptId _id;
+    [Authored] private string _localizationKey = "";
+    [Authored] private Picture? _keyboardSprite;
+    [Authored] private Picture? _controllerSprite;
+
+    private Element? _prompt;
+    private Element? _icon;
+    private bool _controllerConnected;
+    private bool _controllerStateKnown;
+    private bool _cursorPlaced;
+
+    public enum PromptId
+    {
+        Cast,
+        Reel,
+        Visit,
+        Tab,
+        Chat,
+    }
+
+    public bool IsControlVariant => _id < PromptId.Tab;
+
+    protected override int? SortingOrder => 4;
+
+    protected override void OnShown()
+    {
+        Root.Name = $"FishingPrompt-{_id}-container";
+        _prompt = Find("fish-prompt-root");
+        _icon = Find("fish-prompt-icon");
+        _prompt.AddClass(IsControlVariant ? "fish-prompt__root--control" : "fish-prompt__root--screen");
+        _prompt.SetClass("fish-prompt__root--tab", _id == PromptId.Tab);
+        _prompt.SetClass("fish-prompt__root--chat", _id == PromptId.Chat);
+        if (IsControlVariant)
+            _prompt.Style.Visibility = Visibility.Hidden;
+        else if (PlatformProfile.IsMobile)
+            _prompt.SetDisplayed(false);
+
+        Find<LocalizedLabel>("fish-prompt-label").SetKey(_localizationKey);
+        _cursorPlaced = _controllerStateKnown = false;
+        OnFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        RefreshGlyph();
+        if (IsControlVariant)
+            FollowPointer();
+    }
+
+    private static bool IsControllerConnected()
+    {
+        for (var i = 0; i < Gamepad.Connected.Count; i++)
+        {
+            if (Gamepad.Connected[i].Length > 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void RefreshGlyph()
+    {
+        var connected = IsControllerConnected();
+        if (_controllerStateKnown && connected == _controllerConnected)
+            return;
+
+        _controllerStateKnown = true;
+        _controllerConnected = connected;
+        _icon?.Style.BackgroundImage = connected ? _controllerSprite : _keyboardSprite;
+    }
+
+    private void FollowPointer()
+    {
+        var panel = Root.Layout;
+        if (_prompt is not { IsAttached: true } || Display.Width <= 0 || Display.Height <= 0 || !(panel.Width > 0 && panel.Height > 0))
+            return;
+
+        var point = UiLayers.Flip(Pointer.Position);
+        _prompt.Style.Left = panel.Width * point.X / Display.Width + CursorOffset.X - HalfGlyph;
+        _prompt.Style.Top = panel.Height * point.Y / Display.Height + CursorOffset.Y - HalfGlyph;
+        if (!_cursorPlaced)
+            _prompt.Style.Visibility = Visibility.Visible;
+
+        _cursorPlaced = true;
+    }
+}
