@@ -60,7 +60,7 @@ public sealed class FishingUIManager : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasReleased(Key.Enter) || Gamepad.WasReleased(ChatButton))
+        if (Keyboard.WasReleased(Key.Return) || Gamepad.WasReleased(ChatButton))
             ToggleChat();
     }
 }

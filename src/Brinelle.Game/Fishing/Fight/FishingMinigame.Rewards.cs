@@ -1,4 +1,4 @@
-using static Brinelle.Game.Fishing.FishingReward;
+using RewardType = Brinelle.Game.Fishing.FishingReward.RewardType;
 
 namespace Brinelle.Game.Fishing;
 
@@ -28,7 +28,7 @@ public sealed partial class FishingMinigame
             return;
         }
 
-        Infrastructure.Instance.PlayerDataRepository.ClaimTrashShells(Rng.Pick(trashShellAmounts), granted =>
+        Infrastructure.Instance.PlayerRepository.ClaimTrashShells(Rng.Pick(trashShellAmounts), granted =>
         {
             if (granted > 0)
                 GameController.Instance.GainShells(granted);
