@@ -9,6 +9,8 @@ public static class Toolbox
             Studio.Scene, CatalogPhotos.SpeciesIcons),
         new("decoration-icons", "Renders the decorations' icons into content/art/DecorationIcons (--set only=A,B).",
             Studio.Scene, CatalogPhotos.DecorationIcons),
+        new("cosmetic-icons", "Renders the icons of boat skins and pets into content/art/CosmeticIcons.",
+            Studio.Scene, CosmeticPhotos.Icons),
         new("sheets", "Draws the contact sheets of species and decorations into docs/screenshots.",
             Studio.Scene, CatalogPhotos.Sheets),
         new("look-icons", "Renders the icons of lights, soils and backgrounds into content/art/LookIcons.",

@@ -24,8 +24,13 @@ public readonly record struct LayerMask(int Bits) : IContentValue<LayerMask>
         return mask;
     }
 
-    public static LayerMask Read(ContentNode node) =>
-        node is { IsText: true, Text: "all" } ? All : node.Items.Aggregate(None, (mask, item) => mask | Of(Layers.Read(item)));
+    /// <summary>In content: <c>"all"</c>, a list of layers, or <c>{ "allBut": [...] }</c>.</summary>
+    public static LayerMask Read(ContentNode node) => node switch
+    {
+        { IsText: true, Text: "all" } => All,
+        { IsObject: true } => ~Read(node.Required("allBut")),
+        _ => node.Items.Aggregate(None, (mask, item) => mask | Of(Layers.Read(item))),
+    };
 
     public bool Contains(int layer) => (Bits & Of(layer).Bits) != 0;
 }

@@ -12,6 +12,9 @@ public partial class Coast : Component
     /// <summary>Each is x, z and radius.</summary>
     public List<Vector3> circles = [];
 
+    /// <summary>Circles around props that stand in the water: they raise no ground, but have surf and stop boats.</summary>
+    public List<Vector3> obstacles = [];
+
     /// <summary>How widely neighbouring circles flow into one another.</summary>
     public float melt = 4f;
 
@@ -49,16 +52,19 @@ public partial class Coast : Component
         return nearest + (Maths.Noise(point.X * WobbleScale + 50f, point.Y * WobbleScale + 50f) - 0.5f) * 2f * wobble;
     }
 
+    /// <summary>How much open water lies around a point (x, z).</summary>
+    public float Clearance(Vector2 point) => MathF.Min(DistanceToShore(point), DistanceToObstacle(point));
+
     /// <summary>The move that brings a circle clear of the land; zero when it is afloat.</summary>
     public Vector2 WayOffLand(Vector2 centre, float radius)
     {
-        var distance = DistanceToShore(centre);
+        var distance = Clearance(centre);
         if (distance >= radius)
             return Vector2.Zero;
 
         var seaward = new Vector2(
-            DistanceToShore(centre + Vector2.UnitX * SlopeStep) - distance,
-            DistanceToShore(centre + Vector2.UnitY * SlopeStep) - distance);
+            Clearance(centre + Vector2.UnitX * SlopeStep) - distance,
+            Clearance(centre + Vector2.UnitY * SlopeStep) - distance);
         return seaward.Normalized * (radius - distance);
     }
 
@@ -75,6 +81,7 @@ public partial class Coast : Component
     {
         var chart = new ShoreChart(DistanceToShore);
         land.Mesh = BuildGround(chart);
+        chart.Include(DistanceToObstacle);
         BuildColliders(chart);
         foreach (var prop in props.Children)
             prop.LocalPosition += Vector3.Up * MathF.Max(0f, HeightAt(DistanceToShore(prop.LocalPosition.XZ)));
@@ -87,6 +94,15 @@ public partial class Coast : Component
             surface.Values.Set("_Shadows", shadows);
             surface.Values.Set("_Chart", ShoreChart.Mapping);
         }
+    }
+
+    private float DistanceToObstacle(Vector2 point)
+    {
+        var nearest = float.MaxValue;
+        foreach (var circle in obstacles)
+            nearest = MathF.Min(nearest, Vector2.Distance(point, circle.XY) - circle.Z);
+
+        return nearest;
     }
 
     private float HeightAt(float distanceToShore) => profile.Evaluate(-distanceToShore);

@@ -8,7 +8,7 @@ public static class ShadowMap
     private const int PixelsForUnit = 5;
     private const float Softness = 1.1f;
 
-    /// <summary>Each child's shadow falls on a level plane at the height of the ground under it. Shadow is white.</summary>
+    /// <summary>Each child's shadow falls on a level plane at the height of the ground under it. Shadow is black.</summary>
     public static Texture Paint(SceneObject props, Vector3 sunlight, Func<SceneObject, float> groundUnder)
     {
         var size = ShoreChart.Size * PixelsForUnit;
@@ -17,7 +17,7 @@ public static class ShadowMap
         using var canvas = new SKCanvas(bitmap);
         using var blur = SKImageFilter.CreateBlur(Softness, Softness);
         using var soft = new SKPaint { ImageFilter = blur };
-        canvas.Clear(SKColors.Black);
+        canvas.Clear(SKColors.White);
         canvas.SaveLayer(soft);
         foreach (var prop in props.Children)
         {
@@ -41,8 +41,8 @@ public static class ShadowMap
             var pixel = ((point + sunlight * (MathF.Max(point.Y - ground, 0f) / -sunlight.Y)).XZ - ShoreChart.Origin) * PixelsForUnit;
             return new SKPoint(pixel.X, pixel.Y);
         });
-        using var white = new SKPaint { Color = SKColors.White };
+        using var black = new SKPaint { Color = SKColors.Black };
         using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, Array.ConvertAll(mesh.Indices, i => landed[i]), null);
-        canvas.DrawVertices(triangles, SKBlendMode.Src, white);
+        canvas.DrawVertices(triangles, SKBlendMode.Src, black);
     }
 }

@@ -15,8 +15,8 @@ public sealed class ShoreChart
 
     public ShoreChart(Func<Vector2, float> distanceToShore)
     {
-        for (var i = 0; i < _distances.Length; i++)
-            _distances[i] = distanceToShore(PointAt(i % Columns, i / Columns));
+        Array.Fill(_distances, float.MaxValue);
+        Include(distanceToShore);
     }
 
     public static Vector2 Size => new Vector2(Columns, Rows) * Spacing;
@@ -30,6 +30,13 @@ public sealed class ShoreChart
     public float this[int x, int z] => _distances[z * Columns + x];
 
     public static Vector2 PointAt(int x, int z) => Origin + new Vector2(x + 0.5f, z + 0.5f) * Spacing;
+
+    /// <summary>Adds more shores; each point keeps the distance to the nearest.</summary>
+    public void Include(Func<Vector2, float> distanceToShore)
+    {
+        for (var i = 0; i < _distances.Length; i++)
+            _distances[i] = MathF.Min(_distances[i], distanceToShore(PointAt(i % Columns, i / Columns)));
+    }
 
     public float LeastInCell(int x, int z) =>
         MathF.Min(MathF.Min(this[x, z], this[x + 1, z]), MathF.Min(this[x, z + 1], this[x + 1, z + 1]));
