@@ -38,8 +38,10 @@ internal sealed partial class BoxPainter
         var tile = TileOf(picture);
         var repeat = _style.BackgroundRepeat;
         var overflows = repeat != BackgroundRepeat.NoRepeat || !SKRect.Inflate(_box, 0.5f, 0.5f).Contains(tile);
+        var reachesCorners = tile.Width >= _box.Width - _style.Border.Horizontal - 1
+            && tile.Height >= _box.Height - _style.Border.Vertical - 1;
         canvas.Save();
-        if (overflows || (_isRounded && tile.Width >= _box.Width - 1 && tile.Height >= _box.Height - 1))
+        if (overflows || (_isRounded && reachesCorners))
             Clip(canvas, default);
 
         if (repeat == BackgroundRepeat.NoRepeat)

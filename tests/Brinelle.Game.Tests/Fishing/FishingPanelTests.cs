@@ -1,0 +1,80 @@
+namespace Brinelle.Game.Tests.Fishing;
+
+public sealed class FishingPanelTests : IDisposable
+{
+    private readonly GameHarness _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Offline_the_shared_trips_explain_themselves_and_a_solo_trip_sails_to_the_chosen_water()
+    {
+        _game.Start().Click("go-fishing-button");
+        Assert.True(_game.Find("join-code-card").HasClass("is-offline-locked"));
+        _game.Click("button-create-session");
+        Assert.True(PanelManager.Instance.IsPopupOpen);
+        _game.Back();
+
+        _game.Click("button-play-solo");
+        _game.Click("solo-map-swamp");
+        _game.Back();
+        _game.Click("button-play-solo");
+        _game.Click("button-play-solo-confirm");
+        _game.RunUntil(() => !LoadingScreen.Instance.IsShowing);
+
+        Assert.Equal((MapType.SWAMP, MapType.OCEAN), (FishingController.Instance.currentMap, FishingPanel.LobbySelectedMap));
+        Assert.Null(FishingPanelUITK.Instance);
+    }
+
+    [Fact]
+    public void The_icon_and_the_size_are_remembered_and_the_water_is_not()
+    {
+        _game.GoOnline().Start();
+        OpenLobbySettings();
+        Assert.Equal("99", _game.TextOf("lobby-size-value"));
+        _game.Click("lobby-map-arctic");
+        _game.Click(_game.Find("lobby-icon-grid").Children[3]);
+        _game.Click("lobby-size-slider");
+        var size = _game.TextOf("lobby-size-value");
+        Assert.Equal(MapType.ARCTIC, FishingPanel.LobbySelectedMap);
+
+        _game.Restart().PassTitle();
+        OpenLobbySettings();
+
+        Assert.InRange(FishingPanel.lobbySize, 45, 55);
+        Assert.Equal((size, "Betta"), (_game.TextOf("lobby-size-value"), FishingPanel.iconName));
+        Assert.True(_game.Find("lobby-map-ocean").HasClass("is-selected"));
+    }
+
+    [Fact]
+    public void The_list_shows_lobbies_that_have_room_for_company_and_takes_their_words_literally()
+    {
+        _game.GoOnline().Start().Click("go-fishing-button");
+
+        Publish(1, new LobbyAttribute("lobby_name", "Hermit"));
+        Assert.False(_game.Shows("lobby-row"));
+
+        Publish(8, new("lobby_name", "<b>Bo"), new("map", "swamp"), new("icon", "no such icon"));
+        Assert.Equal(["<b>Bo", "1/8", "Swamp"], ((string[])["name", "count", "map"]).Select(part => _game.TextOf("lobby-row-" + part)));
+        Assert.False(_game.Shows("lobby-empty"));
+
+        Publish(2, new LobbyAttribute("map", "7"));
+        Assert.Matches("^[0-9]+$", _game.TextOf("lobby-row-name"));
+        Assert.True(_game.Find("lobby-row-map").HasClass("is-ocean"));
+    }
+
+    private void OpenLobbySettings()
+    {
+        _game.Click("go-fishing-button");
+        _game.Click("button-create-session");
+    }
+
+    private void Publish(uint size, params LobbyAttribute[] attributes)
+    {
+        _game.RunUntil(() => LobbyPlatform.IsInitialized);
+        World.Find<EOSLobby>()!.CreateLobby(size, LobbyAccess.Public, presenceEnabled: false, attributes);
+        _game.Step(5);
+        _game.Click("button-refresh");
+        _game.Step(3);
+    }
+}

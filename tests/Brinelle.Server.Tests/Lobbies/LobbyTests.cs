@@ -1,0 +1,99 @@
+using System.Net.WebSockets;
+using Brinelle.Server.Lobbies;
+
+namespace Brinelle.Server.Tests.Lobbies;
+
+public sealed class LobbyTests : ServerTest, IAsyncLifetime
+{
+    private LobbyGuest _owner = null!;
+    private LobbyGuest _member = null!;
+    private LobbyGuest _stranger = null!;
+    private string _code = "";
+
+    public async Task InitializeAsync()
+    {
+        _owner = await LobbyGuest.ConnectAsync(SignIn("Ada"));
+        _member = await LobbyGuest.ConnectAsync(SignIn("Bo"));
+        _stranger = await LobbyGuest.ConnectAsync(SignIn("Cy"));
+        _code = (string)(await _owner.AskAsync(new(1, "create", Bucket: "default", Limit: 2)))["lobbies"]![0]!["id"]!;
+        Assert.Equal(LobbyResult.Success, await _member.TryAsync(new(1, "join", _code)));
+    }
+
+    public Task DisposeAsync()
+    {
+        Array.ForEach([_owner, _member, _stranger], guest => guest.Dispose());
+        return Task.CompletedTask;
+    }
+
+    [Fact]
+    public async Task Only_a_signed_in_player_gets_in_and_only_the_owner_changes_a_lobby()
+    {
+        await Assert.ThrowsAsync<WebSocketException>(() => LobbyGuest.ConnectAsync(SignIn("Di") with { Authorization = "Bearer x" }));
+        Assert.Matches("^[0-9]+$", _code);
+        Assert.Equal(LobbyResult.LobbyFull, await _stranger.TryAsync(new(2, "join", _code)));
+        Assert.Equal(LobbyResult.NotFound, await _owner.TryAsync(new(2, "promote", _code, Target: _stranger.Id)));
+
+        foreach (var operation in (string[])["update", "promote", "destroy"])
+        {
+            var request = new LobbyRequest(3, operation, _code, Target: _owner.Id, Attributes: [new("host_address", "me")]);
+            Assert.Equal(LobbyResult.NotOwner, await _member.TryAsync(request));
+            Assert.Equal(LobbyResult.NotFound, await _stranger.TryAsync(request));
+            Assert.Equal(LobbyResult.Success, await _owner.TryAsync(request));
+        }
+
+        Assert.Equal(LobbyResult.NotFound, await _member.TryAsync(new(4, "leave", _code)));
+    }
+
+    [Fact]
+    public async Task A_search_keeps_to_its_bucket_and_finds_an_unlisted_lobby_by_id_alone()
+    {
+        var hidden = await _stranger.AskAsync(new(1, "create", Bucket: "default", Limit: 4, IsListed: false));
+        var hiddenCode = (string)hidden["lobbies"]![0]!["id"]!;
+
+        Assert.Equal([_code], await FindAsync(new(2, "search", Bucket: "default", Limit: 9)));
+        Assert.Empty(await FindAsync(new(2, "search", Bucket: "other", Limit: 9)));
+        Assert.Equal([hiddenCode], await FindAsync(new(2, "search", hiddenCode, Limit: 1)));
+
+        async Task<IEnumerable<string>> FindAsync(LobbyRequest request) =>
+            (await _member.AskAsync(request))["lobbies"]!.AsArray().Select(lobby => (string)lobby!["id"]!);
+    }
+
+    [Fact]
+    public async Task The_relay_names_the_caller_itself_and_serves_only_members()
+    {
+        await _stranger.RelayAsync(RelaySignal.Open, 1, _owner.Id);
+        Assert.Equal((RelaySignal.Close, 1, ""), await _stranger.NextRelayedAsync());
+
+        await _member.RelayAsync(RelaySignal.Open, 7, _owner.Id);
+        var (_, link, caller) = await _owner.NextRelayedAsync();
+        await _owner.RelayAsync(RelaySignal.Data, link, "ahoy");
+        Assert.Equal(_member.Id, caller);
+        Assert.Equal((RelaySignal.Data, 7, "ahoy"), await _member.NextRelayedAsync());
+
+        await _member.TryAsync(new(2, "leave", _code));
+        Assert.Equal((RelaySignal.Close, link, ""), await _owner.NextRelayedAsync());
+    }
+
+    [Fact]
+    public async Task An_owner_who_falls_silent_is_replaced()
+    {
+        await _owner.FreezeAsync();
+
+        Assert.Equal(_owner.Id, await _member.NextToBeAsync(MemberStatus.Disconnected));
+        Assert.Equal(_member.Id, await _member.NextToBeAsync(MemberStatus.Promoted));
+    }
+
+    [Theory]
+    [InlineData("{", 0)]
+    [InlineData("""{"number":"one"}""", 0)]
+    [InlineData(null, 3)]
+    [InlineData(null, LobbySocket.MaxMessageBytes + 1)]
+    public async Task A_malformed_or_oversized_message_drops_only_its_sender(string? text, int frameBytes)
+    {
+        var frame = Enumerable.Repeat((byte)RelaySignal.Data, frameBytes).ToArray();
+        await Task.WhenAny(text is null ? _member.SendAsync(frame) : _member.SendAsync(text));
+
+        Assert.Equal(_member.Id, await _owner.NextToBeAsync(MemberStatus.Disconnected));
+        Assert.Equal(LobbyResult.Success, await _stranger.TryAsync(new(2, "join", _code)));
+    }
+}
