@@ -38,8 +38,10 @@ public partial class HeadlessEngine : IDisposable
         };
     }
 
-    /// <summary>Starts on a Wednesday morning, UTC.</summary>
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 5, 13, 10, 0, 0, TimeSpan.Zero));
+    /// <summary>When the clock starts: a Wednesday morning, UTC.</summary>
+    public static DateTimeOffset Morning => new(2026, 5, 13, 10, 0, 0, TimeSpan.Zero);
+
+    public FakeTimeProvider Clock { get; } = new(Morning);
 
     /// <summary>What the next launch will use.</summary>
     public Host Host { get; set; }

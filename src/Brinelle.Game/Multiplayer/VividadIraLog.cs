@@ -10,18 +10,20 @@ public static class VividadIraLog
 
     private static readonly Dictionary<string, float> timers = [];
 
+    private static string Stamp => $"{Tag} {Now()}";
+
     public static string Now() => DeviceClock.UtcNow.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
 
-    public static void Log(string label, string? detail = null) => EngineLog.Info(Head(label) + Suffix(detail));
+    public static void Log(string label, string? detail = null) => EngineLog.Info($"{Stamp} [{label}]{Suffix(detail)}");
 
-    public static void Warn(string label, string? detail) => EngineLog.Warning($"{Head(label)} WARN - {detail}");
+    public static void Warn(string label, string? detail) => EngineLog.Warning($"{Stamp} [{label}] WARN - {detail}");
 
-    public static void Err(string label, string? detail) => EngineLog.Error($"{Head(label)} ERR - {detail}");
+    public static void Err(string label, string? detail) => EngineLog.Error($"{Stamp} [{label}] ERR - {detail}");
 
     public static void StartTimer(string label, string? detail = null)
     {
         timers[label] = Time.RealNow;
-        EngineLog.Info($"{Head(label)} START{Suffix(detail)}");
+        EngineLog.Info($"{Stamp} [{label}] START{Suffix(detail)}");
     }
 
     public static void Mark(string label, string? detail = null) => Log(label + Elapsed(label), detail);
@@ -31,8 +33,6 @@ public static class VividadIraLog
         Log($"{label} END{Elapsed(label)}", detail);
         timers.Remove(label);
     }
-
-    private static string Head(string label) => $"{Tag} {Now()} [{label}]";
 
     private static string Suffix(string? detail) => string.IsNullOrEmpty(detail) ? "" : " - " + detail;
 

@@ -4,10 +4,11 @@ namespace Brinelle.Game.Multiplayer;
 public partial class EOSLobby
 {
     public virtual void RemoveAttribute(string key) =>
-        LobbyPlatform.RemoveAttribute(currentLobbyId, key, result => ReportChange(key, "removing", result));
+        LobbyPlatform.RemoveAttribute(currentLobbyId, key, Report(key, "There was an error while removing attribute"));
 
     public void UpdateAttribute(LobbyAttribute attribute) =>
-        LobbyPlatform.WriteAttributes(currentLobbyId, [attribute], result => ReportChange(attribute.Key, "updating", result));
+        LobbyPlatform.WriteAttributes(
+            currentLobbyId, [attribute], Report(attribute.Key, "There was an error while updating attribute"));
 
     public void UpdateLobbyAttribute(string key, bool value) => UpdateAttribute(new LobbyAttribute(key, Flag: value));
 
@@ -17,11 +18,11 @@ public partial class EOSLobby
 
     public void UpdateLobbyAttribute(string key, string? value) => UpdateAttribute(new LobbyAttribute(key, value));
 
-    private void ReportChange(string key, string doing, LobbyResult result)
+    private Action<LobbyResult> Report(string key, string failure) => result =>
     {
         if (result == LobbyResult.Success)
             AttributeUpdateSucceeded?.Invoke(key);
         else
-            AttributeUpdateFailed?.Invoke(key, Failure($"{doing} attribute \"{key}\"", result));
-    }
+            AttributeUpdateFailed?.Invoke(key, $"{failure} \"{key}\". Error: {result}");
+    };
 }

@@ -56,8 +56,8 @@ public partial class EOSLobby
         lobbyMemberStatusNotifyId = ++_lastNotifyId;
         LobbyPlatform.LobbyUpdated += HearLobbyUpdate;
         lobbyAttributeUpdateNotifyId = ++_lastNotifyId;
-        Log.Info("[EOS.Notify] Registered lobby notifications "
-            + $"(memberStatusId={lobbyMemberStatusNotifyId}, updateId={lobbyAttributeUpdateNotifyId})");
+        Log.Info($"[EOS.Notify] Registered lobby notifications (memberStatusId={lobbyMemberStatusNotifyId}, "
+            + $"updateId={lobbyAttributeUpdateNotifyId})");
     }
 
     private void HearMemberStatus(MemberNotice notice)

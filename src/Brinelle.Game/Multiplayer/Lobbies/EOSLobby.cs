@@ -35,7 +35,7 @@ public partial class EOSLobby : Component
             if (details?.State is { } created)
                 DescribeNewLobby(created.Id, details, lobbyData ?? []);
             else
-                CreateLobbyFailed?.Invoke(Failure("creating a lobby", result));
+                CreateLobbyFailed?.Invoke("There was an error while creating a lobby. Error: " + result);
         });
 
     /// <param name="parameters">Attributes that a lobby must have. Without them, the game's own bucket is searched.</param>
@@ -80,19 +80,25 @@ public partial class EOSLobby : Component
         if (!CanAskToLeave())
             FinishLeaving(lobbyId);
         else if (isLobbyOwner)
-            LobbyPlatform.DestroyLobby(lobbyId, result => Finish(result == LobbyResult.Success, "destroying the lobby", result));
+            LobbyPlatform.DestroyLobby(lobbyId, Destroyed);
         else
-            LobbyPlatform.LeaveLobby(lobbyId, result => Finish(IsOut(result), "leaving the lobby", result));
+            LobbyPlatform.LeaveLobby(lobbyId, Left);
 
-        void Finish(bool hasLeft, string doing, LobbyResult result)
+        void Destroyed(LobbyResult result)
         {
-            if (hasLeft)
+            if (result == LobbyResult.Success)
                 FinishLeaving(lobbyId);
             else
-                LeaveLobbyFailed?.Invoke(Failure(doing, result));
+                LeaveLobbyFailed?.Invoke("There was an error while destroying the lobby. Error: " + result);
         }
 
-        static bool IsOut(LobbyResult result) => result is LobbyResult.Success or LobbyResult.NotFound;
+        void Left(LobbyResult result)
+        {
+            if (result is LobbyResult.Success or LobbyResult.NotFound)
+                FinishLeaving(lobbyId);
+            else
+                LeaveLobbyFailed?.Invoke("There was an error while leaving the lobby. Error: " + result);
+        }
     }
 
     /// <summary>Leaves the owner flag to the caller.</summary>
@@ -104,8 +110,6 @@ public partial class EOSLobby : Component
             LobbyPlatform.Promote(currentLobbyId, target, result => onDone?.Invoke(result == LobbyResult.Success));
     }
 
-    private static string Failure(string doing, LobbyResult result) => $"There was an error while {doing}. Error: {result}";
-
     private void DescribeNewLobby(string lobbyId, LobbyDetails details, LobbyAttribute[] given)
     {
         LobbyAttribute[] all = [new(DefaultAttributeKey, DefaultAttributeKey), new(hostAddressKey, LobbyPlatform.LocalUserId), .. given];
@@ -115,7 +119,7 @@ public partial class EOSLobby : Component
             {
                 // Left standing, it would be listed with no host for others to reach.
                 LobbyPlatform.DestroyLobby(lobbyId, _ => { });
-                CreateLobbyFailed?.Invoke(Failure("updating the lobby", result));
+                CreateLobbyFailed?.Invoke("There was an error while updating the lobby. Error: " + result);
                 return;
             }
 
@@ -128,7 +132,7 @@ public partial class EOSLobby : Component
     {
         if (result != LobbyResult.Success)
         {
-            FindLobbiesFailed?.Invoke(Failure("finding lobbies", result));
+            FindLobbiesFailed?.Invoke("There was an error while finding lobbies. Error: " + result);
             return false;
         }
 
@@ -137,7 +141,7 @@ public partial class EOSLobby : Component
         return true;
     }
 
-    private void FailJoin(LobbyResult result) => JoinLobbyFailed?.Invoke(Failure("joining a lobby", result));
+    private void FailJoin(LobbyResult result) => JoinLobbyFailed?.Invoke("There was an error while joining a lobby. Error: " + result);
 
     private void Enter(string lobbyId, LobbyDetails details, bool asOwner)
     {

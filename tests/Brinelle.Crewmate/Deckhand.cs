@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Brinelle.Crewmate;
+
+/// <summary>Plays the game of this process.</summary>
+internal sealed partial class Deckhand : ICrewmate, IDisposable
+{
+    private const float FrameSeconds = 0.05f;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly GameHarness _game = new();
+    private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
+
+    public Deckhand(string name, string server)
+    {
+        _game.Host = _game.Host with { Seed = StableHash.Of(name) };
+        _game.UseProfile(name).UseServer(server).Start();
+        _game.FrameSeconds = FrameSeconds;
+        SaveSystem.Instance.Save("Fishing101Completed", true);
+    }
+
+    private static CustomNetworkManager Network => (CustomNetworkManager)Session.Current!;
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>The game's clock never outruns the real one, so its time-outs cannot fire early on a busy machine.</summary>
+    public void PlayFrame()
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, FrameSeconds - _sinceFrame.Elapsed.TotalSeconds)));
+        _sinceFrame.Restart();
+        _game.Step();
+    }
+
+    public void Host(string water)
+    {
+        OpenFishingPanel();
+        _game.Click("button-create-session");
+        _game.Click("lobby-map-" + water);
+        _game.Click("button-create-lobby");
+        WaitFor(() => Network.Client.LocalPlayer is not null);
+    }
+
+    public void JoinFromList(string hostName)
+    {
+        OpenFishingPanel();
+        _game.Step(5);
+        _game.Click(_game.FindAll<Label>("lobby-row-name").Single(label => RichText.Plain(label.Text) == hostName).Closest<Button>()!);
+    }
+
+    public void JoinByCode(string code)
+    {
+        OpenFishingPanel();
+        _game.Click("button-join-code");
+        _game.Click("popup-input");
+        _game.Type(code);
+        _game.Click("popup-confirm");
+    }
+
+    public void PretendVersion(int version)
+    {
+        Network.OnClientConnectedToServer += GreetFirst;
+
+        void GreetFirst()
+        {
+            Network.OnClientConnectedToServer -= GreetFirst;
+            Network.Client.Send(new ProtocolHelloMessage(version));
+            Network.Client.Send(new CreatePlayerMessage());
+        }
+    }
+
+    public void ActOn(string name, string button) => InCrewList(() =>
+        _game.Click(_game.FindAll<Element>("lobby-player-row").Single(row => NameIn(row) == name).Find("lobby-player-" + button)));
+
+    public void Unban() => InCrewList(() =>
+    {
+        _game.Click("fish-tabmenu-banned");
+        _game.Click("lobby-player-unban");
+        _game.Click("fish-tabmenu-banned");
+    });
+
+    /// <summary>Each row as its name and the parts that it shows.</summary>
+    public string[] ReadCrewList()
+    {
+        string[] parts = ["crown", "kick", "ban", "unban"], rows = [];
+        InCrewList(() => rows = [.. _game.FindAll<Element>("lobby-player-row").Select(Describe)]);
+        return rows;
+
+        string Describe(Element row) =>
+            string.Join(' ', parts.Where(part => row.Find("lobby-player-" + part).IsDisplayed).Prepend(NameIn(row)));
+    }
+
+    public void PressBack() => _game.Back();
+
+    public string RecentLog() => string.Join('\n', _game.Logged.TakeLast(25));
+
+    private static string NameIn(Element row) => RichText.Plain(row.Find<Label>("lobby-player-name").Text);
+
+    private void OpenFishingPanel()
+    {
+        WaitFor(() => !LoadingScreen.Instance.IsShowing);
+        _game.Click("go-fishing-button");
+    }
+
+    private void InCrewList(Action act)
+    {
+        _game.Click("fish-touch-lobby");
+        _game.Step();
+        act();
+        _game.Click("fish-tabmenu-close");
+    }
+
+    private void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); PlayFrame())
+        {
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"Still not so: {what}\n{RecentLog()}");
+        }
+    }
+}

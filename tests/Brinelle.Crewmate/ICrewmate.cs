@@ -1,0 +1,40 @@
+namespace Brinelle.Crewmate;
+
+/// <summary>What a test can have a player do. Each order is carried out through the game's own interface where it has one.</summary>
+public interface ICrewmate
+{
+    Sight Look();
+
+    /// <summary>Wears the skin, trail, effect and pet at this place in their catalogues, and gives their models' names.</summary>
+    string[] Dress(int choice);
+
+    void Host(string water);
+
+    void JoinFromList(string hostName);
+
+    void JoinByCode(string code);
+
+    /// <summary>Greets the next host with another protocol version.</summary>
+    void PretendVersion(int version);
+
+    void Sail(Key direction);
+
+    /// <summary>Casts, and keeps the fish from biting until <see cref="LandFish"/>.</summary>
+    void Cast();
+
+    /// <summary>Reels in at the next bite, wins the fight, and gives the name of the catch's icon.</summary>
+    string LandFish();
+
+    /// <summary>Presses a button in the row of the crew list that shows this name.</summary>
+    void ActOn(string name, string button);
+
+    /// <summary>Lifts the only ban.</summary>
+    void Unban();
+
+    string[] ReadCrewList();
+
+    /// <summary>Dismisses a dialog, or sails home.</summary>
+    void PressBack();
+
+    string RecentLog();
+}
