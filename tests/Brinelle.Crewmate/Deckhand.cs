@@ -46,7 +46,8 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
     {
         OpenFishingPanel();
         _game.Step(5);
-        _game.Click(_game.FindAll<Label>("lobby-row-name").Single(label => RichText.Plain(label.Text) == hostName).Closest<Button>()!);
+        _game.Click(
+            _game.FindAll<Label>("lobby-row-name").Single(label => RichText.Plain(label.Text) == hostName).Closest<Button>()!);
     }
 
     public void JoinByCode(string code)
@@ -71,7 +72,8 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
     }
 
     public void ActOn(string name, string button) => InCrewList(() =>
-        _game.Click(_game.FindAll<Element>("lobby-player-row").Single(row => NameIn(row) == name).Find("lobby-player-" + button)));
+        _game.Click(
+            _game.FindAll<Element>("lobby-player-row").Single(row => NameIn(row) == name).Find("lobby-player-" + button)));
 
     public void Unban() => InCrewList(() =>
     {

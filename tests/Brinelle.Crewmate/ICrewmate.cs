@@ -1,6 +1,8 @@
 namespace Brinelle.Crewmate;
 
-/// <summary>What a test can have a player do. Each order is carried out through the game's own interface where it has one.</summary>
+/// <summary>
+/// What a test can have a player do. Each order is carried out through the game's own interface where it has one.
+/// </summary>
 public interface ICrewmate
 {
     Sight Look();
@@ -17,7 +19,7 @@ public interface ICrewmate
     /// <summary>Greets the next host with another protocol version.</summary>
     void PretendVersion(int version);
 
-    void Sail(Key direction);
+    void Sail();
 
     /// <summary>Casts, and keeps the fish from biting until <see cref="LandFish"/>.</summary>
     void Cast();

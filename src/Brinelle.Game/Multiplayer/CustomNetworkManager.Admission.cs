@@ -57,7 +57,8 @@ public sealed partial class CustomNetworkManager
     private void OnProtocolHello(Connection connection, ProtocolHelloMessage message) =>
         connectionProtocols[connection.Id] = message.protocolVersion;
 
-    private void OnCreatePlayer(Connection connection, CreatePlayerMessage message) => OnCreatePlayerAsync(connection, message).Forget();
+    private void OnCreatePlayer(Connection connection, CreatePlayerMessage message) =>
+        OnCreatePlayerAsync(connection, message).Forget();
 
     private async Task OnCreatePlayerAsync(Connection connection, CreatePlayerMessage message)
     {

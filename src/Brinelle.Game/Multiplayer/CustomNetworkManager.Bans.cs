@@ -60,7 +60,8 @@ public sealed partial class CustomNetworkManager
 
         var bans = await BansAsync();
         var isNew = bans.Add(steamId);
-        VividadIraLog.Log(Label, isNew ? $"banning steamId={steamId} (total banned: {bans.Count})" : $"steamId={steamId} already banned");
+        VividadIraLog.Log(
+            Label, isNew ? $"banning steamId={steamId} (total banned: {bans.Count})" : $"steamId={steamId} already banned");
         if (isNew)
             SaveBannedPlayers();
         if (isNew || ConnectedPlayers.ContainsKey(steamId))

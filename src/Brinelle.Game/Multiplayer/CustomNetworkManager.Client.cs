@@ -84,7 +84,8 @@ public sealed partial class CustomNetworkManager
 
     private static void OnReceiveConnectionMessage(ConnectMessage message)
     {
-        var line = $"<color=yellow>{RichText.Literal(message.username)}</color> has {(message.connected ? "joined" : "left")} the lobby.";
+        var did = message.connected ? "joined" : "left";
+        var line = $"<color=yellow>{RichText.Literal(message.username)}</color> has {did} the lobby.";
         FishingController.Instance.OrNull()?.OnMessageReceived?.Invoke("", line);
     }
 

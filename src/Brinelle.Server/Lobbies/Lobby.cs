@@ -14,7 +14,7 @@ internal sealed class Lobby(string id, string bucket, int maxMembers, bool isLis
     public Visitor? Member(string? userId) => Members.Find(member => member.UserId == userId);
 
     public object Describe() =>
-        new { id, maxMembers, ownerId = Owner.UserId, members = Members.ConvertAll(member => member.UserId), attributes = Attributes };
+        new { id, maxMembers, ownerId = Owner.UserId, members = Members.Select(one => one.UserId), attributes = Attributes };
 
     /// <summary>Every notice carries the whole lobby, so the members' views of it never lag behind the news.</summary>
     public void Announce(Visitor target, MemberStatus status) =>

@@ -78,7 +78,8 @@ public sealed class LobbySocket
 
         await over.CancelAsync();
         await Task.WhenAll(both).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        if (first.Exception?.InnerException is { } error and not (WebSocketException or IOException or InvalidDataException or JsonException))
+        var error = first.Exception?.InnerException;
+        if (error is not (null or WebSocketException or IOException or InvalidDataException or JsonException))
             _features.Context.Options.LogError($"{Path} failed: {error}");
     }
 

@@ -46,7 +46,8 @@ public sealed class SessionTests : IDisposable
 
         var copies = CopiesOf(Own(guest));
         Assert.Equal(3, copies.Count);
-        Assert.All(copies, copy => Assert.Equal(("Bo", 1, PhotoLimit), (copy.Name.Value, copy.Renames, copy.Photo.Value!.Length)));
+        Assert.All(
+            copies, copy => Assert.Equal(("Bo", 1, PhotoLimit), (copy.Name.Value, copy.Renames, copy.Photo.Value!.Length)));
         Assert.Equal([1, 1, 0], copies.Select(copy => copy.Waves));
         Assert.Single(copies, copy => copy.IsOwned);
     }
@@ -123,7 +124,8 @@ public sealed class SessionTests : IDisposable
 
     private static Sailor Own(Session session) => session.Client.LocalPlayer!.Get<Sailor>()!;
 
-    private static List<Sailor> CopiesOf(Sailor sailor) => World.FindAll<Sailor>().FindAll(copy => copy.NetworkId == sailor.NetworkId);
+    private static List<Sailor> CopiesOf(Sailor sailor) =>
+        World.FindAll<Sailor>().FindAll(copy => copy.NetworkId == sailor.NetworkId);
 
     private static byte[] Call(int objectId, byte component, byte call, Action<WireWriter> writeArgument)
     {

@@ -55,7 +55,8 @@ public sealed class FishingPanelTests : IDisposable
         Assert.False(_game.Shows("lobby-row"));
 
         Publish(8, new("lobby_name", "<b>Bo"), new("map", "swamp"), new("icon", "no such icon"));
-        Assert.Equal(["<b>Bo", "1/8", "Swamp"], ((string[])["name", "count", "map"]).Select(part => _game.TextOf("lobby-row-" + part)));
+        Assert.Equal(
+            ["<b>Bo", "1/8", "Swamp"], ((string[])["name", "count", "map"]).Select(part => _game.TextOf("lobby-row-" + part)));
         Assert.False(_game.Shows("lobby-empty"));
 
         Publish(2, new LobbyAttribute("map", "7"));

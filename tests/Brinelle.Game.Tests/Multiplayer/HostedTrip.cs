@@ -20,7 +20,8 @@ public sealed class HostedTrip : IDisposable
 
     public static List<BoatPlayer> GuestBoats => World.FindAll<BoatPlayer>().FindAll(boat => !boat.IsOwned);
 
-    public static byte[] Hello(int version = CustomNetworkManager.ProtocolVersion) => Packet.Of(new ProtocolHelloMessage(version));
+    public static byte[] Hello(int version = CustomNetworkManager.ProtocolVersion) =>
+        Packet.Of(new ProtocolHelloMessage(version));
 
     public static byte[] AskForBoat(Vector3 at = default) =>
         Packet.Of(new CreatePlayerMessage { playerName = "Bo", steamId = "7", position = at });

@@ -40,7 +40,8 @@ public sealed class SharedTripTests : IDisposable
         string[][] outfits = [_ada.Dress(0), _bo.Dress(1), _cy.Dress(2)];
         Gather();
         Assert.All(Crew, player => Assert.Equal("SWAMP", player.Look().Water));
-        Assert.All(Crew, player => Assert.Equal(outfits, player.Look().Boats.OrderBy(boat => boat.Name).Select(boat => boat.Outfit)));
+        Assert.All(
+            Crew, player => Assert.Equal(outfits, player.Look().Boats.OrderBy(boat => boat.Name).Select(boat => boat.Outfit)));
         Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadCrewList().Order());
         Assert.Equal(["Ada crown", "Bo", "Cy"], _cy.ReadCrewList().Order());
         SailsInSight(_bo, "Bo", _ada, _cy);
@@ -88,7 +89,8 @@ public sealed class SharedTripTests : IDisposable
 
     private static void Kill(ICrewmate player) => ((IDisposable)player).Dispose();
 
-    private static Sight Until(ICrewmate player, Func<Sight, bool> holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    private static Sight Until(
+        ICrewmate player, Func<Sight, bool> holds, [CallerArgumentExpression(nameof(holds))] string what = "")
     {
         var waited = Stopwatch.StartNew();
         var sight = player.Look();
@@ -104,7 +106,7 @@ public sealed class SharedTripTests : IDisposable
     private static void SailsInSight(ICrewmate sailor, string name, params ICrewmate[] watchers)
     {
         var start = sailor.Look().Boat(name)!;
-        sailor.Sail(start.X > 0 ? Key.A : Key.D);
+        sailor.Sail();
         var end = sailor.Look().Boat(name)!;
 
         Assert.False(end.IsNear(start));
@@ -114,9 +116,11 @@ public sealed class SharedTripTests : IDisposable
     private static void FishesInSight(ICrewmate angler, string name, params ICrewmate[] watchers)
     {
         angler.Cast();
-        Array.ForEach(watchers, watcher => Until(watcher, sight => sight.Boats.SingleOrDefault(boat => boat.HasLineOut)?.Name == name));
+        Array.ForEach(
+            watchers, watcher => Until(watcher, sight => sight.Boats.SingleOrDefault(boat => boat.HasLineOut)?.Name == name));
         var icon = angler.LandFish();
-        Array.ForEach(watchers, watcher => Until(watcher, sight => sight.Boat(name) is { HasLineOut: false } boat && boat.Icon == icon));
+        Array.ForEach(
+            watchers, watcher => Until(watcher, sight => sight.Boat(name) is { HasLineOut: false } boat && boat.Icon == icon));
     }
 
     private static void IsSentHome(ICrewmate player, string because)

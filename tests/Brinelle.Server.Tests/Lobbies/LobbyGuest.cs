@@ -42,7 +42,8 @@ public sealed class LobbyGuest : IDisposable
 
     public async Task<LobbyResult> TryAsync(LobbyRequest request) => (LobbyResult)(int)(await AskAsync(request))["result"]!;
 
-    public Task SendAsync(string text) => _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, _patience.Token);
+    public Task SendAsync(string text) =>
+        _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, _patience.Token);
 
     public Task SendAsync(byte[] frame) => _socket.SendAsync(frame, WebSocketMessageType.Binary, true, _patience.Token);
 

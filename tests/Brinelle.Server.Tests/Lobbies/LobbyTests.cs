@@ -28,7 +28,8 @@ public sealed class LobbyTests : ServerTest, IAsyncLifetime
     [Fact]
     public async Task Only_a_signed_in_player_gets_in_and_only_the_owner_changes_a_lobby()
     {
-        await Assert.ThrowsAsync<WebSocketException>(() => LobbyGuest.ConnectAsync(SignIn("Di") with { Authorization = "Bearer x" }));
+        await Assert.ThrowsAsync<WebSocketException>(
+            () => LobbyGuest.ConnectAsync(SignIn("Di") with { Authorization = "Bearer x" }));
         Assert.Matches("^[0-9]+$", _code);
         Assert.Equal(LobbyResult.LobbyFull, await _stranger.TryAsync(new(2, "join", _code)));
         Assert.Equal(LobbyResult.NotFound, await _owner.TryAsync(new(2, "promote", _code, Target: _stranger.Id)));

@@ -10,8 +10,10 @@ public abstract partial class LobbyPlatform
     private int _lastRequest;
 
     /// <summary>The caller is its owner and first member. When an owner goes, the service promotes the next member.</summary>
-    public static void CreateLobby(string bucket, int maxMembers, LobbyAccess access, Action<LobbyResult, LobbyDetails?> onDone) =>
-        Enter(new LobbyRequest("create") { Bucket = bucket, Limit = maxMembers, IsListed = access == LobbyAccess.Public }, onDone);
+    public static void CreateLobby(
+        string bucket, int maxMembers, LobbyAccess access, Action<LobbyResult, LobbyDetails?> onDone) =>
+        Enter(
+            new LobbyRequest("create") { Bucket = bucket, Limit = maxMembers, IsListed = access == LobbyAccess.Public }, onDone);
 
     public static void JoinLobby(string? lobbyId, Action<LobbyResult, LobbyDetails?> onDone) =>
         Enter(new LobbyRequest("join", lobbyId), onDone);
@@ -61,7 +63,8 @@ public abstract partial class LobbyPlatform
 
         var number = ++platform._lastRequest;
         platform._pending[number] = onReply;
-        socket.Send(JsonSerializer.SerializeToUtf8Bytes(request with { Number = number }, JsonSerializerOptions.Web), isText: true);
+        socket.Send(
+            JsonSerializer.SerializeToUtf8Bytes(request with { Number = number }, JsonSerializerOptions.Web), isText: true);
     }
 
     private static LobbyNews Unanswered() => new("reply", Result: LobbyResult.NoConnection);

@@ -1,6 +1,8 @@
 namespace Brinelle.Engine.Networking;
 
-/// <summary>A command or remote call with an argument. Even on the host it runs when it is delivered, not inside the send.</summary>
+/// <summary>
+/// A command or remote call with an argument. Even on the host it runs when it is delivered, not inside the send.
+/// </summary>
 public sealed class NetworkCall<T> : NetworkCall
 {
     private readonly WireFormat<T> _format;

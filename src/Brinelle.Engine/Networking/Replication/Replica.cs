@@ -109,7 +109,8 @@ internal sealed class Replica
             return;
         }
 
-        Log.Error(call.Kind == PacketKind.Command ? $"Command {call.Name} called on client." : $"RPC {call.Name} called on server.");
+        Log.Error(
+            call.Kind == PacketKind.Command ? $"Command {call.Name} called on client." : $"RPC {call.Name} called on server.");
         throw new BadMessageException("a call came to the wrong side");
     }
 }

@@ -1,6 +1,8 @@
 namespace Brinelle.Engine.Networking;
 
-/// <summary>A field that the host writes and every client follows. On an object that is not spawned it is a plain value.</summary>
+/// <summary>
+/// A field that the host writes and every client follows. On an object that is not spawned it is a plain value.
+/// </summary>
 public sealed class Synced<T> : ISyncedField
 {
     private readonly NetworkedComponent _component;

@@ -15,7 +15,8 @@ public sealed partial class SessionClient
     public bool IsConnected { get; private set; }
 
     /// <summary>This device's own player object, once the host has spawned it.</summary>
-    public SceneObject? LocalPlayer => _replicas.Values.FirstOrDefault(replica => replica.IsOwned && replica.Object.Exists())?.Object;
+    public SceneObject? LocalPlayer =>
+        _replicas.Values.FirstOrDefault(replica => replica.IsOwned && replica.Object.Exists())?.Object;
 
     public void Send<T>(T message) where T : IMessage<T> => Send(Packet.Of(message));
 

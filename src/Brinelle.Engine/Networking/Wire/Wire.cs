@@ -5,7 +5,8 @@ public static class Wire
 {
     public static WireFormat<string?> Text => new((writer, text) => writer.WriteText(text), reader => reader.ReadText());
 
-    public static WireFormat<Vector3> Vector => new((writer, vector) => writer.WriteVector(vector), reader => reader.ReadVector());
+    public static WireFormat<Vector3> Vector =>
+        new((writer, vector) => writer.WriteVector(vector), reader => reader.ReadVector());
 
     /// <summary>A peer that sends more than the limit is dropped.</summary>
     public static WireFormat<byte[]?> BytesUpTo(int limit) =>

@@ -33,7 +33,8 @@ public partial class FishingPanelUITK
             return;
 
         AudioManager.Play(sounds => sounds.fishingMenu.joinviacodeOpen);
-        PanelManager.Instance.OrNull()?.ShowInputDialog(TextOf(_keyJoinCode), TextOf(_keyLobbyCodeInput), Join, numbersOnly: true);
+        PanelManager.Instance.OrNull()?.ShowInputDialog(
+            TextOf(_keyJoinCode), TextOf(_keyLobbyCodeInput), Join, numbersOnly: true);
 
         static void Join(string code)
         {

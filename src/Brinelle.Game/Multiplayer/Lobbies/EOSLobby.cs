@@ -112,7 +112,8 @@ public partial class EOSLobby : Component
 
     private void DescribeNewLobby(string lobbyId, LobbyDetails details, LobbyAttribute[] given)
     {
-        LobbyAttribute[] all = [new(DefaultAttributeKey, DefaultAttributeKey), new(hostAddressKey, LobbyPlatform.LocalUserId), .. given];
+        LobbyAttribute[] all =
+            [new(DefaultAttributeKey, DefaultAttributeKey), new(hostAddressKey, LobbyPlatform.LocalUserId), .. given];
         LobbyPlatform.WriteAttributes(lobbyId, all, result =>
         {
             if (result != LobbyResult.Success)
@@ -141,7 +142,8 @@ public partial class EOSLobby : Component
         return true;
     }
 
-    private void FailJoin(LobbyResult result) => JoinLobbyFailed?.Invoke("There was an error while joining a lobby. Error: " + result);
+    private void FailJoin(LobbyResult result) =>
+        JoinLobbyFailed?.Invoke("There was an error while joining a lobby. Error: " + result);
 
     private void Enter(string lobbyId, LobbyDetails details, bool asOwner)
     {

@@ -46,7 +46,8 @@ public sealed partial class EotLobbyServiceAdapter
 
         VividadIraLog.StartTimer(WindowLabel);
         VividadIraLog.Log(
-            MigrationLabel, $"BEGIN (watchdog armed for {MigrationDeadline}s, currentHostAddress={currentHostAddress ?? Absent})");
+            MigrationLabel,
+            $"BEGIN (watchdog armed for {MigrationDeadline}s, currentHostAddress={currentHostAddress ?? Absent})");
         isMigrating = true;
         _watchdog?.Stop();
         _watchdog = eosLobby.StartRoutine(MigrationWatchdog());
@@ -56,7 +57,8 @@ public sealed partial class EotLobbyServiceAdapter
     {
         var wasMigrating = isMigrating;
         VividadIraLog.Log(
-            MigrationLabel, $"END success={success} wasMigrating={wasMigrating} currentHostAddress={currentHostAddress ?? Absent}");
+            MigrationLabel,
+            $"END success={success} wasMigrating={wasMigrating} currentHostAddress={currentHostAddress ?? Absent}");
         StopMigrating();
         VividadIraLog.EndTimer(WindowLabel, $"success={success}");
         if (!wasMigrating || success)

@@ -21,7 +21,8 @@ public sealed partial class EotLobbyServiceAdapter
     private void HandleClientDisconnected()
     {
         var mayMigrate = CustomNetworkManager.migrationInProgress;
-        VividadIraLog.Log("EOS.Net", $"client disconnected (migrationInProgress={mayMigrate}, connectedToLobby={eosLobby.ConnectedToLobby})");
+        VividadIraLog.Log(
+            "EOS.Net", $"client disconnected (migrationInProgress={mayMigrate}, connectedToLobby={eosLobby.ConnectedToLobby})");
         if (mayMigrate && eosLobby.ConnectedToLobby)
             BeginMigration();
     }
@@ -77,8 +78,8 @@ public sealed partial class EotLobbyServiceAdapter
 
         var address = GetAttribute(eosLobby.ConnectedLobbyDetails, EOSLobby.hostAddressKey);
         var previous = currentHostAddress;
-        VividadIraLog.Log(
-            Label, $"lobbyId={lobbyId} hostAddress={address ?? Absent} currentHostAddress={previous ?? Absent} isMigrating={isMigrating}");
+        VividadIraLog.Log(Label, $"lobbyId={lobbyId} hostAddress={address ?? Absent} "
+            + $"currentHostAddress={previous ?? Absent} isMigrating={isMigrating}");
         if (string.IsNullOrWhiteSpace(address) || address == previous)
             return;
 

@@ -1,6 +1,8 @@
 namespace Brinelle.Game.Multiplayer;
 
-/// <summary>Finds, hosts, joins and leaves the lobbies in which shared trips gather. Everything answers on the main loop.</summary>
+/// <summary>
+/// Finds, hosts, joins and leaves the lobbies in which shared trips gather. Everything answers on the main loop.
+/// </summary>
 public interface ILobbyService
 {
     /// <summary>Answers with the new lobby, or with null.</summary>
