@@ -86,7 +86,7 @@ internal sealed partial class Deckhand
     {
         var species = Rng.Pick([.. _game.Game.fishTypes.Values]);
         var bait = FishingMinigame.Instance.baitSelector!.baseBaitType;
-        bait.mapOverrides.Clear();
+        bait.mapRewardOverrides.Clear();
         bait.potentialRewards = [new FishingReward { rewardType = FishingReward.RewardType.Fish, fishType = species, spawnWeight = 1f }];
         return species;
     }
