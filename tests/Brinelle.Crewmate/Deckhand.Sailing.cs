@@ -57,7 +57,8 @@ internal sealed partial class Deckhand
 
     public string LandFish()
     {
-        var species = StockBaitWithOneSpecies();
+        var species = Rng.Pick([.. _game.Game.fishTypes.Values]);
+        _game.RigBait(new FishingReward { rewardType = FishingReward.RewardType.Fish, fishType = species });
         Line.fishBiteFrequency = 1f;
         WaitFor(() => Line.IsBiting);
         _game.Click("fish-touch-cast");
@@ -80,14 +81,5 @@ internal sealed partial class Deckhand
             [.. mounts.SelectMany(mount => mount?.Children ?? []).Select(piece => piece.Name)],
             boat.Get<FishingManager>()!.fishingLineRenderer.Enabled,
             label?.fishImage!.Picture?.Name);
-    }
-
-    private FishType StockBaitWithOneSpecies()
-    {
-        var species = Rng.Pick([.. _game.Game.fishTypes.Values]);
-        var bait = FishingMinigame.Instance.baitSelector!.baseBaitType;
-        bait.mapRewardOverrides.Clear();
-        bait.potentialRewards = [new FishingReward { rewardType = FishingReward.RewardType.Fish, fishType = species, spawnWeight = 1f }];
-        return species;
     }
 }

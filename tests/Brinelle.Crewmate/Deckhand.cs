@@ -18,7 +18,7 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
         _game.Host = _game.Host with { Seed = StableHash.Of(name) };
         _game.UseProfile(name).UseServer(server).Start();
         _game.FrameSeconds = FrameSeconds;
-        SaveSystem.Instance.Save("Fishing101Completed", true);
+        SaveSystem.Instance.Save(FishingTutorialUITK.CompletedKey, true);
     }
 
     private static CustomNetworkManager Network => (CustomNetworkManager)Session.Current!;

@@ -9,7 +9,7 @@ public sealed class HostedTrip : IDisposable
     {
         Game.Host = Game.Host with { Platform = platform };
         Game.GoOnline().Start();
-        SaveSystem.Instance.Save("Fishing101Completed", true);
+        SaveSystem.Instance.Save(FishingTutorialUITK.CompletedKey, true);
         Session.Current!.transport = _jetty = new SceneObject().Add<Jetty>();
         LobbyServiceLocator.Current.HostLobby();
         Game.RunUntil(() => Session.Current.Client.LocalPlayer is not null);
