@@ -7,7 +7,7 @@ public sealed class ChatTests
     {
         using var trip = new HostedTrip();
 
-        trip.Game.Tap(Key.Enter);
+        trip.Game.Tap(Key.Return);
         trip.Game.Step(2);
 
         Assert.False(FishingUIManager.Instance.chat!.IsComposerOpen);
@@ -24,11 +24,11 @@ public sealed class ChatTests
 
         foreach (var typed in (string[])["  ", " <i>ahoy< /NOPARSE >!"])
         {
-            game.Tap(Key.Enter);
+            game.Tap(Key.Return);
             game.Run(0.2f);
             game.Type(typed);
             game.Picture("chat");
-            game.Tap(Key.Enter);
+            game.Tap(Key.Return);
             game.Run(0.5f);
         }
 
