@@ -95,7 +95,7 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
 
     public void PressBack() => _game.Back();
 
-    public string RecentLog() => string.Join('\n', _game.Logged.TakeLast(25));
+    public string RecentLog() => string.Join('\n', _game.Logged.TakeLast(15));
 
     private static string NameIn(Element row) => RichText.Plain(row.Find<Label>("lobby-player-name").Text);
 

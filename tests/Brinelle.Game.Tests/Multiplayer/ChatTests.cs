@@ -27,7 +27,6 @@ public sealed class ChatTests
             game.Tap(Key.Return);
             game.Run(0.2f);
             game.Type(typed);
-            game.Picture("chat");
             game.Tap(Key.Return);
             game.Run(0.5f);
         }

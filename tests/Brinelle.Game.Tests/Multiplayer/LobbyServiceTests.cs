@@ -93,12 +93,17 @@ public sealed class LobbyServiceTests : IDisposable
     public void When_no_new_host_turns_up_the_trip_ends_after_fifteen_seconds()
     {
         _game.AllowErrors("watchdog timeout after 15s");
+        var lineIsOut = new List<bool>();
         Host();
+        FishingController.Instance.OnLineCastChanged += lineIsOut.Add;
+        FishingController.Instance.CastRodMobile();
+        _game.Step(5);
+
         Session.Current!.Stop();
+        Assert.Equal([true, false], lineIsOut);
 
         _game.Run(14.5f);
         Assert.True(SceneController.Instance.isFishing && FishingController.Instance.changingHostUI!.IsActive);
-        _game.Picture("changing-host", settle: false);
         _game.Run(1f);
 
         Assert.False(SceneController.Instance.isFishing || Client.ConnectedToLobby);

@@ -29,8 +29,14 @@ public sealed partial class FishingManager
         isMouseInsideCastingZone = false;
 
         // Somebody else's leaving must not take the prompt of a bite away.
-        if (isLocalBoatInitialized)
-            HidePrompts();
+        if (!isLocalBoatInitialized)
+            return;
+
+        HidePrompts();
+
+        // The trip may go on under a new host, where a line that was never taken in would keep the bait locked.
+        if (isCasting)
+            CancelCasting();
     }
 
     private void CmdStartCasting(Vector3 target) => _askToCast.Send(target);
