@@ -35,7 +35,6 @@ public sealed partial class FishingRewardUITK : UitkPanel
 
     public void Close()
     {
-        _showNew = false;
         onResult = null;
         Owner.SetActive(false);
     }
@@ -58,7 +57,7 @@ public sealed partial class FishingRewardUITK : UitkPanel
 
     protected override void OnHidden()
     {
-        IsShowing = false;
+        IsShowing = _showNew = false;
         StopBadgeReveal();
         FishingSounds.Stop(ref _glowLoop);
         Answer(false);

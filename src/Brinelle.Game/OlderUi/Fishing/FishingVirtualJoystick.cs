@@ -1,0 +1,68 @@
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>The canvas joystick: its pad comes to the finger, and its knob follows the drag.</summary>
+public sealed class FishingVirtualJoystick : Component, IPressTarget, IDragTarget
+{
+    public CanvasRect? background;
+    public CanvasRect? handle;
+
+    /// <summary>The unseen area that catches the touches.</summary>
+    public CanvasImage? raycastBlocker;
+
+    public float handleRange = 50f;
+
+    private CanvasRect rectTransform = null!;
+    private bool isActive;
+
+    /// <summary>No longer than 1; zero while nobody holds the joystick.</summary>
+    public static Vector2 Value { get; private set; }
+
+    public void OnPointerDown(CanvasPointer pointer)
+    {
+        if (background is null || raycastBlocker is null)
+            return;
+
+        background.Position = raycastBlocker.Rect.ScreenToLocal(pointer.Position);
+        isActive = true;
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(CanvasPointer pointer)
+    {
+        if (!isActive)
+            return;
+
+        var offset = rectTransform.ScreenToLocal(pointer.Position);
+        Deflect(offset.Length() > handleRange ? offset.Normalized * handleRange : offset);
+    }
+
+    public void OnPointerUp(CanvasPointer pointer) => LetGo();
+
+    protected override void OnCreated()
+    {
+        rectTransform = background ?? Owner.CanvasRect;
+        raycastBlocker?.Color = default;
+        raycastBlocker?.TakesPointer = true;
+    }
+
+    protected override void OnEnabled()
+    {
+        background?.Owner.SetActive(true);
+        handle?.Owner.SetActive(true);
+        LetGo();
+    }
+
+    protected override void OnDisabled() => LetGo();
+
+    private void LetGo()
+    {
+        isActive = false;
+        Deflect(Vector2.Zero);
+    }
+
+    private void Deflect(Vector2 offset)
+    {
+        handle?.Position = offset;
+        Value = offset / handleRange;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>The canvas card for a caught fish. Hidden without an answer, it sells the fish.</summary>
+public sealed partial class OnReelFishHandler : CanvasCatchCard, IFishCard
+{
+    private const string AquariumsFullLabelFallback = "Aquariums full";
+
+    public SceneObject fishIcon = null!;
+    public SceneObject t_FishNameGO = null!;
+    public CanvasButton keepButton = null!;
+    public SceneObject? sellButton;
+    public CanvasText? sellButtonText;
+    public List<Color> rarityColors = [];
+
+    private CanvasText? keepButtonLabel;
+    private string keepButtonDefaultLabel = "";
+
+    protected override SceneObject NameObject => t_FishNameGO;
+
+    protected override SceneObject IconObject => fishIcon;
+
+    public void SetOnReelFishPanel(FishingReward fishReward, FishData? fishData, int variant, Action<bool>? onResult)
+    {
+        this.onResult = onResult;
+        if (fishReward.fishType is not { } species)
+            return;
+
+        Present(species.Name, variant == FishData.UniqueVariant ? species.iconUnique : species.icon);
+        t_FishNameGO.Get<CanvasText>()?.Color = (int)species.rarity < rarityColors.Count ? rarityColors[(int)species.rarity] : Color.White;
+        sellButton?.SetActive(true);
+        keepButton.Owner.SetActive(true);
+        ShowBadges(fishData);
+        keepButton.Interactable = !CaughtFish.HasNowhereToGo;
+        keepButtonLabel?.Text = keepButton.Interactable ? keepButtonDefaultLabel : AquariumsFullLabelFallback;
+    }
+
+    public void SetSalePrice(int salePrice) => sellButtonText?.Text = $"<sprite=2>{salePrice}";
+
+    public void Sell() => Discard();
+
+    public override void ResetPanel()
+    {
+        StopBadgeReveal();
+        base.ResetPanel();
+        badgeContainer?.Owner.SetActive(false);
+    }
+
+    protected override void OnCreated()
+    {
+        EnsureBadgeContainer();
+        keepButtonLabel = keepButton.Owner.GetInChildren<CanvasText>(includeInactive: true);
+        keepButtonDefaultLabel = Localization.Text("ui_fishing_fishreward_keep");
+    }
+
+    protected override void OnDisabled() => Answer(false);
+}

@@ -1,0 +1,123 @@
+using Brinelle.Game.Fishing;
+using Kind = Brinelle.Game.Fishing.FishingReward.RewardType;
+
+namespace Brinelle.Game.Tests.Fishing;
+
+public sealed class CatchTests : IDisposable
+{
+    private readonly GameHarness _game = new();
+
+    private int Price => int.Parse(_game.TextOf("fish-reward-sell-price").Where(char.IsAsciiDigit).ToArray());
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_tap_left_over_from_the_fight_does_not_sell_and_leaving_the_trip_does()
+    {
+        _game.StartPastTutorial().GoFishing();
+        LandFish();
+        _game.Run(0.4f);
+        var (price, coins) = (Price, _game.Coins);
+
+        _game.Click(_game.PointOn(_game.Find("fish-reward-sell")));
+        Assert.True(FishingRewardUITK.IsShowing);
+
+        SceneController.Instance.StopFishing();
+        _game.Run(4);
+        Assert.Equal(coins + price, _game.Coins);
+        Assert.False(_game.Game.fishDex.IsDiscoveredTypeNew(_game.Species(), variant: 0));
+    }
+
+    [Fact]
+    public void Closing_the_picker_after_picking_a_full_tank_still_keeps_the_fish()
+    {
+        _game.StartPastTutorial();
+        FillTank();
+        var spare = _game.GiveAquarium();
+        _game.GoFishing();
+        LandFish();
+        _game.Click("fish-reward-keep");
+        _game.Run(0.5f);
+
+        _game.Click(_game.FindAll<Element>("tank-card")[0]);
+        Assert.Equal(Localization.Text("ui_aquariummaxcapacity"), _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+        _game.Back();
+
+        Assert.Single(spare.fishDataList);
+        Assert.True(SceneController.Instance.isFishing);
+    }
+
+    [Fact]
+    public void With_every_tank_full_the_player_is_warned_and_can_only_sell()
+    {
+        _game.StartPastTutorial();
+        FillTank();
+        _game.GoFishing().Click("popup-dismiss");
+        LandFish();
+        _game.Run(1);
+        var (price, coins) = (Price, _game.Coins);
+
+        Assert.False(_game.Find("fish-reward-keep").Enabled);
+        Assert.Equal("Aquariums full", _game.TextOf("fish-reward-keep"));
+        _game.Click("fish-reward-sell");
+        Assert.Equal(coins + price, _game.Coins);
+    }
+
+    [Fact]
+    public void Online_junk_pays_either_shells_or_coins()
+    {
+        _game.GoOnline().StartPastTutorial().GoFishing();
+        var paidInShells = new HashSet<bool>();
+        for (var catches = 0; catches < 20 && paidInShells.Count < 2; catches++)
+        {
+            var (shells, coins) = (Player.Instance.Shells.CurrentValue, _game.Coins);
+            FishingMinigame.Instance.GrantReward(new FishingReward { rewardType = Kind.Coin, amount = 15 });
+            _game.Click("fish-reward-keep");
+            _game.FinishRequests();
+
+            var paid = (Shells: Player.Instance.Shells.CurrentValue - shells, Coins: _game.Coins - coins);
+            Assert.Contains(paid, ((int, int)[])[(5, 0), (10, 0), (0, 15)]);
+            paidInShells.Add(paid.Shells > 0);
+        }
+
+        Assert.Equal(2, paidInShells.Count);
+    }
+
+    [Fact]
+    public void The_canvas_cards_answer_once_too()
+    {
+        var options = new Dictionary<string, string>(_game.Host.Options);
+        _game.Host = _game.Host with { Options = options };
+        _game.StartPastTutorial();
+
+        // Only the trip is built in the older interface.
+        options[World.VariantOption] = "OlderUi";
+        _game.GoFishing();
+        var fight = FishingMinigame.Instance;
+
+        fight.GrantReward(new FishingReward { rewardType = Kind.Item, itemType = _game.ItemType("RareEgg") });
+        _game.Picture("trip-older-item");
+        _game.Click(fight.onReelItemHandler.Get<OnReelItemHandler>()!.keepButton!.Get<CanvasButton>()!);
+        Assert.Equal(1, _game.CountOf("RareEgg"));
+
+        LandFish();
+        _game.Picture("trip-older-fish");
+        var card = fight.onReelFishHandler.Get<OnReelFishHandler>()!;
+        var expected = _game.Coins + int.Parse(card.sellButtonText!.Text["<sprite=2>".Length..]);
+        _game.Click(card.sellButton!.Get<CanvasButton>()!);
+        Assert.Equal(expected, _game.Coins);
+    }
+
+    private void LandFish()
+    {
+        _game.Game.uniqueChance = float.MaxValue;
+        FishingMinigame.Instance.GrantReward(new FishingReward { rewardType = Kind.Fish, fishType = _game.Species() });
+    }
+
+    private void FillTank()
+    {
+        while (!_game.Game.IsAtCapacity(_game.Tank.data))
+            _game.GiveFish();
+    }
+}

@@ -1,0 +1,101 @@
+using Brinelle.Game.Fishing;
+using Kind = Brinelle.Game.Fishing.FishingReward.RewardType;
+
+namespace Brinelle.Game.Tests.Fishing;
+
+public sealed class FightTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+
+    private static FishingMinigame Fight => FishingMinigame.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_well_played_fight_lasts_six_to_fifteen_seconds_at_every_rarity()
+    {
+        _game.GoFishing();
+        foreach (var rarity in Enum.GetValues<FishType.Rarity>())
+        {
+            _game.RigBait(new FishingReward { rewardType = Kind.Fish, fishType = _game.Species(rarity) });
+            _game.HookFish();
+            var start = Time.Now;
+            _game.ReelIn();
+
+            Assert.InRange(Time.Now - start, 6, 15);
+            _game.Run(1);
+            _game.Click("fish-reward-sell");
+        }
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5)]
+    public void A_player_who_does_nothing_loses_the_fight_and_one_bait(int framesPerSecond)
+    {
+        _game.GiveItem("Worm", 3);
+        _game.GoFishing().Click("fish-bait-forward");
+        _game.RigBait(new FishingReward { rewardType = Kind.Coin });
+        _game.HookFish();
+        _game.FrameSeconds = 1f / framesPerSecond;
+
+        _game.RunUntil(() => !Fight.fighting);
+
+        Assert.False(FishingRewardUITK.IsShowing);
+        Assert.Equal(2, _game.CountOf("Worm"));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5)]
+    public void Each_kind_of_reward_arrives_once(int framesPerSecond)
+    {
+        _game.GiveItem("Worm", 9);
+        _game.GoFishing().Click("fish-bait-forward");
+        var wins = 0;
+        _game.Game.onWinFishing += _ => wins++;
+
+        // At five frames a second the script steers coarsely, so it gets a rod that covers the whole band.
+        Fight.smallestRodSizeAreaRatioInRelationToParent = 0.74f;
+        _game.FrameSeconds = 1f / framesPerSecond;
+        var decoration = _game.Game.decorationTypes.Values.First(type => !type.permanentlyGranted);
+
+        Assert.Equal(40, Gain(new() { rewardType = Kind.Coin, amount = 40 }, () => _game.Coins));
+        Assert.Equal(7, Gain(new() { rewardType = Kind.Exp, amount = 7 }, () => Player.Instance.Xp.CurrentValue));
+        Assert.Equal(1, Gain(new() { rewardType = Kind.Item, itemType = _game.ItemType("RareEgg"), amount = 4 }, () => _game.CountOf("RareEgg")));
+        Assert.Equal(1, Gain(new() { rewardType = Kind.Decoration, decorationType = decoration }, CountDecorations));
+        Assert.Equal(1, Gain(new() { rewardType = Kind.Fish, fishType = _game.Species() }, () => _game.Game.aquariumsData[0].fishDataList.Count));
+        Assert.Equal(5, wins);
+        Assert.Equal(4, _game.CountOf("Worm"));
+    }
+
+    [Fact]
+    public void A_bait_that_yields_nothing_starts_no_fight_and_is_not_used()
+    {
+        _game.GiveItem("Worm");
+        _game.GoFishing().Click("fish-bait-forward");
+        var nothing = new FishingReward();
+        _game.RigBait(nothing);
+        nothing.spawnWeight = 0;
+
+        _game.HookFish();
+
+        Assert.False(Fight.fighting || _game.Shows("fish-touch-reel"));
+        Assert.Equal(1, _game.CountOf("Worm"));
+    }
+
+    private static int CountDecorations() => DecorationInventory.Instance.ownedDecorations.Count;
+
+    private int Gain(FishingReward reward, Func<int> count)
+    {
+        var before = count();
+        _game.RigBait(reward);
+        _game.HookFish();
+        _game.ReelIn();
+        _game.Click("fish-reward-keep");
+        if (reward.rewardType == Kind.Fish)
+            _game.Click("tank-card");
+
+        return count() - before;
+    }
+}

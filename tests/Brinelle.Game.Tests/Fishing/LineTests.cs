@@ -1,0 +1,108 @@
+using Brinelle.Game.Fishing;
+
+namespace Brinelle.Game.Tests.Fishing;
+
+public sealed class LineTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+
+    private static FishingManager Line => FishingManager.Instance;
+
+    private static FishingMinigame Fight => FishingMinigame.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_click_casts_only_within_reach_and_a_missed_bite_ends_the_cast()
+    {
+        Sail();
+        ClickWater(new Vector3(Line.maxFishingDistance + 2, 100, 0));
+        Assert.False(Line.isCasting);
+
+        Line.fishBiteFrequency = 0;
+        ClickWater(new Vector3(15, 100, 0));
+        Assert.True(Line.isCasting);
+        Assert.False(_game.Find("fish-bait-forward").Enabled);
+
+        _game.Run(Line.maxFishingTime - 0.5f);
+        Assert.False(Line.IsBiting);
+        _game.RunUntil(() => Line.IsBiting, within: 2);
+        _game.Run(Line.reelWindowDuration + 0.1f);
+
+        Assert.False(Line.isCasting || Fight.fighting || Line.fishingLineRenderer.Enabled || _game.Shows("fish-touch-reel"));
+        Assert.True(_game.Find("fish-bait-forward").Enabled);
+    }
+
+    [Fact]
+    public void Steering_away_loses_the_fight_and_with_it_the_last_bait_and_the_spot()
+    {
+        _game.GiveItem("Worm");
+        Sail();
+        _game.Click("fish-bait-back");
+        Assert.Equal("1", _game.TextOf("fish-bait-amount"));
+        var spot = ContentFiles.Load<Template>("templates/fishing/spot-rare.json").Create<FishingSpot>();
+        spot.Owner.Position = new Vector3(15, 100, 0);
+        spot.Initialize(rolls: 5, duration: 60);
+        _game.Run(1);
+
+        ClickWater(spot.Owner.Position);
+        _game.RunUntil(() => Line.IsBiting);
+        ClickWater(spot.Owner.Position);
+        Assert.Contains(_game.Logged, entry => entry.Message == "rolling 5");
+        var pad = _game.PointOn(_game.Find("fish-touch-joystick-area"));
+        _game.Press(pad);
+        _game.Glide(pad + new Vector2(100, 0));
+        Assert.Equal(Vector2.UnitX, FishingTouchControlsUITK.JoystickValue);
+        _game.Release();
+        _game.Run(1);
+
+        Assert.Equal(Vector2.Zero, FishingTouchControlsUITK.JoystickValue);
+        Assert.True(!Fight.fighting && spot.IsGone());
+        Assert.Equal(0, _game.CountOf("Worm"));
+        Assert.Equal("Bread", _game.TextOf("fish-bait-name"));
+    }
+
+    [Fact]
+    public void Spots_come_and_go_on_open_water()
+    {
+        Sail();
+        _game.FrameSeconds = 0.25f;
+        _game.RunUntil(() => World.Find<FishingSpot>() is not null);
+        var spot = World.Find<FishingSpot>()!;
+        Assert.False(Space.AnyWithin(spot.Owner.Position, 1, LayerMask.Of("Obstacle")));
+        Assert.True(spot.GetRollAmount() > 1);
+
+        _game.Run(spot.lifetime - 1);
+        Assert.True(spot.Exists());
+        _game.Run(2.5f);
+        Assert.True(spot.IsGone());
+    }
+
+    [Fact]
+    public void The_bait_still_locks_during_a_cast_after_a_visit()
+    {
+        Sail();
+        SceneController.Instance.PauseFishing();
+        _game.Step();
+        SceneController.Instance.UnpauseFishing();
+
+        _game.Click("fish-touch-cast");
+        _game.Step();
+
+        Assert.False(_game.Find("fish-bait-forward").Enabled);
+    }
+
+    private void Sail()
+    {
+        _game.GoFishing();
+        Line.Owner.Position = new Vector3(0, FishingController.YPos, 0);
+    }
+
+    private void ClickWater(Vector3 point)
+    {
+        var onScreen = Camera.Main!.WorldToScreen(point).XY;
+        _game.MoveTo(onScreen);
+        _game.Step();
+        _game.Click(onScreen);
+    }
+}
