@@ -37,9 +37,9 @@ public sealed class SharedTripTests : IDisposable
     {
         Game.RigBait(new FishingReward { rewardType = Kind.Fish, fishType = Game.Species() });
         Game.HookFish();
-        var stranger = Game.Species().Copy();
-        stranger._idString = Guid.NewGuid().ToString();
-        FishingMinigame.Instance.currentReward!.fishType = stranger;
+
+        // That is how the id of a species which this game lacks is read.
+        FishingMinigame.Instance.currentReward!.fishType = null;
 
         Game.ReelIn();
         Game.Run(0.5f);
