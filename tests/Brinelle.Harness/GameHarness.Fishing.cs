@@ -5,6 +5,8 @@ namespace Brinelle.Harness;
 
 public sealed partial class GameHarness
 {
+    public BoatPlayer Boat => FishingController.Instance.FindLocalBoat()!;
+
     /// <summary>Goes out alone through the fishing panel, and waits until the water can be seen.</summary>
     public GameHarness GoFishing(MapType map = MapType.OCEAN, bool skipLessons = true)
     {
