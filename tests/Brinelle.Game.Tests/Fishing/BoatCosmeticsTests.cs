@@ -49,7 +49,7 @@ public sealed class BoatCosmeticsTests : IDisposable
         Cosmetics.LoadCosmetics();
         Assert.False(Named("Sloop").IsUnlocked());
 
-        SaveSystem.Instance.Delete("granted_free_skin_from_old_system");
+        SaveSystem.Instance.Save("granted_free_skin_from_old_system", false);
         Cosmetics.LoadCosmetics();
         Assert.True(Named("Sloop").IsUnlocked());
         Assert.Same(Cosmetics.defaultSkin, Cosmetics.SelectedSkin);
