@@ -1,17 +1,139 @@
 namespace Brinelle.Game.Shopping;
 
-// PENDING
-/// <summary>The shop's catalogue and state.</summary>
-public class Shop : Component
+/// <summary>The shop's catalogue and its state: what is on sale now, how much is left, and when it is restocked.</summary>
+public partial class Shop : Component
 {
-    [Optional]
-    public SceneObject? shopObject;
+    private const string RotationUnseenKey = "ShopRotationUnseen";
+
+    public List<ShopSection> shopSections = [];
+    public List<ShopTab> shopTabs = [];
+    public List<ShopTab> shellShopTabs = [];
+    public List<DecorationSalePrice> decorationSalePriceList = [];
+
+    /// <summary>The canvas shop's root. While it is assigned and hidden, nothing is restocked.</summary>
+    [Optional] public SceneObject? shopObject;
+
+    /// <summary>Active while there is a rotation that the player has not seen.</summary>
+    [Optional] public SceneObject? buttonRotationRedDot;
+
+    public Action? OnOpen;
+    public Action<ShopItem>? OnItemBought;
+
+    private float _countdownAccumulator;
 
     public static Shop Instance { get; private set; } = null!;
 
-    public Action? OnOpen;
+    public ShopTab? selectedTab { get; set; }
+    public bool initialized { get; private set; }
+    public bool rotationUnseen { get; private set; }
 
-    public void Close() => shopObject?.SetActive(false);
+    private static SaveSystem Saves => SaveSystem.Instance;
 
-    protected override void OnCreated() => Instance = this;
+    public static bool IsDecorationSection(ShopSection? section) =>
+        section?.sectionName?.Contains("Decoration", StringComparison.OrdinalIgnoreCase) == true;
+
+    /// <summary>The player leaves: taps reach the aquarium again.</summary>
+    public static void EndShopSession() => SetAquariumInput(true);
+
+    public void BeginShopSession()
+    {
+        SetAquariumInput(false);
+        SetRotationUnseen(false);
+    }
+
+    public void Init()
+    {
+        WireOlderPageButtons();
+        var loaded = 0;
+        foreach (var section in shopSections)
+            LoadShopItems(section, forceRefresh: false, () => initialized = ++loaded == shopSections.Count);
+
+        ForceRefreshIfNecessary();
+        UpdateShellShopAvailability(ServerAuthManager.IsOnline);
+        if (Saves.Get(RotationUnseenKey, false))
+            SetRotationUnseen(true);
+    }
+
+    public ShopSection? GetSection(string? name) =>
+        shopSections.Find(section => string.Equals(section.sectionName, name, StringComparison.OrdinalIgnoreCase));
+
+    public int GetSalePrice(string decorationTypeId)
+    {
+        if (decorationSalePriceList.Find(entry => entry.decorationTypeId == decorationTypeId) is { } found)
+            return found.salePrice;
+
+        Log.Warning($"Price for decoration with {decorationTypeId} not found");
+        return 0;
+    }
+
+    public void SetRotationUnseen(bool unseen)
+    {
+        if (rotationUnseen == unseen)
+            return;
+
+        rotationUnseen = unseen;
+        Saves.Save(RotationUnseenKey, unseen);
+        buttonRotationRedDot?.SetActive(unseen);
+    }
+
+    public void CheckForUnseenRotation(DateTime now)
+    {
+        if (!rotationUnseen && shopSections.Exists(section => section.doesRefresh && section.IsDue(now)))
+            SetRotationUnseen(true);
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
+
+    protected override void OnStarted()
+    {
+        GameController.Instance.OnGameFinishedLoading += Init;
+        StartOlderView();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!initialized)
+            return;
+
+        _countdownAccumulator += Time.RealDelta;
+        if (_countdownAccumulator < 1f)
+            return;
+
+        _countdownAccumulator = 0f;
+        Tick(GameClock.Now);
+    }
+
+    protected override void OnDestroyed()
+    {
+        GameController.Instance.OrNull()?.OnGameFinishedLoading -= Init;
+        ReleaseOlderView();
+    }
+
+    private static void SetAquariumInput(bool enabled)
+    {
+        UIMouseInput.Instance.OrNull()?.Enabled = enabled;
+        SelectionManager.Instance.OrNull()?.Enabled = enabled;
+    }
+
+    private void Tick(DateTime now)
+    {
+        if (shopObject is { IsActiveSelf: false })
+        {
+            CheckForUnseenRotation(now);
+            return;
+        }
+
+        foreach (var section in shopSections)
+        {
+            if (section.IsDue(now))
+                LoadShopItems(section, forceRefresh: false);
+            UpdateCountdown(section, now);
+        }
+    }
 }

@@ -1,0 +1,7 @@
+namespace Brinelle.Game.Shopping;
+
+/// <summary>How many fish the storage holds.</summary>
+public class StorageCapacityPropertyType : UpgradeablePlayerPropertyType
+{
+    public override void Upgrade() => StorageSystem.Instance.UpgradeStorage();
+}

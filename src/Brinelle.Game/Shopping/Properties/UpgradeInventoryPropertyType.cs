@@ -1,0 +1,11 @@
+namespace Brinelle.Game.Shopping;
+
+/// <summary>How many rows of slots the bag has.</summary>
+public class UpgradeInventoryPropertyType : UpgradeablePlayerPropertyType
+{
+    public override void Upgrade()
+    {
+        Player.Instance.UpgradeInventoryLevel();
+        Inventory.Instance.AddNewInventoryRow();
+    }
+}

@@ -1,0 +1,161 @@
+namespace Brinelle.Game.Shopping;
+
+/// <summary>The rules of buying, shared by every window that sells: one unit at a time, and nothing paid for nothing.</summary>
+public static partial class ShopPurchase
+{
+    /// <summary>Offers whose shell payment the backend has yet to answer. A second tap must not pay for the last unit twice.</summary>
+    private static readonly HashSet<ShopItem> AwaitingPayment = [];
+
+    private static GameController Game => GameController.Instance;
+
+    /// <summary>Buys one unit. Without a section no stock is checked or counted.</summary>
+    /// <param name="item">The offer.</param>
+    /// <param name="section">Where it is bought from.</param>
+    /// <param name="forceLocked">The tutorial allows only another offer.</param>
+    /// <param name="onBought">Coins or shells were accepted, and the delivery starts.</param>
+    /// <param name="refreshUI">The unit was delivered and counted.</param>
+    /// <param name="onFinish">Always called once, with whether the purchase was completed.</param>
+    public static void TryBuy(
+        ShopItem item, ShopSection? section, bool forceLocked = false,
+        Action? onBought = null, Action? refreshUI = null, Action<bool>? onFinish = null)
+    {
+        if (forceLocked || AwaitingPayment.Contains(item) || Refuses(item, section))
+        {
+            onFinish?.Invoke(false);
+            return;
+        }
+
+        var request = new Request(item, section, item.GetPrice(), onBought, refreshUI, onFinish);
+        switch (item.currency)
+        {
+            case Currency.MONEY when Game.TrySpendMoney(request.Price):
+                DeliverForCoins(request);
+                break;
+            case Currency.SHELLS when Game.HasShellsLocal(request.Price):
+                PayShells(request);
+                break;
+            case Currency.EVENT when Game.HasEventCurrency(request.Price):
+                DeliverForEventCurrency(request);
+                break;
+            default:
+                Game.onCannotAfford?.Invoke(item.currency);
+                PlayBuyError();
+                onFinish?.Invoke(false);
+                break;
+        }
+    }
+
+    public static void ConsumeStock(ShopItem item, ShopSection? section)
+    {
+        if (item.hasInfiniteStock || section?.shopItemStocks.ContainsKey(item) != true)
+            return;
+
+        section.shopItemStocks[item]--;
+        Shop.Instance.OrNull()?.SaveSectionStock();
+    }
+
+    public static void FireBoughtHooks(ShopItem item, int price)
+    {
+        Game.onBuyInShop?.Invoke(price, item);
+        Game.onBuySomething?.Invoke();
+        Shop.Instance.OrNull()?.OnItemBought?.Invoke(item);
+    }
+
+    public static void PlayBuyError() => AudioManager.Play(sounds => sounds.shop.buyError);
+
+    public static void PlayOutOfStock() => AudioManager.Play(sounds => sounds.shop.buyError2);
+
+    /// <summary>Tells the player, too.</summary>
+    private static bool Refuses(ShopItem item, ShopSection? section)
+    {
+        if (item is StorageCapacityShopItem storage && !storage.HasValidConfig())
+        {
+            Apologise("ui_error");
+            Log.Error("Attempted to purchase Storage upgrade without a valid StorageCapacityConfig. Aborting buy.");
+        }
+        else if (!item.HasSomethingToDeliver || IsLevelLocked(item))
+        {
+            PlayBuyError();
+        }
+        else if (IsCounted(item, section) && section.shopItemStocks.GetValueOrDefault(item) <= 0)
+        {
+            PlayOutOfStock();
+        }
+        else if (item is InventoryShopItem { FitsInBag: false })
+        {
+            PlayBuyError();
+            Apologise("ui_inventory_full");
+        }
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsCounted(ShopItem item, [NotNullWhen(true)] ShopSection? section) =>
+        section is not null && !item.hasInfiniteStock && item.currency != Currency.EVENT;
+
+    private static void Apologise(string reasonKey) =>
+        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey));
+
+    private static void DeliverForCoins(Request request)
+    {
+        request.OnBought?.Invoke();
+        request.Item.Buy(delivered =>
+        {
+            if (!delivered)
+                Player.Instance.Money.Add(request.Price);
+            Finish(request, delivered);
+        });
+    }
+
+    private static void PayShells(Request request)
+    {
+        AwaitingPayment.Add(request.Item);
+        Infrastructure.Instance.PlayerRepository.SpendShells(request.Price, paid =>
+        {
+            AwaitingPayment.Remove(request.Item);
+            if (paid)
+                DeliverForShells(request);
+            else
+                Finish(request, delivered: false);
+        });
+    }
+
+    private static void DeliverForShells(Request request)
+    {
+        request.OnBought?.Invoke();
+        request.Item.Buy(delivered =>
+        {
+            // The backend has taken them either way, and the local copy only mirrors it.
+            Game.TrySpendShellsLocal(request.Price);
+            Finish(request, delivered);
+        });
+    }
+
+    private static void DeliverForEventCurrency(Request request) => request.Item.Buy(delivered =>
+    {
+        if (delivered)
+            Game.TrySpendEventCurrency(request.Price);
+        Finish(request, delivered);
+    });
+
+    private static void Finish(Request request, bool delivered)
+    {
+        if (delivered)
+        {
+            if (IsCounted(request.Item, request.Section))
+                ConsumeStock(request.Item, request.Section);
+            FireBoughtHooks(request.Item, request.Price);
+            request.RefreshUI?.Invoke();
+        }
+
+        request.OnFinish?.Invoke(delivered);
+    }
+
+    /// <summary>The price is read once: an upgrade asks the next level's as soon as it is delivered.</summary>
+    private sealed record Request(
+        ShopItem Item, ShopSection? Section, int Price, Action? OnBought, Action? RefreshUI, Action<bool>? OnFinish);
+}
