@@ -133,7 +133,7 @@ public partial class ShopPanelUITK : UitkPanel
 
     private void CloseFromScrim()
     {
-        AudioManager.Play(sounds => sounds.shared.panelClose);
+        AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Close();
         PanelManager.Instance.OrNull()?.OnShowPanel();
     }
