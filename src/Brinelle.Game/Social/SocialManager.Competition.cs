@@ -6,17 +6,21 @@ public sealed partial class SocialManager
     public const string PoolExhaustedKey = "server_error_competition_pool_exhausted";
     public const string EntryUnavailableKey = "server_error_competition_entry_unavailable";
 
+    private string? competitionVisitId;
+    private string? competitionVisitTargetUserId;
+    private CompetitionVisitDTO? competitionVisit;
+
     /// <summary>Follows <see cref="OnVisit"/> for an entry.</summary>
     public event Action? OnCompetitionVisitStarted;
 
     public event Action? OnCompetitionVisitEnded;
 
-    public string? CompetitionVisitId { get; private set; }
+    public string? CompetitionVisitId => competitionVisitId;
 
     /// <summary>The owner of the entry on show.</summary>
-    public string? CompetitionVisitTargetUserId { get; private set; }
+    public string? CompetitionVisitTargetUserId => competitionVisitTargetUserId;
 
-    public CompetitionVisitDTO? CompetitionVisit { get; private set; }
+    public CompetitionVisitDTO? CompetitionVisit => competitionVisit;
 
     public bool IsCompetitionVisit => !string.IsNullOrEmpty(CompetitionVisitId);
 
@@ -66,7 +70,8 @@ public sealed partial class SocialManager
         }
     }
 
-    private void OnCompetitionVisitFetched(string competitionId, CompetitionVisitDTO? visit, string error, Action<bool>? onComplete)
+    private void OnCompetitionVisitFetched(
+        string competitionId, CompetitionVisitDTO? visit, string error, Action<bool>? onComplete)
     {
         if (visit is not { aquarium: { id.Length: > 0 } entry })
             FailCompetitionVisit(competitionId, CompetitionManager.ErrorKeyOf(error), onComplete);
@@ -78,9 +83,9 @@ public sealed partial class SocialManager
 
     private void ShowEntry(string competitionId, CompetitionVisitDTO visit, Action<bool>? onComplete)
     {
-        CompetitionVisitId = competitionId;
-        CompetitionVisitTargetUserId = visit.userId;
-        CompetitionVisit = visit;
+        competitionVisitId = competitionId;
+        competitionVisitTargetUserId = visit.userId;
+        competitionVisit = visit;
         randomVisitHistory.Clear();
         UpdateLoadingMessage(visit.username);
         RenderVisit(Announce, direct: true, () => onComplete?.Invoke(false));
@@ -105,7 +110,8 @@ public sealed partial class SocialManager
         else if (errorKey.Length == 0)
             ShowVisitIssue(ReturnFromFailedCompetitionVisit);
         else
-            panels.ShowDialog(Localization.Text("ui_competition_tile_title"), Localization.Text(errorKey), ReturnFromFailedCompetitionVisit);
+            panels.ShowDialog(
+                Localization.Text("ui_competition_tile_title"), Localization.Text(errorKey), ReturnFromFailedCompetitionVisit);
     }
 
     private void OfferAnotherEntry(PanelManager panels, string competitionId) => panels.ShowConfirmDialog(
@@ -127,8 +133,8 @@ public sealed partial class SocialManager
 
     private void ClearCompetitionVisit()
     {
-        CompetitionVisitId = null;
-        CompetitionVisitTargetUserId = null;
-        CompetitionVisit = null;
+        competitionVisitId = null;
+        competitionVisitTargetUserId = null;
+        competitionVisit = null;
     }
 }

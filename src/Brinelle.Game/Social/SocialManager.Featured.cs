@@ -79,7 +79,8 @@ public sealed partial class SocialManager
     {
         while (featuredAquariumTimer.Exists())
         {
-            featuredAquariumTimer.Text = $"{Localization.Text("ui_quest_countdown_refresh")} {SocialTimes.UntilNextHour(GameClock.Now)}";
+            var left = SocialTimes.UntilNextHour(GameClock.Now);
+            featuredAquariumTimer.Text = $"{Localization.Text("ui_quest_countdown_refresh")} {left}";
             yield return Wait.Seconds(1f);
         }
     }

@@ -73,8 +73,9 @@ public sealed partial class SocialManager
         }
     }
 
-    private VisitSnapshot? CaptureCurrentVisit() =>
-        visitedUser is { } host ? new VisitSnapshot(host, [.. visitedUserAquariums], visitedUserMainAquarium, visitingShop) : null;
+    private VisitSnapshot? CaptureCurrentVisit() => visitedUser is { } host
+        ? new VisitSnapshot(host, [.. visitedUserAquariums], visitedUserMainAquarium, visitingShop)
+        : null;
 
     private void AnnounceRandomVisit(FriendData host)
     {

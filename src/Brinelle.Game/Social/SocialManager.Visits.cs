@@ -55,7 +55,9 @@ public sealed partial class SocialManager
     private static void HideLoading() => LoadingScreen.Instance.HideLoadingScreen(0f, LoadingFadeSeconds);
 
     private static void ShowVisitIssue(Action? onDismiss = null) => PanelManager.Instance.ShowDialog(
-        Localization.Text("ui_onlinevisitinguserissue_title"), Localization.Text("ui_onlinevisitinguserissue_content"), onDismiss);
+        Localization.Text("ui_onlinevisitinguserissue_title"),
+        Localization.Text("ui_onlinevisitinguserissue_content"),
+        onDismiss);
 
     private static void SetInventoryVisible(bool visible)
     {
@@ -80,8 +82,10 @@ public sealed partial class SocialManager
 
         ClearCompetitionVisit();
         visitedUserMainAquarium = mainAquariumId;
-        visitedUserAquariums =
-            [.. visible.OrderByDescending(record => $"{record.id}" == mainAquariumId).ThenByDescending(record => record.CreatedAt)];
+        visitedUserAquariums = visible
+            .OrderByDescending(record => $"{record.id}" == mainAquariumId)
+            .ThenByDescending(record => record.CreatedAt)
+            .ToList();
         visitedUser = new FriendData { visitedUserId = userId ?? "", steamName = ResolveDisplayName(userName) };
         return true;
     }

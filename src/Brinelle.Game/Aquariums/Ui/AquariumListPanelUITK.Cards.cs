@@ -35,7 +35,8 @@ public sealed partial class AquariumListPanelUITK
         if (Game.selectedAquarium is not null)
             GenerateThumbnailObjects(PrioritizeMainAquarium(Game.aquariumsData, Player.Instance.mainAquariumId), isVisit: false);
         else if (Visits is { selectedAquarium: not null } visits)
-            GenerateThumbnailObjects(PrioritizeMainAquarium(visits.visitedUserAquariums, visits.visitedUserMainAquarium), isVisit: true);
+            GenerateThumbnailObjects(
+                PrioritizeMainAquarium(visits.visitedUserAquariums, visits.visitedUserMainAquarium), isVisit: true);
         else
             GenerateThumbnailObjects(Game.aquariumsData, isVisit: false);
     }

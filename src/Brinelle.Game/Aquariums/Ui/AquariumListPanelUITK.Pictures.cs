@@ -20,7 +20,8 @@ public sealed partial class AquariumListPanelUITK
         StartRendering(isVisit: true, records, onComplete);
 
     /// <summary>The tank's latest picture, or a drawing while it has none.</summary>
-    public Picture? PictureOf(AquariumData record) => _aquariumThumbnails.GetValueOrDefault($"{record.id}") ?? _defaultAquariumSprite;
+    public Picture? PictureOf(AquariumData record) =>
+        _aquariumThumbnails.GetValueOrDefault($"{record.id}") ?? _defaultAquariumSprite;
 
     private static void ShowForPicture(bool isVisit, Guid id)
     {

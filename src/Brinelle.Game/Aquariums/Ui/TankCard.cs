@@ -63,7 +63,8 @@ public sealed partial class TankCard
         _favorite.SetClass("is-on", isFavorite);
         _favorite.Enabled = isLive;
         _settings.SetDisplayed(isLive);
-        ShowUpgrade(isLive ? Game.aquariumCapacityConfig.upgrades.ElementAtOrDefault(Math.Max(data.capacityLevel, 0)) : null, capacity);
+        var next = Game.aquariumCapacityConfig.upgrades.ElementAtOrDefault(Math.Max(data.capacityLevel, 0));
+        ShowUpgrade(isLive ? next : null, capacity);
         RefreshTexts();
         ShowMainFace();
     }

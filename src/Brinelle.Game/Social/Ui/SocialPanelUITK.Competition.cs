@@ -84,7 +84,7 @@ public sealed partial class SocialPanelUITK
         else if (_competitionArtSprite is not null && config.artUrl == _competitionArtUrl)
             art.Style.BackgroundImage = _competitionArtSprite;
         else
-            CompetitionManager.ResolveArt(config.artKey, config.artUrl, picture => AdoptCompetitionArt(art, config.artUrl, picture));
+            CompetitionManager.ResolveArt(config.artKey, config.artUrl, found => AdoptCompetitionArt(art, config.artUrl, found));
     }
 
     private void AdoptCompetitionArt(Element art, string? url, Picture? picture)
@@ -118,7 +118,8 @@ public sealed partial class SocialPanelUITK
         if (service is { HasEntered: false, MinLevel: > 0, MeetsLevelRequirement: false })
             return Localization.Text(_keyCompetitionLocked, $"{service.MinLevel}");
 
-        var left = SocialTimes.FormatCountdown(service.TimeRemaining, _keyUnitDays, _keyUnitHours, _keyUnitMinutes, _keyUnitSeconds);
+        var left = SocialTimes.FormatCountdown(
+            service.TimeRemaining, _keyUnitDays, _keyUnitHours, _keyUnitMinutes, _keyUnitSeconds);
         return Localization.Text(key, left);
     }
 

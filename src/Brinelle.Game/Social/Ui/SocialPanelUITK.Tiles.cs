@@ -92,7 +92,8 @@ public sealed partial class SocialPanelUITK
     private void RefreshShopLock()
     {
         Find<Label>("tile-shop-lock-level").Text = $"{_visitShopRequiredLevel}";
-        if (GameController.Instance.OrNull()?.levelingManager is not { } levels || Player.Instance.OrNull() is not { initialized: true })
+        if (GameController.Instance.OrNull()?.levelingManager is not { } levels
+            || Player.Instance.OrNull() is not { initialized: true })
             return;
 
         var tile = Find("tile-shop");

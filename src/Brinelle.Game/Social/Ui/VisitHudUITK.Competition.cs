@@ -126,7 +126,8 @@ public sealed partial class VisitHudUITK
     {
         if (_compLikeInFlight || Visits is not { IsCompetitionVisit: true, CompetitionVisit: { } entry } visits)
             return;
-        if (Competitions is not { } competitions || ResolveLikeBlock(competitions, competitions.LikesRemainingToday) != LikeBlock.None)
+        if (Competitions is not { } competitions
+            || ResolveLikeBlock(competitions, competitions.LikesRemainingToday) != LikeBlock.None)
             return;
         if (Infrastructure.Instance.OrNull()?.CompetitionRepository is not { } repository)
             return;
@@ -135,7 +136,8 @@ public sealed partial class VisitHudUITK
         PlayClick();
         competitions.NoteLikeGiven();
         ApplyCompetitionState();
-        repository.Like(visits.CompetitionVisitId!, entry.userId ?? "", (ok, result, error) => OnLikeReply(entry, ok, result, error));
+        repository.Like(
+            visits.CompetitionVisitId!, entry.userId ?? "", (ok, result, error) => OnLikeReply(entry, ok, result, error));
     }
 
     private void OnLikeReply(CompetitionVisitDTO entry, bool ok, CompetitionLikeResultDTO? result, string error)
