@@ -61,7 +61,7 @@ internal sealed partial class Deckhand
         _game.RigBait(new FishingReward { rewardType = FishingReward.RewardType.Fish, fishType = species });
         Line.fishBiteFrequency = 1f;
         WaitFor(() => Line.IsBiting);
-        _game.Click("fish-touch-cast");
+        _game.Click("fish-touch-reel");
         FishingMinigame.Instance.WinFight();
         _game.RunUntil(() => FishingRewardUITK.IsShowing);
         _game.Run(2f);

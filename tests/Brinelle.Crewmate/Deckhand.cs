@@ -45,7 +45,7 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
     public void JoinFromList(string hostName)
     {
         OpenFishingPanel();
-        _game.Step(5);
+        WaitFor(() => _game.Shows("lobby-row"));
         _game.Click(
             _game.FindAll<Label>("lobby-row-name").Single(label => RichText.Plain(label.Text) == hostName).Closest<Button>()!);
     }
