@@ -16,12 +16,12 @@ public sealed partial class SceneController : Component
     public SceneObject? mainSceneCamera;
     public SceneObject? floatingUI;
     public SceneObject? mainSceneRoot;
-    public SceneObject? inventoryUI;
     public SceneObject? dirtSystem;
     [Optional] public SceneObject? reactionsParent;
     [Optional] public SceneObject? fishingPanel;
 
     // The rest belongs to the older canvas interface.
+    [Optional] public SceneObject? inventoryUI;
     [Optional] public CanvasButton? goFishingButton;
     [Optional] public CanvasText? goFishingButtonText;
     [Optional] public SceneObject? backToFishingButton;

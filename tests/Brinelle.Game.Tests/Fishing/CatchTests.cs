@@ -42,6 +42,7 @@ public sealed class CatchTests : IDisposable
         _game.Click(_game.FindAll<Element>("tank-card")[0]);
         Assert.Equal(Localization.Text("ui_aquariummaxcapacity"), _game.TextOf("popup-content"));
         _game.Click("popup-dismiss");
+        Assert.Empty(spare.fishDataList);
         _game.Back();
 
         Assert.Single(spare.fishDataList);
@@ -97,12 +98,10 @@ public sealed class CatchTests : IDisposable
         var fight = FishingMinigame.Instance;
 
         fight.GrantReward(new FishingReward { rewardType = Kind.Item, itemType = _game.ItemType("RareEgg") });
-        _game.Picture("trip-older-item");
         _game.Click(fight.onReelItemHandler.Get<OnReelItemHandler>()!.keepButton!.Get<CanvasButton>()!);
         Assert.Equal(1, _game.CountOf("RareEgg"));
 
         LandFish();
-        _game.Picture("trip-older-fish");
         var card = fight.onReelFishHandler.Get<OnReelFishHandler>()!;
         var expected = _game.Coins + int.Parse(card.sellButtonText!.Text["<sprite=2>".Length..]);
         _game.Click(card.sellButton!.Get<CanvasButton>()!);

@@ -33,7 +33,7 @@ public sealed class FightTests : IDisposable
     [InlineData(5)]
     public void A_player_who_does_nothing_loses_the_fight_and_one_bait(int framesPerSecond)
     {
-        _game.GiveItem("Worm", 3);
+        _game.GiveItem("Bait/Worm", 3);
         _game.GoFishing().Click("fish-bait-forward");
         _game.RigBait(new FishingReward { rewardType = Kind.Coin });
         _game.HookFish();
@@ -42,7 +42,7 @@ public sealed class FightTests : IDisposable
         _game.RunUntil(() => !Fight.fighting);
 
         Assert.False(FishingRewardUITK.IsShowing);
-        Assert.Equal(2, _game.CountOf("Worm"));
+        Assert.Equal(2, _game.CountOf("Bait/Worm"));
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class FightTests : IDisposable
     [InlineData(5)]
     public void Each_kind_of_reward_arrives_once(int framesPerSecond)
     {
-        _game.GiveItem("Worm", 9);
+        _game.GiveItem("Bait/Worm", 9);
         _game.GoFishing().Click("fish-bait-forward");
         var wins = 0;
         _game.Game.onWinFishing += _ => wins++;
@@ -58,21 +58,22 @@ public sealed class FightTests : IDisposable
         // At five frames a second the script steers coarsely, so it gets a rod that covers the whole band.
         Fight.smallestRodSizeAreaRatioInRelationToParent = 0.74f;
         _game.FrameSeconds = 1f / framesPerSecond;
+        var (egg, tank) = (_game.ItemType("RareEgg"), _game.Game.aquariumsData[0]);
         var decoration = _game.Game.decorationTypes.Values.First(type => !type.permanentlyGranted);
 
         Assert.Equal(40, Gain(new() { rewardType = Kind.Coin, amount = 40 }, () => _game.Coins));
         Assert.Equal(7, Gain(new() { rewardType = Kind.Exp, amount = 7 }, () => Player.Instance.Xp.CurrentValue));
-        Assert.Equal(1, Gain(new() { rewardType = Kind.Item, itemType = _game.ItemType("RareEgg"), amount = 4 }, () => _game.CountOf("RareEgg")));
+        Assert.Equal(1, Gain(new() { rewardType = Kind.Item, itemType = egg, amount = 4 }, () => _game.CountOf("RareEgg")));
         Assert.Equal(1, Gain(new() { rewardType = Kind.Decoration, decorationType = decoration }, CountDecorations));
-        Assert.Equal(1, Gain(new() { rewardType = Kind.Fish, fishType = _game.Species() }, () => _game.Game.aquariumsData[0].fishDataList.Count));
+        Assert.Equal(1, Gain(new() { rewardType = Kind.Fish, fishType = _game.Species() }, () => tank.fishDataList.Count));
         Assert.Equal(5, wins);
-        Assert.Equal(4, _game.CountOf("Worm"));
+        Assert.Equal(4, _game.CountOf("Bait/Worm"));
     }
 
     [Fact]
     public void A_bait_that_yields_nothing_starts_no_fight_and_is_not_used()
     {
-        _game.GiveItem("Worm");
+        _game.GiveItem("Bait/Worm");
         _game.GoFishing().Click("fish-bait-forward");
         var nothing = new FishingReward();
         _game.RigBait(nothing);
@@ -81,7 +82,7 @@ public sealed class FightTests : IDisposable
         _game.HookFish();
 
         Assert.False(Fight.fighting || _game.Shows("fish-touch-reel"));
-        Assert.Equal(1, _game.CountOf("Worm"));
+        Assert.Equal(1, _game.CountOf("Bait/Worm"));
     }
 
     private static int CountDecorations() => DecorationInventory.Instance.ownedDecorations.Count;

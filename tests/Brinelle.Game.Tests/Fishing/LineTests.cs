@@ -36,7 +36,7 @@ public sealed class LineTests : IDisposable
     [Fact]
     public void Steering_away_loses_the_fight_and_with_it_the_last_bait_and_the_spot()
     {
-        _game.GiveItem("Worm");
+        _game.GiveItem("Bait/Worm");
         Sail();
         _game.Click("fish-bait-back");
         Assert.Equal("1", _game.TextOf("fish-bait-amount"));
@@ -58,7 +58,7 @@ public sealed class LineTests : IDisposable
 
         Assert.Equal(Vector2.Zero, FishingTouchControlsUITK.JoystickValue);
         Assert.True(!Fight.fighting && spot.IsGone());
-        Assert.Equal(0, _game.CountOf("Worm"));
+        Assert.Equal(0, _game.CountOf("Bait/Worm"));
         Assert.Equal("Bread", _game.TextOf("fish-bait-name"));
     }
 

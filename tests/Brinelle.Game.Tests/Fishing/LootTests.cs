@@ -59,10 +59,10 @@ public sealed class LootTests : IDisposable
     {
         bool? success = null;
 
-        Inventory.Instance.ItemAt(_game.GiveItem("Worm"))!.Use(result => success = result);
+        Inventory.Instance.ItemAt(_game.GiveItem("Bait/Worm"))!.Use(result => success = result);
 
         Assert.False(success);
-        Assert.Equal(1, _game.CountOf("Worm"));
+        Assert.Equal(1, _game.CountOf("Bait/Worm"));
     }
 
     [Theory]

@@ -24,7 +24,6 @@ public sealed class SharedTripTests : IDisposable
         Game.HookFish();
         Assert.False(Assert.Single(HostedTrip.GuestBoats).Get<FishingManager>()!.isCasting);
         Game.Run(0.4f);
-        Game.Picture("trip-shared", settle: false);
         Game.ReelIn();
         Game.Run(0.5f);
 
@@ -38,8 +37,8 @@ public sealed class SharedTripTests : IDisposable
         Game.RigBait(new FishingReward { rewardType = Kind.Fish, fishType = Game.Species() });
         Game.HookFish();
 
-        // That is how the id of a species which this game lacks is read.
-        FishingMinigame.Instance.currentReward!.fishType = null;
+        // The announcement comes back from the host to a catalogue that lacks the species.
+        FishingMinigame.Instance.OnWinReward += reward => Game.Game.fishTypes.Remove(reward.fishType!.Id);
 
         Game.ReelIn();
         Game.Run(0.5f);
@@ -52,7 +51,6 @@ public sealed class SharedTripTests : IDisposable
     {
         var trips = SceneController.Instance;
         Visit();
-        Game.Picture("trip-visit");
         Game.Back();
         Game.Run(3);
         Assert.True(trips.isFishing && trips.fishingSceneObject!.IsActive && !Game.Shows("tanks-button"));

@@ -38,7 +38,7 @@ public sealed class TripTests : IDisposable
         _game.Restart();
 
         Assert.Equal(name, Assert.Single(_game.Tank.data.fishDataList, fish => fish.acquiredByFishing).Species!.Name);
-        Assert.False(_game.GoFishing(skipLessons: false).Shows("fish-tutorial-root"));
+        Assert.False(_game.PassTitle().GoFishing(skipLessons: false).Shows("fish-tutorial-root"));
     }
 
     [Fact]

@@ -119,8 +119,10 @@ public sealed class CaughtFish
 
     private void Refuse()
     {
-        // The pick has used up the picker's request. Without a new one, closing the picker would lose the fish.
-        AskForAquarium();
+        // The tank panel keeps the question open by itself. The older list is asked again, or closing it would lose the fish.
+        if (_tankPanel is null)
+            AskForAquarium();
+
         PanelManager.Instance.ShowDialog(
             Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"), showOnTopOfEverything: true);
         AudioManager.Play(sounds => sounds.items.eggUseError);
