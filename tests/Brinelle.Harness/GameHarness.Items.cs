@@ -2,14 +2,6 @@ namespace Brinelle.Harness;
 
 public sealed partial class GameHarness
 {
-    /// <summary>Past the title, for a player whom the tutorial no longer holds back.</summary>
-    public GameHarness StartPastTutorial()
-    {
-        Start();
-        TutorialSystem.Instance.currentState = TutorialState.Done;
-        return this;
-    }
-
     public InventoryItemType ItemType(string name) =>
         Catalog.Load<InventoryItemType>("InventoryItemTypes/" + name) ?? throw new ArgumentException($"No item \"{name}\".");
 

@@ -2,7 +2,7 @@ namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class SelectionTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
     private readonly Fish _fish;
 
     public SelectionTests() => _fish = StillFish(new Vector3(0f, 10f, 0f));

@@ -2,7 +2,7 @@ namespace Brinelle.Game.Tests.Effects;
 
 public sealed class CelebrationTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     public CelebrationTests() => _game.WatchesCelebrations = true;
 

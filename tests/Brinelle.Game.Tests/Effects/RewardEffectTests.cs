@@ -5,7 +5,7 @@ namespace Brinelle.Game.Tests.Effects;
 
 public sealed class RewardEffectTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     private VFXManager Tank => _game.Game.vfxManager!;
 

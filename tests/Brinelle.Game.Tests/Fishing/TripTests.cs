@@ -5,7 +5,7 @@ namespace Brinelle.Game.Tests.Fishing;
 
 public sealed class TripTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     private static SceneController Trips => SceneController.Instance;
 

@@ -4,7 +4,7 @@ namespace Brinelle.Game.Tests.Hud;
 
 public sealed class FishOverlayTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     private FloatingUIManager Overlays => _game.Game.floatingUIManager!;
 

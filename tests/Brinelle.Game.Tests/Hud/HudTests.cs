@@ -38,7 +38,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void Offline_the_market_is_gone_and_the_social_button_explains_itself_unless_the_hud_is_locked()
     {
-        _game.StartPastTutorial();
+        _game.Start();
         var social = _game.Find("social-button");
         Assert.Equal((false, true), (_game.Shows("market-button"), _game.Shows("hud-offline")));
 
@@ -55,7 +55,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void The_shop_dot_comes_with_a_new_day_and_goes_with_a_click()
     {
-        _game.StartPastTutorial().Restart(TimeSpan.FromMinutes(1)).PassTitle();
+        _game.Start().Restart(TimeSpan.FromMinutes(1)).PassTitle();
         Assert.False(_game.Shows("shop-refresh-notification"));
 
         _game.Restart(TimeSpan.FromDays(1)).PassTitle();
@@ -72,7 +72,7 @@ public sealed class HudTests : IDisposable
     [InlineData(100_000, true)]
     public void Revive_all_takes_the_price_or_does_nothing(int coins, bool revived)
     {
-        _game.StartPastTutorial();
+        _game.Start();
         Fish[] dead = [_game.GiveFish(setUp: record => record.Health = 0), _game.GiveFish(setUp: record => record.Health = 0)];
         _game.Run(2);
         _game.GiveCoins(coins - _game.Coins);
@@ -89,7 +89,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void A_pressed_button_clicks_and_plays_its_own_sound()
     {
-        _game.StartPastTutorial();
+        _game.Start();
         List<string> heard = [];
         Mixer.Current.EventStarted += heard.Add;
 
@@ -103,7 +103,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void Without_a_bar_the_older_canvas_hud_is_driven()
     {
-        _game.StartPastTutorial();
+        _game.Start();
         var canvas = new SceneObject("Older HUD").Add<CanvasRoot>().Owner;
         Hud.hudBarUITK = null;
         Hud.shop = new SceneObject("Shop", canvas).Add<CanvasButton>();

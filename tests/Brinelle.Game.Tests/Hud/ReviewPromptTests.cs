@@ -4,7 +4,7 @@ public sealed class ReviewPromptTests : IDisposable
 {
     private const string CountKey = "ReviewPromptCount";
 
-    private readonly GameHarness _game = new GameHarness { FrameSeconds = 0.25f }.StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness { FrameSeconds = 0.25f }.Start();
 
     private static int Prompts => SaveSystem.Instance.Get(CountKey, 0);
 

@@ -2,7 +2,7 @@ namespace Brinelle.Game.Tests.Hud;
 
 public sealed class SelectionCardTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     public void Dispose() => _game.Dispose();
 

@@ -2,7 +2,7 @@ namespace Brinelle.Game.Tests.Items;
 
 public sealed class InventoryPanelTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     private static InventoryPanelUITK Panel => InventoryPanelUITK.Instance!;
 

@@ -5,7 +5,7 @@ public sealed class InventoryTests : IDisposable
     private const string Egg = "CommonEgg";
     private const int FirstFree = 2;
 
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     private static Inventory Bag => Inventory.Instance;
 

@@ -3,7 +3,7 @@ namespace Brinelle.Game.Tests.Items;
 /// <summary>The canvas item bar, which the shipped scene keeps switched off behind the inventory panel.</summary>
 public sealed class ItemBarTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     public ItemBarTests() => ShowBar();
 

@@ -2,7 +2,7 @@ namespace Brinelle.Game.Tests.Items;
 
 public sealed class ItemUseTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     private static Inventory Bag => Inventory.Instance;
 

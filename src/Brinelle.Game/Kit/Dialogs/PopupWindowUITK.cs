@@ -118,6 +118,10 @@ public partial class PopupWindowUITK : UitkPanel
         _input.Changed += OnInputChanged;
     }
 
+    // A dialog raised during start-up waits out of sight, instead of covering the title.
+    protected override void OnLateFrame() => Root.SetClass(
+        UitkTitleGate.PreTitleClass, !LaunchAnimator.HudRevealStarted && Document?.SortingOrder == PanelManager.UITKPopupOrder);
+
     private static bool IsVisible(Element element) => element.Style.Display == DisplayMode.Flex;
 
     private static string Localized(string key) => Localization.Text(key) is { Length: > 0 } text ? text : key;

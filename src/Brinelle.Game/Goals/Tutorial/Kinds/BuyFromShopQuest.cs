@@ -1,0 +1,39 @@
+namespace Brinelle.Game.Goals;
+
+/// <summary>Buy one offer, to which the shop is locked meanwhile.</summary>
+public class BuyFromShopQuest : QuestType
+{
+    public ShopItem shopItem = null!;
+
+    /// <summary>Makes sure that the player can pay, and has nothing left to spend astray.</summary>
+    public bool resetPlayerMoneyToItemPrice;
+
+    public override string Description => Localization.Text(DescriptionKey, shopItem.Name);
+
+    public override void Setup(Quest quest)
+    {
+        HUDManager.Instance.OrNull()?.SetButtonInteractable(HudButton.Shop, true);
+        TutorialSystem.Instance.ShowClickHere(TutorialAnchors.ShopItem(shopItem));
+        if (resetPlayerMoneyToItemPrice)
+            Player.Instance.Money.CurrentValue = shopItem.Price;
+
+        // The step before ends by opening the shop, so that opening is already past.
+        LockShop(quest);
+    }
+
+    public override void SubscribeToEvents(Quest quest)
+    {
+        quest.Listen<Action>(() => LockShop(quest), handler => Shop.Instance.OnOpen += handler, handler => Shop.Instance.OnOpen -= handler);
+        quest.Listen<Action>(
+            () => OnBought(quest), handler => Shop.Instance.OnItemBought += handler, handler => Shop.Instance.OnItemBought -= handler);
+    }
+
+    private static void OnBought(Quest quest)
+    {
+        quest.CountOnce();
+        UITKPanels.Get<ShopPanelUITK>()?.SetTutorialLock(null);
+        TutorialSystem.Instance.HideClickHere();
+    }
+
+    private void LockShop(Quest quest) => UITKPanels.Get<ShopPanelUITK>()?.SetTutorialLock(quest.data.finished ? null : shopItem);
+}

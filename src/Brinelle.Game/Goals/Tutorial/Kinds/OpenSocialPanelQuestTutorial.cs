@@ -1,0 +1,10 @@
+namespace Brinelle.Game.Goals;
+
+/// <summary>Find the way to other players' tanks.</summary>
+public class OpenSocialPanelQuestTutorial : QuestType
+{
+    public override void SubscribeToEvents(Quest quest) => quest.Listen<Action>(
+        quest.CountOnce,
+        handler => PanelManager.Instance.onSocialPanelOpen += handler,
+        handler => PanelManager.Instance.onSocialPanelOpen -= handler);
+}

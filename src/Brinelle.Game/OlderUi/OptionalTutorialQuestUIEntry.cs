@@ -1,0 +1,28 @@
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>One side mission of the tutorial as a canvas row, struck through once it is done.</summary>
+public class OptionalTutorialQuestUIEntry : Component
+{
+    public CanvasText questText = null!;
+    public CanvasToggle checkbox = null!;
+
+    private Quest? boundQuest;
+
+    public void Bind(Quest quest)
+    {
+        boundQuest?.OnFinish -= Refresh;
+        boundQuest = quest;
+        quest.OnFinish += Refresh;
+        checkbox.Interactable = false;
+        Refresh();
+    }
+
+    protected override void OnDestroyed() => boundQuest?.OnFinish -= Refresh;
+
+    private void Refresh()
+    {
+        var (text, isDone) = (boundQuest!.type.Description, boundQuest.data.finished);
+        questText.Text = isDone ? $"<s>{text}</s>" : text;
+        checkbox.SetSilently(isDone);
+    }
+}
