@@ -15,7 +15,7 @@ public class BuyFromShopQuest : QuestType
         HUDManager.Instance.OrNull()?.SetButtonInteractable(HudButton.Shop, true);
         TutorialSystem.Instance.ShowClickHere(TutorialAnchors.ShopItem(shopItem));
         if (resetPlayerMoneyToItemPrice)
-            Player.Instance.Money.CurrentValue = shopItem.Price;
+            Player.Instance.Money.CurrentValue = shopItem.GetPrice();
 
         // The step before ends by opening the shop, so that opening is already past.
         LockShop(quest);
@@ -24,8 +24,8 @@ public class BuyFromShopQuest : QuestType
     public override void SubscribeToEvents(Quest quest)
     {
         quest.Listen<Action>(() => LockShop(quest), handler => Shop.Instance.OnOpen += handler, handler => Shop.Instance.OnOpen -= handler);
-        quest.Listen<Action>(
-            () => OnBought(quest), handler => Shop.Instance.OnItemBought += handler, handler => Shop.Instance.OnItemBought -= handler);
+        quest.Listen<Action<ShopItem>>(
+            _ => OnBought(quest), handler => Shop.Instance.OnItemBought += handler, handler => Shop.Instance.OnItemBought -= handler);
     }
 
     private static void OnBought(Quest quest)
