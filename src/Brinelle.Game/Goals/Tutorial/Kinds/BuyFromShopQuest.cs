@@ -8,7 +8,7 @@ public class BuyFromShopQuest : QuestType
     /// <summary>Makes sure that the player can pay, and has nothing left to spend astray.</summary>
     public bool resetPlayerMoneyToItemPrice;
 
-    public override string Description => Localization.Text(DescriptionKey, shopItem.Name);
+    public override string Description => Localization.Text(DescriptionKey, shopItem.GetName());
 
     public override void Setup(Quest quest)
     {
