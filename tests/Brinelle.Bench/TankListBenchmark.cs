@@ -11,7 +11,7 @@ internal sealed class TankListBenchmark : Benchmark
 
     public override void Run()
     {
-        using var game = new GameHarness().StartPastTutorial();
+        using var game = new GameHarness().Start();
         game.GiveAquarium();
         OpenAndClose(game);
 

@@ -26,7 +26,7 @@ public sealed class TankListTests : IDisposable
     [Fact]
     public void A_tank_is_bought_once_level_and_coins_allow_and_a_tap_switches_to_it()
     {
-        var home = _game.StartPastTutorial().Tank.data;
+        var home = _game.Start().Tank.data;
         Open();
         Assert.Equal((false, "3"), (_game.Shows("buy-button"), _game.TextOf("buy-lock-level")));
         _game.Back();
@@ -158,7 +158,7 @@ public sealed class TankListTests : IDisposable
     /// <summary>The first is the main one; each holds as many fish as its place in the list.</summary>
     private List<AquariumData> StartWithTanks(int count)
     {
-        List<AquariumData> tanks = [_game.StartPastTutorial().Tank.data];
+        List<AquariumData> tanks = [_game.Start().Tank.data];
         _game.Game.SetMainAquarium(tanks[0].id);
         tanks[0].fishDataList.Clear();
         _game.Game.SelectAquarium();

@@ -2,7 +2,7 @@ namespace Brinelle.Game.Tests.Fishing;
 
 public sealed class BoatCosmeticsTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     private static BoatCosmeticsManager Cosmetics => BoatCosmeticsManager.Instance;
 

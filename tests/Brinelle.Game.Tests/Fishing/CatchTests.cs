@@ -14,7 +14,7 @@ public sealed class CatchTests : IDisposable
     [Fact]
     public void A_tap_left_over_from_the_fight_does_not_sell_and_leaving_the_trip_does()
     {
-        _game.StartPastTutorial().GoFishing();
+        _game.Start().GoFishing();
         LandFish();
         _game.Run(0.4f);
         var (price, coins) = (Price, _game.Coins);
@@ -31,7 +31,7 @@ public sealed class CatchTests : IDisposable
     [Fact]
     public void Closing_the_picker_after_picking_a_full_tank_still_keeps_the_fish()
     {
-        _game.StartPastTutorial();
+        _game.Start();
         FillTank();
         var spare = _game.GiveAquarium();
         _game.GoFishing();
@@ -52,7 +52,7 @@ public sealed class CatchTests : IDisposable
     [Fact]
     public void With_every_tank_full_the_player_is_warned_and_can_only_sell()
     {
-        _game.StartPastTutorial();
+        _game.Start();
         FillTank();
         _game.GoFishing().Click("popup-dismiss");
         LandFish();
@@ -68,7 +68,7 @@ public sealed class CatchTests : IDisposable
     [Fact]
     public void Online_junk_pays_either_shells_or_coins()
     {
-        _game.GoOnline().StartPastTutorial().GoFishing();
+        _game.GoOnline().Start().GoFishing();
         var paidInShells = new HashSet<bool>();
         for (var catches = 0; catches < 20 && paidInShells.Count < 2; catches++)
         {
@@ -90,7 +90,7 @@ public sealed class CatchTests : IDisposable
     {
         var options = new Dictionary<string, string>(_game.Host.Options);
         _game.Host = _game.Host with { Options = options };
-        _game.StartPastTutorial();
+        _game.Start();
 
         // Only the trip is built in the older interface.
         options[World.VariantOption] = "OlderUi";

@@ -5,7 +5,7 @@ namespace Brinelle.Game.Tests.Fishing;
 
 public sealed class FightTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     private static FishingMinigame Fight => FishingMinigame.Instance;
 

@@ -4,7 +4,7 @@ namespace Brinelle.Game.Tests.Fishing;
 
 public sealed class LineTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     private static FishingManager Line => FishingManager.Instance;
 

@@ -4,7 +4,7 @@ public sealed class SailingTests : IDisposable
 {
     private static readonly Vector3 Middle = new(0, FishingController.YPos, 0);
 
-    private readonly GameHarness _game = new GameHarness().StartPastTutorial();
+    private readonly GameHarness _game = new GameHarness().Start();
 
     public void Dispose() => _game.Dispose();
 

@@ -22,7 +22,7 @@ public sealed class VisitTests : IDisposable
     [Fact]
     public void A_typed_id_leads_to_that_players_tank_and_back_leads_home()
     {
-        var home = _game.StartPastTutorial().Tank.data;
+        var home = _game.Start().Tank.data;
         _game.Click("social-button");
         _game.Click("your-id");
         Assert.Equal(_game.PlayerId, Clipboard.Text);
@@ -53,7 +53,7 @@ public sealed class VisitTests : IDisposable
     [Fact]
     public void An_unknown_id_or_a_server_that_is_gone_leaves_the_player_at_home()
     {
-        _game.StartPastTutorial();
+        _game.Start();
         bool? arrived = null;
         Social.VisitAccountById("999", result => arrived = result);
         AssertAtHome();
@@ -71,7 +71,7 @@ public sealed class VisitTests : IDisposable
     [Fact]
     public void Random_visits_can_be_retraced_and_sellers_open_at_level_ten()
     {
-        _game.StartPastTutorial().Click("social-button");
+        _game.Start().Click("social-button");
         Assert.False(_game.Find("tile-shop").Enabled);
         Go("tile-random");
         var first = Social.visitedUser;
@@ -100,7 +100,7 @@ public sealed class VisitTests : IDisposable
     [Fact]
     public void A_visitor_sees_only_public_tanks_and_switches_between_them()
     {
-        var (host, main) = (_game.StartPastTutorial().PlayerId, _game.Tank.data.id);
+        var (host, main) = (_game.Start().PlayerId, _game.Tank.data.id);
         _game.Game.SetMainAquarium(main);
         var others = Enumerable.Range(0, 3).Select(_ => _game.GiveAquarium()).ToList();
         (others[1].privacySetting, others[2].privacySetting) = (1, 2);
@@ -108,7 +108,7 @@ public sealed class VisitTests : IDisposable
         _game.FinishRequests();
         _game.Quit();
         _game.UseProfile("Bo").Launch();
-        _game.StartPastTutorial();
+        _game.Start();
 
         Social.VisitAccountById(host, null);
         Arrive();
@@ -125,7 +125,7 @@ public sealed class VisitTests : IDisposable
     [Fact]
     public void Leaving_at_any_moment_of_a_visit_leaves_only_the_own_tank()
     {
-        _game.StartPastTutorial();
+        _game.Start();
         Action[] starts = [() => Social.VisitAccountById("101", null), () => Social.ShowRandomAquariums(retry: true)];
         foreach (var start in starts)
         {
@@ -144,7 +144,7 @@ public sealed class VisitTests : IDisposable
     [Fact]
     public void The_featured_tank_is_pictured_at_start_up_and_can_be_visited_and_reported()
     {
-        _game.StartPastTutorial();
+        _game.Start();
         AssertAtHome();
         _game.Click("social-button");
         Assert.NotNull(_game.Find("featured-art").Style.BackgroundImage);
@@ -178,7 +178,7 @@ public sealed class VisitTests : IDisposable
     [Fact]
     public void A_friends_row_follows_its_record()
     {
-        _game.StartPastTutorial().Click("social-button");
+        _game.Start().Click("social-button");
         Assert.True(_game.Shows("friends-none"));
         var friend = new FriendData { steamName = "<b>Cy\n" };
         UITKPanels.Get<SocialPanelUITK>()!.RenderFriends([friend]);
