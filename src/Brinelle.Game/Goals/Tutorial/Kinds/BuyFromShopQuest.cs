@@ -33,6 +33,9 @@ public class BuyFromShopQuest : QuestType
         quest.CountOnce();
         UITKPanels.Get<ShopPanelUITK>()?.SetTutorialLock(null);
         TutorialSystem.Instance.HideClickHere();
+
+        // The next step points at the purchase, which the open shop would cover.
+        TutorialSystem.Instance.Wait(0f, PanelManager.Instance.CloseButton);
     }
 
     private void LockShop(Quest quest) => UITKPanels.Get<ShopPanelUITK>()?.SetTutorialLock(quest.data.finished ? null : shopItem);
