@@ -1,26 +1,162 @@
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
 namespace Brinelle.Game.Social;
 
-// PENDING
-/// <summary>The reactions that visitors leave.</summary>
-public class ReactionManager : Component
+/// <summary>Keeps the reactions that visitors have left until they are collected, and counts those that the player leaves.</summary>
+public sealed partial class ReactionManager : Component
 {
+    /// <summary>A reaction's place is stored in these parts of the screen's width and height.</summary>
+    public const float ScreenParts = 10_000f;
+
+    private const string UnclaimedKey = "UnclaimedReactions";
+    private const string UsedKey = "ReactionUsed";
+    private const string DayKey = "CurrentDay";
+
+    [Optional] public CanvasText? reactionLeftText;
+
+    /// <summary>Only shown: it is the backend that refuses one too many.</summary>
+    public int maxReactionPerDay = 5;
+
+    private List<ReactionDTO> unclaimedReactions = [];
+    private bool isInitialized;
+    private bool _isListLoaded;
+    private DateTime _countedDay;
+
     public static ReactionManager Instance { get; private set; } = null!;
 
-    protected override void OnCreated() => Instance = this;
+    public int reactionAmountUsed { get; private set; }
 
-    public void ClearShownReactions()
+    private static GameController Game => GameController.Instance;
+
+    private static DateTime Today => DeviceClock.Now.Date;
+
+    /// <summary>None while the player's own aquarium is not shown.</summary>
+    public static Guid? GetCurrentLocalAquariumId() => Game.OrNull()?.selectedAquarium?.data.id;
+
+    public List<ReactionDTO> GetUnclaimedReactions() => unclaimedReactions;
+
+    public List<ReactionDTO> GetUnclaimedReactions(Guid aquariumId) =>
+        unclaimedReactions.FindAll(reaction => reaction.aquariumId == $"{aquariumId}");
+
+    public void AddReactionsToLocal(List<ReactionDTO> reactions)
     {
+        // The first reply can come before the game has loaded, and must not replace what is saved.
+        LoadUnclaimedReactions();
+        unclaimedReactions.AddRange(reactions);
+        SaveUnclaimedReactions();
     }
 
-    public List<JsonToDataConverter.ReactionDTO> GetUnclaimedReactions(Guid aquariumId) => [];
-
-    public void AddReactionsToLocal(List<JsonToDataConverter.ReactionDTO> reactions)
+    public void RemoveReaction(ReactionDTO reaction)
     {
+        if (unclaimedReactions.Remove(reaction))
+            SaveUnclaimedReactions();
     }
 
-    public void ShowReaction(ReactionType type, Vector3 position, bool isSender, JsonToDataConverter.ReactionDTO reaction)
+    public void UpdateUsedReaction()
     {
+        StartOverAfterMidnight();
+        reactionAmountUsed++;
+        SaveCount();
+        ShowCount();
     }
 
-    public void ToggleReactionPanel() { }
+    public void CheckForCurrentDayReactions()
+    {
+        _countedDay = SaveSystem.Instance.Get(DayKey, Today).Date;
+        reactionAmountUsed = SaveSystem.Instance.Get(UsedKey, 0);
+        StartOverAfterMidnight();
+        ShowCount();
+    }
+
+    public void LoadUnclaimedReactions()
+    {
+        if (_isListLoaded)
+            return;
+
+        _isListLoaded = true;
+        unclaimedReactions = SaveSystem.Instance.Get<List<ReactionDTO>>(UnclaimedKey, []);
+        UpdateClaimAllButtonVisibility();
+    }
+
+    public void SaveUnclaimedReactions()
+    {
+        SaveSystem.Instance.Save(UnclaimedKey, unclaimedReactions);
+        UpdateClaimAllButtonVisibility();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
+
+    protected override void OnStarted()
+    {
+        Game.OnGameFinishedLoading += SetUp;
+        if (Game.gameLoaded)
+            SetUp();
+    }
+
+    protected override void OnDestroyed()
+    {
+        World.SceneLoaded -= OnScenesChanged;
+        World.SceneUnloaded -= OnScenesChanged;
+    }
+
+    private void SetUp()
+    {
+        if (isInitialized)
+            return;
+
+        isInitialized = true;
+        CheckForCurrentDayReactions();
+        LoadUnclaimedReactions();
+        EnsureClaimAllButton();
+        UpdateClaimAllButtonVisibility();
+        World.SceneLoaded += OnScenesChanged;
+        World.SceneUnloaded += OnScenesChanged;
+        MouseInput.Instance.OnRightClickDownInWorld += OpenPanelAtPointer;
+        MouseInput.Instance.OnLeftClickDownInWorld += ClosePanel;
+        SocialManager.Instance.OnExitVisit += OnHomeShown;
+        SocialManager.Instance.OnVisit += _ => UpdateClaimAllButtonVisibility();
+        SocialManager.Instance.onAquariumSelected += UpdateClaimAllButtonVisibility;
+        Game.onAquariumSelected += OnHomeShown;
+        reactionPanel?.reactionManager = this;
+    }
+
+    private void OnHomeShown()
+    {
+        ClosePanel();
+        UpdateClaimAllButtonVisibility();
+    }
+
+    private void OnScenesChanged(Scene scene)
+    {
+        UpdateClaimAllButtonVisibility();
+
+        // What was left on the tank does not hang over the sea.
+        foreach (var effect in ReceivedEffects())
+            effect.Owner.SetActive(!IsFishingSceneLoaded());
+    }
+
+    private void StartOverAfterMidnight()
+    {
+        if (_countedDay == Today)
+            return;
+
+        _countedDay = Today;
+        reactionAmountUsed = 0;
+        SaveCount();
+    }
+
+    private void SaveCount()
+    {
+        SaveSystem.Instance.Save(UsedKey, reactionAmountUsed);
+        SaveSystem.Instance.Save(DayKey, _countedDay);
+    }
+
+    private void ShowCount() => reactionLeftText?.Text =
+        Localization.Text("ui_social_socialui_reaction_usedtoday", $"{reactionAmountUsed}", $"{maxReactionPerDay}");
 }

@@ -4,7 +4,7 @@ public sealed class FishIconTests
 {
     [Theory]
     [InlineData("Albino", 200, 255)]
-    [InlineData("Melanistic", 0, 80)]
+    [InlineData("Melanism", 0, 80)]
     public void A_badge_greys_the_icon_once_and_keeps_its_outline(string badge, int darkestMiddle, int lightestMiddle)
     {
         using var game = new GameHarness().Load();

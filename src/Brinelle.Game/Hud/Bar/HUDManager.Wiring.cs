@@ -98,14 +98,21 @@ public sealed partial class HUDManager
         UpdateMarketButton();
         UpdateShopRefreshNotification();
 
-        if (IsOnline)
-            FollowVisitedMarkets();
-        else
+        FollowVisitedMarkets();
+        if (!IsOnline)
             SetButtonVisible(HudButton.Market, false);
     }
 
-    private void FollowVisitedMarkets() =>
-        MarketList.Instance.OrNull()?.OnVisitMarketListLoaded += offers => SetButtonVisible(HudButton.Market, offers.Count > 0);
+    private void FollowVisitedMarkets()
+    {
+        MarketPanelUITK.Instance.OrNull()?.OnVisitMarketListLoaded -= ShowMarketIfOffered;
+        MarketPanelUITK.Instance.OrNull()?.OnVisitMarketListLoaded += ShowMarketIfOffered;
+        MarketList.Instance.OrNull()?.OnVisitMarketListLoaded -= ShowMarketIfOffered;
+        MarketList.Instance.OrNull()?.OnVisitMarketListLoaded += ShowMarketIfOffered;
+    }
+
+    private void ShowMarketIfOffered(List<JsonToDataConverter.PublicationDTO> offers) =>
+        SetButtonVisible(HudButton.Market, offers.Count > 0);
 
     private void ShowVisitButtons()
     {

@@ -1,0 +1,67 @@
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
+namespace Brinelle.Game.Market;
+
+/// <summary>Putting one of the player's fish on the market and taking it off again, for a row of either list.</summary>
+public static class MarketPublishing
+{
+    /// <summary>Asks for a price first. Neither callback runs when the player cancels or the price is refused.</summary>
+    public static void Publish(
+        FishData fish, FishType species, string rarityName, Action<PublicationDTO> onPublished, Action onFailed)
+    {
+        var range = new PriceRange(ListingPrice.Min(fish, species), ListingPrice.Max(fish, species));
+        var content = string.Join(
+            '\n',
+            Localization.Text("ui_publishfish_content_min", rarityName, $"{range.Minimum}"),
+            Localization.Text("ui_publishfish_content_max", rarityName, $"{range.Maximum}"),
+            Localization.Text("ui_publishfish_content_unique_and_special"));
+
+        PanelManager.Instance.ShowPriceInputDialog(
+            Localization.Text("ui_publishfish_title"), content, range.Minimum, range.Maximum, OnPriceChosen);
+
+        void OnPriceChosen(int price)
+        {
+            if (price < range.Minimum)
+                Refuse("ui_publishfish_content", rarityName, range.Minimum);
+            else if (price > range.Maximum)
+                Refuse("ui_publishfish_content_max", rarityName, range.Maximum);
+            else
+                Send(fish, price, range, onPublished, onFailed);
+        }
+    }
+
+    public static void Unpublish(PublicationDTO publication, Action onUnpublished, Action onFailed) =>
+        MarketRules.Repository.UnpublishFish(publication.id, onUnpublished, error =>
+        {
+            Log.Error("Unpublish failed: " + error);
+            onFailed();
+        });
+
+    /// <summary>Brings a list's set of published fish, and the fish in the shown aquarium, in line with a change.</summary>
+    public static void Mark(FishData fish, bool forSale, HashSet<FishData>? publishedFish)
+    {
+        if (forSale)
+            publishedFish?.Add(fish);
+        else
+            publishedFish?.Remove(fish);
+
+        GameController.Instance.selectedAquarium?.instantiatedFish.Find(live => live.FishData.Id == fish.Id)?.SetForSale(forSale);
+    }
+
+    private static void Refuse(string key, string rarityName, int bound) => PanelManager.Instance.ShowDialog(
+        Localization.Text("ui_failedtopublishfish_title"), Localization.Text(key, rarityName, $"{bound}"));
+
+    private static void Send(FishData fish, int price, PriceRange range, Action<PublicationDTO> onPublished, Action onFailed) =>
+        MarketRules.Repository.PublishFish(
+            new NewPublicationDTO { fishForSaleId = $"{fish.Id}", salePrice = price },
+            created =>
+            {
+                TelemetryManager.Track("market_band", TelemetryManager.BandBucket(price, range.Minimum, range.Maximum), price);
+                onPublished(created);
+            },
+            error =>
+            {
+                Log.Error("Publish failed: " + error);
+                onFailed();
+            });
+}

@@ -1,0 +1,129 @@
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
+namespace Brinelle.Game.Market;
+
+/// <summary>One purchase of a visited player's fish, from the checks to the fish in the buyer's aquarium.</summary>
+/// <param name="callback">Hears the outcome, exactly once.</param>
+public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, Action<bool>? callback)
+{
+    /// <summary>Whether too few shells also bring up a dialog, besides the flash of their counter.</summary>
+    public bool ExplainsShortage { get; init; }
+
+    private static GameController Game => GameController.Instance;
+
+    public void Begin()
+    {
+        if (publication is null)
+            Fail();
+        else if (LastAquariumWithRoom() is not { } target)
+            RefuseForRoom();
+        else if (publication.salePrice <= Player.Instance.Shells.CurrentValue)
+            AskToBuy(publication, target);
+        else
+            RefuseForShells();
+    }
+
+    private static AquariumData? LastAquariumWithRoom() =>
+        Game.aquariumsData.FindLast(record => record.fishDataList.Count < Game.GetCapacityFromAquariumLevel(record.capacityLevel));
+
+    private static void ShowDialog(string titleKey, string contentKey, bool onTop = false) =>
+        PanelManager.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey), null, onTop);
+
+    private void AskToBuy(PublicationDTO listing, AquariumData target) => PanelManager.Instance.ShowConfirmDialog(
+        Localization.Text("ui_marketlistpurchase_title"),
+        Localization.Text("ui_marketlistpurchase_content", listing.salePrice.ToString("F2", CultureInfo.CurrentCulture)),
+        agreed =>
+        {
+            if (agreed)
+                MarketRules.Repository.BuyFish(listing.id, () => Complete(listing, target), _ => Fail());
+            else
+                callback?.Invoke(false);
+        });
+
+    private void Complete(PublicationDTO listing, AquariumData target)
+    {
+        Game.TrySpendShellsLocal((int)listing.salePrice);
+        SoldFish.SettleBeforeBuyingBack(fish.Id);
+
+        // The fish is paid for: with no room left anywhere by now, an overfull tank is better than losing it.
+        var home = Game.IsAtCapacity(target) ? LastAquariumWithRoom() ?? target : target;
+        var bought = CopyForBuyer();
+        Announce(home);
+        Game.UpsertFish(bought, home);
+        if (Game.selectedAquarium is { } shown && shown.data == home && bought.Species is { } species)
+            shown.InstantiateFish(bought, species);
+
+        TakeFromSeller();
+        Game.onBuySomething?.Invoke();
+        Game.onFishBoughtOnline?.Invoke();
+        callback?.Invoke(true);
+    }
+
+    private FishData CopyForBuyer()
+    {
+        var age = Maths.RoundToInt(fish.AgeInMinutes);
+        var genes = fish.genetics;
+        var copy = new FishData(
+            fish.Id,
+            age,
+            Maths.RoundToInt(fish.Health),
+            (int)FishData.FullFood,
+            fish.FishTypeId,
+            GameClock.Now,
+            lastCollectedPaymentFishAge: age,
+            fish.variant,
+            fish.givenName,
+            new FishGenetics(genes.size, genes.metabolism, genes.fertility, genes.fortune))
+        {
+            acquiredByTrading = true,
+            lastBred = GameClock.Now,
+        };
+        copy.SetBadgeIds(fish.BadgeGuids);
+        return copy;
+    }
+
+    private void Announce(AquariumData home)
+    {
+        var tankNumber = Game.aquariumsData.Count - Game.aquariumsData.IndexOf(home);
+        PanelManager.Instance.ShowDialog(
+            Localization.Text("ui_marketlistsuccesspurchase_title"),
+            Localization.Text("ui_marketlistsuccesspurchase_content", RichText.Literal(MarketRules.NameOf(fish)), $"{tankNumber}"));
+        AudioManager.Play(sounds => sounds.market.buyfish);
+    }
+
+    private void TakeFromSeller()
+    {
+        var social = SocialManager.Instance;
+        if (social.selectedAquarium is { } visited && visited.instantiatedFish.Find(live => live.FishData.Id == fish.Id) is { } sold)
+            visited.Dismiss(sold);
+
+        social.visitedUserAquariums.Find(record => record.fishDataList.Contains(fish))?.fishDataList.Remove(fish);
+    }
+
+    private void RefuseForRoom()
+    {
+        ShowDialog("ui_marketlistaquariumsfull_title", "ui_marketlistaquariumsfull_content", onTop: true);
+        callback?.Invoke(false);
+    }
+
+    private void RefuseForShells()
+    {
+        Game.onCannotAfford?.Invoke(Currency.SHELLS);
+        if (ExplainsShortage)
+            ShowDialog("ui_panels_shop_notenoughmoney_title", "ui_marketlistnotenoughshells");
+
+        EndWithError();
+    }
+
+    private void Fail()
+    {
+        ShowDialog("ui_oops", "ui_marketlist_somethingwrong");
+        EndWithError();
+    }
+
+    private void EndWithError()
+    {
+        AudioManager.Play(sounds => sounds.market.buyfishError);
+        callback?.Invoke(false);
+    }
+}

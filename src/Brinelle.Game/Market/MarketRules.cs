@@ -1,0 +1,75 @@
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
+namespace Brinelle.Game.Market;
+
+/// <summary>How both of the market's lists match, search, sort and name their fish.</summary>
+public static class MarketRules
+{
+    public const float PollSeconds = 60f;
+
+    public static FishMarketRepository Repository => Infrastructure.Instance.FishMarketRepository;
+
+    /// <summary>Every fish of the visited player, in all the aquariums on show.</summary>
+    public static IEnumerable<FishData> VisitedFish =>
+        SocialManager.Instance.visitedUserAquariums.SelectMany(aquarium => aquarium.fishDataList);
+
+    /// <summary>Keyed by the text of the fish's id. Of two listings for one fish, the one still on offer counts.</summary>
+    public static Dictionary<string, PublicationDTO> ByFishId(IEnumerable<PublicationDTO> publications)
+    {
+        var index = new Dictionary<string, PublicationDTO>();
+        foreach (var publication in publications.OrderBy(publication => !string.IsNullOrEmpty(publication.buyerId)))
+            index.TryAdd(publication.fishForSale?.id ?? "", publication);
+
+        return index;
+    }
+
+    /// <summary>A row needs a species to show, and stands for one id.</summary>
+    public static IEnumerable<FishData> Showable(IEnumerable<FishData> fish) =>
+        fish.Where(record => record.Species is not null).DistinctBy(record => record.Id);
+
+    public static void MarkForSale(IEnumerable<Fish>? liveFish, HashSet<FishData> published)
+    {
+        foreach (var fish in liveFish ?? [])
+            fish.SetForSale(published.Contains(fish.FishData));
+    }
+
+    public static string NameOf(FishData fish) => string.IsNullOrEmpty(fish.givenName) ? fish.Species?.Name ?? "" : fish.givenName;
+
+    public static List<FishData> Search(List<FishData> fish, string? query) => string.IsNullOrWhiteSpace(query)
+        ? [.. fish]
+        : fish.FindAll(record => NameOf(record).Contains(query, StringComparison.OrdinalIgnoreCase));
+
+    public static bool IsSortChoice(int index) => index is >= 0 and < (int)MarketOrder.Maturity;
+
+    /// <summary>Ties go by species, and beyond that keep their order.</summary>
+    public static List<T> Sorted<T>(IEnumerable<T> rows, MarketOrder order, bool ascending) where T : IMarketRow
+    {
+        var filled = rows.Where(row => row is { selectedFish: not null, selectedFishType: not null });
+        return [.. ascending ? filled.OrderBy(Key) : filled.OrderByDescending(Key)];
+
+        (float, Guid) Key(T row) => (ValueOf(row, row.selectedFish!, order), row.selectedFish!.FishTypeId);
+    }
+
+    public static string UniquePrefix(FishData fish) => fish.variant == FishData.UniqueVariant
+        ? $"<color=#ea323c>{Localization.TextOrKey("ui_fishrarity_unique")} </color>"
+        : "";
+
+    public static string MaturityKey(float grownRatio) => grownRatio == 1f ? "ui_fishlistentry_adult" : "ui_fishlistentry_baby";
+
+    public static string ActionKey(bool isMine, bool isPublished) =>
+        !isMine ? "ui_actionbutton_buy" : isPublished ? "ui_actionbutton_unpublish" : "ui_actionbutton_publish";
+
+    public static void LogLoadFailure(string error) => Log.Error("Failed to load publications: " + error);
+
+    private static float ValueOf(IMarketRow row, FishData fish, MarketOrder order) => order switch
+    {
+        MarketOrder.Rarity => fish.totalRarity,
+        MarketOrder.HourlyIncome => row.HourlyIncome,
+        MarketOrder.SellPrice => row.ShopSalePrice,
+        MarketOrder.TotalGenetics => fish.genetics.totalGenetics,
+        MarketOrder.Size => fish.genetics.size,
+        MarketOrder.Fertility => fish.genetics.fertility,
+        MarketOrder.Fortune => fish.genetics.fortune,
+        _ => row.GrownRatio,
+    };
+}

@@ -1,0 +1,133 @@
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
+namespace Brinelle.Game.Market.Ui;
+
+/// <summary>One fish in the market's list, with the button that publishes, unpublishes or buys it.</summary>
+public sealed partial class MarketListingRowUITK : IMarketRow
+{
+    public static readonly IReadOnlyList<string> RarityKeys =
+        ["ui_fishrarity_common", "ui_fishrarity_uncommon", "ui_fishrarity_rare", "ui_fishrarity_epic", "ui_fishrarity_exotic"];
+
+    private readonly Color[] _rarityColors;
+    private readonly Button _action;
+
+    public MarketListingRowUITK(UiLayout template, Color[] rarityColors)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        _rarityColors = rarityColors;
+        Root = template.Clone().Find("row-root");
+        Root.RemoveFromParent();
+        _action = Root.Find<Button>("button-action");
+        _action.Clicked += ToggleAction;
+        RefreshLocalizedText();
+    }
+
+    public event Action<MarketListingRowUITK>? OnPublicationChanged;
+
+    public event Action<MarketListingRowUITK>? OnBought;
+
+    public Element Root { get; }
+    public FishData? selectedFish { get; private set; }
+    public FishType? selectedFishType { get; private set; }
+    public bool isPublished { get; private set; }
+    public bool isMine { get; private set; }
+    public PublicationDTO? publication { get; private set; }
+
+    public float GrownRatio => selectedFishType is { } species ? selectedFish!.GetGrownRatio(species) : 0f;
+    public float HourlyIncome => selectedFishType is { } species ? selectedFish!.GetHourlyIncome(species) : 0f;
+    public float ShopSalePrice => selectedFishType is { } species ? selectedFish!.CalculateFishPrice(species) : 0f;
+
+    public static int GetMinPrice(FishData fish, FishType species) => ListingPrice.Min(fish, species);
+
+    public static int GetMaxPrice(FishData fish, FishType species) => ListingPrice.Max(fish, species);
+
+    public void SetData(PublicationDTO? listing, FishData fish, bool currentlyPublished, bool ownedByPlayer)
+    {
+        publication = listing;
+        selectedFish = fish;
+        selectedFishType = fish.Species;
+        isPublished = currentlyPublished;
+        isMine = ownedByPlayer;
+        if (selectedFishType is { } species)
+            RenderIfChanged(fish, species);
+    }
+
+    public void SetBadgeView(bool on) => Root.SetClass("is-badge-view", on);
+
+    public void RefreshLocalizedText()
+    {
+        Root.Find("row-gene-size").Tooltip = "ui_filter_dropdown_option_total_size";
+        Root.Find("row-gene-fortune").Tooltip = "ui_filter_dropdown_option_fortune";
+        Root.Find("row-gene-fertility").Tooltip = "ui_filter_dropdown_option_fertility";
+        _renderState = null;
+        if (selectedFish is not null)
+            SetData(publication, selectedFish, isPublished, isMine);
+    }
+
+    public void ToggleAction()
+    {
+        if (!isMine)
+        {
+            BuyFish();
+        }
+        else if (isPublished)
+        {
+            UnpublishFish();
+            AudioManager.Play(sounds => sounds.market.unpublishClick);
+        }
+        else
+        {
+            PublishFish();
+            AudioManager.Play(sounds => sounds.market.publishClick);
+        }
+    }
+
+    public void BuyFish()
+    {
+        if (MarketPanelUITK.Instance.OrNull() is not { } panel || selectedFish is null)
+            return;
+
+        _action.Enabled = false;
+        AudioManager.Play(sounds => sounds.market.buyfishClick);
+        panel.BuyFish(selectedFish, bought =>
+        {
+            if (bought)
+                OnBought?.Invoke(this);
+            else
+                EnableAction();
+        });
+    }
+
+    public void PublishFish()
+    {
+        if (selectedFish is null || selectedFishType is not { } species)
+            return;
+
+        var rarityName = Localized(RarityKeys[Math.Clamp((int)species.rarity, 0, RarityKeys.Count - 1)]);
+        MarketPublishing.Publish(selectedFish, species, rarityName, TakeListing, EnableAction);
+    }
+
+    public void UnpublishFish()
+    {
+        if (publication is null)
+            return;
+
+        _action.Enabled = false;
+        MarketPublishing.Unpublish(publication, () => TakeListing(null), EnableAction);
+    }
+
+    private static string Localized(string key) => MarketPanelUITK.Localized(key);
+
+    private void EnableAction() => _action.Enabled = true;
+
+    private void TakeListing(PublicationDTO? listing)
+    {
+        if (Root.Panel is null || selectedFish is null)
+            return;
+
+        SetData(listing, selectedFish, listing is not null, ownedByPlayer: true);
+        EnableAction();
+        MarketPublishing.Mark(selectedFish, isPublished, MarketPanelUITK.Instance.OrNull()?.publishedFish);
+        OnPublicationChanged?.Invoke(this);
+    }
+}

@@ -1,0 +1,76 @@
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
+namespace Brinelle.Game.Market.Ui;
+
+// Fish changing hands: the notices of the player's own sales, and purchases on a visit.
+public sealed partial class MarketPanelUITK
+{
+    private bool _pollingStarted;
+    private int _notificationRequest;
+
+    public event Action? OnLoadedNotifications;
+
+    public void LoadNotifications()
+    {
+        if (!ServerAuthManager.IsOnline || Game.selectedAquarium is null)
+            return;
+
+        var request = ++_notificationRequest;
+        Infrastructure.Instance.NotificationRepository.GetFishSaleNotifications(
+            notices =>
+            {
+                if (this.Exists() && request == _notificationRequest)
+                    ApplyNotifications(notices);
+            },
+            onError: null);
+    }
+
+    public void RefreshNotificationBadge()
+    {
+        var hasSales = _notificationLayer.OrNull()?.Count > 0;
+        buttonNotificationRedDot?.SetActive(hasSales);
+        HudBarUITK.Instance.OrNull()?.SetMarketNotification(hasSales);
+    }
+
+    /// <summary>The asking price in whole shells, or none for a fish that is not on offer.</summary>
+    public int? GetFishPrice(FishData fish) => (int?)_rows.GetValueOrDefault(fish)?.publication?.salePrice;
+
+    public void BuyFish(FishData fish, Action<bool>? callback)
+    {
+        var row = _rows.GetValueOrDefault(fish);
+        new MarketPurchase(fish, row?.publication, Report) { ExplainsShortage = true }.Begin();
+
+        void Report(bool bought)
+        {
+            callback?.Invoke(bought);
+
+            // A fish bought from its card leaves the list as well.
+            if (bought)
+                RemoveBought(row!);
+        }
+    }
+
+    private void OnGameFinishedLoading()
+    {
+        if (_pollingStarted || !ServerAuthManager.IsOnline)
+            return;
+
+        _pollingStarted = true;
+        Reload();
+        Repeat(0f, MarketRules.PollSeconds, LoadNotifications);
+    }
+
+    private void OnServerSessionChanged(bool signedIn)
+    {
+        if (signedIn && Game.gameLoaded)
+            OnGameFinishedLoading();
+    }
+
+    private void ApplyNotifications(List<NotificationDTO> notices)
+    {
+        _notificationLayer.OrNull()?.SetNotifications(notices);
+        RefreshNotificationBadge();
+        notices.ForEach(SoldFish.Remove);
+        OnLoadedNotifications?.Invoke();
+    }
+}

@@ -1,0 +1,122 @@
+namespace Brinelle.Game.Social;
+
+/// <summary>One reaction on screen: a sent one that soon fades, or a received one that pays when it is pressed.</summary>
+public sealed class ReactionEffectObject : Component
+{
+    private const int FewestCoins = 50;
+    private const int MostCoins = 149;
+
+    private static bool eggPopupShown;
+
+    public InventoryItemType? friendlyEgg;
+    public float friendlyEggChance;
+
+    private bool _collected;
+    private bool isSubscribed;
+
+    public ReactionType type { get; set; }
+    public bool isSender { get; set; }
+    public JsonToDataConverter.ReactionDTO? reactionData { get; set; }
+
+    private static GameController Game => GameController.Instance;
+
+    [StartupHook(StartupMoment.BeforeFirstScene)]
+    public static void ResetSessionFlags() => eggPopupShown = false;
+
+    public void CollectReactionReward()
+    {
+        if (_collected)
+            return;
+
+        _collected = true;
+        if (reactionData is not null)
+            ReactionManager.Instance.RemoveReaction(reactionData);
+
+        Pay();
+        RollForEgg();
+        UnsubscribeEvents();
+        DestroyObject();
+    }
+
+    public void EnableImage() => this.OrNull()?.Get<CanvasImage>()?.Enabled = true;
+
+    public void DisableImage() => this.OrNull()?.Get<CanvasImage>()?.Enabled = false;
+
+    public void DestroyObject() => this.OrNull()?.Owner.Destroy();
+
+    public void SubscribeEvents()
+    {
+        if (isSubscribed)
+            return;
+
+        if (isSender)
+            Game.onAquariumSelected += DestroyObject;
+
+        SocialManager.Instance.OnVisit += OnVisit;
+        SocialManager.Instance.OnExitVisit += EnableImage;
+        isSubscribed = true;
+    }
+
+    public void UnsubscribeEvents()
+    {
+        if (!isSubscribed)
+            return;
+
+        Game.OrNull()?.onAquariumSelected -= DestroyObject;
+        SocialManager.Instance.OrNull()?.OnVisit -= OnVisit;
+        SocialManager.Instance.OrNull()?.OnExitVisit -= EnableImage;
+        isSubscribed = false;
+    }
+
+    protected override void OnStarted()
+    {
+        SubscribeEvents();
+        if (isSender)
+            Game.onLeaveReaction?.Invoke(Owner);
+        else if (SocialManager.Instance.IsVisiting)
+            DisableImage();
+    }
+
+    protected override void OnDestroyed() => UnsubscribeEvents();
+
+    private static void AnnounceEgg(InventoryItemType egg, Vector2 position)
+    {
+        FloatingTextGenerator.Instance.OrNull()?.CreateUIFloatingText("+1 " + egg.Name, position.WithZ(), FloatingText.Type.NEUTRAL);
+        UIParticleManager.Instance.OrNull()?.CreateItemParticle(egg.icon, position);
+        if (eggPopupShown)
+            return;
+
+        eggPopupShown = true;
+        PanelManager.Instance.ShowDialog(
+            Localization.Text("ui_reactionfoundsomething_title"),
+            Localization.Text("ui_reactionfoundsomething_content", $"<color=#fdd2ed>{egg.Name}</color>"));
+    }
+
+    private void OnVisit(FriendData host) => DisableImage();
+
+    private void Pay()
+    {
+        if (type != ReactionType.NO_SHELLS)
+        {
+            Game.GainShells(1, Owner);
+            return;
+        }
+
+        var coins = Rng.Range(FewestCoins, MostCoins + 1);
+        Game.GainMoney(coins);
+        UIParticleManager.Instance.OrNull()?.CreateMoneyParticle(coins, Owner.CanvasRect.Position, floatingText: true);
+    }
+
+    private void RollForEgg()
+    {
+        if (Rng.Value > friendlyEggChance || friendlyEgg is not { } egg)
+            return;
+
+        var position = Owner.CanvasRect.Position;
+        Inventory.Instance.TryAddItem(InventoryItem.Of(egg), added =>
+        {
+            if (added)
+                AnnounceEgg(egg, position);
+        });
+    }
+}

@@ -1,0 +1,93 @@
+namespace Brinelle.Game.Social;
+
+/// <summary>The ring of four reactions that a visitor can leave on an aquarium.</summary>
+public sealed class ReactionPanel : Component
+{
+    private const string FirstReactionKey = "FirstReactionPopupShown";
+
+    /// <summary>The share of the screen, at each edge, that a randomly placed reaction keeps clear of.</summary>
+    private const float Margin = 0.25f;
+
+    private const float ShortestDirection = 0.00001f;
+
+    private bool firstReactionPopupShown;
+
+    public static bool IsMobilePlatform => App.IsMobile;
+
+    public ReactionManager? reactionManager { get; set; }
+
+    public void OnReactHeart() => React(ReactionType.HEART);
+
+    public void OnReactCool() => React(ReactionType.COOL);
+
+    public void OnReactCute() => React(ReactionType.CUTE);
+
+    public void OnReactNoShells() => React(ReactionType.NO_SHELLS);
+
+    public void LoadFirstReactionState() => firstReactionPopupShown = SaveSystem.Instance.Get(FirstReactionKey, false);
+
+    public void LeaveReaction(ReactionType type)
+    {
+        // Between two hosts there is a moment without an aquarium.
+        if (SocialManager.Instance.selectedAquarium is not { } visited)
+            return;
+
+        ExplainFirstReaction();
+        var point = ChooseSpawnPoint();
+        var x = point.X * ReactionManager.ScreenParts / Display.Width;
+        var y = point.Y * ReactionManager.ScreenParts / Display.Height;
+        Infrastructure.Instance.ReactionRepository.AddReaction(visited, type, x, y, (accepted, error) =>
+        {
+            if (accepted)
+                ShowAccepted(type, point);
+            else
+                ShowRefusal(error, point);
+        });
+    }
+
+    protected override void OnStarted()
+    {
+        if (GameController.Instance.gameLoaded)
+            LoadFirstReactionState();
+        else
+            GameController.Instance.OnGameFinishedLoading += LoadFirstReactionState;
+    }
+
+    private static Vector2 ChooseSpawnPoint() => IsMobilePlatform
+        ? new Vector2(Rng.Range(Margin, 1f - Margin) * Display.Width, Rng.Range(Margin, 1f - Margin) * Display.Height)
+        : Pointer.Position;
+
+    private static void ShowRefusal(string errorKey, Vector2 point)
+    {
+        // Texts count from the middle of the screen, which is where a step of length one leaves this one.
+        var position = point.Length() > ShortestDirection ? Vector2.Normalize(point) : Vector2.Zero;
+        FloatingTextGenerator.Instance.OrNull()
+            ?.CreateUIFloatingText(Localization.Text(errorKey), position.WithZ(), FloatingText.Type.NEUTRAL);
+        AudioManager.Play(sounds => sounds.visit.reactionCastError);
+    }
+
+    private void React(ReactionType type)
+    {
+        LeaveReaction(type);
+        Owner.SetActive(false);
+        ReactionManager.SetAudioParameter(type);
+    }
+
+    private void ExplainFirstReaction()
+    {
+        if (firstReactionPopupShown)
+            return;
+
+        firstReactionPopupShown = true;
+        SaveSystem.Instance.Save(FirstReactionKey, true);
+        PanelManager.Instance.ShowDialog(
+            Localization.Text("ui_reaction_firsttime_title"), Localization.Text("ui_reaction_firsttime_content"));
+    }
+
+    private void ShowAccepted(ReactionType type, Vector2 point)
+    {
+        reactionManager.OrNull()?.ShowReaction(type, point.WithZ(), isSender: true, null);
+        reactionManager.OrNull()?.UpdateUsedReaction();
+        AudioManager.Play(sounds => sounds.visit.reactionStart);
+    }
+}
