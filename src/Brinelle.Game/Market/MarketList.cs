@@ -1,14 +1,160 @@
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
 namespace Brinelle.Game.Market;
 
-// PENDING
-/// <summary>The offers of the player market.</summary>
-public class MarketList : Component
+/// <summary>
+/// The player market on the older canvas. It lives outside its window, because it listens for sales while that is closed.
+/// </summary>
+public sealed partial class MarketList : Component
 {
+    private const string SalePrefix = "fishSale:";
+    private const float MarginBesideNotices = 635f;
+    private const float MarginAlone = 177f;
+
+    public SceneObject? window;
+    public SceneObject? notificationsContainer;
+    public Template? notificationPublicationUIObject;
+    public SceneObject?[] NotificationUIElements = [];
+    public CanvasRect? fishContainerRect;
+    public CanvasGrid? fishContainerGrid;
+    [Optional] public SceneObject? buttonNotificationRedDot;
+
+    private int _notificationRequest;
+
+    public event Action? OnLoadedNotifications;
+
     public static MarketList Instance { get; private set; } = null!;
 
-    protected override void OnCreated() => Instance = this;
+    public bool visiting { get; private set; }
 
-    public Action<List<JsonToDataConverter.PublicationDTO>>? OnVisitMarketListLoaded;
+    private static GameController Game => GameController.Instance;
 
-    public void LoadNotifications() { }
+    private static SocialManager Social => SocialManager.Instance;
+
+    private bool FollowsFish => Enabled && (window ?? Owner).IsActive;
+
+    public static string? ExtractFishIdFromMetadata(string? metadata) =>
+        metadata?.StartsWith(SalePrefix, StringComparison.Ordinal) == true ? metadata.Split(':')[1] : null;
+
+    public void Show() => window?.SetActive(true);
+
+    public void LoadNotifications()
+    {
+        if (!ServerAuthManager.IsOnline || notificationsContainer is not { } notices || Game.selectedAquarium is null)
+            return;
+
+        var request = ++_notificationRequest;
+        DestroyChildren(notices);
+        Infrastructure.Instance.NotificationRepository.GetFishSaleNotifications(
+            records =>
+            {
+                if (this.Exists() && request == _notificationRequest)
+                    ApplyNotifications(records);
+            },
+            onError: null);
+    }
+
+    /// <summary>Without the sale notices beside it, the list has room for a third column.</summary>
+    public void ToggleNotificationWindow(bool isActive)
+    {
+        foreach (var part in NotificationUIElements)
+            part?.SetActive(isActive);
+
+        if (fishContainerRect is null || fishContainerGrid is null)
+            return;
+
+        fishContainerRect.Margin = fishContainerRect.Margin with { Z = isActive ? MarginBesideNotices : MarginAlone };
+        fishContainerGrid.Columns = isActive ? 2 : 3;
+    }
+
+    public int? GetFishPrice(FishData fish) => (int?)ListingOf(fish)?.salePrice;
+
+    public void BuyFish(FishData fish, Action<bool>? callback) => new MarketPurchase(fish, ListingOf(fish), bought =>
+    {
+        if (bought)
+            Forget(fish);
+
+        callback?.Invoke(bought);
+    }).Begin();
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
+
+    protected override void OnStarted()
+    {
+        Social.OnVisit += OnVisitStarted;
+        Social.OnExitVisit += () => SetVisiting(false);
+        Social.onAquariumSelected += () => ShowIcons(Social.selectedAquarium?.instantiatedFish);
+        Game.onAquariumSelected += LoadNotifications;
+        Game.OnGameFinishedLoading += StartPolling;
+        Game.onFishDataUpdated += OnFishChanged;
+        Game.onFishRemoved += OnFishChanged;
+        Game.onFishAdded += OnFishAdded;
+        Game.onFishCountChanged += OnFishCountChanged;
+        OnLoadedNotifications += Reload;
+        SearchButton?.Clicked += OnSearchButtonClicked;
+        SearchInputField?.Changed += SearchFishList;
+    }
+
+    // At once, so that nothing doomed is still there to be sorted.
+    private static void DestroyChildren(SceneObject? parent)
+    {
+        foreach (var child in parent?.Children.ToList() ?? [])
+            child.DestroyNow();
+    }
+
+    private void StartPolling()
+    {
+        if (ServerAuthManager.IsOnline)
+            Repeat(0f, MarketRules.PollSeconds, LoadNotifications);
+        else
+            Enabled = false;
+    }
+
+    private void ApplyNotifications(List<NotificationDTO> records)
+    {
+        buttonNotificationRedDot?.SetActive(records.Count > 0);
+        foreach (var record in records)
+        {
+            notificationPublicationUIObject?.Create<NotificationUIObject>(notificationsContainer).Setup(record);
+            SoldFish.Remove(record);
+        }
+
+        OnLoadedNotifications?.Invoke();
+    }
+
+    private void OnVisitStarted(FriendData host)
+    {
+        SetVisiting(true);
+        Reload();
+    }
+
+    private void SetVisiting(bool isVisiting)
+    {
+        visiting = isVisiting;
+        ToggleNotificationWindow(!isVisiting);
+    }
+
+    private void OnFishChanged(FishData fish)
+    {
+        if (FollowsFish && (allFish.Contains(fish) || publishedFish.Contains(fish)))
+            Reload();
+    }
+
+    private void OnFishAdded(FishData fish)
+    {
+        if (Game.selectedAquarium?.instantiatedFish.Exists(live => live.FishData.Id == fish.Id) == true)
+            OnFishCountChanged();
+    }
+
+    private void OnFishCountChanged()
+    {
+        if (FollowsFish && !visiting)
+            Reload();
+    }
 }

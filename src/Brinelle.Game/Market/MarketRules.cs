@@ -13,19 +13,22 @@ public static class MarketRules
     public static IEnumerable<FishData> VisitedFish =>
         SocialManager.Instance.visitedUserAquariums.SelectMany(aquarium => aquarium.fishDataList);
 
-    /// <summary>Keyed by the text of the fish's id. Of two listings for one fish, the one still on offer counts.</summary>
-    public static Dictionary<string, PublicationDTO> ByFishId(IEnumerable<PublicationDTO> publications)
+    /// <summary>
+    /// Pairs each fish with its listing. A row needs a species and stands for one id, so other fish are left out; of two
+    /// listings for one fish, the one still on offer counts.
+    /// </summary>
+    public static IEnumerable<(FishData Fish, PublicationDTO? Listing)> Match(
+        IEnumerable<FishData> fish, List<PublicationDTO> publications, bool onlyListed)
     {
-        var index = new Dictionary<string, PublicationDTO>();
-        foreach (var publication in publications.OrderBy(publication => !string.IsNullOrEmpty(publication.buyerId)))
-            index.TryAdd(publication.fishForSale?.id ?? "", publication);
-
-        return index;
+        var listings = publications
+            .OrderBy(publication => !string.IsNullOrEmpty(publication.buyerId))
+            .ToLookup(publication => publication.fishForSale?.id);
+        return fish
+            .Where(record => record.Species is not null)
+            .DistinctBy(record => record.Id)
+            .Select(record => (Fish: record, Listing: listings[$"{record.Id}"].FirstOrDefault()))
+            .Where(match => match.Listing is not null || !onlyListed);
     }
-
-    /// <summary>A row needs a species to show, and stands for one id.</summary>
-    public static IEnumerable<FishData> Showable(IEnumerable<FishData> fish) =>
-        fish.Where(record => record.Species is not null).DistinctBy(record => record.Id);
 
     public static void MarkForSale(IEnumerable<Fish>? liveFish, HashSet<FishData> published)
     {

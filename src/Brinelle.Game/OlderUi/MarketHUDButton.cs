@@ -1,8 +1,15 @@
 namespace Brinelle.Game.OlderUi;
 
-// PENDING
-/// <summary>The lock on the older HUD's market button.</summary>
-public class MarketHUDButton : Component
+/// <summary>Locks the older HUD's market button until the player has the level to trade.</summary>
+public sealed class MarketHUDButton : Component
 {
-    public void UpdateLocked() { }
+    public SceneObject? lockedUI;
+
+    public void UpdateLocked()
+    {
+        var game = GameController.Instance;
+        var isLocked = game.levelingManager.CurrentLevel < game.minLevelForOnlineMarket;
+        Get<CanvasButton>()?.Interactable = !isLocked;
+        lockedUI?.SetActive(isLocked);
+    }
 }

@@ -58,7 +58,11 @@ public sealed partial class HUDManager
     private static void OpenMarket()
     {
         Panels.CloseButton();
-        UITKPanels.Open<MarketPanelUITK>();
+        if (MarketPanelUITK.Instance.IsGone() && MarketList.Instance.Exists())
+            MarketList.Instance.Show();
+        else
+            UITKPanels.Open<MarketPanelUITK>();
+
         MarketList.Instance.OrNull()?.LoadNotifications();
     }
 

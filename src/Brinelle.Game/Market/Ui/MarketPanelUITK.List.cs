@@ -73,17 +73,14 @@ public sealed partial class MarketPanelUITK
         _allFish.Clear();
         publishedFish.Clear();
         _publications.Clear();
-        var listings = MarketRules.ByFishId(publications);
-        foreach (var fish in MarketRules.Showable(candidates))
+        foreach (var (fish, listing) in MarketRules.Match(candidates, publications, onlyListed))
         {
-            if (listings.TryGetValue($"{fish.Id}", out var listing))
-            {
-                publishedFish.Add(fish);
-                _publications[fish] = listing;
-            }
+            _allFish.Add(fish);
+            if (listing is null)
+                continue;
 
-            if (listing is not null || !onlyListed)
-                _allFish.Add(fish);
+            publishedFish.Add(fish);
+            _publications[fish] = listing;
         }
     }
 

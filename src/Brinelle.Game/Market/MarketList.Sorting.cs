@@ -1,0 +1,69 @@
+namespace Brinelle.Game.Market;
+
+// Searching and ordering the rows.
+public sealed partial class MarketList
+{
+    public SceneObject? container;
+    public bool ascending = true;
+    public CanvasImage? sortByIcon;
+    public CanvasDropdown? sortingDropDown;
+    public CanvasInputField? SearchInputField;
+    public CanvasButton? SearchButton;
+
+    public static void ReorderEntries(List<PublicationUIObject> entries) => entries.ForEach(entry => entry.Owner.MoveToLast());
+
+    public void OnSearchButtonClicked()
+    {
+        if (SearchInputField is null)
+            SortAsChosen();
+        else
+            SearchFishList(SearchInputField.Text);
+    }
+
+    public void SearchFishList(string query)
+    {
+        UpdateList(MarketRules.Search(allFish, query));
+        SortAsChosen();
+    }
+
+    public void OnChangeSortByValue(int selection)
+    {
+        if (MarketRules.IsSortChoice(selection))
+            SortBy((MarketOrder)selection);
+    }
+
+    public void ToggleSortBy()
+    {
+        ascending = !ascending;
+        sortByIcon?.Owner.LocalScale = sortByIcon.Owner.LocalScale with { Y = ascending ? -1f : 1f };
+        SortAsChosen();
+        AudioManager.Play(sounds => sounds.market.sortIcon);
+    }
+
+    public void SortByRarity() => SortBy(MarketOrder.Rarity);
+
+    public void SortByHourlyIncome() => SortBy(MarketOrder.HourlyIncome);
+
+    public void SortBySellPrice() => SortBy(MarketOrder.SellPrice);
+
+    public void SortByMaturity() => SortBy(MarketOrder.Maturity);
+
+    public void SortByTotalGenetics() => SortBy(MarketOrder.TotalGenetics);
+
+    public void SortBySize() => SortBy(MarketOrder.Size);
+
+    public void SortByFertility() => SortBy(MarketOrder.Fertility);
+
+    public void SortByFortune() => SortBy(MarketOrder.Fortune);
+
+    public List<PublicationUIObject> GetFishEntries() =>
+        [.. container?.Children.Select(child => child.Get<PublicationUIObject>()).OfType<PublicationUIObject>() ?? []];
+
+    private void SortAsChosen()
+    {
+        if (sortingDropDown is not null)
+            OnChangeSortByValue(sortingDropDown.Value);
+    }
+
+    private void SortBy(MarketOrder order) => ReorderEntries(MarketRules.Sorted(GetFishEntries(), order, ascending));
+}

@@ -1,0 +1,135 @@
+using static Brinelle.Game.Backend.JsonToDataConverter;
+
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>One fish in the older market's list, with the button that publishes, unpublishes or buys it.</summary>
+public sealed class PublicationUIObject : Component, IMarketRow
+{
+    private const int HoursPerDay = 24;
+
+    public CanvasImage fishIcon = null!;
+    public CanvasText fishName = null!;
+    public CanvasText fishRarity = null!;
+    public CanvasText fishMaturity = null!;
+    public CanvasText hourlyEarnings = null!;
+    public CanvasText earningCapacity = null!;
+    public CanvasText price = null!;
+    public CanvasButton actionButton = null!;
+    public MiniGeneticsUI? miniGenetics;
+    public List<Color> rarityColors = [];
+    public Color PublishColor;
+    public Color UnpublishColor;
+
+    public FishData? selectedFish { get; private set; }
+    public FishType? selectedFishType { get; private set; }
+    public PublicationDTO? publication { get; private set; }
+    public bool isPublished { get; private set; }
+    public bool isMine { get; private set; }
+
+    public float GrownRatio => selectedFishType is { } species ? selectedFish!.GetGrownRatio(species) : 0f;
+    public float HourlyIncome => selectedFishType is { } species ? selectedFish!.GetHourlyIncome(species) : 0f;
+    public float ShopSalePrice => selectedFishType is { } species ? selectedFish!.CalculateFishPrice(species) : 0f;
+
+    public static int GetMinPrice(FishData fish, FishType species) => ListingPrice.Min(fish, species);
+
+    public static int GetMaxPrice(FishData fish, FishType species) => ListingPrice.Max(fish, species);
+
+    public void SetData(PublicationDTO? listing, FishData fish, bool currentlyPublished, bool ownedByPlayer)
+    {
+        publication = listing;
+        selectedFish = fish;
+        selectedFishType = fish.Species;
+        isPublished = currentlyPublished;
+        isMine = ownedByPlayer;
+        if (selectedFishType is not { } species)
+            return;
+
+        miniGenetics?.UpdateData(fish, true);
+        ShowDetails(fish, species);
+        SetUpButton();
+    }
+
+    public void ToggleAction()
+    {
+        if (selectedFish is not { } fish || selectedFishType is not { } species)
+            return;
+
+        if (!isMine)
+            Buy(fish);
+        else if (isPublished && publication is not null)
+            Unpublish(fish, publication);
+        else
+            Publish(fish, species);
+    }
+
+    private void ShowDetails(FishData fish, FishType species)
+    {
+        fishIcon.Picture = fish.variant != 0 ? species.iconUnique : species.icon;
+        fishName.Text = RichText.Literal(MarketRules.NameOf(fish));
+        fishRarity.Text = MarketRules.UniquePrefix(fish) + species.rarity;
+        if ((int)species.rarity < rarityColors.Count)
+            fishRarity.Color = rarityColors[(int)species.rarity];
+
+        fishMaturity.Text = Localization.Text(MarketRules.MaturityKey(GrownRatio));
+        hourlyEarnings.Text = $"<sprite=2>{HourlyIncome:0.0}{Localization.Text("ui_fishlistperhour")}";
+        earningCapacity.Text = Localization.Text("ui_fishlistentry_capacity")
+            + $" <sprite=2>{HourlyIncome * HoursPerDay:0.0}{Localization.Text("ui_fishlistperday")}";
+        price.Owner.SetActive(publication is not null);
+        price.Text = $"<sprite=3>{publication?.salePrice}";
+    }
+
+    private void SetUpButton()
+    {
+        if (actionButton.Owner.GetAllInChildren<CanvasText>(includeInactive: true) is [var label, ..])
+        {
+            label.Text = Localization.Text(MarketRules.ActionKey(isMine, isPublished));
+            label.Color = Color.White;
+        }
+
+        if (isMine)
+            actionButton.Get<CanvasImage>()?.Color = isPublished ? UnpublishColor : PublishColor;
+
+        EnableAction();
+    }
+
+    private void EnableAction() => actionButton.Interactable = true;
+
+    private void Buy(FishData fish)
+    {
+        actionButton.Interactable = false;
+        AudioManager.Play(sounds => sounds.market.buyfishClick);
+        MarketList.Instance.BuyFish(fish, bought =>
+        {
+            if (bought)
+                this.OrNull()?.Owner.Destroy();
+            else
+                EnableAction();
+        });
+    }
+
+    private void Publish(FishData fish, FishType species)
+    {
+        MarketPublishing.Publish(fish, species, $"{species.rarity}", created => TakeListing(fish, created), EnableAction);
+        AudioManager.Play(sounds => sounds.market.publishClick);
+    }
+
+    private void Unpublish(FishData fish, PublicationDTO listing)
+    {
+        actionButton.Interactable = false;
+        MarketPublishing.Unpublish(listing, () => TakeListing(fish, null), EnableAction);
+        AudioManager.Play(sounds => sounds.market.unpublishClick);
+    }
+
+    private void TakeListing(FishData fish, PublicationDTO? listing)
+    {
+        // A poll can rebuild the list while the price is being chosen; the row that took this one's place knows nothing yet.
+        if (this.IsGone())
+        {
+            MarketList.Instance.OrNull()?.LoadFishList(selectedForThumbnail: false);
+            return;
+        }
+
+        SetData(listing, fish, listing is not null, ownedByPlayer: true);
+        MarketPublishing.Mark(fish, isPublished, MarketList.Instance.OrNull()?.publishedFish);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>The padlock on a row of the older fish list, which keeps a fish from being sold.</summary>
+public sealed class SaleLock : Component
+{
+    private const float UnlockedOpacity = 0.75f;
+
+    public CanvasImage image = null!;
+    public Picture lockedSprite = null!;
+    public Picture unlockedSprite = null!;
+
+    public event Action? OnLockToggled;
+
+    public FishData? fishData { get; private set; }
+
+    public void SetFish(FishData fish)
+    {
+        fishData = fish;
+        ShowLock(fish.isLocalSaleLocked);
+    }
+
+    public void ToggleLock()
+    {
+        if (fishData is null)
+            return;
+
+        var isLocked = fishData.isLocalSaleLocked = !fishData.isLocalSaleLocked;
+        ShowLock(isLocked);
+        if (AudioManager.Instance.OrNull() is { audioEvents.fishMenu: var sounds } audio)
+            audio.PlayOneShotWithParameters(sounds.fishLock, (sounds.FishLockParameter, isLocked ? 1f : 0f));
+
+        OnLockToggled?.Invoke();
+    }
+
+    private void ShowLock(bool isLocked)
+    {
+        image.Picture = isLocked ? lockedSprite : unlockedSprite;
+        image.Color = image.Color with { A = isLocked ? 1f : UnlockedOpacity };
+    }
+}
