@@ -10,7 +10,8 @@ public sealed partial class MarketList
     public CanvasInputField? SearchInputField;
     public CanvasButton? SearchButton;
 
-    public static void ReorderEntries(List<PublicationUIObject> entries) => entries.ForEach(entry => entry.Owner.MoveToLast());
+    public static void ReorderEntries(List<PublicationUIObject> entries) =>
+        entries.ForEach(entry => entry.Owner.SiblingIndex = int.MaxValue);
 
     public void OnSearchButtonClicked()
     {

@@ -38,7 +38,7 @@ public sealed class NotificationUIObject : Component
         if (GameController.Instance.fishTypes.TryGetValue(GuidText.Parse(sale.fishTypeId), out var species))
             fishIcon.Picture = sale.variant == FishData.UniqueVariant ? species.iconUnique : species.icon;
 
-        message.Text = NotificationLayerUITK.MessageText(sale, "ui_notification_fish_sale", "");
+        message.Text = RichText.Literal(NotificationLayerUITK.MessageText(sale, "ui_notification_fish_sale", null));
         price.Text = $"<sprite=3>{sale.rewardAmount}";
     }
 

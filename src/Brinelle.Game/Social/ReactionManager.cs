@@ -28,7 +28,7 @@ public sealed partial class ReactionManager : Component
 
     private static GameController Game => GameController.Instance;
 
-    private static DateTime Today => DeviceClock.Now.Date;
+    private static DateTime Today => DeviceClock.LocalNow.Date;
 
     /// <summary>None while the player's own aquarium is not shown.</summary>
     public static Guid? GetCurrentLocalAquariumId() => Game.OrNull()?.selectedAquarium?.data.id;
