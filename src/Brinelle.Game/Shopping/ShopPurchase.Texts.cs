@@ -11,7 +11,7 @@ public static partial class ShopPurchase
         _ => "",
     };
 
-    public static string EventCurrencyIcon() => SpecialEventProgressManager.Instance.OrNull()?.currentEvent?.currencyIconSpriteCode ?? "";
+    public static string EventCurrencyIcon() => UITKPanels.Get<SpecialEventPanelUITK>()?.currentEvent?.currencyIconSpriteCode ?? "";
 
     public static string PriceText(ShopItem item) => IsMaxedOut(item) ? Localization.Text("ui_shop_item_maxedout") : TotalPriceText(item, 1);
 

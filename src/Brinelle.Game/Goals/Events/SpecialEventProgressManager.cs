@@ -1,0 +1,165 @@
+namespace Brinelle.Game.Goals;
+
+/// <summary>The running event's board of six quests. Each claimed quest is replaced by a new draw.</summary>
+public class SpecialEventProgressManager : Component
+{
+    public const int ActiveQuestCount = 6;
+
+    private const string KeyPrefix = "SpecialEventProgress_";
+    private const string QuestsKey = "_Quests";
+    private const string SeedKey = "_Seed";
+
+    private List<QuestType> _pool = [];
+    private SeededRandom? _rng;
+    private bool _loaded;
+
+    public event Action? OnQuestsChanged;
+
+    public static SpecialEventProgressManager? Instance { get; private set; }
+
+    /// <summary>The event that started last. It stays when that event is over.</summary>
+    public SpecialEventScriptableObject? currentEvent { get; private set; }
+
+    public List<Quest> activeQuests { get; } = [];
+
+    public bool HasClaimableQuest => activeQuests.Exists(quest => quest.IsClaimable);
+
+    private static SaveSystem? Saves => SaveSystem.Instance.OrNull();
+
+    /// <summary>With the year in it, so that an event that comes back starts afresh.</summary>
+    private string SaveKeyPrefix
+    {
+        get
+        {
+            var scheduled = SpecialEventManager.Instance?.CurrentEventStart ?? DateTime.MinValue;
+            var start = scheduled != DateTime.MinValue ? scheduled : currentEvent?.startTime ?? DateTime.MinValue;
+            return $"{KeyPrefix}{currentEvent?.eventName}_{start.Year}";
+        }
+    }
+
+    public void InitializeEvent(SpecialEventScriptableObject? specialEvent)
+    {
+        ReleaseBoard();
+        currentEvent = specialEvent;
+        _pool = [.. specialEvent?.questTypePool?.OfType<QuestType>() ?? []];
+        if (specialEvent is null)
+        {
+            OnQuestsChanged?.Invoke();
+            return;
+        }
+
+        if (_pool.Count == 0)
+            Log.Warning($"[event] '{specialEvent.eventName}' has an empty questTypePool — the quest board will be blank.");
+
+        LoadBoard();
+    }
+
+    public void DeleteProgress()
+    {
+        if (Saves is not { } saves || currentEvent is null)
+            return;
+
+        saves.DeleteImmediate(SaveKeyPrefix + QuestsKey);
+        saves.DeleteImmediate(SaveKeyPrefix + SeedKey);
+        ReleaseBoard();
+        LoadBoard();
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnStarted() => GameController.Instance.onEventStarted += InitializeEvent;
+
+    protected override void OnDestroyed()
+    {
+        GameController.Instance.OrNull()?.onEventStarted -= InitializeEvent;
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void LoadBoard()
+    {
+        _rng = new SeededRandom(LoadSeed());
+        foreach (var record in Saves?.Get<List<QuestData>>(SaveKeyPrefix + QuestsKey, []) ?? [])
+        {
+            if (_pool.Find(type => type.Id == record.TypeId) is { } type)
+                AddQuest(record, type);
+        }
+
+        _loaded = true;
+        FillMissingQuests();
+    }
+
+    private int LoadSeed()
+    {
+        var seed = Saves?.Get(SaveKeyPrefix + SeedKey, 0) ?? 0;
+        if (seed != 0)
+            return seed;
+
+        // Zero stands for "no seed yet".
+        seed = unchecked((int)DeviceClock.LocalNow.Ticks) is not 0 and var ticks ? ticks : 1;
+        Saves?.Save(SaveKeyPrefix + SeedKey, seed);
+        return seed;
+    }
+
+    private void FillMissingQuests()
+    {
+        var missing = ActiveQuestCount - activeQuests.Count;
+        if (missing > 0 && _pool.Count > 0 && _rng is { } rng)
+        {
+            var candidates = _pool.Except(activeQuests.Select(quest => quest.type));
+            foreach (var type in candidates.OrderBy(_ => rng.Next()).Take(missing).ToList())
+                AddQuest(new QuestData(type.Id, DateTime.MaxValue), type);
+            SaveQuests();
+        }
+
+        OnQuestsChanged?.Invoke();
+    }
+
+    private void AddQuest(QuestData record, QuestType type)
+    {
+        var quest = new Quest(record, type);
+        activeQuests.Add(quest);
+        quest.Initialize();
+        quest.OnProgress += SaveAndAnnounce;
+        quest.OnFinish += SaveAndAnnounce;
+        quest.OnClaim += Replace;
+    }
+
+    private void Replace(Quest claimed)
+    {
+        Release(claimed);
+        activeQuests.Remove(claimed);
+
+        // An over-full board draws nothing, and must still not bring the claimed quest back.
+        SaveQuests();
+        FillMissingQuests();
+    }
+
+    private void ReleaseBoard()
+    {
+        activeQuests.ForEach(Release);
+        activeQuests.Clear();
+        _rng = null;
+        _loaded = false;
+    }
+
+    private void Release(Quest quest)
+    {
+        quest.OnProgress -= SaveAndAnnounce;
+        quest.OnFinish -= SaveAndAnnounce;
+        quest.OnClaim -= Replace;
+        quest.Release();
+    }
+
+    private void SaveAndAnnounce()
+    {
+        SaveQuests();
+        OnQuestsChanged?.Invoke();
+    }
+
+    private void SaveQuests()
+    {
+        if (currentEvent is not null && _loaded)
+            Saves?.Save(SaveKeyPrefix + QuestsKey, activeQuests.ConvertAll(quest => quest.data));
+    }
+}
