@@ -40,11 +40,12 @@ internal sealed partial class Deckhand
 
     public void Sail()
     {
-        Keyboard.FeedKey(Key.W, true);
+        var key = Network.Client.LocalPlayer!.Position.Z < 0f ? Key.W : Key.S;
+        Keyboard.FeedKey(key, true);
         for (var frame = 0; frame < SailingFrames; frame++)
             PlayFrame();
 
-        Keyboard.FeedKey(Key.W, false);
+        Keyboard.FeedKey(key, false);
         PlayFrame();
     }
 

@@ -19,6 +19,7 @@ public interface ICrewmate
     /// <summary>Greets the next host with another protocol version.</summary>
     void PretendVersion(int version);
 
+    /// <summary>A short way towards the middle, which keeps the boat where a new host would put it back.</summary>
     void Sail();
 
     /// <summary>Casts, and keeps the fish from biting until <see cref="LandFish"/>.</summary>
