@@ -9,7 +9,9 @@ public class BaitItemType : InventoryItemType
     public static MapType GetActiveMap() => FishingController.Instance.OrNull()?.currentMap ?? FishingPanel.SelectedMap;
 
     public List<FishingReward> GetRewardsForCurrentMap() =>
-        mapRewardOverrides.Find(table => table.map == GetActiveMap()) is { rewards.Count: > 0 } own ? own.rewards : potentialRewards;
+        mapRewardOverrides.Find(table => table.map == GetActiveMap()) is { rewards.Count: > 0 } own
+            ? own.rewards
+            : potentialRewards;
 
     public FishingReward? GetLoot()
     {

@@ -13,7 +13,8 @@ public sealed partial class BaitSelector
 
         FollowLineAndFight();
         Reload();
-        ToggleBaitButtons(FishingManager.Instance.OrNull()?.isCasting != true && FishingMinigame.Instance.OrNull()?.fighting != true);
+        var isCast = FishingManager.Instance.OrNull()?.isCasting == true;
+        ToggleBaitButtons(!isCast && FishingMinigame.Instance.OrNull()?.fighting != true);
     }
 
     protected override void OnDisabled()

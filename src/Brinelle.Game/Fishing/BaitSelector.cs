@@ -17,7 +17,8 @@ public sealed partial class BaitSelector : Component
 
     public BaitItemType? selectedBaitType { get; private set; }
 
-    private List<InventoryItem>? SelectedItems => selectedBaitType is null ? null : availableBaits.GetValueOrDefault(selectedBaitType);
+    private List<InventoryItem>? SelectedItems =>
+        selectedBaitType is null ? null : availableBaits.GetValueOrDefault(selectedBaitType);
 
     private int SelectedAmount => SelectedItems?.Sum(item => item.Amount) ?? 0;
 

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Fishing;
 
-/// <summary>Answers for the fishing scene: its mode and map, where boats may appear, and what its chat and line announce.</summary>
+/// <summary>Answers for the fishing scene: its mode and map, where boats appear, and what chat and line announce.</summary>
 public sealed partial class FishingController : Component
 {
     /// <summary>The height at which boats sail.</summary>

@@ -28,6 +28,23 @@ public sealed class CatchTests : IDisposable
         Assert.False(_game.Game.fishDex.IsDiscoveredTypeNew(_game.Species(), variant: 0));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_before_a_fish_is_settled_does_not_lose_it(bool inPicker)
+    {
+        _game.Start().GoFishing();
+        LandFish();
+        _game.Run(1);
+        var expected = inPicker ? (_game.Coins, 1) : (_game.Coins + Price, 0);
+        if (inPicker)
+            _game.Click("fish-reward-keep");
+
+        _game.Restart();
+
+        Assert.Equal(expected, (_game.Coins, _game.Tank.data.fishDataList.Count(fish => fish.acquiredByFishing)));
+    }
+
     [Fact]
     public void Closing_the_picker_after_picking_a_full_tank_still_keeps_the_fish()
     {

@@ -33,7 +33,7 @@ public sealed class LootTests : IDisposable
     {
         var bait = new BaitItemType
         {
-            potentialRewards = [new() { amount = 0, spawnWeight = 1 }, new() { amount = 1 }, new() { amount = 2, spawnWeight = 3 }],
+            potentialRewards = [new() { spawnWeight = 1 }, new() { amount = 1 }, new() { amount = 2, spawnWeight = 3 }],
             mapRewardOverrides = [new() { map = MapType.OCEAN }],
         };
 
@@ -46,7 +46,8 @@ public sealed class LootTests : IDisposable
     [Fact]
     public void The_best_draw_is_the_dearest_fish_and_among_equals_the_first()
     {
-        FishingReward coin = new(), laterCoin = new(), item = new() { rewardType = Kind.Item }, xp = new() { rewardType = Kind.Exp };
+        FishingReward coin = new(), laterCoin = new();
+        FishingReward item = new() { rewardType = Kind.Item }, xp = new() { rewardType = Kind.Exp };
         var common = new FishingReward { rewardType = Kind.Fish, fishType = _game.Species() };
         var epic = new FishingReward { rewardType = Kind.Fish, fishType = _game.Species(FishType.Rarity.Epic) };
 

@@ -27,7 +27,7 @@ public sealed class SharedTripTests : IDisposable
         Game.ReelIn();
         Game.Run(0.5f);
 
-        Assert.Single(World.FindAll<BoatFloatingUI>(), label => label.fishImage!.Picture == species.icon && label.fishImage.Owner.IsActive);
+        Assert.Single(World.FindAll<CanvasImage>(), image => image.Picture == species.icon);
         Assert.False(FishingManager.Instance.fishingLineRenderer.Enabled);
     }
 

@@ -101,15 +101,17 @@ public sealed class TripTests : IDisposable
     /// <summary>How many listeners each delegate field of each component holds, static ones included.</summary>
     private static List<string> AllListeners()
     {
-        const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-        var statics = typeof(BoatPlayer).GetFields(Everything & ~BindingFlags.Instance).Select(field => (field, holder: (object?)null));
+        const BindingFlags Statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+        const BindingFlags Everything = Statics | BindingFlags.Instance;
+        var statics = typeof(BoatPlayer).GetFields(Statics).Select(field => (field, holder: (object?)null));
         return
         [
             .. World.FindAll<Component>(includeInactive: true)
                 .SelectMany(holder => holder.GetType().GetFields(Everything).Select(field => (field, holder: (object?)holder)))
                 .Concat(statics)
                 .Where(found => found.field.FieldType.IsSubclassOf(typeof(Delegate)))
-                .Select(found => $"{found.field.Name} {((Delegate?)found.field.GetValue(found.holder))?.GetInvocationList().Length}")
+                .Select(found => (found.field.Name, Listeners: (Delegate?)found.field.GetValue(found.holder)))
+                .Select(found => $"{found.Name} {found.Listeners?.GetInvocationList().Length}")
                 .Order(),
         ];
     }

@@ -11,6 +11,7 @@ public sealed class CaughtFish
     private const float StartingHeight = 10f;
 
     private readonly AquariumListPanelUITK? _tankPanel = UITKPanels.Get<AquariumListPanelUITK>();
+    private bool _isWanted;
     private bool _isSettled;
 
     public CaughtFish(FishType species)
@@ -23,6 +24,7 @@ public sealed class CaughtFish
 
         var grownRatio = Maths.Clamp01(Record.AgeInMinutes / species.timeToGrowInMinutes);
         Price = Fish.CalculateFishPrice(isAlive: true, grownRatio, species, Record.variant, Record.genetics);
+        Game.onQuitGame += SettleBeforeQuitting;
     }
 
     public static bool HasNowhereToGo => GameController.Instance.OrNull()?.GetAquariumWithSpaceOrNull() is null;
@@ -49,9 +51,10 @@ public sealed class CaughtFish
 
     public void Answer(bool keep)
     {
+        _isWanted = keep;
         if (keep)
             AskForAquarium();
-        else
+        else if (TrySettle())
             Pay(Price);
     }
 
@@ -85,6 +88,27 @@ public sealed class CaughtFish
         return isNew;
     }
 
+    /// <summary>True the first time only: a fish is kept or sold once.</summary>
+    private bool TrySettle()
+    {
+        if (_isSettled)
+            return false;
+
+        _isSettled = true;
+        Game.onQuitGame -= SettleBeforeQuitting;
+        return true;
+    }
+
+    /// <summary>The card and the picker would answer as they go, but only after the last save.</summary>
+    private void SettleBeforeQuitting()
+    {
+        TrySettle();
+        if (_isWanted && Game.GetAquariumWithSpaceOrNull() is { } aquarium)
+            MoveInto(aquarium);
+        else
+            Game.GainMoney(Price);
+    }
+
     private void AskForAquarium()
     {
         if (_tankPanel is not null)
@@ -97,16 +121,15 @@ public sealed class CaughtFish
 
     private void OnPicked(AquariumData? aquarium)
     {
-        if (_isSettled)
-            return;
-
         if (aquarium is not null && Game.IsAtCapacity(aquarium))
         {
             Refuse();
             return;
         }
 
-        _isSettled = true;
+        if (!TrySettle())
+            return;
+
         ClosePicker();
         if (aquarium is null)
             Pay(Price);

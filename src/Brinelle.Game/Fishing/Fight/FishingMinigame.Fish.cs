@@ -52,7 +52,8 @@ public sealed partial class FishingMinigame
     private void StartRun()
     {
         fishDirection = RandomDirection();
-        directionTimer = Maths.Lerp(LongestRun, ShortestRun, Maths.InverseLerp(1, HighestDifficulty, catchDifficulty.CurrentValue));
+        var restlessness = Maths.InverseLerp(1, HighestDifficulty, catchDifficulty.CurrentValue);
+        directionTimer = Maths.Lerp(LongestRun, ShortestRun, restlessness);
         currentSpeed = ByDifficulty(easyFishSpeed, hardFishSpeed) * Rng.Range(1 - SpeedVariation, 1 + SpeedVariation);
     }
 

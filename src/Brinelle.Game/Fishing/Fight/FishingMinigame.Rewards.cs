@@ -52,7 +52,8 @@ public sealed partial class FishingMinigame
                 OfferFish(reward);
                 break;
             case RewardType.Decoration:
-                Show<IDecorationCard>(onReelDecorationHandler).SetOnReelDecorationPanel(reward, IfKept(() => KeepDecoration(reward)));
+                Show<IDecorationCard>(onReelDecorationHandler)
+                    .SetOnReelDecorationPanel(reward, IfKept(() => KeepDecoration(reward)));
                 break;
             case RewardType.Item:
                 Show<IItemCard>(onReelItemHandler).SetOnReelItemPanel(reward, IfKept(() => KeepItem(reward)));
@@ -96,9 +97,10 @@ public sealed partial class FishingMinigame
     private static void KeepDecoration(FishingReward reward) =>
         DecorationInventory.Instance.AddOrUpdateDecoration(new DecorationData(reward.decorationType!));
 
-    private FishingReward? RollCatch(int rollAmount) => baitSelector?.GetOneOfCurrentBait()?.InventoryItemType is BaitItemType bait
-        ? GetBestReward(Enumerable.Range(0, Math.Max(rollAmount, 1)).Select(_ => bait.GetLoot()).OfType<FishingReward>())
-        : null;
+    private FishingReward? RollCatch(int rollAmount) =>
+        baitSelector?.GetOneOfCurrentBait()?.InventoryItemType is BaitItemType bait
+            ? GetBestReward(Enumerable.Range(0, Math.Max(rollAmount, 1)).Select(_ => bait.GetLoot()).OfType<FishingReward>())
+            : null;
 
     private void KeepItem(FishingReward reward) => Inventory.Instance.TryAddItem(InventoryItem.Of(reward.itemType!), added =>
     {

@@ -42,8 +42,8 @@ public sealed partial class FishingMinigame
     private void PrepareRod()
     {
         var rodLevel = Player.Instance.FishingRodLevel;
-        var share = Maths.Lerp(smallestRodSizeAreaRatioInRelationToParent, biggestRodSizeAreaRatioInRelationToParent, rodLevel.Ratio);
-        rodWidth = share * parentWidth;
+        rodWidth = parentWidth
+            * Maths.Lerp(smallestRodSizeAreaRatioInRelationToParent, biggestRodSizeAreaRatioInRelationToParent, rodLevel.Ratio);
         rodVelocity = 0;
         MoveRod(rodX);
     }

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Fishing;
 
-/// <summary>Puts a fishing spot on open water now and then; a better lure makes them come sooner. Each player has their own.</summary>
+/// <summary>Puts a fishing spot on open water now and then, sooner with a better lure. Each player has their own.</summary>
 public sealed class FishingSpotSpawner : Component
 {
     private const float WaterHeight = 100f;
@@ -56,7 +56,8 @@ public sealed class FishingSpotSpawner : Component
     }
 
     private void Place(FishingSpotData kind, Vector3 position) =>
-        kind.spotTemplate.Create(position, Quaternion.Identity, Owner).Get<FishingSpot>()?.Initialize(kind.rollAmount, fishingSpotLifetime);
+        kind.spotTemplate.Create(position, Quaternion.Identity, Owner)
+            .Get<FishingSpot>()?.Initialize(kind.rollAmount, fishingSpotLifetime);
 
     private Vector3? FindFreePosition()
     {

@@ -81,7 +81,8 @@ public sealed class FishingPromptUITK : UitkPanel
     private void FollowPointer()
     {
         var panel = Root.Layout;
-        if (_prompt is not { IsAttached: true } || Display.Width <= 0 || Display.Height <= 0 || !(panel.Width > 0 && panel.Height > 0))
+        var hasRoom = Display.Width > 0 && Display.Height > 0 && panel.Width > 0 && panel.Height > 0;
+        if (_prompt is not { IsAttached: true } || !hasRoom)
             return;
 
         var point = UiLayers.Flip(Pointer.Position);

@@ -26,7 +26,8 @@ public sealed partial class OnReelFishHandler : CanvasCatchCard, IFishCard
             return;
 
         Present(species.Name, variant == FishData.UniqueVariant ? species.iconUnique : species.icon);
-        t_FishNameGO.Get<CanvasText>()?.Color = (int)species.rarity < rarityColors.Count ? rarityColors[(int)species.rarity] : Color.White;
+        var rarity = (int)species.rarity;
+        t_FishNameGO.Get<CanvasText>()?.Color = rarity < rarityColors.Count ? rarityColors[rarity] : Color.White;
         sellButton?.SetActive(true);
         keepButton.Owner.SetActive(true);
         ShowBadges(fishData);

@@ -32,6 +32,7 @@ public sealed class OnReelItemHandler : CanvasCatchCard, IItemCard
         onResult = callback;
         isJunk = aboutJunk;
         discardButton?.SetActive(!isJunk);
-        keepButton?.GetInChildren<CanvasText>()?.Text = Localization.Text(isJunk ? "fishing_junk_sell" : "ui_fishing_fishreward_keep");
+        keepButton?.GetInChildren<CanvasText>()?.Text =
+            Localization.Text(isJunk ? "fishing_junk_sell" : "ui_fishing_fishreward_keep");
     }
 }
