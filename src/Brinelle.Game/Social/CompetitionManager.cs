@@ -1,46 +1,122 @@
 namespace Brinelle.Game.Social;
 
-// PENDING
-/// <summary>Keeps the running competition and the player's like budget.</summary>
-public sealed class CompetitionManager : Component
+/// <summary>
+/// Keeps the running competition: its terms, the standings of the last fetch, and all that the screens derive from them.
+/// </summary>
+public sealed partial class CompetitionManager : Component
 {
+    private const float ServiceWaitSeconds = 10f;
+
+    /// <summary>The backend's refusals, which are also the keys of their texts.</summary>
+    private static readonly string[] CompetitionErrorKeys =
+    [
+        "server_error_competition_already_liked",
+        "server_error_competition_budget_spent",
+        "server_error_competition_not_active",
+        "server_error_competition_entry_unavailable",
+        "server_error_competition_pool_exhausted",
+        "server_error_competition_already_entered",
+        "server_error_competition_not_public",
+        "server_error_competition_below_level",
+    ];
+
+    public event Action? OnChanged;
+
     public static CompetitionManager Instance { get; private set; } = null!;
 
-    public void NoteLikesRemaining(int figure)
+    public CompetitionConfigDTO? Config { get; private set; }
+
+    /// <summary>The reply of the last successful fetch.</summary>
+    public CompetitionStateDTO? CurrentState { get; private set; }
+
+    public CompetitionTileState State { get; private set; }
+
+    public CompetitionPhase Phase { get; private set; }
+
+    public CompetitionBadge Badge { get; private set; }
+
+    public bool BadgeVisible => Badge != CompetitionBadge.None;
+
+    public bool IsReadOnly => State == CompetitionTileState.OfflineCached;
+
+    public bool HasLiveState => CurrentState != null;
+
+    public bool HasEntered => CurrentState?.me?.entered == true;
+
+    public int MinLevel => Config?.minLevel ?? 0;
+
+    public bool MeetsLevelRequirement => MinLevel <= 0 || PlayerLevel >= MinLevel;
+
+    public bool TimeIsServerAnchored => GameConfigManager.Instance.OrNull()?.HasServerTime == true;
+
+    /// <summary>The server's time where it is known, so that the device's clock cannot move a deadline.</summary>
+    public DateTime Now => GameConfigManager.Instance.OrNull()?.Now ?? DeviceClock.LocalNow;
+
+    private static int? PlayerLevel => Player.Instance.OrNull()?.Xp is { } xp
+        ? GameController.Instance.OrNull()?.levelingManager.OrNull()?.GetLevel(xp.CurrentValue)
+        : null;
+
+    /// <summary>The competition's id, or null when there is none.</summary>
+    private string? Id => string.IsNullOrEmpty(Config?.id) ? null : Config.id;
+
+    [StartupHook]
+    public static void Bootstrap()
     {
+        if (Instance.IsGone())
+            World.KeepAcrossScenes(new SceneObject("CompetitionManager").Add<CompetitionManager>().Owner);
     }
 
-    public Action? OnChanged;
+    /// <summary>The text key that an error of the backend names, or an empty text.</summary>
+    public static string ErrorKeyOf(string? error) =>
+        Array.Find(CompetitionErrorKeys, key => error?.Contains(key, StringComparison.OrdinalIgnoreCase) == true) ?? "";
 
-    public bool BadgeVisible => false;
+    protected override void OnCreated()
+    {
+        if (Instance.Exists() && Instance != this)
+            Owner.Destroy();
+        else
+            Instance = this;
+    }
 
-    public CompetitionConfigDTO? Config => null;
+    protected override void OnStarted()
+    {
+        LoadDiskCache();
+        Recompute(notifyAnyway: true);
+        StartRoutine(SubscribeWhenReady());
+    }
 
-    public CompetitionPhase Phase => CompetitionPhase.None;
+    protected override void OnDestroyed()
+    {
+        GameConfigManager.Instance.OrNull()?.OnConfigLoaded -= HandleConfigLoaded;
+        ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged -= HandleLoggedInChanged;
+        if (Instance == this)
+            Instance = null!;
+    }
 
-    public CompetitionTileState State => CompetitionTileState.Hidden;
+    private IEnumerator SubscribeWhenReady()
+    {
+        for (var waited = 0f; IsServiceMissing() && waited < ServiceWaitSeconds; waited += Time.RealDelta)
+            yield return null;
 
-    public bool IsReadOnly => false;
+        if (GameConfigManager.Instance.OrNull() is { } configuration)
+        {
+            configuration.OnConfigLoaded += HandleConfigLoaded;
+            if (configuration.HasConfig)
+                HandleConfigLoaded();
+        }
 
-    public bool IsTallying => false;
+        if (ServerAuthManager.Instance.OrNull() is { } session)
+        {
+            session.OnLoggedInChanged += HandleLoggedInChanged;
+            HandleLoggedInChanged(session.loggedIn);
+        }
 
-    public bool HasEntered => false;
+        static bool IsServiceMissing() => GameConfigManager.Instance.IsGone() || ServerAuthManager.Instance.IsGone();
+    }
 
-    public bool MeetsLevelRequirement => true;
-
-    public int MinLevel => 0;
-
-    public int LikesRemainingToday => 0;
-
-    public TimeSpan TimeRemaining => TimeSpan.Zero;
-
-    public TimeSpan TimeUntilLikeReset => TimeSpan.Zero;
-
-    public void NoteLikeGiven() { }
-
-    public void Refresh(Action<bool>? callback) => callback?.Invoke(false);
-
-    public static string ErrorKeyOf(string? error) => "";
-
-    public static void ResolveArt(string? artKey, string? artUrl, Action<Picture?> callback) => callback(null);
+    private void HandleLoggedInChanged(bool loggedIn)
+    {
+        if (loggedIn)
+            Refresh();
+    }
 }

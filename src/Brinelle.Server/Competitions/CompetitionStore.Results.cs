@@ -5,10 +5,10 @@ public sealed partial class CompetitionStore
     private const int TopRows = 10;
     private const int RowsEitherSide = 2;
 
-    /// <summary>Opens the competition that has begun and settles those that have ended.</summary>
+    /// <summary>Opens the competition that has been announced and settles those that have ended.</summary>
     public void CatchUp()
     {
-        if (Current is { } current && current.IsOpenAt(_context.Now) && TryOpen(current))
+        if (Current is { } current && _context.Now < current.EndsAt && TryOpen(current))
             EnterSamples(current);
 
         var unsettled = _db.All<int>("SELECT number FROM competitions WHERE NOT settled").Select(

@@ -34,10 +34,14 @@ public sealed partial class CompetitionStore
 
     private CompetitionRules Rules => _context.Settings.Competitions;
 
-    /// <summary>The competition with this id, when it is taking entries and likes.</summary>
+    /// <summary>The competition with this id, when it is open to visits and likes.</summary>
     public Competition Open(string id) => Current is { } current && current.Id == id && current.IsOpenAt(_context.Now)
         ? current
         : throw Refusal.BadRequest("server_error_competition_not_active");
+
+    /// <summary>The competition with this id, when it has not ended: the game offers to enter from the announcement on.</summary>
+    public Competition TakingEntries(string id) =>
+        Current is { } current && current.Id == id && _context.Now < current.StartsAt ? current : Open(id);
 
     public void Enter(Competition competition, string playerId, Guid aquariumId)
     {

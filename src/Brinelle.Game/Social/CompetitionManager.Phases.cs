@@ -1,0 +1,139 @@
+namespace Brinelle.Game.Social;
+
+// What follows from the terms and the clock, worked out again every second.
+public sealed partial class CompetitionManager
+{
+    private const string PhaseResults = "RESULTS";
+    private const float TickSeconds = 1f;
+    private const float TallyingRetrySeconds = 15f;
+    private const float SettlementRetrySeconds = 60f;
+
+    private static readonly TimeSpan SettlementGrace = TimeSpan.FromMinutes(30);
+    private static readonly TimeSpan EndingSoonWithin = TimeSpan.FromHours(24);
+
+    private bool ticking;
+    private bool veiledTallying;
+    private bool veiledAwaiting;
+    private float lastTallyingRefetch;
+
+    /// <summary>It has ended, but the backend may still be counting.</summary>
+    public bool IsTallying =>
+        Phase == CompetitionPhase.Results
+        && Config != null
+        && !(BackendShowsResults && IsSettled)
+        && Now - Config.EndsAt() < SettlementGrace;
+
+    public bool HasStandings => CurrentState?.leaderboard is { top.Count: > 0 } or { aroundMe.Count: > 0 };
+
+    public bool IsAwaitingStandings => Phase == CompetitionPhase.Results && !HasStandings;
+
+    public float RetryWhileTallyingSeconds => BackendShowsResults ? SettlementRetrySeconds : TallyingRetrySeconds;
+
+    /// <summary>Until the next phase; never negative.</summary>
+    public TimeSpan TimeRemaining
+    {
+        get
+        {
+            var boundary = Phase switch
+            {
+                CompetitionPhase.Upcoming => Config?.StartsAt(),
+                CompetitionPhase.Active => Config?.EndsAt(),
+                CompetitionPhase.Results => Config?.ResultsVisibleUntil(),
+                _ => null,
+            };
+            return boundary - Now is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+        }
+    }
+
+    private bool BackendShowsResults => PhaseResults.Equals(Config?.phase, StringComparison.OrdinalIgnoreCase);
+
+    private void Recompute(bool notifyAnyway)
+    {
+        var before = (Phase, State, Badge, veiledTallying, veiledAwaiting);
+        Phase = ComputePhase();
+        State = ComputeState(Phase);
+        Badge = ComputeBadge();
+        veiledTallying = IsTallying;
+        veiledAwaiting = IsAwaitingStandings;
+        var changed = notifyAnyway || before != (Phase, State, Badge, veiledTallying, veiledAwaiting);
+
+        WakeTick();
+        if (changed)
+            OnChanged?.Invoke();
+    }
+
+    private CompetitionPhase ComputePhase()
+    {
+        var now = Now;
+        if (Config is not { id.Length: > 0 } terms)
+            return CompetitionPhase.None;
+        if (terms.resultsVisibleUntilEpochMillis > 0 && now >= terms.ResultsVisibleUntil())
+            return CompetitionPhase.None;
+        if (now < terms.StartsAt())
+            return CompetitionPhase.Upcoming;
+
+        return now < terms.EndsAt() ? CompetitionPhase.Active : CompetitionPhase.Results;
+    }
+
+    private CompetitionTileState ComputeState(CompetitionPhase phase) => phase switch
+    {
+        CompetitionPhase.None => CompetitionTileState.Hidden,
+        _ when !MeetsMinimumVersion(App.Version, Config?.minClientVersion) => CompetitionTileState.Hidden,
+        _ when servedFromDisk => CompetitionTileState.OfflineCached,
+        CompetitionPhase.Upcoming => CompetitionTileState.Upcoming,
+        CompetitionPhase.Active => CompetitionTileState.Active,
+        _ => CompetitionTileState.Results,
+    };
+
+    private CompetitionBadge ComputeBadge()
+    {
+        if (State is CompetitionTileState.Hidden or CompetitionTileState.OfflineCached)
+            return CompetitionBadge.None;
+        if (Phase == CompetitionPhase.Results && !seenResults && !ReadUnsettledResults)
+            return CompetitionBadge.UnseenResults;
+        if (!seenStart)
+            return CompetitionBadge.NewCompetition;
+        if (Phase != CompetitionPhase.Active || CurrentState?.me is not { } me)
+            return CompetitionBadge.None;
+        if (me.entered)
+            return LikesRemainingToday > 0 ? CompetitionBadge.UnusedLikes : CompetitionBadge.None;
+
+        return TimeRemaining <= EndingSoonWithin ? CompetitionBadge.EndingSoon : CompetitionBadge.NotEntered;
+    }
+
+    private void WakeTick()
+    {
+        if (ticking || State == CompetitionTileState.Hidden || !IsActiveAndEnabled)
+            return;
+
+        ticking = true;
+        StartRoutine(TickLoop());
+    }
+
+    private IEnumerator TickLoop()
+    {
+        Action tick = Tick;
+        while (State != CompetitionTileState.Hidden)
+        {
+            // A screen that fails to draw must not stop the calendar.
+            Log.Guard(tick);
+            yield return Wait.RealSeconds(TickSeconds);
+        }
+
+        ticking = false;
+    }
+
+    private void Tick()
+    {
+        LoadSeenFlags();
+        RollOverBudgetAtCetMidnight();
+        Recompute(notifyAnyway: false);
+
+        var resultsAreDue = (IsTallying || IsAwaitingStandings) && !IsReadOnly;
+        if (!resultsAreDue || Time.RealNow - lastTallyingRefetch < RetryWhileTallyingSeconds)
+            return;
+
+        lastTallyingRefetch = Time.RealNow;
+        Refresh();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Brinelle.Game.Social.Ui;
+
+// Choosing the tank to enter, or to swap in.
+public sealed partial class CompetitionPanelUITK
+{
+    private const float PickerButtonGap = 8f;
+
+    private bool _pickerIsSwap;
+
+    private static List<AquariumData> OwnPublicTanks(bool isSwap)
+    {
+        var enteredId = isSwap ? Competitions?.CurrentState?.me?.aquariumId : null;
+        var tanks = GameController.Instance.OrNull()?.aquariumsData ?? [];
+        return tanks.FindAll(tank => tank is { IsPublic: true } && tank.id.ToString() != enteredId);
+    }
+
+    private static string TankLabel(AquariumData tank, int number)
+    {
+        var capacity = GameController.Instance.OrNull()?.GetCapacityFromAquariumLevel(tank.capacityLevel) ?? 0;
+        var label = $"#{number}   {tank.fishDataList.Count}";
+        return capacity > 0 ? $"{label} / {capacity}" : label;
+    }
+
+    private static void ShowOops(string key) => PanelManager.Instance.OrNull()?.ShowDialog(Localized("ui_oops"), Localized(key));
+
+    private void OpenPicker(bool isSwap)
+    {
+        var tanks = OwnPublicTanks(isSwap);
+        if (tanks.Count == 0)
+        {
+            ShowOops(_keyNoPublicTank);
+            return;
+        }
+
+        _pickerIsSwap = isSwap;
+        _pickerList.ClearChildren();
+        foreach (var (index, tank) in tanks.Index())
+        {
+            var button = _pickerList.Add(new Button { Text = TankLabel(tank, index + 1) });
+            button.AddClass("br-button");
+            button.Style.MarginBottom = PickerButtonGap;
+            button.Clicked += () => ChooseTank(tank);
+        }
+
+        SetShown(_pickerLayer, true);
+    }
+
+    private void ClosePicker()
+    {
+        SetShown(_pickerLayer, false);
+        _pickerList.ClearChildren();
+    }
+
+    private void ChooseTank(AquariumData tank)
+    {
+        ClosePicker();
+        if (!_pickerIsSwap)
+        {
+            SubmitEntry(tank, isSwap: false);
+            return;
+        }
+
+        PanelManager.Instance.OrNull()?.ShowConfirmDialog(
+            Localized(_keySwapConfirmTitle), Localized(_keySwapConfirmContent), SwapIfAccepted, swapYesNoColors: true);
+
+        void SwapIfAccepted(bool accepted)
+        {
+            if (accepted)
+                SubmitEntry(tank, isSwap: true);
+        }
+    }
+
+    private void SubmitEntry(AquariumData tank, bool isSwap)
+    {
+        if (Competitions?.Config?.id is not { } competitionId)
+            return;
+
+        if (Infrastructure.Instance.OrNull()?.CompetitionRepository is not { } repository)
+        {
+            ShowServerError(null);
+            return;
+        }
+
+        // The backend judges the level by the experience that it was last sent.
+        Player.Instance.OrNull()?.SavePlayerProgress();
+        if (isSwap)
+            repository.Swap(competitionId, tank.id, HandleSubmitted);
+        else
+            repository.Enter(competitionId, tank.id, HandleSubmitted);
+    }
+
+    private void HandleSubmitted(bool succeeded, string error)
+    {
+        if (!IsShown)
+            return;
+
+        if (succeeded)
+            RefreshFromServer();
+        else
+            ShowServerError(error);
+    }
+
+    private void ShowServerError(string? error) =>
+        ShowOops(CompetitionManager.ErrorKeyOf(error) is { Length: > 0 } key ? key : _keyGenericError);
+}

@@ -1,0 +1,196 @@
+namespace Brinelle.Game.Social.Ui;
+
+/// <summary>The competition's window: the player's entry, visits and likes, the standings and the prizes.</summary>
+public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
+{
+    public const int DefaultSortingOrder = 15;
+
+    private const string HiddenClass = "hidden";
+    private const int EntrantsUnknown = -1;
+
+    /// <summary>For each fitted label, its font size before the first fitting.</summary>
+    private readonly Dictionary<Label, float> _fitCeilings = [];
+
+    [Authored, Optional] private SceneObject? _panelRoot;
+
+    private bool _fetchFailed;
+
+    public SceneObject PanelRoot => _panelRoot.Exists() && _panelRoot.IsWithin(Owner) ? _panelRoot : Owner;
+
+    public bool IsOpen => PanelRoot.IsActiveSelf;
+
+    protected override int? SortingOrder => DefaultSortingOrder;
+
+    private static CompetitionManager? Competitions => CompetitionManager.Instance.OrNull();
+
+    public void Open()
+    {
+        Show();
+        if (Competitions is not { } competitions || HasNothingToShow(competitions))
+        {
+            DismissWithNothingToShow();
+            return;
+        }
+
+        if (_fetchFailed)
+        {
+            _fetchFailed = false;
+            Render();
+        }
+
+        competitions.MarkStartSeen();
+        RefreshFromServer();
+    }
+
+    public void Show() => PanelRoot.SetActive(true);
+
+    public void Hide() => PanelRoot.SetActive(false);
+
+    public void Close()
+    {
+        AudioManager.Play(sounds => sounds.menuShared.panelClose);
+        CloseAllPanels();
+    }
+
+    public bool HandleBack()
+    {
+        if (_pickerLayer.HasClass(HiddenClass))
+            return false;
+
+        ClosePicker();
+        return true;
+    }
+
+    protected override void OnShown()
+    {
+        FindElements();
+        _lbRows.Clear();
+        _fitCeilings.Clear();
+        _fetchFailed = false;
+        _pickerIsSwap = false;
+        _standingsOnScreen = false;
+        FollowCompetitions();
+        Render();
+        UitkJuice.PopOpenWindow(Root);
+    }
+
+    protected override void OnStarted()
+    {
+        FollowCompetitions();
+        Render();
+    }
+
+    protected override void OnHidden()
+    {
+        Competitions?.OnChanged -= Render;
+        RemoveLeaderboardRows();
+        _rewardsList.ClearChildren();
+        _pickerList.ClearChildren();
+    }
+
+    protected override void OnLanguageSwitched() => Render();
+
+    private static bool HasNothingToShow(CompetitionManager competitions) =>
+        competitions.Config == null || competitions.State == CompetitionTileState.Hidden;
+
+    private static void SetShown(Element element, bool shown) => element.SetClass(HiddenClass, !shown);
+
+    private static string Localized(string key) => Localization.TextOrKey(key);
+
+    private void FollowCompetitions()
+    {
+        Competitions?.OnChanged -= Render;
+        Competitions?.OnChanged += Render;
+    }
+
+    private void Render()
+    {
+        if (!IsShown || !IsOpen || Competitions is not { } competitions)
+            return;
+
+        if (HasNothingToShow(competitions))
+        {
+            DismissWithNothingToShow();
+            return;
+        }
+
+        var state = competitions.CurrentState;
+        var rank = RankToQuote(competitions, state?.me);
+        var entrants = state?.leaderboard?.entrantCount ?? EntrantsUnknown;
+        RenderEntry(competitions, state?.me, rank, entrants);
+        RenderVisitCard(competitions);
+        var rowsDrawn = RenderLeaderboard(state?.leaderboard);
+        RenderRewards(state?.rewardTiers, competitions.HasEntered ? rank : 0, entrants);
+        RenderStateVeils(competitions, rowsDrawn);
+        RenderHeader(competitions.Config!);
+        if (_standingsOnScreen)
+            competitions.MarkResultsSeen();
+    }
+
+    private void RenderStateVeils(CompetitionManager competitions, int rowsDrawn)
+    {
+        var ended = competitions.Phase == CompetitionPhase.Results;
+        var offline = competitions.IsReadOnly || (!competitions.HasLiveState && _fetchFailed);
+        var tallying = !offline && (competitions.IsTallying || (ended && rowsDrawn == 0));
+        _standingsOnScreen = ended && !offline && !tallying;
+        SetShown(_stateOffline, offline);
+        SetShown(_stateTallying, tallying);
+        SetShown(_stateResults, _standingsOnScreen);
+        Root.SetClass("is-results", _standingsOnScreen);
+    }
+
+    private void RefreshFromServer()
+    {
+        if (Competitions is not { } competitions)
+        {
+            Render();
+            return;
+        }
+
+        competitions.Refresh(succeeded =>
+        {
+            _fetchFailed = !succeeded;
+            Render();
+        });
+    }
+
+    private void FitLabel(Label label, float minimum)
+    {
+        if (label.Text.Length == 0)
+            return;
+
+        if (label.Style.FontSize == null && label.Resolved.FontSize > 0f)
+            _fitCeilings.TryAdd(label, label.Resolved.FontSize);
+        if (_fitCeilings.TryGetValue(label, out var ceiling) && minimum < ceiling)
+            UitkTextFit.Fit(label, minimum, ceiling);
+    }
+
+    private void ShowInfo() => PanelManager.Instance.OrNull()?.ShowDialog(Localized(_keyInfoTitle), Localized(_keyLoop));
+
+    private void CloseAllPanels()
+    {
+        if (PanelManager.Instance.OrNull() is { } panels)
+            panels.CloseButton();
+        else
+            Hide();
+    }
+
+    private void CloseFromScrim()
+    {
+        AudioManager.Play(sounds => sounds.menuShared.panelClose);
+        Hide();
+        PanelManager.Instance.OrNull()?.OnShowPanel();
+    }
+
+    private void DismissWithNothingToShow()
+    {
+        Label[] labels =
+            [_name, _theme, _countdown, _entryStanding, _entryLocked, _likesRemaining, _likesReset, _lbUpdated, _lbEntrants];
+        Array.ForEach(labels, label => label.Text = "");
+        RenderLeaderboard(null);
+        _rewardsList.ClearChildren();
+        ClosePicker();
+        Hide();
+        PanelManager.Instance.OrNull()?.OnShowPanel();
+    }
+}
