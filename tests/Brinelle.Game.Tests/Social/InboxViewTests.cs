@@ -6,6 +6,7 @@ using Brinelle.Game.Social.Ui;
 using Brinelle.Harness;
 using Brinelle.Server.Inbox;
 using Brinelle.Testing;
+using Reward = Brinelle.Server.Inbox.Reward;
 
 namespace Brinelle.Game.Tests.Social;
 

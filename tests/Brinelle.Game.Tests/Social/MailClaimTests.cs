@@ -6,6 +6,7 @@ using Brinelle.Harness;
 using Brinelle.Server.Inbox;
 using Brinelle.Testing;
 using static Brinelle.Game.Backend.JsonToDataConverter;
+using Reward = Brinelle.Server.Inbox.Reward;
 
 namespace Brinelle.Game.Tests.Social;
 

@@ -4,6 +4,7 @@ using Brinelle.Game.Social.Ui;
 using Brinelle.Harness;
 using Brinelle.Server.Inbox;
 using static Brinelle.Game.Backend.JsonToDataConverter;
+using Reward = Brinelle.Server.Inbox.Reward;
 
 namespace Brinelle.Game.Tests.Social;
 

@@ -5,6 +5,7 @@ using Brinelle.Game.Tests.Backend;
 using Brinelle.Harness;
 using Brinelle.Server.Inbox;
 using static Brinelle.Game.Backend.JsonToDataConverter;
+using Reward = Brinelle.Server.Inbox.Reward;
 
 namespace Brinelle.Game.Tests.Social;
 
