@@ -1,0 +1,148 @@
+namespace Brinelle.Game.Breeding.Ui;
+
+/// <summary>The strip beside the fish list, where two fish chosen from its rows become parents.</summary>
+public partial class BreedingPanelUITK : UitkPanel
+{
+    public const int DefaultSortingOrder = 13;
+
+    private readonly ParentChoice _choice = new();
+
+    [Authored] private FishListPanelUITK? _fishListUITK;
+    [Authored] private string _keyAtCapacity = FishActions.KeyMaxCapacity;
+
+    private bool _openedViaApi;
+
+    public bool IsOpen => Owner.IsActiveSelf;
+
+    protected override int? SortingOrder => DefaultSortingOrder;
+
+    private static bool IsVisiting => FishActions.OwnAquarium is null;
+
+    private IEnumerable<IFishRow> Rows => _fishListUITK?.Rows ?? [];
+
+    public void Show()
+    {
+        _openedViaApi = !IsOpen;
+        Owner.SetActive(true);
+    }
+
+    public void Hide() => Owner.SetActive(false);
+
+    protected override void OnShown()
+    {
+        var isWanted = _openedViaApi || UITKPanels.Get<FishListPanelUITK>()?.IsOpen == true;
+        _openedViaApi = false;
+        if (!isWanted || SocialManager.Instance.OrNull()?.IsVisiting == true)
+        {
+            Hide();
+            return;
+        }
+
+        BuildView();
+        BindButton("breeding-primary", OnPrimaryClicked);
+        BindButton("breeding-cancel", ResetIcons);
+        BindButton("breeding-breed", ConfirmBreeding);
+        BindButton("breeding-reset", ResetSelection);
+        Subscribe();
+        ResetIcons();
+        UitkJuice.PopOpenWindow(Root);
+        UitkJuice.EnterFrom(Find("breeding-group"), "br-pop-pre");
+    }
+
+    protected override void OnHidden()
+    {
+        _choice.Stop();
+        SetFishListBreedingMode();
+    }
+
+    protected override void OnLanguageSwitched() => ShowChoice();
+
+    private void Subscribe()
+    {
+        var breeding = BreedingManager.Instance.OrNull();
+        var clock = GameController.Instance.OrNull()?.dateTimeManager;
+        _fishListUITK?.OnListUpdated += RefreshWhileChoosing;
+        clock?.onSecondPassed += RefreshWhileChoosing;
+        breeding?.onEndBreed += OnBreedingEnded;
+        WhenHidden(() =>
+        {
+            _fishListUITK?.OnListUpdated -= RefreshWhileChoosing;
+            clock?.onSecondPassed -= RefreshWhileChoosing;
+            breeding?.onEndBreed -= OnBreedingEnded;
+        });
+    }
+
+    /// <summary>Back to the start, where there is only the primary button.</summary>
+    private void ResetIcons()
+    {
+        _choice.Clear();
+        ShowGroup(false);
+        Refresh();
+    }
+
+    private void ResetSelection()
+    {
+        _choice.Clear();
+        Refresh();
+        AudioManager.Play(sounds => sounds.fish.tab);
+    }
+
+    private void OnPrimaryClicked()
+    {
+        if (_choice.IsComplete)
+        {
+            ConfirmBreeding();
+        }
+        else if (!IsVisiting)
+        {
+            _choice.Begin();
+            ShowGroup(true);
+            Refresh();
+        }
+    }
+
+    private void OnFishSelected(FishListItem fish)
+    {
+        if (_choice.Choose(fish))
+            Refresh();
+    }
+
+    private void OnFishDeselected(FishListItem fish)
+    {
+        if (_choice.Deselect(fish))
+            Refresh();
+    }
+
+    private void ConfirmBreeding()
+    {
+        if (!_choice.CanBothBreed || !_choice.TryBreed(_keyAtCapacity))
+            return;
+
+        ResetIcons();
+        if (UserPrefs.CloseFishPanelAfterBreeding)
+            CloseFishList();
+    }
+
+    private void CloseFishList() => _fishListUITK?.Hide();
+
+    private void OnBreedingEnded()
+    {
+        RefreshWhileChoosing();
+        ShowChoice();
+    }
+
+    /// <summary>Cooldowns run out, and a rebuilt row has forgotten its breeding mode.</summary>
+    private void RefreshWhileChoosing()
+    {
+        if (_choice.isSelectingMode)
+            SetFishListBreedingMode();
+    }
+
+    private void Refresh()
+    {
+        SetFishListBreedingMode();
+        ShowChoice();
+    }
+
+    private void SetFishListBreedingMode() => _choice.OfferIn(Rows, marksChosen: false, OnFishSelected, OnFishDeselected);
+}

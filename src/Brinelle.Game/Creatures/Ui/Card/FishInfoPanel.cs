@@ -1,0 +1,95 @@
+using static Brinelle.Game.Creatures.Ui.FishTexts;
+
+namespace Brinelle.Game.Creatures.Ui;
+
+/// <summary>Sells or releases the selected fish for its card: asks first, and runs one sale and one release at a time.</summary>
+public sealed class FishInfoPanel : Component
+{
+    private const string KeyNotAvailable = "ui_fish_not_available";
+
+    private Fish? fishToSell;
+    private Fish? fishToRelease;
+    private bool saleInFlight;
+    private bool releaseInFlight;
+
+    public void SellFish()
+    {
+        fishToSell = SelectionManager.Instance.selectedFish;
+        if (!IsAvailable(fishToSell) || RefusesBreeding(fishToSell, sounds => sounds.fish.sellError))
+            return;
+
+        FishActions.ConfirmSale(FishListItem.Of(fishToSell), alwaysAsk: fishToSell.fishType.isSpecial, PerformSale);
+        AudioManager.Play(sounds => sounds.fish.sellClick);
+    }
+
+    public void PerformSale(bool confirmed)
+    {
+        if (!confirmed || saleInFlight || !IsAvailable(fishToSell))
+            return;
+
+        saleInFlight = true;
+        GameController.Instance.SellFish(fishToSell, sold =>
+        {
+            if (!sold)
+                FishActions.Refuse(Localized(FishActions.KeySellFailed));
+
+            saleInFlight = false;
+        });
+    }
+
+    public void ReleaseFish()
+    {
+        fishToRelease = SelectionManager.Instance.selectedFish;
+        if (!IsAvailable(fishToRelease) || RefusesBreeding(fishToRelease, sounds => sounds.fish.releaseError))
+            return;
+
+        var reward = $"<sprite=6>{fishToRelease.CurrentReleasePrice}";
+        if (fishToRelease.fishType.isSpecial)
+            AskToRelease(FishActions.KeySellSpecialTitle, Localized(FishActions.KeySellSpecialContent) + " " + reward + "?");
+        else if (UserPrefs.SkipConfirmations)
+            PerformRelease(true);
+        else
+            AskToRelease("ui_popup_release_title", Localized("ui_popup_release_content", reward));
+
+        AudioManager.Play(sounds => sounds.fish.releaseClick);
+    }
+
+    public void PerformRelease(bool confirmed)
+    {
+        if (!confirmed || releaseInFlight || !IsAvailable(fishToRelease))
+            return;
+
+        releaseInFlight = true;
+        GameController.Instance.ReleaseFish(fishToRelease, released =>
+        {
+            if (!released)
+                Log.Error(FishActions.UnexplainedFailure);
+
+            releaseInFlight = false;
+            AudioManager.Play(sounds => sounds.fish.release);
+        });
+    }
+
+    /// <summary>Tells the player when it is not.</summary>
+    private static bool IsAvailable([NotNullWhen(true)] Fish? fish)
+    {
+        if (fish.Exists())
+            return true;
+
+        FishActions.Refuse(Localized(KeyNotAvailable));
+        return false;
+    }
+
+    private static bool RefusesBreeding(Fish fish, Func<AudioEvents, SoundEvent> errorSound)
+    {
+        if (BreedingManager.Instance.OrNull()?.IsFishBreeding(fish) != true)
+            return false;
+
+        FishActions.Refuse(Localized(KeySellBreeding));
+        AudioManager.Play(errorSound);
+        return true;
+    }
+
+    private void AskToRelease(string titleKey, string content) =>
+        PanelManager.Instance.ShowConfirmDialog(Localized(titleKey), content, PerformRelease);
+}
