@@ -150,6 +150,12 @@ public partial class FishInfoPanelUITK
 
         var button = Find("fish-info-online-buy");
         button.Enabled = false;
-        market.BuyFish(_fish.FishData, Hide, () => button.Enabled = true);
+        market.BuyFish(_fish.FishData, bought =>
+        {
+            if (bought)
+                Hide();
+            else
+                button.Enabled = true;
+        });
     }
 }

@@ -11,7 +11,7 @@ public partial class FishInfoPanelUITK
     private Element _tabs = new();
 
     private static bool HoldsTool =>
-        SelectionManager.Instance.OrNull()?.selectedInventoryItem?.itemType is CleanerInventoryItemType or FoodItemType;
+        SelectionManager.Instance.OrNull()?.selectedInventoryItem?.InventoryItemType is CleanerInventoryItemType or FoodItemType;
 
     protected override void OnFrame()
     {

@@ -51,7 +51,7 @@ public sealed partial class FishListRowUITK
     private void TickCooldown()
     {
         if (selectedFish?.data.remainingBreedCooldown is > 0f and var minutes)
-            _cooldown.Text = FormatCooldown(minutes.Value);
+            _cooldown.Text = FormatCooldown(minutes);
         else
             StopCountdown();
     }

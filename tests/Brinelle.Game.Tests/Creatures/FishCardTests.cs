@@ -1,0 +1,117 @@
+namespace Brinelle.Game.Tests.Creatures;
+
+public sealed class FishCardTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().Start();
+
+    private static FishInfoPanelUITK Card => UITKPanels.Get<FishInfoPanelUITK>()!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_card_follows_the_selection_keeps_its_tab_and_closes_on_Back()
+    {
+        var baby = Select(_game.GiveFish(adult: false));
+        baby.FishData.AgeInMinutes = baby.fishType.timeToGrowInMinutes - 10.5f;
+        Card.UpdateFishUI(baby);
+        Assert.Equal("Grown up in 10 min.", _game.TextOf("fish-info-age"));
+        Assert.False(_game.Find("fish-info-breed").Enabled);
+
+        _game.Click("tab-genetics");
+        var other = Select(_game.GiveFish());
+        Assert.Equal($"{other.FishData.genetics.SizeInt}", _game.TextOf("gene-size-value"));
+
+        _game.Back();
+        _game.Step(2);
+        Assert.False(Card.IsOpen);
+    }
+
+    [Fact]
+    public void The_lock_holds_back_a_sale_and_a_special_fish_is_always_asked_about()
+    {
+        _game.GiveFish();
+        var fish = Select(_game.GiveFish(_game.Species(species => species.isSpecial)));
+        var expected = _game.Coins + (int)fish.CurrentShopSalePrice;
+        UserPrefs.SkipConfirmations = true;
+
+        _game.Click("fish-info-lock");
+        Assert.False(_game.Find("fish-info-sell").Enabled);
+        _game.Click("fish-info-lock");
+        _game.Click("fish-info-sell");
+        Assert.Equal("Sell a special fish?", _game.TextOf("popup-title"));
+        _game.Click("popup-yes");
+        _game.Step(2);
+
+        Assert.Equal(expected, _game.Coins);
+        Assert.False(Card.IsOpen);
+    }
+
+    [Fact]
+    public void A_dead_fish_is_revived_for_coins()
+    {
+        var fish = _game.GiveFish();
+        fish.FishData.Health = 0;
+        _game.GiveCoins(100);
+        var expected = _game.Coins - 54;
+        Select(fish);
+
+        _game.Click("fish-info-revive");
+        _game.Click("popup-yes");
+
+        Assert.Equal((true, expected), (fish.IsAlive, _game.Coins));
+        Assert.False(_game.Shows("fish-info-revive"));
+    }
+
+    [Fact]
+    public void Two_cards_make_a_pair_with_a_warning_when_the_species_differ()
+    {
+        var first = Select(_game.GiveFish());
+        _game.Click("fish-info-breed");
+        Select(_game.GiveFish(_game.Species(FishType.Rarity.Rare)));
+
+        _game.Click("fish-info-breeding-warning");
+        Assert.Equal("Different species", _game.TextOf("popup-title"));
+        _game.Click("popup-dismiss");
+        _game.Click("fish-info-breed");
+
+        Assert.True(BreedingManager.Instance.IsFishBreeding(first));
+    }
+
+    [Fact]
+    public void Releasing_no_fish_or_one_that_has_gone_is_explained()
+    {
+        var actions = Card.Get<FishInfoPanel>()!;
+        actions.ReleaseFish();
+        Assert.Equal("That fish is no longer here.", _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+
+        var fish = Select(_game.GiveFish());
+        actions.ReleaseFish();
+        _game.Game.PerformSale(fish);
+        _game.Click("popup-yes");
+        Assert.Equal("That fish is no longer here.", _game.TextOf("popup-content"));
+    }
+
+    [Fact]
+    public void The_card_fades_only_while_food_is_near_it()
+    {
+        var fish = _game.GiveFish();
+        SelectionManager.Instance.SelectInventoryObject(Inventory.Instance.FindSlot(item => item.InventoryItemType is FoodItemType));
+        Card.Show(fish);
+        var dock = _game.Find("fish-info-dock");
+
+        _game.MoveTo(_game.PointOn(_game.Find("fish-info-name")));
+        _game.Step();
+        Assert.True(dock.HasClass("is-tool-faded"));
+        _game.MoveTo(new Vector2(200, 300));
+        _game.Step();
+        Assert.False(dock.HasClass("is-tool-faded"));
+    }
+
+    private Fish Select(Fish fish)
+    {
+        SelectionManager.Instance.SelectSceneObject(fish, forced: true);
+        _game.Step(2);
+        return fish;
+    }
+}

@@ -1,0 +1,177 @@
+namespace Brinelle.Game.Tests.Creatures;
+
+public sealed class FishListTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().Start();
+
+    public FishListTests() => _game.Tank.instantiatedFish.ToList().ForEach(fish => _game.Game.PerformSale(fish));
+
+    private static FishListPanelUITK Panel => UITKPanels.Get<FishListPanelUITK>()!;
+    private static StorageSystem Storage => StorageSystem.Instance;
+    private string[] Names => [.. _game.FindAll<Label>("row-name").Select(label => RichText.Plain(label.Text))];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Sorting_filters_and_the_search_shape_the_list_and_outlast_closing_it()
+    {
+        Give("Bea", size: 0.2f);
+        _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: fish => (fish.givenName, fish.genetics) = ("Rex", new(0.1f, 0, 0, 0)));
+        Give("<b>Al", size: 0.9f, adult: false);
+        Open();
+        Assert.Equal(["Bea", "<b>Al", "Rex"], Names);
+
+        _game.Click("button-sort-direction");
+        Assert.Equal(["Rex", "Bea", "<b>Al"], Names);
+        _game.Find<Dropdown>("dropdown-sort").Index = 4;
+        Assert.Equal(["<b>Al", "Bea", "Rex"], Names);
+        _game.Click("toggle-hide-babies");
+        Assert.Equal(["Bea", "Rex"], Names);
+        _game.Click("field-search");
+        _game.Type("EA");
+        Assert.Equal(["Bea"], Names);
+
+        _game.Click("fishlist-close");
+        Assert.False(_game.Shows("breeding-primary"));
+        Open();
+        Assert.Equal(["Bea"], Names);
+        _game.Click("toggle-hide-adults");
+        Assert.Empty(Names);
+        Assert.True(_game.Shows("fishlist-empty"));
+    }
+
+    [Fact]
+    public void A_sale_asks_first_and_is_refused_for_a_locked_fish_or_a_last_fish_that_is_kept()
+    {
+        var (first, last) = (Give("First"), Give("Last"));
+        var expected = _game.Coins + (int)first.CurrentShopSalePrice;
+        Open();
+
+        Press(first, "button-lock");
+        Press(first, "button-sell");
+        Assert.False(_game.Shows("popup-yes"));
+        Press(first, "button-lock");
+        Press(first, "button-sell");
+        _game.Click("popup-yes");
+        Assert.Equal(["Last"], Names);
+        Assert.Equal("Fish: 1/10", _game.TextOf("text-total-count"));
+
+        Press(last, "button-sell");
+        _game.Click("popup-yes");
+        _game.Click("popup-no");
+        Dismiss("ui_sell_failed_retry");
+        Assert.True(_game.Find("button-sell").Enabled);
+        Assert.Equal(expected, _game.Coins);
+    }
+
+    [Fact]
+    public void A_fish_moves_to_storage_and_back_while_there_is_room()
+    {
+        var (mover, stayer) = (Give("Mover"), Give("Stayer"));
+        for (var i = 1; i < Storage.StorageCapacity; i++)
+            Storage.AddFishToStorage(_game.NewFish());
+        Open();
+
+        Press(mover, "button-store");
+        Press(stayer, "button-store");
+        Dismiss("ui_storagefull");
+        Assert.Equal(["Stayer"], Names);
+
+        while (!_game.Game.CurrentAquariumAtCap())
+            _game.GiveFish();
+        _game.Click("tab-storage");
+        Press(mover, "button-store");
+        Dismiss("ui_aquariummaxcapacity");
+        _game.Game.PerformSale(stayer);
+        Press(mover, "button-store");
+
+        _game.Restart();
+        Assert.Single(_game.Tank.instantiatedFish, fish => fish.FishData.givenName == "Mover");
+        Assert.DoesNotContain(Storage.storage, fish => fish.givenName == "Mover");
+    }
+
+    [Fact]
+    public void A_move_neither_loses_a_fish_of_unknown_species_nor_brings_back_one_that_was_sold()
+    {
+        var (sold, stored) = (Give("Sold"), _game.NewFish(_game.Species(FishType.Rarity.Epic)));
+        Storage.AddFishToStorage(stored);
+        Open();
+
+        _game.Game.PerformSale(sold);
+        Press(sold, "button-store");
+        _game.Click("tab-storage");
+        _game.Game.fishTypes.Remove(stored.FishTypeId);
+        _game.Click("button-store");
+
+        Assert.Equal([stored], Storage.storage);
+    }
+
+    [Fact]
+    public void Reviving_needs_the_coins_and_selecting_leads_to_the_card()
+    {
+        var fish = Give("Lazarus");
+        fish.FishData.Health = 0;
+        fish.Die();
+        _game.Game.TrySpendMoney(_game.Coins);
+        Open();
+        Assert.False(_game.Shows("button-store"));
+
+        _game.Click("button-revive");
+        Assert.False(fish.IsAlive);
+        _game.GiveCoins(60);
+        _game.Click("button-revive");
+        Assert.Equal((true, 6), (fish.IsAlive, _game.Coins));
+        Assert.Empty(_game.Tank.deadFish);
+
+        _game.Click("button-select");
+        Assert.False(Panel.IsOpen);
+        Assert.Equal("Lazarus", _game.TextOf("fish-info-name"));
+    }
+
+    [Fact]
+    public void Only_ready_fish_can_be_parents_and_a_full_tank_keeps_the_choice()
+    {
+        var (mother, father, baby) = (Give("Mother"), Give("Father"), Give("Baby", adult: false));
+        var cooldown = father.FishData.FullBreedingCooldown(FishType.Rarity.Common);
+        father.FishData.lastBred = GameClock.Now.AddMinutes(-cooldown).AddSeconds(5);
+        while (!_game.Game.CurrentAquariumAtCap())
+            _game.GiveFish();
+        Open();
+
+        _game.Click("breeding-primary");
+        Press(mother, "button-breed-choose");
+        Assert.All([mother, father, baby], fish => Assert.False(In(fish, "button-breed-choose").Enabled));
+        Assert.True(In(father, "row-breed-cooldown").HasClass("is-shown"));
+        _game.Run(6);
+        Press(father, "button-breed-choose");
+        _game.Click("breeding-primary");
+        Dismiss("ui_aquariummaxcapacity");
+
+        _game.Game.PerformSale(baby);
+        _game.Click("breeding-primary");
+        Assert.False(Panel.IsOpen);
+        Assert.True(BreedingManager.Instance.IsFishBreeding(mother));
+        _game.RunUntil(_game.Game.CurrentAquariumAtCap, 60);
+    }
+
+    [Theory]
+    [InlineData(0.001f, "00:00:01")]
+    [InlineData(90.01f, "01:30:01")]
+    [InlineData(9000f, "150:00:00")]
+    public void A_countdown_rounds_up(float minutes, string text) => Assert.Equal(text, FishTexts.FormatCooldown(minutes));
+
+    private static Element In(Fish fish, string name) => Panel.Rows.Single(row => row.selectedFish!.data == fish.FishData).Root.Find(name);
+
+    private Fish Give(string name, float size = 0.5f, bool adult = true) =>
+        _game.GiveFish(adult: adult, setUp: fish => (fish.givenName, fish.genetics) = (name, new(size, 0.5f, 0.5f, 0.5f)));
+
+    private void Open() => _game.Click("fishlist-button");
+
+    private void Press(Fish fish, string button) => _game.Click(In(fish, button));
+
+    private void Dismiss(string key)
+    {
+        Assert.Equal(Localization.Text(key), _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+    }
+}
