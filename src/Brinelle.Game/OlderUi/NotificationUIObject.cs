@@ -39,7 +39,7 @@ public sealed class NotificationUIObject : Component
             fishIcon.Picture = sale.variant == FishData.UniqueVariant ? species.iconUnique : species.icon;
 
         message.Text = RichText.Literal(NotificationLayerUITK.MessageText(sale, "ui_notification_fish_sale", null));
-        price.Text = $"<sprite=3>{sale.rewardAmount}";
+        price.Text = $"<sprite=3>{Notification.Attachments(sale).Sum(reward => (long)reward.rewardAmount)}";
     }
 
     private void OnClaimed()

@@ -132,14 +132,7 @@ public sealed partial class ReactionManager : Component
         UpdateClaimAllButtonVisibility();
     }
 
-    private void OnScenesChanged(Scene scene)
-    {
-        UpdateClaimAllButtonVisibility();
-
-        // What was left on the tank does not hang over the sea.
-        foreach (var effect in ReceivedEffects())
-            effect.Owner.SetActive(!IsFishingSceneLoaded());
-    }
+    private void OnScenesChanged(Scene scene) => UpdateClaimAllButtonVisibility();
 
     private void StartOverAfterMidnight()
     {

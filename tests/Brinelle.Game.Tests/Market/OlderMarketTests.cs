@@ -1,0 +1,66 @@
+namespace Brinelle.Game.Tests.Market;
+
+/// <summary>The market on the older canvas, against the real server.</summary>
+public sealed class OlderMarketTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().GoOnline();
+
+    public OlderMarketTests() => _game.Host = _game.Host with
+    {
+        Options = new Dictionary<string, string>(_game.Host.Options) { [World.VariantOption] = "OlderUi" },
+    };
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_fish_is_listed_bought_and_paid_for_in_the_older_windows()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.SetShells(0);
+        OpenMarket();
+        _game.Use(RowOf(goldie).actionButton);
+        _game.Use(ButtonOf(PanelManager.Instance.pricePopupWindow!, "Increase"));
+        _game.Use(ButtonOf(PanelManager.Instance.pricePopupWindow!, "Confirm"));
+        Assert.Equal("<sprite=3>9", RowOf(goldie).price.Text);
+
+        _game.PlayAs("Bo").SetShells(9);
+        _game.Visit(GameHarness.IdOf("Ada"));
+        OpenMarket();
+        _game.Use(RowOf(goldie).actionButton);
+        AnswerYes();
+        MarketList.Instance.OnSearchButtonClicked();
+        Assert.Empty(MarketList.Instance.GetFishEntries());
+        Assert.Equal((0, 1), (MarketScenes.Shells, _game.Copies(goldie)));
+
+        _game.PlayAs("Ada");
+        OpenMarket();
+        Assert.Equal(0, _game.Copies(goldie));
+        var notice = World.Find<NotificationUIObject>()!;
+        Assert.Equal("<sprite=3>9", notice.price.Text);
+        _game.Use(notice.actionButton);
+        Assert.Equal((9, 9), (MarketScenes.Shells, _game.ShellsOnServer("Ada")));
+        Assert.Null(World.Find<NotificationUIObject>());
+    }
+
+    private static PublicationUIObject RowOf(FishData fish) =>
+        MarketList.Instance.GetFishEntries().Single(row => row.selectedFish!.Id == fish.Id);
+
+    private static CanvasButton ButtonOf(Component window, string name) =>
+        window.Owner.GetAllInChildren<CanvasButton>().Single(button => button.Owner.Name == name);
+
+    private void OpenMarket()
+    {
+        if (HUDManager.Instance.UseUITKHud)
+            _game.Use("market-button");
+        else
+            _game.Use(HUDManager.Instance.market!);
+    }
+
+    private void AnswerYes()
+    {
+        if (PanelManager.Instance.UseUITKPopup)
+            _game.Use("popup-yes");
+        else
+            _game.Use(ButtonOf(PanelManager.Instance.popupWindow!, "Yes"));
+    }
+}

@@ -1,0 +1,171 @@
+using static Brinelle.Game.Tests.Market.MarketScenes;
+
+namespace Brinelle.Game.Tests.Market;
+
+/// <summary>Fish changing hands through the market's window.</summary>
+public sealed class TradingTests : IDisposable
+{
+    private static readonly string Ada = GameHarness.IdOf("Ada");
+    private static readonly string Bo = GameHarness.IdOf("Bo");
+
+    private readonly GameHarness _game = new GameHarness().GoOnline();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void One_player_lists_a_fish_another_buys_it_and_the_first_claims_the_shells()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.GivePlainFish("Pip");
+        _game.SetShells(0);
+        _game.Use("market-button");
+        Assert.Equal("<sprite=3>8–80", _game.RowOf("Goldie").Find<Label>("row-price").Text);
+        _game.Use(_game.RowOf("Goldie").Find("button-action"));
+        _game.Click("price-increase");
+        _game.Click("price-increase");
+        _game.Use("price-confirm");
+        Assert.True(_game.Tank.instantiatedFish.Single(fish => fish.FishData == goldie).isForSale);
+
+        _game.PlayAs("Bo").SetShells(25);
+        _game.Visit(Ada);
+        _game.Use("market-button");
+        Assert.Equal("Goldie", _game.TextOf("row-name"));
+        _game.Use("button-action");
+        _game.Use("popup-yes");
+        _game.Use("popup-dismiss");
+        Assert.False(_game.Shows("row-root"));
+        Assert.DoesNotContain(SocialManager.Instance.selectedAquarium!.instantiatedFish, fish => fish.FishData.Id == goldie.Id);
+        _game.GoHome();
+        var bought = _game.Tank.instantiatedFish.Single(fish => fish.FishData.Id == goldie.Id);
+        Assert.True(bought.FishData is { acquiredByTrading: true, givenName: "Goldie", canBreed: false });
+        Assert.Equal(0f, bought.AvailableRevenue, 0.1f);
+        Assert.Equal((15, 15), (Shells, _game.ShellsOnServer("Bo")));
+
+        _game.PlayAs("Ada").Use("market-button");
+        Assert.Equal(0, _game.Copies(goldie));
+        _game.Use("toast-card");
+        Assert.Equal((10, 10), (Shells, _game.ShellsOnServer("Ada")));
+        Assert.Equal(1, _game.PlayAs("Bo").Copies(goldie));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fish_that_is_bought_back_survives_the_unclaimed_notice_of_its_sale(bool noticeCameFirst)
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.SetShells(50);
+        _game.Publish(goldie, 10);
+        _game.PlayAs("Bo").SetShells(0);
+        _game.PlayAs("Ada").Visit(Bo);
+        Assert.False(_game.Shows("market-button"));
+
+        _game.Server.Arrange(server =>
+        {
+            server.Shells.Credit(Bo, 10);
+            server.Market.Buy(Bo, server.Market.OnShow(Ada).Single().Id);
+        });
+        if (noticeCameFirst)
+            _game.GoHome();
+
+        Assert.Equal(noticeCameFirst ? 0 : 1, _game.Copies(goldie));
+        RelistAsBo(goldie);
+        _game.Visit(Bo);
+        _game.Use("market-button");
+        _game.Use("button-action");
+        _game.Use("popup-yes");
+        _game.GoHome();
+
+        Assert.Equal(1, _game.Copies(goldie));
+        Assert.Equal(1, _game.PlayAs("Ada").Copies(goldie));
+        _game.Use("market-button");
+        Assert.True(_game.Shows("toast-card"));
+    }
+
+    [Fact]
+    public void A_sale_claimed_from_the_inbox_before_the_next_poll_still_takes_the_fish()
+    {
+        var goldie = _game.PlayAs("Bo").PlayAs("Ada").GivePlainFish("Goldie");
+        _game.Publish(goldie, 10);
+        _game.Server.Arrange(server =>
+        {
+            server.Shells.Credit(Bo, 10);
+            server.Market.Buy(Bo, server.Market.OnShow(Ada).Single().Id);
+        });
+
+        Infrastructure.Instance.NotificationRepository.GetFishSaleNotifications(
+            notices => new Notification(notices.Single()).Claim(null, Assert.Fail), Assert.Fail);
+        _game.FinishRequests();
+
+        Assert.Equal(0, _game.Copies(goldie));
+    }
+
+    [Fact]
+    public void A_purchase_that_is_refused_or_cancelled_changes_nothing()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.Publish(goldie, 20);
+        _game.PlayAs("Bo").SetShells(19);
+        _game.Visit(Ada);
+        _game.Use("market-button");
+
+        _game.Use("button-action");
+        AssertRefused("ui_marketlistnotenoughshells");
+
+        _game.SetShells(20);
+        _game.Use("button-action");
+        _game.Use("popup-no");
+
+        var tank = _game.Game.aquariumsData.Single();
+        var before = tank.fishDataList.ToList();
+        while (!_game.Game.IsAtCapacity(tank))
+            tank.fishDataList.Add(_game.NewFish());
+        _game.Use("button-action");
+        AssertRefused("ui_marketlistaquariumsfull_content");
+
+        tank.fishDataList = before;
+        _game.Server.Arrange(server => server.Market.Unpublish(Ada, server.Market.OnShow(Ada).Single().Id));
+        _game.Use("button-action");
+        _game.Use("popup-yes");
+        AssertRefused("ui_marketlist_somethingwrong");
+        Assert.Equal((20, 0), (Shells, _game.Copies(goldie)));
+    }
+
+    [Fact]
+    public void The_list_is_searched_and_sorted_and_a_listing_can_be_taken_back()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.GiveFish(_game.Species(FishType.Rarity.Epic), setUp: fish => fish.givenName = "Marigold");
+        _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: fish => fish.givenName = "Pip");
+        _game.Publish(goldie, 20);
+        _game.Use("market-button");
+
+        _game.Click("field-search");
+        _game.Type("GOLD");
+        Assert.Equal(["Goldie", "Marigold"], ShownNames());
+        _game.Use("button-sort-direction");
+        Assert.Equal(["Marigold", "Goldie"], ShownNames());
+
+        _game.Use(_game.RowOf("Goldie").Find("button-action"));
+        Assert.False(FishMarketRepository.IsFishPublished(goldie));
+        Assert.Empty(_game.Server.Read(server => server.Market.OnShow(Ada)));
+        _game.Back();
+        Assert.False(MarketPanelUITK.Instance.IsOpen);
+    }
+
+    private void RelistAsBo(FishData fish) => _game.Server.Arrange(server =>
+    {
+        var sold = server.Market.Unclaimed(Ada).Single().FishForSale;
+        server.Aquariums.PutFish(Bo, server.Aquariums.AllOf(Bo).Single().Id, sold);
+        server.Market.Publish(Bo, fish.Id, 12);
+    });
+
+    private List<string> ShownNames() => _game.FindAll<Label>("row-name").ConvertAll(label => label.Text);
+
+    private void AssertRefused(string key)
+    {
+        Assert.Equal(Localization.Text(key), _game.TextOf("popup-content"));
+        _game.Use("popup-dismiss");
+        Assert.True(_game.Find("button-action").Enabled);
+    }
+}

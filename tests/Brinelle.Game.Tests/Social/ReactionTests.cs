@@ -1,0 +1,128 @@
+using Brinelle.Game.Tests.Market;
+using static Brinelle.Game.Tests.Market.MarketScenes;
+
+namespace Brinelle.Game.Tests.Social;
+
+/// <summary>Leaving reactions on a visit and collecting them at home, against the real server.</summary>
+public sealed class ReactionTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().GoOnline();
+
+    private static ReactionManager Reactions => ReactionManager.Instance;
+
+    private static List<ReactionEffectObject> Effects => World.FindAll<ReactionEffectObject>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Reactions_pay_the_visitor_at_once_and_the_host_when_collected()
+    {
+        _game.PlayAs("Ada").SetShells(0);
+        _game.PlayAs("Bo").SetShells(0);
+        _game.Visit(GameHarness.IdOf("Ada"));
+        var left = 0;
+        _game.Game.onLeaveReaction += _ => left++;
+        React("Heart");
+        _game.Use("popup-dismiss");
+        foreach (var choice in (string[])["Cool", "Cute", "NoShells", "Heart", "Cool"])
+            React(choice);
+
+        Assert.Equal((5, 5, 20, 20), (left, Reactions.reactionAmountUsed, Shells, _game.ShellsOnServer("Bo")));
+        _game.Run(3f);
+        Assert.Empty(Effects);
+
+        _game.PlayAs("Ada").Run(2f);
+        Effects.ForEach(effect => effect.friendlyEggChance = 0f);
+        var coins = _game.Coins;
+        Assert.Equal(5, Effects.Count);
+        _game.Use(Effects[^1]);
+        Assert.Equal(1, Shells);
+        _game.Use(Reactions.claimAllButton!);
+
+        Assert.Equal((4, 4), (Shells, _game.ShellsOnServer("Ada")));
+        Assert.InRange(_game.Coins - coins, 50, 149);
+        Assert.Empty(Effects);
+        Assert.False(Reactions.claimAllButton!.Owner.IsActive);
+        _game.PlayAs("Ada");
+        Assert.Empty(Effects);
+    }
+
+    [Fact]
+    public void The_count_survives_a_restart_and_starts_over_at_midnight()
+    {
+        _game.PlayAs("Ada");
+        Reactions.UpdateUsedReaction();
+        _game.PlayAs("Ada");
+        Reactions.UpdateUsedReaction();
+        Assert.Equal(2, Reactions.reactionAmountUsed);
+
+        _game.Clock.Advance(TimeSpan.FromDays(1));
+        Reactions.UpdateUsedReaction();
+
+        Assert.Equal(1, SaveSystem.Instance.Get("ReactionUsed", 0));
+    }
+
+    [Fact]
+    public void Received_reactions_wait_through_a_restart_a_visit_and_a_trip()
+    {
+        _game.PlayAs("Bo").PlayAs("Ada");
+        Receive(2);
+        _game.PlayAs("Ada").Visit(GameHarness.IdOf("Bo"));
+        Assert.DoesNotContain(Effects, effect => effect.Get<CanvasImage>()!.Enabled);
+        Assert.False(Reactions.claimAllButton!.Owner.IsActive);
+
+        _game.GoHome();
+        _game.GoFishing();
+        Assert.Empty(Effects);
+        Assert.False(Reactions.claimAllButton.Owner.IsActive);
+
+        _game.SailHome();
+        Assert.Equal(2, Effects.Count(effect => effect.Get<CanvasImage>()!.Enabled));
+        Assert.True(Reactions.claimAllButton.Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_claim_all_button_made_from_the_panel_can_be_pressed_while_that_is_closed()
+    {
+        _game.PlayAs("Ada");
+        Reactions.claimAllButton!.Owner.DestroyNow();
+        Reactions.EnsureClaimAllButton();
+        Receive(2);
+
+        _game.Use(Reactions.claimAllButton);
+
+        Assert.Empty(Reactions.GetUnclaimedReactions());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_egg_is_announced_only_when_the_bag_takes_it(bool hasRoom)
+    {
+        var egg = _game.PlayAs("Ada").ItemType("FriendlyEgg");
+        while (!hasRoom && Inventory.Instance.HasRoomFor(egg, 1))
+            _game.GiveItem("RareEgg", 20);
+
+        Receive(1);
+        Effects[0].friendlyEggChance = 1f;
+        _game.Use(Effects[0]);
+
+        Assert.Equal(hasRoom ? 1 : 0, _game.CountOf("FriendlyEgg"));
+        Assert.Equal(hasRoom, _game.Shows("popup-content") && _game.TextOf("popup-content").Contains(egg.Name));
+    }
+
+    private void Receive(int count)
+    {
+        var tank = _game.Tank.data.id;
+        Reactions.AddReactionsToLocal(
+            [.. Enumerable.Range(1, count).Select(place => new JsonToDataConverter.ReactionDTO($"{tank}", "HEART", place * 2000, 5000))]);
+        _game.Game.ShowReactions(tank);
+        _game.Run(2f);
+    }
+
+    private void React(string choice)
+    {
+        _game.Use("visit-react-mobile");
+        _game.Use(Reactions.reactionPanel!.Owner.GetAllInChildren<CanvasButton>().Single(button => button.Owner.Name == choice));
+    }
+}
