@@ -22,7 +22,9 @@ public static partial class ShopPurchase
     public static bool SupportsQuantity(ShopItem? item) => item is InventoryShopItem or DecorationShopItem;
 
     public static int MaxQuantity(ShopItem item, ShopSection? section) =>
-        item.currency != Currency.EVENT && StockLeft(item, section) is { } left ? Math.Clamp(left, 1, MaxQuantityCap) : MaxQuantityCap;
+        item.currency != Currency.EVENT && StockLeft(item, section) is { } left
+            ? Math.Clamp(left, 1, MaxQuantityCap)
+            : MaxQuantityCap;
 
     public static int Balance(ShopItem item) => item.currency switch
     {

@@ -11,11 +11,14 @@ public static partial class ShopPurchase
         _ => "",
     };
 
-    public static string EventCurrencyIcon() => UITKPanels.Get<SpecialEventPanelUITK>()?.currentEvent?.currencyIconSpriteCode ?? "";
+    public static string EventCurrencyIcon() =>
+        UITKPanels.Get<SpecialEventPanelUITK>()?.currentEvent?.currencyIconSpriteCode ?? "";
 
-    public static string PriceText(ShopItem item) => IsMaxedOut(item) ? Localization.Text("ui_shop_item_maxedout") : TotalPriceText(item, 1);
+    public static string PriceText(ShopItem item) =>
+        IsMaxedOut(item) ? Localization.Text("ui_shop_item_maxedout") : TotalPriceText(item, 1);
 
-    public static string TotalPriceText(ShopItem item, int quantity) => CurrencyIcon(item) + TotalPrice(item, quantity).FormatNumber();
+    public static string TotalPriceText(ShopItem item, int quantity) =>
+        CurrencyIcon(item) + TotalPrice(item, quantity).FormatNumber();
 
     /// <summary>The offer's name, or its light's: no card may be nameless.</summary>
     public static string Title(ShopItem item) => item is LightShopItem { light: { } light } ? light.Name : item.GetName();
@@ -27,7 +30,8 @@ public static partial class ShopPurchase
     public static string Description(ShopItem item) =>
         item.GetDescription() is var text && !string.IsNullOrWhiteSpace(text) ? text : item.FallbackDescription;
 
-    public static bool HasLargeInfoIcon(ShopItem? item) => item is DecorationShopItem or CosmeticShopItem { cosmeticType: BoatSkinType };
+    public static bool HasLargeInfoIcon(ShopItem? item) =>
+        item is DecorationShopItem or CosmeticShopItem { cosmeticType: BoatSkinType };
 
     public static (string Text, bool Enabled) BuyLabel(ShopItem item)
     {

@@ -3,7 +3,7 @@ namespace Brinelle.Game.Shopping;
 /// <summary>The rules of buying, shared by every window that sells: one unit at a time, and nothing paid for nothing.</summary>
 public static partial class ShopPurchase
 {
-    /// <summary>Offers whose shell payment the backend has yet to answer. A second tap must not pay for the last unit twice.</summary>
+    /// <summary>Offers whose shell payment the backend has yet to answer. A second tap must not pay twice.</summary>
     private static readonly HashSet<ShopItem> AwaitingPayment = [];
 
     private static GameController Game => GameController.Instance;

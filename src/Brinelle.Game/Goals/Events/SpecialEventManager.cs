@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Goals;
 
-/// <summary>Decides which seasonal event runs, by the server's schedule or else by the events' own dates, and starts it.</summary>
+/// <summary>Decides which seasonal event runs, by the server's schedule or its own dates, and starts it.</summary>
 public class SpecialEventManager : Component
 {
     public const string lastEventKey = "LastKnownEvent";

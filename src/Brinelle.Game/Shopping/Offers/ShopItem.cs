@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Shopping;
 
-/// <summary>An offer: it shows itself and delivers one purchase. Taking the payment is <see cref="ShopPurchase"/>'s business.</summary>
+/// <summary>An offer: it shows itself and delivers one purchase. <see cref="ShopPurchase"/> takes the payment.</summary>
 public abstract class ShopItem : GUIDScriptableObject
 {
     /// <summary>What purchases are reported under.</summary>

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Shopping;
 
-/// <summary>Shows a tool and sells nothing: every player owns the tools, and their levels are an <see cref="UpgradeShopItem"/>.</summary>
+/// <summary>Shows a tool and sells nothing: every player owns the tools, and only their levels are for sale.</summary>
 public class ToolShopItem : ShopItem
 {
     public InventoryItemType type = null!;

@@ -12,6 +12,7 @@ public sealed class QuantityPicker
     private ShopItem? _item;
     private int _quantity = 1;
     private int _qtyMax = 1;
+    private bool _qtyShown;
 
     /// <summary>Finds its elements by the start of their names, such as "item-info".</summary>
     public QuantityPicker(Element root, string pane, Action changed)
@@ -24,12 +25,13 @@ public sealed class QuantityPicker
         _field = root.Find<TextField>(pane + "-qty-value");
         _field.CommitsLater = true;
         _field.Keyboard = OnScreenKeyboard.NumberPad;
-        _field.Changed += typed => SetQuantity(int.TryParse(typed, CultureInfo.InvariantCulture, out var number) ? number : _quantity);
+        _field.Changed += typed =>
+            SetQuantity(int.TryParse(typed, CultureInfo.InvariantCulture, out var number) ? number : _quantity);
         UitkHoldRepeat.Register(_minus, () => SetQuantity(_quantity - 1));
         UitkHoldRepeat.Register(_plus, () => SetQuantity(_quantity + 1));
     }
 
-    public bool IsShown => _item is not null;
+    public bool IsShown => _qtyShown;
 
     /// <summary>The units that the buy button asks for.</summary>
     public int Units => IsShown ? _quantity : 1;
@@ -41,8 +43,7 @@ public sealed class QuantityPicker
     {
         _qtyMax = item is not null && ShopPurchase.SupportsQuantity(item) ? ShopPurchase.MaxQuantity(item, section) : 1;
         _item = _qtyMax > 1 ? item : null;
-        _row.SetClass("is-shown", IsShown);
-        _descriptionWell.SetClass("is-compact", IsShown);
+        SetQuantityShown(_item is not null);
         ClampQuantity();
     }
 
@@ -55,6 +56,13 @@ public sealed class QuantityPicker
 
     /// <summary>For when the balance has changed.</summary>
     public void Refresh() => SetQuantity(_quantity);
+
+    private void SetQuantityShown(bool shown)
+    {
+        _qtyShown = shown;
+        _row.SetClass("is-shown", shown);
+        _descriptionWell.SetClass("is-compact", shown);
+    }
 
     private void ClampQuantity()
     {

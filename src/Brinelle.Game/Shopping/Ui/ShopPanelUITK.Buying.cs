@@ -11,6 +11,7 @@ public partial class ShopPanelUITK
     private Element? _selectedCard;
     private QuantityPicker? _picker;
     private bool _buyable;
+    private bool _priceShown;
 
     public static bool IsOnline => ServerAuthManager.IsOnline;
 
@@ -101,9 +102,10 @@ public partial class ShopPanelUITK
         RenderInfo();
     }
 
-    private string StockText(ShopItem? item) => item is { isEventItem: false } && ShopPurchase.StockLeft(item, _selectedSection) is { } left
-        ? $"{Localization.Text("ui_shop_item_stock")} {left}"
-        : "";
+    private string StockText(ShopItem? item) =>
+        item is { isEventItem: false } && ShopPurchase.StockLeft(item, _selectedSection) is { } left
+            ? $"{Localization.Text("ui_shop_item_stock")} {left}"
+            : "";
 
     private void RenderBuyControls(ShopItem? item)
     {
@@ -112,12 +114,17 @@ public partial class ShopPanelUITK
             && (item.currency != Currency.SHELLS || IsOnline)
             && !ShopPurchase.IsOutOfStock(item, _selectedSection);
 
-        var buy = Find("shop-item-info-buy");
-        buy.SetClass("is-shown", item is not null);
-        buy.SetClass("has-price", _buyable);
+        Find("shop-item-info-buy").SetClass("is-shown", item is not null);
+        SetPriceShown(_buyable);
         Find<Label>("shop-item-info-buy-label").Text = label;
         _picker?.RenderQuantity(_buyable && _selectedSection is not null ? item : null, _selectedSection);
         UpdateBuyButton();
+    }
+
+    private void SetPriceShown(bool shown)
+    {
+        _priceShown = shown;
+        Find("shop-item-info-buy").SetClass("has-price", shown);
     }
 
     private void UpdateBuyButton()
@@ -126,7 +133,8 @@ public partial class ShopPanelUITK
             return;
 
         var units = _picker?.Units ?? 1;
-        Find<Label>("shop-item-info-buy-price").Text = ShopPurchase.TotalPriceText(item, units);
+        if (_priceShown)
+            Find<Label>("shop-item-info-buy-price").Text = ShopPurchase.TotalPriceText(item, units);
         Find("shop-item-info-buy").Enabled = _buyable && ShopPurchase.CanAfford(item, units);
     }
 

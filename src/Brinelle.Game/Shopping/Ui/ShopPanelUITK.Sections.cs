@@ -30,7 +30,8 @@ public partial class ShopPanelUITK
 
     private static int ItemCardsPerPage => PlatformProfile.IsMobile ? 4 : 6;
 
-    private IEnumerable<ShopSection> SectionsWithGrid => Model?.shopSections.Where(section => _grids.ContainsKey(section.sectionName)) ?? [];
+    private IEnumerable<ShopSection> SectionsWithGrid =>
+        Model?.shopSections.Where(section => _grids.ContainsKey(section.sectionName)) ?? [];
 
     public void RefreshAll()
     {

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Shopping.Ui;
 
-/// <summary>The shop's window: a coin shop and a shell shop, each with tabs of cards, beside a pane for the selected offer.</summary>
+/// <summary>The shop's window: tabs of cards for coins or for shells, beside a pane for the selected offer.</summary>
 public partial class ShopPanelUITK : UitkPanel
 {
     public const int DefaultSortingOrder = 12;
@@ -79,8 +79,8 @@ public partial class ShopPanelUITK : UitkPanel
         foreach (var (name, tab) in _tabs)
             tab.SetClass("is-selected", IsActiveTab(name));
 
-        if (Model is { } shop)
-            shop.selectedTab = shop.shopTabs.Concat(shop.shellShopTabs).LastOrDefault(tab => IsActiveTab(tab.name)) ?? shop.selectedTab;
+        if (Model?.shopTabs.Concat(Model.shellShopTabs).LastOrDefault(tab => IsActiveTab(tab.name)) is { } chosen)
+            Model.selectedTab = chosen;
 
         AudioManager.Play(sounds => sounds.shop.select);
         RefreshAll();
@@ -157,7 +157,8 @@ public partial class ShopPanelUITK : UitkPanel
     {
         var frame = Find("shop-item-info-frame");
         var start = Time.RealNowPrecise;
-        frame.Every(UitkJuice.TickMs, () => frame.SetClass("is-float", (Time.RealNowPrecise - start) % (2 * FloatHalfPeriod) < FloatHalfPeriod));
+        frame.Every(UitkJuice.TickMs, () =>
+            frame.SetClass("is-float", (Time.RealNowPrecise - start) % (2 * FloatHalfPeriod) < FloatHalfPeriod));
     }
 
     private void Subscribe()

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Goals.Ui;
 
-/// <summary>Makes a claimable event quest ask for its tap: rays turn, the icon sways, and now and then a shine sweeps by.</summary>
+/// <summary>Makes a claimable event quest ask for its tap: rays turn, the icon sways, and a shine sweeps by.</summary>
 public sealed class EventQuestGlow
 {
     private const float GlowDegreesPerSecond = 60f;

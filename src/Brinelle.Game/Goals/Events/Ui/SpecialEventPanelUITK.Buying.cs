@@ -64,7 +64,7 @@ public partial class SpecialEventPanelUITK
         UpdateBuyButton();
     }
 
-    /// <summary>Without a total on it the button stays enabled, and an offer beyond the player's means is refused when bought.</summary>
+    /// <summary>Without a total on it the button stays enabled, and too dear an offer is refused when bought.</summary>
     private void UpdateBuyButton()
     {
         if (_selectedItem is not { } offer)

@@ -68,10 +68,10 @@ public partial class SpecialEventPanelUITK
 
     private void SetUpQuestCard(Element card, Quest quest)
     {
-        var reward = quest.type.reward;
+        var rewardIcon = quest.type.reward.rewardType == RewardType.Cosmetic ? quest.type.reward.GetIcon() : CurrencySprite;
         EventQuestGlow.StartGlowSpin(card);
         SetIcon(card.Find("quest-card-icon"), quest.type.icon);
-        SetIcon(card.Find("quest-card-reward-icon"), reward.rewardType == RewardType.Cosmetic ? reward.GetIcon() : CurrencySprite);
+        SetIcon(card.Find("quest-card-reward-icon"), rewardIcon);
         SetIcon(card.Find("quest-card-stamp"), _ownedStampIcon);
         UpdateQuestCard(card, quest);
         card.OnClick(() => ClaimQuest(quest));

@@ -1,0 +1,129 @@
+namespace Brinelle.Game.Tests.Shopping;
+
+/// <summary>Paying for offers and getting them.</summary>
+public class PurchaseTests
+{
+    [Fact]
+    public void Every_shipped_offer_takes_its_price_and_delivers_and_upgrades_end_at_their_last_level()
+    {
+        using var game = new GameHarness().GoOnline().Start();
+        game.SetLevel(60);
+        game.GiveCoins(5_000_000);
+        game.GiveShells(20_000);
+        Player.Instance.EventCurrency.Add(500_000);
+
+        foreach (var offer in Offers.All)
+        {
+            do
+                BuyAndCheck(game, offer);
+            while (offer is LevelledShopItem upgrade && !upgrade.IsMaxedOut());
+
+            if (offer is LevelledShopItem or UnlockShopItem)
+                AssertRefusedForFree(game, offer);
+            if (offer is InventoryShopItem items)
+                Inventory.Instance.RemoveItem(Inventory.Instance.FindSlot(item => item.itemType == items.type));
+        }
+
+        var player = Player.Instance;
+        Stat[] levels = [player.BoatLevel, player.LureLevel, player.FishingRodLevel, player.InventoryLevel];
+        Assert.All(levels, stat => Assert.Equal(1f, stat.Ratio));
+        Assert.Equal(StorageSystem.Instance.capacityConfig.LevelCount, StorageSystem.Instance.StorageLevel);
+    }
+
+    [Fact]
+    public void Offers_that_would_deliver_nothing_take_no_payment()
+    {
+        using var game = new GameHarness().Start();
+        game.GiveCoins(1000);
+        ShopItem[] offers =
+        [
+            new ToolShopItem { type = game.ItemType("Sponge"), price = 10 },
+            new SoilShopItem { soil = game.Game.soils.First(soil => !soil.hasSpecialUnlockMethod), price = 10 },
+            new UpgradeShopItem { upgradeableInventoryItemType = new(), levelUpgradeCosts = [new() { moneyCost = 10 }] },
+            Offers.Named("Daily/UncommonEgg"),
+            Offers.Named("Flash/LargeTimePotion"),
+        ];
+
+        Assert.All(offers, offer => AssertRefusedForFree(game, offer));
+    }
+
+    [Fact]
+    public void A_full_bag_is_noticed_before_the_payment()
+    {
+        using var game = new GameHarness().Start();
+        game.GiveCoins(1000);
+        game.GiveItem("CommonEgg", 19);
+        while (Inventory.Instance.HasRoomFor(game.ItemType("RareEgg"), 20))
+            game.GiveItem("RareEgg", 20);
+
+        AssertRefusedForFree(game, Offers.Named("Flash/CommonEggPack"));
+        Assert.Equal((19, true), (game.CountOf("CommonEgg"), PanelManager.Instance.IsPopupOpen));
+        Assert.True(game.Buy(Offers.Named("Daily/CommonEgg")));
+    }
+
+    [Fact]
+    public void An_offer_that_is_sold_out_or_has_no_stock_entry_is_refused()
+    {
+        using var game = new GameHarness().Start();
+        game.GiveCoins(5000);
+        var offer = Offers.Named("Flash/HealthPotionPack");
+
+        Assert.True(game.Buy(offer));
+        AssertRefusedForFree(game, offer);
+        Offers.SectionOf(offer)!.shopItemStocks.Remove(offer);
+        AssertRefusedForFree(game, offer);
+    }
+
+    [Fact]
+    public void Shells_that_the_backend_refuses_buy_nothing_and_a_second_tap_does_not_pay_twice()
+    {
+        using var game = new GameHarness().GoOnline().Start();
+        game.AllowErrors("Error spending shells");
+        var duck = Offers.Named("ShellDecorations/Duck");
+        Player.Instance.Shells.CurrentValue = duck.price;
+        AssertRefusedForFree(game, duck);
+
+        Player.Instance.Shells.CurrentValue = 0;
+        game.GiveShells(2 * duck.price);
+        ShopPurchase.TryBuy(duck, Offers.SectionOf(duck));
+        ShopPurchase.TryBuy(duck, Offers.SectionOf(duck));
+        game.FinishRequests();
+        game.Step(2);
+
+        Assert.Equal((true, duck.price), (ShopPurchase.IsOwned(duck), Player.Instance.Shells.CurrentValue));
+    }
+
+    private static void BuyAndCheck(GameHarness game, ShopItem offer)
+    {
+        var (balance, price, holding) = (ShopPurchase.Balance(offer), offer.GetPrice(), Holding(offer));
+        var section = Offers.SectionOf(offer);
+        var stock = ShopPurchase.StockLeft(offer, section);
+        var reported = 0;
+        Action<int, ShopItem> report = (paid, _) => reported += paid;
+        game.Game.onBuyInShop += report;
+
+        Assert.True(price > 0 && offer.GetIcon() is not null, $"{offer} has no price or no icon");
+        Assert.All([ShopPurchase.Title(offer), ShopPurchase.Description(offer)], Assert.NotEmpty);
+        Assert.True(game.Buy(offer), $"{offer} was refused");
+
+        game.Game.onBuyInShop -= report;
+        Assert.Equal(
+            (offer, balance - price, price, holding + offer.unitsThisPackageHas, stock - 1),
+            (offer, ShopPurchase.Balance(offer), reported, Holding(offer), ShopPurchase.StockLeft(offer, section)));
+    }
+
+    private static void AssertRefusedForFree(GameHarness game, ShopItem offer)
+    {
+        var balance = ShopPurchase.Balance(offer);
+        Assert.Equal((offer, false, balance), (offer, game.Buy(offer), ShopPurchase.Balance(offer)));
+    }
+
+    private static int Holding(ShopItem offer) => offer switch
+    {
+        InventoryShopItem items => Inventory.Instance.GetItemsOfType(items.type).Sum(item => item.Amount),
+        DecorationShopItem decoration => DecorationInventory.Instance.stackedDecorationsByType.GetValueOrDefault(decoration.type),
+        UpgradeShopItem tool => Inventory.Instance.GetItemByTypeOrNull(tool.upgradeableInventoryItemType)!.level,
+        PlayerPropertyShopItem property => property.GetCurrentLevel(),
+        _ => ShopPurchase.IsOwned(offer) ? 1 : 0,
+    };
+}
