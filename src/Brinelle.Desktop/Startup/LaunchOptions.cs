@@ -1,10 +1,13 @@
 using System.CommandLine;
+using Brinelle.Game.OlderUi;
 
 namespace Brinelle.Desktop.Startup;
 
 /// <summary>What the command line asked for.</summary>
 internal sealed record LaunchOptions(string Profile, string? DataFolder, string ContentFolder, Uri? Server, string Scene)
 {
+    private static readonly string[] OlderUiSettings = [$"{World.VariantOption}={OlderInterface.Variant}"];
+
     /// <summary>Names and values for the game to read, from <c>--set</c>.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
@@ -27,9 +30,10 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
         var tool = Text("--tool", "NAME", "Run a developer tool; 'list' names them.");
         var settings = new Option<string[]>("--set") { HelpName = "NAME=VALUE", Description = "Pass an option to the game." };
         var offline = new Option<bool>("--offline") { Description = "Play without a server." };
+        var olderUi = new Option<bool>("--older-ui") { Description = "Play with the older canvas interface." };
         var command = new RootCommand("Brinelle: keep fish, and sail out to catch more.")
         {
-            profile, data, server, offline, scene, content, tool, settings, ServeCommand.Create(FindContent),
+            profile, data, server, offline, olderUi, scene, content, tool, settings, ServeCommand.Create(FindContent),
         };
 
         command.SetAction(given => play(new LaunchOptions(
@@ -39,7 +43,7 @@ internal sealed record LaunchOptions(string Profile, string? DataFolder, string 
             ServerAddress(given.GetValue(server)),
             given.GetValue(scene) ?? "Aquarium")
         {
-            Settings = Pairs(given.GetValue(settings) ?? []),
+            Settings = Pairs([.. given.GetValue(settings) ?? [], .. given.GetValue(olderUi) ? OlderUiSettings : []]),
             Offline = given.GetValue(offline),
             Tool = given.GetValue(tool),
         }));
