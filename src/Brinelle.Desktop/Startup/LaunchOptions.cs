@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brinelle.Engine.Scenes;
 using Brinelle.Game.OlderUi;
 
 namespace Brinelle.Desktop.Startup;

@@ -10,6 +10,7 @@ internal sealed class SceneBuilder
 
     private readonly List<SceneObject> _roots = [];
     private readonly OrderedDictionary<Component, List<ContentNode>> _descriptions = [];
+    private readonly List<SceneObject> _removed = [];
     private int _templateDepth;
 
     public static List<SceneObject> BuildScene(string name, string? variant)
@@ -69,6 +70,7 @@ internal sealed class SceneBuilder
                 case "template": break;
                 case "name": target.Name = value.Text; break;
                 case "active": target.SetActive(value.As<bool>()); break;
+                case "removed" when value.As<bool>(): _removed.Add(target); break;
                 case "tag": target.Tag = value.Text; break;
                 case "layer": target.Layer = Layers.Read(value); break;
                 case "position": target.LocalPosition = value.As<Vector3>(); break;
@@ -118,5 +120,9 @@ internal sealed class SceneBuilder
 
             ContentAudit.NoteFilled(component, descriptions);
         }
+
+        // Only now, since earlier files still refer to what a variant takes out.
+        _roots.RemoveAll(_removed.Contains);
+        _removed.ForEach(target => target.DestroyNow());
     }
 }
