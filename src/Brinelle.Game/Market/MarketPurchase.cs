@@ -23,8 +23,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
             RefuseForShells();
     }
 
-    private static AquariumData? LastAquariumWithRoom() =>
-        Game.aquariumsData.FindLast(record => record.fishDataList.Count < Game.GetCapacityFromAquariumLevel(record.capacityLevel));
+    private static AquariumData? LastAquariumWithRoom() => Game.aquariumsData.FindLast(record => !Game.IsAtCapacity(record));
 
     private static void ShowDialog(string titleKey, string contentKey, bool onTop = false) =>
         PanelManager.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey), null, onTop);
@@ -84,18 +83,19 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
 
     private void Announce(AquariumData home)
     {
+        var name = RichText.Literal(MarketRules.NameOf(fish));
         var tankNumber = Game.aquariumsData.Count - Game.aquariumsData.IndexOf(home);
         PanelManager.Instance.ShowDialog(
             Localization.Text("ui_marketlistsuccesspurchase_title"),
-            Localization.Text("ui_marketlistsuccesspurchase_content", RichText.Literal(MarketRules.NameOf(fish)), $"{tankNumber}"));
+            Localization.Text("ui_marketlistsuccesspurchase_content", name, $"{tankNumber}"));
         AudioManager.Play(sounds => sounds.market.buyfish);
     }
 
     private void TakeFromSeller()
     {
         var social = SocialManager.Instance;
-        if (social.selectedAquarium is { } visited && visited.instantiatedFish.Find(live => live.FishData.Id == fish.Id) is { } sold)
-            visited.Dismiss(sold);
+        if (social.selectedAquarium?.instantiatedFish.Find(live => live.FishData.Id == fish.Id) is { } sold)
+            social.selectedAquarium.Dismiss(sold);
 
         social.visitedUserAquariums.Find(record => record.fishDataList.Contains(fish))?.fishDataList.Remove(fish);
     }

@@ -36,7 +36,8 @@ public static class MarketRules
             fish.SetForSale(published.Contains(fish.FishData));
     }
 
-    public static string NameOf(FishData fish) => string.IsNullOrEmpty(fish.givenName) ? fish.Species?.Name ?? "" : fish.givenName;
+    public static string NameOf(FishData fish) =>
+        string.IsNullOrEmpty(fish.givenName) ? fish.Species?.Name ?? "" : fish.givenName;
 
     public static List<FishData> Search(List<FishData> fish, string? query) => string.IsNullOrWhiteSpace(query)
         ? [.. fish]

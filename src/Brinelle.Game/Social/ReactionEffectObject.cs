@@ -81,7 +81,8 @@ public sealed class ReactionEffectObject : Component
 
     private static void AnnounceEgg(InventoryItemType egg, Vector2 position)
     {
-        FloatingTextGenerator.Instance.OrNull()?.CreateUIFloatingText("+1 " + egg.Name, position.WithZ(), FloatingText.Type.NEUTRAL);
+        FloatingTextGenerator.Instance.OrNull()
+            ?.CreateUIFloatingText("+1 " + egg.Name, position.WithZ(), FloatingText.Type.NEUTRAL);
         UIParticleManager.Instance.OrNull()?.CreateItemParticle(egg.icon, position);
         if (eggPopupShown)
             return;

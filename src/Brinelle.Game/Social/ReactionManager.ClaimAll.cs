@@ -13,7 +13,8 @@ public sealed partial class ReactionManager
 
     public float claimAllHudGap = 24f;
 
-    public static bool IsFishingSceneLoaded() => World.Scenes.Any(scene => scene.Name.StartsWith("Fishing", StringComparison.Ordinal));
+    public static bool IsFishingSceneLoaded() =>
+        World.Scenes.Any(scene => scene.Name.StartsWith("Fishing", StringComparison.Ordinal));
 
     public void ClaimAllReactions()
     {
@@ -29,11 +30,12 @@ public sealed partial class ReactionManager
 
     public void EnsureClaimAllButton()
     {
-        if (claimAllButton.Exists() || reactionPanel?.Owner.GetAllInChildren<CanvasButton>(includeInactive: true) is not [var source, ..])
+        var buttons = reactionPanel?.Owner.GetAllInChildren<CanvasButton>(includeInactive: true);
+        if (claimAllButton.Exists() || buttons is not [var source, ..])
             return;
 
         // Beside the panel and not in it: the panel is closed whenever there is something to collect.
-        var copy = source.Owner.Copy(reactionPanel.Owner.Parent);
+        var copy = source.Owner.Copy(reactionPanel!.Owner.Parent);
         copy.Name = "ClaimAllReactionsButton";
         copy.CanvasRect.Position = source.Rect.Position + new Vector2(0f, CopyLift);
         copy.GetAllInChildren<LocalizedUIText>(includeInactive: true).ForEach(text => text.DestroyNow());
@@ -58,7 +60,8 @@ public sealed partial class ReactionManager
     public void PlaceClaimAllUnderHud()
     {
         var row = HudBarUITK.Instance.OrNull()?.GetButtonRowScreenRect() ?? Rect.Zero;
-        if (row == Rect.Zero || claimAllButton.OrNull() is not { Rect: var button } || button.Owner.Parent?.Get<CanvasRect>() is not { } parent)
+        var button = claimAllButton.OrNull()?.Rect;
+        if (row == Rect.Zero || button?.Owner.Parent?.Get<CanvasRect>() is not { } parent)
             return;
 
         var rowBottom = parent.ScreenToLocal(new Vector2(row.Center.X, row.Min.Y)).Y;
@@ -77,7 +80,8 @@ public sealed partial class ReactionManager
             return null;
 
         ConfigureReactionAppearance(effect, effect.type, updateAudioParameter: false);
-        effect.Owner.Position = new Vector3(Display.Width * (float)record.xScreenPos, Display.Height * (float)record.yScreenPos, 0f) / ScreenParts;
+        var share = new Vector2(record.xScreenPos, record.yScreenPos) / ScreenParts;
+        effect.Owner.Position = (share * new Vector2(Display.Width, Display.Height)).WithZ();
         return effect;
     }
 }

@@ -90,5 +90,5 @@ public sealed partial class ReactionManager
     }
 
     private List<ReactionEffectObject> ReceivedEffects() =>
-        [.. reactionsParent?.GetAllInChildren<ReactionEffectObject>(includeInactive: true).Where(effect => !effect.isSender) ?? []];
+        reactionsParent?.GetAllInChildren<ReactionEffectObject>(includeInactive: true).FindAll(effect => !effect.isSender) ?? [];
 }

@@ -2,7 +2,7 @@ using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Social;
 
-/// <summary>Keeps the reactions that visitors have left until they are collected, and counts those that the player leaves.</summary>
+/// <summary>Keeps the reactions that visitors left until they are collected, and counts those the player leaves.</summary>
 public sealed partial class ReactionManager : Component
 {
     /// <summary>A reaction's place is stored in these parts of the screen's width and height.</summary>

@@ -21,7 +21,8 @@ public sealed class PricingTests : IDisposable
         var fish = _game.NewFish(species);
         fish.variant = variant;
         fish.genetics = new FishGenetics(genes, genes, genes, genes);
-        fish.SetBadgeIds(BadgeManager.Instance.catalog.Where(badge => badges.Contains(badge.AssetName)).Select(badge => badge.Id));
+        var worn = BadgeManager.Instance.catalog.Where(badge => badges.Contains(badge.AssetName));
+        fish.SetBadgeIds(worn.Select(badge => badge.Id));
 
         Assert.Equal((expected, expected * 10), (ListingPrice.Min(fish, species), ListingPrice.Max(fish, species)));
     }
@@ -67,7 +68,7 @@ public sealed class PricingTests : IDisposable
         stranger.FishTypeId = Guid.NewGuid();
 
         var matches = MarketRules.Match(
-            [stranger, fish, fish], [Listing("sold", fish, "7"), Listing("open", fish), Listing("odd", stranger)], onlyListed: true);
+            [stranger, fish, fish], [Listing("sold", fish, "7"), Listing("open", fish), Listing("odd", stranger)], true);
 
         Assert.Equal("open", Assert.Single(matches).Listing!.id);
     }

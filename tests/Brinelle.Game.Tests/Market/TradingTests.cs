@@ -60,11 +60,7 @@ public sealed class TradingTests : IDisposable
         _game.PlayAs("Ada").Visit(Bo);
         Assert.False(_game.Shows("market-button"));
 
-        _game.Server.Arrange(server =>
-        {
-            server.Shells.Credit(Bo, 10);
-            server.Market.Buy(Bo, server.Market.OnShow(Ada).Single().Id);
-        });
+        BuyAsBo();
         if (noticeCameFirst)
             _game.GoHome();
 
@@ -87,11 +83,7 @@ public sealed class TradingTests : IDisposable
     {
         var goldie = _game.PlayAs("Bo").PlayAs("Ada").GivePlainFish("Goldie");
         _game.Publish(goldie, 10);
-        _game.Server.Arrange(server =>
-        {
-            server.Shells.Credit(Bo, 10);
-            server.Market.Buy(Bo, server.Market.OnShow(Ada).Single().Id);
-        });
+        BuyAsBo();
 
         Infrastructure.Instance.NotificationRepository.GetFishSaleNotifications(
             notices => new Notification(notices.Single()).Claim(null, Assert.Fail), Assert.Fail);
@@ -152,6 +144,69 @@ public sealed class TradingTests : IDisposable
         _game.Back();
         Assert.False(MarketPanelUITK.Instance.IsOpen);
     }
+
+    [Fact]
+    public void A_fish_bought_from_its_card_goes_to_the_last_tank_with_room_and_leaves_the_list()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.Publish(goldie, 20);
+        _game.PlayAs("Bo").SetShells(20);
+        _game.GiveAquarium();
+        var tanks = _game.Game.aquariumsData;
+        while (!_game.Game.IsAtCapacity(tanks[^1]))
+            tanks[^1].fishDataList.Add(_game.NewFish());
+
+        _game.Visit(Ada);
+        var offered = SocialManager.Instance.selectedAquarium!.instantiatedFish.Single(fish => fish.isForSale);
+        _game.Click(_game.PointOn(offered.Owner));
+        _game.Run(0.5f);
+        _game.Use("fish-info-online-buy");
+        _game.Use("popup-yes");
+
+        Assert.Equal(Localization.Text("ui_marketlistsuccesspurchase_content", "Goldie", "2"), _game.TextOf("popup-content"));
+        Assert.Contains(tanks[0].fishDataList, fish => fish.Id == goldie.Id);
+        Assert.Null(MarketPanelUITK.Instance.GetFishPrice(offered.FishData));
+    }
+
+    [Fact]
+    public void The_closed_market_hears_of_a_sale_within_a_minute_and_reports_it_once()
+    {
+        var goldie = _game.PlayAs("Bo").PlayAs("Ada").GivePlainFish("Goldie");
+        _game.Publish(goldie, 10);
+        var sales = 0;
+        _game.Game.onFishSoldOnline += () => sales++;
+        BuyAsBo();
+
+        _game.FrameSeconds = 0.25f;
+        for (var poll = 0; poll < 2; poll++)
+        {
+            _game.Run(MarketRules.PollSeconds + 1f);
+            _game.FinishRequests();
+            Assert.Equal((1, 0), (sales, _game.Copies(goldie)));
+        }
+    }
+
+    [Fact]
+    public void The_window_closes_on_learning_of_a_market_lock_and_stays_closed()
+    {
+        _game.PlayAs("Ada");
+        var locks = new Dictionary<string, string> { [Ada] = "Odd prices" };
+        _game.Server.Settings = _game.Server.Settings with { MarketLocks = locks };
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            _game.Use("market-button");
+            Assert.False(MarketPanelUITK.Instance.IsOpen);
+            Assert.Contains("Odd prices", _game.TextOf("popup-content"));
+            _game.Use("popup-dismiss");
+        }
+    }
+
+    private void BuyAsBo() => _game.Server.Arrange(server =>
+    {
+        server.Shells.Credit(Bo, 10);
+        server.Market.Buy(Bo, server.Market.OnShow(Ada).Single().Id);
+    });
 
     private void RelistAsBo(FishData fish) => _game.Server.Arrange(server =>
     {

@@ -114,8 +114,9 @@ public sealed class ReactionTests : IDisposable
     private void Receive(int count)
     {
         var tank = _game.Tank.data.id;
+        var places = Enumerable.Range(1, count);
         Reactions.AddReactionsToLocal(
-            [.. Enumerable.Range(1, count).Select(place => new JsonToDataConverter.ReactionDTO($"{tank}", "HEART", place * 2000, 5000))]);
+            [.. places.Select(x => new JsonToDataConverter.ReactionDTO($"{tank}", "HEART", x * 2000, 5000))]);
         _game.Game.ShowReactions(tank);
         _game.Run(2f);
     }

@@ -73,7 +73,7 @@ public sealed partial class MarketListingRowUITK
         Write("row-name", RichText.Literal(MarketRules.NameOf(fish)));
         ShowRarity(fish, (int)species.rarity);
         UitkTextFit.Fit(Write("row-maturity", Localized(MarketRules.MaturityKey(GrownRatio))), 16f, DetailMaxSize);
-        UitkTextFit.Fit(Write("row-hourly", $"<sprite=2>{state.Income:0.0}{Localized("ui_fishlistperhour")}"), 14f, DetailMaxSize);
+        UitkTextFit.Fit(Write("row-hourly", IncomeText(state)), 14f, DetailMaxSize);
         UitkTextFit.Fit(Write("row-capacity", CapacityText(state)), 15f, 22f, fallbackWidth: 166f, fallbackHeight: 27.4f);
         UitkTextFit.Fit(Write("row-price", PriceText(fish, species)), 14f, DetailMaxSize);
     }
@@ -84,6 +84,8 @@ public sealed partial class MarketListingRowUITK
         if (rarity >= 0 && rarity < _rarityColors.Length)
             label.Style.Color = _rarityColors[rarity];
     }
+
+    private static string IncomeText(RenderState state) => $"<sprite=2>{state.Income:0.0}{Localized("ui_fishlistperhour")}";
 
     private static string CapacityText(RenderState state)
     {
