@@ -47,7 +47,8 @@ public sealed class SailingTests : IDisposable
         {
             boat.SetPositionAndRotation(Middle, Quaternion.Euler(0, heading, 0));
             Hold(Key.W, seconds: 18);
-            Assert.True(Camera.Main.WorldToViewport(boat.Position) is { X: > 0 and < 1, Y: > 0 and < 1 }, $"Lost at {heading}°.");
+            var seen = Camera.Main.WorldToViewport(boat.Position);
+            Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1 }, $"Lost at {heading}°.");
             Assert.True(Coast.Shown!.Clearance(boat.Position.XZ) > 0, $"Aground at {heading}°.");
             Assert.True(Vector3.Distance(Middle, boat.Position) > 20, $"Hemmed in at {heading}°.");
         }

@@ -94,7 +94,8 @@ public partial class BoatPlayer
         {
             var direction = new Vector3(stick.X, 0f, stick.Y).Normalized;
             Owner.Position += direction * (Speed * Time.Delta);
-            Owner.Rotation = Quaternion.RotateTowards(Owner.Rotation, Quaternion.LookRotation(direction), rotationSpeed * Time.Delta);
+            var heading = Quaternion.LookRotation(direction);
+            Owner.Rotation = Quaternion.RotateTowards(Owner.Rotation, heading, rotationSpeed * Time.Delta);
             OnPlayerMove?.Invoke();
         }
 

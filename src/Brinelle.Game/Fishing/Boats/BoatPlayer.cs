@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Fishing;
 
-/// <summary>One player's boat, on a shared trip or alone. This file holds its life from spawn to teardown, and tap to visit.</summary>
+/// <summary>One player's boat, on a shared trip or alone. This file holds its start, its end, and tap to visit.</summary>
 public partial class BoatPlayer : NetworkedComponent
 {
     private const float TapReach = 1000f;

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Fishing;
 
-/// <summary>On windows wider than 16:9, zooms in to keep the water's width and its near edge, and tells boats how far it sees.</summary>
+/// <summary>Zooms in on windows wider than 16:9, keeping the water's near edge, and tells boats how far it sees.</summary>
 public class FishingCameraAspectFit : Component
 {
     public const float ReferenceOrthoSize = 36.1f;

@@ -43,7 +43,8 @@ public class PetFollower : Component
             return;
 
         var facing = Quaternion.LookRotation(step.Normalized);
-        Owner.Rotation = turnSpeed <= 0f ? facing : Quaternion.Slerp(Owner.Rotation, facing, 1f - MathF.Exp(-turnSpeed * Time.Delta));
+        var share = turnSpeed <= 0f ? 1f : 1f - MathF.Exp(-turnSpeed * Time.Delta);
+        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, facing, share);
     }
 
     // Late, because another player's boat is only moved late in the frame.

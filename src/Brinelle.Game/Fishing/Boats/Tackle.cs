@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Fishing;
 
-/// <summary>Hangs the fishing line, which is laid out from the boat's middle, from the rod's tip, and floats the bobber at its end.</summary>
+/// <summary>Moves the line's start from the boat's middle to the rod's tip, and floats the bobber at its end.</summary>
 public class Tackle : Component
 {
     public LineRenderer line = null!;

@@ -24,10 +24,10 @@ public partial class Coast : Component
     /// <summary>The ground's height, by distance inland.</summary>
     public Curve profile = null!;
 
-    /// <summary>The corners (x, z) of the water that boats may sail.</summary>
-    public Vector2 nearLeft = new(-52f, -43f);
+    /// <summary>The corners (x, z) of the water that boats may sail; controls cover what lies beyond.</summary>
+    public Vector2 nearLeft = new(-50f, -36f);
 
-    public Vector2 farRight = new(52f, 36f);
+    public Vector2 farRight = new(47f, 35f);
 
     public MeshRenderer land = null!;
     public MeshRenderer water = null!;

@@ -38,7 +38,8 @@ public static class ShadowMap
         var landed = Array.ConvertAll(mesh.Positions, position =>
         {
             var point = renderer.Owner.ToWorldPoint(position);
-            var pixel = ((point + sunlight * (MathF.Max(point.Y - ground, 0f) / -sunlight.Y)).XZ - ShoreChart.Origin) * PixelsForUnit;
+            var shadow = point + sunlight * (MathF.Max(point.Y - ground, 0f) / -sunlight.Y);
+            var pixel = (shadow.XZ - ShoreChart.Origin) * PixelsForUnit;
             return new SKPoint(pixel.X, pixel.Y);
         });
         using var black = new SKPaint { Color = SKColors.Black };
