@@ -60,7 +60,7 @@ public sealed class ReactionPanel : Component
     private static void ShowRefusal(string errorKey, Vector2 point)
     {
         // Texts count from the middle of the screen, which is where a step of length one leaves this one.
-        var position = point.Length() > ShortestDirection ? Vector2.Normalize(point) : Vector2.Zero;
+        var position = point.Length() > ShortestDirection ? point.Normalized : Vector2.Zero;
         FloatingTextGenerator.Instance.OrNull()
             ?.CreateUIFloatingText(Localization.Text(errorKey), position.WithZ(), FloatingText.Type.NEUTRAL);
         AudioManager.Play(sounds => sounds.visit.reactionCastError);
