@@ -24,11 +24,8 @@ public sealed class SaleLock : Component
         if (fishData is null)
             return;
 
-        var isLocked = fishData.isLocalSaleLocked = !fishData.isLocalSaleLocked;
-        ShowLock(isLocked);
-        if (AudioManager.Instance.OrNull() is { audioEvents.fishMenu: var sounds } audio)
-            audio.PlayOneShotWithParameters(sounds.fishLock, (sounds.FishLockParameter, isLocked ? 1f : 0f));
-
+        FishActions.ToggleLock(fishData);
+        ShowLock(fishData.isLocalSaleLocked);
         OnLockToggled?.Invoke();
     }
 

@@ -8,6 +8,10 @@ public partial class BreedingPanelUITK : UitkPanel
     private readonly ParentChoice _choice = new();
 
     [Authored] private FishListPanelUITK? _fishListUITK;
+
+    /// <summary>Serves only where the newer list is unassigned.</summary>
+    [Authored, Optional] private FishList? _fishList;
+
     [Authored] private string _keyAtCapacity = FishActions.KeyMaxCapacity;
 
     private bool _openedViaApi;
@@ -18,7 +22,7 @@ public partial class BreedingPanelUITK : UitkPanel
 
     private static bool IsVisiting => FishActions.OwnAquarium is null;
 
-    private IEnumerable<IFishRow> Rows => _fishListUITK?.Rows ?? [];
+    private IEnumerable<IFishRow> Rows => (IEnumerable<IFishRow>?)_fishListUITK?.Rows ?? _fishList?.Rows ?? [];
 
     public void Show()
     {
@@ -61,12 +65,15 @@ public partial class BreedingPanelUITK : UitkPanel
     {
         var breeding = BreedingManager.Instance.OrNull();
         var clock = GameController.Instance.OrNull()?.dateTimeManager;
+        var olderList = _fishListUITK is null ? _fishList : null;
         _fishListUITK?.OnListUpdated += RefreshWhileChoosing;
+        olderList?.OnListUpdated += RefreshWhileChoosing;
         clock?.onSecondPassed += RefreshWhileChoosing;
         breeding?.onEndBreed += OnBreedingEnded;
         WhenHidden(() =>
         {
             _fishListUITK?.OnListUpdated -= RefreshWhileChoosing;
+            olderList?.OnListUpdated -= RefreshWhileChoosing;
             clock?.onSecondPassed -= RefreshWhileChoosing;
             breeding?.onEndBreed -= OnBreedingEnded;
         });
@@ -123,7 +130,16 @@ public partial class BreedingPanelUITK : UitkPanel
             CloseFishList();
     }
 
-    private void CloseFishList() => _fishListUITK?.Hide();
+    private void CloseFishList()
+    {
+        if (_fishListUITK is not null)
+        {
+            _fishListUITK.Hide();
+            return;
+        }
+
+        _fishList?.fishPanel.SetActive(false);
+    }
 
     private void OnBreedingEnded()
     {

@@ -135,6 +135,11 @@ public static class FishActions
         return new FishListItem(record, species, live);
     }
 
-    public static void PlayMoveSound(bool toStorage) =>
-        AudioManager.Play(sounds => toStorage ? sounds.fishMenu.storageSend : sounds.fishMenu.storageReturn);
+    /// <summary>Sends the fish to where it is not. The sound plays for a refused move too.</summary>
+    public static void Move(FishListItem? fish, Action toStorage, Action toAquarium)
+    {
+        var isLive = fish?.isInstantiated == true;
+        (isLive ? toStorage : toAquarium).Invoke();
+        AudioManager.Play(sounds => isLive ? sounds.fishMenu.storageSend : sounds.fishMenu.storageReturn);
+    }
 }

@@ -9,18 +9,6 @@ public static class FishListing
     public const string KeyTotalCount = "ui_fishlistamount";
     public const string KeyStorageCount = "ui_fishliststorageamount";
 
-    /// <summary>In the order of the sort menu.</summary>
-    private static readonly Func<FishListItem, float>[] SortKeys =
-    [
-        fish => fish.data.totalRarity,
-        fish => fish.HourlyIncomeAmount,
-        fish => fish.CurrentShopSalePrice,
-        fish => fish.data.genetics.totalGenetics,
-        fish => fish.data.genetics.size,
-        fish => fish.data.genetics.fertility,
-        fish => fish.data.genetics.fortune,
-    ];
-
     public static Aquarium? VisitedAquarium => SocialManager.Instance.OrNull()?.selectedAquarium.OrNull();
     public static Aquarium? ShownAquarium => FishActions.OwnAquarium ?? VisitedAquarium;
 
@@ -33,7 +21,17 @@ public static class FishListing
         fish => !(fish.IsAdult ? hideAdult : hideBaby)
             && (string.IsNullOrWhiteSpace(query) || fish.DisplayName.Contains(query, StringComparison.OrdinalIgnoreCase)));
 
-    public static Func<FishListItem, float>? SortKey(int index) => SortKeys.ElementAtOrDefault(index);
+    public static Func<FishListItem, float>? SortKey(int index) => (FishOrder)index switch
+    {
+        FishOrder.Rarity => fish => fish.data.totalRarity,
+        FishOrder.HourlyIncome => fish => fish.HourlyIncomeAmount,
+        FishOrder.SellPrice => fish => fish.CurrentShopSalePrice,
+        FishOrder.TotalGenetics => fish => fish.data.genetics.totalGenetics,
+        FishOrder.Size => fish => fish.data.genetics.size,
+        FishOrder.Fertility => fish => fish.data.genetics.fertility,
+        FishOrder.Fortune => fish => fish.data.genetics.fortune,
+        _ => null,
+    };
 
     /// <summary>Ties go by species, so that like stays with like; rows that are still equal keep their order.</summary>
     public static List<T> Sort<T>(IEnumerable<T> rows, Func<FishListItem, float> key, bool ascending) where T : IFishRow

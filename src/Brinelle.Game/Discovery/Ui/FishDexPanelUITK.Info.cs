@@ -2,14 +2,7 @@ namespace Brinelle.Game.Discovery.Ui;
 
 public partial class FishDexPanelUITK
 {
-    private const string UnknownPlaceholder = "???";
     private const string HiddenClass = "hidden";
-
-    private static readonly string[] ConservationKeys =
-    [
-        "conservation_status_LeastConcern", "conservation_status_Vulnerable", "conservation_status_Endangered",
-        "conservation_status_CriticallyEndangered", "conservation_status_Extinct",
-    ];
 
     [Authored] private Picture[] _conservationSprites = [];
     [Authored] private Picture? _portraitGlowIcon;
@@ -60,7 +53,7 @@ public partial class FishDexPanelUITK
         SetPicture(Find("fishdex-info-icon"), variant != 0 && discovered ? species.iconUnique : species.icon);
 
         var name = Find<Label>("fishdex-info-name");
-        name.Text = discovered ? species.Name : UnknownPlaceholder;
+        name.Text = discovered ? species.Name : FishDexTexts.UnknownPlaceholder;
         UitkTextFit.Fit(name, min: 15f, max: 25.16f, fallbackWidth: 200f, fallbackHeight: 40.1f);
         ShowConservation((int)species.conservationStatus, discovered);
         ShowDescription(stats: false);
@@ -74,27 +67,17 @@ public partial class FishDexPanelUITK
             return;
 
         SetPicture(badge, _conservationSprites.ElementAtOrDefault(status));
-        badge.Tooltip = ConservationKeys.ElementAtOrDefault(status) ?? "conservation_status_Mythical";
+        badge.Tooltip = FishDexTexts.ConservationKey(status);
         UitkJuice.Pulse(badge, "is-punched");
     }
 
     private void ShowDescription(bool stats)
     {
         _showingStats = stats;
-        _pager?.Show(!_infoDiscovered ? UnknownPlaceholder : stats ? StatisticsText() : _infoFish?.Description);
+        _pager?.Show(!_infoDiscovered ? FishDexTexts.UnknownPlaceholder : stats ? StatisticsText() : _infoFish?.Description);
         Find<Button>("fishdex-info-stats").Text = Localization.Text(stats ? _keyButtonInfo : _keyButtonStats);
     }
 
-    private string StatisticsText()
-    {
-        if (Model?.GetElement(_infoFish, _infoVariant) is not { } entry)
-            return "";
-
-        (string Key, long Count)[] lines =
-        [
-            (_keyStatsHatched, entry.hatchedCount), (_keyStatsFished, entry.fishedCount), (_keyStatsNundos, entry.nundoCount),
-            (_keyStatsHundos, entry.hundoCount), (_keyStatsCoins, entry.coinsEarned),
-        ];
-        return string.Join('\n', lines.Select(line => Localization.Text(line.Key, $"{line.Count}")));
-    }
+    private string StatisticsText() => FishDexTexts.Statistics(
+        Model?.GetElement(_infoFish, _infoVariant), _keyStatsHatched, _keyStatsFished, _keyStatsNundos, _keyStatsHundos, _keyStatsCoins);
 }

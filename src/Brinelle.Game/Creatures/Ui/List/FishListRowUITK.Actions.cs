@@ -52,16 +52,7 @@ public sealed partial class FishListRowUITK
             OnSelect?.Invoke();
     }
 
-    private void Move()
-    {
-        var toStorage = selectedFish?.isInstantiated == true;
-        if (toStorage)
-            MoveToStorage();
-        else
-            MoveToAquarium();
-
-        FishActions.PlayMoveSound(toStorage);
-    }
+    private void Move() => FishActions.Move(selectedFish, MoveToStorage, MoveToAquarium);
 
     private void MoveToStorage()
     {

@@ -1,0 +1,150 @@
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>The canvas list of the fish in the shown aquarium and in storage.</summary>
+public sealed partial class FishList : Component
+{
+    public CanvasText? txt_TotalHourlyIncome;
+    public CanvasText? txt_TotalFishCount;
+    public CanvasInputField? SearchInputField;
+    public CanvasButton? SearchButton;
+    public bool hideBaby;
+    public bool hideAdult;
+    public bool showBadges;
+
+    /// <summary>Hidden when a row shows its fish in the aquarium.</summary>
+    public SceneObject fishPanel = null!;
+
+    /// <summary>What the scene shows for each tab, around its container.</summary>
+    public SceneObject? aquariumPage;
+    public SceneObject? storagePage;
+
+    private List<FishListItem> instantiatedFish = [];
+    private List<FishListItem> storageFish = [];
+    private bool isInStorage;
+    private Routine? pendingWait;
+    private Action? stopFollowingCount;
+
+    public void LoadFishList()
+    {
+        isInStorage = false;
+        instantiatedFish = FishListing.InAquarium();
+        LoadStorageFishList();
+        ShowCurrentList();
+    }
+
+    public void LoadStorageFishList() => storageFish = FishListing.InStorage();
+
+    public void ShowStorageList() => SwitchTab(toStorage: true);
+
+    public void ShowAquariumList() => SwitchTab(toStorage: false);
+
+    public void SetBabyFilter(bool state)
+    {
+        hideBaby = state;
+        OnSearchButtonClicked();
+        PlayTabSound();
+    }
+
+    public void SetAdultFilter(bool state)
+    {
+        hideAdult = state;
+        OnSearchButtonClicked();
+        PlayTabSound();
+    }
+
+    public void SetBadgeVisibility(bool state)
+    {
+        showBadges = state;
+        foreach (var row in Rows)
+        {
+            if (state)
+                row.SetBadgeView();
+            else
+                row.SetDefaultView();
+        }
+
+        PlayTabSound();
+    }
+
+    public void OnSearchButtonClicked()
+    {
+        if (SearchInputField is not null)
+            SearchFishList(SearchInputField.Text);
+    }
+
+    protected override void OnStarted()
+    {
+        if (SearchButton is null)
+            return;
+
+        PanelManager.Instance.onPanelsClose += ResetFishList;
+        SearchButton.Clicked += OnSearchButtonClicked;
+        SearchInputField?.Changed += SearchFishList;
+    }
+
+    protected override void OnEnabled() => pendingWait = StartRoutine(FollowServicesAsTheyAppear());
+
+    protected override void OnDisabled()
+    {
+        pendingWait?.Stop();
+        stopFollowingCount?.Invoke();
+        (pendingWait, stopFollowingCount) = (null, null);
+    }
+
+    private static void PlayTabSound() => AudioManager.Play(sounds => sounds.fish.tab);
+
+    private IEnumerator FollowServicesAsTheyAppear()
+    {
+        while (GameController.Instance.IsGone())
+            yield return null;
+        FollowCount();
+
+        while (BreedingManager.Instance.IsGone())
+            yield return null;
+        FollowCount();
+    }
+
+    private void FollowCount()
+    {
+        stopFollowingCount?.Invoke();
+        stopFollowingCount = FishListing.FollowCount(UpdateFishCount);
+    }
+
+    private void SwitchTab(bool toStorage)
+    {
+        if (isInStorage == toStorage)
+            return;
+
+        isInStorage = toStorage;
+        ShowCurrentList();
+    }
+
+    private void ShowCurrentList()
+    {
+        aquariumPage?.SetActive(!isInStorage);
+        storagePage?.SetActive(isInStorage);
+        UpdateIncome();
+        UpdateFishCount();
+        OnSearchButtonClicked();
+        SetBadgeVisibility(showBadges);
+    }
+
+    private void SearchFishList(string query)
+    {
+        UpdateList(FishListing.Filter(isInStorage ? storageFish : instantiatedFish, hideBaby, hideAdult, query));
+        OnChangeSortByValue(sortingDropDown.Value);
+        SetBadgeVisibility(showBadges);
+    }
+
+    private void UpdateFishCount() => txt_TotalFishCount?.Text = isInStorage ? FishListing.StorageCount() : FishListing.AquariumCount();
+
+    private void UpdateIncome()
+    {
+        txt_TotalHourlyIncome?.Owner.SetActive(!isInStorage);
+        if (isInStorage)
+            return;
+
+        var income = $"{FishListing.HourlyIncome(FishListing.ShownAquarium):0.0}{Localization.Text(FishTexts.KeyPerHour)}";
+        txt_TotalHourlyIncome?.Text = Localization.Text(FishListing.KeyTotalIncome) + " <sprite=2>" + income;
+    }
+}

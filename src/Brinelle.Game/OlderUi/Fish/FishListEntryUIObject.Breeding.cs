@@ -1,0 +1,57 @@
+namespace Brinelle.Game.OlderUi;
+
+// While parents are chosen, the row offers its fish in place of the usual actions.
+public sealed partial class FishListEntryUIObject
+{
+    public CanvasButton? breedingChooseButton;
+    public CanvasButton? breedingDeselectButton;
+    public CanvasGroup? breedingCanvasGroup;
+    public CanvasText? breedingCooldownText;
+
+    private Action<FishListItem>? onChooseForBreeding;
+    private Action<FishListItem>? onDeselectForBreeding;
+    private TooltipProvider? breedingChooseTooltip;
+    private Routine? cooldownTick;
+
+    private float Cooldown => selectedFish?.data.remainingBreedCooldown ?? 0f;
+
+    public void SetBreedingMode(
+        bool enabled, bool canBreed, bool isSelectedForBreeding, Action<FishListItem>? onChoose, Action<FishListItem>? onDeselect)
+    {
+        (onChooseForBreeding, onDeselectForBreeding) = (onChoose, onDeselect);
+        ShowActions(!enabled && IsOwnAquarium);
+        breedingChooseButton?.Owner.SetActive(enabled && IsOwnAquarium && !isSelectedForBreeding);
+        breedingChooseButton?.Interactable = canBreed;
+        breedingDeselectButton?.Owner.SetActive(enabled && IsOwnAquarium && isSelectedForBreeding);
+        breedingChooseTooltip?.Enabled = false;
+        breedingCanvasGroup?.Interactable = !enabled || isSelectedForBreeding || canBreed;
+        breedingCanvasGroup?.TakesPointer = enabled;
+        ShowCountdown(enabled && Cooldown > 0f);
+    }
+
+    public void OnChooseForBreeding() => onChooseForBreeding?.Invoke(selectedFish!);
+
+    public void OnDeselectForBreeding() => onDeselectForBreeding?.Invoke(selectedFish!);
+
+    private void ShowCountdown(bool shown)
+    {
+        cooldownTick?.Stop();
+        cooldownTick = null;
+        breedingCooldownText?.Owner.SetActive(shown);
+
+        // The rows of the other tab are inactive, and are made anew before they are seen.
+        if (shown && IsActiveAndEnabled && breedingCooldownText is not null)
+            cooldownTick = StartRoutine(CountDown(breedingCooldownText));
+    }
+
+    private IEnumerator CountDown(CanvasText label)
+    {
+        while (Cooldown > 0f)
+        {
+            label.Text = FishTexts.FormatCooldown(Cooldown);
+            yield return Wait.Seconds(1f);
+        }
+
+        label.Owner.SetActive(false);
+    }
+}
