@@ -78,6 +78,22 @@ public sealed class FishCardTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_marine_event_offers_a_release_which_pays_its_currency()
+    {
+        Select(_game.GiveFish());
+        Assert.False(_game.Shows("fish-info-release"));
+        _game.Restart(away: TimeSpan.FromDays(21));
+        var fish = Select(_game.GiveFish());
+        var expected = Player.Instance.EventCurrency.CurrentValue + (int)fish.CurrentReleasePrice;
+
+        _game.Click("fish-info-release");
+        _game.Click("popup-yes");
+
+        Assert.Equal(expected, Player.Instance.EventCurrency.CurrentValue);
+        Assert.DoesNotContain(fish, _game.Tank.instantiatedFish);
+    }
+
+    [Fact]
     public void Releasing_no_fish_or_one_that_has_gone_is_explained()
     {
         var actions = Card.Get<FishInfoPanel>()!;

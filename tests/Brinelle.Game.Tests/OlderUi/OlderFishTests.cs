@@ -2,10 +2,7 @@ namespace Brinelle.Game.Tests.OlderUi;
 
 public sealed class OlderFishTests : IDisposable
 {
-    private readonly GameHarness _game = new();
-
-    public OlderFishTests() =>
-        _game.Host = _game.Host with { Options = new Dictionary<string, string>(_game.Host.Options) { [World.VariantOption] = "OlderUi" } };
+    private readonly GameHarness _game = new GameHarness().WithOlderUi();
 
     private static FishList List => World.Find<FishList>(includeInactive: true)!;
     private static BreedingUI Breeding => World.Find<BreedingUI>()!;
