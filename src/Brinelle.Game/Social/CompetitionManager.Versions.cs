@@ -19,6 +19,7 @@ public sealed partial class CompetitionManager
         return new Version(numbers[0], numbers[1], numbers[2], numbers[3]);
     }
 
-    private static int LeadingNumber(string part) =>
-        part.TakeWhile(char.IsAsciiDigit).Aggregate(0, (number, digit) => (int)Math.Min(number * 10L + digit - '0', int.MaxValue));
+    private static int LeadingNumber(string part) => part
+        .TakeWhile(char.IsAsciiDigit)
+        .Aggregate(0, (number, digit) => (int)Math.Min(number * 10L + digit - '0', int.MaxValue));
 }

@@ -17,7 +17,8 @@ public sealed class CompetitionRuleTests
 
     [Theory]
     [InlineData("400: SERVER_ERROR_COMPETITION_NOT_ACTIVE", "server_error_competition_not_active")]
-    [InlineData("server_error_competition_not_public server_error_competition_budget_spent", "server_error_competition_budget_spent")]
+    [InlineData(
+        "server_error_competition_not_public server_error_competition_budget_spent", "server_error_competition_budget_spent")]
     [InlineData("Request timeout", "")]
     [InlineData(null, "")]
     public void An_error_is_known_by_the_first_key_in_it(string? error, string key) =>

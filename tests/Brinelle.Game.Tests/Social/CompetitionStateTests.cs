@@ -17,7 +17,8 @@ public sealed class CompetitionStateTests : IDisposable
 {
     private readonly GameHarness _game = new GameHarness().GoOnline().Load();
     private readonly ScriptedServer _backend = new();
-    private readonly CompetitionStateDTO _state = BackendJson.Require<CompetitionStateDTO>(BackendJson.Write(Manager.CurrentState));
+    private readonly CompetitionStateDTO _state =
+        BackendJson.Require<CompetitionStateDTO>(BackendJson.Write(Manager.CurrentState));
 
     public CompetitionStateTests()
     {
@@ -102,10 +103,12 @@ public sealed class CompetitionStateTests : IDisposable
     {
         _state.me = new() { entered = true, rank = 7, likeCount = 3 };
         _state.leaderboard = new() { entrantCount = 8, top = [Row(1, "<b>A\nda"), Row(1), Row(2)], aroundMe = [Row(2), Row(7)] };
-        _state.rewardTiers = [.. Enumerable.Range(1, 8).Select(rank => new RewardTierDTO { rankFrom = rank, rankTo = rank, shells = 9 })];
+        _state.rewardTiers =
+            [.. Enumerable.Range(1, 8).Select(rank => new RewardTierDTO { rankFrom = rank, rankTo = rank, shells = 9 })];
         var root = UITKPanels.Open<CompetitionPanelUITK>()!.Root;
         _game.FinishRequests();
-        IEnumerable<string> Texts(string name) => root.FindAll<Label>().Where(label => label.Name == name).Select(label => label.Text);
+        IEnumerable<string> Texts(string name) =>
+            root.FindAll<Label>().Where(label => label.Name == name).Select(label => label.Text);
 
         Assert.Equal(
             ["comp-lb-sep-top", "comp-row", "comp-row", "comp-lb-sep-around", "comp-row"],

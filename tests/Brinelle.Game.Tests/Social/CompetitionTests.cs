@@ -56,7 +56,8 @@ public sealed class CompetitionTests : IDisposable
         _game.FrameSeconds = 0.25f;
         _game.RunUntil(() => _game.Shows("comp-state-results"), within: 60f);
         Assert.Equal(("#1 of 2\n1 like", CompetitionBadge.None), (_game.TextOf("comp-entry-standing"), Manager.Badge));
-        Assert.Equal([true, false, false, false], _game.FindAll<Element>("comp-reward-row").Select(row => row.HasClass("is-you")));
+        Assert.Equal(
+            [true, false, false, false], _game.FindAll<Element>("comp-reward-row").Select(row => row.HasClass("is-you")));
 
         Press("comp-close");
         Press("social-button");

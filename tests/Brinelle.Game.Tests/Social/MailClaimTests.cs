@@ -1,3 +1,4 @@
+using Brinelle.Engine.Networking;
 using Brinelle.Engine.Storage;
 using Brinelle.Game.Core;
 using Brinelle.Game.Decorating;
@@ -18,8 +19,11 @@ public sealed class MailClaimTests : IDisposable
 
     private static Guid DecorationId => DecorationInventory.Instance.decorationTypes.Keys.Min();
 
-    private (int Coins, int Shells, int Items, int Decorations) Owned =>
-        (_game.Coins, Post.Shells, _game.CountOf(Item), DecorationInventory.Instance.ownedDecorations.DistinctBy(d => d.Id).Count());
+    private (int Coins, int Shells, int Items, int Decorations) Owned => (
+        _game.Coins,
+        Post.Shells,
+        _game.CountOf(Item),
+        DecorationInventory.Instance.ownedDecorations.DistinctBy(piece => piece.Id).Count());
 
     public void Dispose() => _game.Dispose();
 
@@ -132,6 +136,18 @@ public sealed class MailClaimTests : IDisposable
         Assert.Equal(("Another mail is being claimed. Please try again.", 25), (refusal, Post.Shells));
     }
 
+    [Fact]
+    public void Claiming_a_sale_that_the_market_has_not_seen_yet_still_takes_the_fish()
+    {
+        var fish = _game.GiveFish().FishData;
+        var sale = new Mail(Mail.FishSale, "", [new(RewardKind.Shells, 25)]) { FishId = fish.Id };
+        _game.Server.Arrange(server => server.Inbox.Send(_game.PlayerId, sale));
+
+        Assert.Null(_game.Claim(_game.FetchMail(sale.Id)));
+
+        Assert.Equal((25, false), (Post.Shells, _game.Tank.data.fishDataList.Contains(fish)));
+    }
+
     [Theory]
     [InlineData("""{"id":"a","rewardAmount":7}""", true, 7)]
     [InlineData("""{"id":"a","rewardAmount":7,"attachments":[]}""", true, 0)]
@@ -166,7 +182,7 @@ public sealed class MailClaimTests : IDisposable
         {
             start();
             _game.Step(requestsAnswered - 1);
-            Brinelle.Engine.Networking.Http.WaitForNetwork(_game.NetworkPatience);
+            Http.WaitForNetwork(_game.NetworkPatience);
         }
 
         _game.Server.Stop();

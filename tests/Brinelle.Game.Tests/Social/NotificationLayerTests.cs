@@ -81,8 +81,8 @@ public sealed class NotificationLayerTests : IDisposable
             (new FishSaleNotificationDTO { fishName = "Dot", buyerName = "Bo" }, PrizeKey, "Dot has a new home!\nBought by Bo."),
         ];
 
-        Assert.All(cases, one =>
-            Assert.StartsWith(one.Start, NotificationLayerUITK.MessageText(one.Notice, NotificationLayerUITK.FishSaleKey, one.Key)));
+        Assert.All(cases, one => Assert.StartsWith(
+            one.Start, NotificationLayerUITK.MessageText(one.Notice, NotificationLayerUITK.FishSaleKey, one.Key)));
     }
 
     private static NotificationDTO Notice(string id, string? readAt = null) => new() { id = id, message = id, readAt = readAt };

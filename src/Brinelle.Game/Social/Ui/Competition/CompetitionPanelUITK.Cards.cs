@@ -13,7 +13,8 @@ public sealed partial class CompetitionPanelUITK
 
     private void RenderEntry(CompetitionManager competitions, CompetitionMeDTO? me, int rank, int entrants)
     {
-        var mayAct = me != null && competitions is { IsReadOnly: false, Phase: CompetitionPhase.Upcoming or CompetitionPhase.Active };
+        var mayAct = me != null
+            && competitions is { IsReadOnly: false, Phase: CompetitionPhase.Upcoming or CompetitionPhase.Active };
         var entered = me is { entered: true };
         var outside = me is { entered: false };
         var locked = outside && !competitions.MeetsLevelRequirement;

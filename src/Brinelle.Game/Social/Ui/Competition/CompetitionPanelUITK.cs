@@ -159,10 +159,18 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
         if (label.Text.Length == 0)
             return;
 
-        if (label.Style.FontSize == null && label.Resolved.FontSize > 0f)
-            _fitCeilings.TryAdd(label, label.Resolved.FontSize);
+        if (label.Style.FontSize == null && !_fitCeilings.ContainsKey(label))
+            NoteFitCeiling(label);
         if (_fitCeilings.TryGetValue(label, out var ceiling) && minimum < ceiling)
             UitkTextFit.Fit(label, minimum, ceiling);
+    }
+
+    private void NoteFitCeiling(Label label)
+    {
+        // A fresh tree has not met its style sheets yet.
+        label.Panel?.Settle();
+        if (label.Resolved.FontSize > 0f)
+            _fitCeilings[label] = label.Resolved.FontSize;
     }
 
     private void ShowInfo() => PanelManager.Instance.OrNull()?.ShowDialog(Localized(_keyInfoTitle), Localized(_keyLoop));

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Social.Ui;
 
-/// <summary>The mailbox inside the social panel: the messages on one side, the selected one and its rewards on the other.</summary>
+/// <summary>The mailbox inside the social panel: the list of messages, and the selected one with its rewards.</summary>
 public sealed partial class InboxViewUITK : IDisposable
 {
     private const string HiddenClass = "hidden";
