@@ -86,6 +86,9 @@ internal sealed class RichTextParser(List<TextSpan> spans)
             case "/b" or "/i" or "/s" or "/u" or "/color" or "/size" or "/voffset":
                 Close(name[1..]);
                 return true;
+            case "wave" or "wave a" or "wave f" or "/wave":
+                // The motion is up to whatever poses the label's characters.
+                return true;
             default:
                 return TryOpen(name, value);
         }

@@ -18,4 +18,33 @@ public partial class FishingPanel
 
     /// <summary>The map to host; joining a lobby replaces it with that lobby's.</summary>
     public static MapType LobbySelectedMap { get; set; }
+
+    public static void LoadSettings()
+    {
+        iconName = SaveSystem.Instance.Get(IconNameKey, "");
+        lobbySize = SaveSystem.Instance.Get(LobbySizeKey, DefaultLobbySize);
+    }
+
+    public static void RememberIcon(Picture icon)
+    {
+        iconName = icon.Name;
+        SaveSystem.Instance.OrNull()?.Save(IconNameKey, iconName);
+    }
+
+    public static void RememberSize(int size)
+    {
+        lobbySize = size;
+        SaveSystem.Instance.OrNull()?.Save(LobbySizeKey, size);
+    }
+
+    public static void ResetMaps() => SelectedMap = SoloSelectedMap = LobbySelectedMap = MapType.OCEAN;
+
+    public static void ChooseMap(MapType map, bool forLobby)
+    {
+        SelectedMap = map;
+        if (forLobby)
+            LobbySelectedMap = map;
+        else
+            SoloSelectedMap = map;
+    }
 }

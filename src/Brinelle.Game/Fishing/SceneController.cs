@@ -67,6 +67,8 @@ public sealed partial class SceneController : Component
             chat.ToggleChat();
         else if (FishingTabMenuUITK.Instance.OrNull() is { IsOpen: true } members)
             members.ToggleTabMenu();
+        else if (TabMenu.Instance.OrNull() is { IsOpen: true } olderMembers)
+            olderMembers.ToggleTabMenu();
         else if (IsBackToFishingVisible)
             ExitVisitBoatPlayer();
         else

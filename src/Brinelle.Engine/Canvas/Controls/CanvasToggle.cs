@@ -33,5 +33,11 @@ public sealed class CanvasToggle : CanvasControl, ICanvasLayout
 
     public void Arrange() => Mark?.SetActive(on);
 
-    protected override void OnClicked() => IsOn = !on;
+    protected override void OnClicked()
+    {
+        if (Owner.Parent?.Get<CanvasToggleGroup>() is { } group)
+            group.Choose(this);
+        else
+            IsOn = !on;
+    }
 }

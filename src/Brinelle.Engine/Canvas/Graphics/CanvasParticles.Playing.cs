@@ -33,6 +33,13 @@ public sealed partial class CanvasParticles
     /// <summary>Living particles finish their flight.</summary>
     public void Stop() => IsEmitting = false;
 
+    /// <summary>Stops, and removes the living particles too.</summary>
+    public void Clear()
+    {
+        Stop();
+        _motes.Clear();
+    }
+
     public override void Paint(SKCanvas canvas, SKRect box, Color tint)
     {
         var area = Rect.Area;

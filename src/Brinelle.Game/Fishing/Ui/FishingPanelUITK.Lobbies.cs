@@ -7,31 +7,12 @@ public partial class FishingPanelUITK
 
     private readonly List<Element> _lobbyRows = [];
 
-    public void Refresh()
-    {
-        if (!ServerAuthManager.IsOnline)
-            return;
-
-        Log.Info("[Lobby] UI: Refresh clicked, requesting lobby list...");
-        LobbyServiceLocator.Current.RefreshList(LogLobbies);
-        AudioManager.Play(sounds => sounds.fishingMenu.refresh);
-    }
-
-    private static void LogLobbies(List<LobbyInfo> lobbies)
-    {
-        Log.Info($"[Lobby] UI: Refresh completed. count={lobbies.Count}");
-        foreach (var lobby in lobbies)
-            Log.Info($"[Lobby] UI: lobby id={lobby.Id}, name={lobby.Name}, owner={lobby.OwnerId}, {lobby.Current}/{lobby.Max}");
-    }
+    public void Refresh() => TripLauncher.RefreshLobbies();
 
     private static void JoinFromRow(Button row, string lobbyId)
     {
         row.Enabled = false;
-        LobbyServiceLocator.Current.JoinByCode(lobbyId, joined =>
-        {
-            if (!joined)
-                Log.Error("[Lobby] Join failed for lobby " + lobbyId);
-        });
+        TripLauncher.JoinListed(lobbyId);
     }
 
     private void FollowLobbyList()
@@ -44,7 +25,7 @@ public partial class FishingPanelUITK
     private void ShowLobbies(List<LobbyInfo> lobbies)
     {
         ClearLobbyRows();
-        foreach (var lobby in lobbies.Where(lobby => lobby is { Current: >= 1, Max: >= 2 }))
+        foreach (var lobby in lobbies.Where(TripLauncher.IsListed))
             AddLobbyRow(lobby);
 
         Find("lobby-empty").SetClass(HiddenClass, _lobbyRows.Count > 0);
@@ -61,7 +42,7 @@ public partial class FishingPanelUITK
         if (_lobbyRowTemplate?.Clone().TryFind<Button>("lobby-row") is not { } row)
             return;
 
-        row.Find<Label>("lobby-row-name").Text = RichText.Literal(string.IsNullOrEmpty(lobby.Name) ? lobby.Id : lobby.Name);
+        row.Find<Label>("lobby-row-name").Text = TripLauncher.TitleOf(lobby);
         row.Find<Label>("lobby-row-count").Text = $"{lobby.Current}/{lobby.Max}";
         row.Find("lobby-row-icon").Style.BackgroundImage = GetSprite(lobby.Icon ?? "");
 

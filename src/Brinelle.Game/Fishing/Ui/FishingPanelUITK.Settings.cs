@@ -24,12 +24,11 @@ public partial class FishingPanelUITK
 
     private void LoadSavedSettings()
     {
-        if (_loadStarted || SaveSystem.Instance.OrNull() is not { } saves)
+        if (_loadStarted || SaveSystem.Instance.IsGone())
             return;
 
         _loadStarted = true;
-        FishingPanel.iconName = saves.Get(FishingPanel.IconNameKey, "");
-        FishingPanel.lobbySize = saves.Get(FishingPanel.LobbySizeKey, FishingPanel.DefaultLobbySize);
+        FishingPanel.LoadSettings();
         if (!IsShown)
             return;
 
@@ -56,9 +55,7 @@ public partial class FishingPanelUITK
 
     private void ResetMaps()
     {
-        FishingPanel.SelectedMap = MapType.OCEAN;
-        FishingPanel.SoloSelectedMap = MapType.OCEAN;
-        FishingPanel.LobbySelectedMap = MapType.OCEAN;
+        FishingPanel.ResetMaps();
         foreach (var (button, map) in MapButtons())
             button.SetClass(SelectedClass, map == MapType.OCEAN);
     }
@@ -68,11 +65,7 @@ public partial class FishingPanelUITK
         foreach (var button in chosen.Parent!.Children)
             button.SetClass(SelectedClass, button == chosen);
 
-        FishingPanel.SelectedMap = map;
-        if (IsVisible(_lobbyView))
-            FishingPanel.LobbySelectedMap = map;
-        else
-            FishingPanel.SoloSelectedMap = map;
+        FishingPanel.ChooseMap(map, forLobby: IsVisible(_lobbyView));
     }
 
     private void BuildIconSlots()
@@ -100,8 +93,7 @@ public partial class FishingPanelUITK
         if (button != PointerButton.Primary)
             return;
 
-        FishingPanel.iconName = icon.Name;
-        SaveSystem.Instance.OrNull()?.Save(FishingPanel.IconNameKey, icon.Name);
+        FishingPanel.RememberIcon(icon);
         MarkChosenIcon();
     }
 
@@ -121,9 +113,8 @@ public partial class FishingPanelUITK
         if (_suppressSliderCallback)
             return;
 
-        FishingPanel.lobbySize = size;
+        FishingPanel.RememberSize(size);
         ShowSize(size);
-        SaveSystem.Instance.OrNull()?.Save(FishingPanel.LobbySizeKey, size);
         AudioManager.Play(_sliderSfx);
     }
 

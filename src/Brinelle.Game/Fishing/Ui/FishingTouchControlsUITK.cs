@@ -32,7 +32,7 @@ public sealed partial class FishingTouchControlsUITK : UitkPanel
         WireJoystick(area);
         WireReel();
         cast.Clicked += () => FishingController.Instance.OrNull()?.CastRodMobile();
-        _lobby = BindButton("fish-touch-lobby", () => FishingTabMenuUITK.Instance.OrNull()?.ToggleTabMenu());
+        _lobby = BindButton("fish-touch-lobby", ToggleCrewList);
         _lobby.SetClass(ShownClass, _lobbyWanted);
     }
 
@@ -43,5 +43,13 @@ public sealed partial class FishingTouchControlsUITK : UitkPanel
         StopReelHints();
         if (_instance == this)
             _instance = null;
+    }
+
+    private static void ToggleCrewList()
+    {
+        if (FishingTabMenuUITK.Instance.OrNull() is { } crew)
+            crew.ToggleTabMenu();
+        else
+            TabMenu.Instance.OrNull()?.ToggleTabMenu();
     }
 }

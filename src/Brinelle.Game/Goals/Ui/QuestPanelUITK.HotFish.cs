@@ -32,19 +32,12 @@ public partial class QuestPanelUITK
 
         var multiplier = GameController.Instance.GetHotFishMultiplier(species);
         Find<Label>("hotfish-name").Text = species.Name;
-        Find<Label>("hotfish-percentage").Text = $"{Maths.RoundToInt(multiplier * 100f)}%";
-        Find<Label>("hotfish-old-price").Text = Maths.RoundToInt(species.salePriceInShopWhenAdult).FormatNumber();
-        Find<Label>("hotfish-new-price").Text = Maths.RoundToInt(multiplier * species.salePriceInShopWhenAdult).FormatNumber();
-        Find<Label>("hotfish-countdown").Text = HotFishCountdown();
+        Find<Label>("hotfish-percentage").Text = QuestTexts.Percentage(multiplier);
+        Find<Label>("hotfish-old-price").Text = QuestTexts.Price(species);
+        Find<Label>("hotfish-new-price").Text = QuestTexts.Price(species, multiplier);
+        Find<Label>("hotfish-countdown").Text =
+            QuestTexts.HotFishCountdown(_keyCountdownRefresh, _keyCountdownDays, _keyCountdownHours);
         Find("hotfish-icon").Style.BackgroundImage = species.icon;
         Find("hotfish-glow").Style.BackgroundImage = _completionGlowIcon;
-    }
-
-    private string HotFishCountdown()
-    {
-        var left = DateTimeManager.GetStartDateOfThisWeek().AddDays(7) - GameClock.Now;
-        var (prefix, days, hours) =
-            (Localization.Text(_keyCountdownRefresh), Localization.Text(_keyCountdownDays), Localization.Text(_keyCountdownHours));
-        return $"{prefix} {left.Days} {days}, {left.Hours:D1} {hours}.";
     }
 }

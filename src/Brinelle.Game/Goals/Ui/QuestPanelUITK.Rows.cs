@@ -49,7 +49,8 @@ public partial class QuestPanelUITK
         row.Find("quest-row-glow").Style.BackgroundImage = _completionGlowIcon;
         row.Find("quest-row-stamp").Style.BackgroundImage = _claimedStampIcon;
         row.Find("quest-row-xp-icon").Style.BackgroundImage = _xpIcon;
-        row.Find("quest-row-reward").Tooltip = RewardNameKey(quest) is { } key ? TooltipText(key) : null;
+        row.Find("quest-row-reward").Tooltip =
+            QuestTexts.RewardNameKey(quest, _keyRewardMoney, _keyRewardShells) is { } key ? TooltipText(key) : null;
         row.OnClick(() => Collect(quest, row));
         QuestRowGlow.Start(row, quest);
 
@@ -57,17 +58,6 @@ public partial class QuestPanelUITK
         quest.OnClaim += UpdateRowOf;
         UpdateRowOf(quest);
     }
-
-    private string? RewardNameKey(Quest quest) => quest.type.reward switch
-    {
-        _ when quest.type.isEventQuest => null,
-        _ when quest.IsShellReward => _keyRewardShells,
-        { rewardType: RewardType.Money } => _keyRewardMoney,
-        { rewardType: RewardType.Decoration, decorationType: { } decoration } => "DecorationType_name_" + decoration.DisplayName,
-        { rewardType: RewardType.InventoryItem, itemType: { } item } => "InventoryItemType_name_" + item.DisplayName,
-        { rewardType: RewardType.Cosmetic, cosmeticType: { } cosmetic } => "Cosmetic_name_" + cosmetic.DisplayName,
-        _ => null,
-    };
 
     private void UpdateRowOf(Quest quest)
     {
@@ -92,7 +82,7 @@ public partial class QuestPanelUITK
     {
         { claimed: true } => Localization.Text(_keyProgressClaimed),
         { finished: true } => Localization.Text(PlatformProfile.IsMobile ? _keyProgressCompletedMobile : _keyProgressCompleted),
-        _ => $"{quest.data.questProgress}/{quest.type.GetRequiredProgress()}",
+        _ => QuestTexts.Progress(quest),
     };
 
     /// <summary>What can be claimed comes first, what has been claimed last.</summary>

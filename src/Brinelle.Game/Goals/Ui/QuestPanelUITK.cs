@@ -85,11 +85,7 @@ public partial class QuestPanelUITK : UitkPanel
     /// <summary>These tooltips have no title: their "#" is a line break.</summary>
     private static string TooltipText(string key) => Localization.Text(key).Replace('#', '\n');
 
-    private void UpdateCountdown()
-    {
-        var left = TimeSpan.FromTicks(Math.Max(0, (DateTimeManager.GetTodayExpiryDate() - GameClock.Now).Ticks));
-        Find<Label>("quest-countdown").Text = $"{Localization.Text(_keyCountdownNewIn)} {left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-    }
+    private void UpdateCountdown() => Find<Label>("quest-countdown").Text = QuestTexts.DailyCountdown(_keyCountdownNewIn);
 
     private void RefreshUnlockButton()
     {

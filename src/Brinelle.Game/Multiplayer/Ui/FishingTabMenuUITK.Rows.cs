@@ -7,7 +7,6 @@ public partial class FishingTabMenuUITK
     private const float NameFitMax = 72f;
     private const float NameBoxW = 227.8f;
     private const float NameBoxH = 35.88f;
-    private const int ShortIdLength = 8;
 
     [Authored] private UiLayout? _rowTemplate;
 
@@ -15,24 +14,20 @@ public partial class FishingTabMenuUITK
 
     public void Kick(PlayerRow row)
     {
-        Begin("UI.Kick", row, row.Kick);
-        var kicked = CustomNetworkManager.KickPlayer(row.PlayerId);
-        if (!kicked)
-            VividadIraLog.Warn("UI.Kick", "kick reported failure, keeping UI row");
-
-        Finish(row, row.Kick, kicked);
+        row.Kick.Enabled = false;
+        Finish(row, row.Kick, Crew.Kick(row.PlayerId));
     }
 
     public async Task Ban(PlayerRow row)
     {
-        Begin("UI.Ban", row, row.Ban);
-        Finish(row, row.Ban, await CustomNetworkManager.BanPlayerAsync(row.PlayerId));
+        row.Ban.Enabled = false;
+        Finish(row, row.Ban, await Crew.Ban(row.PlayerId));
     }
 
     public async Task Unban(PlayerRow row)
     {
-        Begin("UI.Unban", row, row.Unban);
-        var unbanned = await CustomNetworkManager.UnbanPlayerAsync(row.PlayerId);
+        row.Unban.Enabled = false;
+        var unbanned = await Crew.Unban(row.PlayerId);
 
         // Or the player, once back, would be listed as banned and could not be kicked.
         if (unbanned)
@@ -41,31 +36,13 @@ public partial class FishingTabMenuUITK
         Finish(row, row.Unban, unbanned);
     }
 
-    private static void Begin(string label, PlayerRow row, Button pressed)
-    {
-        pressed.Enabled = false;
-        VividadIraLog.Log(label, "clicked for " + row.PlayerId);
-    }
-
-    /// <summary>The host's own boat carries the local address in place of a user id.</summary>
-    private static BoatPlayer? BoatOf(string id, string? ownerId) => World.FindAll<BoatPlayer>()
-        .Find(boat => boat.eosPuid == id || (id == ownerId && boat.eosPuid == LocalLink.LocalAddress));
-
-    private static string NameOf(string id, BoatPlayer? boat)
-    {
-        if (boat is null)
-            return id[..Math.Min(id.Length, ShortIdLength)];
-
-        return string.IsNullOrEmpty(boat.steamName) ? id : boat.steamName;
-    }
-
-    private static void ShowPlayer(PlayerRow row, string name, byte[]? avatarPng)
+    private static void ShowPlayer(PlayerRow row, string name, Picture? avatar)
     {
         var scale = WindowScale;
         row.Name.Text = RichText.Literal(name);
         UitkTextFit.Fit(row.Name, NameFitMin * scale, NameFitMax * scale, NameBoxW * scale, NameBoxH * scale);
-        if (Texture.Decode(avatarPng) is { } avatar)
-            row.Avatar.Style.BackgroundImage = new Picture(avatar);
+        if (avatar is not null)
+            row.Avatar.Style.BackgroundImage = avatar;
     }
 
     private void InitializeRow(string id, bool banned, string? ownerId, string? localId)
@@ -77,14 +54,10 @@ public partial class FishingTabMenuUITK
         _list.Content.Add(root);
         _rows.Add(row);
 
-        var boat = BoatOf(id, ownerId);
-        if (id == localId)
-            ShowPlayer(row, PlayerIdentityService.GetPlayerName(), PlayerAvatarService.LocalAvatarPng ?? boat?.avatarPng);
-        else
-            ShowPlayer(row, NameOf(id, boat), boat?.avatarPng);
-
+        var (name, avatar) = Crew.Describe(id, ownerId, localId);
+        ShowPlayer(row, name, avatar);
         row.Crown.SetClass(HiddenClass, id != ownerId);
-        OfferActions(row, mayAct: ownerId is not null && localId == ownerId && id != ownerId, banned);
+        OfferActions(row, Crew.MayModerate(id, ownerId, localId), banned);
     }
 
     private void OfferActions(PlayerRow row, bool mayAct, bool banned)

@@ -52,7 +52,7 @@ public partial class FishingTabMenuUITK : UitkPanel
     public async Task RefreshPlayerListAsync()
     {
         ClearPlayerList();
-        if (World.Find<EOSLobby>() is { ConnectedToLobby: true, ConnectedLobbyDetails: { } lobby })
+        if (Crew.Lobby is { } lobby)
             await ListPlayersAsync(lobby);
         else
             _banned.SetClass(HiddenClass, true);
@@ -100,14 +100,6 @@ public partial class FishingTabMenuUITK : UitkPanel
 
     protected override void OnLanguageSwitched() => WriteLabels();
 
-    private static string? ReadOwner(LobbyDetails lobby)
-    {
-        if (lobby.State is null)
-            Log.Warning("[Lobby] Failed to get lobby owner: the lobby has no details");
-
-        return lobby.State?.OwnerId;
-    }
-
     private void WriteLabels()
     {
         _copy.Text = Localization.Text(_keyCopyLobbyId);
@@ -129,7 +121,7 @@ public partial class FishingTabMenuUITK : UitkPanel
 
     private async Task ListPlayersAsync(LobbyDetails lobby)
     {
-        var ownerId = ReadOwner(lobby);
+        var ownerId = Crew.OwnerOf(lobby);
         var localId = LobbyPlatform.LocalUserId;
         _banned.SetClass(HiddenClass, ownerId is null || ownerId != localId);
         Find<Label>("fish-tabmenu-code").Text = RichText.Literal(lobby.State?.Id);

@@ -29,7 +29,7 @@ public sealed class SectionSwipe
         well.On<CaptureLostEvent>(swipe.Abandon);
     }
 
-    private static bool IsSideways(Vector2 travel, float atLeast) =>
+    public static bool IsSideways(Vector2 travel, float atLeast) =>
         MathF.Abs(travel.X) >= atLeast && MathF.Abs(travel.X) > MathF.Abs(travel.Y);
 
     private void Begin(PointerDownEvent down) => (_start, _captured) = (down.Position, false);

@@ -37,7 +37,7 @@ public partial class ShopPanelUITK
         UitkTextFit.Fit(name, InfoNameMinSize, InfoNameMaxSize);
         Find("shop-item-info").SetClass("is-empty", item is null);
         Find<Label>("shop-item-info-description").Text = item is null ? "" : ShopPurchase.Description(item);
-        Find<Label>("shop-item-info-stock").Text = StockText(item);
+        Find<Label>("shop-item-info-stock").Text = ShopPurchase.StockText(item, _selectedSection);
 
         var icon = Find("shop-item-info-icon");
         icon.Style.BackgroundImage = item?.GetIcon();
@@ -101,11 +101,6 @@ public partial class ShopPanelUITK
         _picker?.Reset();
         RenderInfo();
     }
-
-    private string StockText(ShopItem? item) =>
-        item is { isEventItem: false } && ShopPurchase.StockLeft(item, _selectedSection) is { } left
-            ? $"{Localization.Text("ui_shop_item_stock")} {left}"
-            : "";
 
     private void RenderBuyControls(ShopItem? item)
     {

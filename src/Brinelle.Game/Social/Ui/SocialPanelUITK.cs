@@ -4,12 +4,13 @@ namespace Brinelle.Game.Social.Ui;
 public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
 {
     private const string HiddenClass = "hidden";
+    private const string CopiedKey = "ui_social_visit_copiedidclipboard";
 
     /// <summary>What is shown and hidden, when that is an object below the panel's own.</summary>
     [Authored, Optional] private SceneObject? _panelRoot;
 
     [Authored] private string _keyAccountId = "ui_steamuser_label_accountid";
-    [Authored] private string _keyCopied = "ui_social_visit_copiedidclipboard";
+    [Authored] private string _keyCopied = CopiedKey;
 
     private InboxViewUITK? _inbox;
     private float _timerTick;
@@ -23,6 +24,14 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
     private static SocialManager? Visits => SocialManager.Instance.OrNull();
 
     private static string OwnId => SaveSystem.Instance.OrNull()?.playerId ?? "";
+
+    /// <summary>Tells the player, too.</summary>
+    public static void CopyToClipboard(string id, string messageKey = CopiedKey)
+    {
+        Clipboard.Text = id;
+        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("popup_success_title"), Localized(messageKey));
+        AudioManager.Play(sounds => sounds.social.copy);
+    }
 
     public void Open()
     {
@@ -48,12 +57,12 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
 
     public void ExitSocial() => Visits?.ExitVisit();
 
-    public void CopyId() => Copy(OwnId);
+    public void CopyId() => CopyToClipboard(OwnId, _keyCopied);
 
     public void CopyVisitedUserId()
     {
         if (Visits?.visitedUser is { } host)
-            Copy(host.visitedUserId);
+            CopyToClipboard(host.visitedUserId, _keyCopied);
     }
 
     public void OpenInbox()
@@ -175,13 +184,6 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
         label.Text = OwnId;
         if (PlatformProfile.IsMobile)
             UitkTextFit.Fit(label, min: 15f, max: 28f, fallbackWidth: 318.19f, fallbackHeight: 41.4f, enforceFloor: false);
-    }
-
-    private void Copy(string id)
-    {
-        Clipboard.Text = id;
-        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("popup_success_title"), Localized(_keyCopied));
-        AudioManager.Play(sounds => sounds.social.copy);
     }
 
     private void SetUpInbox()

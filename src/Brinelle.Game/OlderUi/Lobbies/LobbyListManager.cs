@@ -1,0 +1,35 @@
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>The older list of public lobbies. It follows the service's list, whoever asked for that.</summary>
+public sealed class LobbyListManager : Component
+{
+    public Template rowTemplate = null!;
+    public SceneObject contentParent = null!;
+
+    /// <summary>Shown in place of an empty list.</summary>
+    public SceneObject? emptyMessage;
+
+    public List<LobbyUIObject> lobbyUIList { get; } = [];
+
+    public void UpdateList(List<LobbyInfo>? lobbies)
+    {
+        if (IsDestroyed)
+            return;
+
+        lobbyUIList.ForEach(row => row.Owner.Destroy());
+        lobbyUIList.Clear();
+        foreach (var lobby in lobbies?.Where(TripLauncher.IsListed) ?? [])
+        {
+            var row = rowTemplate.Create<LobbyUIObject>(contentParent);
+            row.SetLobbyData(lobby, TripLauncher.JoinListed);
+            lobbyUIList.Add(row);
+        }
+
+        emptyMessage?.SetActive(lobbyUIList.Count == 0);
+    }
+
+    // Not at the start, a frame later: the panel asks for the list as soon as it is enabled.
+    protected override void OnCreated() => LobbyServiceLocator.Current.OnLobbyListUpdated += UpdateList;
+
+    protected override void OnDestroyed() => LobbyServiceLocator.Current?.OnLobbyListUpdated -= UpdateList;
+}
