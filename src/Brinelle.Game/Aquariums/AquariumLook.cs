@@ -18,4 +18,10 @@ public abstract class AquariumLook : Asset
     public string displayName = "";
 
     public abstract string Name { get; }
+
+    public static T[] LoadByLevel<T>(string folder) where T : AquariumLook =>
+        [.. Catalog.LoadAll<T>(folder).OrderBy(look => look.minLevel).ThenBy(look => look.id)];
+
+    /// <summary>A look that levels don't unlock is listed only once the player has won it.</summary>
+    public bool IsListed(List<int>? won) => !hasSpecialUnlockMethod || won?.Contains(id) == true;
 }

@@ -50,11 +50,13 @@ public sealed partial class SceneController
         MainLoop.Post(() => World.UnloadScene(scene));
     }
 
+    private void OpenFishingPanel() => fishingPanel?.SetActive(true);
+
     private void RestoreGoFishingButton()
     {
         Hud?.SetButtonVisible(HudButton.GoFishing, true);
         goFishingButton?.Owner.SetActive(true);
-        BindGoFishingButton(() => fishingPanel?.SetActive(true));
+        BindGoFishingButton(OpenFishingPanel);
         Hud?.SetGoFishingLabelKey("ui_gofishing");
     }
 

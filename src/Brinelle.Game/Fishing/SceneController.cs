@@ -83,6 +83,8 @@ public sealed partial class SceneController : Component
             Instance = this;
     }
 
+    protected override void OnStarted() => BindGoFishingButton(OpenFishingPanel);
+
     protected override void OnDestroyed() => StopWaitingForBoat();
 
     private static void ShowLoadingScreen(string messageKey)

@@ -23,61 +23,28 @@ public sealed partial class AquariumListPanelUITK
 
     private AquariumUpgradeCost? NextCost => _aquariumListConfig?.CostOfNext(Game.aquariumsData.Count);
 
-    /// <summary>From the newest to the oldest, with the main aquarium last.</summary>
-    public static List<AquariumData> PrioritizeMainAquarium(IEnumerable<AquariumData> records, string? mainId) =>
-        [.. records.OrderBy(record => $"{record.id}" == mainId).ThenByDescending(record => record.CreatedAt)];
-
     public void RefreshList()
     {
         if (Game.IsGone())
             return;
 
-        if (Game.selectedAquarium is not null)
-            GenerateThumbnailObjects(PrioritizeMainAquarium(Game.aquariumsData, Player.Instance.mainAquariumId), isVisit: false);
-        else if (Visits is { selectedAquarium: not null } visits)
-            GenerateThumbnailObjects(
-                PrioritizeMainAquarium(visits.visitedUserAquariums, visits.visitedUserMainAquarium), isVisit: true);
-        else
-            GenerateThumbnailObjects(Game.aquariumsData, isVisit: false);
+        var (records, isVisit) = TankActions.Listed();
+        GenerateThumbnailObjects(records, isVisit);
     }
 
-    internal static void SelectCard(TankCard card)
-    {
-        if (card.OnSelect is { } pick)
-        {
-            pick(card.Data);
-        }
-        else if (Visits is { IsVisiting: true } visits)
-        {
-            visits.SelectAquariumWithLoadingScreen(card.Data.id);
-        }
-        else
-        {
-            Game.SelectAquariumWithLoadingScreen(card.Data.id);
-            Game.ShowReactions(card.Data.id);
-        }
-
-        AudioManager.Play(sounds => sounds.tanks.select);
-    }
+    internal static void SelectCard(TankCard card) => TankActions.Select(card.Data, card.OnSelect);
 
     internal static void SetAquariumAsMain(TankCard card)
     {
-        if (card.IsVisit || card.IsFavorite)
-            return;
-
-        Game.SetMainAquarium(card.Data.id);
-        AudioManager.Play(sounds => sounds.tanks.mark);
+        if (!card.IsVisit && !card.IsFavorite)
+            TankActions.MakeMain(card.Data);
     }
 
     internal static void ChangeAquariumPrivacy(TankCard card, int privacy)
     {
-        card.Data.privacySetting = privacy;
-        Game.SaveAquarium(card.Data);
+        TankActions.SetPrivacy(card.Data, privacy);
         AudioManager.Play(SfxSettingsSelect);
     }
-
-    private static void ShowMessage(string titleKey, string contentKey) =>
-        PanelManager.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
 
     private void GenerateThumbnailObjects(List<AquariumData> records, bool isVisit, Action<AquariumData>? onSelect = null)
     {
@@ -88,12 +55,11 @@ public sealed partial class AquariumListPanelUITK
         _cards.ForEach(card => card.Root.RemoveFromParent());
         _cards.Clear();
 
-        var mainId = isVisit ? Visits?.visitedUserMainAquarium : Player.Instance.mainAquariumId;
         foreach (var record in records)
         {
             var card = new TankCard(this, _rowTemplate.Build());
             scroll.Insert(0, card.Root);
-            card.Bind(record, isFavorite: $"{record.id}" == mainId, isVisit, onSelect, PictureOf(record));
+            card.Bind(record, TankActions.IsMain(record, isVisit), isVisit, onSelect, PictureOf(record));
             _cards.Add(card);
         }
 
@@ -125,19 +91,7 @@ public sealed partial class AquariumListPanelUITK
         if (NextCost is not { } cost)
             return;
 
-        if (!Game.TrySpendMoney(cost.moneyCost))
-        {
-            ShowMessage("ui_oops", "ui_nofundsbuyaquarium");
-            AudioManager.Play(sounds => sounds.tanks.buyError);
-            return;
-        }
-
-        if (Game.aquariumsData.Count == 1)
-            ShowMessage("ui_title_congratulations_second_aquarium", "ui_content_congratulations_second_aquarium");
-
-        Game.CreateNewAquarium();
-        Game.onBuyAquarium?.Invoke();
+        TankActions.Buy(cost);
         UpdateBuyCard();
-        AudioManager.Play(sounds => sounds.tanks.buy);
     }
 }

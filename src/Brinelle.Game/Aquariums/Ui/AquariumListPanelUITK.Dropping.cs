@@ -32,7 +32,7 @@ public sealed partial class AquariumListPanelUITK
         if (!IsOpen || _cards.Find(card => card.Root.WorldRect.Contains(point)) is not { } target)
             return false;
 
-        DropFishOn(target.Data, fish);
+        TankActions.DropFishOn(target.Data, fish);
         return true;
     }
 
@@ -46,24 +46,8 @@ public sealed partial class AquariumListPanelUITK
         if (_cards.Find(card => card.Data != dragged && !card.IsFavorite && card.Art.WorldRect.Contains(point)) is not { } target)
             return;
 
-        // The list goes by age, so the two trade their birthdays.
-        (dragged.CreatedAt, target.Data.CreatedAt) = (target.Data.CreatedAt, dragged.CreatedAt);
+        TankActions.SwapPlaces(dragged, target.Data);
         RefreshList();
-    }
-
-    private static void DropFishOn(AquariumData target, Fish? fish)
-    {
-        if (fish.IsGone() || target.id == Game.selectedAquarium?.data.id)
-            return;
-
-        if (FishMarketRepository.IsFishPublished(fish.FishData))
-        {
-            ShowMessage("ui_oops", "ui_warning_unpublish_to_move");
-            return;
-        }
-
-        Game.TryMoveFishToAquarium(target, fish);
-        SelectionManager.Instance.OrNull()?.onDeselect?.Invoke();
     }
 
     private Vector2 ToPanel(Vector2 screenPoint) => UitkScreenUtils.ScreenToPanel(_root.Panel, screenPoint);

@@ -107,11 +107,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
 
     protected override void OnLanguageSwitched() => _cards.ForEach(card => card.RefreshTexts());
 
-    private static AquariumData? GetRandomAquariumWithSpace()
-    {
-        var withSpace = Game.aquariumsData.FindAll(record => !Game.IsAtCapacity(record));
-        return withSpace.Count > 0 ? withSpace[Rng.Range(0, withSpace.Count)] : null;
-    }
+    private static AquariumData? GetRandomAquariumWithSpace() => TankActions.RandomWithSpace();
 
     private void HookManagers()
     {

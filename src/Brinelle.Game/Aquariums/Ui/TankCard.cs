@@ -63,8 +63,7 @@ public sealed partial class TankCard
         _favorite.SetClass("is-on", isFavorite);
         _favorite.Enabled = isLive;
         _settings.SetDisplayed(isLive);
-        var next = Game.aquariumCapacityConfig.upgrades.ElementAtOrDefault(Math.Max(data.capacityLevel, 0));
-        ShowUpgrade(isLive ? next : null, capacity);
+        ShowUpgrade(isLive ? TankActions.NextUpgrade(data) : null, capacity);
         RefreshTexts();
         ShowMainFace();
     }

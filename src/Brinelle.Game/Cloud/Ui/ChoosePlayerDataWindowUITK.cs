@@ -5,8 +5,7 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
 {
     public const int DefaultSortingOrder = 24;
 
-    // The window appears unasked, perhaps under a finger that was tapping the loading screen.
-    private const float TapGraceSeconds = 0.4f;
+    private const float TapGraceSeconds = ChoosePlayerDataWindow.TapGraceSeconds;
     private const string RowAheadClass = "choose__row--ahead";
     private const string BadgeOnClass = "choose__badge--on";
 

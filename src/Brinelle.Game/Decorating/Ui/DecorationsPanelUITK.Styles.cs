@@ -25,24 +25,20 @@ public partial class DecorationsPanelUITK
     }
 
     private static IEnumerable<StyleEntry> LoadLights(Player? player) => Entries(
-        _lightsCache ??= LoadByLevel<LightScriptableObject>("Lights"),
+        _lightsCache ??= AquariumLook.LoadByLevel<LightScriptableObject>("Lights"),
         player?.SpecialLights, ShownRecord?.lightId, id => Game?.SelectLight(id));
 
     private static IEnumerable<StyleEntry> LoadSoils(Player? player) => Entries(
-        _soilsCache ??= LoadByLevel<SoilScriptableObject>("Soil"),
+        _soilsCache ??= AquariumLook.LoadByLevel<SoilScriptableObject>("Soil"),
         player?.SpecialSoils, ShownRecord?.soilId, id => Game?.SelectSoil(id));
 
     private static IEnumerable<StyleEntry> LoadBackgrounds(Player? player) => Entries(
-        _backgroundsCache ??= LoadByLevel<BackgroundScriptableObject>("Backgrounds"),
+        _backgroundsCache ??= AquariumLook.LoadByLevel<BackgroundScriptableObject>("Backgrounds"),
         player?.SpecialBackgrounds, ShownRecord?.backgroundId, id => Game?.SelectBackground(id));
 
-    private static AquariumLook[] LoadByLevel<T>(string folder) where T : AquariumLook =>
-        [.. Catalog.LoadAll<T>(folder).OrderBy(look => look.minLevel).ThenBy(look => look.id)];
-
-    /// <summary>A look that levels don't unlock is listed only once the player has won it.</summary>
     private static IEnumerable<StyleEntry> Entries(
         AquariumLook[] looks, List<int>? won, int? shownId, Action<int> select) => looks
-        .Where(look => !look.hasSpecialUnlockMethod || won?.Contains(look.id) == true)
+        .Where(look => look.IsListed(won))
         .Select(look => new StyleEntry(look.Name, look.icon, look.minLevel, look.id == shownId, () => select(look.id)));
 
     private void BuildStyleList(DecoTabKind kind, IEnumerable<StyleEntry> entries)

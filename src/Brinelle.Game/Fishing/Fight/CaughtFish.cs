@@ -10,7 +10,7 @@ public sealed class CaughtFish
     private const float StartingFood = 20f;
     private const float StartingHeight = 10f;
 
-    private readonly AquariumListPanelUITK? _tankPanel = UITKPanels.Get<AquariumListPanelUITK>();
+    private readonly AquariumListPanelUITK? _tankPanel = PanelManager.Instance.TankPickerUITK;
     private bool _isWanted;
     private bool _isSettled;
 

@@ -8,6 +8,11 @@ public sealed partial class HUDManager
     public void OnUITKButtonClicked(HudButton id)
     {
         ActionOf(id)?.Invoke();
+        PlaySoundOf(id);
+    }
+
+    public void PlaySoundOf(HudButton id)
+    {
         if (SoundPathOf(id) is { } path)
             AudioManager.Instance.OrNull()?.PlayOneShot(new SoundEvent(path));
     }

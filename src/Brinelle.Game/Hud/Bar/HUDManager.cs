@@ -88,9 +88,14 @@ public sealed partial class HUDManager : Component
     public void SetGoFishingLabelKey(string key)
     {
         if (Bar is { } bar)
+        {
             bar.SetGoFishingLabelKey(key);
-        else
-            Trips?.goFishingButtonText?.Text = Localization.Text(key);
+            return;
+        }
+
+        var label = Trips?.goFishingButtonText;
+        label?.Get<LocalizedUIText>()?.localizationKey = key;
+        label?.Text = Localization.Text(key);
     }
 
     public Rect GetButtonScreenRect(HudButton id) =>

@@ -66,7 +66,7 @@ public sealed class FishDragHandler : Component
         selectedFish = fish;
         initialMousePosition = Pointer.Position;
         isClick = true;
-        listPanel ??= UITKPanels.Get<AquariumListPanelUITK>();
+        listPanel ??= PanelManager.Instance.TankPickerUITK;
         draggedIcon = FishIconVariants.Resolve(fish.fishType, fish.FishData);
         movedFishImage?.Get<CanvasImage>()?.Picture = draggedIcon;
         isDragging = true;

@@ -119,10 +119,11 @@ public partial class PanelManager
             return true;
 
         var open = UITKPanels.OpenPanels();
-        if (open.Count > 0 && !open.OfType<IBackHandler>().Any(panel => panel.HandleBack()))
+        var anyIsOpen = open.Count > 0 || IsOlderPanelOpen();
+        if (anyIsOpen && !open.OfType<IBackHandler>().Any(panel => panel.HandleBack()))
             CloseAllPanelsAloud();
 
-        return open.Count > 0;
+        return anyIsOpen;
     }
 
     private void CloseAllPanelsAloud()

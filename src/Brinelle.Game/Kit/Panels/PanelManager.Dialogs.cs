@@ -11,6 +11,9 @@ public partial class PanelManager
     public const int PopupOverlayOrder = 5;
     public const int PickerOverlayOrder = 4;
 
+    /// <summary>The older overlays count their order from the loading screen's, which they must cover.</summary>
+    private const int OverlayBaseOrder = 22;
+
     private const int TopmostOrder = 10000;
 
     public PopupWindowUITK? popupWindowUITK;
@@ -117,7 +120,7 @@ public partial class PanelManager
     {
         if (enabled)
         {
-            window.GetOrAdd<CanvasRoot>().SortingOrder = order;
+            window.GetOrAdd<CanvasRoot>().SortingOrder = OverlayBaseOrder + order;
             window.GetOrAdd<CanvasGroup>();
         }
 

@@ -33,12 +33,16 @@ public partial class PanelManager : Component
 
     public bool UseUITKEscMenu => escMenuUITK.Exists();
 
+    /// <summary>None where the scene has the older list, which then takes catches and dragged fish.</summary>
+    public AquariumListPanelUITK? TankPickerUITK => aquariumList.Exists() ? null : aquariumListUITK;
+
     public bool IsDecorationPanelOpen => IsActive(UITKPanels.Get<DecorationsPanelUITK>()) || IsActive(decorationsPanel);
 
     /// <summary>True only when nothing had been open.</summary>
     public bool CloseAllPanels()
     {
         aquariumListUITK.OrNull()?.TrySendToFirstAquarium();
+        aquariumList.OrNull()?.TrySendToFirstAquarium();
         var anyWasOpen = UITKPanels.CloseAll();
         StopPauseSnapshot();
         anyWasOpen |= CloseOlderPanels();
@@ -111,6 +115,8 @@ public partial class PanelManager : Component
     }
 
     private static bool IsActive(Component? window) => window.Exists() && window.Owner.IsActiveSelf;
+
+    private bool IsOlderPanelOpen() => escMenu is { IsActiveSelf: true } || Owner.Children.Any(child => child.IsActiveSelf);
 
     private bool CloseOlderPanels()
     {

@@ -6,7 +6,7 @@ namespace Brinelle.Game.Settings;
 /// The graphics and sound settings that the panels share. What belongs to the device is kept as a profile among its
 /// preferences; the master volume is kept in the player's save.
 /// </summary>
-public sealed class GameSettings : Component
+public sealed partial class GameSettings : Component
 {
     public const string ProfileKey = "GameSettingsProfile";
     public const int NothingChosen = 9999;
@@ -64,6 +64,7 @@ public sealed class GameSettings : Component
         Instance = this;
         _profile = ReadProfile();
         IsInitialized = true;
+        SetUpOlderScreen();
         if (!App.IsMobile)
             ApplyFrameRate();
     }

@@ -1,8 +1,0 @@
-namespace Brinelle.Game.OlderUi;
-
-// PENDING
-/// <summary>One tank's card in the older list.</summary>
-public class AquariumThumbnailObject : Component
-{
-    public void OnDrop(Fish fish) { }
-}

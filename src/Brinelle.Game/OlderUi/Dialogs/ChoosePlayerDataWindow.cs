@@ -1,0 +1,48 @@
+namespace Brinelle.Game.OlderUi;
+
+/// <summary>The canvas choice between this device's save and the cloud's. Only a choice closes it.</summary>
+public sealed class ChoosePlayerDataWindow : Component
+{
+    /// <summary>The window appears unasked, perhaps under a finger that was tapping the loading screen.</summary>
+    public const float TapGraceSeconds = 0.4f;
+
+    public PlayerDataDisplay localDataDisplay = null!;
+    public PlayerDataDisplay remoteDataDisplay = null!;
+    public CanvasText titleText = null!;
+    public CanvasText contentText = null!;
+    public CanvasText localSaveTitleText = null!;
+    public CanvasText remoteSaveTitleText = null!;
+
+    private Action<PlayerData>? callback;
+    private PlayerData localData = null!;
+    private PlayerData remoteData = null!;
+    private float _openedAt;
+
+    public void DisplayDialogue(
+        PlayerData local, PlayerData remote, DateTime localSavedAtUtc, DateTime remoteSavedAtUtc, Action<PlayerData>? onChosen)
+    {
+        _openedAt = Time.RealNow;
+        (callback, localData, remoteData) = (onChosen, local, remote);
+        titleText.Text = Localization.Text("ui_cloudsync_confirm_title");
+        contentText.Text = Localization.Text("ui_cloudsync_picker_content");
+        localSaveTitleText.Text = Localization.Text("ui_cloudsync_local_save");
+        remoteSaveTitleText.Text = Localization.Text("ui_cloudsync_cloud_save");
+        localDataDisplay.SetData(local, localSavedAtUtc);
+        remoteDataDisplay.SetData(remote, remoteSavedAtUtc);
+    }
+
+    public void ChooseLocal() => Choose(localData);
+
+    public void ChooseRemote() => Choose(remoteData);
+
+    private void Choose(PlayerData record)
+    {
+        if (Time.RealNow - _openedAt < TapGraceSeconds)
+            return;
+
+        var onChosen = callback;
+        callback = null;
+        Owner.SetActive(false);
+        onChosen?.Invoke(record);
+    }
+}
