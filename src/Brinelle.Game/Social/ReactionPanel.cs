@@ -8,8 +8,6 @@ public sealed class ReactionPanel : Component
     /// <summary>The share of the screen, at each edge, that a randomly placed reaction keeps clear of.</summary>
     private const float Margin = 0.25f;
 
-    private const float ShortestDirection = 0.00001f;
-
     private bool firstReactionPopupShown;
 
     public static bool IsMobilePlatform => App.IsMobile;
@@ -60,9 +58,8 @@ public sealed class ReactionPanel : Component
     private static void ShowRefusal(string errorKey, Vector2 point)
     {
         // Texts count from the middle of the screen, which is where a step of length one leaves this one.
-        var position = point.Length() > ShortestDirection ? point.Normalized : Vector2.Zero;
         FloatingTextGenerator.Instance.OrNull()
-            ?.CreateUIFloatingText(Localization.Text(errorKey), position.WithZ(), FloatingText.Type.NEUTRAL);
+            ?.CreateUIFloatingText(Localization.Text(errorKey), point.Normalized.WithZ(), FloatingText.Type.NEUTRAL);
         AudioManager.Play(sounds => sounds.visit.reactionCastError);
     }
 
