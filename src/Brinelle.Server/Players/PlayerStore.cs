@@ -43,8 +43,14 @@ public sealed class PlayerStore
             """,
             new
             {
-                id, progress.Money, progress.Xp, progress.InventoryLevel, progress.FishingRodLevel, progress.BoatLevel,
-                progress.LureLevel, progress.MainAquariumId,
+                id,
+                progress.Money,
+                progress.Xp,
+                progress.InventoryLevel,
+                progress.FishingRodLevel,
+                progress.BoatLevel,
+                progress.LureLevel,
+                progress.MainAquariumId,
             });
     }
 
