@@ -82,7 +82,7 @@ public sealed class FishCardTests : IDisposable
     {
         Select(_game.GiveFish());
         Assert.False(_game.Shows("fish-info-release"));
-        _game.Restart(away: TimeSpan.FromDays(21));
+        _game.Restart(away: new DateTimeOffset(2027, 6, 10, 10, 0, 0, TimeSpan.Zero) - _game.Clock.GetUtcNow()).PassTitle();
         var fish = Select(_game.GiveFish());
         var expected = Player.Instance.EventCurrency.CurrentValue + (int)fish.CurrentReleasePrice;
 

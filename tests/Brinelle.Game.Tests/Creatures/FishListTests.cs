@@ -124,6 +124,7 @@ public sealed class FishListTests : IDisposable
         Assert.Empty(_game.Tank.deadFish);
 
         _game.Click("button-select");
+        _game.Step(3);
         Assert.False(Panel.IsOpen);
         Assert.Equal("Lazarus", _game.TextOf("fish-info-name"));
     }

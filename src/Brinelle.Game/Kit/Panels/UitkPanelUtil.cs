@@ -81,6 +81,10 @@ public static partial class UitkPanelUtil
     /// <summary>A click on the scrim closes, unless it lies inside the window.</summary>
     public static void RegisterScrimClose(Element? scrim, Element? window, Action? close) => scrim?.On<ClickEvent>(click =>
     {
+        // A button in the window has closed the panel already, and the click is still on its way up.
+        if (!scrim.IsAttached)
+            return;
+
         // The ribbon and the close button stick out of the window's rectangle, and still belong to it.
         if (window is null || !(window.WorldRect.Contains(click.Position) || window.Contains(click.Target)))
             close?.Invoke();
