@@ -57,11 +57,12 @@ public sealed partial class GameHarness
         {
             if (PanelManager.Instance.welcomeBackUITK is { IsOpen: true } welcome)
                 welcome.Dismiss();
+            if (PanelManager.Instance.IsOlderWelcomeBackOpen)
+                PanelManager.Instance.WelcomeBack!.Dismiss();
 
             return BootDialogs.WelcomeBackFinished;
         });
         Step();
-        PanelManager.Instance.WelcomeBack?.Dismiss();
         DailyRewardsManager.Instance?.CloseDailyRewardPanel();
     }
 

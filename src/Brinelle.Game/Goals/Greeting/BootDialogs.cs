@@ -31,7 +31,10 @@ public static class BootDialogs
         await MainLoop.Until(() => LaunchAnimator.HudRevealStarted);
         await MainLoop.RealDelay((float)RevealBeat.TotalSeconds);
         if (UITKPanels.Get<WelcomeBackPanelUITK>() is not { } panel)
+        {
+            await MainLoop.Until(() => PanelManager.Instance.OrNull()?.IsOlderWelcomeBackOpen != true);
             return;
+        }
 
         panel.Owner.SetActive(true);
         panel.InitializeWelcomeBackPanel();

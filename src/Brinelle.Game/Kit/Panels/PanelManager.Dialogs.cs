@@ -41,7 +41,8 @@ public partial class PanelManager
         || IsOlderWelcomeBackOpen
         || IsWelcomeBackOpen;
 
-    private bool IsOlderWelcomeBackOpen => WelcomeBack.OrNull()?.Panel is { IsActiveSelf: true };
+    public bool IsOlderWelcomeBackOpen => WelcomeBack.OrNull()?.Panel is { IsActiveSelf: true };
+
     private bool IsWelcomeBackOpen => welcomeBackUITK.OrNull()?.IsOpen == true;
 
     public void ShowDialog(string title, string content, Action? callback = null, bool showOnTopOfEverything = false)

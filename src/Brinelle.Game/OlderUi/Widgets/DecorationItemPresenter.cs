@@ -16,12 +16,12 @@ public sealed class DecorationItemPresenter : Component
     /// <summary>Called once for each new cell.</summary>
     public void Init(DecorationType decorationType, int stock)
     {
-        decorationNameText.Text = decorationType.DisplayName;
+        decorationNameText.Text = decorationType.Name;
         iconImage.Picture = decorationType.icon;
         stockText.Text = string.Create(CultureInfo.InvariantCulture, $"x{stock}");
         sellButton.Clicked += Sell;
         type = decorationType;
-        tooltipProvider.tooltipText = decorationType.DisplayName;
+        tooltipProvider.tooltipText = decorationType.Name;
         tooltipProvider.useLocalized = false;
     }
 

@@ -1,0 +1,72 @@
+namespace Brinelle.Game.Tests.OlderUi;
+
+public sealed class OlderPauseMenuTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness().WithOlderUi().Start();
+
+    private static GameSettings Settings => GameSettings.Instance!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Changed_settings_apply_at_once_and_come_back_after_a_restart()
+    {
+        Open("OpenSettings");
+        _game.ClickCanvas("Body/Music");
+        _game.Click(Vector2.Lerp(Middle("Body/Sounds"), Middle("Body/SoundsLabel"), 0.3f));
+        _game.ClickCanvas("Body/VSync");
+        var sounds = Settings.soundsVolumeSlider!.Value;
+        Assert.InRange(sounds, 0.1f, 0.4f);
+        AssertApplied();
+
+        _game.Restart();
+        AssertApplied();
+        Assert.Equal((sounds, false), (Settings.soundsVolumeSlider!.Value, Settings.vsyncToggle!.IsOn));
+
+        void AssertApplied()
+        {
+            Assert.Equal(0.5f, AudioManager.Instance.GetMusicVCAVolume(), 0.02f);
+            Assert.Equal((sounds, false), (AudioManager.Instance.GetSFXVCAVolume(), Display.VSync));
+        }
+    }
+
+    [Fact]
+    public void Loading_the_music_volume_does_not_overwrite_the_saved_sounds_volume()
+    {
+        SaveSystem.Instance.Save("MusicVolume", 0.2f);
+        SaveSystem.Instance.Save("SoundsVolume", 0.4f);
+        _game.Restart();
+        Assert.Equal((0.4f, 0.4f), (SaveSystem.Instance.Get("SoundsVolume", 0f), AudioManager.Instance.GetSFXVCAVolume()));
+    }
+
+    [Fact]
+    public void Each_screen_size_is_listed_once_with_its_long_side_first()
+    {
+        Settings.CacheResolutions([(1080, 2400), (2400, 1080), (720, 1600)]);
+        Assert.Equal(["2400x1080", "1600x720"], Settings.resolutionStrings);
+        Assert.Equal(0, Settings.GetCurrentResolutionIndex());
+    }
+
+    [Theory]
+    [InlineData("OpenStreamChat")]
+    [InlineData("OpenCredits")]
+    public void Back_closes_the_menu_from_any_page_and_it_opens_on_its_first_again(string entry)
+    {
+        var panels = PanelManager.Instance;
+        Open(entry);
+        _game.Back();
+        Assert.False(panels.escMenu!.IsActive);
+
+        _game.Back();
+        _game.ClickCanvas("Main/Freeze");
+        Assert.True(_game.Tank.data.isFrozen && panels.IsPopupOpen);
+    }
+
+    private Vector2 Middle(string path) => _game.OnCanvas(path).CanvasRect.ScreenArea.Center;
+
+    private void Open(string entry)
+    {
+        _game.ClickCanvas("Container/Menu");
+        _game.ClickCanvas(entry);
+    }
+}
