@@ -11,6 +11,7 @@ public sealed class ShopItemUIObject : Component, IHoverTarget
 
     public CanvasText t_name = null!;
     public CanvasText t_price = null!;
+    public CanvasText? t_pack;
     public CanvasImage t_icon = null!;
     public SceneObject outOfStockStamp = null!;
     public SceneObject alreadyOwnedStamp = null!;
@@ -46,6 +47,7 @@ public sealed class ShopItemUIObject : Component, IHoverTarget
 
         t_name.Text = ShopPurchase.Title(shopItem);
         t_price.Text = ShopPurchase.PriceText(shopItem);
+        t_pack?.Text = ShopPurchase.PackText(shopItem);
         t_icon.Picture = shopItem.GetIcon();
         outOfStockStamp.SetActive(ShopPurchase.IsOutOfStock(shopItem, myShopSection) && !isOwned);
         lockedByLevelUIObject.SetActive(ShopPurchase.IsLevelLocked(shopItem));

@@ -81,14 +81,20 @@ public sealed class SocialUIManager : Component
         Visits.OnVisitRandomShop += _ => OfferAnotherSeller();
         Visits.OnExitVisit += LeaveHost;
         Visits.OnFriendListChange += RenderFriendCards;
-        PanelManager.Instance.onSocialPanelOpen += UpdateYourIdDisplay;
-        PanelManager.Instance.onSocialPanelOpen += LoadFriends;
+        PanelManager.Instance.onSocialPanelOpen += FillMenu;
 
         var session = ServerAuthManager.Instance;
         session.OnInitialized += UpdateYourIdDisplay;
         session.OnLoggedInChanged += _ => UpdateYourIdDisplay();
         if (session.initialized)
             UpdateYourIdDisplay();
+    }
+
+    private void FillMenu()
+    {
+        UpdateYourIdDisplay();
+        Visits.UpdateVisitRandomSellerText();
+        LoadFriends();
     }
 
     private void ShowHost(FriendData host)
