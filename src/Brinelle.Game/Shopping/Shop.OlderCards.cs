@@ -6,8 +6,13 @@ public partial class Shop
     [Optional] public Template? shopItemUIObject;
     [Optional] public Template? shopDecoUIObject;
 
+    private ShopItem? _tutorialOffer;
+
     /// <summary>The card that was clicked last.</summary>
     public ShopItemUIObject? selectedObject { get; set; }
+
+    private IEnumerable<ShopItemUIObject> Cards =>
+        shopSections.SelectMany(section => section.container?.GetAllInChildren<ShopItemUIObject>(includeInactive: true) ?? []);
 
     public static void ClearShopItems(ShopSection section) => section.container?.DestroyChildren();
 
@@ -16,8 +21,25 @@ public partial class Shop
 
     public void Refresh()
     {
-        foreach (var card in shopSections.SelectMany(section => section.container?.Children ?? []))
-            card.Get<ShopItemUIObject>()?.UpdateUI();
+        foreach (var card in Cards)
+            card.UpdateUI();
+    }
+
+    /// <summary>Locks the cards of all other offers; with none, no card is locked.</summary>
+    public void SetTutorialLock(ShopItem? onlyOffer)
+    {
+        _tutorialOffer = onlyOffer;
+        foreach (var card in Cards)
+            ApplyTutorialLock(card);
+    }
+
+    /// <summary>What to press next to buy an offer: its card, then the buy button. Zero while neither is shown.</summary>
+    public Rect GetNextStepScreenRect(ShopItem offer)
+    {
+        var target = shopItemInfo?.item == offer
+            ? shopItemInfo.b_buy.Owner
+            : Cards.FirstOrDefault(card => card.shopItem == offer)?.Owner;
+        return target is { IsActive: true } ? target.CanvasRect.ScreenArea : Rect.Zero;
     }
 
     public void DisplayShopItems(ShopSection section)
@@ -45,9 +67,15 @@ public partial class Shop
         UpdatePageIndicator(section, pages);
     }
 
-    public void SpawnShopItemUI(ShopSection section, ShopItem offer) =>
-        (offer is DecorationShopItem ? shopDecoUIObject : shopItemUIObject)
-            ?.Create<ShopItemUIObject>(section.container).Initialize(offer, section);
+    public void SpawnShopItemUI(ShopSection section, ShopItem offer)
+    {
+        if ((offer is DecorationShopItem ? shopDecoUIObject : shopItemUIObject) is not { } template)
+            return;
+
+        var card = template.Create<ShopItemUIObject>(section.container);
+        card.Initialize(offer, section);
+        ApplyTutorialLock(card);
+    }
 
     private static bool HasEnoughOffers(ShopSection section)
     {
@@ -73,6 +101,9 @@ public partial class Shop
         button.Clicked.ClearListeners();
         button.Clicked += turn;
     }
+
+    private void ApplyTutorialLock(ShopItemUIObject card) =>
+        card.ToggleLock(_tutorialOffer is not null && card.shopItem != _tutorialOffer);
 
     private void WireOlderPageButtons()
     {

@@ -43,12 +43,13 @@ public sealed class OlderShopTests : IDisposable
         _game.Start().ClickCanvas("Buttons/Shop");
         _game.Run(0.5f);
         var (forced, exotic) = (Cards("Daily")[0], Cards("Daily")[^1]);
-        forced.ToggleLock(true);
+        Shop.SetTutorialLock(exotic.shopItem);
         _game.Click(forced);
         _game.Click(exotic);
         Assert.Null(Pane.item);
 
         _game.SetLevel(exotic.shopItem.GetMinLevelToUnlock());
+        _game.Game.onLevelUp?.Invoke(exotic.shopItem.GetMinLevelToUnlock());
         _game.Click(exotic);
         Assert.Equal((exotic.shopItem, false), (Pane.item, exotic.lockedByLevelUIObject.IsActive));
     }

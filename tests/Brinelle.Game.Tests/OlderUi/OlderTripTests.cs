@@ -28,8 +28,11 @@ public sealed class OlderTripTests : IDisposable
         Assert.Equal("5/5", lessons.stepCounterText.Text);
         _game.ClickCanvas("Body/Start");
 
-        _game.SailHome();
-        _game.GoFishing(skipLessons: false);
+        _game.ClickCanvas("GoFishing");
+        _game.RunUntil(() => !SceneController.Instance.isFishing && !LoadingScreen.Instance.IsShowing);
+        _game.ClickCanvas("GoFishing");
+        _game.ClickCanvas("Body/Solo");
+        Sail();
         Assert.False(World.Find<FishingTutorial>()!.tutorialPanel.IsActive);
     }
 
@@ -86,6 +89,6 @@ public sealed class OlderTripTests : IDisposable
     private void Sail()
     {
         _game.ClickCanvas("Sail");
-        _game.RunUntil(() => TabMenu.Instance is not null && !LoadingScreen.Instance.IsShowing, within: 60f);
+        _game.RunUntil(() => TabMenu.Instance.Exists() && !LoadingScreen.Instance.IsShowing, within: 60f);
     }
 }

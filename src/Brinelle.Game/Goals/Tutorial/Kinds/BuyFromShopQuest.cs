@@ -31,12 +31,18 @@ public class BuyFromShopQuest : QuestType
     private static void OnBought(Quest quest)
     {
         quest.CountOnce();
-        UITKPanels.Get<ShopPanelUITK>()?.SetTutorialLock(null);
+        LockShopTo(null);
         TutorialSystem.Instance.HideClickHere();
 
         // The next step points at the purchase, which the open shop would cover.
         TutorialSystem.Instance.Wait(0f, PanelManager.Instance.CloseButton);
     }
 
-    private void LockShop(Quest quest) => UITKPanels.Get<ShopPanelUITK>()?.SetTutorialLock(quest.data.finished ? null : shopItem);
+    private static void LockShopTo(ShopItem? offer)
+    {
+        UITKPanels.Get<ShopPanelUITK>()?.SetTutorialLock(offer);
+        Shop.Instance.SetTutorialLock(offer);
+    }
+
+    private void LockShop(Quest quest) => LockShopTo(quest.data.finished ? null : shopItem);
 }
