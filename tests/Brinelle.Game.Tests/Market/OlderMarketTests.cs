@@ -27,7 +27,7 @@ public sealed class OlderMarketTests : IDisposable
         _game.Visit(GameHarness.IdOf("Ada"));
         OpenMarket();
         _game.Use(RowOf(goldie).actionButton);
-        AnswerYes();
+        _game.Use(ButtonOf(PanelManager.Instance.popupWindow!, "Yes"));
         MarketList.Instance.OnSearchButtonClicked();
         Assert.Empty(MarketList.Instance.GetFishEntries());
         Assert.Equal((0, 1), (MarketScenes.Shells, _game.Copies(goldie)));
@@ -48,19 +48,5 @@ public sealed class OlderMarketTests : IDisposable
     private static CanvasButton ButtonOf(Component window, string name) =>
         window.Owner.GetAllInChildren<CanvasButton>().Single(button => button.Owner.Name == name);
 
-    private void OpenMarket()
-    {
-        if (HUDManager.Instance.UseUITKHud)
-            _game.Use("market-button");
-        else
-            _game.Use(HUDManager.Instance.market!);
-    }
-
-    private void AnswerYes()
-    {
-        if (PanelManager.Instance.UseUITKPopup)
-            _game.Use("popup-yes");
-        else
-            _game.Use(ButtonOf(PanelManager.Instance.popupWindow!, "Yes"));
-    }
+    private void OpenMarket() => _game.Use(HUDManager.Instance.market!);
 }
