@@ -32,6 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // Escape is the phone's Back button, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         _pointer = new MouseFeed();
+        Display.Requested += OnSizeRequested;
 
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
         if (Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var refreshRate)
@@ -60,6 +61,13 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>To the game, full screen means filling the window, whatever its size.</summary>
+    private static void OnSizeRequested(int width, int height, ScreenMode mode)
+    {
+        if (mode == ScreenMode.Windowed)
+            Raylib.SetWindowSize(width, height);
+    }
 
     /// <summary>
     /// The library carries on, and crashes, after it has failed to open a window: its warning is the last chance.

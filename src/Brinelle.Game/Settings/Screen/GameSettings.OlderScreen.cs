@@ -68,7 +68,8 @@ public sealed partial class GameSettings
     {
     }
 
-    public void OnResolutionChosen(int index) => Display.Request(resolutions[index].Width, resolutions[index].Height, Display.Mode);
+    public void OnResolutionChosen(int index) =>
+        Display.Request(resolutions[index].Width, resolutions[index].Height, ScreenMode.Windowed);
 
     /// <param name="supported">The usual window sizes that fit the monitor, when left out.</param>
     public void CacheResolutions(IEnumerable<(int Width, int Height)>? supported = null)
