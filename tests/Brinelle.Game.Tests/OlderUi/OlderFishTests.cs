@@ -16,7 +16,6 @@ public sealed class OlderFishTests : IDisposable
         var (sold, stored, common) = (_game.GiveFish(), _game.GiveFish(), _game.GiveFish());
         var rare = _game.GiveFish(_game.Species(FishType.Rarity.Rare));
         var expected = _game.Coins + (int)sold.CurrentShopSalePrice;
-        UserPrefs.SkipConfirmations = true;
         OpenList();
 
         _game.Click(RowOf(sold).saleLock);
@@ -24,6 +23,7 @@ public sealed class OlderFishTests : IDisposable
         Assert.True(sold.Exists());
         _game.Click(RowOf(sold).saleLock);
         _game.Click(RowOf(sold).sellButton);
+        _game.ClickCanvas("Yes");
         _game.Click(RowOf(stored).storageButton);
         _game.Click(Control(List, "Direction"));
         Assert.Equal(expected, _game.Coins);
@@ -107,8 +107,7 @@ public sealed class OlderFishTests : IDisposable
         (entry.isDiscovered, entry.shouldNotify) = (true, true);
         var rewards = new List<int>();
         _game.Game.onRequestFishDexReward += rewards.Add;
-        PanelManager.Instance.Owner.Children.Single(panel => panel.Name == "FishDex").SetActive(true);
-        dex.LoadNormalFishDex();
+        _game.ClickCanvas("Buttons/Fishdex");
         _game.Run(1);
         var cell = World.FindAll<FishUIObject>().Single(each => each.notification.Owner.IsActiveSelf);
 
@@ -140,8 +139,7 @@ public sealed class OlderFishTests : IDisposable
 
     private void OpenList()
     {
-        List.fishPanel.SetActive(true);
-        List.LoadFishList();
+        _game.ClickCanvas("Buttons/Fishlist");
         _game.Run(0.4f);
     }
 }
