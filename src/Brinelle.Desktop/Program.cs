@@ -1,4 +1,5 @@
 using Brinelle.DevTools;
+using Brinelle.Game.Cloud;
 
 namespace Brinelle.Desktop;
 
@@ -39,7 +40,13 @@ internal static class Program
         try
         {
             using var run = new ToolRun(tool);
-            Play(options with { DataFolder = scratch.FullName, Scene = tool.Scene }, run.Begin);
+            options = options with
+            {
+                DataFolder = tool.UsesAccount ? options.DataFolder : scratch.FullName,
+                Scene = tool.Scene,
+                Settings = tool.Settings.UnionBy(options.Settings, setting => setting.Key).ToDictionary(),
+            };
+            Play(options, run.Begin, tool.UsesAccount ? scratch.FullName : null);
             return run.Succeeded ? 0 : Refuse($"The tool '{tool.Name}' failed.");
         }
         finally
@@ -48,7 +55,14 @@ internal static class Program
         }
     }
 
-    private static int Play(LaunchOptions options, Action? started = null)
+    /// <summary>The profile's account in another folder, where its save is out of reach.</summary>
+    private static Host BorrowAccount(Host host, string folder)
+    {
+        AccountFile.LoadOrCreate(host.DataFolder).Write(folder);
+        return host with { DataFolder = folder };
+    }
+
+    private static int Play(LaunchOptions options, Action? started = null, string? otherSaveFolder = null)
     {
         using var signals = new QuitSignals();
         using var profile = Profile.Claim(options);
@@ -56,7 +70,8 @@ internal static class Program
         using var server = new GameServerLink(options, profile);
         using var window = new GameWindow();
         using var sound = SoundDevice.Open();
-        using var loop = new GameLoop(DesktopHost.Create(options, profile, server.Address));
+        var host = DesktopHost.Create(options, profile, server.Address);
+        using var loop = new GameLoop(otherSaveFolder is null ? host : BorrowAccount(host, otherSaveFolder));
 
         var runner = new FrameRunner(window, loop);
         using var content = new ContentWatch();

@@ -12,8 +12,21 @@ public sealed record Tool(string Name, string Summary, string Scene, Func<IEnume
     /// <summary>Real seconds after which it counts as stuck.</summary>
     public float TimeLimit { get; init; } = 600;
 
+    /// <summary>Worked by hand until its window is closed. An error still fails it, but doesn't end it.</summary>
+    public bool StaysOpen { get; init; }
+
+    /// <summary>Signs in to the profile's own server with its account. The save is a scratch one all the same.</summary>
+    public bool UsesAccount { get; init; }
+
+    /// <summary>Launch options that it needs, as if given with <c>--set</c>.</summary>
+    public Dictionary<string, string> Settings { get; init; } = [];
+
     /// <summary>The names given with <c>--set only=A,B</c>, which narrow a tool's work down.</summary>
-    public static string[] Only => Option("only").Split(',', StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Only => List("only");
+
+    /// <summary>What was given with <c>--set NAME=A,B</c>.</summary>
+    public static string[] List(string name, params IEnumerable<string> otherwise) =>
+        Option(name, string.Join(',', otherwise)).Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>What was given with <c>--set NAME=VALUE</c>.</summary>
     public static string Option(string name, string otherwise = "") => Host.Current.Options.GetValueOrDefault(name, otherwise);

@@ -22,7 +22,9 @@ public sealed class ToolRun : IDisposable
         var holder = new SceneObject($"Tool {tool.Name}");
         World.KeepAcrossScenes(holder);
         var runner = holder.Add<Runner>();
-        runner.StartRoutine(Watch());
+        if (!tool.StaysOpen)
+            runner.StartRoutine(Watch());
+
         runner.StartRoutine(Work());
     }
 

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Brinelle.Engine.Input;
-using Brinelle.Engine.Rendering;
-using Brinelle.Engine.Scenes;
-using Brinelle.Engine.Services;
-
 namespace Brinelle.DevTools.Diagnostics;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Brinelle.Game.Backend;
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.DevTools.Moderation;
@@ -7,7 +6,10 @@ namespace Brinelle.DevTools.Moderation;
 public sealed class AdminRepository
 {
     /// <summary>Calls back only with a list; a failure is logged.</summary>
-    public void GetAllReports(Action<List<ReportDTO>>? callback) => BackendApi.Get(
+    public void GetAllReports(Action<List<ReportDTO>>? callback) => GetAllReports(callback, null);
+
+    /// <summary>Also tells why the server gave no list.</summary>
+    public void GetAllReports(Action<List<ReportDTO>>? callback, Action<string>? onRefused) => BackendApi.Get(
         "/api/report",
         reply =>
         {
@@ -16,7 +18,11 @@ public sealed class AdminRepository
             else
                 Log.Error("Failed to deserialize reports: " + error.Message);
         },
-        error => Log.Error("Error getting reports: " + error));
+        error =>
+        {
+            Log.Error("Error getting reports: " + error);
+            onRefused?.Invoke(error);
+        });
 
     public void DeleteReport(string reportId, Action<bool, string>? callback) => BackendApi.Post(
         "/api/report/delete",

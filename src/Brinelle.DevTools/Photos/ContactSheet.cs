@@ -1,4 +1,3 @@
-using Brinelle.Engine.Text;
 using SkiaSharp;
 
 namespace Brinelle.DevTools.Photos;

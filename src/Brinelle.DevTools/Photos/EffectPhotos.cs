@@ -1,10 +1,5 @@
-using Brinelle.Engine.Input;
 using Brinelle.Game.Breeding;
-using Brinelle.Game.Core;
 using Brinelle.Game.Decorating;
-using Brinelle.Game.Effects;
-using Brinelle.Game.Items;
-using Brinelle.Game.Kit;
 
 namespace Brinelle.DevTools.Photos;
 

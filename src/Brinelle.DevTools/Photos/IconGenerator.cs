@@ -1,5 +1,3 @@
-using Brinelle.Game.Effects;
-
 namespace Brinelle.DevTools.Photos;
 
 /// <summary>

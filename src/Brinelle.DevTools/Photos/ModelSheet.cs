@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brinelle.DevTools.Photos;
 
 /// <summary>Shows the model files of a folder side by side with their triangle counts, for whoever is shaping them.</summary>

@@ -1,7 +1,4 @@
-using Brinelle.Game.Core;
 using Brinelle.Game.Decorating;
-using Brinelle.Game.Discovery;
-using Brinelle.Game.Kit;
 
 namespace Brinelle.DevTools.Photos;
 
@@ -58,7 +55,7 @@ public static class ShowTank
         }
     }
 
-    private static FishData GrownFish(GameController game, string name, int index)
+    internal static FishData GrownFish(GameController game, string name, int index = 0)
     {
         var species = game.fishTypes.Values.First(type => type.AssetName == name);
         var fish = game.GenerateNewFishData(species, species.timeToGrowInMinutes);

@@ -1,6 +1,4 @@
-using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Scenery;
-using Brinelle.Game.Core;
 using SkiaSharp;
 
 namespace Brinelle.DevTools.Photos;

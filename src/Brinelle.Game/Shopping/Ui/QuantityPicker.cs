@@ -5,8 +5,8 @@ public sealed class QuantityPicker
 {
     private readonly Element _row;
     private readonly Element _descriptionWell;
-    private readonly Button _minus;
-    private readonly Button _plus;
+    private readonly Button _qtyMinus;
+    private readonly Button _qtyPlus;
     private readonly TextField _field;
     private readonly Action _changed;
     private ShopItem? _item;
@@ -20,15 +20,15 @@ public sealed class QuantityPicker
         _changed = changed;
         _row = root.Find(pane + "-qty");
         _descriptionWell = root.Find(pane + "-desc-well");
-        _minus = root.Find<Button>(pane + "-qty-minus");
-        _plus = root.Find<Button>(pane + "-qty-plus");
+        _qtyMinus = root.Find<Button>(pane + "-qty-minus");
+        _qtyPlus = root.Find<Button>(pane + "-qty-plus");
         _field = root.Find<TextField>(pane + "-qty-value");
         _field.CommitsLater = true;
         _field.Keyboard = OnScreenKeyboard.NumberPad;
         _field.Changed += typed =>
             SetQuantity(int.TryParse(typed, CultureInfo.InvariantCulture, out var number) ? number : _quantity);
-        UitkHoldRepeat.Register(_minus, () => SetQuantity(_quantity - 1));
-        UitkHoldRepeat.Register(_plus, () => SetQuantity(_quantity + 1));
+        UitkHoldRepeat.Register(_qtyMinus, () => SetQuantity(_quantity - 1));
+        UitkHoldRepeat.Register(_qtyPlus, () => SetQuantity(_quantity + 1));
     }
 
     public bool IsShown => _qtyShown;
@@ -69,7 +69,7 @@ public sealed class QuantityPicker
         var most = _item is null ? 1 : ShopPurchase.MaxAffordableQuantity(_item, _qtyMax);
         _quantity = Math.Clamp(_quantity, 1, most);
         _field.SetValueSilently($"{_quantity}");
-        _minus.Enabled = _quantity > 1;
-        _plus.Enabled = _quantity < most;
+        _qtyMinus.Enabled = _quantity > 1;
+        _qtyPlus.Enabled = _quantity < most;
     }
 }

@@ -25,7 +25,7 @@ public partial class SpecialEventPanelUITK
         _picker = new QuantityPicker(Root, "item-info", UpdateBuyButton);
     }
 
-    private void SelectTile(ShopItem offer, Element tile)
+    private void SelectReward(ShopItem offer, Element tile)
     {
         if (ShopPurchase.IsLevelLocked(offer))
             return;

@@ -78,7 +78,7 @@ public partial class SpecialEventPanelUITK
         tile.SetClass("reward-tile--decoration", offer is DecorationShopItem);
         SetIcon(tile.Find("reward-tile-lock-icon"), _lockIcon);
         FillTile(tile, offer);
-        tile.OnClick(() => SelectTile(offer, tile));
+        tile.OnClick(() => SelectReward(offer, tile));
         _tiles.Add((offer, tile));
     }
 

@@ -1,0 +1,72 @@
+namespace Brinelle.DevTools.Runners;
+
+/// <summary>Photographs pairs of screens, each in its older canvas form and as a document, to be set side by side.</summary>
+public sealed class ParityShotRunner : ScriptedRunner
+{
+    private const int SettleFrames = 6;
+    private const float SettleSeconds = 0.25f;
+    private const float AfterShotSeconds = 0.45f;
+
+    private static readonly string[] AlwaysShown = ["HudBar", "NotificationLayer", "TooltipLayer"];
+
+    public string outDir = "";
+
+    /// <summary>Scene paths of the older screens.</summary>
+    public List<string> legacyPaths = [];
+
+    /// <summary>The names of their counterparts below the rig, in the same order.</summary>
+    public List<string> uitkObjects = [];
+
+    private CanvasGroup? _canvasFader;
+
+    protected override IEnumerator Run()
+    {
+        _canvasFader = ByName.ObjectAt("UI")?.Get<CanvasGroup>();
+        GameController.Instance.OrNull()?.ToggleScreensaverMode(true);
+        yield return null;
+
+        foreach (var (path, name) in legacyPaths.Zip(uitkObjects))
+            yield return ShootPair(ByName.ObjectAt(path), name);
+        foreach (var unpaired in legacyPaths.Skip(uitkObjects.Count))
+            Problem("NO PAIR " + unpaired);
+
+        ShowGeneration(older: false);
+    }
+
+    private static void ShowOnly(string name)
+    {
+        if (ByName.ObjectAt(UITKPanels.RootName) is not { } rig)
+            return;
+
+        foreach (var child in rig.Children.ToList())
+            child.SetActive(child.Name == name || AlwaysShown.Contains(child.Name));
+        if (rig.Find(name) is { } screen)
+            ByName.OpenAndShow(screen);
+    }
+
+    private IEnumerator ShootPair(SceneObject? olderScreen, string name)
+    {
+        ShowGeneration(older: true);
+        ByName.Activate(olderScreen);
+        yield return Shoot("legacy_" + name);
+
+        olderScreen?.SetActive(false);
+        ShowGeneration(older: false);
+        ShowOnly(name);
+        yield return Shoot("uitk_" + name);
+        Note($"{name}");
+    }
+
+    private void ShowGeneration(bool older)
+    {
+        _canvasFader?.Alpha = older ? 1 : 0;
+        UITKPanels.SetRigVisible(!older);
+    }
+
+    private IEnumerator Shoot(string name)
+    {
+        yield return Pause(SettleFrames, SettleSeconds);
+        yield return Captures.Screen(outDir, name);
+        yield return Wait.RealSeconds(AfterShotSeconds);
+    }
+}
