@@ -1,3 +1,6 @@
+using Brinelle.Game.Breeding.Ui;
+using Brinelle.Game.StreamChat.Ui;
+
 namespace Brinelle.DevTools.Runners;
 
 /// <summary>Sets the runners up from the command line, and turns a step that failed into a tool that failed.</summary>
@@ -17,11 +20,14 @@ public static class CaptureTools
         ["QuestClaim"] = runner => runner.onlyQuestClaim = true,
     };
 
-    /// <summary>Every window that opens by itself. The fish card needs a fish, and is among the fix shots.</summary>
+    /// <summary>
+    /// Every window that opens by itself. The fish card is among the fix shots, the breeding strip comes with the fish list,
+    /// and the stream chat window never shows on a phone.
+    /// </summary>
     private static List<Component> Windows =>
     [
         .. UITKPanels.ResolveRoot()!.Children.SelectMany(child => child.Components)
-            .Where(panel => UITKPanels.IsPanel(panel) && panel is not FishInfoPanelUITK),
+            .Where(panel => UITKPanels.IsPanel(panel) && panel is not (FishInfoPanelUITK or BreedingPanelUITK or TwitchPanelUITK)),
     ];
 
     public static IEnumerator FixShots()

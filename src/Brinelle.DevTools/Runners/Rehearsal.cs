@@ -1,3 +1,5 @@
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.DevTools.Runners;
 
 /// <summary>Turns a tool's fresh scratch profile into a game in full swing, so that every panel has something to show.</summary>
@@ -7,6 +9,7 @@ public static class Rehearsal
     private const int Coins = 48_250;
     private const int EventCurrency = 5_000;
     private const int StoredFish = 2;
+    private const int DecorationKinds = 5;
     private const float CalmSeconds = 1;
 
     private static readonly string[] Species = ["Clownfish", "BlueTang", "Angelfish", "Betta", "Pufferfish", "Seahorse"];
@@ -37,8 +40,14 @@ public static class Rehearsal
     {
         Player.Instance.Xp.CurrentValue = Game.levelingManager.GetCumulativeXP(Level);
         Player.Instance.Money.CurrentValue = Coins;
-        foreach (var name in Species)
-            Game.AddFishToAquarium(Game.selectedAquarium!.data.id, ShowTank.GrownFish(Game, name));
+        foreach (var fish in Species.Select(name => ShowTank.GrownFish(Game, name)))
+        {
+            Game.AddFishToAquarium(Game.selectedAquarium!.data.id, fish);
+            Game.fishDex.GetElement(fish)!.isDiscovered = true;
+        }
+
+        foreach (var type in Game.decorationTypes.Values.Take(DecorationKinds))
+            DecorationInventory.Instance.AddNew(type, 2);
         foreach (var name in Species.Take(StoredFish))
             StorageSystem.Instance.AddFishToStorage(ShowTank.GrownFish(Game, name));
         foreach (var (name, amount) in Items)

@@ -122,6 +122,8 @@ internal sealed class SceneBuilder
         }
 
         // Only now, since earlier files still refer to what a variant takes out.
+        var spared = Host.Current.Options.GetValueOrDefault(World.SparedRootOption);
+        _removed.RemoveAll(target => target.Root.Name == spared);
         _roots.RemoveAll(_removed.Contains);
         _removed.ForEach(target => target.DestroyNow());
     }

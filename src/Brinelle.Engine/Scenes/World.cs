@@ -6,6 +6,9 @@ public static class World
     /// <summary>The launch option that names a variant: a sub-folder of a scene whose files are laid over the others.</summary>
     public const string VariantOption = "variant";
 
+    /// <summary>The launch option that names a root object from which a variant removes nothing.</summary>
+    public const string SparedRootOption = "spared-root";
+
     private static readonly List<Scene> LoadedScenes = [];
     private static Scene _kept = new("Kept");
     private static Scene? _activeScene;

@@ -9,7 +9,7 @@ public sealed partial class ContentTests : IDisposable
 
     public ContentTests()
     {
-        _engine.Host = _engine.Host with { Assemblies = [typeof(GameController).Assembly, typeof(DevTools.Tool).Assembly] };
+        _engine.Host = _engine.Host with { Assemblies = [typeof(GameController).Assembly, typeof(Brinelle.DevTools.Tool).Assembly] };
         _engine.Launch();
     }
 

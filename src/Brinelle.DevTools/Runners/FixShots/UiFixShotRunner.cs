@@ -40,7 +40,7 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
     private static object? GetField(object? target, string name) => ByName.GetField(target, name);
 
     private static int FirstSlotOf<T>() where T : InventoryItemType => Inventory.Instance.OrNull()?.inventorySlots
-        .Where(slot => slot.Value.assignedInventoryItem?.itemType is T)
+        .Where(slot => slot.Value.assignedInventoryItem?.InventoryItemType is T)
         .Select(slot => (int?)slot.Key)
         .FirstOrDefault() ?? Inventory.NoSlot;
 

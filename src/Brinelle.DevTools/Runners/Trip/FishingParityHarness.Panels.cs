@@ -18,8 +18,12 @@ public sealed partial class FishingParityHarness
                 chat.ToggleChat();
         }
 
+        FishingTouchControlsUITK.SetReelVisible(false);
+        FishingTouchControlsUITK.SetLobbyVisible(false);
         Deactivate(FishingController.Instance.OrNull()?.changingHostUI);
+        Deactivate(PrivateField<SceneObject>(FindAny<TabMenu>(), "windowGO"));
         FindAny<FishingTabMenuUITK>()?.SetOpen(false);
+        Deactivate(PrivateField<SceneObject>(FindAny<FishingTutorial>(), "tutorialPanel"));
         Deactivate(FindAny<FishingTutorialUITK>());
         FindAny<FishingMinigameUITK>()?.SetVisible(false);
         Deactivate(FindAny<OnReelFishHandler>());
@@ -79,7 +83,15 @@ public sealed partial class FishingParityHarness
 
     private void ShowTabMenu()
     {
-        Bring(FindAny<FishingTabMenuUITK>(), "no TabMenu in this scene")?.SetOpen(true);
+        if (FindAny<TabMenu>() is { } older)
+        {
+            Activate(older.Owner);
+            Activate(PrivateField<SceneObject>(older, "windowGO"));
+        }
+        else
+        {
+            Bring(FindAny<FishingTabMenuUITK>(), "no TabMenu in this scene")?.SetOpen(true);
+        }
     }
 
     private void ShowBaitSelector() =>
@@ -98,7 +110,14 @@ public sealed partial class FishingParityHarness
 
     private void ShowTutorial()
     {
-        if (Bring(FindAny<FishingTutorialUITK>(), "no FishingTutorial in this scene — Tutorial is FishingDesktop only") is { } lessons)
+        const string Missing = "no FishingTutorial in this scene — Tutorial is FishingDesktop only";
+
+        if (FindAny<FishingTutorial>() is { } older)
+        {
+            Activate(PrivateField<SceneObject>(older, "tutorialPanel"));
+            PrivateInvoke(older, "UpdateUI");
+        }
+        else if (Bring(FindAny<FishingTutorialUITK>(), Missing) is { } lessons)
         {
             ByName.SetField(lessons, "_completed", false);
             PrivateInvoke(lessons, "Apply");
