@@ -18,7 +18,7 @@ public sealed class ReportViewerTests : IDisposable
         var culprit = _game.UseProfile("Bo").Load().PlayerId;
         _game.Quit();
         _game.UseProfile("Ada").Start();
-        SocialManager.Instance.VisitAccountById(culprit);
+        SocialManager.Instance.VisitAccountById(culprit, null);
         _game.RunUntil(() => SocialManager.Instance.IsVisiting && !LoadingScreen.Instance.IsShowing);
         ReportButton.ShowReportDialog();
         _game.Find<TextField>("popup-input").Value = Complaint;

@@ -54,7 +54,7 @@ public sealed class PauseMenuTests : IDisposable
         Press("menu-button");
 
         Assert.True(_game.Shows("copy-lobby-button"));
-        Assert.DoesNotContain(["feedback-button", "privacy-button", "pellu-mode-button"], _game.Shows);
+        Assert.DoesNotContain(["feedback-button", "privacy-button", "pellu-mode-button", "twitch-button"], _game.Shows);
         Assert.Equal(Localization.Text("ui_discord_1"), _game.TextOf("discord-attract"));
 
         Press("discord-button");
