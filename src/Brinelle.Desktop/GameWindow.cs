@@ -35,7 +35,10 @@ internal sealed unsafe class GameWindow : IDisposable
         Display.Requested += OnSizeRequested;
 
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
-        if (Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var refreshRate)
+        var monitor = Raylib.GetCurrentMonitor();
+        if (Raylib.GetMonitorWidth(monitor) is > 0 and var width)
+            Display.Monitor = (width, Raylib.GetMonitorHeight(monitor));
+        if (Raylib.GetMonitorRefreshRate(monitor) is > 0 and var refreshRate)
             Display.RefreshRate = refreshRate;
     }
 

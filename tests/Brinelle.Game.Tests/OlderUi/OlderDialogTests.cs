@@ -45,7 +45,8 @@ public sealed class OlderDialogTests : IDisposable
     {
         _game.Start();
         var caption = Popup.yesButton.GetInChildren<CanvasText>(includeInactive: true)!;
-        Panels.ShowConfirmDialog("Title", "Text", _ => Panels.ShowConfirmDialog("Sure?", "", yes => _answers.Add($"{yes}")), "Sell");
+        Action<bool> askAgain = _ => Panels.ShowConfirmDialog("Sure?", "", yes => _answers.Add($"{yes}"));
+        Panels.ShowConfirmDialog("Title", "Text", askAgain, yesLabel: "Sell");
         _game.Step(2);
         Assert.Equal(("Sell", -27f), (caption.Text, Popup.contentLayoutGroup!.Padding.Y));
 

@@ -6,8 +6,8 @@ public sealed class OlderTankListTests : IDisposable
 
     private static AquariumList List => PanelManager.Instance.aquariumList!;
 
-    private static List<AquariumData> Strip =>
-        [.. List.aquariumThumbnailObjectParent.GetAllInChildren<AquariumThumbnailObject>().Select(card => card.thumbnailedAquarium)];
+    private static List<AquariumData> Strip => [.. List.aquariumThumbnailObjectParent
+        .GetAllInChildren<AquariumThumbnailObject>().Select(card => card.thumbnailedAquarium)];
 
     public void Dispose() => _game.Dispose();
 
@@ -33,7 +33,7 @@ public sealed class OlderTankListTests : IDisposable
         ClickOn(second, "Config");
         ClickOn(second, "Privacy/Choice");
         _game.Step(2);
-        _game.Click(Card(second).Owner.Root.GetAllInChildren<CanvasText>().Single(text => text.Text == "Nobody").Owner.Parent!.CanvasRect);
+        _game.Click(World.FindAll<CanvasText>().Single(text => text.Text == "Nobody").Owner.Parent!.CanvasRect);
         Assert.Equal((1, 2), (second.capacityLevel, second.privacySetting));
 
         ClickOn(second, "Privacy/Back");

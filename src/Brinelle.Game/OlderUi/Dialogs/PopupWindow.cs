@@ -1,6 +1,6 @@
 namespace Brinelle.Game.OlderUi;
 
-/// <summary>The canvas dialog: a message, a question, or one line of input. A new display replaces the one that is shown.</summary>
+/// <summary>The canvas dialog: a message, a question, or one line of input. A new display replaces the last.</summary>
 public sealed partial class PopupWindow : UIObject
 {
     private const int MaxInputLength = 60;

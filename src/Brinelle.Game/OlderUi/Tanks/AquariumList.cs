@@ -1,6 +1,6 @@
 namespace Brinelle.Game.OlderUi;
 
-/// <summary>The canvas strip of tank cards: for switching tanks, as a drop target for a fish, and as a picker for a catch.</summary>
+/// <summary>The canvas strip of tank cards: for switching tanks, dropping a fish on one, or picking one for a catch.</summary>
 public sealed class AquariumList : Component
 {
     public Template cardTemplate = null!;

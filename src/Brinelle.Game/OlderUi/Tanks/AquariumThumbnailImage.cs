@@ -1,6 +1,6 @@
 namespace Brinelle.Game.OlderUi;
 
-/// <summary>A card's picture. A tap chooses the tank, a drag scrolls the strip, and a drag after a long hold reorders it.</summary>
+/// <summary>A card's picture. A tap chooses the tank, a drag scrolls the strip, or after a long hold reorders it.</summary>
 public sealed class AquariumThumbnailImage : Component, IPressTarget, IHoverTarget, IDragTarget
 {
     public float hoverScaleMultiplier = 1.2f;
