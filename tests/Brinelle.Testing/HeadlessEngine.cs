@@ -63,6 +63,17 @@ public partial class HeadlessEngine : IDisposable
         }
     }
 
+    /// <summary>Hands over what has been logged so far, and forgets it.</summary>
+    public List<LogEntry> TakeLog()
+    {
+        lock (_log)
+        {
+            List<LogEntry> taken = [.. _log];
+            _log.Clear();
+            return taken;
+        }
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+
+namespace Brinelle.Harness.RandomPlay;
+
+// What must hold after every step.
+public sealed partial class RandomPlayer
+{
+    private const int MostMovesHome = 40;
+
+    /// <summary>The game logs these as errors when the server is away, or refuses something.</summary>
+    private static readonly string[] ExpectedErrors = ["Connection refused", "EOS not available", "JoinLobby failed"];
+
+    private static readonly string[] TripButtons = ["go-fishing-button", "GoFishing"];
+
+    private static bool IsOnTrip => SceneController.Instance.isFishing;
+
+    private bool IsAtTank =>
+        !IsOnTrip && !SocialManager.Instance.IsVisiting && _game.Game.selectedAquarium.OrNull() is { IsMine: true }
+        && !PanelManager.Instance.IsAnyDialogOpen && UITKPanels.OpenPanels().Count == 0
+        && Camera.Main is not null && Time.Scale > 0f
+        && (_game.PlaysTutorial || FindOnScreen(TripButtons) is not null);
+
+    private void CheckPossessions()
+    {
+        if (!_game.Game.gameLoaded || _game.Game.deletedProgress)
+            return;
+
+        var player = Player.Instance;
+        if (new[] { player.Money, player.Shells, player.Pearls, player.EventCurrency }.Any(purse => purse.CurrentValue < 0))
+            Complain("A balance is negative.");
+
+        _ledger.Check();
+    }
+
+    private void CheckLog()
+    {
+        foreach (var entry in _game.TakeLog())
+        {
+            if (entry.Level == LogLevel.Exception || (entry.Level == LogLevel.Error && !ExpectedErrors.Any(entry.Message.Contains)))
+                Complain(entry.Message, entry.Exception?.StackTrace);
+        }
+    }
+
+    /// <summary>Backs out as a lost player would: with Back, the button that sails home, and a tap on whatever waits for one.</summary>
+    private void FindWayBack()
+    {
+        Note("look for the way back");
+        for (var moves = 0; moves < MostMovesHome; moves++)
+        {
+            _game.Run(0.5f);
+            if (IsAtTank || App.QuitRequested)
+                return;
+
+            if (IsOnTrip && FindOnScreen(TripButtons) is { } home)
+                _game.Click(home.Point);
+            else if (PanelManager.Instance.IsChoosePlayerDataWindowOpen)
+                AnswerStartUpDialog();
+            else if (moves % 3 == 2)
+                _game.Click(Display.Size / 2f);
+            else
+                _game.Back();
+        }
+
+        var picture = _game.Picture($"no-way-back-{_seed}-{_step}");
+        var panels = string.Join(", ", UITKPanels.OpenPanels());
+        Complain($"There is no way back to the tank. Trip: {IsOnTrip}. Open: {panels}.", picture);
+        Restart();
+    }
+
+    private void Complain(string fault, string? detail = null) => _faults.TryAdd(
+        Particulars().Replace(fault, ""),
+        $"{fault}\n{detail}\nSeed {_seed}, after {string.Join("; ", _trail)}");
+
+    /// <summary>Ids and numbers, in which repeats of one fault differ.</summary>
+    [GeneratedRegex(@"[0-9a-f-]{36}|\d+")]
+    private static partial Regex Particulars();
+}

@@ -1,0 +1,148 @@
+namespace Brinelle.Harness.RandomPlay;
+
+// What happens to the game from outside.
+public sealed partial class RandomPlayer
+{
+    /// <summary>One of the server's sample players.</summary>
+    private const string Stranger = "101";
+
+    private bool _isServerAway;
+
+    private void Launch()
+    {
+        _game.Boot();
+        _ledger.Listen();
+        for (var tries = 0; !Await(() => _game.Game.gameLoaded, seconds: 3f); tries++)
+        {
+            if (tries > 40)
+                throw new TimeoutException("The game does not finish loading.");
+
+            if (App.QuitRequested)
+            {
+                Restart();
+                return;
+            }
+
+            AnswerStartUpDialog();
+        }
+
+        if (!_game.PlaysTutorial && Player.Instance.Xp.CurrentValue == 0)
+            ReceiveGifts();
+
+        Await(() => World.Find<LaunchAnimator>()?.IsWaitingForPlayer == true && !LoadingScreen.Instance.IsShowing, seconds: 20f);
+    }
+
+    private void AnswerStartUpDialog()
+    {
+        if (PanelManager.Instance.IsChoosePlayerDataWindowOpen)
+            _ledger.Forget();
+        if (PanelManager.Instance.IsAnyDialogOpen)
+            PressSomething();
+    }
+
+    private void Restart()
+    {
+        Note("restart");
+        if (_game.Game.deletedProgress)
+            _ledger.Forget();
+
+        _game.Quit();
+        _game.Clock.Advance(TimeSpan.FromHours(Any(0, 0, 1, 30)));
+        Launch();
+    }
+
+    private void Crash()
+    {
+        Note("crash");
+        _ledger.Forget();
+        _game.Kill();
+        Launch();
+    }
+
+    private void SwitchLanguage()
+    {
+        var language = Any(Enum.GetValues<Localization.Language>());
+        Note($"language {language}");
+        _game.Language(language);
+    }
+
+    private void Resize()
+    {
+        var (width, height) = Any((1280, 720), (1920, 1080), (960, 720), (1680, 720), (800, 450));
+        Note($"resize to {width}x{height}");
+        Display.Resize(width, height);
+    }
+
+    private void Minimise()
+    {
+        Note("minimise");
+        _game.Loop.SetPaused(true);
+        _game.Step(2);
+        _game.Clock.Advance(TimeSpan.FromMinutes(Any(0, 2, 600)));
+        _game.Step(2);
+        _game.Loop.SetPaused(false);
+    }
+
+    private void JumpClock()
+    {
+        var hours = Any(0.2, 1, 1, 5, 5, 25, 24 * 9, -2);
+        Note($"clock {hours} h");
+        _game.Clock.AdjustTime(_game.Clock.GetUtcNow().AddHours(hours));
+    }
+
+    private void ToggleServer()
+    {
+        if (!_isServerAway && Chance(0.7f))
+            return;
+
+        _isServerAway = !_isServerAway;
+        Note(_isServerAway ? "server stops" : "server starts");
+        if (_isServerAway)
+            _game.Server.Stop();
+        else
+            _game.Server.Start();
+    }
+
+    // Most screens open only to a player who has something.
+    private void ReceiveGifts()
+    {
+        if (!_game.Game.gameLoaded || _game.Game.deletedProgress || TutorialSystem.Instance?.currentState == TutorialState.DoingMandatory)
+            return;
+
+        Note("gifts");
+        if (Player.Instance.Xp.CurrentValue == 0)
+            _game.SetLevel(Any(4, 12, 30));
+
+        _game.GiveCoins(Any(50, 5_000, 200_000));
+        _game.GiveDecoration(Any(_game.Game.decorationTypes.Values.ToList()));
+        var items = Catalog.LoadAll<InventoryItemType>("InventoryItemTypes").Where(item => item is not UpgradeableInventoryItemType);
+        Inventory.Instance.TryAddItem(InventoryItem.Of(Any(items.ToList()), 1));
+        GiveFish();
+        if (!_isServerAway)
+            _game.Server.Arrange(server => server.Shells.Credit(_game.PlayerId, 100));
+    }
+
+    private void GiveFish()
+    {
+        var species = Any(_game.Game.fishTypes.Values.ToList());
+        for (var i = 0; i < 2 && _game.Game.selectedAquarium.OrNull() is { IsMine: true } && !_game.Game.CurrentAquariumAtCap(); i++)
+            _game.GiveFish(species);
+    }
+
+    private void SellToStranger()
+    {
+        if (_isServerAway)
+            return;
+
+        _game.Server.Arrange(server =>
+        {
+            if (server.Market.OnShow(_game.PlayerId).FirstOrDefault() is not { } listing)
+                return;
+
+            Note("a stranger buys a fish");
+            server.Shells.Credit(Stranger, listing.SalePrice);
+            server.Market.Buy(Stranger, listing.Id);
+            _ledger.Excuse(listing.FishForSale.Id);
+        });
+    }
+}
