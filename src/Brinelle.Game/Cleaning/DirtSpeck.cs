@@ -22,7 +22,9 @@ public class DirtSpeck : Component
 
     public float speckDirtPercentageRemaining { get; private set; } = FullDirt;
     public DirtManager? dirtManager { get; set; }
-    public CanvasImage image { get; private set; } = null!;
+
+    /// <summary>Also answers before the speck has been active: on the way home from a trip the glass is still put away.</summary>
+    public CanvasImage image => field ??= Get<CanvasImage>()!;
 
     public bool IsDissolving => timedClean is { IsDone: false };
 
@@ -60,7 +62,6 @@ public class DirtSpeck : Component
 
     protected override void OnCreated()
     {
-        image = Get<CanvasImage>()!;
         startingScale = cleaningArea.Owner.LocalScale;
         UpdateColor();
     }

@@ -97,6 +97,18 @@ public sealed class CleaningTests : IDisposable
     }
 
     [Fact]
+    public void Classic_specks_that_grew_during_a_trip_are_spread_over_the_glass()
+    {
+        UserPrefs.ApplyLegacyDirt(true);
+        game.GoFishing();
+        game.PassHours(12);
+        game.SailHome();
+
+        var places = World.FindAll<DirtSpeck>().ConvertAll(speck => speck.Owner.Position.X);
+        Assert.InRange(places.Max() - places.Min(), Display.Width / 3f, Display.Width);
+    }
+
+    [Fact]
     public void Classic_specks_follow_the_percentage_and_come_off_one_by_one()
     {
         UserPrefs.ApplyLegacyDirt(true);

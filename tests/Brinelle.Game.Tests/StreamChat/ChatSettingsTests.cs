@@ -11,6 +11,8 @@ public sealed class ChatSettingsTests : IDisposable
     [Fact]
     public void On_a_phone_the_panel_shows_nothing_and_no_connection_is_made()
     {
+        _game.Click("menu-button");
+        Assert.False(_game.Shows("twitch-button"));
         UITKPanels.Open<TwitchPanelUITK>();
 
         Assert.False(_game.Shows("twitch-login"));

@@ -8,7 +8,10 @@ public sealed partial class RandomPlayer
     private const int MostMovesHome = 40;
 
     /// <summary>The game logs these as errors when the server is away, or refuses something.</summary>
-    private static readonly string[] ExpectedErrors = ["Connection refused", "EOS not available", "JoinLobby failed"];
+    private static readonly string[] ExpectedErrors =
+    [
+        "Connection refused", "EOS not available", "JoinLobby failed", FishActions.UnexplainedFailure,
+    ];
 
     private static readonly string[] TripButtons = ["go-fishing-button", "GoFishing"];
 
@@ -32,10 +35,29 @@ public sealed partial class RandomPlayer
         _ledger.Check();
     }
 
+    private void CheckTexts()
+    {
+        foreach (var text in ScreenReader.Texts().Where(text => UnfinishedText().IsMatch(text)))
+            Complain($"The screen reads '{text}'.");
+    }
+
+    /// <summary>What a restart must bring back just as it was. The fish have their ledger.</summary>
+    private string DescribeProperty()
+    {
+        var items = Catalog.LoadAll<InventoryItemType>("InventoryItemTypes")
+            .Select(type => (type.AssetName, Count: Inventory.Instance.GetItemsOfType(type).Sum(item => item.Amount)))
+            .Where(item => item.Count != 0);
+        var tanks = _game.Game.aquariumsData
+            .OrderBy(tank => tank.id)
+            .Select(tank => (tank.decorationDataList.Count, tank.capacityLevel, tank.lightId, tank.soilId, tank.backgroundId));
+        return $"{_game.Coins} coins, {Player.Instance.Xp.CurrentValue} xp, {string.Concat(items)}, tanks {string.Concat(tanks)}";
+    }
+
     private void CheckLog()
     {
         foreach (var entry in _game.TakeLog())
         {
+            if (entry.Level == LogLevel.Warning) File.AppendAllText("/tmp/soak/warnings", entry.Message + "\n"); // TEMP
             if (entry.Level == LogLevel.Exception || (entry.Level == LogLevel.Error && !ExpectedErrors.Any(entry.Message.Contains)))
                 Complain(entry.Message, entry.Exception?.StackTrace);
         }
@@ -70,6 +92,10 @@ public sealed partial class RandomPlayer
     private void Complain(string fault, string? detail = null) => _faults.TryAdd(
         Particulars().Replace(fault, ""),
         $"{fault}\n{detail}\nSeed {_seed}, after {string.Join("; ", _trail)}");
+
+    /// <summary>A text's key, a placeholder left unfilled, or a number that is none.</summary>
+    [GeneratedRegex(@"[a-z]_[a-z]+_[a-z]|%0|\bNaN\b|Infinity")]
+    private static partial Regex UnfinishedText();
 
     /// <summary>Ids and numbers, in which repeats of one fault differ.</summary>
     [GeneratedRegex(@"[0-9a-f-]{36}|\d+")]

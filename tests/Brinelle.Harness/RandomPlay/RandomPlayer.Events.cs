@@ -7,6 +7,7 @@ public sealed partial class RandomPlayer
     private const string Stranger = "101";
 
     private bool _isServerAway;
+    private string? _propertyAtQuit;
 
     private void Launch()
     {
@@ -26,6 +27,9 @@ public sealed partial class RandomPlayer
             AnswerStartUpDialog();
         }
 
+        if (_propertyAtQuit is { } before && before != DescribeProperty())
+            Complain("A restart changed what the player owns.", $"{before}\n{DescribeProperty()}");
+
         if (!_game.PlaysTutorial && Player.Instance.Xp.CurrentValue == 0)
             ReceiveGifts();
 
@@ -35,7 +39,7 @@ public sealed partial class RandomPlayer
     private void AnswerStartUpDialog()
     {
         if (PanelManager.Instance.IsChoosePlayerDataWindowOpen)
-            _ledger.Forget();
+            ForgetPossessions();
         if (PanelManager.Instance.IsAnyDialogOpen)
             PressSomething();
     }
@@ -43,8 +47,10 @@ public sealed partial class RandomPlayer
     private void Restart()
     {
         Note("restart");
-        if (_game.Game.deletedProgress)
-            _ledger.Forget();
+        if (_game.Game.deletedProgress || !_game.Game.gameLoaded)
+            ForgetPossessions();
+        else
+            _propertyAtQuit = DescribeProperty();
 
         _game.Quit();
         _game.Clock.Advance(TimeSpan.FromHours(Any(0, 0, 1, 30)));
@@ -54,9 +60,15 @@ public sealed partial class RandomPlayer
     private void Crash()
     {
         Note("crash");
-        _ledger.Forget();
+        ForgetPossessions();
         _game.Kill();
         Launch();
+    }
+
+    private void ForgetPossessions()
+    {
+        _ledger.Forget();
+        _propertyAtQuit = null;
     }
 
     private void SwitchLanguage()

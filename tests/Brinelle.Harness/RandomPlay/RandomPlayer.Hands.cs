@@ -5,7 +5,7 @@ public sealed partial class RandomPlayer
 {
     private static readonly string[] Texts =
     [
-        "", " ", "Bubbles", "1", "25", "0", "-5", "99999999999", "1.5", "101", "<b><color=#f00>x", "%0 {1}", "\"},'\\", "../..",
+        "", " ", "Bubbles", "1", "25", "0", "-5", "99999999999", "1.5", "101", "<b><color=#f00>x", "%1 {0}", "\"},'\\", "../..",
         "ปลาทอง🐟", new string('W', 300),
     ];
 

@@ -8,6 +8,7 @@ public sealed partial class RandomPlayer : IDisposable
 {
     private const float FrameSeconds = 0.05f;
     private const int TrailLength = 30;
+    private const int StepsBetweenReadings = 4;
 
     private readonly GameHarness _game = new() { FrameSeconds = FrameSeconds, WatchesCelebrations = true };
     private readonly SeededRandom _random;
@@ -70,6 +71,8 @@ public sealed partial class RandomPlayer : IDisposable
                 Restart();
 
             CheckPossessions();
+            if (_step % StepsBetweenReadings == 0)
+                CheckTexts();
         }
         catch (Exception error)
         {

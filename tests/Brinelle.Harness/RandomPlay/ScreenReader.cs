@@ -19,6 +19,13 @@ internal static class ScreenReader
         return found;
     }
 
+    public static IEnumerable<string> Texts() => UiLayers.All.OfType<UiPanel>()
+        .SelectMany(panel => panel.Root.FindAll<TextElement>())
+        .Where(label => label.IsDisplayed)
+        .Select(label => label.Text)
+        .Concat(World.FindAll<CanvasText>().Select(label => label.Text))
+        .Select(RichText.Plain);
+
     private static void ReadElements(UiPanel panel, Element element, List<Target> found)
     {
         if (!element.IsDisplayed || !element.Enabled)
