@@ -15,6 +15,9 @@ public sealed partial class RandomPlayer
 
     private static readonly string[] TripButtons = ["go-fishing-button", "GoFishing"];
 
+    /// <summary>Back does not decide about a catch.</summary>
+    private static readonly string[] CatchAnswers = ["fish-reward-keep", "fish-reward-sell", "Keep", "Sell"];
+
     private static bool IsOnTrip => SceneController.Instance.isFishing;
 
     private bool IsAtTank =>
@@ -57,7 +60,6 @@ public sealed partial class RandomPlayer
     {
         foreach (var entry in _game.TakeLog())
         {
-            if (entry.Level == LogLevel.Warning) File.AppendAllText("/tmp/soak/warnings", entry.Message + "\n"); // TEMP
             if (entry.Level == LogLevel.Exception || (entry.Level == LogLevel.Error && !ExpectedErrors.Any(entry.Message.Contains)))
                 Complain(entry.Message, entry.Exception?.StackTrace);
         }
@@ -67,14 +69,15 @@ public sealed partial class RandomPlayer
     private void FindWayBack()
     {
         Note("look for the way back");
+        EndStall();
         for (var moves = 0; moves < MostMovesHome; moves++)
         {
             _game.Run(0.5f);
             if (IsAtTank || App.QuitRequested)
                 return;
 
-            if (IsOnTrip && FindOnScreen(TripButtons) is { } home)
-                _game.Click(home.Point);
+            if (IsOnTrip && (FindOnScreen(CatchAnswers) ?? FindOnScreen(TripButtons)) is { } onward)
+                _game.Click(onward.Point);
             else if (PanelManager.Instance.IsChoosePlayerDataWindowOpen)
                 AnswerStartUpDialog();
             else if (moves % 3 == 2)

@@ -3,11 +3,10 @@ namespace Brinelle.Harness.RandomPlay;
 // What happens to the game from outside.
 public sealed partial class RandomPlayer
 {
-    /// <summary>One of the server's sample players.</summary>
-    private const string Stranger = "101";
-
-    private bool _isServerAway;
     private string? _propertyAtQuit;
+
+    /// <summary>The first lessons set the purse to what they need, at every start.</summary>
+    private static bool IsBeingTaught => TutorialSystem.Instance?.currentState == TutorialState.DoingMandatory;
 
     private void Launch()
     {
@@ -27,7 +26,7 @@ public sealed partial class RandomPlayer
             AnswerStartUpDialog();
         }
 
-        if (_propertyAtQuit is { } before && before != DescribeProperty())
+        if (_propertyAtQuit is { } before && !IsBeingTaught && before != DescribeProperty())
             Complain("A restart changed what the player owns.", $"{before}\n{DescribeProperty()}");
 
         if (!_game.PlaysTutorial && Player.Instance.Xp.CurrentValue == 0)
@@ -47,6 +46,7 @@ public sealed partial class RandomPlayer
     private void Restart()
     {
         Note("restart");
+        EndStall();
         if (_game.Game.deletedProgress || !_game.Game.gameLoaded)
             ForgetPossessions();
         else
@@ -60,6 +60,7 @@ public sealed partial class RandomPlayer
     private void Crash()
     {
         Note("crash");
+        EndStall();
         ForgetPossessions();
         _game.Kill();
         Launch();
@@ -102,23 +103,10 @@ public sealed partial class RandomPlayer
         _game.Clock.AdjustTime(_game.Clock.GetUtcNow().AddHours(hours));
     }
 
-    private void ToggleServer()
-    {
-        if (!_isServerAway && Chance(0.7f))
-            return;
-
-        _isServerAway = !_isServerAway;
-        Note(_isServerAway ? "server stops" : "server starts");
-        if (_isServerAway)
-            _game.Server.Stop();
-        else
-            _game.Server.Start();
-    }
-
     // Most screens open only to a player who has something.
     private void ReceiveGifts()
     {
-        if (!_game.Game.gameLoaded || _game.Game.deletedProgress || TutorialSystem.Instance?.currentState == TutorialState.DoingMandatory)
+        if (!_game.Game.gameLoaded || _game.Game.deletedProgress || IsBeingTaught)
             return;
 
         Note("gifts");
@@ -128,9 +116,11 @@ public sealed partial class RandomPlayer
         _game.GiveCoins(Any(50, 5_000, 200_000));
         _game.GiveDecoration(Any(_game.Game.decorationTypes.Values.ToList()));
         var items = Catalog.LoadAll<InventoryItemType>("InventoryItemTypes").Where(item => item is not UpgradeableInventoryItemType);
-        Inventory.Instance.TryAddItem(InventoryItem.Of(Any(items.ToList()), 1));
+        for (var i = 0; i < 3; i++)
+            Inventory.Instance.TryAddItem(InventoryItem.Of(Any(items.ToList()), 1));
+
         GiveFish();
-        if (!_isServerAway)
+        if (IsServerAnswering)
             _game.Server.Arrange(server => server.Shells.Credit(_game.PlayerId, 100));
     }
 
@@ -139,22 +129,5 @@ public sealed partial class RandomPlayer
         var species = Any(_game.Game.fishTypes.Values.ToList());
         for (var i = 0; i < 2 && _game.Game.selectedAquarium.OrNull() is { IsMine: true } && !_game.Game.CurrentAquariumAtCap(); i++)
             _game.GiveFish(species);
-    }
-
-    private void SellToStranger()
-    {
-        if (_isServerAway)
-            return;
-
-        _game.Server.Arrange(server =>
-        {
-            if (server.Market.OnShow(_game.PlayerId).FirstOrDefault() is not { } listing)
-                return;
-
-            Note("a stranger buys a fish");
-            server.Shells.Credit(Stranger, listing.SalePrice);
-            server.Market.Buy(Stranger, listing.Id);
-            _ledger.Excuse(listing.FishForSale.Id);
-        });
     }
 }
