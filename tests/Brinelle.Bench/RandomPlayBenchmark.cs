@@ -11,8 +11,8 @@ internal sealed class RandomPlayBenchmark : Benchmark
 
     public override void Run()
     {
-        var seeds = Environment.GetEnvironmentVariable("SEEDS")?.Split(' ').Select(seed => int.Parse(seed, CultureInfo.InvariantCulture))
-            ?? Enumerable.Range(1, Players);
+        var chosen = Environment.GetEnvironmentVariable("SEEDS")?.Split(' ');
+        var seeds = chosen?.Select(seed => int.Parse(seed, CultureInfo.InvariantCulture)) ?? Enumerable.Range(1, Players);
         var pressed = new HashSet<string>();
         var (steps, faults) = (0, 0);
         foreach (var seed in seeds)
@@ -25,7 +25,7 @@ internal sealed class RandomPlayBenchmark : Benchmark
             pressed.UnionWith(player.Pressed);
             steps += StepsEach;
             faults += player.Faults.Count;
-            Console.WriteLine($"DONE {seed} {DateTime.Now:T}"); File.WriteAllLines($"/tmp/soak/pressed-{seed}.txt", player.Pressed); // TEMP
+            Note($"controls pressed by player {seed}", player.Pressed.Count, "");
         }
 
         Note("steps", steps, "");

@@ -51,7 +51,12 @@ public static class MarketPublishing
     private static void Refuse(string key, string rarityName, int bound) => PanelManager.Instance.ShowDialog(
         Localization.Text("ui_failedtopublishfish_title"), Localization.Text(key, rarityName, $"{bound}"));
 
-    private static void Send(FishData fish, int price, PriceRange range, Action<PublicationDTO> onPublished, Action onFailed) =>
+    private static void Send(FishData fish, int price, PriceRange range, Action<PublicationDTO> onPublished, Action onFailed)
+    {
+        // The server only lists a fish that it knows, and has not heard of one that came while it was out of reach.
+        if (GameController.Instance.FindFishInAnyAquarium($"{fish.Id}") is { } own)
+            GameController.Instance.SaveFish(own);
+
         MarketRules.Repository.PublishFish(
             new NewPublicationDTO { fishForSaleId = $"{fish.Id}", salePrice = price },
             created =>
@@ -64,4 +69,5 @@ public static class MarketPublishing
                 Log.Error("Publish failed: " + error);
                 onFailed();
             });
+    }
 }

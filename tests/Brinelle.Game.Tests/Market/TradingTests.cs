@@ -48,6 +48,21 @@ public sealed class TradingTests : IDisposable
         Assert.Equal(1, _game.PlayAs("Bo").Copies(goldie));
     }
 
+    [Fact]
+    public void A_fish_that_came_while_the_server_was_away_can_be_listed()
+    {
+        _game.AllowErrors("Connection refused");
+        _game.PlayAs("Ada").Server.Stop();
+        var goldie = _game.GivePlainFish("Goldie");
+        _game.Server.Start();
+
+        _game.Use("market-button");
+        _game.Use(_game.RowOf("Goldie").Find("button-action"));
+        _game.Use("price-confirm");
+
+        Assert.Equal(goldie.Id, Assert.Single(_game.Server.Read(server => server.Market.OnShow(Ada))).FishForSale.Id);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -49,8 +49,8 @@ public sealed partial class RandomPlayer
         EndStall();
         if (_game.Game.deletedProgress || !_game.Game.gameLoaded)
             ForgetPossessions();
-        else
-            _propertyAtQuit = DescribeProperty();
+        else // A catch that is still on its card is sold on the way out.
+            _propertyAtQuit = IsOnTrip ? null : DescribeProperty();
 
         _game.Quit();
         _game.Clock.Advance(TimeSpan.FromHours(Any(0, 0, 1, 30)));
