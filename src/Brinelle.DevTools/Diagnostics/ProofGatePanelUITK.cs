@@ -37,6 +37,14 @@ public sealed partial class ProofGatePanelUITK : UitkPanel
 
     protected override void OnPlatformChanged() => RefreshState();
 
+    /// <summary>Settings written in place have no file to be named after.</summary>
+    private static string NameOf(PanelSettings? settings) => settings switch
+    {
+        null => "none",
+        { AssetName.Length: > 0 } => settings.AssetName,
+        _ => settings == BrUIConfig.Instance?.mobilePanelSettings ? "mobile" : "desktop",
+    };
+
     private void AddLocalizedDemo()
     {
         if (Root.TryFind<Label>("localized-demo-host") is not { Parent: { } parent } host)
@@ -72,7 +80,7 @@ public sealed partial class ProofGatePanelUITK : UitkPanel
             language: {LanguageName} ({languageClass})
             screen: {Display.Width}x{Display.Height}
             safeArea: x{safe.X:0} y{safe.Y:0} w{safe.Width:0} h{safe.Height:0}
-            panelSettings: {Document?.PanelSettings?.AssetName ?? "none"}
+            panelSettings: {NameOf(Document?.PanelSettings)}
             """;
     }
 

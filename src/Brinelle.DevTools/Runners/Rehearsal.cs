@@ -58,15 +58,16 @@ public static class Rehearsal
     {
         while (!BootDialogs.WelcomeBackFinished)
         {
-            if (PanelManager.Instance.welcomeBackUITK is { IsOpen: true } welcome)
+            if (UITKPanels.Get<WelcomeBackPanelUITK>() is { IsOpen: true } welcome)
                 welcome.Dismiss();
+            if (PanelManager.Instance.IsOlderWelcomeBackOpen)
+                PanelManager.Instance.WelcomeBack!.Dismiss();
 
             yield return null;
         }
 
         yield return Wait.RealSeconds(CalmSeconds);
         Player.Instance.EventCurrency.CurrentValue = EventCurrency;
-        PanelManager.Instance.WelcomeBack?.Dismiss();
         DailyRewardsManager.Instance?.CloseDailyRewardPanel();
         UIParticleManager.Instance.confetti?.Stop();
         World.FindAll<FullscreenEffect>().ForEach(card => card.Owner.Destroy());
