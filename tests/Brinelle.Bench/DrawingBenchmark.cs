@@ -42,7 +42,7 @@ internal sealed class DrawingBenchmark : Benchmark
     {
         using var window = new GameWindowDriver(
             "--content", content.Path, "--scene", "Crowd", "--set", "report-frames", "--set", $"smooth-edges={smoothEdges}");
-        var usual = FrameReports.UsualMilliseconds(window);
+        var usual = FrameReports.UsualMilliseconds(window.Game);
         window.Shoot(smoothEdges ? "crowd-smooth" : "crowd");
         return usual;
     }

@@ -9,11 +9,11 @@ internal static class FrameReports
     private const int ReportsToSettle = 3;
 
     /// <summary>The usual length of a frame, once a few more reports have come in.</summary>
-    public static double UsualMilliseconds(GameWindowDriver window)
+    public static double UsualMilliseconds(GameProcess game)
     {
-        var reports = () => window.Game.Output.Where(line => line.StartsWith("[Frames]", StringComparison.Ordinal)).ToList();
+        var reports = () => game.Output.Where(line => line.StartsWith("[Frames]", StringComparison.Ordinal)).ToList();
         var enough = reports().Count + ReportsToSettle;
-        window.Game.WaitUntil(() => reports().Count >= enough, "the frames to settle");
+        game.WaitUntil(() => reports().Count >= enough, "the frames to settle");
         var usual = reports()[^1].Split(' ').SkipWhile(word => word != "usual").ElementAt(1);
         return double.Parse(usual, CultureInfo.InvariantCulture);
     }

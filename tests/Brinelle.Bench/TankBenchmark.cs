@@ -9,7 +9,7 @@ internal sealed class TankBenchmark : Benchmark
     {
         using var window = new GameWindowDriver("--tool", "show-tank", "--set", "report-frames", "--set", "smooth-edges=false");
         window.Game.WaitUntil(() => window.Game.Output.Contains("The tank is furnished."), "the tank to be furnished");
-        AtLeast("a furnished tank with 20 fish", 1000 / FrameReports.UsualMilliseconds(window), limit: 30, "fps");
+        AtLeast("a furnished tank with 20 fish", 1000 / FrameReports.UsualMilliseconds(window.Game), limit: 30, "fps");
         window.Shoot("furnished-tank");
     }
 }

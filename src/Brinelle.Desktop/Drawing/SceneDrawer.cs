@@ -26,7 +26,6 @@ internal sealed class SceneDrawer
 
     public void Draw(Camera camera, uint target, bool smoothEdges)
     {
-        _view.Take(camera);
         Gather(camera);
         _gl.Viewport(0, 0, (uint)_view.Width, (uint)_view.Height);
         _outlines.DrawSilhouettes(CollectionsMarshal.AsSpan(_items), _view);
@@ -51,7 +50,7 @@ internal sealed class SceneDrawer
     /// A software driver works through vertices on this thread and through pixels on others, but starts on the pixels only
     /// when told to. Handing over the scenery first, and then every so many triangles, keeps both busy at once.
     /// </summary>
-    private void DrawItems()
+    public void DrawItems()
     {
         var (waiting, inScenery) = (0, true);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_items))
@@ -67,8 +66,11 @@ internal sealed class SceneDrawer
         }
     }
 
-    private void Gather(Camera camera)
+    /// <summary>Lists what a camera sees, in the order of drawing.</summary>
+    public void Gather(Camera camera)
     {
+        _items.Clear();
+        _view.Take(camera);
         var seen = _view.View;
         var renderers = Renderer.Active;
         for (var i = 0; i < renderers.Count; i++)

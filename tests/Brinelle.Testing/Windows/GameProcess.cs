@@ -37,6 +37,15 @@ public sealed class GameProcess : IDisposable
     /// <summary>What went to the error stream.</summary>
     public string[] Complaints => Snapshot(_complaints);
 
+    public long PeakResidentBytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64;
+        }
+    }
+
     public void WaitUntil(Func<bool> condition, string what)
     {
         var waited = Stopwatch.StartNew();
