@@ -1,3 +1,4 @@
+using System.Runtime;
 using Brinelle.DevTools;
 using Brinelle.Game.Cloud;
 
@@ -66,6 +67,7 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var profile = Profile.Claim(options);
+        CompileAhead(profile);
         using var log = new LogFile(profile.Folder);
         using var server = new GameServerLink(options, profile);
         using var window = new GameWindow();
@@ -90,6 +92,13 @@ internal static class Program
         }
 
         return content.Fault is { } fault ? Refuse(fault.Message) : 0;
+    }
+
+    /// <summary>Has another core compile the code that the last launch needed, before this one asks for it.</summary>
+    private static void CompileAhead(Profile profile)
+    {
+        ProfileOptimization.SetProfileRoot(profile.Folder);
+        ProfileOptimization.StartProfile("launch.jit");
     }
 
     private static int Refuse(string message)

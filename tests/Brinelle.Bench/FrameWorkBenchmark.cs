@@ -34,7 +34,7 @@ internal sealed class FrameWorkBenchmark : Benchmark
         {
             if (++frames % FramesBetweenSaves == 0)
                 game.Game.SaveAllAquariums();
-            game.Step();
+            FullTank.Step(game);
         }
     }
 }

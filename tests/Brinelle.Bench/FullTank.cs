@@ -35,6 +35,13 @@ internal static class FullTank
     public static void AddSwimmersUpTo(GameHarness game, int creatures) =>
         Add(game, creatures - game.Tank.instantiatedFish.Count, type => !type.walksOnFloor);
 
+    /// <summary>One frame, without the harness's own waiting and checking.</summary>
+    public static void Step(GameHarness game, Action? draw = null)
+    {
+        game.Clock.Advance(TimeSpan.FromSeconds(game.FrameSeconds));
+        game.Loop.Step(game.FrameSeconds, draw);
+    }
+
     // Straight into the tank, which may hold more this way than a player can buy room for.
     private static void Add(GameHarness game, int count, Func<FishType, bool> fits)
     {
@@ -42,6 +49,9 @@ internal static class FullTank
         for (var i = 0; i < count; i++)
         {
             var record = game.NewFish(species[i % species.Count]);
+
+            // A fish without a place is given a random one.
+            record.Position = Vector3.Zero;
             game.Tank.data.fishDataList.Add(record);
             game.Tank.InstantiateFish(record, record.Species!);
         }

@@ -46,8 +46,7 @@ internal sealed class WholeFrameBenchmark : Benchmark
         void Frame()
         {
             window.PollEvents();
-            game.Clock.Advance(TimeSpan.FromSeconds(game.FrameSeconds));
-            game.Loop.Step(game.FrameSeconds, draw);
+            FullTank.Step(game, draw);
         }
     }
 

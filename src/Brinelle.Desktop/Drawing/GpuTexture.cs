@@ -34,6 +34,7 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         gl.TexImage2D<byte>(
             Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Bytes);
+        texture.ReleasePixels();
         SetSampling(gl, texture.Filter, texture.Repeats);
         if (texture.Filter == TextureFilter.Mipmapped)
             gl.GenerateMipmap(Flat);

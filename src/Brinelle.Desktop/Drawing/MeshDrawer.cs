@@ -7,6 +7,8 @@ namespace Brinelle.Desktop.Drawing;
 internal sealed class MeshDrawer
 {
     private const string BaseMap = "_BaseMap";
+    private const string UniqueMap = "_UniqueMap";
+    private const string Variant = "_Type";
 
     private readonly GL _gl;
     private readonly ShaderCompiler _shaders;
@@ -72,12 +74,28 @@ internal sealed class MeshDrawer
         return null;
     }
 
+    /// <summary>Few creatures wear their unique colours, and a map that is never bound is never painted.</summary>
+    private static bool IsUnused(string name, ReadOnlySpan<ShaderValues> sources)
+    {
+        if (name != UniqueMap)
+            return false;
+
+        foreach (var source in sources)
+        {
+            if (source.Numbers.TryGetValue(Variant, out var variant))
+                return variant == 0;
+        }
+
+        return true;
+    }
+
     private void BindTextures(GpuProgram program, ReadOnlySpan<ShaderValues> sources)
     {
         // Downwards, to end on the first unit, which everything else assumes.
         for (var unit = program.Samplers.Count - 1; unit >= 0; unit--)
         {
-            var texture = Find(program.Samplers[unit], sources) ?? _blank;
+            var name = program.Samplers[unit];
+            var texture = (IsUnused(name, sources) ? null : Find(name, sources)) ?? _blank;
             _gl.ActiveTexture(TextureUnit.Texture0 + unit);
             _textures.For(texture).Bind(texture);
         }

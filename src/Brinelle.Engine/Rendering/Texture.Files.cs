@@ -14,7 +14,7 @@ public sealed partial class Texture : IContentFile<Texture>
     public static Texture Load(string path)
     {
         var isVector = Path.GetExtension(path).Equals(".svg", StringComparison.OrdinalIgnoreCase);
-        var texture = isVector ? FromSvg(ContentFiles.ReadText(path)) : Decode(ContentFiles.ReadBytes(path));
+        var texture = isVector ? FromSvg(ContentFiles.ReadText(path)) : FromPng(path);
         if (texture is null)
             throw new ContentException(path, "is not a picture");
 
@@ -64,14 +64,26 @@ public sealed partial class Texture : IContentFile<Texture>
         return png.ToArray();
     }
 
+    private static Texture? FromPng(string path)
+    {
+        var file = ContentFiles.ReadBytes(path);
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec?.Info is { Width: <= LargestSide, Height: <= LargestSide } size
+            ? Deferred(size.Width, size.Height, () => Decode(file) ?? throw new ContentException(path, "is not a picture"))
+            : null;
+    }
+
     private static Texture? FromSvg(string text)
     {
-        using var svg = new SKSvg();
+        var svg = new SKSvg();
         try
         {
-            return svg.FromSvg(text) is { CullRect: { Width: >= 1, Height: >= 1 } area } picture
-                ? Paint((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height), canvas => canvas.DrawPicture(picture))
-                : null;
+            if (svg.FromSvg(text) is not { CullRect: { Width: >= 1, Height: >= 1 } area })
+                return null;
+
+            var (width, height) = ((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+            return Deferred(width, height, () => Paint(width, height, canvas => canvas.DrawPicture(svg.Picture)));
         }
         catch (System.Xml.XmlException)
         {

@@ -8,6 +8,7 @@ namespace Brinelle.Engine.Rendering;
 /// </summary>
 public sealed partial class Texture
 {
+    private Color32[]? _pixels;
     private SKImage? _image;
 
     /// <summary>Makes a fully transparent texture.</summary>
@@ -17,7 +18,7 @@ public sealed partial class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
-        Pixels = new Color32[checked(width * height)];
+        _pixels = new Color32[checked(width * height)];
     }
 
     public string Name { get; set; } = "";
@@ -27,7 +28,7 @@ public sealed partial class Texture
     public int Height { get; }
 
     /// <summary>The rows, top to bottom.</summary>
-    public Color32[] Pixels { get; }
+    public Color32[] Pixels => _pixels ??= _source!().Pixels;
 
     public TextureFilter Filter { get; set; }
 
@@ -38,7 +39,7 @@ public sealed partial class Texture
     public int Version { get; private set; }
 
     /// <summary>The pixels as the 2D painter draws them. Ask again for each use: it is replaced when they change.</summary>
-    public SKImage Image => _image ??= SKImage.FromPixelCopy(Layout(Width, Height), Bytes);
+    public SKImage Image => _image ??= CopyToImage();
 
     /// <summary>The pixels as bytes: red, green, blue, alpha.</summary>
     public Span<byte> Bytes => System.Runtime.InteropServices.MemoryMarshal.AsBytes(Pixels.AsSpan());
@@ -51,6 +52,7 @@ public sealed partial class Texture
 
     public void Changed()
     {
+        KeepPixels();
         Version++;
         _image?.Dispose();
         _image = null;

@@ -46,7 +46,11 @@ internal sealed class Atlas
 
     public Texture Draw(Palette palette)
     {
-        var texture = Texture.Paint(Width, Height, canvas => DrawTiles(canvas, palette));
+        // A dry run, so that a fault in the recipe shows when the model is built and not in the middle of a frame.
+        using var nowhere = new SKNoDrawCanvas(Width, Height);
+        DrawTiles(nowhere, palette);
+
+        var texture = Texture.Deferred(Width, Height, () => Texture.Paint(Width, Height, canvas => DrawTiles(canvas, palette)));
         texture.Filter = TextureFilter.Mipmapped;
         return texture;
     }
