@@ -20,7 +20,8 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ui-fix", "only=Full", "hud_revive_all dirt_1 dirt_100 dirt_hold_drag_mid dirt_clean shop_endgame event_buy_2_deco")]
+    [InlineData(
+        "ui-fix", "only=Full", "hud_revive_all dirt_1 dirt_100 dirt_hold_drag_mid dirt_clean shop_endgame event_buy_2_deco")]
     [InlineData(
         "ui-fix", "only=ToolFade,Qty,ShopGlow,Quest,QuestClaim,FishDead",
         "toolfade_food_near qty_shop_99 qty_event_99 shopglow_tablock quest_unlock quest_claim_7 fish_dead_storage")]
@@ -32,8 +33,8 @@ public sealed class RunnerTests : IDisposable
     {
         RunToItsEnd(tool, options, [.. expected.Split(' ').Select(name => name + ".png")]);
 
-        Assert.All(Directory.GetFiles(_output.Path), file =>
-            Assert.True(Texture.Decode(File.ReadAllBytes(file))!.Pixels.Distinct().Skip(LeastColours).Any(), $"{file} is blank."));
+        Assert.All(Directory.GetFiles(_output.Path), file => Assert.True(
+            Texture.Decode(File.ReadAllBytes(file))!.Pixels.Distinct().Skip(LeastColours).Any(), $"{file} is blank."));
     }
 
     [Fact]
@@ -53,13 +54,15 @@ public sealed class RunnerTests : IDisposable
         game.Send(Signals.Terminate);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Equal(["account.json", "game.log", "profile.lock"], Directory.GetFiles(_output.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["account.json", "game.log", "profile.lock"], Directory.GetFiles(_output.Path).Select(Path.GetFileName).Order());
     }
 
     private void RunToItsEnd(string tool, string options, string[] files, int exitCode = 0)
     {
         string[] settings = [.. options.Split(' '), "settle=0.1", $"out={_output.Path}"];
-        using var game = new GameProcess(_display.Name, ["--tool", tool, .. settings.SelectMany(pair => new[] { "--set", pair })]);
+        using var game =
+            new GameProcess(_display.Name, ["--tool", tool, .. settings.SelectMany(pair => new[] { "--set", pair })]);
 
         // Patience starts anew with each file, so a busy machine is only slow.
         foreach (var file in files)

@@ -1,6 +1,6 @@
 namespace Brinelle.DevTools.Diagnostics;
 
-/// <summary>Checks the interface kit on a device, gate by gate: inline sprites, fonts, a glow, the pointer and the profile.</summary>
+/// <summary>Checks the interface kit on a device, gate by gate: sprites, fonts, a glow, the pointer, the profile.</summary>
 public sealed partial class ProofGatePanelUITK : UitkPanel
 {
     private const string DemoKey = "settings.language";

@@ -9,7 +9,8 @@ public static class ByName
 
     public static object? GetField(object? target, string name) => FieldOf(target?.GetType(), name)?.GetValue(target);
 
-    public static void SetField(object target, string name, object? value) => FieldOf(target.GetType(), name)?.SetValue(target, value);
+    public static void SetField(object target, string name, object? value) =>
+        FieldOf(target.GetType(), name)?.SetValue(target, value);
 
     public static void SetProp(Type type, string name, object? value) => type.GetProperty(name, Any)?.SetValue(null, value);
 

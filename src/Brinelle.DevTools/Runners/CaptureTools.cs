@@ -27,7 +27,8 @@ public static class CaptureTools
     private static List<Component> Windows =>
     [
         .. UITKPanels.ResolveRoot()!.Children.SelectMany(child => child.Components)
-            .Where(panel => UITKPanels.IsPanel(panel) && panel is not (FishInfoPanelUITK or BreedingPanelUITK or TwitchPanelUITK)),
+            .Where(UITKPanels.IsPanel)
+            .Where(panel => panel is not (FishInfoPanelUITK or BreedingPanelUITK or TwitchPanelUITK)),
     ];
 
     public static IEnumerator FixShots()

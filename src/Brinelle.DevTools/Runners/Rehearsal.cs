@@ -5,6 +5,7 @@ namespace Brinelle.DevTools.Runners;
 /// <summary>Turns a tool's fresh scratch profile into a game in full swing, so that every panel has something to show.</summary>
 public static class Rehearsal
 {
+    private const string ItemFolder = "InventoryItemTypes/";
     private const int Level = 40;
     private const int Coins = 48_250;
     private const int EventCurrency = 5_000;
@@ -51,7 +52,7 @@ public static class Rehearsal
         foreach (var name in Species.Take(StoredFish))
             StorageSystem.Instance.AddFishToStorage(ShowTank.GrownFish(Game, name));
         foreach (var (name, amount) in Items)
-            Inventory.Instance.TryAddItem(InventoryItem.Of(Catalog.Load<InventoryItemType>("InventoryItemTypes/" + name)!, amount));
+            Inventory.Instance.TryAddItem(InventoryItem.Of(Catalog.Load<InventoryItemType>(ItemFolder + name)!, amount));
     }
 
     private static IEnumerator PassGreetings()

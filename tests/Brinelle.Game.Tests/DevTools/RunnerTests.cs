@@ -11,7 +11,8 @@ public sealed class RunnerTests : IDisposable
 
     private string Folder => Path.Combine(_scratch.Path, "not", "there");
 
-    private string[] Files => [.. Directory.GetFiles(Folder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
+    private string[] Files =>
+        [.. Directory.GetFiles(Folder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
 
     public void Dispose()
     {
@@ -59,7 +60,8 @@ public sealed class RunnerTests : IDisposable
             sweep.languagePanels = ["Nothing", "QuestPanelUITK"];
         });
 
-        Assert.Equal("uitk_HUD MISSING Nothing\nuitk_CreditsPanel BAD LANG german\nuitk_German_HUD uitk_German_QuestPanel ", runner.log);
+        Assert.Equal(
+            "uitk_HUD MISSING Nothing\nuitk_CreditsPanel BAD LANG german\nuitk_German_HUD uitk_German_QuestPanel ", runner.log);
         Assert.Equal(4, Files.Length);
         Assert.Equal(Localization.Language.English, Localization.Instance.language);
     }

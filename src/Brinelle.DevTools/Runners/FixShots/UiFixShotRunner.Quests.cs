@@ -49,7 +49,8 @@ public sealed partial class UiFixShotRunner
         row.Enabled = true;
         row.TryFind("quest-row-fill")?.Style.Width = Length.Percent(100);
         var progress = row.TryFind<Label>("quest-row-progress");
-        progress?.Text = Localization.Text(PlatformProfile.IsMobile ? "ui_questobject_taptoclaim" : "ui_questobject_clicktoclaim");
+        progress?.Text =
+            Localization.Text(PlatformProfile.IsMobile ? "ui_questobject_taptoclaim" : "ui_questobject_clicktoclaim");
         yield return Settle();
 
         if (progress?.Resolved.Color is { } color)

@@ -86,7 +86,9 @@ public sealed partial class FishingParityHarness
 
     private void ShowItemCard(bool junk)
     {
-        var row = junk ? SynthesizeReward(RewardType.Coin) ?? SynthesizeReward(RewardType.Exp) : SynthesizeReward(RewardType.Item);
+        var row = junk
+            ? SynthesizeReward(RewardType.Coin) ?? SynthesizeReward(RewardType.Exp)
+            : SynthesizeReward(RewardType.Item);
         var card = BringCard<OnReelItemHandler>(row, $"no {(junk ? "Coin/Exp" : "Item")} reward in any bait table") as IItemCard;
         if (junk)
             card?.SetOnReelJunkPanel(row!, null);

@@ -97,7 +97,8 @@ public sealed partial class FishingParityHarness
     private void ShowBaitSelector() =>
         Bring(FishingMinigame.Instance.baitSelector, "FishingMinigame.baitSelector is not wired")?.ToggleBaitButtons(true);
 
-    private void ShowMinigame() => Bring(FindAny<FishingMinigameUITK>(), "no FishingMinigameUITK in this scene")?.SetVisible(true);
+    private void ShowMinigame() =>
+        Bring(FindAny<FishingMinigameUITK>(), "no FishingMinigameUITK in this scene")?.SetVisible(true);
 
     private void ShowTouchControls()
     {
