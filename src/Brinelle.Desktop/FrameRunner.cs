@@ -9,7 +9,7 @@ internal sealed class FrameRunner
     private readonly GameWindow _window;
     private readonly GameLoop _loop;
     private readonly GlDevice _device = new();
-    private readonly EdgeSmoothing _smoothing = new();
+    private readonly EdgeSmoothing _smoothing;
     private readonly FrameReport? _report = FrameReport.IfAskedFor();
     private readonly Action _draw;
     private FramePacer? _pacer;
@@ -18,6 +18,7 @@ internal sealed class FrameRunner
     {
         _window = window;
         _loop = loop;
+        _smoothing = new EdgeSmoothing(_device.IsSoftware);
         _draw = Draw;
         Graphics.Device = _device;
     }

@@ -21,6 +21,9 @@ internal sealed unsafe class Framebuffer(GL gl, uint samples = 0)
             Allocate((uint)width, (uint)height);
     }
 
+    /// <summary>Gives back the picture's memory until it is next bound.</summary>
+    public void Shrink() => Bind(1, 1);
+
     /// <summary>Copies the picture into another of the same size, and leaves that one bound.</summary>
     public void CopyTo(uint target)
     {

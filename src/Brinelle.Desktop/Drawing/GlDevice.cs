@@ -27,6 +27,8 @@ internal sealed class GlDevice : IGraphicsDevice
     /// <summary>Whether the window's scene is multisampled. Pictures drawn into textures always are.</summary>
     public bool SmoothEdges { get; set; } = true;
 
+    public bool IsSoftware => GlState.IsSoftware(_gl);
+
     public void DrawFrame()
     {
         _overlays.Clear();

@@ -8,6 +8,9 @@ internal static class GlState
     /// <summary>Every unit that OpenGL promises, since the 2D painter may have used any.</summary>
     private const uint TextureUnits = 16;
 
+    /// <summary>Whether the processor stands in for a graphics card.</summary>
+    public static bool IsSoftware(GL gl) => gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+
     /// <summary>Undoes whatever the 2D painter, which shares the context, has left behind.</summary>
     public static void Reset(GL gl)
     {

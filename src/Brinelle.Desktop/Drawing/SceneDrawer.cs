@@ -12,6 +12,7 @@ internal sealed class SceneDrawer
     private readonly GL _gl;
     private readonly MeshDrawer _meshes;
     private readonly OutlinePass _outlines;
+    private readonly BatchQueue _batches;
     private readonly Framebuffer _smooth;
     private readonly ViewValues _view = new();
     private readonly List<DrawItem> _items = [];
@@ -21,6 +22,7 @@ internal sealed class SceneDrawer
         _gl = gl;
         _meshes = meshes;
         _outlines = new OutlinePass(gl, meshes);
+        _batches = new BatchQueue(gl);
         _smooth = new Framebuffer(gl, Samples);
     }
 
@@ -29,6 +31,9 @@ internal sealed class SceneDrawer
         Gather(camera);
         _gl.Viewport(0, 0, (uint)_view.Width, (uint)_view.Height);
         _outlines.DrawSilhouettes(CollectionsMarshal.AsSpan(_items), _view);
+
+        if (!smoothEdges && camera.ClearsBackground)
+            _smooth.Shrink();
 
         // A camera that draws over another's picture has to draw straight into it.
         smoothEdges &= camera.ClearsBackground;
@@ -57,7 +62,7 @@ internal sealed class SceneDrawer
         {
             if (waiting > TrianglesPerBatch || (inScenery && !item.IsScenery))
             {
-                _gl.Flush();
+                _batches.HandOver();
                 waiting = 0;
             }
 
