@@ -90,7 +90,7 @@ internal sealed class CrowdPlayer(string address, string name)
         request.Headers.Add("X-Game-Version", "1.0.0");
         request.Headers.Authorization = _authorization;
         if (body is not null)
-            request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json");
+            request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body), null, "application/json");
 
         var start = Stopwatch.GetTimestamp();
         using var response = await Client.SendAsync(request);

@@ -6,7 +6,7 @@ using Brinelle.Testing.Windows;
 
 namespace Brinelle.Bench;
 
-/// <summary>Kills the real process while it saves, again and again on one data folder, and checks what each restart loads.</summary>
+/// <summary>Kills the real process while it saves, over and over, and checks what each restart loads.</summary>
 internal sealed class KillsBenchmark : Benchmark
 {
     private const int Kills = 100;
@@ -55,6 +55,7 @@ internal sealed class KillsBenchmark : Benchmark
         return (int.Parse(words[0], CultureInfo.InvariantCulture), words[1]);
     }
 
-    private static bool HasHalfDoneFlush(ScratchFolder data) =>
-        Directory.EnumerateFiles(data.Path, "*", SearchOption.AllDirectories).Any(file => Path.GetExtension(file) is ".swap" or ".old");
+    private static bool HasHalfDoneFlush(ScratchFolder data) => Directory
+        .EnumerateFiles(data.Path, "*", SearchOption.AllDirectories)
+        .Any(file => Path.GetExtension(file) is ".swap" or ".old");
 }

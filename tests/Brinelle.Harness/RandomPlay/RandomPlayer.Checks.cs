@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Brinelle.Harness.RandomPlay;
 
@@ -36,10 +37,27 @@ public sealed partial class RandomPlayer
             Complain("A balance is negative.");
 
         _ledger.Check();
+        CheckDecorations();
     }
 
-    private void CheckTexts()
+    private void CheckDecorations()
     {
+        var standing = _game.Game.aquariumsData.SelectMany(tank => tank.decorationDataList).Select(piece => piece.Id);
+        var inUse = DecorationInventory.Instance.ownedDecorations.Where(piece => piece.IsPlaced).Select(piece => piece.Id);
+        if (!standing.Order().SequenceEqual(inUse.Order()))
+            Complain("The decorations in the tanks are not those that the stock has in use.");
+    }
+
+    private void CheckNothingIsLeftOver()
+    {
+        if (World.FindAll<Aquarium>().Count != 1 || World.GetScene(SceneController.FishingSceneName) is not null)
+            Complain("Another tank, or the trip, is still there behind the player's own.");
+    }
+
+    private void CheckScreen()
+    {
+        using var canvas = new SKNoDrawCanvas(Display.Width, Display.Height);
+        UiLayers.Paint(canvas);
         foreach (var text in ScreenReader.Texts().Where(text => UnfinishedText().IsMatch(text)))
             Complain($"The screen reads '{text}'.");
     }
@@ -47,7 +65,7 @@ public sealed partial class RandomPlayer
     /// <summary>What a restart must bring back just as it was. The fish have their ledger.</summary>
     private string DescribeProperty()
     {
-        var items = Catalog.LoadAll<InventoryItemType>("InventoryItemTypes")
+        var items = ItemTypes
             .Select(type => (type.AssetName, Count: Inventory.Instance.GetItemsOfType(type).Sum(item => item.Amount)))
             .Where(item => item.Count != 0);
         var tanks = _game.Game.aquariumsData
@@ -60,12 +78,13 @@ public sealed partial class RandomPlayer
     {
         foreach (var entry in _game.TakeLog())
         {
-            if (entry.Level == LogLevel.Exception || (entry.Level == LogLevel.Error && !ExpectedErrors.Any(entry.Message.Contains)))
+            var isExpected = entry.Level == LogLevel.Error && ExpectedErrors.Any(entry.Message.Contains);
+            if (entry.Level >= LogLevel.Error && !isExpected)
                 Complain(entry.Message, entry.Exception?.StackTrace);
         }
     }
 
-    /// <summary>Backs out as a lost player would: with Back, the button that sails home, and a tap on whatever waits for one.</summary>
+    /// <summary>Backs out as a lost player would: with Back, the button that sails home, and a tap now and then.</summary>
     private void FindWayBack()
     {
         Note("look for the way back");
@@ -73,8 +92,14 @@ public sealed partial class RandomPlayer
         for (var moves = 0; moves < MostMovesHome; moves++)
         {
             _game.Run(0.5f);
-            if (IsAtTank || App.QuitRequested)
+            if (App.QuitRequested)
                 return;
+
+            if (IsAtTank)
+            {
+                CheckNothingIsLeftOver();
+                return;
+            }
 
             if (IsOnTrip && (FindOnScreen(CatchAnswers) ?? FindOnScreen(TripButtons)) is { } onward)
                 _game.Click(onward.Point);

@@ -5,6 +5,8 @@ public sealed partial class RandomPlayer
 {
     private string? _propertyAtQuit;
 
+    private static IEnumerable<InventoryItemType> ItemTypes => Catalog.LoadAll<InventoryItemType>("InventoryItemTypes");
+
     /// <summary>The first lessons set the purse to what they need, at every start.</summary>
     private static bool IsBeingTaught => TutorialSystem.Instance?.currentState == TutorialState.DoingMandatory;
 
@@ -66,6 +68,17 @@ public sealed partial class RandomPlayer
         Launch();
     }
 
+    // The player's two devices share one cloud slot.
+    private void ChangeDevice()
+    {
+        Note("change device");
+        EndStall();
+        ForgetPossessions();
+        _game.Quit();
+        _game.UseProfile(Any(GameHarness.FirstProfile, "Tablet"), deviceOf: GameHarness.FirstProfile);
+        Launch();
+    }
+
     private void ForgetPossessions()
     {
         _ledger.Forget();
@@ -115,9 +128,9 @@ public sealed partial class RandomPlayer
 
         _game.GiveCoins(Any(50, 5_000, 200_000));
         _game.GiveDecoration(Any(_game.Game.decorationTypes.Values.ToList()));
-        var items = Catalog.LoadAll<InventoryItemType>("InventoryItemTypes").Where(item => item is not UpgradeableInventoryItemType);
+        var items = ItemTypes.Where(item => item is not UpgradeableInventoryItemType).ToList();
         for (var i = 0; i < 3; i++)
-            Inventory.Instance.TryAddItem(InventoryItem.Of(Any(items.ToList()), 1));
+            Inventory.Instance.TryAddItem(InventoryItem.Of(Any(items), 1));
 
         GiveFish();
         if (IsServerAnswering)
@@ -127,7 +140,7 @@ public sealed partial class RandomPlayer
     private void GiveFish()
     {
         var species = Any(_game.Game.fishTypes.Values.ToList());
-        for (var i = 0; i < 2 && _game.Game.selectedAquarium.OrNull() is { IsMine: true } && !_game.Game.CurrentAquariumAtCap(); i++)
+        for (var i = 0; i < 2 && _game.Game.selectedAquarium is not null && !_game.Game.CurrentAquariumAtCap(); i++)
             _game.GiveFish(species);
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class RandomPlayer : IDisposable
         [
             (600, PressSomething), (40, PressAnywhere), (15, PressTwice), (15, Hold), (70, Drag), (30, Scroll), (35, Back),
             (10, PressKey), (50, Wait), (4, SwitchLanguage), (4, Resize), (3, Minimise), (6, JumpClock), (1, Restart),
-            (0.4f, Crash), (5, ToggleServer), (45, StallServer), (8, ReceiveGifts), (4, SellToStranger), (6, FindWayBack),
+            (0.4f, Crash), (0.6f, ChangeDevice), (5, ToggleServer), (45, StallServer), (8, ReceiveGifts), (4, SellToStranger),
+            (6, FindWayBack),
         ];
 
         // The log is judged after each step, so that one fault does not hide the next.
@@ -78,7 +79,7 @@ public sealed partial class RandomPlayer : IDisposable
 
             CheckPossessions();
             if (_step % StepsBetweenReadings == 0)
-                CheckTexts();
+                CheckScreen();
         }
         catch (Exception error)
         {

@@ -1,6 +1,6 @@
 namespace Brinelle.Harness.RandomPlay;
 
-/// <summary>Holds back the server's replies until it is disposed, by keeping the database busy. The game's frames go on.</summary>
+/// <summary>Holds back the server's replies until it is disposed, by keeping the database busy.</summary>
 internal sealed class Stall : IDisposable
 {
     private readonly ManualResetEventSlim _over = new();
