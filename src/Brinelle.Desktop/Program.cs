@@ -41,9 +41,10 @@ internal static class Program
         try
         {
             using var run = new ToolRun(tool);
+            var keptSave = tool.KeepsSave ? options.DataFolder : null;
             options = options with
             {
-                DataFolder = tool.UsesAccount ? options.DataFolder : scratch.FullName,
+                DataFolder = tool.UsesAccount ? options.DataFolder : keptSave ?? scratch.FullName,
                 Scene = tool.Scene,
                 Settings = tool.Settings.UnionBy(options.Settings, setting => setting.Key).ToDictionary(),
             };

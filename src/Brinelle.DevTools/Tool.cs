@@ -18,6 +18,9 @@ public sealed record Tool(string Name, string Summary, string Scene, Func<IEnume
     /// <summary>Signs in to the profile's own server with its account. The save is a scratch one all the same.</summary>
     public bool UsesAccount { get; init; }
 
+    /// <summary>Saves where <c>--data-dir</c> says, when that is given; never in a profile's own folder.</summary>
+    public bool KeepsSave { get; init; }
+
     /// <summary>Launch options that it needs, as if given with <c>--set</c>.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 

@@ -9,17 +9,28 @@ namespace Brinelle.Bench;
 /// <summary>Kills the real process while it saves, over and over, and checks what each restart loads.</summary>
 internal sealed class KillsBenchmark : Benchmark
 {
-    private const int Kills = 100;
+    private const int Saves = 4;
+    private const int KillsOfEach = 25;
     private const int LongestLifeMilliseconds = 300;
 
     public override void Run()
     {
+        // Most of the time goes on starting up, so several saves take their kills side by side.
+        var outcomes = Enumerable.Range(1, Saves).AsParallel().WithDegreeOfParallelism(Saves).Select(KillOverAndOver).ToList();
+        Note("kills, each followed by a restart that loaded", Saves * KillsOfEach, "");
+        AtLeast("kills in the middle of a flush", outcomes.Sum(outcome => outcome.Interrupted), 1, "");
+        AtMost("restarts that lost something flushed", outcomes.Sum(outcome => outcome.Losses), 0, "");
+        AtMost("errors logged", outcomes.Sum(outcome => outcome.Errors), 0, "");
+    }
+
+    private static (int Losses, int Errors, int Interrupted) KillOverAndOver(int seed)
+    {
         using var display = new VirtualDisplay();
         using var data = new ScratchFolder();
-        var random = new SeededRandom(1);
+        var random = new SeededRandom(seed);
         var (losses, errors, interrupted) = (0, 0, 0);
         (int Coins, string Tanks)? flushed = null;
-        for (var launch = 0; launch <= Kills; launch++)
+        for (var launch = 0; launch <= KillsOfEach; launch++)
         {
             var output = SaveUntilKilled(display, data, random.Next(LongestLifeMilliseconds));
             var loaded = LastReport(output, SaveStress.Loaded);
@@ -28,13 +39,10 @@ internal sealed class KillsBenchmark : Benchmark
 
             flushed = LastReport(output, SaveStress.Flushed);
             errors += output.Count(line => line.Split(':')[0] is "Error" or "Exception");
-            interrupted += HasHalfDoneFlush(data) ? 1 : 0;
+            interrupted += launch < KillsOfEach && HasHalfDoneFlush(data) ? 1 : 0;
         }
 
-        Note("kills, each followed by a restart that loaded", Kills, "");
-        AtLeast("kills in the middle of a flush", interrupted, 1, "");
-        AtMost("restarts that lost something flushed", losses, 0, "");
-        AtMost("errors logged", errors, 0, "");
+        return (losses, errors, interrupted);
     }
 
     private static string[] SaveUntilKilled(VirtualDisplay display, ScratchFolder data, int milliseconds)
