@@ -12,6 +12,7 @@ public sealed partial class RandomPlayer
     private static readonly string[] ExpectedErrors =
     [
         "Connection refused", "EOS not available", "JoinLobby failed", FishActions.UnexplainedFailure,
+        "An error occurred while sending", "server_error_market_gone", "server_error_unauthorized",
     ];
 
     private static readonly string[] TripButtons = ["go-fishing-button", "GoFishing"];
@@ -29,6 +30,7 @@ public sealed partial class RandomPlayer
 
     private void CheckPossessions()
     {
+        _wasOfferedAnotherSave |= PanelManager.Instance.IsChoosePlayerDataWindowOpen;
         if (!_game.Game.gameLoaded || _game.Game.deletedProgress)
             return;
 

@@ -5,6 +5,9 @@ public sealed partial class RandomPlayer
 {
     private string? _propertyAtQuit;
 
+    /// <summary>The cloud's save, if it was chosen, takes over at the next start.</summary>
+    private bool _wasOfferedAnotherSave;
+
     private static IEnumerable<InventoryItemType> ItemTypes => Catalog.LoadAll<InventoryItemType>("InventoryItemTypes");
 
     /// <summary>The first lessons set the purse to what they need, at every start.</summary>
@@ -12,6 +15,7 @@ public sealed partial class RandomPlayer
 
     private void Launch()
     {
+        _wasOfferedAnotherSave = false;
         _game.Boot();
         _ledger.Listen();
         for (var tries = 0; !Await(() => _game.Game.gameLoaded, seconds: 3f); tries++)
@@ -49,7 +53,7 @@ public sealed partial class RandomPlayer
     {
         Note("restart");
         EndStall();
-        if (_game.Game.deletedProgress || !_game.Game.gameLoaded)
+        if (_game.Game.deletedProgress || !_game.Game.gameLoaded || _wasOfferedAnotherSave)
             ForgetPossessions();
         else // A catch that is still on its card is sold on the way out.
             _propertyAtQuit = IsOnTrip ? null : DescribeProperty();
