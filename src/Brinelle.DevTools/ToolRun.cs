@@ -19,6 +19,9 @@ public sealed class ToolRun : IDisposable
 
     public void Begin()
     {
+        // A scratch save is a new player's, whom the tutorial would give a dirty tank and a locked HUD.
+        TutorialSystem.Instance?.currentState = TutorialState.Done;
+
         var holder = new SceneObject($"Tool {tool.Name}");
         World.KeepAcrossScenes(holder);
         var runner = holder.Add<Runner>();

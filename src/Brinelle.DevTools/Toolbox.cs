@@ -21,6 +21,8 @@ public static class Toolbox
             ShowTank.Scene, TankPhotos.Pictures),
         new("effect-pictures", "Photographs the HUD, the celebration cards and the effects into artifacts/shots.",
             ShowTank.Scene, EffectPhotos.Pictures),
+        new("dialog-pictures", "Photographs each kind of dialog into artifacts/shots (--set languages=German,Thai).",
+            ShowTank.Scene, DialogPhotos.Pictures),
         new("show-tank", "Shows a furnished tank with twenty fish (--set only=A,B, unique, badges).",
             ShowTank.Scene, TankPhotos.Show),
         new("models", "Draws a sheet of model files (--set folder=models/NAME, only=a,b, turn=x,y,z, unique, size=PIXELS).",

@@ -63,7 +63,7 @@ public static class EffectPhotos
     private static T Item<T>() where T : InventoryItemType =>
         Catalog.LoadAll<InventoryItemType>("InventoryItemTypes").OfType<T>().First();
 
-    private static IEnumerator PassTitle()
+    internal static IEnumerator PassTitle()
     {
         yield return Wait.Until(() => World.Find<LaunchAnimator>() is { IsWaitingForPlayer: true });
         yield return Wait.While(() => LoadingScreen.Instance.IsShowing);

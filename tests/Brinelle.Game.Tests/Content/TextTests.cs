@@ -49,5 +49,9 @@ public sealed partial class TextTests
         where row[column].Length > 0 && !PlaceholdersOf(row[column]).SetEquals(PlaceholdersOf(row[1]))
         select $"{row[0]} has other placeholders in {_rows[0][column]}");
 
+    [Fact]
+    public void Every_text_is_there_in_every_language() => Report.Nothing(
+        Records.Where(row => row.Count < _rows[0].Count || row.Contains("")).Select(row => $"{row[0]} lacks a translation"));
+
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
 }

@@ -30,6 +30,18 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal((selects, !selects), (_fish.EnsureOutlinable().Enabled, missed));
     }
 
+    [Theory]
+    [InlineData("""<Element style="flex-grow: 1" />""", false)]
+    [InlineData("", true)]
+    public void A_press_reaches_the_fish_through_a_panels_empty_root_but_not_through_the_panel(string elements, bool selects)
+    {
+        new SceneObject().Add<UiDocument>(document => document.Layout = UiLayout.Parse($"<Layout>{elements}</Layout>"));
+
+        _game.Click(OnFish);
+
+        Assert.Equal(selects ? _fish : null, Selection.selectedFish);
+    }
+
     [Fact]
     public void The_nearer_fish_wins_once_and_open_water_lets_it_go()
     {
