@@ -54,8 +54,10 @@ public sealed class RunnerTests : IDisposable
         game.Send(Signals.Terminate);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Equal(
-            ["account.json", "game.log", "profile.lock"], Directory.GetFiles(_output.Path).Select(Path.GetFileName).Order());
+
+        // The runtime keeps its start-up profile here too, on the machines where it records one.
+        var files = Directory.GetFiles(_output.Path).Select(Path.GetFileName).Where(name => name != "launch.jit");
+        Assert.Equal(["account.json", "game.log", "profile.lock"], files.Order());
     }
 
     private void RunToItsEnd(string tool, string options, string[] files, int exitCode = 0)
