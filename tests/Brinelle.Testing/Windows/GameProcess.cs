@@ -16,7 +16,9 @@ public sealed class GameProcess : IDisposable
     /// <param name="arguments">The command line.</param>
     public GameProcess(string? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Brinelle.Desktop"), arguments)
+        // Tests started in the background ignore the interrupt signal, and the game would inherit that from them.
+        var executable = Path.Combine(AppContext.BaseDirectory, "Brinelle.Desktop");
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", executable, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
