@@ -156,7 +156,14 @@ public sealed partial class CloudSaveManager
     private bool TakeCloud(CloudComparison saves, string reason)
     {
         Log.Warning(reason);
-        ApplyCloudSave(saves.Bytes, saves.CloudTime);
+
+        // The game would start such a copy as a new player. It may still be whole for the device that wrote it, so it
+        // is not written over either.
+        if (saves.Cloud is null && saves.Local is not null)
+            SuppressUploads("[CloudSave] The cloud copy's player cannot be read -- keeping local, uploads suppressed");
+        else
+            ApplyCloudSave(saves.Bytes, saves.CloudTime);
+
         return true;
     }
 

@@ -2,7 +2,8 @@ using Brinelle.Game.Tests.Saving;
 
 namespace Brinelle.Game.Tests.Cloud;
 
-// A save is described as "xp clock token". This device is "me"; a clock ending in + has changes since its last stamp.
+// A save is described as "xp clock token", with "?" for a player record that cannot be read. This device is "me"; a clock
+// ending in + has changes since its last stamp.
 public sealed class CloudSaveManagerTests : IDisposable
 {
     private readonly SaveRig rig = new() { FrameSeconds = 1f };
@@ -18,6 +19,7 @@ public sealed class CloudSaveManagerTests : IDisposable
     [InlineData("cloud", "absent", "50 b:1")]
     [InlineData("cloud", "damaged", "50 b:1")]
     [InlineData("local", "50 me:1", "damaged")]
+    [InlineData("local", "50 me:1", "? b:1;me:1")]
     [InlineData("local", "50 me:1", "50 me:1")]
     [InlineData("local", "10 me:1+", "50 me:1")]
     [InlineData("cloud", "50 me:1", "50 b:1;me:1")]
@@ -53,6 +55,7 @@ public sealed class CloudSaveManagerTests : IDisposable
     [Theory]
     [InlineData("cloud", "cloud", "10 b:1", "")]
     [InlineData("local", "cloud", "damaged", "")]
+    [InlineData("local", "cloud", "? b:1", "")]
     [InlineData("local", "local", "90 b:1", "local")]
     [InlineData("ask", "local", "90 b:2", "")]
     public void A_confirmed_choice_holds_unless_the_cloud_copy_is_damaged_or_has_moved_on(
@@ -196,7 +199,10 @@ public sealed class CloudSaveManagerTests : IDisposable
         var file = new SaveFile(SaveSystem.EncryptionPassword);
         file.Save(SaveRig.StateKey, label);
         file.Save("clockDeviceHighWater", 1L);
-        file.Save(SaveKeys.Player, new PlayerData { xp = int.Parse(parts[0]) });
+        if (parts[0] == "?")
+            file.Save(SaveKeys.Player, "a record of another shape");
+        else
+            file.Save(SaveKeys.Player, new PlayerData { xp = int.Parse(parts[0]) });
         file.Save(CloudSaveManager.SyncClockKey, parts[1].TrimEnd('+'));
         file.Save(CloudSaveManager.SyncTokenKey, parts[2]);
         if (!parts[1].EndsWith('+'))
