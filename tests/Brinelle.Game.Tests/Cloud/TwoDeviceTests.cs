@@ -44,6 +44,8 @@ public sealed class TwoDeviceTests : IDisposable
     public void Keeping_this_devices_save_makes_it_the_save_of_both()
     {
         PlayApartUntilAsked();
+        game.Run(10f);
+        Assert.True(LoadingScreen.Instance.IsShowing && game.Game is { gameLoaded: true, selectedAquarium: not null });
         game.Click("choose-local");
         game.Click("popup-yes");
         game.PassTitle();
