@@ -75,6 +75,34 @@ public sealed class GameClockTests : IDisposable
         Assert.Equal(start.AddHours(1), rig.Store.Get<DateTime>("LastPlayTime"));
     }
 
+    [Fact]
+    public void The_day_tick_comes_a_whole_day_after_the_last_not_at_midnight()
+    {
+        GameClock.AnchorToServer(new DateTime(2026, 5, 11, 23, 0, 0));
+        var ticker = new SceneObject().Add<DateTimeManager>();
+        var days = 0;
+        ticker.onDayPassed += () => days++;
+
+        rig.FrameSeconds = 60f;
+        rig.Run(23 * 3600f);
+        Assert.Equal(0, days);
+        rig.Run(3600f);
+        Assert.Equal(1, days);
+    }
+
+    [Fact]
+    public void The_time_a_sleeping_device_lay_still_counts_once_the_game_resumes()
+    {
+        GameClock.Persist();
+
+        // Asleep, the device clock moves on and the monotonic timer does not.
+        device.Error = TimeSpan.FromHours(3);
+        Assert.Equal(start, GameClock.UtcNow);
+
+        GameClock.ResumeFromSuspend();
+        Assert.Equal(start.AddHours(3), GameClock.UtcNow);
+    }
+
     [Theory]
     [InlineData(11, 11, 11)]
     [InlineData(13, 11, 18)]
