@@ -18,6 +18,7 @@ public static class CaptureTools
         ["ShopGlow"] = runner => runner.onlyShopGlow = true,
         ["Quest"] = runner => runner.onlyQuest = true,
         ["QuestClaim"] = runner => runner.onlyQuestClaim = true,
+        ["Manage"] = runner => runner.onlyManage = true,
     };
 
     /// <summary>
@@ -44,6 +45,7 @@ public static class CaptureTools
             {
                 runner.outDir = Folder("uifix");
                 runner.settleSeconds = SettleSeconds(runner.settleSeconds);
+                runner.language = Tool.Option("language");
                 FixScenarios[scenario](runner);
             });
         }

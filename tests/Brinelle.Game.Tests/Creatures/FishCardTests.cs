@@ -78,6 +78,45 @@ public sealed class FishCardTests : IDisposable
     }
 
     [Fact]
+    public void On_the_desktop_the_warning_explains_itself_while_the_pointer_rests_on_it()
+    {
+        PlatformProfile.Override(UIPlatform.Desktop);
+        try
+        {
+            Select(_game.GiveFish());
+            _game.Click("fish-info-breed");
+            Select(_game.GiveFish(_game.Species(FishType.Rarity.Rare)));
+            Assert.False(_game.Shows("fish-info-breeding-bubble"));
+
+            _game.MoveTo(_game.PointOn(_game.Find("fish-info-breeding-warning")));
+            Assert.Equal("Different species", _game.TextOf("fish-info-breeding-bubble-title"));
+            _game.Click("fish-info-breeding-warning");
+            Assert.False(_game.Shows("popup-title"));
+            _game.MoveTo(_game.PointOn(_game.Find("fish-info-name")));
+            Assert.False(_game.Shows("fish-info-breeding-bubble"));
+        }
+        finally
+        {
+            PlatformProfile.Override(UIPlatform.Mobile);
+        }
+    }
+
+    [Fact]
+    public void A_name_given_on_the_card_is_shown_in_the_list_and_kept_but_a_blank_one_is_not()
+    {
+        var fish = Select(_game.GiveFish());
+        Rename("Bubbles");
+        Assert.Equal("Bubbles", _game.TextOf("fish-info-name"));
+        Rename("   ");
+        Assert.Equal("Bubbles", _game.TextOf("fish-info-name"));
+
+        _game.Click("fishlist-button");
+        Assert.Contains(_game.FindAll<Label>("row-name"), label => RichText.Plain(label.Text) == "Bubbles");
+        _game.Restart();
+        Assert.Contains(_game.Tank.instantiatedFish, one => one.FishData.Id == fish.FishData.Id && one.FishData.givenName == "Bubbles");
+    }
+
+    [Fact]
     public void Only_the_marine_event_offers_a_release_which_pays_its_currency()
     {
         Select(_game.GiveFish());
@@ -122,6 +161,18 @@ public sealed class FishCardTests : IDisposable
         _game.MoveTo(new Vector2(200, 300));
         _game.Step();
         Assert.False(dock.HasClass("is-tool-faded"));
+    }
+
+    private void Rename(string name)
+    {
+        _game.Click("fish-info-rename");
+        _game.Click("popup-input");
+        Keyboard.FeedKey(Key.LeftControl, true);
+        _game.Tap(Key.A);
+        Keyboard.FeedKey(Key.LeftControl, false);
+        _game.Type(name);
+        _game.Click("popup-confirm");
+        _game.Step(2);
     }
 
     private Fish Select(Fish fish)

@@ -23,7 +23,9 @@ public sealed class FishListTests : IDisposable
 
         _game.Click("button-sort-direction");
         Assert.Equal(["Rex", "Bea", "<b>Al"], Names);
-        _game.Find<Dropdown>("dropdown-sort").Index = 4;
+        _game.Click("dropdown-sort");
+        _game.Click(Panel.Root.Panel!.Root.FindAll<Element>("dropdown__item")[4]);
+        Assert.Equal(Localization.Text("ui_filter_dropdown_option_total_size"), _game.Find<Dropdown>("dropdown-sort").Value);
         Assert.Equal(["<b>Al", "Bea", "Rex"], Names);
         _game.Click("toggle-hide-babies");
         Assert.Equal(["Bea", "Rex"], Names);
@@ -62,6 +64,26 @@ public sealed class FishListTests : IDisposable
         Dismiss("ui_sell_failed_retry");
         Assert.True(_game.Find("button-sell").Enabled);
         Assert.Equal(expected, _game.Coins);
+    }
+
+    [Fact]
+    public void Holding_Shift_sells_from_the_list_without_a_question_even_a_special_fish_or_the_last_one()
+    {
+        var special = _game.GiveFish(_game.Species(species => species.isSpecial));
+        var last = Give("Last");
+        var expected = _game.Coins + (int)special.CurrentShopSalePrice + (int)last.CurrentShopSalePrice;
+        Open();
+
+        Keyboard.FeedKey(Key.LeftShift, true);
+        Press(special, "button-sell");
+        Assert.False(_game.Shows("popup-yes"));
+        Press(last, "button-sell");
+        Keyboard.FeedKey(Key.LeftShift, false);
+
+        Assert.False(_game.Shows("popup-yes"));
+        Assert.Empty(_game.Tank.instantiatedFish);
+        Assert.Equal(expected, _game.Coins);
+        Assert.True(_game.Shows("fishlist-empty"));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed class VisitedFishTests
         game.Click("fishlist-button");
         Assert.Equal(SocialManager.Instance.selectedAquarium!.instantiatedFish.Count, game.FindAll<Element>("row-root").Count);
         Assert.DoesNotContain(KeeperControls, game.Shows);
+        Assert.Equal("Their fish", game.TextOf("fishlist-title"));
 
         game.Click("button-select");
         game.Step(3);

@@ -23,7 +23,11 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
     public bool onlyQuestClaim;
     public bool onlyQty;
     public bool onlyShopGlow;
+    public bool onlyManage;
     public float settleSeconds = 0.6f;
+
+    /// <summary>A language to switch to before the pictures, and a prefix for their names; empty keeps the player's.</summary>
+    public string language = "";
 
     private static HUDManager? Hud => HUDManager.Instance.OrNull();
 
@@ -33,6 +37,7 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
     {
         Captures.MakeFolder(outDir);
         yield return DismissTitle();
+        yield return SwitchLanguage();
         yield return CloseAllAndSettle();
         yield return SingleScenario() ?? FullRun();
     }
@@ -59,6 +64,7 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
         { onlyFishDead: true } => ShootDeadFish(),
         { onlyDirt: true } => ShootDirt(),
         { onlyInbox: true } => ShootInbox(),
+        { onlyManage: true } => ShootManagement(),
         _ => null,
     };
 
@@ -75,8 +81,25 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
 
     private IEnumerator Settle() => Pause(SettleFrames, settleSeconds);
 
+    private IEnumerator SwitchLanguage()
+    {
+        if (language == "")
+            yield break;
+
+        if (!Enum.TryParse<Localization.Language>(language, out var chosen) || Localization.Instance.OrNull() is not { } localization)
+        {
+            Problem("BAD LANG " + language);
+            language = "";
+            yield break;
+        }
+
+        localization.SwitchLanguage(chosen);
+        yield return Settle();
+    }
+
     private IEnumerator Shoot(string name)
     {
+        name = language == "" ? name : language + "_" + name;
         yield return Captures.Screen(outDir, name);
         yield return Wait.RealSeconds(AfterShotSeconds);
         Note($"{name}");

@@ -91,6 +91,7 @@ public partial class FishListPanelUITK
     {
         _isInStorage &= !IsVisiting;
         Root.SetClass("is-visiting", IsVisiting);
+        Find<LocalizedLabel>("fishlist-title").SetKey(IsVisiting ? KeyTitleVisiting : KeyTitle);
         Buttons(AquariumTabs).ForEach(tab => tab.SetClass("is-selected", !_isInStorage));
         foreach (var tab in Buttons(StorageTabs))
         {

@@ -5,6 +5,10 @@ public partial class FishListPanelUITK : UitkPanel
 {
     public const int DefaultSortingOrder = 12;
 
+    // On a visit the fish are someone else's, whatever the HUD's button says.
+    private const string KeyTitle = "ui_hud_button_fishlist";
+    private const string KeyTitleVisiting = "ui_fishlist_title_visiting";
+
     public bool hideBaby;
     public bool hideAdult;
 
