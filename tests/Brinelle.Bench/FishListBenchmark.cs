@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Kit;
 using Brinelle.Harness;
@@ -23,13 +24,29 @@ internal sealed class FishListBenchmark : Benchmark
         var list = UITKPanels.Get<FishListPanelUITK>()!;
         AtMost("closing, opening and laying out 100 fish", Milliseconds(() => Reopen(list), runs: 25), 50);
         AtLeast("rows", list.Rows.Count, FishCount, "");
+        Note("  of which closing", Median(_closing), "ms");
+        Note("  of which building the rows", Median(_building), "ms");
+        Note("  of which styling and laying out", Median(_laying), "ms");
         Note("a search that keeps them all", Milliseconds(() => list.SearchFishList("")), "ms");
     }
 
-    private static void Reopen(FishListPanelUITK list)
+    // Of the later, warm half of the runs, as the total is.
+    private static double Median(List<double> times) => times.Skip(times.Count / 2).Order().ElementAt(times.Count / 4);
+
+    private readonly List<double> _closing = [];
+    private readonly List<double> _building = [];
+    private readonly List<double> _laying = [];
+
+    private void Reopen(FishListPanelUITK list)
     {
+        var start = Stopwatch.GetTimestamp();
         list.Hide();
+        var closed = Stopwatch.GetTimestamp();
         list.Open();
+        var built = Stopwatch.GetTimestamp();
         list.Root.Panel!.Settle();
+        _closing.Add(Stopwatch.GetElapsedTime(start, closed).TotalMilliseconds);
+        _building.Add(Stopwatch.GetElapsedTime(closed, built).TotalMilliseconds);
+        _laying.Add(Stopwatch.GetElapsedTime(built).TotalMilliseconds);
     }
 }
