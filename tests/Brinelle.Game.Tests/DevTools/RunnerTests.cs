@@ -48,6 +48,22 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
+    public void The_tank_pictures_find_every_control_visit_and_leave_the_storage_as_it_was()
+    {
+        _game.GoOnline(withSamples: true).Start();
+        var stored = StorageSystem.Instance.storage.ToList();
+
+        var runner = Run<UiFixShotRunner>(shots => (shots.outDir, shots.onlyManage, shots.language) = (Folder, true, "German"), 600);
+
+        Assert.Empty(runner.Problems);
+        Assert.Contains("German_manage_visit_card.png", Files);
+        Assert.Contains("German_manage_storage_none.png", Files);
+        Assert.Equal(stored.Count + 3, StorageSystem.Instance.storage.Count);
+        Assert.Equal(stored, StorageSystem.Instance.storage.Take(stored.Count));
+        Assert.NotNull(_game.Game.selectedAquarium);
+    }
+
+    [Fact]
     public void The_sweep_skips_what_it_cannot_find_and_returns_to_its_first_language()
     {
         _game.Start();
@@ -171,10 +187,10 @@ public sealed class RunnerTests : IDisposable
         }
     }
 
-    private T Run<T>(Action<T> setUp) where T : ScriptedRunner, new()
+    private T Run<T>(Action<T> setUp, float within = 60) where T : ScriptedRunner, new()
     {
         var runner = new SceneObject().Add(setUp);
-        _game.RunUntil(() => runner.done, within: 60);
+        _game.RunUntil(() => runner.done, within);
         return runner;
     }
 

@@ -42,10 +42,13 @@ public sealed partial class UiFixShotRunner
         yield return CloseAllAndSettle();
     }
 
-    private static void Press(Element? root, string name, int index = 0)
+    /// <summary>Presses an element as a tap would, and says so when the layout has lost it.</summary>
+    private void Press(Element? root, string name)
     {
-        if (root?.Descendants().Where(element => element.Name == name).ElementAtOrDefault(index) is { } element)
+        if (root?.Descendants().FirstOrDefault(element => element.Name == name) is { } element)
             element.Send(new ClickEvent { Button = PointerButton.Primary });
+        else
+            Problem("MISSING " + name);
     }
 
     private IEnumerator ShootEmptyLists()
