@@ -2,7 +2,7 @@ namespace Brinelle.DevTools.Runners;
 
 /// <summary>
 /// Plays written steps against the older canvas screens: "click:PATH", "activate:PATH", "call:PATH:Component.Method",
-/// "close", "wait:SECONDS" and "shoot:NAME".
+/// "close", "wait:SECONDS", "language:NAME" and "shoot:NAME".
 /// </summary>
 public sealed class LegacyDataShotRunner : ScriptedRunner
 {
@@ -57,7 +57,18 @@ public sealed class LegacyDataShotRunner : ScriptedRunner
             case ["close"]:
                 PanelManager.Instance.OrNull()?.CloseButton();
                 break;
+            case ["language", var name]:
+                SwitchLanguage(name);
+                break;
         }
+    }
+
+    private void SwitchLanguage(string name)
+    {
+        if (Enum.TryParse<Localization.Language>(name, out var language) && Enum.IsDefined(language))
+            Localization.Instance.OrNull()?.SwitchLanguage(language);
+        else
+            Problem("BAD LANG " + name);
     }
 
     private SceneObject? Find(string path)
