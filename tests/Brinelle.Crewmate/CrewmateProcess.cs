@@ -12,10 +12,10 @@ public class CrewmateProcess : DispatchProxy, IDisposable
     private Task<string> _complaints = null!;
 
     /// <summary>Returns at once; the first order waits for the game to have started.</summary>
-    public static ICrewmate Start(string name, string server)
+    public static ICrewmate Start(string name, string server, bool olderUi = false)
     {
         var crewmate = Create<ICrewmate, CrewmateProcess>();
-        ((CrewmateProcess)crewmate).Launch(name, server);
+        ((CrewmateProcess)crewmate).Launch(name, server, olderUi);
         return crewmate;
     }
 
@@ -39,10 +39,11 @@ public class CrewmateProcess : DispatchProxy, IDisposable
         return targetMethod.ReturnType == typeof(void) ? null : JsonSerializer.Deserialize(answer, targetMethod.ReturnType);
     }
 
-    private void Launch(string name, string server)
+    private void Launch(string name, string server, bool olderUi)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        _process = Process.Start(new ProcessStartInfo(dotnet, [typeof(ICrewmate).Assembly.Location, name, server])
+        string[] arguments = [typeof(ICrewmate).Assembly.Location, name, server, .. olderUi ? ["older"] : Array.Empty<string>()];
+        _process = Process.Start(new ProcessStartInfo(dotnet, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

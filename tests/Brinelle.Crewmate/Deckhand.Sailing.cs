@@ -15,9 +15,16 @@ internal sealed partial class Deckhand
             LoadingScreen.Instance.IsShowing || trip?.changingHostUI!.IsActive == true,
             Network.Server.IsActive,
             World.Find<EOSLobby>()!.GetCurrentLobbyId(),
-            PanelManager.Instance.IsPopupOpen ? _game.TextOf("popup-content") : null,
+            DialogText(),
             [.. World.FindAll<BoatPlayer>().Select(Describe)]);
     }
+
+    private string? DialogText() => PanelManager.Instance switch
+    {
+        { IsPopupOpen: false } => null,
+        { popupWindow: { } older } when _olderUi => older.text_content.Text,
+        _ => _game.TextOf("popup-content"),
+    };
 
     public string[] Dress(int choice)
     {

@@ -12,10 +12,15 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
 
     private readonly GameHarness _game = new();
     private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
+    private readonly bool _olderUi;
 
-    public Deckhand(string name, string server)
+    public Deckhand(string name, string server, bool olderUi)
     {
+        _olderUi = olderUi;
         _game.Host = _game.Host with { Seed = StableHash.Of(name) };
+        if (olderUi)
+            _game.WithOlderUi();
+
         _game.UseProfile(name).UseServer(server).Start();
         _game.FrameSeconds = FrameSeconds;
         SaveSystem.Instance.Save(FishingTutorialUITK.CompletedKey, true);
@@ -35,6 +40,12 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
 
     public void Host(string water)
     {
+        if (_olderUi)
+        {
+            HostInOlderPanel(water);
+            return;
+        }
+
         OpenFishingPanel();
         _game.Click("button-create-session");
         _game.Click("lobby-map-" + water);
@@ -44,6 +55,12 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
 
     public void JoinFromList(string hostName)
     {
+        if (_olderUi)
+        {
+            JoinFromOlderList(hostName);
+            return;
+        }
+
         OpenFishingPanel();
         WaitFor(() => _game.Shows("lobby-row"));
         _game.Click(
@@ -52,6 +69,12 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
 
     public void JoinByCode(string code)
     {
+        if (_olderUi)
+        {
+            JoinByCodeInOlderPanel(code);
+            return;
+        }
+
         OpenFishingPanel();
         _game.Click("button-join-code");
         _game.Click("popup-input");
@@ -72,11 +95,21 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
     }
 
     public void ActOn(string name, string button) => InCrewList(() =>
-        _game.Click(
-            _game.FindAll<Element>("lobby-player-row").Single(row => NameIn(row) == name).Find("lobby-player-" + button)));
+    {
+        if (_olderUi)
+            _game.Click(OlderButton(OlderRows().Single(row => OlderNameIn(row) == name), button));
+        else
+            _game.Click(_game.FindAll<Element>("lobby-player-row").Single(row => NameIn(row) == name).Find("lobby-player-" + button));
+    });
 
     public void Unban() => InCrewList(() =>
     {
+        if (_olderUi)
+        {
+            UnbanInOlderList();
+            return;
+        }
+
         _game.Click("fish-tabmenu-banned");
         _game.Click("lobby-player-unban");
         _game.Click("fish-tabmenu-banned");
@@ -86,7 +119,9 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
     public string[] ReadCrewList()
     {
         string[] parts = ["crown", "kick", "ban", "unban"], rows = [];
-        InCrewList(() => rows = [.. _game.FindAll<Element>("lobby-player-row").Select(Describe)]);
+        InCrewList(() => rows = _olderUi
+            ? [.. OlderRows().Select(row => DescribeOlder(row, parts))]
+            : [.. _game.FindAll<Element>("lobby-player-row").Select(Describe)]);
         return rows;
 
         string Describe(Element row) =>
@@ -102,7 +137,10 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
     private void OpenFishingPanel()
     {
         WaitFor(() => !LoadingScreen.Instance.IsShowing);
-        _game.Click("go-fishing-button");
+        if (_olderUi)
+            _game.ClickCanvas("GoFishing");
+        else
+            _game.Click("go-fishing-button");
     }
 
     private void InCrewList(Action act)
@@ -110,7 +148,10 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
         _game.Click("fish-touch-lobby");
         _game.Step();
         act();
-        _game.Click("fish-tabmenu-close");
+        if (_olderUi)
+            _game.ClickCanvas("Members/Window/Close");
+        else
+            _game.Click("fish-tabmenu-close");
     }
 
     private void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -3,12 +3,12 @@ using System.Reflection;
 using System.Text.Json;
 using Brinelle.Crewmate;
 
-// The game without a window, in a process of its own and at the pace of real time: Brinelle.Crewmate NAME SERVER.
+// The game without a window, in a process of its own and at the pace of real time: Brinelle.Crewmate NAME SERVER [older].
 // It plays on between orders, and ends with its standard input.
 var orders = new BlockingCollection<string>();
 new Thread(ReadOrders) { IsBackground = true }.Start();
 
-using var player = new Deckhand(args[0], args[1]);
+using var player = new Deckhand(args[0], args[1], args is [_, _, "older"]);
 while (!orders.IsCompleted)
 {
     if (orders.TryTake(out var line))

@@ -2,7 +2,7 @@ namespace Brinelle.DevTools.Runners;
 
 /// <summary>
 /// Plays written steps against the older canvas screens: "click:PATH", "activate:PATH", "call:PATH:Component.Method",
-/// "close", "wait:SECONDS", "language:NAME" and "shoot:NAME".
+/// "close", "wait:SECONDS", "language:NAME" and "shoot:NAME". "PATH#N" is the Nth shown copy of a row or cell.
 /// </summary>
 public sealed class LegacyDataShotRunner : ScriptedRunner
 {
@@ -71,9 +71,14 @@ public sealed class LegacyDataShotRunner : ScriptedRunner
             Problem("BAD LANG " + name);
     }
 
+    private static SceneObject? Copy(string path, int index) =>
+        World.Objects().Where(candidate => candidate.Path == path).Skip(index).FirstOrDefault();
+
     private SceneObject? Find(string path)
     {
-        var found = ByName.ObjectAt(path);
+        var found = path.LastIndexOf('#') is >= 0 and var mark && int.TryParse(path[(mark + 1)..], CultureInfo.InvariantCulture, out var index)
+            ? Copy(path[..mark], index)
+            : ByName.ObjectAt(path);
         if (found is null)
             Problem("MISSING " + path);
 

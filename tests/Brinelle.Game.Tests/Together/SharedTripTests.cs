@@ -89,7 +89,7 @@ public sealed class SharedTripTests : IDisposable
 
     private static void Kill(ICrewmate player) => ((IDisposable)player).Dispose();
 
-    private static Sight Until(
+    internal static Sight Until(
         ICrewmate player, Func<Sight, bool> holds, [CallerArgumentExpression(nameof(holds))] string what = "")
     {
         var waited = Stopwatch.StartNew();
@@ -123,7 +123,7 @@ public sealed class SharedTripTests : IDisposable
             watchers, watcher => Until(watcher, sight => sight.Boat(name) is { HasLineOut: false } boat && boat.Icon == icon));
     }
 
-    private static void IsSentHome(ICrewmate player, string because)
+    internal static void IsSentHome(ICrewmate player, string because)
     {
         var home = Until(player, sight => sight is { Dialog: not null, Water: null, IsWaiting: false, Code: "" });
         Assert.Contains(because, home.Dialog);

@@ -85,8 +85,10 @@ public sealed partial class FishingParityHarness
     {
         if (FindAny<TabMenu>() is { } older)
         {
+            // Opened as the player opens it, so that its labels and rows are filled.
             Activate(older.Owner);
-            Activate(PrivateField<SceneObject>(older, "windowGO"));
+            if (!older.IsOpen)
+                older.ToggleTabMenu();
         }
         else
         {

@@ -1,0 +1,58 @@
+using Brinelle.Crewmate;
+using Microsoft.Extensions.Time.Testing;
+using static Brinelle.Game.Tests.Together.SharedTripTests;
+
+namespace Brinelle.Game.Tests.Together;
+
+/// <summary>Three games with the older windows, each a process of its own, and the real server on loopback.</summary>
+public sealed class OlderCrewTests : IDisposable
+{
+    private readonly LoopbackServer _server = new(new FakeTimeProvider(HeadlessEngine.Morning), withSamples: false);
+    private readonly ICrewmate _ada;
+    private readonly ICrewmate _bo;
+    private readonly ICrewmate _cy;
+
+    public OlderCrewTests()
+    {
+        _ada = CrewmateProcess.Start("Ada", _server.Address, olderUi: true);
+        _bo = CrewmateProcess.Start("Bo", _server.Address, olderUi: true);
+        _cy = CrewmateProcess.Start("Cy", _server.Address, olderUi: true);
+    }
+
+    private ICrewmate[] Crew => [_ada, _bo, _cy];
+
+    public void Dispose()
+    {
+        Array.ForEach(Crew, player => ((IDisposable)player).Dispose());
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void A_crew_joins_from_the_list_and_the_host_kicks_bans_and_forgives_from_the_crew_list()
+    {
+        _ada.Host("swamp");
+        var code = _ada.Look().Code;
+        _bo.JoinFromList("Ada");
+        Until(_bo, sight => sight.Code == code);
+        _cy.JoinByCode(code);
+        UntilAllAboard();
+        Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadCrewList().Order());
+        Assert.Equal(["Ada crown", "Bo", "Cy"], _cy.ReadCrewList().Order());
+
+        _ada.ActOn("Bo", "kick");
+        _ada.ActOn("Cy", "ban");
+        IsSentHome(_bo, "The host has sent you home.");
+        IsSentHome(_cy, "The host has sent you home.");
+        Until(_ada, sight => sight.Crew == "Ada");
+
+        _cy.JoinFromList("Ada");
+        IsSentHome(_cy, "has banned you");
+        _ada.Unban();
+        _bo.JoinFromList("Ada");
+        _cy.JoinByCode(code);
+        UntilAllAboard();
+        Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadCrewList().Order());
+    }
+
+    private void UntilAllAboard() => Array.ForEach(Crew, player => Until(player, sight => sight.Crew == "Ada Bo Cy"));
+}
