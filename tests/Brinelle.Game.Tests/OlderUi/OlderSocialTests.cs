@@ -27,6 +27,33 @@ public sealed class OlderSocialTests : IDisposable
         Assert.False(menu.goBackButton.IsActive);
     }
 
+    [Fact]
+    public void A_seller_is_found_for_nothing_and_a_player_is_visited_by_the_id_typed()
+    {
+        var menu = World.Find<SocialUIManager>()!;
+        _game.SetLevel(10);
+        var coins = _game.Coins;
+        _game.ClickCanvas("Buttons/Social");
+
+        var seller = Travel("Seller/Go");
+        Assert.NotNull(seller);
+        Assert.Equal((false, true), (menu.visitMoreRandomButton.IsActive, menu.visitMoreRandomSellerButton.IsActive));
+        var price = $"{SocialManager.Instance.GetVisitRandomSellerPrice()}";
+        Assert.EndsWith(price, RichText.Plain(menu.t_visitMoreRandomSellerText.Text));
+        Assert.Equal(coins, _game.Coins);
+        Assert.Null(Travel("BackHome"));
+
+        _game.ClickCanvas("Buttons/Social");
+        _game.ClickCanvas("ById/Field");
+        _game.Type($" {seller!.visitedUserId} ");
+        _game.Tap(Key.Return);
+        _game.FinishRequests();
+        _game.RunUntil(() => !LoadingScreen.Instance.IsShowing);
+        Assert.Equal(seller.visitedUserId, SocialManager.Instance.visitedUser?.visitedUserId);
+        Assert.Contains(seller.steamName, RichText.Plain(menu.txt_visitedUsername.Text));
+        Assert.False(menu.visitMoreRandomSellerButton.IsActive);
+    }
+
     private FriendData? Travel(string button)
     {
         _game.ClickCanvas(button);
