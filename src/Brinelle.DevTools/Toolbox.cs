@@ -31,6 +31,8 @@ public static class Toolbox
             ShowTank.Scene, CaptureTools.FixShots),
         new("ui-sweep", "Captures every panel into artifacts/captures (--set only=ShopPanelUITK, languages=German,Thai).",
             ShowTank.Scene, CaptureTools.Sweep),
+        new("text-fit", "Opens every panel in every language and names each text that does not fit (--set languages=Polish).",
+            ShowTank.Scene, CaptureTools.Fit),
         new("layout-dump", "Writes every panel's elements as JSON into artifacts/captures (--set only=ShopPanel).",
             ShowTank.Scene, CaptureTools.Dump),
         new("trip-shots", "Captures each panel of a fishing trip into artifacts/captures; also with --older-ui.",

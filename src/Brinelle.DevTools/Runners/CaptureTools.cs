@@ -25,7 +25,7 @@ public static class CaptureTools
     /// Every window that opens by itself. The fish card is among the fix shots, the breeding strip comes with the fish list,
     /// and the stream chat window never shows on a phone.
     /// </summary>
-    private static List<Component> Windows =>
+    public static List<Component> Windows =>
     [
         .. UITKPanels.ResolveRoot()!.Children.SelectMany(child => child.Components)
             .Where(UITKPanels.IsPanel)
@@ -76,6 +76,20 @@ public static class CaptureTools
         });
     }
 
+    /// <summary>Each text that does not fit is logged as an error, and fails the tool.</summary>
+    public static IEnumerator Fit()
+    {
+        yield return Rehearsal.Open();
+        GiveTheEventWindowAnEvent();
+        var languages = Tool.List("languages", Enum.GetNames<Localization.Language>());
+        yield return Drive<TextFitRunner>(runner =>
+        {
+            runner.settleSeconds = SettleSeconds(runner.settleSeconds);
+            runner.panels = [.. Tool.List("only", Windows.Select(panel => panel.GetType().Name))];
+            runner.languages = [.. languages.Select(Enum.Parse<Localization.Language>)];
+        });
+    }
+
     public static IEnumerator Trip()
     {
         yield return Rehearsal.Open();
@@ -113,7 +127,7 @@ public static class CaptureTools
     private static T Place<T>(Action<T> setUp) where T : Component, new() => new SceneObject(typeof(T).Name).Add(setUp);
 
     /// <summary>For most of the year none is running.</summary>
-    private static void GiveTheEventWindowAnEvent()
+    public static void GiveTheEventWindowAnEvent()
     {
         if (SpecialEventProgressManager.Instance is { currentEvent: null } progress)
             progress.InitializeEvent(UiFixShotRunner.PickEvent());

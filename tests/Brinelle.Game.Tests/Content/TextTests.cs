@@ -23,6 +23,21 @@ public sealed partial class TextTests
     [GeneratedRegex(@"%\d|<sprite[^>]*>")]
     private static partial Regex Placeholder { get; }
 
+    /// <summary>Letters that belong to some languages only, and the columns that may hold them.</summary>
+    private static readonly (string Script, Regex Letters, string[] Columns)[] Scripts =
+    [
+        ("kana", new(@"[\u3040-\u30ff]"), ["jp"]),
+        ("hangul", new(@"[\uac00-\ud7af\u1100-\u11ff]"), ["ko"]),
+        ("Thai", new(@"[\u0e00-\u0e7f]"), ["th"]),
+        ("Chinese characters", new(@"[\u4e00-\u9fff]"), ["jp", "zh-CN", "zh-TW"]),
+    ];
+
+    /// <summary>Names of stores, a unit, and a phrase that a keyboard without an input method must be able to type.</summary>
+    private static readonly string[] EnglishEverywhere =
+        ["ui_mobileannouncement_appstore", "ui_mobileannouncement_googleplay", "fps.fixed", "ui_confirmdeleteprogress_phrase"];
+
+    private static readonly string[] OwnScript = ["jp", "ko", "th", "zh-CN", "zh-TW"];
+
     private IEnumerable<List<string>> Records => _rows.Skip(1);
 
     [Fact]
@@ -52,6 +67,22 @@ public sealed partial class TextTests
     [Fact]
     public void Every_text_is_there_in_every_language() => Report.Nothing(
         Records.Where(row => row.Count < _rows[0].Count || row.Contains("")).Select(row => $"{row[0]} lacks a translation"));
+
+    [Fact]
+    public void Every_translation_is_in_the_script_of_its_language() => Report.Nothing(
+        from row in Records
+        from column in Enumerable.Range(2, Math.Min(row.Count, _rows[0].Count) - 2)
+        let language = _rows[0][column]
+        let text = Placeholder.Replace(row[column], "")
+        from fault in Scripts.Where(script => !script.Columns.Contains(language) && script.Letters.IsMatch(text))
+            .Select(script => $"holds {script.Script}")
+            .Append(OwnScript.Contains(language) && row[column] == row[1] && LeftInEnglish().IsMatch(text) && !EnglishEverywhere.Contains(row[0])
+                ? "is left in English" : "")
+        where fault.Length > 0
+        select $"{row[0]} {fault} in {language}: {row[column]}");
+
+    [GeneratedRegex("[A-Za-z]{3}")]
+    private static partial Regex LeftInEnglish();
 
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
 }

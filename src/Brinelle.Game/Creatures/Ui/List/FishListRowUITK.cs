@@ -12,6 +12,8 @@ public sealed partial class FishListRowUITK : IFishRow
     private const string KeyGeneSize = "ui_filter_dropdown_option_total_size";
     private const string KeyGeneFortune = "ui_filter_dropdown_option_fortune";
     private const string KeyGeneFertility = "ui_filter_dropdown_option_fertility";
+    private const float CaptionMinSize = 18f;
+    private const float CaptionMaxSize = 24f;
 
     private readonly Color[] _rarityColors;
     private readonly GeneDials _genes;
@@ -78,9 +80,9 @@ public sealed partial class FishListRowUITK : IFishRow
 
     public void RefreshLocalizedText()
     {
-        _genes.Size.Caption.Text = Localized(KeyGeneSize);
-        _genes.Fortune.Caption.Text = Localized(KeyGeneFortune);
-        _genes.Fertility.Caption.Text = Localized(KeyGeneFertility);
+        SetFitted("row-gene-size-label", Localized(KeyGeneSize), CaptionMinSize, CaptionMaxSize);
+        SetFitted("row-gene-fortune-label", Localized(KeyGeneFortune), CaptionMinSize, CaptionMaxSize);
+        SetFitted("row-gene-fertility-label", Localized(KeyGeneFertility), CaptionMinSize, CaptionMaxSize);
         SetFitted("row-sell-label", Localized(KeySell), min: 16f, max: 36f, fallbackWidth: 141.3f);
         if (selectedFish is not null)
             SetData(selectedFish);

@@ -1,0 +1,158 @@
+using System.Text.RegularExpressions;
+using Brinelle.DevTools.Diagnostics;
+
+namespace Brinelle.DevTools.Runners;
+
+/// <summary>
+/// Opens every window in each language and lists the texts that do not fit, each with its language, the window it was
+/// seen in, its element and, where one can be told, its key.
+/// </summary>
+public sealed class TextFitRunner : ScriptedRunner
+{
+    private const int SettleFrames = 3;
+
+    /// <summary>Type names of the windows, with or without their namespace.</summary>
+    public List<string> panels = [];
+
+    public List<Localization.Language> languages = [];
+    public float settleSeconds = 0.5f;
+
+    public Action<string>? looked;
+
+    /// <summary>One line for each text that does not fit, as "code window path (key): fault".</summary>
+    public List<string> misfits { get; } = [];
+
+    /// <summary>How many texts did not fit, in each language.</summary>
+    public Dictionary<Localization.Language, int> counts { get; } = [];
+
+    protected override IEnumerator Run()
+    {
+        var localization = Localization.Instance;
+        var starting = localization.language;
+        yield return null;
+        foreach (var language in languages)
+        {
+            localization.SwitchLanguage(language);
+            var keys = new KeyFinder(localization.localization);
+            HashSet<string> seen = [];
+            counts[language] = 0;
+            yield return CloseAllAndSettle();
+            foreach (var (name, open, close, root) in Views())
+            {
+                var opened = false;
+                Guard(name, () => opened = open());
+                if (!opened)
+                {
+                    Problem($"MISSING {name}");
+                    continue;
+                }
+
+                yield return Settle();
+                Look(name);
+                for (var tab = 0; root() is { } window && Tabs(window) is var tabs && tab < tabs.Count; tab++)
+                {
+                    var label = RichText.Plain(tabs[tab].FindAll<TextElement>().FirstOrDefault(text => text.Text.Length > 0)?.Text ?? $"{tab}");
+                    var before = tabs.ConvertAll(IsChosen);
+                    tabs[tab].Send(new ClickEvent());
+                    yield return Settle();
+                    Look($"{name}/{label.Replace(' ', '_')}");
+
+                    // A filter stays on until it is pressed again, where a tab would have put another out.
+                    if (!before[tab] && IsChosen(tabs[tab]) && tabs.Select(IsChosen).SequenceEqual(before.Select((chosen, at) => chosen || at == tab)))
+                    {
+                        tabs[tab].Send(new ClickEvent());
+                        yield return Settle();
+                    }
+                }
+
+                Guard(name, close);
+                yield return CloseAllAndSettle();
+            }
+
+            void Look(string view)
+            {
+                looked?.Invoke($"{localization.languageCode}_{view.Replace('/', '_')}");
+                foreach (var misfit in TextFit.OnScreen().Where(misfit => seen.Add(misfit.ToString())))
+                {
+                    var line = $"{localization.languageCode} {view} {misfit.Path} ({keys.Of(misfit.Text)}): {misfit.Fault} \"{misfit.Text}\"";
+                    misfits.Add(line);
+                    counts[language]++;
+                    Problem(line);
+                }
+            }
+        }
+
+        localization.SwitchLanguage(starting);
+    }
+
+    private static bool IsChosen(Element tab) => tab.Classes.Any(name => name is "is-selected" or "is-active" or "is-on");
+
+    /// <summary>The tabs of a window that can be chosen now.</summary>
+    private static List<Button> Tabs(Element window) =>
+        [.. window.FindAll<Button>().Where(button => button.IsDisplayed && button.IsEnabledInTree
+            && (button.Classes.Contains("br-tab") || button.Classes.Contains("card-tab")))];
+
+    /// <summary>The tank with its HUD, each window, and the states of them that only play brings about.</summary>
+    private IEnumerable<(string Name, Func<bool> Open, Action Close, Func<Element?> Root)> Views()
+    {
+        var hud = HUDManager.Instance.OrNull();
+        yield return ("HUD", () =>
+        {
+            hud?.SetButtonVisible(HudButton.ReviveAll, true);
+            return true;
+        }, () => hud?.SetButtonVisible(HudButton.ReviveAll, false), () => null);
+
+        foreach (var panel in panels)
+        {
+            yield return (panel.Replace(UITKPanels.RootName, ""), () => UitkSweepRunner.OpenByName(panel), () => { },
+                () => UITKPanels.OpenPanels().FirstOrDefault(open => open.GetType().Name == panel)?.Get<UiDocument>()?.Root);
+        }
+
+        yield return ("FishCard", () =>
+        {
+            var fish = GameController.Instance.selectedAquarium?.instantiatedFish.FirstOrDefault(fish => fish.FishData is not null);
+            if (fish is null || UITKPanels.Get<FishInfoPanelUITK>() is not { } card)
+                return false;
+
+            card.Show(fish);
+            return true;
+        }, () => UITKPanels.Get<FishInfoPanelUITK>()?.Hide(), () => UITKPanels.Get<FishInfoPanelUITK>()?.Get<UiDocument>()?.Root);
+
+        yield return ("Question", () => Do(() => PanelManager.Instance.ShowConfirmDialog(
+            Localization.Text("ui_confirmdeleteprogress_title"), Localization.Text("ui_confirmdeleteprogress_content"), _ => { })),
+            () => PanelManager.Instance.popupWindowUITK?.Dismiss(), () => null);
+    }
+
+    private static bool Do(Action action)
+    {
+        action();
+        return true;
+    }
+
+    private IEnumerator CloseAllAndSettle()
+    {
+        CloseAll();
+        yield return Settle();
+    }
+
+    private IEnumerator Settle() => Pause(SettleFrames, settleSeconds);
+
+    /// <summary>Tells from a shown text which key it came from, also with its placeholders filled in.</summary>
+    private sealed class KeyFinder(Dictionary<string, string>? table)
+    {
+        private readonly List<(string Key, Regex Pattern, int Letters)> _patterns = [.. (table ?? []).Where(entry => entry.Value.Length > 0)
+            .Select(entry => (entry.Key, Pattern(entry.Value), Regex.Replace(entry.Value, @"%\d|<[^>]*>", "").Length))
+            .OrderByDescending(entry => entry.Item3)];
+
+        /// <summary>A key whose own words make up too little of the text is more likely chance.</summary>
+        public string Of(string shown) =>
+            _patterns.FirstOrDefault(entry => 2 * entry.Letters >= shown.Length && entry.Pattern.IsMatch(shown)).Key ?? "no key";
+
+        private static Regex Pattern(string text)
+        {
+            var plain = RichText.Plain(text.Replace("\\n", "\n"));
+            var parts = Regex.Split(plain, @"%\d").Select(Regex.Escape);
+            return new Regex($"^{string.Join("(.*?)", parts)}$", RegexOptions.Singleline);
+        }
+    }
+}

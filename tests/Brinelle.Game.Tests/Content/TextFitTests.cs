@@ -1,0 +1,73 @@
+using Brinelle.DevTools.Diagnostics;
+using Brinelle.DevTools.Runners;
+
+namespace Brinelle.Game.Tests.Content;
+
+/// <summary>Every window of the interface in every language, with the texts that do not fit their boxes.</summary>
+public sealed class TextFitTests : IDisposable
+{
+    private readonly GameHarness _game = new() { FrameSeconds = 0.1f };
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_text_fits_its_box_in_every_language()
+    {
+        _game.Load();
+        var stage = new SceneObject("Stage").Add<Stage>();
+        var rehearsal = stage.StartRoutine(Rehearsal.Open());
+        _game.RunUntil(() => rehearsal.IsDone, within: 120);
+        CaptureTools.GiveTheEventWindowAnEvent();
+
+        var runner = new SceneObject().Add<TextFitRunner>(fit =>
+        {
+            fit.panels = [.. CaptureTools.Windows.Select(panel => panel.GetType().Name)];
+            fit.languages = [.. Enum.GetValues<Localization.Language>()];
+            if (Environment.GetEnvironmentVariable("FIT_SHOTS") is not null)
+                fit.looked = name => _game.Picture("fit_" + name, settle: false);
+        });
+        _game.RunUntil(() => runner.done, within: 3600);
+
+        File.WriteAllLines(Path.Combine(Repository.Shots, "text-fit.txt"),
+            [.. runner.counts.Select(count => $"{count.Key} {count.Value}"), .. runner.misfits]);
+        Report.Nothing(runner.Problems);
+    }
+
+    [Fact]
+    public void Each_way_of_not_fitting_is_told_apart_from_a_text_that_fits()
+    {
+        _game.Launch();
+        var panel = new UiPanel();
+        var row = panel.Root.Add(new Element { Name = "row" });
+        row.Style.FlexDirection = FlexDirection.Row;
+        Add(row, "fits", "Fits", 200);
+        Add(row, "wide", "Much too wide for it", 60).Style.WhiteSpace = WhiteSpace.NoWrap;
+        Add(row, "cut", "Cut short at the end", 60).Style.TextOverflow = TextOverflow.Ellipsis;
+        Add(row, "split", "Unbreakable", 40).Style.Height = 200;
+        var card = row.Add(new Element { Name = "card" });
+        (card.Style.Width, card.Style.Height, card.Style.BackgroundColor) = (80, 40, Color.White);
+        Add(card, "out", "Out of its card", 300);
+        Add(row, "left", "Left", 80).Style.TextAlign = Align.End;
+        Add(row, "right", "Right", 80).Style.TextAlign = Align.Start;
+        var scroll = panel.Root.Add(new ScrollView { Name = "list" });
+        scroll.Style.Height = 40;
+        for (var i = 0; i < 5; i++)
+            Add(scroll, $"item{i}", $"Item {i}", 200);
+        panel.Settle();
+
+        var found = TextFit.In(panel.Root, new Rect(0, 0, 1920, 1080)).Select(misfit => $"{misfit.Path.Split('/')[^1]} {misfit.Fault}");
+
+        Assert.Equal(
+            ["wide is 169 pt too wide for its box", "cut is cut short", "split splits a word", "out sticks 87 pt out of card", "right runs into left \"Left\""],
+            found);
+    }
+
+    private static Label Add(Element parent, string name, string text, float width)
+    {
+        var label = parent.Add(new Label(text) { Name = name });
+        (label.Style.Width, label.Style.Height, label.Style.FontSize) = (width, 40, 24);
+        return label;
+    }
+
+    private sealed class Stage : Component;
+}
