@@ -152,6 +152,22 @@ public sealed class FishListTests : IDisposable
     }
 
     [Fact]
+    public void A_row_left_behind_by_a_fish_sold_elsewhere_charges_nothing_to_revive_it()
+    {
+        var fish = Give("Gone");
+        fish.FishData.Health = 0;
+        fish.Die();
+        _game.GiveCoins(500);
+        var coins = _game.Coins;
+        Open();
+
+        _game.Game.PerformSale(fish);
+        _game.Click("button-revive");
+
+        Assert.Equal(coins, _game.Coins);
+    }
+
+    [Fact]
     public void Only_ready_fish_can_be_parents_and_a_full_tank_keeps_the_choice()
     {
         var (mother, father, baby) = (Give("Mother"), Give("Father"), Give("Baby", adult: false));
@@ -175,6 +191,25 @@ public sealed class FishListTests : IDisposable
         Assert.False(Panel.IsOpen);
         Assert.True(BreedingManager.Instance.IsFishBreeding(mother));
         _game.RunUntil(_game.Game.CurrentAquariumAtCap, 60);
+    }
+
+    [Fact]
+    public void Chosen_parents_show_their_genes_and_a_reset_starts_the_choice_over()
+    {
+        var (mother, father) = (Give("Mother", size: 0.8f), Give("Father", size: 0.3f));
+        Open();
+        _game.Click("breeding-primary");
+        Press(mother, "button-breed-choose");
+        Press(father, "button-breed-choose");
+        Assert.Equal(Localization.Text("ui_panels_rename_confirm"), _game.TextOf("breeding-primary"));
+        Assert.Equal(($"{mother.FishData.genetics.SizeInt}", $"{father.FishData.genetics.SizeInt}"),
+            (_game.TextOf("fish1-gene-size-value"), _game.TextOf("fish2-gene-size-value")));
+
+        _game.Click("breeding-reset");
+        Assert.Equal(Localization.Text("ui_startbreeding"), _game.TextOf("breeding-primary"));
+        Assert.False(_game.Shows("fish1-genetics"));
+        _game.Click("breeding-primary");
+        Assert.True(In(mother, "button-breed-choose").Enabled);
     }
 
     [Theory]
