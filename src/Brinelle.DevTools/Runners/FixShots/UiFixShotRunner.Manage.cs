@@ -25,6 +25,7 @@ public sealed partial class UiFixShotRunner
             yield break;
         }
 
+        yield return ShootBuffs();
         yield return ShootTanks("manage_tanks_one");
         yield return ShootEmptyLists();
         FillTheTank();
@@ -49,6 +50,23 @@ public sealed partial class UiFixShotRunner
             element.Send(new ClickEvent { Button = PointerButton.Primary });
         else
             Problem("MISSING " + name);
+    }
+
+    private IEnumerator ShootBuffs()
+    {
+        if (BuffManager.Instance.OrNull() is not { } buffs)
+            yield break;
+
+        var added = Catalog.LoadAll<Buff>("Buffs").Where(buff => !buffs.IsBuffActive(buff)).ToList();
+        added.ForEach(buffs.AddBuff);
+        try
+        {
+            yield return SettleAndShoot("manage_buffs");
+        }
+        finally
+        {
+            added.ForEach(buffs.RemoveBuff);
+        }
     }
 
     private IEnumerator ShootEmptyLists()
