@@ -37,6 +37,10 @@ public static class TextFit
         return found;
     }
 
+    /// <summary>Every misfit among the shown texts of the older canvas screens. Only their own boxes are known to fit.</summary>
+    public static List<Misfit> OnCanvas() =>
+        [.. World.FindAll<CanvasText>().Where(text => text.Text.Length > 0 && text.Color.A > Faint).Select(Check).OfType<Misfit>()];
+
     /// <summary>The misfits below an element, against a screen given in panel points.</summary>
     public static List<Misfit> In(Element root, Rect screen)
     {
@@ -122,6 +126,26 @@ public static class TextFit
     private static bool Overlap(Rect one, Rect other) =>
         Math.Min(one.XMax, other.XMax) - Math.Max(one.X, other.X) > Tolerance
         && Math.Min(one.YMax, other.YMax) - Math.Max(one.Y, other.Y) > Tolerance;
+
+    private static Misfit? Check(CanvasText text)
+    {
+        var layout = text.Layout;
+        var box = text.Rect.Size;
+        if (!(box.X > 0 || box.Y > 0) || layout.VisibleText.Trim().Length == 0)
+            return null;
+
+        var needed = layout.Measure(box.X);
+        var spill = new Vector2(needed.X - box.X - Tolerance, needed.Y - box.Y - 2 * LineSlack * layout.Style.Size);
+        var fault = spill switch
+        {
+            { X: > 0 } or { Y: > 0 } when layout.Style.Ellipsis => "is cut short",
+            { X: > 0 } => $"is {Points(spill.X)} too wide for its box",
+            _ when layout.Style.Wrap && layout.WidestWord() > box.X + Tolerance => "splits a word",
+            { Y: > 0 } => $"is {Points(spill.Y)} too high for its box",
+            _ => null,
+        };
+        return fault is null ? null : new Misfit(text.Owner.Path, fault, RichText.Plain(text.Text));
+    }
 
     /// <summary>Where the letters lie in panel points, with the slack of their lines taken off.</summary>
     private static Rect Ink(TextElement text, Vector2 needed, float slack)

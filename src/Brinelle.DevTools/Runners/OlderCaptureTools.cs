@@ -3,10 +3,10 @@ namespace Brinelle.DevTools.Runners;
 /// <summary>Sets up the runners that photograph the older canvas interface.</summary>
 public static class OlderCaptureTools
 {
-    private static readonly string[] HudButtons =
+    public static readonly string[] HudButtons =
         ["Shop", "Market", "Decorate", "Tanks", "Fishlist", "Fishdex", "Quests", "Social"];
 
-    private static readonly (string Path, string Counterpart)[] Screens =
+    public static readonly (string Path, string Counterpart)[] Screens =
     [
         ("UI/PanelManager/Shop", "ShopPanel"),
         ("UI/PanelManager/Market", "MarketPanel"),

@@ -10,9 +10,16 @@ namespace Brinelle.DevTools.Runners;
 public sealed class TextFitRunner : ScriptedRunner
 {
     private const int SettleFrames = 3;
+    private const string HudButtons = "UI/Hud/Container/Buttons/";
 
     /// <summary>Type names of the windows, with or without their namespace.</summary>
     public List<string> panels = [];
+
+    /// <summary>The older HUD's buttons whose screens are checked in place of the windows, by name.</summary>
+    public List<string> olderButtons = [];
+
+    /// <summary>Scene paths of older screens that no button opens.</summary>
+    public List<string> olderScreens = [];
 
     public List<Localization.Language> languages = [];
     public float settleSeconds = 0.5f;
@@ -72,7 +79,8 @@ public sealed class TextFitRunner : ScriptedRunner
             void Look(string view)
             {
                 looked?.Invoke($"{localization.languageCode}_{view.Replace('/', '_')}");
-                foreach (var misfit in TextFit.OnScreen().Where(misfit => seen.Add(misfit.ToString())))
+                var found = olderButtons.Count + olderScreens.Count > 0 ? TextFit.OnCanvas() : TextFit.OnScreen();
+                foreach (var misfit in found.Where(misfit => seen.Add(misfit.ToString())))
                 {
                     var line = $"{localization.languageCode} {view} {misfit.Path} ({keys.Of(misfit.Text)}): {misfit.Fault} \"{misfit.Text}\"";
                     misfits.Add(line);
@@ -95,6 +103,25 @@ public sealed class TextFitRunner : ScriptedRunner
     /// <summary>The tank with its HUD, each window, and the states of them that only play brings about.</summary>
     private IEnumerable<(string Name, Func<bool> Open, Action Close, Func<Element?> Root)> Views()
     {
+        if (olderButtons.Count + olderScreens.Count > 0)
+        {
+            yield return ("Hud", () => true, () => { }, () => null);
+            foreach (var button in olderButtons)
+            {
+                yield return (button, () => ByName.ObjectAt(HudButtons + button)?.Get<CanvasButton>() is { } press && Do(press.Clicked.Raise),
+                    () => { }, () => null);
+            }
+
+            foreach (var path in olderScreens)
+            {
+                var screen = ByName.ObjectAt(path);
+                yield return (path.Split('/')[^1], () => Do(() => ByName.Activate(screen)) && screen is not null,
+                    () => screen?.SetActive(false), () => null);
+            }
+
+            yield break;
+        }
+
         var hud = HUDManager.Instance.OrNull();
         yield return ("HUD", () =>
         {
@@ -132,6 +159,8 @@ public sealed class TextFitRunner : ScriptedRunner
     private IEnumerator CloseAllAndSettle()
     {
         CloseAll();
+        if (PanelManager.Instance.OrNull()?.popupWindow is { Owner.IsActive: true } older)
+            older.Dismiss();
         yield return Settle();
     }
 

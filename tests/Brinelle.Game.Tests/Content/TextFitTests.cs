@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brinelle.DevTools.Diagnostics;
 using Brinelle.DevTools.Runners;
 
@@ -11,27 +12,15 @@ public sealed class TextFitTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Every_text_fits_its_box_in_every_language()
+    public void Every_text_fits_its_box_in_every_language() => Report.Nothing(Sweep(fit =>
+        fit.panels = [.. CaptureTools.Windows.Select(panel => panel.GetType().Name)]));
+
+    [Fact]
+    public void Every_text_of_the_older_screens_fits_its_box_in_every_language() => Report.Nothing(Sweep(fit =>
     {
-        _game.Load();
-        var stage = new SceneObject("Stage").Add<Stage>();
-        var rehearsal = stage.StartRoutine(Rehearsal.Open());
-        _game.RunUntil(() => rehearsal.IsDone, within: 120);
-        CaptureTools.GiveTheEventWindowAnEvent();
-
-        var runner = new SceneObject().Add<TextFitRunner>(fit =>
-        {
-            fit.panels = [.. CaptureTools.Windows.Select(panel => panel.GetType().Name)];
-            fit.languages = [.. Enum.GetValues<Localization.Language>()];
-            if (Environment.GetEnvironmentVariable("FIT_SHOTS") is not null)
-                fit.looked = name => _game.Picture("fit_" + name, settle: false);
-        });
-        _game.RunUntil(() => runner.done, within: 3600);
-
-        File.WriteAllLines(Path.Combine(Repository.Shots, "text-fit.txt"),
-            [.. runner.counts.Select(count => $"{count.Key} {count.Value}"), .. runner.misfits]);
-        Report.Nothing(runner.Problems);
-    }
+        fit.olderButtons = [.. OlderCaptureTools.HudButtons];
+        fit.olderScreens = ["UI/PanelManager/FishingPanel", "UI/PanelManager/Credits"];
+    }, older: true));
 
     [Fact]
     public void Each_way_of_not_fitting_is_told_apart_from_a_text_that_fits()
@@ -60,6 +49,29 @@ public sealed class TextFitTests : IDisposable
         Assert.Equal(
             ["wide is 169 pt too wide for its box", "cut is cut short", "split splits a word", "out sticks 87 pt out of card", "right runs into left \"Left\""],
             found);
+    }
+
+    /// <summary>Writes the counts and the misfits into artifacts/shots; with FIT_SHOTS set, a picture of each view too.</summary>
+    private IReadOnlyList<string> Sweep(Action<TextFitRunner> choose, bool older = false, [CallerMemberName] string name = "")
+    {
+        (older ? _game.WithOlderUi() : _game).Load();
+        var stage = new SceneObject("Stage").Add<Stage>();
+        var rehearsal = stage.StartRoutine(Rehearsal.Open());
+        _game.RunUntil(() => rehearsal.IsDone, within: 120);
+        CaptureTools.GiveTheEventWindowAnEvent();
+
+        var runner = new SceneObject().Add<TextFitRunner>(fit =>
+        {
+            choose(fit);
+            fit.languages = [.. Enum.GetValues<Localization.Language>()];
+            if (Environment.GetEnvironmentVariable("FIT_SHOTS") is not null)
+                fit.looked = view => _game.Picture($"fit_{(older ? "older_" : "")}{view}", settle: false);
+        });
+        _game.RunUntil(() => runner.done, within: 3600);
+
+        File.WriteAllLines(Path.Combine(Repository.Shots, $"{name}.txt"),
+            [.. runner.counts.Select(count => $"{count.Key} {count.Value}"), .. runner.misfits]);
+        return runner.Problems;
     }
 
     private static Label Add(Element parent, string name, string text, float width)

@@ -81,6 +81,14 @@ public sealed partial class TextTests
         where fault.Length > 0
         select $"{row[0]} {fault} in {language}: {row[column]}");
 
+    [Fact]
+    public void Every_letter_of_every_language_is_in_one_of_the_fonts() => Report.Nothing(
+        from row in Records
+        from column in Enumerable.Range(1, Math.Min(row.Count, _rows[0].Count) - 1)
+        where new TextLayout { Text = row[column] }.HasMissingGlyphs
+        let missing = row[column].Where(letter => new TextLayout { Text = $"{letter}" }.HasMissingGlyphs)
+        select $"{row[0]} in {_rows[0][column]} has no font for '{string.Concat(missing.Distinct())}'");
+
     [GeneratedRegex("[A-Za-z]{3}")]
     private static partial Regex LeftInEnglish();
 
