@@ -145,9 +145,28 @@ public sealed class TextFitRunner : ScriptedRunner
             return true;
         }, () => UITKPanels.Get<FishInfoPanelUITK>()?.Hide(), () => UITKPanels.Get<FishInfoPanelUITK>()?.Get<UiDocument>()?.Root);
 
-        yield return ("Question", () => Do(() => PanelManager.Instance.ShowConfirmDialog(
+        var dialogs = PanelManager.Instance;
+        yield return ("Question", () => Do(() => dialogs.ShowConfirmDialog(
             Localization.Text("ui_confirmdeleteprogress_title"), Localization.Text("ui_confirmdeleteprogress_content"), _ => { })),
-            () => PanelManager.Instance.popupWindowUITK?.Dismiss(), () => null);
+            () => dialogs.popupWindowUITK?.Dismiss(), () => null);
+        yield return ("Input", () => Do(() => dialogs.ShowInputDialog(
+            Localization.Text("ui_deletedecorationinput_title"), Localization.Text("ui_deletedecorationinput_content"), _ => { }, true)),
+            () => dialogs.popupWindowUITK?.Dismiss(), () => null);
+        yield return ("Price", () => Do(() => dialogs.ShowPriceInputDialog(Localization.Text("ui_publishfish_title"), PriceAdvice(), 100, 900, _ => { })),
+            () => dialogs.pricePopupWindowUITK?.Cancel(), () => null);
+        yield return ("WelcomeBack", () => UITKPanels.Get<WelcomeBackPanelUITK>() is { } welcome && Do(() =>
+        {
+            welcome.ShowGiftLine(250);
+            welcome.Open();
+        }), () => UITKPanels.Get<WelcomeBackPanelUITK>()?.Hide(), () => null);
+    }
+
+    /// <summary>What the market tells a seller about prices, with the longest name of a rarity.</summary>
+    private static string PriceAdvice()
+    {
+        var rarity = Localization.Text("ui_fishrarity_uncommon");
+        return string.Join('\n', Localization.Text("ui_publishfish_content_min", rarity, "100"),
+            Localization.Text("ui_publishfish_content_max", rarity, "900"), Localization.Text("ui_publishfish_content_unique_and_special"));
     }
 
     private static bool Do(Action action)
