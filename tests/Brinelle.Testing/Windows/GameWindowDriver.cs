@@ -10,27 +10,26 @@ namespace Brinelle.Testing.Windows;
 public sealed class GameWindowDriver : IDisposable
 {
     private readonly ScratchFolder _data = new();
-    private readonly string _window = "";
+    private readonly string[] _arguments;
+    private string _window = "";
 
     public GameWindowDriver(params string[] arguments)
     {
-        Game = new GameProcess(Display.Name, ["--data-dir", _data.Path, .. arguments]);
+        _arguments = arguments;
         try
         {
-            var found = "";
-            Game.WaitUntil(() => (found = Display.Do("search", "--onlyvisible", "--name", "^Brinelle$")) != "", "the window");
-            _window = found;
-            Display.Do("windowmove", _window, "0", "0", "windowfocus", _window);
+            Game = Launch();
         }
         catch
         {
-            Dispose();
+            Display.Dispose();
+            _data.Dispose();
             throw;
         }
     }
 
     public VirtualDisplay Display { get; } = new();
-    public GameProcess Game { get; }
+    public GameProcess Game { get; private set; }
     public string DataFolder => _data.Path;
 
     /// <summary>The errors and exceptions that the game has logged.</summary>
@@ -83,11 +82,37 @@ public sealed class GameWindowDriver : IDisposable
         }
     }
 
+    /// <summary>Starts the game again on the same data folder, once the last run has ended.</summary>
+    public void Restart()
+    {
+        Game.WaitForExit();
+        Game.Dispose();
+        Game = Launch();
+    }
+
     public void Dispose()
     {
         Game.Dispose();
         Display.Dispose();
         _data.Dispose();
+    }
+
+    private GameProcess Launch()
+    {
+        var game = new GameProcess(Display.Name, ["--data-dir", _data.Path, .. _arguments]);
+        try
+        {
+            var found = "";
+            game.WaitUntil(() => (found = Display.Do("search", "--onlyvisible", "--name", "^Brinelle$")) != "", "the window");
+            _window = found;
+            Display.Do("windowmove", _window, "0", "0", "windowfocus", _window);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private WindowManager Manager() => new(Display.Name, long.Parse(_window, CultureInfo.InvariantCulture));

@@ -66,6 +66,7 @@ public partial class TutorialSystem
     {
         HideClickHere();
         TelemetryManager.Track("progression", "tutorial:step_" + currentStepIndex + "_done");
+        Log.Info($"[TutorialSystem] Step {currentStepIndex + 1} done");
         currentStepIndex++;
         SaveMandatoryProgress();
 

@@ -1,0 +1,123 @@
+using System.Text.Json;
+using Brinelle.Engine.Numerics;
+using Brinelle.Engine.Rendering;
+using Brinelle.Engine.Storage;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Saving;
+using Brinelle.Testing;
+using Brinelle.Testing.Windows;
+
+namespace Brinelle.Window.Tests;
+
+/// <summary>
+/// A new player's first minutes, with the mouse in the real window: the tutorial, a purchase, a visit, quitting and
+/// coming back. The points are those of the shipped 1280×720 layout.
+/// </summary>
+public sealed class FirstPlayTests : IDisposable
+{
+    private static readonly Color32 Green = new(98, 192, 70);
+    private static readonly Color32 LightGreen = new(132, 206, 111);
+    private static readonly Color32 Orange = new(250, 198, 90);
+    private static readonly Color32 Cream = new(255, 244, 220);
+    private static readonly Color32 Coral = new(246, 143, 130);
+    private static readonly Color32 White = new(255, 252, 244);
+    private static readonly Color32 Logo = new(255, 213, 103);
+    private static readonly Color32 ShopSign = new(74, 52, 38);
+
+    private readonly GameWindowDriver _window = new();
+
+    public void Dispose() => _window.Dispose();
+
+    [Fact]
+    public void A_new_player_gets_through_the_tutorial_shops_visits_and_finds_it_all_after_a_restart()
+    {
+        PassTheTitle();
+        ClickWhenShown("welcome", (600, 430), Green, (640, 422));
+        _window.Game.WaitForLine("Step 1 done");
+
+        WipeTheGlass();
+        _window.Click(710, 50);
+        _window.Game.WaitForLine("Step 3 done");
+        ClickWhenShown("shop", (1054, 250), ShopSign, (163, 265));
+        ClickWhenShown("buy egg", (960, 610), Orange, (1054, 610));
+        _window.Game.WaitForLine("Step 4 done");
+        ClickWhenShown("egg slot", (640, 655), White, (640, 663));
+        ClickWhenShown("hatch", (250, 553), LightGreen, (314, 553));
+        _window.Game.WaitForLine("Step 5 done");
+        ClickWhenShown("first fish", (600, 430), Green, (640, 422));
+        _window.Game.WaitForLine("money: $1000");
+
+        _window.Click(710, 50);
+        ClickWhenShown("shop again", (1054, 250), ShopSign, (318, 130));
+        ClickWhenShown("decorations", (486, 260), new(177, 64, 78), (486, 280));
+        ClickWhenShown("buy decoration", (960, 610), Orange, (1054, 610));
+        _window.Game.WaitForLine("money: $920");
+        _window.Click(1208, 72);
+
+        _window.Click(1229, 150);
+        ClickWhenShown("friends", (678, 445), Green, (625, 432));
+        ClickWhenShown("visit", (150, 660), Coral, (110, 672));
+        ClickWhenShown("home", (62, 690), Cream, (1229, 50), tolerance: 20);
+        ClickWhenShown("menu", (640, 520), White, (640, 500), tolerance: 20);
+        Assert.Equal(0, _window.Game.WaitForExit());
+        Assert.Empty(_window.Errors);
+
+        var save = Save();
+        Assert.Equal(TutorialState.DoingOptional, save.Load("TutorialStatus", TutorialState.DoingMandatory));
+        var player = save.Load<JsonElement>(SaveKeys.Player, default);
+        Assert.Equal(920, player.GetProperty("money").GetInt32());
+        var tanks = save.Load<List<string>>(SaveKeys.AquariumList, []);
+        Assert.Equal(1, tanks.Sum(key => save.Load<JsonElement>(key, default).GetProperty("fishDataList").GetArrayLength()));
+
+        _window.Restart();
+        _window.Game.WaitForLine("Loaded player data: money: $920");
+        PassTheTitle();
+        ClickWhenShown("welcome back", (600, 470), Green, (640, 465), tolerance: 40);
+        _window.Shoot("walk-back", picture => IsNear(picture[62, 690], Cream, 20));
+        Assert.DoesNotContain(_window.Game.Output, line => line.Contains("[TutorialSystem] Step"));
+        Assert.Empty(_window.Errors);
+    }
+
+    private static bool IsNear(Color32 pixel, Color32 wanted, int tolerance) =>
+        Math.Abs(pixel.R - wanted.R) + Math.Abs(pixel.G - wanted.G) + Math.Abs(pixel.B - wanted.B) <= tolerance;
+
+    private void PassTheTitle()
+    {
+        _window.Game.WaitForLine("HideLoadingScreen");
+        _window.Shoot("walk-title", picture => IsNear(picture[560, 300], Logo, 30));
+        _window.Click(640, 600);
+    }
+
+    /// <summary>Waits for a colour that says the thing is on the screen, then clicks it.</summary>
+    private void ClickWhenShown(string name, (int X, int Y) probe, Color32 colour, (int X, int Y) target, int tolerance = 30)
+    {
+        _window.Shoot("walk-" + name.Replace(' ', '-'), picture => IsNear(picture[probe.X, probe.Y], colour, tolerance));
+        _window.Click(target.X, target.Y);
+    }
+
+    /// <summary>Takes the sponge from its button and rubs it over the glass, row by row, until the tutorial moves on.</summary>
+    private void WipeTheGlass()
+    {
+        _window.Shoot("walk-sponge", picture => IsNear(picture[165, 690], Cream, 20));
+        _window.MoveTo(165, 660);
+        _window.Press();
+        for (var row = 0; !_window.Game.Output.Any(line => line.Contains("Step 2 done")); row++)
+        {
+            Assert.True(row < 60, "The glass never came clean.");
+            var y = 80 + row % 8 * 70;
+            for (var x = 40; x <= 1240; x += 60)
+                _window.MoveTo(row % 2 == 0 ? x : 1280 - x, y);
+        }
+
+        _window.Release();
+    }
+
+    private SaveFile Save()
+    {
+        using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(Repository.Content, "settings.json")));
+        var password = settings.RootElement.GetProperty("savePassword").GetString()!;
+        // The dated copies beside it have longer names.
+        var file = Directory.GetFiles(_window.DataFolder, SaveSystem.SavePrefix + "*.es3").MinBy(path => path.Length)!;
+        return SaveFile.Open(file, password);
+    }
+}
