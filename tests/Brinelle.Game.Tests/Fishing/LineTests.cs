@@ -34,6 +34,22 @@ public sealed class LineTests : IDisposable
     }
 
     [Fact]
+    public void The_reel_prompt_beside_a_pointer_at_the_screen_edge_stays_whole_on_the_screen()
+    {
+        Sail();
+        var corner = Display.Size - new Vector2(4, 4);
+        _game.MoveTo(corner);
+        ClickWater(new Vector3(15, 100, 0));
+        _game.MoveTo(corner);
+        _game.RunUntil(() => Line.IsBiting);
+        _game.Step();
+
+        var prompt = UitkScreenUtils.ElementScreenRect(_game.Find("FishingPrompt-Reel-container").Find("fish-prompt-root"));
+        Assert.True(prompt.Width > 50, $"{prompt}");
+        Assert.True(prompt.X >= -0.5f && prompt.Y >= -0.5f && prompt.XMax <= Display.Width + 0.5f && prompt.YMax <= Display.Height + 0.5f, $"{prompt}");
+    }
+
+    [Fact]
     public void Steering_away_loses_the_fight_and_with_it_the_last_bait_and_the_spot()
     {
         _game.GiveItem("Bait/Worm");

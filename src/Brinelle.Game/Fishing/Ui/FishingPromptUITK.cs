@@ -85,9 +85,12 @@ public sealed class FishingPromptUITK : UitkPanel
         if (_prompt is not { IsAttached: true } || !hasRoom)
             return;
 
+        // Beside a pointer at the edge of the screen, the prompt stays whole on it.
         var point = UiLayers.Flip(Pointer.Position);
-        _prompt.Style.Left = panel.Width * point.X / Display.Width + CursorOffset.X - HalfGlyph;
-        _prompt.Style.Top = panel.Height * point.Y / Display.Height + CursorOffset.Y - HalfGlyph;
+        var left = panel.Width * point.X / Display.Width + CursorOffset.X - HalfGlyph;
+        var top = panel.Height * point.Y / Display.Height + CursorOffset.Y - HalfGlyph;
+        _prompt.Style.Left = MathF.Max(0, MathF.Min(left, panel.Width - _prompt.Layout.Width));
+        _prompt.Style.Top = MathF.Max(0, MathF.Min(top, panel.Height - _prompt.Layout.Height));
         if (!_cursorPlaced)
             _prompt.Style.Visibility = Visibility.Visible;
 
