@@ -90,7 +90,7 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
             if (onServer != null)
             {
                 Log.Info("loaded shells from server:");
-                record.shells = onServer.shells;
+                record.shells = ReactionManager.WithoutShellsToCollect(onServer.shells);
             }
 
             OnFinish?.Invoke(record);

@@ -3,6 +3,9 @@ namespace Brinelle.Game.Social;
 /// <summary>One reaction on screen: a sent one that soon fades, or a received one that pays when it is pressed.</summary>
 public sealed class ReactionEffectObject : Component
 {
+    /// <summary>What a received reaction other than one without shells pays when it is collected.</summary>
+    public const int ShellsWhenCollected = 1;
+
     private const int FewestCoins = 50;
     private const int MostCoins = 149;
 
@@ -99,7 +102,7 @@ public sealed class ReactionEffectObject : Component
     {
         if (type != ReactionType.NO_SHELLS)
         {
-            Game.GainShells(1, Owner);
+            Game.GainShells(ShellsWhenCollected, Owner);
             return;
         }
 

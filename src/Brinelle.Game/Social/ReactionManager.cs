@@ -38,6 +38,19 @@ public sealed partial class ReactionManager : Component
     public List<ReactionDTO> GetUnclaimedReactions(Guid aquariumId) =>
         unclaimedReactions.FindAll(reaction => reaction.aquariumId == $"{aquariumId}");
 
+    /// <summary>
+    /// The backend pays for a reaction when it hands it over, the game when the player collects it. A balance read from
+    /// the backend therefore leaves out the shells of reactions still waiting here, or they would be counted twice.
+    /// </summary>
+    public static int WithoutShellsToCollect(int backendShells)
+    {
+        var waiting = Instance.OrNull() is { _isListLoaded: true } manager
+            ? manager.unclaimedReactions
+            : SaveSystem.Instance.Get<List<ReactionDTO>>(UnclaimedKey, []);
+        var toCollect = waiting.Count(reaction => reaction.GetReactionTypeEnum() != ReactionType.NO_SHELLS);
+        return Math.Max(0, backendShells - toCollect * ReactionEffectObject.ShellsWhenCollected);
+    }
+
     public void AddReactionsToLocal(List<ReactionDTO> reactions)
     {
         // The first reply can come before the game has loaded, and must not replace what is saved.

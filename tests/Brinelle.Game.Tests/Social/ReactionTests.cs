@@ -1,5 +1,7 @@
 using Brinelle.Game.Tests.Market;
+using Brinelle.Server.Inbox;
 using static Brinelle.Game.Tests.Market.MarketScenes;
+using Reward = Brinelle.Server.Inbox.Reward;
 
 namespace Brinelle.Game.Tests.Social;
 
@@ -45,6 +47,31 @@ public sealed class ReactionTests : IDisposable
         Assert.False(Reactions.claimAllButton!.Owner.IsActive);
         _game.PlayAs("Ada");
         Assert.Empty(Effects);
+    }
+
+    [Fact]
+    public void Shells_the_backend_paid_on_delivery_are_counted_once_whenever_they_are_collected()
+    {
+        _game.PlayAs("Ada").SetShells(0);
+        _game.PlayAs("Bo");
+        _game.Visit(GameHarness.IdOf("Ada"));
+        React("Heart");
+        _game.Use("popup-dismiss");
+        foreach (var choice in (string[])["Cool", "Cute", "Heart"])
+            React(choice);
+
+        _game.PlayAs("Ada").Run(2f);
+        Effects.ForEach(effect => effect.friendlyEggChance = 0f);
+        _game.Use(Effects[^1]);
+        _game.PlayAs("Ada").Run(2f);
+        Assert.Equal((1, 4), (Shells, _game.ShellsOnServer("Ada")));
+        Assert.Null(_game.Claim(_game.FetchMail(_game.SendMail("Gift", new Reward(RewardKind.Shells, 10)))));
+        Assert.Equal(11, Shells);
+
+        Effects.ForEach(effect => effect.friendlyEggChance = 0f);
+        _game.Use(Reactions.claimAllButton!);
+
+        Assert.Equal((14, 14), (Shells, _game.ShellsOnServer("Ada")));
     }
 
     [Fact]

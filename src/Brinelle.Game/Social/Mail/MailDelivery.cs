@@ -75,7 +75,7 @@ internal sealed class MailDelivery(NotificationDTO mail, Action onDelivered, Act
         if (onServer == null)
             Fail("Could not refresh the reward balance. Please retry.");
         else
-            Attempt(() => Credit(receipt, onServer.shells));
+            Attempt(() => Credit(receipt, ReactionManager.WithoutShellsToCollect(onServer.shells)));
     });
 
     private void Credit(NotificationDTO receipt, int shells)
