@@ -72,6 +72,7 @@ public sealed class NotificationLayerTests : IDisposable
     public void Prizes_and_sales_are_told_in_the_players_language()
     {
         const string PrizeKey = NotificationLayerUITK.CompetitionRewardKey;
+        var species = _game.Game.fishTypes.Values.First();
         (NotificationDTO Notice, string Key, string Start)[] cases =
         [
             (new() { message = " Reef : won", competitionRank = 3, rewardAmount = 1 }, PrizeKey, "Reef: You came #3!"),
@@ -79,6 +80,7 @@ public sealed class NotificationLayerTests : IDisposable
             (new() { message = "Reef: won", competitionRank = 3, rewardAmount = 1 }, "", "Reef: won"),
             (new() { message = "Reef: won", competitionRank = 3 }, PrizeKey, "Reef: won"),
             (new FishSaleNotificationDTO { fishName = "Dot", buyerName = "Bo" }, PrizeKey, "Dot has a new home!\nBought by Bo."),
+            (new FishSaleNotificationDTO { fishTypeId = $"{species.Id}", buyerName = "Bo" }, PrizeKey, $"{species.Name} has a new home!\nBought by Bo."),
         ];
 
         Assert.All(cases, one => Assert.StartsWith(

@@ -18,7 +18,9 @@ public sealed partial class NotificationLayerUITK
         if (record is not FishSaleNotificationDTO sale)
             return record.message ?? "";
 
-        return Localization.Text(fishSaleKey, sale.fishName, sale.buyerName) is { Length: > 0 } text ? text : fishSaleKey ?? "";
+        // A fish that was never named is sold under its species' name.
+        var fish = string.IsNullOrWhiteSpace(sale.fishName) ? SpeciesOf(sale)?.Name ?? "" : sale.fishName;
+        return Localization.Text(fishSaleKey, fish, sale.buyerName) is { Length: > 0 } text ? text : fishSaleKey ?? "";
     }
 
     // The backend's message starts with the competition's name and a colon.
@@ -35,12 +37,15 @@ public sealed partial class NotificationLayerUITK
 
     private static Picture? FishIconOf(NotificationDTO? record)
     {
-        if (record is not FishSaleNotificationDTO sale || !Guid.TryParse(sale.fishTypeId, out var id))
+        if (record is not FishSaleNotificationDTO sale || SpeciesOf(sale) is not { } species)
             return null;
 
-        var species = GameController.Instance.OrNull()?.fishTypes.GetValueOrDefault(id);
-        return sale.variant == UniqueVariant ? species?.iconUnique : species?.icon;
+        return sale.variant == UniqueVariant ? species.iconUnique : species.icon;
     }
+
+    private static FishType? SpeciesOf(FishSaleNotificationDTO sale) => Guid.TryParse(sale.fishTypeId, out var id)
+        ? GameController.Instance.OrNull()?.fishTypes.GetValueOrDefault(id)
+        : null;
 
     private static string RewardLabel(RewardAttachmentDTO reward) => $"{reward.rewardAmount} × {MailRewards.NameOf(reward)}";
 
