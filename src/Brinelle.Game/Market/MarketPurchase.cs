@@ -110,7 +110,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     {
         Game.onCannotAfford?.Invoke(Currency.SHELLS);
         if (ExplainsShortage)
-            ShowDialog("ui_panels_shop_notenoughmoney_title", "ui_marketlistnotenoughshells");
+            ShowDialog("ui_marketlistnotenoughshells_title", "ui_marketlistnotenoughshells");
 
         EndWithError();
     }

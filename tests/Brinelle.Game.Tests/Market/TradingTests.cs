@@ -117,6 +117,7 @@ public sealed class TradingTests : IDisposable
         _game.Use("market-button");
 
         _game.Use("button-action");
+        Assert.Equal("Not enough shells", _game.TextOf("popup-title"));
         AssertRefused("ui_marketlistnotenoughshells");
 
         _game.SetShells(20);
