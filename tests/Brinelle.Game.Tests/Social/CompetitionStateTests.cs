@@ -130,5 +130,20 @@ public sealed class CompetitionStateTests : IDisposable
 
     private static CompetitionLeaderboardRowDTO Row(int rank, string? name = null) => new() { rank = rank, username = name };
 
+    [Theory]
+    [InlineData(long.MinValue, long.MaxValue, "Ends in")]
+    [InlineData(long.MaxValue, long.MaxValue, "Starts in")]
+    public void Times_outside_the_calendar_count_as_its_nearest_end(long starts, long ends, string timer)
+    {
+        var terms = _state.competition!;
+        (terms.startsAtEpochMillis, terms.endsAtEpochMillis, terms.resultsVisibleUntilEpochMillis) = (starts, ends, ends);
+        Assert.True(Refresh());
+
+        var root = UITKPanels.Open<CompetitionPanelUITK>()!.Root;
+        _game.FinishRequests();
+        _game.Run(2f);
+        Assert.StartsWith(timer, root.Find<Label>("comp-countdown").Text);
+    }
+
     private bool Refresh() => _game.Ask<bool>(Manager.Refresh);
 }
