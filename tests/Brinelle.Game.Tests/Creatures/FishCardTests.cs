@@ -47,6 +47,25 @@ public sealed class FishCardTests : IDisposable
     }
 
     [Fact]
+    public void The_last_fish_is_asked_about_twice_and_a_no_keeps_it_with_an_explanation()
+    {
+        _game.Tank.instantiatedFish.ToList().ForEach(fish => _game.Game.PerformSale(fish));
+        var last = Select(_game.GiveFish());
+
+        _game.Click("fish-info-sell");
+        Assert.Equal(Localization.Text("ui_sellingfish_title"), _game.TextOf("popup-title"));
+        _game.Click("popup-yes");
+        Assert.Equal(Localization.Text("ui_sellfish_title"), _game.TextOf("popup-title"));
+        _game.Click("popup-no");
+
+        Assert.Equal(Localization.Text("ui_sell_failed_retry"), _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+        Assert.False(_game.Shows("popup-title"));
+        Assert.Contains(last, _game.Tank.instantiatedFish);
+        Assert.True(_game.Find("fish-info-sell").Enabled);
+    }
+
+    [Fact]
     public void A_dead_fish_is_revived_for_coins()
     {
         var fish = _game.GiveFish();
@@ -124,6 +143,9 @@ public sealed class FishCardTests : IDisposable
         _game.Restart(away: new DateTimeOffset(2027, 6, 10, 10, 0, 0, TimeSpan.Zero) - _game.Clock.GetUtcNow()).PassTitle();
         var fish = Select(_game.GiveFish());
         var expected = Player.Instance.EventCurrency.CurrentValue + (int)fish.CurrentReleasePrice;
+        _game.Click("fish-info-lock");
+        Assert.False(_game.Find("fish-info-release").Enabled);
+        _game.Click("fish-info-lock");
 
         _game.Click("fish-info-release");
         _game.Click("popup-yes");
