@@ -67,6 +67,21 @@ public sealed class FishListTests : IDisposable
     }
 
     [Fact]
+    public void The_badge_view_shows_each_fish_its_badges_or_says_it_has_none()
+    {
+        var (plain, decorated) = (Give("Plain"), Give("Decorated"));
+        Assert.Equal(Fish.AddBadgeResult.Success, decorated.TryAddBadge(Catalog.Load<Badge>("Badges/Giant")!, out _));
+        Open();
+        Assert.False(_game.Shows("row-badge"));
+
+        _game.Click("toggle-badges");
+        Assert.Single(_game.FindAll<Element>("row-badge"));
+        Assert.True(In(decorated, "row-badge-list").IsDisplayed);
+        Assert.False(In(plain, "row-badge-list").IsDisplayed);
+        Assert.Equal([true, false], [In(plain, "row-no-badges").IsDisplayed, In(decorated, "row-no-badges").IsDisplayed]);
+    }
+
+    [Fact]
     public void Holding_Shift_sells_from_the_list_without_a_question_even_a_special_fish_or_the_last_one()
     {
         var special = _game.GiveFish(_game.Species(species => species.isSpecial));

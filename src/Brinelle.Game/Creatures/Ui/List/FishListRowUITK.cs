@@ -138,6 +138,9 @@ public sealed partial class FishListRowUITK : IFishRow
             chip.Style.BackgroundImage = badge.icon;
             chip.Tooltip = badge.Name + "#" + badge.Description;
         }
+
+        // The badge view says so rather than showing an empty strip.
+        Root.SetClass("has-badges", list.Children.Count > 0);
     }
 
     // Every keystroke of a search binds all rows again, and a fit lays out the whole panel: only a new text is fitted.
