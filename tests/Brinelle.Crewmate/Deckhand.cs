@@ -132,6 +132,12 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
 
     public string RecentLog() => string.Join('\n', _game.Logged.TakeLast(15));
 
+    public string[] DrawsAt(DateTime local)
+    {
+        _game.PassUntil(local);
+        return _game.PeriodicDraws();
+    }
+
     private static string NameIn(Element row) => RichText.Plain(row.Find<Label>("lobby-player-name").Text);
 
     private void OpenFishingPanel()

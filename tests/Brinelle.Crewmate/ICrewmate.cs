@@ -40,4 +40,7 @@ public interface ICrewmate
     void PressBack();
 
     string RecentLog();
+
+    /// <summary>Runs the clock on to a local time, and gives the shop's rotations and the quests drawn then.</summary>
+    string[] DrawsAt(DateTime local);
 }

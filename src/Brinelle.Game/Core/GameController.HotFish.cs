@@ -29,8 +29,10 @@ public partial class GameController
         return _cachedHotFish;
     }
 
-    public float GetHotFishMultiplier(FishType? type) =>
-        type is not null && type == GetHotFish() ? CommonHotFishFactor - HotFishFactorLostPerRarity * (int)type.rarity : 1f;
+    public float GetHotFishMultiplier(FishType? type) => type is not null && type == GetHotFish() ? HotMultiplierOf(type.rarity) : 1f;
+
+    /// <summary>What a species sells for in its hot week, against its usual price.</summary>
+    public static float HotMultiplierOf(FishType.Rarity rarity) => CommonHotFishFactor - HotFishFactorLostPerRarity * (int)rarity;
 
     // The choice is saved, so that an update with new species does not change it in the middle of a week.
     private FishType? ChooseHotFish(int seed)

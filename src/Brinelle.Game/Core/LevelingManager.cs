@@ -3,7 +3,7 @@ namespace Brinelle.Game.Core;
 /// <summary>Turns experience into levels: the curve, what feeding and hatching give, and the rewards of a new level.</summary>
 public class LevelingManager : Component
 {
-    private const int HatchXpPerRarity = 25;
+    public const int HatchXpPerRarity = 25;
     private const int UniqueFeedingBonus = 5;
     private const int LevelsPerRewardTier = 5;
     private const int CoinsPerRewardTier = 250;
@@ -83,9 +83,12 @@ public class LevelingManager : Component
     /// <summary>The small bonus and the fanfare that come on top of a level's main reward.</summary>
     public void GetLevelUpRewards(int newLevel)
     {
-        Game.GainMoney(newLevel < LevelsPerRewardTier ? EarlyLevelBonus : LaterLevelBonus);
+        Game.GainMoney(LevelUpBonus(newLevel));
         AudioManager.Play(sounds => sounds.progression.lvlUp);
     }
+
+    /// <summary>All the coins that reaching a level pays: its main reward and the bonus.</summary>
+    public static int CoinsForReaching(int level) => LevelReward(level) + LevelUpBonus(level);
 
     public void UpdateUI()
     {
@@ -100,6 +103,10 @@ public class LevelingManager : Component
         progressFill?.Fill = fill;
         HudBarUITK.Instance?.SetXp($"{level}", text, fill);
     }
+
+    private static int LevelReward(int level) => CoinsPerRewardTier * (level / LevelsPerRewardTier + 1);
+
+    private static int LevelUpBonus(int level) => level < LevelsPerRewardTier ? EarlyLevelBonus : LaterLevelBonus;
 
     private int XpToReach(int level) => Maths.RoundToInt((MathF.Pow(level, exponent) * 0.1f + 1f) * baseXP);
 
@@ -127,7 +134,7 @@ public class LevelingManager : Component
     private static void LevelUp(int level)
     {
         Game.onLevelUp?.Invoke(level);
-        var coins = CoinsPerRewardTier * (level / LevelsPerRewardTier + 1);
+        var coins = LevelReward(level);
         Game.onLevelUpWithReward?.Invoke(new Reward(Reward.RewardType.Money, coins), level);
         Game.GainMoney(coins);
         UIParticleManager.Instance?.CreateMoneyParticle(coins / CoinsPerParticle, Vector2.Zero, false);

@@ -6,7 +6,7 @@ public partial class Fish
     /// <summary>A fish pays out once it holds more than this many hours of income.</summary>
     private const float HoursWorthCollecting = 0.5f;
 
-    private const int ReleasePricePerStatus = 100;
+    public const int ReleasePricePerStatus = 100;
 
     private float? _maxCapacityCache;
 

@@ -28,18 +28,18 @@ public sealed class TankListTests : IDisposable
     {
         var home = _game.Start().Tank.data;
         Open();
-        Assert.Equal((false, "3"), (_game.Shows("buy-button"), _game.TextOf("buy-lock-level")));
+        Assert.Equal((false, "6"), (_game.Shows("buy-button"), _game.TextOf("buy-lock-level")));
         _game.Back();
 
-        _game.SetLevel(3);
-        SetCoins(1499);
+        _game.SetLevel(6);
+        SetCoins(2999);
         Open();
         _game.Click("buy-button");
         Dismiss("ui_nofundsbuyaquarium");
         _game.GiveCoins(1);
         _game.Click("buy-button");
         Dismiss("ui_content_congratulations_second_aquarium");
-        Assert.Equal((0, 2, "7"), (_game.Coins, Counts.Count, _game.TextOf("buy-lock-level")));
+        Assert.Equal((0, 2, "10"), (_game.Coins, Counts.Count, _game.TextOf("buy-lock-level")));
 
         _game.Click(Part("tank-art", 1));
         _game.RunUntil(() => !List.IsOpen);

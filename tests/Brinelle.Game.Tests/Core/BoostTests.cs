@@ -46,6 +46,6 @@ public sealed class BoostTests : IDisposable
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Same(saved, game.Game.GetHotFish());
-        Assert.Equal(690f, game.NewFish(saved).CalculateFishPrice(saved));
+        Assert.Equal(172f, game.NewFish(saved).CalculateFishPrice(saved));
     }
 }

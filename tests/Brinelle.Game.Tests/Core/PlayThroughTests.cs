@@ -20,14 +20,14 @@ public sealed class PlayThroughTests : IDisposable
         Assert.Equal(40 + 37, game.Coins);
 
         game.Game.SellFish(seller);
-        Assert.Equal(77 + 150, game.Coins);
+        Assert.Equal(77 + 38, game.Coins);
 
         game.Quit();
         var before = keeper.FishData;
         game.Load();
 
         var after = Assert.Single(game.Tank.instantiatedFish).FishData;
-        Assert.Equal((tankId, 227, 33), (game.Tank.data.id, game.Coins, game.Tank.data.Dirtiness.CurrentValue));
+        Assert.Equal((tankId, 115, 33), (game.Tank.data.id, game.Coins, game.Tank.data.Dirtiness.CurrentValue));
         Assert.Equal((before.Id, "Bubbles", before.genetics.ToJson()), (after.Id, after.givenName, after.genetics.ToJson()));
         Assert.Equal(before.AgeInMinutes, after.AgeInMinutes, 0.5);
         Assert.Equal(before.Food, after.Food, 0.5);

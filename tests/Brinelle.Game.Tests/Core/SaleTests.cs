@@ -22,7 +22,7 @@ public sealed class SaleTests : IDisposable
         Popup.Yes();
 
         Assert.Equal([true, false, true], outcomes);
-        Assert.Equal(300, game.Coins);
+        Assert.Equal(76, game.Coins);
         Assert.Empty(game.Tank.data.fishDataList);
     }
 
@@ -38,7 +38,7 @@ public sealed class SaleTests : IDisposable
         Popup.Yes();
 
         Assert.Equal([true, false, false], outcomes);
-        Assert.Equal(150, game.Coins);
+        Assert.Equal(38, game.Coins);
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed class FishRecordTests : IDisposable
     public void PriceAndIncomeFollowGrowthTraitsAndVariant()
     {
         var species = game.Species();
+
+        // Prices before the shop's share, which the shipped scene sets.
         (float Age, float Traits, int Variant, float Health, float Price, float Hourly)[] cases =
         [
             (0, 0, 0, 100, 30, 5), (15, 0, 0, 100, 60, 5), (30, 0, 0, 100, 150, 5),
@@ -19,7 +21,8 @@ public sealed class FishRecordTests : IDisposable
         {
             var genetics = new FishGenetics(traits, 0f, traits, traits);
             var fish = new FishData { AgeInMinutes = age, Health = health, variant = variant, genetics = genetics };
-            Assert.Equal((price, hourly), (fish.CalculateFishPrice(species), fish.GetHourlyIncome(species)));
+            float paid = Maths.RoundToInt(price * game.Game.fishSellPriceMultiplier);
+            Assert.Equal((paid, hourly), (fish.CalculateFishPrice(species), fish.GetHourlyIncome(species)));
         }
     }
 

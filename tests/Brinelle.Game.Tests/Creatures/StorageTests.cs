@@ -36,7 +36,7 @@ public sealed class StorageTests : IDisposable
 
         game.Game.SellFishFromStorage(fish[0], fish[0].Species!);
         game.Game.SellFishFromStorage(fish[0], fish[0].Species!);
-        Assert.Equal(150, game.Coins);
+        Assert.Equal(38, game.Coins);
     }
 
     [Fact]

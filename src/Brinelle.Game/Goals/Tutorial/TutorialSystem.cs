@@ -6,13 +6,15 @@ namespace Brinelle.Game.Goals;
 /// </summary>
 public partial class TutorialSystem : Component
 {
+    /// <summary>The coins that finishing each phase pays.</summary>
+    public const int PhaseReward = 1000;
+
     /// <summary>Despite its name, this key holds the step's index.</summary>
     private const string StepKey = "TutorialState";
 
     private const string StatusKey = "TutorialStatus";
     private const string MandatoryKey = "Tutorial_MandatoryQuests";
     private const string OptionalKey = "Tutorial_OptionalQuests";
-    private const int PhaseReward = 1000;
 
     public TutorialClickHereMarker? clickHereMarker;
     public List<QuestType> mandatoryQuestTypes = [];
