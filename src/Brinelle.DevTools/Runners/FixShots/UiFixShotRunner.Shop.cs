@@ -29,15 +29,16 @@ public sealed partial class UiFixShotRunner
     private IEnumerator ShootShopTabs()
     {
         var panel = UITKPanels.Open<ShopPanelUITK>();
-        yield return SettleAndShoot("shop_default");
-        if (panel is null)
+        if (panel is null || Shop.Instance.IsGone())
         {
             Problem("no shop");
+            yield break;
         }
-        else
+
+        foreach (var tab in Shop.Instance.shopTabs.Concat(Shop.Instance.shellShopTabs))
         {
-            Invoke(panel, "SelectTab", "EndGame");
-            yield return SettleAndShoot("shop_endgame");
+            Invoke(panel, "SelectTab", tab.name);
+            yield return SettleAndShoot("shop_" + tab.name.ToLowerInvariant());
         }
 
         yield return CloseAllAndSettle();
