@@ -70,6 +70,18 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void The_hot_fish_card_quotes_what_the_shop_pays()
+    {
+        _game.Load();
+        SaveSystem.Instance.Save($"hot_fish_{_game.Game.GetWeeklySeed()}", _game.Species(type => type.DisplayName == "Goldfish").Id.ToString());
+        _game.Restart().PassTitle();
+        _game.Click("quests-button");
+
+        // A quarter of the goldfish's base price of 72 coins, and two and a half times that in its week.
+        Assert.Equal(("18", "45", "250%"), (_game.TextOf("hotfish-old-price"), _game.TextOf("hotfish-new-price"), _game.TextOf("hotfish-percentage")));
+    }
+
+    [Fact]
     public void A_finished_row_moves_to_the_top_pays_once_and_sinks()
     {
         _game.Start();
