@@ -57,7 +57,10 @@ public sealed class QuestPlayTests : IDisposable
             ([typeof(CollectRevenueQuest)], () =>
             {
                 _game.PassHours(2);
-                _game.Click(_game.PointOn(first.Owner));
+
+                // A fish swims on while it is tapped, and another may pass in front of it.
+                for (var tap = 0; tap < 10 && _quests[typeof(CollectRevenueQuest)].data.questProgress == 0; tap++)
+                    _game.Click(_game.PointOn(first.Owner));
             }),
             ([typeof(BreedFishQuest)], () =>
             {
