@@ -57,7 +57,7 @@ public static class TextFit
             var outline = text.Resolved.TextOutlineWidth;
             var apart = Crowding * text.Resolved.FontSize + outline;
             var crowded = new Rect(letters.X - apart, letters.Y - outline, letters.Width + 2 * apart, letters.Height + 2 * outline);
-            if (placed.Find(other => Overlap(other.Ink, crowded) && !other.Text.Contains(text) && !text.Contains(other.Text)) is ({ } near, _))
+            if (placed.Find(other => Overlap(other.Ink, crowded) && !ReadTogether(text, other.Text)) is ({ } near, _))
                 found.Add(Found(text, $"runs into {Name(near)} \"{RichText.Plain(near.Text)}\""));
             placed.Add((text, letters.Inflated(text.Resolved.TextOutlineWidth)));
         }
@@ -119,6 +119,10 @@ public static class TextFit
 
         return false;
     }
+
+    /// <summary>A text inside another, or two texts on one button, such as its name and its price.</summary>
+    private static bool ReadTogether(TextElement one, TextElement other) =>
+        one.Contains(other) || other.Contains(one) || (one.Closest<Button>() is { } button && button == other.Closest<Button>());
 
     /// <summary>A word that moves letter by letter is made of one label for each, and a Thai letter may take two characters.</summary>
     private static bool IsALetter(TextElement text) => text.Shaped.VisibleText.Trim() is { Length: <= 2 };

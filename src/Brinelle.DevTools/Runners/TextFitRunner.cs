@@ -18,6 +18,9 @@ public sealed class TextFitRunner : ScriptedRunner
     /// <summary>The older HUD's buttons whose screens are checked in place of the windows, by name.</summary>
     public List<string> olderButtons = [];
 
+    /// <summary>A fishing trip whose panels are checked in place of the windows.</summary>
+    public FishingParityHarness? trip;
+
     /// <summary>Scene paths of older screens that no button opens.</summary>
     public List<string> olderScreens = [];
 
@@ -43,6 +46,20 @@ public sealed class TextFitRunner : ScriptedRunner
             var keys = new KeyFinder(localization.localization);
             HashSet<string> seen = [];
             counts[language] = 0;
+            if (trip is not null)
+            {
+                foreach (var panel in Enum.GetValues<FishingParityHarness.Panel>())
+                {
+                    yield return trip.Show(panel);
+                    if (trip.error is { } error)
+                        Problem($"{panel}: {error}");
+                    else
+                        Look($"Trip{panel}");
+                }
+
+                continue;
+            }
+
             yield return CloseAllAndSettle();
             foreach (var (name, open, close, root) in Views())
             {
