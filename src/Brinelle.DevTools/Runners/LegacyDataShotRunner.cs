@@ -1,8 +1,10 @@
+using Brinelle.Game.Breeding;
+
 namespace Brinelle.DevTools.Runners;
 
 /// <summary>
 /// Plays written steps against the older canvas screens: "click:PATH", "activate:PATH", "call:PATH:Component.Method",
-/// "close", "wait:SECONDS", "language:NAME" and "shoot:NAME". "PATH#N" is the Nth shown copy of a row or cell.
+/// "close", "wait:SECONDS", "language:NAME", "buff:NAME" and "shoot:NAME". "PATH#N" is the Nth shown copy of a row or cell.
 /// </summary>
 public sealed class LegacyDataShotRunner : ScriptedRunner
 {
@@ -60,7 +62,18 @@ public sealed class LegacyDataShotRunner : ScriptedRunner
             case ["language", var name]:
                 SwitchLanguage(name);
                 break;
+            case ["buff", var name]:
+                StartBuff(name);
+                break;
         }
+    }
+
+    private void StartBuff(string name)
+    {
+        if (Catalog.Load<Buff>("Buffs/" + name) is { } buff)
+            BuffManager.Instance.AddBuff(buff);
+        else
+            Problem("NO BUFF " + name);
     }
 
     private void SwitchLanguage(string name)
