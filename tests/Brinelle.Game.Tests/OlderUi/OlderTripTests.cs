@@ -57,9 +57,11 @@ public sealed class OlderTripTests : IDisposable
 
         _game.ClickCanvas("Actions/Banned");
         Assert.Equal("a-pirate", Assert.Single(World.FindAll<FishingLobbyPlayerUIHandler>()).t_name.Text);
+        Assert.False(TabMenu.Instance!.emptyBannedMessage!.IsActive);
         _game.ClickCanvas("Actions/Unban");
         Assert.Empty(_game.Await(CustomNetworkManager.ReadSavedBansAsync()));
         Assert.Empty(World.FindAll<FishingLobbyPlayerUIHandler>());
+        Assert.True(TabMenu.Instance.emptyBannedMessage.IsActive);
 
         _game.Back();
         Assert.Equal((false, true), (TabMenu.Instance!.IsOpen, SceneController.Instance.isFishing));

@@ -46,7 +46,7 @@ public sealed class FishingLobbyPlayerUIHandler : Component
 
         // Or the player, once back, would be listed as banned and could not be kicked.
         if (unbanned)
-            TabMenu.Instance.OrNull()?.bannedPlayerIds.Remove(playerId);
+            TabMenu.Instance.OrNull()?.Forget(playerId);
 
         Finish(unbanBtn, unbanned);
     }

@@ -11,6 +11,9 @@ public sealed class TabMenu : Component
     /// <summary>Its parent is the button that switches the list.</summary>
     public CanvasText bannedPlayerListButtonText = null!;
 
+    /// <summary>Stands in the empty list of banned players.</summary>
+    [Optional] public SceneObject? emptyBannedMessage;
+
     public static TabMenu? Instance { get; private set; }
 
     public bool showingBannedPlayers { get; private set; }
@@ -37,6 +40,13 @@ public sealed class TabMenu : Component
         RefreshAsync().Forget();
     }
 
+    /// <summary>A lifted ban: the player, once back, is no longer listed as banned.</summary>
+    public void Forget(string playerId)
+    {
+        bannedPlayerIds.Remove(playerId);
+        emptyBannedMessage?.SetActive(showingBannedPlayers && bannedPlayerIds.Count == 0);
+    }
+
     public void CopyLobbyID() => FishingController.Instance.OrNull()?.CopyLobbyID();
 
     protected override void OnCreated()
@@ -50,6 +60,7 @@ public sealed class TabMenu : Component
     private async Task RefreshAsync()
     {
         playerListContainer.DestroyChildren();
+        emptyBannedMessage?.SetActive(false);
         bannedPlayerListButtonText.Text =
             Localization.Text(showingBannedPlayers ? "ui_tabmenu_button_banned_hide" : "ui_tabmenu_button_banned_show");
         if (Crew.Lobby is { } lobby)
@@ -70,11 +81,14 @@ public sealed class TabMenu : Component
         else
             playerCountText.Text = $"{lobby.Members.Count}";
 
-        IEnumerable<string> listed = showingBannedPlayers ? bannedPlayerIds : lobby.Members;
-        foreach (var id in listed.Where(id => !string.IsNullOrEmpty(id)))
+        IEnumerable<string> shown = showingBannedPlayers ? bannedPlayerIds : lobby.Members;
+        var listed = shown.Where(id => !string.IsNullOrEmpty(id)).ToList();
+        foreach (var id in listed)
         {
             rowTemplate.Create<FishingLobbyPlayerUIHandler>(playerListContainer)
                 .Initialize(id, bannedPlayerIds.Contains(id), ownerId, localId);
         }
+
+        emptyBannedMessage?.SetActive(showingBannedPlayers && listed.Count == 0);
     }
 }
