@@ -34,19 +34,24 @@ public sealed class LineTests : IDisposable
     }
 
     [Fact]
-    public void The_reel_prompt_beside_a_pointer_at_the_screen_edge_stays_whole_on_the_screen()
+    public void The_reel_prompt_stays_whole_on_the_screen_and_gives_way_to_the_reel_button()
     {
         Sail();
-        var corner = Display.Size - new Vector2(4, 4);
-        _game.MoveTo(corner);
+        var edge = new Vector2(Display.Width - 4, Display.Height * 0.55f);
         ClickWater(new Vector3(15, 100, 0));
-        _game.MoveTo(corner);
+        _game.MoveTo(edge);
         _game.RunUntil(() => Line.IsBiting);
         _game.Step();
 
-        var prompt = UitkScreenUtils.ElementScreenRect(_game.Find("FishingPrompt-Reel-container").Find("fish-prompt-root"));
-        Assert.True(prompt.Width > 50, $"{prompt}");
-        Assert.True(prompt.X >= -0.5f && prompt.Y >= -0.5f && prompt.XMax <= Display.Width + 0.5f && prompt.YMax <= Display.Height + 0.5f, $"{prompt}");
+        var prompt = _game.Find("FishingPrompt-Reel-container").Find("fish-prompt-root");
+        var shown = UitkScreenUtils.ElementScreenRect(prompt);
+        Assert.Equal(Visibility.Visible, prompt.Style.Visibility);
+        Assert.True(shown.Width > 50, $"{shown}");
+        Assert.True(shown.X >= -0.5f && shown.Y >= -0.5f && shown.XMax <= Display.Width + 0.5f && shown.YMax <= Display.Height + 0.5f, $"{shown}");
+
+        _game.MoveTo(_game.PointOn(_game.Find("fish-touch-reel")));
+        _game.Step();
+        Assert.Equal(Visibility.Hidden, prompt.Style.Visibility);
     }
 
     [Fact]

@@ -91,9 +91,9 @@ public sealed class FishingPromptUITK : UitkPanel
         var top = panel.Height * point.Y / Display.Height + CursorOffset.Y - HalfGlyph;
         _prompt.Style.Left = MathF.Max(0, MathF.Min(left, panel.Width - _prompt.Layout.Width));
         _prompt.Style.Top = MathF.Max(0, MathF.Min(top, panel.Height - _prompt.Layout.Height));
-        if (!_cursorPlaced)
-            _prompt.Style.Visibility = Visibility.Visible;
 
+        // Over a button a press does not reach the water, and the button says what it does.
+        _prompt.Style.Visibility = UitkPanelUtil.IsPointerOverUitkElement(Pointer.Position) ? Visibility.Hidden : Visibility.Visible;
         _cursorPlaced = true;
     }
 }
