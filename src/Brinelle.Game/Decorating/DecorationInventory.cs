@@ -68,8 +68,14 @@ public class DecorationInventory : Component
         if (!CanSellDecorationOfType(type, amount))
             return;
 
-        for (var removed = 0; removed < amount && GetDecorationByType(type) is { } record; removed++)
-            ownedDecorations.Remove(record);
+        // The one in the player's hand goes last, so that selling the rest of a stack leaves the placement on.
+        var held = DecorationPlacementZone.Instance.OrNull()?.preview.OrNull()?.DecorationData;
+        var sold = ownedDecorations
+            .Where(record => !record.IsPlaced && record.DecorationTypeId == type.Id)
+            .OrderBy(record => record == held)
+            .Take(amount)
+            .ToList();
+        ownedDecorations.RemoveAll(sold.Contains);
         RecountAndSave();
     }
 

@@ -112,7 +112,24 @@ public partial class DecorationPlacementZone : Component
         InitPlacePositions();
     }
 
-    protected override void OnStarted() => GameController.Instance.onExitDecorationMode += HandleExitDecorationMode;
+    protected override void OnStarted()
+    {
+        GameController.Instance.onExitDecorationMode += HandleExitDecorationMode;
+        DecorationInventory.Instance.OrNull()?.OnChange += EndPlacementOfSoldDecoration;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (DecorationInventory.Instance.OrNull() is { } stock)
+            stock.OnChange -= EndPlacementOfSoldDecoration;
+    }
+
+    /// <summary>A decoration sold from the stock while in the player's hand must not be placed after all.</summary>
+    private void EndPlacementOfSoldDecoration()
+    {
+        if (IsPlacing && preview.DecorationData is { } held && !DecorationInventory.Instance.ownedDecorations.Contains(held))
+            CancelPlacementPreview();
+    }
 
     protected override void OnFrame()
     {

@@ -43,6 +43,34 @@ public sealed class DecorationsPanelTests : DecoratingFixture
         Assert.Equal((left, left + 1), (InStock, Stock.ownedDecorations.Count));
     }
 
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(2, "1")]
+    [InlineData(2, "2")]
+    public void Selling_from_the_stock_during_a_placement_never_places_a_sold_decoration(int stock, string? answer)
+    {
+        StartPlacing(stock);
+        TapSand(0f, 0f);
+        Game.Click("deco-card-sell");
+        if (answer is not null)
+        {
+            Game.Click("popup-input");
+            Game.Type(answer);
+            Game.Click("popup-confirm");
+        }
+
+        Game.Click("popup-yes");
+        var kept = stock - int.Parse(answer ?? "1", CultureInfo.InvariantCulture);
+        Assert.Equal(kept > 0, Zone.IsPlacing);
+        if (Zone.IsPlacing)
+            Confirm();
+
+        Assert.Equal(kept, Placed.Count);
+        Assert.All(Placed, piece => Assert.Contains(Stock.ownedDecorations, owned => owned.Id == piece.Id));
+        Game.Restart();
+        Assert.Equal((kept, 0, kept), (Placed.Count, InStock, Stock.ownedDecorations.Count));
+    }
+
     [Fact]
     public void Picking_up_all_returns_a_loaded_tanks_decorations_to_the_stock_without_doubling_them()
     {
