@@ -65,7 +65,10 @@ internal sealed class KillsBenchmark : Benchmark
 
     private static Report LastReport(string[] output, string prefix)
     {
-        var words = output.Last(line => line.Contains(prefix, StringComparison.Ordinal)).Split(prefix)[1].Split(' ');
+        var words = output
+            .Last(line => line.Contains(prefix, StringComparison.Ordinal) && line.EndsWith(SaveStress.End, StringComparison.Ordinal))
+            .Split(prefix)[1]
+            .Split(' ');
         return new Report(int.Parse(words[0], CultureInfo.InvariantCulture), words[1], words[2].Split(',', StringSplitOptions.RemoveEmptyEntries));
     }
 

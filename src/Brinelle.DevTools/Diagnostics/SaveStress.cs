@@ -12,6 +12,9 @@ public static class SaveStress
     /// <inheritdoc cref="Loaded"/>
     public const string Flushed = "[SaveStress] Flushed ";
 
+    /// <summary>Ends every report, so that one cut short by the kill can be told from a whole one.</summary>
+    public const string End = " .";
+
     private const float SavingSecondsPerFrame = 0.2f;
 
     /// <summary>One save in so many also gives or takes a fish, so that a save holds more than the purse.</summary>
@@ -60,5 +63,5 @@ public static class SaveStress
 
     private static string Possessions(GameController game) =>
         $"{Player.Instance.Money.CurrentValue} {string.Join(',', game.aquariumsData.Select(tank => tank.id))} "
-        + string.Join(',', game.aquariumsData.SelectMany(tank => tank.fishDataList).Select(fish => fish.Id));
+        + string.Join(',', game.aquariumsData.SelectMany(tank => tank.fishDataList).Select(fish => fish.Id)) + End;
 }
