@@ -25,7 +25,11 @@ public sealed partial class CompetitionManager
 
     public bool HasStandings => CurrentState?.leaderboard is { top.Count: > 0 } or { aroundMe.Count: > 0 };
 
-    public bool IsAwaitingStandings => Phase == CompetitionPhase.Results && !HasStandings;
+    /// <summary>Counted and closed with nobody in it: no standings will ever come.</summary>
+    public bool EndedWithoutEntrants =>
+        BackendShowsResults && IsSettled && CurrentState?.leaderboard is { entrantCount: 0 };
+
+    public bool IsAwaitingStandings => Phase == CompetitionPhase.Results && !HasStandings && !EndedWithoutEntrants;
 
     public float RetryWhileTallyingSeconds => BackendShowsResults ? SettlementRetrySeconds : TallyingRetrySeconds;
 

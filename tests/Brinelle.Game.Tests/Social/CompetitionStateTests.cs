@@ -79,6 +79,25 @@ public sealed class CompetitionStateTests : IDisposable
     }
 
     [Fact]
+    public void A_settled_competition_that_nobody_entered_shows_its_end_and_stops_asking()
+    {
+        var terms = _state.competition!;
+        (terms.phase, terms.settled) = ("RESULTS", true);
+        terms.endsAtEpochMillis = _game.Clock.GetUtcNow().AddHours(-2).ToUnixTimeMilliseconds();
+        (_state.me, _state.leaderboard) = (new(), new() { entrantCount = 0 });
+        Assert.True(Refresh());
+
+        UITKPanels.Open<CompetitionPanelUITK>();
+        _game.FinishRequests();
+        var fetches = Fetches;
+        _game.FrameSeconds = 0.5f;
+        _game.Run(150f);
+
+        Assert.Equal(fetches, Fetches);
+        Assert.Equal((true, false), (_game.Shows("comp-state-results"), _game.Shows("comp-state-tallying")));
+    }
+
+    [Fact]
     public void Likes_count_down_and_come_back_at_midnight_in_Central_Europe()
     {
         (_state.me!.entered, _state.me.likesRemainingToday) = (true, 1);

@@ -131,7 +131,8 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
     {
         var ended = competitions.Phase == CompetitionPhase.Results;
         var offline = competitions.IsReadOnly || (!competitions.HasLiveState && _fetchFailed);
-        var tallying = !offline && (competitions.IsTallying || (ended && rowsDrawn == 0));
+        var awaitingRows = ended && rowsDrawn == 0 && !competitions.EndedWithoutEntrants;
+        var tallying = !offline && (competitions.IsTallying || awaitingRows);
         _standingsOnScreen = ended && !offline && !tallying;
         SetShown(_stateOffline, offline);
         SetShown(_stateTallying, tallying);
