@@ -94,6 +94,7 @@ public static class TextFit
             { X: > 0 } or { Y: > 0 } when ellipsis || text.Resolved.Overflow == Overflow.Hidden => "is cut short",
             { X: > 0 } => $"is {Points(spill.X)} too wide for its box",
             _ when wraps && shaped.WidestWord() > box.Width + Tolerance => "splits a word",
+            _ when wraps && LeavesALetterAlone(shaped, box.Size) => "leaves one letter alone on its last line",
             { Y: > 0 } => $"is {Points(spill.Y)} too high for its box",
             _ => null,
         };
@@ -149,6 +150,18 @@ public static class TextFit
             _ => null,
         };
         return fault is null ? null : new Misfit(text.Owner.Path, fault, RichText.Plain(text.Text));
+    }
+
+    /// <summary>A line of one letter, as a long word of Chinese or Japanese characters may leave.</summary>
+    private static bool LeavesALetterAlone(TextLayout shaped, Vector2 box)
+    {
+        var letters = StringInfo.ParseCombiningCharacters(shaped.VisibleText.TrimEnd());
+        if (letters.Length < 4)
+            return false;
+
+        shaped.Box = box;
+        var (last, before) = (letters[^1], letters[^2]);
+        return shaped.CaretAt(last).Top > shaped.CaretAt(before).Top + Tolerance && !char.IsWhiteSpace(shaped.VisibleText[before]);
     }
 
     /// <summary>Where the letters lie in panel points, with the slack of their lines taken off.</summary>

@@ -55,6 +55,7 @@ public sealed class TextFitTests : IDisposable
         Add(row, "wide", "Much too wide for it", 60).Style.WhiteSpace = WhiteSpace.NoWrap;
         Add(row, "cut", "Cut short at the end", 60).Style.TextOverflow = TextOverflow.Ellipsis;
         Add(row, "split", "Unbreakable", 40).Style.Height = 200;
+        Add(row, "alone", "エキゾチックの卵", 7 * 24 + 4).Style.Height = 100;
         var card = row.Add(new Element { Name = "card" });
         (card.Style.Width, card.Style.Height, card.Style.BackgroundColor) = (80, 40, Color.White);
         Add(card, "out", "Out of its card", 300);
@@ -69,7 +70,7 @@ public sealed class TextFitTests : IDisposable
         var found = TextFit.In(panel.Root, new Rect(0, 0, 1920, 1080)).Select(misfit => $"{misfit.Path.Split('/')[^1]} {misfit.Fault}");
 
         Assert.Equal(
-            ["wide is 169 pt too wide for its box", "cut is cut short", "split splits a word", "out sticks 87 pt out of card", "right runs into left \"Left\""],
+            ["wide is 169 pt too wide for its box", "cut is cut short", "split splits a word", "alone leaves one letter alone on its last line", "out sticks 87 pt out of card", "right runs into left \"Left\""],
             found);
     }
 
