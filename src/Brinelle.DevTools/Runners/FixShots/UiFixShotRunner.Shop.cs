@@ -37,7 +37,8 @@ public sealed partial class UiFixShotRunner
 
         foreach (var tab in Shop.Instance.shopTabs.Concat(Shop.Instance.shellShopTabs))
         {
-            Invoke(panel, "SelectTab", tab.name);
+            panel.SetShellMode(Shop.Instance.shellShopTabs.Contains(tab));
+            panel.SelectTab(tab.name);
             yield return SettleAndShoot("shop_" + tab.name.ToLowerInvariant());
         }
 
