@@ -11,11 +11,15 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    public void A_new_player_gets_through_by_pressing_where_the_hand_points(bool online, bool restarts)
+    [InlineData(true, false, false)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    public void A_new_player_gets_through_by_pressing_where_the_hand_points(bool online, bool restarts, bool olderUi)
     {
+        if (olderUi)
+            _game.WithOlderUi();
+
         (online ? _game.GoOnline() : _game).Start();
         var restartedAt = -1;
 
@@ -59,18 +63,36 @@ public sealed class TutorialTests : IDisposable
 
     private void DoWhatIsAsked()
     {
-        if (PanelManager.Instance.IsPopupOpen)
+        if (PanelManager.Instance is { IsPopupOpen: true, IsUITKPopupOpen: false })
+            _game.ClickCanvas("Buttons/Dismiss");
+        else if (PanelManager.Instance.IsPopupOpen)
             _game.Click("popup-dismiss");
         else if (Tutorial.currentStepIndex == CleaningStep)
             WipeTheGlass();
+        else if (World.Find<MobileInventory>() is { } bag && ShownEgg() is { } slot)
+            UseFromTheBag(bag, slot);
         else if (Tutorial.clickHereMarker.OrNull() is { IsPointing: true } marker)
             _game.Click(marker.Owner.Position.XY);
     }
 
+    // The older bag has no anchors of its own: the hand points at the bag's button and the player takes it from there.
+    private static InventorySlot? ShownEgg() => World.FindAll<InventorySlot>()
+        .Find(slot => slot.Owner.IsActive && slot.assignedInventoryItem?.InventoryItemType is EggItemType);
+
+    private void UseFromTheBag(MobileInventory bag, InventorySlot egg)
+    {
+        if (bag.itemDetailPanel is not { IsActive: true })
+            _game.Click(egg);
+        _game.Click(bag.useButton);
+    }
+
     private void WipeTheGlass()
     {
-        if (SelectionManager.Instance.selectedInventoryItem is null)
-            _game.Click(UITKPanels.Get<InventoryPanelUITK>()!.GetSlotScreenRect(_game.ItemType("Sponge")).Center);
+        var sponge = _game.ItemType("Sponge");
+        if (SelectionManager.Instance.selectedInventoryItem is null && UITKPanels.Get<InventoryPanelUITK>() is { } panel)
+            _game.Click(panel.GetSlotScreenRect(sponge).Center);
+        else if (SelectionManager.Instance.selectedInventoryItem is null)
+            _game.Click(World.Find<MobileInventory>()!.GetToolButton(sponge)!);
 
         _game.Press(Display.Size / 2f);
         for (var height = 0.1f; height < 1f && Tutorial.currentStepIndex == CleaningStep; height += 0.1f)
