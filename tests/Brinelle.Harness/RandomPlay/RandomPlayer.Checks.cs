@@ -64,8 +64,8 @@ public sealed partial class RandomPlayer
             Complain($"The screen reads '{text}'.");
     }
 
-    /// <summary>What a restart must bring back just as it was, less coins given meanwhile. The fish have their ledger.</summary>
-    private string DescribeProperty(int coinsGiven = 0)
+    /// <summary>What a restart must bring back just as it was. The fish have their ledger.</summary>
+    private string DescribeProperty()
     {
         var items = ItemTypes
             .Select(type => (type.AssetName, Count: Inventory.Instance.GetItemsOfType(type).Sum(item => item.Amount)))
@@ -73,7 +73,7 @@ public sealed partial class RandomPlayer
         var tanks = _game.Game.aquariumsData
             .OrderBy(tank => tank.id)
             .Select(tank => (tank.decorationDataList.Count, tank.capacityLevel, tank.lightId, tank.soilId, tank.backgroundId));
-        return $"{_game.Coins - coinsGiven} coins, {Player.Instance.Xp.CurrentValue} xp, {string.Concat(items)}, tanks {string.Concat(tanks)}";
+        return $"{_game.Coins} coins, {Player.Instance.Xp.CurrentValue} xp, {string.Concat(items)}, tanks {string.Concat(tanks)}";
     }
 
     private void CheckLog()

@@ -4,7 +4,6 @@ namespace Brinelle.Harness.RandomPlay;
 public sealed partial class RandomPlayer
 {
     private string? _propertyAtQuit;
-    private DateTime _lastWelcomeBackGift;
 
     /// <summary>The cloud's save, if it was chosen, takes over at the next start.</summary>
     private bool _wasOfferedAnotherSave;
@@ -33,28 +32,13 @@ public sealed partial class RandomPlayer
             AnswerStartUpDialog();
         }
 
-        var given = WelcomeBackCoins();
-        if (_propertyAtQuit is { } before && !IsBeingTaught && before != DescribeProperty(given))
-            Complain("A restart changed what the player owns.", $"{before}\n{DescribeProperty(given)}");
+        if (_propertyAtQuit is { } before && !IsBeingTaught && before != DescribeProperty())
+            Complain("A restart changed what the player owns.", $"{before}\n{DescribeProperty()}");
 
         if (!_game.PlaysTutorial && Player.Instance.Xp.CurrentValue == 0)
             ReceiveGifts();
 
         Await(() => World.Find<LaunchAnimator>()?.IsWaitingForPlayer == true && !LoadingScreen.Instance.IsShowing, seconds: 20f);
-    }
-
-    /// <summary>
-    /// The coins of a welcome-back gift that this launch gave; the older interface gives it while loading. The harness's one
-    /// clock is also the server's, so a jump of days while playing comes back as days away at the next launch.
-    /// </summary>
-    private int WelcomeBackCoins()
-    {
-        var game = _game.Game;
-        if (SaveSystem.Instance.Peek(WelcomeBackGift.LastGrantKey, DateTime.MinValue) == _lastWelcomeBackGift
-            || game.welcomeBackGiftConfig is not { } gift)
-            return 0;
-
-        return gift.CoinsFor(game.dateTimeManager.GetTimeSinceLastPlayed().TotalDays);
     }
 
     private void AnswerStartUpDialog()
@@ -72,10 +56,7 @@ public sealed partial class RandomPlayer
         if (_game.Game.deletedProgress || !_game.Game.gameLoaded || _wasOfferedAnotherSave)
             ForgetPossessions();
         else // A catch that is still on its card is sold on the way out.
-        {
             _propertyAtQuit = IsOnTrip ? null : DescribeProperty();
-            _lastWelcomeBackGift = SaveSystem.Instance.Peek(WelcomeBackGift.LastGrantKey, DateTime.MinValue);
-        }
 
         _game.Quit();
         _game.Clock.Advance(TimeSpan.FromHours(Any(0, 0, 1, 30)));

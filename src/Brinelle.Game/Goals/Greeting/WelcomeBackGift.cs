@@ -3,8 +3,7 @@ namespace Brinelle.Game.Goals;
 /// <summary>Gives the welcome-back coins when they are due.</summary>
 public static class WelcomeBackGift
 {
-    /// <summary>The save's key for when the last gift was given.</summary>
-    public const string LastGrantKey = "WelcomeBackGiftLastGrant";
+    private const string LastGrantKey = "WelcomeBackGiftLastGrant";
 
     /// <summary>Calls back with the coins, and not at all when no gift is due.</summary>
     public static void TryGrant(Action<int>? onGranted)
