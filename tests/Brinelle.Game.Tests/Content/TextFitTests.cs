@@ -19,9 +19,14 @@ public sealed class TextFitTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void Every_text_fits_its_box_in_every_language() => Report.Nothing(Sweep(fit =>
-        fit.panels = [.. CaptureTools.Windows.Select(panel => panel.GetType().Name)]));
+    /// <summary>At 16:9, 4:3 and 21:9.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void Every_text_fits_its_box_in_every_language(int width, int height) => Report.Nothing(Sweep(
+        fit => fit.panels = [.. CaptureTools.Windows.Select(panel => panel.GetType().Name)],
+        prepare: () => Display.Resize(width, height), name: $"texts_{width}x{height}"));
 
     [Fact]
     public void Every_text_of_the_older_screens_fits_its_box_in_every_language() => Report.Nothing(Sweep(fit =>
@@ -90,7 +95,7 @@ public sealed class TextFitTests : IDisposable
             choose(fit);
             fit.languages = [.. Enum.GetValues<Localization.Language>()];
             if (Environment.GetEnvironmentVariable("FIT_SHOTS") is not null)
-                fit.looked = view => _game.Picture($"fit_{(older ? "older_" : "")}{view}", settle: false);
+                fit.looked = view => _game.Picture($"{name}_{view}", settle: false);
         });
         _game.RunUntil(() => runner.done, within: 3600);
 
