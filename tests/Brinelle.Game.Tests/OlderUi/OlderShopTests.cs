@@ -100,6 +100,29 @@ public sealed class OlderShopTests : IDisposable
         Assert.False(Shop.shellShopUI!.IsActive || Shop.shellShopVerticalTab!.Owner.IsActive);
     }
 
+    [Fact]
+    public void A_shell_offer_is_paid_for_on_the_server()
+    {
+        _game.GoOnline().Start();
+        _game.Server.Arrange(features => features.Shells.Credit(_game.PlayerId, 5000));
+        Player.Instance.Shells.Add(5000);
+        _game.ClickCanvas("Buttons/Shop");
+        _game.ClickCanvas("Shop/Window/Body/Shells");
+        _game.Run(0.5f);
+        var card = Cards("Shell Items Daily")[0];
+        var expected = 5000 - (int)card.shopItem.GetPrice();
+        Assert.InRange(expected, 0, 4999);
+
+        _game.Click(card);
+        _game.Click(Pane.b_buy);
+        _game.FinishRequests();
+        _game.Step(2);
+
+        var onServer = _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells);
+        Assert.Equal((expected, expected), (Player.Instance.Shells.CurrentValue, onServer));
+        Assert.Equal(expected.FormatNumber(), Shop.currencyText!.Text);
+    }
+
     private static List<ShopItemUIObject> Cards(string section) =>
         Shop.GetSection(section)!.container!.GetAllInChildren<ShopItemUIObject>();
 }
