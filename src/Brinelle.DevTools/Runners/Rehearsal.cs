@@ -37,7 +37,7 @@ public static class Rehearsal
         ContentFiles.Load<Template>(template).Create();
     }
 
-    public static void Provide()
+    private static void Provide()
     {
         Player.Instance.Xp.CurrentValue = Game.levelingManager.GetCumulativeXP(Level);
         Player.Instance.Money.CurrentValue = Coins;
