@@ -77,6 +77,18 @@ public sealed class RecordTests
     public void Ids_with_quotes_and_backslashes_make_valid_json() =>
         Assert.Equal("""["a\\","b\"c"]""", FishMarketRepository.JsonArrayFromStrings(["a\\", "b\"c"]));
 
+    [Fact]
+    public void Enumerations_are_written_as_their_numbers_and_read_by_number_or_name()
+    {
+        var reward = new JsonToDataConverter.RewardAttachmentDTO { rewardType = JsonToDataConverter.NotificationRewardType.SHELLS };
+
+        Assert.Contains("\"rewardType\":1,", BackendJson.Write(reward));
+        Assert.Equal(
+            [JsonToDataConverter.NotificationRewardType.ITEM, JsonToDataConverter.NotificationRewardType.DECORATION],
+            new[] { """{"rewardType":3}""", """{"rewardType":"DECORATION"}""" }.Select(
+                json => BackendJson.Require<JsonToDataConverter.RewardAttachmentDTO>(json).rewardType));
+    }
+
     [Theory]
     [InlineData("1.10", "1.2", false)]
     [InlineData("1.2", "1.10", true)]

@@ -26,6 +26,26 @@ public sealed class IdentityTests : IDisposable
         Assert.Equal(["ready a", "a:", "a:one"], heard);
     }
 
+    // Files are given oldest first.
+    [Theory]
+    [InlineData("")]
+    [InlineData("", "notes.txt", "save_encrypted_.es3")]
+    [InlineData("abc123", "save_encrypted_abc123_2024-05-01_10-20-30.es3")]
+    [InlineData("other", "save_encrypted_abc123.es3", "save_encrypted_other_2024-05-01_10-20-30.es3")]
+    [InlineData("abc123", "save_encrypted_other.es3", "save_encrypted_abc123.es3.bak", "save_encrypted_.es3.bak")]
+    [InlineData("a_b", "save_encrypted_a_b.es3.swap", "save_encrypted_a_b.es3", "save_encrypted_c.es3.old")]
+    public void A_reinstalled_game_finds_its_player_in_the_newest_save_file(string expected, params string[] files)
+    {
+        for (var i = 0; i < files.Length; i++)
+        {
+            var path = Path.Combine(_engine.Host.DataFolder, files[i]);
+            File.WriteAllBytes(path, [1]);
+            File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch.AddDays(i));
+        }
+
+        Assert.Equal(expected, PlayerIdentityService.GetPlayerIdFromSaveFile());
+    }
+
     [Fact]
     public void A_new_profile_makes_up_an_account_and_keeps_it()
     {
