@@ -4,6 +4,7 @@ namespace Brinelle.Game.Social;
 public sealed class ReactionPanel : Component
 {
     private const string FirstReactionKey = "FirstReactionPopupShown";
+    private const string GenericErrorKey = "ui_error";
 
     /// <summary>The share of the screen, at each edge, that a randomly placed reaction keeps clear of.</summary>
     private const float Margin = 0.25f;
@@ -55,11 +56,17 @@ public sealed class ReactionPanel : Component
         ? new Vector2(Rng.Range(Margin, 1f - Margin) * Display.Width, Rng.Range(Margin, 1f - Margin) * Display.Height)
         : Pointer.Position;
 
-    private static void ShowRefusal(string errorKey, Vector2 point)
+    private static void ShowRefusal(string error, Vector2 point)
     {
+        // The backend refuses with a text key; anything else, such as a lost connection, is told as a plain failure.
+        var known = Localization.HasKey(error);
+        if (!known)
+            Log.Info("The reaction did not get through: " + error);
+        var text = Localization.Text(known ? error : GenericErrorKey);
+
         // Texts count from the middle of the screen, which is where a step of length one leaves this one.
         FloatingTextGenerator.Instance.OrNull()
-            ?.CreateUIFloatingText(Localization.Text(errorKey), point.Normalized.WithZ(), FloatingText.Type.NEUTRAL);
+            ?.CreateUIFloatingText(text, point.Normalized.WithZ(), FloatingText.Type.NEUTRAL);
         AudioManager.Play(sounds => sounds.visit.reactionCastError);
     }
 

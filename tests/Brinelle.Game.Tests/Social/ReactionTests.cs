@@ -75,6 +75,24 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_is_told_in_words_and_a_lost_server_as_a_failure()
+    {
+        _game.PlayAs("Ada");
+        _game.PlayAs("Bo").Visit(GameHarness.IdOf("Ada"));
+        React("Heart");
+        _game.Use("popup-dismiss");
+        _game.Server.Arrange(server => server.Shells.TakeAllowance(GameHarness.IdOf("Bo"), "reactions", 99, 5));
+        React("Cool");
+        Assert.Equal(Localization.Text("server_error_reaction_limit"), Said());
+
+        _game.AllowErrors("");
+        _game.Server.Stop();
+        React("Cute");
+        Assert.Equal(Localization.Text("ui_error"), Said());
+        Assert.Equal(1, Reactions.reactionAmountUsed);
+    }
+
+    [Fact]
     public void The_count_survives_a_restart_and_starts_over_at_midnight()
     {
         _game.PlayAs("Ada");
@@ -147,6 +165,8 @@ public sealed class ReactionTests : IDisposable
         _game.Game.ShowReactions(tank);
         _game.Run(2f);
     }
+
+    private static string Said() => World.FindAll<FloatingText>()[^1].text.Text;
 
     private void React(string choice)
     {
