@@ -24,6 +24,7 @@ public sealed class FirstPlayTests : IDisposable
     private static readonly Color32 White = new(255, 252, 244);
     private static readonly Color32 Logo = new(255, 213, 103);
     private static readonly Color32 ShopSign = new(74, 52, 38);
+    private static readonly Color32 Ruby = new(177, 64, 78);
 
     private readonly GameWindowDriver _window = new();
 
@@ -33,29 +34,28 @@ public sealed class FirstPlayTests : IDisposable
     public void A_new_player_gets_through_the_tutorial_shops_visits_and_finds_it_all_after_a_restart()
     {
         PassTheTitle();
-        ClickWhenShown("welcome", (600, 430), Green, (640, 422));
+        Dismiss("welcome", (600, 430), (640, 422));
         _window.Game.WaitForLine("Step 1 done");
 
         WipeTheGlass();
         ClickUntil((710, 50), () => Logged("Step 3 done"));
-        ClickWhenShown("shop", (1054, 250), ShopSign, (163, 265));
-        ClickWhenShown("buy egg", (960, 610), Orange, (1054, 610));
-        _window.Game.WaitForLine("Step 4 done");
-        ClickWhenShown("egg slot", (640, 655), White, (640, 663));
-        ClickWhenShown("hatch", (250, 553), LightGreen, (314, 553));
-        _window.Game.WaitForLine("Step 5 done");
-        ClickWhenShown("first fish", (600, 430), Green, (640, 422));
+        WaitFor("shop", (1054, 250), ShopSign);
+        ClickUntil((163, 265), () => IsShown((960, 610), Orange));
+        ClickUntil((1054, 610), () => Logged("Step 4 done"));
+        WaitFor("egg slot", (640, 655), White);
+        ClickUntil((640, 663), () => IsShown((250, 553), LightGreen));
+        ClickUntil((314, 553), () => Logged("Step 5 done"));
+        Dismiss("first fish", (600, 430), (640, 422));
 
         ClickUntil((710, 50), () => IsShown((1054, 250), ShopSign));
-        _window.Click(318, 130);
-        ClickWhenShown("decorations", (486, 260), new(177, 64, 78), (486, 280));
-        ClickWhenShown("buy decoration", (960, 610), Orange, (1054, 610));
-        _window.Click(1208, 72);
+        ClickUntil((318, 130), () => IsShown((486, 260), Ruby));
+        ClickUntil((486, 280), () => IsShown((960, 610), Orange));
+        _window.Click(1054, 610);
+        ClickUntil((1208, 72), () => !IsShown((960, 610), Orange));
 
         ClickUntil((1229, 150), () => IsShown((678, 445), Green));
-        _window.Click(625, 432);
-        ClickWhenShown("visit", (150, 660), Coral, (110, 672));
-        _window.Shoot("walk-home", picture => IsNear(picture[62, 690], Cream, 20));
+        ClickUntil((625, 432), () => IsShown((150, 660), Coral));
+        ClickUntil((110, 672), () => IsShown((62, 690), Cream, tolerance: 20));
         ClickUntil((1229, 50), () => IsShown((640, 520), White, tolerance: 20));
         _window.Click(640, 500);
         Assert.Equal(0, _window.Game.WaitForExit());
@@ -71,7 +71,7 @@ public sealed class FirstPlayTests : IDisposable
         _window.Restart();
         _window.Game.WaitForLine("Loaded player data: money: $920");
         PassTheTitle();
-        ClickWhenShown("welcome back", (600, 470), Green, (640, 465), tolerance: 40);
+        Dismiss("welcome back", (600, 470), (640, 465));
         _window.Shoot("walk-back", picture => IsNear(picture[62, 690], Cream, 20));
         Assert.DoesNotContain(_window.Game.Output, line => line.Contains("[TutorialSystem] Step"));
         Assert.Empty(_window.Errors);
@@ -103,7 +103,7 @@ public sealed class FirstPlayTests : IDisposable
                 if (done())
                     return true;
 
-                if (sinceClick.Elapsed > TimeSpan.FromSeconds(4))
+                if (sinceClick.Elapsed > TimeSpan.FromSeconds(6))
                 {
                     _window.Click(target.X, target.Y);
                     sinceClick.Restart();
@@ -114,11 +114,15 @@ public sealed class FirstPlayTests : IDisposable
             $"a click at {target} to do its work");
     }
 
-    /// <summary>Waits for a colour that says the thing is on the screen, then clicks it.</summary>
-    private void ClickWhenShown(string name, (int X, int Y) probe, Color32 colour, (int X, int Y) target, int tolerance = 30)
-    {
+    /// <summary>Waits for a colour that says the thing is on the screen.</summary>
+    private void WaitFor(string name, (int X, int Y) probe, Color32 colour, int tolerance = 30) =>
         _window.Shoot("walk-" + name.Replace(' ', '-'), picture => IsNear(picture[probe.X, probe.Y], colour, tolerance));
-        _window.Click(target.X, target.Y);
+
+    /// <summary>Waits for a dialog's green button, and presses it until the dialog has gone.</summary>
+    private void Dismiss(string name, (int X, int Y) probe, (int X, int Y) button)
+    {
+        WaitFor(name, probe, Green);
+        ClickUntil(button, () => !IsShown(probe, Green));
     }
 
     /// <summary>Takes the sponge from its button and rubs it over the glass, row by row, until the tutorial moves on.</summary>
