@@ -44,6 +44,9 @@ public class LootBubbleGenerator : Component
 
     private IEnumerator SpawnLootBubble()
     {
+        // A bubble pays into the purse, which exists only once the game has loaded. Until then the loading screen's
+        // failsafe may have shown the bare water, and a bubble there could be tapped.
+        yield return Wait.Until(() => GameController.Instance.OrNull() is { gameLoaded: true });
         while (true)
         {
             while (SceneController.Instance.OrNull() is { isFishing: true })

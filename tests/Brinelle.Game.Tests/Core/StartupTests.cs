@@ -32,6 +32,28 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void NoLootBubbleRisesBeforeTheGameHasLoadedThoughTheLoadingScreenHasGone()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        game.UseServer($"http://{server.LocalEndpoint}");
+        game.NetworkPatience = TimeSpan.Zero;
+        var bubbleBeforeLoading = false;
+
+        game.Boot().Step();
+        game.RunUntil(() => !LoadingScreen.Instance.IsShowing, within: 60f);
+        Assert.False(game.Game.gameLoaded);
+        game.RunUntil(() =>
+        {
+            bubbleBeforeLoading |= !game.Game.gameLoaded && World.Find<LootBubble>() is not null;
+            return game.Game.gameLoaded;
+        }, within: 60f);
+        game.RunUntil(() => World.Find<LootBubble>() is not null, within: 45f);
+
+        Assert.False(bubbleBeforeLoading);
+    }
+
+    [Fact]
     public void TheLoadingEventsFrameTheFirstAquariumAndAFaultyListenerStopsNothing()
     {
         var seen = new List<string>();
