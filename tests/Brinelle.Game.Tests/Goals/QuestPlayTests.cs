@@ -96,7 +96,11 @@ public sealed class QuestPlayTests : IDisposable
                 _game.RunUntil(() => World.Find<LootBubble>() is not null, within: 45f);
                 _game.Run(4f);
                 DismissPopups();
-                _game.Click(_game.PointOn(World.Find<LootBubble>()!.Owner));
+
+                // A fish that swims between the bubble and the glass would take the tap.
+                var bubble = World.Find<LootBubble>()!.Owner;
+                _game.Tank.instantiatedFish.ForEach(fish => fish.Owner.Position = new Vector3(-bubble.Position.X, 3f, 0f));
+                _game.Click(_game.PointOn(bubble));
             }),
             ([typeof(SelectAquariumTutorialQuest)], () =>
             {
