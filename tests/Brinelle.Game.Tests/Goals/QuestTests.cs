@@ -82,6 +82,29 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void An_item_reward_that_only_partly_fits_waits_whole_for_room()
+    {
+        _game.Start();
+        var potion = _game.ItemType("GrowthPotion");
+        var slot = _game.GiveItem("GrowthPotion", potion.maxStackAmount - 1);
+        while (Inventory.Instance.inventoryData.FirstEmptySlot(Inventory.Instance.inventorySlotsCount) != Inventory.NoSlot)
+            _game.GiveItem("CommonEgg", _game.ItemType("CommonEgg").maxStackAmount);
+        var breed = Catalog.Load<QuestType>("QuestSystem/DailyQuestPool/Breed")!;
+        var quest = new Quest(new QuestData(breed.Id, GameClock.Now.AddDays(1)), breed);
+        quest.Initialize();
+        quest.AddProgress(breed.goalNeeded);
+
+        quest.Claim();
+        _game.Click("popup-dismiss");
+        Assert.Equal((false, potion.maxStackAmount - 1), (quest.data.claimed, Inventory.Instance.ItemAt(slot)!.Amount));
+
+        Inventory.Instance.RemoveItem(slot);
+        quest.Claim();
+        _game.Run(0.5f);
+        Assert.Equal((true, breed.reward.rewardAmount), (quest.data.claimed, _game.CountOf("GrowthPotion")));
+    }
+
+    [Fact]
     public void A_finished_row_moves_to_the_top_pays_once_and_sinks()
     {
         _game.Start();
