@@ -148,7 +148,8 @@ public sealed class QuestPlayTests : IDisposable
                 _game.Click("fish-reward-sell");
                 _game.RunUntil(() => !_game.Shows("fish-reward-sell"));
                 _game.SailHome();
-                // Coming home from the trip does not fetch new reactions (noted); a look at the tank again does.
+                // After the visits above the trip comes home to the tank shown before them, not the one it left from (noted);
+                // a look at the first tank fetches its reactions.
                 ShowTank(1);
                 ShowTank(0);
                 _game.FinishRequests();
