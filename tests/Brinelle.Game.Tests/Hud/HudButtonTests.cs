@@ -97,4 +97,18 @@ public sealed class HudButtonTests : IDisposable
         Assert.Equal(Localization.Text("ui_gofishing"), _game.TextOf("go-fishing-label"));
         Assert.True(_game.Shows("inventory-button"));
     }
+
+    [Fact]
+    public void The_social_dot_follows_the_competition_badge()
+    {
+        var contest = Brinelle.Server.Competitions.Competition.At(_game.GoOnline().Clock.GetUtcNow().AddDays(14));
+        _game.Clock.SetUtcNow(contest.StartsAt.AddDays(1));
+        _game.Start().SetLevel(3);
+        CompetitionManager.Instance.Refresh();
+        _game.FinishRequests();
+        _game.Run(1);
+
+        Assert.True(CompetitionManager.Instance.BadgeVisible);
+        Assert.True(_game.Shows("social-notification"));
+    }
 }
