@@ -54,6 +54,40 @@ public sealed class OlderSocialTests : IDisposable
         Assert.False(menu.visitMoreRandomSellerButton.IsActive);
     }
 
+    [Fact]
+    public void A_visitor_sees_the_public_tanks_in_the_tank_list_and_only_switches_between_them()
+    {
+        var (host, main) = (_game.PlayerId, _game.Tank.data.id);
+        _game.Game.SetMainAquarium(main);
+        var others = Enumerable.Range(0, 3).Select(_ => _game.GiveAquarium()).ToList();
+        (others[1].privacySetting, others[2].privacySetting) = (1, 2);
+        _game.Game.SaveAllAquariums();
+        _game.FinishRequests();
+        _game.Quit();
+        _game.UseProfile("Bo").Launch();
+        _game.Start();
+
+        SocialManager.Instance.VisitAccountById(host, null);
+        Arrive();
+        _game.ClickCanvas("Buttons/Tanks");
+        _game.RunUntil(() => World.FindAll<AquariumThumbnailObject>().Count > 0, within: 10);
+        var cards = World.FindAll<AquariumThumbnailObject>();
+        Assert.Equal([main, others[0].id], cards.Select(card => card.thumbnailedAquarium.id));
+        Assert.All(cards, card => Assert.False(card.configButton.Owner.IsActive || card.favoriteToggle.Interactable));
+        Assert.False(World.Find<BuyAquariumUI>()!.buyThumbnailParent.IsActive);
+
+        _game.Click(cards[1].aquariumImage);
+        Arrive();
+        Assert.Equal(others[0].id, Assert.Single(World.FindAll<Aquarium>(includeInactive: true)).data.id);
+        Assert.Equal(host, SocialManager.Instance.visitedUser?.visitedUserId);
+    }
+
+    private void Arrive()
+    {
+        _game.FinishRequests();
+        _game.RunUntil(() => !LoadingScreen.Instance.IsShowing);
+    }
+
     private FriendData? Travel(string button)
     {
         _game.ClickCanvas(button);
