@@ -24,6 +24,31 @@ public sealed class SelectionCardTests : IDisposable
     }
 
     [Fact]
+    public void A_fish_dragged_onto_another_tanks_card_moves_there_and_a_tap_opens_its_card()
+    {
+        var other = _game.GiveAquarium();
+        var (fish, point) = StillFish();
+
+        _game.Click(point);
+        _game.Run(0.5f);
+        Assert.True(_game.Shows("fish-info-dock"));
+        PanelManager.Instance.CloseAllPanels();
+        _game.Run(0.5f);
+
+        _game.Press(point);
+        _game.Glide(point + new Vector2(60, 0));
+        var card = _game.FindAll<Element>("tank-card")
+            .Single(each => each.Find<TextElement>("tank-count").Text.StartsWith("0 /", StringComparison.Ordinal));
+        _game.Glide(_game.PointOn(card));
+        _game.Release();
+        _game.Step(2);
+
+        Assert.DoesNotContain(fish, _game.Tank.instantiatedFish);
+        Assert.Contains(other.fishDataList, record => record.Id == fish.FishData.Id);
+        Assert.Equal((true, false), (_game.Shows("hud-container"), _game.Shows("aquarium-list-root")));
+    }
+
+    [Fact]
     public void A_fish_sold_during_a_press_is_neither_dragged_nor_dropped()
     {
         var (fish, point) = StillFish();
