@@ -49,8 +49,11 @@ public sealed partial class FloatingUIManager
         var nearScreen = Rect.FromCorners(Display.Size * -ScreenMargin, Display.Size * (1f + ScreenMargin));
         foreach (var fish in _updateOrder)
         {
+            if (!IsActive(fish))
+                continue;
+
             var point = aquariumCamera.WorldToScreen(fish.Owner.Position);
-            if (IsActive(fish) && point.Z >= 0f && nearScreen.Contains(point.XY))
+            if (point.Z >= 0f && nearScreen.Contains(point.XY))
                 OverlayOf(fish)?.UpdatePositionDirect(point);
         }
     }
@@ -60,9 +63,14 @@ public sealed partial class FloatingUIManager
         var count = _updateOrder.Count;
         for (var left = BatchSize(count, App.IsMobile); left > 0; left--)
         {
-            var overlay = OverlayOf(_updateOrder[_updateCursor]);
-            overlay?.ShowBreedingCooldown = showBreedingCooldown;
-            overlay?.UpdateContentOnly(showNames, visiting);
+            // A fish that has gone since the last parse keeps its overlay unchanged until the next one.
+            var fish = _updateOrder[_updateCursor];
+            if (IsActive(fish) && OverlayOf(fish) is { } overlay)
+            {
+                overlay.ShowBreedingCooldown = showBreedingCooldown;
+                overlay.UpdateContentOnly(showNames, visiting);
+            }
+
             _updateCursor = (_updateCursor + 1) % count;
         }
     }
