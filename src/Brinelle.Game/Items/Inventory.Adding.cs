@@ -76,6 +76,17 @@ public partial class Inventory
     /// <summary>Takes over a planned inventory that the inbox has already saved together with its receipt.</summary>
     public void ApplySavedMailInventory(InventoryData saved)
     {
+        // The stacks that were there before stay the same objects: a use that still waits on a question takes its unit
+        // from the bag as it is now, not from a stack that has left it.
+        foreach (var (index, planned) in saved.inventoryItemsData.ToList())
+        {
+            if (ItemAt(index)?.InventoryItemData is { } live && live.Id == planned?.Id)
+            {
+                live.amount = planned.amount;
+                saved.inventoryItemsData[index] = live;
+            }
+        }
+
         inventoryData = saved;
         LoadSavedInventoryItems();
         NotifyChanged();

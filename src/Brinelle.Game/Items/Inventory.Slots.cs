@@ -110,10 +110,12 @@ public partial class Inventory
         if (inventoryData.inventoryItemsData.GetValueOrDefault(index) is not { } record)
             return;
 
-        // A record of an unknown type is kept as it is: a newer version of the game may know it.
-        if (inventoryItemTypesPool.TryGetValue(record.ItemTypeId, out var type))
-            inventorySlots[index].AssignOrUpdateInventoryItem(InventoryItem.Over(record, type));
-        else
+        var holder = inventorySlots[index];
+        if (holder.assignedInventoryItem is { } shown && shown.InventoryItemData == record)
+            holder.AssignOrUpdateInventoryItem(shown);
+        else if (inventoryItemTypesPool.TryGetValue(record.ItemTypeId, out var type))
+            holder.AssignOrUpdateInventoryItem(InventoryItem.Over(record, type));
+        else // kept as it is: a newer version of the game may know the type
             Log.Warning($"Item type with ID {record.ItemTypeId} not found in pool. Skipping inventory slot {index}.");
     }
 

@@ -58,6 +58,24 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_use_that_waits_on_a_question_takes_its_unit_from_mail_that_came_meanwhile()
+    {
+        _game.GiveFish();
+        var potions = _game.GiveItem("MutationPotion", 2);
+        _game.GiveItem(Egg, 18);
+
+        Bag.UseItemAtSlotIndexOf(potions);
+        var planned = Bag.SnapshotForMail();
+        Assert.True(Bag.AddMailItem(planned, _game.ItemType(Egg), 5));
+        Bag.ApplySavedMailInventory(planned);
+        Popup.Yes();
+        _game.Restart();
+
+        Assert.Equal(1, _game.CountOf("MutationPotion"));
+        Assert.Equal("20 3", Stacks(Egg));
+    }
+
+    [Fact]
     public void Tools_upgrade_to_their_last_level_and_keep_it()
     {
         for (var purchase = 0; purchase < 7; purchase++)
