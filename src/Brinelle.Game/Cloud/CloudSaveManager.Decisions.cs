@@ -7,13 +7,18 @@ public sealed partial class CloudSaveManager
     /// <summary>Without a last sync to go by, saves count as divergent when they differ by more than this share.</summary>
     private const int DivergenceShareDivisor = 4;
 
-    internal static bool DetectMeaningfulDivergence(int localXp, int cloudXp, int lastSyncedXp)
+    internal static bool DetectMeaningfulDivergence(int localXp, int cloudXp, int lastSyncedXp, bool neverShared = false)
     {
         if (localXp <= 0 || cloudXp <= 0 || localXp == cloudXp)
             return false;
 
         if (lastSyncedXp >= 0)
             return cloudXp != lastSyncedXp && (localXp != lastSyncedXp || cloudXp < localXp);
+
+        // A save that never took part in a sync, against a copy another device synced, was played apart from the
+        // start: however close the experience, each holds progress the other lacks.
+        if (neverShared)
+            return true;
 
         return DivergenceShareDivisor * (long)Math.Abs(cloudXp - localXp) > Math.Max(cloudXp, localXp);
     }
@@ -124,7 +129,13 @@ public sealed partial class CloudSaveManager
     }
 
     private bool TryStartConflictChoice(CloudComparison saves) =>
-        DetectMeaningfulDivergence(saves.LocalXp, saves.CloudXp, GetLastSyncedXp()) && StartConflictChoice(saves);
+        DetectMeaningfulDivergence(saves.LocalXp, saves.CloudXp, GetLastSyncedXp(), NeverShared(saves))
+        && StartConflictChoice(saves);
+
+    // This device's save carries no clock, so it was never uploaded nor taken from the cloud; the cloud copy has one.
+    private static bool NeverShared(CloudComparison saves) =>
+        ParseClock(LocalReader()?.Load<string?>(SyncClockKey, null)).Count == 0
+        && StoredClock(OpenSaveBytes(saves.Bytes)).Count > 0;
 
     private static bool ShouldUseCloudSave(CloudComparison saves)
     {

@@ -30,6 +30,8 @@ public sealed class CloudSaveManagerTests : IDisposable
     [InlineData("ask", "70", "100")]
     [InlineData("cloud", "0", "100")]
     [InlineData("local", "50", "50")]
+    [InlineData("ask", "5473", "5475 b:3")]
+    [InlineData("ask", "5475", "5473 b:3")]
     public void Start_up_keeps_the_save_with_all_progress_and_asks_when_neither_does(string verdict, string local, string cloud)
     {
         Assert.Equal(verdict, Start(local, cloud));
