@@ -93,6 +93,40 @@ public class PurchaseTests
         Assert.Equal((true, duck.price), (ShopPurchase.IsOwned(duck), Player.Instance.Shells.CurrentValue));
     }
 
+    [Fact]
+    public void A_delivery_that_fails_gives_the_coins_back_and_counts_nothing()
+    {
+        using var game = new GameHarness().Start();
+        game.GiveCoins(1000);
+        var coins = game.Coins;
+        var offer = new UndeliverableOffer { price = 300, currency = Currency.MONEY };
+        var section = new ShopSection { shopItemStocks = { [offer] = 2 } };
+        var (hooks, refreshed) = (0, 0);
+        Action<int, ShopItem> report = (_, _) => hooks++;
+        game.Game.onBuyInShop += report;
+        bool? bought = null;
+
+        ShopPurchase.TryBuy(offer, section, refreshUI: () => refreshed++, onFinish: result => bought = result);
+        game.RunUntil(() => bought is not null);
+
+        game.Game.onBuyInShop -= report;
+        Assert.Equal(
+            (false, coins, 2, 0, 0),
+            (bought, game.Coins, section.shopItemStocks[offer], hooks, refreshed));
+    }
+
+    /// <summary>An offer whose delivery is turned down, as a backend that fails would.</summary>
+    private sealed class UndeliverableOffer : ShopItem
+    {
+        public override void Buy(Action<bool>? onFinish) => onFinish?.Invoke(false);
+
+        public override Picture? GetIcon() => null;
+
+        public override string GetDescription() => "";
+
+        public override string GetName() => "";
+    }
+
     private static void BuyAndCheck(GameHarness game, ShopItem offer)
     {
         var (balance, price, holding) = (ShopPurchase.Balance(offer), offer.GetPrice(), Holding(offer));
