@@ -19,7 +19,8 @@ public sealed class ServerAquariumRepository : IAquariumRepository
     {
     }
 
-    public void DeleteAllAquariums(Action<bool>? OnFinish = null) => throw new NotImplementedException();
+    /// <summary>An empty list of the aquariums that exist: the backend drops every one it holds.</summary>
+    public void DeleteAllAquariums(Action<bool>? OnFinish = null) => UpdateAquariumList([], OnFinish);
 
     public void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null)
     {

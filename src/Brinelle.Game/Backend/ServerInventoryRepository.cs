@@ -5,6 +5,7 @@ public sealed class ServerInventoryRepository : IInventoryRepository
 {
     private const string KEY = "Inventory_Online";
     private const string INV_COUNT_KEY = "Inventory_Slots_Count";
+    private const string DECORATION_KEY = "Decoration_Inventory_Online";
 
     public void SaveInventory(InventoryData inventoryData, Action<bool>? OnFinish = null)
     {
@@ -30,14 +31,23 @@ public sealed class ServerInventoryRepository : IInventoryRepository
     {
     }
 
-    public void SaveDecorationInventory(List<DecorationData> decorations, Action<bool>? OnFinish = null) =>
-        throw new NotImplementedException();
+    public void SaveDecorationInventory(List<DecorationData> decorations, Action<bool>? OnFinish = null)
+    {
+        SaveSystem.Instance.Save(DECORATION_KEY, decorations);
+        OnFinish?.Invoke(true);
+    }
 
     public void LoadDecorationInventory(Action<List<DecorationData>>? OnFinish)
     {
     }
 
-    public void DeleteInventory(Action<bool>? OnFinish = null) => throw new NotImplementedException();
+    /// <summary>Like the local inventory, the number of slots stays: it was bought.</summary>
+    public void DeleteInventory(Action<bool>? OnFinish = null)
+    {
+        SaveSystem.Instance.Delete(KEY);
+        SaveSystem.Instance.Delete(DECORATION_KEY);
+        OnFinish?.Invoke(true);
+    }
 
     public InventoryData? LoadLocalInventory() => null;
 }

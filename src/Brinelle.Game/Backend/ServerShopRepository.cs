@@ -3,6 +3,8 @@ namespace Brinelle.Game.Backend;
 /// <summary>Lets the backend choose the shop's offers. It cannot sell them: purchases are the device's.</summary>
 public sealed class ServerShopRepository : IShopRepository
 {
+    private readonly LocalShopRepository device = new();
+
     public void GetInventoryShopItems(Action<List<InventoryShopItem>>? OnFinish) => BackendApi.Get(
         "/api/shop/",
         reply =>
@@ -14,7 +16,8 @@ public sealed class ServerShopRepository : IShopRepository
         },
         error => BackendApi.LogFailure("Error loading aquariums: " + error));
 
-    public void GetDecorationShopItems(Action<List<DecorationShopItem>>? OnFinish) => throw new NotImplementedException();
+    // The backend names only item offers; decorations come from the catalogue on the device.
+    public void GetDecorationShopItems(Action<List<DecorationShopItem>>? OnFinish) => device.GetDecorationShopItems(OnFinish);
 
     public void BuyItem(InventoryShopItem shopItem, Action<bool, InventoryItem?>? OnFinish)
     {
@@ -24,12 +27,14 @@ public sealed class ServerShopRepository : IShopRepository
     {
     }
 
-    public void UpgradeTool(UpgradeShopItem shopItem, Action<bool>? OnFinish) => throw new NotImplementedException();
+    // Upgrades and sales change only what the device keeps, so they are done there.
+    public void UpgradeTool(UpgradeShopItem shopItem, Action<bool>? OnFinish) => device.UpgradeTool(shopItem, OnFinish);
 
     public void UpgradePlayerProperty(PlayerPropertyShopItem item, Action<bool>? OnFinish) =>
-        throw new NotImplementedException();
+        device.UpgradePlayerProperty(item, OnFinish);
 
-    public void SellDecoration(DecorationData decoration, Action<bool>? OnFinish) => throw new NotImplementedException();
+    public void SellDecoration(DecorationData decoration, Action<bool>? OnFinish) =>
+        device.SellDecoration(decoration, OnFinish);
 
     private static List<InventoryShopItem> OffersNamedIn(string reply)
     {

@@ -9,7 +9,7 @@ public sealed class LocalShopRepository : IShopRepository
         OnFinish?.Invoke([.. Catalog.LoadAll<InventoryShopItem>(ShopFolder)]);
 
     public void GetDecorationShopItems(Action<List<DecorationShopItem>>? OnFinish) =>
-        throw new NotImplementedException("The shop reads its decoration offers from the catalogue itself.");
+        OnFinish?.Invoke([.. Catalog.LoadAll<DecorationShopItem>(ShopFolder)]);
 
     public void BuyItem(InventoryShopItem shopItem, Action<bool, InventoryItem?>? OnFinish)
     {

@@ -46,6 +46,30 @@ public sealed class OnlineSessionTests : IDisposable
     }
 
     [Fact]
+    public void Deleting_every_aquarium_on_the_backend_leaves_the_player_none_there()
+    {
+        _game.Load();
+        _game.AddGuppy();
+        Assert.NotEmpty(_game.Server.Read(server => server.Aquariums.AllOf(_game.PlayerId)));
+
+        Assert.True(_game.Ask<bool>(done => new ServerAquariumRepository().DeleteAllAquariums(done)));
+
+        Assert.Empty(_game.Server.Read(server => server.Aquariums.AllOf(_game.PlayerId)));
+    }
+
+    [Fact]
+    public void Both_shops_offer_the_catalogue_s_decorations()
+    {
+        _game.Load();
+
+        var local = _game.Ask<List<DecorationShopItem>>(done => new LocalShopRepository().GetDecorationShopItems(done));
+        var online = _game.Ask<List<DecorationShopItem>>(done => new ServerShopRepository().GetDecorationShopItems(done));
+
+        Assert.NotEmpty(local);
+        Assert.Equal(local, online);
+    }
+
+    [Fact]
     public void With_the_server_down_the_game_plays_on_its_own_save_and_catches_the_server_up_later()
     {
         _game.Load().Quit();

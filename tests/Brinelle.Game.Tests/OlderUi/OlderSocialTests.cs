@@ -1,3 +1,5 @@
+using Brinelle.Game.Tests.Social;
+
 namespace Brinelle.Game.Tests.OlderUi;
 
 public sealed class OlderSocialTests : IDisposable
@@ -57,15 +59,7 @@ public sealed class OlderSocialTests : IDisposable
     [Fact]
     public void A_visitor_sees_the_public_tanks_in_the_tank_list_and_only_switches_between_them()
     {
-        var (host, main) = (_game.PlayerId, _game.Tank.data.id);
-        _game.Game.SetMainAquarium(main);
-        var others = Enumerable.Range(0, 3).Select(_ => _game.GiveAquarium()).ToList();
-        (others[1].privacySetting, others[2].privacySetting) = (1, 2);
-        _game.Game.SaveAllAquariums();
-        _game.FinishRequests();
-        _game.Quit();
-        _game.UseProfile("Bo").Launch();
-        _game.Start();
+        var (host, main, others) = _game.HostTanksOfEachPrivacy();
 
         SocialManager.Instance.VisitAccountById(host, null);
         Arrive();

@@ -100,15 +100,7 @@ public sealed class VisitTests : IDisposable
     [Fact]
     public void A_visitor_sees_only_public_tanks_and_switches_between_them()
     {
-        var (host, main) = (_game.Start().PlayerId, _game.Tank.data.id);
-        _game.Game.SetMainAquarium(main);
-        var others = Enumerable.Range(0, 3).Select(_ => _game.GiveAquarium()).ToList();
-        (others[1].privacySetting, others[2].privacySetting) = (1, 2);
-        _game.Game.SaveAllAquariums();
-        _game.FinishRequests();
-        _game.Quit();
-        _game.UseProfile("Bo").Launch();
-        _game.Start();
+        var (host, main, others) = _game.Start().HostTanksOfEachPrivacy();
 
         Social.VisitAccountById(host, null);
         Arrive();
