@@ -50,7 +50,7 @@ public sealed class FirstPlayTests : IDisposable
         ClickUntil((710, 50), () => IsShown((1054, 250), ShopSign));
         ClickUntil((318, 130), () => IsShown((486, 260), Ruby));
         ClickUntil((486, 280), () => IsShown((960, 610), Orange));
-        _window.Click(1054, 610);
+        ClickUntil((1054, 610), () => Purchases() == 2);
         ClickUntil((1208, 72), () => !IsShown((960, 610), Orange));
 
         ClickUntil((1229, 150), () => IsShown((678, 445), Green));
@@ -86,6 +86,8 @@ public sealed class FirstPlayTests : IDisposable
         _window.Shoot("walk-title", picture => IsNear(picture[560, 300], Logo, 30));
         ClickUntil((640, 600), () => !IsShown((560, 300), Logo));
     }
+
+    private int Purchases() => _window.Game.Output.Count(line => line.Contains("[Shop] Bought", StringComparison.Ordinal));
 
     private bool Logged(string text) => _window.Game.Output.Any(line => line.Contains(text, StringComparison.Ordinal));
 

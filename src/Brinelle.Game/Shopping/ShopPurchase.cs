@@ -56,6 +56,7 @@ public static partial class ShopPurchase
 
     public static void FireBoughtHooks(ShopItem item, int price)
     {
+        Log.Info($"[Shop] Bought {item.Id} for {price}");
         Game.onBuyInShop?.Invoke(price, item);
         Game.onBuySomething?.Invoke();
         Shop.Instance.OrNull()?.OnItemBought?.Invoke(item);
