@@ -15,6 +15,9 @@ public class WelcomeBack : Component
     public CanvasText? t_Death;
     [Optional] public CanvasText? t_Gift;
 
+    private AbsenceReport? _report;
+    private int? _giftCoins;
+
     public CanvasButton? OkBtn { get; private set; }
 
     public void Dismiss()
@@ -31,7 +34,10 @@ public class WelcomeBack : Component
         OkBtn = Panel.GetInChildren<CanvasButton>(includeInactive: true);
         OkBtn?.Clicked += RaiseDismissed;
         GameController.Instance.OnFinishedLoading += InitializeWelcomeBackPanel;
+        Localization.Instance?.onLanguageSwitch += FillLines;
     }
+
+    protected override void OnDestroyed() => Localization.Instance?.onLanguageSwitch -= FillLines;
 
     private static void RaiseDismissed() => GameController.Instance.OnDismissWelcomeBack?.Invoke();
 
@@ -43,7 +49,20 @@ public class WelcomeBack : Component
 
     private void InitializeWelcomeBackPanel()
     {
-        var report = AbsenceReport.Take();
+        _report = AbsenceReport.Take();
+        _giftCoins = null;
+        FillLines();
+        if (_report is null)
+            return;
+
+        Panel?.SetActive(true);
+        WelcomeBackGift.TryGrant(ShowGiftLine);
+    }
+
+    // Kept from the report rather than taken again, so a language switch while the window is open only rewords it.
+    private void FillLines()
+    {
+        var report = _report;
         SetLine(t_Welcome, "ui_welcomeback_title", report?.TimeAway);
         SetLine(t_Missedyou, "ui_welcomeback_fishmissedyou", report?.MissedYouFishName);
         SetLine(t_Gonefor, "ui_welcomeback_gonefor", report?.TimeAway);
@@ -53,11 +72,8 @@ public class WelcomeBack : Component
         SetLine(t_Reactions, "ui_welcomeback_reactions", AbsenceReport.Mention(report?.Reactions));
         SetLine(t_Sick, "ui_welcomeback_fishfeelsick", AbsenceReport.Mention(report?.Sick));
         SetLine(t_Death, "ui_welcomeback_fishdead", AbsenceReport.Mention(report?.Dead));
-        if (report is null)
-            return;
-
-        Panel?.SetActive(true);
-        WelcomeBackGift.TryGrant(ShowGiftLine);
+        if (_giftCoins is { } coins)
+            SetLine(t_Gift, "ui_welcomeback_gift", coins.ToString(CultureInfo.InvariantCulture));
     }
 
     private void ShowGiftLine(int coins)
@@ -68,6 +84,7 @@ public class WelcomeBack : Component
             t_Gift.Owner.SiblingIndex = model.SiblingIndex + 1;
         }
 
+        _giftCoins = coins;
         SetLine(t_Gift, "ui_welcomeback_gift", coins.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -102,4 +102,21 @@ public sealed class OlderDialogTests : IDisposable
         _game.RunUntil(() => BootDialogs.WelcomeBackFinished);
         Assert.False(Panels.IsOlderWelcomeBackOpen);
     }
+
+    [Fact]
+    public void The_welcome_rewords_itself_on_a_language_switch_and_keeps_what_it_said()
+    {
+        _game.Start().GiveFish();
+        _game.Restart(TimeSpan.FromDays(4)).PassTitle(greetings: false);
+        _game.RunUntil(() => Panels.IsOlderWelcomeBackOpen);
+        var welcome = Panels.WelcomeBack!;
+        var coins = Player.Instance.Money.CurrentValue;
+
+        _game.Language(Localization.Language.German);
+        _game.Step(2);
+
+        Assert.Equal("Du warst 96h weg.", welcome.t_Gonefor!.Text);
+        Assert.Equal("Ein Geschenk zum Wiedersehen: <sprite=2>1250", welcome.t_Gift!.Text);
+        Assert.Equal(coins, Player.Instance.Money.CurrentValue);
+    }
 }
