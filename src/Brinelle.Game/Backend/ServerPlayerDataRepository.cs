@@ -37,6 +37,10 @@ public sealed class ServerPlayerDataRepository : IPlayerDataRepository
         BackendApi.Write(
             Root + "spend-shells", Digits(amount), "Shells spent successfully.", "Error spending shells: ", OnFinish);
 
+    public void RefundShells(int amount, Action<bool>? OnFinish) =>
+        BackendApi.Write(
+            Root + "refund-shells", Digits(amount), "Shells refunded.", "Error refunding shells: ", OnFinish);
+
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => BackendApi.Write(
         Root + "claim-daily-quest",
         Digits(amount),

@@ -16,6 +16,9 @@ public interface IPlayerDataRepository
 
     void SpendShells(int amount, Action<bool>? OnFinish);
 
+    /// <summary>Asks for a recent shop payment of this amount back, when what it paid for could not be delivered.</summary>
+    void RefundShells(int amount, Action<bool>? OnFinish);
+
     void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish);
 
     /// <summary>Answers with the number of shells granted.</summary>

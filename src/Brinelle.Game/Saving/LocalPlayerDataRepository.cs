@@ -32,6 +32,8 @@ public sealed class LocalPlayerDataRepository : IPlayerDataRepository
 
     public void SpendShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
 
+    public void RefundShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
+
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
 
     public void ClaimTrashShells(int amount, Action<int>? OnFinish) => OnFinish?.Invoke(0);

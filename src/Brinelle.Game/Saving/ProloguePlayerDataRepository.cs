@@ -54,6 +54,8 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
 
     public void SpendShells(int amount, Action<bool>? OnFinish) => serverPlayerDataRepository.SpendShells(amount, OnFinish);
 
+    public void RefundShells(int amount, Action<bool>? OnFinish) => serverPlayerDataRepository.RefundShells(amount, OnFinish);
+
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) =>
         serverPlayerDataRepository.ClaimDailyQuestShells(amount, OnFinish);
 

@@ -130,10 +130,32 @@ public static partial class ShopPurchase
         request.OnBought?.Invoke();
         request.Item.Buy(delivered =>
         {
-            // The backend has taken them either way, and the local copy only mirrors it.
-            Game.TrySpendShellsLocal(request.Price);
-            Finish(request, delivered);
+            if (delivered || request.Price <= 0)
+                KeepShellPayment(request, delivered);
+            else
+                AskShellsBack(request);
         });
+    }
+
+    /// <summary>Paid for nothing: the backend hands a recent payment back, as coins come back for a failed delivery.</summary>
+    private static void AskShellsBack(Request request)
+    {
+        AwaitingPayment.Add(request.Item);
+        Infrastructure.Instance.PlayerRepository.RefundShells(request.Price, refunded =>
+        {
+            AwaitingPayment.Remove(request.Item);
+            if (refunded)
+                Finish(request, delivered: false);
+            else
+                KeepShellPayment(request, delivered: false);
+        });
+    }
+
+    // The backend holds the balance, and the local copy only mirrors it.
+    private static void KeepShellPayment(Request request, bool delivered)
+    {
+        Game.TrySpendShellsLocal(request.Price);
+        Finish(request, delivered);
     }
 
     private static void DeliverForEventCurrency(Request request) => request.Item.Buy(delivered =>

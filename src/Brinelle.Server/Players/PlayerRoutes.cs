@@ -10,7 +10,8 @@ public static class PlayerRoutes
         api.Get("/api/player", Access.Player, call => players.Get(call.PlayerId));
         api.Post("/api/player/save", Access.Player, call => players.Save(call.PlayerId, call.Json<PlayerProgress>()));
         api.Post("/api/player/delete", Access.Player, call => DeleteProgress(features, call.PlayerId));
-        api.Post("/api/player/spend-shells", Access.Player, call => shells.Spend(call.PlayerId, call.Json<int>()));
+        api.Post("/api/player/spend-shells", Access.Player, call => shells.PayForShopOffer(call.PlayerId, call.Json<int>()));
+        api.Post("/api/player/refund-shells", Access.Player, call => shells.RefundShopPayment(call.PlayerId, call.Json<int>()));
         api.Post("/api/player/claim-daily-quest", Access.Player, call => shells.ClaimForQuest(call.PlayerId, call.Json<int>()));
         api.Post("/api/player/claim-trash-shells", Access.Player, call => shells.ClaimForTrash(call.PlayerId, call.Json<int>()));
 
@@ -25,5 +26,6 @@ public static class PlayerRoutes
         features.Inbox.DeleteAllOf(playerId);
         features.Aquariums.KeepOnly(playerId, []);
         features.Players.Reset(playerId);
+        features.Shells.ForgetShopPaymentsOf(playerId);
     }
 }

@@ -5,6 +5,9 @@ public sealed class ShellLedger
 {
     public const int MaxBalance = 99_999_999;
 
+    /// <summary>How long a shop payment may still be handed back, should the game fail to deliver what it paid for.</summary>
+    public static readonly TimeSpan RefundWindow = TimeSpan.FromMinutes(10);
+
     private readonly ServerContext _context;
     private readonly Database _db;
 
@@ -16,6 +19,10 @@ public sealed class ShellLedger
             CREATE TABLE IF NOT EXISTS allowances (
                 playerId TEXT NOT NULL, kind TEXT NOT NULL, day INTEGER NOT NULL, used INTEGER NOT NULL,
                 PRIMARY KEY (playerId, kind))
+            """);
+        _db.Execute("""
+            CREATE TABLE IF NOT EXISTS shop_payments (
+                id INTEGER PRIMARY KEY, playerId TEXT NOT NULL, amount INTEGER NOT NULL, paidAt INTEGER NOT NULL)
             """);
     }
 
@@ -34,6 +41,41 @@ public sealed class ShellLedger
             throw Refusal.BadRequest("server_error_not_enough_shells");
     }
 
+    /// <summary>Pays for a shop offer; the game delivers it, and may hand the payment back for a while if it cannot.</summary>
+    public void PayForShopOffer(string playerId, int amount)
+    {
+        Spend(playerId, amount);
+        var paidAt = _context.NowMillis;
+        _db.Execute("DELETE FROM shop_payments WHERE paidAt < @since", new { since = RefundableSince() });
+        _db.Execute(
+            "INSERT INTO shop_payments (playerId, amount, paidAt) VALUES (@playerId, @amount, @paidAt)",
+            new { playerId, amount, paidAt });
+    }
+
+    /// <summary>
+    /// Hands back one recent shop payment of exactly this amount, once. The game cannot prove that a delivery failed,
+    /// but it can only ever get back what it paid, so no shells come from nowhere.
+    /// </summary>
+    public void RefundShopPayment(string playerId, int amount)
+    {
+        Refusal.UnlessWellFormed(amount > 0);
+        var payment = _db.First<long?>(
+            """
+            SELECT id FROM shop_payments WHERE playerId = @playerId AND amount = @amount AND paidAt >= @since
+            ORDER BY id DESC LIMIT 1
+            """,
+            new { playerId, amount, since = RefundableSince() });
+        if (payment is not { } id)
+            throw Refusal.BadRequest("server_error_nothing_to_refund");
+
+        _db.Execute("DELETE FROM shop_payments WHERE id = @id", new { id });
+        Credit(playerId, amount);
+    }
+
+    /// <summary>Starting over must not bring back what was spent before.</summary>
+    public void ForgetShopPaymentsOf(string playerId) =>
+        _db.Execute("DELETE FROM shop_payments WHERE playerId = @playerId", new { playerId });
+
     /// <summary>Pays all of a quest's reward or none of it: the game shows the whole amount on success.</summary>
     public void ClaimForQuest(string playerId, int amount)
     {
@@ -51,6 +93,8 @@ public sealed class ShellLedger
         Credit(playerId, granted);
         return granted;
     }
+
+    private long RefundableSince() => _context.NowMillis - (long)RefundWindow.TotalMilliseconds;
 
     /// <summary>Uses up as much of <paramref name="wanted"/> as today's cap still has room for, and says how much.</summary>
     public int TakeAllowance(string playerId, string kind, int wanted, int dailyCap)

@@ -15,6 +15,27 @@ public sealed class ShellTests : ServerTest
     }
 
     [Fact]
+    public void Only_a_recent_shop_payment_comes_back_and_only_once()
+    {
+        var ada = SignIn("Ada", shells: 100);
+
+        ada.Post("/api/player/refund-shells", 10).Refused("nothing_to_refund");
+        ada.Post("/api/player/spend-shells", 10).Ok();
+        ada.Post("/api/player/spend-shells", 20).Ok();
+        ada.Post("/api/player/refund-shells", 15).Refused("nothing_to_refund");
+        ada.Post("/api/player/refund-shells", 20).Ok();
+        ada.Post("/api/player/refund-shells", 20).Refused("nothing_to_refund");
+        Assert.Equal(90, ada.Shells);
+
+        Clock.Advance(global::Brinelle.Server.Players.ShellLedger.RefundWindow + TimeSpan.FromSeconds(1));
+        ada.Post("/api/player/refund-shells", 10).Refused("nothing_to_refund");
+        ada.Post("/api/player/spend-shells", 30).Ok();
+        ada.Post("/api/player/delete").Ok();
+        ada.Post("/api/player/refund-shells", 30).Refused("nothing_to_refund");
+        Assert.Equal(0, ada.Shells);
+    }
+
+    [Fact]
     public void Claims_stop_at_the_days_cap_which_starting_over_does_not_lift()
     {
         var ada = SignIn("Ada");
