@@ -38,6 +38,13 @@ public sealed partial class CloudSaveManager
             return;
         }
 
+        // The file times below would pick one at random, and drop what only the other holds.
+        if (PlayedApartAtEqualXp(saves)
+            && AskPlayer(saves, "[CloudSave] Equal XP but different content -- asking player which to keep"))
+        {
+            return;
+        }
+
         var shouldUseCloud = ShouldUseCloudSave(saves);
         Log.Warning($"[CloudSave] shouldUseCloud={shouldUseCloud}");
         if (shouldUseCloud)
@@ -117,16 +124,20 @@ public sealed partial class CloudSaveManager
 
     private bool DecideAtEqualXp(CloudComparison saves, long cloudSavedAt)
     {
-        if (LocalReader() is { } local && OpenSaveBytes(saves.Bytes) is { } cloud
-            && ComputeFingerprint(local) != ComputeFingerprint(new FileSaveReader(cloud)))
-        {
+        if (ContentDiffers(saves))
             return AskPlayer(saves, "[CloudSave] Lineage: equal XP but different content -- asking player which to keep");
-        }
 
         return LocalSavedAtUtc(saves.LocalPath).Ticks < cloudSavedAt
             ? TakeCloud(saves, "[CloudSave] Lineage: cosmetic divergence, cloud newer -- applying cloud")
             : KeepLocal("[CloudSave] Lineage: cosmetic divergence, local newer -- keeping local");
     }
+
+    private static bool ContentDiffers(CloudComparison saves) =>
+        LocalReader() is { } local && OpenSaveBytes(saves.Bytes) is { } cloud
+        && ComputeFingerprint(local) != ComputeFingerprint(new FileSaveReader(cloud));
+
+    private static bool PlayedApartAtEqualXp(CloudComparison saves) =>
+        saves.LocalXp > 0 && saves.LocalXp == saves.CloudXp && Disk.Exists(saves.LocalPath) && ContentDiffers(saves);
 
     private bool TryStartConflictChoice(CloudComparison saves) =>
         DetectMeaningfulDivergence(saves.LocalXp, saves.CloudXp, GetLastSyncedXp(), NeverShared(saves))

@@ -2,7 +2,8 @@ using Brinelle.Game.Tests.Saving;
 
 namespace Brinelle.Game.Tests.Cloud;
 
-// A save is described as "xp clock token", with "?" for a player record that cannot be read. This device is "me"; a clock
+// A save is described as "xp clock token", with "?" for a player record that cannot be read and "xp$coins" for one with
+// coins. This device is "me"; a clock
 // ending in + has changes since its last stamp.
 public sealed class CloudSaveManagerTests : IDisposable
 {
@@ -30,6 +31,7 @@ public sealed class CloudSaveManagerTests : IDisposable
     [InlineData("ask", "70", "100")]
     [InlineData("cloud", "0", "100")]
     [InlineData("local", "50", "50")]
+    [InlineData("ask", "50", "50$900")]
     [InlineData("ask", "5473", "5475 b:3")]
     [InlineData("ask", "5475", "5473 b:3")]
     public void Start_up_keeps_the_save_with_all_progress_and_asks_when_neither_does(string verdict, string local, string cloud)
@@ -201,10 +203,11 @@ public sealed class CloudSaveManagerTests : IDisposable
         var file = new SaveFile(SaveSystem.EncryptionPassword);
         file.Save(SaveRig.StateKey, label);
         file.Save("clockDeviceHighWater", 1L);
+        var progress = (parts[0] + "$0").Split('$');
         if (parts[0] == "?")
             file.Save(SaveKeys.Player, "a record of another shape");
         else
-            file.Save(SaveKeys.Player, new PlayerData { xp = int.Parse(parts[0]) });
+            file.Save(SaveKeys.Player, new PlayerData { xp = int.Parse(progress[0]), money = int.Parse(progress[1]) });
         file.Save(CloudSaveManager.SyncClockKey, parts[1].TrimEnd('+'));
         file.Save(CloudSaveManager.SyncTokenKey, parts[2]);
         if (!parts[1].EndsWith('+'))
