@@ -52,6 +52,24 @@ public sealed class HudTests : IDisposable
         Assert.Equal(Localization.Text("ui_online_required_playgames"), _game.TextOf("popup-content"));
     }
 
+    [Theory]
+    [InlineData("Sponge", false)]
+    [InlineData("Food", false)]
+    [InlineData("SizeSerum", true)]
+    [InlineData("CommonEgg", true)]
+    public void The_stop_button_offers_itself_only_for_a_held_item_without_a_quick_button(string item, bool offered)
+    {
+        _game.Start();
+        var slot = Inventory.Instance.FindSlot(held => held.itemType.AssetName == item);
+        SelectionManager.Instance.SelectInventoryObject(slot == Inventory.NoSlot ? _game.GiveItem(item) : slot);
+        _game.Run(0.5f);
+        Assert.Equal(offered, _game.Shows("stop-using-button"));
+
+        SelectionManager.Instance.DeselectInventoryObject();
+        _game.Run(0.5f);
+        Assert.False(_game.Shows("stop-using-button"));
+    }
+
     [Fact]
     public void The_shop_dot_comes_with_a_new_day_and_goes_with_a_click()
     {

@@ -79,14 +79,17 @@ public sealed partial class HudBarUITK : UitkPanel
             Instance = null!;
     }
 
-    /// <summary>The sponge and the food have quick buttons of their own, which also put them down.</summary>
+    /// <summary>
+    /// The sponge and the food have quick buttons of their own, which also put them down. Both are tools, so it is the
+    /// type of their level that tells them.
+    /// </summary>
     private static bool HoldsItemThatNeedsStopButton()
     {
         var index = SelectionManager.Instance.OrNull()?.selectedInventorySlotIndex ?? -1;
         var slots = Inventory.Instance.OrNull()?.inventorySlots;
         return index >= 0
             && index < slots?.Count
-            && slots[index]?.assignedInventoryItem?.itemType is not (null or CleanerInventoryItemType or FoodItemType);
+            && slots[index]?.assignedInventoryItem?.InventoryItemType is not (null or CleanerInventoryItemType or FoodItemType);
     }
 
     private void ApplyTitleGate()
