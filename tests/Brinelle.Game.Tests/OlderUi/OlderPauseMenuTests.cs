@@ -15,6 +15,8 @@ public sealed class OlderPauseMenuTests : IDisposable
         _game.ClickCanvas("Body/Music");
         _game.Click(Vector2.Lerp(Middle("Body/Sounds"), Middle("Body/SoundsLabel"), 0.3f));
         _game.ClickCanvas("Body/VSync");
+        _game.ClickCanvas("Body/SkipConfirmations");
+        _game.ClickCanvas("Body/CloseFishPanel");
         var sounds = Settings.soundsVolumeSlider!.Value;
         Assert.InRange(sounds, 0.1f, 0.4f);
         AssertApplied();
@@ -22,12 +24,18 @@ public sealed class OlderPauseMenuTests : IDisposable
         _game.Restart();
         AssertApplied();
         Assert.Equal((sounds, false), (Settings.soundsVolumeSlider!.Value, Settings.vsyncToggle!.IsOn));
+        _game.PassTitle();
+        Open("OpenSettings");
+        Assert.Equal((true, false), (Shown("SkipConfirmations"), Shown("CloseFishPanel")));
 
         void AssertApplied()
         {
             Assert.Equal(0.5f, AudioManager.Instance.GetMusicVCAVolume(), 0.02f);
             Assert.Equal((sounds, false), (AudioManager.Instance.GetSFXVCAVolume(), Display.VSync));
+            Assert.Equal((true, false), (UserPrefs.SkipConfirmations, UserPrefs.CloseFishPanelAfterBreeding));
         }
+
+        bool Shown(string option) => _game.OnCanvas($"Body/{option}").Get<SpriteStateToggle>()!.target!.IsActiveSelf;
     }
 
     [Fact]
