@@ -20,9 +20,7 @@ public sealed class UitkSweepRunner : ScriptedRunner
 
     public static bool OpenByName(string typeName)
     {
-        var type = Host.Current.Assemblies.SelectMany(assembly => assembly.GetTypes())
-            .FirstOrDefault(candidate => candidate.FullName == typeName || candidate.Name == typeName);
-        if (type?.IsAssignableTo(typeof(Component)) != true)
+        if (PanelType(typeName) is not { } type)
             return false;
 
         try
@@ -33,6 +31,23 @@ public sealed class UitkSweepRunner : ScriptedRunner
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Closing all leaves dialogs to the panel manager, so a dialog that the sweep opened by name would cover every later
+    /// picture unless it is closed here.
+    /// </summary>
+    public static void CloseByName(string typeName)
+    {
+        if (PanelType(typeName) is { } type)
+            typeof(UITKPanels).GetMethod(nameof(UITKPanels.Close))!.MakeGenericMethod(type).Invoke(null, null);
+    }
+
+    private static Type? PanelType(string typeName)
+    {
+        var type = Host.Current.Assemblies.SelectMany(assembly => assembly.GetTypes())
+            .FirstOrDefault(candidate => candidate.FullName == typeName || candidate.Name == typeName);
+        return type?.IsAssignableTo(typeof(Component)) == true ? type : null;
     }
 
     protected override IEnumerator Run()
@@ -55,6 +70,7 @@ public sealed class UitkSweepRunner : ScriptedRunner
             {
                 yield return Settle();
                 yield return Shoot(namePrefix + typeName.Replace(UITKPanels.RootName, ""));
+                Guard("close " + typeName, () => CloseByName(typeName));
             }
             else if (logsMissing)
             {

@@ -83,6 +83,21 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_that_the_sweep_opened_does_not_cover_the_pictures_after_it()
+    {
+        _game.Start();
+        var welcome = UITKPanels.Get<WelcomeBackPanelUITK>()!;
+        var seenOpen = false;
+
+        var runner = new SceneObject().Add<UitkSweepRunner>(sweep =>
+            (sweep.outDir, sweep.panels) = (Folder, ["WelcomeBackPanelUITK", "QuestPanelUITK"]));
+        _game.RunUntil(() => (seenOpen |= welcome.IsOpen) && runner.done, 60);
+
+        Assert.False(welcome.IsOpen);
+        Assert.Empty(runner.Problems);
+    }
+
+    [Fact]
     public void A_nested_panel_is_dumped_into_a_folder_that_did_not_exist()
     {
         _game.Start();
