@@ -103,6 +103,22 @@ public class SpecialEventTests
         Assert.Equal((true, false), (game.Shows("page-progress"), game.Shows("event-tutorial-badge")));
     }
 
+    [Theory]
+    [InlineData(47 * 60, "1 day")]
+    [InlineData(50 * 60, "2 days")]
+    [InlineData(90, "1 hour")]
+    [InlineData(3 * 60, "2 hours")]
+    [InlineData(10, "9 minutes")]
+    public void The_countdown_names_one_unit_in_the_singular(int minutesLeft, string told)
+    {
+        using var game = StartOn("2026-12-20");
+        game.Click("event-button");
+
+        game.PassUntil(SpecialEventManager.Instance!.CurrentEventEnd.AddMinutes(-minutesLeft));
+
+        Assert.Equal(told, game.TextOf("event-timer"));
+    }
+
     private static GameHarness StartOn(string day, bool online = false)
     {
         var game = new GameHarness();
