@@ -1,6 +1,6 @@
 namespace Brinelle.Engine.Text;
 
-/// <summary>Says where a line may end: after blanks and hyphens, between ideographs, and between Thai syllables.</summary>
+/// <summary>Says where a line may end: after blanks and hyphens, between ideographs, and between Thai words.</summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．！？：；）」』】〉》・ー～…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)]%ๆฯ";
@@ -21,9 +21,9 @@ internal static class LineBreaks
         if (before is '\u200B' || (before is '-' or '–' or '/' && char.IsLetter(after)))
             return true;
 
-        // Thai has no blanks between words. Without a dictionary, these signs are the sure edges of a syllable.
-        if (IsThai(before) && IsThai(after))
-            return ThaiLeadingVowels.Contains(after) || (ThaiClosingSigns.Contains(before) && after <= 'ฮ');
+        // Thai has no blanks between words. Where no listed word tells, these signs are the sure edges of a syllable.
+        if (ThaiWords.IsThai(before) && ThaiWords.IsThai(after))
+            return ThaiWords.EndsBefore(text, index) ?? IsSyllableEdge(before, after);
         return IsIdeograph(before) || IsIdeograph(after);
     }
 
@@ -36,8 +36,9 @@ internal static class LineBreaks
             && (char.IsAsciiDigit(text[index - 2]) || text[index - 2] == RichText.SpriteMark);
     }
 
-    private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
+    private static bool IsSyllableEdge(char before, char after) =>
+        ThaiLeadingVowels.Contains(after) || (ThaiClosingSigns.Contains(before) && after <= 'ฮ');
 
-    private static bool IsIdeograph(char character) =>
+    public static bool IsIdeograph(char character) =>
         character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
 }

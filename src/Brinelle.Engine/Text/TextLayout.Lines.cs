@@ -68,6 +68,7 @@ public sealed partial class TextLayout
     {
         int first = next;
         int lastBreak = first;
+        int breakBefore = first;
         float x = 0;
         for (int i = first; i < _glyphs.Count; i++)
         {
@@ -79,11 +80,14 @@ public sealed partial class TextLayout
 
             bool mayEndHere = Style.Wrap && i > first && StartsCluster(i);
             if (mayEndHere && LineBreaks.AllowedBefore(_visible, _glyphs[i].Character))
-                lastBreak = i;
+                (breakBefore, lastBreak) = (lastBreak, i);
 
             x += AdvanceOf(_glyphs[i], size);
             if (mayEndHere && x > width + Tolerance && !IsBlank(i))
             {
+                if (breakBefore > first && LeavesLetterAlone(lastBreak))
+                    lastBreak = breakBefore;
+
                 splitsWord |= lastBreak == first;
                 next = lastBreak > first ? lastBreak : i;
                 return LineOf(first, next, size, trim: true);
@@ -92,6 +96,27 @@ public sealed partial class TextLayout
 
         next = -1;
         return LineOf(first, _glyphs.Count, size, trim: Style.Wrap && x > width + Tolerance);
+    }
+
+    /// <summary>
+    /// Whether a paragraph's last line would start at this glyph and hold just one Chinese or Japanese letter. Such a
+    /// letter looks dropped, so its neighbour goes down with it.
+    /// </summary>
+    private bool LeavesLetterAlone(int start)
+    {
+        if (!LineBreaks.IsIdeograph(_visible[_glyphs[start].Character]))
+            return false;
+
+        for (int i = start + 1; i < _glyphs.Count; i++)
+        {
+            char character = _visible[_glyphs[i].Character];
+            if (character == '\n')
+                return true;
+            if (StartsCluster(i) && character != ' ')
+                return false;
+        }
+
+        return true;
     }
 
     private TextLine LineOf(int first, int end, float size, bool trim)

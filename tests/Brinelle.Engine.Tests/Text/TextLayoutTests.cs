@@ -52,6 +52,9 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("pay <sprite=2> 90", "pay <sprite=2> 9", 4)]
     [InlineData("こんにちは。", "こんにちは", 4)]
     [InlineData("ปลาและเต่า", "ปลาและเต่", 6)]
+    [InlineData("ปิดการ์ดปลา", "ปิดการ์", 3)]
+    [InlineData("さかなのたまご", "さかなのたま", 5)]
+    [InlineData("さかなのたまご。", "さかなのたまご", 6)]
     [InlineData("abcdef", "abcd", 4)]
     public void Lines_break_where_a_reader_expects(string text, string thatFits, int secondLineStart)
     {

@@ -60,7 +60,9 @@ public sealed class TextFitTests : IDisposable
         Add(row, "wide", "Much too wide for it", 60).Style.WhiteSpace = WhiteSpace.NoWrap;
         Add(row, "cut", "Cut short at the end", 60).Style.TextOverflow = TextOverflow.Ellipsis;
         Add(row, "split", "Unbreakable", 40).Style.Height = 200;
-        Add(row, "alone", "エキゾチックの卵", 7 * 24 + 4).Style.Height = 100;
+        // The layout moves a neighbour down with a lone letter, but an amount has no place to part.
+        var amount = new TextLayout { Text = "2,500,000", Style = new() { Size = 24 } }.Measure().X;
+        Add(row, "alone", "2,500,000魚", amount + 4).Style.Height = 100;
         var card = row.Add(new Element { Name = "card" });
         (card.Style.Width, card.Style.Height, card.Style.BackgroundColor) = (80, 40, Color.White);
         Add(card, "out", "Out of its card", 300);
