@@ -22,6 +22,14 @@ public static class DialogPhotos
     {
         var folder = Tool.OutputFolder("artifacts/shots");
         yield return EffectPhotos.PassTitle();
+
+        // The greeting of a returning player and the day's gift come after the title, and would cover the dialogs.
+        yield return Wait.Seconds(OpeningSeconds);
+        if (Panels.welcomeBackUITK is { IsOpen: true } greeting)
+            greeting.Dismiss();
+
+        yield return Wait.Seconds(OpeningSeconds);
+        Panels.CloseAllPanels();
         foreach (var language in Tool.List("languages", "English", "German", "Japanese", "Thai"))
         {
             Localization.Instance.SwitchLanguage(Enum.Parse<Localization.Language>(language));
