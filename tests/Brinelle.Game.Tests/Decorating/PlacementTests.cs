@@ -61,6 +61,23 @@ public sealed class PlacementTests : DecoratingFixture
     }
 
     [Theory]
+    [InlineData(-16.5f, -9f)]
+    [InlineData(0f, -5f)]
+    [InlineData(12f, -7f)]
+    public void Near_the_front_glass_the_bar_leaves_the_ghost_in_sight(float x, float z)
+    {
+        StartPlacing();
+        TapSand(x, z);
+        Game.Step(2);
+
+        var bar = Widget.confirmButton!.Owner.Parent!.CanvasRect.ScreenArea;
+        var ghost = Widget.FollowedScreenArea([]);
+        Assert.NotNull(ghost);
+        Assert.False(bar.Overlaps(ghost.Value), $"bar {bar} covers the ghost {ghost}");
+        Assert.InRange(bar.Y, 0f, Display.Height - bar.Height);
+    }
+
+    [Theory]
     [InlineData("confirm", 1)]
     [InlineData("cancel", 0)]
     [InlineData("choose anew", 0)]

@@ -82,6 +82,32 @@ public class DecorationValidityUI : Component
 
     public void EndMoveDrag() => _moveDragScreenOffset = Vector2.Zero;
 
+    /// <summary>The box around the followed object's model on the screen; none while any of it is out of sight.</summary>
+    public Rect? FollowedScreenArea(List<MeshRenderer> buffer)
+    {
+        if (_targetToFollow is not { IsActive: true, IsDestroyed: false } target || !_viewCamera.Exists())
+            return null;
+
+        buffer.Clear();
+        target.CollectInChildren(buffer);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in buffer)
+        {
+            var box = renderer.WorldBounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var sides = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2f - Vector3.One;
+                var point = _viewCamera.WorldToScreen(box.Center + box.Extents * sides);
+                if (point.Z <= 0f)
+                    return null;
+
+                (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+            }
+        }
+
+        return buffer.Count == 0 ? null : Rect.FromCorners(min, max);
+    }
+
     protected override void OnCreated() =>
         moveDragHandle ??= Owner.GetInChildren<DecorationPlacementDragHandle>(includeInactive: true);
 
