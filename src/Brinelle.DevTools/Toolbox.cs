@@ -35,7 +35,7 @@ public static class Toolbox
             ShowTank.Scene, CaptureTools.Fit),
         new("layout-dump", "Writes every panel's elements as JSON into artifacts/captures (--set only=ShopPanel).",
             ShowTank.Scene, CaptureTools.Dump),
-        new("trip-shots", "Captures each panel of a fishing trip into artifacts/captures; also with --older-ui.",
+        new("trip-shots", "Captures each panel of a fishing trip into artifacts/captures (--set language=German); also with --older-ui.",
             ShowTank.Scene, CaptureTools.Trip),
         new("older-shots", "Plays steps against the older interface (--set steps=click:PATH,shoot:NAME,close).",
             ShowTank.Scene, OlderCaptureTools.Steps) { Settings = OlderCaptureTools.OlderUi },

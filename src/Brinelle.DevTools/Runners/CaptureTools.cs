@@ -94,6 +94,10 @@ public static class CaptureTools
     {
         yield return Rehearsal.Open();
         SaveSystem.Instance.Save(FishingTutorialUITK.CompletedKey, true);
+        var language = Tool.Option("language");
+        if (language != "")
+            Localization.Instance.SwitchLanguage(Enum.Parse<Localization.Language>(language));
+
         var harness = Place<FishingParityHarness>(placed => placed.settleSeconds = SettleSeconds(placed.settleSeconds));
         yield return harness.EnterSoloSession();
         foreach (var name in Tool.List("only", Enum.GetNames<FishingParityHarness.Panel>()))
@@ -103,7 +107,7 @@ public static class CaptureTools
             if (harness.error is not null)
                 throw new InvalidOperationException(harness.error);
 
-            yield return Captures.Screen(Folder("trip"), "trip_" + name);
+            yield return Captures.Screen(Folder("trip"), (language == "" ? "trip_" : language + "_trip_") + name);
         }
 
         harness.ExitSession();

@@ -33,9 +33,13 @@ public sealed class LineTests : IDisposable
         Assert.True(_game.Find("fish-bait-forward").Enabled);
     }
 
-    [Fact]
-    public void The_reel_prompt_stays_whole_on_the_screen_and_gives_way_to_the_reel_button()
+    [Theory]
+    [InlineData(Localization.Language.English)]
+    [InlineData(Localization.Language.German)]
+    [InlineData(Localization.Language.Thai)]
+    public void The_reel_prompt_stays_whole_on_the_screen_and_gives_way_to_the_reel_button(Localization.Language language)
     {
+        Localization.Instance.SwitchLanguage(language);
         Sail();
         var edge = new Vector2(Display.Width - 4, Display.Height * 0.55f);
         ClickWater(new Vector3(15, 100, 0));
