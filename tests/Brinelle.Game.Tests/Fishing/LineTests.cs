@@ -51,7 +51,9 @@ public sealed class LineTests : IDisposable
         var shown = UitkScreenUtils.ElementScreenRect(prompt);
         Assert.Equal(Visibility.Visible, prompt.Style.Visibility);
         Assert.True(shown.Width > 50, $"{shown}");
-        Assert.True(shown.X >= -0.5f && shown.Y >= -0.5f && shown.XMax <= Display.Width + 0.5f && shown.YMax <= Display.Height + 0.5f, $"{shown}");
+
+        // The label's outline reaches past its box, so the box keeps a little way off the edge.
+        Assert.True(shown.X >= 0 && shown.Y >= 0 && shown.XMax <= Display.Width - 8 && shown.YMax <= Display.Height, $"{shown}");
 
         _game.MoveTo(_game.PointOn(_game.Find("fish-touch-reel")));
         _game.Step();

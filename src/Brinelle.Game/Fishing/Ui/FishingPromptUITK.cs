@@ -7,6 +7,9 @@ public sealed class FishingPromptUITK : UitkPanel
 
     private const float HalfGlyph = 32.5f;
 
+    /// <summary>The label's outline reaches a little beyond its box.</summary>
+    private const float EdgeMargin = 16f;
+
     [Authored] private PromptId _id;
     [Authored] private string _localizationKey = "";
     [Authored] private Picture? _keyboardSprite;
@@ -89,8 +92,8 @@ public sealed class FishingPromptUITK : UitkPanel
         var point = UiLayers.Flip(Pointer.Position);
         var left = panel.Width * point.X / Display.Width + CursorOffset.X - HalfGlyph;
         var top = panel.Height * point.Y / Display.Height + CursorOffset.Y - HalfGlyph;
-        _prompt.Style.Left = MathF.Max(0, MathF.Min(left, panel.Width - _prompt.Layout.Width));
-        _prompt.Style.Top = MathF.Max(0, MathF.Min(top, panel.Height - _prompt.Layout.Height));
+        _prompt.Style.Left = MathF.Max(EdgeMargin, MathF.Min(left, panel.Width - _prompt.Layout.Width - EdgeMargin));
+        _prompt.Style.Top = MathF.Max(EdgeMargin, MathF.Min(top, panel.Height - _prompt.Layout.Height - EdgeMargin));
 
         // Over a button a press does not reach the water, and the button says what it does.
         _prompt.Style.Visibility = UitkPanelUtil.IsPointerOverUitkElement(Pointer.Position) ? Visibility.Hidden : Visibility.Visible;
