@@ -43,11 +43,15 @@ public sealed class OlderSocialTests : IDisposable
         var price = $"{SocialManager.Instance.GetVisitRandomSellerPrice()}";
         Assert.EndsWith(price, RichText.Plain(menu.t_visitMoreRandomSellerText.Text));
         Assert.Equal(coins, _game.Coins);
+        _game.Language(Localization.Language.German);
+        Assert.StartsWith("Zu Besuch bei " + seller!.steamName, RichText.Plain(menu.txt_visitedUsername.Text), StringComparison.Ordinal);
+        Assert.StartsWith("Nächster Händler", RichText.Plain(menu.t_visitMoreRandomSellerText.Text), StringComparison.Ordinal);
+        _game.Language(Localization.Language.English);
         Assert.Null(Travel("BackHome"));
 
         _game.ClickCanvas("Buttons/Social");
         _game.ClickCanvas("ById/Field");
-        _game.Type($" {seller!.visitedUserId} ");
+        _game.Type($" {seller.visitedUserId} ");
         _game.Tap(Key.Return);
         _game.FinishRequests();
         _game.RunUntil(() => !LoadingScreen.Instance.IsShowing);

@@ -83,12 +83,16 @@ public sealed class SocialUIManager : Component
         Visits.OnFriendListChange += RenderFriendCards;
         PanelManager.Instance.onSocialPanelOpen += FillMenu;
 
+        Localization.Instance?.onLanguageSwitch += RewordVisit;
+
         var session = ServerAuthManager.Instance;
         session.OnInitialized += UpdateYourIdDisplay;
         session.OnLoggedInChanged += _ => UpdateYourIdDisplay();
         if (session.initialized)
             UpdateYourIdDisplay();
     }
+
+    protected override void OnDestroyed() => Localization.Instance?.onLanguageSwitch -= RewordVisit;
 
     private void FillMenu()
     {
@@ -101,8 +105,20 @@ public sealed class SocialUIManager : Component
     {
         visitedUser = host;
         goBackButton.SetActive(true);
-        txt_visitedUsername.Text = Localization.Text("ui_social_visited_user_aquarium", RichText.Literal(host.steamName));
+        NameHost(host);
         OfferVisits(tanks: false, sellers: false);
+    }
+
+    private void NameHost(FriendData host) =>
+        txt_visitedUsername.Text = Localization.Text("ui_social_visited_user_aquarium", RichText.Literal(host.steamName));
+
+    // The menu can be opened during a visit, and its language changed there.
+    private void RewordVisit()
+    {
+        if (visitedUser is not null && Visits.IsVisiting)
+            NameHost(visitedUser);
+        if (visitMoreRandomSellerButton.IsActiveSelf)
+            NameSellerPrice();
     }
 
     private void LeaveHost() => OfferVisits(tanks: false, sellers: false);
@@ -116,9 +132,11 @@ public sealed class SocialUIManager : Component
     private void OfferAnotherSeller()
     {
         OfferVisits(tanks: false, sellers: true);
-        t_visitMoreRandomSellerText.Text =
-            Localization.Text("ui_panels_socialpanel_anotherrandomshop", $"{Visits.GetVisitRandomSellerPrice()}");
+        NameSellerPrice();
     }
+
+    private void NameSellerPrice() => t_visitMoreRandomSellerText.Text =
+        Localization.Text("ui_panels_socialpanel_anotherrandomshop", $"{Visits.GetVisitRandomSellerPrice()}");
 
     private void OfferVisits(bool tanks, bool sellers)
     {
