@@ -71,6 +71,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Putting_a_serum_away_with_the_stop_button_takes_its_genetic_bars_down_too()
+    {
+        _game.Start();
+        var fish = _game.GiveFish();
+        _game.Run(1);
+        SelectionManager.Instance.SelectInventoryObject(_game.GiveItem("FertilitySerum"));
+        _game.Run(0.5f);
+        var bars = _game.Game.floatingUIManager!.OverlayOf(fish)!.Genetics.Owner;
+        Assert.True(bars.IsActive);
+
+        _game.Click("stop-using-button");
+        _game.Run(1);
+
+        Assert.Equal((null, false), (SelectionManager.Instance.selectedInventoryItem, bars.IsActive));
+    }
+
+    [Fact]
     public void The_shop_dot_comes_with_a_new_day_and_goes_with_a_click()
     {
         _game.Start().Restart(TimeSpan.FromMinutes(1)).PassTitle();

@@ -130,7 +130,17 @@ public sealed partial class HudBarUITK : UitkPanel
         if (!PlatformProfile.IsMobile || Root.TryFind<Button>("stop-using-button") is not { } button)
             return;
 
-        button.Clicked += () => SelectionManager.Instance.OrNull()?.DeselectInventoryObject(false);
+        button.Clicked += PutHeldItemAway;
         button.Every(StopUsingPollMs, () => button.SetClass(ShownClass, HoldsItemThatNeedsStopButton()));
+    }
+
+    // A serum in the hand brings up every fish's genetic bars, and putting it away must take them down again.
+    private static void PutHeldItemAway()
+    {
+        if (SelectionManager.Instance.OrNull() is not { } selection)
+            return;
+
+        selection.DeselectInventoryObject(false);
+        selection.ResetFishHighlights();
     }
 }
