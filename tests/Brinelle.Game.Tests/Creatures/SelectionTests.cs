@@ -113,12 +113,7 @@ public sealed class SelectionTests : IDisposable
     [Fact]
     public void A_decoration_behind_a_fish_is_picked_only_while_decorating()
     {
-        var behind = new SceneObject("Rock", _game.Tank.Owner) { Layer = Layers.IndexOf("Decoration") };
-        behind.Position = _fish.Owner.Position + new Vector3(0f, 0f, 4f);
-        behind.Add<BoxCollider>().Size = new Vector3(4f);
-        var rock = behind.Add<Decoration>();
-        rock.modelParent = new SceneObject("Model", behind);
-        rock.Init(new DecorationData(), _game.Game.decorationTypes.Values.First());
+        var rock = Rock(_fish.Owner.Position + new Vector3(0f, 0f, 4f));
         _game.Click(OnFish);
         Assert.Same(_fish, Selection.SelectedSceneObject);
 
@@ -127,6 +122,33 @@ public sealed class SelectionTests : IDisposable
         _game.Click(OnFish);
         Assert.Same(rock, Selection.SelectedSceneObject);
         Assert.False(_game.Shows("inventory-tools"));
+    }
+
+    [Fact]
+    public void The_hover_outline_moves_straight_from_one_decoration_to_the_next_and_leaves_with_the_pointer()
+    {
+        var (left, right) = (Rock(new Vector3(-8f, 10f, 0f)), Rock(new Vector3(-4f, 10f, 0f)));
+        Pointer.FeedMove(_game.PointOn(left.Owner));
+        _game.Step();
+        Assert.Equal((true, false), (left.EnsureOutlinable().Enabled, right.EnsureOutlinable().Enabled));
+
+        Pointer.FeedMove(_game.PointOn(right.Owner));
+        _game.Step();
+        Assert.Equal((false, true), (left.EnsureOutlinable().Enabled, right.EnsureOutlinable().Enabled));
+
+        Pointer.FeedMove(OnFish + new Vector2(300f, -200f));
+        _game.Step();
+        Assert.False(right.EnsureOutlinable().Enabled);
+    }
+
+    private Decoration Rock(Vector3 position)
+    {
+        var holder = new SceneObject("Rock", _game.Tank.Owner) { Layer = Layers.IndexOf("Decoration"), Position = position };
+        holder.Add<BoxCollider>().Size = new Vector3(4f);
+        var rock = holder.Add<Decoration>();
+        rock.modelParent = new SceneObject("Model", holder);
+        rock.Init(new DecorationData(), _game.Game.decorationTypes.Values.First());
+        return rock;
     }
 
     private Fish StillFish(Vector3 position)
