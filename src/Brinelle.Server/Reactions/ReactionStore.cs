@@ -22,6 +22,7 @@ public sealed class ReactionStore
                 aquariumId TEXT NOT NULL REFERENCES aquariums ON DELETE CASCADE, leftAt INTEGER NOT NULL,
                 delivered INTEGER NOT NULL, json TEXT NOT NULL);
             CREATE INDEX IF NOT EXISTS reactionsByAquarium ON reactions (aquariumId);
+            CREATE TABLE IF NOT EXISTS featuredHours (hour INTEGER PRIMARY KEY, aquariumId TEXT NOT NULL);
             """);
     }
 
@@ -58,11 +59,31 @@ public sealed class ReactionStore
     }
 
     /// <summary>
-    /// The stocked open tank with the most reactions in the day before this hour; equals take turns by the hour.
+    /// The stocked open tank with the most reactions in the day before this hour; equals take turns by the hour. The
+    /// choice holds for the whole hour, as the game counts down to its change, unless the tank is closed or emptied.
     /// </summary>
     public Guid? Featured()
     {
         var hour = _context.NowMillis / HourMillis;
+        var chosen = _db.First<string>(
+            """
+            SELECT aquariumId FROM featuredHours f WHERE hour = @hour
+                AND EXISTS (SELECT 1 FROM openAquariums WHERE id = f.aquariumId)
+                AND EXISTS (SELECT 1 FROM fish WHERE aquariumId = f.aquariumId)
+            """,
+            new { hour });
+        if (chosen != null)
+            return Guid.Parse(chosen);
+
+        var elected = Elect(hour);
+        _db.Execute("DELETE FROM featuredHours WHERE hour < @hour", new { hour });
+        if (elected is { } id)
+            _db.Execute("INSERT OR REPLACE INTO featuredHours VALUES (@hour, @id)", new { hour, id = id.ToString() });
+        return elected;
+    }
+
+    private Guid? Elect(long hour)
+    {
         var leaders = _db.All<string>(
             """
             WITH votes AS (

@@ -68,6 +68,13 @@ public sealed class VisitTests : ServerTest
 
         ada.Save(liked with { Privacy = 2 }).Ok();
         Assert.Equal(before, Featured());
+
+        // The game counts down to the next change, so new tanks wait for the next hour.
+        for (var tank = 0; tank < 10; tank++)
+        {
+            bo.SaveTank();
+            Assert.Equal(before, Featured());
+        }
     }
 
     private static Reply React(Caller visitor, Tank tank, string type = "HEART") =>
