@@ -127,6 +127,21 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
+    public void Coming_home_from_a_visit_shows_what_visitors_left_meanwhile()
+    {
+        _game.PlayAs("Bo").PlayAs("Ada");
+        var home = _game.Tank.data.id;
+        _game.Visit(GameHarness.IdOf("Bo"));
+        _game.Server.Arrange(server => server.Reactions.Leave(GameHarness.IdOf("Bo"), new(home, "HEART", 5000, 5000)));
+
+        _game.GoHome();
+        _game.Run(2f);
+
+        Assert.True(Assert.Single(Effects).Get<CanvasImage>()!.Enabled);
+        Assert.Single(Reactions.GetUnclaimedReactions(home));
+    }
+
+    [Fact]
     public void A_claim_all_button_made_from_the_panel_can_be_pressed_while_that_is_closed()
     {
         _game.PlayAs("Ada");
