@@ -129,6 +129,55 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(1, Audio.GetEventGlobalParameter("music_shrimp_bass"));
     }
 
+    [Fact]
+    public void An_emitter_sounds_once_for_each_frame_that_adds_particles_and_never_as_they_die()
+    {
+        Listen();
+        var wind = Audio.audioEvents.ambience.fishingWindParticle;
+        var gust = new SceneObject("Gust");
+        var emitter = gust.Add<ParticleEmitter>();
+        (emitter.PlaysWhenEnabled, emitter.Lifetime) = (false, 0.5f);
+        gust.Add<ParticleSoundTrigger>().audioEvent = wind;
+        _game.Step(2);
+
+        emitter.Emit(30);
+        _game.Step(2);
+        emitter.Emit(5);
+        _game.Run(2);
+
+        Assert.Equal(0, emitter.ParticleCount);
+        Assert.Equal(2, _heard.Count(path => path == wind.Path));
+    }
+
+    [Theory]
+    [InlineData(true, 1f, 1f, 1)]
+    [InlineData(true, 0.4f, 1f, 2)]
+    [InlineData(false, 0, 0, 0)]
+    public void The_older_sliders_send_only_what_changed_and_save_on_release(bool hasSliders, float music, float master, int sent)
+    {
+        Listen();
+        SaveSystem.Instance.Save(AudioManager.MusicVolumeKey, music);
+        SaveSystem.Instance.Save(AudioManager.MasterVolumeKey, master);
+        var sliders = new SceneObject("Sliders").Add<SoundSliderManager>();
+        var changes = new List<string>();
+        sliders.OnMusicVolumeChanged += _ => changes.Add("music");
+        sliders.OnMasterVolumeChanged += _ => changes.Add("master");
+        if (hasSliders)
+        {
+            sliders.musicSlider = new SceneObject("Music").Add<CanvasSlider>();
+            sliders.masterSlider = new SceneObject("Master").Add<CanvasSlider>();
+        }
+
+        sliders.Initialize();
+        _game.Step(2);
+        Assert.Equal(sent, changes.Count);
+
+        sliders.ChangeMusicVolume(0.3f);
+        sliders.SaveMusicVolume();
+        Assert.Equal(0.3f, SaveSystem.Instance.Get(AudioManager.MusicVolumeKey, 0f));
+        Assert.Equal(0.3f, Audio.GetMusicVCAVolume());
+    }
+
     private static float VolumeOf(string group) => Mixer.Current.FindGroup(group)!.Volume;
 
     private void Listen()
