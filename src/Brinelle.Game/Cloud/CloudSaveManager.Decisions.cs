@@ -112,6 +112,10 @@ public sealed partial class CloudSaveManager
 
         if (!_dirtySinceSync || saves.LocalXp == GetLastSyncedXp())
         {
+            // Changed here without experience, and moved on elsewhere to the same experience: both hold something new.
+            if (_dirtySinceSync && saves.CloudXp == saves.LocalXp && ContentDiffers(saves))
+                return AskPlayer(saves, "[CloudSave] Lineage: equal XP but different content -- asking player which to keep");
+
             return saves.CloudXp >= saves.LocalXp
                 ? TakeCloud(saves, "[CloudSave] Lineage: other device progressed, local unchanged -- applying cloud")
                 : AskPlayer(saves, "[CloudSave] Lineage: foreign lower-XP cloud vs unchanged local -- asking player");

@@ -47,6 +47,7 @@ public sealed class CloudSaveManagerTests : IDisposable
     [InlineData("ask", "50", "49 - theirs")]
     [InlineData("ask", "51", "52 - theirs")]
     [InlineData("local", "60", "60 - theirs")]
+    [InlineData("ask", "50$900", "50 - theirs")]
     public void Without_clocks_the_last_sync_at_50_xp_decides(string verdict, string local, string cloud)
     {
         DevicePreferences.SetString("cloudsave_last_synced_token", "ours");
