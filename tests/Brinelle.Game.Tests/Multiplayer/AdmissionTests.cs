@@ -94,4 +94,23 @@ public sealed class AdmissionTests : IDisposable
         Assert.False(Game.Await(CustomNetworkManager.UnbanPlayerAsync("bo")));
         Assert.True(Game.Await(CustomNetworkManager.IsPlayerBannedAsync("bo")));
     }
+
+    [Fact]
+    public void The_host_lifts_the_last_ban_from_the_crew_list_and_is_told_that_nobody_is_banned()
+    {
+        Assert.True(Game.Await(CustomNetworkManager.BanPlayerAsync("a-pirate-with-a-long-id")));
+        Game.Click("fish-touch-lobby");
+        Game.Click("fish-tabmenu-banned");
+        Assert.Equal("a-pirate", Game.Find<Label>("lobby-player-name").Text);
+        Assert.False(Game.Shows("fish-tabmenu-nobanned"));
+
+        Game.Click("lobby-player-unban");
+        Game.Step(2);
+
+        Assert.False(Game.Shows("lobby-player-row"));
+        Assert.True(Game.Shows("fish-tabmenu-nobanned"));
+        Game.Click("fish-tabmenu-banned");
+        Game.Step(2);
+        Assert.False(Game.Shows("fish-tabmenu-nobanned"));
+    }
 }

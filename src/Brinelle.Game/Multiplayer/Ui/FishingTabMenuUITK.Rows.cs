@@ -84,5 +84,6 @@ public partial class FishingTabMenuUITK
 
         _rows.Remove(row);
         row.Root.RemoveFromParent();
+        ExplainEmptyBanList();
     }
 }

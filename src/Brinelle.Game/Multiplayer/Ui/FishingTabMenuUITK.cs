@@ -16,6 +16,7 @@ public partial class FishingTabMenuUITK : UitkPanel
 
     private Element _menu = new();
     private ScrollView _list = new();
+    private Element _noneBanned = new();
     private Button _copy = new();
     private Button _banned = new();
     private bool _open;
@@ -66,6 +67,7 @@ public partial class FishingTabMenuUITK : UitkPanel
     {
         _rows.Clear();
         _list.Content.ClearChildren();
+        _noneBanned.SetDisplayed(false);
     }
 
     protected override void OnCreated()
@@ -87,6 +89,7 @@ public partial class FishingTabMenuUITK : UitkPanel
         Root.Name = "FishingTabMenu-container";
         _menu = Find("fish-tabmenu-root");
         _list = Find<ScrollView>("fish-tabmenu-list");
+        _noneBanned = Find("fish-tabmenu-nobanned");
         _copy = BindButton("fish-tabmenu-copy", () => AudioManager.Play(SfxCopyLobbyId));
         _copy.Clicked += CopyLobbyID;
         _banned = BindButton("fish-tabmenu-banned", ToggleBannedPlayerList);
@@ -133,5 +136,10 @@ public partial class FishingTabMenuUITK : UitkPanel
         IEnumerable<string> listed = _showingBannedPlayers ? _bannedPlayerIds : lobby.Members;
         foreach (var id in listed.Where(id => !string.IsNullOrEmpty(id)))
             InitializeRow(id, _bannedPlayerIds.Contains(id), ownerId, localId);
+
+        ExplainEmptyBanList();
     }
+
+    /// <summary>An empty box would look as if the list had failed to load.</summary>
+    private void ExplainEmptyBanList() => _noneBanned.SetDisplayed(_showingBannedPlayers && _rows.Count == 0);
 }
