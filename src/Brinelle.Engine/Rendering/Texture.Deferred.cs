@@ -12,6 +12,9 @@ public sealed partial class Texture
     /// <summary>A texture whose pixels are made only when needed. The source must give the same picture each time.</summary>
     public static Texture Deferred(int width, int height, Func<Texture> source) => new(width, height, source);
 
+    /// <summary>Whether the pixels are still those that the source gives, which then never change.</summary>
+    public bool IsAsMade => _source is not null;
+
     /// <summary>For whoever has taken a copy: lets go of the pixels, if they can be made again.</summary>
     public void ReleasePixels()
     {
