@@ -59,15 +59,30 @@ public sealed partial class AquariumStore
             new { id = decorationId.ToString(), tank = aquariumId.ToString() });
     }
 
-    /// <returns>False when the fish is another player's.</returns>
-    private bool TryWriteFish(string ownerId, Guid aquariumId, FishRecord fish) => 0 < _db.Execute(
-        """
+    private const string FishWrite = """
         INSERT INTO fish VALUES (@id, @ownerId, @tank, @json)
         ON CONFLICT DO UPDATE SET aquariumId = @tank, json = @json WHERE ownerId = @ownerId
-        """,
-        new { id = fish.Id.ToString(), ownerId, tank = aquariumId.ToString(), json = Wire.Write(fish) });
+        """;
 
-    private void WriteDecoration(string ownerId, Guid aquariumId, DecorationRecord decoration) => _db.Execute(
-        "INSERT OR REPLACE INTO decorations VALUES (@ownerId, @id, @tank, @json)",
-        new { ownerId, id = decoration.Id.ToString(), tank = aquariumId.ToString(), json = Wire.Write(decoration) });
+    private const string DecorationWrite = "INSERT OR REPLACE INTO decorations VALUES (@ownerId, @id, @tank, @json)";
+
+    /// <returns>False when the fish is another player's.</returns>
+    private bool TryWriteFish(string ownerId, Guid aquariumId, FishRecord fish) =>
+        0 < _db.Execute(FishWrite, FishRow(ownerId, aquariumId, fish));
+
+    /// <summary>Writes a tankful with one statement, made once. Another player's fish among them is left as it is.</summary>
+    private void WriteFish(string ownerId, Guid aquariumId, IEnumerable<FishRecord> fish) =>
+        _db.Execute(FishWrite, fish.Select(one => FishRow(ownerId, aquariumId, one)));
+
+    private void WriteDecoration(string ownerId, Guid aquariumId, DecorationRecord decoration) =>
+        _db.Execute(DecorationWrite, DecorationRow(ownerId, aquariumId, decoration));
+
+    private void WriteDecorations(string ownerId, Guid aquariumId, IEnumerable<DecorationRecord> decorations) =>
+        _db.Execute(DecorationWrite, decorations.Select(one => DecorationRow(ownerId, aquariumId, one)));
+
+    private static object FishRow(string ownerId, Guid aquariumId, FishRecord fish) =>
+        new { id = fish.Id.ToString(), ownerId, tank = aquariumId.ToString(), json = Wire.Write(fish) };
+
+    private static object DecorationRow(string ownerId, Guid aquariumId, DecorationRecord decoration) =>
+        new { ownerId, id = decoration.Id.ToString(), tank = aquariumId.ToString(), json = Wire.Write(decoration) };
 }

@@ -75,10 +75,8 @@ public sealed partial class AquariumStore
         _db.Execute("DELETE FROM decorations WHERE aquariumId = @id", Key(tank.Id));
 
         // A seller's game lists a sold fish until it hears of the sale; that fish is left out and the rest is kept.
-        foreach (var fish in tank.FishDataList)
-            TryWriteFish(ownerId, tank.Id, fish);
-        foreach (var decoration in tank.DecorationDataList)
-            WriteDecoration(ownerId, tank.Id, decoration);
+        WriteFish(ownerId, tank.Id, tank.FishDataList);
+        WriteDecorations(ownerId, tank.Id, tank.DecorationDataList);
     }
 
     public void Delete(string ownerId, Guid id)

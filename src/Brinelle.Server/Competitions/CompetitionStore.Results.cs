@@ -8,13 +8,20 @@ public sealed partial class CompetitionStore
     /// <summary>Opens the competition that has been announced and settles those that have ended.</summary>
     public void CatchUp()
     {
-        if (Current is { } current && _context.Now < current.EndsAt && TryOpen(current))
+        var current = Current;
+        if (_quiet is { } quiet && quiet.Current == current?.Number && _context.Now < quiet.Until)
+            return;
+
+        if (current is not null && _context.Now < current.EndsAt && TryOpen(current))
             EnterSamples(current);
 
-        var unsettled = _db.All<int>("SELECT number FROM competitions WHERE NOT settled").Select(
+        var unsettled = _db.All<int>("SELECT number FROM competitions WHERE NOT settled").ConvertAll(
             number => new Competition(number));
         foreach (var competition in unsettled.Where(competition => competition.EndsAt <= _context.Now))
             Settle(competition);
+
+        var ends = unsettled.Select(competition => competition.EndsAt).Append(current?.EndsAt ?? DateTimeOffset.MaxValue);
+        _quiet = (current?.Number, ends.Where(end => end > _context.Now).DefaultIfEmpty(DateTimeOffset.MaxValue).Min());
     }
 
     /// <summary>The current competition as the game's configuration carries it, or null when there is none.</summary>

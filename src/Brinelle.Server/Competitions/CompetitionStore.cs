@@ -11,6 +11,12 @@ public sealed partial class CompetitionStore
     private readonly ServerContext _context;
     private readonly Database _db;
 
+    /// <summary>
+    /// Until then nothing falls due while the same competition is current, so every call need not ask the database. Each
+    /// competition is opened once and settled once; a call that failed before this was noted simply looks again.
+    /// </summary>
+    private (int? Current, DateTimeOffset Until)? _quiet;
+
     public CompetitionStore(Features features)
     {
         _features = features;
