@@ -53,6 +53,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("こんにちは。", "こんにちは", 4)]
     [InlineData("ปลาและเต่า", "ปลาและเต่", 6)]
     [InlineData("ปิดการ์ดปลา", "ปิดการ์", 3)]
+    [InlineData("ปลาฟาร์มหอย", "ปลาฟาร์", 3)]
     [InlineData("さかなのたまご", "さかなのたま", 5)]
     [InlineData("さかなのたまご。", "さかなのたまご", 6)]
     [InlineData("abcdef", "abcd", 4)]
