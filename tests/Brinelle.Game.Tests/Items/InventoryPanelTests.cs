@@ -130,6 +130,39 @@ public sealed class InventoryPanelTests : IDisposable
         Assert.False(_game.Shows("quicktool-food-tut"));
     }
 
+    [Fact]
+    public void The_quests_sponge_hand_ignores_taps_and_short_holds_and_goes_with_a_long_one()
+    {
+        DirtManager.Instance.DebugSetDirtiness(100);
+        _game.RunUntil(() => _game.Shows("quicktool-sponge"));
+        Panel.ShowSpongeTutorialHand();
+        var shown = new List<bool>();
+        foreach (var seconds in (float[])[0.1f, 0.1f, 0.1f, 1f, 3.2f, 0.1f, 0.1f, 0.1f])
+        {
+            HoldSponge(seconds);
+            shown.Add(SpongeHandShown());
+        }
+
+        Panel.HideSpongeTutorialHand();
+        Assert.False(SpongeHandShown());
+        for (var tap = 0; tap < 3; tap++)
+            HoldSponge(0.1f);
+
+        Assert.Equal([true, true, true, true, false, false, false, false], shown);
+        Assert.True(SpongeHandShown());
+    }
+
+    // Held where it stands, the sponge wipes nothing, so the button stays on offer.
+    private void HoldSponge(float seconds)
+    {
+        _game.Press(_game.PointOn(Panel.Root.Find("quicktool-sponge")));
+        _game.Run(seconds);
+        _game.Release();
+        _game.Run(0.2f);
+    }
+
+    private bool SpongeHandShown() => Panel.Root.Find("quicktool-sponge-tut").HasClass("is-shown");
+
     private void OpenBag()
     {
         _game.Click("inventory-button");
