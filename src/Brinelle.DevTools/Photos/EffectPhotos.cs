@@ -10,6 +10,9 @@ public static class EffectPhotos
     private const float CardSeconds = 1.5f;
     private const float AuraSeconds = 3;
 
+    /// <summary>The celebration cards come first among the subjects.</summary>
+    private const int CardCount = 4;
+
     /// <summary>Long enough for one effect to be gone before the next.</summary>
     private const float GapSeconds = 2.5f;
 
@@ -28,14 +31,25 @@ public static class EffectPhotos
         yield return Furnish();
         yield return TankPhotos.Capture(view => Retouch.Save(view, folder, "hud"));
 
-        foreach (var (name, seconds, play) in Subjects(Game.vfxManager!))
+        foreach (var subject in Subjects(Game.vfxManager!))
+            yield return Photograph(subject, folder, $"effect-{subject.Name}");
+
+        // Only the cards carry words of their own.
+        foreach (var language in Tool.List("languages"))
         {
-            play();
-            yield return Wait.Seconds(seconds);
-            yield return TankPhotos.Capture(view => Retouch.Save(view, folder, $"effect-{name}"));
-            Screen.currentEffect?.Close();
-            yield return Wait.Seconds(GapSeconds);
+            Localization.Instance.SwitchLanguage(Enum.Parse<Localization.Language>(language));
+            foreach (var subject in Subjects(Game.vfxManager!).Take(CardCount))
+                yield return Photograph(subject, folder, $"card-{language}-{subject.Name}");
         }
+    }
+
+    private static IEnumerator Photograph((string Name, float Seconds, Action Play) subject, string folder, string picture)
+    {
+        subject.Play();
+        yield return Wait.Seconds(subject.Seconds);
+        yield return TankPhotos.Capture(view => Retouch.Save(view, folder, picture));
+        Screen.currentEffect?.Close();
+        yield return Wait.Seconds(GapSeconds);
     }
 
     private static (string Name, float Seconds, Action Play)[] Subjects(VFXManager tank) =>
