@@ -90,6 +90,42 @@ public sealed class PauseMenuTests : IDisposable
         Assert.InRange(_game.Find<ScrollView>("credits-scroll").Offset, 10, 30);
     }
 
+    [Theory]
+    [InlineData("nothing", true, false)]
+    [InlineData("shop", false, false)]
+    [InlineData("shop under the loading screen", false, true)]
+    [InlineData("the save choice", false, true)]
+    public void Back_goes_to_the_first_that_wants_it(string open, bool opensMenu, bool leavesItOpen)
+    {
+        var shop = UITKPanels.Get<ShopPanelUITK>()!;
+        if (open.StartsWith("shop", StringComparison.Ordinal))
+            UITKPanels.Open<ShopPanelUITK>();
+        if (open.EndsWith("loading screen", StringComparison.Ordinal))
+            LoadingScreen.Instance.ShowLoadingScreen();
+        if (open == "the save choice")
+            PanelManager.Instance.ShowChoosePlayerDataDialogue(new(), new(), DateTime.UtcNow, DateTime.UtcNow, _ => { });
+
+        _game.Back();
+        _game.Run(0.5f);
+
+        Assert.Equal(opensMenu, Menu.IsOpen);
+        Assert.Equal(leavesItOpen, shop.IsOpen || PanelManager.Instance.IsChoosePlayerDataWindowOpen);
+    }
+
+    [Fact]
+    public void The_menu_button_first_closes_what_is_open()
+    {
+        // A window covers the button itself, so this is what the button does, called as it calls it.
+        UITKPanels.Open<ShopPanelUITK>();
+        PanelManager.Instance.ShowMenu(onlyClosePanels: false);
+        _game.Run(0.5f);
+        Assert.False(UITKPanels.Get<ShopPanelUITK>()!.IsOpen);
+        Assert.False(Menu.IsOpen);
+
+        Press("menu-button");
+        Assert.True(Menu.IsOpen);
+    }
+
     private void Press(string button)
     {
         _game.Click(button);
