@@ -94,6 +94,9 @@ public class DecorationValidityUI : Component
         foreach (var renderer in buffer)
         {
             var box = renderer.WorldBounds;
+            if (box.Size == Vector3.Zero)
+                continue;
+
             for (var corner = 0; corner < 8; corner++)
             {
                 var sides = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2f - Vector3.One;
@@ -105,7 +108,7 @@ public class DecorationValidityUI : Component
             }
         }
 
-        return buffer.Count == 0 ? null : Rect.FromCorners(min, max);
+        return min.X <= max.X ? Rect.FromCorners(min, max) : null;
     }
 
     protected override void OnCreated() =>
