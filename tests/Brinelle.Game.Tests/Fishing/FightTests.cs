@@ -85,6 +85,37 @@ public sealed class FightTests : IDisposable
         Assert.Equal(1, _game.CountOf("Bait/Worm"));
     }
 
+    [Fact]
+    public void The_rod_rests_at_the_left_end_stops_dead_at_the_right_and_the_fight_runs_on_real_time_in_fixed_ticks()
+    {
+        _game.GoFishing();
+        (Fight.easyFishSpeed, Fight.hardFishSpeed, Fight.progressDecreaseFactor) = (0, 0, 0);
+        _game.RigBait(new FishingReward { rewardType = Kind.Coin });
+        _game.HookFish();
+        var (left, right) = (-300 + Fight.rodWidth / 2, 450 - Fight.rodWidth / 2);
+
+        var lowest = Fight.rodX;
+        _game.RunUntil(
+            () =>
+            {
+                lowest = MathF.Min(lowest, Fight.rodX);
+                return Fight.rodX < left + 1 && MathF.Abs(Fight.rodVelocity) < 10;
+            },
+            within: 4);
+        Assert.True(lowest >= left, $"{lowest} < {left}");
+        Fight.mobileIsHolding = true;
+        _game.Run(3);
+        Assert.Equal((right, 0f), (Fight.rodX, Fight.rodVelocity));
+
+        // Away from the fish, which keeps still in the middle, each tick of 0.01 s takes a hundredth off.
+        (Fight.baseProgressChange, Fight.progressLossMultiplierEasy, Fight.progressDecreaseFactor) = (0.1f, 1, 0.1f);
+        Time.Scale = 0;
+        _game.FrameSeconds = 0.035f;
+        var before = Fight.progress;
+        _game.Step(10);
+        Assert.Equal(before - 0.35f, Fight.progress, 0.011f);
+    }
+
     private static int CountDecorations() => DecorationInventory.Instance.ownedDecorations.Count;
 
     private int Gain(FishingReward reward, Func<int> count)
