@@ -33,6 +33,9 @@ public sealed partial class CompetitionStore
                 competition INTEGER NOT NULL, aquariumId TEXT NOT NULL, giverId TEXT NOT NULL, day INTEGER NOT NULL,
                 PRIMARY KEY (competition, aquariumId, giverId));
             CREATE INDEX IF NOT EXISTS likesByGiver ON likes (giverId, day);
+            CREATE TABLE IF NOT EXISTS lastShown (
+                competition INTEGER NOT NULL, visitorId TEXT NOT NULL, entrantId TEXT NOT NULL,
+                PRIMARY KEY (competition, visitorId));
             """);
     }
 
@@ -67,6 +70,7 @@ public sealed partial class CompetitionStore
     }
 
     /// <summary>Shows some entry that the visitor has not liked yet.</summary>
+    /// <remarks>The entry shown last comes again only when no other is left, or Next would seem to do nothing.</remarks>
     public object VisitRandom(Competition competition, string visitorId)
     {
         var entrantId = _db.First<string>(
@@ -74,10 +78,15 @@ public sealed partial class CompetitionStore
             SELECT playerId FROM entries e JOIN openAquariums a ON a.id = e.aquariumId AND a.ownerId = e.playerId
             WHERE competition = @Number AND playerId <> @visitorId
                 AND aquariumId NOT IN (SELECT aquariumId FROM likes WHERE competition = @Number AND giverId = @visitorId)
-            ORDER BY random() LIMIT 1
+            ORDER BY playerId IN (
+                SELECT entrantId FROM lastShown WHERE competition = @Number AND visitorId = @visitorId), random()
+            LIMIT 1
             """,
-            new { competition.Number, visitorId });
-        return Visit(competition, visitorId, entrantId ?? throw Refusal.NotFound("server_error_competition_pool_exhausted"));
+            new { competition.Number, visitorId }) ?? throw Refusal.NotFound("server_error_competition_pool_exhausted");
+        _db.Execute(
+            "INSERT OR REPLACE INTO lastShown VALUES (@Number, @visitorId, @entrantId)",
+            new { competition.Number, visitorId, entrantId });
+        return Visit(competition, visitorId, entrantId);
     }
 
     public object Visit(Competition competition, string visitorId, string entrantId)

@@ -66,6 +66,18 @@ public sealed class CompetitionTests : ServerTest
     }
 
     [Fact]
+    public void The_next_entry_differs_from_the_one_just_shown_while_another_is_left()
+    {
+        var (ada, bo, cy) = (Entrant("Ada"), Entrant("Bo"), Entrant("Cy"));
+        string? Next() => (string?)ada.Get(Root + "visitRandom").Json["userId"];
+        var shown = Enumerable.Range(0, 12).Select(_ => Next()).ToList();
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        Like(ada, bo).Ok();
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(cy.Id, Next()));
+    }
+
+    [Fact]
     public void The_like_budget_comes_back_at_central_european_midnight()
     {
         Server.Settings = Server.Settings with { Competitions = new() { DailyLikeLimit = 1 } };
