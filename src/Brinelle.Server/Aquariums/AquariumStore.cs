@@ -44,12 +44,13 @@ public sealed partial class AquariumStore
         .ConvertAll(id => Get(Guid.Parse(id)));
 
     /// <summary>Some other player with an open tank, preferably one that has fish in it.</summary>
-    public string? RandomHostFor(string visitorId) => _db.First<string>(
+    /// <summary>A player with an open tank, stocked ones first, and <paramref name="avoid"/> only when no other is left.</summary>
+    public string? RandomHostFor(string visitorId, string? avoid = null) => _db.First<string>(
         """
         SELECT ownerId FROM openAquariums a WHERE ownerId <> @visitorId GROUP BY ownerId
-        ORDER BY MAX(EXISTS (SELECT 1 FROM fish WHERE aquariumId = a.id)) DESC, random() LIMIT 1
+        ORDER BY MAX(EXISTS (SELECT 1 FROM fish WHERE aquariumId = a.id)) DESC, ownerId IS @avoid, random() LIMIT 1
         """,
-        new { visitorId });
+        new { visitorId, avoid });
 
     public AquariumRecord Get(Guid id)
     {

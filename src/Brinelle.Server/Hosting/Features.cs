@@ -16,7 +16,7 @@ public sealed class Features
         Aquariums = new AquariumStore(context.Database);
         CloudSlots = new CloudSlotStore(context);
         Telemetry = new TelemetryStore(context);
-        Visits = new VisitGuide(Players, Aquariums);
+        Visits = new VisitGuide(context.Database, Players, Aquariums);
         Reactions = new ReactionStore(context, Aquariums, Shells);
         Inbox = new InboxStore(context, Shells);
         Market = new MarketStore(this);

@@ -50,9 +50,13 @@ public sealed class MarketStore
         """,
         new { sellerId });
 
-    public string? RandomSellerFor(string visitorId) => _db.First<string>(
-        "SELECT sellerId FROM openOffers WHERE sellerId <> @visitorId GROUP BY sellerId ORDER BY random() LIMIT 1",
-        new { visitorId });
+    /// <summary>A player with fish on offer; <paramref name="avoid"/> only when no other is left.</summary>
+    public string? RandomSellerFor(string visitorId, string? avoid = null) => _db.First<string>(
+        """
+        SELECT sellerId FROM openOffers WHERE sellerId <> @visitorId GROUP BY sellerId
+        ORDER BY sellerId IS @avoid, random() LIMIT 1
+        """,
+        new { visitorId, avoid });
 
     public Listing Publish(string sellerId, Guid fishId, int price)
     {

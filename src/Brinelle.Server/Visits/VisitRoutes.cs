@@ -12,9 +12,11 @@ public static class VisitRoutes
         // The game explains an empty array to the player in their own language; an error's text it would show raw.
         api.Get("/api/aquariums/visit/{player}", Access.Social, call => visits.To(call.Path("player")) ?? (object)"[]");
         api.Get("/api/aquariums/visitRandomFromAnyPlatform", Access.Social, call =>
-            visits.To(features.Aquariums.RandomHostFor(call.PlayerId)) ?? throw Refusal.NotFound());
+            visits.ToRandom(call.PlayerId, "tank", last => features.Aquariums.RandomHostFor(call.PlayerId, last))
+                ?? throw Refusal.NotFound());
         api.Get("/api/aquariums/visitRandomShopFromAnyPlatform", Access.Social, call =>
-            visits.To(features.Market.RandomSellerFor(call.PlayerId)) ?? throw Refusal.NotFound());
+            visits.ToRandom(call.PlayerId, "shop", last => features.Market.RandomSellerFor(call.PlayerId, last))
+                ?? throw Refusal.NotFound());
         MapFriends(api, features);
     }
 

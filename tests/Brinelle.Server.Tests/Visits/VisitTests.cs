@@ -25,6 +25,21 @@ public sealed class VisitTests : ServerTest
     }
 
     [Fact]
+    public void Another_random_visit_goes_to_another_player_while_there_is_one()
+    {
+        var ada = SignIn("Ada");
+        SignIn("Bo").SaveTank();
+        var cy = SignIn("Cy");
+        cy.SaveTank();
+        string? Next() => (string?)ada.Get(RandomVisit).Json["userId"];
+        var hosts = Enumerable.Range(0, 12).Select(_ => Next()).ToList();
+        Assert.All(hosts.Zip(hosts.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        Server.Arrange(server => server.Moderation.Ban(cy.Id, ""));
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.NotEqual(cy.Id, Next()));
+    }
+
+    [Fact]
     public void Reactions_are_limited_each_day_paid_on_both_sides_and_delivered_once()
     {
         var ada = SignIn("Ada");
