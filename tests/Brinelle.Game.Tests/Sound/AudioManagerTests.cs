@@ -149,6 +149,16 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(2, _heard.Count(path => path == wind.Path));
     }
 
+    [Fact]
+    public void The_gulls_call_once_on_each_round_they_fly()
+    {
+        Listen();
+        ContentFiles.Load<Template>("templates/fishing/effects/gulls.json").Create<AnimationsAudios>();
+        _game.Run(14.5f);
+
+        Assert.Equal(2, _heard.Count(path => path == "event:/SFX/Fishing/_gulls"));
+    }
+
     [Theory]
     [InlineData(true, 1f, 1f, 1)]
     [InlineData(true, 0.4f, 1f, 2)]
