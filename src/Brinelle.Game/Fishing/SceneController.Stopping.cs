@@ -37,6 +37,8 @@ public sealed partial class SceneController
         if (!isSinglePlayer)
             Session.Current.OrNull()?.Stop();
 
+        // Stopping looks to the session like losing the host, so it has just kept the boat's pose for the next one.
+        (Session.Current.OrNull() as CustomNetworkManager)?.ForgetPlayerState();
         LobbyServiceLocator.Current?.LeaveLobby();
     }
 

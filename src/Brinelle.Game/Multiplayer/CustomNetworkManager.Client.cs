@@ -21,6 +21,9 @@ public sealed partial class CustomNetworkManager
         lastRotation = rotation;
     }
 
+    /// <summary>The boat of the next trip starts at a spawn point, and not where it was on this one.</summary>
+    public void ForgetPlayerState() => CachePlayerState(Vector3.Zero, default);
+
     public void SendCreatePlayerMessage()
     {
         VividadIraLog.Log("Net.SendCreatePlayer", "sending hello + create player");

@@ -90,6 +90,20 @@ public sealed class LobbyServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_next_trip_starts_at_a_spawn_point_and_not_where_the_last_one_ended()
+    {
+        Host();
+        var lastSpot = new Vector3(6f, FishingController.YPos, -4f);
+        Session.Current!.Client.LocalPlayer!.Position = lastSpot;
+        SceneController.Instance.StopFishing();
+        _game.Run(3f);
+
+        Host();
+
+        Assert.NotEqual(lastSpot, Session.Current.Client.LocalPlayer!.Position);
+    }
+
+    [Fact]
     public void When_no_new_host_turns_up_the_trip_ends_after_fifteen_seconds()
     {
         _game.AllowErrors("watchdog timeout after 15s");
