@@ -58,9 +58,17 @@ public sealed class QuestPlayTests : IDisposable
             {
                 _game.PassHours(2);
 
-                // A fish swims on while it is tapped, and another may pass in front of it.
+                // A fish swims on while it is tapped, and a young one with nothing to give may pass in front of it: its
+                // card is closed, and the next tap waits until the two have swum apart.
                 for (var tap = 0; tap < 10 && _quests[typeof(CollectRevenueQuest)].data.questProgress == 0; tap++)
+                {
                     _game.Click(_game.PointOn(first.Owner));
+                    if (_quests[typeof(CollectRevenueQuest)].data.questProgress > 0 || !Card.IsOpen)
+                        continue;
+
+                    _game.Click("fish-info-close");
+                    _game.Run(0.7f);
+                }
             }),
             ([typeof(BreedFishQuest)], () =>
             {
