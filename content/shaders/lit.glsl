@@ -1,7 +1,7 @@
 // The everyday surface: vertex colour times a texture, in soft light with a rim.
 
-uniform vec4 _BaseColor = vec4(1.0);
-uniform sampler2D _BaseMap;
+#include "include/painted.glsl"
+
 uniform vec4 _EmissionColor = vec4(0.0);
 uniform float _Rim = 0.25;
 
@@ -13,10 +13,7 @@ void main() { place(aPosition, aNormal); }
 
 void main()
 {
-    vec4 base = vColor * _BaseColor;
-#ifdef HAS_BaseMap
-    base *= texture(_BaseMap, vUv);
-#endif
+    vec4 base = basePaint();
     vec3 normal = surfaceNormal();
     vec3 color = base.rgb * lightOn(normal) + uSkyColor * rimAt(vWorld, normal) * _Rim + _EmissionColor.rgb;
     finish(fogged(color), base.a);

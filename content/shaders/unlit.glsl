@@ -1,7 +1,7 @@
 // Vertex colour times a texture, untouched by light. _Fog says how much of the fog it takes.
 
-uniform vec4 _BaseColor = vec4(1.0);
-uniform sampler2D _BaseMap;
+#include "include/painted.glsl"
+
 uniform float _Fog = 1.0;
 
 #ifdef VERTEX
@@ -12,10 +12,7 @@ void main() { place(aPosition, aNormal); }
 
 void main()
 {
-    vec4 base = vColor * _BaseColor;
-#ifdef HAS_BaseMap
-    base *= texture(_BaseMap, vUv);
-#endif
+    vec4 base = basePaint();
     finish(mix(base.rgb, fogged(base.rgb), _Fog), base.a);
 }
 
