@@ -9,39 +9,12 @@ public static class CanvasExtensions
         public CanvasRect CanvasRect => target.Get<CanvasRect>() ?? target.Add<CanvasRect>(rect => rect.Anchor = Anchor.Fill);
     }
 
-    public static Tween TweenPosition(this CanvasRect rect, Vector2 to, float seconds)
-    {
-        Vector2? from = null;
-        return Tween.Run(rect, seconds, t => rect.Position = Vector2.Lerp(from ??= rect.Position, to, t));
-    }
+    public static Tween TweenPosition(this CanvasRect rect, Vector2 to, float seconds) =>
+        Tween.Towards(rect, seconds, () => rect.Position, (from, t) => rect.Position = Vector2.Lerp(from, to, t));
 
-    public static Tween TweenSize(this CanvasRect rect, Vector2 to, float seconds)
-    {
-        Vector2? from = null;
-        return Tween.Run(rect, seconds, t => rect.Size = Vector2.Lerp(from ??= rect.Size, to, t));
-    }
+    public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
+        Tween.Towards(group, seconds, () => group.Alpha, (from, t) => group.Alpha = Maths.Lerp(from, to, t));
 
-    public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds)
-    {
-        float? from = null;
-        return Tween.Run(group, seconds, t => group.Alpha = Maths.Lerp(from ??= group.Alpha, to, t));
-    }
-
-    public static Tween TweenAlpha(this CanvasGraphic graphic, float to, float seconds)
-    {
-        float? from = null;
-        return Tween.Run(graphic, seconds, t => graphic.Alpha = Maths.Lerp(from ??= graphic.Alpha, to, t));
-    }
-
-    public static Tween TweenColor(this CanvasGraphic graphic, Color to, float seconds)
-    {
-        Color? from = null;
-        return Tween.Run(graphic, seconds, t => graphic.Color = Color.Lerp(from ??= graphic.Color, to, t));
-    }
-
-    public static Tween TweenFill(this CanvasImage image, float to, float seconds)
-    {
-        float? from = null;
-        return Tween.Run(image, seconds, t => image.Fill = Maths.Lerp(from ??= image.Fill, to, t));
-    }
+    public static Tween TweenAlpha(this CanvasGraphic graphic, float to, float seconds) =>
+        Tween.Towards(graphic, seconds, () => graphic.Alpha, (from, t) => graphic.Alpha = Maths.Lerp(from, to, t));
 }

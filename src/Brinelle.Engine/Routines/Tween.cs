@@ -36,6 +36,13 @@ public sealed class Tween : Wait
         return tween;
     }
 
+    /// <summary>Eases from the value that <paramref name="read"/> gives when the tween starts, after any delay.</summary>
+    public static Tween Towards<T>(IMortal? target, float seconds, Func<T> read, Action<T, float> apply) where T : struct
+    {
+        T? from = null;
+        return Run(target, seconds, t => apply(from ??= read(), t));
+    }
+
     public static Tween Value(IMortal? target, float from, float to, float seconds, Action<float> set) =>
         Run(target, seconds, t => set(Maths.LerpUnclamped(from, to, t)));
 

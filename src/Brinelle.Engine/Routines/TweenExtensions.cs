@@ -4,23 +4,15 @@ namespace Brinelle.Engine.Routines;
 public static class TweenExtensions
 {
     public static Tween TweenPosition(this SceneObject target, Vector3 to, float seconds) =>
-        Towards(target, seconds, () => target.Position, (from, t) => target.Position = Vector3.Lerp(from, to, t));
-
-    public static Tween TweenLocalPosition(this SceneObject target, Vector3 to, float seconds) =>
-        Towards(target, seconds, () => target.LocalPosition, (from, t) => target.LocalPosition = Vector3.Lerp(from, to, t));
+        Tween.Towards(target, seconds, () => target.Position, (from, t) => target.Position = Vector3.Lerp(from, to, t));
 
     public static Tween TweenScale(this SceneObject target, Vector3 to, float seconds) =>
-        Towards(target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Vector3.Lerp(from, to, t));
+        Tween.Towards(target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Vector3.Lerp(from, to, t));
 
     public static Tween TweenRotation(this SceneObject target, Quaternion to, float seconds) =>
-        Towards(target, seconds, () => target.Rotation, (from, t) => target.Rotation = Quaternion.Slerp(from, to, t));
+        Tween.Towards(target, seconds, () => target.Rotation, (from, t) => target.Rotation = Quaternion.Slerp(from, to, t));
 
     public static Tween TweenLocalRotation(this SceneObject target, Quaternion to, float seconds) =>
-        Towards(target, seconds, () => target.LocalRotation, (from, t) => target.LocalRotation = Quaternion.Slerp(from, to, t));
-
-    private static Tween Towards<T>(SceneObject target, float seconds, Func<T> read, Action<T, float> apply) where T : struct
-    {
-        T? from = null;
-        return Tween.Run(target, seconds, t => apply(from ??= read(), t));
-    }
+        Tween.Towards(
+            target, seconds, () => target.LocalRotation, (from, t) => target.LocalRotation = Quaternion.Slerp(from, to, t));
 }
