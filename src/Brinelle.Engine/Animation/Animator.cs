@@ -48,8 +48,6 @@ public sealed class Animator : Component
     /// <summary>Stays set until a transition uses it up.</summary>
     public void SetTrigger(string name) => _triggers.Add(name);
 
-    public void ResetTrigger(string name) => _triggers.Remove(name);
-
     /// <summary>Jumps into a state, at a share of its length. An unknown state changes nothing.</summary>
     public void Play(string state, float progress = 0)
     {

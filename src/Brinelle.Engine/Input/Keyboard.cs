@@ -11,7 +11,6 @@ public static class Keyboard
     public static bool AnyHeld => _keys.AnyHeld;
     public static bool AnyPressed => _keys.AnyPressed;
     public static bool ShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
-    public static bool ControlHeld => IsHeld(Key.LeftControl) || IsHeld(Key.RightControl);
 
     /// <summary>This frame's key presses, repeats and typed characters, in order: what a text field reads.</summary>
     public static IReadOnlyList<KeyStroke> Strokes => ThisFrame;

@@ -62,8 +62,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
-    public readonly Vector4 ToVector4() => new(R, G, B, A);
-
     public readonly SkiaSharp.SKColor ToSkia()
     {
         Color32 bytes = this;

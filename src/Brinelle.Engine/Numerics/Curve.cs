@@ -16,9 +16,6 @@ public sealed class Curve
     public static Curve Linear(float fromTime, float fromValue, float toTime, float toValue) =>
         new() { keys = [new Vector2(fromTime, fromValue), new Vector2(toTime, toValue)] };
 
-    public static Curve EaseInOut(float fromTime, float fromValue, float toTime, float toValue) =>
-        new() { keys = [new Vector2(fromTime, fromValue), new Vector2(toTime, toValue)], smooth = true };
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

@@ -41,9 +41,6 @@ public static class Vector3Extensions
                 ? 0f
                 : MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadiansToDegrees;
 
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
         /// <summary>Turns from one direction to the other while blending their lengths.</summary>
         public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
         {

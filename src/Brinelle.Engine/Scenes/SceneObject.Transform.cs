@@ -88,13 +88,9 @@ public sealed partial class SceneObject
     public Vector3 ToLocalPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
     /// <summary>Turns and scales, but does not move.</summary>
-    public Vector3 ToWorldVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
-
     public Vector3 ToLocalVector(Vector3 world) => Vector3.TransformNormal(world, WorldToLocal);
 
     /// <summary>Only turns.</summary>
-    public Vector3 ToWorldDirection(Vector3 local) => Rotation * local;
-
     public Vector3 ToLocalDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
@@ -102,8 +98,6 @@ public sealed partial class SceneObject
         Position = position;
         Rotation = rotation;
     }
-
-    public void LookAt(Vector3 point) => Rotation = Quaternion.LookRotation(point - Position);
 
     private void SetLocal<T>(ref T field, T value) where T : IEquatable<T>
     {

@@ -72,12 +72,6 @@ public static class World
         Log.Guard(() => SceneUnloaded?.Invoke(scene));
     }
 
-    public static async Task UnloadSceneAsync(Scene scene)
-    {
-        await MainLoop.NextFrame();
-        UnloadScene(scene);
-    }
-
     /// <summary>Makes an object a root that no scene takes with it when it unloads.</summary>
     public static void KeepAcrossScenes(SceneObject target) => target.MoveToScene(_kept);
 

@@ -135,19 +135,6 @@ public sealed partial class TextLayout
         return CharacterOf(endsInBlank ? line.End - 1 : line.End);
     }
 
-    /// <summary>The box of one character, from its caret to the next.</summary>
-    public SKRect BoundsOf(int character)
-    {
-        var bounds = CaretAt(character);
-        foreach (var glyph in _glyphs)
-        {
-            if (glyph.Character == character)
-                bounds.Right += AdvanceOf(glyph, Style.Size);
-        }
-
-        return bounds;
-    }
-
     /// <summary>Fills a list with one rectangle for each line that the characters from start up to end touch.</summary>
     public void SelectionBoxes(int start, int end, List<SKRect> boxes)
     {

@@ -12,8 +12,6 @@ public sealed partial class SessionServer
 
     public bool IsActive { get; private set; }
 
-    public IReadOnlyList<Connection> Connections => _connections;
-
     /// <summary>Also to connections that have no player yet.</summary>
     public void SendToAll<T>(T message) where T : IMessage<T>
     {

@@ -56,12 +56,6 @@ public partial class Element
         MarkStyleStale(Staleness.Subtree);
     }
 
-    public void RemoveStyleSheet(StyleSheet sheet)
-    {
-        if (_sheets?.Remove(sheet) == true)
-            MarkStyleStale(Staleness.Subtree);
-    }
-
     internal void MarkStyleStale(Staleness staleness)
     {
         Staleness |= staleness;

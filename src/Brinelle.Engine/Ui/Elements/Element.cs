@@ -97,8 +97,6 @@ public partial class Element
 
     public void BringToFront() => Parent?.InsertPart(Parent.Parts.Count, this);
 
-    public void SendToBack() => Parent?.InsertPart(0, this);
-
     /// <summary>Whether the other element is this one or lies inside it.</summary>
     public bool Contains(Element? other) => other is not null && (other == this || Contains(other.Parent));
 
