@@ -160,13 +160,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
         CloseThroughManager();
     }
 
-    private void CloseThroughManager()
-    {
-        if (PanelManager.Instance.Exists())
-            PanelManager.Instance.CloseButton();
-        else
-            ClosePanel();
-    }
+    private void CloseThroughManager() => PanelManager.CloseAllOr(ClosePanel);
 
     private void OnPanelsClose()
     {

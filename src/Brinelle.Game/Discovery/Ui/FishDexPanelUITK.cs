@@ -44,13 +44,7 @@ public partial class FishDexPanelUITK : UitkPanel
 
     public void Hide() => PanelRoot.SetActive(false);
 
-    public void Close()
-    {
-        if (PanelManager.Instance.Exists())
-            PanelManager.Instance.CloseButton();
-        else
-            Hide();
-    }
+    public void Close() => PanelManager.CloseAllOr(Hide);
 
     public void LoadNormalFishDex() => SelectTab(FishDexTab.Normal);
 

@@ -29,10 +29,7 @@ public partial class FishingPanelUITK : UitkPanel, IBackHandler
     public void Close()
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
-        if (PanelManager.Instance.Exists())
-            PanelManager.Instance.CloseButton();
-        else
-            Hide();
+        PanelManager.CloseAllOr(Hide);
     }
 
     public bool HandleBack()

@@ -26,13 +26,7 @@ public partial class QuestPanelUITK : UitkPanel
 
     public void Hide() => PanelRoot.SetActive(false);
 
-    public void Close()
-    {
-        if (PanelManager.Instance.Exists())
-            PanelManager.Instance.CloseButton();
-        else
-            Hide();
-    }
+    public void Close() => PanelManager.CloseAllOr(Hide);
 
     public void CloseFromScrim()
     {

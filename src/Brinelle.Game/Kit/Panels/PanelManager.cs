@@ -67,6 +67,15 @@ public partial class PanelManager : Component
 
     public void OnShowPanel() => CanvasInput.Select(null);
 
+    /// <summary>What a panel's close button does: closes every panel, or hides only its own where no manager is.</summary>
+    public static void CloseAllOr(Action hide)
+    {
+        if (Instance.Exists())
+            Instance.CloseButton();
+        else
+            hide();
+    }
+
     /// <summary>The menu button: it closes whatever is open, and only on a clear screen opens the pause menu.</summary>
     public void ShowMenu(bool onlyClosePanels)
     {

@@ -127,9 +127,6 @@ public sealed partial class EscMenuUITK : UitkPanel
             return;
 
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
-        if (PanelManager.Instance.Exists())
-            PanelManager.Instance.CloseButton();
-        else
-            Hide();
+        PanelManager.CloseAllOr(Hide);
     }
 }

@@ -37,13 +37,7 @@ public partial class SpecialEventPanelUITK : UitkPanel
 
     public void Hide() => PanelRoot.SetActive(false);
 
-    public void Close()
-    {
-        if (PanelManager.Instance.OrNull() is { } panels)
-            panels.CloseButton();
-        else
-            Hide();
-    }
+    public void Close() => PanelManager.CloseAllOr(Hide);
 
     /// <summary>Shows an event; none shows the present one again.</summary>
     public void UpdataData(SpecialEventScriptableObject? specialEvent)
