@@ -77,6 +77,28 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Return_in_an_input_confirms_it_once_but_not_a_typed_phrase()
+    {
+        Panels.ShowInputDialog("Join by code", "Type the code", _answers.Add, numbersOnly: true);
+        _game.Run(0.1f);
+
+        _game.Type("745562");
+        _game.Tap(Key.Return);
+        _game.Tap(Key.Return);
+
+        Assert.Equal(["745562"], _answers);
+        Assert.False(Panels.IsAnyDialogOpen);
+
+        Panels.ShowConfirmDialog("Delete", "Type it", yes => _answers.Add($"{yes}"), confirmPhrase: "DELETE");
+        _game.Run(0.1f);
+        _game.Type("DELETE");
+        _game.Tap(Key.Return);
+
+        Assert.Equal(["745562"], _answers);
+        Assert.True(Panels.IsAnyDialogOpen);
+    }
+
+    [Fact]
     public void On_android_back_asks_to_quit_and_a_second_back_agrees()
     {
         _game.Quit();

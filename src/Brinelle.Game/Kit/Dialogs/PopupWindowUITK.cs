@@ -116,6 +116,7 @@ public partial class PopupWindowUITK : UitkPanel
         _cancel = BindButton("popup-cancel", Cancel);
         _input = Find<TextField>("popup-input");
         _input.Changed += OnInputChanged;
+        _input.Submitted += _ => SubmitInput();
     }
 
     // A dialog raised during start-up waits out of sight, instead of covering the title.
