@@ -20,7 +20,8 @@ public static class FishTexts
     private const int SecondsInMinute = 60;
     private const int SecondsInHour = 3600;
 
-    private static readonly string[] RarityKeys =
+    /// <summary>The name of each rarity, by its number: the fish lists, the fish card and the market say it alike.</summary>
+    public static readonly IReadOnlyList<string> RarityKeys =
         ["ui_fishrarity_common", "ui_fishrarity_uncommon", "ui_fishrarity_rare", "ui_fishrarity_epic", "ui_fishrarity_exotic"];
 
     /// <summary>A key without a text stands for itself, so that no label is ever blank.</summary>

@@ -5,8 +5,7 @@ namespace Brinelle.Game.Market.Ui;
 /// <summary>One fish in the market's list, with the button that publishes, unpublishes or buys it.</summary>
 public sealed partial class MarketListingRowUITK : IMarketRow
 {
-    public static readonly IReadOnlyList<string> RarityKeys =
-        ["ui_fishrarity_common", "ui_fishrarity_uncommon", "ui_fishrarity_rare", "ui_fishrarity_epic", "ui_fishrarity_exotic"];
+    public static IReadOnlyList<string> RarityKeys => FishTexts.RarityKeys;
 
     private readonly Color[] _rarityColors;
     private readonly Button _action;
