@@ -61,6 +61,25 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((TutorialState.Done, coins + 2000), (Tutorial.currentState, _game.Coins));
     }
 
+    [Fact]
+    public void The_closing_words_wait_until_the_card_of_the_first_fish_has_gone()
+    {
+        _game.WatchesCelebrations = true;
+        _game.Load();
+        var fish = _game.GiveFish();
+        typeof(TutorialSystem).GetProperty(nameof(Tutorial.currentStepIndex))!.SetValue(Tutorial, Tutorial.mandatoryQuests.Count);
+        UIParticleManager.Instance.DiscoverFish(fish.fishType, fish.FishData);
+        Tutorial.RunCurrentTutorialStep();
+
+        // The closing words, which end the phase, wait while the card plays.
+        _game.Run(3f);
+        Assert.Equal((true, TutorialState.DoingMandatory), (UIParticleManager.Instance.IsFullscreenEffectPlaying, Tutorial.currentState));
+
+        _game.RunUntil(() => !UIParticleManager.Instance.IsFullscreenEffectPlaying, within: 5f);
+        _game.Run(0.5f);
+        Assert.Equal(TutorialState.DoingOptional, Tutorial.currentState);
+    }
+
     private void DoWhatIsAsked()
     {
         if (PanelManager.Instance is { IsPopupOpen: true, IsUITKPopupOpen: false })

@@ -4,6 +4,7 @@ public partial class TutorialSystem
 {
     /// <summary>Lets the player watch the last step's result before the reward covers it.</summary>
     private const float ClosingSeconds = 2f;
+    private const float CelebrationCheckSeconds = 0.25f;
 
     public string mandatoryTitle { get; private set; } = "";
     public string mandatoryDescription { get; private set; } = "";
@@ -79,6 +80,13 @@ public partial class TutorialSystem
         // A language switch runs the step again, and so may have started a second wait.
         if (currentState != TutorialState.DoingMandatory)
             return;
+
+        // The card that shows the first fish would play on behind the closing words, unseen.
+        if (UIParticleManager.Instance.OrNull() is { IsFullscreenEffectPlaying: true })
+        {
+            Wait(CelebrationCheckSeconds, EndMandatoryPhase);
+            return;
+        }
 
         EndPhase(
             TutorialState.DoingOptional,
