@@ -11,7 +11,7 @@ internal sealed class RandomPlayBenchmark : Benchmark
 
     public override void Run()
     {
-        var chosen = Environment.GetEnvironmentVariable("SEEDS")?.Split(' ');
+        var chosen = Environment.GetEnvironmentVariable("SEEDS")?.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var seeds = chosen?.Select(seed => int.Parse(seed, CultureInfo.InvariantCulture)) ?? Enumerable.Range(1, Players);
         var pressed = new HashSet<string>();
         var (steps, faults) = (0, 0);
