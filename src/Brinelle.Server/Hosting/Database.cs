@@ -5,10 +5,11 @@ namespace Brinelle.Server.Hosting;
 
 /// <summary>
 /// The server's SQLite file. Transactions run one at a time, so a rule may read, decide and write without racing another call.
+/// Those waiting take their turns in the order they came.
 /// </summary>
 public sealed class Database : IDisposable
 {
-    private readonly Lock _gate = new();
+    private readonly SemaphoreSlim _gate = new(1, 1);
     private readonly SqliteConnection _connection;
     private SqliteTransaction? _transaction;
 
@@ -29,20 +30,52 @@ public sealed class Database : IDisposable
     /// <summary>Runs <paramref name="work"/> and keeps all of its changes, or none when it throws.</summary>
     public T Transact<T>(Func<T> work)
     {
-        lock (_gate)
+        _gate.Wait();
+        try
         {
-            using var transaction = _connection.BeginTransaction();
-            _transaction = transaction;
-            try
+            return Run(work);
+        }
+        finally
+        {
+            _gate.Release();
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="first"/> and then <paramref name="work"/>, each in a transaction of its own, with no other
+    /// between them. Callers wait their turn in the order they came, without holding a thread.
+    /// </summary>
+    public async Task<T> TransactAsync<T>(Action first, Func<T> work)
+    {
+        await _gate.WaitAsync();
+        try
+        {
+            Run(() =>
             {
-                var result = work();
-                transaction.Commit();
-                return result;
-            }
-            finally
-            {
-                _transaction = null;
-            }
+                first();
+                return true;
+            });
+            return Run(work);
+        }
+        finally
+        {
+            _gate.Release();
+        }
+    }
+
+    private T Run<T>(Func<T> work)
+    {
+        using var transaction = _connection.BeginTransaction();
+        _transaction = transaction;
+        try
+        {
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            _transaction = null;
         }
     }
 
@@ -61,7 +94,14 @@ public sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (_gate)
+        _gate.Wait();
+        try
+        {
             _connection.Dispose();
+        }
+        finally
+        {
+            _gate.Release();
+        }
     }
 }

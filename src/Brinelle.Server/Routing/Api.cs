@@ -38,8 +38,8 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
             using var reader = new StreamReader(http.Request.Body);
             var body = await reader.ReadToEndAsync(http.RequestAborted);
             var database = features.Context.Database;
-            database.Transact(features.CatchUp);
-            var reply = database.Transact(() => handle(new Call(http.Request, _gate.Admit(http.Request, route.Access), body)));
+            var reply = await database.TransactAsync(
+                features.CatchUp, () => handle(new Call(http.Request, _gate.Admit(http.Request, route.Access), body)));
             await SendAsync(http, reply);
         }
         catch (Refusal refusal)
