@@ -25,6 +25,9 @@ public sealed class FirstPlayTests : IDisposable
     private static readonly Color32 Logo = new(255, 213, 103);
     private static readonly Color32 ShopSign = new(74, 52, 38);
     private static readonly Color32 Ruby = new(177, 64, 78);
+    private static readonly Color32 EmptySlot = new(244, 225, 185);
+
+    private static readonly (int X, int Y) ToolbeltSlot = (640, 665);
 
     private readonly GameWindowDriver _window = new();
 
@@ -55,7 +58,7 @@ public sealed class FirstPlayTests : IDisposable
 
         ClickUntil((1229, 150), () => IsShown((678, 445), Green));
         ClickUntil((625, 432), () => IsShown((150, 660), Coral));
-        ClickUntil((110, 672), () => IsShown((62, 690), Cream, tolerance: 20));
+        ClickUntil((110, 672), AtHome);
         ClickUntil((1229, 50), () => IsShown((640, 520), White, tolerance: 20));
         _window.Click(640, 500);
         Assert.Equal(0, _window.Game.WaitForExit());
@@ -72,7 +75,7 @@ public sealed class FirstPlayTests : IDisposable
         _window.Game.WaitForLine("Loaded player data: money: $920");
         PassTheTitle();
         Dismiss("welcome back", (600, 470), (640, 465));
-        _window.Shoot("walk-back", picture => IsNear(picture[62, 690], Cream, 20));
+        _window.Shoot("walk-back", picture => IsNear(picture[ToolbeltSlot.X, ToolbeltSlot.Y], EmptySlot, 20));
         Assert.DoesNotContain(_window.Game.Output, line => line.Contains("[TutorialSystem] Step"));
         Assert.Empty(_window.Errors);
     }
@@ -86,6 +89,9 @@ public sealed class FirstPlayTests : IDisposable
         _window.Shoot("walk-title", picture => IsNear(picture[560, 300], Logo, 30));
         ClickUntil((640, 600), () => !IsShown((560, 300), Logo));
     }
+
+    /// <summary>The toolbelt is back: visitors have none. Its third slot is still empty.</summary>
+    private bool AtHome() => IsShown(ToolbeltSlot, EmptySlot, tolerance: 20);
 
     private int Purchases() => _window.Game.Output.Count(line => line.Contains("[Shop] Bought", StringComparison.Ordinal));
 
