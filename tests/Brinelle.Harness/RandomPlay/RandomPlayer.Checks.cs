@@ -15,6 +15,12 @@ public sealed partial class RandomPlayer
         "An error occurred while sending", "server_error_market_gone", "server_error_unauthorized",
     ];
 
+    /// <summary>
+    /// The server refuses to take a sold fish from its seller, whose game still shows it until it hears of the sale.
+    /// </summary>
+    private static readonly string[] SoldFishWrites =
+        ["Error upserting fish: server_error_forbidden", "Error moving fish: server_error_forbidden"];
+
     private static readonly string[] TripButtons = ["go-fishing-button", "GoFishing"];
 
     /// <summary>Back does not decide about a catch.</summary>
@@ -80,7 +86,8 @@ public sealed partial class RandomPlayer
     {
         foreach (var entry in _game.TakeLog())
         {
-            var isExpected = entry.Level == LogLevel.Error && ExpectedErrors.Any(entry.Message.Contains);
+            var isExpected = entry.Level == LogLevel.Error
+                && (ExpectedErrors.Any(entry.Message.Contains) || (_hasSoldToStranger && SoldFishWrites.Any(entry.Message.Contains)));
             if (entry.Level >= LogLevel.Error && !isExpected)
                 Complain(entry.Message, entry.Exception?.StackTrace);
         }

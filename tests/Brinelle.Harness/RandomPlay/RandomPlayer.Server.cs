@@ -9,6 +9,7 @@ public sealed partial class RandomPlayer
     private const int LongestStallSteps = 12;
 
     private bool _isServerAway;
+    private bool _hasSoldToStranger;
     private Stall? _stall;
     private int _stallEnd;
 
@@ -63,6 +64,7 @@ public sealed partial class RandomPlayer
             server.Shells.Credit(Stranger, listing.SalePrice);
             server.Market.Buy(Stranger, listing.Id);
             _ledger.Excuse(listing.FishForSale.Id);
+            _hasSoldToStranger = true;
         });
     }
 }
