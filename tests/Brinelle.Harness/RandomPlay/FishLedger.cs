@@ -6,6 +6,7 @@ internal sealed class FishLedger(GameHarness game, Action<string> complain)
     private readonly HashSet<Guid> _partedWith = [];
     private HashSet<Guid> _owned = [];
     private HashSet<Guid> _stored = [];
+    private HashSet<Guid> _storedDead = [];
     private int _coins;
 
     /// <summary>Call after each launch.</summary>
@@ -19,18 +20,20 @@ internal sealed class FishLedger(GameHarness game, Action<string> complain)
 
     public void Check()
     {
-        var stored = StorageSystem.Instance.storage.ConvertAll(fish => fish.Id);
+        var storage = StorageSystem.Instance.storage;
+        var stored = storage.ConvertAll(fish => fish.Id);
         var all = game.Game.aquariumsData.SelectMany(tank => tank.fishDataList).Select(fish => fish.Id).Concat(stored).ToList();
         var owned = all.ToHashSet();
         if (owned.Count < all.Count)
             complain("A fish is owned twice.");
 
-        // A sale from the storage raises no event: it shows in the purse.
+        // A sale from the storage raises no event: it shows in the purse, unless the fish was dead and fetched nothing.
         var wasPaid = game.Coins > _coins;
-        if (_owned.Except(owned).Except(_partedWith).Any(fish => !(wasPaid && _stored.Contains(fish))))
+        if (_owned.Except(owned).Except(_partedWith).Any(fish => !(_stored.Contains(fish) && (wasPaid || _storedDead.Contains(fish)))))
             complain("A fish was lost.");
 
         (_owned, _stored, _coins) = (owned, [.. stored], game.Coins);
+        _storedDead = [.. storage.Where(fish => !fish.IsAlive).Select(fish => fish.Id)];
         CheckShownTank();
     }
 
