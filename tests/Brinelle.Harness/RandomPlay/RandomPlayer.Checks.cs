@@ -15,6 +15,9 @@ public sealed partial class RandomPlayer
         "An error occurred while sending", "server_error_market_gone", "server_error_unauthorized",
     ];
 
+    /// <summary>Refusals that the game shows in the player's language: a fish offered twice while the server was slow.</summary>
+    private static readonly string[] ExpectedRefusals = ["ui_sellfish_isalreadyonline"];
+
     /// <summary>
     /// The server refuses to take a sold fish from its seller, whose game still shows it until it hears of the sale.
     /// </summary>
@@ -71,7 +74,7 @@ public sealed partial class RandomPlayer
     }
 
     /// <summary>What a restart must bring back just as it was. The fish have their ledger.</summary>
-    private string DescribeProperty()
+    private string DescribeProperty(int giftedCoins = 0)
     {
         var items = ItemTypes
             .Select(type => (type.AssetName, Count: Inventory.Instance.GetItemsOfType(type).Sum(item => item.Amount)))
@@ -79,7 +82,7 @@ public sealed partial class RandomPlayer
         var tanks = _game.Game.aquariumsData
             .OrderBy(tank => tank.id)
             .Select(tank => (tank.decorationDataList.Count, tank.capacityLevel, tank.lightId, tank.soilId, tank.backgroundId));
-        return $"{_game.Coins} coins, {Player.Instance.Xp.CurrentValue} xp, {string.Concat(items)}, tanks {string.Concat(tanks)}";
+        return $"{_game.Coins - giftedCoins} coins, {Player.Instance.Xp.CurrentValue} xp, {string.Concat(items)}, tanks {string.Concat(tanks)}";
     }
 
     private void CheckLog()
@@ -87,7 +90,9 @@ public sealed partial class RandomPlayer
         foreach (var entry in _game.TakeLog())
         {
             var isExpected = entry.Level == LogLevel.Error
-                && (ExpectedErrors.Any(entry.Message.Contains) || (_hasSoldToStranger && SoldFishWrites.Any(entry.Message.Contains)));
+                && (ExpectedErrors.Any(entry.Message.Contains)
+                    || ExpectedRefusals.Any(key => entry.Message.Contains(Localization.Text(key), StringComparison.Ordinal))
+                    || (_hasSoldToStranger && SoldFishWrites.Any(entry.Message.Contains)));
             if (entry.Level >= LogLevel.Error && !isExpected)
                 Complain(entry.Message, entry.Exception?.StackTrace);
         }

@@ -4,6 +4,8 @@ namespace Brinelle.Harness.RandomPlay;
 public sealed partial class RandomPlayer
 {
     private string? _propertyAtQuit;
+    private int _coinsAtQuit;
+    private DateTime _giftBeforeQuit;
 
     /// <summary>The cloud's save, if it was chosen, takes over at the next start.</summary>
     private bool _wasOfferedAnotherSave;
@@ -32,13 +34,25 @@ public sealed partial class RandomPlayer
             AnswerStartUpDialog();
         }
 
-        if (_propertyAtQuit is { } before && !IsBeingTaught && before != DescribeProperty())
+        if (_propertyAtQuit is { } before && !IsBeingTaught && before != DescribeProperty(WelcomeGiftAtLaunch()))
             Complain("A restart changed what the player owns.", $"{before}\n{DescribeProperty()}");
 
         if (!_game.PlaysTutorial && Player.Instance.Xp.CurrentValue == 0)
             ReceiveGifts();
 
         Await(() => World.Find<LaunchAnimator>()?.IsWaitingForPlayer == true && !LoadingScreen.Instance.IsShowing, seconds: 20f);
+    }
+
+    private static DateTime LastWelcomeGift => SaveSystem.Instance.Get(WelcomeBackGift.LastGrantKey, DateTime.MinValue);
+
+    /// <summary>The welcome back may give its coins before the game has finished loading.</summary>
+    private int WelcomeGiftAtLaunch()
+    {
+        if (LastWelcomeGift <= _giftBeforeQuit || _game.Game.welcomeBackGiftConfig is not { } gift)
+            return 0;
+
+        var gained = _game.Coins - _coinsAtQuit;
+        return gained >= gift.CoinsFor(0) && gained <= gift.CoinsFor(double.MaxValue) ? gained : 0;
     }
 
     private void AnswerStartUpDialog()
@@ -56,7 +70,10 @@ public sealed partial class RandomPlayer
         if (_game.Game.deletedProgress || !_game.Game.gameLoaded || _wasOfferedAnotherSave)
             ForgetPossessions();
         else // A catch that is still on its card is sold on the way out.
+        {
             _propertyAtQuit = IsOnTrip ? null : DescribeProperty();
+            (_coinsAtQuit, _giftBeforeQuit) = (_game.Coins, LastWelcomeGift);
+        }
 
         _game.Quit();
         _game.Clock.Advance(TimeSpan.FromHours(Any(0, 0, 1, 30)));

@@ -3,7 +3,8 @@ namespace Brinelle.Game.Goals;
 /// <summary>Gives the welcome-back coins when they are due.</summary>
 public static class WelcomeBackGift
 {
-    private const string LastGrantKey = "WelcomeBackGiftLastGrant";
+    /// <summary>Where the save keeps when the last gift was given.</summary>
+    public const string LastGrantKey = "WelcomeBackGiftLastGrant";
 
     /// <summary>Calls back with the coins, and not at all when no gift is due.</summary>
     public static void TryGrant(Action<int>? onGranted)
