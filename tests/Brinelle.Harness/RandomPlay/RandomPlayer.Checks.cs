@@ -37,6 +37,10 @@ public sealed partial class RandomPlayer
         && Camera.Main is not null && Time.Scale > 0f
         && (_game.PlaysTutorial || FindOnScreen(TripButtons) is not null);
 
+    /// <summary>Back on the question that follows the choice of a save only reopens the choice.</summary>
+    private static bool IsChoosingASave =>
+        PanelManager.Instance.IsChoosePlayerDataWindowOpen || CloudSaveManager.Instance?.ConflictGatePending == true;
+
     private void CheckPossessions()
     {
         _wasOfferedAnotherSave |= PanelManager.Instance.IsChoosePlayerDataWindowOpen;
@@ -87,7 +91,10 @@ public sealed partial class RandomPlayer
 
     private void CheckLog()
     {
-        foreach (var entry in _game.TakeLog())
+        ReadLog();
+        List<LogEntry> unjudged = [.. _unjudgedLog];
+        _unjudgedLog.Clear();
+        foreach (var entry in unjudged)
         {
             var isExpected = entry.Level == LogLevel.Error
                 && (ExpectedErrors.Any(entry.Message.Contains)
@@ -117,7 +124,7 @@ public sealed partial class RandomPlayer
 
             if (IsOnTrip && (FindOnScreen(CatchAnswers) ?? FindOnScreen(TripButtons)) is { } onward)
                 _game.Click(onward.Point);
-            else if (PanelManager.Instance.IsChoosePlayerDataWindowOpen)
+            else if (IsChoosingASave)
                 AnswerStartUpDialog();
             else if (moves % 3 == 2)
                 _game.Click(Display.Size / 2f);
@@ -131,9 +138,25 @@ public sealed partial class RandomPlayer
         Restart();
     }
 
-    private void Complain(string fault, string? detail = null) => _faults.TryAdd(
-        Particulars().Replace(fault, ""),
-        $"{fault}\n{detail}\nSeed {_seed}, after {string.Join("; ", _trail)}");
+    /// <summary>Keeps the latest lines of the game's log, to go with a fault, and holds all new ones until they are judged.</summary>
+    private void ReadLog()
+    {
+        foreach (var entry in _game.TakeLog())
+        {
+            _unjudgedLog.Add(entry);
+            _recentLog.Enqueue($"{_step} {entry.Level}: {entry.Message}");
+            if (_recentLog.Count > RecentLogLength)
+                _recentLog.Dequeue();
+        }
+    }
+
+    private void Complain(string fault, string? detail = null)
+    {
+        ReadLog();
+        _faults.TryAdd(
+            Particulars().Replace(fault, ""),
+            $"{fault}\n{detail}\nSeed {_seed}, after {string.Join("; ", _trail)}\nThe game's log before it:\n  {string.Join("\n  ", _recentLog)}");
+    }
 
     /// <summary>A text's key, a placeholder left unfilled, or a number that is none.</summary>
     [GeneratedRegex(@"[a-z]_[a-z]+_[a-z]|%0|\bNaN\b|Infinity")]

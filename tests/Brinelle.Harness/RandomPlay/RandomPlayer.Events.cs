@@ -15,6 +15,9 @@ public sealed partial class RandomPlayer
     /// <summary>The first lessons set the purse to what they need, at every start.</summary>
     private static bool IsBeingTaught => TutorialSystem.Instance?.currentState == TutorialState.DoingMandatory;
 
+    /// <summary>A save without experience, begun while the cloud was away, gives way to the cloud's at the next start.</summary>
+    private static bool IsNewGame => Player.Instance.Xp.CurrentValue == 0;
+
     private void Launch()
     {
         _wasOfferedAnotherSave = false;
@@ -67,7 +70,7 @@ public sealed partial class RandomPlayer
     {
         Note("restart");
         EndStall();
-        if (_game.Game.deletedProgress || !_game.Game.gameLoaded || _wasOfferedAnotherSave)
+        if (_game.Game.deletedProgress || !_game.Game.gameLoaded || _wasOfferedAnotherSave || IsNewGame)
             ForgetPossessions();
         else // A catch that is still on its card is sold on the way out.
         {

@@ -9,6 +9,7 @@ public sealed partial class RandomPlayer : IDisposable
     private const float FrameSeconds = 0.05f;
     private const int TrailLength = 30;
     private const int StepsBetweenReadings = 4;
+    private const int RecentLogLength = 40;
 
     private readonly GameHarness _game = new() { FrameSeconds = FrameSeconds, WatchesCelebrations = true };
     private readonly SeededRandom _random;
@@ -17,6 +18,8 @@ public sealed partial class RandomPlayer : IDisposable
     private readonly Dictionary<string, int> _presses = [];
     private readonly Dictionary<string, string> _faults = [];
     private readonly Queue<string> _trail = [];
+    private readonly Queue<string> _recentLog = [];
+    private readonly List<LogEntry> _unjudgedLog = [];
     private readonly long _seed;
     private int _step;
 
