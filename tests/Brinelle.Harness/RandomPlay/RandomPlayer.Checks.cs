@@ -11,7 +11,7 @@ public sealed partial class RandomPlayer
     /// <summary>The game logs these as errors when the server is away, or refuses something.</summary>
     private static readonly string[] ExpectedErrors =
     [
-        "Connection refused", "EOS not available", "JoinLobby failed", "FindLobbies failed", FishActions.UnexplainedFailure,
+        "Connection refused", "EOS not available", "JoinLobby failed", "FindLobbies failed", "CreateLobby failed", FishActions.UnexplainedFailure,
         "An error occurred while sending", "server_error_market_gone", "server_error_unauthorized",
     ];
 

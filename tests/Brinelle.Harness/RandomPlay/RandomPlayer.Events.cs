@@ -10,6 +10,9 @@ public sealed partial class RandomPlayer
     /// <summary>The cloud's save, if it was chosen, takes over at the next start.</summary>
     private bool _wasOfferedAnotherSave;
 
+    /// <summary>The cloud keeps the save that the other device uploaded; it takes over at the first start that sees it.</summary>
+    private bool _launchedWithoutCloud;
+
     private static IEnumerable<InventoryItemType> ItemTypes => Catalog.LoadAll<InventoryItemType>("InventoryItemTypes");
 
     /// <summary>The first lessons set the purse to what they need, at every start.</summary>
@@ -21,6 +24,7 @@ public sealed partial class RandomPlayer
     private void Launch()
     {
         _wasOfferedAnotherSave = false;
+        _launchedWithoutCloud = _isServerAway;
         _game.Boot();
         _ledger.Listen();
         for (var tries = 0; !Await(() => _game.Game.gameLoaded, seconds: 3f); tries++)
@@ -70,7 +74,7 @@ public sealed partial class RandomPlayer
     {
         Note("restart");
         EndStall();
-        if (_game.Game.deletedProgress || !_game.Game.gameLoaded || _wasOfferedAnotherSave || IsNewGame)
+        if (_game.Game.deletedProgress || !_game.Game.gameLoaded || _wasOfferedAnotherSave || IsNewGame || _launchedWithoutCloud)
             ForgetPossessions();
         else // A catch that is still on its card is sold on the way out.
         {
