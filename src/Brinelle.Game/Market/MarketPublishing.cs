@@ -66,7 +66,7 @@ public static class MarketPublishing
             },
             error =>
             {
-                Log.Error($"Publish failed for fish {fish.Id}: {error}");
+                Log.Error("Publish failed: " + error);
                 onFailed();
             });
     }
