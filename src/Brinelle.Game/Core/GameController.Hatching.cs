@@ -7,6 +7,18 @@ public partial class GameController
 
     private const int FirstLevelWithUniqueHatches = 8;
 
+    private readonly HashSet<Fish> _hatching = [];
+
+    /// <summary>An egg is still sinking; its fish and the card that greets a new species are yet to come.</summary>
+    public bool IsHatching
+    {
+        get
+        {
+            _hatching.RemoveWhere(fish => fish.IsGone());
+            return _hatching.Count > 0;
+        }
+    }
+
     public void StartHatch(
         FishType? fishType, EggItemType? item, string? presetName = "", bool fromEgg = true,
         Action<Fish>? callback = null, bool anyAquarium = false)
@@ -37,11 +49,13 @@ public partial class GameController
             fish.FishData.givenName = presetName;
 
         fish.Owner.SetActive(false);
+        _hatching.Add(fish);
         if (egg is not null)
             onUseEgg?.Invoke(egg);
 
         yield return Wait.Seconds(HatchSeconds);
 
+        _hatching.Remove(fish);
         // The player may have switched tanks meanwhile; the hatch still counts.
         if (fish.Exists())
             fish.Owner.SetActive(true);

@@ -62,22 +62,25 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void The_closing_words_wait_until_the_card_of_the_first_fish_has_gone()
+    public void The_closing_words_wait_for_the_first_fish_to_hatch_and_for_its_card_to_go()
     {
         _game.WatchesCelebrations = true;
-        _game.Load();
-        var fish = _game.GiveFish();
+        _game.Start().Click("popup-dismiss");
+        var species = _game.Species(type => _game.Game.fishDex.IsDiscoveredTypeNew(type, 0));
         typeof(TutorialSystem).GetProperty(nameof(Tutorial.currentStepIndex))!.SetValue(Tutorial, Tutorial.mandatoryQuests.Count);
-        UIParticleManager.Instance.DiscoverFish(fish.fishType, fish.FishData);
+        _game.Game.StartHatch(species, null);
         Tutorial.RunCurrentTutorialStep();
 
-        // The closing words, which end the phase, wait while the card plays.
-        _game.Run(3f);
-        Assert.Equal((true, TutorialState.DoingMandatory), (UIParticleManager.Instance.IsFullscreenEffectPlaying, Tutorial.currentState));
+        // The last step ends as the egg is used, and its card comes only once the fish has hatched.
+        _game.Run(GameController.HatchSeconds - 0.5f);
+        Assert.Equal((false, false), (UIParticleManager.Instance.IsFullscreenEffectPlaying, PanelManager.Instance.IsPopupOpen));
+        _game.RunUntil(() => UIParticleManager.Instance.IsFullscreenEffectPlaying, within: 1f);
+        _game.Run(1f);
+        Assert.Equal((false, TutorialState.DoingMandatory), (PanelManager.Instance.IsPopupOpen, Tutorial.currentState));
 
         _game.RunUntil(() => !UIParticleManager.Instance.IsFullscreenEffectPlaying, within: 5f);
         _game.Run(0.5f);
-        Assert.Equal(TutorialState.DoingOptional, Tutorial.currentState);
+        Assert.Equal((true, TutorialState.DoingOptional), (PanelManager.Instance.IsPopupOpen, Tutorial.currentState));
     }
 
     private void DoWhatIsAsked()

@@ -81,8 +81,10 @@ public partial class TutorialSystem
         if (currentState != TutorialState.DoingMandatory)
             return;
 
-        // The card that shows the first fish would play on behind the closing words, unseen.
-        if (UIParticleManager.Instance.OrNull() is { IsFullscreenEffectPlaying: true })
+        // The card that shows the first fish would play on behind the closing words, unseen. It comes when the egg that
+        // finished the last step has hatched.
+        if (GameController.Instance.OrNull() is { IsHatching: true }
+            || UIParticleManager.Instance.OrNull() is { IsFullscreenEffectPlaying: true })
         {
             Wait(CelebrationCheckSeconds, EndMandatoryPhase);
             return;
