@@ -19,14 +19,10 @@ public sealed partial class RandomPlayer
     private static readonly string[] ExpectedRefusals = ["ui_sellfish_isalreadyonline"];
 
     /// <summary>
-    /// The server refuses to take a sold fish from its seller, whose game still shows it until it hears of the sale,
-    /// and to list it again when the sale has already taken it off the market's list.
+    /// The server refuses to take a sold fish from its seller, whose game still shows it until it hears of the sale.
     /// </summary>
     private static readonly string[] SoldFishWrites =
-    [
-        "Error upserting fish: server_error_forbidden", "Error moving fish: server_error_forbidden",
-        "server_error_market_not_your_fish",
-    ];
+        ["Error upserting fish: server_error_forbidden", "Error moving fish: server_error_forbidden"];
 
     private static readonly string[] TripButtons = ["go-fishing-button", "GoFishing"];
 

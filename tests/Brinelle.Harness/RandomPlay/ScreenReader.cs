@@ -19,12 +19,17 @@ internal static class ScreenReader
         return found;
     }
 
-    public static IEnumerable<string> Texts() => UiLayers.All.OfType<UiPanel>()
-        .SelectMany(panel => panel.Root.FindAll<TextElement>())
-        .Where(label => label.IsDisplayed)
-        .Select(label => label.Text)
-        .Concat(World.FindAll<CanvasText>().Select(label => label.Text))
-        .Select(RichText.Plain);
+    /// <summary>What the game itself writes on the screen; what the player typed into a field is left out.</summary>
+    public static IEnumerable<string> Texts()
+    {
+        var typed = World.FindAll<CanvasInputField>().Select(field => field.Label).ToHashSet();
+        return UiLayers.All.OfType<UiPanel>()
+            .SelectMany(panel => panel.Root.FindAll<TextElement>())
+            .Where(label => label.IsDisplayed && (label is Label || label.Parent is not TextField))
+            .Select(label => label.Text)
+            .Concat(World.FindAll<CanvasText>().Where(label => !typed.Contains(label)).Select(label => label.Text))
+            .Select(RichText.Plain);
+    }
 
     private static void ReadElements(UiPanel panel, Element element, List<Target> found)
     {
