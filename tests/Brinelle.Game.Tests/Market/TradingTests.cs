@@ -218,6 +218,32 @@ public sealed class TradingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_fish_that_left_the_tank_leaves_the_list_at_once_while_the_server_is_slow()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.GivePlainFish("Pip");
+        _game.Use("market-button");
+        _game.Click("market-close");
+        _game.Game.SellFish(_game.Tank.instantiatedFish.Single(fish => fish.FishData == goldie));
+        _game.FinishRequests();
+
+        var release = HoldTheServer();
+        try
+        {
+            _game.Click("market-button");
+            _game.Step(3);
+            Assert.Equal(["Pip"], ShownNames());
+        }
+        finally
+        {
+            release();
+        }
+
+        _game.FinishRequests();
+        Assert.Equal(["Pip"], ShownNames());
+    }
+
     private void BuyAsBo() => _game.Server.Arrange(server =>
     {
         server.Shells.Credit(Bo, 10);
@@ -230,6 +256,29 @@ public sealed class TradingTests : IDisposable
         server.Aquariums.PutFish(Bo, server.Aquariums.AllOf(Bo).Single().Id, sold);
         server.Market.Publish(Bo, fish.Id, 12);
     });
+
+    /// <summary>Keeps the server from answering until the returned action runs.</summary>
+    private Action HoldTheServer()
+    {
+        var over = new ManualResetEventSlim();
+        var begun = new TaskCompletionSource();
+        var holder = new Thread(() => _game.Server.Arrange(_ =>
+        {
+            begun.SetResult();
+            over.Wait();
+        }));
+        holder.Start();
+        begun.Task.Wait();
+        var patience = _game.NetworkPatience;
+        _game.NetworkPatience = TimeSpan.Zero;
+        return () =>
+        {
+            over.Set();
+            holder.Join();
+            over.Dispose();
+            _game.NetworkPatience = patience;
+        };
+    }
 
     private List<string> ShownNames() => _game.FindAll<Label>("row-name").ConvertAll(label => label.Text);
 

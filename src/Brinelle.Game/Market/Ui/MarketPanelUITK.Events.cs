@@ -90,7 +90,10 @@ public sealed partial class MarketPanelUITK
 
     private void OnFishCountChanged()
     {
-        if (IsOpen && !visiting)
-            Reload();
+        if (!IsOpen || visiting)
+            return;
+
+        ForgetDepartedFish();
+        Reload();
     }
 }

@@ -158,6 +158,26 @@ public sealed partial class MarketPanelUITK
         ExplainEmptyList(MarketRules.Search(_allFish, _query).Count);
     }
 
+    /// <summary>
+    /// Takes the fish that have left the shown tank off its list at once: the server's answer may be slow to come, and
+    /// a fish that was sold or stored meanwhile can no longer be listed.
+    /// </summary>
+    private void ForgetDepartedFish()
+    {
+        if (visiting || Game.selectedAquarium is not { } aquarium)
+            return;
+
+        var present = aquarium.instantiatedFish.Select(live => live.FishData.Id).ToHashSet();
+        if (_allFish.RemoveAll(fish => !present.Contains(fish.Id)) == 0)
+            return;
+
+        publishedFish.RemoveWhere(fish => !present.Contains(fish.Id));
+        foreach (var gone in _publications.Keys.Where(fish => !present.Contains(fish.Id)).ToList())
+            _publications.Remove(gone);
+
+        SearchFishList(_query);
+    }
+
     private void RemoveRow(FishData fish)
     {
         if (_rows.Remove(fish, out var row))

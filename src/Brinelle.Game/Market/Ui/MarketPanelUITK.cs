@@ -36,6 +36,7 @@ public sealed partial class MarketPanelUITK : UitkPanel
 
         SetOpen(true);
         UitkJuice.PopOpenWindow(Root);
+        ForgetDepartedFish();
         LoadNotifications();
         PlayerModeration.Refresh(() =>
         {
