@@ -74,9 +74,21 @@ public sealed partial class RandomPlayer
     {
         using var canvas = new SKNoDrawCanvas(Display.Width, Display.Height);
         UiLayers.Paint(canvas);
+        var named = PlayersNames();
         foreach (var text in ScreenReader.Texts().Where(text => UnfinishedText().IsMatch(text)))
-            Complain($"The screen reads '{text}'.");
+        {
+            if (!named.Any(name => text.Contains(name, StringComparison.Ordinal)))
+                Complain($"The screen reads '{text}'.");
+        }
     }
+
+    /// <summary>The names that the player gave its fish, which may hold whatever it typed.</summary>
+    private List<string> PlayersNames() => _game.Game.aquariumsData
+        .SelectMany(tank => tank.fishDataList)
+        .Concat(StorageSystem.Instance.OrNull()?.storage ?? [])
+        .Select(fish => fish.givenName)
+        .Where(name => !string.IsNullOrEmpty(name) && UnfinishedText().IsMatch(name))
+        .ToList();
 
     /// <summary>What a restart must bring back just as it was. The fish have their ledger.</summary>
     private string DescribeProperty(int giftedCoins = 0)
