@@ -228,16 +228,11 @@ public sealed class TradingTests : IDisposable
         _game.Game.SellFish(_game.Tank.instantiatedFish.Single(fish => fish.FishData == goldie));
         _game.FinishRequests();
 
-        var release = HoldTheServer();
-        try
+        using (new Stall(_game))
         {
             _game.Click("market-button");
             _game.Step(3);
             Assert.Equal(["Pip"], ShownNames());
-        }
-        finally
-        {
-            release();
         }
 
         _game.FinishRequests();
@@ -256,29 +251,6 @@ public sealed class TradingTests : IDisposable
         server.Aquariums.PutFish(Bo, server.Aquariums.AllOf(Bo).Single().Id, sold);
         server.Market.Publish(Bo, fish.Id, 12);
     });
-
-    /// <summary>Keeps the server from answering until the returned action runs.</summary>
-    private Action HoldTheServer()
-    {
-        var over = new ManualResetEventSlim();
-        var begun = new TaskCompletionSource();
-        var holder = new Thread(() => _game.Server.Arrange(_ =>
-        {
-            begun.SetResult();
-            over.Wait();
-        }));
-        holder.Start();
-        begun.Task.Wait();
-        var patience = _game.NetworkPatience;
-        _game.NetworkPatience = TimeSpan.Zero;
-        return () =>
-        {
-            over.Set();
-            holder.Join();
-            over.Dispose();
-            _game.NetworkPatience = patience;
-        };
-    }
 
     private List<string> ShownNames() => _game.FindAll<Label>("row-name").ConvertAll(label => label.Text);
 

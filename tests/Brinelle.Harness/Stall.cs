@@ -1,7 +1,7 @@
-namespace Brinelle.Harness.RandomPlay;
+namespace Brinelle.Harness;
 
 /// <summary>Holds back the server's replies until it is disposed, by keeping the database busy.</summary>
-internal sealed class Stall : IDisposable
+public sealed class Stall : IDisposable
 {
     private readonly ManualResetEventSlim _over = new();
     private readonly GameHarness _game;
