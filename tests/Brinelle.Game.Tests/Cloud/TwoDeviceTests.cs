@@ -71,6 +71,25 @@ public sealed class TwoDeviceTests : IDisposable
         Assert.False(Cloud.ConflictGatePending);
     }
 
+    /// <summary>The title waits for the restart, so a message that waited for the title would hold up both for good.</summary>
+    [Fact]
+    public void A_message_while_the_cloud_save_waits_for_a_restart_shows_at_once_and_the_restart_question_follows()
+    {
+        PlayApartUntilAsked();
+        game.Click("choose-remote");
+        game.Click("popup-yes");
+        PanelManager.Instance.ShowDialog("Level up!", "You are now level 5.");
+        game.Step();
+
+        Assert.False(PanelManager.Instance.popupWindowUITK!.IsWaitingForTitle);
+        Assert.Equal("You are now level 5.", game.TextOf("popup-content"));
+        game.Click("popup-dismiss");
+        game.RunUntil(() => game.Shows("popup-dismiss"));
+        Assert.Equal(Localization.Text("ui_cloudsync_restart_content"), game.TextOf("popup-content"));
+        game.Click("popup-dismiss");
+        game.RunUntil(() => App.QuitRequested);
+    }
+
     [Fact]
     public void The_chooser_marks_who_is_ahead_and_stays_until_a_choice_is_confirmed()
     {

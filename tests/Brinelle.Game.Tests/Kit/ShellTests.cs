@@ -12,16 +12,37 @@ public sealed class ShellTests : IDisposable
     public void The_title_waits_for_any_key_but_escape()
     {
         _game.Load();
-        _game.RunUntil(() => World.Find<LaunchAnimator>()!.IsWaitingForPlayer);
+        _game.RunUntil(() => World.Find<LaunchAnimator>()!.IsWaitingForPlayer && !Loading.IsShowing);
 
         _game.Back();
         _game.Run(2f);
         Assert.False(LaunchAnimator.HudRevealStarted);
+        Assert.Empty(UITKPanels.OpenPanels());
 
         _game.Tap(Key.Space);
         _game.Run(2f);
         Assert.True(LaunchAnimator.TitleDismissed);
         Assert.Equal(App.Version, SaveSystem.Instance.Get("last_played_version", ""));
+    }
+
+    /// <summary>A greeting raised during start-up waits out of sight; Back must not answer it unseen.</summary>
+    [Fact]
+    public void Back_on_the_title_leaves_a_waiting_dialog_for_the_player_to_see()
+    {
+        _game.Load();
+        _game.RunUntil(() => World.Find<LaunchAnimator>()!.IsWaitingForPlayer);
+        var answered = false;
+        PanelManager.Instance.ShowDialog("Welcome", "Glad you came", () => answered = true);
+
+        _game.Back();
+        _game.Tap(Key.Space);
+        _game.RunUntil(() => LaunchAnimator.TitleDismissed);
+
+        var popup = PanelManager.Instance.popupWindowUITK!;
+        Assert.True(popup is { IsOpen: true, IsWaitingForTitle: false });
+        Assert.False(answered);
+        _game.Back();
+        Assert.True(answered);
     }
 
     [Fact]

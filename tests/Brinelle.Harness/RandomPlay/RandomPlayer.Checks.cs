@@ -8,12 +8,15 @@ public sealed partial class RandomPlayer
 {
     private const int MostMovesHome = 40;
 
+    /// <summary>A save chooser closed without a choice comes back by itself, after 45 seconds.</summary>
+    private const int MostMovesForChooser = 100;
+
     /// <summary>The game logs these as errors when the server is away, or refuses something.</summary>
     private static readonly string[] ExpectedErrors =
     [
-        "Connection refused", "EOS not available", "JoinLobby failed", "FindLobbies failed", "CreateLobby failed", FishActions.UnexplainedFailure,
-        "An error occurred while sending", "server_error_market_gone", "server_error_unauthorized",
-        "Could not refresh the reward balance",
+        "Connection refused", "Connection reset by peer", "EOS not available", "JoinLobby failed", "FindLobbies failed",
+        "CreateLobby failed", FishActions.UnexplainedFailure, "An error occurred while sending", "server_error_market_gone",
+        "server_error_unauthorized", "Could not refresh the reward balance",
     ];
 
     /// <summary>Refusals that the game shows in the player's language: a fish offered twice while the server was slow.</summary>
@@ -123,6 +126,7 @@ public sealed partial class RandomPlayer
     {
         Note("look for the way back");
         EndStall();
+        var waitsForChooser = 0;
         for (var moves = 0; moves < MostMovesHome; moves++)
         {
             _game.Run(0.5f);
@@ -138,7 +142,11 @@ public sealed partial class RandomPlayer
             if (IsOnTrip && (FindOnScreen(CatchAnswers) ?? FindOnScreen(TripButtons)) is { } onward)
                 _game.Click(onward.Point);
             else if (IsChoosingASave)
+            {
+                if (!PanelManager.Instance.IsAnyDialogOpen && waitsForChooser++ < MostMovesForChooser)
+                    moves--;
                 AnswerStartUpDialog();
+            }
             else if (moves % 3 == 2)
                 _game.Click(Display.Size / 2f);
             else

@@ -7,9 +7,9 @@ namespace Brinelle.Harness.RandomPlay;
 public sealed partial class RandomPlayer : IDisposable
 {
     private const float FrameSeconds = 0.05f;
-    private const int TrailLength = 30;
+    private const int TrailLength = 60;
     private const int StepsBetweenReadings = 4;
-    private const int RecentLogLength = 40;
+    private const int RecentLogLength = 80;
 
     private readonly GameHarness _game = new() { FrameSeconds = FrameSeconds, WatchesCelebrations = true };
     private readonly SeededRandom _random;

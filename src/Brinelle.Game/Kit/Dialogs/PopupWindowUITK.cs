@@ -30,6 +30,9 @@ public partial class PopupWindowUITK : UitkPanel
     public Action<string>? onInputResult { get; private set; }
     public bool IsOpen => Owner.IsActiveSelf;
 
+    /// <summary>A dialog raised during start-up waits out of sight, instead of covering the title.</summary>
+    public bool IsWaitingForTitle => !LaunchAnimator.HudRevealStarted && Document?.SortingOrder == PanelManager.UITKPopupOrder;
+
     public void DisplayPopup(string? title, string? content, Action? dismissed)
     {
         BeginDialog(title, content);
@@ -119,9 +122,7 @@ public partial class PopupWindowUITK : UitkPanel
         _input.Submitted += _ => SubmitInput();
     }
 
-    // A dialog raised during start-up waits out of sight, instead of covering the title.
-    protected override void OnLateFrame() => Root.SetClass(
-        UitkTitleGate.PreTitleClass, !LaunchAnimator.HudRevealStarted && Document?.SortingOrder == PanelManager.UITKPopupOrder);
+    protected override void OnLateFrame() => Root.SetClass(UitkTitleGate.PreTitleClass, IsWaitingForTitle);
 
     private static bool IsVisible(Element element) => element.Style.Display == DisplayMode.Flex;
 

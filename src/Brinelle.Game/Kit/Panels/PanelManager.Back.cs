@@ -17,10 +17,13 @@ public partial class PanelManager
 
     public void NotifyBackConsumed() => _backConsumedFrame = Time.Frame;
 
+    private static bool IsTitleUp => World.Find<LaunchAnimator>() is not null && !LaunchAnimator.HudRevealStarted;
+
     /// <summary>Gives Back to the first that wants it: dialogs, panels, the trip, what the player holds, a visit, the menu.</summary>
+    /// <remarks>The loading screen and the title swallow it: the menu would open beneath the title, out of reach.</remarks>
     public void HandleBackButton()
     {
-        if (ConsumedBackThisFrame || BackOutOfDialog() || LoadingScreen.Instance.OrNull()?.IsShowing == true)
+        if (ConsumedBackThisFrame || BackOutOfDialog() || LoadingScreen.Instance.OrNull()?.IsShowing == true || IsTitleUp)
             return;
 
         if (BackOutOfPanels() || BackOutOfTrip() || BackOutOfGameplay() || BackOutOfVisit())
@@ -94,6 +97,10 @@ public partial class PanelManager
 
     private void BackOutOfPopup(PopupWindowUITK popup)
     {
+        // Unseen, it is not the player's to answer yet.
+        if (popup.IsWaitingForTitle)
+            return;
+
         // Back asked whether to quit, so a second Back says yes.
         if (popup.onResult == _onQuitPromptResult)
             popup.Yes();

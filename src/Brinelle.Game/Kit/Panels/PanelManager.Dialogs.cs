@@ -129,10 +129,15 @@ public partial class PanelManager
         window.Get<CanvasGroup>()?.IgnoresParents = enabled;
     }
 
+    /// <remarks>
+    /// While the player settles which save to keep, the title waits for that choice, so no dialog may wait for the
+    /// title: each shows at once, above the loading screen, and the choice's own questions follow when it is answered.
+    /// </remarks>
     private PopupWindowUITK RaisePopup(bool lifted)
     {
         var popup = popupWindowUITK!;
         popup.Owner.SetActive(true);
+        lifted |= CloudSaveManager.Instance.OrNull()?.ConflictGatePending == true;
         popup.SetOverlayOrder(lifted ? UITKPopupLiftedOrder : UITKPopupOrder);
         return popup;
     }
