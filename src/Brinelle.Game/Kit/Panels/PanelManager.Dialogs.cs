@@ -112,7 +112,7 @@ public partial class PanelManager
             return null;
 
         window.Owner.SetActive(true);
-        SetModalOverlay(window.Owner, order, asOverlay);
+        SetModalOverlay(window.Owner, order, asOverlay || IsSaveBeingChosen);
         return window;
     }
 
@@ -129,16 +129,17 @@ public partial class PanelManager
         window.Get<CanvasGroup>()?.IgnoresParents = enabled;
     }
 
-    /// <remarks>
+    /// <summary>
     /// While the player settles which save to keep, the title waits for that choice, so no dialog may wait for the
     /// title: each shows at once, above the loading screen, and the choice's own questions follow when it is answered.
-    /// </remarks>
+    /// </summary>
+    private static bool IsSaveBeingChosen => CloudSaveManager.Instance.OrNull()?.ConflictGatePending == true;
+
     private PopupWindowUITK RaisePopup(bool lifted)
     {
         var popup = popupWindowUITK!;
         popup.Owner.SetActive(true);
-        lifted |= CloudSaveManager.Instance.OrNull()?.ConflictGatePending == true;
-        popup.SetOverlayOrder(lifted ? UITKPopupLiftedOrder : UITKPopupOrder);
+        popup.SetOverlayOrder(lifted || IsSaveBeingChosen ? UITKPopupLiftedOrder : UITKPopupOrder);
         return popup;
     }
 }
