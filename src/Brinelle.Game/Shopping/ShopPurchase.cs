@@ -6,6 +6,9 @@ public static partial class ShopPurchase
     /// <summary>Offers whose shell payment the backend has yet to answer. A second tap must not pay twice.</summary>
     private static readonly HashSet<ShopItem> AwaitingPayment = [];
 
+    /// <summary>Shells of payments still unanswered, which the local balance does not show yet.</summary>
+    private static int _shellsAwaited;
+
     private static GameController Game => GameController.Instance;
 
     /// <summary>Buys one unit. Without a section no stock is checked or counted.</summary>
@@ -31,7 +34,7 @@ public static partial class ShopPurchase
             case Currency.MONEY when Game.TrySpendMoney(request.Price):
                 DeliverForCoins(request);
                 break;
-            case Currency.SHELLS when Game.HasShellsLocal(request.Price):
+            case Currency.SHELLS when Game.HasShellsLocal(_shellsAwaited + request.Price):
                 PayShells(request);
                 break;
             case Currency.EVENT when Game.HasEventCurrency(request.Price):
@@ -115,9 +118,11 @@ public static partial class ShopPurchase
     private static void PayShells(Request request)
     {
         AwaitingPayment.Add(request.Item);
+        _shellsAwaited += request.Price;
         Infrastructure.Instance.PlayerRepository.SpendShells(request.Price, paid =>
         {
             AwaitingPayment.Remove(request.Item);
+            _shellsAwaited -= request.Price;
             if (paid)
                 DeliverForShells(request);
             else

@@ -94,6 +94,24 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void Shells_still_on_their_way_to_the_backend_do_not_pay_for_a_second_offer()
+    {
+        using var game = new GameHarness().GoOnline().Start();
+        var (duck, castle) = (Offers.Named("ShellDecorations/Duck"), Offers.Named("ShellDecorations/Castle"));
+        game.GiveShells(Math.Max(duck.price, castle.price));
+        bool? second = null;
+
+        ShopPurchase.TryBuy(duck, Offers.SectionOf(duck));
+        ShopPurchase.TryBuy(castle, Offers.SectionOf(castle), onFinish: bought => second = bought);
+        Assert.False(second);
+        game.FinishRequests();
+        game.Step(2);
+
+        Assert.Equal((true, false), (ShopPurchase.IsOwned(duck), ShopPurchase.IsOwned(castle)));
+        Assert.Equal(castle.price - duck.price, Player.Instance.Shells.CurrentValue);
+    }
+
+    [Fact]
     public void A_delivery_that_fails_gives_the_coins_back_and_counts_nothing()
     {
         using var game = new GameHarness().Start();
