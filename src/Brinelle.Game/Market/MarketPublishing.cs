@@ -53,9 +53,15 @@ public static class MarketPublishing
 
     private static void Send(FishData fish, int price, PriceRange range, Action<PublicationDTO> onPublished, Action onFailed)
     {
+        // A fish that left for storage, or was sold, while its price was being chosen can no longer be listed.
+        if (GameController.Instance.FindFishInAnyAquarium($"{fish.Id}") is not { } own)
+        {
+            onFailed();
+            return;
+        }
+
         // The server only lists a fish that it knows, and has not heard of one that came while it was out of reach.
-        if (GameController.Instance.FindFishInAnyAquarium($"{fish.Id}") is { } own)
-            GameController.Instance.SaveFish(own);
+        GameController.Instance.SaveFish(own);
 
         MarketRules.Repository.PublishFish(
             new NewPublicationDTO { fishForSaleId = $"{fish.Id}", salePrice = price },

@@ -239,6 +239,26 @@ public sealed class TradingTests : IDisposable
         Assert.Equal(["Pip"], ShownNames());
     }
 
+    [Fact]
+    public void A_fish_stored_while_its_price_is_chosen_is_not_offered_to_the_server()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.GivePlainFish("Pip");
+        _game.Use("market-button");
+        _game.Use(_game.RowOf("Goldie").Find("button-action"));
+
+        var live = _game.Tank.instantiatedFish.Single(fish => fish.FishData == goldie);
+        _game.Tank.DeleteFishData(live);
+        StorageSystem.Instance.AddFishToStorage(goldie);
+        live.Owner.Destroy();
+        _game.Use("price-confirm");
+        _game.FinishRequests();
+
+        Assert.Empty(_game.Server.Read(server => server.Market.OnShow(Ada)));
+        Assert.False(FishMarketRepository.IsFishPublished(goldie));
+        Assert.Contains(StorageSystem.Instance.storage, fish => fish.Id == goldie.Id);
+    }
+
     private void BuyAsBo() => _game.Server.Arrange(server =>
     {
         server.Shells.Credit(Bo, 10);
