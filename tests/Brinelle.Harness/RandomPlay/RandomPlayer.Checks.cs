@@ -11,12 +11,15 @@ public sealed partial class RandomPlayer
     /// <summary>A save chooser closed without a choice comes back by itself, after 45 seconds.</summary>
     private const int MostMovesForChooser = 100;
 
-    /// <summary>The game logs these as errors when the server is away, or refuses something.</summary>
+    /// <summary>
+    /// The game logs these as errors when the server is away, or refuses something. A mail that the other device
+    /// claimed and has yet to deliver is its to deliver.
+    /// </summary>
     private static readonly string[] ExpectedErrors =
     [
         "Connection refused", "Connection reset by peer", "EOS not available", "JoinLobby failed", "FindLobbies failed",
         "CreateLobby failed", FishActions.UnexplainedFailure, "An error occurred while sending", "server_error_market_gone",
-        "server_error_unauthorized", "Could not refresh the reward balance",
+        "server_error_unauthorized", "Could not refresh the reward balance", "server_error_mail_claimed_elsewhere",
     ];
 
     /// <summary>Refusals that the game shows in the player's language: a fish offered twice while the server was slow.</summary>
