@@ -98,6 +98,16 @@ public sealed partial class MarketList
         row.SetData(listing, fish, listing is not null, isMine);
     }
 
+    private void ForgetDepartedFish()
+    {
+        if (visiting || Game.selectedAquarium is not { } tank)
+            return;
+
+        var here = tank.instantiatedFish.Select(live => live.FishData.Id).ToHashSet();
+        foreach (var fish in allFish.Where(fish => !here.Contains(fish.Id)).ToList())
+            Forget(fish);
+    }
+
     /// <summary>Or the next search would offer a bought fish again.</summary>
     private void Forget(FishData fish)
     {

@@ -36,7 +36,12 @@ public sealed partial class MarketList : Component
     public static string? ExtractFishIdFromMetadata(string? metadata) =>
         metadata?.StartsWith(SalePrefix, StringComparison.Ordinal) == true ? metadata.Split(':')[1] : null;
 
-    public void Show() => window?.SetActive(true);
+    /// <summary>Rows of fish that left the tank while the window was closed go at once, not when the server answers.</summary>
+    public void Show()
+    {
+        ForgetDepartedFish();
+        window?.SetActive(true);
+    }
 
     public void LoadNotifications()
     {

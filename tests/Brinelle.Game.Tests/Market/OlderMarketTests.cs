@@ -42,6 +42,31 @@ public sealed class OlderMarketTests : IDisposable
         Assert.Null(World.Find<NotificationUIObject>());
     }
 
+    [Fact]
+    public void A_fish_that_left_the_tank_leaves_the_older_list_at_once_while_the_server_is_slow()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.GivePlainFish("Pip");
+        OpenMarket();
+        MarketList.Instance.window!.SetActive(false);
+        _game.Game.SellFish(_game.Tank.instantiatedFish.Single(fish => fish.FishData == goldie));
+        _game.FinishRequests();
+
+        using (new Stall(_game))
+        {
+            _game.Click(HUDManager.Instance.market!);
+            _game.Step(3);
+            Assert.True(MarketList.Instance.window!.IsActive);
+            Assert.Equal(["Pip"], ShownNames());
+        }
+
+        _game.FinishRequests();
+        Assert.Equal(["Pip"], ShownNames());
+    }
+
+    private static List<string> ShownNames() =>
+        [.. MarketList.Instance.GetFishEntries().Where(row => row.Exists()).Select(row => row.selectedFish!.givenName)];
+
     private static PublicationUIObject RowOf(FishData fish) =>
         MarketList.Instance.GetFishEntries().Single(row => row.selectedFish!.Id == fish.Id);
 
