@@ -20,6 +20,7 @@ public sealed partial class RandomPlayer
         "Connection refused", "Connection reset by peer", "EOS not available", "JoinLobby failed", "FindLobbies failed",
         "CreateLobby failed", FishActions.UnexplainedFailure, "An error occurred while sending", "server_error_market_gone",
         "server_error_unauthorized", "Could not refresh the reward balance", "server_error_mail_claimed_elsewhere",
+        "Error: NoConnection",
     ];
 
     /// <summary>Refusals that the game shows in the player's language: a fish offered twice while the server was slow.</summary>
