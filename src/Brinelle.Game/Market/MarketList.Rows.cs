@@ -100,11 +100,8 @@ public sealed partial class MarketList
 
     private void ForgetDepartedFish()
     {
-        if (visiting || Game.selectedAquarium is not { } tank)
-            return;
-
-        var here = tank.instantiatedFish.Select(live => live.FishData.Id).ToHashSet();
-        foreach (var fish in allFish.Where(fish => !here.Contains(fish.Id)).ToList())
+        var gone = visiting ? [] : MarketRules.Departed(allFish);
+        foreach (var fish in allFish.Where(fish => gone.Contains(fish.Id)).ToList())
             Forget(fish);
     }
 

@@ -30,6 +30,19 @@ public static class MarketRules
             .Where(match => match.Listing is not null || !onlyListed);
     }
 
+    /// <summary>
+    /// The ids of the listed fish that have left the shown own aquarium, sold or stored, while the server's answer that
+    /// would rebuild the list may still be slow to come; none while no own aquarium is shown.
+    /// </summary>
+    public static HashSet<Guid> Departed(IEnumerable<FishData> listed)
+    {
+        if (GameController.Instance.OrNull()?.selectedAquarium is not { } tank)
+            return [];
+
+        var present = tank.instantiatedFish.Select(live => live.FishData.Id).ToHashSet();
+        return [.. listed.Select(fish => fish.Id).Where(id => !present.Contains(id))];
+    }
+
     public static void MarkForSale(IEnumerable<Fish>? liveFish, HashSet<FishData> published)
     {
         foreach (var fish in liveFish ?? [])

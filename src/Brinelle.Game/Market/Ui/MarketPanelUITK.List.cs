@@ -158,22 +158,17 @@ public sealed partial class MarketPanelUITK
         ExplainEmptyList(MarketRules.Search(_allFish, _query).Count);
     }
 
-    /// <summary>
-    /// Takes the fish that have left the shown tank off its list at once: the server's answer may be slow to come, and
-    /// a fish that was sold or stored meanwhile can no longer be listed.
-    /// </summary>
+    /// <summary>Takes the fish that have left the shown tank off the list at once: they can no longer be listed.</summary>
     private void ForgetDepartedFish()
     {
-        if (visiting || Game.selectedAquarium is not { } aquarium)
+        var gone = visiting ? [] : MarketRules.Departed(_allFish);
+        if (gone.Count == 0)
             return;
 
-        var present = aquarium.instantiatedFish.Select(live => live.FishData.Id).ToHashSet();
-        if (_allFish.RemoveAll(fish => !present.Contains(fish.Id)) == 0)
-            return;
-
-        publishedFish.RemoveWhere(fish => !present.Contains(fish.Id));
-        foreach (var gone in _publications.Keys.Where(fish => !present.Contains(fish.Id)).ToList())
-            _publications.Remove(gone);
+        _allFish.RemoveAll(fish => gone.Contains(fish.Id));
+        publishedFish.RemoveWhere(fish => gone.Contains(fish.Id));
+        foreach (var fish in _publications.Keys.Where(fish => gone.Contains(fish.Id)).ToList())
+            _publications.Remove(fish);
 
         SearchFishList(_query);
     }
