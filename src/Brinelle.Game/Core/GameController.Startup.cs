@@ -23,6 +23,12 @@ public partial class GameController
         onFishRevenueCollect += (_, _) => CloudSaveManager.Instance?.RequestEventSync();
 
         await StartLocalServices();
+        if (SaveSystem.Instance.IsReadOnly)
+        {
+            StopForNewerSave();
+            return;
+        }
+
         await StartBackendSession();
         await LoadPlayer();
         await LoadAquariums();
@@ -42,6 +48,11 @@ public partial class GameController
         await MainLoop.FromCallback(Localization.Instance.LoadPreferredLanguage);
         Log.Info("[INIT] Localization.LoadPreferredLanguage complete");
     }
+
+    // Nothing loads a save that this version would misread, and quitting saves nothing while the game has not loaded.
+    private static void StopForNewerSave() => PanelManager.Instance.ShowDialog(
+        Localization.Text("ui_save_newer_title"), Localization.Text("ui_save_newer_content"), App.Quit,
+        showOnTopOfEverything: true);
 
     private static async Task StartBackendSession()
     {

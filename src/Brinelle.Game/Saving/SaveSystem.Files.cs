@@ -97,17 +97,8 @@ public sealed partial class SaveSystem
         }
     }
 
-    private static SaveFile? TryOpen(string path)
-    {
-        try
-        {
-            return Disk.Exists(path) ? SaveFile.Open(path, EncryptionPassword) : null;
-        }
-        catch (Exception)
-        {
-            return null;
-        }
-    }
+    /// <summary>The file when it reads whole for this version; none when it is missing, damaged or newer.</summary>
+    private static SaveFile? TryOpen(string path) => Examine(path, out _).File;
 
     private static void CopyData(string from, string to) => Disk.Copy(from, to, overwrite: true);
 
@@ -126,7 +117,10 @@ public sealed partial class SaveSystem
         while (Disk.Exists(path + SetAsideExt + number))
             number++;
 
+        var (outcome, _) = Examine(path, out var problem);
         Disk.Move(path, path + SetAsideExt + number);
+        Log.Warning($"[SaveSystem] '{Path.GetFileName(path)}' can't be read ({outcome}: {problem}); "
+            + $"kept as '{Path.GetFileName(path)}{SetAsideExt}{number}'.");
     }
 
     private static bool Succeeds(Action fileOperation)

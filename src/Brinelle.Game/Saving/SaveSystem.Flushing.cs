@@ -11,7 +11,7 @@ public sealed partial class SaveSystem
 
     // While the player chooses between this save and the cloud's, the file must stay as it was offered.
     private bool MayWrite =>
-        _isInitialized && !(CloudSaveManager.Instance.Exists() && CloudSaveManager.Instance.ConflictGatePending);
+        _isInitialized && !IsReadOnly && !(CloudSaveManager.Instance.Exists() && CloudSaveManager.Instance.ConflictGatePending);
 
     public void ScheduleUrgentFlush() => _nextFlushTime = Math.Min(_nextFlushTime, Time.RealNow + urgentFlushDelay);
 
@@ -75,6 +75,7 @@ public sealed partial class SaveSystem
     private void WriteThroughSwap(SaveFile content, string shortWriteMessage)
     {
         var swap = LivePath + SwapExt;
+        content.Save(FormatKey, SaveFormat);
         var image = content.ToBytes();
         Disk.Write(swap, image);
 

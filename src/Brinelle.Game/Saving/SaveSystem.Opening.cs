@@ -15,9 +15,16 @@ public sealed partial class SaveSystem
     {
         ChooseFile();
         Log.Warning("[SaveSystem] Init: playerId='" + playerId + "', file='" + saveFileName + "'");
-        RecoverOrphanedSaveIfMissing();
-        TryRecoverOrDeleteTempFile();
-        RecoverIfCorrupted();
+        if (NewerFile() is { } newer)
+        {
+            RefuseNewer(newer);
+        }
+        else
+        {
+            RecoverOrphanedSaveIfMissing();
+            TryRecoverOrDeleteTempFile();
+            RecoverIfCorrupted();
+        }
 
         // Even without a writable disk the game can be played from the cache.
         if (!_isInitialized)
@@ -112,10 +119,29 @@ public sealed partial class SaveSystem
             Disk.TryDelete(swap);
     }
 
+    /// <summary>A file of this player's that a newer version wrote last, so that the whole save is that version's.</summary>
+    private string? NewerFile() => SideFiles().Prepend(LivePath).FirstOrDefault(path => Inspect(path) == SaveOutcome.Newer);
+
+    // Writing here would drop whatever the newer version keeps and this one does not know about.
+    private void RefuseNewer(string path)
+    {
+        LoadOutcome = SaveOutcome.Newer;
+        HadExistingSaveOnInit = true;
+        Log.Warning("[SaveSystem] '" + Path.GetFileName(path) + "' was written by a newer version of the game: "
+            + "it is left as it is, and nothing is saved.");
+    }
+
     private void RecoverIfCorrupted()
     {
-        if (!PopulateCacheFromFile(LivePath) && !LoadFromBackupTiered())
-            StartFreshSave();
+        var hadFiles = SideFiles().Prepend(LivePath).Concat(RollingCopiesOrNone()).Any(Disk.Exists);
+        if (PopulateCacheFromFile(LivePath) || LoadFromBackupTiered())
+        {
+            LoadOutcome = SaveOutcome.Read;
+            return;
+        }
+
+        StartFreshSave();
+        LoadOutcome = hadFiles ? SaveOutcome.Damaged : SaveOutcome.Absent;
     }
 
     private bool LoadFromBackupTiered() => SideFiles().Any(TryRestoreFile) || RollingCopiesOrNone().Any(TryRestoreFile);
@@ -146,7 +172,11 @@ public sealed partial class SaveSystem
         try
         {
             SetAside(LivePath);
-            SaveFile.Edit(LivePath, EncryptionPassword, file => file.Save(FreshSaveKey, true));
+            SaveFile.Edit(LivePath, EncryptionPassword, file =>
+            {
+                file.Save(FreshSaveKey, true);
+                file.Save(FormatKey, SaveFormat);
+            });
             Log.Info("[SaveSystem] Fresh save created.");
         }
         catch (Exception error)

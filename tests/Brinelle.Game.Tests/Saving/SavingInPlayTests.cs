@@ -45,6 +45,41 @@ public sealed class SavingInPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_player_record_that_no_longer_reads_brings_back_the_backup_and_not_a_new_player()
+    {
+        game.Load().GiveCoins(77);
+        var (file, coins, tank) = (Disk.InDataFolder(SaveSystem.Instance.CurrentSaveFileName), game.Coins, game.Tank.data.id);
+        game.Quit();
+        File.Copy(file, file + ".bak");
+        SaveFile.Edit(file, SaveSystem.EncryptionPassword, save => save.Save(SaveKeys.Player, "not a player"));
+
+        game.Load();
+        Assert.Equal(coins, game.Coins);
+        Assert.Equal(tank, Assert.Single(game.Game.aquariumsData).id);
+        Assert.True(File.Exists(file + ".unreadable1"));
+    }
+
+    [Fact]
+    public void A_save_from_a_newer_version_stops_the_game_and_stays_as_it_was()
+    {
+        game.Load().GiveCoins(77);
+        var file = Disk.InDataFolder(SaveSystem.Instance.CurrentSaveFileName);
+        game.Quit();
+        SaveFile.Edit(file, SaveSystem.EncryptionPassword, save => save.Save(SaveSystem.FormatKey, SaveSystem.SaveFormat + 1));
+        var before = File.ReadAllBytes(file);
+
+        game.Boot();
+        game.RunUntil(() => PanelManager.Instance.IsPopupOpen, within: 60f);
+        Assert.Equal(Localization.Text("ui_save_newer_content"), game.TextOf("popup-content"));
+        game.Click("popup-dismiss");
+        game.RunUntil(() => App.QuitRequested);
+        game.Quit();
+
+        Assert.False(GameController.Instance.gameLoaded);
+        Assert.Equal(before, File.ReadAllBytes(file));
+    }
+
+    [Fact]
     public void Gameplay_options_come_back_after_a_restart_and_only_a_stored_one_means_on()
     {
         game.Load().Step(2);
