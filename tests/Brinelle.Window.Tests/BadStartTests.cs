@@ -46,15 +46,19 @@ public sealed class BadStartTests(StageContent stage) : IClassFixture<StageConte
         AssertRefused(display.Name, ["--data-dir", _data.Path, .. stage.Arguments(scene)], message);
     }
 
-    [Fact]
-    public void A_broken_catalogue_that_the_game_loads_as_it_starts_is_named()
+    [Theory]
+    [InlineData("catalog/FishTypes/Damaged.json", "{ \"type\": ", "catalog/FishTypes/Damaged.json")]
+    [InlineData("settings.json", "{ \"savePassword\": ", "content/settings.json")]
+    [InlineData("text/strings.csv", "{ \"not\": \"a table\" }", "content/text/strings.csv")]
+    [InlineData("text/strings.csv", "key,en,de\nui_oops,\"Oops!,Hoppla!\n", "content/text/strings.csv:2")]
+    public void A_broken_file_that_the_game_reads_as_it_starts_is_named(string file, string text, string message)
     {
         using var content = new ScratchFolder();
         content.CopyFrom(Repository.Content);
-        content.Write("catalog/FishTypes/Damaged.json", "{ \"type\": ");
+        content.Write(file, text);
         using var display = new VirtualDisplay();
 
-        AssertRefused(display.Name, ["--data-dir", _data.Path, "--content", content.Path], "catalog/FishTypes/Damaged.json");
+        AssertRefused(display.Name, ["--data-dir", _data.Path, "--content", content.Path], message);
     }
 
     public void Dispose() => _data.Dispose();

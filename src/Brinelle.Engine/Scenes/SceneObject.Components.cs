@@ -1,7 +1,12 @@
+using System.Reflection;
+
 namespace Brinelle.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
+    private const BindingFlags Constructing =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+
     private readonly List<Component> _components = [];
 
     public IReadOnlyList<Component> Components => _components;
@@ -83,7 +88,8 @@ public sealed partial class SceneObject
     /// <summary>The first match on this object or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    internal Component AddAsleep(Type type) => AddAsleep((Component)Activator.CreateInstance(type, nonPublic: true)!);
+    /// <summary>What a constructor throws comes out as it is, so that a broken content file it reads is named as such.</summary>
+    internal Component AddAsleep(Type type) => AddAsleep((Component)Activator.CreateInstance(type, Constructing, null, null, null)!);
 
     internal void Remove(Component component)
     {

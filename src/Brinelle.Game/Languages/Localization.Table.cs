@@ -28,13 +28,14 @@ public sealed partial class Localization
         return fields;
     }
 
-    /// <summary>Loads the current language's table. On a failure the previous one stays in use.</summary>
+    /// <summary>
+    /// Loads the current language's table. A language without a column keeps the previous table in use; a table that is
+    /// missing or damaged is broken content, because a game without its texts shows nothing but keys.
+    /// </summary>
     public bool LoadLocalization()
     {
-        if (ReadTableLines() is not { } lines)
-            return Fail("[Localization] No localization found!");
-        if (lines.Length == 0)
-            return Fail("[Localization] Localization file is empty!");
+        var (file, lines) = ReadTableLines();
+        CheckTable(file, lines);
 
         var column = ColumnOf(lines[0], languageCode);
         if (column < 0)
@@ -64,14 +65,35 @@ public sealed partial class Localization
         return false;
     }
 
+    /// <summary>
+    /// Refuses what would put texts under the wrong key or in the wrong language: an odd quote joins cells, and a cell
+    /// beyond the header's shifts the cells after it. A short record is fine, for its last languages fall back to English.
+    /// </summary>
+    private static void CheckTable(string file, string[] lines)
+    {
+        if (lines is [] or [""])
+            throw new ContentException(file, "is empty");
+        if (ColumnOf(lines[0], EnglishCode) < 1)
+            throw new ContentException(file, $"has no column headed \"{EnglishCode}\" in its first line");
+
+        var columns = lines[0].Split(',').Length;
+        for (var i = 1; i < lines.Length; i++)
+        {
+            if (lines[i].AsSpan().Count('"') % 2 != 0)
+                throw new ContentException($"{file}:{i + 1}", "a quote is not closed");
+            if (SplitCsvLine(lines[i]).Count > columns)
+                throw new ContentException($"{file}:{i + 1}", $"has more cells than the {columns} of the first line");
+        }
+    }
+
     // A loose file at the top of the content folder lets a translator try a table without replacing the shipped one.
-    private string[]? ReadTableLines()
+    private (string File, string[] Lines) ReadTableLines()
     {
         var file = $"{localizationPath}.csv";
         if (ContentFiles.Exists(file))
-            return File.ReadAllLines(ContentFiles.FullPath(file));
+            return (file, File.ReadAllLines(ContentFiles.FullPath(file)));
 
         var resource = $"{ResourceFolder}/{file}";
-        return ContentFiles.Exists(resource) ? ContentFiles.ReadText(resource).Split('\n') : null;
+        return (resource, ContentFiles.ReadText(resource).Split('\n'));
     }
 }
