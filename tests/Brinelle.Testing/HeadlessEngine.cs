@@ -16,6 +16,7 @@ public partial class HeadlessEngine : IDisposable
     private readonly List<LogEntry> _log = [];
     private readonly List<LogEntry> _unexpected = [];
     private readonly List<string> _allowedErrors = [];
+    private readonly Dictionary<string, bool> _expectedErrors = [];
     private GameLoop? _loop;
 
     /// <summary>Starts an empty world over the shipped content, or over another folder.</summary>
@@ -116,11 +117,27 @@ public partial class HeadlessEngine : IDisposable
         task.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// Hears of each error that is neither allowed nor expected, in place of the step failing: for a test that judges the
+    /// log itself and goes on.
+    /// </summary>
+    public Action<LogEntry>? ErrorJudge { get; set; }
+
     /// <summary>Lets errors that contain a text through, before or after they are logged.</summary>
     public void AllowErrors(string containing)
     {
         lock (_log)
             _allowedErrors.Add(containing);
+    }
+
+    /// <summary>
+    /// Lets errors that contain a text through, and fails the test when none of them has been logged by its end.
+    /// </summary>
+    public void ExpectErrors(string containing)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(containing);
+        lock (_log)
+            _expectedErrors.TryAdd(containing, _log.Exists(entry => IsError(entry) && entry.Message.Contains(containing)));
     }
 
     /// <summary>Takes the quit path, as closing the window does.</summary>
@@ -145,6 +162,7 @@ public partial class HeadlessEngine : IDisposable
         _data.Dispose();
         GC.SuppressFinalize(this);
         ThrowOnUnexpectedErrors();
+        ThrowOnMissingErrors();
     }
 
     /// <summary>Starts the engine afresh, as a new process would, on the same data folder and clock.</summary>
@@ -172,25 +190,44 @@ public partial class HeadlessEngine : IDisposable
         lock (_log)
         {
             _log.Add(entry);
-            if (entry.Level >= LogLevel.Error)
-                _unexpected.Add(entry);
+            if (!IsError(entry))
+                return;
+
+            _unexpected.Add(entry);
+            foreach (var text in _expectedErrors.Keys.Where(entry.Message.Contains).ToList())
+                _expectedErrors[text] = true;
         }
     }
+
+    private static bool IsError(LogEntry entry) => entry.Level >= LogLevel.Error;
 
     private void ThrowOnUnexpectedErrors()
     {
+        List<LogEntry> errors;
         lock (_log)
         {
-            if (_unexpected.Count > 0)
-                ThrowUnlessAllowed();
+            errors = [.. _unexpected.Where(entry => !IsAllowed(entry.Message)).Distinct()];
+            _unexpected.Clear();
         }
+
+        if (errors.Count == 0)
+            return;
+        if (ErrorJudge is not { } judge)
+            throw new InvalidOperationException($"Unexpected errors were logged:\n{string.Join('\n', errors)}");
+
+        errors.ForEach(judge);
     }
 
-    private void ThrowUnlessAllowed()
+    private bool IsAllowed(string message) =>
+        _allowedErrors.Exists(message.Contains) || _expectedErrors.Keys.Any(message.Contains);
+
+    private void ThrowOnMissingErrors()
     {
-        var errors = _unexpected.Where(entry => !_allowedErrors.Exists(entry.Message.Contains)).Distinct().ToList();
-        _unexpected.Clear();
-        if (errors.Count > 0)
-            throw new InvalidOperationException($"Unexpected errors were logged:\n{string.Join('\n', errors)}");
+        List<string> missing;
+        lock (_log)
+            missing = [.. _expectedErrors.Where(expected => !expected.Value).Select(expected => expected.Key)];
+
+        if (missing.Count > 0)
+            throw new InvalidOperationException($"Expected errors were never logged:\n{string.Join('\n', missing)}");
     }
 }
