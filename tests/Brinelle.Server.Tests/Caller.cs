@@ -33,10 +33,10 @@ public sealed record Caller(string Address, string Id, string? Authorization)
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), Address + path);
         request.Headers.Add("X-Game-Version", "1.0.0");
-        request.Headers.ExpectContinue = body?.Length > GameServer.MaxBodyBytes;
+        request.Headers.ExpectContinue = body?.Length > Body.Record;
         if (Authorization != null)
             request.Headers.TryAddWithoutValidation("Authorization", Authorization);
-        if (method == "POST")
+        if (body is not null)
             request.Content = new StringContent(body ?? "", Encoding.UTF8, "application/json");
 
         using var response = Client.Send(request);

@@ -8,9 +8,9 @@ public static class AquariumRoutes
     public static void Map(Api api, Features features)
     {
         var tanks = features.Aquariums;
-        api.Post(Root + "/save", Access.Player, call => tanks.Save(call.PlayerId, call.Json<AquariumRecord>()));
-        api.Post(Root + "/delete/{tank}", Access.Player, call => tanks.Delete(call.PlayerId, call.PathGuid("tank")));
-        api.Post(Root + "/updateAquariums", Access.Player, call => tanks.KeepOnly(call.PlayerId, call.Json<List<Guid>>()));
+        api.Post(Root + "/save", Access.Player, call => tanks.Save(call.PlayerId, call.Json<AquariumRecord>()), Body.Batch);
+        api.Post(Root + "/delete/{tank}", Access.Player, call => tanks.Delete(call.PlayerId, call.PathGuid("tank")), Body.Nothing);
+        api.Post(Root + "/updateAquariums", Access.Player, call => tanks.KeepOnly(call.PlayerId, call.Json<List<Guid>>()), Body.Batch);
         api.Post(Root + "/setMainAquarium", Access.Player, call =>
         {
             var id = call.Json<AquariumChoice>().AquariumId;
@@ -25,11 +25,11 @@ public static class AquariumRoutes
         api.Post(Root + "/{tank}/fish", Access.Player, call =>
             tanks.PutFish(call.PlayerId, call.PathGuid("tank"), call.Json<FishRecord>()));
         api.Post(Root + "/{tank}/fish/{fish}/remove", Access.Player, call =>
-            tanks.RemoveFish(call.PlayerId, call.PathGuid("tank"), call.PathGuid("fish")));
+            tanks.RemoveFish(call.PlayerId, call.PathGuid("tank"), call.PathGuid("fish")), Body.Nothing);
         api.Post(Root + "/{tank}/decoration", Access.Player, call =>
             tanks.PutDecoration(call.PlayerId, call.PathGuid("tank"), call.Json<DecorationRecord>()));
         api.Post(Root + "/{tank}/decoration/{decoration}/remove", Access.Player, call =>
-            tanks.RemoveDecoration(call.PlayerId, call.PathGuid("tank"), call.PathGuid("decoration")));
+            tanks.RemoveDecoration(call.PlayerId, call.PathGuid("tank"), call.PathGuid("decoration")), Body.Nothing);
         api.Post(Root + "/moveFish", Access.Player, call =>
         {
             var move = call.Json<Move>();

@@ -8,8 +8,8 @@ public static class CloudSlotRoutes
     public static void Map(Api api, CloudSlotStore slots)
     {
         api.Get(Slot, Access.Account, call => new { versions = slots.Versions(call.PlayerId) });
-        api.Post(Slot + "/commit", Access.Account, call => slots.Commit(call.PlayerId, call.Json<SlotCommit>()));
-        api.Post(Slot + "/delete", Access.Account, call => slots.Delete(call.PlayerId));
+        api.Post(Slot + "/commit", Access.Account, call => slots.Commit(call.PlayerId, call.Json<SlotCommit>()), Body.SavedGame);
+        api.Post(Slot + "/delete", Access.Account, call => slots.Delete(call.PlayerId), Body.Nothing);
         api.Post(Slot + "/resolve", Access.Account, call =>
         {
             var choice = call.Json<Choice>();

@@ -63,6 +63,20 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs <paramref name="work"/> in a transaction, waiting its turn without holding a thread.</summary>
+    public async Task<T> TransactAsync<T>(Func<T> work)
+    {
+        await _gate.WaitAsync();
+        try
+        {
+            return Run(work);
+        }
+        finally
+        {
+            _gate.Release();
+        }
+    }
+
     private T Run<T>(Func<T> work)
     {
         using var transaction = _connection.BeginTransaction();

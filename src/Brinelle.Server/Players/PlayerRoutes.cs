@@ -9,7 +9,7 @@ public static class PlayerRoutes
         var shells = features.Shells;
         api.Get("/api/player", Access.Player, call => players.Get(call.PlayerId));
         api.Post("/api/player/save", Access.Player, call => players.Save(call.PlayerId, call.Json<PlayerProgress>()));
-        api.Post("/api/player/delete", Access.Player, call => DeleteProgress(features, call.PlayerId));
+        api.Post("/api/player/delete", Access.Player, call => DeleteProgress(features, call.PlayerId), Body.Nothing);
         api.Post("/api/player/spend-shells", Access.Player, call => shells.PayForShopOffer(call.PlayerId, call.Json<int>()));
         api.Post("/api/player/refund-shells", Access.Player, call => shells.RefundShopPayment(call.PlayerId, call.Json<int>()));
         api.Post("/api/player/claim-daily-quest", Access.Player, call => shells.ClaimForQuest(call.PlayerId, call.Json<int>()));

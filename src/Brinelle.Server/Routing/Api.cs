@@ -1,12 +1,14 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brinelle.Server.Routing;
 
 /// <summary>
 /// Where features declare their routes. Each call passes the <see cref="Gate"/> and runs in one transaction. A handler's text
-/// is sent as it is, as is a <see cref="Png"/>; any other value goes out as JSON.
+/// is sent as it is, as is a <see cref="Png"/>; any other value goes out as JSON. A GET takes no body; a POST takes at most
+/// what its <see cref="Body"/> limit allows, and without proof of its caller nothing of its body is read.
 /// </summary>
 public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
 {
@@ -15,15 +17,21 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
 
     public IReadOnlyList<RouteInfo> Routes => _routes;
 
-    public void Get(string pattern, Access access, Func<Call, object> handle) => Add(new("GET", pattern, access), handle);
+    public void Get(string pattern, Access access, Func<Call, object> handle) => Add(new("GET", pattern, access, 0), handle);
 
-    public void Post(string pattern, Access access, Func<Call, object> handle) => Add(new("POST", pattern, access), handle);
+    public void Post(string pattern, Access access, Func<Call, object> handle, int maxBodyBytes = Body.Record) =>
+        Add(new("POST", pattern, access, maxBodyBytes), handle);
 
-    public void Post(string pattern, Access access, Action<Call> handle) => Post(pattern, access, call =>
-    {
-        handle(call);
-        return "";
-    });
+    public void Post(string pattern, Access access, Action<Call> handle, int maxBodyBytes = Body.Record) =>
+        Post(
+            pattern,
+            access,
+            call =>
+            {
+                handle(call);
+                return "";
+            },
+            maxBodyBytes);
 
     private void Add(RouteInfo route, Func<Call, object> handle)
     {
@@ -35,8 +43,8 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
     {
         try
         {
-            using var reader = new StreamReader(http.Request.Body);
-            var body = await reader.ReadToEndAsync(http.RequestAborted);
+            await _gate.CheckProofAsync(http.Request, route.Access);
+            var body = await ReadBodyAsync(http, route.MaxBodyBytes);
             var database = features.Context.Database;
             var reply = await database.TransactAsync(
                 features.CatchUp, () => handle(new Call(http.Request, _gate.Admit(http.Request, route.Access), body)));
@@ -56,6 +64,19 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
             features.Context.Options.LogError($"{route.Method} {route.Pattern} failed: {error}");
             throw;
         }
+    }
+
+    private static async Task<string> ReadBodyAsync(HttpContext http, int limit)
+    {
+        if (http.Request.ContentLength > limit)
+            throw Refusal.TooLarge();
+
+        // Kestrel then refuses a body without a stated length as soon as it grows past the limit.
+        if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+            size.MaxRequestBodySize = limit;
+
+        using var reader = new StreamReader(http.Request.Body);
+        return await reader.ReadToEndAsync(http.RequestAborted);
     }
 
     private static Task SendAsync(HttpContext http, object reply)

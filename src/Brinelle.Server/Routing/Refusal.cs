@@ -17,6 +17,8 @@ public sealed class Refusal(HttpStatusCode status, string body) : Exception(body
 
     public static Refusal Conflict(string body) => new(HttpStatusCode.Conflict, body);
 
+    public static Refusal TooLarge() => new(HttpStatusCode.RequestEntityTooLarge, "server_error_too_large");
+
     public static Refusal Malformed() => BadRequest("server_error_malformed");
 
     public static void UnlessWellFormed(bool wellFormed)

@@ -30,7 +30,7 @@ public static class VisitRoutes
             var ids = call.Json<HashSet<ulong>>();
             Refusal.UnlessWellFormed(ids.Count <= MaxFriendsAsked);
             return ids.ToDictionary(id => id, id => Plays(id.ToString(CultureInfo.InvariantCulture)));
-        });
+        }, Body.Batch);
 
         // Being friends gives no right to rebuild someone's tank: the id in the path must be the caller's.
         api.Post("/api/aquariums/friend/{player}/aquarium/save", Access.Social, call =>
@@ -39,6 +39,6 @@ public static class VisitRoutes
                 throw Refusal.Forbidden();
             features.Aquariums.Save(call.PlayerId, call.Json<AquariumRecord>());
             return true;
-        });
+        }, Body.Batch);
     }
 }
