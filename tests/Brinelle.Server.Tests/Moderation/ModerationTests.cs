@@ -23,6 +23,6 @@ public sealed class ModerationTests : ServerTest
         Assert.Equal("Rude", (string?)bo.Get("/api/player/moderation").Json["banReason"]);
         Assert.All(
             Server.Running.Routes.Where(route => route.Access is Access.Social or Access.Trader),
-            route => bo.Send(route.Method, route.Pattern, "{}").Refused("\"error\":\"banned\""));
+            route => bo.Send(route.Method, route.Pattern, route.Method == "POST" ? "{}" : null).Refused("\"error\":\"banned\""));
     }
 }
