@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Brinelle.Server.Lobbies;
 
 /// <summary>All lobbies and who is in them. They live in memory only: a lobby ends with its members' connections.</summary>
-internal sealed class LobbyHall
+internal sealed class LobbyHall(TimeProvider clock)
 {
     private const int MaxMembers = 64;
     private const int MaxAttributes = 16;
@@ -13,6 +13,7 @@ internal sealed class LobbyHall
 
     private readonly List<Lobby> _lobbies = [];
     private readonly Dictionary<string, Visitor> _visitors = [];
+    private readonly CodeLookups _lookups = new(clock);
 
     /// <summary>A user is here once: a new connection replaces the old, which may be dead without our knowing yet.</summary>
     public void Enter(Visitor visitor)
@@ -36,8 +37,10 @@ internal sealed class LobbyHall
     public void Answer(Visitor caller, LobbyRequest request)
     {
         var lobby = _lobbies.Find(candidate => candidate.Id == request.LobbyId);
+        var isRationed = LooksUpCode(caller, request, lobby) && !_lookups.TryTake(caller.UserId);
         var result = request.Operation switch
         {
+            _ when isRationed => LobbyResult.TooManyRequests,
             "search" => LobbyResult.Success,
             "create" => Create(caller, request),
             _ when lobby is null => LobbyResult.NotFound,
@@ -51,9 +54,19 @@ internal sealed class LobbyHall
             _ => LobbyResult.InvalidParameters,
         };
 
-        var shown = request.Operation == "search" ? Search(request) : _lobbies.Where(own => own == caller.Lobby);
+        var shown = isRationed ? []
+            : request.Operation == "search" ? Search(request)
+            : _lobbies.Where(own => own == caller.Lobby);
         caller.Tell(new { kind = "reply", request.Number, result = (int)result, lobbies = shown.Select(one => one.Describe()) });
     }
+
+    /// <summary>Whether the request would tell the caller if a lobby that they cannot see in the list has this code.</summary>
+    private static bool LooksUpCode(Visitor caller, LobbyRequest request, Lobby? lobby) => request.Operation switch
+    {
+        "search" => request.LobbyId is not null,
+        "join" => lobby is not { IsListed: true } && lobby != caller.Lobby,
+        _ => false,
+    };
 
     private IEnumerable<Lobby> Search(LobbyRequest request) => _lobbies
         .Where(lobby => request.LobbyId is null ? lobby.IsListed : lobby.Id == request.LobbyId)

@@ -7,5 +7,8 @@ public enum LobbyResult
     InvalidParameters = 2,
     NotOwner = 3,
     LobbyFull = 4,
+
+    /// <summary>The caller has tried too many lobby codes of late.</summary>
+    TooManyRequests = 6,
     NotFound = 18,
 }

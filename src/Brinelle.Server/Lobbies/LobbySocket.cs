@@ -28,12 +28,13 @@ public sealed class LobbySocket
     };
 
     private readonly Lock _oneAtATime = new();
-    private readonly LobbyHall _hall = new();
+    private readonly LobbyHall _hall;
     private readonly Features _features;
     private readonly CancellationToken _stopping;
 
     private LobbySocket(Features features, CancellationToken stopping)
     {
+        _hall = new LobbyHall(features.Context.Options.Time);
         _features = features;
         _stopping = stopping;
     }
@@ -70,7 +71,7 @@ public sealed class LobbySocket
         lock (_oneAtATime)
             _hall.Enter(visitor);
 
-        using var over = CancellationTokenSource.CreateLinkedTokenSource(_stopping);
+        using var over = CancellationTokenSource.CreateLinkedTokenSource(_stopping, visitor.Dropped);
         Task[] both = [visitor.SendQueuedAsync(socket, over.Token), ReceiveAsync(visitor, socket, over.Token)];
         var first = await Task.WhenAny(both);
         lock (_oneAtATime)

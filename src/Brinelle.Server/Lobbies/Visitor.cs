@@ -4,14 +4,25 @@ using System.Threading.Channels;
 
 namespace Brinelle.Server.Lobbies;
 
-/// <summary>A connected player. What they are told is queued, so that a slow reader holds nobody else up.</summary>
+/// <summary>
+/// A connected player. What they are told is queued, so that a slow reader holds nobody else up; one who falls too far
+/// behind is dropped, or a client that never reads could make the server hold its replies without end.
+/// </summary>
 internal sealed class Visitor(string userId)
 {
-    private const int SwampedBytes = 32 * 1024 * 1024;
+    /// <summary>A relay link into this visitor is given up at this backlog, which leaves their other links whole.</summary>
+    public const int SwampedBytes = 8 * 1024 * 1024;
+
+    /// <summary>Twice what the relay lets a link fill, so a swamped link is given up before its reader is.</summary>
+    public const int FallenBehindBytes = 2 * SwampedBytes;
+
+    // What the queue itself spends on each message, so that a flood of small replies counts for what it holds.
+    private const int EntryBytes = 64;
 
     private readonly Channel<(byte[] Bytes, WebSocketMessageType Type)> _outbox =
         Channel.CreateUnbounded<(byte[], WebSocketMessageType)>();
 
+    private readonly CancellationTokenSource _dropped = new();
     private long _backlog;
 
     public string UserId => userId;
@@ -23,6 +34,9 @@ internal sealed class Visitor(string userId)
     public int LastIncomingLink { get; set; }
     public bool IsDismissed { get; private set; }
     public bool IsSwamped => Interlocked.Read(ref _backlog) > SwampedBytes;
+
+    /// <summary>Cancelled when the visitor fell so far behind that their connection is to be closed.</summary>
+    public CancellationToken Dropped => _dropped.Token;
 
     public void Tell(object message) => Queue(Encoding.UTF8.GetBytes(Wire.Write(message)), WebSocketMessageType.Text);
 
@@ -40,13 +54,24 @@ internal sealed class Visitor(string userId)
         await foreach (var (bytes, type) in _outbox.Reader.ReadAllAsync(cancellation))
         {
             await socket.SendAsync(bytes, type, endOfMessage: true, cancellation);
-            Interlocked.Add(ref _backlog, -bytes.Length);
+            Interlocked.Add(ref _backlog, -(bytes.Length + EntryBytes));
         }
     }
 
     private void Queue(byte[] bytes, WebSocketMessageType type)
     {
-        Interlocked.Add(ref _backlog, bytes.Length);
+        if (IsDismissed)
+            return;
+
+        if (Interlocked.Add(ref _backlog, bytes.Length + EntryBytes) > FallenBehindBytes)
+        {
+            Dismiss();
+
+            // The lobbies are in the middle of telling someone something, so the connection is closed from outside.
+            _ = _dropped.CancelAsync();
+            return;
+        }
+
         _outbox.Writer.TryWrite((bytes, type));
     }
 }

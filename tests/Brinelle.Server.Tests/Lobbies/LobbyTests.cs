@@ -60,6 +60,42 @@ public sealed class LobbyTests : ServerTest, IAsyncLifetime
     }
 
     [Fact]
+    public async Task Codes_are_rationed_for_each_account_so_an_unlisted_lobby_cannot_be_found_by_trying_them_all()
+    {
+        var hidden = await _stranger.AskAsync(new(1, "create", Bucket: "default", Limit: 4, IsListed: false));
+        var hiddenCode = (string)hidden["lobbies"]![0]!["id"]!;
+        var di = SignIn("Di");
+        var scanner = await LobbyGuest.ConnectAsync(di);
+        for (var guess = 0; guess < CodeLookups.AtOnce; guess++)
+            Assert.Equal(LobbyResult.Success, await scanner.TryAsync(new(2, "search", $"{guess}", Limit: 1)));
+
+        var found = await scanner.AskAsync(new(3, "search", hiddenCode, Limit: 1));
+        Assert.Equal(LobbyResult.TooManyRequests, (LobbyResult)(int)found["result"]!);
+        Assert.Empty(found["lobbies"]!.AsArray());
+        Assert.Equal(LobbyResult.TooManyRequests, await scanner.TryAsync(new(4, "join", hiddenCode)));
+
+        scanner.Dispose();
+        using var again = await LobbyGuest.ConnectAsync(di);
+        Assert.Equal(LobbyResult.TooManyRequests, await again.TryAsync(new(5, "join", hiddenCode)));
+        Assert.Equal(LobbyResult.LobbyFull, await again.TryAsync(new(6, "join", _code)));
+
+        Clock.Advance(CodeLookups.EachAfter);
+        Assert.Equal(LobbyResult.Success, await again.TryAsync(new(7, "join", hiddenCode)));
+    }
+
+    [Fact]
+    public void A_player_who_reads_nothing_is_dropped_once_far_behind_and_told_nothing_more()
+    {
+        var reader = new Visitor("slow");
+        var reply = new { kind = "reply", lobbies = new string('x', 64 * 1024) };
+        for (var sent = 0; sent < 1000 && !reader.IsDismissed; sent++)
+            reader.Tell(reply);
+
+        Assert.True(reader.IsDismissed);
+        Assert.True(reader.Dropped.WaitHandle.WaitOne(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public async Task The_relay_names_the_caller_itself_and_serves_only_members()
     {
         await _stranger.RelayAsync(RelaySignal.Open, 1, _owner.Id);

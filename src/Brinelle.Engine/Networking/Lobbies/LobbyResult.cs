@@ -8,5 +8,8 @@ public enum LobbyResult
     InvalidParameters = 2,
     NotOwner = 3,
     LobbyFull = 4,
+
+    /// <summary>Too many lobby codes were tried of late; the service lets the player try again in a few seconds.</summary>
+    TooManyRequests = 6,
     NotFound = 18,
 }
