@@ -39,10 +39,7 @@ public partial class FishDex
 
         sV?.Progress = 0f;
         ResetFishDex();
-        var shown = entries
-            .Where(entry => SpeciesOf(entry)?.isSpecial == special)
-            .OrderBy(entry => SpeciesOf(entry)!.rarity)
-            .ToList();
+        var shown = Shown(entries, special);
         foreach (var (index, entry) in shown.Index())
             FillCell(fishUIObject.Copy(container), entry, index, variant);
 

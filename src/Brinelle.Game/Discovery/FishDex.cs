@@ -66,6 +66,23 @@ public partial class FishDex : Component
     public static int GetIndexOfFish(List<FishdexElement> entries, string fishTypeId) =>
         entries.FindIndex(entry => entry.fishTypeId == fishTypeId);
 
+    /// <summary>
+    /// The entries that one tab shows, in its order: the species of the catalogue that are special or not, by rarity.
+    /// A species' number is its place here, wherever the number is shown.
+    /// </summary>
+    public static List<FishdexElement> Shown(List<FishdexElement> entries, bool special) =>
+    [
+        .. entries
+            .Select(entry => (Entry: entry, Species: SpeciesOf(entry)))
+            .Where(pair => pair.Species?.isSpecial == special)
+            .OrderBy(pair => pair.Species!.rarity)
+            .Select(pair => pair.Entry),
+    ];
+
+    /// <summary>"#" and the species' place in its tab, counted from 1; "#0" for a species that is not listed.</summary>
+    public string NumberOf(FishType species, int variant) =>
+        $"#{GetIndexOfFish(Shown(ListOf(variant), species.isSpecial), species.Id.ToString()) + 1}";
+
     public bool IsDiscoveredTypeNew(FishType fishType, int variant) => GetElement(fishType, variant) is { isDiscovered: false };
 
     /// <summary>Special species are not needed for a complete fishdex.</summary>

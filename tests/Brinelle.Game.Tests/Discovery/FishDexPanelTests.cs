@@ -31,6 +31,33 @@ public sealed class FishDexPanelTests : IDisposable
         Assert.False(_game.Game.fishDex.GetElement(_game.Species(FishType.Rarity.Rare), 0)!.shouldNotify);
     }
 
+    [Theory]
+    [InlineData(FishType.Rarity.Common, 0)]
+    [InlineData(FishType.Rarity.Rare, 0)]
+    [InlineData(FishType.Rarity.Epic, FishData.UniqueVariant)]
+    public void The_new_species_card_numbers_a_species_as_its_fishdex_tab_does(FishType.Rarity rarity, int variant)
+    {
+        var species = _game.Game.fishTypes.Values.Last(each => each.rarity == rarity && !each.isSpecial);
+        var fish = _game.NewFish(species);
+        fish.variant = variant;
+        _game.WatchesCelebrations = true;
+        UIParticleManager.Instance.DiscoverFish(species, fish);
+        var card = (DiscoverNewFishUIEffect)UIParticleManager.Instance.currentEffect!;
+        var entry = _game.Game.fishDex.GetElement(species, variant)!;
+        (entry.isDiscovered, entry.shouldNotify) = (true, true);
+        _game.Run(FullscreenEffect.ClosingSeconds + card.totalTime);
+
+        Open();
+        if (variant != 0)
+        {
+            _game.Click("tab-unique");
+            _game.Run(2f);
+        }
+
+        var cell = Assert.Single(Cells, each => each.HasClass("is-new"));
+        Assert.Equal(cell.Find<Label>("cell-number").Text, card.fishId.Text);
+    }
+
     [Fact]
     public void The_tabs_split_the_species_and_an_undiscovered_one_keeps_its_secrets()
     {

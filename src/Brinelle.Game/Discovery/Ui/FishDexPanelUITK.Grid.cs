@@ -27,12 +27,8 @@ public partial class FishDexPanelUITK
         ClearGrid();
         Find<ScrollView>("fishdex-scroll").Offset = 0f;
         var game = GameController.Instance;
-        var listed = (
-            from entry in model.ListOf(variant)
-            let species = Guid.TryParse(entry.fishTypeId, out var id) ? game.fishTypes.GetValueOrDefault(id) : null
-            where species?.isSpecial == special
-            orderby species.rarity
-            select (Entry: entry, Species: species)).ToList();
+        var listed = FishDex.Shown(model.ListOf(variant), special)
+            .ConvertAll(entry => (Entry: entry, Species: game.fishTypes[GuidText.Parse(entry.fishTypeId)]));
 
         var grid = Find("fishdex-grid");
         for (var index = 0; index < listed.Count && _cellTemplate is not null; index++)

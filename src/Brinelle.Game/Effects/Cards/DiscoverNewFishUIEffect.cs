@@ -23,7 +23,7 @@ public sealed class DiscoverNewFishUIEffect : FullscreenEffect
         if (fishData.variant == FishData.UniqueVariant)
             uniqueParticles.Play();
 
-        fishId.Text = $"#{FishDex.GetIndexOfFish(GameController.Instance.fishDex.fishDex, fishType.Id.ToString()) + 1}";
+        fishId.Text = GameController.Instance.fishDex.NumberOf(fishType, fishData.variant);
         rarityGlow.Color = rarityColors[(int)fishType.rarity];
         rarityText.Color = rarityGlow.Color;
 
