@@ -36,7 +36,7 @@ public sealed class FishMarketRepository
     public void GetUnsoldPublicationsBySellerId(string userId, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError)
     {
         if (BackendApi.TryEscape(userId, out var seller))
-            GetList("unsoldPublicationsBySeller/" + seller, onSuccess, onError);
+            GetList("unsoldPublicationsBySeller/" + seller, onSuccess, onError, ReadOffers);
         else
             onError?.Invoke(BackendApi.InvalidId);
     }
@@ -102,23 +102,39 @@ public sealed class FishMarketRepository
     public void ClaimPublications(string[]? publicationIDs, Action? onSuccess, Action<string>? onError) =>
         BackendApi.Post(Root + "claimPublications", JsonArrayFromStrings(publicationIDs), _ => onSuccess?.Invoke(), onError);
 
-    private static void GetList(string route, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError) =>
+    private static void GetList(
+        string route, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError, Func<string, List<PublicationDTO>>? read = null) =>
         BackendApi.Get(
         Root + route,
         reply =>
         {
-            if (TryParse(() => ReadList(reply), onError, out var publications))
+            if (TryParse(() => (read ?? ReadList)(reply), onError, out var publications))
                 onSuccess?.Invoke(publications);
         },
         onError);
 
-    private static List<PublicationDTO> ReadList(string reply) =>
-        BackendJson.Whole(BackendJson.ReadWrapped<PublicationListDTO>("publications", reply).publications).ConvertAll(Checked);
+    /// <summary>The player's own listings: one that can't be told apart would leave the rule of what is published unsure.</summary>
+    private static List<PublicationDTO> ReadList(string reply) => ReadAll(reply).ConvertAll(Checked);
+
+    /// <summary>Another player's listings: one that can't be read is left out, and the others can still be bought.</summary>
+    private static List<PublicationDTO> ReadOffers(string reply)
+    {
+        var offers = ReadAll(reply);
+        var readable = offers.FindAll(IsReadable);
+        if (readable.Count < offers.Count)
+            Log.Warning($"[FishMarket] Left out {offers.Count - readable.Count} of a seller's listings that name no fish.");
+
+        return readable;
+    }
+
+    private static List<PublicationDTO> ReadAll(string reply) =>
+        BackendJson.Whole(BackendJson.ReadWrapped<PublicationListDTO>("publications", reply).publications);
+
+    private static bool IsReadable(PublicationDTO publication) =>
+        !string.IsNullOrEmpty(publication.id) && Guid.TryParse(publication.fishForSale?.id, out _);
 
     private static PublicationDTO Checked(PublicationDTO publication) =>
-        !string.IsNullOrEmpty(publication.id) && Guid.TryParse(publication.fishForSale?.id, out _)
-            ? publication
-            : throw new JsonException("A publication lacks its id or its fish.");
+        IsReadable(publication) ? publication : throw new JsonException("A publication lacks its id or its fish.");
 
     private static Guid FishIdOf(PublicationDTO publication) => GuidText.Parse(publication.fishForSale?.id);
 

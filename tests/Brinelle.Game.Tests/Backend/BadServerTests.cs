@@ -85,6 +85,26 @@ public sealed class BadServerTests : IDisposable
     }
 
     [Fact]
+    public void A_sellers_listing_with_an_unreadable_fish_id_is_left_out_and_the_others_load()
+    {
+        SignIn();
+        var (first, last) = (Guid.NewGuid(), Guid.NewGuid());
+        _server.Answer($$"""
+            [{"id":"a","fishForSale":{"id":"{{first}}"},"salePrice":5},
+             {"id":"b","fishForSale":{"id":"not-a-fish"},"salePrice":6},
+             {"id":"c","fishForSale":{"id":"{{last}}"},"salePrice":7}]
+            """);
+
+        var listings = _game.Ask<List<JsonToDataConverter.PublicationDTO>>(done =>
+            Backend.FishMarketRepository.GetUnsoldPublicationsBySellerId("seller", done, error => Assert.Fail(error)));
+
+        Assert.Equal(["a", "c"], listings.Select(listing => listing.id));
+        Assert.Equal(
+            "Failed to parse data",
+            _game.Ask<string>(done => Backend.FishMarketRepository.GetUnclaimedPublications(_ => Assert.Fail(), done)));
+    }
+
+    [Fact]
     public void A_cloud_deletion_that_failed_says_so()
     {
         SignIn();
