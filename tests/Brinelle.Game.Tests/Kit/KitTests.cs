@@ -37,6 +37,24 @@ public sealed class KitTests : IDisposable
         Assert.InRange(label.Resolved.FontSize, smallest, largest);
     }
 
+    [Theory]
+    [InlineData("Fish", 1)]
+    [InlineData("Several words that wrap", 2)]
+    public void A_wrapped_text_a_fraction_too_tall_for_its_box_is_made_smaller(string text, int lines)
+    {
+        var label = Show($"""<Label name="label" text="{text}" style="font-size: 40px; padding: 0" />""").Find<Label>("label");
+        var whole = UitkTextFit.Measure(label, text);
+        var lineHeight = whole.Y;
+        label.Style.Width = whole.X / lines + 40f;
+        label.Style.Height = lineHeight * lines - 0.3f;
+        _game.Step(2);
+
+        UitkTextFit.Fit(label, 12f, 40f, enforceFloor: false);
+        _game.Step();
+
+        Assert.InRange(label.Resolved.FontSize, 30f, 39.95f);
+    }
+
     [Fact]
     public void A_label_that_sizes_itself_grows_back_for_a_shorter_text()
     {

@@ -12,6 +12,9 @@ public static class UitkTextFit
     private const float SearchStep = 0.1f;
     private const float SmallestChange = 0.25f;
 
+    /// <summary>What measuring in floats may be off by. Any more, and the text would stand out of its box.</summary>
+    private const float RoundingNoise = 0.01f;
+
     private static readonly Dictionary<MeasureKey, Vector2> MeasureCache = [];
 
     /// <summary>No ceiling lies below this: smaller text is hard to read on the device.</summary>
@@ -123,7 +126,7 @@ public static class UitkTextFit
             var scale = size / element.Resolved.FontSize;
 
             // The slack keeps a box that is exactly as large as its text from counting as too small.
-            if (box.Y + 0.5f >= scale * lineHeight * CountLines(pieces, (box.X + 0.5f) / scale))
+            if (box.Y + RoundingNoise >= scale * lineHeight * CountLines(pieces, (box.X + RoundingNoise) / scale))
                 return size;
         }
 
