@@ -38,6 +38,27 @@ public sealed class OlderPauseMenuTests : IDisposable
         bool Shown(string option) => _game.OnCanvas($"Body/{option}").Get<SpriteStateToggle>()!.target!.IsActiveSelf;
     }
 
+    [Theory]
+    [InlineData("Music", "MusicVolume")]
+    [InlineData("Sounds", "SoundsVolume")]
+    public void A_dragged_volume_is_heard_at_once_and_saved_when_let_go(string slider, string key)
+    {
+        Open("OpenSettings");
+        var saved = SaveSystem.Instance.Get(key, -1f);
+        var rect = _game.OnCanvas($"Body/{slider}").CanvasRect.ScreenArea;
+        var (from, to) = (rect.Center, rect.Center with { X = rect.X + rect.Width * 0.2f });
+        var heard = () => slider == "Music" ? AudioManager.Instance.GetMusicVCAVolume() : AudioManager.Instance.GetSFXVCAVolume();
+
+        _game.Press(from);
+        _game.Glide(to);
+        var dragged = heard();
+        Assert.Equal(saved, SaveSystem.Instance.Get(key, -1f));
+        _game.Release();
+
+        Assert.InRange(dragged, 0.1f, 0.4f);
+        Assert.Equal(dragged, SaveSystem.Instance.Get(key, -1f), 0.001f);
+    }
+
     [Fact]
     public void Loading_the_music_volume_does_not_overwrite_the_saved_sounds_volume()
     {

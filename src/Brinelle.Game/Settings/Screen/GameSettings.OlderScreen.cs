@@ -51,17 +51,11 @@ public sealed partial class GameSettings
         SaveSystem.Instance.Save(AudioManager.SoundsVolumeKey, SoundsVolume);
     }
 
-    public void OnMusicVolumeChanged()
-    {
-        AudioManager.Instance.SetMusicVCAVolume(MusicVolume);
-        SaveSettings();
-    }
+    /// <summary>Heard at once. Saving waits for the slider to be let go, so that a drag does not write at every step.</summary>
+    public void OnMusicVolumeChanged() => AudioManager.Instance.SetMusicVCAVolume(MusicVolume);
 
-    public void OnSoundsVolumeChanged()
-    {
-        AudioManager.Instance.SetSFXVCAVolume(SoundsVolume);
-        SaveSettings();
-    }
+    /// <summary>Heard at once, and saved when the slider is let go.</summary>
+    public void OnSoundsVolumeChanged() => AudioManager.Instance.SetSFXVCAVolume(SoundsVolume);
 
     /// <summary>Does nothing: volumes go through the audio service.</summary>
     public void SetVolume(string parameterName, float volume)
@@ -112,6 +106,12 @@ public sealed partial class GameSettings
     {
         if (musicVolumeSlider is not null)
             GameController.Instance.OnGameFinishedLoading += () => LoadSettings().Forget();
+
+        foreach (var slider in (CanvasSlider?[])[musicVolumeSlider, soundsVolumeSlider])
+        {
+            if (slider is not null)
+                SoundSliderManager.AddPointerUpListener(slider, SaveSettings);
+        }
     }
 
     private static IEnumerable<(int Width, int Height)> SupportedSizes() => UsualWindowSizes
