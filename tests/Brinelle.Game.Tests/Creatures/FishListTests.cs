@@ -227,6 +227,29 @@ public sealed class FishListTests : IDisposable
         Assert.True(In(mother, "button-breed-choose").Enabled);
     }
 
+    [Fact]
+    public void Two_chosen_parents_stay_in_their_slots_and_no_row_offers_a_sale_beside_the_confirmation()
+    {
+        var (mother, father, other) = (Give("Mother"), Give("Father"), Give("Other"));
+        Open();
+        _game.Click("breeding-primary");
+        Press(mother, "button-breed-choose");
+        Press(father, "button-breed-choose");
+        _game.Run(1.5f);
+
+        Assert.Equal(Localization.Text("ui_panels_rename_confirm"), _game.TextOf("breeding-primary"));
+        Assert.All([mother, father, other], fish => Assert.False(In(fish, "button-sell").IsDisplayed));
+        Assert.False(In(other, "button-breed-choose").Enabled);
+        var slots = new[] { "slot-1-host", "slot-2-host" }.Select(host => _game.Find(host).Find("slot-body")).ToList();
+        Assert.Equal(
+            [FishIconVariants.Resolve(mother.fishType, mother.FishData), FishIconVariants.Resolve(father.fishType, father.FishData)],
+            slots.Select(slot => slot.Find("slot-icon").Style.BackgroundImage));
+        Assert.All(slots, slot => Assert.False(slot.HasClass("is-highlight")));
+
+        _game.Click("breeding-reset");
+        Assert.True(In(other, "button-sell").IsDisplayed);
+    }
+
     [Theory]
     [InlineData(0.001f, "00:00:01")]
     [InlineData(90.01f, "01:30:01")]

@@ -93,6 +93,9 @@ public partial class BreedingPanelUITK
         }
 
         slot?.SetHighlight(slot.Index == _choice.currentSelectingSlot);
+
+        // An empty slot shows where a mate goes; a filled one shows only its fish.
+        slot?.Body.SetClass("is-filled", parent is not null);
     }
 
     private void ShowButton(string name, string key, bool shown)

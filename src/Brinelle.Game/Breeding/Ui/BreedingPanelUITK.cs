@@ -55,7 +55,7 @@ public partial class BreedingPanelUITK : UitkPanel
 
     protected override void OnHidden()
     {
-        _choice.Stop();
+        _choice.Clear();
         SetFishListBreedingMode();
     }
 
@@ -150,7 +150,7 @@ public partial class BreedingPanelUITK : UitkPanel
     /// <summary>Cooldowns run out, and a rebuilt row has forgotten its breeding mode.</summary>
     private void RefreshWhileChoosing()
     {
-        if (_choice.isSelectingMode)
+        if (_choice.isSelectingMode || _choice.IsComplete)
             SetFishListBreedingMode();
     }
 
@@ -160,5 +160,7 @@ public partial class BreedingPanelUITK : UitkPanel
         ShowChoice();
     }
 
-    private void SetFishListBreedingMode() => _choice.OfferIn(Rows, marksChosen: false, OnFishSelected, OnFishDeselected);
+    // A chosen pair keeps the rows in breeding mode: a row's sale button beside Confirm would invite a mistake.
+    private void SetFishListBreedingMode() =>
+        _choice.OfferIn(Rows, marksChosen: false, OnFishSelected, OnFishDeselected, holdsPair: true);
 }
