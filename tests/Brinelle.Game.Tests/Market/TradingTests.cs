@@ -94,6 +94,27 @@ public sealed class TradingTests : IDisposable
     }
 
     [Fact]
+    public void The_market_below_its_level_says_when_it_opens_and_opens_once_it_is_reached()
+    {
+        _game.UseProfile("Ada").Start();
+        var level = Math.Max(2, _game.Game.minLevelForOnlineMarket);
+        _game.Game.minLevelForOnlineMarket = level;
+        _game.SetLevel(level - 1);
+        _game.FinishRequests();
+
+        _game.Use("market-button");
+        Assert.Equal(Localization.Text("ui_hud_market_levellocked", $"{level}"), _game.TextOf("popup-content"));
+        Assert.Equal(Localization.Text("ui_hud_market_levellocked", $"{level}"), _game.Find("market-button").Tooltip);
+        _game.Click("popup-dismiss");
+        Assert.False(MarketPanelUITK.Instance.IsOpen);
+
+        _game.SetLevel(level);
+        _game.Use("market-button");
+        Assert.True(MarketPanelUITK.Instance.IsOpen);
+        Assert.Equal("", _game.Find("market-button").Tooltip);
+    }
+
+    [Fact]
     public void A_sale_claimed_from_the_inbox_before_the_next_poll_still_takes_the_fish()
     {
         var goldie = _game.PlayAs("Bo").PlayAs("Ada").GivePlainFish("Goldie");

@@ -70,9 +70,9 @@ public sealed partial class HUDManager
 
     public void UpdateMarketButton()
     {
-        var required = Game.minLevelForOnlineMarket;
+        var required = $"{Game.minLevelForOnlineMarket}";
         if (Bar is { } bar)
-            bar.SetMarketLocked(Game.levelingManager.CurrentLevel < required, $"{required}");
+            bar.SetMarketLocked(IsMarketLevelLocked, required, Localization.Text(MarketLevelLockedKey, required));
         else
             market?.Get<MarketHUDButton>()?.UpdateLocked();
     }

@@ -46,11 +46,13 @@ public sealed partial class HudBarUITK
 
     public void SetOfflineLocked(HudButton id, bool locked) => ButtonOf(id)?.SetClass("is-offline-locked", locked);
 
-    public void SetMarketLocked(bool locked, string? requiredLevel = null)
+    /// <summary>A locked market still answers a tap and a hold, to say when it opens.</summary>
+    public void SetMarketLocked(bool locked, string? requiredLevel = null, string? reason = null)
     {
         _marketLocked?.SetDisplayed(locked);
         _marketLocked?.TryFind<Label>("market-locked-level")?.Text = requiredLevel ?? "";
-        SetInteractable(HudButton.Market, !locked);
+        ButtonOf(HudButton.Market)?.SetClass("is-level-locked", locked);
+        ButtonOf(HudButton.Market)?.Tooltip = locked ? reason ?? "" : "";
     }
 
     public void SetInventoryOpen(bool open)
