@@ -32,13 +32,18 @@ public partial class TwitchClient
     /// <summary>Anyone in the chat could sell the player's fish without paying a bit.</summary>
     public bool SellsForFree => sell && sellBits == 0;
 
+    /// <summary>The saved switches and prices; a command that the build's settings name is on whatever was saved.</summary>
     public void LoadSettings()
     {
+        var named = BuildSettings.Current.streamChat.commands;
         foreach (var command in InSavedOrder)
         {
-            command.SetEnabled(this, SaveSystem.Instance.Get(command.SaveKey, false));
+            command.SetEnabled(this, named.Contains(command.Id) || SaveSystem.Instance.Get(command.SaveKey, false));
             command.SetBits(this, SaveSystem.Instance.Get(command.BitsSaveKey, command.DefaultBits));
         }
+
+        foreach (var unknown in named.Where(id => !Array.Exists(InSavedOrder, command => command.Id == id)))
+            Log.Warning($"[StreamChat] There is no chat command '{unknown}' to switch on.");
     }
 
     public void SaveSettings()

@@ -51,6 +51,19 @@ public sealed class ChatCommandTests : IDisposable
     }
 
     [Fact]
+    public void A_command_named_beside_the_channel_is_on_without_any_screen()
+    {
+        _game.GiveFish();
+        BuildSettings.Current.streamChat.commands = ["feed", "dance"];
+        Client.LoadSettings();
+
+        Say("!heal !feed", 0);
+
+        Assert.Equal((true, false), (Client.feed, Client.heal));
+        Assert.Equal(1, Pellets);
+    }
+
+    [Fact]
     public void Bits_buy_whole_pellets_and_an_unpaid_command_gives_way_to_the_next()
     {
         (Client.feed, Client.feedBits, Client.fastForward) = (true, 100, true);

@@ -12,4 +12,10 @@ public sealed class ChatSettings
     public bool useTls = true;
     public string channel = "";
     public string login = "";
+
+    /// <summary>
+    /// The commands that viewers may use, by the word they type without its "!" (feed, collect, sellrandom,
+    /// fastforward, heal). On a phone no screen switches them on, so this is where they are chosen.
+    /// </summary>
+    public List<string> commands = [];
 }
