@@ -12,7 +12,7 @@ public sealed class LanguageDropdown : CanvasDropdown
         fontsInOrder.Clear();
         foreach (var language in Enum.GetValues<Localization.Language>())
         {
-            Options.Add($"{Localization.Instance.originalLanguageNames[language]} ({language})");
+            Options.Add(Localization.ChoiceNames[language]);
             fontsInOrder.Add(Localization.Instance.fontConfig?.GetFontForLanguage(language)?.font);
         }
     }

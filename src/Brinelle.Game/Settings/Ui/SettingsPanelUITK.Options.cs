@@ -8,8 +8,7 @@ public sealed partial class SettingsPanelUITK
     private Dropdown? _language, _uiScale, _fpsMobile;
     private Toggle? _skipConfirmations, _closeFishPanel, _noFog, _legacyDirt;
 
-    private static string ChoiceFor(Localization.Language language, Localization localization) =>
-        $"{localization.originalLanguageNames.GetValueOrDefault(language, $"{language}")} ({language})";
+    private static string ChoiceFor(Localization.Language language) => Localization.ChoiceNames[language];
 
     private static void OnInterfaceSizeChosen(string choice)
     {
@@ -51,8 +50,8 @@ public sealed partial class SettingsPanelUITK
     {
         if (Localization.Instance.OrNull() is { } localization)
         {
-            _language?.Choices = [.. _languagesInOrder.Select(language => ChoiceFor(language, localization))];
-            _language?.SetValueSilently(ChoiceFor(localization.language, localization));
+            _language?.Choices = [.. _languagesInOrder.Select(ChoiceFor)];
+            _language?.SetValueSilently(ChoiceFor(localization.language));
         }
 
         _skipConfirmations?.SetValueSilently(UserPrefs.SkipConfirmations);
