@@ -4,6 +4,7 @@ namespace Brinelle.Game.OlderUi;
 public sealed class ShopItemInfo : Component
 {
     private const float LargeIconScale = 2f;
+    private const string PickHintKey = "ui_shop_pickhint";
 
     public CanvasText t_name = null!;
     public CanvasText t_desc = null!;
@@ -26,8 +27,9 @@ public sealed class ShopItemInfo : Component
         shopItemUIObject.OrNull()?.Deselect();
         shopItemUIObject = null;
         item = null;
-        t_name.Text = "-";
-        t_desc.Text = "";
+        // Before anything is picked, the pane says what it is for rather than showing a bare dash.
+        t_name.Text = "";
+        t_desc.Text = Localization.Text(PickHintKey);
         t_stock.Text = "";
         ShowIcon(null, isLarge: false);
         b_buy.Owner.SetActive(false);
