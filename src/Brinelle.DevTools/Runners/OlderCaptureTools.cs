@@ -6,19 +6,22 @@ public static class OlderCaptureTools
     public static readonly string[] HudButtons =
         ["Shop", "Market", "Decorate", "Tanks", "Fishlist", "Fishdex", "Quests", "Social"];
 
-    public static readonly (string Path, string Counterpart)[] Screens =
+    /// <summary>Each older screen, its newer counterpart, and the HUD button that fills it as it opens (or none).</summary>
+    public static readonly (string Path, string Counterpart, string? Button)[] Screens =
     [
-        ("UI/PanelManager/Shop", "ShopPanel"),
-        ("UI/PanelManager/Market", "MarketPanel"),
-        ("UI/PanelManager/Decorations", "DecorationsPanel"),
-        ("UI/PanelManager/Tanks", "AquariumListPanel"),
-        ("UI/PanelManager/FishList", "FishListPanel"),
-        ("UI/PanelManager/FishDex", "FishDexPanel"),
-        ("UI/PanelManager/Quests", "QuestPanel"),
-        ("UI/PanelManager/Social", "SocialPanel"),
-        ("UI/PanelManager/FishingPanel", "FishingPanel"),
-        ("UI/PanelManager/Credits", "CreditsPanel"),
+        ("UI/PanelManager/Shop", "ShopPanel", "Shop"),
+        ("UI/PanelManager/Market", "MarketPanel", null),
+        ("UI/PanelManager/Decorations", "DecorationsPanel", null),
+        ("UI/PanelManager/Tanks", "AquariumListPanel", null),
+        ("UI/PanelManager/FishList", "FishListPanel", "Fishlist"),
+        ("UI/PanelManager/FishDex", "FishDexPanel", "Fishdex"),
+        ("UI/PanelManager/Quests", "QuestPanel", null),
+        ("UI/PanelManager/Social", "SocialPanel", null),
+        ("UI/PanelManager/FishingPanel", "FishingPanel", null),
+        ("UI/PanelManager/Credits", "CreditsPanel", null),
     ];
+
+    private static string HudButtonPath(string button) => $"UI/Hud/Container/Buttons/{button}";
 
     public static Dictionary<string, string> OlderUi => new() { [World.VariantOption] = OlderInterface.Variant };
 
@@ -26,7 +29,7 @@ public static class OlderCaptureTools
 
     /// <summary>The HUD, and then what each of its buttons opens.</summary>
     private static IEnumerable<string> Tour => HudButtons
-        .SelectMany(button => new[] { $"click:UI/Hud/Container/Buttons/{button}", $"shoot:{button}", "close" })
+        .SelectMany(button => new[] { $"click:{HudButtonPath(button)}", $"shoot:{button}", "close" })
         .Prepend("shoot:Hud");
 
     public static IEnumerator Steps()
@@ -49,6 +52,7 @@ public static class OlderCaptureTools
             runner.outDir = CaptureTools.Folder("parity");
             runner.legacyPaths = [.. chosen.Select(pair => pair.Path)];
             runner.uitkObjects = [.. chosen.Select(pair => pair.Counterpart)];
+            runner.legacyOpeners = [.. chosen.Select(pair => pair.Button is { } button ? HudButtonPath(button) : "")];
         });
     }
 }

@@ -17,6 +17,12 @@ public sealed class ParityShotRunner : ScriptedRunner
     /// <summary>The names of their counterparts below the rig, in the same order.</summary>
     public List<string> uitkObjects = [];
 
+    /// <summary>
+    /// For each older screen, the path of the button that opens it in play, or an empty text. A screen that is only
+    /// made active shows its frame without its content.
+    /// </summary>
+    public List<string> legacyOpeners = [];
+
     private CanvasGroup? _canvasFader;
 
     protected override IEnumerator Run()
@@ -25,8 +31,8 @@ public sealed class ParityShotRunner : ScriptedRunner
         GameController.Instance.OrNull()?.ToggleScreensaverMode(true);
         yield return null;
 
-        foreach (var (path, name) in legacyPaths.Zip(uitkObjects))
-            yield return ShootPair(ByName.ObjectAt(path), name);
+        foreach (var (index, (path, name)) in legacyPaths.Zip(uitkObjects).Index())
+            yield return ShootPair(ByName.ObjectAt(path), name, legacyOpeners.ElementAtOrDefault(index));
         foreach (var unpaired in legacyPaths.Skip(uitkObjects.Count))
             Problem("NO PAIR " + unpaired);
 
@@ -44,17 +50,34 @@ public sealed class ParityShotRunner : ScriptedRunner
             ByName.OpenAndShow(screen);
     }
 
-    private IEnumerator ShootPair(SceneObject? olderScreen, string name)
+    private IEnumerator ShootPair(SceneObject? olderScreen, string name, string? opener)
     {
         ShowGeneration(older: true);
         ByName.Activate(olderScreen);
+        Open(opener);
         yield return Shoot("legacy_" + name);
+
+        // What a button opened, closing puts away too: a shop left open would keep the tank from taking taps.
+        if (!string.IsNullOrEmpty(opener))
+            PanelManager.Instance.OrNull()?.CloseButton();
 
         olderScreen?.SetActive(false);
         ShowGeneration(older: false);
         ShowOnly(name);
         yield return Shoot("uitk_" + name);
         Note($"{name}");
+    }
+
+    /// <summary>Presses the button as a player would, so that the screen fills itself.</summary>
+    private void Open(string? opener)
+    {
+        if (string.IsNullOrEmpty(opener))
+            return;
+
+        if (ByName.ObjectAt(opener)?.Get<CanvasButton>() is { } button)
+            button.Clicked.Raise();
+        else
+            Problem("NO BUTTON " + opener);
     }
 
     private void ShowGeneration(bool older)
