@@ -42,6 +42,37 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal(selects ? _fish : null, Selection.selectedFish);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void No_tap_reaches_the_fish_beneath_a_new_species_card_until_the_card_is_gone(bool tapToClose, bool inList)
+    {
+        if (inList)
+        {
+            _game.Click("fishlist-button");
+            _game.Run(1f);
+        }
+
+        var target = inList ? _game.PointOn(_game.Find("button-select")) : OnFish;
+        _game.WatchesCelebrations = true;
+        UIParticleManager.Instance.DiscoverFish(_fish.fishType, _fish.FishData);
+        var card = UIParticleManager.Instance.currentEffect!;
+        _game.Run(tapToClose ? 0.5f : card.totalTime - 0.05f);
+
+        while (!card.IsGone())
+        {
+            _game.Press(target);
+            var wasUp = !card.IsGone();
+            _game.Release();
+            Assert.False(wasUp && Selection.SelectedSceneObject is not null, "A tap went through the card.");
+        }
+
+        _game.Click(target);
+        Assert.Same(_fish, Selection.SelectedSceneObject);
+    }
+
     [Fact]
     public void The_nearer_fish_wins_once_and_open_water_lets_it_go()
     {
