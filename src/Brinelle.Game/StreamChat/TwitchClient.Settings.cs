@@ -46,11 +46,15 @@ public partial class TwitchClient
             Log.Warning($"[StreamChat] There is no chat command '{unknown}' to switch on.");
     }
 
+    /// <summary>A switch that the build's settings turn on is theirs: taken out of them, the command is off again.</summary>
     public void SaveSettings()
     {
+        var named = BuildSettings.Current.streamChat.commands;
         foreach (var command in InSavedOrder)
         {
-            SaveSystem.Instance.Save(command.SaveKey, command.GetEnabled(this));
+            if (!named.Contains(command.Id))
+                SaveSystem.Instance.Save(command.SaveKey, command.GetEnabled(this));
+
             SaveSystem.Instance.Save(command.BitsSaveKey, command.GetBits(this));
         }
     }

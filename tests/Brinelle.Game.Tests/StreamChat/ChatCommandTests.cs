@@ -61,6 +61,10 @@ public sealed class ChatCommandTests : IDisposable
 
         Assert.Equal((true, false), (Client.feed, Client.heal));
         Assert.Equal(1, Pellets);
+        Client.SaveSettings();
+        BuildSettings.Current.streamChat.commands = [];
+        Client.LoadSettings();
+        Assert.False(Client.feed);
     }
 
     [Fact]
