@@ -21,6 +21,7 @@ public sealed class ToolRun : IDisposable
     {
         // A scratch save is a new player's, whom the tutorial would give a dirty tank and a locked HUD.
         TutorialSystem.Instance?.currentState = TutorialState.Done;
+        SizeTheWindow();
 
         var holder = new SceneObject($"Tool {tool.Name}");
         World.KeepAcrossScenes(holder);
@@ -32,6 +33,15 @@ public sealed class ToolRun : IDisposable
     }
 
     public void Dispose() => Log.Written -= NoteEntry;
+
+    /// <summary><c>--set window=960x720</c> gives the pictures another shape, such as 4:3 or 21:9.</summary>
+    private static void SizeTheWindow()
+    {
+        var size = Tool.Option("window").Split('x');
+        if (size.Length == 2 && int.TryParse(size[0], CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(size[1], CultureInfo.InvariantCulture, out var height))
+            Display.Request(width, height, ScreenMode.Windowed);
+    }
 
     private void NoteEntry(LogEntry entry) => hasErred |= entry.Level >= LogLevel.Error;
 

@@ -19,6 +19,9 @@ public static class CaptureTools
         ["Quest"] = runner => runner.onlyQuest = true,
         ["QuestClaim"] = runner => runner.onlyQuestClaim = true,
         ["Manage"] = runner => runner.onlyManage = true,
+        ["Placing"] = runner => runner.onlyPlacing = true,
+        ["Overlaps"] = runner => runner.onlyOverlaps = true,
+        ["Trip"] = runner => runner.onlyTrip = true,
     };
 
     /// <summary>

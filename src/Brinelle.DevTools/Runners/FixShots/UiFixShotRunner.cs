@@ -65,6 +65,9 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
         { onlyDirt: true } => ShootDirt(),
         { onlyInbox: true } => ShootInbox(),
         { onlyManage: true } => ShootManagement(),
+        { onlyPlacing: true } => ShootPlacing(),
+        { onlyOverlaps: true } => ShootOverlaps(),
+        { onlyTrip: true } => ShootTrip(),
         _ => null,
     };
 

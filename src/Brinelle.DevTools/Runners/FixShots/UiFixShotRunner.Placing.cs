@@ -1,0 +1,77 @@
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Decorating.Ui;
+using Brinelle.Game.Items.Ui;
+
+namespace Brinelle.DevTools.Runners;
+
+// A decoration being placed, where it may stand and where not; and the windows that a new player opens over each other.
+public sealed partial class UiFixShotRunner
+{
+    private static readonly Vector3 InsideTheArea = new(-4f, 0f, 1f);
+    private static readonly Vector3 BeyondTheArea = new(-16.5f, 0f, -9f);
+
+    public bool onlyPlacing;
+    public bool onlyOverlaps;
+
+    private IEnumerator ShootPlacing()
+    {
+        yield return CloseAllAndSettle();
+        if (DecorationInventory.Instance.OrNull() is not { } stock || Game?.decorationTypes.Values.FirstOrDefault() is not { } kind)
+        {
+            Problem("no decorations");
+            yield break;
+        }
+
+        if (stock.stackedDecorationsByType.Count == 0)
+            stock.AddOrUpdateDecoration(new DecorationData(kind));
+
+        Press(HudBarUITK.Instance.OrNull()?.Root, "decorate-button");
+        yield return Settle();
+        Press(UITKPanels.Get<DecorationsPanelUITK>()?.Root, "deco-card");
+        yield return ShootGhostAt(InsideTheArea, "place_allowed");
+        yield return ShootGhostAt(BeyondTheArea, "place_refused");
+        DecorationPlacementZone.Instance.OrNull()?.CancelPlacementPreview();
+        yield return CloseAllAndSettle();
+    }
+
+    private IEnumerator ShootGhostAt(Vector3 point, string name)
+    {
+        if (Camera.Main is { } camera)
+            DecorationPlacementZone.Instance.OrNull()?.MovePreviewFromDragHandle(camera.WorldToScreen(point).XY);
+
+        yield return SettleAndShoot(name);
+    }
+
+    private IEnumerator ShootOverlaps()
+    {
+        yield return CloseAllAndSettle();
+        if (InventoryPanelUITK.Instance.OrNull() is not { } bag || TutorialSystem.Instance.OrNull() is not { } tutorial)
+        {
+            Problem("no bag or no tutorial");
+            yield break;
+        }
+
+        // The longest step's words, as the card shows them during the first minutes of play.
+        var step = tutorial.mandatoryQuests.Select(quest => quest.type.Description).MaxBy(text => text.Length) ?? "";
+        tutorial.SetTutorialText(Localization.Text("quest_title", "3"), step);
+        bag.Show();
+        yield return Settle();
+        Invoke(bag, "ShowCardOfSlot", FirstSlotOf<InventoryItemType>());
+        yield return SettleAndShoot("overlap_bag_tutorial");
+        TutorialLayerUITK.Instance?.HideMandatory();
+        yield return CloseAllAndSettle();
+
+        if (LiveFish.FirstOrDefault() is not { } fish)
+        {
+            Problem("no fish for the card");
+            yield break;
+        }
+
+        bag.Show();
+        yield return Settle();
+        SelectionManager.Instance.SelectSceneObject(fish, forced: true);
+        yield return SettleAndShoot("overlap_bag_fishcard");
+        SelectionManager.Instance.DeselectCurrentSceneObject();
+        yield return CloseAllAndSettle();
+    }
+}
