@@ -197,6 +197,28 @@ public sealed class FishCardTests : IDisposable
         _game.Step(2);
     }
 
+    [Fact]
+    public void The_card_and_the_open_bag_never_cover_each_other_and_the_one_opened_last_is_shown()
+    {
+        var fish = _game.GiveFish();
+        _game.Click("inventory-button");
+        _game.Run(0.8f);
+        Select(fish);
+        _game.Run(0.5f);
+        Assert.Equal((true, false), (Card.IsOpen, InventoryPanelUITK.Instance!.IsOpen));
+        var card = UitkScreenUtils.ElementScreenRect(_game.Find("fish-info-window"));
+
+        _game.Click("inventory-button");
+        _game.Run(0.8f);
+        Assert.True(card.Overlaps(InventoryPanelUITK.Instance.GetBagScreenRect()), "the test needs a card that would cover the bag");
+        Assert.Equal((true, true, 0f), (Card.IsOpen, InventoryPanelUITK.Instance.IsOpen, _game.Find("fish-info-dock").Resolved.Opacity));
+        _game.Click(_game.Find("inventory-grid"));
+
+        _game.Click("inventory-button");
+        _game.Run(0.5f);
+        Assert.Equal((true, false, 1f), (Card.IsOpen, InventoryPanelUITK.Instance.IsOpen, _game.Find("fish-info-dock").Resolved.Opacity));
+    }
+
     private Fish Select(Fish fish)
     {
         SelectionManager.Instance.SelectSceneObject(fish, forced: true);

@@ -45,8 +45,12 @@ public sealed class RewardEffectTests : IDisposable
         var text = Assert.Single(World.FindAll<FloatingText>());
         var (start, life) = (text.Owner.Position.Y, text.deathTime * lifetimes);
 
-        _game.Run(life - 0.1f);
-        Assert.True(text.Exists() && text.Owner.Position.Y > start + 50 && text.text.Alpha < 0.15f);
+        // Whole for most of its life, or it turns pale over the water before anyone has read it.
+        _game.Run(life / 2);
+        Assert.Equal(1f, text.text.Alpha);
+
+        _game.Run((life / 2) - 0.1f);
+        Assert.True(text.Exists() && text.Owner.Position.Y > start + 50 && text.text.Alpha < 0.3f);
 
         _game.Run(0.2f);
         Assert.True(text.IsGone());

@@ -40,9 +40,14 @@ public sealed class FightTests : IDisposable
         _game.FrameSeconds = 1f / framesPerSecond;
 
         _game.RunUntil(() => !Fight.fighting);
+        _game.Run(0.5f);
 
         Assert.False(FishingRewardUITK.IsShowing);
         Assert.Equal(2, _game.CountOf("Bait/Worm"));
+        var escaped = _game.Find<Label>("fish-minigame-escaped");
+        Assert.Equal((Visibility.Visible, 1f, "It got away!"), (escaped.Resolved.Visibility, escaped.Resolved.Opacity, escaped.Text));
+        _game.Run(2.5f);
+        Assert.Equal(0f, escaped.Resolved.Opacity);
     }
 
     [Theory]

@@ -26,6 +26,32 @@ public sealed class InventoryPanelTests : IDisposable
         Assert.Equal(fish + 2, _game.Tank.instantiatedFish.Count);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void The_item_card_leaves_the_tutorial_card_readable_and_stays_beside_the_belt_without_it(int width, int height)
+    {
+        Display.Resize(width, height);
+        var slot = _game.GiveItem("RareEgg", 2);
+        var tutorial = TutorialLayerUITK.Instance!;
+        tutorial.SetMandatory("Step 3", "Wipe the glass clean with the sponge");
+        tutorial.SetSideMissions(TutorialSystem.Instance.optionalQuests);
+        OpenBag();
+        _game.Click(Slot(slot));
+        _game.Run(0.5f);
+
+        var card = UitkScreenUtils.ElementScreenRect(_game.Find("iteminfo-card"));
+        var words = UitkScreenUtils.ElementScreenRect(tutorial.GateTarget);
+        Assert.True(words.Width > 0f && card.Width > 0f);
+        Assert.False(card.Overlaps(words), $"the item card {card} covers the tutorial's {words}");
+        Assert.InRange(card.XMax, 0f, Display.Width);
+        Assert.False(card.Overlaps(Panel.GetBagScreenRect()), $"the item card {card} covers the bag");
+
+        tutorial.HideAll();
+        _game.Run(0.5f);
+        Assert.True(UitkScreenUtils.ElementScreenRect(_game.Find("iteminfo-card")).XMax < Panel.GetBagScreenRect().X);
+    }
+
     [Fact]
     public void Dragging_moves_stacks_and_swaps()
     {

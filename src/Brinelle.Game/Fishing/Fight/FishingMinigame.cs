@@ -68,6 +68,7 @@ public sealed partial class FishingMinigame : Component
         EndFight("You lost the fight!");
         currentReward = null;
         PutAway();
+        view?.ShowEscaped();
         baitSelector?.ConsumeBait();
         ConsumeSpot();
         StopSounds();

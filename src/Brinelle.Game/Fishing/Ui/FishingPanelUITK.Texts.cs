@@ -5,6 +5,9 @@ public partial class FishingPanelUITK
 {
     private const float SmallestFit = 15f;
     private const float ButtonFit = 25.19f;
+
+    /// <summary>Sailing alone is the panel's main way out, and its words must not be the smallest on it.</summary>
+    private const float PlaySoloFit = 40f;
     private const float CardTitleFit = 57.6f;
 
     [Authored] private string _keyPublicLobbies = "ui_panels_fishingpanel_publiclobbies_title";
@@ -61,7 +64,8 @@ public partial class FishingPanelUITK
         foreach (var (button, map) in MapButtons())
             button.Text = TextOf(KeyOf(map));
 
-        Fit(ButtonFit, "button-play-solo", "button-customize", "button-refresh");
+        Fit(PlaySoloFit, "button-play-solo");
+        Fit(ButtonFit, "button-customize", "button-refresh");
         FitCardTitles();
     }
 

@@ -20,7 +20,7 @@ public sealed class FloatingText : Component
     public Color negativeColor = new(234 / 255f, 50 / 255f, 60 / 255f);
     public Color neutralColor = Color.White;
 
-    /// <summary>The opacity of a flickering text over its life.</summary>
+    /// <summary>The opacity of a text over its life.</summary>
     public Curve fadeCurve = Curve.Linear(0f, 1f, 1f, 0f);
 
     public enum Type
@@ -76,11 +76,12 @@ public sealed class FloatingText : Component
         deathTime *= longer;
     }
 
+    /// <summary>Whole for most of its life: a text that thins out at once turns pale blue over the water and can't be read.</summary>
     private IEnumerator Fade()
     {
         for (var elapsed = 0f; elapsed < deathTime; elapsed += Time.RealDelta)
         {
-            text.Alpha = 1f - elapsed / deathTime;
+            text.Alpha = fadeCurve.Evaluate(elapsed / deathTime);
             yield return null;
         }
 

@@ -10,6 +10,17 @@ public partial class InventoryPanelUITK
 
     public Rect GetToolbeltScreenRect() => UitkScreenUtils.ElementScreenRect(_tools);
 
+    /// <summary>The belt and, while the bag is open, its grid beneath.</summary>
+    public Rect GetBagScreenRect()
+    {
+        var belt = GetToolbeltScreenRect();
+        var grid = IsOpen ? UitkScreenUtils.ElementScreenRect(_grid) : Rect.Zero;
+        if (grid.Width <= 0f)
+            return belt;
+
+        return belt.Width <= 0f ? grid : Rect.FromCorners(Vector2.Min(belt.Min, grid.Min), Vector2.Max(belt.Max, grid.Max));
+    }
+
     public Rect GetSlotScreenRect(InventoryItemType? type)
     {
         var quickTool = QuickToolScreenRect(type);

@@ -12,6 +12,9 @@ public partial class InventoryPanelUITK
     private Button _infoUse = new();
     private Button _infoDiscard = new();
     private int _infoSlotIndex = Inventory.NoSlot;
+    private Rect _cardBesideBelt;
+
+    private const string OtherSideClass = "is-other-side";
 
     private bool IsCardShown => _infoCard.HasClass(ShownClass);
 
@@ -60,6 +63,22 @@ public partial class InventoryPanelUITK
         _infoUse.SetDisplayed(type is not BaitItemType);
         _infoDiscard.Enabled = !item.IsTool;
         _infoCard.AddClass(ShownClass);
+    }
+
+    /// <summary>
+    /// The card stands left of the belt, where the tutorial's card may be; there it would cover the words that say what
+    /// to do with the item, so it goes to the belt's other side while they are in the way.
+    /// </summary>
+    private void KeepCardClearOfTutorial()
+    {
+        if (!IsCardShown)
+            return;
+
+        if (!_infoCard.HasClass(OtherSideClass))
+            _cardBesideBelt = UitkScreenUtils.ElementScreenRect(_infoCard);
+
+        var tutorial = UitkScreenUtils.ElementScreenRect(TutorialLayerUITK.Instance.OrNull()?.GateTarget);
+        _infoCard.SetClass(OtherSideClass, tutorial.Width > 0f && _cardBesideBelt.Overlaps(tutorial));
     }
 
     private void HideItemInfo()

@@ -117,6 +117,7 @@ public partial class InventoryPanelUITK : UitkPanel
         ApplyTitleGate();
         SyncSources();
         UpdateQuickToolLayout();
+        KeepCardClearOfTutorial();
 
         // While the player decorates, the panel manager shrinks the canvas item bar away; this panel makes room with it.
         _layout.SetClass("is-stowed", PanelManager.Instance.OrNull()?.inventory?.LocalScale == Vector3.Zero);

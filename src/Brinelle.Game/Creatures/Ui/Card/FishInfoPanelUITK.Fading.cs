@@ -15,8 +15,11 @@ public partial class FishInfoPanelUITK
 
     protected override void OnFrame()
     {
-        if (_dock.IsAttached)
-            _dock.SetClass(ToolFadedClass, HoldsTool && IsPointerNear());
+        if (!_dock.IsAttached)
+            return;
+
+        _dock.SetClass(ToolFadedClass, HoldsTool && IsPointerNear());
+        KeepClearOfBag();
     }
 
     private static bool IsNear(Element element, Vector2 point)

@@ -39,6 +39,7 @@ public partial class FishInfoPanelUITK : UitkPanel, IBackHandler
 
     public void Show(Fish fish)
     {
+        NoteOpeningOverBag();
         _fish = fish;
         _hideLater?.Stop();
         _hideLater = null;
