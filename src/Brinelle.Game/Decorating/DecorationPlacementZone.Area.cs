@@ -3,6 +3,8 @@ namespace Brinelle.Game.Decorating;
 // Where on the sand the ghost goes, and whether it may stay there.
 public partial class DecorationPlacementZone
 {
+    private const string OffTheSandKey = "decorate_refused_sand";
+
     public float raycastDistance = 100f;
 
     /// <summary>The layers of the floor.</summary>
@@ -16,6 +18,9 @@ public partial class DecorationPlacementZone
     public bool useGridSnapMode;
     public int divisionsByX = 10;
     public int divisionsByZ = 5;
+
+    /// <summary>The text key that says why the ghost may not stand where it is; empty while it may.</summary>
+    public string RefusalKey { get; private set; } = "";
 
     private float _cellWidth;
     private float _cellHeight;
@@ -46,11 +51,22 @@ public partial class DecorationPlacementZone
             || !Space.CastRay(camera.ScreenToRay(screenPoint), out var hit, raycastDistance, terrain))
         {
             isInValidPlacementPosition = false;
+            RefusalKey = OffTheSandKey;
             return;
         }
 
         ghost.Position = useGridSnapMode ? Snap(hit.Point) : hit.Point;
-        isInValidPlacementPosition = IsPointWithinZone(hit.Point);
+        JudgePoint(hit.Point);
+    }
+
+    /// <summary>Whether the ghost may stand at a point, and if not, which edge of the area it has crossed.</summary>
+    private void JudgePoint(Vector3 point)
+    {
+        isInValidPlacementPosition = IsPointWithinZone(point);
+        RefusalKey = isInValidPlacementPosition || ActiveZoneBounds?.Bounds is not { } area ? ""
+            : point.Z < area.Min.Z ? "decorate_refused_glass"
+            : point.Z > area.Max.Z ? "decorate_refused_back"
+            : "decorate_refused_side";
     }
 
     private void InitPlacePositions()

@@ -59,6 +59,7 @@ public partial class DecorationPlacementZone : Component
         ghost.LocalScale = scale ?? Vector3.One;
         ghost.SetPositionAndRotation(position ?? ghost.Position, rotation ?? Quaternion.Identity);
         isInValidPlacementPosition = false;
+        RefusalKey = "";
         _wheelDetentRemainder = 0f;
         ghost.SetActive(true);
         preview.Init(DecorationInventory.Instance.GetDecorationByType(type), type, validColor);
@@ -148,13 +149,21 @@ public partial class DecorationPlacementZone : Component
 
     private void FollowPointer(SceneObject ghost)
     {
+        // A tap that just misses a button of the bar must not send the decoration there.
         if (Pointer.WasPressed())
-            _touchStartedOnUI = UiLayers.IsPointerOverUi;
+            _touchStartedOnUI = UiLayers.IsPointerOverUi || Widgets?.IsNearDecorationPlacementControls(ghost, Pointer.Position) == true;
 
         if (!PlatformProfile.IsMobile || (Pointer.IsHeld() && !_touchStartedOnUI))
             MoveToScreenPoint(ghost, Pointer.Position);
         else
-            isInValidPlacementPosition = IsPointWithinZone(ghost.Position);
+            JudgePoint(ghost.Position);
+    }
+
+    /// <summary>Starts a placement in the middle of a press, as a drag from a stock card does: the ghost follows that press.</summary>
+    public void CarryFromStock(DecorationType type)
+    {
+        PreviewDecoration(type);
+        _touchStartedOnUI = false;
     }
 
     private void Place()
@@ -170,6 +179,7 @@ public partial class DecorationPlacementZone : Component
             return;
 
         widgets.UpdateDecorationPlacementIndicatorStatus(ghost.Owner, isInValidPlacementPosition);
+        widgets.UpdateDecorationPlacementIndicatorRefusal(ghost.Owner, RefusalKey == "" ? "" : Localization.Text(RefusalKey));
         widgets.UpdateDecorationPlacementIndicatorOffset(ghost.Owner, placementIndicatorOffset);
     }
 

@@ -2,6 +2,8 @@ namespace Brinelle.Game.Tests.Decorating;
 
 public sealed class PlacementTests : DecoratingFixture
 {
+    private static CanvasRect Bar => Widget.confirmButton!.Owner.Parent!.CanvasRect;
+
     [Fact]
     public void A_decoration_moved_turned_and_enlarged_with_the_widget_stands_there_after_a_restart()
     {
@@ -75,6 +77,58 @@ public sealed class PlacementTests : DecoratingFixture
         Assert.NotNull(ghost);
         Assert.False(bar.Overlaps(ghost.Value), $"bar {bar} covers the ghost {ghost}");
         Assert.InRange(bar.Y, 0f, Display.Height - bar.Height);
+    }
+
+    [Fact]
+    public void A_drag_from_a_stock_card_carries_the_decoration_to_where_it_is_let_go()
+    {
+        OpenWith(decorations: 2);
+        var target = new Vector3(6f, 0f, 2f);
+        Game.Drag(Game.PointOn(Game.Find("deco-card")), Camera.Main!.WorldToScreen(target).XY, frames: 20);
+
+        Assert.True(Zone.IsPlacing);
+        Assert.Equal(0f, Vector3.Distance(target, Ghost.Position), 0.1f);
+        Confirm();
+        Assert.Equal(0f, Vector3.Distance(target, Assert.Single(Placed).Position), 0.1f);
+    }
+
+    [Fact]
+    public void The_bar_stays_put_while_the_ghost_moves_and_a_tap_that_misses_a_button_leaves_the_ghost_alone()
+    {
+        StartPlacing();
+        TapSand(-8f, 3f);
+        Game.Step(2);
+        var bar = Bar.ScreenArea;
+        TapSand(8f, 0f);
+        Game.Step(2);
+        Assert.Equal(bar, Bar.ScreenArea);
+
+        var before = Ghost.Position;
+        var cancel = Widget.cancelButton!.Owner.CanvasRect.ScreenArea;
+        Game.Click(new Vector2(cancel.X - 12f, cancel.Center.Y));
+        Game.Click(new Vector2(bar.Center.X, bar.YMax + 16f));
+        Assert.Equal((before, true), (Ghost.Position, Zone.IsPlacing));
+    }
+
+    [Theory]
+    [InlineData(0f, 3f, "", true)]
+    [InlineData(-16.5f, -9f, "Too close to the glass", false)]
+    [InlineData(0f, 9f, "Too far back", false)]
+    [InlineData(25f, 1f, "Too close to the side", false)]
+    public void While_placing_the_area_is_drawn_and_a_refused_spot_says_why(float x, float z, string reason, bool allowed)
+    {
+        var outline = World.Find<PlacementAreaOutline>()!;
+        Assert.False(outline.IsShown);
+        StartPlacing();
+        TapSand(x, z);
+        Game.Step(2);
+
+        Assert.True(outline.IsShown);
+        Assert.All(outline.line!.Points, point => Assert.True(MathF.Abs(point.X) >= 20.99f || MathF.Abs(point.Z - 0.5f) >= 4.99f));
+        Assert.Equal((allowed, reason, reason != ""), (Zone.isInValidPlacementPosition, Widget.refusalText!.Text, Widget.refusalText.Enabled));
+
+        Game.Click(Widget.cancelButton!);
+        Assert.False(outline.IsShown);
     }
 
     [Theory]

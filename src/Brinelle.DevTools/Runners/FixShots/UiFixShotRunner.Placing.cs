@@ -58,7 +58,12 @@ public sealed partial class UiFixShotRunner
         yield return Settle();
         Invoke(bag, "ShowCardOfSlot", FirstSlotOf<InventoryItemType>());
         yield return SettleAndShoot("overlap_bag_tutorial");
+
+        // After the first steps the card lists the side missions, and reaches further down.
         TutorialLayerUITK.Instance?.HideMandatory();
+        TutorialLayerUITK.Instance?.SetSideMissions(tutorial.optionalQuests);
+        yield return SettleAndShoot("overlap_bag_missions");
+        TutorialLayerUITK.Instance?.HideAll();
         yield return CloseAllAndSettle();
 
         if (LiveFish.FirstOrDefault() is not { } fish)

@@ -15,6 +15,15 @@ public class DecorationValidityUI : Component
     public DecorationPlacementDragHandle? moveDragHandle;
     public Vector3 worldOffset = new(0f, 0.5f, 0f);
 
+    /// <summary>Why the spot is refused, beside the status icon.</summary>
+    [Optional] public CanvasText? refusalText;
+
+    /// <summary>The bar of buttons, around which a press counts as meant for them.</summary>
+    [Optional] public CanvasRect? controls;
+
+    /// <summary>How far from the bar, in pixels, a press still counts as a missed button.</summary>
+    public float controlsMargin = 40f;
+
     private SceneObject? _targetToFollow;
     private Camera? _viewCamera;
     private Action? _onConfirm;
@@ -61,12 +70,25 @@ public class DecorationValidityUI : Component
         SetConfirmInteractable(canPlace);
     }
 
+    public void SetRefusal(string reason)
+    {
+        if (refusalText is null)
+            return;
+
+        refusalText.Text = reason;
+        refusalText.Enabled = reason != "";
+    }
+
+    public bool IsNearControls(Vector2 screenPoint) =>
+        Owner.IsActive && controls.Exists() && controls.ScreenArea.Inflated(controlsMargin).Contains(screenPoint);
+
     public void SetConfirmInteractable(bool interactable) => confirmButton?.Interactable = interactable;
 
     public void Show(bool show)
     {
         Owner.SetActive(show);
         ShowIcon(show);
+        SetRefusal("");
     }
 
     /// <summary>The ghost keeps its distance from the pointer, so that it doesn't jump to the handle.</summary>

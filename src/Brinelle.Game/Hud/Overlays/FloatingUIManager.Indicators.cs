@@ -44,6 +44,13 @@ public sealed partial class FloatingUIManager
     public void UpdateDecorationPlacementIndicatorStatus(SceneObject? previewObject, bool canPlace) =>
         IndicatorOf(previewObject)?.SetPlacementStatus(canPlace);
 
+    /// <summary>Says in a word why the decoration may not stand where it is; empty hides the word.</summary>
+    public void UpdateDecorationPlacementIndicatorRefusal(SceneObject? previewObject, string reason) =>
+        IndicatorOf(previewObject)?.SetRefusal(reason);
+
+    public bool IsNearDecorationPlacementControls(SceneObject? previewObject, Vector2 screenPoint) =>
+        IndicatorOf(previewObject)?.IsNearControls(screenPoint) == true;
+
     public void UpdateDecorationPlacementIndicatorOffset(SceneObject? previewObject, Vector3 newWorldOffset) =>
         IndicatorOf(previewObject)?.worldOffset = newWorldOffset;
 

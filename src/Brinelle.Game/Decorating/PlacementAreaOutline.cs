@@ -1,0 +1,61 @@
+namespace Brinelle.Game.Decorating;
+
+/// <summary>Draws the edge of the placement area on the sand while a decoration is being placed, so that the player sees where it may stand.</summary>
+public class PlacementAreaOutline : Component
+{
+    private const float DropHeight = 50f;
+
+    public LineRenderer? line;
+
+    /// <summary>How far apart the points of the line are, so that it follows the dunes.</summary>
+    public float step = 0.5f;
+
+    /// <summary>How far above the sand the line lies, so that the sand does not swallow it.</summary>
+    public float lift = 0.04f;
+
+    public bool IsShown => line.Exists() && line.Enabled;
+
+    protected override void OnStarted()
+    {
+        Hide();
+        GameController.Instance.onStartPreviewingDecoration += Show;
+        GameController.Instance.onStopPreviewingDecoration += Hide;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (GameController.Instance.OrNull() is not { } game)
+            return;
+
+        game.onStartPreviewingDecoration -= Show;
+        game.onStopPreviewingDecoration -= Hide;
+    }
+
+    private void Show()
+    {
+        if (!line.Exists() || DecorationPlacementZone.Instance.OrNull() is not { ActiveZoneBounds.Bounds: var area } zone)
+            return;
+
+        line.Points.Clear();
+        Vector2[] corners = [new(area.Min.X, area.Min.Z), new(area.Max.X, area.Min.Z), new(area.Max.X, area.Max.Z), new(area.Min.X, area.Max.Z)];
+        for (var side = 0; side < corners.Length; side++)
+            AddSide(corners[side], corners[(side + 1) % corners.Length], zone.terrain, area.Max.Y);
+
+        line.Points.Add(line.Points[0]);
+        line.Enabled = true;
+    }
+
+    private void Hide() => line?.Enabled = false;
+
+    private void AddSide(Vector2 from, Vector2 to, LayerMask sand, float above)
+    {
+        var points = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / step));
+        for (var i = 0; i < points; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / (float)points);
+            var top = new Vector3(at.X, above + DropHeight, at.Y);
+            var height = Space.CastRay(new Ray(top, -Vector3.UnitY), out var hit, 2f * DropHeight, sand) ? hit.Point.Y : 0f;
+            line!.Points.Add(new Vector3(at.X, height + lift, at.Y));
+        }
+    }
+}
