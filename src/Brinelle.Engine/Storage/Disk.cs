@@ -60,10 +60,14 @@ public static class Disk
         SetLastWriteUtc(to, LastWriteUtc(from));
     }
 
+    /// <summary>Renames a file, and returns only when the new name is on the disk.</summary>
     public static void Move(string from, string to, bool overwrite = false)
     {
         BeforeStep?.Invoke(DiskStep.Move, from);
         File.Move(from, to, overwrite);
+        SyncFolderOf(to);
+        if (FolderOf(from) != FolderOf(to))
+            SyncFolderOf(from);
     }
 
     /// <summary>Deletes a file when there is one.</summary>
@@ -88,6 +92,15 @@ public static class Disk
         {
             return false;
         }
+    }
+
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
+    private static void SyncFolderOf(string path)
+    {
+        var folder = FolderOf(path);
+        BeforeStep?.Invoke(DiskStep.SyncFolder, folder);
+        FolderSync.Sync(folder);
     }
 
     private static void Write(string path, byte[] bytes, FileMode mode)

@@ -10,4 +10,5 @@ public enum DiskStep
     Move,
     Delete,
     SetTime,
+    SyncFolder,
 }
