@@ -14,6 +14,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        PrivateFolder.KeepNewFilesPrivate();
         try
         {
             return LaunchOptions.Run(arguments, options => options.Tool is null ? Play(options) : RunTool(options));

@@ -48,6 +48,10 @@ internal sealed class Profile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            PrivateFolder.Close(folder);
+            if (Path.GetDirectoryName(folder) == Path.GetFullPath(Home))
+                PrivateFolder.Close(Home);
+
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

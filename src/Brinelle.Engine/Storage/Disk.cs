@@ -3,6 +3,9 @@ namespace Brinelle.Engine.Storage;
 /// <summary>Durable file operations for stored data. Failures are thrown as the usual I/O exceptions.</summary>
 public static class Disk
 {
+    /// <summary>What every stored file is created with: the user's data is nobody else's to read.</summary>
+    private const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <summary>Called with the path before each step; a test throws from it to make that step fail.</summary>
     public static Action<DiskStep, string>? BeforeStep { get; set; }
 
@@ -106,7 +109,11 @@ public static class Disk
     private static void Write(string path, byte[] bytes, FileMode mode)
     {
         BeforeStep?.Invoke(DiskStep.Create, path);
-        using var stream = new FileStream(path, mode, FileAccess.Write);
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = PrivateFile;
+
+        using var stream = new FileStream(path, options);
         BeforeStep?.Invoke(DiskStep.Write, path);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
