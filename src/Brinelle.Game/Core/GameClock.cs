@@ -74,6 +74,9 @@ public static partial class GameClock
         RestoreMark(DeviceHighWaterKey, ref _deviceHighWaterUtc);
         if (!IsServerAnchored && HasHighWater)
             AnchorOfflineBoot();
+
+        // A profile whose every session ends within a minute must still have marks, or the next start has none to hold to.
+        Persist();
     }
 
     /// <summary>Time away counts by the device clock, but for two days at most.</summary>

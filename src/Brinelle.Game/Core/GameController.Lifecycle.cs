@@ -94,9 +94,13 @@ public partial class GameController
         SaveAllAquariums();
     }
 
+    // The clock's marks go with every flush on the way out, since nothing saves after it.
     private static void FlushSaveFile()
     {
-        if (SaveSystem.IsAvailable)
-            SaveSystem.Instance.FlushImmediately();
+        if (!SaveSystem.IsAvailable)
+            return;
+
+        GameClock.Persist();
+        SaveSystem.Instance.FlushImmediately();
     }
 }

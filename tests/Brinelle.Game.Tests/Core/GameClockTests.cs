@@ -115,18 +115,4 @@ public sealed class GameClockTests : IDisposable
         Assert.Equal(new DateTime(2026, 5, weekExpiry), DateTimeManager.GetThisWeekExpiryDate());
         Assert.Equal(new DateTime(2026, 5, dayInMay, 12, 0, 0).Ticks.GetHashCode(), new DateTimeManager().GetTimeSeed(6f));
     }
-
-    /// <summary>A wall clock that can be set wrong without moving the monotonic timer.</summary>
-    private sealed class SettableClock(TimeProvider truth) : TimeProvider
-    {
-        public TimeSpan Error { get; set; }
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override long TimestampFrequency => truth.TimestampFrequency;
-
-        public override DateTimeOffset GetUtcNow() => truth.GetUtcNow() + Error;
-
-        public override long GetTimestamp() => truth.GetTimestamp();
-    }
 }
