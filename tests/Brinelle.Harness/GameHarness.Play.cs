@@ -18,9 +18,13 @@ public sealed partial class GameHarness
     public int Coins => Player.Instance.Money.CurrentValue;
 
     /// <summary>Boots and runs start-up until the first aquarium is shown. Quick, but the loading screen is still up.</summary>
-    public GameHarness Load()
+    public GameHarness Load() => Load(booted: false);
+
+    private GameHarness Load(bool booted)
     {
-        Boot();
+        if (!booted)
+            Boot();
+
         SkipCelebrationsUnlessWatched();
         foreach (var id in _plainlyPriced)
             Game.fishTypes[id].priceMultiplier = 1f;
@@ -66,12 +70,19 @@ public sealed partial class GameHarness
         DailyRewardsManager.Instance?.CloseDailyRewardPanel();
     }
 
-    /// <summary>Quits as closing the window does, stays away for a while, and loads again from the same data folder.</summary>
+    /// <summary>
+    /// Quits as closing the window does, stays away for a while, and loads again from the same data folder. The game learns
+    /// the time as it would from a server, since on its own it counts at most two days of an absence.
+    /// </summary>
     public GameHarness Restart(TimeSpan away = default)
     {
         Quit();
         Clock.Advance(away);
-        return Load();
+        Boot();
+        if (_server is null)
+            GameClock.AnchorToServer(Clock.GetUtcNow().UtcDateTime);
+
+        return Load(booted: true);
     }
 
     /// <summary>Moves the clock on while the game runs, then steps until the next tick has brought the fish up to date.</summary>
