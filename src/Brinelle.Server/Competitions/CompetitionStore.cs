@@ -115,7 +115,7 @@ public sealed partial class CompetitionStore
 
         _db.Execute(
             "INSERT INTO likes VALUES (@Number, @AquariumId, @giverId, @day)",
-            new { competition.Number, entry.AquariumId, giverId, day = _context.DayIn(LikeResetZone) });
+            new { competition.Number, entry.AquariumId, giverId, day = LikeDay(giverId) });
         _features.Shells.Credit(giverId, Rules.ShellsForALike);
         return new
         {
@@ -151,8 +151,15 @@ public sealed partial class CompetitionStore
         new { competition.Number, entry.AquariumId, giverId });
 
     private int LikesGivenToday(string giverId) => _db.First<int>(
-        "SELECT COUNT(*) FROM likes WHERE giverId = @giverId AND day = @day",
-        new { giverId, day = _context.DayIn(LikeResetZone) });
+        "SELECT COUNT(*) FROM likes WHERE giverId = @giverId AND day = @day", new { giverId, day = LikeDay(giverId) });
+
+    /// <summary>
+    /// The day that a giver's likes count in: today, or the latest day that they liked on when the clock has gone back
+    /// since, so that turning it back gives no second day's likes.
+    /// </summary>
+    private long LikeDay(string giverId) => _db.First<long>(
+        "SELECT MAX(@today, COALESCE(MAX(day), @today)) FROM likes WHERE giverId = @giverId",
+        new { giverId, today = _context.DayIn(LikeResetZone) });
 
     private int LikesRemaining(string giverId) => Math.Max(0, Rules.DailyLikeLimit - LikesGivenToday(giverId));
 }

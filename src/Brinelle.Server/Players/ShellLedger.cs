@@ -97,16 +97,22 @@ public sealed class ShellLedger
     private long RefundableSince() => _context.NowMillis - (long)RefundWindow.TotalMilliseconds;
 
     /// <summary>Uses up as much of <paramref name="wanted"/> as today's cap still has room for, and says how much.</summary>
+    /// <remarks>
+    /// A day that goes back, as when the server's clock or zone is changed, still counts as the latest day that was used;
+    /// otherwise setting the clock back and forth again would pay each day's cap once more.
+    /// </remarks>
     public int TakeAllowance(string playerId, string kind, int wanted, int dailyCap)
     {
-        var day = _context.Today;
-        var used = _db.First<int>(
-            "SELECT used FROM allowances WHERE playerId = @playerId AND kind = @kind AND day = @day",
-            new { playerId, kind, day });
+        var today = _context.Today;
+        var latest = _db.First<Allowance>(
+            "SELECT day, used FROM allowances WHERE playerId = @playerId AND kind = @kind", new { playerId, kind });
+        var (day, used) = latest is { } counted && counted.Day >= today ? (counted.Day, (int)counted.Used) : (today, 0);
         var taken = Math.Clamp(dailyCap - used, 0, wanted);
         _db.Execute(
             "INSERT OR REPLACE INTO allowances VALUES (@playerId, @kind, @day, @used)",
             new { playerId, kind, day, used = used + taken });
         return taken;
     }
+
+    private sealed record Allowance(long Day, long Used);
 }

@@ -90,6 +90,18 @@ public sealed class CompetitionTests : ServerTest
         Like(cy, bo).Ok();
     }
 
+    [Fact]
+    public void A_clock_turned_back_over_midnight_gives_no_second_days_likes()
+    {
+        Server.Settings = Server.Settings with { Competitions = new() { DailyLikeLimit = 1 } };
+        var (ada, bo, cy) = (Entrant("Ada"), Entrant("Bo"), SignIn("Cy"));
+
+        Clock.SetUtcNow(new DateTimeOffset(2026, 5, 13, 22, 30, 0, TimeSpan.Zero));
+        Like(cy, ada).Ok();
+        Clock.AdjustTime(new DateTimeOffset(2026, 5, 13, 21, 30, 0, TimeSpan.Zero));
+        Like(cy, bo).Refused("budget_spent");
+    }
+
     private Caller Entrant(string name)
     {
         var player = SignIn(name);

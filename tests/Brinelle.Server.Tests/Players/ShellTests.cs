@@ -56,4 +56,25 @@ public sealed class ShellTests : ServerTest
         Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal("10", Trash(10));
     }
+
+    [Fact]
+    public void A_day_that_goes_back_pays_no_cap_again_until_a_new_day_comes()
+    {
+        var ada = SignIn("Ada");
+        var today = Clock.GetUtcNow();
+        ada.Post("/api/player/claim-daily-quest", 100).Ok();
+        string Trash() => ada.Post("/api/player/claim-trash-shells", 10).Ok().Text;
+        Assert.Equal(["10", "10", "10"], new[] { Trash(), Trash(), Trash() });
+
+        foreach (var days in (int[])[-1, 0, -3, 0])
+        {
+            Clock.AdjustTime(today.AddDays(days));
+            ada.Post("/api/player/claim-daily-quest", 15).Refused("daily_cap");
+            Assert.Equal("0", Trash());
+        }
+
+        Clock.AdjustTime(today.AddDays(1));
+        ada.Post("/api/player/claim-daily-quest", 15).Ok();
+        Assert.Equal(100 + 30 + 15, ada.Shells);
+    }
 }
