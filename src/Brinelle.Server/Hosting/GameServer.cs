@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -13,11 +14,14 @@ public sealed class GameServer : IAsyncDisposable
     public const int DefaultPort = 47615;
     public const int MaxBodyBytes = 8 * 1024 * 1024;
 
+    private const int MaxChallengeLength = 128;
+
     private readonly WebApplication _web;
 
     private GameServer(ServerOptions options, Database database, Socket listener)
     {
         Address = AddressOf(listener);
+        var linkKey = LinkKey.LoadOrCreate(options.DataFolder);
         Features = database.Transact(() => new Features(new ServerContext(options, database)));
         database.Transact(new SampleKeeper(Features).Furnish);
 
@@ -25,6 +29,7 @@ public sealed class GameServer : IAsyncDisposable
         var api = new Api(_web, Features);
         Features.MapRoutes(api);
         LobbySocket.Map(_web, Features);
+        MapLinkProof(linkKey, ((IPEndPoint)listener.LocalEndPoint!).Port);
         Routes = api.Routes;
     }
 
@@ -94,6 +99,20 @@ public sealed class GameServer : IAsyncDisposable
         await _web.DisposeAsync().ConfigureAwait(false);
         Features.Context.Database.Dispose();
     }
+
+    /// <summary>Answers whoever asks, maintenance or not: the answer gives nothing away but that this is the server.</summary>
+    private void MapLinkProof(LinkKey key, int port) => _web.MapGet(LinkKey.ProofPath, http =>
+    {
+        var challenge = http.Request.Query["challenge"].ToString();
+        if (challenge.Length is 0 or > MaxChallengeLength)
+        {
+            http.Response.StatusCode = (int)HttpStatusCode.BadRequest;
+            return Task.CompletedTask;
+        }
+
+        http.Response.ContentType = "text/plain; charset=utf-8";
+        return http.Response.WriteAsync(key.Prove(port, challenge));
+    });
 
     private static WebApplication BuildWeb(Socket listener)
     {
