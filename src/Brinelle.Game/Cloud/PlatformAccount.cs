@@ -46,7 +46,12 @@ public sealed class PlatformAccount
         Send(
             "auth-code",
             BackendJson.Write(new { displayName = DisplayName }),
-            reply => onCode(reply.Succeeded ? reply.Text.Trim() : ""));
+            reply =>
+            {
+                if (Social.ShownText.IsRefusal(reply.Text))
+                    Log.Warning($"[Account] The server refuses the display name in {AccountFile.FileName}: {Social.ShownText.Reason}");
+                onCode(reply.Succeeded ? reply.Text.Trim() : "");
+            });
 
     /// <summary>Calls one of the platform's routes as this account: a GET, or a POST when there is a body.</summary>
     public void Send(string route, string? body, Action<HttpReply> onReply)

@@ -14,13 +14,28 @@ public sealed class ReportButton : Component
         PanelManager.Instance.ShowInputDialog(
             Localization.Text("ui_reportinput_title"),
             Localization.Text("ui_reportinput_content"),
-            message => Infrastructure.Instance.ReportRepository.CreateReport(reported, message, ShowOutcome));
+            message => Send(reported, message));
     }
 
     public void OnClick() => ShowReportDialog();
 
+    private static void Send(string reported, string message)
+    {
+        if (ShownText.IsPlain(message, keepsLines: true))
+            Infrastructure.Instance.ReportRepository.CreateReport(reported, message, ShowOutcome);
+        else
+            ShowOutcome(false, ShownText.RefusedKey);
+    }
+
     private static void ShowOutcome(bool sent, string error)
     {
+        if (ShownText.IsRefusal(error))
+        {
+            ShownText.ExplainRefusal();
+            AudioManager.Play(sounds => sounds.visit.reportError);
+            return;
+        }
+
         PanelManager.Instance.ShowDialog(
             Localization.Text(sent ? "ui_reportdialog_success_title" : "ui_reportdialog_unsuccess_title"),
             Localization.Text(sent ? "ui_reportdialog_success_content" : "ui_reportdialog_unsuccess_content"));

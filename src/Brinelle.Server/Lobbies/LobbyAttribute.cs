@@ -8,5 +8,6 @@ public sealed record LobbyAttribute(string Key, string? Text = null, long? Integ
 
     public static bool IsSound(LobbyAttribute? attribute) =>
         attribute is { Key.Length: > 0 and <= MaxKeyLength, Text: null or { Length: <= MaxTextLength } }
+        && (attribute.Text is null || ShownText.IsPlain(attribute.Text))
         && double.IsFinite(attribute.Real ?? 0);
 }

@@ -35,6 +35,7 @@ public sealed class ModerationStore
     public void AddReport(string creatorId, string reportedId, string message)
     {
         Refusal.UnlessWellFormed(message.Length <= MaxTextLength);
+        ShownText.Require(message, keepsLines: true);
         _db.Execute(
             "INSERT INTO reports VALUES (@Id, @ReportCreator, @ReportedUser, @DateTime, @Message)",
             new Report(Guid.NewGuid().ToString(), creatorId, reportedId, Wire.Date(_context.NowMillis), message));

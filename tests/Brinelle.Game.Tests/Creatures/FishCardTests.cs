@@ -136,6 +136,17 @@ public sealed class FishCardTests : IDisposable
     }
 
     [Fact]
+    public void A_name_that_would_read_backwards_to_visitors_is_refused_and_the_player_told_why()
+    {
+        var fish = Select(_game.GiveFish());
+        Rename("Bubbles");
+        Rename("\u202Eselbbub");
+
+        Assert.Equal("Bubbles", fish.FishData.givenName);
+        Assert.Equal(Localization.Text(ShownText.RefusedKey), _game.TextOf("popup-content"));
+    }
+
+    [Fact]
     public void Only_the_marine_event_offers_a_release_which_pays_its_currency()
     {
         Select(_game.GiveFish());

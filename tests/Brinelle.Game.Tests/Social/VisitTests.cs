@@ -156,6 +156,23 @@ public sealed class VisitTests : IDisposable
     }
 
     [Fact]
+    public void A_report_that_would_read_backwards_is_not_sent_and_the_player_is_told_why()
+    {
+        _game.Start();
+        _game.Click("social-button");
+        Go("featured-card");
+
+        _game.Click("report-button");
+        _game.Click("popup-input");
+        _game.Type("rude \u202Eeman");
+        _game.Click("popup-confirm");
+        _game.FinishRequests();
+
+        Assert.Equal(Localization.Text(ShownText.RefusedKey), _game.TextOf("popup-content"));
+        Assert.Empty(_game.Server.Read(server => server.Moderation.Reports()));
+    }
+
+    [Fact]
     public void Start_up_ends_even_when_the_featured_picture_fails()
     {
         _game.AllowErrors("no picture");

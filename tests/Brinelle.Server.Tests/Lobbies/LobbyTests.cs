@@ -33,6 +33,8 @@ public sealed class LobbyTests : ServerTest, IAsyncLifetime
         Assert.Matches("^[0-9]+$", _code);
         Assert.Equal(LobbyResult.LobbyFull, await _stranger.TryAsync(new(2, "join", _code)));
         Assert.Equal(LobbyResult.NotFound, await _owner.TryAsync(new(2, "promote", _code, Target: _stranger.Id)));
+        var reversed = new LobbyRequest(2, "update", _code, Attributes: [new("lobby_name", "\u202Eada")]);
+        Assert.Equal(LobbyResult.InvalidParameters, await _owner.TryAsync(reversed));
 
         foreach (var operation in (string[])["update", "promote", "destroy"])
         {

@@ -26,6 +26,13 @@ public sealed class RenameFish : Component
         if (string.IsNullOrWhiteSpace(newName) || targetFish.IsGone() || game.selectedAquarium is not { } tank)
             return;
 
+        // Visitors see the name, so the server would refuse the tank with it in.
+        if (!ShownText.IsPlain(newName))
+        {
+            ShownText.ExplainRefusal();
+            return;
+        }
+
         targetFish.FishData.givenName = newName;
         game.UpsertFish(targetFish.FishData, tank.data);
 
