@@ -16,6 +16,7 @@ public static class DialogPhotos
         ("phrase", () => Panels.ShowConfirmDialog(Title, Content, null, swapYesNoColors: true, confirmPhrase: Title)),
         ("input", () => Panels.ShowInputDialog(Title, Content, null, initialValue: Title)),
         ("price", () => Panels.ShowPriceInputDialog(Title, Content, 10, 100, _ => { })),
+        ("refused-name", Game.Social.ShownText.ExplainRefusal),
     ];
 
     public static IEnumerator Pictures()
