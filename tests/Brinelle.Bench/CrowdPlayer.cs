@@ -24,6 +24,9 @@ internal sealed class CrowdPlayer(string address, string name)
     public List<string> Errors { get; } = [];
     public int Purchases { get; private set; }
 
+    /// <summary>What the player's calls carry once signed in.</summary>
+    public string? Authorization => _authorization?.ToString();
+
     public async Task SignInAsync()
     {
         _authorization = new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{Id}:{new string('s', 40)}")));

@@ -1,0 +1,163 @@
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using Brinelle.Testing;
+using Brinelle.Testing.Windows;
+
+namespace Brinelle.Bench;
+
+/// <summary>
+/// The server alone, in its own process, under two floods that once made it hold gigabytes: strangers sending the largest
+/// bodies, and a signed-in player asking for lobby lists without reading the answers.
+/// </summary>
+internal sealed class ServerMemoryBenchmark : Benchmark
+{
+    private const int Strangers = 100;
+    private const int StrangersBodyBytes = 8 * 1024 * 1024;
+    private const int Hosts = 50;
+    private const int Searches = 6_000;
+    private const int AttributesOfALobby = 16;
+    private const double MostAboveIdleMegabytes = 300;
+
+    /// <summary>Long enough for the lobby socket to notice a client that has stopped answering.</summary>
+    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(8);
+
+    private static readonly string[] GuardedRoutes =
+        ["/api/aquariums/save", "/api/telemetry/events", "/platform/saved-games/aquarium_save/commit", "/api/auth/google"];
+
+    public override void Run()
+    {
+        using (var server = new ServedAlone())
+        {
+            var idle = server.PeakMegabytes;
+            Note("the idle server", idle, "MB");
+            Task.Run(() => SendStrangersBodiesAsync(server.Address)).GetAwaiter().GetResult();
+            AtMost(
+                $"above idle while {Strangers} strangers each send 8 MB", server.PeakMegabytes - idle, MostAboveIdleMegabytes, "MB");
+        }
+
+        using (var server = new ServedAlone())
+        {
+            var hosts = Task.Run(() => OpenLobbiesAsync(server.Address)).GetAwaiter().GetResult();
+            var idle = server.PeakMegabytes;
+            using (Task.Run(() => SearchWithoutReadingAsync(server.Address)).GetAwaiter().GetResult())
+                Thread.Sleep(Watched);
+            AtMost(
+                $"above idle while a player asks {Searches} lobby lists unread", server.PeakMegabytes - idle,
+                MostAboveIdleMegabytes, "MB");
+            hosts.ForEach(host => host.Dispose());
+        }
+    }
+
+    private static async Task SendStrangersBodiesAsync(string address)
+    {
+        var body = new byte[StrangersBodyBytes];
+        Array.Fill(body, (byte)' ');
+        await Task.WhenAll(Enumerable.Range(0, Strangers).Select(number => SendBodyAsync(address, GuardedRoutes[number % 4], body)));
+    }
+
+    /// <summary>Sends the whole body without waiting to be asked for it, as an attacker would, and ignores what comes back.</summary>
+    private static async Task SendBodyAsync(string address, string path, byte[] body)
+    {
+        var server = new Uri(address);
+        using var client = new TcpClient();
+        await client.ConnectAsync(server.Host, server.Port);
+        var stream = client.GetStream();
+        var headers = $"POST {path} HTTP/1.1\r\nHost: {server.Authority}\r\nContent-Type: application/json\r\n"
+            + $"X-Game-Version: 1.0.0\r\nContent-Length: {body.Length}\r\n\r\n";
+        try
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(headers));
+            await stream.WriteAsync(body);
+            await stream.ReadAsync(new byte[1024]);
+        }
+        catch (IOException)
+        {
+            // A server that refuses at once may close the connection before the body is through.
+        }
+    }
+
+    /// <summary>Fills the list with lobbies that say as much as a lobby may, so that every answer is large.</summary>
+    private static async Task<List<ClientWebSocket>> OpenLobbiesAsync(string address)
+    {
+        var hosts = new List<ClientWebSocket>();
+        foreach (var number in Enumerable.Range(0, Hosts))
+        {
+            var host = await ConnectAsync(address, $"Host {number}");
+            await SendAsync(host, new { number = 1, operation = "create", bucket = "default", limit = 8 });
+            var attributes = Enumerable.Range(0, AttributesOfALobby)
+                .Select(key => new { key = $"attribute {key}", text = new string('x', 256) });
+            await SendAsync(host, new { number = 2, operation = "update", lobbyId = await LobbyIdAsync(host), attributes });
+            hosts.Add(host);
+        }
+
+        return hosts;
+    }
+
+    private static async Task<ClientWebSocket> SearchWithoutReadingAsync(string address)
+    {
+        var player = await ConnectAsync(address, "Scanner");
+        for (var number = 1; number <= Searches; number++)
+            await SendAsync(player, new { number, operation = "search", bucket = "default", limit = 50 });
+
+        return player;
+    }
+
+    private static async Task<ClientWebSocket> ConnectAsync(string address, string name)
+    {
+        var player = new CrowdPlayer(address, name);
+        await player.SignInAsync();
+        var socket = new ClientWebSocket();
+        socket.Options.Proxy = null;
+        socket.Options.SetRequestHeader("Authorization", player.Authorization);
+        socket.Options.SetRequestHeader("X-Game-Version", "1.0.0");
+        await socket.ConnectAsync(new Uri(address.Replace("http", "ws", StringComparison.Ordinal) + "/lobbies"), default);
+        await ReadAsync(socket);
+        return socket;
+    }
+
+    private static async Task<string> LobbyIdAsync(ClientWebSocket socket)
+    {
+        while (true)
+        {
+            var heard = System.Text.Json.Nodes.JsonNode.Parse(await ReadAsync(socket))!;
+            if ((string?)heard["kind"] == "reply")
+                return (string)heard["lobbies"]![0]!["id"]!;
+        }
+    }
+
+    private static Task SendAsync(ClientWebSocket socket, object request) => socket.SendAsync(
+        System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(request), WebSocketMessageType.Text, true, default);
+
+    private static async Task<string> ReadAsync(ClientWebSocket socket)
+    {
+        var buffer = new byte[256 * 1024];
+        var message = await socket.ReceiveAsync(buffer, default);
+        return Encoding.UTF8.GetString(buffer, 0, message.Count);
+    }
+
+    /// <summary>The server as <c>./serve</c> runs it, on a free port and a scratch folder.</summary>
+    private sealed class ServedAlone : IDisposable
+    {
+        private readonly ScratchFolder _data = new();
+        private readonly GameProcess _process;
+
+        public ServedAlone()
+        {
+            _process = new GameProcess(null, "serve", "--port", "0", "--no-samples", "--data-dir", _data.Path);
+            _process.WaitForLine("Serving on ");
+            var line = _process.Output.First(one => one.StartsWith("Serving on ", StringComparison.Ordinal));
+            Address = line["Serving on ".Length..line.IndexOf(',', StringComparison.Ordinal)];
+        }
+
+        public string Address { get; }
+
+        public double PeakMegabytes => _process.PeakResidentBytes / 1e6;
+
+        public void Dispose()
+        {
+            _process.Dispose();
+            _data.Dispose();
+        }
+    }
+}
