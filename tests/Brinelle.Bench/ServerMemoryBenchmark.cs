@@ -69,7 +69,7 @@ internal sealed class ServerMemoryBenchmark : Benchmark
         {
             await stream.WriteAsync(Encoding.ASCII.GetBytes(headers));
             await stream.WriteAsync(body);
-            await stream.ReadAsync(new byte[1024]);
+            await stream.ReadAtLeastAsync(new byte[1024], 1, throwOnEndOfStream: false);
         }
         catch (IOException)
         {

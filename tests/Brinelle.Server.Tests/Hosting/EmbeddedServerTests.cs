@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Brinelle.Server.Tests.Hosting;
 
 public sealed class EmbeddedServerTests
@@ -39,6 +41,7 @@ public sealed class EmbeddedServerTests
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public async Task The_key_that_proves_a_server_is_readable_by_its_owner_alone()
     {
         using var data = new ScratchFolder();
