@@ -22,6 +22,7 @@ public static class CaptureTools
         ["Placing"] = runner => runner.onlyPlacing = true,
         ["Overlaps"] = runner => runner.onlyOverlaps = true,
         ["Trip"] = runner => runner.onlyTrip = true,
+        ["MarketLock"] = runner => runner.onlyMarketLock = true,
     };
 
     /// <summary>

@@ -22,6 +22,24 @@ public sealed partial class UiFixShotRunner
         Hud?.SetButtonVisible(HudButton.ReviveAll, false);
     }
 
+    /// <summary>The market button below its level, held and tapped. The scratch player is past it, so its level is raised.</summary>
+    private IEnumerator ShootMarketLock()
+    {
+        var game = GameController.Instance;
+        var level = game.minLevelForOnlineMarket;
+        Guard("market lock", () =>
+        {
+            game.minLevelForOnlineMarket = game.levelingManager.CurrentLevel + 1;
+            Hud?.UpdateMarketButton();
+            Hud?.OnUITKButtonClicked(HudButton.Market);
+        });
+        yield return SettleAndShoot("hud_market_locked");
+
+        game.minLevelForOnlineMarket = level;
+        Hud?.UpdateMarketButton();
+        yield return CloseAllAndSettle();
+    }
+
     private IEnumerator ShootInbox()
     {
         if (onlyInbox)

@@ -24,6 +24,7 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
     public bool onlyQty;
     public bool onlyShopGlow;
     public bool onlyManage;
+    public bool onlyMarketLock;
     public float settleSeconds = 0.6f;
 
     /// <summary>A language to switch to before the pictures, and a prefix for their names; empty keeps the player's.</summary>
@@ -68,6 +69,7 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
         { onlyPlacing: true } => ShootPlacing(),
         { onlyOverlaps: true } => ShootOverlaps(),
         { onlyTrip: true } => ShootTrip(),
+        { onlyMarketLock: true } => ShootMarketLock(),
         _ => null,
     };
 
