@@ -11,7 +11,7 @@ public static class Toolbox
             Studio.Scene, CatalogPhotos.DecorationIcons),
         new("cosmetic-icons", "Renders the icons of boat skins and pets into content/art/CosmeticIcons.",
             Studio.Scene, CosmeticPhotos.Icons),
-        new("keep-saving", "Saves without a pause, to be killed while at it. Use a --data-dir that you can spare.",
+        new("keep-saving", "Saves without a pause, also by mail and cloud copy, to be killed while at it. Use a --data-dir that you can spare.",
             ShowTank.Scene, Diagnostics.SaveStress.Run) { KeepsSave = true },
         new("sheets", "Draws the contact sheets of species and decorations into docs/screenshots.",
             Studio.Scene, CatalogPhotos.Sheets),

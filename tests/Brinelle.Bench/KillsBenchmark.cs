@@ -6,12 +6,24 @@ using Brinelle.Testing.Windows;
 
 namespace Brinelle.Bench;
 
-/// <summary>Kills the real process while it saves, over and over, and checks what each restart loads.</summary>
+/// <summary>
+/// Kills the real process while it saves, over and over, and checks what each restart loads. The kills take turns at
+/// each piece of work that writes the save: a flush, the recovery as the game starts, the backup pass, a rolling copy,
+/// applying a cloud copy and a mail delivery.
+/// </summary>
 internal sealed class KillsBenchmark : Benchmark
 {
     private const int Saves = 4;
-    private const int KillsOfEach = 25;
+    private const int KillsOfEach = 36;
     private const int LongestLifeMilliseconds = 300;
+
+    /// <summary>How long after the work has begun its kill comes: long enough to land past its first steps.</summary>
+    private const int LongestPauseMilliseconds = 12;
+
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
+
+    private static readonly string[] Works =
+        [SaveStress.Flush, SaveStress.Recovery, SaveStress.Backup, SaveStress.Rolling, SaveStress.Cloud, SaveStress.Mail];
 
     public override void Run()
     {
@@ -19,57 +31,103 @@ internal sealed class KillsBenchmark : Benchmark
         var outcomes = Enumerable.Range(1, Saves).AsParallel().WithDegreeOfParallelism(Saves).Select(KillOverAndOver).ToList();
         Note("kills, each followed by a restart that loaded", Saves * KillsOfEach, "");
         AtLeast("kills in the middle of a flush", outcomes.Sum(outcome => outcome.Interrupted), 1, "");
+        foreach (var work in Works)
+            AtLeast($"kills that landed in: {work}", outcomes.Sum(outcome => outcome.Landed.GetValueOrDefault(work)), 1, "");
+
+        AtLeast("of those in recovery, with a half-done flush to recover", outcomes.Sum(outcome => outcome.Recovering), 1, "");
         AtLeast("fish that came and went in the flushed saves", outcomes.Sum(outcome => outcome.Fish), Saves, "");
         AtMost("restarts that lost something flushed", outcomes.Sum(outcome => outcome.Losses), 0, "");
         AtMost("errors logged", outcomes.Sum(outcome => outcome.Errors), 0, "");
     }
 
-    private static (int Losses, int Errors, int Interrupted, int Fish) KillOverAndOver(int seed)
+    private static Outcome KillOverAndOver(int seed)
     {
         using var display = new VirtualDisplay();
         using var data = new ScratchFolder();
         var random = new SeededRandom(seed);
-        var (losses, errors, interrupted) = (0, 0, 0);
+        var outcome = new Outcome();
         var fish = new HashSet<string>();
         Report? flushed = null;
         for (var launch = 0; launch <= KillsOfEach; launch++)
         {
-            var output = SaveUntilKilled(display, data, random.Next(LongestLifeMilliseconds));
-            var loaded = LastReport(output, SaveStress.Loaded);
-            if (flushed is { } before && !loaded.Keeps(before))
+            var work = Works[launch % Works.Length];
+            var halfDone = HasHalfDoneFlush(data);
+            var output = SaveUntilKilled(display, data, work, random);
+            if (LastReport(output, SaveStress.Loaded) is { } loaded && flushed is { } before && !loaded.Keeps(before))
             {
-                losses++;
+                outcome.Losses++;
                 Console.WriteLine($"  LOST after save {seed}'s kill {launch}: flushed {before}, loaded {loaded}");
             }
 
-            flushed = LastReport(output, SaveStress.Flushed);
-            fish.UnionWith(flushed.Fish);
-            errors += output.Count(line => line.Split(':')[0] is "Error" or "Exception");
-            interrupted += launch < KillsOfEach && HasHalfDoneFlush(data) ? 1 : 0;
+            flushed = LastReport(output, SaveStress.Flushed) ?? flushed;
+            fish.UnionWith(flushed?.Fish ?? []);
+            outcome.Errors += output.Count(line => line.Split(':')[0] is "Error" or "Exception");
+            if (launch == KillsOfEach)
+                break;
+
+            outcome.Interrupted += HasHalfDoneFlush(data) ? 1 : 0;
+            if (WorkAtDeath(output) is { } landed && landed == work)
+            {
+                outcome.Landed[work] = outcome.Landed.GetValueOrDefault(work) + 1;
+                outcome.Recovering += work == SaveStress.Recovery && halfDone ? 1 : 0;
+            }
         }
 
-        return (losses, errors, interrupted, fish.Count);
+        outcome.Fish = fish.Count;
+        return outcome;
     }
 
-    private static string[] SaveUntilKilled(VirtualDisplay display, ScratchFolder data, int milliseconds)
+    private static string[] SaveUntilKilled(VirtualDisplay display, ScratchFolder data, string work, SeededRandom random)
     {
         var game = new GameProcess(display.Name, "--data-dir", data.Path, "--tool", "keep-saving");
         using (game)
         {
-            game.WaitForLine(SaveStress.Flushed);
-            Thread.Sleep(milliseconds);
+            if (work == SaveStress.Flush)
+            {
+                game.WaitForLine(SaveStress.Flushed);
+                Thread.Sleep(random.Next(LongestLifeMilliseconds));
+            }
+            else
+            {
+                var pause = TimeSpan.FromMilliseconds(random.Next(LongestPauseMilliseconds));
+                game.KillOnLine(SaveStress.Doing + work + " ", pause).Wait(LongestWait);
+            }
         }
 
         return game.Output;
     }
 
-    private static Report LastReport(string[] output, string prefix)
+    /// <summary>The work that the last step announced before the kill belonged to; none when a report came after it.</summary>
+    private static string? WorkAtDeath(string[] output)
     {
-        var words = output
-            .Last(line => line.Contains(prefix, StringComparison.Ordinal) && line.EndsWith(SaveStress.End, StringComparison.Ordinal))
-            .Split(prefix)[1]
-            .Split(' ');
+        var last = output.LastOrDefault(line => line.StartsWith("[SaveStress] ", StringComparison.Ordinal));
+        return last?.StartsWith(SaveStress.Doing, StringComparison.Ordinal) == true ? last[SaveStress.Doing.Length..].Split(' ')[0] : null;
+    }
+
+    private static Report? LastReport(string[] output, string prefix)
+    {
+        var line = output.LastOrDefault(line =>
+            line.Contains(prefix, StringComparison.Ordinal) && line.EndsWith(SaveStress.End, StringComparison.Ordinal));
+        if (line == null)
+            return null;
+
+        var words = line.Split(prefix)[1].Split(' ');
         return new Report(int.Parse(words[0], CultureInfo.InvariantCulture), words[1], words[2].Split(',', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    private static bool HasHalfDoneFlush(ScratchFolder data) => Directory
+        .EnumerateFiles(data.Path, "*", SearchOption.AllDirectories)
+        .Any(file => Path.GetExtension(file) is ".swap" or ".old");
+
+    /// <summary>What the kills of one save came to.</summary>
+    private sealed class Outcome
+    {
+        public int Losses { get; set; }
+        public int Errors { get; set; }
+        public int Interrupted { get; set; }
+        public int Recovering { get; set; }
+        public int Fish { get; set; }
+        public Dictionary<string, int> Landed { get; } = [];
     }
 
     /// <summary>What one report of the saving tool names.</summary>
@@ -88,8 +146,4 @@ internal sealed class KillsBenchmark : Benchmark
                 && changed <= (Coins > flushed.Coins ? 1 : 0);
         }
     }
-
-    private static bool HasHalfDoneFlush(ScratchFolder data) => Directory
-        .EnumerateFiles(data.Path, "*", SearchOption.AllDirectories)
-        .Any(file => Path.GetExtension(file) is ".swap" or ".old");
 }

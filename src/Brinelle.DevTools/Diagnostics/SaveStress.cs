@@ -1,10 +1,17 @@
+using System.Text.RegularExpressions;
+using Brinelle.Engine.Storage;
+using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.DevTools.Diagnostics;
 
-/// <summary>Writes the save over and over, and reports each write, so that a restart can be held to the last report.</summary>
-public static class SaveStress
+/// <summary>
+/// Writes the save over and over, in every way that the game writes it, and reports each write, so that a restart can be
+/// held to the last report. Before each step on a save file it names the work that the step belongs to, so that a kill
+/// can be placed in it.
+/// </summary>
+public static partial class SaveStress
 {
     /// <summary>Followed by the coins, the ids of the aquariums and the ids of their fish, each list joined by commas.</summary>
     public const string Loaded = "[SaveStress] Loaded ";
@@ -12,8 +19,15 @@ public static class SaveStress
     /// <inheritdoc cref="Loaded"/>
     public const string Flushed = "[SaveStress] Flushed ";
 
+    /// <summary>Followed by the work and the step that is about to be taken on a save file.</summary>
+    public const string Doing = "[SaveStress] Doing ";
+
     /// <summary>Ends every report, so that one cut short by the kill can be told from a whole one.</summary>
     public const string End = " .";
+
+    /// <summary>The work that a step on a save file can belong to.</summary>
+    public const string Flush = "flush", Recovery = "recovery", Backup = "backup", Rolling = "rolling", Cloud = "cloud",
+        Mail = "mail", Startup = "startup";
 
     private const float SavingSecondsPerFrame = 0.2f;
 
@@ -22,17 +36,40 @@ public static class SaveStress
 
     private const int MostFish = 12;
 
+    /// <summary>Every so many frames a mail arrives, and as often, a frame later, a copy from the cloud.</summary>
+    private const int FramesPerDelivery = 3;
+
+    /// <summary>A phone's storage, slower than a desktop's, so that a kill finds each piece of work under way.</summary>
+    private const int MillisecondsPerStep = 2;
+
+    /// <summary>Brings the backup pass round every few frames in place of every half minute.</summary>
+    private const float GameTimeScale = 100f;
+
+    private const string MailKey = "SaveStressMail";
+
+    private static string? driven;
+    private static bool opening;
+
     public static IEnumerator Run()
     {
+        Log.Written += NoteOpening;
+        Disk.BeforeStep = Announce;
+        Time.Scale = GameTimeScale;
         var game = GameController.Instance;
         yield return Wait.Until(() => game.gameLoaded);
         Log.Info(Loaded + Possessions(game));
-        while (true)
+        for (var frame = 1; ; frame++)
         {
+            if (frame % FramesPerDelivery == 0)
+                Drive(Mail, () => DeliverMail(game));
+            else if (frame % FramesPerDelivery == 1 && frame > 1)
+                Drive(Cloud, () => ApplyCloudCopy(game));
+
             var saving = System.Diagnostics.Stopwatch.StartNew();
             while (saving.Elapsed.TotalSeconds < SavingSecondsPerFrame)
                 SaveOnce(game);
 
+            Time.Scale = GameTimeScale;
             yield return null;
         }
     }
@@ -45,8 +82,41 @@ public static class SaveStress
         if (Player.Instance.Money.CurrentValue % SavesPerFishChange == 0)
             ChangeFish(game);
 
-        SaveSystem.Instance.FlushImmediately();
+        Drive(Flush, SaveSystem.Instance.FlushImmediately);
         Log.Info(Flushed + Possessions(game));
+    }
+
+    // The store's own atomic write, as a claimed mail uses it: the coin and its receipt land together or not at all.
+    private static void DeliverMail(GameController game)
+    {
+        game.GainMoney(1);
+        var player = Player.Instance.CaptureSaveData();
+        var delivered = SaveSystem.Instance.SaveMailDelivery(file =>
+        {
+            file.Save(SaveKeys.Player, player);
+            file.Save(MailKey, player.money);
+        });
+
+        if (delivered)
+            Log.Info(Flushed + Possessions(game));
+    }
+
+    // Another device's copy, one coin ahead, applied over the save as a start-up that chose the cloud applies it.
+    private static void ApplyCloudCopy(GameController game)
+    {
+        SaveSystem.Instance.FlushImmediately();
+        var path = Disk.InDataFolder(SaveSystem.Instance.CurrentSaveFileName);
+        var copy = SaveFile.Open(path, SaveSystem.EncryptionPassword);
+        game.GainMoney(1);
+        var player = Player.Instance.CaptureSaveData();
+        copy.Save(SaveKeys.Player, player);
+        CloudSaveManager.Instance.ApplyCloudSave(copy.ToBytes(), default);
+
+        // The game restarts on an applied copy; here the store goes on, so its cache must hold the same.
+        SaveSystem.Instance.Save(SaveKeys.Player, player);
+        var applied = SaveFile.Open(path, SaveSystem.EncryptionPassword).Load<PlayerData?>(SaveKeys.Player, null);
+        if (applied?.money == player.money)
+            Log.Info(Flushed + Possessions(game));
     }
 
     // Through the game's own ways of gaining and parting with a fish, which save the aquarium.
@@ -60,6 +130,49 @@ public static class SaveStress
         else
             game.AddFishToAquarium(tank.id, game.fishTypes.Values.First());
     }
+
+    private static void Drive(string work, Action steps)
+    {
+        driven = work;
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            driven = null;
+        }
+    }
+
+    private static void NoteOpening(LogEntry entry) => opening |= entry.Message.StartsWith("[SaveSystem] Init:", StringComparison.Ordinal);
+
+    private static void Announce(DiskStep step, string path)
+    {
+        var name = Path.GetFileName(path);
+        if (!name.StartsWith(SaveSystem.SavePrefix, StringComparison.Ordinal) && step != DiskStep.SyncFolder)
+            return;
+
+        Log.Info($"{Doing}{WorkOf(step, name)} {step} {name}{End}");
+        Thread.Sleep(MillisecondsPerStep);
+    }
+
+    // What the store does of its own accord is told apart by the files it touches: the copies, or the live file's swap.
+    private static string WorkOf(DiskStep step, string name)
+    {
+        if (driven != null)
+            return driven;
+
+        if (!SaveSystem.IsAvailable)
+            return opening ? Recovery : Startup;
+
+        if (RollingCopyName().IsMatch(name))
+            return Rolling;
+
+        return name.EndsWith(".bak", StringComparison.Ordinal) || step == DiskStep.Read ? Backup : Flush;
+    }
+
+    [GeneratedRegex(@"_\d{4}-\d{2}-\d{2}_\d{2}-\d{2}-\d{2}\.es3$")]
+    private static partial Regex RollingCopyName();
 
     private static string Possessions(GameController game) =>
         $"{Player.Instance.Money.CurrentValue} {string.Join(',', game.aquariumsData.Select(tank => tank.id))} "

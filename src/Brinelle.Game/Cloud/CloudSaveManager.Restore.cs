@@ -6,7 +6,7 @@ public sealed partial class CloudSaveManager
     private const string IncomingExt = ".cloud_temp";
     private const string ReplacedExt = ".cloud_backup";
 
-    private void ApplyCloudSave(byte[] cloudBytes, DateTime cloudTimestamp)
+    internal void ApplyCloudSave(byte[] cloudBytes, DateTime cloudTimestamp)
     {
         var path = GetLocalSavePath();
         var incoming = path + IncomingExt;

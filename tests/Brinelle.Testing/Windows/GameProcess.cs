@@ -71,6 +71,27 @@ public sealed class GameProcess : IDisposable
 
     public void Send(int signal) => Signals.Send(_process, signal);
 
+    /// <summary>
+    /// Kills the process once a line with the text arrives, after a pause; it is watched as the line is read, not polled.
+    /// The task ends with the kill.
+    /// </summary>
+    public Task KillOnLine(string containing, TimeSpan pause)
+    {
+        var killed = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _process.OutputDataReceived += (_, line) =>
+        {
+            if (killed.Task.IsCompleted || line.Data?.Contains(containing, StringComparison.Ordinal) != true)
+                return;
+
+            Thread.Sleep(pause);
+            if (!HasEnded())
+                _process.Kill();
+
+            killed.TrySetResult();
+        };
+        return killed.Task;
+    }
+
     public void Dispose()
     {
         _process.Kill();
