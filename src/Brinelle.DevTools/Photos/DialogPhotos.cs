@@ -17,6 +17,7 @@ public static class DialogPhotos
         ("input", () => Panels.ShowInputDialog(Title, Content, null, initialValue: Title)),
         ("price", () => Panels.ShowPriceInputDialog(Title, Content, 10, 100, _ => { })),
         ("refused-name", Game.Social.ShownText.ExplainRefusal),
+        ("refused-account-name", Game.Social.ShownText.ExplainAccountNameAfterTitle),
     ];
 
     public static IEnumerator Pictures()

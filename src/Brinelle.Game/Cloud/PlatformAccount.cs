@@ -49,7 +49,11 @@ public sealed class PlatformAccount
             reply =>
             {
                 if (Social.ShownText.IsRefusal(reply.Text))
+                {
                     Log.Warning($"[Account] The server refuses the display name in {AccountFile.FileName}: {Social.ShownText.Reason}");
+                    Social.ShownText.ExplainAccountNameAfterTitle();
+                }
+
                 onCode(reply.Succeeded ? reply.Text.Trim() : "");
             });
 

@@ -9,6 +9,8 @@ public static class ShownText
     /// <summary>The server refuses with this text, and the game explains it with the same key.</summary>
     public const string RefusedKey = "server_error_text_characters";
 
+    private const string AccountNameKey = "ui_account_name_refused";
+
     /// <summary>For the log, which is read in English.</summary>
     public const string Reason = "it holds control characters, or marks that turn the text around.";
 
@@ -19,6 +21,25 @@ public static class ShownText
 
     public static void ExplainRefusal() =>
         PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(RefusedKey));
+
+    /// <summary>
+    /// Says why the game plays offline when the server refuses the display name that the player wrote into the account
+    /// file, but not over the title.
+    /// </summary>
+    public static void ExplainAccountNameAfterTitle()
+    {
+        LaunchAnimator.OnTitleScreenDismissed -= ExplainAccountName;
+        if (LaunchAnimator.TitleDismissed)
+            ExplainAccountName();
+        else
+            LaunchAnimator.OnTitleScreenDismissed += ExplainAccountName;
+    }
+
+    private static void ExplainAccountName()
+    {
+        LaunchAnimator.OnTitleScreenDismissed -= ExplainAccountName;
+        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(AccountNameKey));
+    }
 
     private static bool IsDirectionMark(char character) =>
         character is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
