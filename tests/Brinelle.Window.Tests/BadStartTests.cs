@@ -38,7 +38,7 @@ public sealed class BadStartTests(StageContent stage) : IClassFixture<StageConte
     }
 
     [Theory]
-    [InlineData("Broken", "scenes/Broken/scene.json: objects[0].components[0].feildOfView")]
+    [InlineData("Broken", "scenes/Broken/scene.json:1:70: objects[0].components[0].feildOfView")]
     [InlineData("Absent", "scenes/Absent")]
     public void Broken_content_is_named(string scene, string message)
     {

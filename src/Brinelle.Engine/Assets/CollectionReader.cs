@@ -24,7 +24,10 @@ internal static class CollectionReader
         var items = node.Items.ToList();
         var array = Array.CreateInstance(itemType, items.Count);
         for (var i = 0; i < items.Count; i++)
-            array.SetValue(items[i].As(itemType), i);
+        {
+            var index = i;
+            ContentAudit.Attempt(() => array.SetValue(items[index].As(itemType), index));
+        }
 
         return array;
     }
@@ -33,7 +36,7 @@ internal static class CollectionReader
     {
         var map = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(keyType, valueType))!;
         foreach (var (name, value) in node.Properties)
-            map[ReadKey(name, keyType, value)] = value.As(valueType);
+            ContentAudit.Attempt(() => map[ReadKey(name, keyType, value)] = value.As(valueType));
 
         return map;
     }

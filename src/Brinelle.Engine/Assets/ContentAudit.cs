@@ -41,8 +41,20 @@ public sealed class ContentAudit : IDisposable
         }
         catch (ContentException error)
         {
-            Problems.Add(error.Message);
+            Note(error.Message);
         }
+    }
+
+    /// <summary>
+    /// Reads one part of a file. During an audit a fault is noted and reading goes on with the next part, so that one run
+    /// finds every fault; otherwise the fault stops the load, since a game on half of its content must not start.
+    /// </summary>
+    internal static void Attempt(Action read)
+    {
+        if (_current is { } audit)
+            audit.Check(read);
+        else
+            read();
     }
 
     public void Dispose() => _current = null;
@@ -59,7 +71,13 @@ public sealed class ContentAudit : IDisposable
         foreach (var member in AuthoredMember.Of(type).Except(mentioned).OfType<AuthoredMember>())
         {
             if (member.IsRequiredReference && member.Get(target) is null)
-                Problems.Add(descriptions[^1].Error($"leaves {type.Name}.{member.Name} unassigned").Message);
+                Note(descriptions[^1].Error($"leaves {type.Name}.{member.Name} unassigned").Message);
         }
+    }
+
+    private void Note(string problem)
+    {
+        lock (Problems)
+            Problems.Add(problem);
     }
 }

@@ -66,9 +66,20 @@ public static class ContentFiles
         }
         catch (JsonException error)
         {
-            throw new ContentException(path, $"is not valid JSON: {error.Message}", error);
+            throw new ContentException(path, $"is not valid JSON: {ReaderProblem(error)}", error, ReaderPosition(error));
         }
     }
+
+    /// <summary>The reader's own words, without the position that it appends in its own form.</summary>
+    private static string ReaderProblem(JsonException error)
+    {
+        var cut = error.Message.IndexOf(" LineNumber:", StringComparison.Ordinal);
+        return cut < 0 ? error.Message : error.Message[..cut];
+    }
+
+    /// <summary>The reader counts from 0, and its column in bytes: that differs only after letters beyond ASCII on the line.</summary>
+    private static TextPosition? ReaderPosition(JsonException error) =>
+        error is { LineNumber: { } line, BytePositionInLine: { } column } ? new TextPosition((int)line + 1, (int)column + 1) : null;
 
     private static string ExistingPath(string path) => Exists(path) ? FullPath(path) : throw new ContentException(path, "does not exist");
 }

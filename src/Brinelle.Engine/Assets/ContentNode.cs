@@ -64,5 +64,14 @@ public sealed class ContentNode
     }
 
     /// <param name="problem">Continues a sentence that begins with the place: "should be a number".</param>
-    public ContentException Error(string problem, Exception? cause = null) => new(File, $"{Place} {problem}".TrimStart(), cause);
+    public ContentException Error(string problem, Exception? cause = null) =>
+        new(File, $"{Place} {problem}".TrimStart(), cause, JsonPlaces.Find(File, Steps()));
+
+    private List<JsonStep> Steps()
+    {
+        var steps = _parent?.Steps() ?? [];
+        if (_parent is not null)
+            steps.Add(new JsonStep(_name, _name is null ? _index : 0));
+        return steps;
+    }
 }

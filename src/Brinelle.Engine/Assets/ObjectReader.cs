@@ -46,12 +46,15 @@ internal static class ObjectReader
         var type = target.GetType();
         foreach (var (name, value) in node.Properties)
         {
-            if (IsTypeName(node, name, value, type))
-                continue;
-
-            var member = AuthoredMember.Find(type, name) ?? throw value.Error($"is not a field of {type.Name}");
-            member.Set(target, value.As(member.Type));
+            if (!IsTypeName(node, name, value, type))
+                ContentAudit.Attempt(() => Set(target, type, name, value));
         }
+    }
+
+    private static void Set(object target, Type type, string name, ContentNode value)
+    {
+        var member = AuthoredMember.Find(type, name) ?? throw value.Error($"is not a field of {type.Name}");
+        member.Set(target, value.As(member.Type));
     }
 
     private static bool IsTypeName(ContentNode node, string name, ContentNode value, Type type) =>

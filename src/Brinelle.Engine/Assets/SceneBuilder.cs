@@ -22,7 +22,7 @@ internal sealed class SceneBuilder
 
         var builder = new SceneBuilder();
         foreach (var file in variant is null ? files : [.. files, .. ContentFiles.List($"{folder}/{variant}", "*.json")])
-            builder.AddFile(ContentFiles.ReadJson(file));
+            ContentAudit.Attempt(() => builder.AddFile(ContentFiles.ReadJson(file)));
 
         builder.FillComponents();
         return builder._roots;
@@ -41,21 +41,24 @@ internal sealed class SceneBuilder
     private void AddFile(ContentNode file)
     {
         foreach (var (name, value) in file.Properties)
-            AddObjects(name == "objects" ? value : throw value.Error("is not a field of a scene file"), null);
+            ContentAudit.Attempt(() => AddObjects(name == "objects" ? value : throw value.Error("is not a field of a scene file"), null));
     }
 
     private void AddObjects(ContentNode list, SceneObject? parent)
     {
         var earlier = (parent?.Children ?? _roots).ToList();
         foreach (var description in list.Items)
-        {
-            var name = description.Required("name").Text;
-            var target = earlier.Find(candidate => candidate.Name == name) ?? SceneObject.Detached(name, parent);
-            if (!earlier.Remove(target) && parent is null)
-                _roots.Add(target);
+            ContentAudit.Attempt(() => AddObject(description, parent, earlier));
+    }
 
-            Describe(target, description);
-        }
+    private void AddObject(ContentNode description, SceneObject? parent, List<SceneObject> earlier)
+    {
+        var name = description.Required("name").Text;
+        var target = earlier.Find(candidate => candidate.Name == name) ?? SceneObject.Detached(name, parent);
+        if (!earlier.Remove(target) && parent is null)
+            _roots.Add(target);
+
+        Describe(target, description);
     }
 
     private void Describe(SceneObject target, ContentNode description)
@@ -64,22 +67,25 @@ internal sealed class SceneBuilder
             ApplyTemplate(target, template);
 
         foreach (var (name, value) in description.Properties)
+            ContentAudit.Attempt(() => Set(target, name, value));
+    }
+
+    private void Set(SceneObject target, string name, ContentNode value)
+    {
+        switch (name)
         {
-            switch (name)
-            {
-                case "template": break;
-                case "name": target.Name = value.Text; break;
-                case "active": target.SetActive(value.As<bool>()); break;
-                case "removed" when value.As<bool>(): _removed.Add(target); break;
-                case "tag": target.Tag = value.Text; break;
-                case "layer": target.Layer = Layers.Read(value); break;
-                case "position": target.LocalPosition = value.As<Vector3>(); break;
-                case "rotation": target.LocalRotation = value.As<Quaternion>(); break;
-                case "scale": target.LocalScale = value.As<Vector3>(); break;
-                case "components": AddComponents(value, target); break;
-                case "children": AddObjects(value, target); break;
-                default: throw value.Error("is not a field of a scene object");
-            }
+            case "template": break;
+            case "name": target.Name = value.Text; break;
+            case "active": target.SetActive(value.As<bool>()); break;
+            case "removed" when value.As<bool>(): _removed.Add(target); break;
+            case "tag": target.Tag = value.Text; break;
+            case "layer": target.Layer = Layers.Read(value); break;
+            case "position": target.LocalPosition = value.As<Vector3>(); break;
+            case "rotation": target.LocalRotation = value.As<Quaternion>(); break;
+            case "scale": target.LocalScale = value.As<Vector3>(); break;
+            case "components": AddComponents(value, target); break;
+            case "children": AddObjects(value, target); break;
+            default: throw value.Error("is not a field of a scene object");
         }
     }
 
@@ -99,15 +105,18 @@ internal sealed class SceneBuilder
     {
         var earlier = owner.Components.ToList();
         foreach (var description in list.Items)
-        {
-            var type = ObjectReader.NamedType(description, typeof(Component), typeof(Component)) ?? throw description.Error("needs \"type\"");
-            var component = earlier.Find(candidate => candidate.GetType() == type) ?? owner.AddAsleep(type);
-            if (!earlier.Remove(component))
-                _descriptions[component] = [];
+            ContentAudit.Attempt(() => AddComponent(description, owner, earlier));
+    }
 
-            description.Scope = new ReferenceScope(owner, _roots);
-            _descriptions[component].Add(description);
-        }
+    private void AddComponent(ContentNode description, SceneObject owner, List<Component> earlier)
+    {
+        var type = ObjectReader.NamedType(description, typeof(Component), typeof(Component)) ?? throw description.Error("needs \"type\"");
+        var component = earlier.Find(candidate => candidate.GetType() == type) ?? owner.AddAsleep(type);
+        if (!earlier.Remove(component))
+            _descriptions[component] = [];
+
+        description.Scope = new ReferenceScope(owner, _roots);
+        _descriptions[component].Add(description);
     }
 
     /// <summary>Runs once every object exists, so that references may point forwards and across files.</summary>

@@ -36,6 +36,42 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
+    public void The_audit_finds_every_fault_of_a_scene_in_one_run_each_with_its_line_and_column()
+    {
+        _content.Write("scenes/One/a.json", """
+            { "objects": [
+              { "name": "A", "colour": 1, "components": [{ "type": "Probe", "numbr": 1, "number": "many" }] }
+            ] }
+            """);
+        _content.Write("scenes/One/b.json", """{ "objects": [{ "name": "B", "components": [{ "type": "Nothing" }] }] }""");
+        _content.Write("scenes/One/c.json", """
+            { "objects": [{ "name": "C", "components": [
+              { "type": "Probe", "target": "#Lost", "friends": ["#Gone", "/A"] }
+            ] }] }
+            """);
+        _content.Write("scenes/One/d.json", "{ \"objects\": [{ \"name\": \"D\", \"position\": [1, 2] }] }");
+        _content.Write("scenes/One/e.json", "{ \"objects\": [\n  { \"name\": \"E\" ");
+        using var audit = new ContentAudit();
+
+        audit.CheckScene("One");
+
+        Assert.Equal(
+            [
+                "content/scenes/One/a.json:2:18: objects[0].colour is not a field of a scene object",
+                "content/scenes/One/a.json:2:46: objects[0].components[0] leaves Probe.target unassigned",
+                "content/scenes/One/a.json:2:65: objects[0].components[0].numbr is not a field of Probe",
+                "content/scenes/One/a.json:2:77: objects[0].components[0].number is no valid Int32: \"many\"",
+                "content/scenes/One/b.json:1:47: objects[0].components[0].type names no Component: 'Nothing'",
+                "content/scenes/One/c.json:2:22: objects[0].components[0].target refers to '#Lost', which was not found from 'C'",
+                "content/scenes/One/c.json:2:53: objects[0].components[0].friends[0] refers to '#Gone', which was not found from 'C'",
+                "content/scenes/One/d.json:1:30: objects[0].position should be 3 numbers",
+                "content/scenes/One/e.json:2:17: is not valid JSON: Expected depth to be zero at the end of the JSON payload. "
+                    + "There is an open JSON object or array that should be closed.",
+            ],
+            audit.Problems);
+    }
+
+    [Fact]
     public void Files_and_templates_are_laid_over_one_another_and_references_cross_them()
     {
         _content.Write("templates/buoy.json", """
@@ -67,7 +103,7 @@ public sealed class LoaderTests : IDisposable
         var knots = Catalog.LoadAll<Knot>("Knots");
 
         Assert.Same(knots[0], knots[0].next!.next);
-        Assert.Equal(["content/catalog/Knots/loose.json: leaves Knot.next unassigned"], audit.Problems);
+        Assert.Equal(["content/catalog/Knots/loose.json:1:1: leaves Knot.next unassigned"], audit.Problems);
     }
 
     private sealed class Knot : Asset
