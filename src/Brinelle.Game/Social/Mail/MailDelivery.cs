@@ -62,6 +62,8 @@ internal sealed class MailDelivery(NotificationDTO mail, Action onDelivered, Act
     {
         if (receipt.id != mail.id)
             Fail("The receipt is for another mail. Please retry.");
+        else if (receipt.attachments?.Exists(attachment => attachment is null) == true)
+            Fail("The receipt could not be read. Please retry.");
         else if (receipt.delivered)
             Finish();
         else if (Notification.Attachments(receipt).Any(MailRewards.IsShells))
