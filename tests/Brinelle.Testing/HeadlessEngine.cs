@@ -123,9 +123,10 @@ public partial class HeadlessEngine : IDisposable
     /// </summary>
     public Action<LogEntry>? ErrorJudge { get; set; }
 
-    /// <summary>Lets errors that contain a text through, before or after they are logged.</summary>
+    /// <summary>Lets errors that contain a text through, before or after they are logged. The text must say which.</summary>
     public void AllowErrors(string containing)
     {
+        ArgumentException.ThrowIfNullOrEmpty(containing);
         lock (_log)
             _allowedErrors.Add(containing);
     }

@@ -53,5 +53,6 @@ public sealed class LoggedErrorTests
         using var engine = new HeadlessEngine();
 
         Assert.Throws<ArgumentException>(() => engine.ExpectErrors(""));
+        Assert.Throws<ArgumentException>(() => engine.AllowErrors(""));
     }
 }

@@ -22,19 +22,23 @@ public sealed class BadServerTests : IDisposable
         _game.Dispose();
     }
 
+    private const string NoPublications = "Failed to load publications: Failed to parse data";
+
     [Theory]
     [InlineData(200, "<html>\n<p>Welcome to the hotel</p>")]
-    [InlineData(200, "garbage")]
-    [InlineData(200, "null")]
+    [InlineData(200, "garbage", "'g' is an invalid start of a value", NoPublications)]
+    [InlineData(200, "null", "The reply holds no record", "The reply is not a list of records", NoPublications)]
     [InlineData(200, "")]
-    [InlineData(200, """{"serverEpochMillis":9000000000000000000,"versions":[{"revision":1,"data":"AAAA"}]}""")]
+    [InlineData(
+        200, """{"serverEpochMillis":9000000000000000000,"versions":[{"revision":1,"data":"AAAA"}]}""", "could not be converted", NoPublications)]
     [InlineData(500, "")]
     [InlineData(0, "never answers")]
-    public void Whatever_the_server_says_the_game_loads_and_its_save_stays_whole(int status, string body)
+    public void Whatever_the_server_says_the_game_loads_and_its_save_stays_whole(int status, string body, params string[] errors)
     {
         var fish = _game.Load().AddGuppy();
         _game.Quit();
-        _game.AllowErrors("");
+        foreach (var error in errors)
+            _game.ExpectErrors(error);
         _server.Answer(body, status);
         if (status == 0)
             StopAnswering();

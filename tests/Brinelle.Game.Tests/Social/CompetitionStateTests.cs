@@ -109,7 +109,6 @@ public sealed class CompetitionStateTests : IDisposable
 
         // Ten in the morning by UTC is noon in a Central European summer.
         Assert.InRange(Manager.TimeUntilLikeReset.TotalHours, 11.9, 12);
-        _game.AllowErrors("");
         Manager.Refresh();
         _backend.Script = _ => (500, []);
         _game.FrameSeconds = 12 * 3600f;

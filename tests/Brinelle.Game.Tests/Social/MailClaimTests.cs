@@ -51,7 +51,8 @@ public sealed class MailClaimTests : IDisposable
     public void A_claim_that_loses_the_server_before_any_of_its_requests_is_credited_exactly_once()
     {
         var credited = new List<bool>();
-        _game.AllowErrors("");
+        _game.ExpectErrors("Connection refused");
+        _game.ExpectErrors("Could not refresh the reward balance. Please retry.");
         _game.Restart();
         for (var requestsAnswered = 0; requestsAnswered < 3; requestsAnswered++)
         {
@@ -74,7 +75,9 @@ public sealed class MailClaimTests : IDisposable
     [Fact]
     public void A_claim_that_loses_power_at_any_step_of_its_writes_is_credited_exactly_once()
     {
-        _game.AllowErrors("");
+        _game.ExpectErrors("[SaveSystem] Mail delivery was not saved");
+        _game.ExpectErrors("Could not save the claim. Please retry.");
+        _game.ExpectErrors("Could not save the reward. Your mail is available to retry.");
         _game.Restart();
         var errors = new HashSet<string?>();
         for (var goodSteps = 0; !errors.Contains(null); goodSteps++)
@@ -97,7 +100,6 @@ public sealed class MailClaimTests : IDisposable
     [Fact]
     public void What_cannot_be_credited_is_refused_before_the_backend_hears_of_it()
     {
-        _game.AllowErrors("");
         Player.Instance.Money.CurrentValue = 999_999_000;
         var before = Owned;
         (Reward Reward, string Error)[] cases =
@@ -110,6 +112,9 @@ public sealed class MailClaimTests : IDisposable
             (new(RewardKind.Item, int.MaxValue, $"{_game.ItemType(Item).Id}"), "Your bag is full"),
             (new((RewardKind)9, 1), "Unsupported reward type."),
         ];
+        foreach (var (_, error) in cases)
+            _game.ExpectErrors(error);
+
         foreach (var (reward, error) in cases)
         {
             var id = _game.SendMail("Gift", new(RewardKind.Shells, 5), reward);
@@ -152,15 +157,17 @@ public sealed class MailClaimTests : IDisposable
     [InlineData("""{"id":"a","rewardAmount":7}""", true, 7)]
     [InlineData("""{"id":"a","rewardAmount":7,"attachments":[]}""", true, 0)]
     [InlineData("""{"id":"a","rewardAmount":7,"delivered":true}""", true, 0)]
-    [InlineData("""{"id":"other","rewardAmount":7}""", false, 0)]
-    [InlineData("""{"id":"a","attachments":[null]}""", false, 0)]
-    [InlineData("<html>", false, 0)]
-    public void The_receipt_decides_what_is_credited_and_a_bad_one_frees_the_next_claim(string receipt, bool succeeds, int coins)
+    [InlineData("""{"id":"other","rewardAmount":7}""", false, 0, "The receipt is for another mail.")]
+    [InlineData("""{"id":"a","attachments":[null]}""", false, 0, "The receipt could not be read.")]
+    [InlineData("<html>", false, 0, "'<' is an invalid start of a value")]
+    public void The_receipt_decides_what_is_credited_and_a_bad_one_frees_the_next_claim(
+        string receipt, bool succeeds, int coins, string? expectedError = null)
     {
         using var backend = new ScriptedServer();
         backend.Answer(receipt);
         Post.Divert(backend.Address);
-        _game.AllowErrors("");
+        if (expectedError != null)
+            _game.ExpectErrors(expectedError);
         var before = _game.Coins;
 
         var error = _game.Claim(new NotificationDTO { id = "a", rewardAmount = 500 });

@@ -85,7 +85,6 @@ public sealed class ReactionTests : IDisposable
         React("Cool");
         Assert.Equal(Localization.Text("server_error_reaction_limit"), Said());
 
-        _game.AllowErrors("");
         _game.Server.Stop();
         React("Cute");
         Assert.Equal(Localization.Text("ui_error"), Said());

@@ -109,20 +109,14 @@ public sealed partial class RandomPlayer
         return $"{_game.Coins - giftedCoins} coins, {Player.Instance.Xp.CurrentValue} xp, {string.Concat(items)}, tanks {string.Concat(tanks)}";
     }
 
-    private void CheckLog()
+    /// <summary>Hears of the errors that the harness was not told to expect: some are expected only at times.</summary>
+    private void Judge(LogEntry entry)
     {
-        ReadLog();
-        List<LogEntry> unjudged = [.. _unjudgedLog];
-        _unjudgedLog.Clear();
-        foreach (var entry in unjudged)
-        {
-            var isExpected = entry.Level == LogLevel.Error
-                && (ExpectedErrors.Any(entry.Message.Contains)
-                    || ExpectedRefusals.Any(key => entry.Message.Contains(Localization.Text(key), StringComparison.Ordinal))
-                    || (_hasSoldToStranger && SoldFishWrites.Any(entry.Message.Contains)));
-            if (entry.Level >= LogLevel.Error && !isExpected)
-                Complain(entry.Message, entry.Exception?.StackTrace);
-        }
+        var isExpected = entry.Level == LogLevel.Error
+            && (ExpectedRefusals.Any(key => entry.Message.Contains(Localization.Text(key), StringComparison.Ordinal))
+                || (_hasSoldToStranger && SoldFishWrites.Any(entry.Message.Contains)));
+        if (!isExpected)
+            Complain(entry.Message, entry.Exception?.StackTrace);
     }
 
     /// <summary>Backs out as a lost player would: with Back, the button that sails home, and a tap now and then.</summary>
@@ -163,12 +157,11 @@ public sealed partial class RandomPlayer
         Restart();
     }
 
-    /// <summary>Keeps the latest lines of the game's log, to go with a fault, and holds all new ones until they are judged.</summary>
+    /// <summary>Keeps the latest lines of the game's log, to go with a fault.</summary>
     private void ReadLog()
     {
         foreach (var entry in _game.TakeLog())
         {
-            _unjudgedLog.Add(entry);
             _recentLog.Enqueue($"{_step} {entry.Level}: {entry.Message}");
             if (_recentLog.Count > RecentLogLength)
                 _recentLog.Dequeue();

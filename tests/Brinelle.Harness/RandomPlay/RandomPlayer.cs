@@ -19,7 +19,6 @@ public sealed partial class RandomPlayer : IDisposable
     private readonly Dictionary<string, string> _faults = [];
     private readonly Queue<string> _trail = [];
     private readonly Queue<string> _recentLog = [];
-    private readonly List<LogEntry> _unjudgedLog = [];
     private readonly long _seed;
     private int _step;
 
@@ -36,8 +35,10 @@ public sealed partial class RandomPlayer : IDisposable
             (6, FindWayBack),
         ];
 
-        // The log is judged after each step, so that one fault does not hide the next.
-        _game.AllowErrors("");
+        // An error that it does not expect is noted as a fault, and play goes on, so that one fault does not hide the next.
+        foreach (var error in ExpectedErrors)
+            _game.AllowErrors(error);
+        _game.ErrorJudge = Judge;
         _game.Host = _game.Host with { Seed = seed };
         _game.PlaysTutorial = playsTutorial;
         _game.Clock.Advance(TimeSpan.FromDays(_random.Next(365)));
@@ -89,7 +90,7 @@ public sealed partial class RandomPlayer : IDisposable
             Complain(error.Message, error.StackTrace);
         }
 
-        CheckLog();
+        ReadLog();
     }
 
     private void Note(string move)
