@@ -13,6 +13,9 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
     private readonly GameHarness _game = new();
     private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
     private readonly bool _olderUi;
+    private readonly OwnServer? _ownServer;
+    private readonly string _serverAddress;
+    private bool _hasQuit;
 
     public Deckhand(string name, string server, bool olderUi)
     {
@@ -21,18 +24,32 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
         if (olderUi)
             _game.WithOlderUi();
 
-        _game.UseProfile(name).UseServer(server).Start();
+        if (server == OwnServer.Address)
+            _ownServer = new OwnServer(_game.Clock);
+
+        _serverAddress = _ownServer?.Server.Address ?? server;
+        _game.UseProfile(name).UseServer(_serverAddress).Start();
         _game.FrameSeconds = FrameSeconds;
         SaveSystem.Instance.Save(FishingTutorialUITK.CompletedKey, true);
     }
 
     private static CustomNetworkManager Network => (CustomNetworkManager)Session.Current!;
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        using (_ownServer)
+            _game.Dispose();
+    }
 
     /// <summary>The game's clock never outruns the real one, so its time-outs cannot fire early on a busy machine.</summary>
     public void PlayFrame()
     {
+        if (_hasQuit)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            return;
+        }
+
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, FrameSeconds - _sinceFrame.Elapsed.TotalSeconds)));
         _sinceFrame.Restart();
         _game.Step();
@@ -129,6 +146,17 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
     }
 
     public void PressBack() => _game.Back();
+
+    public string ServerAddress() => _serverAddress;
+
+    public void Quit()
+    {
+        _hasQuit = true;
+        _game.Quit();
+        _ownServer?.Dispose();
+    }
+
+    public void AllowErrors(string containing) => _game.AllowErrors(containing);
 
     public string RecentLog() => string.Join('\n', _game.Logged.TakeLast(15));
 

@@ -39,7 +39,16 @@ public interface ICrewmate
     /// <summary>Dismisses a dialog, or sails home.</summary>
     void PressBack();
 
+    /// <summary>The server that the game was pointed at, or the one that it holds itself.</summary>
+    string ServerAddress();
+
+    /// <summary>Closes the game as its window does, and the server that it holds goes with it.</summary>
+    void Quit();
+
     string RecentLog();
+
+    /// <summary>Lets errors that contain this text be logged without ending the game.</summary>
+    void AllowErrors(string containing);
 
     /// <summary>Runs the clock on to a local time, and gives the shop's rotations and the quests drawn then.</summary>
     string[] DrawsAt(DateTime local);

@@ -3,7 +3,8 @@ using System.Reflection;
 using System.Text.Json;
 using Brinelle.Crewmate;
 
-// The game without a window, in a process of its own and at the pace of real time: Brinelle.Crewmate NAME SERVER [older].
+// The game without a window, in a process of its own and at the pace of real time: Brinelle.Crewmate NAME SERVER [older],
+// where the SERVER "own" has the game host one itself.
 // It plays on between orders, and ends with its standard input.
 var orders = new BlockingCollection<string>();
 new Thread(ReadOrders) { IsBackground = true }.Start();

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Brinelle.Game.Backend;
 
 /// <summary>What the repositories share: requests by path through the session, and the reporting of their failures.</summary>
@@ -6,6 +8,13 @@ public static class BackendApi
     public const string InvalidId = "Invalid id.";
 
     public static bool HasAddress => Infrastructure.Instance.Exists() && Infrastructure.Instance.BaseUrl != "";
+
+    /// <summary>
+    /// Asked inside a failure callback: whether the server gave no answer of its own, because it is down, out of reach or
+    /// too slow, or a gateway in front of it said so. Such a failure is the server's absence, not a refusal.
+    /// </summary>
+    public static bool IsServerAway => ServerAuthManager.FailingReply is { Outcome: HttpOutcome.ConnectionError }
+        or { Status: (int)HttpStatusCode.BadGateway or (int)HttpStatusCode.ServiceUnavailable or (int)HttpStatusCode.GatewayTimeout };
 
     public static string Url(string path) => (HasAddress ? Infrastructure.Instance.BaseUrl : "") + path;
 

@@ -8,6 +8,9 @@ public sealed partial class ServerAuthManager
 
     private const float RequestTimeoutSeconds = 25f;
 
+    /// <summary>The reply of the request whose failure is being reported at this moment; null outside its failure callback.</summary>
+    public static HttpReply? FailingReply { get; private set; }
+
     /// <summary>
     /// A GET with the player's token. When the token is refused, the player is signed in anew and it is sent once more.
     /// </summary>
@@ -71,6 +74,21 @@ public sealed partial class ServerAuthManager
         }
 
         PlayerModeration.NoteRefusal(reply.Status, reply.Text);
-        onFailure?.Invoke(reply.FailureText);
+        ReportFailure(reply, onFailure);
+    }
+
+    /// <summary>Lets the failure callback ask why, through <see cref="FailingReply"/>, without each caller's signature changing.</summary>
+    private static void ReportFailure(HttpReply reply, Action<string>? onFailure)
+    {
+        var outer = FailingReply;
+        FailingReply = reply;
+        try
+        {
+            onFailure?.Invoke(reply.FailureText);
+        }
+        finally
+        {
+            FailingReply = outer;
+        }
     }
 }

@@ -5,6 +5,8 @@ namespace Brinelle.Game.Market;
 /// <summary>Putting one of the player's fish on the market and taking it off again, for a row of either list.</summary>
 public static class MarketPublishing
 {
+    public const string UnreachableKey = "ui_market_publish_unreachable";
+
     /// <summary>Asks for a price first. Neither callback runs when the player cancels or the price is refused.</summary>
     public static void Publish(
         FishData fish, FishType species, string rarityName, Action<PublicationDTO> onPublished, Action onFailed)
@@ -73,6 +75,8 @@ public static class MarketPublishing
             error =>
             {
                 Log.Error("Publish failed: " + error);
+                if (BackendApi.IsServerAway)
+                    PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(UnreachableKey));
                 onFailed();
             });
     }

@@ -9,6 +9,8 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     /// <summary>Whether too few shells also bring up a dialog, besides the flash of their counter.</summary>
     public bool ExplainsShortage { get; init; }
 
+    public const string UnreachableKey = "ui_market_buy_unreachable";
+
     private static GameController Game => GameController.Instance;
 
     public void Begin()
@@ -34,7 +36,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
         agreed =>
         {
             if (agreed)
-                MarketRules.Repository.BuyFish(listing.id, () => Complete(listing, target), _ => Fail());
+                MarketRules.Repository.BuyFish(listing.id, () => Complete(listing, target), _ => FailToReach());
             else
                 callback?.Invoke(false);
         });
@@ -118,6 +120,19 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     private void Fail()
     {
         ShowDialog("ui_oops", "ui_marketlist_somethingwrong");
+        EndWithError();
+    }
+
+    /// <summary>Someone being quicker is one reason; the market being out of reach is another, and needs other words.</summary>
+    private void FailToReach()
+    {
+        if (!BackendApi.IsServerAway)
+        {
+            Fail();
+            return;
+        }
+
+        ShowDialog("ui_oops", UnreachableKey);
         EndWithError();
     }
 

@@ -9,6 +9,10 @@ public static partial class ShopPurchase
     /// <summary>Shells of payments still unanswered, which the local balance does not show yet.</summary>
     private static int _shellsAwaited;
 
+    public const string UnreachableKey = "ui_shop_unreachable";
+    public const string NotEnoughShellsKey = "server_error_not_enough_shells";
+    public const string OfflineKey = "ui_shop_offline";
+
     private static GameController Game => GameController.Instance;
 
     /// <summary>Buys one unit. Without a section no stock is checked or counted.</summary>
@@ -124,11 +128,24 @@ public static partial class ShopPurchase
             AwaitingPayment.Remove(request.Item);
             _shellsAwaited -= request.Price;
             if (paid)
+            {
                 DeliverForShells(request);
-            else
-                Finish(request, delivered: false);
+                return;
+            }
+
+            Apologise(ShellRefusalKey());
+            Finish(request, delivered: false);
         });
     }
+
+    /// <summary>Asked while the backend's refusal is being reported, which is when its reason can still be read.</summary>
+    private static string ShellRefusalKey() => ServerAuthManager.FailingReply switch
+    {
+        null when !ServerAuthManager.IsOnline => OfflineKey,
+        not null when BackendApi.IsServerAway => UnreachableKey,
+        { Text: var reason } when reason.Contains(NotEnoughShellsKey, StringComparison.Ordinal) => NotEnoughShellsKey,
+        _ => "ui_error",
+    };
 
     private static void DeliverForShells(Request request)
     {

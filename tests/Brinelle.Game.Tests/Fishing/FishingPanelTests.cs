@@ -26,6 +26,27 @@ public sealed class FishingPanelTests : IDisposable
         Assert.Null(FishingPanelUITK.Instance);
     }
 
+    [Theory]
+    [InlineData(false, "ui_join_nosuchtrip")]
+    [InlineData(true, "ui_join_unreachable")]
+    public void A_join_by_code_that_fails_says_why_once_the_joining_screen_has_gone(bool serverStopped, string reasonKey)
+    {
+        _game.AllowErrors("JoinLobby failed");
+        _game.AllowErrors("EOS not available");
+        _game.GoOnline().Start().Click("go-fishing-button");
+        if (serverStopped)
+            _game.Server.Stop();
+
+        _game.Click("button-join-code");
+        _game.Click("popup-input");
+        _game.Type("123456");
+        _game.Click("popup-confirm");
+        _game.RunUntil(() => PanelManager.Instance.IsPopupOpen && !LoadingScreen.Instance.IsShowing, within: 20f);
+
+        Assert.Equal(Localization.Text(reasonKey), _game.TextOf("popup-content"));
+        Assert.False(SceneController.Instance.isFishing);
+    }
+
     [Fact]
     public void The_icon_and_the_size_are_remembered_and_the_water_is_not()
     {

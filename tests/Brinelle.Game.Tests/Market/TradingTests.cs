@@ -63,6 +63,33 @@ public sealed class TradingTests : IDisposable
         Assert.Equal(goldie.Id, Assert.Single(_game.Server.Read(server => server.Market.OnShow(Ada))).FishForSale.Id);
     }
 
+    [Fact]
+    public void With_the_server_away_listing_and_buying_say_so_and_change_nothing()
+    {
+        _game.AllowErrors("Connection refused");
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        var pip = _game.GivePlainFish("Pip");
+        _game.Publish(goldie, 10);
+        _game.Use("market-button");
+        _game.Server.Stop();
+        _game.Use(_game.RowOf("Pip").Find("button-action"));
+        _game.Use("price-confirm");
+        Assert.Equal(Localization.Text(MarketPublishing.UnreachableKey), _game.TextOf("popup-content"));
+        Assert.False(FishMarketRepository.IsFishPublished(pip));
+
+        _game.Server.Start();
+        _game.PlayAs("Bo").SetShells(25);
+        _game.Visit(Ada);
+        _game.Use("market-button");
+        _game.Server.Stop();
+        _game.Use("button-action");
+        _game.Use("popup-yes");
+
+        Assert.Equal(Localization.Text(MarketPurchase.UnreachableKey), _game.TextOf("popup-content"));
+        Assert.Equal(25, Shells);
+        Assert.Contains(SocialManager.Instance.selectedAquarium!.instantiatedFish, fish => fish.FishData.Id == goldie.Id);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

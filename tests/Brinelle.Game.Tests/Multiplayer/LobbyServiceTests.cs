@@ -146,6 +146,18 @@ public sealed class LobbyServiceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_host_whose_server_stops_is_not_left_at_sea_on_a_trip_in_no_lobby()
+    {
+        Host();
+
+        _game.Server.Stop();
+        _game.RunUntil(() => !SceneController.Instance.isFishing, within: 5f);
+
+        Assert.Equal(Localization.Text(EotLobbyServiceAdapter.ServiceLostKey), _game.TextOf("popup-content"));
+        Assert.False(Session.Current!.Server.IsActive || Client.ConnectedToLobby);
+    }
+
     private List<LobbyInfo> List() => _game.Await(MainLoop.FromCallback<List<LobbyInfo>>(Service.RefreshList));
 
     private LobbyInfo Host()

@@ -93,6 +93,27 @@ public class PurchaseTests
         Assert.Equal((true, duck.price), (ShopPurchase.IsOwned(duck), Player.Instance.Shells.CurrentValue));
     }
 
+    [Theory]
+    [InlineData(false, ShopPurchase.NotEnoughShellsKey)]
+    [InlineData(true, ShopPurchase.UnreachableKey)]
+    public void A_shell_payment_that_fails_says_why_and_buys_nothing(bool serverStopped, string reasonKey)
+    {
+        using var game = new GameHarness().GoOnline().Start();
+        game.AllowErrors("Error spending shells");
+        var duck = Offers.Named("ShellDecorations/Duck");
+        Player.Instance.Shells.CurrentValue = duck.price;
+        if (serverStopped)
+            game.Server.Stop();
+
+        bool? bought = null;
+        ShopPurchase.TryBuy(duck, Offers.SectionOf(duck), onFinish: done => bought = done);
+        game.RunUntil(() => bought is not null);
+        game.Step();
+
+        Assert.Equal(Localization.Text(reasonKey), game.TextOf("popup-content"));
+        Assert.Equal((false, duck.price), (ShopPurchase.IsOwned(duck), Player.Instance.Shells.CurrentValue));
+    }
+
     [Fact]
     public void Shells_still_on_their_way_to_the_backend_do_not_pay_for_a_second_offer()
     {

@@ -20,6 +20,9 @@ public abstract partial class LobbyPlatform : Component
     /// <summary>The connection that <see cref="Initialize"/> began could not be made.</summary>
     public static event Action? InitializationFailed;
 
+    /// <summary>The connection that had been made has ended, and every lobby that it held has ended with it.</summary>
+    public static event Action? ServiceLost;
+
     public static event Action<MemberNotice>? MemberStatusChanged;
 
     /// <summary>Gives the id of the lobby whose attributes have changed.</summary>
@@ -136,9 +139,15 @@ public abstract partial class LobbyPlatform : Component
         ConnectionLost?.Invoke();
         FailPendingRequests();
         if (userId is null)
+        {
             InitializationFailed?.Invoke();
-        else if (_ownLobby?.State is { } lobby)
-            MemberStatusChanged?.Invoke(new MemberNotice(lobby.Id, userId, MemberStatus.Closed));
+        }
+        else
+        {
+            ServiceLost?.Invoke();
+            if (_ownLobby?.State is { } lobby)
+                MemberStatusChanged?.Invoke(new MemberNotice(lobby.Id, userId, MemberStatus.Closed));
+        }
 
         _ownLobby = null;
     }

@@ -18,6 +18,9 @@ public partial class EOSLobby : Component
 
     public bool ConnectedToLobby { get; private set; }
 
+    /// <summary>Why the last join failed, for the words that the player is shown.</summary>
+    public LobbyResult LastJoinFailure { get; private set; }
+
     /// <summary>A live view of the lobby created or joined last. Leaving does not clear it.</summary>
     public LobbyDetails? ConnectedLobbyDetails { get; private set; }
 
@@ -142,8 +145,11 @@ public partial class EOSLobby : Component
         return true;
     }
 
-    private void FailJoin(LobbyResult result) =>
+    private void FailJoin(LobbyResult result)
+    {
+        LastJoinFailure = result;
         JoinLobbyFailed?.Invoke("There was an error while joining a lobby. Error: " + result);
+    }
 
     private void Enter(string lobbyId, LobbyDetails details, bool asOwner)
     {

@@ -27,6 +27,7 @@ public sealed partial class EotLobbyServiceAdapter
         void Unavailable()
         {
             VividadIraLog.Err(JoinLabel, "EOS not available");
+            ExplainFailedJoin(LobbyResult.NoConnection);
             onFinish?.Invoke(false);
         }
 
@@ -39,7 +40,7 @@ public sealed partial class EotLobbyServiceAdapter
         void Failed(string error)
         {
             StopListening();
-            FailJoin("JoinLobby failed: " + error, onFinish);
+            FailJoin("JoinLobby failed: " + error, onFinish, eosLobby.LastJoinFailure);
         }
 
         void StopListening()
@@ -69,11 +70,25 @@ public sealed partial class EotLobbyServiceAdapter
         StartTrip();
     }
 
-    private static void FailJoin(string reason, Action<bool>? onFinish)
+    private static void FailJoin(string reason, Action<bool>? onFinish, LobbyResult result)
     {
         VividadIraLog.Err(JoinLabel, reason);
         LoadingScreen.Instance.OrNull()?.HideLoadingScreen(FailedJoinWaitSeconds, FailedJoinFadeSeconds);
+        ExplainFailedJoin(result);
         onFinish?.Invoke(false);
+    }
+
+    /// <summary>A failed join used to end in nothing but a sound, which a player without one never hears.</summary>
+    private static void ExplainFailedJoin(LobbyResult result)
+    {
+        var key = result switch
+        {
+            LobbyResult.NotFound => "ui_join_nosuchtrip",
+            LobbyResult.LobbyFull => "ui_join_full",
+            LobbyResult.NoConnection => "ui_join_unreachable",
+            _ => "ui_join_failed",
+        };
+        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(key));
     }
 
     private void ConnectToHost(Action<bool>? onFinish)
@@ -82,7 +97,7 @@ public sealed partial class EotLobbyServiceAdapter
         if (string.IsNullOrWhiteSpace(host))
         {
             eosLobby.LeaveLobby();
-            FailJoin("host_address attribute missing/empty; cannot connect client", onFinish);
+            FailJoin("host_address attribute missing/empty; cannot connect client", onFinish, LobbyResult.InvalidParameters);
             return;
         }
 

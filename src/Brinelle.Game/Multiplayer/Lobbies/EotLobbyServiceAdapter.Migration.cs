@@ -115,6 +115,12 @@ public sealed partial class EotLobbyServiceAdapter
         session?.transport?.Shutdown();
         VividadIraLog.Mark(Label, "transport shutdown");
         yield return Wait.RealSeconds(RehostPauseSeconds);
+        if (!LobbyPlatform.IsInitialized || !eosLobby.ConnectedToLobby)
+        {
+            VividadIraLog.Err(Label, "promoted, but the lobby is gone; nobody could find this host");
+            EndMigration(success: false);
+            yield break;
+        }
 
         if (session is not null)
         {

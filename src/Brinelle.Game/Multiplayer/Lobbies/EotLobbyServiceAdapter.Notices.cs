@@ -30,8 +30,15 @@ public sealed partial class EotLobbyServiceAdapter
     private void HandleClientConnected()
     {
         VividadIraLog.Log("EOS.Net", $"client connected (isMigrating={isMigrating})");
-        if (isMigrating)
-            EndMigration(success: true);
+        if (!isMigrating)
+            return;
+
+        // A host that nobody can find is no host: without its lobby the others have no way to it.
+        var hasLobby = LobbyPlatform.IsInitialized && eosLobby.ConnectedToLobby;
+        if (!hasLobby)
+            VividadIraLog.Err(MigrationLabel, "connected, but the lobby is gone");
+
+        EndMigration(success: hasLobby);
     }
 
     private void HandleLobbyMemberStatus(MemberNotice notice)

@@ -18,6 +18,7 @@ public sealed partial class EotLobbyServiceAdapter : ILobbyService
         eosLobby.LeaveLobbySucceeded += HandleLeft;
         eosLobby.LobbyMemberStatusUpdated += HandleLobbyMemberStatus;
         eosLobby.LobbyAttributeUpdated += HandleLobbyAttributeUpdate;
+        LobbyPlatform.ServiceLost += HandleServiceLost;
         VividadIraLog.Log("EOS.Init", "EotLobbyServiceAdapter constructed");
         if (LobbyPlatform.IsInitialized)
             RefreshList();
