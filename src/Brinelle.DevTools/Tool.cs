@@ -21,6 +21,9 @@ public sealed record Tool(string Name, string Summary, string Scene, Func<IEnume
     /// <summary>Saves where <c>--data-dir</c> says, when that is given; never in a profile's own folder.</summary>
     public bool KeepsSave { get; init; }
 
+    /// <summary>Errors that contain one of these are part of its work, and neither fail nor end it.</summary>
+    public string[] ExpectedErrors { get; init; } = [];
+
     /// <summary>Launch options that it needs, as if given with <c>--set</c>.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 

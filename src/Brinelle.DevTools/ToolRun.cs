@@ -43,7 +43,8 @@ public sealed class ToolRun : IDisposable
             Display.Request(width, height, ScreenMode.Windowed);
     }
 
-    private void NoteEntry(LogEntry entry) => hasErred |= entry.Level >= LogLevel.Error;
+    private void NoteEntry(LogEntry entry) =>
+        hasErred |= entry.Level >= LogLevel.Error && !tool.ExpectedErrors.Any(entry.Message.Contains);
 
     private IEnumerator Work()
     {

@@ -23,6 +23,9 @@ public static class Toolbox
             ShowTank.Scene, EffectPhotos.Pictures),
         new("dialog-pictures", "Photographs each kind of dialog into artifacts/shots (--set languages=German,Thai).",
             ShowTank.Scene, DialogPhotos.Pictures),
+        new("away-pictures", "Photographs what players are told when the server goes (with --server URL of a ./serve that you stop when "
+            + "the file 'stop-the-server' appears in artifacts/shots; --set language=German).",
+            ShowTank.Scene, AwayPhotos.Pictures) { ExpectedErrors = AwayPhotos.ExpectedErrors, TimeLimit = 180 },
         new("show-tank", "Shows a furnished tank with twenty fish (--set only=A,B, unique, badges).",
             ShowTank.Scene, TankPhotos.Show),
         new("models", "Draws a sheet of model files (--set folder=models/NAME, only=a,b, turn=x,y,z, unique, size=PIXELS).",
