@@ -33,6 +33,7 @@ public sealed class FishingPanelTests : IDisposable
     {
         _game.AllowErrors("JoinLobby failed");
         _game.AllowErrors("EOS not available");
+        _game.AllowErrors("FindLobbies failed");
         _game.GoOnline().Start().Click("go-fishing-button");
         if (serverStopped)
             _game.Server.Stop();

@@ -66,6 +66,7 @@ public sealed class TradingTests : IDisposable
     [Fact]
     public void With_the_server_away_listing_and_buying_say_so_and_change_nothing()
     {
+        _game.ExpectErrors("Publish failed");
         _game.AllowErrors("Connection refused");
         var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
         var pip = _game.GivePlainFish("Pip");

@@ -99,7 +99,7 @@ public class PurchaseTests
     public void A_shell_payment_that_fails_says_why_and_buys_nothing(bool serverStopped, string reasonKey)
     {
         using var game = new GameHarness().GoOnline().Start();
-        game.AllowErrors("Error spending shells");
+        game.ExpectErrors("Error spending shells");
         var duck = Offers.Named("ShellDecorations/Duck");
         Player.Instance.Shells.CurrentValue = duck.price;
         if (serverStopped)

@@ -86,6 +86,7 @@ public sealed partial class EotLobbyServiceAdapter
             LobbyResult.NotFound => "ui_join_nosuchtrip",
             LobbyResult.LobbyFull => "ui_join_full",
             LobbyResult.NoConnection => "ui_join_unreachable",
+            LobbyResult.TooManyRequests => "ui_join_toomany",
             _ => "ui_join_failed",
         };
         PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(key));
