@@ -1,6 +1,9 @@
 namespace Brinelle.Game.Saving;
 
-/// <summary>Repairs impossible times and ages in a loaded aquarium, such as a wrong device clock leaves behind.</summary>
+/// <summary>
+/// Repairs impossible times and ages in a loaded aquarium, such as a wrong device clock leaves behind, and names that the
+/// server would now refuse.
+/// </summary>
 public static class AquariumDataSanitizer
 {
     /// <summary>Returns the number of values that it changed.</summary>
@@ -18,7 +21,7 @@ public static class AquariumDataSanitizer
         }
 
         foreach (var fish in record.fishDataList ?? [])
-            fixes += HealAge(fish) + HealTimes(fish, GameClock.Now) + HealLastPayment(fish);
+            fixes += HealAge(fish) + HealTimes(fish, GameClock.Now) + HealLastPayment(fish) + HealName(fish);
 
         return fixes;
     }
@@ -50,6 +53,18 @@ public static class AquariumDataSanitizer
         }
 
         return fixes;
+    }
+
+    // An older version took any name; the server refuses a tank that holds one with control or direction marks, so the
+    // tank would never reach it again.
+    private static int HealName(FishData fish)
+    {
+        var plain = ShownText.MadePlain(fish.givenName);
+        if (plain == fish.givenName)
+            return 0;
+
+        fish.givenName = plain;
+        return 1;
     }
 
     private static int HealLastPayment(FishData fish)

@@ -17,6 +17,10 @@ public static class ShownText
     public static bool IsPlain(string text, bool keepsLines = false) =>
         !text.Any(character => IsDirectionMark(character) || (char.IsControl(character) && !(keepsLines && character is '\n' or '\r')));
 
+    /// <summary>The text without the characters that the server refuses, for names that an older version let in.</summary>
+    public static string MadePlain(string text) =>
+        IsPlain(text) ? text : string.Concat(text.Where(character => !IsDirectionMark(character) && !char.IsControl(character)));
+
     public static bool IsRefusal(string? serverError) => serverError?.Contains(RefusedKey, StringComparison.Ordinal) == true;
 
     public static void ExplainRefusal() =>

@@ -46,6 +46,18 @@ public sealed class LocalRepositoryTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Bubbles", "Bubbles", 0)]
+    [InlineData("\u202Eselbbub", "selbbub", 1)]
+    [InlineData("Bub\u0000bles\r\n", "Bubbles", 1)]
+    public void Names_that_the_server_refuses_are_made_plain(string name, string healed, int fixes)
+    {
+        var fish = new FishData { givenName = name };
+
+        Assert.Equal(fixes, AquariumDataSanitizer.Heal(new AquariumData { fishDataList = [fish] }));
+        Assert.Equal(healed, fish.givenName);
+    }
+
+    [Theory]
     [InlineData(100f, 40f, 100f, 40f, 0)]
     [InlineData(6_000_000f, 40f, 5_256_000f, 40f, 1)]
     [InlineData(float.NaN, 40f, 0f, 0f, 2)]
