@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Aquariums;
 
 /// <summary>What lights, soils and backgrounds share: a stored number, a picture and a way to be unlocked.</summary>
-public abstract class AquariumLook : Asset
+public abstract class AquariumLook : Asset, ITextKeys
 {
     /// <summary>The player level from which it can be chosen.</summary>
     public int minLevel;
@@ -18,6 +18,10 @@ public abstract class AquariumLook : Asset
     public string displayName = "";
 
     public abstract string Name { get; }
+
+    public abstract string NameKey { get; }
+
+    public virtual IEnumerable<string> TextKeys => [NameKey];
 
     public static T[] LoadByLevel<T>(string folder) where T : AquariumLook =>
         [.. Catalog.LoadAll<T>(folder).OrderBy(look => look.minLevel).ThenBy(look => look.id)];

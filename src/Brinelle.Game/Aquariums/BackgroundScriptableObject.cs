@@ -5,5 +5,7 @@ public class BackgroundScriptableObject : AquariumLook
 {
     public Template background = null!;
 
-    public override string Name => Localization.Text("BackgroundObject_name_" + displayName);
+    public override string Name => Localization.Text(NameKey);
+
+    public override string NameKey => "BackgroundObject_name_" + displayName;
 }

@@ -5,5 +5,10 @@ public class LightScriptableObject : AquariumLook
 {
     public Material material = null!;
 
-    public override string Name => Localization.Text("LightObject_name_" + displayName);
+    public override string Name => Localization.Text(NameKey);
+
+    public override string NameKey => "LightObject_name_" + displayName;
+
+    /// <summary>The shop's offer of the light tells of it by this key.</summary>
+    public string DescriptionKey => "LightObject_description_" + displayName;
 }

@@ -5,5 +5,7 @@ public class SoilScriptableObject : AquariumLook
 {
     public Material material = null!;
 
-    public override string Name => Localization.Text("SoilObject_name_" + displayName);
+    public override string Name => Localization.Text(NameKey);
+
+    public override string NameKey => "SoilObject_name_" + displayName;
 }

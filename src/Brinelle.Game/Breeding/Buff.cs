@@ -1,16 +1,22 @@
 namespace Brinelle.Game.Breeding;
 
 /// <summary>An effect that stays active until something ends it.</summary>
-public abstract class Buff : GUIDScriptableObject
+public abstract class Buff : GUIDScriptableObject, ITextKeys
 {
     /// <summary>The stem of the keys of the name and the description.</summary>
     public string DisplayName = "";
 
     public Picture icon = null!;
 
-    public virtual string Name => Localization.Text("Buff_name_" + DisplayName);
+    public virtual string Name => Localization.Text(NameKey);
 
-    public virtual string Description => Localization.Text("Buff_description_" + DisplayName);
+    public virtual string Description => Localization.Text(DescriptionKey);
+
+    public IEnumerable<string> TextKeys => [NameKey, DescriptionKey];
+
+    private string NameKey => "Buff_name_" + DisplayName;
+
+    private string DescriptionKey => "Buff_description_" + DisplayName;
 
     public abstract void Apply();
 

@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Creatures;
 
 /// <summary>A species: its looks, its rarity and the prices and times that follow from it.</summary>
-public class FishType : GUIDScriptableObject
+public class FishType : GUIDScriptableObject, ITextKeys
 {
     public enum Rarity
     {
@@ -77,9 +77,15 @@ public class FishType : GUIDScriptableObject
     public bool om_fromFishing;
     public bool om_fromEvent;
 
-    public string Name => Localization.Text("FishType_name_" + DisplayName);
+    public string Name => Localization.Text(NameKey);
 
-    public string Description => Localization.Text("FishType_description_" + DisplayName);
+    public string Description => Localization.Text(DescriptionKey);
+
+    public IEnumerable<string> TextKeys => [NameKey, DescriptionKey];
+
+    private string NameKey => "FishType_name_" + DisplayName;
+
+    private string DescriptionKey => "FishType_description_" + DisplayName;
 
     /// <summary>No way to obtain the species is marked.</summary>
     public bool om_unknown => !om_fromEgg && !om_fromFishing && !om_fromEvent;

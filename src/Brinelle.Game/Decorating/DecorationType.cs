@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Decorating;
 
 /// <summary>A kind of decoration: its model, its icon and how floor walkers treat it.</summary>
-public class DecorationType : GUIDScriptableObject
+public class DecorationType : GUIDScriptableObject, ITextKeys
 {
     public Template model = null!;
 
@@ -21,5 +21,10 @@ public class DecorationType : GUIDScriptableObject
     /// <summary>Its leaves are no obstacle for floor walkers.</summary>
     public bool softFoliage;
 
-    public string Name => Localization.Text("DecorationType_name_" + DisplayName);
+    public string Name => Localization.Text(NameKey);
+
+    /// <summary>Quests that give a decoration name it by this key too.</summary>
+    public string NameKey => "DecorationType_name_" + DisplayName;
+
+    public IEnumerable<string> TextKeys => [NameKey];
 }

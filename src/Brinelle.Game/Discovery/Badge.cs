@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Discovery;
 
 /// <summary>A rare trait of a single fish, which changes how it looks or lives.</summary>
-public class Badge : GUIDScriptableObject
+public class Badge : GUIDScriptableObject, ITextKeys
 {
     public Picture icon = null!;
 
@@ -22,9 +22,15 @@ public class Badge : GUIDScriptableObject
 
     public bool canRollOnSpecialFish = true;
 
-    public string Name => Localization.Text("Badge_name_" + AssetName);
+    public string Name => Localization.Text(NameKey);
 
-    public string Description => Localization.Text("Badge_description_" + AssetName);
+    public string Description => Localization.Text(DescriptionKey);
+
+    public IEnumerable<string> TextKeys => [NameKey, DescriptionKey];
+
+    private string NameKey => "Badge_name_" + AssetName;
+
+    private string DescriptionKey => "Badge_description_" + AssetName;
 
     public bool ConflictsWith(Badge other) => mutuallyExclusive.Contains(other) || other.mutuallyExclusive.Contains(this);
 }

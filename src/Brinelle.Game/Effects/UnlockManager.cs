@@ -16,16 +16,16 @@ public sealed class UnlockManager : Component
 
     protected override void OnStarted() => GameController.Instance.onLevelUp += AnnounceUnlocks;
 
-    private static void Announce(IReadOnlyList<AquariumLook> looks, string keyPrefix, int level)
+    private static void Announce(IReadOnlyList<AquariumLook> looks, int level)
     {
         foreach (var look in looks.Where(look => look.minLevel == level && !look.hasSpecialUnlockMethod))
-            GameController.Instance.onUnlockSomething?.Invoke(look.icon, keyPrefix + look.displayName);
+            GameController.Instance.onUnlockSomething?.Invoke(look.icon, look.NameKey);
     }
 
     private void AnnounceUnlocks(int level)
     {
-        Announce(_backgrounds, "BackgroundObject_name_", level);
-        Announce(_lights, "LightObject_name_", level);
-        Announce(_soils, "SoilObject_name_", level);
+        Announce(_backgrounds, level);
+        Announce(_lights, level);
+        Announce(_soils, level);
     }
 }

@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Items;
 
 /// <summary>A kind of item, and what using it does.</summary>
-public class InventoryItemType : GUIDScriptableObject
+public class InventoryItemType : GUIDScriptableObject, ITextKeys
 {
     public Picture icon = null!;
     public int maxStackAmount = 1;
@@ -17,9 +17,18 @@ public class InventoryItemType : GUIDScriptableObject
 
     public string PromptName = "Use";
 
-    public virtual string Name => Localization.Text("InventoryItemType_name_" + DisplayName);
-    public virtual string Description => Localization.Text("InventoryItemType_description_" + DisplayName);
-    public virtual string Propmpt => Localization.Text("InventoryItemType_prompt_" + PromptName);
+    public virtual string Name => Localization.Text(NameKey);
+    public virtual string Description => Localization.Text(DescriptionKey);
+    public virtual string Propmpt => Localization.Text(PromptKey);
+
+    /// <summary>Quests that give an item name it by this key too.</summary>
+    public string NameKey => "InventoryItemType_name_" + DisplayName;
+
+    public IEnumerable<string> TextKeys => [NameKey, DescriptionKey, PromptKey];
+
+    private string DescriptionKey => "InventoryItemType_description_" + DisplayName;
+
+    private string PromptKey => "InventoryItemType_prompt_" + PromptName;
 
     /// <summary>The Use button puts such an item in the player's hand; every other is used at once.</summary>
     public bool IsAimed => this is FishSelectItemType or CleanerInventoryItemType;

@@ -19,10 +19,14 @@ public sealed partial class ContentTests : IDisposable
     [GeneratedRegex("""(?<=Picture\.Icon\(")[\w-]+(?="\))""")]
     private static partial Regex IconInCode { get; }
 
+    /// <summary>Whatever stands between two quotes, in code, layouts and content: a key among others.</summary>
+    [GeneratedRegex("""(?<=")[^"\s]+(?=")""")]
+    private static partial Regex Quoted { get; }
+
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void Everything_loads_and_no_reference_is_left_unassigned()
+    public void Everything_loads_and_no_reference_or_text_is_left_out()
     {
         using var audit = new ContentAudit();
         foreach (var scene in Directory.GetDirectories(ContentFiles.FullPath("scenes")))
@@ -38,7 +42,24 @@ public sealed partial class ContentTests : IDisposable
 
         audit.CheckReferencedTemplates();
 
-        Report.Nothing(audit.Problems.Concat(UnassignedSounds(audit)));
+        Report.Nothing(audit.Problems.Concat(UnassignedSounds(audit)).Concat(MissingTexts(audit, TextTests.TableKeys())));
+        Report.Nothing(UnaskedTexts(audit));
+    }
+
+    [Fact]
+    public void A_species_without_its_texts_fails_the_check()
+    {
+        using var content = new ScratchFolder();
+        content.Write("catalog/FishTypes/Nonesuch.json", """{ "type": "FishType", "DisplayName": "Nonesuch" }""");
+        _engine.Host = _engine.Host with { ContentFolder = content.Path };
+        _engine.Launch();
+        using var audit = new ContentAudit();
+
+        audit.CheckRestOfCatalog();
+
+        Assert.Equal(
+            new[] { "FishType_name_Nonesuch", "FishType_description_Nonesuch" }.Select(key => $"catalog/FishTypes/Nonesuch.json: no text for {key}"),
+            MissingTexts(audit, TextTests.TableKeys()));
     }
 
     [Fact]
@@ -59,6 +80,29 @@ public sealed partial class ContentTests : IDisposable
 
         Report.Nothing(named.Where(sound => !bank.Events.ContainsKey(sound.Text)).Select(sound => $"{sound.File}: no {sound.Text}"));
     }
+
+    /// <summary>The keys that content puts together at run time and the table lacks.</summary>
+    private static IEnumerable<string> MissingTexts(ContentAudit audit, HashSet<string> table) =>
+        from key in DeclaredTexts(audit)
+        where !table.Contains(key.Text)
+        select $"{key.File}: no text for {key.Text}";
+
+    /// <summary>The keys of the table that neither code, layouts and content write out, nor content puts together.</summary>
+    private static IEnumerable<string> UnaskedTexts(ContentAudit audit)
+    {
+        var written = Sources.Matches(Quoted, "src", "*.cs")
+            .Concat(Sources.Matches(Quoted, "content", "*.xml"))
+            .Concat(Sources.Matches(Quoted, "content", "*.json"));
+        var asked = written.Concat(DeclaredTexts(audit)).Select(key => key.Text).Concat(XpSources.TextKeys)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        return TextTests.TableKeys().Where(key => !asked.Contains(key)).Order(StringComparer.Ordinal).Select(key => $"nothing asks for {key}");
+    }
+
+    private static IEnumerable<(string Text, string File)> DeclaredTexts(ContentAudit audit) =>
+        from loaded in audit.Loaded
+        where loaded.Value is ITextKeys
+        from key in ((ITextKeys)loaded.Value).TextKeys
+        select (key, loaded.File);
 
     private static IEnumerable<string> UnassignedSounds(ContentAudit audit) =>
         from loaded in audit.Loaded

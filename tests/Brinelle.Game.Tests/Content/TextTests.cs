@@ -40,15 +40,24 @@ public sealed partial class TextTests
 
     private IEnumerable<List<string>> Records => _rows.Skip(1);
 
+    /// <summary>The keys of the shipped table, in any case.</summary>
+    internal static HashSet<string> TableKeys() => File.ReadLines(Path.Combine(Repository.Content, "text/strings.csv"))
+        .Skip(1)
+        .Where(line => line.Length > 0)
+        .Select(line => Localization.SplitCsvLine(line)[0])
+        .ToHashSet(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The keys that code, layouts and content write out whole.</summary>
+    internal static IEnumerable<(string Text, string File)> KeysWrittenOut() => Sources.Matches(KeyInCode, "src/Brinelle.Game", "*.cs")
+        .Concat(Sources.Matches(KeyInLayout, "content/ui", "*.xml"))
+        .Concat(Sources.Matches(KeyInContent, "content", "*.json"));
+
     [Fact]
     public void Every_key_in_use_has_a_text()
     {
         var known = Records.Select(row => row[0]).Concat(NotKeys).ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var used = Sources.Matches(KeyInCode, "src/Brinelle.Game", "*.cs")
-            .Concat(Sources.Matches(KeyInLayout, "content/ui", "*.xml"))
-            .Concat(Sources.Matches(KeyInContent, "content", "*.json"));
 
-        Report.Nothing(used.Where(key => !known.Contains(key.Text)).Select(key => $"{key.File}: no text for {key.Text}"));
+        Report.Nothing(KeysWrittenOut().Where(key => !known.Contains(key.Text)).Select(key => $"{key.File}: no text for {key.Text}"));
     }
 
     [Fact]

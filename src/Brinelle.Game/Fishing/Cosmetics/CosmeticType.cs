@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Fishing;
 
 /// <summary>Something that a boat can wear, once it has been bought or won.</summary>
-public abstract class CosmeticType : GUIDScriptableObject
+public abstract class CosmeticType : GUIDScriptableObject, ITextKeys
 {
     /// <summary>The part that its text keys end in.</summary>
     public string DisplayName = "";
@@ -10,9 +10,16 @@ public abstract class CosmeticType : GUIDScriptableObject
 
     public Template? model;
 
-    public virtual string Name => Localization.Text("Cosmetic_name_" + DisplayName);
+    public virtual string Name => Localization.Text(NameKey);
 
-    public virtual string Description => Localization.Text("Cosmetic_description_" + DisplayName);
+    /// <summary>Quests that give a cosmetic name it by this key too.</summary>
+    public string NameKey => "Cosmetic_name_" + DisplayName;
+
+    public IEnumerable<string> TextKeys => [NameKey, DescriptionKey];
+
+    public virtual string Description => Localization.Text(DescriptionKey);
+
+    private string DescriptionKey => "Cosmetic_description_" + DisplayName;
 
     protected static BoatCosmeticsManager? Manager => BoatCosmeticsManager.Instance.OrNull();
 

@@ -1,8 +1,11 @@
 namespace Brinelle.Game.Goals;
 
 /// <summary>A seasonal event: its dates, currency, quests, offers and looks.</summary>
-public class SpecialEventScriptableObject : Asset
+public class SpecialEventScriptableObject : Asset, ITextKeys
 {
+    public const string NameKeyPrefix = "event_name_";
+    public const string DescriptionKeyPrefix = "event_desc_";
+
     /// <summary>What the server schedules it by. Also part of its saved keys and text keys.</summary>
     public string eventName = "";
 
@@ -18,6 +21,9 @@ public class SpecialEventScriptableObject : Asset
 
     public Picture? rewardBackground;
     public Picture? eventIcon;
+
+    /// <summary>The event's panel shows these.</summary>
+    public IEnumerable<string> TextKeys => [NameKeyPrefix + eventName, DescriptionKeyPrefix + eventName];
     public Picture? eventCurrency;
     public Picture? titleBanner;
 

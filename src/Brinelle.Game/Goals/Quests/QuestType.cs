@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Goals;
 
 /// <summary>A kind of quest: what counts towards it, how much is needed, and what it pays. Its class name is its text's key.</summary>
-public abstract class QuestType : GUIDScriptableObject
+public abstract class QuestType : GUIDScriptableObject, ITextKeys
 {
     [Optional] public Picture? icon;
     public bool isEventQuest;
@@ -14,6 +14,8 @@ public abstract class QuestType : GUIDScriptableObject
     protected static GameController Game => GameController.Instance;
 
     protected string DescriptionKey => "QuestType_description_" + GetType().Name;
+
+    public virtual IEnumerable<string> TextKeys => [DescriptionKey];
 
     /// <summary>Attaches the quest to its game event, through <see cref="Quest.Listen{T}"/> so that it can be released.</summary>
     public abstract void SubscribeToEvents(Quest quest);

@@ -38,9 +38,9 @@ public static class QuestTexts
         _ when quest.type.isEventQuest => null,
         _ when quest.IsShellReward => shellsKey,
         { rewardType: RewardType.Money } => moneyKey,
-        { rewardType: RewardType.Decoration, decorationType: { } decoration } => "DecorationType_name_" + decoration.DisplayName,
-        { rewardType: RewardType.InventoryItem, itemType: { } item } => "InventoryItemType_name_" + item.DisplayName,
-        { rewardType: RewardType.Cosmetic, cosmeticType: { } cosmetic } => "Cosmetic_name_" + cosmetic.DisplayName,
+        { rewardType: RewardType.Decoration, decorationType: { } decoration } => decoration.NameKey,
+        { rewardType: RewardType.InventoryItem, itemType: { } item } => item.NameKey,
+        { rewardType: RewardType.Cosmetic, cosmeticType: { } cosmetic } => cosmetic.NameKey,
         _ => null,
     };
 }

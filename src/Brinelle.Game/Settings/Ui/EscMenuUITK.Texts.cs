@@ -30,6 +30,9 @@ public sealed partial class EscMenuUITK
     private Label? _discordAttract;
     private int _discordAttractIndex;
 
+    /// <summary>The chat line goes round these.</summary>
+    public IEnumerable<string> TextKeys => Enumerable.Range(1, Math.Max(0, _discordAttractLines)).Select(DiscordAttractKey);
+
     private void RefreshTexts()
     {
         LocalizeLabels();
@@ -91,5 +94,7 @@ public sealed partial class EscMenuUITK
         RefreshChatLine();
     }
 
-    private void RefreshChatLine() => _discordAttract?.Text = MenuText.Of($"{_keyDiscordAttractPrefix}{_discordAttractIndex}");
+    private void RefreshChatLine() => _discordAttract?.Text = MenuText.Of(DiscordAttractKey(_discordAttractIndex));
+
+    private string DiscordAttractKey(int index) => string.Create(CultureInfo.InvariantCulture, $"{_keyDiscordAttractPrefix}{index}");
 }

@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Settings.Ui;
 
 /// <summary>The pause menu. An entry does its own deed and is then reported; the panel manager opens the sub-pages.</summary>
-public sealed partial class EscMenuUITK : UitkPanel
+public sealed partial class EscMenuUITK : UitkPanel, ITextKeys
 {
     public const int DefaultSortingOrder = 15;
 

@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of an aquarium background.</summary>
-public class BackgroundShopItem : UnlockShopItem
+public class BackgroundShopItem : UnlockShopItem, ITextKeys
 {
     public BackgroundScriptableObject background = null!;
 
@@ -13,9 +13,15 @@ public class BackgroundShopItem : UnlockShopItem
 
     public override Picture? GetIcon() => background.icon;
 
-    public override string GetDescription() => Localization.Text("Background_description_" + background.AssetName);
+    public IEnumerable<string> TextKeys => background is null ? [] : [NameKey, DescriptionKey];
 
-    public override string GetName() => Localization.Text("Background_" + background.AssetName);
+    private string NameKey => "Background_" + background.AssetName;
+
+    private string DescriptionKey => "Background_description_" + background.AssetName;
+
+    public override string GetDescription() => Localization.Text(DescriptionKey);
+
+    public override string GetName() => Localization.Text(NameKey);
 
     protected override void Unlock() => GameController.Instance.UnlockBackground(background);
 }

@@ -1,14 +1,16 @@
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of an aquarium light. It has no texts of its own: the windows show the light's.</summary>
-public class LightShopItem : UnlockShopItem
+public class LightShopItem : UnlockShopItem, ITextKeys
 {
     public LightScriptableObject light = null!;
 
     public override bool HasSomethingToDeliver => light.hasSpecialUnlockMethod && !IsUnlocked();
 
     public override string FallbackDescription =>
-        light is null ? "" : Localization.Text("LightObject_description_" + light.displayName);
+        light is null ? "" : Localization.Text(light.DescriptionKey);
+
+    public IEnumerable<string> TextKeys => light is null ? [] : [light.DescriptionKey];
 
     public override bool IsUnlocked() => Player.Instance.OrNull()?.SpecialLights?.Contains(light.id) == true;
 

@@ -6,7 +6,7 @@ public abstract class PlayerPropertyShopItem : LevelledShopItem
     public UpgradeablePlayerPropertyType playerPropertyType = null!;
 
     public override string FallbackDescription =>
-        playerPropertyType is null ? "" : Localization.Text("InventoryItemType_description_" + playerPropertyType.DisplayName);
+        playerPropertyType is null ? "" : Localization.Text(playerPropertyType.DescriptionKey);
 
     protected override int? OwnedLevel => GetCurrentLevel();
 

@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of an aquarium soil.</summary>
-public class SoilShopItem : UnlockShopItem
+public class SoilShopItem : UnlockShopItem, ITextKeys
 {
     public SoilScriptableObject soil = null!;
 
@@ -13,9 +13,15 @@ public class SoilShopItem : UnlockShopItem
 
     public override Picture? GetIcon() => soil.icon;
 
-    public override string GetDescription() => Localization.Text("Soil_description_" + soil.displayName);
+    public IEnumerable<string> TextKeys => soil is null ? [] : [NameKey, DescriptionKey];
 
-    public override string GetName() => Localization.Text("Soil_" + soil.displayName);
+    private string NameKey => "Soil_" + soil.displayName;
+
+    private string DescriptionKey => "Soil_description_" + soil.displayName;
+
+    public override string GetDescription() => Localization.Text(DescriptionKey);
+
+    public override string GetName() => Localization.Text(NameKey);
 
     protected override void Unlock() => GameController.Instance.UnlockSoil(soil);
 }

@@ -7,8 +7,8 @@ public partial class SpecialEventPanelUITK
 
     [Authored] private Picture? _timerIcon;
     [Authored] private Picture? _infoIcon;
-    [Authored] private string _keyEventNamePrefix = "event_name_";
-    [Authored] private string _keyEventDescPrefix = "event_desc_";
+    [Authored] private string _keyEventNamePrefix = SpecialEventScriptableObject.NameKeyPrefix;
+    [Authored] private string _keyEventDescPrefix = SpecialEventScriptableObject.DescriptionKeyPrefix;
     [Authored] private string _keyDays = "ui_specialevent_days";
     [Authored] private string _keyHours = "ui_specialevent_hours";
     [Authored] private string _keyMinutes = "ui_specialevent_minutes";

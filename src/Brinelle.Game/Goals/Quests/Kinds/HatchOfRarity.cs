@@ -5,8 +5,11 @@ public class HatchOfRarity : QuestType
 {
     public int rarityInt;
 
-    public override string Description =>
-        Localization.Text(DescriptionKey, $"{goalNeeded}", Localization.Text("ui_fishrarity_" + (FishType.Rarity)rarityInt));
+    public override string Description => Localization.Text(DescriptionKey, $"{goalNeeded}", Localization.Text(RarityKey));
+
+    public override IEnumerable<string> TextKeys => [.. base.TextKeys, RarityKey];
+
+    private string RarityKey => "ui_fishrarity_" + (FishType.Rarity)rarityInt;
 
     public override void SubscribeToEvents(Quest quest) => quest.Listen<Action<Fish>>(
         fish =>
