@@ -9,6 +9,7 @@ public abstract class Asset : ISharedContent
     /// <summary>The file's name without its extension.</summary>
     public string AssetName { get; set; } = "";
 
+    /// <summary>Its class and its name, as complaints about it name it.</summary>
     public override string ToString() => $"{GetType().Name} '{AssetName}'";
 
     internal Asset ShallowCopy() => (Asset)MemberwiseClone();

@@ -22,7 +22,10 @@ public sealed class AuthoredMember
         Type = _field?.FieldType ?? _property!.PropertyType;
     }
 
+    /// <summary>As the code spells it; a file may lower its first letter.</summary>
     public string Name { get; }
+
+    /// <summary>What a file's value for it is read as.</summary>
     public Type Type { get; }
 
     /// <summary>
@@ -52,8 +55,10 @@ public sealed class AuthoredMember
         Of(type).LastOrDefault(member => member.Name == name)
         ?? Of(type).LastOrDefault(member => name.Length > 0 && member.Name == char.ToUpperInvariant(name[0]) + name[1..]);
 
+    /// <summary>The member's value on an object of its class.</summary>
     public object? Get(object target) => _field is not null ? _field.GetValue(target) : _property!.GetValue(target);
 
+    /// <summary>Sets the member's value on an object of its class; what a setter throws comes out as it is.</summary>
     public void Set(object target, object? value)
     {
         _field?.SetValue(target, value);

@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Assets;
 /// <summary>The assets under content/catalog, each loaded once. Paths are relative to that folder and have no extension.</summary>
 public static class Catalog
 {
+    /// <summary>Under the content folder.</summary>
     public const string Folder = "catalog";
 
     private static readonly Dictionary<string, Asset> Loaded = [];

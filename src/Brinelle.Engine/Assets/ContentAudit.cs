@@ -10,13 +10,16 @@ public sealed class ContentAudit : IDisposable
 
     private readonly Queue<Template> _templates = new();
 
+    /// <summary>Opens the audit: from now on readers note their faults here and go on.</summary>
     public ContentAudit() => _current = this;
 
+    /// <summary>Every fault found so far, each a line that names its file, and its line and column where known.</summary>
     public SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
 
     /// <summary>Every component, asset and record that was read, with its file, for checks that know the game.</summary>
     public List<(object Value, string File)> Loaded { get; } = [];
 
+    /// <summary>Builds a scene's objects, and those of one of its variants, without waking them.</summary>
     public void CheckScene(string name, string? variant = null) => Check(() => SceneBuilder.BuildScene(name, variant));
 
     /// <summary>Builds every template that has been referred to so far, and those that they refer to.</summary>
@@ -33,6 +36,7 @@ public sealed class ContentAudit : IDisposable
             Check(() => Catalog.Load(file, typeof(Asset)));
     }
 
+    /// <summary>Runs a load, and notes the fault that stops it, if any.</summary>
     public void Check(Action load)
     {
         try
@@ -57,6 +61,7 @@ public sealed class ContentAudit : IDisposable
             read();
     }
 
+    /// <summary>Closes the audit: readers stop at the first fault again.</summary>
     public void Dispose() => _current = null;
 
     internal static void NoteTemplate(Template template) => _current?._templates.Enqueue(template);

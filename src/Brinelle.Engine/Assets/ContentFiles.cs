@@ -14,8 +14,10 @@ public static class ContentFiles
 
     private static readonly ConcurrentDictionary<(Type, string), object> Loaded = new();
 
+    /// <summary>Where a content path lies on this machine.</summary>
     public static string FullPath(string path) => Path.Combine(Host.Current.ContentFolder, path);
 
+    /// <summary>Whether the file is there; a folder does not count.</summary>
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
     /// <summary>The files of a folder in ordinal order; none when the folder does not exist.</summary>
@@ -32,8 +34,12 @@ public static class ContentFiles
         ];
     }
 
+    /// <summary>The whole file as UTF-8 text.</summary>
+    /// <exception cref="ContentException">The file does not exist.</exception>
     public static string ReadText(string path) => File.ReadAllText(ExistingPath(path));
 
+    /// <summary>The whole file.</summary>
+    /// <exception cref="ContentException">The file does not exist.</exception>
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(ExistingPath(path));
 
     /// <summary>Comments and trailing commas are allowed; a property given twice is not.</summary>

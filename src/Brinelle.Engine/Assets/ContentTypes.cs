@@ -9,6 +9,7 @@ public static class ContentTypes
 {
     private static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> ByName = new();
 
+    /// <summary>Where the classes that content may name are looked for: the engine's and the host's.</summary>
     public static IEnumerable<Assembly> Assemblies => Host.Current.Assemblies.Prepend(typeof(ContentTypes).Assembly).Distinct();
 
     /// <summary>The class of a name that can be made and is a <paramref name="baseType"/>; none when there is no such class.</summary>

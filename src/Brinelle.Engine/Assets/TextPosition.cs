@@ -21,5 +21,6 @@ public readonly record struct TextPosition(int Line, int Column)
         return new TextPosition(before.Count((byte)'\n') + 1, column);
     }
 
+    /// <summary>"line:column", as after a file's name in a complaint.</summary>
     public override string ToString() => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{Line}:{Column}");
 }
