@@ -7,6 +7,7 @@ public sealed class GameLoop : IDisposable
     private float _fixedTimeOwed;
     private bool _hasQuit;
 
+    /// <summary>Makes the host current for the engine's statics and installs the main loop on this thread.</summary>
     public GameLoop(Host host)
     {
         Host.Current = host;
@@ -77,6 +78,7 @@ public sealed class GameLoop : IDisposable
         DevicePreferences.Save();
     }
 
+    /// <summary>Gives the thread back its own synchronisation context.</summary>
     public void Dispose() => SynchronizationContext.SetSynchronizationContext(_outerContext);
 
     private void RunFixedSteps()

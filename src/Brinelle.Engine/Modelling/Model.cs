@@ -6,13 +6,16 @@ public sealed class Model : Component
     private const string ClockValue = "_Clock";
     private const float LatestStart = 10;
 
+    /// <summary>The model to show.</summary>
     public ModelFile File = null!;
 
     /// <summary>Shows only the top-level pieces of this name.</summary>
     public string Piece = "";
 
+    /// <summary>What the physics can hit.</summary>
     public ModelColliders Colliders;
 
+    /// <summary>Adds the renderers and colliders, and winds the material's clock if it has one.</summary>
     protected override void OnCreated()
     {
         if (Colliders == ModelColliders.Pieces)

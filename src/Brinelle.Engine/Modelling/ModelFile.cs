@@ -13,10 +13,13 @@ public sealed class ModelFile : IContentFile<ModelFile>
         built = new Lazy<BuiltModel>(() => Build(recipe));
     }
 
+    /// <summary>A model file never changes while the game runs, so one copy serves every test and scene.</summary>
     public static bool IsImmutable => true;
 
+    /// <summary>The path under the content folder.</summary>
     public string Path { get; }
 
+    /// <summary>All the pieces in one mesh.</summary>
     public Mesh Mesh => built.Value.Whole;
 
     /// <summary>Shared by every copy of the model: change one copy's look through its renderer's values.</summary>
@@ -25,6 +28,7 @@ public sealed class ModelFile : IContentFile<ModelFile>
     /// <summary>The top-level pieces, those of one name joined.</summary>
     public IReadOnlyList<ModelPiece> Pieces => built.Value.Pieces;
 
+    /// <summary>Reads the recipe now; the mesh is built when first asked for.</summary>
     public static ModelFile Load(string path) => new(path, Recipe.FromFile(path));
 
     private BuiltModel Build(Recipe recipe)
