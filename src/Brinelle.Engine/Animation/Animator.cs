@@ -6,12 +6,16 @@ namespace Brinelle.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
+    /// <summary>The clip of each state, by the state's name.</summary>
     public Dictionary<string, Clip> States = [];
+
+    /// <summary>Tried in order in each frame, before the clip plays on; the first that applies is taken.</summary>
     public List<Transition> Transitions = [];
 
     /// <summary>The state it begins in; with none it waits for a transition or <see cref="Play"/>.</summary>
     public string Start = "";
 
+    /// <summary>How fast every clip plays: 1 as written, 0 holds the pose.</summary>
     public float Speed = 1;
 
     /// <summary>Keeps going while game time is slowed or stopped.</summary>
@@ -41,8 +45,10 @@ public sealed class Animator : Component
     /// <summary>The seconds played, each counted at the speed of its moment.</summary>
     public float Clock { get; set; }
 
+    /// <summary>Stays as set, for transitions that wait on it.</summary>
     public void SetFlag(string name, bool value) => _flags[name] = value;
 
+    /// <summary>False for a flag never set.</summary>
     public bool GetFlag(string name) => _flags.GetValueOrDefault(name);
 
     /// <summary>Stays set until a transition uses it up.</summary>
@@ -65,13 +71,14 @@ public sealed class Animator : Component
         _clockReaders = null;
     }
 
-    // The first pose is struck at once, or the object would show for a frame as it was laid out.
+    /// <summary>Strikes the first pose at once, or the object would show for a frame as it was laid out.</summary>
     protected override void OnEnabled()
     {
         if (!_hasBegun && States.ContainsKey(Start))
             Play(Start);
     }
 
+    /// <summary>Holds the pose, unless the object itself went inactive: then it starts over when it comes back.</summary>
     protected override void OnDisabled()
     {
         if (Owner.IsActive)
@@ -81,6 +88,7 @@ public sealed class Animator : Component
         _triggers.Clear();
     }
 
+    /// <summary>Takes the first transition that applies, then plays on by the frame's time, after every component has moved.</summary>
     protected override void OnLateFrame()
     {
         var seconds = (Unscaled ? Time.RealDelta : Time.Delta) * Math.Max(Speed, 0);

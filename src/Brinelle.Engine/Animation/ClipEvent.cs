@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Animation;
 /// <summary>A call made when a clip passes a moment.</summary>
 public sealed class ClipEvent
 {
+    /// <summary>Seconds from the clip's start.</summary>
     public float Time;
 
     /// <summary>The path of an object below the animator; empty for the animator's own.</summary>

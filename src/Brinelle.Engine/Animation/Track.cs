@@ -21,6 +21,7 @@ public sealed class Track
     /// <summary>Jumps from key to key in place of travelling.</summary>
     public bool Stepped;
 
+    /// <summary>The value at a moment of the clip; before the first key the first, after the last the last.</summary>
     public Vector4 ValueAt(float time)
     {
         if (Keys.Count == 0)
