@@ -88,7 +88,7 @@ public sealed class Animator : Component
         _triggers.Clear();
     }
 
-    /// <summary>Takes the first transition that applies, then plays on by the frame's time, after every component has moved.</summary>
+    /// <summary>Takes the first transition that applies, then plays on, after every component has moved.</summary>
     protected override void OnLateFrame()
     {
         var seconds = (Unscaled ? Time.RealDelta : Time.Delta) * Math.Max(Speed, 0);

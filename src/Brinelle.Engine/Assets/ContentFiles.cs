@@ -83,9 +83,11 @@ public static class ContentFiles
         return cut < 0 ? error.Message : error.Message[..cut];
     }
 
-    /// <summary>The reader counts from 0, and its column in bytes: that differs only after letters beyond ASCII on the line.</summary>
+    /// <summary>The reader counts from 0, and its column in bytes, which differs only after letters beyond ASCII.</summary>
     private static TextPosition? ReaderPosition(JsonException error) =>
-        error is { LineNumber: { } line, BytePositionInLine: { } column } ? new TextPosition((int)line + 1, (int)column + 1) : null;
+        error is { LineNumber: { } line, BytePositionInLine: { } column }
+            ? new TextPosition((int)line + 1, (int)column + 1)
+            : null;
 
     private static string ExistingPath(string path) => Exists(path) ? FullPath(path) : throw new ContentException(path, "does not exist");
 }

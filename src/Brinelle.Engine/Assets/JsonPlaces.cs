@@ -10,7 +10,7 @@ internal static class JsonPlaces
 {
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
-    /// <summary>Where the value stands, or the name of the property that holds it; none when the file has changed since.</summary>
+    /// <summary>Where the value stands, or the name of the property that holds it; none if the file has changed.</summary>
     public static TextPosition? Find(string file, IReadOnlyList<JsonStep> steps)
     {
         if (!ContentFiles.Exists(file))

@@ -41,8 +41,11 @@ internal sealed class SceneBuilder
     private void AddFile(ContentNode file)
     {
         foreach (var (name, value) in file.Properties)
-            ContentAudit.Attempt(() => AddObjects(name == "objects" ? value : throw value.Error("is not a field of a scene file"), null));
+            ContentAudit.Attempt(() => AddObjects(ObjectsOf(name, value), null));
     }
+
+    private static ContentNode ObjectsOf(string name, ContentNode value) =>
+        name == "objects" ? value : throw value.Error("is not a field of a scene file");
 
     private void AddObjects(ContentNode list, SceneObject? parent)
     {
