@@ -71,6 +71,7 @@ public abstract class Collider : Component
         isPlaced = true;
     }
 
+    /// <summary>Joins its layer's tree, and follows its object as it moves or changes layer.</summary>
     protected override void OnEnabled()
     {
         Owner.Moved += Reshape;
@@ -79,6 +80,7 @@ public abstract class Collider : Component
         TriggerContacts.Watch(this, IsTrigger);
     }
 
+    /// <summary>Leaves its layer's tree: queries no longer see it, and its trigger contacts end.</summary>
     protected override void OnDisabled()
     {
         Owner.Moved -= Reshape;

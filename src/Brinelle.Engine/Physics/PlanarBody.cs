@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Physics;
 /// <summary>A body for flat games: it keeps its depth, and its velocity and contact normals lie in the x-y plane.</summary>
 public sealed class PlanarBody : RigidBody
 {
+    /// <summary>The velocity in the x-y plane.</summary>
     public Vector2 PlanarVelocity
     {
         get => Velocity.XY;

@@ -8,6 +8,7 @@ namespace Brinelle.Engine.Physics;
 /// </summary>
 public class RigidBody : Component
 {
+    /// <summary>The pull downwards, in units per second squared.</summary>
     public const float Gravity = 9.81f;
 
     private const int MaxSubsteps = 16;
@@ -21,7 +22,10 @@ public class RigidBody : Component
     /// <summary>A kinematic body is moved by its components alone.</summary>
     public bool isKinematic;
 
+    /// <summary>Whether the body falls.</summary>
     public bool useGravity = true;
+
+    /// <summary>What an impulse is divided by.</summary>
     public float mass = 1f;
 
     /// <summary>The share of its velocity that the body loses each second. It sinks at gravity over damping.</summary>
@@ -38,11 +42,13 @@ public class RigidBody : Component
     private List<Collider> touchedBefore = [];
     private Collider? shape;
 
+    /// <summary>In units per second.</summary>
     public Vector3 Velocity { get; set; }
 
     /// <summary>Whether the body touched anything in its last step.</summary>
     public bool IsTouching => touching.Count > 0;
 
+    /// <summary>Changes the velocity by the impulse over the mass; a kinematic body is not moved by it.</summary>
     public void AddImpulse(Vector3 impulse)
     {
         if (!isKinematic)
@@ -69,8 +75,10 @@ public class RigidBody : Component
             Owner.Position += Velocity * seconds;
     }
 
+    /// <summary>Takes part in the fixed steps.</summary>
     protected override void OnEnabled() => Simulation.Add(this);
 
+    /// <summary>Stops taking part in the fixed steps.</summary>
     protected override void OnDisabled() => Simulation.Remove(this);
 
     /// <summary>Removes from a vector the directions in which the body may not move.</summary>

@@ -12,6 +12,7 @@ namespace Brinelle.Engine.Physics;
 /// </remarks>
 public static class Space
 {
+    /// <summary>A distance that reaches every collider.</summary>
     public const float Unlimited = float.MaxValue;
 
     private const int LayerCount = 32;
@@ -19,31 +20,41 @@ public static class Space
     private static readonly ColliderLayer?[] ByLayer = new ColliderLayer?[LayerCount];
     private static uint _usedLayers;
 
+    /// <summary>Every layer but the ignored one.</summary>
     public static LayerMask DefaultMask => ~LayerMask.Of(Layers.Ignored);
 
+    /// <summary>The nearest collider along a ray, within the distance.</summary>
     public static bool CastRay(
         Ray ray, out Hit hit, float distance = Unlimited, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
         CastFirst(new Probe(ray.Origin, ray.Direction), distance, mask, triggers, out hit);
 
+    /// <summary>The colliders along a ray, nearest first, as many as the buffer holds.</summary>
+    /// <returns>How many hits were written.</returns>
     public static int CastRayAll(
         Ray ray, Span<Hit> hits, float distance = Unlimited, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
         CastAll(new Probe(ray.Origin, ray.Direction), distance, mask, triggers, hits);
 
+    /// <summary>The first collider that a ball moved along the path would touch, within the distance.</summary>
     public static bool CastSphere(
         Ray path, float radius, out Hit hit,
         float distance = Unlimited, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
         CastFirst(new Probe(new Sphere(path.Origin, radius), path.Direction), distance, mask, triggers, out hit);
 
+    /// <summary>The colliders that a ball moved along the path would touch, nearest first, as many as the buffer holds.</summary>
+    /// <returns>How many hits were written.</returns>
     public static int CastSphereAll(
         Ray path, float radius, Span<Hit> hits,
         float distance = Unlimited, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
         CastAll(new Probe(new Sphere(path.Origin, radius), path.Direction), distance, mask, triggers, hits);
 
+    /// <summary>The first collider that a turned box moved along the path would touch, within the distance.</summary>
     public static bool CastBox(
         Ray path, Vector3 halfSize, Quaternion rotation, out Hit hit,
         float distance = Unlimited, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
         CastFirst(new Probe(new OrientedBox(path.Origin, halfSize, rotation), path.Direction), distance, mask, triggers, out hit);
 
+    /// <summary>The colliders that a turned box moved along the path would touch, nearest first, as many as fit.</summary>
+    /// <returns>How many hits were written.</returns>
     public static int CastBoxAll(
         Ray path, Vector3 halfSize, Quaternion rotation, Span<Hit> hits,
         float distance = Unlimited, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
@@ -60,6 +71,7 @@ public static class Space
         LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
         Overlap(new Probe(new OrientedBox(center, halfSize, rotation)), mask, triggers, results);
 
+    /// <summary>Whether any collider overlaps the ball.</summary>
     public static bool AnyWithin(Vector3 center, float radius, LayerMask? mask = null, Triggers triggers = Triggers.Include)
     {
         Collider first = null!;
