@@ -35,19 +35,23 @@ public sealed class Font : IContentFile<Font>
     /// <summary>Every font that has been asked for so far.</summary>
     public static IEnumerable<Font> Loaded => Known.Values;
 
+    /// <summary>The families, in the order in which they are asked for a character.</summary>
     public string Name { get; }
 
     /// <summary>The font for a comma-separated list of families, as a style sheet writes it.</summary>
     public static Font Named(string families) => Known.GetOrAdd(families, static name => new Font(name));
 
+    /// <summary>The font of a file that lists its families.</summary>
     public static Font Load(string path) =>
         Named(string.Join(", ", ContentFiles.ReadJson(path).As<string[]>()));
 
+    /// <summary>Its families.</summary>
     public override string ToString() => Name;
 
     /// <summary>Declares that a character draws nothing, so no face need have it. False when that was known.</summary>
     public bool MarkBlank(int codePoint) => blanks.TryAdd(codePoint, true);
 
+    /// <summary>Whether the character was declared to draw nothing.</summary>
     public bool IsBlank(int codePoint) => blanks.ContainsKey(codePoint);
 
     internal Typeface FaceFor(int codePoint)

@@ -7,9 +7,11 @@ public static class InlineSprites
 {
     private const string ListPath = "text/sprites.json";
 
+    /// <summary>The list of text/sprites.json, whose places old texts give in place of names; empty without the file.</summary>
     public static IReadOnlyList<string> Names =>
         field ??= ContentFiles.Exists(ListPath) ? ContentFiles.ReadJson(ListPath).As<string[]>() : [];
 
+    /// <summary>The icon of a sprite tag; none for an unknown one, or a name that could lead out of the icons' folder.</summary>
     public static Picture? Find(string indexOrName)
     {
         bool isIndex = int.TryParse(indexOrName, CultureInfo.InvariantCulture, out int index);

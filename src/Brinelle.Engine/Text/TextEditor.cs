@@ -11,18 +11,22 @@ public sealed class TextEditor
     /// <summary>Raised after typing, erasing, cutting or pasting; not when <see cref="Text"/> is set.</summary>
     public event Action? Edited;
 
+    /// <summary>What is being edited; setting it leaves the caret where it was, within the new text.</summary>
     public string Text { get; set; } = "";
 
     /// <summary>0 or less for no limit.</summary>
     public int MaxLength { get; set; }
 
+    /// <summary>Line breaks may be typed.</summary>
     public bool Multiline { get; set; }
 
+    /// <summary>The text can be selected and copied, but not changed.</summary>
     public bool ReadOnly { get; set; }
 
     /// <summary>Which characters may be typed; all but control characters when unset.</summary>
     public Func<char, bool>? Allows { get; set; }
 
+    /// <summary>Where typing goes in, as a character index.</summary>
     public int Caret => Math.Min(_caret, Text.Length);
 
     /// <summary>The other end of the selection; the same as <see cref="Caret"/> when nothing is selected.</summary>
@@ -37,6 +41,7 @@ public sealed class TextEditor
 
     private int SelectionEnd => Math.Max(Caret, Anchor);
 
+    /// <summary>Places the caret and the other end of the selection, each kept within the text.</summary>
     public void Select(int caret, int anchor)
     {
         _caret = Math.Clamp(caret, 0, Text.Length);
@@ -44,8 +49,10 @@ public sealed class TextEditor
         MovedAt = Time.RealNowPrecise;
     }
 
+    /// <summary>Selects the whole text, with the caret at its end.</summary>
     public void SelectAll() => Select(Text.Length, 0);
 
+    /// <summary>Selects the word around a character, as a double click does.</summary>
     public void SelectWordAt(int index) => Select(WordEnd(index), WordStart(Math.Min(index + 1, Text.Length)));
 
     /// <summary>As much of a text as the length limit allows.</summary>

@@ -15,6 +15,7 @@ public sealed partial class TextLayout
     private Font? _shapedWith;
     private bool _isArranged;
 
+    /// <summary>What to lay out, with its tags when the style reads them. Null counts as empty.</summary>
     public string Text
     {
         get;
@@ -27,6 +28,7 @@ public sealed partial class TextLayout
         }
     } = "";
 
+    /// <summary>Where the characters go; a change lays the text out again.</summary>
     public TextStyle Style
     {
         get;
@@ -62,6 +64,7 @@ public sealed partial class TextLayout
         }
     }
 
+    /// <summary>The number of lines as laid out in the current box.</summary>
     public int LineCount
     {
         get
