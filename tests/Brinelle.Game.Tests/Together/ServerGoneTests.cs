@@ -7,7 +7,7 @@ namespace Brinelle.Game.Tests.Together;
 /// <summary>Three games on one trip, each a process of its own, when the server of their lobbies and relay goes.</summary>
 public sealed class ServerGoneTests : IDisposable
 {
-    private const string EverybodyGoesHome = "the trip is over for everyone";
+    private const string EverybodyGoesHome = "your trip has ended";
     private const string Unreachable = "Connection refused";
 
     private readonly List<IDisposable> _owned = [];
