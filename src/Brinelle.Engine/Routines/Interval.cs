@@ -8,6 +8,7 @@ public sealed class Interval(float seconds) : Wait
 
     private double _due;
 
+    /// <summary>True once its scaled seconds have passed.</summary>
     public override bool IsDone => Time.NowPrecise >= _due - Slack;
 
     /// <summary>Starts the wait over from now.</summary>

@@ -33,14 +33,17 @@ public static class MainLoop
         return done.Task;
     }
 
+    /// <summary>Ends in the next frame.</summary>
     public static Task NextFrame(CancellationToken cancellation = default) => For(Wait.Frames(1), cancellation);
 
     /// <summary>Scaled seconds.</summary>
     public static Task Delay(float seconds, CancellationToken cancellation = default) => For(Wait.Seconds(seconds), cancellation);
 
+    /// <summary>Real seconds, which go on while the game's time is slowed or stopped.</summary>
     public static Task RealDelay(float seconds, CancellationToken cancellation = default) =>
         For(Wait.RealSeconds(seconds), cancellation);
 
+    /// <summary>Ends in the first frame, from the next one on, in which the condition holds.</summary>
     public static Task Until(Func<bool> condition, CancellationToken cancellation = default) => For(Wait.Until(condition), cancellation);
 
     /// <summary>Awaits anything that a routine could: a wait, a routine or a tween.</summary>

@@ -18,6 +18,7 @@ public sealed class Routine : Wait
             _nested.Push(steps);
     }
 
+    /// <summary>True once it has run to its end or been stopped.</summary>
     public override bool IsDone => _isStopped;
 
     internal static Routine Finished { get; } = new(null, null);

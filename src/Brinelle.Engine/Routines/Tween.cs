@@ -26,6 +26,7 @@ public sealed class Tween : Wait
         _apply = apply;
     }
 
+    /// <summary>True once it has ended, been stopped, or its target has been destroyed.</summary>
     public override bool IsDone => _isOver || _target is { IsDestroyed: true };
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, from 0 to 1.</summary>
@@ -43,6 +44,7 @@ public sealed class Tween : Wait
         return Run(target, seconds, t => apply(from ??= read(), t));
     }
 
+    /// <summary>Calls <paramref name="set"/> every frame with a number eased from one value to the other.</summary>
     public static Tween Value(IMortal? target, float from, float to, float seconds, Action<float> set) =>
         Run(target, seconds, t => set(Maths.LerpUnclamped(from, to, t)));
 
@@ -56,12 +58,14 @@ public sealed class Tween : Wait
         }
     }
 
+    /// <summary>The curve of its progress; <see cref="Ease.OutQuad"/> when not given.</summary>
     public Tween WithEase(Ease ease)
     {
         _ease = ease;
         return this;
     }
 
+    /// <summary>Waits this many seconds before it begins.</summary>
     public Tween WithDelay(float seconds)
     {
         _elapsed = -seconds;
@@ -77,12 +81,14 @@ public sealed class Tween : Wait
         return this;
     }
 
+    /// <summary>Goes on while the game's time is slowed or stopped.</summary>
     public Tween InRealTime()
     {
         _usesRealTime = true;
         return this;
     }
 
+    /// <summary>Called once, when it ends by itself or is stopped at its end.</summary>
     public Tween OnComplete(Action callback)
     {
         _onComplete += callback;
