@@ -7,6 +7,7 @@ public static class Clipboard
     private static Func<string?>? _read;
     private static Action<string>? _write;
 
+    /// <summary>What was last copied, here or, once connected, in any program.</summary>
     public static string Text
     {
         get => _read?.Invoke() ?? _private;
@@ -17,6 +18,7 @@ public static class Clipboard
         }
     }
 
+    /// <summary>For the host: hands reading and writing to the system's clipboard.</summary>
     public static void Connect(Func<string?> read, Action<string> write)
     {
         _read = read;

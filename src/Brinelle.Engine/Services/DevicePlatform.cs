@@ -5,6 +5,10 @@ public enum DevicePlatform
 {
     /// <summary>A phone that is not Android.</summary>
     Phone,
+
+    /// <summary>An Android phone.</summary>
     Android,
+
+    /// <summary>A computer with a window, a mouse and a keyboard.</summary>
     Desktop,
 }

@@ -5,16 +5,26 @@ public sealed record Host
 {
     private static Host? _current;
 
+    /// <summary>The host of the running game loop.</summary>
     public static Host Current
     {
         get => _current ?? throw new InvalidOperationException("The game loop has not been started.");
         internal set => _current = value;
     }
 
+    /// <summary>Where the game's packaged files are.</summary>
     public required string ContentFolder { get; init; }
+
+    /// <summary>Where the player's save, log and preferences go.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>The device's wall clock, time zone and monotonic timer; a stepped one in tests.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Starts the engine's random numbers, so that a test can repeat a run.</summary>
     public long Seed { get; init; } = Environment.TickCount64;
+
+    /// <summary>The kind of device that the game is to believe it runs on.</summary>
     public DevicePlatform Platform { get; init; } = DevicePlatform.Phone;
 
     /// <summary>The assemblies, beside the engine's, whose components, assets and start-up hooks content may use.</summary>
