@@ -6,18 +6,24 @@ namespace Brinelle.Engine.Particles;
 /// </summary>
 public sealed class ParticleEffect : Component
 {
+    /// <summary>Named numbers, positions and pictures that its emitters and anchors read.</summary>
     public ShaderValues Parameters = new();
 
+    /// <summary>Whether an emitter below is playing or has particles left.</summary>
     public bool IsAlive => ParticleEmitter.AnyAliveUnder(Owner);
 
+    /// <summary>The living particles of all its emitters.</summary>
     public int ParticleCount => Emitters.Sum(emitter => emitter.ParticleCount);
 
     private IEnumerable<ParticleEmitter> Emitters => ParticleEmitter.Under(Owner);
 
+    /// <summary>Sets a number parameter.</summary>
     public void Set(string name, float value) => Parameters.Set(name, value);
 
+    /// <summary>Sets a vector parameter, such as a position.</summary>
     public void Set(string name, Vector3 value) => Parameters.Set(name, value);
 
+    /// <summary>Sets a picture parameter, such as the sprite.</summary>
     public void Set(string name, Texture? value) => Parameters.Set(name, value);
 
     /// <summary>Starts a new run; particles of the last one live on.</summary>
@@ -35,6 +41,7 @@ public sealed class ParticleEffect : Component
         Play();
     }
 
+    /// <summary>No more are born; the living ones live out their time.</summary>
     public void Stop()
     {
         foreach (var emitter in Emitters)

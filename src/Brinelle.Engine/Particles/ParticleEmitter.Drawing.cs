@@ -15,10 +15,13 @@ public sealed partial class ParticleEmitter
     /// <summary>The picture in use: the effect's, else the emitter's own, else a soft dot.</summary>
     public Texture DrawnSprite => EffectValues?.GetTexture(Parameters.Sprite) ?? Sprite ?? Billboards.SoftDot;
 
+    /// <summary>Its own material, else one that adds light or one that covers.</summary>
     public override Material DrawnMaterial => Material ?? (Glows ? Glowing : Covering);
 
+    /// <summary>Only while particles live.</summary>
     public override bool HasShape => ParticleCount > 0;
 
+    /// <summary>A box round every living particle, with room for its size and sway.</summary>
     public override Bounds WorldBounds
     {
         get
@@ -40,8 +43,10 @@ public sealed partial class ParticleEmitter
 
     private Matrix4x4 ParticlesToWorld => Carries ? Owner.LocalToWorld : Matrix4x4.Identity;
 
+    /// <summary>A particle's height now, after its size over life.</summary>
     public float SizeOf(in Particle particle) => particle.Size * (SizeOverLife?.Evaluate(particle.Progress) ?? 1);
 
+    /// <summary>A particle's colour now, after its colour over life and its fades.</summary>
     public Color ColorOf(in Particle particle)
     {
         var progress = particle.Progress;
@@ -51,6 +56,7 @@ public sealed partial class ParticleEmitter
         return new Color(color.R, color.G, color.B, color.A * appeared * remaining);
     }
 
+    /// <summary>Every living particle as one mesh of pictures, turned for the view.</summary>
     public override Mesh MeshFor(in View view)
     {
         var sprite = DrawnSprite;

@@ -16,8 +16,10 @@ public sealed partial class ParticleEmitter
     /// <summary>Whether this emitter or one below it is playing or has particles left.</summary>
     public bool IsAlive => AnyAliveUnder(Owner);
 
+    /// <summary>The living particles of this emitter alone.</summary>
     public int ParticleCount { get; private set; }
 
+    /// <summary>The living particles of this emitter alone, in its space when it carries them.</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, ParticleCount);
 
     private ShaderValues? EffectValues => _effect?.Parameters;
@@ -36,6 +38,7 @@ public sealed partial class ParticleEmitter
             emitter.IsPlaying = false;
     }
 
+    /// <summary>Removes every living particle, here and below.</summary>
     public void Clear()
     {
         foreach (var emitter in Under(Owner))
@@ -68,6 +71,7 @@ public sealed partial class ParticleEmitter
         _lastPosition = null;
     }
 
+    /// <summary>Begins a run, if it plays when enabled.</summary>
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -75,6 +79,7 @@ public sealed partial class ParticleEmitter
             Begin();
     }
 
+    /// <summary>Stops, and its particles vanish at once.</summary>
     protected override void OnDisabled()
     {
         base.OnDisabled();
@@ -82,6 +87,7 @@ public sealed partial class ParticleEmitter
         ParticleCount = 0;
     }
 
+    /// <summary>Lets the frame's time pass: births, moves and deaths.</summary>
     protected override void OnLateFrame()
     {
         if (IsPlaying && _lastPosition is null)

@@ -6,12 +6,16 @@ namespace Brinelle.Engine.Particles;
 /// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
+    /// <summary>Begins a run whenever it is enabled.</summary>
     public bool PlaysWhenEnabled = true;
+
+    /// <summary>Starts a new run at the end of each one.</summary>
     public bool Loops = true;
 
     /// <summary>Starts as if it had been running for a while.</summary>
     public bool Prewarm;
 
+    /// <summary>Seconds between being played and the first birth.</summary>
     public float Delay;
 
     /// <summary>The seconds of one run.</summary>
@@ -23,9 +27,13 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Particles for each unit that the emitter travels.</summary>
     public float RateOverDistance;
 
+    /// <summary>Particles born all at once, at moments of each run.</summary>
     public List<Burst> Bursts = [];
+
+    /// <summary>No more are born while this many live.</summary>
     public int MaxParticles = 300;
 
+    /// <summary>Where particles are born.</summary>
     public EmitterShape Shape;
 
     /// <summary>False makes every particle start at the emitter's own position.</summary>
@@ -40,12 +48,16 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>The degrees by which a particle may stray from the direction; 180 is any way at all.</summary>
     public float Scatter;
 
+    /// <summary>The seconds that each particle lives.</summary>
     public Spread Lifetime = 1;
+
+    /// <summary>Units a second at birth.</summary>
     public Spread Speed = 1;
 
     /// <summary>The height of a particle; its width follows the picture.</summary>
     public Spread Size = 1;
 
+    /// <summary>Degrees, clockwise, at birth.</summary>
     public Spread Angle;
 
     /// <summary>Degrees a second.</summary>
@@ -75,8 +87,10 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>The share of its life over which a particle vanishes.</summary>
     public float FadeOut = 0.3f;
 
+    /// <summary>Multiplies the size, over the share of its life that a particle has lived.</summary>
     public Curve? SizeOverLife;
 
+    /// <summary>Multiplies the colour, over the share of its life that a particle has lived.</summary>
     public Gradient? ColorOverLife;
 
     /// <summary>Without one, particles are soft round dots.</summary>
@@ -85,6 +99,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Adds light in place of covering what is behind.</summary>
     public bool Glows;
 
+    /// <summary>Which way the pictures are turned.</summary>
     public ParticleFacing Facing;
 
     /// <summary>How much longer a particle that faces its motion grows with each unit of speed.</summary>

@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Particles;
 /// <summary>Which way a particle's picture is turned.</summary>
 public enum ParticleFacing
 {
+    /// <summary>Towards the camera.</summary>
     Camera,
 
     /// <summary>Lying level, as ripples do.</summary>
