@@ -5,6 +5,7 @@ public sealed partial class Mixer
     private readonly MixBlock _block = new();
     private int _framesServed = MixBlock.Frames;
 
+    /// <summary>Synthesises the next samples, interleaved, on the device's thread.</summary>
     public void Fill(Span<float> samples)
     {
         for (var i = 0; i + 1 < samples.Length; i += AudioOutput.Channels)

@@ -13,8 +13,10 @@ public sealed partial class Mixer : IAudioSource
     /// <summary>Raised with the path of every event that is started.</summary>
     public event Action<string>? EventStarted;
 
+    /// <summary>The one mixer of the process.</summary>
     public static Mixer Current { get; } = new();
 
+    /// <summary>None before <see cref="LoadBank"/>.</summary>
     public SoundBank? Bank { get; private set; }
 
     /// <summary>Held by whichever of the game's and the device's threads touches what is playing.</summary>
@@ -23,6 +25,7 @@ public sealed partial class Mixer : IAudioSource
     /// <summary>Its own, so that playing a sound never shifts the game's luck.</summary>
     internal SeededRandom Dice { get; } = new(1);
 
+    /// <summary>Plays from the bank of a name, and becomes what the device pulls from.</summary>
     public void LoadBank(string name)
     {
         var bank = SoundBank.Named(name);
@@ -39,10 +42,13 @@ public sealed partial class Mixer : IAudioSource
         AudioOutput.Source = this;
     }
 
+    /// <summary>The fader of a group of the bank; none for an unknown one.</summary>
     public VolumeGroup? FindGroup(string path) => _groups.GetValueOrDefault(path);
 
+    /// <summary>Whether the bank holds the event.</summary>
     public bool HasEvent(string path) => Bank?.Events.ContainsKey(path) ?? false;
 
+    /// <summary>Whether some copy of the event is playing.</summary>
     public bool IsPlaying(string path)
     {
         lock (Gate)
@@ -68,16 +74,20 @@ public sealed partial class Mixer : IAudioSource
         return instance;
     }
 
+    /// <summary>A parameter that every event hears; 0 until set.</summary>
     public float GetGlobal(string name) => _globals.GetValueOrDefault(name);
 
+    /// <summary>The label of a global parameter's value; empty when it has none.</summary>
     public string GetGlobalLabel(string name) => LabelsOf(name).ElementAtOrDefault((int)GetGlobal(name)) ?? "";
 
+    /// <summary>Sets a parameter that every event hears; a value that is no number counts as 0.</summary>
     public void SetGlobal(string name, float value)
     {
         lock (Gate)
             _globals[name] = float.IsFinite(value) ? value : 0;
     }
 
+    /// <summary>Sets a global parameter by the label of its value; an unknown label changes nothing.</summary>
     public void SetGlobal(string name, string label)
     {
         if (ValueOfLabel(name, label) is { } value)

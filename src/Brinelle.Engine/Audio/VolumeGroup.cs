@@ -7,6 +7,7 @@ public sealed class VolumeGroup
 
     private float _ducking = 1;
 
+    /// <summary>The fader's own setting, from 0 to 1.</summary>
     public float Volume
     {
         get;

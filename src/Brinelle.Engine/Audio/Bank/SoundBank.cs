@@ -12,14 +12,19 @@ public sealed class SoundBank : IContentFile<SoundBank>
     /// <summary>Each parameter with the labels of its values 0, 1, 2...; a plain number has none. All start at 0.</summary>
     public Dictionary<string, string[]> Parameters = [];
 
+    /// <summary>The instruments that tracks play, by name.</summary>
     public Dictionary<string, Instrument> Instruments = [];
 
+    /// <summary>A bank never changes while the game runs, so one copy serves every test.</summary>
     public static bool IsImmutable => true;
 
+    /// <summary>Every event, by its path.</summary>
     public Dictionary<string, SoundRecipe> Events { get; } = [];
 
+    /// <summary>The bank of a name under content/sounds.</summary>
     public static SoundBank Named(string name) => ContentFiles.Load<SoundBank>($"sounds/{name}.json");
 
+    /// <summary>Reads the bank's index and its events, and checks that every group they name exists.</summary>
     public static SoundBank Load(string path)
     {
         var index = ContentFiles.ReadJson(path);

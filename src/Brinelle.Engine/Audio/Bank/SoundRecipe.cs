@@ -6,8 +6,13 @@ public sealed class SoundRecipe
     /// <summary>The path of an event whose fields this one starts from.</summary>
     public string Like = "";
 
+    /// <summary>The volume group that it plays through.</summary>
     public string Group = "vca:/SFX";
+
+    /// <summary>Its own loudness, before the group's.</summary>
     public float Volume = 1;
+
+    /// <summary>The share of it that goes to the echo of the room.</summary>
     public float Reverb = 0.12f;
 
     /// <summary>Beats a minute. At 60, lengths are seconds.</summary>
@@ -16,11 +21,13 @@ public sealed class SoundRecipe
     /// <summary>The beats after which it starts over; 0 plays once.</summary>
     public float Loop;
 
+    /// <summary>Seconds over which it dies away when stopped with a fade.</summary>
     public float FadeOut = 0.15f;
 
     /// <summary>How many copies may sound at once.</summary>
     public int Voices = 3;
 
+    /// <summary>Semitones by which every track is shifted.</summary>
     public float Transpose;
 
     /// <summary>Semitones, of which each playing picks one, so that a repeated sound does not tire the ear.</summary>
@@ -32,10 +39,16 @@ public sealed class SoundRecipe
     /// <summary>A follower takes its beat and chords from the playing event that leads, and rests without one.</summary>
     public bool Leads, Follows;
 
+    /// <summary>The chords in notation, a bar each unless a length is given; tracks may play their degrees.</summary>
     public string Chords = "";
+
+    /// <summary>Named pieces of notation that the chords and tracks may play with "$".</summary>
     public Dictionary<string, string> Phrases = [];
+
+    /// <summary>What each instrument plays.</summary>
     public Track[] Tracks = [];
 
+    /// <summary>A loudness that follows a parameter while it plays; none keeps it steady.</summary>
     [Optional]
     public ParameterLevel? Level;
 
@@ -50,6 +63,7 @@ public sealed class SoundRecipe
     /// <summary>Until the last note has rung out; endless for a loop or a snapshot.</summary>
     public double Seconds { get; private set; }
 
+    /// <summary>The variants, each with the parameter's value from which it applies, lowest first.</summary>
     public (float From, SoundRecipe Recipe)[] Choices { get; internal set; } = [];
 
     internal Note[] Notes { get; private set; } = [];

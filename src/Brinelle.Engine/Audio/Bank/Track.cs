@@ -9,8 +9,13 @@ public sealed class Track
     /// <summary>Written in <see cref="Notation"/>.</summary>
     public string Notes = "";
 
+    /// <summary>Its loudness within the event.</summary>
     public float Volume = 1;
+
+    /// <summary>From -1, left, to 1, right.</summary>
     public float Pan;
+
+    /// <summary>Semitones by which its notes are shifted.</summary>
     public float Transpose;
 
     /// <summary>Where the chord's root lies for notes that are written as degrees.</summary>
@@ -19,6 +24,7 @@ public sealed class Track
     /// <summary>The share of a beat by which its second half is delayed.</summary>
     public float Swing;
 
+    /// <summary>A loudness that follows a parameter while it plays; none keeps it steady.</summary>
     [Optional]
     public ParameterLevel? Level;
 

@@ -15,8 +15,13 @@ public sealed class Instrument
     /// <summary>The band's width as a share of its middle: small whistles, large hisses.</summary>
     public float NoiseWidth = 0.7f;
 
+    /// <summary>Seconds from silence to full strength as a note begins.</summary>
     public float Attack = 0.003f;
+
+    /// <summary>Seconds from full strength down to the sustain level.</summary>
     public float Decay = 1;
+
+    /// <summary>The share of full strength that is held while the note lasts.</summary>
     public float Sustain;
 
     /// <summary>How long the sound takes to end after its note has. Struck things ring on, so theirs is long.</summary>
