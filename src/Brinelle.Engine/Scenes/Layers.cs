@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Scenes;
 /// <summary>The names of the 32 layers that cameras and physics queries choose from, listed in content/layers.json.</summary>
 public static class Layers
 {
+    /// <summary>The layer of an object that names none.</summary>
     public const int Default = 0;
 
     /// <summary>Physics queries pass through this layer unless their mask names it.</summary>

@@ -5,8 +5,13 @@ public sealed class Scene
 {
     internal Scene(string name) => Name = name;
 
+    /// <summary>The name of its folder under content/scenes.</summary>
     public string Name { get; }
+
+    /// <summary>False once it has been unloaded.</summary>
     public bool IsLoaded { get; private set; } = true;
+
+    /// <summary>Its top-level objects.</summary>
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];

@@ -9,6 +9,7 @@ public sealed partial class SceneObject
 
     private readonly List<Component> _components = [];
 
+    /// <summary>In the order in which they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>On an active object the component is created and enabled before this returns.</summary>
@@ -22,6 +23,7 @@ public sealed partial class SceneObject
         return component;
     }
 
+    /// <summary>Adds a component of a type known only at run time; on an active object it is created and enabled.</summary>
     public Component Add(Type type)
     {
         var component = AddAsleep(type);
@@ -29,6 +31,7 @@ public sealed partial class SceneObject
         return component;
     }
 
+    /// <summary>The first component of the type, or that implements it; none when there is no such component.</summary>
     public T? Get<T>() where T : class
     {
         foreach (var component in _components)
@@ -40,12 +43,16 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>The first component of the type; none when there is no such component.</summary>
     public Component? Get(Type type) => _components.Find(type.IsInstanceOfType);
 
+    /// <summary>The first component of the type, if there is one.</summary>
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
 
+    /// <summary>The first component of the type, added if there is none.</summary>
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
+    /// <summary>Every component of the type on this object alone.</summary>
     public List<T> GetAll<T>() where T : class => [.. _components.OfType<T>()];
 
     /// <summary>The first match on this object or, depth first, below it.</summary>
@@ -89,7 +96,8 @@ public sealed partial class SceneObject
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>What a constructor throws comes out as it is, so that a broken content file it reads is named as such.</summary>
-    internal Component AddAsleep(Type type) => AddAsleep((Component)Activator.CreateInstance(type, Constructing, null, null, null)!);
+    internal Component AddAsleep(Type type) =>
+        AddAsleep((Component)Activator.CreateInstance(type, Constructing, null, null, null)!);
 
     internal void Remove(Component component)
     {

@@ -4,5 +4,6 @@ namespace Brinelle.Engine.Scenes;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class StartupHookAttribute(StartupMoment moment = StartupMoment.BeforeFirstScene) : Attribute
 {
+    /// <summary>When the method runs.</summary>
     public StartupMoment Moment { get; } = moment;
 }
