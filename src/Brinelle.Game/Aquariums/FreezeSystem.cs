@@ -7,15 +7,11 @@ public sealed class FreezeSystem : Component
 
     public Look freezePostProcess = null!;
 
-    public static FreezeSystem Instance { get; private set; } = null!;
+    private static readonly SingleInstance<FreezeSystem> Slot = new();
+
+    public static FreezeSystem Instance => Slot.Current!;
 
     public void LoadFreeze(bool isFrozen) => freezePostProcess.Weight = isFrozen ? FrozenWeight : 0f;
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 }

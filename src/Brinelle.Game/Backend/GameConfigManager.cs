@@ -15,7 +15,9 @@ public sealed class GameConfigManager : Component
     /// <summary>Raised after a full fetch; a clock-only fetch is silent.</summary>
     public event Action? OnConfigLoaded;
 
-    public static GameConfigManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<GameConfigManager> Slot = new();
+
+    public static GameConfigManager Instance => Slot.Current!;
 
     public bool HasConfig => config != null;
 
@@ -46,13 +48,7 @@ public sealed class GameConfigManager : Component
 
     public void RefreshClock() => StartRoutine(Fetch(clockOnly: true));
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {

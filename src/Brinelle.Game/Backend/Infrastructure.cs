@@ -27,7 +27,9 @@ public sealed class Infrastructure : Component
         PROLOGUE,
     }
 
-    public static Infrastructure Instance { get; private set; } = null!;
+    private static readonly SingleInstance<Infrastructure> Slot = new();
+
+    public static Infrastructure Instance => Slot.Current!;
 
     public ConnectionType currentConnection { get; private set; }
 
@@ -74,13 +76,9 @@ public sealed class Infrastructure : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this))
             return;
-        }
 
-        Instance = this;
         BaseUrl = currentEnvironment switch
         {
             Environment.PRODUCTION => ServerAddress.Configured,

@@ -16,7 +16,9 @@ public sealed partial class ServerAuthManager : Component
     /// <summary>Raised once, when the first sign-in has ended one way or the other.</summary>
     public event Action? OnInitialized;
 
-    public static ServerAuthManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<ServerAuthManager> Slot = new();
+
+    public static ServerAuthManager Instance => Slot.Current!;
 
     /// <summary>Whether there is a session and it is signed in to a reachable backend.</summary>
     public static bool IsOnline => Instance.Exists() && Instance.loggedIn;
@@ -83,13 +85,9 @@ public sealed partial class ServerAuthManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this))
             return;
-        }
 
-        Instance = this;
         FollowIdentity();
         OnAuthenticate += HandleOutcome;
     }

@@ -17,7 +17,9 @@ public sealed partial class TelemetryManager : Component
     private int errorsThisSession;
     private int mainThreadId;
 
-    public static TelemetryManager? Instance { get; private set; }
+    private static readonly SingleInstance<TelemetryManager> Slot = new();
+
+    public static TelemetryManager? Instance => Slot.Current;
 
     [StartupHook]
     public static void Bootstrap()
@@ -59,13 +61,9 @@ public sealed partial class TelemetryManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this))
             return;
-        }
 
-        Instance = this;
         mainThreadId = Environment.CurrentManagedThreadId;
         Log.Written += HandleLog;
         StartRoutine(SendPeriodically());
@@ -75,8 +73,7 @@ public sealed partial class TelemetryManager : Component
     protected override void OnDestroyed()
     {
         Log.Written -= HandleLog;
-        if (Instance == this)
-            Instance = null;
+        Slot.Release(this);
     }
 
     private void Enqueue(string name, string? text, double number, string? stackTrace)

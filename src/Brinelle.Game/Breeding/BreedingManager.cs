@@ -19,7 +19,9 @@ public partial class BreedingManager : Component
     /// <summary>A pair has finished, with or without offspring.</summary>
     public event Action? onEndBreed;
 
-    public static BreedingManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<BreedingManager> Slot = new();
+
+    public static BreedingManager Instance => Slot.Current!;
 
     /// <summary>The first fish of a two-tap pairing, while it waits for its mate.</summary>
     public Fish? selectedFish
@@ -32,13 +34,7 @@ public partial class BreedingManager : Component
 
     private static GameController Game => GameController.Instance;
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted() => SelectionManager.Instance.onEmptyDeselect += CancelBreeding;
 

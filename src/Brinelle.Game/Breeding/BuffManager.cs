@@ -17,15 +17,11 @@ public class BuffManager : Component
 
     public event Action? OnBuffRemoved;
 
-    public static BuffManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<BuffManager> Slot = new();
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    public static BuffManager Instance => Slot.Current!;
+
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted() => GameController.Instance.OnGameFinishedLoading += ReloadAndReapply;
 

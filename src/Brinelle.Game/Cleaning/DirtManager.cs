@@ -32,7 +32,9 @@ public partial class DirtManager : Component
     /// <summary>The shown dirtiness, in percent.</summary>
     private float totalDirtiness;
 
-    public static DirtManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<DirtManager> Slot = new();
+
+    public static DirtManager Instance => Slot.Current!;
 
     public bool HasDirt => totalDirtiness > 0f;
     public float MinutesUntilFullDirt => minutesUntilFullDirt;
@@ -113,13 +115,9 @@ public partial class DirtManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this))
             return;
-        }
 
-        Instance = this;
         rectTransform = Owner.CanvasRect;
     }
 

@@ -18,7 +18,9 @@ public sealed partial class CloudSaveManager : Component
     /// <summary>Raised after the start-up decision, when the cloud held a save.</summary>
     public event Action? OnCloudSyncComplete;
 
-    public static CloudSaveManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<CloudSaveManager> Slot = new();
+
+    public static CloudSaveManager Instance => Slot.Current!;
 
     /// <summary>The start-up sync has an outcome.</summary>
     public bool IsReady { get; private set; }
@@ -55,14 +57,9 @@ public sealed partial class CloudSaveManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this, keepAcrossScenes: true))
             return;
-        }
 
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
         KeepLocalChosen = StoredChoice == ChoiceLocal;
         _dirtySinceSync = DevicePreferences.GetInt(DirtySinceSyncPref) != 0;
         SaveSystem.OnKeySaved += OnGameKeySaved;

@@ -10,7 +10,9 @@ public sealed class IdentityManager : Component
     /// <summary>Raised for the first identity and for every new token.</summary>
     public event Action<Identity>? OnIdentityChanged;
 
-    public static IdentityManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<IdentityManager> Slot = new();
+
+    public static IdentityManager Instance => Slot.Current!;
 
     /// <summary>The identity, when there is a manager and it holds one.</summary>
     public static Identity? CurrentOrNull => Instance.Exists() ? Instance._identity : null;
@@ -37,15 +39,5 @@ public sealed class IdentityManager : Component
         }
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
-    }
+    protected override void OnCreated() => Slot.Claim(this, keepAcrossScenes: true);
 }

@@ -48,7 +48,9 @@ public partial class GameController : Component
     public int minLevelForOnlineMarket = 5;
     public float fishSellPriceMultiplier = 1f;
 
-    public static GameController Instance { get; private set; } = null!;
+    private static readonly SingleInstance<GameController> Slot = new();
+
+    public static GameController Instance => Slot.Current!;
 
     public Dictionary<Guid, FishType> fishTypes { get; private set; } = [];
     public Dictionary<Guid, DecorationType> decorationTypes { get; private set; } = [];
@@ -67,13 +69,9 @@ public partial class GameController : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this))
             return;
-        }
 
-        Instance = this;
         LoadLightsFromResources();
         LoadSoilsFromResources();
         LoadBackgroundsFromResources();

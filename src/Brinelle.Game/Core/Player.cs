@@ -13,7 +13,9 @@ public class Player : Component
     /// <summary>Raised after every load. Each load makes new stats, so subscribe to a stat from here.</summary>
     public event Action<PlayerData>? OnInitialized;
 
-    public static Player Instance { get; private set; } = null!;
+    private static readonly SingleInstance<Player> Slot = new();
+
+    public static Player Instance => Slot.Current!;
 
     /// <summary>The record has been loaded; before that there are no stats.</summary>
     public bool initialized { get; private set; }
@@ -41,7 +43,7 @@ public class Player : Component
 
     public string username => PlayerIdentityService.GetPlayerName() ?? "";
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated() => Slot.Take(this);
 
     protected override void OnStarted() => Infrastructure.Instance.PlayerRepository.OnPlayerLoaded += OnPlayerLoaded;
 

@@ -35,7 +35,9 @@ public partial class MouseInput : Component
     /// <summary>After the selection is cleared.</summary>
     public event Action? OnRightClickDownInWorld;
 
-    public static MouseInput Instance { get; private set; } = null!;
+    private static readonly SingleInstance<MouseInput> Slot = new();
+
+    public static MouseInput Instance => Slot.Current!;
 
     /// <summary>The ray through the pointer; none without a camera.</summary>
     public static Ray? PointerRay => Camera.Main?.ScreenToRay(Pointer.Position);
@@ -76,10 +78,7 @@ public partial class MouseInput : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
+        Slot.Claim(this);
 
         fishLayer = Layers.IndexOf("Fish");
         decorationLayer = Layers.IndexOf("Decoration");

@@ -22,7 +22,9 @@ public partial class SelectionManager : Component
 
     private readonly List<CanvasGraphic> blockingResults = [];
 
-    public static SelectionManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<SelectionManager> Slot = new();
+
+    public static SelectionManager Instance => Slot.Current!;
 
     public ISelectable? SelectedSceneObject { get; private set; }
     public Fish? selectedFish { get; set; }
@@ -74,13 +76,7 @@ public partial class SelectionManager : Component
         return blockingResults.Exists(static graphic => graphic.Owner.Layer != NonBlockingLayer);
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {

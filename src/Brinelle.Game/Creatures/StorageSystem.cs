@@ -15,7 +15,9 @@ public class StorageSystem : Component
 
     private int storageLevel;
 
-    public static StorageSystem Instance { get; private set; } = null!;
+    private static readonly SingleInstance<StorageSystem> Slot = new();
+
+    public static StorageSystem Instance => Slot.Current!;
 
     /// <summary>The stored fish, in the order they were stored.</summary>
     public List<FishData> storage { get; private set; } = [];
@@ -30,13 +32,7 @@ public class StorageSystem : Component
 
     public bool HasFreeSpace => storage.Count < StorageCapacity;
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     public void Init()
     {

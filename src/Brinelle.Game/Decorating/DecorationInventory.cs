@@ -6,7 +6,9 @@ public class DecorationInventory : Component
     /// <summary>Raised after every recount of the stock.</summary>
     public event Action? OnChange;
 
-    public static DecorationInventory Instance { get; private set; } = null!;
+    private static readonly SingleInstance<DecorationInventory> Slot = new();
+
+    public static DecorationInventory Instance => Slot.Current!;
 
     public List<DecorationData> ownedDecorations { get; private set; } = [];
 
@@ -121,13 +123,7 @@ public class DecorationInventory : Component
             AddOrUpdateDecoration(new DecorationData(type));
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted() => GameController.Instance.OnGameFinishedLoading += () =>
     {

@@ -24,7 +24,9 @@ public partial class DecorationPlacementZone : Component
     private bool _touchStartedOnUI;
     private Tween? _pendingConfirm;
 
-    public static DecorationPlacementZone Instance { get; private set; } = null!;
+    private static readonly SingleInstance<DecorationPlacementZone> Slot = new();
+
+    public static DecorationPlacementZone Instance => Slot.Current!;
 
     public bool isInValidPlacementPosition { get; private set; }
     public LayerMask _decorHitLayer { get; private set; }
@@ -103,13 +105,9 @@ public partial class DecorationPlacementZone : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Destroy();
+        if (!Slot.Claim(this, SecondCopy.DestroysItself))
             return;
-        }
 
-        Instance = this;
         InitPlacePositions();
     }
 

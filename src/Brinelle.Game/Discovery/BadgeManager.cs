@@ -20,18 +20,15 @@ public class BadgeManager : Component
     private readonly Dictionary<IReadOnlyList<Guid>, IReadOnlyList<Badge>> resolvedBadges =
         new(EqualityComparer<IReadOnlyList<Guid>>.Create((a, b) => a!.SequenceEqual(b!), GetBadgeListHash));
 
-    public static BadgeManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<BadgeManager> Slot = new();
+
+    public static BadgeManager Instance => Slot.Current!;
 
     protected override void OnCreated()
     {
-        if (Instance.Exists())
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this, keepAcrossScenes: true))
             return;
-        }
 
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
         if (catalog.Count == 0)
             catalog = [.. Catalog.LoadAll<Badge>("Badges")];
 

@@ -12,7 +12,9 @@ public sealed partial class UIParticleManager : Component
     public CanvasParticles? cleanShine;
     public CanvasParticles? confetti;
 
-    public static UIParticleManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<UIParticleManager> Slot = new();
+
+    public static UIParticleManager Instance => Slot.Current!;
 
     public void PlayConfetti(float seconds)
     {
@@ -26,7 +28,7 @@ public sealed partial class UIParticleManager : Component
         cleanShine?.Play();
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated() => Slot.Take(this);
 
     protected override void OnStarted()
     {

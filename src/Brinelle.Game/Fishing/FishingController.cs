@@ -19,7 +19,9 @@ public sealed partial class FishingController : Component
     public SceneObject regularEnvironment = null!;
     public SceneObject arcticEnvironment = null!;
 
-    public static FishingController Instance { get; private set; } = null!;
+    private static readonly SingleInstance<FishingController> Slot = new();
+
+    public static FishingController Instance => Slot.Current!;
 
     /// <summary>The sender's name and the text.</summary>
     public Action<string, string>? OnMessageSent { get; set; }
@@ -83,13 +85,7 @@ public sealed partial class FishingController : Component
         ShowDialog("popup_success_title", "ui_lobbyidcopied");
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     private static void ShowDialog(string titleKey, string contentKey) =>
         PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));

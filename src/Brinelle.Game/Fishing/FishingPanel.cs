@@ -20,7 +20,9 @@ public partial class FishingPanel : Component
     public CanvasButton refreshButton = null!;
 
     /// <summary>The panel that was enabled last.</summary>
-    public static FishingPanel? Instance { get; private set; }
+    private static readonly SingleInstance<FishingPanel> Slot = new();
+
+    public static FishingPanel? Instance => Slot.Current;
 
     private TripLauncher Launcher => field ??= new TripLauncher(this);
 
@@ -53,7 +55,7 @@ public partial class FishingPanel : Component
 
     protected override void OnEnabled()
     {
-        Instance = this;
+        Slot.Take(this);
         AllowOnlineButtons(ServerAuthManager.IsOnline);
         ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged += AllowOnlineButtons;
         Refresh();

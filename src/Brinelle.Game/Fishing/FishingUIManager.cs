@@ -15,7 +15,9 @@ public sealed class FishingUIManager : Component
     public SceneObject? tabPrompt;
     public SceneObject? mobileReelButton;
 
-    public static FishingUIManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<FishingUIManager> Slot = new();
+
+    public static FishingUIManager Instance => Slot.Current!;
 
     private static bool IsSharedTrip => FishingController.Instance.OrNull() is { SINGLE_PLAYER: false };
 
@@ -50,13 +52,7 @@ public sealed class FishingUIManager : Component
 
     public void ReelIn() => FishingManager.Instance.OrNull()?.StartFishingFight();
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnFrame()
     {

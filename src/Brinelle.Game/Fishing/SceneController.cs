@@ -37,7 +37,9 @@ public sealed partial class SceneController : Component
 
     public event Action? OnStopFishing;
 
-    public static SceneController Instance { get; private set; } = null!;
+    private static readonly SingleInstance<SceneController> Slot = new();
+
+    public static SceneController Instance => Slot.Current!;
 
     /// <summary>Also true while the trip is loading, and during a visit made from the boat.</summary>
     public bool isFishing { get; set; }
@@ -75,13 +77,7 @@ public sealed partial class SceneController : Component
             StopFishing();
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted() => BindGoFishingButton(OpenFishingPanel);
 

@@ -21,7 +21,9 @@ public partial class Inventory : Component
     /// <summary>After every finished attempt, also a failed one.</summary>
     public event Action<InventoryItem>? OnItemUsed;
 
-    public static Inventory Instance { get; private set; } = null!;
+    private static readonly SingleInstance<Inventory> Slot = new();
+
+    public static Inventory Instance => Slot.Current!;
 
     public Action<UpgradeShopItem>? onUpgradeItem { get; set; }
     public Dictionary<Guid, InventoryItemType> inventoryItemTypesPool { get; } = [];
@@ -96,13 +98,7 @@ public partial class Inventory : Component
 
     public bool DebugSetItemLevel(InventoryItemType type, int level) => ChangeTool(type, tool => tool.SetLevel(level));
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected void NotifyChanged() => OnInventoryChanged?.Invoke();
 

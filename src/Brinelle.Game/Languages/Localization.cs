@@ -11,7 +11,9 @@ public sealed partial class Localization : Component
     /// <summary>Raised after each switch, for panels and labels to read their texts again.</summary>
     public event Action? onLanguageSwitch;
 
-    public static Localization Instance { get; private set; } = null!;
+    private static readonly SingleInstance<Localization> Slot = new();
+
+    public static Localization Instance => Slot.Current!;
 
     /// <summary>Texts by their lower-cased key; none before the first table has loaded.</summary>
     public Dictionary<string, string>? localization { get; private set; }
@@ -54,22 +56,13 @@ public sealed partial class Localization : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists())
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this, keepAcrossScenes: true))
             return;
-        }
 
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
         LoadLocalization();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null!;
-    }
+    protected override void OnDestroyed() => Slot.Release(this);
 
     /// <summary>A key with its substitutions, as content holds it.</summary>
     public sealed class LocalizedText

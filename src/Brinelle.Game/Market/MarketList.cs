@@ -23,7 +23,9 @@ public sealed partial class MarketList : Component
 
     public event Action? OnLoadedNotifications;
 
-    public static MarketList Instance { get; private set; } = null!;
+    private static readonly SingleInstance<MarketList> Slot = new();
+
+    public static MarketList Instance => Slot.Current!;
 
     public bool visiting { get; private set; }
 
@@ -82,13 +84,7 @@ public sealed partial class MarketList : Component
         callback?.Invoke(bought);
     }).Begin();
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {

@@ -21,7 +21,9 @@ public sealed partial class SaveSystem : Component
     /// <summary>Raised with the key after every successful save.</summary>
     public static event Action<string>? OnKeySaved;
 
-    public static SaveSystem Instance { get; private set; } = null!;
+    private static readonly SingleInstance<SaveSystem> Slot = new();
+
+    public static SaveSystem Instance => Slot.Current!;
 
     /// <summary>True when the store exists and can be read and written.</summary>
     public static bool IsAvailable => Instance.Exists() && Instance._isInitialized;
@@ -116,17 +118,7 @@ public sealed partial class SaveSystem : Component
             cb?.Invoke(false);
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
-    }
+    protected override void OnCreated() => Slot.Claim(this, keepAcrossScenes: true);
 
     protected override void OnStarted() => StartRoutine(PeriodicBackup());
 

@@ -21,7 +21,9 @@ public partial class Shop : Component
 
     private float _countdownAccumulator;
 
-    public static Shop Instance { get; private set; } = null!;
+    private static readonly SingleInstance<Shop> Slot = new();
+
+    public static Shop Instance => Slot.Current!;
 
     public ShopTab? selectedTab { get; set; }
     public bool initialized { get; private set; }
@@ -82,13 +84,7 @@ public partial class Shop : Component
             SetRotationUnseen(true);
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {

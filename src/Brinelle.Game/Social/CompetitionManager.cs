@@ -22,7 +22,9 @@ public sealed partial class CompetitionManager : Component
 
     public event Action? OnChanged;
 
-    public static CompetitionManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<CompetitionManager> Slot = new();
+
+    public static CompetitionManager Instance => Slot.Current!;
 
     public CompetitionConfigDTO? Config { get; private set; }
 
@@ -70,13 +72,7 @@ public sealed partial class CompetitionManager : Component
     public static string ErrorKeyOf(string? error) =>
         Array.Find(CompetitionErrorKeys, key => error?.Contains(key, StringComparison.OrdinalIgnoreCase) == true) ?? "";
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {
@@ -89,8 +85,7 @@ public sealed partial class CompetitionManager : Component
     {
         GameConfigManager.Instance.OrNull()?.OnConfigLoaded -= HandleConfigLoaded;
         ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged -= HandleLoggedInChanged;
-        if (Instance == this)
-            Instance = null!;
+        Slot.Release(this);
     }
 
     private IEnumerator SubscribeWhenReady()

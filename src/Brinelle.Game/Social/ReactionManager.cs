@@ -22,7 +22,9 @@ public sealed partial class ReactionManager : Component
     private bool _isListLoaded;
     private DateTime _countedDay;
 
-    public static ReactionManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<ReactionManager> Slot = new();
+
+    public static ReactionManager Instance => Slot.Current!;
 
     public int reactionAmountUsed { get; private set; }
 
@@ -97,13 +99,7 @@ public sealed partial class ReactionManager : Component
         UpdateClaimAllButtonVisibility();
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {

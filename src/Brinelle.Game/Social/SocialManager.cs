@@ -35,7 +35,9 @@ public sealed partial class SocialManager : Component
 
     public event Action<List<FriendData>>? OnFriendListChange;
 
-    public static SocialManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<SocialManager> Slot = new();
+
+    public static SocialManager Instance => Slot.Current!;
 
     /// <summary>Start-up waits for this.</summary>
     public bool finishedLoading { get; private set; }
@@ -108,13 +110,9 @@ public sealed partial class SocialManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this))
             return;
-        }
 
-        Instance = this;
         _platform = ResolvePlatform();
     }
 

@@ -17,7 +17,9 @@ public sealed partial class AudioManager : Component
     /// <summary>Raised once, when sound may play and the game has finished loading.</summary>
     public event Action? OnInit;
 
-    public static AudioManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<AudioManager> Slot = new();
+
+    public static AudioManager Instance => Slot.Current!;
 
     public bool isLoadingGame { get; private set; } = true;
 
@@ -57,14 +59,9 @@ public sealed partial class AudioManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.DestroyNow();
+        if (!Slot.Claim(this, SecondCopy.DestroysItsObjectAtOnce, keepAcrossScenes: true))
             return;
-        }
 
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
         dev_showLogs = dev_muteFX = dev_muteMusic = false;
     }
 

@@ -8,13 +8,15 @@ public sealed class SoundManager : Component
 
     public SoundSource? uiSource;
 
-    public static SoundManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<SoundManager> Slot = new();
+
+    public static SoundManager Instance => Slot.Current!;
 
     public void PlayUIClick() => PlayClip(0);
 
     public void PlayUIHover() => PlayClip(1);
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated() => Slot.Take(this);
 
     private void PlayClip(int index)
     {

@@ -16,7 +16,9 @@ public sealed class SoundSliderManager : Component
 
     public event Action<float>? OnMusicVolumeChanged, OnSFXVolumeChanged, OnMasterVolumeChanged;
 
-    public static SoundSliderManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<SoundSliderManager> Slot = new();
+
+    public static SoundSliderManager Instance => Slot.Current!;
 
     public static void AddPointerUpListener(CanvasSlider slider, Action save) =>
         (slider.Get<PointerUpTrigger>() ?? slider.Owner.Add<PointerUpTrigger>()).Released += save;
@@ -66,17 +68,7 @@ public sealed class SoundSliderManager : Component
 
     public void SaveMasterVolume() => SaveSystem.Instance.Save(AudioManager.MasterVolumeKey, lastMasterVolume);
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
-    }
+    protected override void OnCreated() => Slot.Claim(this, keepAcrossScenes: true);
 
     private static Task<float> Load(CanvasSlider? slider, string key, float last) =>
         slider is null ? Task.FromResult(last) : SaveSystem.Instance.LoadAsync(key, slider.Value);

@@ -19,7 +19,9 @@ public partial class TwitchClient : Component
 
     public event Action<bool>? OnLoginStateChanged;
 
-    public static TwitchClient? Instance { get; private set; }
+    private static readonly SingleInstance<TwitchClient> Slot = new();
+
+    public static TwitchClient? Instance => Slot.Current;
 
     public bool initialized { get; private set; }
 
@@ -47,13 +49,7 @@ public partial class TwitchClient : Component
         World.Find<IrcChatClient>()?.MessageReceived += HandleChatMessage;
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted() => GameController.Instance.OnGameFinishedLoading += OnGameLoaded;
 

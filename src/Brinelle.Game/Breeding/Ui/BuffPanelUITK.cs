@@ -9,7 +9,9 @@ public class BuffPanelUITK : UitkPanel
 
     private Element _strip = new();
 
-    public static BuffPanelUITK? Instance { get; private set; }
+    private static readonly SingleInstance<BuffPanelUITK> Slot = new();
+
+    public static BuffPanelUITK? Instance => Slot.Current;
 
     public bool IsOpen => Owner.IsActiveSelf;
 
@@ -24,19 +26,9 @@ public class BuffPanelUITK : UitkPanel
 
     public void SetContainerVisible(bool visible) => _strip.SetDisplayed(visible);
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroyed() => Slot.Release(this);
 
     protected override void OnShown()
     {

@@ -10,7 +10,9 @@ public class FishingFloatingUIManager : Component
     private readonly Dictionary<BoatPlayer, BoatFloatingUI> boatUIMap = [];
     private readonly Queue<BoatFloatingUI> uiPool = [];
 
-    public static FishingFloatingUIManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<FishingFloatingUIManager> Slot = new();
+
+    public static FishingFloatingUIManager Instance => Slot.Current!;
 
     public void RegisterBoat(BoatPlayer boat, string? playerName)
     {
@@ -44,13 +46,7 @@ public class FishingFloatingUIManager : Component
 
     public void ShowStartedFishing(BoatPlayer boat) => boatUIMap.GetValueOrDefault(boat)?.ShowStartedFishing();
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnLateFrame()
     {

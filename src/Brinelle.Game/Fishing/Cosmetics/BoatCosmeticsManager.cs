@@ -19,7 +19,9 @@ public class BoatCosmeticsManager : Component
 
     public event Action? OnBoatCostmeticsManagerLoaded;
 
-    public static BoatCosmeticsManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<BoatCosmeticsManager> Slot = new();
+
+    public static BoatCosmeticsManager Instance => Slot.Current!;
 
     public List<BoatSkinType> allBoatSkins => _skins.All;
     public List<BoatTrailType> allBoatTrails => _trails.All;
@@ -100,17 +102,7 @@ public class BoatCosmeticsManager : Component
 
     public void SelectPet(Guid id) => _pets.Select(id);
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
-    }
+    protected override void OnCreated() => Slot.Claim(this, keepAcrossScenes: true);
 
     protected override void OnStarted() => GameController.Instance.OnGameFinishedLoading += LoadCosmetics;
 

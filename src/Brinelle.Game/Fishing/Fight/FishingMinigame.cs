@@ -30,7 +30,9 @@ public sealed partial class FishingMinigame : Component
 
     public event Action<FishingReward>? OnWinReward;
 
-    public static FishingMinigame Instance { get; private set; } = null!;
+    private static readonly SingleInstance<FishingMinigame> Slot = new();
+
+    public static FishingMinigame Instance => Slot.Current!;
 
     public bool fighting { get; private set; }
 
@@ -91,13 +93,7 @@ public sealed partial class FishingMinigame : Component
         AudioManager.Play(sounds => sounds.fishing.minigameWin);
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {

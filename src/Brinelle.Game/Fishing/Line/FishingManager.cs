@@ -36,7 +36,9 @@ public sealed partial class FishingManager : NetworkedComponent
     private bool wasMoving;
 
     /// <summary>The line of the player's own boat.</summary>
-    public static FishingManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<FishingManager> Slot = new();
+
+    public static FishingManager Instance => Slot.Current!;
 
     private static bool IsSolo => FishingController.Instance is { IsDestroyed: false, SINGLE_PLAYER: true };
 
@@ -54,7 +56,7 @@ public sealed partial class FishingManager : NetworkedComponent
 
     protected override void OnBecameOwned()
     {
-        Instance = this;
+        Slot.Take(this);
         InitializeWhenLoaded();
     }
 
@@ -118,7 +120,7 @@ public sealed partial class FishingManager : NetworkedComponent
 
     private void InitializeLocalBoat()
     {
-        Instance = this;
+        Slot.Take(this);
         Repeat(BiteCheckSeconds, BiteCheckSeconds, CheckForBite);
         boat?.OnPlayerMove += CancelCasting;
         boat?.OnPlayerMove += LoseRunningFight;

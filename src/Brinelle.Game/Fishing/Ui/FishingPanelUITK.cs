@@ -14,7 +14,9 @@ public partial class FishingPanelUITK : UitkPanel, IBackHandler
     private Element? _lobbyView;
     private Element? _soloView;
 
-    public static FishingPanelUITK? Instance { get; private set; }
+    private static readonly SingleInstance<FishingPanelUITK> Slot = new();
+
+    public static FishingPanelUITK? Instance => Slot.Current;
 
     public SceneObject PanelRoot => _panelRoot.Exists() && _panelRoot.IsWithin(Owner) ? _panelRoot : Owner;
 
@@ -46,7 +48,7 @@ public partial class FishingPanelUITK : UitkPanel, IBackHandler
         if (_slotStyleSheet is not null)
             Root.AddStyleSheet(_slotStyleSheet);
 
-        Instance = this;
+        Slot.Take(this);
         _mainView = Find("view-main");
         _lobbyView = Find("view-new-session");
         _soloView = Find("view-solo-session");
@@ -71,8 +73,7 @@ public partial class FishingPanelUITK : UitkPanel, IBackHandler
             UITKPanels.Get<InventoryPanelUITK>()?.SetSuppressed(false);
 
         ClearLobbyRows();
-        if (Instance == this)
-            Instance = null;
+        Slot.Release(this);
     }
 
     protected override void OnLanguageSwitched()

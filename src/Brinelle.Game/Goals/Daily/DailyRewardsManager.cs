@@ -22,7 +22,9 @@ public class DailyRewardsManager : Component
 
     private List<DailyReward> rewards = [];
 
-    public static DailyRewardsManager? Instance { get; private set; }
+    private static readonly SingleInstance<DailyRewardsManager> Slot = new();
+
+    public static DailyRewardsManager? Instance => Slot.Current;
 
     public IReadOnlyList<DailyReward> Rewards => rewards;
     public SceneObject? Panel => panel;
@@ -70,13 +72,7 @@ public class DailyRewardsManager : Component
         lastClaimDate = DateTime.MinValue;
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted() => GameController.Instance.OnFinishedLoading += Init;
 

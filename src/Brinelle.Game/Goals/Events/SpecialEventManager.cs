@@ -16,7 +16,9 @@ public class SpecialEventManager : Component
     private DateTime serverEnd;
     private Action? _olderButtonHandler;
 
-    public static SpecialEventManager? Instance { get; private set; }
+    private static readonly SingleInstance<SpecialEventManager> Slot = new();
+
+    public static SpecialEventManager? Instance => Slot.Current;
 
     public List<SpecialEventScriptableObject> events { get; } = [];
 
@@ -73,14 +75,13 @@ public class SpecialEventManager : Component
         GrantFirstTimeBonus(specialEvent);
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated() => Slot.Take(this);
 
     protected override void OnStarted() => Game.OnGameFinishedLoading += LoadEvents;
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Slot.Release(this);
 
         GameController.Instance.OrNull()?.OnGameFinishedLoading -= LoadEvents;
         GameController.Instance.OrNull()?.dateTimeManager.onDayPassed -= CheckActiveEvents;

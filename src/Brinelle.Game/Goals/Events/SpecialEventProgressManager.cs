@@ -15,7 +15,9 @@ public class SpecialEventProgressManager : Component
 
     public event Action? OnQuestsChanged;
 
-    public static SpecialEventProgressManager? Instance { get; private set; }
+    private static readonly SingleInstance<SpecialEventProgressManager> Slot = new();
+
+    public static SpecialEventProgressManager? Instance => Slot.Current;
 
     /// <summary>The event that started last. It stays when that event is over.</summary>
     public SpecialEventScriptableObject? currentEvent { get; private set; }
@@ -65,15 +67,14 @@ public class SpecialEventProgressManager : Component
         LoadBoard();
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated() => Slot.Take(this);
 
     protected override void OnStarted() => GameController.Instance.onEventStarted += InitializeEvent;
 
     protected override void OnDestroyed()
     {
         GameController.Instance.OrNull()?.onEventStarted -= InitializeEvent;
-        if (Instance == this)
-            Instance = null;
+        Slot.Release(this);
     }
 
     private void LoadBoard()

@@ -26,7 +26,9 @@ public partial class QuestSystem : Component
         Weekly = 1,
     }
 
-    public static QuestSystem Instance { get; private set; } = null!;
+    private static readonly SingleInstance<QuestSystem> Slot = new();
+
+    public static QuestSystem Instance => Slot.Current!;
 
     public List<Quest> activeDailyQuests => _daily.Quests;
     public List<Quest> activeWeeklyQuests => _weekly.Quests;
@@ -82,7 +84,7 @@ public partial class QuestSystem : Component
         SaveSystem.Instance.Delete(_weekly.SaveKey);
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated() => Slot.Take(this);
 
     protected override void OnDestroyed() => GameController.Instance?.dateTimeManager?.onSecondPassed -= CheckQuests;
 

@@ -22,7 +22,9 @@ public partial class TutorialSystem : Component
 
     public Action? onMandatoryStepChanged;
 
-    public static TutorialSystem Instance { get; private set; } = null!;
+    private static readonly SingleInstance<TutorialSystem> Slot = new();
+
+    public static TutorialSystem Instance => Slot.Current!;
 
     public List<Quest> mandatoryQuests { get; private set; } = [];
     public List<Quest> optionalQuests { get; private set; } = [];
@@ -98,17 +100,7 @@ public partial class TutorialSystem : Component
             Store.Delete(key);
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
-    }
+    protected override void OnCreated() => Slot.Claim(this, keepAcrossScenes: true);
 
     protected override void OnStarted() => Localization.Instance?.onLanguageSwitch += RunCurrentTutorialStep;
 

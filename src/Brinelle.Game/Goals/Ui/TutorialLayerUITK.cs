@@ -17,7 +17,9 @@ public class TutorialLayerUITK : UitkPanel
     private bool _mandatoryShown;
     private bool _sideMissionsShown;
 
-    public static TutorialLayerUITK? Instance { get; private set; }
+    private static readonly SingleInstance<TutorialLayerUITK> Slot = new();
+
+    public static TutorialLayerUITK? Instance => Slot.Current;
 
     public Element? GateTarget { get; private set; }
 
@@ -54,19 +56,9 @@ public class TutorialLayerUITK : UitkPanel
         HideSideMissions();
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroyed() => Slot.Release(this);
 
     protected override void OnShown()
     {

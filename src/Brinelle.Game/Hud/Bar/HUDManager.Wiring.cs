@@ -14,13 +14,7 @@ public sealed partial class HUDManager
         Bar?.SetOffline(!loggedIn);
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {

@@ -31,7 +31,9 @@ public sealed partial class HUDManager : Component
 
     public HudBarUITK? hudBarUITK;
 
-    public static HUDManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<HUDManager> Slot = new();
+
+    public static HUDManager Instance => Slot.Current!;
 
     public static bool IsOnline => ServerAuthManager.IsOnline;
 

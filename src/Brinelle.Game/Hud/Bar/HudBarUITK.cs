@@ -23,7 +23,9 @@ public sealed partial class HudBarUITK : UitkPanel
     private Button? _breedingCancelButton;
     private bool _breedingCancelOn;
 
-    public static HudBarUITK Instance { get; private set; } = null!;
+    private static readonly SingleInstance<HudBarUITK> Slot = new();
+
+    public static HudBarUITK Instance => Slot.Current!;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
@@ -45,13 +47,7 @@ public sealed partial class HudBarUITK : UitkPanel
         ApplyBreedingCancel();
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnShown()
     {
@@ -73,11 +69,7 @@ public sealed partial class HudBarUITK : UitkPanel
 
     protected override void OnLateFrame() => SyncTitleGate();
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null!;
-    }
+    protected override void OnDestroyed() => Slot.Release(this);
 
     /// <summary>
     /// The sponge and the food have quick buttons of their own, which also put them down. Both are tools, so it is the

@@ -6,7 +6,9 @@ public sealed class FloatingTextGenerator : Component
     public Template UIFloatingText = null!;
     public SceneObject uiContainer = null!;
 
-    public static FloatingTextGenerator Instance { get; private set; } = null!;
+    private static readonly SingleInstance<FloatingTextGenerator> Slot = new();
+
+    public static FloatingTextGenerator Instance => Slot.Current!;
 
     /// <summary>The position counts from the middle of the canvas.</summary>
     public void CreateUIFloatingText(string text, Vector3 position, FloatingText.Type type) =>
@@ -18,13 +20,7 @@ public sealed class FloatingTextGenerator : Component
             Create(text, type).Position = point.XY.WithZ();
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this, SecondCopy.DestroysItself);
 
     private SceneObject Create(string text, FloatingText.Type type)
     {

@@ -6,17 +6,9 @@ public sealed class Sprites : Component
     public Picture coin = null!;
     public Picture exp = null!;
 
-    public static Sprites Instance { get; private set; } = null!;
+    private static readonly SingleInstance<Sprites> Slot = new();
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
+    public static Sprites Instance => Slot.Current!;
 
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
-    }
+    protected override void OnCreated() => Slot.Claim(this, keepAcrossScenes: true);
 }

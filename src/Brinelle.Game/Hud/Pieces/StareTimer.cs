@@ -9,19 +9,11 @@ public sealed class StareTimer : Component
     private float _watched;
     private bool _hasFired;
 
-    public static StareTimer Instance { get; private set; } = null!;
+    private static readonly SingleInstance<StareTimer> Slot = new();
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
+    public static StareTimer Instance => Slot.Current!;
 
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
-    }
+    protected override void OnCreated() => Slot.Claim(this, keepAcrossScenes: true);
 
     protected override void OnFrame()
     {

@@ -17,7 +17,9 @@ public sealed class InfoPanelManager : Component
 
     public SceneObject? decorationTips;
 
-    public static InfoPanelManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<InfoPanelManager> Slot = new();
+
+    public static InfoPanelManager Instance => Slot.Current!;
 
     public FishInfoPanelUITK? FishInfoUITK => UITKPanels.Get<FishInfoPanelUITK>();
 
@@ -66,7 +68,7 @@ public sealed class InfoPanelManager : Component
 
     protected override void OnCreated()
     {
-        Instance = this;
+        Slot.Take(this);
         selectionManager.onSelect += CheckSelection;
         selectionManager.onDeselect += OnDeselect;
     }

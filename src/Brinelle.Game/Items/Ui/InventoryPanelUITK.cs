@@ -17,7 +17,9 @@ public partial class InventoryPanelUITK : UitkPanel
     private GameController? _gameSource;
     private ScheduledItem? _beltClip;
 
-    public static InventoryPanelUITK? Instance { get; private set; }
+    private static readonly SingleInstance<InventoryPanelUITK> Slot = new();
+
+    public static InventoryPanelUITK? Instance => Slot.Current;
 
     public bool IsOpen => _layout.HasClass(OpenClass);
 
@@ -84,7 +86,7 @@ public partial class InventoryPanelUITK : UitkPanel
 
     protected override void OnShown()
     {
-        Instance = this;
+        Slot.Take(this);
         _gate = Find("inventory-root");
         _layout = Find("inventory-layout");
         _grid = Find("inventory-grid");
@@ -102,8 +104,7 @@ public partial class InventoryPanelUITK : UitkPanel
 
     protected override void OnHidden()
     {
-        if (Instance == this)
-            Instance = null;
+        Slot.Release(this);
         EndQuickToolHold();
         _beltClip = null;
         Follow(null);

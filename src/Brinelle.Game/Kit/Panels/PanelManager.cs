@@ -29,7 +29,9 @@ public partial class PanelManager : Component
     /// <summary>Muffles the game while the pause menu is open.</summary>
     private EventInstance snapshot;
 
-    public static PanelManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<PanelManager> Slot = new();
+
+    public static PanelManager Instance => Slot.Current!;
 
     public bool UseUITKEscMenu => escMenuUITK.Exists();
 
@@ -113,7 +115,7 @@ public partial class PanelManager : Component
 
     public void TriggerOnExitDecoration() => GameController.Instance.onExitDecorationMode?.Invoke();
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated() => Slot.Take(this);
 
     protected override void OnStarted()
     {

@@ -19,7 +19,9 @@ public class LoadingScreen : Component
     private int _forcedHides;
     private Tween? _timeoutTween;
 
-    public static LoadingScreen Instance { get; private set; } = null!;
+    private static readonly SingleInstance<LoadingScreen> Slot = new();
+
+    public static LoadingScreen Instance => Slot.Current!;
 
     /// <summary>Still true while it fades out, so that input stays blocked until it is gone.</summary>
     public bool IsShowing => container.Exists() && container.IsActiveSelf;
@@ -81,14 +83,9 @@ public class LoadingScreen : Component
 
     protected override void OnCreated()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Owner.Destroy();
+        if (!Slot.Claim(this, keepAcrossScenes: true))
             return;
-        }
 
-        Instance = this;
-        World.KeepAcrossScenes(Owner);
         canvasGroup ??= container?.Get<CanvasGroup>();
     }
 

@@ -24,7 +24,9 @@ public partial class TooltipLayerUITK : UitkPanel
     private Vector2 _anchor;
     private bool _anchorIsTouch;
 
-    public static TooltipLayerUITK? Instance { get; private set; }
+    private static readonly SingleInstance<TooltipLayerUITK> Slot = new();
+
+    public static TooltipLayerUITK? Instance => Slot.Current;
 
     public bool IsShowing => _window.HasClass(VisibleClass);
 
@@ -37,19 +39,9 @@ public partial class TooltipLayerUITK : UitkPanel
         _source = null;
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroyed() => Slot.Release(this);
 
     protected override void OnShown()
     {

@@ -14,7 +14,9 @@ public sealed partial class MarketPanelUITK : UitkPanel
 
     private Element? _window;
 
-    public static MarketPanelUITK Instance { get; private set; } = null!;
+    private static readonly SingleInstance<MarketPanelUITK> Slot = new();
+
+    public static MarketPanelUITK Instance => Slot.Current!;
 
     public bool IsOpen => _window?.HasClass(OpenClass) == true;
 
@@ -62,21 +64,11 @@ public sealed partial class MarketPanelUITK : UitkPanel
         return true;
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted() => HookManagers();
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null!;
-    }
+    protected override void OnDestroyed() => Slot.Release(this);
 
     protected override void OnShown()
     {

@@ -23,7 +23,9 @@ public partial class FishingTabMenuUITK : UitkPanel
     private bool _showingBannedPlayers;
     private HashSet<string> _bannedPlayerIds = [];
 
-    public static FishingTabMenuUITK? Instance { get; private set; }
+    private static readonly SingleInstance<FishingTabMenuUITK> Slot = new();
+
+    public static FishingTabMenuUITK? Instance => Slot.Current;
 
     public static float WindowScale => PlatformProfile.IsMobile ? MobileWindowScale : 1f;
 
@@ -70,19 +72,9 @@ public partial class FishingTabMenuUITK : UitkPanel
         _noneBanned.SetDisplayed(false);
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this, SecondCopy.DestroysItself);
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroyed() => Slot.Release(this);
 
     protected override void OnShown()
     {

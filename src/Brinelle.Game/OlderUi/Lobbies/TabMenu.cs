@@ -14,7 +14,9 @@ public sealed class TabMenu : Component
     /// <summary>Stands in the empty list of banned players.</summary>
     [Optional] public SceneObject? emptyBannedMessage;
 
-    public static TabMenu? Instance { get; private set; }
+    private static readonly SingleInstance<TabMenu> Slot = new();
+
+    public static TabMenu? Instance => Slot.Current;
 
     public bool showingBannedPlayers { get; private set; }
     public bool isTabMenuVisible { get; private set; }
@@ -49,13 +51,7 @@ public sealed class TabMenu : Component
 
     public void CopyLobbyID() => FishingController.Instance.OrNull()?.CopyLobbyID();
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this, SecondCopy.DestroysItself);
 
     private async Task RefreshAsync()
     {

@@ -14,17 +14,13 @@ public sealed class UIMouseInput : Component
 
     public event Action<CanvasPointer>? OnRightClickDown;
 
-    public static UIMouseInput? Instance { get; private set; }
+    private static readonly SingleInstance<UIMouseInput> Slot = new();
+
+    public static UIMouseInput? Instance => Slot.Current;
 
     public SceneObject? LastHit { get; private set; }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnFrame() => CheckUIRaycast();
 

@@ -14,7 +14,9 @@ public sealed partial class LocalNotificationManager : Component
     private bool _eventsSubscribed;
     private bool _scheduleDirty;
 
-    public static LocalNotificationManager Instance { get; private set; } = null!;
+    private static readonly SingleInstance<LocalNotificationManager> Slot = new();
+
+    public static LocalNotificationManager Instance => Slot.Current!;
 
     /// <summary>Moves a time on to the evening, unless it lies in one.</summary>
     public static DateTime ShiftToOptimalTime(DateTime time)
@@ -79,13 +81,7 @@ public sealed partial class LocalNotificationManager : Component
 
     public void MarkScheduleDirty() => _scheduleDirty = true;
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists() && Instance != this)
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnLateFrame()
     {

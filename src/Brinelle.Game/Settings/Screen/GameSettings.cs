@@ -14,7 +14,9 @@ public sealed partial class GameSettings : Component
 
     private Profile _profile = new();
 
-    public static GameSettings? Instance { get; private set; }
+    private static readonly SingleInstance<GameSettings> Slot = new();
+
+    public static GameSettings? Instance => Slot.Current;
 
     public static IReadOnlyList<int> FrameRates { get; } = [30, 60, 120, 240, Unlimited];
 
@@ -61,7 +63,7 @@ public sealed partial class GameSettings : Component
 
     protected override void OnCreated()
     {
-        Instance = this;
+        Slot.Take(this);
         _profile = ReadProfile();
         IsInitialized = true;
         SetUpOlderScreen();

@@ -3,17 +3,13 @@ namespace Brinelle.Game.StreamChat;
 /// <summary>The stream account's login. A phone has none, so it stays logged out.</summary>
 public class TwitchAuthManager : Component
 {
-    public static TwitchAuthManager? Instance { get; private set; }
+    private static readonly SingleInstance<TwitchAuthManager> Slot = new();
+
+    public static TwitchAuthManager? Instance => Slot.Current;
 
     public void Login()
     {
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 }

@@ -19,7 +19,9 @@ public partial class SpecialEventPanelUITK : UitkPanel
     private bool _isOpen;
 
     /// <summary>None until the window has been opened once.</summary>
-    public static SpecialEventPanelUITK? Instance { get; private set; }
+    private static readonly SingleInstance<SpecialEventPanelUITK> Slot = new();
+
+    public static SpecialEventPanelUITK? Instance => Slot.Current;
 
     public SpecialEventScriptableObject? currentEvent { get; private set; }
 
@@ -58,13 +60,7 @@ public partial class SpecialEventPanelUITK : UitkPanel
             AudioManager.Play(sounds => sounds.menuShared.tab);
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-            Owner.Destroy();
-        else
-            Instance = this;
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnShown()
     {
@@ -114,8 +110,7 @@ public partial class SpecialEventPanelUITK : UitkPanel
     protected override void OnDestroyed()
     {
         RemoveCurrencyAttractor();
-        if (Instance == this)
-            Instance = null;
+        Slot.Release(this);
     }
 
     private static string Localized(string key) => key.Length == 0 ? "" : Localization.TextOrKey(key);

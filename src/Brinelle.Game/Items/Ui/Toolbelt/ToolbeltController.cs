@@ -21,7 +21,9 @@ public partial class ToolbeltController : Component
     /// <summary>Gives the name of the tool toggle that was clicked.</summary>
     public event Action<string>? onClick;
 
-    public static ToolbeltController? Instance { get; private set; }
+    private static readonly SingleInstance<ToolbeltController> Slot = new();
+
+    public static ToolbeltController? Instance => Slot.Current;
 
     private SceneObject[] Strip => [tools, inventory, hideButton, expandButton];
 
@@ -84,7 +86,7 @@ public partial class ToolbeltController : Component
 
     protected override void OnCreated()
     {
-        Instance = this;
+        Slot.Take(this);
         animator = Get<Animator>();
         nextPageUnlockHint ??= nextPageButton.Children is [var first, ..] ? first : null;
         SetNextPageUnlockHint(false);
