@@ -21,13 +21,17 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     /// <summary>The pick that waits for its answer.</summary>
     private Action<AquariumData?>? _lastOnSelect;
 
-    public bool IsOpen => IsShown && _root.HasClass(OpenClass);
+    public override bool IsOpen => IsShown && _root.HasClass(OpenClass);
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
     private static GameController Game => GameController.Instance;
 
     private static SocialManager? Visits => SocialManager.Instance.OrNull();
+
+    public override void OpenAsPanel() => Open();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Open() => DisplayPanel();
 

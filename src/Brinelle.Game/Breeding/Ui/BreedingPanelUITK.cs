@@ -16,13 +16,17 @@ public partial class BreedingPanelUITK : UitkPanel
 
     private bool _openedViaApi;
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
     private static bool IsVisiting => FishActions.OwnAquarium is null;
 
     private IEnumerable<IFishRow> Rows => (IEnumerable<IFishRow>?)_fishListUITK?.Rows ?? _fishList?.Rows ?? [];
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show()
     {

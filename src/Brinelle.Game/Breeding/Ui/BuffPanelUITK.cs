@@ -13,7 +13,9 @@ public class BuffPanelUITK : UitkPanel
 
     public static BuffPanelUITK? Instance => Slot.Current;
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
+
+    public override PanelRole Role => PanelRole.AlwaysOn;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 

@@ -25,7 +25,9 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
     private PlayerData? _remoteData;
     private float _openedAt;
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
+
+    public override PanelRole Role => PanelRole.Dialog;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 

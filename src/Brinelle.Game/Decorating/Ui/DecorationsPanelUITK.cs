@@ -27,9 +27,13 @@ public partial class DecorationsPanelUITK : UitkPanel, IBackHandler
         Background,
     }
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
 
     protected override int? SortingOrder => DefaultSortingOrder;
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show()
     {

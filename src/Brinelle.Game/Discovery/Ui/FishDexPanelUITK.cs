@@ -36,9 +36,13 @@ public partial class FishDexPanelUITK : UitkPanel
     public FishDexTab CurrentTab { get; private set; }
     public SceneObject PanelRoot => _panelRoot?.IsWithin(Owner) == true ? _panelRoot : Owner;
     public FishDex? Model => _fishDex ?? GameController.Instance?.fishDex;
-    public bool IsOpen => PanelRoot.IsActiveSelf;
+    public override bool IsOpen => PanelRoot.IsActiveSelf;
 
     protected override int? SortingOrder => DefaultSortingOrder;
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show() => PanelRoot.SetActive(true);
 

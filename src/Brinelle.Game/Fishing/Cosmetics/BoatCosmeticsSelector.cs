@@ -12,6 +12,8 @@ public partial class BoatCosmeticsSelector : UitkPanel
 
     private static BoatCosmeticsManager Cosmetics => BoatCosmeticsManager.Instance;
 
+    public override PanelRole Role => PanelRole.OwnScreen;
+
     public void RefreshPreviews()
     {
         ShowNames();

@@ -20,9 +20,13 @@ public partial class FishingPanelUITK : UitkPanel, IBackHandler
 
     public SceneObject PanelRoot => _panelRoot.Exists() && _panelRoot.IsWithin(Owner) ? _panelRoot : Owner;
 
-    public bool IsOpen => PanelRoot.IsActiveSelf;
+    public override bool IsOpen => PanelRoot.IsActiveSelf;
 
     protected override int? SortingOrder => 11;
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show() => PanelRoot.SetActive(true);
 

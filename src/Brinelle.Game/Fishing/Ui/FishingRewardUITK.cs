@@ -27,6 +27,8 @@ public sealed partial class FishingRewardUITK : UitkPanel
 
     protected override int? SortingOrder => 7;
 
+    public override void CloseAsPanel() => Close();
+
     public void Keep() => AnswerAndClose(true);
 
     public void Sell() => AnswerAndClose(false);

@@ -19,6 +19,8 @@ public partial class DailyRewardsPanelUITK : UitkPanel
 
     private static DailyRewardsManager? Manager => DailyRewardsManager.Instance.OrNull();
 
+    public override void CloseAsPanel() => Close();
+
     public static string RewardName(DailyReward reward) => reward.Name;
 
     public void Refresh()

@@ -14,13 +14,17 @@ public partial class QuestPanelUITK : UitkPanel
     [Authored] private string _keyUnlockQuest = "ui_unlock_quest";
     [Authored] private string _keyCountdownNewIn = "ui_quest_countdown_newin";
 
-    public bool IsOpen => PanelRoot.IsActiveSelf;
+    public override bool IsOpen => PanelRoot.IsActiveSelf;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
     private static QuestSystem? Quests => QuestSystem.Instance.OrNull();
 
     private SceneObject PanelRoot => _panelRoot?.IsWithin(Owner) == true ? _panelRoot : Owner;
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show() => PanelRoot.SetActive(true);
 

@@ -25,6 +25,8 @@ public class TutorialLayerUITK : UitkPanel
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
+    public override PanelRole Role => PanelRole.AlwaysOn;
+
     public void SetMandatory(string? title, string? description)
     {
         (_titleText, _descriptionText, _mandatoryShown) = (title ?? "", description ?? "", true);

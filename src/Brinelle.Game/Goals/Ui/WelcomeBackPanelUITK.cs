@@ -23,9 +23,15 @@ public class WelcomeBackPanelUITK : UitkPanel
     private int? _giftAmount;
     private bool _open;
 
-    public bool IsOpen => _open && IsActiveAndEnabled;
+    public override bool IsOpen => _open && IsActiveAndEnabled;
+
+    public override PanelRole Role => PanelRole.Dialog;
 
     protected override int? SortingOrder => DefaultSortingOrder;
+
+    public override void OpenAsPanel() => Open();
+
+    public override void CloseAsPanel() => Hide();
 
     public void InitializeWelcomeBackPanel()
     {

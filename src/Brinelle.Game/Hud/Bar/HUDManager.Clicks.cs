@@ -54,7 +54,7 @@ public sealed partial class HUDManager
         _ => null,
     };
 
-    private static void OpenAlone<T>() where T : Component
+    private static void OpenAlone<T>() where T : UitkPanel
     {
         Panels.CloseAllPanels();
         UITKPanels.Open<T>();

@@ -29,6 +29,8 @@ public sealed partial class HudBarUITK : UitkPanel
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
+    public override PanelRole Role => PanelRole.AlwaysOn;
+
     [StartupHook(StartupMoment.AfterFirstScene)]
     public static void ApplyTitleGateAtStartup() => World.Find<HudBarUITK>(includeInactive: true)?.ApplyTitleGate();
 

@@ -21,11 +21,17 @@ public partial class InventoryPanelUITK : UitkPanel
 
     public static InventoryPanelUITK? Instance => Slot.Current;
 
-    public bool IsOpen => _layout.HasClass(OpenClass);
+    public override bool IsOpen => _layout.HasClass(OpenClass);
+
+    public override PanelRole Role => PanelRole.AlwaysOn;
 
     protected override int? SortingOrder => 10;
 
     [StartupHook(StartupMoment.AfterFirstScene)]
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
+
     public static void ApplyTitleGateOnBoot() => World.Find<InventoryPanelUITK>(includeInactive: true)?.ApplyTitleGate();
 
     public void Show()

@@ -28,7 +28,9 @@ public partial class PopupWindowUITK : UitkPanel
     public Action? onDismiss { get; private set; }
     public Action<bool>? onResult { get; private set; }
     public Action<string>? onInputResult { get; private set; }
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
+
+    public override PanelRole Role => PanelRole.Dialog;
 
     /// <summary>A dialog raised during start-up waits out of sight, instead of covering the title.</summary>
     public bool IsWaitingForTitle => !LaunchAnimator.HudRevealStarted && Document?.SortingOrder == PanelManager.UITKPopupOrder;

@@ -9,16 +9,6 @@ public static class UITKPanels
 
     private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
 
-    private static readonly string[] AlwaysOn =
-    [
-        "HudBarUITK", "NotificationLayerUITK", "TooltipLayerUITK", "BuffPanelUITK", "InventoryPanelUITK", "VisitHudUITK",
-        "TutorialLayerUITK",
-    ];
-
-    /// <summary>These are the panel manager's to close.</summary>
-    private static readonly string[] Dialogs =
-        ["PopupWindowUITK", "PricePopupWindowUITK", "ChoosePlayerDataWindowUITK", "WelcomeBackPanelUITK"];
-
     private static SceneObject? _root;
 
     public static Dictionary<Type, Component> Cache { get; } = [];
@@ -35,23 +25,17 @@ public static class UITKPanels
         return found;
     }
 
-    public static T? Open<T>() where T : Component
+    public static T? Open<T>() where T : UitkPanel
     {
         if (Get<T>() is not { } panel)
             return null;
 
         panel.Owner.SetActive(true);
-        if (!Invoke(panel, "Open"))
-            Invoke(panel, "Show");
-
+        panel.OpenAsPanel();
         return panel;
     }
 
-    public static void Close<T>() where T : Component
-    {
-        if (Get<T>() is { } panel)
-            Close(panel);
-    }
+    public static void Close<T>() where T : UitkPanel => Get<T>()?.CloseAsPanel();
 
     public static SceneObject? ResolveRoot() =>
         _root = _root.OrNull() ?? World.Roots.FirstOrDefault(root => root.Name == RootName) ?? World.FindObject(RootName);
@@ -70,7 +54,7 @@ public static class UITKPanels
         foreach (var panel in Panels().Where(panel => spared?.Contains(panel.GetType()) != true))
         {
             anyWasOpen |= WasOpen(panel, panel.Owner);
-            Close(panel);
+            ((IPanel)panel).CloseAsPanel();
         }
 
         return anyWasOpen;
@@ -79,17 +63,15 @@ public static class UITKPanels
     /// <summary>The frontmost first.</summary>
     public static List<Component> OpenPanels() => [.. Panels().Where(panel => WasOpen(panel, panel.Owner)).OrderByDescending(SortingOrder)];
 
-    public static bool IsPanel(Component? component) =>
-        component.Exists()
-        && component.GetType().Name is var name
-        && name.EndsWith(RootName, StringComparison.Ordinal)
-        && !AlwaysOn.Contains(name)
-        && !Dialogs.Contains(name);
+    /// <summary>Always-on layers, dialogs and screens with their own return are left out.</summary>
+    public static bool IsPanel(Component? component) => component.Exists() && component is IPanel { Role: PanelRole.Closable };
 
-    public static bool WasOpen(Component panel, SceneObject host) =>
-        panel.GetType().GetProperty("IsOpen", PublicInstance)?.GetValue(panel) as bool? ?? host.IsActiveSelf;
+    public static bool WasOpen(Component panel, SceneObject host) => panel is IPanel typed ? typed.IsOpen : host.IsActiveSelf;
 
-    /// <summary>Calls the panel's public method of that name that takes no arguments; false when it has none.</summary>
+    /// <summary>
+    /// Calls the panel's public method of that name that takes no arguments; false when it has none. Only for tools that
+    /// take a method's name from their command line: the game itself goes through <see cref="IPanel"/>.
+    /// </summary>
     public static bool Invoke(Component panel, string methodName)
     {
         var method = panel.GetType().GetMethod(methodName, PublicInstance, Type.EmptyTypes);
@@ -98,12 +80,6 @@ public static class UITKPanels
     }
 
     public static float SortingOrder(Component panel) => panel.Get<UiDocument>()?.SortingOrder ?? 0;
-
-    private static void Close(Component panel)
-    {
-        if (!Invoke(panel, "Hide") && !Invoke(panel, "Close"))
-            panel.Owner.SetActive(false);
-    }
 
     private static List<Component> Panels() => [.. ResolveRoot()?.Children.SelectMany(child => child.Components).Where(IsPanel) ?? []];
 }

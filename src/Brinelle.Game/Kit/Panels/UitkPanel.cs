@@ -4,7 +4,7 @@ namespace Brinelle.Game.Kit;
 /// The base of every panel: what they all do when shown and hidden, written once. The document builds a fresh tree each
 /// time, so a panel finds its elements and registers their handlers anew in <see cref="OnShown"/>.
 /// </summary>
-public abstract class UitkPanel : Component
+public abstract class UitkPanel : Component, IPanel
 {
     public const string ThemePath = "ui/theme.css";
 
@@ -26,8 +26,21 @@ public abstract class UitkPanel : Component
     /// <summary>True from just before <see cref="OnShown"/> until just before <see cref="OnHidden"/>.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>Whether its object is active, unless the panel knows better.</summary>
+    public virtual bool IsOpen => Owner.IsActiveSelf;
+
+    public virtual PanelRole Role => PanelRole.Closable;
+
     /// <summary>The document's place among the others; none keeps the scene's value.</summary>
     protected virtual int? SortingOrder => null;
+
+    /// <summary>Nothing more than the active object, unless the panel has its own way of opening.</summary>
+    public virtual void OpenAsPanel()
+    {
+    }
+
+    /// <summary>Deactivates the object, unless the panel has its own way of closing.</summary>
+    public virtual void CloseAsPanel() => Owner.SetActive(false);
 
     protected sealed override void OnEnabled()
     {

@@ -32,6 +32,10 @@ public partial class TooltipLayerUITK : UitkPanel
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
+    public override PanelRole Role => PanelRole.AlwaysOn;
+
+    public override void CloseAsPanel() => Hide();
+
     public void Hide()
     {
         HideWindow();

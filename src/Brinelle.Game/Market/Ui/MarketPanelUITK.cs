@@ -18,7 +18,7 @@ public sealed partial class MarketPanelUITK : UitkPanel
 
     public static MarketPanelUITK Instance => Slot.Current!;
 
-    public bool IsOpen => _window?.HasClass(OpenClass) == true;
+    public override bool IsOpen => _window?.HasClass(OpenClass) == true;
 
     /// <summary>A visit is under way.</summary>
     public bool visiting { get; private set; }
@@ -28,6 +28,10 @@ public sealed partial class MarketPanelUITK : UitkPanel
     private static GameController Game => GameController.Instance;
 
     private static SocialManager Social => SocialManager.Instance;
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public static string Localized(string key) => Localization.TextOrKey(key);
 

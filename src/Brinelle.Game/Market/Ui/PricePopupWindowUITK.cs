@@ -20,7 +20,9 @@ public class PricePopupWindowUITK : UitkPanel
     public Action<int>? onInputResult { get; private set; }
     public Action<bool>? onResult { get; set; }
     public Action? onDismiss { get; set; }
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
+
+    public override PanelRole Role => PanelRole.Dialog;
 
     protected override int? SortingOrder => PanelManager.UITKPopupOrder;
 

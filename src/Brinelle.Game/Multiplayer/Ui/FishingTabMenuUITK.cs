@@ -29,7 +29,7 @@ public partial class FishingTabMenuUITK : UitkPanel
 
     public static float WindowScale => PlatformProfile.IsMobile ? MobileWindowScale : 1f;
 
-    public bool IsOpen => _open;
+    public override bool IsOpen => _open;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 

@@ -28,9 +28,13 @@ public sealed class CreditsPanelUITK : UitkPanel, IBackHandler
 
     public event Action? onClose;
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
 
     protected override int? SortingOrder => EscMenuUITK.DefaultSortingOrder + 1;
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show()
     {

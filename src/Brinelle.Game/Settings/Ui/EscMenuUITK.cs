@@ -17,9 +17,13 @@ public sealed partial class EscMenuUITK : UitkPanel, ITextKeys
 
     public event Action<EscMenuButton>? onButtonClicked;
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
 
     protected override int? SortingOrder => DefaultSortingOrder;
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show()
     {

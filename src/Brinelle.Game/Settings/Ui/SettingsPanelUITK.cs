@@ -21,11 +21,13 @@ public sealed partial class SettingsPanelUITK : UitkPanel, IBackHandler
     /// <summary>The game runs in its small window.</summary>
     public static bool IsPelluMode => GameController.Instance.OrNull() is { minimized: true };
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
 
     protected override int? SortingOrder => EscMenuUITK.DefaultSortingOrder + 1;
 
     private static GameSettings? Shared => GameSettings.Instance.OrNull();
+
+    public override void CloseAsPanel() => Close();
 
     public void Close()
     {

@@ -30,7 +30,7 @@ public partial class ShopPanelUITK : UitkPanel
     private bool _shellMode;
     private string _activeTab = DefaultTab;
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
 
     public bool IsEndGameLocked => (Game?.levelingManager.CurrentLevel ?? 0) < _endGameRequiredLevel;
 
@@ -39,6 +39,10 @@ public partial class ShopPanelUITK : UitkPanel
     private static Shop? Model => Shop.Instance.OrNull();
 
     private static GameController? Game => GameController.Instance.OrNull();
+
+    public override void OpenAsPanel() => Open();
+
+    public override void CloseAsPanel() => Close();
 
     public void Open()
     {

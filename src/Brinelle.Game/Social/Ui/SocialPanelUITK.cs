@@ -17,7 +17,7 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
 
     public SceneObject PanelRoot => _panelRoot.Exists() && _panelRoot.IsWithin(Owner) ? _panelRoot : Owner;
 
-    public bool IsOpen => PanelRoot.IsActive;
+    public override bool IsOpen => PanelRoot.IsActive;
 
     protected override int? SortingOrder => 13;
 
@@ -26,6 +26,10 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
     private static string OwnId => SaveSystem.Instance.OrNull()?.playerId ?? "";
 
     /// <summary>Tells the player, too.</summary>
+    public override void OpenAsPanel() => Open();
+
+    public override void CloseAsPanel() => Hide();
+
     public static void CopyToClipboard(string id, string messageKey = CopiedKey)
     {
         Clipboard.Text = id;

@@ -24,13 +24,19 @@ public sealed partial class VisitHudUITK : UitkPanel
     private string _visitRandomShopKey = "";
     private string _visitRandomShopArg = "";
 
-    public bool IsOpen => _open;
+    public override bool IsOpen => _open;
+
+    public override PanelRole Role => PanelRole.AlwaysOn;
 
     public bool IsBackToFishingVisible => _backToFishingShown;
 
     protected override int? SortingOrder => 1;
 
     private static SocialManager? Visits => SocialManager.Instance.OrNull();
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show() => SetOpen(true);
 

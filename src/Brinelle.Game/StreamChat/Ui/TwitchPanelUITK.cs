@@ -24,11 +24,15 @@ public partial class TwitchPanelUITK : UitkPanel
     private Label? _username;
     private bool _loggedIn;
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
     private static TwitchClient? Client => TwitchClient.Instance.OrNull();
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public static string Localized(string key) => Localization.Text(key) is { Length: > 0 } text ? text : key;
 

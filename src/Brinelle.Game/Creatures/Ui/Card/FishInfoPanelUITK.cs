@@ -30,12 +30,14 @@ public partial class FishInfoPanelUITK : UitkPanel, IBackHandler
     private int _activeTab;
     private Routine? _hideLater;
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
     public Fish? CurrentFish => _fish;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
     private static Fish? SelectedFish => SelectionManager.Instance.OrNull()?.selectedFish;
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show(Fish fish)
     {

@@ -20,11 +20,15 @@ public partial class FishListPanelUITK : UitkPanel
     private int _sortIndex;
     private string _query = "";
 
-    public bool IsOpen => Owner.IsActiveSelf;
+    public override bool IsOpen => Owner.IsActiveSelf;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
     private static bool IsVisiting => FishActions.OwnAquarium is null;
+
+    public override void OpenAsPanel() => Open();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Open()
     {

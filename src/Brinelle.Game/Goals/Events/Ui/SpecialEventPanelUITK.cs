@@ -29,11 +29,15 @@ public partial class SpecialEventPanelUITK : UitkPanel
 
     public SceneObject PanelRoot => _panelRoot?.GetInParents<SpecialEventPanelUITK>() == this ? _panelRoot! : Owner;
 
-    public bool IsOpen => PanelRoot.IsActiveSelf;
+    public override bool IsOpen => PanelRoot.IsActiveSelf;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
     private static Stat? Purse => Player.Instance.OrNull()?.EventCurrency;
+
+    public override void OpenAsPanel() => Show();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Show() => PanelRoot.SetActive(true);
 

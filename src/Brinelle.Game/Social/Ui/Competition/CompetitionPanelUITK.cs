@@ -17,11 +17,15 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
 
     public SceneObject PanelRoot => _panelRoot.Exists() && _panelRoot.IsWithin(Owner) ? _panelRoot : Owner;
 
-    public bool IsOpen => PanelRoot.IsActiveSelf;
+    public override bool IsOpen => PanelRoot.IsActiveSelf;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
     private static CompetitionManager? Competitions => CompetitionManager.Instance.OrNull();
+
+    public override void OpenAsPanel() => Open();
+
+    public override void CloseAsPanel() => Hide();
 
     public void Open()
     {

@@ -32,12 +32,16 @@ public sealed partial class NotificationLayerUITK : UitkPanel
     private Element? _marketContainer;
     private bool _visible;
 
-    public bool IsOpen => _visible && _rows.Count > 0;
+    public override bool IsOpen => _visible && _rows.Count > 0;
+
+    public override PanelRole Role => PanelRole.AlwaysOn;
 
     /// <summary>The notices that still wait for the player.</summary>
     public int Count => _notifications.Count;
 
     protected override int? SortingOrder => DefaultSortingOrder;
+
+    public override void CloseAsPanel() => Hide();
 
     public void AttachToMarket(Element? container)
     {
