@@ -5,16 +5,19 @@ public sealed partial class SceneObject
     private readonly List<SceneObject> _children = [];
     private Scene? _rootOf;
 
+    /// <summary>None for a root.</summary>
     public SceneObject? Parent { get; private set; }
 
     /// <summary>The live list: copy it before a loop that reparents or destroys at once.</summary>
     public IReadOnlyList<SceneObject> Children => _children;
 
+    /// <summary>The top of its chain of parents; itself for a root.</summary>
     public SceneObject Root => Parent?.Root ?? this;
 
     /// <summary>None for a template's objects and for destroyed ones.</summary>
     public Scene? Scene => Root._rootOf;
 
+    /// <summary>The names from the root down, joined by slashes.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The place among its siblings. A value past the end makes it the last.</summary>

@@ -19,7 +19,10 @@ public sealed partial class SceneObject : IMortal
 
     internal event Action? LayerChanged;
 
+    /// <summary>What paths and references find it by; siblings may share one.</summary>
     public string Name { get; set; } = "";
+
+    /// <summary>A word that the game looks objects up by.</summary>
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; see <see cref="Layers"/>.</summary>
@@ -36,7 +39,10 @@ public sealed partial class SceneObject : IMortal
     /// <summary>The object's own switch. It is only <see cref="IsActive"/> when its ancestors' are on too.</summary>
     public bool IsActiveSelf { get; private set; } = true;
 
+    /// <summary>On, and so are all its ancestors: its components get their frames.</summary>
     public bool IsActive { get; private set; }
+
+    /// <summary>Taken out of the world, with its components and children; its fields stay readable.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Creates and enables, or disables, the components of this object and those below it before returning.</summary>
@@ -52,6 +58,7 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Destroys the object at the end of this frame, or of the frame in which the delay (scaled seconds) is over.</summary>
     public void Destroy(float delay = 0f) => Lifecycle.DestroyLater(this, delay);
 
+    /// <summary>Destroys the object at once: its components first, then its children.</summary>
     public void DestroyNow()
     {
         if (_isBeingDestroyed)
@@ -83,6 +90,7 @@ public sealed partial class SceneObject : IMortal
         return copy;
     }
 
+    /// <summary>Its path.</summary>
     public override string ToString() => Path;
 
     /// <summary>An object outside every scene, whose components stay asleep: a template's, or one still being put together.</summary>
