@@ -101,7 +101,7 @@ public sealed partial class CloudSaveManager
     {
         ReadSyncMetaFromBytes(saves.Bytes, out var cloudToken, out var cloudSavedAt);
         var lastToken = DevicePreferences.GetString(LastSyncedTokenPref);
-        if (string.IsNullOrEmpty(cloudToken) || lastToken.Length == 0 || !Disk.Exists(saves.LocalPath))
+        if (string.IsNullOrEmpty(cloudToken) || lastToken.Length == 0 || !IsOfLastSyncedLineage(saves, lastToken))
             return false;
 
         if (cloudToken == lastToken)
@@ -125,6 +125,11 @@ public sealed partial class CloudSaveManager
             ? DecideAtEqualXp(saves, cloudSavedAt)
             : AskPlayer(saves, "[CloudSave] Lineage: both sides progressed -- asking player which to keep");
     }
+
+    // The last sync speaks for the local save only when that save reads and is the one that took part in it. A save
+    // that does not read counts as absent, and one started afresh since is another lineage, however alike it looks.
+    private static bool IsOfLastSyncedLineage(CloudComparison saves, string lastToken) =>
+        saves.Local != null && ReadSyncToken(saves.LocalPath) == lastToken;
 
     private bool DecideAtEqualXp(CloudComparison saves, long cloudSavedAt)
     {

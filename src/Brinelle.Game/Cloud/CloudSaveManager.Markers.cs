@@ -35,6 +35,16 @@ public sealed partial class CloudSaveManager
         return DevicePreferences.GetString(DeviceIdPref);
     }
 
+    // A save without a clock was begun afresh: after a reinstall, a lost file, or before cloud saves. This device may
+    // have counted to the same number in a save that it uploaded before, so the new one counts under a new id, or a
+    // counter that caught up would pass for that save and be let over it.
+    private void StartNewLineage()
+    {
+        _deviceId = NewToken()[..DeviceIdLength];
+        DevicePreferences.SetString(DeviceIdPref, _deviceId);
+        DevicePreferences.Save();
+    }
+
     private static int GetLastSyncedXp() => DevicePreferences.GetInt(LastSyncedXpPrefKey, UnknownXp);
 
     private static void RecordLastSyncedXp(int xp)
@@ -85,6 +95,9 @@ public sealed partial class CloudSaveManager
 
         var fingerprint = ComputeFingerprint(save);
         var clock = ParseClock(save.Load<string?>(SyncClockKey, null));
+        if (clock.Count == 0)
+            StartNewLineage();
+
         if (clock.Count == 0 || fingerprint != save.Load<string?>(SyncFingerprintKey, null))
             CountLocalEvent(clock);
 

@@ -41,13 +41,16 @@ public sealed class CloudSaveManagerTests : IDisposable
         Assert.Equal(verdict == "cloud" && local != "absent", rig.Files.Contains(SaveRig.Live + ".cloud_backup"));
     }
 
+    // The last sync speaks only for the save that took part in it: not for one that does not read, nor one begun since.
     [Theory]
-    [InlineData("local", "10", "99 - ours")]
-    [InlineData("cloud", "50", "99 - theirs")]
-    [InlineData("ask", "50", "49 - theirs")]
-    [InlineData("ask", "51", "52 - theirs")]
-    [InlineData("local", "60", "60 - theirs")]
-    [InlineData("ask", "50$900", "50 - theirs")]
+    [InlineData("local", "10 - ours", "99 - ours")]
+    [InlineData("cloud", "damaged", "99 - ours")]
+    [InlineData("cloud", "0", "99 - ours")]
+    [InlineData("cloud", "50 - ours", "99 - theirs")]
+    [InlineData("ask", "50 - ours", "49 - theirs")]
+    [InlineData("ask", "51 - ours", "52 - theirs")]
+    [InlineData("local", "60 - ours", "60 - theirs")]
+    [InlineData("ask", "50$900 - ours", "50 - theirs")]
     public void Without_clocks_the_last_sync_at_50_xp_decides(string verdict, string local, string cloud)
     {
         DevicePreferences.SetString("cloudsave_last_synced_token", "ours");
@@ -131,6 +134,16 @@ public sealed class CloudSaveManagerTests : IDisposable
         rig.Run(130f);
 
         Assert.Equal(["read 0", "read 121", "write 241", "write 301", "write 395", "write 515"], slot.Uses);
+    }
+
+    [Fact]
+    public void A_save_begun_afresh_never_passes_for_one_that_this_device_uploaded_before()
+    {
+        Start("10", "absent");
+        rig.Run(250f);
+
+        Assert.Contains("write 241", slot.Uses);
+        Assert.False(CloudSaveManager.UploadContainsCloudHistory(slot.Data, Image("cloud", "50 me:1")));
     }
 
     [Fact]

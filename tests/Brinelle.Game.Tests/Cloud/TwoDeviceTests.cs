@@ -153,6 +153,18 @@ public sealed class TwoDeviceTests : IDisposable
     }
 
     [Fact]
+    public void With_every_local_copy_unreadable_the_cloud_copy_comes_back_and_is_never_replaced_by_a_fresh_save()
+    {
+        foreach (var copy in Directory.GetFiles(game.Host.DataFolder, SaveSystem.SavePrefix + "*"))
+            File.WriteAllBytes(copy, [1, 2, 3]);
+
+        LoadOn(Laptop);
+        Assert.Equal(("Shared", 100), State);
+        game.Quit();
+        Assert.Equal(100, CloudSaveManager.ReadXpFromBytes(CloudCopy().Data));
+    }
+
+    [Fact]
     public void Deleted_progress_is_gone_from_the_device_the_cloud_and_the_backend_and_stays_gone()
     {
         LoadOn(Laptop);
