@@ -166,6 +166,27 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
         return _game.PeriodicDraws();
     }
 
+    // Through the purchase rules that the shop's buttons call, as the offer may not be in today's rotation.
+    public bool BuyWithShells(string offer)
+    {
+        bool? bought = null;
+        var item = Catalog.Load<ShopItem>("Shop/" + offer)!;
+        WaitFor(() => Player.Instance.Exists() && Player.Instance.Shells.CurrentValue >= item.price);
+        ShopPurchase.TryBuy(item, null, onFinish: result => bought = result);
+        WaitFor(() => bought is not null);
+        return bought!.Value;
+    }
+
+    public bool UploadSave()
+    {
+        bool? stored = null;
+        WaitFor(() => CloudSaveManager.Instance.IsReady && !CloudSaveManager.Instance.IsSyncing);
+        GameController.Instance.SaveGameStateToDisk();
+        CloudSaveManager.Instance.SaveToCloud(result => stored = result);
+        WaitFor(() => stored is not null);
+        return stored!.Value;
+    }
+
     private static string NameIn(Element row) => RichText.Plain(row.Find<Label>("lobby-player-name").Text);
 
     private void OpenFishingPanel()

@@ -52,4 +52,10 @@ public interface ICrewmate
 
     /// <summary>Runs the clock on to a local time, and gives the shop's rotations and the quests drawn then.</summary>
     string[] DrawsAt(DateTime local);
+
+    /// <summary>Buys the shop's offer at this path under Shop with shells, and says whether it was delivered.</summary>
+    bool BuyWithShells(string offer);
+
+    /// <summary>Writes the save and uploads it to the cloud, and says whether the cloud took it.</summary>
+    bool UploadSave();
 }

@@ -44,6 +44,7 @@ public sealed partial class CloudSaveManager
             return false;
 
         var cloud = OpenSaveBytes(saves.Bytes);
+        _pendingDifferences = SaveDifferences.Between(LocalReader(), cloud == null ? null : new FileSaveReader(cloud));
         _pendingCloudClock = SafeLoadString(cloud, SyncClockKey);
         _pendingCloudSavedAt = UtcFromTicks(SafeLoad(cloud, SyncSavedAtKey, 0L)) ?? saves.CloudTime;
         _pendingLocalSavedAt = LocalSavedAtUtc(saves.LocalPath);
@@ -56,10 +57,12 @@ public sealed partial class CloudSaveManager
 
     private void TryShowPendingDialogs()
     {
-        if (!ConflictGatePending || !Panels.Exists() || !GameController.Instance.Exists() || !GameController.Instance.gameLoaded)
+        if (!Panels.Exists() || !GameController.Instance.Exists() || !GameController.Instance.gameLoaded)
             return;
 
-        if (_restartRequired)
+        if (!ConflictGatePending)
+            TryTellUploadsPaused();
+        else if (_restartRequired)
             AskForRestart();
         else if (_promptShowing)
             NoticeClosedPrompt();
@@ -104,7 +107,7 @@ public sealed partial class CloudSaveManager
         Log.Warning($"[CloudSave] Picker: showing -- this device=({Describe(_pendingLocalData)} "
             + $"savedAt={_pendingLocalSavedAt:u}) cloud=({Describe(_pendingCloudData)} savedAt={_pendingCloudSavedAt:u})");
         Panels.ShowChoosePlayerDataDialogue(
-            _pendingLocalData, _pendingCloudData, _pendingLocalSavedAt, _pendingCloudSavedAt, AskToConfirm);
+            _pendingLocalData, _pendingCloudData, _pendingLocalSavedAt, _pendingCloudSavedAt, AskToConfirm, _pendingDifferences);
     }
 
     private void AskToConfirm(PlayerData? chosen)
@@ -153,6 +156,8 @@ public sealed partial class CloudSaveManager
     private void CommitConflictChoice(bool keepLocal)
     {
         var cloudClock = _pendingCloudClock;
+        var differences = _pendingDifferences;
+        _pendingDifferences = SaveDifferences.None;
         _choicePending = false;
         _pendingLocalData = null;
         _pendingCloudData = null;
@@ -165,6 +170,7 @@ public sealed partial class CloudSaveManager
             StoredChoice = ChoiceLocal;
             KeepLocalChosen = true;
             Log.Warning("[CloudSave] Player chose THIS device's save; uploads will make it canonical");
+            GiveBackBoughtFish(differences.FishOnlyCloud);
         }
         else
         {

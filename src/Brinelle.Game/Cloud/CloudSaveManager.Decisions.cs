@@ -191,7 +191,8 @@ public sealed partial class CloudSaveManager
         // The game would start such a copy as a new player. It may still be whole for the device that wrote it, so it
         // is not written over either.
         if (saves.Cloud is null && saves.Local is not null)
-            SuppressUploads("[CloudSave] The cloud copy's player cannot be read -- keeping local, uploads suppressed");
+            SuppressUploads(
+                "[CloudSave] The cloud copy's player cannot be read -- keeping local, uploads suppressed", PausedForUnreadableKey);
         else
             ApplyCloudSave(saves.Bytes, saves.CloudTime);
 
@@ -207,7 +208,8 @@ public sealed partial class CloudSaveManager
     private bool AskPlayerOrSuppressUploads(CloudComparison saves, string reason)
     {
         if (!AskPlayer(saves, reason))
-            SuppressUploads("[CloudSave] Clock: divergent branches but a save is unreadable -- uploads suppressed");
+            SuppressUploads(
+                "[CloudSave] Clock: divergent branches but a save is unreadable -- uploads suppressed", PausedForUnreadableKey);
 
         return true;
     }

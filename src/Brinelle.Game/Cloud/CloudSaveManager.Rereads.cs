@@ -68,7 +68,7 @@ public sealed partial class CloudSaveManager
         if (relation is ClockRelation.Equal or ClockRelation.LocalAhead)
             EnableUploads("[CloudSave] Empty-cloud verify: local contains the cloud's history -- enabling uploads");
         else if (relation == ClockRelation.CloudAhead)
-            Log.Warning(
+            KeepUploadsOff(
                 "[CloudSave] Empty-cloud verify: cloud descends from local -- suppressing uploads; cloud restores next launch");
         else if (relation == ClockRelation.Concurrent && mayAsk && StartConflictChoice(saves))
             Log.Warning("[CloudSave] Empty-cloud verify found a divergent branch -- asking player which to keep");
@@ -84,7 +84,7 @@ public sealed partial class CloudSaveManager
             return;
         }
 
-        Log.Warning($"[CloudSave] Empty-cloud verify found higher cloud XP ({cloud} > {local}"
+        KeepUploadsOff($"[CloudSave] Empty-cloud verify found higher cloud XP ({cloud} > {local}"
             + ") -- suppressing uploads; cloud restores next launch");
     }
 
@@ -127,7 +127,9 @@ public sealed partial class CloudSaveManager
                 if (StartConflictChoice(saves))
                     Log.Warning("[CloudSave] Reconcile: divergent branches -- asking player which to keep");
                 else
-                    SuppressUploads("[CloudSave] Reconcile: divergent branches but a save is unreadable -- uploads suppressed");
+                    SuppressUploads(
+                        "[CloudSave] Reconcile: divergent branches but a save is unreadable -- uploads suppressed",
+                        PausedForUnreadableKey);
 
                 break;
             default:
@@ -159,9 +161,15 @@ public sealed partial class CloudSaveManager
         Log.Warning(reason);
     }
 
-    private void SuppressUploads(string reason)
+    private void SuppressUploads(string reason, string noticeKey = PausedForOtherDeviceKey)
     {
         _uploadsSuppressedCloudAhead = true;
+        KeepUploadsOff(reason, noticeKey);
+    }
+
+    private void KeepUploadsOff(string reason, string noticeKey = PausedForOtherDeviceKey)
+    {
         Log.Warning(reason);
+        NoticeUploadsPaused(noticeKey);
     }
 }

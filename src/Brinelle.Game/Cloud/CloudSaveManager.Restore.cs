@@ -35,6 +35,7 @@ public sealed partial class CloudSaveManager
 
             // The cloud copy won but never arrived here, so the save that lost must not be uploaded over it.
             _uploadsSuppressedCloudAhead = true;
+            NoticeUploadsPaused(PausedForUnreadableKey);
         }
         finally
         {

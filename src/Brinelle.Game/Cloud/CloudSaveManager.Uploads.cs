@@ -204,6 +204,8 @@ public sealed partial class CloudSaveManager
     private static TimeSpan GetPlayedTime() =>
         TimeSpan.FromSeconds(SaveSystem.IsAvailable ? SaveSystem.Instance.Get(PlayedSecondsKey, 0f) : 0f);
 
+    // A refused upload most often means that another device of the player's uploaded since: the next due tick reads the
+    // cloud again and says so, rather than trying the same upload every time until the next start.
     private void OnUploadAnswered(bool stored, int byteCount, int xp)
     {
         IsSyncing = false;
@@ -211,6 +213,8 @@ public sealed partial class CloudSaveManager
         Log.Warning($"[CloudSave] Upload result: {(stored ? "SUCCESS" : "FAILED")}, bytes={byteCount}, xp={xp}");
         if (stored)
             OnUploadConfirmed(xp);
+        else
+            _reconcileArmed = true;
     }
 
     private void OnUploadConfirmed(int xp)

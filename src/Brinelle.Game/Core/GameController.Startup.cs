@@ -100,6 +100,10 @@ public partial class GameController
         SocialManager.Instance.Init();
         dateTimeManager.onSecondPassed += UpdateFishStates;
         dateTimeManager.onMinutePassed += () => selectedAquarium?.UpdateDirtiness();
+
+        // The backend holds the shells, and another device of the player's may spend them at any time.
+        dateTimeManager.onMinutePassed += () => ShellBalance.Refresh();
+        ShellBalance.Follow(ServerAuthManager.Instance.OrNull());
         QuestSystem.Instance.Init();
         Log.Info("[INIT] QuestSystem.Init called");
         var inventory = Inventory.Instance;

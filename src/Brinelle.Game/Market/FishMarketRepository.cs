@@ -96,6 +96,18 @@ public sealed class FishMarketRepository
         },
         onError);
 
+    /// <summary>The ids of the fish that the player bought on the market and still owns, whichever device bought them.</summary>
+    public void GetBoughtFish(Action<HashSet<string>>? onSuccess, Action<string>? onError) => BackendApi.Get(
+        Root + "boughtFish",
+        reply =>
+        {
+            if (BackendJson.TryRead(() => BackendJson.ReadWrapped<ShopItemIdsWrapper>("ids", reply), out var found, out var error))
+                onSuccess?.Invoke(new HashSet<string>(found.ids ?? [], StringComparer.OrdinalIgnoreCase));
+            else
+                onError?.Invoke(error.Message);
+        },
+        onError);
+
     public void BuyFish(string publicationID, Action? onSuccess, Action<string>? onError) =>
         BackendApi.Post(Root + "buy", publicationID, _ => onSuccess?.Invoke(), onError);
 

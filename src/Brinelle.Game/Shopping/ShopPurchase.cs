@@ -13,7 +13,13 @@ public static partial class ShopPurchase
     public const string NotEnoughShellsKey = "server_error_not_enough_shells";
     public const string OfflineKey = "ui_shop_offline";
 
+    /// <summary>Shell purchases from their payment until their delivery has ended, one way or the other.</summary>
+    private static int _openShellPurchases;
+
     private static GameController Game => GameController.Instance;
+
+    /// <summary>A shell purchase is under way, and the local balance may not show it yet.</summary>
+    public static bool IsPayingShells => _openShellPurchases > 0;
 
     /// <summary>Buys one unit. Without a section no stock is checked or counted.</summary>
     /// <param name="item">The offer.</param>
@@ -123,6 +129,7 @@ public static partial class ShopPurchase
     {
         AwaitingPayment.Add(request.Item);
         _shellsAwaited += request.Price;
+        _openShellPurchases++;
         Infrastructure.Instance.PlayerRepository.SpendShells(request.Price, paid =>
         {
             AwaitingPayment.Remove(request.Item);
@@ -134,7 +141,18 @@ public static partial class ShopPurchase
             }
 
             Apologise(ShellRefusalKey());
-            Finish(request, delivered: false);
+            RefuseForStaleBalance(request);
+        });
+    }
+
+    // Another device may have spent the shells that this one still shows: the backend's balance says.
+    private static void RefuseForStaleBalance(Request request)
+    {
+        Finish(request, delivered: false);
+        ShellBalance.Refresh(taken =>
+        {
+            if (taken && !Game.HasShellsLocal(request.Price))
+                Game.onCannotAfford?.Invoke(Currency.SHELLS);
         });
     }
 
@@ -189,6 +207,9 @@ public static partial class ShopPurchase
 
     private static void Finish(Request request, bool delivered)
     {
+        if (request.Item.currency == Currency.SHELLS)
+            _openShellPurchases--;
+
         if (delivered)
         {
             if (IsCounted(request.Item, request.Section))

@@ -10,6 +10,7 @@ public static class MarketRoutes
         // The game polls its own listings every minute, and would tell a locked-out player so each time.
         api.Get(Root + "/unclaimedPublications", Access.Player, call => market.Unclaimed(call.PlayerId));
         api.Get(Root + "/claimedPublications", Access.Player, call => market.Claimed(call.PlayerId));
+        api.Get(Root + "/boughtFish", Access.Player, call => market.BoughtAndKept(call.PlayerId));
         api.Get(Root + "/unsoldPublicationsBySeller/{player}", Access.Social, call => market.OnShow(call.Path("player")));
 
         api.Post(Root + "/unpublish", Access.Trader, call => market.Unpublish(call.PlayerId, call.Text));

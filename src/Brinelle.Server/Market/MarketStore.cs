@@ -50,6 +50,17 @@ public sealed class MarketStore
         """,
         new { sellerId });
 
+    /// <summary>
+    /// The fish that the player bought here and still owns. A game that drops a save which held one of them, when one of
+    /// the player's devices is chosen over another, gives it back: it was paid for in shells that stay spent.
+    /// </summary>
+    public List<string> BoughtAndKept(string buyerId) => _db.All<string>(
+        """
+        SELECT DISTINCT l.fishId FROM listings l JOIN fish f ON f.id = l.fishId
+        WHERE l.buyerId = @buyerId AND f.ownerId = @buyerId
+        """,
+        new { buyerId });
+
     /// <summary>A player with fish on offer; <paramref name="avoid"/> only when no other is left.</summary>
     public string? RandomSellerFor(string visitorId, string? avoid = null) => _db.First<string>(
         """

@@ -1,3 +1,4 @@
+using Brinelle.Game.Tests.Market;
 using Brinelle.Server.CloudSlots;
 
 namespace Brinelle.Game.Tests.Cloud;
@@ -162,6 +163,72 @@ public sealed class TwoDeviceTests : IDisposable
         Assert.Equal(("Shared", 100), State);
         game.Quit();
         Assert.Equal(100, CloudSaveManager.ReadXpFromBytes(CloudCopy().Data));
+    }
+
+    [Fact]
+    public void A_device_whose_uploads_the_cloud_refuses_tells_the_player_once_and_why()
+    {
+        var shared = CloudCopy();
+        LoadOn(Tablet);
+        Progress("Tablet", xp: 120);
+        game.Quit();
+        var tablets = CloudCopy();
+        ReplaceCloudCopy(shared.Data);
+
+        LoadOn(Laptop);
+        game.PassTitle();
+        ReplaceCloudCopy(tablets.Data);
+        Cloud.SaveToCloud();
+        game.FinishRequests();
+        WaitForSyncTick();
+        Assert.Equal(Localization.Text("ui_cloudsync_paused_other_device"), game.TextOf("popup-content"));
+
+        game.Click("popup-dismiss");
+        WaitForSyncTick();
+        WaitForSyncTick();
+        Assert.False(game.Shows("popup-dismiss"));
+        Assert.Equal(tablets.Data, CloudCopy().Data);
+    }
+
+    [Fact]
+    public void A_fish_bought_with_shells_on_the_other_device_comes_along_into_the_save_that_is_kept()
+    {
+        game.UseProfile("Bo").Start();
+        game.SetLevel(game.Game.minLevelForOnlineMarket);
+        var goldie = game.GivePlainFish("Goldie");
+        game.Publish(goldie, 10);
+        game.Quit();
+
+        game.UseServer("");
+        LoadOn(Laptop);
+        Progress("Laptop", xp: 150);
+        game.Quit();
+        game.GoOnline();
+        LoadOn(Tablet);
+        game.PassTitle();
+        game.SetLevel(game.Game.minLevelForOnlineMarket);
+        game.SetShells(25);
+        game.Visit(GameHarness.IdOf("Bo"));
+        game.Use("market-button");
+        game.Use("button-action");
+        game.Use("popup-yes");
+        game.Use("popup-dismiss");
+        game.GoHome();
+        Progress("Tablet", xp: 900);
+        game.Quit();
+
+        LoadOn(Laptop);
+        WaitForChooser();
+        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "1", "0"), game.TextOf("local-only"));
+        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "2", "0"), game.TextOf("remote-only"));
+        game.Click("choose-local");
+        game.Click("popup-yes");
+        game.FinishRequests();
+        game.PassTitle();
+
+        Assert.Equal(1, game.Copies(goldie));
+        Assert.Equal(("Shared Laptop Goldie", 150), State);
+        Assert.NotNull(game.Server.Read(server => server.Aquariums.FishInTankOf(game.PlayerId, goldie.Id)));
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
     [Authored] private string _keyChooseLocal = "ui_cloudsync_keep_device_button";
     [Authored] private string _keyChooseRemote = "ui_cloudsync_use_cloud_button";
     [Authored] private string _keyNewest = "ui_cloudsync_newest";
+    [Authored] private string _keyOnlyHere = "ui_cloudsync_only_here";
+    [Authored] private string _keyNothingMore = "ui_cloudsync_nothing_more";
 
     private Action<PlayerData>? _callback;
     private PlayerData? _localData;
@@ -31,13 +33,13 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
-    private static Column LocalColumn => new("local-saved-at", "local-level", "local-money", "local-badge");
+    private static Column LocalColumn => new("local-saved-at", "local-level", "local-money", "local-badge", "local-only");
 
-    private static Column RemoteColumn => new("remote-saved-at", "remote-level", "remote-money", "remote-badge");
+    private static Column RemoteColumn => new("remote-saved-at", "remote-level", "remote-money", "remote-badge", "remote-only");
 
     public void DisplayDialogue(
         PlayerData? localData, PlayerData? remoteData, DateTime localSavedAtUtc, DateTime remoteSavedAtUtc,
-        Action<PlayerData>? OnFinish)
+        Action<PlayerData>? OnFinish, SaveDifferences? differences = null)
     {
         _openedAt = Time.RealNow;
         _callback = OnFinish;
@@ -54,6 +56,9 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
         MarkNewer(RemoteColumn, remoteSavedAtUtc, localSavedAtUtc);
         MarkAhead(LocalColumn, localData, remoteData);
         MarkAhead(RemoteColumn, remoteData, localData);
+        differences ??= SaveDifferences.None;
+        FillOnlyHere(LocalColumn, differences.FishOnlyLocal.Count, differences.DecorationsOnlyLocal);
+        FillOnlyHere(RemoteColumn, differences.FishOnlyCloud.Count, differences.DecorationsOnlyCloud);
     }
 
     public void ChooseLocal() => Choose(_localData);
@@ -101,6 +106,17 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
         Find(column.Money).SetClass(RowAheadClass, own?.money > other?.money);
     }
 
+    // The player loses whatever only the other save holds, so each side says what that is.
+    private void FillOnlyHere(Column column, int fish, int decorations)
+    {
+        var holdsMore = fish + decorations > 0;
+        var text = holdsMore
+            ? Localization.Text(_keyOnlyHere, fish.ToString(CultureInfo.InvariantCulture), decorations.ToString(CultureInfo.InvariantCulture))
+            : Localized(_keyNothingMore);
+        SetText(column.OnlyHere, text);
+        Find(column.OnlyHere).SetClass(RowAheadClass, holdsMore);
+    }
+
     private void SetText(string label, string text) => Find<Label>(label).Text = text;
 
     private void Choose(PlayerData? record)
@@ -116,5 +132,5 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
     }
 
     /// <summary>The element names of one side.</summary>
-    private readonly record struct Column(string SavedAt, string Level, string Money, string Badge);
+    private readonly record struct Column(string SavedAt, string Level, string Money, string Badge, string OnlyHere);
 }

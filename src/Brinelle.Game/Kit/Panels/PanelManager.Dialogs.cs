@@ -93,12 +93,14 @@ public partial class PanelManager
 
     /// <summary>The choice between two saves. Back never closes it.</summary>
     public void ShowChoosePlayerDataDialogue(
-        PlayerData localData, PlayerData remoteData, DateTime localSavedAtUtc, DateTime remoteSavedAtUtc, Action<PlayerData> OnFinish)
+        PlayerData localData, PlayerData remoteData, DateTime localSavedAtUtc, DateTime remoteSavedAtUtc, Action<PlayerData> OnFinish,
+        SaveDifferences? differences = null)
     {
         if (choosePlayerDataWindowUITK.Exists())
         {
             choosePlayerDataWindowUITK.Owner.SetActive(true);
-            choosePlayerDataWindowUITK.DisplayDialogue(localData, remoteData, localSavedAtUtc, remoteSavedAtUtc, OnFinish);
+            choosePlayerDataWindowUITK.DisplayDialogue(
+                localData, remoteData, localSavedAtUtc, remoteSavedAtUtc, OnFinish, differences);
             return;
         }
 
