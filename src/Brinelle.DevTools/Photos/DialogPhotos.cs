@@ -18,7 +18,22 @@ public static class DialogPhotos
         ("price", () => Panels.ShowPriceInputDialog(Title, Content, 10, 100, _ => { })),
         ("refused-name", Game.Social.ShownText.ExplainRefusal),
         ("refused-account-name", Game.Social.ShownText.ExplainAccountNameAfterTitle),
+        ("cloud-paused", () => ShowCloudPaused("ui_cloudsync_paused_other_device")),
+        ("cloud-unreadable", () => ShowCloudPaused("ui_cloudsync_paused_unreadable")),
+        ("cloud-chooser", ShowChooser),
     ];
+
+    private static void ShowCloudPaused(string reasonKey) =>
+        Panels.ShowDialog(Localization.Text("ui_cloudsync_paused_title"), Localization.Text(reasonKey));
+
+    // Two saves played apart, one with a fish bought on the other device.
+    private static void ShowChooser()
+    {
+        var (local, cloud) = (new PlayerData { xp = 1500, money = 2300 }, new PlayerData { xp = 4200, money = 900 });
+        var differences = new SaveDifferences([new FishData()], [new FishData(), new FishData()], 0, 3);
+        var now = DeviceClock.UtcNow;
+        Panels.ShowChoosePlayerDataDialogue(local, cloud, now.AddHours(-3), now.AddMinutes(-20), _ => { }, differences);
+    }
 
     public static IEnumerator Pictures()
     {
@@ -41,6 +56,9 @@ public static class DialogPhotos
                 yield return Wait.Seconds(OpeningSeconds);
                 yield return TankPhotos.Capture(view => Retouch.Save(view, folder, $"dialog-{language}-{kind}"));
                 Panels.HandleBackButton();
+
+                // Back never closes the chooser.
+                Panels.choosePlayerDataWindowUITK?.Owner.SetActive(false);
             }
         }
     }

@@ -29,7 +29,7 @@ public sealed partial class CloudSaveManager
         Log.Warning($"[CloudSave] Boot state: device={DeviceId} local=({Describe(saves.Local)}) cloud=({Describe(saves.Cloud)}) "
             + $"choice='{StoredChoice}' dirtySinceSync={_dirtySinceSync}");
 
-        if (TryConfirmedChoice(saves) || TryClockDecision(saves) || TryLineageDecision(saves))
+        if (IsOfNewerVersion(saves) || TryConfirmedChoice(saves) || TryClockDecision(saves) || TryLineageDecision(saves))
             return;
 
         if (TryStartConflictChoice(saves))
@@ -51,6 +51,17 @@ public sealed partial class CloudSaveManager
             ApplyCloudSave(saves.Bytes, saves.CloudTime);
         else
             Log.Warning("[CloudSave] Local is newer, keeping local");
+    }
+
+    // Its records may well not read here, which is no damage: neither copy may take the other's place until this device
+    // has the version that wrote it.
+    private bool IsOfNewerVersion(CloudComparison saves)
+    {
+        if (SaveSystem.Inspect(saves.LocalPath) != SaveOutcome.Newer)
+            return false;
+
+        _uploadsSuppressedCloudAhead = true;
+        return KeepLocal("[CloudSave] This device's save is of a newer version -- keeping it and the cloud copy, no uploads");
     }
 
     private bool TryConfirmedChoice(CloudComparison saves)
@@ -129,7 +140,7 @@ public sealed partial class CloudSaveManager
     // The last sync speaks for the local save only when that save reads and is the one that took part in it. A save
     // that does not read counts as absent, and one started afresh since is another lineage, however alike it looks.
     private static bool IsOfLastSyncedLineage(CloudComparison saves, string lastToken) =>
-        saves.Local != null && ReadSyncToken(saves.LocalPath) == lastToken;
+        SaveSystem.Inspect(saves.LocalPath) == SaveOutcome.Read && ReadSyncToken(saves.LocalPath) == lastToken;
 
     private bool DecideAtEqualXp(CloudComparison saves, long cloudSavedAt)
     {

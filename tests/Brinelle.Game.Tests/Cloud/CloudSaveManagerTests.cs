@@ -110,6 +110,17 @@ public sealed class CloudSaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_save_of_a_newer_version_is_neither_replaced_by_the_cloud_copy_nor_uploaded_over_it()
+    {
+        Arrange("newer", "90 b:1");
+        Manager.SyncOnStartup(null);
+        Manager.SaveToCloud();
+
+        Assert.Equal("local", rig.OnDisk());
+        Assert.DoesNotContain(slot.Uses, use => use.StartsWith("write"));
+    }
+
+    [Fact]
     public void Nothing_is_written_or_uploaded_while_the_choice_is_open()
     {
         Start("50 me:1+", "90 b:1;me:1");
@@ -216,6 +227,12 @@ public sealed class CloudSaveManagerTests : IDisposable
         var parts = (description + " - -").Split(' ');
         var file = new SaveFile(SaveSystem.EncryptionPassword);
         file.Save(SaveRig.StateKey, label);
+        if (parts[0] == "newer")
+        {
+            file.Save(SaveSystem.FormatKey, SaveSystem.SaveFormat + 1);
+            parts[0] = "?";
+        }
+
         file.Save("clockDeviceHighWater", 1L);
         var progress = (parts[0] + "$0").Split('$');
         if (parts[0] == "?")

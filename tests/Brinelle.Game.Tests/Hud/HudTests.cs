@@ -18,6 +18,8 @@ public sealed class HudTests : IDisposable
         _game.PassTitle();
 
         _game.GiveCoins(250 - _game.Coins);
+        // The server holds the shells, and the bar shows its balance once it answers.
+        _game.Server.Arrange(server => server.Shells.Credit(_game.PlayerId, 7));
         _game.Game.GainShells(7);
         _game.PassHours(9);
         _game.Run(61);
