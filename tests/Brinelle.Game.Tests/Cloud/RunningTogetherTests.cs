@@ -38,6 +38,8 @@ public sealed class RunningTogetherTests : IDisposable
         Assert.False(game.Buy(duck, null));
         game.FinishRequests();
         Assert.Equal((Shells - duck.price, false), (Player.Instance.Shells.CurrentValue, ShopPurchase.IsOwned(duck)));
+        Assert.Equal(Localization.Text(ShopPurchase.NotEnoughShellsKey), game.TextOf("popup-content"));
+        game.Click("popup-dismiss");
 
         // Shells that reach the server some other way show here within a minute.
         game.Server.Arrange(server => server.Shells.Credit(game.PlayerId, ArrivedElsewhere));
