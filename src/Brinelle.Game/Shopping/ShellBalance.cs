@@ -6,9 +6,9 @@ namespace Brinelle.Game.Shopping;
 /// </summary>
 public static class ShellBalance
 {
-    private static bool _asking;
+    private const string PlayerRoute = "/api/player/";
 
-    private static ServerPlayerDataRepository Backend { get; } = new();
+    private static bool _asking;
 
     /// <summary>Refreshes now, and each time the backend can be reached again.</summary>
     public static void Follow(ServerAuthManager? session)
@@ -33,12 +33,22 @@ public static class ShellBalance
 
         _asking = true;
         var before = Player.Instance.Shells.CurrentValue;
-        Backend.LoadPlayerData(onServer =>
+        BackendApi.Get(
+            PlayerRoute,
+            reply => Answer(BackendJson.TryRead(() => BackendJson.Read<PlayerData>(reply), out var onServer, out _)
+                && onServer != null && TryTake(onServer.shells, before)),
+            error =>
+            {
+                // Asked in passing: a backend that is away is told by whatever the player is doing.
+                Log.Info("[Shop] Could not ask the server for the shell balance: " + error);
+                Answer(false);
+            });
+
+        void Answer(bool taken)
         {
             _asking = false;
-            var taken = onServer != null && TryTake(onServer.shells, before);
             onDone?.Invoke(taken);
-        });
+        }
     }
 
     // An answer that crossed a change made here, or a purchase still on its way, may or may not count it: the next will.

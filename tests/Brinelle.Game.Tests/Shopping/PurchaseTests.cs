@@ -110,8 +110,11 @@ public class PurchaseTests
         game.RunUntil(() => bought is not null);
         game.Step();
 
+        // A server that answers has its balance taken, here none; one that is away leaves the balance as it was.
         Assert.Equal(Localization.Text(reasonKey), game.TextOf("popup-content"));
-        Assert.Equal((false, duck.price), (ShopPurchase.IsOwned(duck), Player.Instance.Shells.CurrentValue));
+        game.FinishRequests();
+        var shells = serverStopped ? duck.price : 0;
+        Assert.Equal((false, shells), (ShopPurchase.IsOwned(duck), Player.Instance.Shells.CurrentValue));
     }
 
     [Fact]
