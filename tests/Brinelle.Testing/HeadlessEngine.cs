@@ -2,6 +2,7 @@ using System.Reflection;
 using Brinelle.Engine;
 using Brinelle.Engine.Networking;
 using Brinelle.Engine.Services;
+using Brinelle.Engine.Storage;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brinelle.Testing;
@@ -160,6 +161,9 @@ public partial class HeadlessEngine : IDisposable
     public virtual void Dispose()
     {
         Kill();
+        // A hook that fails disk steps belongs to its test: the next one writes its account file before its launch puts
+        // the statics back.
+        Disk.BeforeStep = null;
         _data.Dispose();
         GC.SuppressFinalize(this);
         ThrowOnUnexpectedErrors();

@@ -49,7 +49,7 @@ public sealed class AccountFile
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(draft, path, overwrite: true);
+        Disk.Move(draft, path, overwrite: true);
     }
 
     private static AccountFile MakeUp() => new()

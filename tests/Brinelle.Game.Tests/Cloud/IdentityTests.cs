@@ -1,4 +1,5 @@
 using Brinelle.Engine.Scenes;
+using Brinelle.Engine.Storage;
 using Brinelle.Game.Cloud;
 using Brinelle.Testing;
 
@@ -70,6 +71,19 @@ public sealed class IdentityTests : IDisposable
         Assert.False(SignIn());
 
         Assert.Equal(("abc123", "{"), (PlayerIdentityService.GetPlayerId(), File.ReadAllText(AccountPath)));
+    }
+
+    [Fact]
+    public void The_account_file_reaches_the_disk_with_the_rename_that_puts_it_in_place()
+    {
+        var steps = new List<(DiskStep, string)>();
+        Disk.BeforeStep = (step, path) => steps.Add((step, path));
+
+        new AccountFile { id = "a", secret = new string('s', 32), displayName = "A" }.Write(_engine.Host.DataFolder);
+
+        Assert.Equal(
+            [(DiskStep.Move, AccountPath + ".draft"), (DiskStep.SyncFolder, _engine.Host.DataFolder)],
+            steps.Where(step => step.Item1 is DiskStep.Move or DiskStep.SyncFolder));
     }
 
     private static bool SignIn()
