@@ -1,0 +1,58 @@
+using Brinelle.Game.Fishing;
+
+namespace Brinelle.Harness.Pacing;
+
+// A trip out on the free bait: a few casts, keeping a new species where there is room and selling the rest.
+public sealed partial class PacedPlayer
+{
+    private void Fish(int casts)
+    {
+        if (!_game.Shows("go-fishing-button"))
+            return;
+
+        DismissPopups();
+        _game.GoFishing();
+        for (var cast = 0; cast < casts; cast++)
+        {
+            _game.Run(1f);
+            DismissPopups();
+            _game.HookFish();
+            _game.ReelIn();
+            _game.Run(1f);
+            AnswerCatch();
+            _game.FinishRequests();
+            _game.Run(0.5f);
+            DismissPopups();
+            Pause(Seconds(3, 8));
+        }
+
+        _game.SailHome();
+        DismissPopups();
+        _tankShown = Game.aquariumsData.FindIndex(tank => tank.id == _game.Tank.data.id);
+    }
+
+    private void AnswerCatch()
+    {
+        if (_game.Shows("fish-reward-sell"))
+        {
+            var isNew = _game.Shows("fish-reward-new");
+            var hasRoom = Game.aquariumsData.Any(tank => tank.fishDataList.Count < Game.GetCapacityFromAquariumLevel(tank.capacityLevel));
+            if (isNew && hasRoom)
+            {
+                _game.Click("fish-reward-keep");
+                _game.Run(0.5f);
+                _game.Click(_game.FindAll<Element>("tank-card").First(card => !card.HasClass("is-full")));
+            }
+            else
+            {
+                _game.Click("fish-reward-sell");
+            }
+        }
+        else if (_game.Shows("fish-reward-keep"))
+        {
+            _game.Click("fish-reward-keep");
+        }
+
+        _game.RunUntil(() => !_game.Shows("fish-reward-keep") && !_game.Shows("fish-reward-sell"), within: 5f);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Brinelle.Harness.Pacing;
+
+// One round of play: a look at the tank, what the quests and the shop invite, and now and then a trip.
+public sealed partial class PacedPlayer
+{
+    private const double MinutesBetweenTrips = 20;
+    private const int CastsEachTrip = 8;
+    private const double MinutesBetweenWipes = 8;
+
+    private double _lastTrip = double.NegativeInfinity;
+    private double _lastWipe = double.NegativeInfinity;
+    private int _tankShown;
+
+    private void PlayRound()
+    {
+        Spend(PaceSource.Tank, () =>
+        {
+            DismissPopups();
+            Collect();
+            Feed();
+            if (MinutesPlayed - _lastWipe >= MinutesBetweenWipes && Game.selectedAquarium!.data.Dirtiness.CurrentValue > 0)
+            {
+                Wipe();
+                _lastWipe = MinutesPlayed;
+            }
+        });
+        Spend(PaceSource.Quests, ClaimQuests);
+        Spend(PaceSource.Shopping, Shop);
+        Spend(PaceSource.Breeding, Breed);
+        if (MinutesPlayed - _lastTrip >= MinutesBetweenTrips)
+        {
+            Spend(PaceSource.Fishing, () => Fish(CastsEachTrip));
+            _lastTrip = MinutesPlayed;
+        }
+
+        // Watching the fish for a while, and popping what bubbles up meanwhile.
+        Spend(PaceSource.Tank, () =>
+        {
+            Watch(Seconds(40, 80));
+        });
+        NextTank();
+    }
+
+    // With more than one tank the player looks after each in turn.
+    private void NextTank()
+    {
+        if (Game.aquariumsData.Count < 2)
+            return;
+
+        _tankShown = (_tankShown + 1) % Game.aquariumsData.Count;
+        Spend(PaceSource.Tank, () => ShowTank(_tankShown));
+    }
+
+    private void ShowTank(int card)
+    {
+        _game.Click("tanks-button");
+        _game.RunUntil(() => UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen);
+        _game.Click(_game.FindAll<Element>("tank-art")[card]);
+        _game.RunUntil(() => !UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen && !LoadingScreen.Instance.IsShowing, within: 10);
+        DismissPopups();
+    }
+
+    private void DismissPopups()
+    {
+        for (var tries = 0; tries < 5 && PanelManager.Instance.IsPopupOpen; tries++)
+        {
+            _game.Click(_game.Shows("popup-dismiss") ? "popup-dismiss" : _game.Shows("popup-no") ? "popup-no" : "popup-yes");
+            _game.Run(0.3f);
+        }
+    }
+
+    private void Greet()
+    {
+        if (_game.Shows("welcome-back-ok"))
+            _game.Click("welcome-back-ok");
+
+        _game.RunUntil(() => BootDialogs.WelcomeBackFinished, within: 10);
+        DismissPopups();
+    }
+
+    private void ClaimCalendar()
+    {
+        for (var waited = 0; waited < 30 && DailyRewardsManager.Instance?.Panel is not { IsActive: true }; waited++)
+            _game.Run(0.1f);
+
+        if (DailyRewardsManager.Instance?.Panel?.Get<DailyRewardsPanelUITK>() is not { IsShown: true } panel)
+            return;
+
+        if (panel.Root.FindAll<Element>().Find(cell => cell.HasClass("is-claimable") && cell.IsDisplayed) is { } today)
+        {
+            _game.Click(today);
+            _game.Run(1.5f);
+            DismissPopups();
+        }
+
+        if (_game.Shows("daily-close"))
+            _game.Click("daily-close");
+        _game.Run(0.5f);
+    }
+
+    private void ClaimQuests()
+    {
+        var finished = QuestSystem.Instance.activeDailyQuests.Concat(QuestSystem.Instance.activeWeeklyQuests)
+            .Any(quest => quest.data is { finished: true, claimed: false });
+        if (!finished)
+            return;
+
+        _game.Click("quests-button");
+        _game.Run(0.5f);
+        foreach (var row in _game.FindAll<Element>("quest-row").Where(row => row.HasClass("is-completed") && !row.HasClass("is-claimed")))
+        {
+            _game.Click(row);
+            _game.FinishRequests();
+            _game.Run(1f);
+            DismissPopups();
+        }
+
+        if (_game.Shows("quest-close"))
+            _game.Click("quest-close");
+        _game.Run(0.3f);
+    }
+}

@@ -1,0 +1,168 @@
+namespace Brinelle.Harness.Pacing;
+
+// What the shop invites: the best egg for a free place, a decoration now and then, a further tank when the level allows.
+public sealed partial class PacedPlayer
+{
+    /// <summary>A decoration is bought once this many coins are left over, beyond the next egg and tank.</summary>
+    private const int DecorationSavings = 500;
+
+    private readonly HashSet<ShopItem> _decorationsBought = [];
+    private bool _soldForTheTutorial;
+
+    private static ShopPanelUITK ShopPanel => UITKPanels.Get<ShopPanelUITK>()!;
+
+    private static ShopSection Section(string name) => Brinelle.Game.Shopping.Shop.Instance.shopSections.Find(section => section.sectionName == name)!;
+
+    private static AquariumListConfig TankList => Catalog.Load<AquariumListConfig>("Config/AquariumList")!;
+
+    private int FreePlaces => Game.GetCapacityFromAquariumLevel(_game.Tank.data.capacityLevel) - _game.Tank.data.fishDataList.Count;
+
+    private void Shop()
+    {
+        BuyTank();
+        Widen();
+        SellForABetterEgg();
+        while (FreePlaces > 0 && BestEgg() is { } egg && Buy(egg, "default"))
+            UseFromBag(((InventoryShopItem)egg).type);
+
+        if (TryDecoration() is { } decoration && Buy(decoration, "decorations"))
+            _decorationsBought.Add(decoration);
+    }
+
+    private ShopItem? BestEgg() => Section("Daily").itemPool
+        .Where(egg => !ShopPurchase.IsLevelLocked(egg) && egg.GetPrice() <= _game.Coins - TankReserve())
+        .MaxBy(egg => egg.GetPrice());
+
+    // Saving for the next tank starts once its level is reached.
+    private int TankReserve() => TankList.CostOfNext(Game.aquariumsData.Count) is { } next && Level >= next.minLevel ? next.moneyCost : 0;
+
+    private ShopItem? TryDecoration()
+    {
+        var cheapestEgg = Section("Daily").itemPool.Min(egg => egg.GetPrice());
+        return Section("Decorations").itemPool.Except(_decorationsBought)
+            .Where(offer => offer.currency == Currency.MONEY && !ShopPurchase.IsLevelLocked(offer)
+                && offer.GetPrice() + DecorationSavings + cheapestEgg + TankReserve() <= _game.Coins)
+            .MaxBy(offer => offer.GetPrice());
+    }
+
+    private bool Buy(ShopItem offer, string tab)
+    {
+        var coins = _game.Coins;
+        _game.Click("shop-button");
+        _game.Run(0.5f);
+        _game.Click("shop-tab-" + tab);
+        for (var page = 0; page < 6 && ShopPanel.GetItemScreenRect(offer).Width <= 0; page++)
+        {
+            var next = _game.FindAll<Button>("shop-section-" + tab + "-next").Concat(_game.FindAll<Button>("shop-section-daily-next"))
+                .FirstOrDefault(button => button.Enabled);
+            if (next is null)
+                break;
+            _game.Click(next);
+        }
+
+        if (ShopPanel.GetItemScreenRect(offer).Width > 0)
+        {
+            _game.Click(ShopPanel.GetItemScreenRect(offer).Center);
+            _game.Click("shop-item-info-buy");
+            _game.FinishRequests();
+            _game.Run(0.5f);
+            DismissPopups();
+        }
+
+        if (ShopPanel.IsOpen)
+            _game.Click("shop-close");
+        _game.Run(0.3f);
+        return _game.Coins < coins;
+    }
+
+    private void UseFromBag(InventoryItemType item)
+    {
+        DismissPopups();
+        var slot = UITKPanels.Get<InventoryPanelUITK>()!.GetSlotScreenRect(item);
+        if (slot.Width <= 0)
+            return;
+
+        _game.Click(slot.Center);
+        _game.Click("iteminfo-use");
+        _game.Run(3.5f);
+        DismissPopups();
+    }
+
+    private void BuyTank()
+    {
+        if (TankList.CostOfNext(Game.aquariumsData.Count) is not { } next || Level < next.minLevel || _game.Coins < next.moneyCost)
+            return;
+
+        _game.Click("tanks-button");
+        _game.RunUntil(() => UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen);
+        if (_game.FindAll<Button>("buy-button") is [{ Enabled: true } buy])
+        {
+            _game.Click(buy);
+            _game.Run(0.5f);
+            if (_game.Shows("popup-yes"))
+                _game.Click("popup-yes");
+            _game.FinishRequests();
+            _game.Run(0.5f);
+        }
+
+        DismissPopups();
+        if (UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen)
+            _game.Click("aquarium-list-close");
+        _game.Run(0.3f);
+    }
+
+    // A full tank is widened once the next tank is not being saved for.
+    private void Widen()
+    {
+        var upgrades = Game.aquariumCapacityConfig.upgrades;
+        var level = _game.Tank.data.capacityLevel;
+        if (FreePlaces > 0 || level >= upgrades.Count || upgrades[level].moneyCost + TankReserve() > _game.Coins)
+            return;
+
+        var shown = Game.aquariumsData.FindIndex(tank => tank.id == _game.Tank.data.id);
+        _game.Click("tanks-button");
+        _game.RunUntil(() => UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen);
+        if (_game.FindAll<Element>("tank-upgrade").ElementAtOrDefault(shown) is { } upgrade)
+        {
+            _game.Click(upgrade);
+            _game.Click("tank-upgrade-confirm");
+            _game.Run(0.5f);
+            DismissPopups();
+        }
+
+        if (UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen)
+            _game.Click("aquarium-list-close");
+        _game.Run(0.3f);
+    }
+
+    // A full tank makes room for a dearer egg by selling its poorest earner; and the side mission asks for one sale.
+    private void SellForABetterEgg()
+    {
+        var fish = Swimming.Where(fish => fish.IsAlive && !BreedingManager.Instance.IsFishBreeding(fish)).ToList();
+        if (fish.Count < 3)
+            return;
+
+        var poorest = fish.MinBy(each => each.HourlyIncomeAmount)!;
+        var tutorialAsks = !_soldForTheTutorial && TutorialSystem.Instance.currentState == TutorialState.DoingOptional;
+        var dearest = Section("Daily").itemPool.Where(egg => !ShopPurchase.IsLevelLocked(egg)).Max(egg => egg.GetPrice());
+        var tradesUp = FreePlaces == 0 && poorest.fishType.rarity == FishType.Rarity.Common && dearest > Section("Daily").itemPool[0].GetPrice()
+            && _game.Coins >= dearest;
+        if (!tutorialAsks && !tradesUp)
+            return;
+
+        SelectionManager.Instance.SelectSceneObject(poorest, forced: true);
+        _game.Step(2);
+        if (Card.IsOpen && _game.FindAll<Button>("fish-info-sell") is [{ Enabled: true } sell])
+        {
+            _game.Click(sell);
+            _game.Run(0.3f);
+            if (_game.Shows("popup-yes"))
+                _game.Click("popup-yes");
+            _soldForTheTutorial = true;
+        }
+
+        _game.Run(0.5f);
+        if (Card.IsOpen)
+            _game.Click("fish-info-close");
+    }
+}

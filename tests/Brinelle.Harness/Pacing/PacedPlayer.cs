@@ -1,0 +1,159 @@
+namespace Brinelle.Harness.Pacing;
+
+/// <summary>
+/// A new player as the game means them to play: through the tutorial, then round after round of tending the tank, taking
+/// the quests, buying eggs and hatching them, breeding, going fishing now and then, and pausing as a person would. It
+/// plays the shipped content through real input on the stepped clock, and books where its coins and minutes go.
+/// </summary>
+public sealed partial class PacedPlayer : IDisposable
+{
+    /// <summary>Frames while something happens on screen; waiting is stepped over in one go.</summary>
+    private const float FrameSeconds = 0.05f;
+
+    /// <summary>The clock moves on one frame at a time for this long, whenever the player waits.</summary>
+    private const float WaitFramesSeconds = 1.2f;
+
+    private const int CurvePointMinutes = 2;
+
+    private readonly GameHarness _game = new() { FrameSeconds = FrameSeconds, PlaysTutorial = true };
+    private readonly SeededRandom _random;
+    private readonly List<PaceNews> _news = [];
+    private readonly List<PaceMark> _curve = [];
+    private TimeSpan _played;
+    private int _lastLevel;
+    private int _lastSpecies;
+    private int _lastTanks = 1;
+    private int _lastRoom;
+    private int _lastDecorations;
+    private HashSet<string> _lastUnlocked = [];
+
+    public PacedPlayer(int seed = 1)
+    {
+        _random = new SeededRandom(seed);
+        _game.Host = _game.Host with { Seed = seed };
+        _game.GoOnline();
+    }
+
+    public PaceLedger Ledger { get; } = new();
+
+    /// <summary>Everything new, in the order it came.</summary>
+    public IReadOnlyList<PaceNews> News => _news;
+
+    /// <summary>A mark every few minutes of play, for the curve.</summary>
+    public IReadOnlyList<PaceMark> Curve => _curve;
+
+    public double MinutesPlayed => _played.TotalMinutes;
+
+    private GameController Game => _game.Game;
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Starts a new game and plays its tutorial.</summary>
+    public void Begin()
+    {
+        _game.Start();
+        Ledger.Follow();
+        _lastLevel = Level;
+        _lastSpecies = Species;
+        _lastUnlocked = [.. Unlocked()];
+        Spend(PaceSource.Tutorial, PlayTutorial);
+    }
+
+    /// <summary>Plays on until this many minutes of play have passed in all.</summary>
+    public void PlayUntil(double minutes)
+    {
+        while (MinutesPlayed < minutes)
+            PlayRound();
+    }
+
+    /// <summary>Quits, stays away, and comes back to what waits: the greetings, the calendar and the fish's coins.</summary>
+    public void ComeBackAfter(TimeSpan away)
+    {
+        _game.Restart(away);
+        Ledger.Follow();
+        Spend(PaceSource.Away, () =>
+        {
+            _game.PassTitle(greetings: false);
+            Greet();
+        });
+        Spend(PaceSource.Calendar, ClaimCalendar);
+        Spend(PaceSource.Away, () =>
+        {
+            Collect();
+            for (var tank = 1; tank < Game.aquariumsData.Count; tank++)
+            {
+                ShowTank(tank);
+                Collect();
+            }
+
+            _tankShown = Game.aquariumsData.Count - 1;
+        });
+    }
+
+    public PaceMark Mark() => new(MinutesPlayed, Level, _game.Coins, Ledger.AllCoins, Player.Instance.Shells.CurrentValue, Species,
+        Game.aquariumsData.Count, Game.aquariumsData.Sum(tank => tank.fishDataList.Count), Unlocked());
+
+    private int Level => Game.levelingManager.CurrentLevel;
+
+    private int Species => Game.fishDex.fishDex.Count(entry => entry.isDiscovered);
+
+    private List<string> Unlocked() => [.. PaceFeatures.Read().Where(feature => feature.Level <= Level).Select(feature => feature.Name)];
+
+    /// <summary>Books the minutes that something takes, and what it earns, to one source.</summary>
+    private void Spend(PaceSource source, Action doing)
+    {
+        var before = Ledger.Doing;
+        Ledger.Doing = source;
+        var start = _game.Clock.GetUtcNow();
+        try
+        {
+            doing();
+        }
+        finally
+        {
+            var time = _game.Clock.GetUtcNow() - start;
+            Ledger.Spend(time);
+            if (source != PaceSource.Away)
+                _played += time;
+
+            Ledger.Doing = before;
+            Notice();
+        }
+    }
+
+    /// <summary>A person's pause: the clock moves on, and the last moments of it are played.</summary>
+    private void Pause(double seconds)
+    {
+        var skipped = seconds - WaitFramesSeconds;
+        if (skipped > 0)
+            _game.Clock.Advance(TimeSpan.FromSeconds(skipped));
+
+        _game.Run(WaitFramesSeconds);
+    }
+
+    private double Seconds(double from, double to) => from + (_random.NextFloat() * (to - from));
+
+    private void Notice()
+    {
+        var at = MinutesPlayed;
+        if (Level > _lastLevel)
+            _news.Add(new PaceNews(at, $"level {Level}"));
+        if (Species > _lastSpecies)
+            _news.Add(new PaceNews(at, $"{Species - _lastSpecies} new species"));
+        if (Game.aquariumsData.Count > _lastTanks)
+            _news.Add(new PaceNews(at, $"tank {Game.aquariumsData.Count}"));
+
+        var room = Game.aquariumsData.Sum(tank => tank.capacityLevel);
+        if (room > _lastRoom)
+            _news.Add(new PaceNews(at, "room for more fish"));
+        if (_decorationsBought.Count > _lastDecorations)
+            _news.Add(new PaceNews(at, "a decoration"));
+
+        (_lastRoom, _lastDecorations) = (room, _decorationsBought.Count);
+        var unlocked = Unlocked();
+        _news.AddRange(unlocked.Except(_lastUnlocked).Select(feature => new PaceNews(at, feature)));
+        (_lastLevel, _lastSpecies, _lastTanks, _lastUnlocked) = (Level, Species, Game.aquariumsData.Count, [.. unlocked]);
+        if (_curve.Count == 0 || at - _curve[^1].Minutes >= CurvePointMinutes)
+            _curve.Add(Mark());
+    }
+}
