@@ -9,6 +9,7 @@ public enum PaceSource
     Shopping,
     Breeding,
     Quests,
+    Catalogue,
     Calendar,
     Levels,
     Away,

@@ -5,13 +5,18 @@ namespace Brinelle.Harness.Pacing;
 // A trip out on the free bait: a few casts, keeping a new species where there is room and selling the rest.
 public sealed partial class PacedPlayer
 {
+    /// <summary>The panel offers three waters, and the player takes them in turn.</summary>
+    private static readonly MapType[] Waters = [MapType.OCEAN, MapType.SWAMP, MapType.ARCTIC];
+
+    private int _trips;
+
     private void Fish(int casts)
     {
         if (!_game.Shows("go-fishing-button"))
             return;
 
         DismissPopups();
-        _game.GoFishing();
+        _game.GoFishing(Waters[_trips++ % Waters.Length]);
         for (var cast = 0; cast < casts; cast++)
         {
             _game.Run(1f);
@@ -33,6 +38,8 @@ public sealed partial class PacedPlayer
 
     private void AnswerCatch()
     {
+        // A message may come up over the card first, such as the one that every tank is full.
+        DismissPopups();
         if (_game.Shows("fish-reward-sell"))
         {
             var isNew = _game.Shows("fish-reward-new");
@@ -42,6 +49,7 @@ public sealed partial class PacedPlayer
                 _game.Click("fish-reward-keep");
                 _game.Run(0.5f);
                 _game.Click(_game.FindAll<Element>("tank-card").First(card => !card.HasClass("is-full")));
+                DismissPopups();
             }
             else
             {

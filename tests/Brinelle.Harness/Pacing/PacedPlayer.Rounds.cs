@@ -3,8 +3,8 @@ namespace Brinelle.Harness.Pacing;
 // One round of play: a look at the tank, what the quests and the shop invite, and now and then a trip.
 public sealed partial class PacedPlayer
 {
-    private const double MinutesBetweenTrips = 20;
-    private const int CastsEachTrip = 8;
+    private const double MinutesBetweenTrips = 15;
+    private const int CastsEachTrip = 10;
     private const double MinutesBetweenWipes = 8;
 
     private double _lastTrip = double.NegativeInfinity;
@@ -25,6 +25,7 @@ public sealed partial class PacedPlayer
             }
         });
         Spend(PaceSource.Quests, ClaimQuests);
+        Spend(PaceSource.Catalogue, ReadCatalogue);
         Spend(PaceSource.Shopping, Shop);
         Spend(PaceSource.Breeding, Breed);
         if (MinutesPlayed - _lastTrip >= MinutesBetweenTrips)
@@ -53,11 +54,18 @@ public sealed partial class PacedPlayer
 
     private void ShowTank(int card)
     {
-        _game.Click("tanks-button");
+        Press("tanks-button");
         _game.RunUntil(() => UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen);
         _game.Click(_game.FindAll<Element>("tank-art")[card]);
         _game.RunUntil(() => !UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen && !LoadingScreen.Instance.IsShowing, within: 10);
         DismissPopups();
+    }
+
+    /// <summary>Presses a button of the HUD, once whatever message came up meanwhile has been read.</summary>
+    private void Press(string button)
+    {
+        DismissPopups();
+        _game.Click(button);
     }
 
     private void DismissPopups()
@@ -98,6 +106,25 @@ public sealed partial class PacedPlayer
         _game.Run(0.5f);
     }
 
+    // The catalogue's mark invites a look at each new species, and a look pays its experience.
+    private void ReadCatalogue()
+    {
+        if (!_game.Shows("fishdex-notification"))
+            return;
+
+        Press("fishdex-button");
+        _game.Run(1.5f);
+        foreach (var cell in _game.FindAll<Element>("fishdex-cell").Where(cell => cell.HasClass("is-new")).ToList())
+        {
+            _game.Click(cell);
+            _game.Run(0.5f);
+        }
+
+        if (_game.Shows("fishdex-close"))
+            _game.Click("fishdex-close");
+        _game.Run(0.3f);
+    }
+
     private void ClaimQuests()
     {
         var finished = QuestSystem.Instance.activeDailyQuests.Concat(QuestSystem.Instance.activeWeeklyQuests)
@@ -105,7 +132,7 @@ public sealed partial class PacedPlayer
         if (!finished)
             return;
 
-        _game.Click("quests-button");
+        Press("quests-button");
         _game.Run(0.5f);
         foreach (var row in _game.FindAll<Element>("quest-row").Where(row => row.HasClass("is-completed") && !row.HasClass("is-claimed")))
         {

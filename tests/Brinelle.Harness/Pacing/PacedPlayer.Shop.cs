@@ -7,6 +7,7 @@ public sealed partial class PacedPlayer
     private const int DecorationSavings = 500;
 
     private readonly HashSet<ShopItem> _decorationsBought = [];
+    private readonly HashSet<ShopItem> _eggsTried = [];
     private bool _soldForTheTutorial;
 
     private static ShopPanelUITK ShopPanel => UITKPanels.Get<ShopPanelUITK>()!;
@@ -23,15 +24,23 @@ public sealed partial class PacedPlayer
         Widen();
         SellForABetterEgg();
         while (FreePlaces > 0 && BestEgg() is { } egg && Buy(egg, "default"))
+        {
+            _eggsTried.Add(egg);
             UseFromBag(((InventoryShopItem)egg).type);
+        }
 
         if (TryDecoration() is { } decoration && Buy(decoration, "decorations"))
             _decorationsBought.Add(decoration);
     }
 
-    private ShopItem? BestEgg() => Section("Daily").itemPool
-        .Where(egg => !ShopPurchase.IsLevelLocked(egg) && egg.GetPrice() <= _game.Coins - TankReserve())
-        .MaxBy(egg => egg.GetPrice());
+    // A kind of egg never tried is bought at once, even by trading up; otherwise the dearest, and trading up waits for the
+    // savings for the next tank.
+    private ShopItem? BestEgg(bool saving = false)
+    {
+        var open = Section("Daily").itemPool.Where(egg => !ShopPurchase.IsLevelLocked(egg)).ToList();
+        return open.Where(egg => !_eggsTried.Contains(egg) && egg.GetPrice() <= _game.Coins).MaxBy(egg => egg.GetPrice())
+            ?? open.Where(egg => egg.GetPrice() <= _game.Coins - (saving ? TankReserve() : 0)).MaxBy(egg => egg.GetPrice());
+    }
 
     // Saving for the next tank starts once its level is reached.
     private int TankReserve() => TankList.CostOfNext(Game.aquariumsData.Count) is { } next && Level >= next.minLevel ? next.moneyCost : 0;
@@ -48,7 +57,7 @@ public sealed partial class PacedPlayer
     private bool Buy(ShopItem offer, string tab)
     {
         var coins = _game.Coins;
-        _game.Click("shop-button");
+        Press("shop-button");
         _game.Run(0.5f);
         _game.Click("shop-tab-" + tab);
         for (var page = 0; page < 6 && ShopPanel.GetItemScreenRect(offer).Width <= 0; page++)
@@ -93,7 +102,7 @@ public sealed partial class PacedPlayer
         if (TankList.CostOfNext(Game.aquariumsData.Count) is not { } next || Level < next.minLevel || _game.Coins < next.moneyCost)
             return;
 
-        _game.Click("tanks-button");
+        Press("tanks-button");
         _game.RunUntil(() => UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen);
         if (_game.FindAll<Button>("buy-button") is [{ Enabled: true } buy])
         {
@@ -111,16 +120,16 @@ public sealed partial class PacedPlayer
         _game.Run(0.3f);
     }
 
-    // A full tank is widened once the next tank is not being saved for.
+    // A full tank is widened before the next tank is saved for: a place costs less that way.
     private void Widen()
     {
         var upgrades = Game.aquariumCapacityConfig.upgrades;
         var level = _game.Tank.data.capacityLevel;
-        if (FreePlaces > 0 || level >= upgrades.Count || upgrades[level].moneyCost + TankReserve() > _game.Coins)
+        if (FreePlaces > 0 || level >= upgrades.Count || upgrades[level].moneyCost > _game.Coins)
             return;
 
         var shown = Game.aquariumsData.FindIndex(tank => tank.id == _game.Tank.data.id);
-        _game.Click("tanks-button");
+        Press("tanks-button");
         _game.RunUntil(() => UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen);
         if (_game.FindAll<Element>("tank-upgrade").ElementAtOrDefault(shown) is { } upgrade)
         {
@@ -144,9 +153,8 @@ public sealed partial class PacedPlayer
 
         var poorest = fish.MinBy(each => each.HourlyIncomeAmount)!;
         var tutorialAsks = !_soldForTheTutorial && TutorialSystem.Instance.currentState == TutorialState.DoingOptional;
-        var dearest = Section("Daily").itemPool.Where(egg => !ShopPurchase.IsLevelLocked(egg)).Max(egg => egg.GetPrice());
-        var tradesUp = FreePlaces == 0 && poorest.fishType.rarity == FishType.Rarity.Common && dearest > Section("Daily").itemPool[0].GetPrice()
-            && _game.Coins >= dearest;
+        var tradesUp = FreePlaces == 0 && poorest.fishType.rarity == FishType.Rarity.Common
+            && BestEgg(saving: true) is { } better && better.GetPrice() > Section("Daily").itemPool[0].GetPrice();
         if (!tutorialAsks && !tradesUp)
             return;
 
