@@ -19,6 +19,8 @@ public sealed class TankListTests : IDisposable
 
     private static AquariumListPanelUITK List => UITKPanels.Get<AquariumListPanelUITK>()!;
 
+    private static List<AquariumUpgradeCost> TankCosts => Catalog.Load<AquariumListConfig>("Config/AquariumList")!.levelUpgradeCosts;
+
     private List<string> Counts => [.. _game.FindAll<Label>("tank-count").Select(label => label.Text)];
 
     public void Dispose() => _game.Dispose();
@@ -27,19 +29,20 @@ public sealed class TankListTests : IDisposable
     public void A_tank_is_bought_once_level_and_coins_allow_and_a_tap_switches_to_it()
     {
         var home = _game.Start().Tank.data;
+        var (second, third) = (TankCosts[0], TankCosts[1]);
         Open();
-        Assert.Equal((false, "6"), (_game.Shows("buy-button"), _game.TextOf("buy-lock-level")));
+        Assert.Equal((false, $"{second.minLevel}"), (_game.Shows("buy-button"), _game.TextOf("buy-lock-level")));
         _game.Back();
 
-        _game.SetLevel(6);
-        SetCoins(2999);
+        _game.SetLevel(second.minLevel);
+        SetCoins(second.moneyCost - 1);
         Open();
         _game.Click("buy-button");
         Dismiss("ui_nofundsbuyaquarium");
         _game.GiveCoins(1);
         _game.Click("buy-button");
         Dismiss("ui_content_congratulations_second_aquarium");
-        Assert.Equal((0, 2, "10"), (_game.Coins, Counts.Count, _game.TextOf("buy-lock-level")));
+        Assert.Equal((0, 2, $"{third.minLevel}"), (_game.Coins, Counts.Count, _game.TextOf("buy-lock-level")));
 
         _game.Click(Part("tank-art", 1));
         _game.RunUntil(() => !List.IsOpen);

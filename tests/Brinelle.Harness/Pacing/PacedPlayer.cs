@@ -27,8 +27,12 @@ public sealed partial class PacedPlayer : IDisposable
     private int _lastDecorations;
     private HashSet<string> _lastUnlocked = [];
 
-    public PacedPlayer(int seed = 1)
+    /// <param name="startsAt">The clock's time at the start; by default the harness's usual morning.</param>
+    public PacedPlayer(int seed = 1, DateTimeOffset? startsAt = null)
     {
+        if (startsAt is { } start)
+            _game.Clock.SetUtcNow(start);
+
         _random = new SeededRandom(seed);
         _game.Host = _game.Host with { Seed = seed };
         _game.GoOnline();
@@ -88,6 +92,20 @@ public sealed partial class PacedPlayer : IDisposable
 
             _tankShown = Game.aquariumsData.Count - 1;
         });
+    }
+
+    /// <summary>Where a HUD button lies in the window, in pixels from the top left.</summary>
+    public (int X, int Y) WindowPointOf(string button)
+    {
+        var point = _game.PointOn(_game.Find(button));
+        return ((int)point.X, Display.Height - (int)point.Y);
+    }
+
+    /// <summary>Quits as closing the window does, and leaves the save in the data folder that this returns.</summary>
+    public string Leave()
+    {
+        _game.Quit();
+        return _game.Host.DataFolder;
     }
 
     public PaceMark Mark() => new(MinutesPlayed, Level, _game.Coins, Ledger.AllCoins, Player.Instance.Shells.CurrentValue, Species,
