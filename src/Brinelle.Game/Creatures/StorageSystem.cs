@@ -3,8 +3,8 @@ namespace Brinelle.Game.Creatures;
 /// <summary>The storage, where fish wait outside any aquarium and neither earn nor age.</summary>
 public class StorageSystem : Component
 {
-    private const string FishKey = "StorageData";
-    private const string LevelKey = "StorageLevel";
+    private const string FishKey = SaveKeys.Storage;
+    private const string LevelKey = SaveKeys.StorageLevel;
     private const string LadderVersionKey = "StorageLadderVersion";
     private const int LadderVersion = 2;
 

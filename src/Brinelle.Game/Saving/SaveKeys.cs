@@ -10,6 +10,8 @@ public static class SaveKeys
     public const string Inventory = "Inventory";
     public const string InventorySlots = "Inventory_Slots_Count";
     public const string Decorations = "Decoration_Inventory";
+    public const string Storage = "StorageData";
+    public const string StorageLevel = "StorageLevel";
 
     public static string Aquarium(Guid id) => AquariumPrefix + id;
 }

@@ -79,7 +79,8 @@ public sealed partial class SaveSystem
         return "";
     }
 
-    // A record that was there and no longer reads would otherwise load as if it had never been: a new player, no tank.
+    // A record that was there and no longer reads would otherwise load as if it had never been: a new player, no tank,
+    // an empty storage.
     private static void ReadRecord(SaveFile file, string key)
     {
         switch (key)
@@ -96,7 +97,10 @@ public sealed partial class SaveSystem
             case SaveKeys.Decorations:
                 file.Load<List<DecorationData>?>(key, null);
                 break;
-            case SaveKeys.InventorySlots or FormatKey:
+            case SaveKeys.Storage:
+                file.Load<List<FishData>?>(key, null);
+                break;
+            case SaveKeys.InventorySlots or SaveKeys.StorageLevel or FormatKey:
                 file.Load(key, 0);
                 break;
             case var _ when key.StartsWith(SaveKeys.AquariumPrefix, StringComparison.Ordinal):

@@ -10,7 +10,8 @@ public sealed class DamagedRecordTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    // Files are given as name=content, where "bad" is a save whose player record has the wrong shape.
+    // Files are given as name=content, where "bad" is a save whose player record has the wrong shape, and "badstorage" one
+    // whose stored fish have.
     [Theory]
     [InlineData(SaveOutcome.Read, "backup", Live + ".bak=backup", Live + "=bad")]
     [InlineData(SaveOutcome.Read, "january", January + "=january", Live + ".bak=bad", Live + "=bad")]
@@ -18,6 +19,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData(SaveOutcome.Damaged, "none", Live + "=damaged")]
     [InlineData(SaveOutcome.Absent, "none")]
     [InlineData(SaveOutcome.Read, "live", Live + ".bak=bad", Live + "=live")]
+    [InlineData(SaveOutcome.Read, "backup", Live + ".bak=backup", Live + "=badstorage")]
     public void A_record_that_does_not_read_is_damage_and_the_file_is_kept(SaveOutcome outcome, string expected, params string[] files)
     {
         foreach (var file in files.Select(file => file.Split('=')))
@@ -94,6 +96,9 @@ public sealed class DamagedRecordTests : IDisposable
             file.Save(SaveKeys.Player, new[] { "not", "a", "player" });
         else
             file.Save(SaveKeys.Player, new PlayerData { money = 5 });
+
+        if (state == "badstorage")
+            file.Save(SaveKeys.Storage, "not a list of fish");
 
         if (state == "newer")
             file.Save(SaveSystem.FormatKey, SaveSystem.SaveFormat + 1);
