@@ -28,7 +28,7 @@ public static class AwayPhotos
         var folder = Tool.OutputFolder("artifacts/shots");
         var signal = Path.Combine(Directory.CreateDirectory(folder).FullName, StopSignal);
         File.Delete(signal);
-        yield return Open();
+        yield return DialogPhotos.PassTitleAndGreeting(OpeningSeconds);
         var language = Tool.Option("language", "English");
         Localization.Instance.SwitchLanguage(Enum.Parse<Localization.Language>(language));
         var name = $"away-{language}-";
@@ -63,17 +63,6 @@ public static class AwayPhotos
         Panels.popupWindowUITK!.Yes();
         yield return Shoot(folder, name + "buy");
         File.Delete(signal);
-    }
-
-    private static IEnumerator Open()
-    {
-        yield return EffectPhotos.PassTitle();
-        yield return Wait.Seconds(OpeningSeconds);
-        if (Panels.welcomeBackUITK is { IsOpen: true } greeting)
-            greeting.Dismiss();
-
-        yield return Wait.Seconds(OpeningSeconds);
-        Panels.CloseAllPanels();
     }
 
     private static (FishData Fish, FishType Species) AddOwnFish()

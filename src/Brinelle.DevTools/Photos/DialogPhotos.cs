@@ -35,18 +35,24 @@ public static class DialogPhotos
         Panels.ShowChoosePlayerDataDialogue(local, cloud, now.AddHours(-3), now.AddMinutes(-20), _ => { }, differences);
     }
 
-    public static IEnumerator Pictures()
+    /// <summary>Passes the title and clears what a returning player is greeted with, so that nothing covers a dialog.</summary>
+    public static IEnumerator PassTitleAndGreeting(float settleSeconds)
     {
-        var folder = Tool.OutputFolder("artifacts/shots");
         yield return EffectPhotos.PassTitle();
 
         // The greeting of a returning player and the day's gift come after the title, and would cover the dialogs.
-        yield return Wait.Seconds(OpeningSeconds);
+        yield return Wait.Seconds(settleSeconds);
         if (Panels.welcomeBackUITK is { IsOpen: true } greeting)
             greeting.Dismiss();
 
-        yield return Wait.Seconds(OpeningSeconds);
+        yield return Wait.Seconds(settleSeconds);
         Panels.CloseAllPanels();
+    }
+
+    public static IEnumerator Pictures()
+    {
+        var folder = Tool.OutputFolder("artifacts/shots");
+        yield return PassTitleAndGreeting(OpeningSeconds);
         foreach (var language in Tool.List("languages", "English", "German", "Japanese", "Thai"))
         {
             Localization.Instance.SwitchLanguage(Enum.Parse<Localization.Language>(language));
