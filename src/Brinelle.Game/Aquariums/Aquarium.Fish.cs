@@ -78,8 +78,8 @@ public partial class Aquarium
         UpdateDeadList();
     }
 
-    /// <summary>A single dead fish is revived from its own card; the button is for several.</summary>
-    public void UpdateDeadList() => HUDManager.Instance?.SetButtonVisible(HudButton.ReviveAll, IsMine && deadFish.Count > 1);
+    public void UpdateDeadList() =>
+        HUDManager.Instance?.SetButtonVisible(HudButton.ReviveAll, Revival.OffersReviveAll(IsMine, deadFish.Count));
 
     /// <summary>Charging for it is the caller's business.</summary>
     public void ReviveAll()

@@ -5,8 +5,6 @@ public partial class GameController
 {
     public const float HatchSeconds = 3f;
 
-    private const int FirstLevelWithUniqueHatches = 8;
-
     private readonly HashSet<Fish> _hatching = [];
 
     /// <summary>An egg is still sinking; its fish and the card that greets a new species are yet to come.</summary>
@@ -30,13 +28,13 @@ public partial class GameController
     /// <summary>Rolls the variant of a hatching fish.</summary>
     public int RollForType()
     {
-        if (levelingManager.CurrentLevel < FirstLevelWithUniqueHatches)
+        if (!HatchRoll.CanBeUnique(levelingManager.CurrentLevel))
             return 0;
 
-        var probability = Maths.Clamp01(1f / uniqueChance * BuffManager.Instance.eggUniqueHatchChanceMultiplier);
+        var probability = HatchRoll.UniqueProbability(uniqueChance, BuffManager.Instance.eggUniqueHatchChanceMultiplier);
         var roll = Rng.Value;
         Log.Info($"Roll: {roll:0.000} | Probability: {probability:0.000}");
-        return roll <= probability ? FishData.UniqueVariant : 0;
+        return HatchRoll.VariantOf(roll, probability);
     }
 
     private IEnumerator Hatch(

@@ -3,10 +3,6 @@ namespace Brinelle.Game.Core;
 // Collecting what the fish have earned, and the price of bringing dead ones back.
 public partial class GameController
 {
-    private const float BaseRevivalPrice = 50f;
-    private const float RevivalPricePerRarityStep = 4f;
-    private const float UniqueRevivalFactor = 4f;
-
     /// <summary>Collects the coins of every fish in the shown aquarium.</summary>
     public void CollectIncomeMoney()
     {
@@ -28,11 +24,8 @@ public partial class GameController
 
     public float GetRessurectionPrice(Fish fish) => GetRessurectionPrice(fish.FishData, fish.fishType);
 
-    public float GetRessurectionPrice(FishData fishData, FishType type)
-    {
-        var price = MathF.Pow(2f, (int)type.rarity) * RevivalPricePerRarityStep + BaseRevivalPrice;
-        return fishData.variant == 0 ? price : price * UniqueRevivalFactor;
-    }
+    public float GetRessurectionPrice(FishData fishData, FishType type) => Revival.PriceOf(fishData, type);
 
-    public float GetRessurectionListPrice(IEnumerable<Fish> fish) => fish.Sum(GetRessurectionPrice);
+    public float GetRessurectionListPrice(IEnumerable<Fish> fish) =>
+        Revival.PriceOfAll(fish.Select(dead => (dead.FishData, dead.fishType)));
 }

@@ -14,18 +14,7 @@ public partial class GameController
         Position = Aquarium.Middle,
     };
 
-    public FishGenetics RollBestGenetics(int times)
-    {
-        var best = new FishGenetics();
-        for (var roll = 1; roll < times; roll++)
-        {
-            var next = new FishGenetics();
-            if (next.IsBetterThan(best))
-                best = next;
-        }
-
-        return best;
-    }
+    public FishGenetics RollBestGenetics(int times) => HatchRoll.BestOf(times, () => new FishGenetics());
 
     /// <summary>Adds a new fish of a species to an aquarium that has room.</summary>
     /// <returns>The live fish; null when it was not added, and also when its aquarium is not the one shown.</returns>

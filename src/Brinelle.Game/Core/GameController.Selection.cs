@@ -14,7 +14,9 @@ public partial class GameController
         set;
     }
 
-    public bool switchingAquarium { get; private set; }
+    private readonly TankSwitch _tankSwitch = new();
+
+    public bool switchingAquarium => _tankSwitch.IsRunning;
 
     /// <summary>Shows an aquarium at once: without an id the main one, or the oldest when none is marked.</summary>
     public void SelectAquarium(Guid? id = null, bool selectedForThumbnail = false)
@@ -29,18 +31,17 @@ public partial class GameController
     /// <summary>Switches to an aquarium behind the loading screen. Ignored while another switch runs.</summary>
     public void SelectAquariumWithLoadingScreen(Guid id)
     {
-        if (switchingAquarium || FindAquarium(id) is not { } record)
+        if (FindAquarium(id) is not { } record || !_tankSwitch.TryBegin())
             return;
 
-        switchingAquarium = true;
         StartRoutine(SelectAquariumStaggered(record));
     }
 
     /// <summary>Tank 1 is the main aquarium, tank 2 the oldest other one, and so on.</summary>
     public void SwitchTank(int tankNumber)
     {
-        if (selectedAquarium is not null && tankNumber >= 1 && tankNumber <= aquariumsData.Count)
-            SelectAquariumWithLoadingScreen(aquariumsData[^tankNumber].id);
+        if (selectedAquarium is not null && TankSwitch.IndexOfTank(tankNumber, aquariumsData.Count) is { } index)
+            SelectAquariumWithLoadingScreen(aquariumsData[index].id);
     }
 
     /// <summary>Takes the shown aquarium out of the scene, as before a visit or a fishing trip.</summary>
@@ -82,7 +83,7 @@ public partial class GameController
         }
         finally
         {
-            switchingAquarium = false;
+            _tankSwitch.End();
             LoadingScreen.Instance.HideLoadingScreen(0f, TankSwitchFadeSeconds);
         }
     }

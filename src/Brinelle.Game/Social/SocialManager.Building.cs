@@ -24,7 +24,9 @@ public sealed partial class SocialManager
         private set;
     }
 
-    public bool switchingAquarium { get; private set; }
+    private readonly TankSwitch _tankSwitch = new();
+
+    public bool switchingAquarium => _tankSwitch.IsRunning;
 
     public void LoadFishTypes() => fishTypes = GameController.LoadById<FishType>("FishTypes");
 
@@ -53,18 +55,17 @@ public sealed partial class SocialManager
     /// <summary>Switches to another of the host's aquariums behind a quick fade. Ignored while a switch runs.</summary>
     public void SelectAquariumWithLoadingScreen(Guid id)
     {
-        if (switchingAquarium || FindAquarium(id) is not { } record)
+        if (FindAquarium(id) is not { } record || !_tankSwitch.TryBegin())
             return;
 
-        switchingAquarium = true;
         StartRoutine(SwitchAquariumWithLoadingScreen(record));
     }
 
     /// <summary>Counts from the end of the list: tank 1 is the oldest.</summary>
     public void SwitchTank(int tankNumber)
     {
-        if (selectedAquarium is not null && tankNumber >= 1 && tankNumber <= visitedUserAquariums.Count)
-            SelectAquariumWithLoadingScreen(visitedUserAquariums[^tankNumber].id);
+        if (selectedAquarium is not null && TankSwitch.IndexOfTank(tankNumber, visitedUserAquariums.Count) is { } index)
+            SelectAquariumWithLoadingScreen(visitedUserAquariums[index].id);
     }
 
     /// <summary>Takes the visited aquarium out of the scene, also one that is only half built.</summary>
@@ -132,7 +133,7 @@ public sealed partial class SocialManager
         }
         finally
         {
-            switchingAquarium = false;
+            _tankSwitch.End();
             LoadingScreen.Instance.HideLoadingScreen(0f, TankSwitchFadeSeconds);
         }
     }

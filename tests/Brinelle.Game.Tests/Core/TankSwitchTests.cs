@@ -1,0 +1,25 @@
+namespace Brinelle.Game.Tests.Core;
+
+public sealed class TankSwitchTests
+{
+    [Theory]
+    [InlineData(1, 3, 2)]
+    [InlineData(2, 3, 1)]
+    [InlineData(3, 3, 0)]
+    [InlineData(4, 3, null)]
+    [InlineData(0, 3, null)]
+    [InlineData(-1, 3, null)]
+    [InlineData(1, 0, null)]
+    public void TanksAreCountedFromTheEndOfTheirList(int tankNumber, int tankCount, int? index) =>
+        Assert.Equal(index, TankSwitch.IndexOfTank(tankNumber, tankCount));
+
+    [Fact]
+    public void ARequestDuringASwitchIsDroppedAndOneAfterItRuns()
+    {
+        var tankSwitch = new TankSwitch();
+
+        Assert.Equal([true, false], [tankSwitch.TryBegin(), tankSwitch.TryBegin()]);
+        tankSwitch.End();
+        Assert.Equal((false, true), (tankSwitch.IsRunning, tankSwitch.TryBegin()));
+    }
+}
