@@ -15,13 +15,16 @@ public sealed class Template : IContentFile<Template>, IContentValue<Template>
         _prototype = prototype;
     }
 
+    /// <summary>The name of the original, which each copy takes.</summary>
     public string Name => Prototype.Name;
 
     /// <summary>The original, which is never active. Built on first use, so templates may refer to each other.</summary>
     public SceneObject Prototype => _prototype ??= SceneBuilder.BuildTemplate(_source!);
 
+    /// <summary>Reads a template file from content, such as "templates/fish.json".</summary>
     public static Template Load(string path) => Read(ContentFiles.ReadJson(path));
 
+    /// <summary>A template written in content; it is built when first used, and the content check builds it too.</summary>
     public static Template Read(ContentNode node)
     {
         var template = new Template(node, null);
@@ -40,6 +43,7 @@ public sealed class Template : IContentFile<Template>, IContentValue<Template>
     /// <summary>A copy with the template's own local pose.</summary>
     public SceneObject Create(SceneObject? parent = null) => Prototype.Copy(parent);
 
+    /// <summary>A copy placed at a position and rotation in the world, under a parent or as a root of the active scene.</summary>
     public SceneObject Create(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
         Prototype.Copy(position, rotation, parent);
 

@@ -16,8 +16,12 @@ public static class World
     /// <summary>Raised once a scene's components are created and enabled, before they start.</summary>
     public static event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised after a scene has unloaded and its objects are destroyed.</summary>
     public static event Action<Scene>? SceneUnloaded;
 
+    /// <summary>
+    /// The scenes that are loaded, in the order they came in; the objects kept across scenes belong to none of them.
+    /// </summary>
     public static IReadOnlyList<Scene> Scenes => LoadedScenes;
 
     /// <summary>Where new root objects go. Before the first scene they are kept across scenes.</summary>
@@ -30,8 +34,10 @@ public static class World
     /// <summary>Changes whenever an object or component is added, removed, moved in the tree, or switched on or off.</summary>
     public static int HierarchyVersion { get; private set; }
 
+    /// <summary>The root objects of every loaded scene, then those kept across scenes.</summary>
     public static IEnumerable<SceneObject> Roots => LoadedScenes.Append(_kept).SelectMany(scene => scene.Roots);
 
+    /// <summary>A loaded scene by its name, or null.</summary>
     public static Scene? GetScene(string name) => LoadedScenes.Find(scene => scene.Name == name);
 
     /// <summary>Loads the files of content/scenes/<paramref name="name"/>, in place of the loaded scenes or beside them.</summary>
@@ -59,6 +65,10 @@ public static class World
         return LoadScene(name, additive);
     }
 
+    /// <summary>
+    /// Destroys a scene's objects and drops it; if it was active, the next loaded scene takes its place. A scene already unloaded
+    /// is left alone.
+    /// </summary>
     public static void UnloadScene(Scene scene)
     {
         if (!scene.IsLoaded)
@@ -75,9 +85,13 @@ public static class World
     /// <summary>Makes an object a root that no scene takes with it when it unloads.</summary>
     public static void KeepAcrossScenes(SceneObject target) => target.MoveToScene(_kept);
 
+    /// <summary>
+    /// The first component of a type, depth first through every root; active objects only unless told otherwise.
+    /// </summary>
     public static T? Find<T>(bool includeInactive = false) where T : class =>
         VisibleRoots(includeInactive).Select(root => root.GetInChildren<T>(includeInactive)).FirstOrDefault(found => found is not null);
 
+    /// <summary>Every component of a type under every root, in tree order.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
@@ -97,9 +111,11 @@ public static class World
             .FirstOrDefault(found => found is not null && (includeInactive || found.IsActive));
     }
 
+    /// <summary>Every object that carries a tag.</summary>
     public static List<SceneObject> FindTagged(string tag, bool includeInactive = false) =>
         [.. Objects(includeInactive).Where(candidate => candidate.Tag == tag)];
 
+    /// <summary>Every object of every root, parents before children; active ones only unless told otherwise.</summary>
     public static IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
         Roots.SelectMany(root => root.SelfAndDescendants()).Where(candidate => includeInactive || candidate.IsActive);
 
