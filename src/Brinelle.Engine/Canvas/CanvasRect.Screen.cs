@@ -26,12 +26,14 @@ public sealed partial class CanvasRect
         return new Vector2(Area.X + inBox.X, Area.YMax - inBox.Y);
     }
 
+    /// <summary>A point in this object's own space, where the pivot is the origin, as a screen point.</summary>
     public Vector2 LocalToScreen(Vector2 local)
     {
         var point = ToWindow().MapPoint(local.X - Area.X, Area.YMax - local.Y);
         return UiLayers.Flip(new Vector2(point.X, point.Y));
     }
 
+    /// <summary>Whether a screen point falls inside the rectangle as it is painted, turned and scaled.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint) => Covers(UiLayers.Flip(screenPoint), WorldToWindow());
 
     internal bool Covers(Vector2 windowPoint, in Matrix4x4 worldToWindow) =>

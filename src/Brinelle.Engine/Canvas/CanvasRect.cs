@@ -37,6 +37,9 @@ public sealed partial class CanvasRect : Component
         set => Change(ref _anchorMin, value);
     }
 
+    /// <summary>
+    /// The upper right anchor, in shares of the parent; apart from the lower left one, it stretches the rectangle.
+    /// </summary>
     [Authored]
     public Vector2 AnchorMax
     {
@@ -140,6 +143,7 @@ public sealed partial class CanvasRect : Component
         MoveOwner(anchorPoint + _position);
     }
 
+    /// <inheritdoc/>
     protected override void OnEnabled() => Place();
 
     private static (Vector2 Min, Vector2 Max) CornersOf(Anchor anchor) => anchor switch

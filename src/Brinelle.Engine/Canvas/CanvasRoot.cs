@@ -8,7 +8,9 @@ namespace Brinelle.Engine.Canvas;
 /// </summary>
 public sealed class CanvasRoot : Component, IUiLayer
 {
+    /// <summary>How canvas units become window pixels; only the outermost canvas's setting counts.</summary>
     public CanvasScaling Scaling;
+    /// <summary>The window size, in canvas units, that the fitting and matching scalings are made for.</summary>
     public Vector2 ReferenceSize = new(1920, 1080);
 
     /// <summary>Off for a canvas that only shows things.</summary>
@@ -21,6 +23,7 @@ public sealed class CanvasRoot : Component, IUiLayer
     [Authored]
     public int SortingOrder { get; set; }
 
+    /// <summary>The canvas's own rectangle; on a screen canvas it covers the window.</summary>
     public CanvasRect Rect => Owner.CanvasRect;
 
     /// <summary>The outermost canvas that this one lies in, or itself.</summary>
@@ -58,12 +61,14 @@ public sealed class CanvasRoot : Component, IUiLayer
         _ => 1,
     };
 
+    /// <summary>Fits the canvas to the window and places every rectangle below it.</summary>
     public void Layout()
     {
         FitWindow();
         CanvasLayout.Rebuild(Owner);
     }
 
+    /// <inheritdoc/>
     public void Paint(SKCanvas canvas) => CanvasPainter.Paint(canvas, this);
 
     /// <summary>The front graphic of this canvas that takes the pointer at a screen point.</summary>
@@ -77,8 +82,10 @@ public sealed class CanvasRoot : Component, IUiLayer
 
     void IUiLayer.HandleFocusLost() => CanvasInput.DeselectWithin(this);
 
+    /// <inheritdoc/>
     protected override void OnCreated() => FitWindow();
 
+    /// <inheritdoc/>
     protected override void OnEnabled()
     {
         FitWindow();
@@ -86,6 +93,7 @@ public sealed class CanvasRoot : Component, IUiLayer
         UiLayers.Add(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnDisabled()
     {
         Display.Resized -= FitWindow;

@@ -3,16 +3,20 @@ namespace Brinelle.Engine.Canvas;
 /// <summary>Shows the chosen option, and on a click a list of all of them in front of everything else.</summary>
 public class CanvasDropdown : CanvasControl, ICanvasLayout
 {
+    /// <summary>The name of the open list, by which tests and tools find it.</summary>
     public const string ListName = "Dropdown List";
 
     private const int ListSortingOrder = 30_000;
 
+    /// <summary>The texts to choose from, in their order.</summary>
     public List<string> Options = [];
+    /// <summary>Shows the chosen option while the list is closed.</summary>
     public CanvasText Caption = null!;
 
     /// <summary>An inactive list to copy. Its "Viewport/Content" holds one inactive item: a toggle with a label.</summary>
     public SceneObject ListTemplate = null!;
 
+    /// <summary>Raised with the new index when the player or code chooses another option.</summary>
     public Signal<int> Changed = new();
 
     [Authored]
@@ -34,18 +38,25 @@ public class CanvasDropdown : CanvasControl, ICanvasLayout
         }
     }
 
+    /// <summary>Whether the list of options is showing.</summary>
     public bool IsOpen => _list.Exists();
 
+    /// <summary>Chooses an option by index without raising <see cref="Changed"/>, as when showing a stored setting.</summary>
     public void SetSilently(int index)
     {
         value = index;
         RefreshCaption();
     }
 
+    /// <summary>Shows the chosen option again, after <see cref="Options"/> changed.</summary>
     public void RefreshCaption() => Caption.Text = Options.Count > 0 ? Options[Value] : "";
 
     void ICanvasLayout.Arrange() => RefreshCaption();
 
+    /// <summary>
+    /// Shows the list above every canvas, with a clear sheet behind it that closes it when clicked. Does nothing without options
+    /// or while already open.
+    /// </summary>
     public void Open()
     {
         if (IsOpen || Options.Count == 0 || Owner.GetInParents<CanvasRoot>() is not { } canvas)
@@ -63,6 +74,7 @@ public class CanvasDropdown : CanvasControl, ICanvasLayout
         FitList(_list.CanvasRect, content.CanvasRect);
     }
 
+    /// <summary>Takes the list and its sheet away, if they are showing.</summary>
     public void Close()
     {
         foreach (var part in (ReadOnlySpan<SceneObject?>)[_list, _blocker])
@@ -74,8 +86,10 @@ public class CanvasDropdown : CanvasControl, ICanvasLayout
         _list = _blocker = null;
     }
 
+    /// <inheritdoc/>
     protected override void OnClicked() => Open();
 
+    /// <inheritdoc/>
     protected override void OnDisabled()
     {
         base.OnDisabled();

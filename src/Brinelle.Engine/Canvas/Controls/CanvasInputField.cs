@@ -17,7 +17,9 @@ public sealed class CanvasInputField : CanvasControl, IDragTarget, ICanvasLayout
     /// <summary>0 for no limit.</summary>
     public int MaxLength;
 
+    /// <summary>Lets only the digits 0 to 9 be typed or pasted.</summary>
     public bool DigitsOnly;
+    /// <summary>Raised with the new text on each edit, and when code sets another <see cref="Text"/>.</summary>
     public Signal<string> Changed = new();
 
     /// <summary>Return was pressed.</summary>
@@ -31,6 +33,7 @@ public sealed class CanvasInputField : CanvasControl, IDragTarget, ICanvasLayout
     [Authored]
     private string text = "";
 
+    /// <summary>A field that does not shade when hovered or pressed, as a text box should not.</summary>
     public CanvasInputField()
     {
         ShowsState = false;
@@ -51,6 +54,7 @@ public sealed class CanvasInputField : CanvasControl, IDragTarget, ICanvasLayout
         }
     }
 
+    /// <summary>Whether the field has the keyboard.</summary>
     public bool HasFocus => CanvasInput.Selected == this;
 
     private TextEditor Editor
@@ -62,23 +66,29 @@ public sealed class CanvasInputField : CanvasControl, IDragTarget, ICanvasLayout
         }
     }
 
+    /// <summary>
+    /// Puts in a text, cut to <see cref="MaxLength"/>, without raising <see cref="Changed"/>; null empties the field.
+    /// </summary>
     public void SetSilently(string? newText) => text = Editor.Limit(newText ?? "");
 
     /// <summary>Takes the keyboard, with everything selected.</summary>
     public void Focus() => CanvasInput.Select(this);
 
+    /// <summary>Moves the caret to the point pressed, or with Shift held stretches the selection to it.</summary>
     public override void OnPointerDown(CanvasPointer pointer)
     {
         if (Answers(pointer))
             Editor.Select(IndexAt(pointer), Keyboard.ShiftHeld ? Editor.Anchor : IndexAt(pointer));
     }
 
+    /// <summary>Stretches the selection from where the press began to the pointer.</summary>
     public void OnDrag(CanvasPointer pointer)
     {
         if (HasFocus)
             Editor.Select(IndexAt(pointer), Editor.Anchor);
     }
 
+    /// <summary>Shows the text and the placeholder, and slides the label so that the caret stays in sight.</summary>
     public void Arrange()
     {
         (Label.Text, Label.Rich, Label.FitWidth) = (text, false, true);
@@ -93,10 +103,13 @@ public sealed class CanvasInputField : CanvasControl, IDragTarget, ICanvasLayout
         ShowCaret(caret, slide);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnSelected() => Editor.SelectAll();
 
+    /// <inheritdoc/>
     protected internal override void OnDeselected() => EditEnded.Raise(text);
 
+    /// <summary>Edits the text; Return submits and lets go of the keyboard, and Escape only lets go.</summary>
     protected internal override void OnKey(in KeyStroke stroke)
     {
         if (stroke.Key is not (Key.Return or Key.KeypadEnter or Key.Escape))

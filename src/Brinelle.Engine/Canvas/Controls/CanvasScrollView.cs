@@ -12,6 +12,7 @@ public sealed class CanvasScrollView : Component, IDragTarget, IWheelTarget, ICa
     /// <summary>Its parent is the viewport.</summary>
     public CanvasRect Content = null!;
 
+    /// <summary>Slides the content from left to right in place of top to bottom.</summary>
     public bool Horizontal;
 
     /// <summary>Shows, within its parent, the part that is in view; hidden while everything is.</summary>
@@ -44,14 +45,19 @@ public sealed class CanvasScrollView : Component, IDragTarget, IWheelTarget, ICa
 
     private float Direction => Horizontal ? -1 : 1;
 
+    /// <summary>Moves the content by a fixed step for each notch and stops any glide.</summary>
     public void OnWheel(CanvasPointer pointer) => (Offset, _speed) = (Offset - pointer.Wheel * UnitsPerNotch, 0);
 
+    /// <inheritdoc/>
     public void OnBeginDrag(CanvasPointer pointer) => _grabbedAt = Offset - Along(pointer, pointer.PressPosition);
 
+    /// <summary>Moves the content with the pointer, or, when the thumb is held, the thumb with the pointer.</summary>
     public void OnDrag(CanvasPointer pointer) => Offset = _grabbedAt + Along(pointer, pointer.Position) ?? Offset;
 
+    /// <inheritdoc/>
     public void OnEndDrag(CanvasPointer pointer) => _grabbedAt = null;
 
+    /// <summary>Keeps the offset within range, and sizes and places the thumb.</summary>
     public void Arrange()
     {
         Offset = Maths.Clamp(Offset, 0, Range);
@@ -65,6 +71,7 @@ public sealed class CanvasScrollView : Component, IDragTarget, IWheelTarget, ICa
         Thumb.AnchorMax = Thumb.AnchorMax.WithElement(Axis, start + length);
     }
 
+    /// <summary>Measures the speed of a drag and, once it is let go, glides on and slows.</summary>
     protected override void OnFrame()
     {
         if (_grabbedAt is not null && Time.RealDelta > 0)
@@ -77,6 +84,7 @@ public sealed class CanvasScrollView : Component, IDragTarget, IWheelTarget, ICa
         _offsetLastFrame = Offset;
     }
 
+    /// <inheritdoc/>
     protected override void OnDisabled() => (_grabbedAt, _speed) = (null, 0);
 
     private float ThumbShare() => Range > 0 ? MathF.Max(ShortestThumb, Viewport.Size[Axis] / Content.Size[Axis]) : 1;

@@ -6,6 +6,7 @@ public sealed class CanvasToggle : CanvasControl, ICanvasLayout
     /// <summary>Active while the toggle is on.</summary>
     public SceneObject? Mark;
 
+    /// <summary>Raised with the new state when the player or code turns the toggle.</summary>
     public Signal<bool> Changed = new();
 
     [Authored]
@@ -25,14 +26,17 @@ public sealed class CanvasToggle : CanvasControl, ICanvasLayout
         }
     }
 
+    /// <summary>Turns the toggle without raising <see cref="Changed"/>, as when showing a stored setting.</summary>
     public void SetSilently(bool isOn)
     {
         on = isOn;
         Arrange();
     }
 
+    /// <summary>Shows the mark while the toggle is on.</summary>
     public void Arrange() => Mark?.SetActive(on);
 
+    /// <summary>Turns the toggle over, or in a toggle group chooses it.</summary>
     protected override void OnClicked()
     {
         if (Owner.Parent?.Get<CanvasToggleGroup>() is { } group)

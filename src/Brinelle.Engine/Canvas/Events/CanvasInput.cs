@@ -6,6 +6,7 @@ public static partial class CanvasInput
     private static readonly List<SceneObject> Hovered = [];
     private static CanvasControl? _selected;
 
+    /// <summary>The pointer as the canvases last saw it; the same object is handed to every handler.</summary>
     public static CanvasPointer Current { get; } = new();
 
     /// <summary>The control that was pressed last, and gets the keys.</summary>
@@ -13,6 +14,7 @@ public static partial class CanvasInput
 
     internal static bool IsTyping => Selected is CanvasInputField;
 
+    /// <summary>Gives the keys to a control, or to none, telling the one before that it lost them.</summary>
     public static void Select(CanvasControl? control)
     {
         if (control == _selected)

@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Canvas;
 /// <summary>A component that hears presses of any button. Only the nearest object with one is told.</summary>
 public interface IPressTarget
 {
+    /// <summary>A button went down on the object or below it.</summary>
     void OnPointerDown(CanvasPointer pointer)
     {
     }

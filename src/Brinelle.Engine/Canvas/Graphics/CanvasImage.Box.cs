@@ -11,7 +11,9 @@ public sealed partial class CanvasImage
     [ProcessWide]
     private static readonly SKPaint Brush = new() { IsAntialias = true };
 
+    /// <summary>The corner radius of the box, in canvas units.</summary>
     public float Radius;
+    /// <summary>The width of a darker outline round the box; 0 for none.</summary>
     public float Rim;
 
     /// <summary>A dark shade of the box's colour when unset.</summary>
@@ -20,11 +22,13 @@ public sealed partial class CanvasImage
     /// <summary>The height of a darker band along the bottom. The face sinks over it while its control is pressed.</summary>
     public float Lip;
 
+    /// <summary>The colour of the lip; a darker shade of the box's colour when unset.</summary>
     public Color? LipColor;
 
     /// <summary>How far a soft shadow spreads below the box.</summary>
     public float Shadow;
 
+    /// <summary>The colour of the shadow, whose opacity also fades with the image.</summary>
     public Color ShadowColor = new(0.05f, 0.1f, 0.15f, 0.35f);
 
     private static void PaintRounded(SKCanvas canvas, SKRect box, float radius, Color color)

@@ -5,7 +5,9 @@ namespace Brinelle.Engine.Canvas;
 /// <summary>A picture, a shader, or without either a coloured box with an optional rim, lip and shadow.</summary>
 public sealed partial class CanvasImage : CanvasGraphic
 {
+    /// <summary>What the image shows; without one, and without a shader, it paints a box.</summary>
     public Picture? Picture;
+    /// <summary>How the picture takes up the rectangle.</summary>
     public PictureFit Fit;
 
     /// <summary>The left, top, right and bottom edges of a sliced picture, in its own units.</summary>
@@ -14,7 +16,9 @@ public sealed partial class CanvasImage : CanvasGraphic
     /// <summary>The share that shows, from 0 to 1.</summary>
     public float Fill = 1;
 
+    /// <summary>The way the shown share grows as <see cref="Fill"/> rises.</summary>
     public FillDirection FillDirection;
+    /// <summary>Paints the rectangle in place of the picture, which the shader can sample.</summary>
     public CanvasShader? Shader;
 
     /// <summary>The shader's uniforms.</summary>
@@ -24,6 +28,7 @@ public sealed partial class CanvasImage : CanvasGraphic
     private SKPath? _wedge;
     private (float Fill, SKRect Box) _wedgeShape;
 
+    /// <inheritdoc/>
     public override void Paint(SKCanvas canvas, SKRect box, Color tint)
     {
         if (Fill <= 0 || Color.A <= 0)

@@ -17,8 +17,10 @@ public sealed partial class CanvasParticles
     private float _birthsOwed;
     private bool _hasPlayed;
 
+    /// <summary>Whether new particles are still being born; false after a burst alone.</summary>
     public bool IsEmitting { get; private set; }
 
+    /// <summary>How many particles are alive now.</summary>
     public int ParticleCount => _motes.Count;
 
     /// <summary>On an inactive object the particles wait, unseen, until it is activated.</summary>
@@ -40,6 +42,7 @@ public sealed partial class CanvasParticles
         _motes.Clear();
     }
 
+    /// <inheritdoc/>
     public override void Paint(SKCanvas canvas, SKRect box, Color tint)
     {
         var area = Rect.Area;
@@ -54,12 +57,14 @@ public sealed partial class CanvasParticles
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnEnabled()
     {
         if (PlaysWhenEnabled)
             Play();
     }
 
+    /// <summary>Moves the particles in real time, so they fly on while the game is paused, and gives birth at the rate.</summary>
     protected override void OnFrame()
     {
         Advance(Time.RealDelta);

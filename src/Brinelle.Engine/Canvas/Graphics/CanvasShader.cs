@@ -16,6 +16,7 @@ public sealed class CanvasShader : IContentFile<CanvasShader>
         Uniforms = [.. effect.Uniforms.Select(name => (name, LengthOf(name, source)))];
     }
 
+    /// <inheritdoc/>
     public static bool IsImmutable => true;
 
     internal SKRuntimeEffect Effect { get; }
@@ -23,6 +24,7 @@ public sealed class CanvasShader : IContentFile<CanvasShader>
     /// <summary>Each uniform with its count of numbers.</summary>
     internal (string Name, int Length)[] Uniforms { get; }
 
+    /// <summary>Compiles the shader file, or fails the load with the compiler's message.</summary>
     public static CanvasShader Load(string path)
     {
         var source = ContentFiles.ReadText(path);

@@ -6,11 +6,13 @@ public sealed class Typewriter : Component
     /// <summary>How many characters are fading in at once.</summary>
     private const float FadingCharacters = 3;
 
+    /// <summary>How fast the text is typed out.</summary>
     public float CharactersPerSecond = 60;
 
     private CanvasText? _label;
     private float _typed;
 
+    /// <summary>Whether the text is still being typed out.</summary>
     public bool IsTyping => _label is not null;
 
     /// <summary>Starts from nothing with a new text, or with the one the label has.</summary>
@@ -32,6 +34,7 @@ public sealed class Typewriter : Component
         _label = null;
     }
 
+    /// <summary>Types on, in real time, and finishes once the last character has faded in.</summary>
     protected override void OnFrame()
     {
         if (_label is null)
@@ -42,5 +45,6 @@ public sealed class Typewriter : Component
             Finish();
     }
 
+    /// <summary>Shows the whole text, so a label is never left half typed.</summary>
     protected override void OnDisabled() => Finish();
 }

@@ -3,7 +3,9 @@ namespace Brinelle.Engine.Canvas;
 /// <summary>Puts the active children into equal cells, row by row from the top.</summary>
 public sealed class CanvasGrid : Component, ICanvasLayout
 {
+    /// <summary>The size of every cell.</summary>
     public Vector2 Cell = new(100);
+    /// <summary>The gaps between columns and between rows.</summary>
     public Vector2 Spacing;
 
     /// <summary>Left, top, right, bottom.</summary>
@@ -12,11 +14,13 @@ public sealed class CanvasGrid : Component, ICanvasLayout
     /// <summary>0 for as many as fit.</summary>
     public int Columns;
 
+    /// <summary>Where the columns sit when they do not fill the width; every row keeps to the same columns.</summary>
     public TextAlign Align = TextAlign.Center;
 
     /// <summary>Makes this rectangle as high as its rows.</summary>
     public bool FitHeight;
 
+    /// <inheritdoc/>
     public void Arrange()
     {
         var rect = Owner.CanvasRect;

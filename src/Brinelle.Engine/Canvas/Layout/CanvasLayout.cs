@@ -6,6 +6,9 @@ public static class CanvasLayout
     /// <summary>Widths travel down the tree within a pass, but fitted sizes climb only one level in each.</summary>
     private const int MostPasses = 8;
 
+    /// <summary>
+    /// Places and sizes everything from an object down, passing again until the sizes settle or enough passes have run.
+    /// </summary>
     public static void Rebuild(SceneObject top)
     {
         for (var pass = 0; pass < MostPasses; pass++)

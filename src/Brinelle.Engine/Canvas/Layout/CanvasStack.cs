@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Canvas;
 /// <summary>Lines up the active children, which keep their own sizes: what rows and columns have in common.</summary>
 public abstract class CanvasStack : Component, ICanvasLayout
 {
+    /// <summary>The gap between two children.</summary>
     public float Spacing;
 
     /// <summary>Left, top, right, bottom.</summary>
@@ -26,6 +27,7 @@ public abstract class CanvasStack : Component, ICanvasLayout
     /// <summary>0 when the line runs along x, 1 along y.</summary>
     private protected abstract int Axis { get; }
 
+    /// <inheritdoc/>
     public void Arrange()
     {
         var rect = Owner.CanvasRect;
