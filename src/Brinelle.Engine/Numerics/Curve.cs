@@ -6,16 +6,20 @@ namespace Brinelle.Engine.Numerics;
 /// </summary>
 public sealed class Curve
 {
+    /// <summary>The (time, value) pairs, in order of time.</summary>
     public Vector2[] keys = [];
 
     /// <summary>Eases out of and into every key.</summary>
     public bool smooth;
 
+    /// <summary>A curve that has the same value at every time.</summary>
     public static Curve Constant(float value) => new() { keys = [new Vector2(0f, value)] };
 
+    /// <summary>A straight line between two keys, level outside them.</summary>
     public static Curve Linear(float fromTime, float fromValue, float toTime, float toValue) =>
         new() { keys = [new Vector2(fromTime, fromValue), new Vector2(toTime, toValue)] };
 
+    /// <summary>The value at a time, between the keys that surround it; 0 for a curve without keys.</summary>
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

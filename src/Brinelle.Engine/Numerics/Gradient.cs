@@ -6,11 +6,15 @@ namespace Brinelle.Engine.Numerics;
 /// </summary>
 public sealed class Gradient
 {
+    /// <summary>The colours in order from 0 to 1.</summary>
     public Color[] colors = [];
 
     /// <summary>Where each colour lies; evenly spread when empty.</summary>
     public float[] stops = [];
 
+    /// <summary>
+    /// The colour at <paramref name="t"/>, blended between the stops that surround it; white for a gradient without colours.
+    /// </summary>
     public Color Evaluate(float t)
     {
         if (colors.Length == 0)

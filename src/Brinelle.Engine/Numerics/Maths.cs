@@ -3,22 +3,36 @@ namespace Brinelle.Engine.Numerics;
 /// <summary>The everyday arithmetic of a game. Angles are in degrees.</summary>
 public static class Maths
 {
+    /// <summary>Multiplies an angle in degrees to get radians.</summary>
     public const float DegreesToRadians = MathF.PI / 180f;
+
+    /// <summary>Multiplies an angle in radians to get degrees.</summary>
     public const float RadiansToDegrees = 180f / MathF.PI;
 
+    /// <summary>Keeps a share, a blend factor or a cover in [0, 1].</summary>
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, bounds in the wrong order do not throw.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
+    /// <summary>Unlike <see cref="Math.Clamp(int, int, int)"/>, bounds in the wrong order do not throw.</summary>
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
 
+    /// <summary>
+    /// The value a share <paramref name="t"/> of the way from one value to another; <paramref name="t"/> is clamped to [0, 1].
+    /// </summary>
     public static float Lerp(float from, float to, float t) => LerpUnclamped(from, to, Clamp01(t));
 
+    /// <summary>As <see cref="Lerp"/>, but a <paramref name="t"/> outside [0, 1] goes beyond the ends.</summary>
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
+    /// <summary>
+    /// The share of the way from one value to the other at which <paramref name="value"/> lies, in [0, 1]; 0 when the ends are
+    /// equal.
+    /// </summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
+    /// <summary>As <see cref="Lerp"/>, but easing out of the start and into the end.</summary>
     public static float SmoothStep(float from, float to, float t)
     {
         t = Clamp01(t);
@@ -28,13 +42,16 @@ public static class Maths
     /// <summary>Rounds half to even.</summary>
     public static int RoundToInt(double value) => (int)Math.Round(value, MidpointRounding.ToEven);
 
+    /// <summary>The largest whole number not above the value.</summary>
     public static int FloorToInt(double value) => (int)Math.Floor(value);
 
+    /// <summary>The smallest whole number not below the value.</summary>
     public static int CeilToInt(double value) => (int)Math.Ceiling(value);
 
     /// <summary>1 for zero and above, else -1.</summary>
     public static float Sign(float value) => value >= 0f ? 1f : -1f;
 
+    /// <summary>Whether two values are equal but for rounding, relative to their size.</summary>
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-30f);
 
@@ -45,8 +62,10 @@ public static class Maths
         return wrapped >= length || wrapped < 0f ? 0f : wrapped;
     }
 
+    /// <summary>Goes from 0 up to <paramref name="length"/> and back down as the value grows, for things that swing.</summary>
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
 
+    /// <summary>Steps towards a target by at most <paramref name="maxStep"/>, and stops on it rather than overshooting.</summary>
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + Sign(target - current) * maxStep;
 

@@ -7,6 +7,7 @@ public static class QuaternionExtensions
 
     extension(Quaternion rotation)
     {
+        /// <summary>Turns a vector by the rotation.</summary>
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         /// <summary>The angles about x, y and z, each in [0, 360).</summary>
@@ -25,16 +26,20 @@ public static class QuaternionExtensions
             }
         }
 
+        /// <summary>The rotation by these angles in degrees about x, y and z, turning about z, then x, then y.</summary>
         public static Quaternion Euler(float x, float y, float z) =>
             Quaternion.CreateFromYawPitchRoll(y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
 
+        /// <summary>As <see cref="Euler(float, float, float)"/>, with the angles in one vector.</summary>
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
+        /// <summary>A turn by some degrees about an axis of any length; no turn for a zero axis.</summary>
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
             axis.Normalized == Vector3.Zero
                 ? Quaternion.Identity
                 : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
 
+        /// <summary>The rotation whose +z is <paramref name="forward"/>, kept upright towards +y.</summary>
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
 
         /// <summary>The rotation whose +z is <paramref name="forward"/> and whose +y leans towards <paramref name="up"/>.</summary>
@@ -63,6 +68,7 @@ public static class QuaternionExtensions
             return Quaternion.AngleAxis(180f, Vector3.ProjectOnPlane(anyAxis, from));
         }
 
+        /// <summary>The degrees of the smallest turn that takes one rotation to the other, in [0, 180].</summary>
         public static float Angle(Quaternion a, Quaternion b)
         {
             var turn = Quaternion.Conjugate(a) * b;
@@ -70,9 +76,14 @@ public static class QuaternionExtensions
             return 2f * MathF.Atan2(sine, MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
         }
 
+        /// <summary>
+        /// Turns a share of the way from one rotation to another along the shortest arc; <paramref name="t"/> is clamped to [0,
+        /// 1].
+        /// </summary>
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
+        /// <summary>Turns towards a rotation by at most some degrees, and stops on it rather than overshooting.</summary>
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
         {
             var angle = Quaternion.Angle(from, to);

@@ -8,6 +8,7 @@ public static class Rng
     /// <summary>In [0, 1).</summary>
     public static float Value => _source.NextFloat();
 
+    /// <summary>A point evenly spread over the disc of radius 1.</summary>
     public static Vector2 InsideUnitCircle
     {
         get
@@ -17,6 +18,7 @@ public static class Rng
         }
     }
 
+    /// <summary>A direction evenly spread over all directions: a point on the sphere of radius 1.</summary>
     public static Vector3 OnUnitSphere
     {
         get
@@ -28,8 +30,10 @@ public static class Rng
         }
     }
 
+    /// <summary>A point evenly spread through the ball of radius 1.</summary>
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
+    /// <summary>Starts the dice anew, so that the rolls that follow are the same for the same seed.</summary>
     public static void Seed(long seed) => _source = new SeededRandom(seed);
 
     /// <summary>A generator of its own for a class that keeps one, still determined by the host's seed.</summary>
@@ -38,9 +42,12 @@ public static class Rng
     /// <summary>In [min, max).</summary>
     public static int Range(int min, int max) => _source.Next(min, max);
 
+    /// <summary>In [min, max).</summary>
     public static float Range(float min, float max) => _source.Range(min, max);
 
+    /// <summary>One of the items, each as likely as the others; the list must not be empty.</summary>
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Puts the items in a random order, in place, every order being as likely.</summary>
     public static void Shuffle<T>(IList<T> items) => _source.Shuffle(items);
 }

@@ -17,8 +17,10 @@ public sealed class SeededRandom(long seed)
     /// <summary>In [min, max); min when the two are equal.</summary>
     public int Next(int min, int max) => (int)(min + (long)(NextDouble() * ((long)max - min)));
 
+    /// <summary>In [min, max).</summary>
     public float Range(float min, float max) => min + NextFloat() * (max - min);
 
+    /// <summary>Puts the items in a random order, in place, every order being as likely.</summary>
     public void Shuffle<T>(IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)
