@@ -16,18 +16,32 @@ public static class DevicePreferences
 
     private static JsonObject Values => values ??= ReadFile();
 
+    /// <summary>Whether a value has been set under the key on this device.</summary>
     public static bool Has(string key) => Values.ContainsKey(key);
 
+    /// <summary>
+    /// The whole number under the key, or <paramref name="fallback"/> when none is set or it holds another kind of value.
+    /// </summary>
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <summary>
+    /// The text under the key, or <paramref name="fallback"/> when none is set or it holds another kind of value.
+    /// </summary>
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>Sets a whole number under the key; it reaches the disk at the next <see cref="Save"/>.</summary>
     public static void SetInt(string key, int value) => Set(key, value);
 
+    /// <summary>Sets a text under the key; it reaches the disk at the next <see cref="Save"/>.</summary>
     public static void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Forgets the value under the key, so that reading it gives the fallback again.</summary>
     public static void Remove(string key) => changed |= Values.Remove(key);
 
+    /// <summary>
+    /// Writes the values to the disk whole, when any has changed. A failure is logged, and the changes are tried again at the
+    /// next call.
+    /// </summary>
     public static void Save()
     {
         if (!changed)

@@ -12,12 +12,16 @@ public static class Disk
     /// <summary>The full path of a file in the player's data folder.</summary>
     public static string InDataFolder(string name) => Path.Combine(App.DataFolder, name);
 
+    /// <summary>Whether a file is there.</summary>
     public static bool Exists(string path) => File.Exists(path);
 
+    /// <summary>The size of a file in bytes.</summary>
     public static long Length(string path) => new FileInfo(path).Length;
 
+    /// <summary>When a file was last written, which tells the newer of two copies.</summary>
     public static DateTime LastWriteUtc(string path) => File.GetLastWriteTimeUtc(path);
 
+    /// <summary>Sets when a file was last written, so that a copy keeps the age of its original.</summary>
     public static void SetLastWriteUtc(string path, DateTime utc)
     {
         BeforeStep?.Invoke(DiskStep.SetTime, path);
@@ -31,6 +35,7 @@ public static class Disk
         return Directory.GetFiles(folder, pattern, new EnumerationOptions { IgnoreInaccessible = false });
     }
 
+    /// <summary>All the bytes of a file.</summary>
     public static byte[] Read(string path)
     {
         BeforeStep?.Invoke(DiskStep.Read, path);

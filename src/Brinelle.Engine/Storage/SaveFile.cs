@@ -12,6 +12,7 @@ public sealed class SaveFile(string password)
 {
     private readonly SortedDictionary<string, byte[]> values = new(StringComparer.Ordinal);
 
+    /// <summary>The keys that hold a value, in ordinal order.</summary>
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <exception cref="InvalidDataException">The bytes are damaged or were written with another password.</exception>
@@ -25,6 +26,8 @@ public sealed class SaveFile(string password)
         return file;
     }
 
+    /// <summary>Reads a file that <see cref="Edit"/> or <see cref="ToBytes"/> wrote with the same password.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged or was written with another password.</exception>
     public static SaveFile Open(string path, string password) => FromBytes(Disk.Read(path), password);
 
     /// <summary>Changes a file that nobody holds open, creating it when it is missing.</summary>
@@ -35,17 +38,26 @@ public sealed class SaveFile(string password)
         Disk.WriteAtomically(path, file.ToBytes());
     }
 
+    /// <summary>Whether the key holds a value.</summary>
     public bool Contains(string key) => values.ContainsKey(key);
 
+    /// <summary>
+    /// Keeps a snapshot of the value under the key, in place of what it held; later changes to the value are not kept.
+    /// </summary>
     public void Save<T>(string key, T value) => values[key] = SaveJson.Write(value);
 
     /// <exception cref="JsonException">The key holds a value of another type.</exception>
     public T Load<T>(string key, T fallback) => values.TryGetValue(key, out var json) ? SaveJson.Read<T>(json) : fallback;
 
+    /// <summary>Forgets the value under the key, if it holds one.</summary>
     public void Delete(string key) => values.Remove(key);
 
+    /// <summary>Forgets every value.</summary>
     public void Clear() => values.Clear();
 
+    /// <summary>
+    /// The encrypted image of every value, as it is written to the disk and read back by <see cref="FromBytes"/>.
+    /// </summary>
     public byte[] ToBytes()
     {
         var content = new ArrayBufferWriter<byte>();

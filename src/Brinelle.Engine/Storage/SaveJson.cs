@@ -21,8 +21,10 @@ public static class SaveJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyState, ChooseConstructor } },
     };
 
+    /// <summary>The stored form of a value, as UTF-8 JSON.</summary>
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
+    /// <summary>A new value read from its stored form.</summary>
     public static T Read<T>(ReadOnlySpan<byte> json) => JsonSerializer.Deserialize<T>(json, Options)!;
 
     private static void KeepOnlyState(JsonTypeInfo type)
