@@ -8,8 +8,13 @@ public static class Keyboard
     private static readonly List<KeyStroke> ThisFrame = [];
     private static readonly HashSet<Key> FedAsHeld = [];
 
+    /// <summary>Whether any key is down in this frame.</summary>
     public static bool AnyHeld => _keys.AnyHeld;
+
+    /// <summary>Whether any key went down in this frame, for a screen that waits for any key.</summary>
     public static bool AnyPressed => _keys.AnyPressed;
+
+    /// <summary>Whether either Shift key is down in this frame.</summary>
     public static bool ShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
 
     /// <summary>This frame's key presses, repeats and typed characters, in order: what a text field reads.</summary>
@@ -20,10 +25,13 @@ public static class Keyboard
         Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A),
         Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S));
 
+    /// <summary>Whether the key is down in this frame.</summary>
     public static bool IsHeld(Key key) => _keys.IsHeld(key);
 
+    /// <summary>Whether the key went down in this frame: true for that one frame only, and not for repeats.</summary>
     public static bool WasPressed(Key key) => _keys.WasPressed(key);
 
+    /// <summary>Whether the key came up in this frame: true for that one frame only.</summary>
     public static bool WasReleased(Key key) => _keys.WasReleased(key);
 
     /// <summary>Feeding a key as down again while it is held is a repeat.</summary>
@@ -43,6 +51,10 @@ public static class Keyboard
         Fed.Add(new KeyStroke(key, null, shift, control));
     }
 
+    /// <summary>
+    /// Called by the host with characters that the player typed, which a text field reads from the next frame's <see
+    /// cref="Strokes"/>.
+    /// </summary>
     public static void FeedText(string text) => Fed.Add(new KeyStroke(Key.None, text));
 
     internal static void BeginFrame()

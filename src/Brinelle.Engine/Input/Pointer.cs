@@ -11,6 +11,7 @@ public static class Pointer
     private static Vector2 _fedPosition;
     private static float _fedWheel;
 
+    /// <summary>Where the pointer was at this frame's press or release, or else where it moved to last.</summary>
     public static Vector2 Position { get; private set; }
 
     /// <summary>How far the pointer moved since the last frame.</summary>
@@ -19,20 +20,26 @@ public static class Pointer
     /// <summary>Wheel notches in this frame; positive is away from the user.</summary>
     public static float Wheel { get; private set; }
 
+    /// <summary>Whether the button is down in this frame.</summary>
     public static bool IsHeld(PointerButton button = PointerButton.Primary) => _buttons.IsHeld(button);
 
+    /// <summary>Whether the button went down in this frame: true for that one frame only.</summary>
     public static bool WasPressed(PointerButton button = PointerButton.Primary) => _buttons.WasPressed(button);
 
+    /// <summary>Whether the button came up in this frame: true for that one frame only.</summary>
     public static bool WasReleased(PointerButton button = PointerButton.Primary) => _buttons.WasReleased(button);
 
+    /// <summary>Called by the host when the pointer moves, in screen pixels from the bottom left.</summary>
     public static void FeedMove(Vector2 position)
     {
         _fedPosition = position;
         Fed.Enqueue((position, null, false));
     }
 
+    /// <summary>Called by the host when a button goes down or up, where the pointer was last fed.</summary>
     public static void FeedButton(PointerButton button, bool down) => Fed.Enqueue((_fedPosition, button, down));
 
+    /// <summary>Called by the host with wheel notches; those fed between two frames add up.</summary>
     public static void FeedWheel(float notches) => _fedWheel += notches;
 
     internal static void BeginFrame()
