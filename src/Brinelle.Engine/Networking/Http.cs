@@ -5,7 +5,10 @@ namespace Brinelle.Engine.Networking;
 /// <summary>Sends requests in the background and answers each exactly once, on the main loop, in a later frame.</summary>
 public static class Http
 {
+    /// <summary>The error of a reply to a request whose address <see cref="IsAllowed"/> refuses; no request leaves.</summary>
     public const string NotAllowed = "Not an https address, nor an http address on this machine";
+
+    /// <summary>The error of a reply to a request that had no answer within its <see cref="HttpCall.Timeout"/>.</summary>
     public const string TimedOut = "Request timeout";
 
     private static readonly List<Exchange> Open = [];
@@ -19,6 +22,10 @@ public static class Http
         Uri.TryCreate(url, UriKind.Absolute, out address)
         && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
 
+    /// <summary>
+    /// Sends the request in the background; <paramref name="onReply"/> is called once, on the main loop, with the reply or the
+    /// failure.
+    /// </summary>
     public static void Send(HttpCall call, Action<HttpReply> onReply)
     {
         var cancellation = new CancellationTokenSource();

@@ -15,6 +15,7 @@ public abstract partial class LobbyPlatform
         Enter(
             new LobbyRequest("create") { Bucket = bucket, Limit = maxMembers, IsListed = access == LobbyAccess.Public }, onDone);
 
+    /// <summary>Joins a lobby by its id. The details that the callback gives stay live while the player is a member.</summary>
     public static void JoinLobby(string? lobbyId, Action<LobbyResult, LobbyDetails?> onDone) =>
         Enter(new LobbyRequest("join", lobbyId), onDone);
 
@@ -23,21 +24,30 @@ public abstract partial class LobbyPlatform
         int limit, string? bucket, IReadOnlyList<LobbyAttribute>? matching, Action<LobbyResult, List<LobbyDetails>> onDone) =>
         Find(new LobbyRequest("search") { Limit = limit, Bucket = bucket, Attributes = matching }, onDone);
 
+    /// <summary>Finds the lobby with the id, listed or not, as a code that the player typed names it.</summary>
     public static void SearchById(string lobbyId, Action<LobbyResult, List<LobbyDetails>> onDone) =>
         Find(new LobbyRequest("search", lobbyId) { Limit = 1 }, onDone);
 
+    /// <summary>
+    /// Sets attributes of the caller's own lobby, adding those that it lacks; the members hear of it through <see
+    /// cref="LobbyUpdated"/>.
+    /// </summary>
     public static void WriteAttributes(string lobbyId, IReadOnlyList<LobbyAttribute> attributes, Action<LobbyResult> onDone) =>
         Ask(new LobbyRequest("update", lobbyId) { Attributes = attributes }, reply => onDone(reply.Result));
 
+    /// <summary>Takes an attribute off the caller's own lobby.</summary>
     public static void RemoveAttribute(string lobbyId, string key, Action<LobbyResult> onDone) =>
         Ask(new LobbyRequest("update", lobbyId) { RemovedKeys = [key] }, reply => onDone(reply.Result));
 
+    /// <summary>Hands the ownership of the caller's own lobby to another member.</summary>
     public static void Promote(string lobbyId, string userId, Action<LobbyResult> onDone) =>
         Ask(new LobbyRequest("promote", lobbyId) { Target = userId }, reply => onDone(reply.Result));
 
+    /// <summary>Leaves the lobby; when the owner leaves, the service promotes the next member.</summary>
     public static void LeaveLobby(string lobbyId, Action<LobbyResult> onDone) =>
         Ask(new LobbyRequest("leave", lobbyId), reply => onDone(reply.Result));
 
+    /// <summary>Ends the caller's own lobby for every member.</summary>
     public static void DestroyLobby(string lobbyId, Action<LobbyResult> onDone) =>
         Ask(new LobbyRequest("destroy", lobbyId), reply => onDone(reply.Result));
 

@@ -15,6 +15,9 @@ public abstract partial class LobbyPlatform : Component
     /// <summary>When the welcome, or the oldest open request's reply, is given up on.</summary>
     private double _deadline;
 
+    /// <summary>
+    /// The connection that <see cref="Initialize"/> began has been made, and <see cref="LocalUserId"/> is known.
+    /// </summary>
     public static event Action? Initialized;
 
     /// <summary>The connection that <see cref="Initialize"/> began could not be made.</summary>
@@ -23,6 +26,7 @@ public abstract partial class LobbyPlatform : Component
     /// <summary>The connection that had been made has ended, and every lobby that it held has ended with it.</summary>
     public static event Action? ServiceLost;
 
+    /// <summary>A member of a lobby that the player is in has joined, gone or been promoted, or the lobby has closed.</summary>
     public static event Action<MemberNotice>? MemberStatusChanged;
 
     /// <summary>Gives the id of the lobby whose attributes have changed.</summary>
@@ -32,10 +36,13 @@ public abstract partial class LobbyPlatform : Component
 
     internal event Action? ConnectionLost;
 
+    /// <summary>The platform of the running scene; null when the game has none.</summary>
     public static LobbyPlatform? Current { get; private set; }
 
+    /// <summary>Whether the service has welcomed the player, so that requests can be made.</summary>
     public static bool IsInitialized => LocalUserId is not null;
 
+    /// <summary>Whether a connection has been begun and is still waiting for its welcome.</summary>
     public static bool IsConnecting => Current is { _socket: not null } && !IsInitialized;
 
     /// <summary>The id that the service knows this player by, which is also their address on the relay.</summary>
@@ -65,8 +72,10 @@ public abstract partial class LobbyPlatform : Component
     /// <summary>The headers that prove who is calling.</summary>
     protected abstract IReadOnlyDictionary<string, string> Credentials();
 
+    /// <inheritdoc/>
     protected override void OnCreated() => Current = this;
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (_socket is not { } socket)
@@ -81,6 +90,7 @@ public abstract partial class LobbyPlatform : Component
             LoseConnection(socket.EndReason ?? "no answer");
     }
 
+    /// <inheritdoc/>
     protected override void OnDestroyed()
     {
         _socket?.Dispose();

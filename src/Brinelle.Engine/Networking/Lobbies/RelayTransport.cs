@@ -16,6 +16,7 @@ public sealed class RelayTransport : Transport
     private LobbyPlatform? _platform;
     private int _lastOutgoing;
 
+    /// <inheritdoc/>
     public override void Listen(Action<Link> accept)
     {
         _accept = accept;
@@ -23,6 +24,7 @@ public sealed class RelayTransport : Transport
             PickUp(link);
     }
 
+    /// <inheritdoc/>
     public override Link Connect(string address)
     {
         var link = new RelayLink(this, ++_lastOutgoing, address);
@@ -37,6 +39,7 @@ public sealed class RelayTransport : Transport
         return link;
     }
 
+    /// <inheritdoc/>
     public override void Shutdown()
     {
         _accept = null;
@@ -54,6 +57,7 @@ public sealed class RelayTransport : Transport
         _platform?.SendRelayFrame(frame);
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         _platform = LobbyPlatform.Current;
@@ -61,6 +65,7 @@ public sealed class RelayTransport : Transport
         _platform?.ConnectionLost += LoseLinks;
     }
 
+    /// <inheritdoc/>
     protected override void OnDestroyed()
     {
         _platform?.RelayFrameArrived -= Receive;

@@ -8,6 +8,7 @@ public abstract class NetworkedComponent : Component
 {
     private readonly List<ISyncedField> _fields = [];
 
+    /// <summary>True once the session has spawned the object, on the host and on the clients alike.</summary>
     public bool IsSpawned => Replica is not null;
 
     /// <summary>True when the object is this device's own player in a session.</summary>
@@ -39,6 +40,7 @@ public abstract class NetworkedComponent : Component
     protected internal virtual void OnStopClient() { }
 
     /// <summary>Fields take the bits of the change mask in the order they are declared.</summary>
+    /// <param name="format">How the value is written to the network and read back.</param>
     /// <param name="changed">Runs with the old and the new value on every device of a session.</param>
     protected Synced<T> Sync<T>(WireFormat<T> format, Action<T, T>? changed = null)
     {
@@ -51,12 +53,14 @@ public abstract class NetworkedComponent : Component
     protected NetworkCall<T> Command<T>(string name, WireFormat<T> format, Action<T> onHost) =>
         Declare(new NetworkCall<T>(this, PacketKind.Command, name, format, onHost));
 
+    /// <summary>As <see cref="Command{T}"/>, for a command that carries no value.</summary>
     protected NetworkCall<ValueTuple> Command(string name, Action onHost) => Command(name, Wire.Nothing, _ => onHost());
 
     /// <summary>Only the host may send a remote call; the handler runs on every client, the host's too.</summary>
     protected NetworkCall<T> RemoteCall<T>(string name, WireFormat<T> format, Action<T> onClient) =>
         Declare(new NetworkCall<T>(this, PacketKind.RemoteCall, name, format, onClient));
 
+    /// <summary>As <see cref="RemoteCall{T}"/>, for a call that carries no value.</summary>
     protected NetworkCall<ValueTuple> RemoteCall(string name, Action onClient) => RemoteCall(name, Wire.Nothing, _ => onClient());
 
     internal void WriteFields(WireWriter writer, ulong mask)

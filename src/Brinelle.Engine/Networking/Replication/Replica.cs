@@ -98,6 +98,8 @@ internal sealed class Replica
             Log.Warning($"[Session] {call.Name} is not this device's to send for {Object}");
     }
 
+    /// <summary>Runs the call that the packet names with the value that follows.</summary>
+    /// <param name="reader">The packet, read past its kind and its object's id.</param>
     /// <param name="expected">Commands on the host, remote calls on a client.</param>
     public void RunCall(WireReader reader, PacketKind expected)
     {

@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Networking;
 /// <summary>The owner moves the object as it likes; on every other device it glides after the reported pose.</summary>
 public sealed class SharedPose : NetworkedComponent
 {
+    /// <summary>The fewest real seconds between two reports of the owner's pose; an unmoved object sends none.</summary>
     public float reportInterval = 0.05f;
 
     /// <summary>Roughly how many seconds a copy trails its owner. Longer hides more unevenness in the reports.</summary>
@@ -14,14 +15,17 @@ public sealed class SharedPose : NetworkedComponent
     private double _nextReport;
     private Vector3 _velocity;
 
+    /// <summary>Declares the reported pose, and the command by which the owner reports it to the host.</summary>
     public SharedPose()
     {
         _reported = Sync(Wire.Of<Pose>());
         _report = Command("ReportPose", Wire.Of<Pose>(), pose => _reported.Value = pose);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnStartServer() => _reported.Value = Pose.Of(Owner);
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         if (IsOwned)

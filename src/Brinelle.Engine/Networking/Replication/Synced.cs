@@ -19,6 +19,10 @@ public sealed class Synced<T> : ISyncedField
         _changed = changed;
     }
 
+    /// <summary>
+    /// The value. On the host a change is sent to every client at the end of the frame; on a client a change stays local until
+    /// the host's next change overwrites it.
+    /// </summary>
     public T Value
     {
         get => _value;

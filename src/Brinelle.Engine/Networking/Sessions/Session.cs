@@ -9,6 +9,7 @@ public class Session : Component
     /// <summary>The object that stands for each player.</summary>
     public Template? playerTemplate;
 
+    /// <summary>Makes the links to other devices; without one, a session can only host itself.</summary>
     public Transport? transport;
 
     /// <summary>Counts the host's own client.</summary>
@@ -19,15 +20,20 @@ public class Session : Component
 
     private int _nextStartPoint;
 
+    /// <summary>Makes the session's two halves, which stay idle until it starts.</summary>
     public Session()
     {
         Server = new SessionServer(this);
         Client = new SessionClient(this);
     }
 
+    /// <summary>The session of the running scene; null when it has none.</summary>
     public static Session? Current { get; private set; }
 
+    /// <summary>The host's half, active on the device that hosts.</summary>
     public SessionServer Server { get; }
+
+    /// <summary>This device's player's half, active on every device in the session.</summary>
     public SessionClient Client { get; }
 
     /// <summary>Where <see cref="StartClient"/> connects.</summary>
@@ -36,6 +42,7 @@ public class Session : Component
     /// <summary>While this is false a client holds back the host's objects, and all that is said about them.</summary>
     protected internal virtual bool IsSceneReady => true;
 
+    /// <summary>Starts the server, listens on the transport, and connects this device's own client to it.</summary>
     public void StartHost()
     {
         if (Server.IsActive || Client.IsActive)
@@ -50,6 +57,7 @@ public class Session : Component
         Client.Start(clientEnd);
     }
 
+    /// <summary>Connects to the host at <see cref="NetworkAddress"/> through the transport.</summary>
     public void StartClient()
     {
         if (Client.IsActive || transport is null)
@@ -65,13 +73,16 @@ public class Session : Component
         Server.Stop();
     }
 
+    /// <summary>On the host, as its server starts and before another device can connect.</summary>
     protected internal virtual void OnStartServer() { }
 
+    /// <summary>On every device, as its client starts to connect.</summary>
     protected internal virtual void OnStartClient() { }
 
     /// <summary>The link has opened. The transport vouches for both ends, so no more is asked.</summary>
     protected internal virtual void OnClientAuthenticated() => OnClientConnect();
 
+    /// <summary>On a client whose link is open and vouched for; by default it asks the host for its player object.</summary>
     protected virtual void OnClientConnect()
     {
         if (autoCreatePlayer)
@@ -81,10 +92,15 @@ public class Session : Component
     /// <summary>The link has ended or never opened, whoever ended it. The players' objects are still there.</summary>
     protected internal virtual void OnClientDisconnect() { }
 
+    /// <summary>On a client, after the disconnect has been reported and the players' objects removed.</summary>
     protected internal virtual void OnStopClient() { }
 
+    /// <summary>On the host, when a client has gone; by default its player object goes with it.</summary>
     protected internal virtual void OnServerDisconnect(Connection connection) => Server.RemovePlayer(connection);
 
+    /// <summary>
+    /// On the host, when a client asks for its player object; by default it makes one from the template at the next start point.
+    /// </summary>
     protected internal virtual void OnServerAddPlayer(Connection connection)
     {
         if (connection.Player is null && playerTemplate is not null)
@@ -98,16 +114,20 @@ public class Session : Component
         return points.Count == 0 ? null : points[_nextStartPoint++ % points.Count].Owner.Position;
     }
 
+    /// <inheritdoc/>
     protected override void OnCreated() => Current = this;
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         Server.Receive();
         Client.Receive();
     }
 
+    /// <inheritdoc/>
     protected override void OnLateFrame() => Server.SendChanges();
 
+    /// <inheritdoc/>
     protected override void OnDestroyed()
     {
         if (Current == this)

@@ -12,14 +12,17 @@ public sealed partial class SessionClient
     /// <summary>Connecting or connected.</summary>
     public bool IsActive => _link is not null;
 
+    /// <summary>Whether the link to the host is open and vouched for.</summary>
     public bool IsConnected { get; private set; }
 
     /// <summary>This device's own player object, once the host has spawned it.</summary>
     public SceneObject? LocalPlayer =>
         _replicas.Values.FirstOrDefault(replica => replica.IsOwned && replica.Object.Exists())?.Object;
 
+    /// <summary>Sends a message to the host.</summary>
     public void Send<T>(T message) where T : IMessage<T> => Send(Packet.Of(message));
 
+    /// <summary>Sends a packet that is already made to the host; nothing is sent while the client is stopped.</summary>
     public void Send(byte[] packet) => _link?.Send(packet);
 
     /// <summary>Reports the disconnect, removes the players' objects, and reports the stop, in that order.</summary>

@@ -10,6 +10,7 @@ public sealed partial class SessionServer
 
     internal SessionServer(Session session) => _session = session;
 
+    /// <summary>Whether this device is hosting: from <see cref="Session.StartHost"/> until <see cref="Stop"/>.</summary>
     public bool IsActive { get; private set; }
 
     /// <summary>Also to connections that have no player yet.</summary>

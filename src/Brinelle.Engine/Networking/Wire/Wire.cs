@@ -3,8 +3,10 @@ namespace Brinelle.Engine.Networking;
 /// <summary>The formats of the common arguments and synced fields.</summary>
 public static class Wire
 {
+    /// <summary>A text, or null.</summary>
     public static WireFormat<string?> Text => new((writer, text) => writer.WriteText(text), reader => reader.ReadText());
 
+    /// <summary>A point or a direction in the scene.</summary>
     public static WireFormat<Vector3> Vector =>
         new((writer, vector) => writer.WriteVector(vector), reader => reader.ReadVector());
 
