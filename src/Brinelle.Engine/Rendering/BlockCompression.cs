@@ -7,6 +7,7 @@ namespace Brinelle.Engine.Rendering;
 /// </summary>
 public static class BlockCompression
 {
+    /// <summary>The width and the height of a block, in pixels.</summary>
     public const int BlockSide = 4;
 
     private const int PixelsPerBlock = BlockSide * BlockSide;
@@ -15,6 +16,9 @@ public static class BlockCompression
     public static int PackedSize(int width, int height, bool withAlpha) =>
         Blocks(width) * Blocks(height) * (withAlpha ? 16 : 8);
 
+    /// <summary>
+    /// Whether every pixel is fully opaque, so that the picture can be packed without alpha, in half the bytes.
+    /// </summary>
     public static bool IsOpaque(ReadOnlySpan<Color32> pixels)
     {
         foreach (var pixel in pixels)

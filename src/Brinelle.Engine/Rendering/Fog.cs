@@ -9,7 +9,12 @@ public sealed class Fog : Surrounding<Fog>
     /// <summary>The colour at <see cref="Bottom"/> and below. Unset: the same at every height.</summary>
     public Color? DeepColor;
 
+    /// <summary>
+    /// The height at and above which the fog has <see cref="Color"/>; below it blends towards <see cref="DeepColor"/>.
+    /// </summary>
     public float Top = 20;
+
+    /// <summary>The height at and below which the fog has <see cref="DeepColor"/>.</summary>
     public float Bottom;
 
     /// <summary>The distance ahead of the camera at which the fade begins.</summary>
@@ -18,6 +23,7 @@ public sealed class Fog : Surrounding<Fog>
     /// <summary>The distance at which it reaches <see cref="Strength"/>.</summary>
     public float End = 100;
 
+    /// <summary>How much the fog covers at <see cref="End"/> and beyond, from 0 to 1.</summary>
     public float Strength = 1;
 
     /// <summary>Counts the distances from the fog's own object, so that it stays put when a camera backs away.</summary>

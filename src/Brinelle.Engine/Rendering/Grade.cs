@@ -8,8 +8,10 @@ public readonly record struct Grade(float Saturation, Vector3 Gain, Vector3 Lift
 {
     private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
 
+    /// <summary>The grade that leaves every colour as it is.</summary>
     public static Grade Neutral => new(1, Vector3.One, Vector3.Zero, Vector4.Zero);
 
+    /// <summary>This grade with one more look laid over it, as strongly as its weight.</summary>
     public Grade With(Look look)
     {
         var weight = Math.Clamp(look.Weight, 0, 1);

@@ -8,6 +8,9 @@ public class LineRenderer : Renderer
     [ProcessWide]
     private static readonly Material Plain = new("line") { Blend = BlendMode.Alpha, Cull = CullMode.None };
 
+    /// <summary>
+    /// The points the line runs through, in order: in the world, or in the object's space when <see cref="Local"/>.
+    /// </summary>
     public List<Vector3> Points = [];
 
     /// <summary>Whether the points are in the object's own space and move with it.</summary>
@@ -16,7 +19,10 @@ public class LineRenderer : Renderer
     /// <summary>Lies level, as a wake does, in place of facing the viewer.</summary>
     public bool Flat;
 
+    /// <summary>The width at the first point, in world units.</summary>
     public float Width = 0.1f;
+
+    /// <summary>The colour at the first point.</summary>
     public Color Color = Color.White;
 
     /// <summary>The width at the last point. Unset: the same all along.</summary>
@@ -27,6 +33,7 @@ public class LineRenderer : Renderer
 
     private readonly Ribbon _ribbon = new();
 
+    /// <inheritdoc/>
     public override Bounds WorldBounds
     {
         get
@@ -36,10 +43,13 @@ public class LineRenderer : Renderer
         }
     }
 
+    /// <inheritdoc/>
     public override Material DrawnMaterial => Material ?? Plain;
 
+    /// <inheritdoc/>
     public override bool HasShape => Points.Count > 1;
 
+    /// <inheritdoc/>
     public override Mesh MeshFor(in View view)
     {
         var last = Points.Count - 1;

@@ -11,15 +11,19 @@ public sealed partial class Mesh : ISharedContent
     private int? _usedVertices;
     private int? _usedIndices;
 
+    /// <summary>What the mesh is called in messages and tools.</summary>
     public string Name { get; set; } = "";
 
+    /// <summary>The corners, in the mesh's own space.</summary>
     public Vector3[] Positions { get; set; } = [];
 
     /// <summary>Three for each triangle.</summary>
     public int[] Indices { get; set; } = [];
 
+    /// <summary>Which way each vertex faces, for the light; <see cref="SmoothNormals"/> works them out.</summary>
     public Vector3[] Normals { get; set; } = [];
 
+    /// <summary>Where on the texture each vertex lies.</summary>
     public Vector2[] Uvs { get; set; } = [];
 
     /// <summary>White when empty.</summary>
@@ -28,8 +32,14 @@ public sealed partial class Mesh : ISharedContent
     /// <summary>Four spare numbers for each vertex (<c>aExtra</c>), for shaders that bend or sway the mesh.</summary>
     public Vector4[] Extras { get; set; } = [];
 
+    /// <summary>
+    /// How many vertices are drawn: all of <see cref="Positions"/>, unless <see cref="Changed(int, int)"/> said fewer.
+    /// </summary>
     public int VertexCount => _usedVertices ?? Positions.Length;
 
+    /// <summary>
+    /// How many indices are drawn: all of <see cref="Indices"/>, unless <see cref="Changed(int, int)"/> said fewer.
+    /// </summary>
     public int IndexCount => _usedIndices ?? Indices.Length;
 
     /// <summary>Grows with every <see cref="Changed"/>.</summary>
@@ -38,6 +48,7 @@ public sealed partial class Mesh : ISharedContent
     /// <summary>The box around the positions, in the mesh's own space.</summary>
     public Bounds Bounds => _bounds ??= Boxes.Around(Positions.AsSpan(0, VertexCount));
 
+    /// <summary>Tells whoever draws the mesh to take a fresh copy, once its arrays have been changed.</summary>
     public void Changed()
     {
         Version++;

@@ -15,11 +15,15 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The mesh, or the plain shape that stands in for it.</summary>
     public Mesh? DrawnMesh => Mesh ?? Shapes[(int)Shape];
 
+    /// <inheritdoc/>
     public override Bounds WorldBounds => (DrawnMesh?.Bounds ?? default).Transformed(Placement);
 
+    /// <inheritdoc/>
     public override Matrix4x4 Placement => Owner.LocalToWorld;
 
+    /// <inheritdoc/>
     public override bool HasShape => DrawnMesh is { IndexCount: > 0 };
 
+    /// <inheritdoc/>
     public override Mesh MeshFor(in View view) => DrawnMesh!;
 }

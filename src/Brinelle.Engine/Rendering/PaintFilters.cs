@@ -39,6 +39,7 @@ public static class PaintFilters
         return Tints[(uint)opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
     }
 
+    /// <summary>The colour with its alpha scaled by an opacity, which is clamped to [0, 1].</summary>
     public static SKColor Faded(this SKColor color, float opacity) =>
         color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1) + 0.5f));
 }

@@ -15,6 +15,7 @@ public sealed partial class Picture
         _ => new SKSamplingOptions(SKFilterMode.Linear),
     };
 
+    /// <summary>Stretches the picture over a box, as it is.</summary>
     public void Draw(SKCanvas canvas, SKRect box) => Draw(canvas, box, SKColors.White);
 
     /// <summary>Stretches the picture over a box.</summary>

@@ -29,6 +29,7 @@ public sealed partial class Picture : IContentFile<Picture>
     /// <summary>The natural size: an SVG's own units, or a texture's pixels.</summary>
     public Vector2 Size => art?.Size ?? new Vector2(texture!.Width, texture.Height);
 
+    /// <summary>Reads an SVG as vector art, and any other picture as a texture.</summary>
     public static Picture Load(string path) => path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)
         ? new Picture(VectorArt.Open(path), Path.GetFileNameWithoutExtension(path))
         : new Picture(Texture.Load(path));
@@ -55,6 +56,7 @@ public sealed partial class Picture : IContentFile<Picture>
     /// <summary>The smallest rectangle of the picture's shape that covers a box.</summary>
     public SKRect Cover(SKRect box) => ScaledIn(box, MathF.Max(box.Width / Size.X, box.Height / Size.Y));
 
+    /// <summary>The picture's name, for messages.</summary>
     public override string ToString() => Name;
 
     private SKRect ScaledIn(SKRect box, float scale)

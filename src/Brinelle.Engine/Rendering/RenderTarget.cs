@@ -3,7 +3,10 @@ namespace Brinelle.Engine.Rendering;
 /// <summary>A picture that a camera draws into in place of the window. It keeps the last thing drawn.</summary>
 public sealed class RenderTarget : Component
 {
+    /// <summary>In pixels; the picture is made anew when the size changes.</summary>
     public int Width = 512;
+
+    /// <summary>In pixels; the picture is made anew when the size changes.</summary>
     public int Height = 512;
 
     private Texture? _texture;

@@ -17,11 +17,13 @@ public abstract class Renderer : Component
     /// <summary>Every enabled renderer on an active object.</summary>
     public static IReadOnlyList<Renderer> Active => ActiveRenderers;
 
+    /// <summary>The box around what is drawn, in the world, so that views that cannot see it pass it by.</summary>
     public abstract Bounds WorldBounds { get; }
 
     /// <summary>From the space of <see cref="MeshFor"/> into the world.</summary>
     public virtual Matrix4x4 Placement => Matrix4x4.Identity;
 
+    /// <summary>The material it is drawn with; null draws nothing.</summary>
     public virtual Material? DrawnMaterial => Material;
 
     /// <summary>False when there is nothing to draw just now.</summary>
@@ -30,7 +32,9 @@ public abstract class Renderer : Component
     /// <summary>The triangles to draw. Those that face the viewer are built anew for each view.</summary>
     public abstract Mesh MeshFor(in View view);
 
+    /// <inheritdoc/>
     protected override void OnEnabled() => ActiveRenderers.Add(this);
 
+    /// <inheritdoc/>
     protected override void OnDisabled() => ActiveRenderers.Remove(this);
 }

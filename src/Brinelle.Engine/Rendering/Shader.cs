@@ -23,6 +23,7 @@ public sealed partial class Shader : ISharedContent, IContentValue<Shader>
         _uniforms = [.. UniformPattern.Matches(source).Select(match => match.Groups[1].Value)];
     }
 
+    /// <summary>The file's name without folder or ending, as materials name it.</summary>
     public string Name { get; }
 
     /// <summary>The text with every include in place, but without the version line.</summary>
@@ -47,8 +48,10 @@ public sealed partial class Shader : ISharedContent, IContentValue<Shader>
         return shader;
     }
 
+    /// <inheritdoc/>
     public static Shader Read(ContentNode node) => Find(node.Text) ?? throw node.Error($"names no shader: '{node.Text}'");
 
+    /// <summary>Whether the program has a uniform of that name, so that a material or renderer may set it.</summary>
     public bool Declares(string uniform) => _uniforms.Contains(uniform);
 
     /// <summary>Each file goes in once, and restarts the line count so that the compiler's messages can be followed.</summary>

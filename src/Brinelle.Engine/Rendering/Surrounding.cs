@@ -4,6 +4,7 @@ namespace Brinelle.Engine.Rendering;
 public abstract class Surrounding<T> : Component
     where T : Surrounding<T>
 {
+    /// <summary>Every enabled one of the kind, in the order they were enabled.</summary>
     public static IEnumerable<T> Active => Surroundings.Active.OfType<T>();
 
     /// <summary>The one enabled last, so that a scene laid over another brings its own.</summary>
@@ -18,7 +19,9 @@ public abstract class Surrounding<T> : Component
         return null;
     }
 
+    /// <inheritdoc/>
     protected override void OnEnabled() => Surroundings.Active.Add(this);
 
+    /// <inheritdoc/>
     protected override void OnDisabled() => Surroundings.Active.Remove(this);
 }

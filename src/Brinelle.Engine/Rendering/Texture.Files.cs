@@ -8,6 +8,7 @@ public sealed partial class Texture : IContentFile<Texture>
     /// <summary>Pictures also come from the network, where a few bytes can claim any size.</summary>
     private const int LargestSide = 8192;
 
+    /// <inheritdoc/>
     public static bool IsImmutable => true;
 
     /// <summary>Reads a PNG, or draws an SVG at the size it declares.</summary>
@@ -57,6 +58,7 @@ public sealed partial class Texture : IContentFile<Texture>
         return texture;
     }
 
+    /// <summary>The picture as a PNG file, with its alpha.</summary>
     public byte[] EncodePng()
     {
         using var pixels = SKImage.FromPixelCopy(Layout(Width, Height), Bytes);

@@ -21,15 +21,19 @@ public sealed partial class Texture
         _pixels = new Color32[checked(width * height)];
     }
 
+    /// <summary>The file's name without folder or ending; empty for one made in code.</summary>
     public string Name { get; set; } = "";
 
+    /// <summary>In pixels.</summary>
     public int Width { get; }
 
+    /// <summary>In pixels.</summary>
     public int Height { get; }
 
     /// <summary>The rows, top to bottom.</summary>
     public Color32[] Pixels => _pixels ??= _source!().Pixels;
 
+    /// <summary>How the texture is read between its pixels when drawn larger or smaller.</summary>
     public TextureFilter Filter { get; set; }
 
     /// <summary>Whether uv outside 0..1 tiles the texture; otherwise the edge is stretched.</summary>
@@ -44,12 +48,17 @@ public sealed partial class Texture
     /// <summary>The pixels as bytes: red, green, blue, alpha.</summary>
     public Span<byte> Bytes => System.Runtime.InteropServices.MemoryMarshal.AsBytes(Pixels.AsSpan());
 
+    /// <summary>
+    /// The pixel in column <paramref name="x"/> of row <paramref name="y"/>, counted from the top left. Call <see
+    /// cref="Changed"/> after writing.
+    /// </summary>
     public Color32 this[int x, int y]
     {
         get => Pixels[y * Width + x];
         set => Pixels[y * Width + x] = value;
     }
 
+    /// <summary>Tells whoever draws the texture to take a fresh copy, once its pixels have been written.</summary>
     public void Changed()
     {
         KeepPixels();
@@ -58,12 +67,14 @@ public sealed partial class Texture
         _image = null;
     }
 
+    /// <summary>Sets every pixel to the colour.</summary>
     public void Fill(Color32 color)
     {
         Array.Fill(Pixels, color);
         Changed();
     }
 
+    /// <summary>A texture of its own with the same pixels, name, filtering and tiling.</summary>
     public Texture Copy()
     {
         var copy = new Texture(Width, Height) { Name = Name, Filter = Filter, Repeats = Repeats };

@@ -9,22 +9,26 @@ public sealed class TrailRenderer : LineRenderer
     /// <summary>The distance between two points.</summary>
     public float Spacing = 0.25f;
 
+    /// <summary>Whether the trail grows as its object moves; when false, what is left fades out.</summary>
     public bool Emitting = true;
 
     private readonly List<float> _ages = [];
 
+    /// <summary>Takes the whole trail away at once, so that a jump leaves no streak.</summary>
     public void Clear()
     {
         Points.Clear();
         _ages.Clear();
     }
 
+    /// <summary>Starts afresh, so that a trail switched on again leaves no streak from where it was.</summary>
     protected override void OnEnabled()
     {
         base.OnEnabled();
         Clear();
     }
 
+    /// <inheritdoc/>
     protected override void OnLateFrame()
     {
         for (var i = 0; i < _ages.Count; i++)
@@ -41,6 +45,7 @@ public sealed class TrailRenderer : LineRenderer
             Follow(Owner.Position);
     }
 
+    /// <inheritdoc/>
     protected override float Progress(int index) => index < _ages.Count && _ages[index] < Lifetime ? _ages[index] / Lifetime : 1;
 
     private void Follow(Vector3 position)

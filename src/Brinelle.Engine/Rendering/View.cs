@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Rendering;
 /// <summary>What a camera sees in one frame, worked out once for everything that is drawn.</summary>
 public readonly struct View
 {
+    /// <summary>Takes the camera's place and projection as they are now.</summary>
     public View(Camera camera)
     {
         Position = camera.Owner.Position;
@@ -13,19 +14,25 @@ public readonly struct View
         WorldToClip = camera.WorldToView * camera.Projection;
     }
 
+    /// <summary>Where the camera is.</summary>
     public Vector3 Position { get; }
 
+    /// <summary>The camera's right, in the world.</summary>
     public Vector3 Right { get; }
 
+    /// <summary>The camera's up, in the world.</summary>
     public Vector3 Up { get; }
 
+    /// <summary>The way the camera looks, in the world.</summary>
     public Vector3 Forward { get; }
 
+    /// <summary>Whether the camera draws without perspective.</summary>
     public bool IsOrthographic { get; }
 
     /// <summary>Into clip space, where x, y and z all run from -w to w.</summary>
     public Matrix4x4 WorldToClip { get; }
 
+    /// <summary>How far ahead of the camera a point lies, along its forward direction.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
     /// <summary>The direction, of any length, in which a point is looked at.</summary>
