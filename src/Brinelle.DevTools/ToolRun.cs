@@ -3,19 +3,19 @@ namespace Brinelle.DevTools;
 /// <summary>Runs one tool, quits when it ends, errs or overruns its time, and tells which it was.</summary>
 public sealed class ToolRun : IDisposable
 {
-    private readonly Tool tool;
-    private bool isFinished;
-    private bool hasErred;
+    private readonly Tool _tool;
+    private bool _isFinished;
+    private bool _hasErred;
 
     /// <summary>Errors count from here on, so make this before the tool's scene is loaded.</summary>
     public ToolRun(Tool tool)
     {
-        this.tool = tool;
+        this._tool = tool;
         Log.Written += NoteEntry;
     }
 
     /// <summary>False too when the window was closed before the tool had finished.</summary>
-    public bool Succeeded => isFinished && !hasErred;
+    public bool Succeeded => _isFinished && !_hasErred;
 
     public void Begin()
     {
@@ -23,10 +23,10 @@ public sealed class ToolRun : IDisposable
         TutorialSystem.Instance?.currentState = TutorialState.Done;
         SizeTheWindow();
 
-        var holder = new SceneObject($"Tool {tool.Name}");
+        var holder = new SceneObject($"Tool {_tool.Name}");
         World.KeepAcrossScenes(holder);
         var runner = holder.Add<Runner>();
-        if (!tool.StaysOpen)
+        if (!_tool.StaysOpen)
             runner.StartRoutine(Watch());
 
         runner.StartRoutine(Work());
@@ -44,20 +44,20 @@ public sealed class ToolRun : IDisposable
     }
 
     private void NoteEntry(LogEntry entry) =>
-        hasErred |= entry.Level >= LogLevel.Error && !tool.ExpectedErrors.Any(entry.Message.Contains);
+        _hasErred |= entry.Level >= LogLevel.Error && !_tool.ExpectedErrors.Any(entry.Message.Contains);
 
     private IEnumerator Work()
     {
-        yield return tool.Steps();
-        isFinished = true;
+        yield return _tool.Steps();
+        _isFinished = true;
     }
 
     private IEnumerator Watch()
     {
-        var deadline = Wait.RealSeconds(tool.TimeLimit);
-        yield return Wait.Until(() => isFinished || hasErred || deadline.IsDone);
-        if (!isFinished && !hasErred)
-            Log.Error($"The tool '{tool.Name}' did not finish in time.");
+        var deadline = Wait.RealSeconds(_tool.TimeLimit);
+        yield return Wait.Until(() => _isFinished || _hasErred || deadline.IsDone);
+        if (!_isFinished && !_hasErred)
+            Log.Error($"The tool '{_tool.Name}' did not finish in time.");
         App.Quit();
     }
 

@@ -17,9 +17,9 @@ internal sealed class QueriesBenchmark : Benchmark
 
     private static readonly Vector3 FloorCell = new(0.125f, 1.375f, 0.125f);
 
-    private readonly Hit[] hits = new Hit[64];
-    private readonly Collider[] found = new Collider[128];
-    private int touched;
+    private readonly Hit[] _hits = new Hit[64];
+    private readonly Collider[] _found = new Collider[128];
+    private int _touched;
 
     public override void Run()
     {
@@ -31,7 +31,7 @@ internal sealed class QueriesBenchmark : Benchmark
         var spots = Enumerable.Range(0, Overlaps).Select(_ => OnFloor()).ToArray();
         AtMost("2,000 rays and 7,000 box overlaps", Milliseconds(() => Survey(spots)), 50);
         Note("triangles in the tank", Decorations * PiecesEach * boulder.IndexCount / 3, "");
-        Note("colliders touched by each query", (double)touched / (Rays + Overlaps), "");
+        Note("colliders touched by each query", (double)_touched / (Rays + Overlaps), "");
     }
 
     private static Vector3 OnFloor() => new(Rng.Range(-19f, 19f), 0, Rng.Range(-5.5f, 6.5f));
@@ -53,10 +53,10 @@ internal sealed class QueriesBenchmark : Benchmark
 
     private void Survey(Vector3[] spots)
     {
-        touched = 0;
+        _touched = 0;
         foreach (var spot in spots.AsSpan(0, Rays))
-            touched += Space.CastRayAll(new Ray(spot with { Y = 24 }, Vector3.Down), hits, 30);
+            _touched += Space.CastRayAll(new Ray(spot with { Y = 24 }, Vector3.Down), _hits, 30);
         foreach (var spot in spots)
-            touched += Space.OverlapBox(spot with { Y = 1.825f }, FloorCell, Quaternion.Identity, found);
+            _touched += Space.OverlapBox(spot with { Y = 1.825f }, FloorCell, Quaternion.Identity, _found);
     }
 }

@@ -8,20 +8,20 @@ internal sealed class GameServerLink : IDisposable
     /// <summary>No profile can have this name, so it can lie among them.</summary>
     public const string FolderName = "server.data";
 
-    private readonly EmbeddedServer? embedded;
+    private readonly EmbeddedServer? _embedded;
 
     public GameServerLink(LaunchOptions options, Profile profile)
     {
         if (options.Server is null && !options.Offline)
-            embedded = Embed(options, profile);
-        Address = options.Server?.AbsoluteUri ?? embedded?.Address;
+            _embedded = Embed(options, profile);
+        Address = options.Server?.AbsoluteUri ?? _embedded?.Address;
     }
 
     /// <summary>Null when playing offline.</summary>
     public string? Address { get; }
 
     // The game has ended by now, and the server never resumes on its loop.
-    public void Dispose() => embedded?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    public void Dispose() => _embedded?.DisposeAsync().AsTask().GetAwaiter().GetResult();
 
     /// <summary>
     /// The user's profiles share one server. A data folder named outright is a world of its own, with its own.

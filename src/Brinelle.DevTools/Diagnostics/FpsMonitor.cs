@@ -16,26 +16,26 @@ public sealed class FpsMonitor : Component
     public bool showLowPercentiles = true;
 
     private readonly StringBuilder _sb = new(64);
-    private float[] frameTimeWindow = [];
-    private float[] sortScratch = [];
-    private int windowWriteIndex;
-    private int windowCount;
-    private float timeSinceLastUpdate;
+    private float[] _frameTimeWindow = [];
+    private float[] _sortScratch = [];
+    private int _windowWriteIndex;
+    private int _windowCount;
+    private float _timeSinceLastUpdate;
 
     public void AddFrame(float seconds)
     {
-        frameTimeWindow[windowWriteIndex] = seconds;
-        windowWriteIndex = (windowWriteIndex + 1) % frameTimeWindow.Length;
-        windowCount = Math.Min(windowCount + 1, frameTimeWindow.Length);
+        _frameTimeWindow[_windowWriteIndex] = seconds;
+        _windowWriteIndex = (_windowWriteIndex + 1) % _frameTimeWindow.Length;
+        _windowCount = Math.Min(_windowCount + 1, _frameTimeWindow.Length);
     }
 
     public void RenderStats()
     {
-        if (windowCount == 0 || targetText is null)
+        if (_windowCount == 0 || targetText is null)
             return;
 
-        var frames = sortScratch.AsSpan(0, windowCount);
-        frameTimeWindow.AsSpan(0, windowCount).CopyTo(frames);
+        var frames = _sortScratch.AsSpan(0, _windowCount);
+        _frameTimeWindow.AsSpan(0, _windowCount).CopyTo(frames);
         var (average, culture) = (Mean(frames), CultureInfo.InvariantCulture);
         _sb.Clear().Append(culture, $"{RateOf(average):0} FPS");
         if (showLowPercentiles)
@@ -58,18 +58,18 @@ public sealed class FpsMonitor : Component
         }
 
         slidingWindowFrameCount = Math.Max(slidingWindowFrameCount, LeastWindow);
-        frameTimeWindow = new float[slidingWindowFrameCount];
-        sortScratch = new float[slidingWindowFrameCount];
+        _frameTimeWindow = new float[slidingWindowFrameCount];
+        _sortScratch = new float[slidingWindowFrameCount];
     }
 
     protected override void OnFrame()
     {
         AddFrame(Time.RealDelta);
-        timeSinceLastUpdate += Time.RealDelta;
-        if (timeSinceLastUpdate < updateIntervalSeconds)
+        _timeSinceLastUpdate += Time.RealDelta;
+        if (_timeSinceLastUpdate < updateIntervalSeconds)
             return;
 
-        timeSinceLastUpdate = 0;
+        _timeSinceLastUpdate = 0;
         RenderStats();
     }
 

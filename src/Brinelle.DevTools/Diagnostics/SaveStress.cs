@@ -47,8 +47,8 @@ public static partial class SaveStress
 
     private const string MailKey = "SaveStressMail";
 
-    private static string? driven;
-    private static bool opening;
+    private static string? _driven;
+    private static bool _opening;
 
     public static IEnumerator Run()
     {
@@ -133,18 +133,18 @@ public static partial class SaveStress
 
     private static void Drive(string work, Action steps)
     {
-        driven = work;
+        _driven = work;
         try
         {
             steps();
         }
         finally
         {
-            driven = null;
+            _driven = null;
         }
     }
 
-    private static void NoteOpening(LogEntry entry) => opening |= entry.Message.StartsWith("[SaveSystem] Init:", StringComparison.Ordinal);
+    private static void NoteOpening(LogEntry entry) => _opening |= entry.Message.StartsWith("[SaveSystem] Init:", StringComparison.Ordinal);
 
     private static void Announce(DiskStep step, string path)
     {
@@ -159,11 +159,11 @@ public static partial class SaveStress
     // What the store does of its own accord is told apart by the files it touches: the copies, or the live file's swap.
     private static string WorkOf(DiskStep step, string name)
     {
-        if (driven != null)
-            return driven;
+        if (_driven != null)
+            return _driven;
 
         if (!SaveSystem.IsAvailable)
-            return opening ? Recovery : Startup;
+            return _opening ? Recovery : Startup;
 
         if (RollingCopyName().IsMatch(name))
             return Rolling;

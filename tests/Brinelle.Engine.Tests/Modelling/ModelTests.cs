@@ -4,15 +4,15 @@ namespace Brinelle.Engine.Tests.Modelling;
 
 public sealed class ModelTests : IDisposable
 {
-    private readonly ScratchFolder content = new();
-    private readonly HeadlessEngine engine;
+    private readonly ScratchFolder _content = new();
+    private readonly HeadlessEngine _engine;
 
-    public ModelTests() => engine = new HeadlessEngine(content.Path);
+    public ModelTests() => _engine = new HeadlessEngine(_content.Path);
 
     public void Dispose()
     {
-        engine.Dispose();
-        content.Dispose();
+        _engine.Dispose();
+        _content.Dispose();
     }
 
     [Theory]
@@ -43,7 +43,7 @@ public sealed class ModelTests : IDisposable
     [Fact]
     public void PaintLandsWhereItWasDrawnAndTheVariantRecoloursWhatItExtends()
     {
-        content.Write("base.json", """
+        _content.Write("base.json", """
             { "colors": { "hull": "#ff0000", "top": "#0000ff" },
               "pieces": [{ "shape": "ball", "radius": 1, "color": "hull",
                            "paint": [{ "draw": "patch", "points": "-2 0!, 2 0!, 2 2!, -2 2!", "color": "top" }] }] }
@@ -97,7 +97,7 @@ public sealed class ModelTests : IDisposable
 
     private ModelFile Load(string json)
     {
-        content.Write("model.json", json);
+        _content.Write("model.json", json);
         return ContentFiles.Load<ModelFile>("model.json");
     }
 }

@@ -2,9 +2,9 @@ namespace Brinelle.Game.Tests.Aquariums;
 
 public sealed class AquariumTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Load();
+    private readonly GameHarness _game = new GameHarness().Load();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(0, 0, 33)]
@@ -13,75 +13,75 @@ public sealed class AquariumTests : IDisposable
     public void DirtGrowsMoreSlowlyWithSnailsAndNotAtAllWhileItIsHeldOff(int snails, int hoursHeldOff, int dirt)
     {
         for (var count = 0; count < snails; count++)
-            game.GiveFish(game.Species(type => type.IsMollusk));
-        game.Tank.cleanHoldUntil = GameClock.Now.AddHours(hoursHeldOff);
+            _game.GiveFish(_game.Species(type => type.IsMollusk));
+        _game.Tank.cleanHoldUntil = GameClock.Now.AddHours(hoursHeldOff);
 
-        game.PassHours(8);
+        _game.PassHours(8);
 
-        Assert.Equal(dirt, game.Tank.data.Dirtiness.CurrentValue);
+        Assert.Equal(dirt, _game.Tank.data.Dirtiness.CurrentValue);
     }
 
     [Fact]
     public void FrozenTimeIsChargedToNoTankShownOrNot()
     {
-        var other = game.GiveAquarium();
-        FishData[] fish = [game.GiveFish().FishData, game.NewFish()];
-        game.Game.AddFishToAquarium(other.id, fish[1]);
+        var other = _game.GiveAquarium();
+        FishData[] fish = [_game.GiveFish().FishData, _game.NewFish()];
+        _game.Game.AddFishToAquarium(other.id, fish[1]);
 
-        game.Game.ToggleFreezeAllAquariums(shouldShowDialog: false);
-        game.PassHours(30);
-        game.Game.ToggleFreezeAllAquariums(shouldShowDialog: false);
-        game.Game.SelectAquarium(other.id);
+        _game.Game.ToggleFreezeAllAquariums(shouldShowDialog: false);
+        _game.PassHours(30);
+        _game.Game.ToggleFreezeAllAquariums(shouldShowDialog: false);
+        _game.Game.SelectAquarium(other.id);
 
         Assert.All(fish, record => Assert.Equal(30f, record.AgeInMinutes, 0.1));
-        Assert.All(game.Game.aquariumsData, record => Assert.Equal((0, false), (record.Dirtiness.CurrentValue, record.isFrozen)));
+        Assert.All(_game.Game.aquariumsData, record => Assert.Equal((0, false), (record.Dirtiness.CurrentValue, record.isFrozen)));
     }
 
     [Fact]
     public void AFishAddedToAnotherTankIsNotShownInThisOne()
     {
-        var other = game.GiveAquarium();
+        var other = _game.GiveAquarium();
 
-        game.Game.AddFishToAquarium(other.id, game.Species());
+        _game.Game.AddFishToAquarium(other.id, _game.Species());
 
         Assert.Single(other.fishDataList);
-        Assert.Empty(game.Tank.instantiatedFish);
+        Assert.Empty(_game.Tank.instantiatedFish);
     }
 
     [Fact]
     public void AFullTankTakesNoFishUntilItIsEnlarged()
     {
-        var (tank, ladder) = (game.Tank.data, game.Game.aquariumCapacityConfig);
-        while (game.Game.AddFishToAquarium(tank.id, game.Species()) is not null)
+        var (tank, ladder) = (_game.Tank.data, _game.Game.aquariumCapacityConfig);
+        while (_game.Game.AddFishToAquarium(tank.id, _game.Species()) is not null)
             Assert.InRange(tank.fishDataList.Count, 1, ladder.baseCapacity);
 
-        game.GiveCoins(ladder.upgrades[0].moneyCost);
-        game.Game.UpgradeAquariumCapacity(tank);
-        game.Game.UpgradeAquariumCapacity(tank);
+        _game.GiveCoins(ladder.upgrades[0].moneyCost);
+        _game.Game.UpgradeAquariumCapacity(tank);
+        _game.Game.UpgradeAquariumCapacity(tank);
 
-        Assert.Equal((1, 0, false), (tank.capacityLevel, game.Coins, game.Game.CurrentAquariumAtCap()));
+        Assert.Equal((1, 0, false), (tank.capacityLevel, _game.Coins, _game.Game.CurrentAquariumAtCap()));
     }
 
     [Fact]
     public void OnlyTheFirstOfTwoSwitchesRunsAndItBuildsTheWholeTank()
     {
-        var home = game.Tank.data;
-        var other = game.GiveAquarium();
-        other.fishDataList.AddRange(Enumerable.Range(0, 9).Select(_ => game.NewFish()));
+        var home = _game.Tank.data;
+        var other = _game.GiveAquarium();
+        other.fishDataList.AddRange(Enumerable.Range(0, 9).Select(_ => _game.NewFish()));
 
-        game.Game.SwitchTank(2);
-        game.Game.SelectAquariumWithLoadingScreen(home.id);
-        game.RunUntil(() => !game.Game.switchingAquarium);
+        _game.Game.SwitchTank(2);
+        _game.Game.SelectAquariumWithLoadingScreen(home.id);
+        _game.RunUntil(() => !_game.Game.switchingAquarium);
 
-        Assert.Same(other, game.Tank.data);
+        Assert.Same(other, _game.Tank.data);
         Assert.Equal(9, World.FindAll<Fish>().Count);
     }
 
     [Fact]
     public void EachTankKeepsItsOwnLooksAndSoilPattern()
     {
-        var controller = game.Game;
-        var (home, other) = (game.Tank.data.id, game.GiveAquarium().id);
+        var controller = _game.Game;
+        var (home, other) = (_game.Tank.data.id, _game.GiveAquarium().id);
         var plain = Looks();
         controller.SelectLight(1);
         controller.SelectSoil(1);
@@ -119,18 +119,18 @@ public sealed class AquariumTests : IDisposable
     public void PathsLeadAroundASolidDecorationUntilItIsLifted()
     {
         var (from, to) = (new Vector3(-9f, 2f, 0.5f), new Vector3(9f, 2f, 0.5f));
-        Assert.Equal(9, game.Tank.GetPathTo(from, to).Count);
+        Assert.Equal(9, _game.Tank.GetPathTo(from, to).Count);
 
         var wall = PlaceWall();
-        game.RunUntil(() => game.Tank.GetPathTo(from, to).Count > 9, within: 1f);
-        var detour = game.Tank.GetPathTo(from, to);
+        _game.RunUntil(() => _game.Tank.GetPathTo(from, to).Count > 9, within: 1f);
+        var detour = _game.Tank.GetPathTo(from, to);
         Assert.Equal(to, detour[^1]);
-        Assert.DoesNotContain(detour, point => game.Tank.IsPositionInsideSolidDecoration(point, 1.9f));
-        Assert.Equal([to], game.Tank.GetPathTo(from, to, yMax: 8f));
+        Assert.DoesNotContain(detour, point => _game.Tank.IsPositionInsideSolidDecoration(point, 1.9f));
+        Assert.Equal([to], _game.Tank.GetPathTo(from, to, yMax: 8f));
 
-        game.Game.DeleteDecoration(wall);
-        game.RunUntil(() => game.Tank.GetPathTo(from, to).Count == 9, within: 1f);
-        Assert.Empty(game.Tank.data.decorationDataList);
+        _game.Game.DeleteDecoration(wall);
+        _game.RunUntil(() => _game.Tank.GetPathTo(from, to).Count == 9, within: 1f);
+        Assert.Empty(_game.Tank.data.decorationDataList);
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public sealed class AquariumTests : IDisposable
             wall.Add<BoxCollider>(box => box.Size = new Vector3(2f, 16f, 30f));
         });
         var type = new DecorationType { model = model };
-        game.Game.AddDecorationToAquarium(game.Tank, new DecorationData(type), type);
-        return game.Tank.Owner.GetInChildren<Decoration>()!;
+        _game.Game.AddDecorationToAquarium(_game.Tank, new DecorationData(type), type);
+        return _game.Tank.Owner.GetInChildren<Decoration>()!;
     }
 }

@@ -2,19 +2,19 @@ namespace Brinelle.Game.Tests.Breeding;
 
 public sealed class BreedingTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Load();
+    private readonly GameHarness _game = new GameHarness().Load();
 
     private static BreedingManager Breeding => BreedingManager.Instance;
 
-    private List<Fish> Young => game.Tank.instantiatedFish.FindAll(fish => fish.GrownRatio < 1f);
+    private List<Fish> Young => _game.Tank.instantiatedFish.FindAll(fish => fish.GrownRatio < 1f);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TwoTapsPairTwoFishWhoseYoungInheritFromThem()
     {
-        var first = game.GiveFish(setUp: fish => fish.genetics.SetSize(0.6f));
-        var second = game.GiveFish(setUp: fish => fish.genetics.SetSize(0.2f));
+        var first = _game.GiveFish(setUp: fish => fish.genetics.SetSize(0.6f));
+        var second = _game.GiveFish(setUp: fish => fish.genetics.SetSize(0.2f));
         var ended = 0;
         Breeding.onEndBreed += () => ended++;
 
@@ -24,23 +24,23 @@ public sealed class BreedingTests : IDisposable
         TapBreed(first);
         TapBreed(second);
         Assert.True(Breeding.IsFishBreeding(first) && Breeding.IsFishBreeding(second));
-        game.RunUntil(() => !Breeding.breeding, within: 10.5f);
+        _game.RunUntil(() => !Breeding.breeding, within: 10.5f);
 
         Assert.InRange(Young[0].FishData.genetics.size, 0.38f, 0.46f);
         Assert.Equal((1, false, false), (ended, first.FishData.canBreed, second.FishData.canBreed));
-        Assert.Equal(Young.Count, game.Game.fishDex.GetElement(first.FishData)!.hatchedCount);
+        Assert.Equal(Young.Count, _game.Game.fishDex.GetElement(first.FishData)!.hatchedCount);
     }
 
     [Fact]
     public void APairWithASnailBreedsWhereItIsAfterTwoSeconds()
     {
-        var fish = game.GiveFish();
+        var fish = _game.GiveFish();
 
-        Breeding.StartBreedingFromUI(fish, game.GiveFish(game.Species(type => type is { IsMollusk: true, isSpecial: false })));
-        game.Run(1.9f);
+        Breeding.StartBreedingFromUI(fish, _game.GiveFish(_game.Species(type => type is { IsMollusk: true, isSpecial: false })));
+        _game.Run(1.9f);
         Assert.False(fish.fishBehaviour!.IsBreeding);
         Assert.Empty(Young);
-        game.Run(0.2f);
+        _game.Run(0.2f);
 
         Assert.NotEmpty(Young);
     }
@@ -48,11 +48,11 @@ public sealed class BreedingTests : IDisposable
     [Fact]
     public void SellingAParentEndsTheCourtshipWithoutYoungOrRest()
     {
-        var (stays, leaves) = (game.GiveFish(), game.GiveFish());
+        var (stays, leaves) = (_game.GiveFish(), _game.GiveFish());
         Breeding.StartBreedingFromUI(stays, leaves);
 
-        game.Game.PerformSale(leaves);
-        game.Step(3);
+        _game.Game.PerformSale(leaves);
+        _game.Step(3);
 
         Assert.Equal((false, false, true), (Breeding.breeding, stays.fishBehaviour!.IsBreeding, stays.FishData.canBreed));
         Assert.Empty(Young);
@@ -61,8 +61,8 @@ public sealed class BreedingTests : IDisposable
     [Fact]
     public void AFullTankKeepsTheFirstFishWaitingAndGivesNoYoung()
     {
-        var (first, second) = (game.GiveFish(), game.GiveFish());
-        game.Game.aquariumCapacityConfig.baseCapacity = 2;
+        var (first, second) = (_game.GiveFish(), _game.GiveFish());
+        _game.Game.aquariumCapacityConfig.baseCapacity = 2;
 
         TapBreed(first);
         TapBreed(second);
@@ -76,7 +76,7 @@ public sealed class BreedingTests : IDisposable
     [Fact]
     public void TheCommonerSpeciesUsuallyWins()
     {
-        var (common, exotic) = (game.Species(), game.Species(type => type.rarity == FishType.Rarity.Exotic));
+        var (common, exotic) = (_game.Species(), _game.Species(type => type.rarity == FishType.Rarity.Exotic));
 
         var exotics = Enumerable.Range(0, 5000).Count(_ => BreedingManager.RollSpecies(exotic, common) == exotic);
 

@@ -4,34 +4,34 @@ namespace Brinelle.Game.Tests.Breeding;
 
 public sealed class EggTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Load();
+    private readonly GameHarness _game = new GameHarness().Load();
 
     private static BuffManager Buffs => BuffManager.Instance;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void AFishStaysHiddenForThreeSecondsAndIsThenDiscoveredAndRewarded()
     {
-        var species = game.Species(FishType.Rarity.Uncommon);
+        var species = _game.Species(FishType.Rarity.Uncommon);
 
         Assert.True(Use(EggOf(species)));
-        var fish = Assert.Single(game.Tank.instantiatedFish);
-        game.Run(2.9f);
+        var fish = Assert.Single(_game.Tank.instantiatedFish);
+        _game.Run(2.9f);
         Assert.Equal((false, 0), (fish.Owner.IsActive, Player.Instance.Xp.CurrentValue));
-        game.Run(0.2f);
+        _game.Run(0.2f);
 
         Assert.Equal((true, 50), (fish.Owner.IsActive, Player.Instance.Xp.CurrentValue));
-        Assert.Equal([(species, 0)], game.Game.fishDex.discoveredFishToNotify);
+        Assert.Equal([(species, 0)], _game.Game.fishDex.discoveredFishToNotify);
     }
 
     [Fact]
     public void AHatchStillCountsWhenThePlayerLeavesTheTankMeanwhile()
     {
-        Use(EggOf(game.Species()));
+        Use(EggOf(_game.Species()));
 
-        game.Game.SelectAquarium(game.GiveAquarium().id);
-        game.Run(3.1f);
+        _game.Game.SelectAquarium(_game.GiveAquarium().id);
+        _game.Run(3.1f);
 
         Assert.Equal(25, Player.Instance.Xp.CurrentValue);
     }
@@ -41,9 +41,9 @@ public sealed class EggTests : IDisposable
     {
         Assert.False(Use(new EggItemType()));
 
-        game.Game.aquariumCapacityConfig.baseCapacity = 0;
-        Assert.Null(Use(EggOf(game.Species())));
-        Assert.Empty(game.Tank.data.fishDataList);
+        _game.Game.aquariumCapacityConfig.baseCapacity = 0;
+        Assert.Null(Use(EggOf(_game.Species())));
+        Assert.Empty(_game.Tank.data.fishDataList);
     }
 
     [Fact]
@@ -53,14 +53,14 @@ public sealed class EggTests : IDisposable
         var repository = typeof(Infrastructure).GetProperty(nameof(Infrastructure.InventoryRepository))!;
         repository.SetValue(Infrastructure.Instance, refusing);
 
-        Assert.False(Use(EggOf(game.Species())));
-        Assert.Empty(game.Tank.data.fishDataList);
+        Assert.False(Use(EggOf(_game.Species())));
+        Assert.Empty(_game.Tank.data.fishDataList);
     }
 
     [Fact]
     public void SpeciesAreDrawnByWeightWhichRarityCanSupply()
     {
-        var (common, epic) = (game.Species(), game.Species(type => type.rarity == FishType.Rarity.Epic));
+        var (common, epic) = (_game.Species(), _game.Species(type => type.rarity == FishType.Rarity.Epic));
         var egg = EggOf(common, epic);
 
         Assert.Equal([10f, 4f], egg.fishSpawnChances.Select(row => row.spawnWeight));
@@ -72,10 +72,10 @@ public sealed class EggTests : IDisposable
     [InlineData(8, 1)]
     public void UniqueFishHatchOnlyFromLevelEight(int level, int variant)
     {
-        game.Game.uniqueChance = 1f;
-        game.SetLevel(level);
+        _game.Game.uniqueChance = 1f;
+        _game.SetLevel(level);
 
-        Assert.Equal(variant, game.Game.RollForType());
+        Assert.Equal(variant, _game.Game.RollForType());
     }
 
     [Fact]
@@ -84,12 +84,12 @@ public sealed class EggTests : IDisposable
         var potion = new BuffItemType { buffList = [.. Catalog.LoadAll<Buff>("Buffs")] };
         Assert.Equal([true, false], [Use(potion), Use(potion)]);
 
-        game.Restart();
+        _game.Restart();
         Assert.Equal((5, 1.25f), (Buffs.nextEggRollGeneticsAmount, Buffs.eggUniqueHatchChanceMultiplier));
 
-        Use(EggOf(game.Species()));
+        Use(EggOf(_game.Species()));
         Assert.Equal((1, 1f), (Buffs.nextEggRollGeneticsAmount, Buffs.eggUniqueHatchChanceMultiplier));
-        game.Restart();
+        _game.Restart();
         Assert.Empty(Buffs.GetActiveBuffs());
     }
 

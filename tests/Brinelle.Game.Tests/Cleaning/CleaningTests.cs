@@ -2,26 +2,26 @@ namespace Brinelle.Game.Tests.Cleaning;
 
 public sealed class CleaningTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Start();
-    private int fullCleans;
+    private readonly GameHarness _game = new GameHarness().Start();
+    private int _fullCleans;
 
-    public CleaningTests() => Dirt.onFullyClean += () => fullCleans++;
+    public CleaningTests() => Dirt.onFullyClean += () => _fullCleans++;
 
     private static DirtManager Dirt => DirtManager.Instance;
-    private int Saved => game.Tank.data.Dirtiness.CurrentValue;
+    private int Saved => _game.Tank.data.Dirtiness.CurrentValue;
     private static bool IsPainted => Dirt.Get<CanvasImage>() is { Enabled: true, Alpha: > 0f };
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Wiping_the_whole_glass_pays_holds_it_clean_and_lets_it_foul_again_later()
     {
         Assert.False(IsPainted);
         Dirt.DebugSetDirtiness(100);
-        var (coins, experience) = (game.Coins, Player.Instance.Xp.CurrentValue);
-        game.Press(new Vector2(640, 360));
+        var (coins, experience) = (_game.Coins, Player.Instance.Xp.CurrentValue);
+        _game.Press(new Vector2(640, 360));
         Sweep();
-        game.Release();
+        _game.Release();
         Assert.Equal(100, Saved);
         Assert.True(IsPainted);
 
@@ -29,12 +29,12 @@ public sealed class CleaningTests : IDisposable
         for (var pass = 0; pass < 8 && Dirt.HasDirt; pass++)
             Sweep();
 
-        Assert.Equal((0, 1), (Saved, fullCleans));
-        Assert.Equal(8 * 3, game.Coins - coins);
+        Assert.Equal((0, 1), (Saved, _fullCleans));
+        Assert.Equal(8 * 3, _game.Coins - coins);
         Assert.Equal(8 * 3, Player.Instance.Xp.CurrentValue - experience);
-        Assert.InRange((game.Tank.cleanHoldUntil - GameClock.Now).TotalMinutes, 29, 30);
+        Assert.InRange((_game.Tank.cleanHoldUntil - GameClock.Now).TotalMinutes, 29, 30);
 
-        game.Tank.UpdateDirtiness(100);
+        _game.Tank.UpdateDirtiness(100);
         Assert.Equal(1f, Dirt.Field!.Coverage, 0.005f);
     }
 
@@ -43,15 +43,15 @@ public sealed class CleaningTests : IDisposable
     {
         Dirt.DebugSetDirtiness(80);
         TakeSponge();
-        game.Glide(new Vector2(1080, 500), frames: 40);
-        game.Release();
+        _game.Glide(new Vector2(1080, 500), frames: 40);
+        _game.Release();
         var (coverage, saved) = (Dirt.Field!.Coverage, Saved);
         Assert.InRange(saved, 30, 78);
 
-        game.Tank.UpdateDirtiness();
+        _game.Tank.UpdateDirtiness();
         Assert.Equal(coverage, Dirt.Field.Coverage);
 
-        game.Restart();
+        _game.Restart();
         Assert.Equal(saved, Saved);
     }
 
@@ -73,7 +73,7 @@ public sealed class CleaningTests : IDisposable
         Assert.True(Dirt.HasDirt);
 
         Dirt.ClearDirt();
-        Assert.Equal((false, 1, 0), (Dirt.HasDirt, Saved, fullCleans));
+        Assert.Equal((false, 1, 0), (Dirt.HasDirt, Saved, _fullCleans));
     }
 
     [Theory]
@@ -83,16 +83,16 @@ public sealed class CleaningTests : IDisposable
     {
         UserPrefs.ApplyLegacyDirt(classicLook);
         Dirt.DebugSetDirtiness(90);
-        var coins = game.Coins;
+        var coins = _game.Coins;
 
-        InventoryItem.Of(game.ItemType("CleaningPotion")).Use(Assert.True);
-        game.Run(0.1f);
-        game.Tank.UpdateDirtiness();
+        InventoryItem.Of(_game.ItemType("CleaningPotion")).Use(Assert.True);
+        _game.Run(0.1f);
+        _game.Tank.UpdateDirtiness();
         Assert.True(Dirt.HasDirt);
-        game.Run(4f);
+        _game.Run(4f);
 
-        Assert.Equal((0, 1), (Saved, fullCleans));
-        Assert.Equal(7 * 3, game.Coins - coins);
+        Assert.Equal((0, 1), (Saved, _fullCleans));
+        Assert.Equal(7 * 3, _game.Coins - coins);
         Assert.False(IsPainted);
     }
 
@@ -100,9 +100,9 @@ public sealed class CleaningTests : IDisposable
     public void Classic_specks_that_grew_during_a_trip_are_spread_over_the_glass()
     {
         UserPrefs.ApplyLegacyDirt(true);
-        game.GoFishing();
-        game.PassHours(12);
-        game.SailHome();
+        _game.GoFishing();
+        _game.PassHours(12);
+        _game.SailHome();
 
         var places = World.FindAll<DirtSpeck>().ConvertAll(speck => speck.Owner.Position.X);
         Assert.InRange(places.Max() - places.Min(), Display.Width / 3f, Display.Width);
@@ -115,31 +115,31 @@ public sealed class CleaningTests : IDisposable
         Dirt.DebugSetDirtiness(37);
         Assert.Equal(18, World.FindAll<DirtSpeck>().Count);
         Dirt.DebugSetDirtiness(4);
-        game.Step();
+        _game.Step();
 
         TakeSponge();
         foreach (var (speck, left) in World.FindAll<DirtSpeck>().Zip([2, 0]))
         {
-            game.MoveTo(speck.Owner.Position.XY);
-            game.Glide(speck.Owner.Position.XY + new Vector2(12, 0), frames: 20);
+            _game.MoveTo(speck.Owner.Position.XY);
+            _game.Glide(speck.Owner.Position.XY + new Vector2(12, 0), frames: 20);
             Assert.True(speck.IsGone());
             Assert.InRange(Saved, 0, left);
         }
 
-        Assert.Equal(1, fullCleans);
+        Assert.Equal(1, _fullCleans);
     }
 
     /// <summary>Presses the sponge's button and keeps holding.</summary>
     private void TakeSponge()
     {
-        game.RunUntil(() => game.Shows("quicktool-sponge"));
-        game.Press(game.PointOn(game.Find("quicktool-sponge")));
+        _game.RunUntil(() => _game.Shows("quicktool-sponge"));
+        _game.Press(_game.PointOn(_game.Find("quicktool-sponge")));
     }
 
     /// <summary>Drags to and fro over the whole glass.</summary>
     private void Sweep()
     {
         for (var row = 0; row < 12; row++)
-            game.Glide(new Vector2(row % 2 == 0 ? 20 : 1260, 30 + row * 60), frames: 20);
+            _game.Glide(new Vector2(row % 2 == 0 ? 20 : 1260, 30 + row * 60), frames: 20);
     }
 }

@@ -7,14 +7,14 @@ namespace Brinelle.Game.Tests.Cloud;
 // ending in + has changes since its last stamp.
 public sealed class CloudSaveManagerTests : IDisposable
 {
-    private readonly SaveRig rig = new() { FrameSeconds = 1f };
-    private readonly FakeCloudSlot slot = new();
+    private readonly SaveRig _rig = new() { FrameSeconds = 1f };
+    private readonly FakeCloudSlot _slot = new();
 
     public CloudSaveManagerTests() => DevicePreferences.SetString("cloudsave_device_id", "me");
 
     private static CloudSaveManager Manager => CloudSaveManager.Instance;
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     [Theory]
     [InlineData("cloud", "absent", "50 b:1")]
@@ -37,8 +37,8 @@ public sealed class CloudSaveManagerTests : IDisposable
     public void Start_up_keeps_the_save_with_all_progress_and_asks_when_neither_does(string verdict, string local, string cloud)
     {
         Assert.Equal(verdict, Start(local, cloud));
-        Assert.DoesNotContain(rig.Files, name => name.Contains("temp"));
-        Assert.Equal(verdict == "cloud" && local != "absent", rig.Files.Contains(SaveRig.Live + ".cloud_backup"));
+        Assert.DoesNotContain(_rig.Files, name => name.Contains("temp"));
+        Assert.Equal(verdict == "cloud" && local != "absent", _rig.Files.Contains(SaveRig.Live + ".cloud_backup"));
     }
 
     // The last sync speaks only for the save that took part in it: not for one that does not read, nor one begun since.
@@ -81,14 +81,14 @@ public sealed class CloudSaveManagerTests : IDisposable
         DevicePreferences.SetString("cloudsave_conflict_choice", "cloud");
         Start("50 me:2", "10 b:1;me:1");
 
-        Assert.Equal("b:1;me:3", rig.Store.Get(CloudSaveManager.SyncClockKey, ""));
-        Assert.Equal(0, rig.Store.Get("clockDeviceHighWater", 0L));
+        Assert.Equal("b:1;me:3", _rig.Store.Get(CloudSaveManager.SyncClockKey, ""));
+        Assert.Equal(0, _rig.Store.Get("clockDeviceHighWater", 0L));
     }
 
     [Fact]
     public void Power_lost_at_any_step_of_applying_a_copy_leaves_one_of_the_two_saves_whole()
     {
-        rig.AllowErrors("Failed to apply cloud save");
+        _rig.AllowErrors("Failed to apply cloud save");
         HashSet<string> found = [];
         for (var lastWrite = 0; lastWrite < 24; lastWrite++)
         {
@@ -100,10 +100,10 @@ public sealed class CloudSaveManagerTests : IDisposable
                     throw new IOException("The power is gone.");
             };
             Manager.SyncOnStartup(null);
-            found.Add(rig.OnDisk());
+            found.Add(_rig.OnDisk());
 
             Manager.SaveToCloud();
-            Assert.Equal(rig.OnDisk() == "cloud", slot.Uses.Contains("write 0"));
+            Assert.Equal(_rig.OnDisk() == "cloud", _slot.Uses.Contains("write 0"));
         }
 
         Assert.Equal(["local", "cloud"], found);
@@ -116,45 +116,45 @@ public sealed class CloudSaveManagerTests : IDisposable
         Manager.SyncOnStartup(null);
         Manager.SaveToCloud();
 
-        Assert.Equal("local", rig.OnDisk());
-        Assert.DoesNotContain(slot.Uses, use => use.StartsWith("write"));
+        Assert.Equal("local", _rig.OnDisk());
+        Assert.DoesNotContain(_slot.Uses, use => use.StartsWith("write"));
     }
 
     [Fact]
     public void Nothing_is_written_or_uploaded_while_the_choice_is_open()
     {
         Start("50 me:1+", "90 b:1;me:1");
-        rig.Store.Save(SaveRig.StateKey, "changed");
-        rig.Run(400f);
+        _rig.Store.Save(SaveRig.StateKey, "changed");
+        _rig.Run(400f);
 
-        Assert.False(rig.Store.SaveMailDelivery(_ => { }));
-        Assert.Equal("local", rig.OnDisk());
-        Assert.DoesNotContain(slot.Uses, use => use.StartsWith("write"));
+        Assert.False(_rig.Store.SaveMailDelivery(_ => { }));
+        Assert.Equal("local", _rig.OnDisk());
+        Assert.DoesNotContain(_slot.Uses, use => use.StartsWith("write"));
     }
 
     [Fact]
     public void An_empty_cloud_is_read_twice_before_uploads_start_and_coins_bring_an_upload_forward()
     {
         Start("50", "absent");
-        rig.Run(250f);
+        _rig.Run(250f);
         Manager.RequestEventSync();
-        rig.Run(130f);
+        _rig.Run(130f);
         Manager.RequestEventSync();
-        rig.Run(10f);
+        _rig.Run(10f);
         Manager.RequestEventSync();
-        rig.Run(130f);
+        _rig.Run(130f);
 
-        Assert.Equal(["read 0", "read 121", "write 241", "write 301", "write 395", "write 515"], slot.Uses);
+        Assert.Equal(["read 0", "read 121", "write 241", "write 301", "write 395", "write 515"], _slot.Uses);
     }
 
     [Fact]
     public void A_save_begun_afresh_never_passes_for_one_that_this_device_uploaded_before()
     {
         Start("10", "absent");
-        rig.Run(250f);
+        _rig.Run(250f);
 
-        Assert.Contains("write 241", slot.Uses);
-        Assert.False(CloudSaveManager.UploadContainsCloudHistory(slot.Data, Image("cloud", "50 me:1")));
+        Assert.Contains("write 241", _slot.Uses);
+        Assert.False(CloudSaveManager.UploadContainsCloudHistory(_slot.Data, Image("cloud", "50 me:1")));
     }
 
     [Fact]
@@ -164,9 +164,9 @@ public sealed class CloudSaveManagerTests : IDisposable
         List<string> clocks = [];
         foreach (var xp in (int[])[50, 60, 60])
         {
-            rig.Store.Save(SaveKeys.Player, new PlayerData { xp = xp, username = "renamed " + clocks.Count });
+            _rig.Store.Save(SaveKeys.Player, new PlayerData { xp = xp, username = "renamed " + clocks.Count });
             Manager.SaveToCloud();
-            clocks.Add(SaveFile.FromBytes(slot.Data!, SaveSystem.EncryptionPassword).Load(CloudSaveManager.SyncClockKey, ""));
+            clocks.Add(SaveFile.FromBytes(_slot.Data!, SaveSystem.EncryptionPassword).Load(CloudSaveManager.SyncClockKey, ""));
         }
 
         Assert.Equal(["me:1", "me:2", "me:2"], clocks);
@@ -192,24 +192,24 @@ public sealed class CloudSaveManagerTests : IDisposable
             Manager.OnStartupSyncTimedOut();
 
         Manager.SyncOnStartup(null);
-        rig.OpenStore();
-        slot.Data = Image("cloud", cloudLater);
-        rig.Run(250f);
+        _rig.OpenStore();
+        _slot.Data = Image("cloud", cloudLater);
+        _rig.Run(250f);
 
-        Assert.Equal(uploads, slot.Uses.Contains("write 241"));
-        Assert.Equal("local", rig.OnDisk());
+        Assert.Equal(uploads, _slot.Uses.Contains("write 241"));
+        Assert.Equal("local", _rig.OnDisk());
     }
 
     [Fact]
     public void After_a_failed_start_up_read_nothing_is_uploaded()
     {
-        slot.Fails = true;
+        _slot.Fails = true;
         Start("50 me:1", "90 b:1");
-        rig.Run(400f);
+        _rig.Run(400f);
         Manager.TrySaveToCloudOnSuspend();
         Manager.TrySaveToCloudOnQuit();
 
-        Assert.Equal(["read 0"], slot.Uses);
+        Assert.Equal(["read 0"], _slot.Uses);
     }
 
     [Fact]
@@ -251,13 +251,13 @@ public sealed class CloudSaveManagerTests : IDisposable
     {
         Disk.BeforeStep = null;
         DevicePreferences.Save();
-        rig.LaunchAs("a");
+        _rig.LaunchAs("a");
         if (Image("local", local) is { } image)
             File.WriteAllBytes(Disk.InDataFolder(SaveRig.Live), image);
 
-        slot.Data = Image("cloud", cloud);
-        slot.Uses.Clear();
-        new SceneObject().Add<CloudSaveManager>().Service = slot;
+        _slot.Data = Image("cloud", cloud);
+        _slot.Uses.Clear();
+        new SceneObject().Add<CloudSaveManager>().Service = _slot;
     }
 
     /// <summary>Runs the start-up sync and tells its verdict: "local", "cloud" or "ask".</summary>
@@ -268,7 +268,7 @@ public sealed class CloudSaveManagerTests : IDisposable
         Manager.SyncOnStartup(answers.Add);
         Assert.Equal([true], answers);
 
-        var kept = rig.OpenStore().Get(SaveRig.StateKey, "neither");
+        var kept = _rig.OpenStore().Get(SaveRig.StateKey, "neither");
         return Manager.ConflictGatePending && kept == "local" ? "ask" : kept;
     }
 }

@@ -9,7 +9,7 @@ public sealed class TwoDeviceTests : IDisposable
     private const string Laptop = GameHarness.FirstProfile;
     private const string Tablet = "Tablet";
 
-    private readonly GameHarness game = new GameHarness().GoOnline();
+    private readonly GameHarness _game = new GameHarness().GoOnline();
 
     // The laptop has played and uploaded.
     public TwoDeviceTests()
@@ -17,16 +17,16 @@ public sealed class TwoDeviceTests : IDisposable
         LoadOn(Laptop);
         Progress("Shared", xp: 100);
         WaitForSyncTick();
-        game.Quit();
+        _game.Quit();
     }
 
     private static CloudSaveManager Cloud => CloudSaveManager.Instance;
 
     private (string Fish, int Xp) State =>
-        (string.Join(' ', game.Tank.data.fishDataList.Select(fish => fish.givenName).Where(name => name != "")),
+        (string.Join(' ', _game.Tank.data.fishDataList.Select(fish => fish.givenName).Where(name => name != "")),
             Player.Instance.Xp.CurrentValue);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Devices_that_take_turns_adopt_each_others_progress_without_a_question()
@@ -34,7 +34,7 @@ public sealed class TwoDeviceTests : IDisposable
         LoadOn(Tablet);
         Assert.Equal(("Shared", 100), State);
         Progress("Second", xp: 200);
-        game.Quit();
+        _game.Quit();
 
         LoadOn(Laptop);
         Assert.Equal(("Shared Second", 200), State);
@@ -45,13 +45,13 @@ public sealed class TwoDeviceTests : IDisposable
     public void Keeping_this_devices_save_makes_it_the_save_of_both()
     {
         PlayApartUntilAsked();
-        game.Run(10f);
-        Assert.True(LoadingScreen.Instance.IsShowing && game.Game is { gameLoaded: true, selectedAquarium: not null });
-        game.Click("choose-local");
-        game.Click("popup-yes");
-        game.PassTitle();
+        _game.Run(10f);
+        Assert.True(LoadingScreen.Instance.IsShowing && _game.Game is { gameLoaded: true, selectedAquarium: not null });
+        _game.Click("choose-local");
+        _game.Click("popup-yes");
+        _game.PassTitle();
         Assert.Equal(("Shared Laptop", 150), State);
-        game.Quit();
+        _game.Quit();
 
         // The tablet would lose experience, so it is asked as well.
         LoadOn(Tablet);
@@ -65,7 +65,7 @@ public sealed class TwoDeviceTests : IDisposable
         PlayApartUntilAsked();
         TakeCloudSaveAndRestart();
         Assert.Equal(("Shared Tablet", 900), State);
-        game.Quit();
+        _game.Quit();
 
         LoadOn(Tablet);
         Assert.Equal(("Shared Tablet", 900), State);
@@ -77,33 +77,33 @@ public sealed class TwoDeviceTests : IDisposable
     public void A_message_while_the_cloud_save_waits_for_a_restart_shows_at_once_and_the_restart_question_follows()
     {
         PlayApartUntilAsked();
-        game.Click("choose-remote");
-        game.Click("popup-yes");
+        _game.Click("choose-remote");
+        _game.Click("popup-yes");
         PanelManager.Instance.ShowDialog("Level up!", "You are now level 5.");
-        game.Step();
+        _game.Step();
 
         Assert.False(PanelManager.Instance.popupWindowUITK!.IsWaitingForTitle);
-        Assert.Equal("You are now level 5.", game.TextOf("popup-content"));
-        game.Click("popup-dismiss");
-        game.RunUntil(() => game.Shows("popup-dismiss"));
-        Assert.Equal(Localization.Text("ui_cloudsync_restart_content"), game.TextOf("popup-content"));
-        game.Click("popup-dismiss");
-        game.RunUntil(() => App.QuitRequested);
+        Assert.Equal("You are now level 5.", _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+        _game.RunUntil(() => _game.Shows("popup-dismiss"));
+        Assert.Equal(Localization.Text("ui_cloudsync_restart_content"), _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+        _game.RunUntil(() => App.QuitRequested);
     }
 
     [Fact]
     public void The_chooser_marks_who_is_ahead_and_stays_until_a_choice_is_confirmed()
     {
         PlayApartUntilAsked();
-        Assert.Equal($"Level {game.Game.levelingManager.GetLevel(900)} (900 XP)", game.TextOf("remote-level"));
-        Assert.True(game.Find("remote-level").HasClass("choose__row--ahead"));
-        Assert.False(game.Find("local-level").HasClass("choose__row--ahead"));
-        Assert.NotEqual(game.Shows("local-badge"), game.Shows("remote-badge"));
+        Assert.Equal($"Level {_game.Game.levelingManager.GetLevel(900)} (900 XP)", _game.TextOf("remote-level"));
+        Assert.True(_game.Find("remote-level").HasClass("choose__row--ahead"));
+        Assert.False(_game.Find("local-level").HasClass("choose__row--ahead"));
+        Assert.NotEqual(_game.Shows("local-badge"), _game.Shows("remote-badge"));
 
-        game.Back();
-        game.Click("choose-remote");
-        game.Click("popup-no");
-        game.RunUntil(() => game.Shows("choose-local"), within: 0.5f);
+        _game.Back();
+        _game.Click("choose-remote");
+        _game.Click("popup-no");
+        _game.RunUntil(() => _game.Shows("choose-local"), within: 0.5f);
 
         // Too soon after opening to be meant.
         var chooser = PanelManager.Instance.choosePlayerDataWindowUITK!;
@@ -111,9 +111,9 @@ public sealed class TwoDeviceTests : IDisposable
         Assert.True(chooser.IsOpen);
 
         chooser.Owner.SetActive(false);
-        game.Run(44f);
+        _game.Run(44f);
         Assert.False(chooser.IsOpen);
-        game.RunUntil(() => chooser.IsOpen, within: 2f);
+        _game.RunUntil(() => chooser.IsOpen, within: 2f);
         Assert.True(Cloud.ConflictGatePending);
     }
 
@@ -124,7 +124,7 @@ public sealed class TwoDeviceTests : IDisposable
 
         LoadOn(Laptop);
         Assert.Equal(("Shared", 100), State);
-        game.Quit();
+        _game.Quit();
 
         LoadOn(Tablet);
         Assert.Equal(("Shared", 100), State);
@@ -137,31 +137,31 @@ public sealed class TwoDeviceTests : IDisposable
         var shared = CloudCopy();
         LoadOn(Tablet);
         Progress("Tablet", xp: 120);
-        game.Quit();
+        _game.Quit();
         var tablets = CloudCopy();
         ReplaceCloudCopy(shared.Data);
 
         LoadOn(Laptop);
         ReplaceCloudCopy(tablets.Data);
         Progress("Laptop", xp: 5000);
-        game.Game.SaveGameStateToDisk();
+        _game.Game.SaveGameStateToDisk();
         Cloud.SaveToCloud();
-        game.FinishRequests();
+        _game.FinishRequests();
         Assert.Equal(tablets.Data, CloudCopy().Data);
 
         WaitForSyncTick();
-        game.RunUntil(() => game.Shows("choose-local"));
+        _game.RunUntil(() => _game.Shows("choose-local"));
     }
 
     [Fact]
     public void With_every_local_copy_unreadable_the_cloud_copy_comes_back_and_is_never_replaced_by_a_fresh_save()
     {
-        foreach (var copy in Directory.GetFiles(game.Host.DataFolder, SaveSystem.SavePrefix + "*"))
+        foreach (var copy in Directory.GetFiles(_game.Host.DataFolder, SaveSystem.SavePrefix + "*"))
             File.WriteAllBytes(copy, [1, 2, 3]);
 
         LoadOn(Laptop);
         Assert.Equal(("Shared", 100), State);
-        game.Quit();
+        _game.Quit();
         Assert.Equal(100, CloudSaveManager.ReadXpFromBytes(CloudCopy().Data));
     }
 
@@ -171,122 +171,122 @@ public sealed class TwoDeviceTests : IDisposable
         var shared = CloudCopy();
         LoadOn(Tablet);
         Progress("Tablet", xp: 120);
-        game.Quit();
+        _game.Quit();
         var tablets = CloudCopy();
         ReplaceCloudCopy(shared.Data);
 
         LoadOn(Laptop);
-        game.PassTitle();
+        _game.PassTitle();
         ReplaceCloudCopy(tablets.Data);
         Cloud.SaveToCloud();
-        game.FinishRequests();
+        _game.FinishRequests();
         WaitForSyncTick();
-        Assert.Equal(Localization.Text("ui_cloudsync_paused_other_device"), game.TextOf("popup-content"));
+        Assert.Equal(Localization.Text("ui_cloudsync_paused_other_device"), _game.TextOf("popup-content"));
 
-        game.Click("popup-dismiss");
+        _game.Click("popup-dismiss");
         WaitForSyncTick();
         WaitForSyncTick();
-        Assert.False(game.Shows("popup-dismiss"));
+        Assert.False(_game.Shows("popup-dismiss"));
         Assert.Equal(tablets.Data, CloudCopy().Data);
     }
 
     [Fact]
     public void A_fish_bought_with_shells_on_the_other_device_comes_along_into_the_save_that_is_kept()
     {
-        game.UseProfile("Bo").Start();
-        game.SetLevel(game.Game.minLevelForOnlineMarket);
-        var goldie = game.GivePlainFish("Goldie");
-        game.Publish(goldie, 10);
-        game.Quit();
+        _game.UseProfile("Bo").Start();
+        _game.SetLevel(_game.Game.minLevelForOnlineMarket);
+        var goldie = _game.GivePlainFish("Goldie");
+        _game.Publish(goldie, 10);
+        _game.Quit();
 
-        game.UseServer("");
+        _game.UseServer("");
         LoadOn(Laptop);
         Progress("Laptop", xp: 150);
-        game.Quit();
-        game.GoOnline();
+        _game.Quit();
+        _game.GoOnline();
         LoadOn(Tablet);
-        game.PassTitle();
-        game.SetLevel(game.Game.minLevelForOnlineMarket);
-        game.SetShells(25);
-        game.Visit(GameHarness.IdOf("Bo"));
-        game.Use("market-button");
-        game.Use("button-action");
-        game.Use("popup-yes");
-        game.Use("popup-dismiss");
-        game.GoHome();
+        _game.PassTitle();
+        _game.SetLevel(_game.Game.minLevelForOnlineMarket);
+        _game.SetShells(25);
+        _game.Visit(GameHarness.IdOf("Bo"));
+        _game.Use("market-button");
+        _game.Use("button-action");
+        _game.Use("popup-yes");
+        _game.Use("popup-dismiss");
+        _game.GoHome();
         Progress("Tablet", xp: 900);
-        game.Quit();
+        _game.Quit();
 
         LoadOn(Laptop);
         WaitForChooser();
-        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "1", "0"), game.TextOf("local-only"));
-        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "2", "0"), game.TextOf("remote-only"));
-        game.Click("choose-local");
-        game.Click("popup-yes");
-        game.FinishRequests();
-        game.PassTitle();
+        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "1", "0"), _game.TextOf("local-only"));
+        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "2", "0"), _game.TextOf("remote-only"));
+        _game.Click("choose-local");
+        _game.Click("popup-yes");
+        _game.FinishRequests();
+        _game.PassTitle();
 
-        Assert.Equal(1, game.Copies(goldie));
+        Assert.Equal(1, _game.Copies(goldie));
         Assert.Equal(("Shared Laptop Goldie", 150), State);
-        Assert.NotNull(game.Server.Read(server => server.Aquariums.FishInTankOf(game.PlayerId, goldie.Id)));
+        Assert.NotNull(_game.Server.Read(server => server.Aquariums.FishInTankOf(_game.PlayerId, goldie.Id)));
     }
 
     [Fact]
     public void Deleted_progress_is_gone_from_the_device_the_cloud_and_the_backend_and_stays_gone()
     {
         LoadOn(Laptop);
-        game.PassTitle();
-        game.Game.WipeProgress();
+        _game.PassTitle();
+        _game.Game.WipeProgress();
         WaitForSyncTick();
-        game.Quit();
+        _game.Quit();
 
-        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, SaveSystem.SavePrefix + "*"));
-        Assert.Empty(game.Server.Read(server => server.CloudSlots.Versions(game.PlayerId)));
-        Assert.Empty(game.Server.Read(server => server.Aquariums.AllOf(game.PlayerId)));
+        Assert.Empty(Directory.GetFiles(_game.Host.DataFolder, SaveSystem.SavePrefix + "*"));
+        Assert.Empty(_game.Server.Read(server => server.CloudSlots.Versions(_game.PlayerId)));
+        Assert.Empty(_game.Server.Read(server => server.Aquariums.AllOf(_game.PlayerId)));
         LoadOn(Laptop);
         Assert.Equal(("", 0), State);
     }
 
     private void LoadOn(string device)
     {
-        game.Clock.Advance(TimeSpan.FromMinutes(1));
-        game.UseProfile(device, deviceOf: Laptop).Load();
+        _game.Clock.Advance(TimeSpan.FromMinutes(1));
+        _game.UseProfile(device, deviceOf: Laptop).Load();
     }
 
     private void Progress(string fishName, int xp)
     {
-        game.GiveFish(setUp: fish => fish.givenName = fishName);
+        _game.GiveFish(setUp: fish => fish.givenName = fishName);
         Player.Instance.Xp.CurrentValue = xp;
     }
 
-    private SlotVersion CloudCopy() => Assert.Single(game.Server.Read(server => server.CloudSlots.Versions(game.PlayerId)));
+    private SlotVersion CloudCopy() => Assert.Single(_game.Server.Read(server => server.CloudSlots.Versions(_game.PlayerId)));
 
     private void ReplaceCloudCopy(byte[] data)
     {
         var commit = new SlotCommit(CloudCopy().Revision, 0, "", data);
-        game.Server.Arrange(server => server.CloudSlots.Commit(game.PlayerId, commit));
+        _game.Server.Arrange(server => server.CloudSlots.Commit(_game.PlayerId, commit));
     }
 
     private void WaitForSyncTick()
     {
-        var usual = game.FrameSeconds;
-        game.FrameSeconds = 1f;
-        game.Run(122f);
-        game.FrameSeconds = usual;
-        game.FinishRequests();
+        var usual = _game.FrameSeconds;
+        _game.FrameSeconds = 1f;
+        _game.Run(122f);
+        _game.FrameSeconds = usual;
+        _game.FinishRequests();
     }
 
     private void PlayApartUntilAsked()
     {
-        game.UseServer("");
+        _game.UseServer("");
         LoadOn(Laptop);
         Progress("Laptop", xp: 150);
-        game.Quit();
+        _game.Quit();
 
-        game.GoOnline();
+        _game.GoOnline();
         LoadOn(Tablet);
         Progress("Tablet", xp: 900);
-        game.Quit();
+        _game.Quit();
 
         LoadOn(Laptop);
         WaitForChooser();
@@ -294,19 +294,19 @@ public sealed class TwoDeviceTests : IDisposable
 
     private void WaitForChooser()
     {
-        game.RunUntil(() => game.Shows("choose-local"));
-        game.Run(0.5f);
+        _game.RunUntil(() => _game.Shows("choose-local"));
+        _game.Run(0.5f);
     }
 
     private void TakeCloudSaveAndRestart()
     {
         WaitForChooser();
-        game.Click("choose-remote");
-        game.Click("popup-yes");
-        game.RunUntil(() => game.Shows("popup-dismiss"));
-        game.Click("popup-dismiss");
-        game.RunUntil(() => App.QuitRequested);
-        game.Restart();
+        _game.Click("choose-remote");
+        _game.Click("popup-yes");
+        _game.RunUntil(() => _game.Shows("popup-dismiss"));
+        _game.Click("popup-dismiss");
+        _game.RunUntil(() => App.QuitRequested);
+        _game.Restart();
         Assert.False(Cloud.ConflictGatePending);
     }
 }

@@ -2,35 +2,35 @@ namespace Brinelle.Game.Tests.Core;
 
 public sealed class ClockMarkTests : IDisposable
 {
-    private readonly GameHarness game = new();
-    private readonly SettableClock device;
+    private readonly GameHarness _game = new();
+    private readonly SettableClock _device;
 
     public ClockMarkTests()
     {
-        device = new SettableClock(game.Clock);
-        game.Host = game.Host with { Clock = device };
+        _device = new SettableClock(_game.Clock);
+        _game.Host = _game.Host with { Clock = _device };
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Short_sessions_keep_the_clocks_mark_so_setting_the_device_back_and_forth_gives_no_free_day()
     {
-        var id = game.Load().GiveFish(adult: false).FishData.Id;
+        var id = _game.Load().GiveFish(adult: false).FishData.Id;
         var (end, age) = (GameClock.UtcNow, AgeOf(id));
         var file = Disk.InDataFolder(SaveSystem.Instance.CurrentSaveFileName);
-        game.Quit();
+        _game.Quit();
         Assert.True(SaveFile.Open(file, SaveSystem.EncryptionPassword).Load("clockHighWater", 0L) >= end.Ticks);
 
-        device.Error = TimeSpan.FromDays(-1);
-        game.Load();
+        _device.Error = TimeSpan.FromDays(-1);
+        _game.Load();
         Assert.True(GameClock.UtcNow >= end, $"the game went back to {GameClock.UtcNow} from {end}");
-        game.Quit();
+        _game.Quit();
 
-        device.Error = TimeSpan.Zero;
-        game.Load().Run(2f);
+        _device.Error = TimeSpan.Zero;
+        _game.Load().Run(2f);
         Assert.InRange(AgeOf(id) - age, 0f, 10f);
     }
 
-    private float AgeOf(Guid fish) => game.Tank.data.fishDataList.Single(record => record.Id == fish).AgeInMinutes;
+    private float AgeOf(Guid fish) => _game.Tank.data.fishDataList.Single(record => record.Id == fish).AgeInMinutes;
 }

@@ -2,19 +2,19 @@ namespace Brinelle.Game.Tests.Core;
 
 public sealed class ControllerInterfaceTests : IDisposable
 {
-    private readonly GameHarness game = new();
+    private readonly GameHarness _game = new();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void BackLeavesTheScreensaverAndDoesNothingElse()
     {
-        game.Start().Game.ScreenSaverMode();
-        Assert.False(game.Game.uiParent.IsActive);
+        _game.Start().Game.ScreenSaverMode();
+        Assert.False(_game.Game.uiParent.IsActive);
 
-        game.Tap(Key.Escape);
+        _game.Tap(Key.Escape);
 
-        Assert.True(game.Game.uiParent.IsActive);
+        Assert.True(_game.Game.uiParent.IsActive);
         Assert.False(PanelManager.Instance.IsAnyDialogOpen);
         Assert.True(PanelManager.Instance.CloseAllPanels());
     }
@@ -22,7 +22,7 @@ public sealed class ControllerInterfaceTests : IDisposable
     [Fact]
     public void AnAbsenceIsPutIntoWordsOnceItIsLongerThanFiveMinutes()
     {
-        game.Load();
+        _game.Load();
 
         Assert.Equal(
             [null, "6 minutes", "1 hour and 1 minute", "2 hours", "25 hours and 30 minutes"],
@@ -35,7 +35,7 @@ public sealed class ControllerInterfaceTests : IDisposable
     public void OnlyAScreenTooSmallToPlayOnIsReplaced(int width, int height, bool replaced)
     {
         (int, int)? asked = null;
-        game.Launch();
+        _game.Launch();
         Display.Resize(width, height);
         Display.Monitor = (1080, 2400);
         Display.Requested += (newWidth, newHeight, _) => asked = (newWidth, newHeight);
@@ -50,20 +50,20 @@ public sealed class ControllerInterfaceTests : IDisposable
     [InlineData(true, 0)]
     public void NewReactionsAreCountedButShownOnlyInTheirOwnTank(bool movesOn, int shown)
     {
-        var tank = game.GoOnline().Load().Tank.data.id;
-        var other = game.GiveAquarium().id;
+        var tank = _game.GoOnline().Load().Tank.data.id;
+        var other = _game.GiveAquarium().id;
         var received = 0;
-        game.Game.onReceiveReaction += () => received++;
-        game.Server.Arrange(server =>
+        _game.Game.onReceiveReaction += () => received++;
+        _game.Server.Arrange(server =>
         {
             server.Players.Introduce(GameHarness.IdOf("Bo"), "Bo");
             server.Reactions.Leave(GameHarness.IdOf("Bo"), new(tank, "HEART", 5000, 2500));
         });
 
-        game.Game.ShowReactions(tank);
-        game.Game.ShowReactions(movesOn ? other : tank);
-        game.FinishRequests();
+        _game.Game.ShowReactions(tank);
+        _game.Game.ShowReactions(movesOn ? other : tank);
+        _game.FinishRequests();
 
-        Assert.Equal((1, shown), (game.Game.newReactionsReceived, received));
+        Assert.Equal((1, shown), (_game.Game.newReactionsReceived, received));
     }
 }

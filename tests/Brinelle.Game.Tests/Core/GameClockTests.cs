@@ -4,31 +4,31 @@ namespace Brinelle.Game.Tests.Core;
 
 public sealed class GameClockTests : IDisposable
 {
-    private readonly SaveRig rig = new();
-    private readonly SettableClock device;
-    private readonly DateTime start;
+    private readonly SaveRig _rig = new();
+    private readonly SettableClock _device;
+    private readonly DateTime _start;
 
     public GameClockTests()
     {
-        device = new SettableClock(rig.Clock);
-        rig.Host = rig.Host with { Clock = device };
-        rig.Open();
-        start = GameClock.UtcNow;
+        _device = new SettableClock(_rig.Clock);
+        _rig.Host = _rig.Host with { Clock = _device };
+        _rig.Open();
+        _start = GameClock.UtcNow;
     }
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     [Theory]
     [InlineData(24, 2)]
     [InlineData(-24, 1)]
     public void Setting_the_device_clock_neither_hurries_nor_rewinds_the_game(int hours, int minutesPassed)
     {
-        rig.Clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal(start.AddMinutes(1), GameClock.UtcNow);
+        _rig.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(_start.AddMinutes(1), GameClock.UtcNow);
 
-        device.Error = TimeSpan.FromHours(hours);
-        rig.Clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal(start.AddMinutes(minutesPassed), GameClock.UtcNow);
+        _device.Error = TimeSpan.FromHours(hours);
+        _rig.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(_start.AddMinutes(minutesPassed), GameClock.UtcNow);
     }
 
     [Theory]
@@ -37,13 +37,13 @@ public sealed class GameClockTests : IDisposable
     [InlineData(-5, 0)]
     public void An_offline_start_adds_the_time_away_to_the_last_game_time_up_to_two_days(int hoursAway, int hoursCounted)
     {
-        var serverTime = start.AddDays(3);
+        var serverTime = _start.AddDays(3);
         GameClock.AnchorToServer(serverTime);
         GameClock.Persist();
-        rig.Store.FlushImmediately();
+        _rig.Store.FlushImmediately();
 
-        device.Error = TimeSpan.FromHours(hoursAway);
-        rig.Open();
+        _device.Error = TimeSpan.FromHours(hoursAway);
+        _rig.Open();
         Assert.Equal(serverTime.AddHours(hoursCounted), GameClock.UtcNow);
     }
 
@@ -51,28 +51,28 @@ public sealed class GameClockTests : IDisposable
     public void A_server_time_holds_even_before_the_stored_mark_but_an_empty_one_is_ignored()
     {
         GameClock.Persist();
-        GameClock.AnchorToServer(start.AddDays(-1));
+        GameClock.AnchorToServer(_start.AddDays(-1));
         GameClock.AnchorToServer(default);
 
-        Assert.Equal(start.AddDays(-1), GameClock.UtcNow);
+        Assert.Equal(_start.AddDays(-1), GameClock.UtcNow);
     }
 
     [Fact]
     public void The_ticker_raises_each_tick_on_time_and_none_when_the_clock_is_set_back()
     {
-        rig.FrameSeconds = 1f;
+        _rig.FrameSeconds = 1f;
         var ticker = new SceneObject().Add<DateTimeManager>();
         var (seconds, minutes, hours) = (0, 0, 0);
         ticker.onSecondPassed += () => seconds++;
         ticker.onMinutePassed += () => minutes++;
         ticker.onHourPassed += () => hours++;
 
-        rig.Run(3600f);
-        GameClock.AnchorToServer(start);
-        rig.Run(2f);
+        _rig.Run(3600f);
+        GameClock.AnchorToServer(_start);
+        _rig.Run(2f);
 
         Assert.Equal((3601, 60, 1), (seconds, minutes, hours));
-        Assert.Equal(start.AddHours(1), rig.Store.Get<DateTime>("LastPlayTime"));
+        Assert.Equal(_start.AddHours(1), _rig.Store.Get<DateTime>("LastPlayTime"));
     }
 
     [Fact]
@@ -83,10 +83,10 @@ public sealed class GameClockTests : IDisposable
         var days = 0;
         ticker.onDayPassed += () => days++;
 
-        rig.FrameSeconds = 60f;
-        rig.Run(23 * 3600f);
+        _rig.FrameSeconds = 60f;
+        _rig.Run(23 * 3600f);
         Assert.Equal(0, days);
-        rig.Run(3600f);
+        _rig.Run(3600f);
         Assert.Equal(1, days);
     }
 
@@ -96,11 +96,11 @@ public sealed class GameClockTests : IDisposable
         GameClock.Persist();
 
         // Asleep, the device clock moves on and the monotonic timer does not.
-        device.Error = TimeSpan.FromHours(3);
-        Assert.Equal(start, GameClock.UtcNow);
+        _device.Error = TimeSpan.FromHours(3);
+        Assert.Equal(_start, GameClock.UtcNow);
 
         GameClock.ResumeFromSuspend();
-        Assert.Equal(start.AddHours(3), GameClock.UtcNow);
+        Assert.Equal(_start.AddHours(3), GameClock.UtcNow);
     }
 
     [Theory]

@@ -2,59 +2,59 @@ namespace Brinelle.Game.Tests.Core;
 
 public sealed class PlayThroughTests : IDisposable
 {
-    private readonly GameHarness game = new();
+    private readonly GameHarness _game = new();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void AFishEarnsOvernightIsSoldAndEverythingSurvivesARestart()
     {
-        game.Start();
-        var tankId = Assert.Single(game.Game.aquariumsData).id;
-        Assert.Equal(0, game.Coins);
-        var keeper = game.GiveFish(setUp: fish => fish.givenName = "Bubbles");
-        var seller = game.GiveFish(adult: false);
+        _game.Start();
+        var tankId = Assert.Single(_game.Game.aquariumsData).id;
+        Assert.Equal(0, _game.Coins);
+        var keeper = _game.GiveFish(setUp: fish => fish.givenName = "Bubbles");
+        var seller = _game.GiveFish(adult: false);
 
-        game.PassHours(8);
-        game.Click(game.PointOn(keeper.Owner));
-        Assert.Equal(40 + 37, game.Coins);
+        _game.PassHours(8);
+        _game.Click(_game.PointOn(keeper.Owner));
+        Assert.Equal(40 + 37, _game.Coins);
 
-        game.Game.SellFish(seller);
-        Assert.Equal(77 + 38, game.Coins);
+        _game.Game.SellFish(seller);
+        Assert.Equal(77 + 38, _game.Coins);
 
-        game.Quit();
+        _game.Quit();
         var before = keeper.FishData;
-        game.Load();
+        _game.Load();
 
-        var after = Assert.Single(game.Tank.instantiatedFish).FishData;
-        Assert.Equal((tankId, 115, 33), (game.Tank.data.id, game.Coins, game.Tank.data.Dirtiness.CurrentValue));
+        var after = Assert.Single(_game.Tank.instantiatedFish).FishData;
+        Assert.Equal((tankId, 115, 33), (_game.Tank.data.id, _game.Coins, _game.Tank.data.Dirtiness.CurrentValue));
         Assert.Equal((before.Id, "Bubbles", before.genetics.ToJson()), (after.Id, after.givenName, after.genetics.ToJson()));
         Assert.Equal(before.AgeInMinutes, after.AgeInMinutes, 0.5);
         Assert.Equal(before.Food, after.Food, 0.5);
-        Assert.False(game.Tank.instantiatedFish[0].CanCollectRevenue());
-        Assert.Equal(77, game.Game.fishDex.GetElement(after)!.coinsEarned);
+        Assert.False(_game.Tank.instantiatedFish[0].CanCollectRevenue());
+        Assert.Equal(77, _game.Game.fishDex.GetElement(after)!.coinsEarned);
     }
 
     [Fact]
     public void FishGoOnEarningWhileTheGameIsClosed()
     {
-        game.Load().GiveFish();
+        _game.Load().GiveFish();
 
-        game.Restart(away: TimeSpan.FromHours(4));
+        _game.Restart(away: TimeSpan.FromHours(4));
 
-        Assert.Equal(20, game.Tank.instantiatedFish[0].AvailableRevenue, 0.1);
+        Assert.Equal(20, _game.Tank.instantiatedFish[0].AvailableRevenue, 0.1);
     }
 
     [Fact]
     public void TheAutosaveKeepsThePurseThroughACrash()
     {
-        game.Load().GiveCoins(123);
-        game.FrameSeconds = 0.25f;
-        game.Run(65);
+        _game.Load().GiveCoins(123);
+        _game.FrameSeconds = 0.25f;
+        _game.Run(65);
 
-        game.Kill();
+        _game.Kill();
 
-        Assert.Equal(123, game.Load().Coins);
+        Assert.Equal(123, _game.Load().Coins);
     }
 
     [Theory]
@@ -62,12 +62,12 @@ public sealed class PlayThroughTests : IDisposable
     [InlineData(DevicePlatform.Desktop, 0)]
     public void OnlyAPhoneSavesOnGoingToTheBackground(DevicePlatform platform, int coinsKept)
     {
-        game.Host = game.Host with { Platform = platform };
-        game.Load().GiveCoins(50);
+        _game.Host = _game.Host with { Platform = platform };
+        _game.Load().GiveCoins(50);
 
-        game.Loop.SetPaused(true);
-        game.Kill();
+        _game.Loop.SetPaused(true);
+        _game.Kill();
 
-        Assert.Equal(coinsKept, game.Load().Coins);
+        Assert.Equal(coinsKept, _game.Load().Coins);
     }
 }

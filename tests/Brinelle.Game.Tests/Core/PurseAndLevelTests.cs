@@ -2,11 +2,11 @@ namespace Brinelle.Game.Tests.Core;
 
 public sealed class PurseAndLevelTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Load();
+    private readonly GameHarness _game = new GameHarness().Load();
 
     private static Stat Xp => Player.Instance.Xp;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void CreditsRoundHalfToEvenAndStopAtTheBounds()
@@ -19,8 +19,8 @@ public sealed class PurseAndLevelTests : IDisposable
         foreach (var (start, credit, end) in cases)
         {
             Player.Instance.Money.CurrentValue = start;
-            game.Game.GainMoney(credit);
-            Assert.Equal(end, game.Coins);
+            _game.Game.GainMoney(credit);
+            Assert.Equal(end, _game.Coins);
         }
     }
 
@@ -28,17 +28,17 @@ public sealed class PurseAndLevelTests : IDisposable
     public void ASpendMustBeCoveredAndMayNotBeNegative()
     {
         var writes = new List<(int, int)>();
-        game.GiveCoins(10);
+        _game.GiveCoins(10);
         Player.Instance.Money.OnValueChanged += (before, after) => writes.Add((before, after));
 
-        Assert.Equal([false, false, true, true], new[] { 11, -5, 0, 10 }.Select(game.Game.TrySpendMoney).ToArray());
+        Assert.Equal([false, false, true, true], new[] { 11, -5, 0, 10 }.Select(_game.Game.TrySpendMoney).ToArray());
         Assert.Equal([(10, 10), (10, 0)], writes);
     }
 
     [Fact]
     public void TheLevelFollowsTheCurve()
     {
-        var levels = game.Game.levelingManager;
+        var levels = _game.Game.levelingManager;
 
         Assert.Equal([110, 135, 172, 221, 281, 352, 432, 522, 622, 731], levels.expRequirement[..10]);
         Assert.Equal([0, 0, 1, 9, 10, 100], new[] { 0, 109, 110, 3577, 3578, Player.MaxMoneyOrXp }.Select(levels.GetLevel));
@@ -52,26 +52,26 @@ public sealed class PurseAndLevelTests : IDisposable
     {
         var announced = new List<int?>();
         Xp.CurrentValue = from;
-        game.Game.onLevelUp += reached => announced.Add(reached);
+        _game.Game.onLevelUp += reached => announced.Add(reached);
 
-        game.Game.GainExperience(to - from);
+        _game.Game.GainExperience(to - from);
 
-        Assert.Equal((level, coins), (announced.SingleOrDefault(), game.Coins));
+        Assert.Equal((level, coins), (announced.SingleOrDefault(), _game.Coins));
     }
 
     [Fact]
     public void FeedingGivesExperienceByRarityAndAtTheLastLevelOnlyReportsIt()
     {
         var reported = new List<(XpSource, int)>();
-        var fish = game.GiveFish(game.Species(FishType.Rarity.Rare), setUp: record => record.variant = 1);
-        game.Game.onXpEarned += (source, xp) => reported.Add((source, xp));
+        var fish = _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: record => record.variant = 1);
+        _game.Game.onXpEarned += (source, xp) => reported.Add((source, xp));
 
-        game.Game.onFeedFish!(fish, 3);
+        _game.Game.onFeedFish!(fish, 3);
         Assert.Equal(24, Xp.CurrentValue);
 
-        game.SetLevel(100);
+        _game.SetLevel(100);
         var atTheTop = Xp.CurrentValue;
-        game.Game.onFeedFish(fish, 3);
+        _game.Game.onFeedFish(fish, 3);
         Assert.Equal(atTheTop, Xp.CurrentValue);
         Assert.Equal([(XpSource.Feeding, 24), (XpSource.Feeding, 24)], reported);
     }

@@ -9,15 +9,15 @@ public sealed class RecordFormTests : IDisposable
 
     private static readonly DateTime Moment = new DateTime(2024, 3, 5, 14, 7, 9).AddTicks(1_234_567);
 
-    private readonly HeadlessEngine engine = new GameHarness();
-    private readonly CultureInfo usualCulture = CultureInfo.CurrentCulture;
+    private readonly HeadlessEngine _engine = new GameHarness();
+    private readonly CultureInfo _usualCulture = CultureInfo.CurrentCulture;
 
-    public RecordFormTests() => engine.Launch();
+    public RecordFormTests() => _engine.Launch();
 
     public void Dispose()
     {
-        CultureInfo.CurrentCulture = usualCulture;
-        engine.Dispose();
+        CultureInfo.CurrentCulture = _usualCulture;
+        _engine.Dispose();
     }
 
     [Theory]

@@ -5,9 +5,9 @@ namespace Brinelle.Game.Tests.Core;
 
 public sealed class StartupTests : IDisposable
 {
-    private readonly GameHarness game = new();
+    private readonly GameHarness _game = new();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(false, 0f)]
@@ -17,18 +17,18 @@ public sealed class StartupTests : IDisposable
         const float MinimumLingerAndFade = 3f + 2f + 0.5f;
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        game.UseServer($"http://{server.LocalEndpoint}");
+        _game.UseServer($"http://{server.LocalEndpoint}");
         if (serverHangs)
-            game.NetworkPatience = TimeSpan.Zero;
+            _game.NetworkPatience = TimeSpan.Zero;
         else
             server.Stop();
 
-        game.Boot().Step();
+        _game.Boot().Step();
         var title = World.Find<LaunchAnimator>()!;
-        game.RunUntil(() => title.IsWaitingForPlayer && !LoadingScreen.Instance.IsShowing, within: 90f);
+        _game.RunUntil(() => title.IsWaitingForPlayer && !LoadingScreen.Instance.IsShowing, within: 90f);
 
         Assert.InRange(Time.RealNow, MinimumLingerAndFade, timeLimits + MinimumLingerAndFade + 2f);
-        Assert.NotNull(game.Game.selectedAquarium);
+        Assert.NotNull(_game.Game.selectedAquarium);
     }
 
     [Fact]
@@ -36,19 +36,19 @@ public sealed class StartupTests : IDisposable
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        game.UseServer($"http://{server.LocalEndpoint}");
-        game.NetworkPatience = TimeSpan.Zero;
+        _game.UseServer($"http://{server.LocalEndpoint}");
+        _game.NetworkPatience = TimeSpan.Zero;
         var bubbleBeforeLoading = false;
 
-        game.Boot().Step();
-        game.RunUntil(() => !LoadingScreen.Instance.IsShowing, within: 60f);
-        Assert.False(game.Game.gameLoaded);
-        game.RunUntil(() =>
+        _game.Boot().Step();
+        _game.RunUntil(() => !LoadingScreen.Instance.IsShowing, within: 60f);
+        Assert.False(_game.Game.gameLoaded);
+        _game.RunUntil(() =>
         {
-            bubbleBeforeLoading |= !game.Game.gameLoaded && World.Find<LootBubble>() is not null;
-            return game.Game.gameLoaded;
+            bubbleBeforeLoading |= !_game.Game.gameLoaded && World.Find<LootBubble>() is not null;
+            return _game.Game.gameLoaded;
         }, within: 60f);
-        game.RunUntil(() => World.Find<LootBubble>() is not null, within: 45f);
+        _game.RunUntil(() => World.Find<LootBubble>() is not null, within: 45f);
 
         Assert.False(bubbleBeforeLoading);
     }
@@ -57,13 +57,13 @@ public sealed class StartupTests : IDisposable
     public void TheLoadingEventsFrameTheFirstAquariumAndAFaultyListenerStopsNothing()
     {
         var seen = new List<string>();
-        game.AllowErrors("OnGameFinishedLoading listener exception");
-        game.Boot().Step();
-        game.Game.OnGameFinishedLoading += () => seen.Add($"loading, loaded={game.Game.gameLoaded}");
-        game.Game.OnGameFinishedLoading += () => throw new InvalidOperationException();
-        game.Game.OnFinishedLoading += () => seen.Add($"finished, shown={game.Game.selectedAquarium is not null}");
+        _game.AllowErrors("OnGameFinishedLoading listener exception");
+        _game.Boot().Step();
+        _game.Game.OnGameFinishedLoading += () => seen.Add($"loading, loaded={_game.Game.gameLoaded}");
+        _game.Game.OnGameFinishedLoading += () => throw new InvalidOperationException();
+        _game.Game.OnFinishedLoading += () => seen.Add($"finished, shown={_game.Game.selectedAquarium is not null}");
 
-        game.RunUntil(() => game.Logged.Any(entry => entry.Message.Contains("Loading screen hides now")));
+        _game.RunUntil(() => _game.Logged.Any(entry => entry.Message.Contains("Loading screen hides now")));
 
         Assert.Equal(["loading, loaded=False", "finished, shown=True"], seen);
     }
@@ -71,51 +71,51 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void QuittingBeforeTheGameHasLoadedLosesNothing()
     {
-        game.Load().GiveFish();
-        game.GiveCoins(9);
-        game.Quit();
+        _game.Load().GiveFish();
+        _game.GiveCoins(9);
+        _game.Quit();
 
-        game.Boot().Step();
-        Assert.False(game.Game.gameLoaded);
-        game.Restart();
+        _game.Boot().Step();
+        Assert.False(_game.Game.gameLoaded);
+        _game.Restart();
 
-        Assert.Equal((9, 1), (game.Coins, game.Tank.instantiatedFish.Count));
+        Assert.Equal((9, 1), (_game.Coins, _game.Tank.instantiatedFish.Count));
     }
 
     [Fact]
     public void TanksAreListedNewestFirstWithTheMainOneLastAndThatOneIsShown()
     {
-        var oldest = game.Load().Tank.data.id;
-        var middle = game.GiveAquarium().id;
-        game.Step();
-        var newest = game.GiveAquarium().id;
+        var oldest = _game.Load().Tank.data.id;
+        var middle = _game.GiveAquarium().id;
+        _game.Step();
+        var newest = _game.GiveAquarium().id;
 
-        game.Restart();
-        Assert.Equal([newest, middle, oldest], game.Game.aquariumsData.Select(record => record.id));
-        Assert.Equal(oldest, game.Tank.data.id);
+        _game.Restart();
+        Assert.Equal([newest, middle, oldest], _game.Game.aquariumsData.Select(record => record.id));
+        Assert.Equal(oldest, _game.Tank.data.id);
 
-        game.Game.SetMainAquarium(middle);
-        game.Restart();
-        Assert.Equal([newest, oldest, middle], game.Game.aquariumsData.Select(record => record.id));
-        Assert.Equal(middle, game.Tank.data.id);
+        _game.Game.SetMainAquarium(middle);
+        _game.Restart();
+        Assert.Equal([newest, oldest, middle], _game.Game.aquariumsData.Select(record => record.id));
+        Assert.Equal(middle, _game.Tank.data.id);
     }
 
     [Fact]
     public void StoredDataThatNamesUnknownThingsStillLoadsAndIsKept()
     {
-        var stranger = game.Load().NewFish();
+        var stranger = _game.Load().NewFish();
         stranger._fishTypeIdString = "gone";
-        game.Tank.data.fishDataList.Add(stranger);
-        game.Tank.data.capacityLevel = 999;
+        _game.Tank.data.fishDataList.Add(stranger);
+        _game.Tank.data.capacityLevel = 999;
         StorageSystem.Instance.AddFishToStorage(stranger);
-        game.GiveFish(setUp: fish => fish.badgeIds = ["x", Guid.NewGuid().ToString()]);
+        _game.GiveFish(setUp: fish => fish.badgeIds = ["x", Guid.NewGuid().ToString()]);
 
-        game.Restart();
+        _game.Restart();
 
-        var kept = game.Tank.data.fishDataList[0];
+        var kept = _game.Tank.data.fishDataList[0];
         Assert.Equal((false, 0f, 0), (kept.canBreed, kept.remainingBreedCooldown, kept.totalRarity));
-        Assert.Empty(Assert.Single(game.Tank.instantiatedFish).FishData.badgeIds);
-        Assert.False(game.Game.CurrentAquariumAtCap());
+        Assert.Empty(Assert.Single(_game.Tank.instantiatedFish).FishData.badgeIds);
+        Assert.False(_game.Game.CurrentAquariumAtCap());
         Assert.Single(StorageSystem.Instance.storage);
         Assert.Empty(StorageSystem.Instance.StoredFish);
     }

@@ -2,14 +2,14 @@ namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class FishRecordTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Load();
+    private readonly GameHarness _game = new GameHarness().Load();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void PriceAndIncomeFollowGrowthTraitsAndVariant()
     {
-        var species = game.Species();
+        var species = _game.Species();
 
         // Prices before the shop's share, which the shipped scene sets.
         (float Age, float Traits, int Variant, float Health, float Price, float Hourly)[] cases =
@@ -21,7 +21,7 @@ public sealed class FishRecordTests : IDisposable
         {
             var genetics = new FishGenetics(traits, 0f, traits, traits);
             var fish = new FishData { AgeInMinutes = age, Health = health, variant = variant, genetics = genetics };
-            float paid = Maths.RoundToInt(price * game.Game.fishSellPriceMultiplier);
+            float paid = Maths.RoundToInt(price * _game.Game.fishSellPriceMultiplier);
             Assert.Equal((paid, hourly), (fish.CalculateFishPrice(species), fish.GetHourlyIncome(species)));
         }
     }
@@ -34,8 +34,8 @@ public sealed class FishRecordTests : IDisposable
     [Fact]
     public void ASpecialSpeciesHasNoUniqueVariantAndDoesNotBreed()
     {
-        var special = game.NewFish(game.Species(type => type.isSpecial));
-        var exotic = game.NewFish(game.Species(type => type is { isSpecial: false, rarity: FishType.Rarity.Exotic }));
+        var special = _game.NewFish(_game.Species(type => type.isSpecial));
+        var exotic = _game.NewFish(_game.Species(type => type is { isSpecial: false, rarity: FishType.Rarity.Exotic }));
         special.variant = exotic.variant = 1;
 
         Assert.Equal((0, false), (special.variant, special.canBreed));
@@ -45,7 +45,7 @@ public sealed class FishRecordTests : IDisposable
     [Fact]
     public void TheRestAfterBreedingFollowsRarityAndFertilityAndCanBeShortened()
     {
-        var fish = game.GiveFish(game.Species(FishType.Rarity.Rare));
+        var fish = _game.GiveFish(_game.Species(FishType.Rarity.Rare));
         fish.FishData.genetics.SetFertility(1f);
         fish.FishData.lastBred = GameClock.Now.AddDays(3);
         Assert.Equal(1620f, fish.FishData.remainingBreedCooldown, 0.01);

@@ -2,11 +2,11 @@ namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class LiveFishTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Load();
+    private readonly GameHarness _game = new GameHarness().Load();
 
-    public LiveFishTests() => game.Game.hungerMultiplier = game.Game.healthDepletionMultiplier = 1f;
+    public LiveFishTests() => _game.Game.hungerMultiplier = _game.Game.healthDepletionMultiplier = 1f;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(60, 40, 100)]
@@ -14,10 +14,10 @@ public sealed class LiveFishTests : IDisposable
     [InlineData(500, 0, 0)]
     public void AnAbsenceCostsHealthOnlyForTheMinutesWithoutFood(int minutes, float food, float health)
     {
-        var fish = game.GiveFish();
-        var jellyfish = game.GiveFish(game.Species(type => type.animalType == FishType.AnimalType.Jellyfish));
+        var fish = _game.GiveFish();
+        var jellyfish = _game.GiveFish(_game.Species(type => type.animalType == FishType.AnimalType.Jellyfish));
 
-        game.PassTime(TimeSpan.FromMinutes(minutes));
+        _game.PassTime(TimeSpan.FromMinutes(minutes));
 
         Assert.Equal(food, fish.FishData.Food, 0.1);
         Assert.Equal(health, fish.FishData.Health, 0.1);
@@ -27,11 +27,11 @@ public sealed class LiveFishTests : IDisposable
     [Fact]
     public void AFryThatMaturesWithinOneAbsenceIsShownGrown()
     {
-        var fry = game.GiveFish(adult: false);
-        var adult = game.GiveFish();
+        var fry = _game.GiveFish(adult: false);
+        var adult = _game.GiveFish();
         Assert.True(fry.Owner.LocalScale.X < adult.Owner.LocalScale.X);
 
-        game.PassHours(1);
+        _game.PassHours(1);
 
         Assert.Equal(adult.Owner.LocalScale, fry.Owner.LocalScale);
     }
@@ -39,14 +39,14 @@ public sealed class LiveFishTests : IDisposable
     [Fact]
     public void CoinsCanBeCollectedAfterHalfAnHourAndStopAtEightHours()
     {
-        game.Game.hungerMultiplier = 0f;
-        var fish = game.GiveFish();
+        _game.Game.hungerMultiplier = 0f;
+        var fish = _game.GiveFish();
 
-        game.PassHours(0.4);
+        _game.PassHours(0.4);
         Assert.Equal(0, fish.CollectRevenue());
-        game.PassHours(0.3);
+        _game.PassHours(0.3);
         Assert.Equal([3, 0], [fish.CollectRevenue(), fish.CollectRevenue()]);
-        game.PassHours(20);
+        _game.PassHours(20);
         Assert.Equal(40, fish.CollectRevenue());
     }
 
@@ -55,12 +55,12 @@ public sealed class LiveFishTests : IDisposable
     [InlineData(15)]
     public void ADeadFishFloatsUpBellyFirstAndStaysInTheWater(int framesPerSecond)
     {
-        game.FrameSeconds = 1f / framesPerSecond;
-        var fish = game.GiveFish(setUp: record => (record.Health, record.Position) = (0f, new Vector3(0f, 4f, 0f)));
+        _game.FrameSeconds = 1f / framesPerSecond;
+        var fish = _game.GiveFish(setUp: record => (record.Health, record.Position) = (0f, new Vector3(0f, 4f, 0f)));
 
-        game.Run(40);
+        _game.Run(40);
 
-        Assert.Equal([fish], game.Tank.deadFish);
+        Assert.Equal([fish], _game.Tank.deadFish);
         Assert.InRange(fish.Owner.Position.Y, 11f, 17f);
         Assert.True(fish.Owner.Up.Y < -0.9f);
     }
@@ -68,28 +68,28 @@ public sealed class LiveFishTests : IDisposable
     [Fact]
     public void AFishRevivedAtOnceNeitherTurnsOverNorFloats()
     {
-        var fish = game.GiveFish(setUp: record => record.Health = 0f);
+        var fish = _game.GiveFish(setUp: record => record.Health = 0f);
 
-        game.Tank.ReviveAll();
-        game.Run(0.5f);
+        _game.Tank.ReviveAll();
+        _game.Run(0.5f);
         Assert.True(fish.Owner.Up.Y > 0f);
-        game.Run(2f);
+        _game.Run(2f);
 
         Assert.Equal((100f, false, true), (fish.FishData.Health, fish.isFloating, fish.rigidBody!.isKinematic));
-        Assert.Empty(game.Tank.deadFish);
+        Assert.Empty(_game.Tank.deadFish);
     }
 
     [Fact]
     public void EveryFishOfACrowdedTankIsAdvancedWithinAFewFrames()
     {
-        var crowd = Enumerable.Range(0, 30).Select(_ => game.NewFish(adult: false)).ToList();
-        game.Tank.data.fishDataList.AddRange(crowd);
-        game.Game.SelectAquarium();
-        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        var crowd = Enumerable.Range(0, 30).Select(_ => _game.NewFish(adult: false)).ToList();
+        _game.Tank.data.fishDataList.AddRange(crowd);
+        _game.Game.SelectAquarium();
+        _game.Clock.Advance(TimeSpan.FromMinutes(5));
 
-        game.Game.UpdateFishStates();
+        _game.Game.UpdateFishStates();
         Assert.Equal(12, crowd.Count(fish => fish.AgeInMinutes >= 5f));
-        game.Step(3);
+        _game.Step(3);
         Assert.Equal(30, crowd.Count(fish => fish.AgeInMinutes >= 5f));
     }
 }

@@ -4,9 +4,9 @@ public sealed class SpeciesCatalogueTests : IDisposable
 {
     private const int MostTriangles = 1700;
 
-    private readonly GameHarness game = new GameHarness().Boot("Studio");
+    private readonly GameHarness _game = new GameHarness().Boot("Studio");
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TheCatalogueCoversEveryKindAndTheWholeBand()

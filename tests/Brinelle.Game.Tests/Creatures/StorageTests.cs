@@ -2,22 +2,22 @@ namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class StorageTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Load();
+    private readonly GameHarness _game = new GameHarness().Load();
 
     private static StorageSystem Storage => StorageSystem.Instance;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void AStoredFishNeitherAgesNorEarns()
     {
-        var stored = game.NewFish();
+        var stored = _game.NewFish();
         stored.AgeInMinutes = 200f;
         Storage.AddFishToStorage(stored);
 
-        game.Restart(away: TimeSpan.FromDays(1));
-        var fish = game.Game.AddFishToAquarium(game.Tank.data.id, Storage.GetFishFromStorage(stored.Id)!)!;
-        game.Run(2);
+        _game.Restart(away: TimeSpan.FromDays(1));
+        var fish = _game.Game.AddFishToAquarium(_game.Tank.data.id, Storage.GetFishFromStorage(stored.Id)!)!;
+        _game.Run(2);
 
         Assert.Equal(200f, fish.FishData.AgeInMinutes, 0.1);
         Assert.Equal(0f, fish.AvailableRevenue, 0.1);
@@ -27,16 +27,16 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void TheStorageHoldsWhatItsLevelAllowsAndSellsEachFishOnce()
     {
-        var fish = Enumerable.Range(0, 6).Select(_ => game.NewFish()).ToList();
+        var fish = Enumerable.Range(0, 6).Select(_ => _game.NewFish()).ToList();
         fish.ForEach(Storage.AddFishToStorage);
         Assert.Equal(fish[..5], Storage.storage);
 
         Storage.UpgradeStorage();
         Assert.True(Storage.HasFreeSpace);
 
-        game.Game.SellFishFromStorage(fish[0], fish[0].Species!);
-        game.Game.SellFishFromStorage(fish[0], fish[0].Species!);
-        Assert.Equal(38, game.Coins);
+        _game.Game.SellFishFromStorage(fish[0], fish[0].Species!);
+        _game.Game.SellFishFromStorage(fish[0], fish[0].Species!);
+        Assert.Equal(38, _game.Coins);
     }
 
     [Fact]

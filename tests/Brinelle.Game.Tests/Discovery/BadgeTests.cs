@@ -2,11 +2,11 @@ namespace Brinelle.Game.Tests.Discovery;
 
 public sealed class BadgeTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Load();
+    private readonly GameHarness _game = new GameHarness().Load();
 
     private static BadgeManager Badges => BadgeManager.Instance;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TheRollIsTheSameEverywhere() => Assert.Equal(
@@ -17,11 +17,11 @@ public sealed class BadgeTests : IDisposable
     {
         Badges.catalog.ForEach(badge => badge.dropChance = 0f);
         Named("Albino").dropChance = Named("Giant").dropChance = Named("Tiny").dropChance = 1f;
-        var special = game.NewFish(game.Species(type => type.isSpecial));
-        var veteran = game.NewFish();
+        var special = _game.NewFish(_game.Species(type => type.isSpecial));
+        var veteran = _game.NewFish();
         veteran.SetBadgeIds([Guid.NewGuid()]);
 
-        Assert.Equal([Named("Albino"), Named("Giant")], Badges.AssignBadgesIfMissing(game.NewFish()));
+        Assert.Equal([Named("Albino"), Named("Giant")], Badges.AssignBadgesIfMissing(_game.NewFish()));
         Assert.Equal([Named("Giant")], Badges.AssignBadgesIfMissing(special));
         Assert.Empty(Badges.AssignBadgesIfMissing(veteran));
     }
@@ -41,13 +41,13 @@ public sealed class BadgeTests : IDisposable
     [Fact]
     public void BadgesChangeALiveFishAndGoWithoutATrace()
     {
-        var fish = game.GiveFish();
+        var fish = _game.GiveFish();
         var usualSize = fish.Owner.LocalScale.X;
         var skin = fish.model!.GetInChildren<MeshRenderer>()!.Values;
         Badge[] badges = [Named("Giant"), Named("Hoarder"), Named("Albino")];
 
         Assert.All(badges, badge => Assert.Equal(Fish.AddBadgeResult.Success, fish.TryAddBadge(badge, out _)));
-        game.Step();
+        _game.Step();
         Assert.Equal((usualSize * 1.45f, 60f, 1f), (fish.Owner.LocalScale.X, fish.MaxCapacity, skin.GetNumber("_Albino")), Close);
         Assert.Equal(["Model", "BadgeVFX_Hoarder_1"], fish.Owner.Children.Select(child => child.Name).Where(IsModelOrEffect));
         Assert.Equal(Fish.AddBadgeResult.AlreadyOwned, fish.TryAddBadge(Named("Giant"), out _));
@@ -55,7 +55,7 @@ public sealed class BadgeTests : IDisposable
         Assert.Same(Named("Giant"), rival);
 
         Assert.All(badges, badge => fish.TryRemoveBadge(badge));
-        game.Step();
+        _game.Step();
         Assert.Equal((usualSize, 40f, 0f), (fish.Owner.LocalScale.X, fish.MaxCapacity, skin.GetNumber("_Albino")), Close);
         Assert.Null(fish.Owner.Find("BadgeVFX_Hoarder_1"));
     }
@@ -63,7 +63,7 @@ public sealed class BadgeTests : IDisposable
     [Fact]
     public void TheItemAsksBeforeItGrantsAndRefusesWhatTheFishCannotHold()
     {
-        var (fish, popup, outcomes) = (game.GiveFish(), PanelManager.Instance.popupWindowUITK!, new List<bool>());
+        var (fish, popup, outcomes) = (_game.GiveFish(), PanelManager.Instance.popupWindowUITK!, new List<bool>());
         (string Badge, Action Answer)[] uses =
             [("Giant", popup.No), ("Giant", popup.Yes), ("Giant", popup.Dismiss), ("Tiny", popup.Dismiss)];
 
@@ -81,21 +81,21 @@ public sealed class BadgeTests : IDisposable
     [Fact]
     public void AnAcrobatTurnsRightOverAndEndsUpright()
     {
-        var model = game.GiveFish(setUp: fish => fish.SetBadgeIds([Named("Acrobat").Id])).model!;
+        var model = _game.GiveFish(setUp: fish => fish.SetBadgeIds([Named("Acrobat").Id])).model!;
         var upright = model.LocalRotation;
 
-        game.RunUntil(() => Quaternion.Angle(upright, model.LocalRotation) > 150f, within: 600f);
-        game.RunUntil(() => Quaternion.Angle(upright, model.LocalRotation) < 0.1f, within: 1f);
+        _game.RunUntil(() => Quaternion.Angle(upright, model.LocalRotation) > 150f, within: 600f);
+        _game.RunUntil(() => Quaternion.Angle(upright, model.LocalRotation) < 0.1f, within: 1f);
     }
 
     [Fact]
     public void APurebredParentPullsTheGenesItsWay()
     {
-        var purebred = game.NewFish();
+        var purebred = _game.NewFish();
         purebred.SetBadgeIds([Named("Purebred").Id]);
 
         Assert.Equal(0.8f, Badges.GetGeneticsBias(purebred, null), 1e-5);
-        Assert.Equal(0.2f, Badges.GetGeneticsBias(game.NewFish(), purebred), 1e-5);
+        Assert.Equal(0.2f, Badges.GetGeneticsBias(_game.NewFish(), purebred), 1e-5);
     }
 
     [Fact]

@@ -2,16 +2,16 @@ namespace Brinelle.Game.Tests.Discovery;
 
 public sealed class FishDexTests : IDisposable
 {
-    private readonly GameHarness game = new GameHarness().Load();
+    private readonly GameHarness _game = new GameHarness().Load();
 
-    private FishDex Dex => game.Game.fishDex;
+    private FishDex Dex => _game.Game.fishDex;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void EachVariantIsDiscoveredAndAnnouncedOnce()
     {
-        var (species, fish) = (game.Species(), game.NewFish());
+        var (species, fish) = (_game.Species(), _game.NewFish());
 
         foreach (var variant in new[] { 0, 0, 1, 1 })
         {
@@ -25,10 +25,10 @@ public sealed class FishDexTests : IDisposable
     [Fact]
     public void ShowingATankDiscoversItsFishButAnnouncesOnlyTradedOnes()
     {
-        var own = game.GiveFish().FishData;
-        var traded = game.GiveFish(game.Species(FishType.Rarity.Rare), setUp: fish => fish.acquiredByTrading = true);
+        var own = _game.GiveFish().FishData;
+        var traded = _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: fish => fish.acquiredByTrading = true);
 
-        game.Game.SelectAquarium();
+        _game.Game.SelectAquarium();
 
         Assert.True(Dex.GetElement(own) is { isDiscovered: true, shouldNotify: true });
         Assert.Equal([(traded.fishType, 0)], Dex.discoveredFishToNotify);
@@ -40,11 +40,11 @@ public sealed class FishDexTests : IDisposable
     [InlineData(0.004f, 0, 1)]
     public void AFishIsCountedOnceByItsShownTraits(float traits, int hundos, int nundos)
     {
-        var fish = game.NewFish();
+        var fish = _game.NewFish();
         (fish.genetics, fish.acquiredByFishing) = (new FishGenetics(traits, 0.5f, traits, traits), true);
 
-        game.Game.AddFishToAquarium(game.Tank.data.id, fish);
-        game.Game.AddFishToAquarium(game.GiveAquarium().id, fish);
+        _game.Game.AddFishToAquarium(_game.Tank.data.id, fish);
+        _game.Game.AddFishToAquarium(_game.GiveAquarium().id, fish);
 
         var entry = Dex.GetElement(fish)!;
         Assert.Equal((1, hundos, nundos, hundos > 0), (entry.fishedCount, entry.hundoCount, entry.nundoCount, entry.hasHundo));
@@ -53,19 +53,19 @@ public sealed class FishDexTests : IDisposable
     [Fact]
     public void SavedProgressIsKeptWhenTheCatalogueChanges()
     {
-        var kept = new FishdexElement(game.Species().Id.ToString(), isDiscovered: true) { hatchedCount = 3 };
+        var kept = new FishdexElement(_game.Species().Id.ToString(), isDiscovered: true) { hatchedCount = 3 };
         SaveSystem.Instance.Save("Fishdex", new List<FishdexElement> { new(Guid.NewGuid().ToString(), true), kept });
 
-        game.Restart();
+        _game.Restart();
 
-        Assert.Equal(game.Game.fishTypes.Count, Dex.fishDex.Count);
+        Assert.Equal(_game.Game.fishTypes.Count, Dex.fishDex.Count);
         Assert.Equal(3, Assert.Single(Dex.fishDex, entry => entry.isDiscovered).hatchedCount);
     }
 
     [Fact]
     public void SpecialSpeciesAreNotNeededForACompleteFishdex()
     {
-        foreach (var species in game.Game.fishTypes.Values.Where(type => !type.isSpecial))
+        foreach (var species in _game.Game.fishTypes.Values.Where(type => !type.isSpecial))
         {
             Assert.False(Dex.IsNormalFishDexComplete());
             Dex.GetElement(species, 0)!.isDiscovered = true;

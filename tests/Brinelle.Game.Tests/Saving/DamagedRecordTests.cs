@@ -6,9 +6,9 @@ public sealed class DamagedRecordTests : IDisposable
 {
     private const string January = "save_encrypted_a_2024-01-02_03-04-05.es3";
 
-    private readonly SaveRig rig = new();
+    private readonly SaveRig _rig = new();
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     // Files are given as name=content, where "bad" is a save whose player record has the wrong shape, and "badstorage" one
     // whose stored fish have.
@@ -25,15 +25,15 @@ public sealed class DamagedRecordTests : IDisposable
         foreach (var file in files.Select(file => file.Split('=')))
             PutSave(file[0], file[1]);
 
-        var store = rig.Open("a");
+        var store = _rig.Open("a");
 
         Assert.Equal((outcome, expected), (store.LoadOutcome, store.Get(StateKey, "none")));
-        Assert.Equal(expected, rig.OnDisk());
+        Assert.Equal(expected, _rig.OnDisk());
         Assert.Equal(outcome == SaveOutcome.Read, store.Get<PlayerData?>(SaveKeys.Player) != null);
         if (files.Any(file => file.StartsWith(Live + "=", StringComparison.Ordinal)) && expected != "live")
         {
-            Assert.Contains(Live + ".unreadable1", rig.Files);
-            Assert.Contains(rig.Logged, entry => entry.Message.Contains("can't be read"));
+            Assert.Contains(Live + ".unreadable1", _rig.Files);
+            Assert.Contains(_rig.Logged, entry => entry.Message.Contains("can't be read"));
         }
     }
 
@@ -42,10 +42,10 @@ public sealed class DamagedRecordTests : IDisposable
     {
         PutSave(Live + ".bak", "backup");
         PutSave(Live, "bad");
-        rig.Open("a").Save(StateKey, "played");
-        rig.Run(31f);
+        _rig.Open("a").Save(StateKey, "played");
+        _rig.Run(31f);
 
-        Assert.Equal("played", rig.OnDisk(Live + ".bak"));
+        Assert.Equal("played", _rig.OnDisk(Live + ".bak"));
         Assert.Equal(SaveOutcome.Read, SaveSystem.Inspect(Disk.InDataFolder(Live + ".bak")));
         Assert.Equal(SaveOutcome.Damaged, SaveSystem.Inspect(Disk.InDataFolder(Live + ".unreadable1")));
     }
@@ -57,11 +57,11 @@ public sealed class DamagedRecordTests : IDisposable
         PutSave(Live, "newer");
         var before = Snapshot();
 
-        var store = rig.Open("a");
+        var store = _rig.Open("a");
         Assert.Equal((SaveOutcome.Newer, true), (store.LoadOutcome, store.IsReadOnly));
         store.Save(StateKey, "older game");
         Assert.False(store.SaveMailDelivery(file => file.Save("mail", 1)));
-        rig.Run(31f);
+        _rig.Run(31f);
         store.FlushImmediately();
 
         Assert.Equal(before, Snapshot());
@@ -71,14 +71,14 @@ public sealed class DamagedRecordTests : IDisposable
     [Fact]
     public void Every_write_notes_the_layout_that_wrote_it()
     {
-        rig.Open("a").Save(StateKey, "x");
-        rig.Store.FlushImmediately();
+        _rig.Open("a").Save(StateKey, "x");
+        _rig.Store.FlushImmediately();
 
         var file = SaveFile.Open(Disk.InDataFolder(Live), SaveSystem.EncryptionPassword);
         Assert.Equal(SaveSystem.SaveFormat, file.Load(SaveSystem.FormatKey, 0));
     }
 
-    private Dictionary<string, string> Snapshot() => rig.Files.ToDictionary(
+    private Dictionary<string, string> Snapshot() => _rig.Files.ToDictionary(
         name => name, name => Convert.ToBase64String(File.ReadAllBytes(Disk.InDataFolder(name))));
 
     /// <summary>A save holding a player and a text; "bad" has a player of the wrong shape, "newer" a later layout.</summary>
@@ -86,7 +86,7 @@ public sealed class DamagedRecordTests : IDisposable
     {
         if (state == "damaged")
         {
-            rig.Put(name, state);
+            _rig.Put(name, state);
             return;
         }
 
@@ -104,6 +104,6 @@ public sealed class DamagedRecordTests : IDisposable
             file.Save(SaveSystem.FormatKey, SaveSystem.SaveFormat + 1);
 
         File.WriteAllBytes(Disk.InDataFolder(name), file.ToBytes());
-        File.SetLastWriteTimeUtc(Disk.InDataFolder(name), DateTime.UnixEpoch.AddDays(rig.Files.Length));
+        File.SetLastWriteTimeUtc(Disk.InDataFolder(name), DateTime.UnixEpoch.AddDays(_rig.Files.Length));
     }
 }

@@ -4,17 +4,17 @@ namespace Brinelle.Game.Tests.Saving;
 
 public sealed class LocalRepositoryTests : IDisposable
 {
-    private readonly SaveRig rig = new();
+    private readonly SaveRig _rig = new();
 
-    public LocalRepositoryTests() => rig.Open();
+    public LocalRepositoryTests() => _rig.Open();
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     [Fact]
     public void Aquariums_come_back_in_the_order_of_their_first_save_past_missing_and_malformed_keys()
     {
         AquariumData first = new(), second = new(), deleted = new();
-        rig.Store.Save<List<string>>(SaveKeys.AquariumList, ["nonsense", "Aquarium_x", SaveKeys.Aquarium(Guid.NewGuid())]);
+        _rig.Store.Save<List<string>>(SaveKeys.AquariumList, ["nonsense", "Aquarium_x", SaveKeys.Aquarium(Guid.NewGuid())]);
         var repository = new LocalAquariumRepository();
         repository.SaveAllAquariums([first, deleted, second, first]);
         List<bool> answers = [];
@@ -24,7 +24,7 @@ public sealed class LocalRepositoryTests : IDisposable
         Restart();
         Assert.Equal([true, false], answers);
         Assert.Equal([first.id, second.id], LoadAll().Select(aquarium => aquarium.id));
-        Assert.Null(rig.Store.Get<AquariumData?>(SaveKeys.Aquarium(deleted.id)));
+        Assert.Null(_rig.Store.Get<AquariumData?>(SaveKeys.Aquarium(deleted.id)));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class LocalRepositoryTests : IDisposable
     [Fact]
     public void Every_save_answers_offline_and_with_what_really_happened()
     {
-        rig.AllowErrors("Tried to save before initialization");
+        _rig.AllowErrors("Tried to save before initialization");
         List<bool> answers = [];
         void SaveEverything()
         {
@@ -117,7 +117,7 @@ public sealed class LocalRepositoryTests : IDisposable
         }
 
         SaveEverything();
-        rig.Store.DeleteEverything();
+        _rig.Store.DeleteEverything();
         SaveEverything();
         new LocalPlayerDataRepository().SpendShells(1, answers.Add);
 
@@ -133,7 +133,7 @@ public sealed class LocalRepositoryTests : IDisposable
 
     private void Restart()
     {
-        rig.Store.FlushImmediately();
-        rig.Open();
+        _rig.Store.FlushImmediately();
+        _rig.Open();
     }
 }

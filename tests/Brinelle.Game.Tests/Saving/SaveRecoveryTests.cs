@@ -8,9 +8,9 @@ public sealed class SaveRecoveryTests : IDisposable
     private const string March = "save_encrypted_a_2024-03-02_03-04-05.es3";
     private const string OtherPlayers = "save_encrypted_a_b_2025-01-01_00-00-00.es3";
 
-    private readonly SaveRig rig = new();
+    private readonly SaveRig _rig = new();
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     // Files are given oldest first, as name=content.
     [Theory]
@@ -28,12 +28,12 @@ public sealed class SaveRecoveryTests : IDisposable
     public void The_best_readable_copy_becomes_the_live_file(string expected, params string[] files)
     {
         foreach (var file in files.Select(file => file.Split('=')))
-            rig.Put(file[0], file[1]);
+            _rig.Put(file[0], file[1]);
 
-        var store = rig.Open();
+        var store = _rig.Open();
 
         Assert.Equal(expected, store.Get(StateKey, "none"));
-        Assert.Equal(expected, rig.OnDisk());
+        Assert.Equal(expected, _rig.OnDisk());
         Assert.Equal(expected != "none", store.HadExistingSaveOnInit);
     }
 
@@ -44,35 +44,35 @@ public sealed class SaveRecoveryTests : IDisposable
     public void A_save_from_before_sign_in_is_adopted_unless_the_player_has_a_backup(string expected, string orphan, string own)
     {
         const string SignedIn = "save_encrypted_g_b_c.es3";
-        rig.Put(SignedIn + ".bak", own);
-        rig.Put("save_encrypted_NO_PLAYER_ID.es3.bak", orphan);
-        rig.Put("save_encrypted_NO_PLAYER_ID.es3", orphan);
+        _rig.Put(SignedIn + ".bak", own);
+        _rig.Put("save_encrypted_NO_PLAYER_ID.es3.bak", orphan);
+        _rig.Put("save_encrypted_NO_PLAYER_ID.es3", orphan);
 
-        Assert.Equal(expected, rig.Open("g:b/c").Get(StateKey, "none"));
-        Assert.Equal(expected, rig.OnDisk(SignedIn));
+        Assert.Equal(expected, _rig.Open("g:b/c").Get(StateKey, "none"));
+        Assert.Equal(expected, _rig.OnDisk(SignedIn));
     }
 
     [Fact]
     public void Unreadable_files_are_set_aside_until_the_player_deletes_everything()
     {
-        rig.Put(OtherPlayers, "theirs");
-        rig.Put(January, "damaged");
-        rig.Put(Live + ".bak", "damaged");
-        rig.Put(Live, "damaged");
+        _rig.Put(OtherPlayers, "theirs");
+        _rig.Put(January, "damaged");
+        _rig.Put(Live + ".bak", "damaged");
+        _rig.Put(Live, "damaged");
 
-        var store = rig.Open();
-        Assert.Equal([Live, Live + ".bak.unreadable1", Live + ".unreadable1", January, OtherPlayers], rig.Files);
+        var store = _rig.Open();
+        Assert.Equal([Live, Live + ".bak.unreadable1", Live + ".unreadable1", January, OtherPlayers], _rig.Files);
 
         Assert.True(store.DeleteEverything());
         store.FlushImmediately();
-        Assert.Equal([OtherPlayers], rig.Files);
+        Assert.Equal([OtherPlayers], _rig.Files);
     }
 
     [Fact]
     public void A_wipe_that_fails_says_so()
     {
-        rig.AllowErrors("DeleteEverything failed");
-        var store = rig.Open();
+        _rig.AllowErrors("DeleteEverything failed");
+        var store = _rig.Open();
         Disk.BeforeStep = (_, _) => throw new IOException("read-only");
 
         Assert.False(store.DeleteEverything());
@@ -83,7 +83,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData(true)]
     public void Whichever_steps_of_a_flush_fail_the_next_start_finds_the_old_state_or_the_new(bool powerIsLost)
     {
-        rig.AllowErrors("Flush failed");
+        _rig.AllowErrors("Flush failed");
         HashSet<string> outcomes = [];
 
         // A first failure sends the flush down its fallback, whose steps a second failure then visits.
@@ -93,7 +93,7 @@ public sealed class SaveRecoveryTests : IDisposable
             {
                 var (a, b) = (first, second);
                 var reportedFailure = FlushFailing(step => step == a || step == b || (powerIsLost && step > b));
-                var found = rig.Open().Get(StateKey, "neither");
+                var found = _rig.Open().Get(StateKey, "neither");
                 Assert.True(found == "new" || (found == "old" && reportedFailure), $"steps {a} and {b} left {found}");
                 outcomes.Add(found);
             }
@@ -107,16 +107,16 @@ public sealed class SaveRecoveryTests : IDisposable
     {
         for (var lastStep = 0; lastStep < 16; lastStep++)
         {
-            Array.ForEach(Directory.GetFiles(rig.Host.DataFolder), File.Delete);
-            rig.Put(Live, "old");
-            rig.Put(Live + ".swap", "new");
-            rig.Launch();
-            rig.AllowErrors("Could not create fresh save");
+            Array.ForEach(Directory.GetFiles(_rig.Host.DataFolder), File.Delete);
+            _rig.Put(Live, "old");
+            _rig.Put(Live + ".swap", "new");
+            _rig.Launch();
+            _rig.AllowErrors("Could not create fresh save");
             var (step, last) = (0, lastStep);
             FailWhen(() => step++ > last);
-            rig.OpenStore();
+            _rig.OpenStore();
 
-            Assert.NotEqual("neither", rig.Open().Get(StateKey, "neither"));
+            Assert.NotEqual("neither", _rig.Open().Get(StateKey, "neither"));
         }
     }
 
@@ -128,14 +128,14 @@ public sealed class SaveRecoveryTests : IDisposable
 
     private bool FlushFailing(Func<int, bool> fails)
     {
-        Array.ForEach(Directory.GetFiles(rig.Host.DataFolder), File.Delete);
-        rig.Put(Live + ".old", "leftover");
-        rig.Put(Live, "old");
-        rig.Open().Save(StateKey, "new");
+        Array.ForEach(Directory.GetFiles(_rig.Host.DataFolder), File.Delete);
+        _rig.Put(Live + ".old", "leftover");
+        _rig.Put(Live, "old");
+        _rig.Open().Save(StateKey, "new");
 
-        var (step, logStart) = (0, rig.Logged.Count);
+        var (step, logStart) = (0, _rig.Logged.Count);
         FailWhen(() => fails(step++));
-        rig.Store.FlushImmediately();
-        return rig.Logged.Skip(logStart).Any(entry => entry.Message.Contains("Flush failed"));
+        _rig.Store.FlushImmediately();
+        return _rig.Logged.Skip(logStart).Any(entry => entry.Message.Contains("Flush failed"));
     }
 }

@@ -4,36 +4,36 @@ namespace Brinelle.Game.Tests.Saving;
 
 public sealed class SaveSystemTests : IDisposable
 {
-    private readonly SaveRig rig = new();
+    private readonly SaveRig _rig = new();
 
-    public SaveSystemTests() => rig.Put(Live, "old");
+    public SaveSystemTests() => _rig.Put(Live, "old");
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     [Fact]
     public void A_burst_of_changes_is_written_once_two_seconds_after_the_first()
     {
-        var store = rig.Open();
-        rig.Step();
+        var store = _rig.Open();
+        _rig.Step();
         var writes = 0;
         Disk.BeforeStep = (step, _) => writes += step == DiskStep.Write ? 1 : 0;
 
         store.Save(StateKey, "first");
-        rig.Run(1.9f);
+        _rig.Run(1.9f);
         store.Save(StateKey, "second");
-        Assert.Equal("old", rig.OnDisk());
+        Assert.Equal("old", _rig.OnDisk());
 
-        rig.Run(0.2f);
-        Assert.Equal("second", rig.OnDisk());
-        rig.Run(20f);
+        _rig.Run(0.2f);
+        Assert.Equal("second", _rig.OnDisk());
+        _rig.Run(20f);
         Assert.Equal(1, writes);
-        Assert.Equal([Live], rig.Files);
+        Assert.Equal([Live], _rig.Files);
     }
 
     [Fact]
     public void Queued_operations_wait_for_the_next_frame_or_an_immediate_flush()
     {
-        var store = rig.Open();
+        var store = _rig.Open();
         List<bool> answers = [];
         store.KeyExists(StateKey, answers.Add);
         store.Delete(StateKey);
@@ -42,14 +42,14 @@ public sealed class SaveSystemTests : IDisposable
 
         store.FlushImmediately();
         Assert.Equal([true, false], answers);
-        Assert.Equal("none", rig.OnDisk());
+        Assert.Equal("none", _rig.OnDisk());
     }
 
     [Fact]
     public void A_closed_store_and_a_value_of_another_type_answer_with_failure_or_the_default()
     {
-        rig.AllowErrors("before initialization");
-        rig.AllowErrors("Load failed for 'state'");
+        _rig.AllowErrors("before initialization");
+        _rig.AllowErrors("Load failed for 'state'");
         var store = new SceneObject().Add<SaveSystem>();
         List<bool> answers = [];
         store.Save(StateKey, "early", answers.Add);
@@ -59,7 +59,7 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal("default", store.Get(StateKey, "default"));
 
         store.Init(null);
-        rig.Step();
+        _rig.Step();
         Assert.Equal("old", store.Get(StateKey, ""));
         Assert.Equal(5, store.Get(StateKey, 5));
     }
@@ -67,8 +67,8 @@ public sealed class SaveSystemTests : IDisposable
     [Fact]
     public void A_mail_delivery_is_on_disk_at_once_or_changes_nothing()
     {
-        rig.AllowErrors("Mail delivery was not saved");
-        var store = rig.Open();
+        _rig.AllowErrors("Mail delivery was not saved");
+        var store = _rig.Open();
         store.Save("unflushed", 1);
 
         Disk.BeforeStep = (_, _) => throw new IOException("full");
@@ -78,23 +78,23 @@ public sealed class SaveSystemTests : IDisposable
         Disk.BeforeStep = null;
         Assert.True(store.SaveMailDelivery(file => file.Save(StateKey, "delivered")));
         Assert.Equal("delivered", store.Get(StateKey, ""));
-        Assert.Equal("delivered", rig.Open().Get(StateKey, ""));
-        Assert.Equal(1, rig.Store.Get("unflushed", 0));
+        Assert.Equal("delivered", _rig.Open().Get(StateKey, ""));
+        Assert.Equal(1, _rig.Store.Get("unflushed", 0));
     }
 
     [Fact]
     public void An_hour_of_play_leaves_a_backup_and_the_ten_newest_rolling_copies()
     {
-        rig.FrameSeconds = 0.25f;
-        var store = rig.Open();
+        _rig.FrameSeconds = 0.25f;
+        var store = _rig.Open();
         for (var minute = 0; minute < 60; minute++)
         {
             store.Save(StateKey, "minute " + minute);
-            rig.Run(60f);
+            _rig.Run(60f);
         }
 
-        var rolling = rig.Files.Where(name => name.Contains("_2026-")).ToArray();
-        Assert.Equal("minute 59", rig.OnDisk(Live + ".bak"));
-        Assert.Equal(Enumerable.Range(0, 10).Select(copy => "minute " + (11 + copy * 5)), rolling.Select(rig.OnDisk));
+        var rolling = _rig.Files.Where(name => name.Contains("_2026-")).ToArray();
+        Assert.Equal("minute 59", _rig.OnDisk(Live + ".bak"));
+        Assert.Equal(Enumerable.Range(0, 10).Select(copy => "minute " + (11 + copy * 5)), rolling.Select(_rig.OnDisk));
     }
 }
