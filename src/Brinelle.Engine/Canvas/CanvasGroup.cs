@@ -5,8 +5,10 @@ public sealed class CanvasGroup : Component
 {
     /// <summary>Opacity for everything below, multiplied with the groups above.</summary>
     public float Alpha = 1;
+
     /// <summary>Off greys out and stills every control below, whatever their own switches say.</summary>
     public bool Interactable = true;
+
     /// <summary>Off lets the pointer pass through everything below to whatever lies behind.</summary>
     public bool TakesPointer = true;
 

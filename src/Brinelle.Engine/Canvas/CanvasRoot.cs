@@ -10,6 +10,7 @@ public sealed class CanvasRoot : Component, IUiLayer
 {
     /// <summary>How canvas units become window pixels; only the outermost canvas's setting counts.</summary>
     public CanvasScaling Scaling;
+
     /// <summary>The window size, in canvas units, that the fitting and matching scalings are made for.</summary>
     public Vector2 ReferenceSize = new(1920, 1080);
 

@@ -5,8 +5,10 @@ public enum CanvasScaling
 {
     /// <summary>The reference size just fits; the canvas grows along the window's longer side.</summary>
     Fit,
+
     /// <summary>The reference width fills the window's width; the height follows the window's shape.</summary>
     MatchWidth,
+
     /// <summary>The reference height fills the window's height; the width follows the window's shape.</summary>
     MatchHeight,
 

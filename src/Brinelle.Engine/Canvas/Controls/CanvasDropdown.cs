@@ -10,6 +10,7 @@ public class CanvasDropdown : CanvasControl, ICanvasLayout
 
     /// <summary>The texts to choose from, in their order.</summary>
     public List<string> Options = [];
+
     /// <summary>Shows the chosen option while the list is closed.</summary>
     public CanvasText Caption = null!;
 

@@ -19,6 +19,7 @@ public sealed class CanvasInputField : CanvasControl, IDragTarget, ICanvasLayout
 
     /// <summary>Lets only the digits 0 to 9 be typed or pasted.</summary>
     public bool DigitsOnly;
+
     /// <summary>Raised with the new text on each edit, and when code sets another <see cref="Text"/>.</summary>
     public Signal<string> Changed = new();
 

@@ -5,8 +5,10 @@ public sealed class CanvasSlider : CanvasControl, IDragTarget, ICanvasLayout
 {
     /// <summary>The value at the left end.</summary>
     public float Min;
+
     /// <summary>The value at the right end.</summary>
     public float Max = 1;
+
     /// <summary>Rounds every value to a whole number.</summary>
     public bool WholeNumbers;
 

@@ -13,6 +13,7 @@ public sealed partial class CanvasImage
 
     /// <summary>The corner radius of the box, in canvas units.</summary>
     public float Radius;
+
     /// <summary>The width of a darker outline round the box; 0 for none.</summary>
     public float Rim;
 

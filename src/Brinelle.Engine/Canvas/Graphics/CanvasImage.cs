@@ -7,6 +7,7 @@ public sealed partial class CanvasImage : CanvasGraphic
 {
     /// <summary>What the image shows; without one, and without a shader, it paints a box.</summary>
     public Picture? Picture;
+
     /// <summary>How the picture takes up the rectangle.</summary>
     public PictureFit Fit;
 
@@ -18,6 +19,7 @@ public sealed partial class CanvasImage : CanvasGraphic
 
     /// <summary>The way the shown share grows as <see cref="Fill"/> rises.</summary>
     public FillDirection FillDirection;
+
     /// <summary>Paints the rectangle in place of the picture, which the shader can sample.</summary>
     public CanvasShader? Shader;
 

@@ -31,6 +31,7 @@ public sealed partial class CanvasParticles : CanvasGraphic
 
     /// <summary>Canvas units a second at birth.</summary>
     public Spread Speed;
+
     /// <summary>Seconds that a particle lives.</summary>
     public Spread Lifetime = 1;
 

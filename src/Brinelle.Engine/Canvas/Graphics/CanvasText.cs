@@ -19,14 +19,19 @@ public sealed class CanvasText : CanvasGraphic, ICanvasLayout
 
     /// <summary>The smallest size that <see cref="AutoSize"/> may shrink the letters to.</summary>
     public float MinSize = 12;
+
     /// <summary>Where the lines sit across the rectangle.</summary>
     public TextAlign Align = TextAlign.Center;
+
     /// <summary>Where the block of lines sits from top to bottom.</summary>
     public TextAlign VerticalAlign = TextAlign.Center;
+
     /// <summary>Breaks lines to the rectangle's width; ignored when the rectangle fits the text's width.</summary>
     public bool Wrap = true;
+
     /// <summary>Ends text that does not fit with "…".</summary>
     public bool Ellipsis;
+
     /// <summary>Reads tags in the text; off shows them as they are written.</summary>
     public bool Rich = true;
 
@@ -38,6 +43,7 @@ public sealed class CanvasText : CanvasGraphic, ICanvasLayout
 
     /// <summary>The width of an outline round the letters; 0 for none.</summary>
     public float Outline;
+
     /// <summary>The colour of the outline and of the shadow.</summary>
     public Color OutlineColor = Color.Parse("#4a3426");
 

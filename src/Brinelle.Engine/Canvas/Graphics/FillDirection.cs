@@ -5,10 +5,13 @@ public enum FillDirection
 {
     /// <summary>From the left edge to the right.</summary>
     Rightward,
+
     /// <summary>From the right edge to the left.</summary>
     Leftward,
+
     /// <summary>From the bottom edge up.</summary>
     Upward,
+
     /// <summary>From the top edge down.</summary>
     Downward,
 

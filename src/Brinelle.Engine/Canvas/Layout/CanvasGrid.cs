@@ -5,6 +5,7 @@ public sealed class CanvasGrid : Component, ICanvasLayout
 {
     /// <summary>The size of every cell.</summary>
     public Vector2 Cell = new(100);
+
     /// <summary>The gaps between columns and between rows.</summary>
     public Vector2 Spacing;
 

@@ -3,6 +3,7 @@ namespace Brinelle.Engine.Ui;
 /// <summary>Something to press. It shows its own text, or children such as an icon and a label.</summary>
 public class Button : TextElement
 {
+    /// <summary>A button with no text, for one that holds an icon or other children.</summary>
     public Button()
     {
         Focusable = true;
@@ -12,6 +13,7 @@ public class Button : TextElement
         On<SubmitEvent>(Click);
     }
 
+    /// <summary>A button that shows a text.</summary>
     public Button(string text) : this() => Text = text;
 
     /// <summary>A press that began and ended on the button, or Return while it has the focus.</summary>

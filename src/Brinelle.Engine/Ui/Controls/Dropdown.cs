@@ -7,6 +7,9 @@ public class Dropdown : Field<string>
 
     private Element? _popup;
 
+    /// <summary>
+    /// A closed dropdown with no choices; a click, Return or Space opens it, and the up and down keys step through the choices.
+    /// </summary>
     public Dropdown() : base("", "dropdown")
     {
         Label = AddPart(new Label(), "dropdown__label");
@@ -18,8 +21,10 @@ public class Dropdown : Field<string>
         On<GeometryEvent>(_ => Close());
     }
 
+    /// <summary>Shows the chosen text on the control.</summary>
     public Label Label { get; }
 
+    /// <summary>The texts to choose from, in the order the list shows them.</summary>
     public IReadOnlyList<string> Choices { get; set; } = [];
 
     /// <summary>The place of the value among the choices; -1 when it is none of them.</summary>
@@ -29,8 +34,13 @@ public class Dropdown : Field<string>
         set => Value = Choices.ElementAtOrDefault(value) ?? "";
     }
 
+    /// <summary>Whether the list of choices is showing.</summary>
     public bool IsOpen => _popup is not null;
 
+    /// <summary>
+    /// Shows the list over the whole panel, below the control or above it where there is more room, and scrolls to the chosen
+    /// text. Does nothing without choices or while the control is in no panel.
+    /// </summary>
     public void Open()
     {
         if (IsOpen || Panel is null || Choices.Count == 0)
@@ -53,6 +63,7 @@ public class Dropdown : Field<string>
         AddClass("dropdown--open");
     }
 
+    /// <summary>Takes the list away, if it is showing.</summary>
     public void Close()
     {
         _popup?.RemoveFromParent();
@@ -60,8 +71,10 @@ public class Dropdown : Field<string>
         RemoveClass("dropdown--open");
     }
 
+    /// <inheritdoc/>
     protected override string Accept(string value) => value ?? "";
 
+    /// <inheritdoc/>
     protected override void Show(string value) => Label.Text = value;
 
     private Label ItemFor(string choice)

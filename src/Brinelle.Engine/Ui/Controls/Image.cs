@@ -5,6 +5,9 @@ namespace Brinelle.Engine.Ui;
 /// <summary>A picture. Without a width or height it takes the picture's own; with only one it keeps its proportions.</summary>
 public class Image : Element
 {
+    /// <summary>
+    /// What the element shows; setting another one lays the element out anew, as its size may follow the picture.
+    /// </summary>
     public Picture? Picture
     {
         get;
@@ -25,8 +28,10 @@ public class Image : Element
         return natural * (cover ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y));
     }
 
+    /// <inheritdoc/>
     protected internal override Vector2 MeasureContent(float width) => Picture?.Size ?? Vector2.Zero;
 
+    /// <summary>Paints the picture into the content box as object-fit says, tinted.</summary>
     protected override void OnPaint(SKCanvas canvas)
     {
         if (Picture is null)

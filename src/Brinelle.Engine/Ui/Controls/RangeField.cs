@@ -5,6 +5,7 @@ public abstract class RangeField<T> : Field<T> where T : INumber<T>
 {
     private const float KeyStep = 0.05f;
 
+    /// <summary>A slider from 0 to a highest value, built of its track, rail and thumb.</summary>
     protected RangeField(T max) : base(T.Zero, "slider")
     {
         Track = AddPart(new Element(), "slider__track");
@@ -22,6 +23,7 @@ public abstract class RangeField<T> : Field<T> where T : INumber<T>
     /// <summary>It gets a <see cref="GeometryEvent"/> whenever it moves.</summary>
     public Element Thumb { get; }
 
+    /// <summary>The lowest value; setting it moves the value inside the limits, without telling anyone.</summary>
     public T Min
     {
         get;
@@ -32,6 +34,7 @@ public abstract class RangeField<T> : Field<T> where T : INumber<T>
         }
     } = T.Zero;
 
+    /// <summary>The highest value; setting it moves the value inside the limits, without telling anyone.</summary>
     public T Max
     {
         get;
@@ -44,8 +47,10 @@ public abstract class RangeField<T> : Field<T> where T : INumber<T>
 
     private double Span => double.CreateChecked(Max) - double.CreateChecked(Min);
 
+    /// <summary>Keeps the value within the limits, whichever way round they are; not a number becomes the lowest.</summary>
     protected override T Accept(T value) => T.IsNaN(value) ? Min : T.Clamp(value, T.Min(Min, Max), T.Max(Min, Max));
 
+    /// <inheritdoc/>
     protected override void Show(T value)
     {
         var percent = Span == 0 ? 0 : (float)((double.CreateChecked(value) - double.CreateChecked(Min)) / Span * 100);

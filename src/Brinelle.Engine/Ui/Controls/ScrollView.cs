@@ -9,6 +9,7 @@ public partial class ScrollView : Element
     private readonly Element _thumb;
     private float _offset;
 
+    /// <summary>An empty scroll view, scrolling up and down.</summary>
     public ScrollView() : base("scroll-view")
     {
         Viewport = AddPart(new Element(), "scroll-view__viewport");
@@ -22,10 +23,13 @@ public partial class ScrollView : Element
         ListenToPointer();
     }
 
+    /// <summary>The new offset, each time the content moves, by the player or by code.</summary>
     public event Action<float>? Scrolled;
 
+    /// <inheritdoc/>
     public override Element Content { get; }
 
+    /// <summary>The window onto the content, which cuts it off at its edges.</summary>
     public Element Viewport { get; }
 
     /// <summary>Scrolls sideways, with the content as a row.</summary>
@@ -62,6 +66,7 @@ public partial class ScrollView : Element
         }
     }
 
+    /// <summary>Scrolls to the bottom, or to the right end, as of the last layout.</summary>
     public void ScrollToEnd() => Offset = MaxOffset;
 
     /// <summary>Scrolls just far enough to show an element of the content.</summary>

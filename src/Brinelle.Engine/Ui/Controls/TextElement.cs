@@ -18,6 +18,7 @@ public partial class TextElement : Element
     private TextLayout? _ruler;
     private (string? Text, TextCase Case, float Decoration) _dressed;
 
+    /// <summary>What the element shows; null counts as empty. Tags in it are read unless <see cref="RichText"/> is off.</summary>
     public string Text
     {
         get;
@@ -69,6 +70,7 @@ public partial class TextElement : Element
         return _ruler.Measure(width);
     }
 
+    /// <inheritdoc/>
     protected internal override Vector2 MeasureContent(float width) => Text.Length == 0 ? Vector2.Zero : Shaped.Measure(width);
 
     internal override float NarrowestContent()
@@ -77,6 +79,7 @@ public partial class TextElement : Element
         return Resolved.WhiteSpace == WhiteSpace.NoWrap ? word : Math.Min(word, LongestKeptWord * Resolved.FontSize);
     }
 
+    /// <inheritdoc/>
     protected override void OnPaint(SKCanvas canvas)
     {
         if (Text.Length > 0)

@@ -6,6 +6,9 @@ public partial class TextField : Field<string>
     private readonly TextFieldView _view;
     private readonly Label _placeholder;
 
+    /// <summary>
+    /// An empty, single-line field; it selects everything when it gets the focus and commits its text when the focus leaves.
+    /// </summary>
     public TextField() : base("", "text-field")
     {
         _view = AddPart(new TextFieldView(this), "text-field__input");
@@ -32,6 +35,7 @@ public partial class TextField : Field<string>
         set => Editor.MaxLength = value;
     }
 
+    /// <summary>Lets the text be selected and copied but not changed.</summary>
     public bool ReadOnly
     {
         get => Editor.ReadOnly;
@@ -41,8 +45,10 @@ public partial class TextField : Field<string>
     /// <summary>The value changes on Return or when the focus leaves, and not with every key.</summary>
     public bool CommitsLater { get; set; }
 
+    /// <summary>The keyboard to ask for on a device that shows one on screen; the desktop window shows none.</summary>
     public OnScreenKeyboard Keyboard { get; set; }
 
+    /// <summary>Lets Return start a new line in place of submitting.</summary>
     public bool Multiline
     {
         get => Editor.Multiline;
@@ -60,6 +66,7 @@ public partial class TextField : Field<string>
         set => _placeholder.Text = value;
     }
 
+    /// <summary>Where the caret stands, as a character index.</summary>
     public int CursorIndex => Editor.Caret;
 
     /// <summary>The other end of the selection; the same as <see cref="CursorIndex"/> when nothing is selected.</summary>
@@ -67,15 +74,19 @@ public partial class TextField : Field<string>
 
     internal TextEditor Editor { get; } = new();
 
+    /// <summary>Puts the caret at one index and the other end of the selection at another.</summary>
     public void Select(int cursorIndex, int selectionIndex) => Editor.Select(cursorIndex, selectionIndex);
 
+    /// <summary>Selects the whole text, with the caret at its end.</summary>
     public void SelectAll() => Editor.SelectAll();
 
     /// <summary>Puts text in place of the selection, as typing or pasting does.</summary>
     public void Type(string typed) => Editor.Type(typed);
 
+    /// <summary>Cuts the text to <see cref="MaxLength"/>; null becomes empty.</summary>
     protected override string Accept(string value) => Editor.Limit(value ?? "");
 
+    /// <inheritdoc/>
     protected override void Show(string value)
     {
         _view.Text = Editor.Text = value;

@@ -9,8 +9,10 @@ public partial class Element
     /// <summary>Whether Tab stops here, and <see cref="Focus"/> works.</summary>
     public bool Focusable { get; set; }
 
+    /// <summary>Whether this element gets the keys.</summary>
     public bool HasFocus => Panel?.Focused == this;
 
+    /// <summary>Whether this element holds the pointer, and so gets all its events.</summary>
     public bool HasPointerCapture => Panel?.Pointer.Captor == this;
 
     /// <summary>Whether a scroll view may take the pointer from this element when the press turns into a drag.</summary>
@@ -24,6 +26,7 @@ public partial class Element
             _handlers = [.. _handlers ?? [], entry];
     }
 
+    /// <summary>Removes a handler that <see cref="On{T}"/> added for the same phase.</summary>
     public void Off<T>(Action<T> handler, Phase phase = Phase.Bubble) where T : UiEvent =>
         _handlers = _handlers?.Where(entry => entry.Phase != phase || !entry.Action.Equals(handler)).ToArray();
 
@@ -58,6 +61,7 @@ public partial class Element
             path[i].Deliver(sent, Phase.Bubble);
     }
 
+    /// <summary>Gives the keys to the element, if it is focusable, enabled and in a panel.</summary>
     public void Focus()
     {
         if (Focusable && IsEnabledInTree)
@@ -74,6 +78,7 @@ public partial class Element
     /// <summary>Makes this element the target of all pointer events until it lets go or the press ends.</summary>
     public void CapturePointer() => Panel?.Pointer.Capture(this);
 
+    /// <summary>Lets go of the pointer, if this element holds it.</summary>
     public void ReleasePointer()
     {
         if (HasPointerCapture)

@@ -71,8 +71,10 @@ public partial class Element
 
     private Matrix3x2 ToPanel => Parent is null ? ToParent : ToParent * Parent.ToPanel;
 
+    /// <summary>A point from the element's own top left corner in panel points, through every transform and scroll.</summary>
     public Vector2 LocalToPanel(Vector2 point) => Vector2.Transform(point, ToPanel);
 
+    /// <summary>A point in panel points from the element's own top left corner, undoing every transform and scroll.</summary>
     public Vector2 PanelToLocal(Vector2 point) => Undo(ToPanel, point);
 
     /// <summary>The size of the element's own content, such as text, when it may be that wide.</summary>

@@ -34,6 +34,7 @@ public partial class Element
     /// <inheritdoc cref="TryFind{T}"/>
     public Element? TryFind(string name) => TryFind<Element>(name);
 
+    /// <summary>The first element inside this one, in tree order, that has a class; null when there is none.</summary>
     public Element? FirstWithClass(string name) => Descendants().FirstOrDefault(element => element.HasClass(name));
 
     /// <summary>Every element of a type, and of a class when one is given, in tree order.</summary>

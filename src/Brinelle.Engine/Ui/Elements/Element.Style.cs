@@ -10,10 +10,13 @@ public partial class Element
     private ElementState _statesAsked;
     private ElementState _statesAskedFromInside;
 
+    /// <summary>The values that code sets on this element alone, over whatever the sheets say.</summary>
     public InlineStyle Style => _style ??= new InlineStyle(this);
 
+    /// <summary>The values that the element ended up with at its panel's last update.</summary>
     public ResolvedStyle Resolved { get; }
 
+    /// <summary>The classes that selectors such as <c>.card</c> match, in the order they were added.</summary>
     public IReadOnlyList<string> Classes => _classes;
 
     /// <summary>Sheets for this element and all in it. Between equal selectors, the later or deeper sheet wins.</summary>
@@ -27,12 +30,16 @@ public partial class Element
     internal Rule? MarkupStyle { get; set; }
     internal List<Setting>? InlineSettings => _style?.Settings;
 
+    /// <summary>Whether the element has a class.</summary>
     public bool HasClass(string name) => _classes.Contains(name);
 
+    /// <summary>Gives the element a class, if it lacks it, and restyles it and all in it.</summary>
     public void AddClass(string name) => SetClass(name, true);
 
+    /// <summary>Takes a class away, if the element has it, and restyles it and all in it.</summary>
     public void RemoveClass(string name) => SetClass(name, false);
 
+    /// <summary>Gives the element a class or takes it away, restyling only when that changes anything.</summary>
     public void SetClass(string name, bool present)
     {
         if (HasClass(name) == present)

@@ -9,8 +9,12 @@ public sealed class PanelSettings : Asset
     /// <summary>The player's interface scale, on top of the fit.</summary>
     public float scale = 1;
 
+    /// <summary>The size that interfaces are drawn for, used when a panel has no settings of its own.</summary>
     public static Vector2 StandardSize => new(1920, 1080);
 
+    /// <summary>
+    /// Window pixels for each panel point in a window of a size: the fit of the reference size, times the player's scale.
+    /// </summary>
     public float ScaleIn(Vector2 window) => FitOf(referenceSize, window) * scale;
 
     internal static float FitOf(Vector2 reference, Vector2 window) => Math.Min(window.X / reference.X, window.Y / reference.Y);

@@ -24,6 +24,7 @@ public sealed class ScheduledItem
     /// <summary>False once paused, and after a one-off action has run.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>Stops the item until <see cref="Resume"/> or <see cref="Restart"/>, which start its wait anew.</summary>
     public void Pause()
     {
         IsActive = false;
@@ -40,6 +41,7 @@ public sealed class ScheduledItem
         Arm();
     }
 
+    /// <summary>Starts the item's first wait over, whether it was running, paused or finished.</summary>
     public void Restart()
     {
         Pause();

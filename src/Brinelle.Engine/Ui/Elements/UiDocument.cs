@@ -35,6 +35,9 @@ public sealed class UiDocument : Component
         }
     }
 
+    /// <summary>
+    /// How the document scales with the window; the standard fit when unset. It can be changed while the document shows.
+    /// </summary>
     public PanelSettings? PanelSettings
     {
         get => panelSettings;
@@ -45,6 +48,7 @@ public sealed class UiDocument : Component
         }
     }
 
+    /// <summary>Shared with the canvases: higher is in front. It can be changed while the document shows.</summary>
     public int SortingOrder
     {
         get => sortingOrder;
@@ -55,6 +59,7 @@ public sealed class UiDocument : Component
         }
     }
 
+    /// <summary>Builds a fresh panel and tree from the layout and puts it into the interface.</summary>
     protected override void OnEnabled()
     {
         Panel = new UiPanel(panelSettings) { SortingOrder = sortingOrder };
@@ -63,6 +68,7 @@ public sealed class UiDocument : Component
         layout?.BuildInto(Panel.Root);
     }
 
+    /// <summary>Closes the panel and detaches its tree; the next enable builds a new one.</summary>
     protected override void OnDisabled()
     {
         var closing = Panel;

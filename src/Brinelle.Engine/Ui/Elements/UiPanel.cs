@@ -15,6 +15,7 @@ public sealed class UiPanel : IUiLayer
     private readonly Predicate<ScheduledItem> _leaves;
     private Font _measuredWith = Font.Default;
 
+    /// <summary>A panel with an empty root, not yet among the interface's layers.</summary>
     public UiPanel(PanelSettings? settings = null)
     {
         Settings = settings;
@@ -27,10 +28,13 @@ public sealed class UiPanel : IUiLayer
     /// <summary>Fills the window and ignores the pointer.</summary>
     public Element Root { get; } = new() { PickingMode = PickingMode.Ignore };
 
+    /// <summary>How the panel scales with the window; the standard fit when unset.</summary>
     public PanelSettings? Settings { get; set; }
 
+    /// <inheritdoc/>
     public int SortingOrder { get; set; }
 
+    /// <summary>The element that gets the keys, if any.</summary>
     public Element? Focused => Keys.Focused;
 
     /// <summary>Window pixels for each panel point.</summary>
@@ -45,8 +49,10 @@ public sealed class UiPanel : IUiLayer
     /// <summary>True inside geometry handlers, where the layout is fresh already.</summary>
     public bool IsSettling { get; private set; }
 
+    /// <inheritdoc/>
     public bool CapturesPointer => Pointer.Captor is not null;
 
+    /// <inheritdoc/>
     public bool IsTyping => Focused is TextField;
 
     internal PointerRouter Pointer { get; }
@@ -59,6 +65,7 @@ public sealed class UiPanel : IUiLayer
     /// <summary>From screen pixels, which start bottom left.</summary>
     public Vector2 ScreenToPanel(Vector2 screenPoint) => UiLayers.Flip(screenPoint) / Scale;
 
+    /// <summary>A panel point as a screen point, which starts at the bottom left.</summary>
     public Vector2 PanelToScreen(Vector2 point) => UiLayers.Flip(point * Scale);
 
     /// <summary>The frame's work: transitions, styles, layout and the scheduler.</summary>
@@ -100,6 +107,7 @@ public sealed class UiPanel : IUiLayer
         }
     }
 
+    /// <inheritdoc/>
     public void Paint(SKCanvas canvas)
     {
         // Code that ran since the update may have changed the tree.
@@ -110,12 +118,16 @@ public sealed class UiPanel : IUiLayer
         canvas.RestoreToCount(depth);
     }
 
+    /// <inheritdoc/>
     public bool HitTest(Vector2 point) => Pick(point / Scale) is not null;
 
+    /// <inheritdoc/>
     public void HandlePointer(in PointerInput input) => Pointer.Handle(input);
 
+    /// <inheritdoc/>
     public void HandleKey(in KeyStroke stroke) => Keys.Handle(stroke);
 
+    /// <inheritdoc/>
     public void HandleFocusLost() => Keys.Focus(null);
 
     /// <summary>Takes the panel out of the interface for good and detaches its tree.</summary>
@@ -125,6 +137,7 @@ public sealed class UiPanel : IUiLayer
         Root.SetPanel(null);
     }
 
+    /// <summary>The name of its root, which a document sets to its object's name.</summary>
     public override string ToString() => Root.ToString();
 
     internal void Schedule(ScheduledItem item) => _scheduled.Add(item);

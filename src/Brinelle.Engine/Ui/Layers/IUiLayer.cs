@@ -20,11 +20,13 @@ public interface IUiLayer
     /// <summary>Called once a frame, after the components' late frames.</summary>
     void Layout();
 
+    /// <summary>Paints the layer onto a canvas of the window's size in pixels, after every layer behind it.</summary>
     void Paint(SKCanvas canvas);
 
     /// <summary>Whether something that takes the pointer lies at the point.</summary>
     bool HitTest(Vector2 point);
 
+    /// <summary>What the pointer did while on the layer, or while the layer held it.</summary>
     void HandlePointer(in PointerInput input);
 
     /// <summary>A key or typed text, while the layer has the keyboard.</summary>

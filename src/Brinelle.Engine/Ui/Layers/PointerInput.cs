@@ -6,6 +6,7 @@ public readonly record struct PointerInput(PointerPhase Phase, Vector2 Point)
     /// <summary>The move since the last frame; y points down.</summary>
     public Vector2 Delta { get; init; }
 
+    /// <summary>The button that went down or up; the primary one in the other phases.</summary>
     public PointerButton Button { get; init; }
 
     /// <summary>Notches; positive is away from the user.</summary>

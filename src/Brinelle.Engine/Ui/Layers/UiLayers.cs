@@ -15,12 +15,17 @@ public static partial class UiLayers
     /// <summary>Whether the pointer is over the interface rather than the scene.</summary>
     public static bool IsPointerOverUi => LayerAt(Pointer.Position) is not null;
 
+    /// <summary>
+    /// Puts a layer into the interface. Among layers of the same sorting order, the one added last is in front; adding one twice
+    /// changes nothing.
+    /// </summary>
     public static void Add(IUiLayer layer)
     {
         if (!InOrderAdded.Contains(layer))
             InOrderAdded.Add(layer);
     }
 
+    /// <summary>Takes a layer out of the interface; if it had the pointer or the keys, no layer has them now.</summary>
     public static void Remove(IUiLayer layer)
     {
         InOrderAdded.Remove(layer);
@@ -44,6 +49,7 @@ public static partial class UiLayers
     /// <summary>Turns a screen point (from the bottom left) into a window point (from the top left), or back.</summary>
     public static Vector2 Flip(Vector2 point) => new(point.X, Display.Height - point.Y);
 
+    /// <summary>Lets every layer do its frame's work, in the order they were added, after the components' late frames.</summary>
     public static void Layout()
     {
         // Geometry handlers may open and close layers.

@@ -48,8 +48,10 @@ public sealed partial class InlineStyle(Element owner)
             Set(setting.Property, setting.Value);
     }
 
+    /// <summary>Hands one property back to the sheets.</summary>
     public void Clear(StyleProperty property) => Set(property, null);
 
+    /// <summary>Hands every property back to the sheets.</summary>
     public void Clear()
     {
         _settings.Clear();

@@ -14,17 +14,24 @@ public sealed partial class ResolvedStyle
     /// <summary>The laid-out height; NaN before the first layout.</summary>
     public float Height => _owner.Layout.Height;
 
+    /// <summary>The padding in pixels, as the last layout worked it out.</summary>
     public Edges Padding => _owner.Box.Placed.Padding;
 
+    /// <summary>The margins in pixels, as the last layout worked it out; an auto margin counts as 0.</summary>
     public Edges Margin => _owner.Box.Placed.Margin;
 
+    /// <summary>The border widths in pixels.</summary>
     public Edges Border => new(BorderLeftWidth, BorderTopWidth, BorderRightWidth, BorderBottomWidth);
 
+    /// <summary>The shift in pixels, percentages worked out against the element's own size.</summary>
     public Vector2 Translate => OfOwnSize(StyleProperty.TranslateX, StyleProperty.TranslateY);
 
     /// <summary>The point that scaling and rotation hold still, in pixels from the top left corner.</summary>
     public Vector2 TransformOrigin => OfOwnSize(StyleProperty.OriginX, StyleProperty.OriginY);
 
+    /// <summary>
+    /// The background picture that code set or, failing that, the topmost one from a sheet; gradients are not pictures.
+    /// </summary>
     public Picture? BackgroundImage =>
         this[StyleProperty.BackgroundImage].Reference as Picture ?? Backgrounds.OfType<Picture>().FirstOrDefault();
 
@@ -49,8 +56,10 @@ public sealed partial class ResolvedStyle
     /// <summary>A custom property such as <c>--speed</c> as a number; null when it is not set.</summary>
     public float? CustomNumber(string name) => Variables?.Read(name, CssValues.Quantity)?.Number;
 
+    /// <summary>A custom property such as <c>--accent</c> as a colour; null when it is not set.</summary>
     public Color? CustomColor(string name) => Variables?.Read(name, CssColors.Parse)?.Color;
 
+    /// <summary>A custom property such as <c>--icon</c> as a picture; null when it is not set.</summary>
     public Picture? CustomPicture(string name) => Variables?.Read(name, CssPictures.Parse)?.Reference as Picture;
 
     internal float Pixels(StyleProperty property, float whole) => this[property].Length.Of(whole);

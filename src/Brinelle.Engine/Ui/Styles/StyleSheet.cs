@@ -9,8 +9,10 @@ public sealed class StyleSheet : IContentFile<StyleSheet>
 
     private StyleSheet(string path) => Path = path;
 
+    /// <inheritdoc/>
     public static bool IsImmutable => true;
 
+    /// <summary>The file it was read from, which faults name.</summary>
     public string Path { get; }
 
     /// <summary>What makes the built-in controls work and show before any theme dresses them.</summary>
@@ -19,8 +21,10 @@ public sealed class StyleSheet : IContentFile<StyleSheet>
 
     internal List<Rule> RulesWithoutKey { get; } = [];
 
+    /// <summary>Reads a sheet file from content.</summary>
     public static StyleSheet Load(string path) => Parse(ContentFiles.ReadText(path), path);
 
+    /// <summary>Reads a sheet from its text; the first fault is thrown, naming the path given and the line.</summary>
     public static StyleSheet Parse(string css, string path = "sheet")
     {
         var sheet = new StyleSheet(path);
@@ -67,6 +71,7 @@ public sealed class StyleSheet : IContentFile<StyleSheet>
         return problems;
     }
 
+    /// <summary>The sheet's path.</summary>
     public override string ToString() => Path;
 
     internal List<Rule>? RulesWithKey(string key) => _rulesByKey.GetValueOrDefault(key);

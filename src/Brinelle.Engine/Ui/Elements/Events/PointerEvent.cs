@@ -9,5 +9,6 @@ public abstract class PointerEvent : UiEvent
     /// <summary>From the top left corner of the element whose handler is running.</summary>
     public Vector2 LocalPosition => Current.PanelToLocal(Position);
 
+    /// <summary>The button that went down or up; a move always gives the primary one.</summary>
     public PointerButton Button { get; init; }
 }

@@ -3,11 +3,13 @@ namespace Brinelle.Engine.Ui;
 /// <summary>Something that happened to an element.</summary>
 public abstract class UiEvent
 {
+    /// <summary>The element that the event is about: the one it was sent to.</summary>
     public Element Target { get; internal set; } = null!;
 
     /// <summary>The element whose handler is running.</summary>
     public Element Current { get; internal set; } = null!;
 
+    /// <summary>Whether a handler has stopped the event from going further.</summary>
     public bool IsStopped { get; private set; }
 
     internal bool IsStoppedAtOnce { get; private set; }

@@ -11,12 +11,16 @@ public sealed class UiLayout : IContentFile<UiLayout>
 
     private UiLayout(string path) => Path = path;
 
+    /// <inheritdoc/>
     public static bool IsImmutable => true;
 
+    /// <summary>The file it was read from, which faults name.</summary>
     public string Path { get; }
 
+    /// <summary>Reads a layout file from content, checking every tag and attribute.</summary>
     public static UiLayout Load(string path) => Parse(ContentFiles.ReadText(path), path);
 
+    /// <summary>Reads a layout from its text; a fault names the path given and, where it can, the line.</summary>
     public static UiLayout Parse(string xml, string path = "layout")
     {
         var layout = new UiLayout(path);
@@ -42,12 +46,14 @@ public sealed class UiLayout : IContentFile<UiLayout>
     /// <summary>A new copy of the layout's one top element, with no container around it.</summary>
     public Element Build() => _tops.Count == 1 ? BuildTop(_tops[0]) : Clone();
 
+    /// <summary>Builds the layout's top elements, each with the layout's sheets, and adds them to a parent.</summary>
     public void BuildInto(Element parent)
     {
         foreach (var top in _tops)
             parent.Add(BuildTop(top));
     }
 
+    /// <summary>The layout's path.</summary>
     public override string ToString() => Path;
 
     // The sheets ride on the top elements, so a card keeps its looks wherever it is moved.
