@@ -10,7 +10,10 @@ public enum StyleProperty
     /// <summary>"color": the colour of the text, and of borders that are given none of their own.</summary>
     Color,
 
-    /// <summary>"font-weight": how heavy the letters are, from 400 for normal to 700 for bold, which is the default.</summary>
+    /// <summary>
+    /// "font-weight": the faces are bold already, so 800 and more thicken them and anything less, the default 700 included,
+    /// leaves them as they are.
+    /// </summary>
     FontWeight,
 
     /// <summary>"font-style": whether the letters lean.</summary>
