@@ -16,41 +16,41 @@ public sealed partial class DirtField
         Seed = seed;
         Width = Math.Max(width, 1);
         Height = Math.Max(height, 1);
-        soft = MathF.Max(rampRadii, ShortestRamp);
-        this.wetFadeSeconds = MathF.Max(wetFadeSeconds, ShortestDrying);
-        minPatchCells = Math.Max(0, Maths.RoundToInt(blobs.minPatchCells));
+        _soft = MathF.Max(rampRadii, ShortestRamp);
+        this._wetFadeSeconds = MathF.Max(wetFadeSeconds, ShortestDrying);
+        _minPatchCells = Math.Max(0, Maths.RoundToInt(blobs.minPatchCells));
         Allocate();
 
         var scale = 1f / MathF.Max(0.26f * Math.Min(Width, Height), 12f);
         var inside = MarkGlass(feather, scale);
-        GrowBlobs(keys: rank, cap: thick, inside, blobs, scale, seed);
+        GrowBlobs(keys: _rank, cap: _thick, inside, blobs, scale, seed);
         ThinTowardsEdge(inside, MathF.Max(feather.bandWidth, NarrowestBand), scale);
 
         Dispose();
-        texture = new Texture(Width, Height) { Name = "DirtField", Filter = TextureFilter.Sharp };
+        _texture = new Texture(Width, Height) { Name = "DirtField", Filter = TextureFilter.Sharp };
         TextureDirty = true;
         Upload();
     }
 
     private void Allocate()
     {
-        rank = new float[CellCount];
-        thick = new float[CellCount];
-        offset = new float[CellCount];
-        dirt = new float[CellCount];
-        wet = new float[CellCount];
-        hash = new byte[CellCount];
-        pixels = new Color32[CellCount];
-        wetList = new int[CellCount];
-        inWetList = new bool[CellCount];
-        live = new bool[CellCount];
-        touched = new bool[CellCount];
-        label = new int[CellCount];
-        stack = new int[CellCount];
-        wetCount = LiveCount = BlobsPlaced = 0;
-        growth = sumDirt = sumVisible = 0f;
-        anyTouched = false;
-        rng = new SeededRandom(Seed);
+        _rank = new float[CellCount];
+        _thick = new float[CellCount];
+        _offset = new float[CellCount];
+        _dirt = new float[CellCount];
+        _wet = new float[CellCount];
+        _hash = new byte[CellCount];
+        _pixels = new Color32[CellCount];
+        _wetList = new int[CellCount];
+        _inWetList = new bool[CellCount];
+        _live = new bool[CellCount];
+        _touched = new bool[CellCount];
+        _label = new int[CellCount];
+        _stack = new int[CellCount];
+        _wetCount = LiveCount = BlobsPlaced = 0;
+        _growth = _sumDirt = _sumVisible = 0f;
+        _anyTouched = false;
+        _rng = new SeededRandom(Seed);
     }
 
     /// <summary>Marks the cells within a frayed, rounded rectangle, and returns how far inside it each one lies.</summary>
@@ -68,10 +68,10 @@ public sealed partial class DirtField
             var fine = ValueNoise(7f * scale * x, 7f * scale * y, Seed + 606);
             var fraying = ragged * (coarse - 0.5f) + ragged * (fine - 0.5f) * 0.35f;
             inside[cell] = -(DistanceToRoundedBox(CentreOf(cell) - middle, half, corner) + fraying);
-            live[cell] = inside[cell] > 0f;
-            LiveCount += live[cell] ? 1 : 0;
-            hash[cell] = ToByte(Hash01(x, y, Seed + 31));
-            pixels[cell] = new Color32(0, 0, hash[cell], ToByte(ValueNoise(1.5f * scale * x, 1.5f * scale * y, Seed + 4242)));
+            _live[cell] = inside[cell] > 0f;
+            LiveCount += _live[cell] ? 1 : 0;
+            _hash[cell] = ToByte(Hash01(x, y, Seed + 31));
+            _pixels[cell] = new Color32(0, 0, _hash[cell], ToByte(ValueNoise(1.5f * scale * x, 1.5f * scale * y, Seed + 4242)));
         }
 
         return inside;
@@ -82,21 +82,21 @@ public sealed partial class DirtField
     {
         var lastRank = 0f;
         LiveCount = 0;
-        for (var cell = 0; cell < live.Length; cell++)
+        for (var cell = 0; cell < _live.Length; cell++)
         {
-            live[cell] &= rank[cell] < Never;
-            if (!live[cell])
+            _live[cell] &= _rank[cell] < Never;
+            if (!_live[cell])
                 continue;
 
             var (y, x) = Math.DivRem(cell, Width);
             var noise = ValueNoise(3f * scale * x, 3f * scale * y, Seed + 777);
             var depth = Smooth(Sat(inside[cell] / (band * (0.9f * noise + 0.55f))));
-            thick[cell] = MathF.Min(thick[cell], float.Lerp(ThinnestAtEdge, 1f, depth));
-            lastRank = MathF.Max(lastRank, rank[cell]);
+            _thick[cell] = MathF.Min(_thick[cell], float.Lerp(ThinnestAtEdge, 1f, depth));
+            lastRank = MathF.Max(lastRank, _rank[cell]);
             LiveCount++;
         }
 
-        growthMax = lastRank + soft;
+        _growthMax = lastRank + _soft;
     }
 
     private Vector2 CentreOf(int cell) => new(cell % Width + 0.5f, cell / Width + 0.5f);

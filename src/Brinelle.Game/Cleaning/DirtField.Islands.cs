@@ -6,25 +6,25 @@ public sealed partial class DirtField
     /// <summary>The red byte from which a cell counts as drawn.</summary>
     private const byte DrawnByte = 31;
 
-    private bool[] touched = [];
-    private bool anyTouched;
-    private int minPatchCells;
+    private bool[] _touched = [];
+    private bool _anyTouched;
+    private int _minPatchCells;
 
     // Scratch for the flood fills: which cells were visited, and the cells of the island found last.
-    private int[] label = [];
-    private int[] stack = [];
+    private int[] _label = [];
+    private int[] _stack = [];
 
     /// <summary>Removes the islands near the brush with less visible dirt than the limit. Returns the dirt removed.</summary>
     public float PurgeIslands(float maxDirt)
     {
-        if (maxDirt <= 0f || !anyTouched)
+        if (maxDirt <= 0f || !_anyTouched)
             return 0f;
 
         var removed = 0f;
-        Array.Clear(label);
-        for (var cell = 0; cell < touched.Length; cell++)
+        Array.Clear(_label);
+        for (var cell = 0; cell < _touched.Length; cell++)
         {
-            if (!touched[cell] || !IsUnvisited(cell, drawnOnly: false))
+            if (!_touched[cell] || !IsUnvisited(cell, drawnOnly: false))
                 continue;
 
             var island = Flood(cell, drawnOnly: false);
@@ -40,18 +40,18 @@ public sealed partial class DirtField
 
     private float HideSpecks(bool flashCleared)
     {
-        if (minPatchCells < 2)
+        if (_minPatchCells < 2)
             return 0f;
 
         var removed = 0f;
-        Array.Clear(label);
-        for (var cell = 0; cell < label.Length; cell++)
+        Array.Clear(_label);
+        for (var cell = 0; cell < _label.Length; cell++)
         {
             if (!IsUnvisited(cell, drawnOnly: true))
                 continue;
 
             var speck = Flood(cell, drawnOnly: true);
-            if (speck.Length < minPatchCells)
+            if (speck.Length < _minPatchCells)
                 removed += Remove(speck, flashCleared, flashFaint: true);
         }
 
@@ -60,13 +60,13 @@ public sealed partial class DirtField
 
     private void ClearTouched()
     {
-        if (anyTouched)
-            Array.Clear(touched);
-        anyTouched = false;
+        if (_anyTouched)
+            Array.Clear(_touched);
+        _anyTouched = false;
     }
 
     private bool IsUnvisited(int cell, bool drawnOnly) =>
-        label[cell] == 0 && (drawnOnly ? pixels[cell].R >= DrawnByte : dirt[cell] > 0f);
+        _label[cell] == 0 && (drawnOnly ? _pixels[cell].R >= DrawnByte : _dirt[cell] > 0f);
 
     /// <summary>The cells joined to the first one side by side. The result holds until the next fill.</summary>
     private ReadOnlySpan<int> Flood(int first, bool drawnOnly)
@@ -75,7 +75,7 @@ public sealed partial class DirtField
         Visit(first);
         for (var next = 0; next < count; next++)
         {
-            var cell = stack[next];
+            var cell = _stack[next];
             var (y, x) = Math.DivRem(cell, Width);
             if (x > 0)
                 Visit(cell - 1);
@@ -87,15 +87,15 @@ public sealed partial class DirtField
                 Visit(cell + Width);
         }
 
-        return stack.AsSpan(0, count);
+        return _stack.AsSpan(0, count);
 
         void Visit(int cell)
         {
             if (!IsUnvisited(cell, drawnOnly))
                 return;
 
-            label[cell] = 1;
-            stack[count++] = cell;
+            _label[cell] = 1;
+            _stack[count++] = cell;
         }
     }
 
@@ -103,26 +103,26 @@ public sealed partial class DirtField
     {
         var sum = 0f;
         foreach (var cell in cells)
-            sum += VisibleOf(dirt[cell] * thick[cell]);
+            sum += VisibleOf(_dirt[cell] * _thick[cell]);
         return sum;
     }
 
     private float Remove(ReadOnlySpan<int> cells, bool flash, bool flashFaint)
     {
         var removed = 0f;
-        sumVisible -= VisibleDirtOf(cells);
+        _sumVisible -= VisibleDirtOf(cells);
         foreach (var cell in cells)
         {
-            if (flash && (flashFaint || VisibleOf(dirt[cell] * thick[cell]) > 0f))
-                Flash(cell, dirt[cell], isClean: true);
+            if (flash && (flashFaint || VisibleOf(_dirt[cell] * _thick[cell]) > 0f))
+                Flash(cell, _dirt[cell], isClean: true);
 
-            removed += dirt[cell];
-            offset[cell] = MathF.Max(offset[cell], growth - rank[cell]);
-            dirt[cell] = 0f;
-            pixels[cell].R = 0;
+            removed += _dirt[cell];
+            _offset[cell] = MathF.Max(_offset[cell], _growth - _rank[cell]);
+            _dirt[cell] = 0f;
+            _pixels[cell].R = 0;
         }
 
-        sumDirt -= removed;
+        _sumDirt -= removed;
         return removed;
     }
 }

@@ -28,9 +28,9 @@ public sealed partial class DirtField
 
         var patches = PlacePatches(inside, blobs);
         BlobsPlaced = patches.Length;
-        for (var cell = 0; cell < live.Length; cell++)
+        for (var cell = 0; cell < _live.Length; cell++)
         {
-            if (!live[cell])
+            if (!_live[cell])
                 continue;
 
             var (y, x) = Math.DivRem(cell, Width);
@@ -58,11 +58,11 @@ public sealed partial class DirtField
         var patches = new List<Patch>(slots);
         for (var attempt = 0; attempt < AttemptsPerPatch * slots && patches.Count < slots; attempt++)
         {
-            var cell = rng.Next(CellCount);
-            if (!live[cell])
+            var cell = _rng.Next(CellCount);
+            if (!_live[cell])
                 continue;
 
-            var radius = smallest * MathF.Pow(ratio, MathF.Pow(rng.NextFloat(), 1.3f));
+            var radius = smallest * MathF.Pow(ratio, MathF.Pow(_rng.NextFloat(), 1.3f));
             var centre = CentreOf(cell);
             if (inside[cell] >= EdgeClearance * radius && !patches.Exists(other => other.Crowds(centre, radius)))
                 patches.Add(DrawPatch(patches.Count, slots, centre, radius, blobs));
@@ -75,11 +75,11 @@ public sealed partial class DirtField
     private Patch DrawPatch(int index, int slots, Vector2 centre, float radius, Blobs blobs)
     {
         var first = Maths.Clamp(blobs.firstCount, 1, slots);
-        var onset = index < first ? 0f : (index - first + 0.4f + 0.6f * rng.NextFloat()) * OnsetSpread / (slots - first);
-        var layer = (index + 0.5f) / slots + (rng.NextFloat() - 0.5f) * 0.3f;
+        var onset = index < first ? 0f : (index - first + 0.4f + 0.6f * _rng.NextFloat()) * OnsetSpread / (slots - first);
+        var layer = (index + 0.5f) / slots + (_rng.NextFloat() - 0.5f) * 0.3f;
         var opacity = LayerThickness[layer < 0.4f ? 2 : layer < 0.75f ? 1 : 0];
-        var (sine, cosine) = MathF.SinCos(rng.NextFloat() * MathF.PI);
-        var stretch = 1f + 0.4f * rng.NextFloat();
+        var (sine, cosine) = MathF.SinCos(_rng.NextFloat() * MathF.PI);
+        var stretch = 1f + 0.4f * _rng.NextFloat();
         var core = MathF.Min(MathF.Max(blobs.coreRadius, 0f) / radius, LargestCore);
         return new Patch(centre, radius, onset, opacity, new Vector2(cosine, sine), stretch, core);
     }

@@ -9,13 +9,13 @@ public sealed partial class DirtField
     /// <summary>The share of a dab that even the most stubborn cell gives way to.</summary>
     private const float LeastGrip = 0.7f;
 
-    private float[] wet = [];
-    private int[] wetList = [];
-    private bool[] inWetList = [];
-    private int wetCount;
-    private float wetFadeSeconds = 0.7f;
+    private float[] _wet = [];
+    private int[] _wetList = [];
+    private bool[] _inWetList = [];
+    private int _wetCount;
+    private float _wetFadeSeconds = 0.7f;
 
-    public bool HasWetCells => wetCount > 0;
+    public bool HasWetCells => _wetCount > 0;
 
     /// <summary>Wipes a disc, hardest at its centre. Returns the dirt removed, summed over the cells.</summary>
     public float Brush(float cx, float cy, float radius, float amount)
@@ -36,13 +36,13 @@ public sealed partial class DirtField
                 if (squared > reach * reach)
                     continue;
 
-                touched[x + y * Width] = anyTouched = true;
+                _touched[x + y * Width] = _anyTouched = true;
                 if (squared <= radius * radius)
                     removed += Wipe(x + y * Width, (1f - squared / (radius * radius)) * amount);
             }
         }
 
-        sumDirt -= removed;
+        _sumDirt -= removed;
         TextureDirty |= removed > 0f;
         return removed;
     }
@@ -50,19 +50,19 @@ public sealed partial class DirtField
     /// <summary>Dries the wet cells. False when there were none.</summary>
     public bool Tick(float dt)
     {
-        if (wetCount == 0)
+        if (_wetCount == 0)
             return false;
 
-        for (var i = wetCount - 1; i >= 0; i--)
+        for (var i = _wetCount - 1; i >= 0; i--)
         {
-            var cell = wetList[i];
-            wet[cell] = MathF.Max(wet[cell] - dt / wetFadeSeconds, 0f);
-            pixels[cell].G = ToByte(wet[cell]);
-            if (wet[cell] > 0f)
+            var cell = _wetList[i];
+            _wet[cell] = MathF.Max(_wet[cell] - dt / _wetFadeSeconds, 0f);
+            _pixels[cell].G = ToByte(_wet[cell]);
+            if (_wet[cell] > 0f)
                 continue;
 
-            inWetList[cell] = false;
-            wetList[i] = wetList[--wetCount];
+            _inWetList[cell] = false;
+            _wetList[i] = _wetList[--_wetCount];
         }
 
         return TextureDirty = true;
@@ -70,37 +70,37 @@ public sealed partial class DirtField
 
     private float Wipe(int cell, float amount)
     {
-        if (dirt[cell] <= 0f || thick[cell] <= 0f)
+        if (_dirt[cell] <= 0f || _thick[cell] <= 0f)
             return 0f;
 
-        var before = dirt[cell] * thick[cell];
-        var after = MathF.Max(0f, before - float.Lerp(LeastGrip, 1f, hash[cell] / 255f) * amount);
-        var left = after / thick[cell];
-        var removed = dirt[cell] - left;
+        var before = _dirt[cell] * _thick[cell];
+        var after = MathF.Max(0f, before - float.Lerp(LeastGrip, 1f, _hash[cell] / 255f) * amount);
+        var left = after / _thick[cell];
+        var removed = _dirt[cell] - left;
         if (removed <= 0f)
             return 0f;
 
-        dirt[cell] = left;
-        offset[cell] = growth - rank[cell] - left * soft;
-        sumVisible += VisibleOf(after) - VisibleOf(before);
-        pixels[cell].R = ToByte(after);
+        _dirt[cell] = left;
+        _offset[cell] = _growth - _rank[cell] - left * _soft;
+        _sumVisible += VisibleOf(after) - VisibleOf(before);
+        _pixels[cell].R = ToByte(after);
         if (VisibleOf(before) > 0f)
-            MarkWet(cell, MathF.Min(1f, removed * 2.5f + wet[cell] + (VisibleOf(after) > 0f ? 0f : 0.5f)));
+            MarkWet(cell, MathF.Min(1f, removed * 2.5f + _wet[cell] + (VisibleOf(after) > 0f ? 0f : 0.5f)));
         return removed;
     }
 
     /// <summary>Wets a cell that lost grime without being rubbed.</summary>
     private void Flash(int cell, float removed, bool isClean) =>
-        MarkWet(cell, MathF.Min(1f, removed * 1.5f + wet[cell] + (isClean ? 0.4f : 0f)));
+        MarkWet(cell, MathF.Min(1f, removed * 1.5f + _wet[cell] + (isClean ? 0.4f : 0f)));
 
     private void MarkWet(int cell, float value)
     {
-        wet[cell] = value;
-        pixels[cell].G = ToByte(value);
-        if (inWetList[cell])
+        _wet[cell] = value;
+        _pixels[cell].G = ToByte(value);
+        if (_inWetList[cell])
             return;
 
-        inWetList[cell] = true;
-        wetList[wetCount++] = cell;
+        _inWetList[cell] = true;
+        _wetList[_wetCount++] = cell;
     }
 }

@@ -17,23 +17,23 @@ public sealed partial class DirtField : IDisposable
     private const float DirtyEnough = 0.3f;
     private const float FlashingDrop = 0.08f;
 
-    private float[] rank = [];
-    private float[] thick = [];
-    private float[] offset = [];
-    private float[] dirt = [];
-    private byte[] hash = [];
-    private bool[] live = [];
+    private float[] _rank = [];
+    private float[] _thick = [];
+    private float[] _offset = [];
+    private float[] _dirt = [];
+    private byte[] _hash = [];
+    private bool[] _live = [];
 
     /// <summary>Red is the grime's opacity, green the wetness, blue a random byte and alpha the colour noise.</summary>
-    private Color32[] pixels = [];
+    private Color32[] _pixels = [];
 
-    private float growth;
-    private float soft = 1f;
-    private float growthMax = 1f;
-    private float sumDirt;
-    private float sumVisible;
-    private Texture? texture;
-    private SeededRandom rng = new(0);
+    private float _growth;
+    private float _soft = 1f;
+    private float _growthMax = 1f;
+    private float _sumDirt;
+    private float _sumVisible;
+    private Texture? _texture;
+    private SeededRandom _rng = new(0);
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -45,19 +45,19 @@ public sealed partial class DirtField : IDisposable
     public int CellCount => Width * Height;
 
     /// <summary>The mean dirt of the cells that can foul, from 0 to 1.</summary>
-    public float Coverage => LiveCount > 0 ? MathF.Max(sumDirt, 0f) / LiveCount : 0f;
+    public float Coverage => LiveCount > 0 ? MathF.Max(_sumDirt, 0f) / LiveCount : 0f;
 
-    public float VisibleDirt => MathF.Max(sumVisible, 0f);
-    public float Growth => growth;
-    public float GrowthMax => growthMax;
-    public Texture? Texture => texture;
+    public float VisibleDirt => MathF.Max(_sumVisible, 0f);
+    public float Growth => _growth;
+    public float GrowthMax => _growthMax;
+    public Texture? Texture => _texture;
 
     /// <summary>Finds the growth at which the coverage reaches the target.</summary>
     public void SetCoverage(float target)
     {
         target = Sat(target);
         var low = 0f;
-        var high = target > 0f ? growthMax : 0f;
+        var high = target > 0f ? _growthMax : 0f;
         for (var step = 0; step < BisectionSteps && target > 0f; step++)
         {
             var middle = (low + high) / 2f;
@@ -73,7 +73,7 @@ public sealed partial class DirtField : IDisposable
     /// <summary>With <paramref name="flash"/>, cells that lose their grime gleam wet for a moment.</summary>
     public void SetGrowth(float g, bool flash = true)
     {
-        growth = Maths.Clamp(g, 0f, growthMax);
+        _growth = Maths.Clamp(g, 0f, _growthMax);
         ClearTouched();
         RecomputeAll(flash);
     }
@@ -81,44 +81,44 @@ public sealed partial class DirtField : IDisposable
     /// <summary>Removes all grime and forgets every wipe.</summary>
     public void Clear(bool flash)
     {
-        Array.Clear(offset);
+        Array.Clear(_offset);
         SetGrowth(0f, flash);
     }
 
-    public float DirtAt(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height ? dirt[x + y * Width] : 0f;
+    public float DirtAt(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height ? _dirt[x + y * Width] : 0f;
 
     /// <summary>When a few draws find none, it gives the centre cell and says whether there is any dirt at all.</summary>
     public bool TryGetRandomDirtyCell(out int x, out int y)
     {
         for (var draw = 0; draw < DirtyCellDraws; draw++)
         {
-            (y, x) = Math.DivRem(rng.Next(CellCount), Width);
+            (y, x) = Math.DivRem(_rng.Next(CellCount), Width);
             if (DirtAt(x, y) > DirtyEnough)
                 return true;
         }
 
         (x, y) = (Width / 2, Height / 2);
-        return sumDirt > 0f;
+        return _sumDirt > 0f;
     }
 
     public void Upload()
     {
-        if (!TextureDirty || texture is null)
+        if (!TextureDirty || _texture is null)
             return;
 
         // A texture's rows run from the top.
         for (var y = 0; y < Height; y++)
-            Array.Copy(pixels, y * Width, texture.Pixels, (Height - 1 - y) * Width, Width);
+            Array.Copy(_pixels, y * Width, _texture.Pixels, (Height - 1 - y) * Width, Width);
 
-        texture.Changed();
+        _texture.Changed();
         TextureDirty = false;
     }
 
     public void Dispose()
     {
         // This frees the painter's copy; the pixels go with the last reference.
-        texture?.Changed();
-        texture = null;
+        _texture?.Changed();
+        _texture = null;
     }
 
     private static float VisibleOf(float opacity) => opacity >= VisibleThreshold ? opacity : 0f;
@@ -127,14 +127,14 @@ public sealed partial class DirtField : IDisposable
 
     private static byte ToByte(float share) => (byte)(share * byte.MaxValue);
 
-    private float DirtAtGrowth(int cell, float g) => Sat((g - rank[cell] - offset[cell]) / soft);
+    private float DirtAtGrowth(int cell, float g) => Sat((g - _rank[cell] - _offset[cell]) / _soft);
 
     private float MeanDirtAt(float g)
     {
         var sum = 0.0;
-        for (var cell = 0; cell < live.Length; cell++)
+        for (var cell = 0; cell < _live.Length; cell++)
         {
-            if (live[cell])
+            if (_live[cell])
                 sum += DirtAtGrowth(cell, g);
         }
 
@@ -145,22 +145,22 @@ public sealed partial class DirtField : IDisposable
     {
         var allDirt = 0.0;
         var allVisible = 0.0;
-        for (var cell = 0; cell < live.Length; cell++)
+        for (var cell = 0; cell < _live.Length; cell++)
         {
-            if (!live[cell])
+            if (!_live[cell])
                 continue;
 
-            var before = dirt[cell];
-            var after = dirt[cell] = DirtAtGrowth(cell, growth);
-            pixels[cell].R = ToByte(after * thick[cell]);
+            var before = _dirt[cell];
+            var after = _dirt[cell] = DirtAtGrowth(cell, _growth);
+            _pixels[cell].R = ToByte(after * _thick[cell]);
             allDirt += after;
-            allVisible += VisibleOf(after * thick[cell]);
-            if (flashCleared && after < before - FlashingDrop && VisibleOf(before * thick[cell]) > 0f)
+            allVisible += VisibleOf(after * _thick[cell]);
+            if (flashCleared && after < before - FlashingDrop && VisibleOf(before * _thick[cell]) > 0f)
                 Flash(cell, before - after, isClean: after <= 0f);
         }
 
-        sumDirt = (float)allDirt;
-        sumVisible = (float)allVisible;
+        _sumDirt = (float)allDirt;
+        _sumVisible = (float)allVisible;
         TextureDirty = true;
         HideSpecks(flashCleared: false);
     }

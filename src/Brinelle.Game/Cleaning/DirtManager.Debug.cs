@@ -27,15 +27,15 @@ public partial class DirtManager
     /// <summary>Wipes along a line on the screen, as a sponge of some strength would in some seconds.</summary>
     public void DebugScrub(Vector2 fromScreen, Vector2 toScreen, float strength, float seconds)
     {
-        if (legacyLook)
+        if (_legacyLook)
         {
             ScrubSpecks(fromScreen, toScreen, DirtSpeck.RubAmount(seconds, strength) / ScrubSteps);
         }
         else if (EnsureField())
         {
-            Stroke(fromScreen, toScreen, brushRadiusCells, WipeAmount(seconds, strength), toScreen);
+            Stroke(fromScreen, toScreen, _brushRadiusCells, WipeAmount(seconds, strength), toScreen);
             Purge(toScreen);
-            field.Upload();
+            _field.Upload();
         }
     }
 
@@ -44,7 +44,7 @@ public partial class DirtManager
         for (var step = 0; step <= ScrubSteps; step++)
         {
             var point = Vector2.Lerp(from, to, (float)step / ScrubSteps);
-            foreach (var speck in dirtSpecks.FindAll(speck => speck.Covers(point)))
+            foreach (var speck in _dirtSpecks.FindAll(speck => speck.Covers(point)))
                 speck.ApplyCleaning(amount);
         }
     }

@@ -5,9 +5,9 @@ public partial class DirtManager
 {
     private const float ShortestDissolve = 0.1f;
 
-    private Routine? dissolve;
+    private Routine? _dissolve;
 
-    private bool IsDissolving => dissolve is not null || dirtSpecks.Exists(speck => speck.IsDissolving);
+    private bool IsDissolving => _dissolve is not null || _dirtSpecks.Exists(speck => speck.IsDissolving);
 
     /// <summary>Cleans everything shown within some seconds, with the usual rewards.</summary>
     public void CleanAllOverTime(float duration)
@@ -17,13 +17,13 @@ public partial class DirtManager
 
         StopDissolve();
         duration = MathF.Max(duration, ShortestDissolve);
-        if (!legacyLook)
+        if (!_legacyLook)
         {
-            dissolve = StartRoutine(DissolveRoutine(duration));
+            _dissolve = StartRoutine(DissolveRoutine(duration));
             return;
         }
 
-        foreach (var speck in dirtSpecks.ToArray())
+        foreach (var speck in _dirtSpecks.ToArray())
             speck.CleanOverTime(duration);
     }
 
@@ -33,18 +33,18 @@ public partial class DirtManager
             yield return null;
 
         // The window may be resized meanwhile, which replaces the field: it is read anew in each frame.
-        var startGrowth = field.Growth;
+        var startGrowth = _field.Growth;
         for (var elapsed = 0f; elapsed < duration;)
         {
             elapsed += Time.Delta;
-            ShrinkTo(field, startGrowth * (1f - DirtNoise.Smooth(Maths.Clamp01(elapsed / duration))));
+            ShrinkTo(_field, startGrowth * (1f - DirtNoise.Smooth(Maths.Clamp01(elapsed / duration))));
             yield return null;
         }
 
-        var rest = field.Coverage;
-        field.Clear(flash: true);
-        AccountCleaned(rest, CellToScreen(field.Width / 2, field.Height / 2));
-        dissolve = null;
+        var rest = _field.Coverage;
+        _field.Clear(flash: true);
+        AccountCleaned(rest, CellToScreen(_field.Width / 2, _field.Height / 2));
+        _dissolve = null;
     }
 
     private void ShrinkTo(DirtField grime, float growth)
@@ -60,8 +60,8 @@ public partial class DirtManager
 
     private void StopDissolve()
     {
-        dissolve?.Stop();
-        dissolve = null;
-        dirtSpecks.ForEach(speck => speck.StopAllRoutines());
+        _dissolve?.Stop();
+        _dissolve = null;
+        _dirtSpecks.ForEach(speck => speck.StopAllRoutines());
     }
 }

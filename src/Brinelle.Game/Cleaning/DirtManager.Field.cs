@@ -32,50 +32,50 @@ public partial class DirtManager
     /// <summary>The glass counts as clean when the visible dirt is at most this share of the sponge's disc.</summary>
     public float finishFraction = 0.08f;
 
-    private DirtField? field;
-    private int fieldSeed;
-    private float pendingCoverage = NonePending;
-    private float brushRadiusCells = 1f;
+    private DirtField? _field;
+    private int _fieldSeed;
+    private float _pendingCoverage = NonePending;
+    private float _brushRadiusCells = 1f;
 
     /// <summary>Null until there is dirt or a sponge to show.</summary>
-    public DirtField? Field => this.field;
+    public DirtField? Field => this._field;
 
     private float CellSize => Math.Max(pixelSize, 1);
-    private float DiscCells => MathF.PI * brushRadiusCells * brushRadiusCells;
+    private float DiscCells => MathF.PI * _brushRadiusCells * _brushRadiusCells;
 
     /// <summary>Building a field takes a moment, which a clean aquarium is spared.</summary>
     private bool NeedsField => Field is not null || HasDirt || SpongeSelected(out _);
 
     private void LoadField(int seed)
     {
-        if (field?.Seed != seed)
+        if (_field?.Seed != seed)
             DropField();
 
-        fieldSeed = seed;
+        _fieldSeed = seed;
         if (NeedsField && EnsureField())
             ApplyPendingCoverage();
     }
 
-    [MemberNotNullWhen(true, nameof(field), nameof(material))]
+    [MemberNotNullWhen(true, nameof(_field), nameof(_material))]
     private bool EnsureField()
     {
         EnsureView();
-        var size = rectTransform.Size;
-        if (material is null || legacyLook || size.X < SmallestOverlay || size.Y < SmallestOverlay)
+        var size = _rectTransform.Size;
+        if (_material is null || _legacyLook || size.X < SmallestOverlay || size.Y < SmallestOverlay)
             return false;
 
         var width = Maths.CeilToInt(size.X / CellSize);
         var height = Maths.CeilToInt(size.Y / CellSize);
-        if (field is not null && field.Width == width && field.Height == height)
+        if (_field is not null && _field.Width == width && _field.Height == height)
             return true;
 
         DropField();
-        field = BuildField(width, height);
-        material.Set("_MainTex", field.Texture);
-        material.Set("_Grain", material.GetTexture("_Grain") ?? GrimeGrain.Paint());
-        material.Set("_GridSize", new Vector4(width, height, 0f, 0f));
-        if (pendingCoverage < 0f)
-            pendingCoverage = totalDirtiness / Percent;
+        _field = BuildField(width, height);
+        _material.Set("_MainTex", _field.Texture);
+        _material.Set("_Grain", _material.GetTexture("_Grain") ?? GrimeGrain.Paint());
+        _material.Set("_GridSize", new Vector4(width, height, 0f, 0f));
+        if (_pendingCoverage < 0f)
+            _pendingCoverage = _totalDirtiness / Percent;
         ApplyPendingCoverage();
         return true;
     }
@@ -84,7 +84,7 @@ public partial class DirtManager
     {
         // The sponge keeps its share of the overlay, whatever the overlay's size.
         var referenceCells = ReferenceWidth / CellSize * (ReferenceHeight / CellSize);
-        var radius = brushRadiusCells = MathF.Max(1f, MathF.Sqrt(width * height / referenceCells) * brushRadius / CellSize);
+        var radius = _brushRadiusCells = MathF.Max(1f, MathF.Sqrt(width * height / referenceCells) * brushRadius / CellSize);
         var feather = new DirtField.Feather(
             featherMargin * radius, featherCorner * radius, featherRagged * radius, featherBand * radius);
         var blobs = new DirtField.Blobs(
@@ -92,37 +92,37 @@ public partial class DirtManager
             patchSeedRadius * radius, minPatchFraction * DiscCells);
 
         var built = new DirtField();
-        built.Build(width, height, fieldSeed, layerRampRadii, wetFadeSeconds, feather, blobs);
+        built.Build(width, height, _fieldSeed, layerRampRadii, wetFadeSeconds, feather, blobs);
         return built;
     }
 
     private void DropField()
     {
-        field?.Dispose();
-        field = null;
+        _field?.Dispose();
+        _field = null;
     }
 
     /// <summary>Regrows the field only when the saved percentage differs, so that a wiped pattern survives a reload.</summary>
     private void ApplyPendingCoverage()
     {
-        if (field is null || pendingCoverage < 0f)
+        if (_field is null || _pendingCoverage < 0f)
             return;
 
-        var target = pendingCoverage;
-        pendingCoverage = NonePending;
-        if (SavedValueFor(target * Percent) != SavedValueFor(field.Coverage * Percent))
-            field.SetCoverage(target);
-        field.Upload();
+        var target = _pendingCoverage;
+        _pendingCoverage = NonePending;
+        if (SavedValueFor(target * Percent) != SavedValueFor(_field.Coverage * Percent))
+            _field.SetCoverage(target);
+        _field.Upload();
     }
 
     private void SyncCoverage()
     {
-        if (field is null)
+        if (_field is null)
             return;
 
         // The last faint remains go at once. Clearing also forgets the wipes, which would keep the glass from fouling again.
-        if (dissolve is null && field.VisibleDirt <= finishFraction * DiscCells)
-            field.Clear(flash: true);
-        SetCleanedDirtiness(field.Coverage * Percent);
+        if (_dissolve is null && _field.VisibleDirt <= finishFraction * DiscCells)
+            _field.Clear(flash: true);
+        SetCleanedDirtiness(_field.Coverage * Percent);
     }
 }

@@ -14,17 +14,17 @@ public partial class DirtManager
     public int flakePool = 48;
     public float cellsPerFlake = 40f;
 
-    private readonly List<Flake> flakes = [];
-    private CanvasRect? flakeRoot;
-    private float flakeBudget;
+    private readonly List<Flake> _flakes = [];
+    private CanvasRect? _flakeRoot;
+    private float _flakeBudget;
 
     private void SpawnFlakes(float removedCells, Vector2 atCell, Vector2 strokeDir, float radius)
     {
         var back = strokeDir.LengthSquared() > 0.01f ? -strokeDir : Vector2.UnitY;
-        flakeBudget += removedCells / MathF.Max(cellsPerFlake, 1f);
-        while (flakeBudget >= 1f)
+        _flakeBudget += removedCells / MathF.Max(cellsPerFlake, 1f);
+        while (_flakeBudget >= 1f)
         {
-            flakeBudget--;
+            _flakeBudget--;
             if (GetFlake() is not { } flake)
                 return;
 
@@ -46,13 +46,13 @@ public partial class DirtManager
 
     private Flake? GetFlake()
     {
-        var free = flakes.Find(flake => flake.life <= 0f);
-        if (free is not null || flakes.Count >= flakePool)
+        var free = _flakes.Find(flake => flake.life <= 0f);
+        if (free is not null || _flakes.Count >= flakePool)
             return free;
 
-        var element = new SceneObject("Flake", flakeRoot!.Owner);
-        flakes.Add(new Flake(element.Add<CanvasRect>(), element.Add<CanvasImage>(image => image.TakesPointer = false)));
-        return flakes[^1];
+        var element = new SceneObject("Flake", _flakeRoot!.Owner);
+        _flakes.Add(new Flake(element.Add<CanvasRect>(), element.Add<CanvasImage>(image => image.TakesPointer = false)));
+        return _flakes[^1];
     }
 
     private void PlaceFlake(Flake flake)
@@ -63,7 +63,7 @@ public partial class DirtManager
 
     private void TickFlakes(float dt)
     {
-        foreach (var flake in flakes)
+        foreach (var flake in _flakes)
         {
             if (flake.life <= 0f)
                 continue;

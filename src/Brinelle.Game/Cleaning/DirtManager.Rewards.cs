@@ -11,14 +11,14 @@ public partial class DirtManager
     /// <summary>The coins, and the experience, of one payout.</summary>
     public int cleanReward = 3;
 
-    private float rewardProgress;
+    private float _rewardProgress;
 
     private void AccountCleaned(float coverageRemoved, Vector2 rewardScreenPos)
     {
-        rewardProgress += coverageRemoved;
-        while (rewardProgress >= rewardUnit)
+        _rewardProgress += coverageRemoved;
+        while (_rewardProgress >= rewardUnit)
         {
-            rewardProgress -= rewardUnit;
+            _rewardProgress -= rewardUnit;
             GrantReward(rewardScreenPos);
         }
 

@@ -17,16 +17,16 @@ public partial class DirtManager
 
     public Template? dirtSpeckObject;
 
-    private readonly List<DirtSpeck> dirtSpecks = [];
+    private readonly List<DirtSpeck> _dirtSpecks = [];
 
     internal void GrantLegacyReward(DirtSpeck speck) => GrantReward(speck.Owner.CanvasRect.LocalToScreen(Vector2.Zero));
 
     private void LoadSpecks()
     {
         EnsureView();
-        var target = Maths.RoundToInt(totalDirtiness * LegacyMaxSpecks / Percent);
-        if (target > dirtSpecks.Count)
-            GenerateSpecks(target - dirtSpecks.Count);
+        var target = Maths.RoundToInt(_totalDirtiness * LegacyMaxSpecks / Percent);
+        if (target > _dirtSpecks.Count)
+            GenerateSpecks(target - _dirtSpecks.Count);
         else
             RemoveSpecksBeyond(target);
     }
@@ -47,18 +47,18 @@ public partial class DirtManager
     private void Scatter(DirtSpeck speck)
     {
         var place = new Vector2(Rng.Range(SpeckRange.X, SpeckRange.XMax), Rng.Range(SpeckRange.Y, SpeckRange.YMax));
-        speck.Owner.CanvasRect.Position = rectTransform.Size * place;
+        speck.Owner.CanvasRect.Position = _rectTransform.Size * place;
         speck.Owner.LocalRotation = Quaternion.Euler(0f, 0f, Rng.Range(0f, 360f));
         speck.dirtManager = this;
         speck.image.TakesPointer = SpongeSelected(out _);
         speck.onSomeClean += SyncSpecks;
-        speck.onTotalClean += () => dirtSpecks.Remove(speck);
-        dirtSpecks.Add(speck);
+        speck.onTotalClean += () => _dirtSpecks.Remove(speck);
+        _dirtSpecks.Add(speck);
     }
 
     private void SyncSpecks()
     {
-        var dirtiness = dirtSpecks.Sum(speck => speck.speckDirtPercentageRemaining) / LegacyMaxSpecks;
+        var dirtiness = _dirtSpecks.Sum(speck => speck.speckDirtPercentageRemaining) / LegacyMaxSpecks;
         SetCleanedDirtiness(dirtiness > TraceOfDirt ? dirtiness : 0f);
     }
 
@@ -66,18 +66,18 @@ public partial class DirtManager
 
     private void RemoveSpecksBeyond(int count)
     {
-        foreach (var speck in dirtSpecks.Skip(count))
+        foreach (var speck in _dirtSpecks.Skip(count))
         {
             speck.Owner.SetActive(false);
             speck.Owner.Destroy();
         }
 
-        dirtSpecks.RemoveRange(count, dirtSpecks.Count - count);
+        _dirtSpecks.RemoveRange(count, _dirtSpecks.Count - count);
     }
 
     private void OnItemSelected(InventoryItem? item)
     {
-        foreach (var speck in dirtSpecks)
+        foreach (var speck in _dirtSpecks)
             speck.image.TakesPointer = CleanerOf(item) is not null;
     }
 }

@@ -18,9 +18,9 @@ public partial class DirtManager
     public float islandPurgeInterval = 0.2f;
     public float rangeRingHoverAlpha = 0.6f;
 
-    private bool brushing;
-    private float purgeTimer;
-    private Vector2 lastMouse;
+    private bool _brushing;
+    private float _purgeTimer;
+    private Vector2 _lastMouse;
 
     /// <summary>Where the pointer presses, or null while it is released.</summary>
     internal static Vector2? PressedPoint => DebugPointer ?? (Pointer.IsHeld() ? Pointer.Position : null);
@@ -35,41 +35,41 @@ public partial class DirtManager
         item?.InventoryItemType as CleanerInventoryItemType;
 
     private float SpongeRadiusCells(CleanerInventoryItemType cleaner) =>
-        MathF.Max(1f, brushRadiusCells * MathF.Max(cleaner.radiusMultiplier, 0f));
+        MathF.Max(1f, _brushRadiusCells * MathF.Max(cleaner.radiusMultiplier, 0f));
 
     private float WipeAmount(float seconds, float strength) => speckCleanPower * seconds * strength * CleanRateScale;
 
     private void HandleSponge(float dt)
     {
-        if (dissolve is not null || PressedPoint is not { } point || !SpongeSelected(out var sponge))
+        if (_dissolve is not null || PressedPoint is not { } point || !SpongeSelected(out var sponge))
         {
             EndStroke();
             return;
         }
 
-        if (!brushing)
+        if (!_brushing)
         {
-            brushing = true;
-            purgeTimer = 0f;
-            lastMouse = point;
+            _brushing = true;
+            _purgeTimer = 0f;
+            _lastMouse = point;
             return;
         }
 
         PurgeNowAndThen(dt, point);
-        if (Vector2.DistanceSquared(point, lastMouse) < RestingDistanceSquared)
+        if (Vector2.DistanceSquared(point, _lastMouse) < RestingDistanceSquared)
             return;
 
-        Stroke(lastMouse, point, SpongeRadiusCells(sponge), WipeAmount(dt, sponge.strength), point);
-        lastMouse = point;
+        Stroke(_lastMouse, point, SpongeRadiusCells(sponge), WipeAmount(dt, sponge.strength), point);
+        _lastMouse = point;
     }
 
     private void EndStroke()
     {
-        if (!brushing)
+        if (!_brushing)
             return;
 
-        brushing = false;
-        Purge(lastMouse);
+        _brushing = false;
+        Purge(_lastMouse);
     }
 
     private void Stroke(Vector2 fromScreen, Vector2 toScreen, float radius, float amount, Vector2 rewardScreenPos)
@@ -83,41 +83,41 @@ public partial class DirtManager
         for (var dab = 1; dab <= dabs; dab++)
         {
             var centre = Vector2.Lerp(from, to, (float)dab / dabs);
-            removed += field!.Brush(centre.X, centre.Y, radius, amount);
+            removed += _field!.Brush(centre.X, centre.Y, radius, amount);
         }
 
         if (removed <= 0f)
             return;
 
         SpawnFlakes(removed, to, (to - from).Normalized, radius);
-        AccountCleaned(removed / field!.LiveCount, rewardScreenPos);
+        AccountCleaned(removed / _field!.LiveCount, rewardScreenPos);
     }
 
     private void PurgeNowAndThen(float dt, Vector2 point)
     {
-        purgeTimer += dt;
-        if (purgeTimer < islandPurgeInterval)
+        _purgeTimer += dt;
+        if (_purgeTimer < islandPurgeInterval)
             return;
 
-        purgeTimer = 0f;
+        _purgeTimer = 0f;
         Purge(point);
     }
 
     private void Purge(Vector2 rewardScreenPos)
     {
-        if (field?.PurgeIslands(islandPurgeFraction * DiscCells) is > 0f and var removed)
-            AccountCleaned(removed / field.LiveCount, rewardScreenPos);
+        if (_field?.PurgeIslands(islandPurgeFraction * DiscCells) is > 0f and var removed)
+            AccountCleaned(removed / _field.LiveCount, rewardScreenPos);
     }
 
     private void UpdateRangeRing()
     {
         var ring = Vector4.Zero;
-        if (dissolve is null && SpongeSelected(out var sponge))
+        if (_dissolve is null && SpongeSelected(out var sponge))
         {
             var centre = ScreenToCell(DebugPointer ?? DebugHoverPointer ?? Pointer.Position);
-            ring = new Vector4(centre, SpongeRadiusCells(sponge), brushing ? 1f : rangeRingHoverAlpha);
+            ring = new Vector4(centre, SpongeRadiusCells(sponge), _brushing ? 1f : rangeRingHoverAlpha);
         }
 
-        material?.Set("_Brush", ring);
+        _material?.Set("_Brush", ring);
     }
 }

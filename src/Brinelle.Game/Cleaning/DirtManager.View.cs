@@ -15,50 +15,50 @@ public partial class DirtManager
     public Color wetColor = new(0.82f, 1f, 1f, 0.85f);
     public Color rangeRingColor = new(0.95f, 1f, 0.90f, 0.75f);
 
-    private CanvasRect rectTransform = null!;
-    private CanvasImage? rawImage;
-    private ShaderValues? material;
-    private CanvasRoot? canvas;
+    private CanvasRect _rectTransform = null!;
+    private CanvasImage? _rawImage;
+    private ShaderValues? _material;
+    private CanvasRoot? _canvas;
 
     /// <summary>The canvas's camera when it stands in the world; none while it lies on the screen.</summary>
-    public Camera? UiCamera => canvas is { Scaling: CanvasScaling.World } ? canvas.Camera : null;
+    public Camera? UiCamera => _canvas is { Scaling: CanvasScaling.World } ? _canvas.Camera : null;
 
     public Camera? SpeckCamera => UiCamera;
 
-    private Vector2 GridSize => new(this.field!.Width, this.field.Height);
+    private Vector2 GridSize => new(this._field!.Width, this._field.Height);
 
     /// <summary>Fractional cells from the overlay's lower left corner.</summary>
     public Vector2 ScreenToCell(Vector2 screen) =>
-        (rectTransform.ScreenToLocal(screen) - rectTransform.Area.Min) / rectTransform.Size * GridSize;
+        (_rectTransform.ScreenToLocal(screen) - _rectTransform.Area.Min) / _rectTransform.Size * GridSize;
 
     /// <summary>The screen point of a cell's centre.</summary>
-    public Vector2 CellToScreen(float cx, float cy) => rectTransform.LocalToScreen(CellToLocal(cx + 0.5f, cy + 0.5f));
+    public Vector2 CellToScreen(float cx, float cy) => _rectTransform.LocalToScreen(CellToLocal(cx + 0.5f, cy + 0.5f));
 
     private Vector2 CellToLocal(float cx, float cy) =>
-        rectTransform.Area.Min + rectTransform.Size * new Vector2(cx, cy) / GridSize;
+        _rectTransform.Area.Min + _rectTransform.Size * new Vector2(cx, cy) / GridSize;
 
     private void EnsureView()
     {
-        if (rawImage is not null)
+        if (_rawImage is not null)
             return;
 
-        canvas = Owner.GetInParents<CanvasRoot>();
-        rawImage = Owner.GetOrAdd<CanvasImage>();
-        rawImage.TakesPointer = false;
-        rawImage.Color = Color.White.WithAlpha(0f);
-        rawImage.Shader = grimeShader ?? FindDefaultShader();
-        if (rawImage.Shader is null)
+        _canvas = Owner.GetInParents<CanvasRoot>();
+        _rawImage = Owner.GetOrAdd<CanvasImage>();
+        _rawImage.TakesPointer = false;
+        _rawImage.Color = Color.White.WithAlpha(0f);
+        _rawImage.Shader = grimeShader ?? FindDefaultShader();
+        if (_rawImage.Shader is null)
         {
             Log.Error("DirtManager: Aquarium/UI/DirtGrime shader not found; the glass will stay clean.");
             return;
         }
 
-        material = rawImage.Values;
-        legacyLook = UserPrefs.LegacyDirt;
-        rawImage.Enabled = !legacyLook;
-        PushLookColors(material);
-        material.Set("_Brush", Vector4.Zero);
-        flakeRoot = new SceneObject("Flakes", Owner).Add<CanvasRect>(rect => rect.ExtraSize = Vector2.Zero);
+        _material = _rawImage.Values;
+        _legacyLook = UserPrefs.LegacyDirt;
+        _rawImage.Enabled = !_legacyLook;
+        PushLookColors(_material);
+        _material.Set("_Brush", Vector4.Zero);
+        _flakeRoot = new SceneObject("Flakes", Owner).Add<CanvasRect>(rect => rect.ExtraSize = Vector2.Zero);
     }
 
     private static CanvasShader? FindDefaultShader() =>
@@ -79,7 +79,7 @@ public partial class DirtManager
     /// <summary>The shader runs on every pixel of the window, so clean, dry glass without a ring isn't painted at all.</summary>
     private void PaintOnlyWhenNeeded()
     {
-        var shows = field is not null && (HasDirt || field.HasWetCells || material!.GetVector("_Brush").W > 0f);
-        rawImage?.Alpha = shows ? 1f : 0f;
+        var shows = _field is not null && (HasDirt || _field.HasWetCells || _material!.GetVector("_Brush").W > 0f);
+        _rawImage?.Alpha = shows ? 1f : 0f;
     }
 }

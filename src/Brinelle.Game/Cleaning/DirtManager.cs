@@ -26,17 +26,17 @@ public partial class DirtManager : Component
     /// <summary>Cleaning has removed the last of the dirt.</summary>
     public Action? onFullyClean;
 
-    private bool legacyLook;
-    private string? shownAquariumId;
+    private bool _legacyLook;
+    private string? _shownAquariumId;
 
     /// <summary>The shown dirtiness, in percent.</summary>
-    private float totalDirtiness;
+    private float _totalDirtiness;
 
     private static readonly SingleInstance<DirtManager> Slot = new();
 
     public static DirtManager Instance => Slot.Current!;
 
-    public bool HasDirt => totalDirtiness > 0f;
+    public bool HasDirt => _totalDirtiness > 0f;
     public float MinutesUntilFullDirt => minutesUntilFullDirt;
     public float HiddenBelowPercent => HiddenFoulingMinutes / MathF.Max(minutesUntilFullDirt, 1f) * Percent;
 
@@ -73,19 +73,19 @@ public partial class DirtManager : Component
             return;
 
         // The minute's update comes here too, and must not cut short a potion that the player has paid for.
-        var isSameAquarium = aquarium.data.idString == shownAquariumId;
+        var isSameAquarium = aquarium.data.idString == _shownAquariumId;
         if (isSameAquarium && IsDissolving)
             return;
 
         StopDissolve();
         var saved = Maths.Clamp(aquarium.data.Dirtiness.CurrentValue, 0f, Percent);
-        totalDirtiness = saved >= HiddenBelowPercent || (isSameAquarium && HasDirt) ? saved : 0f;
+        _totalDirtiness = saved >= HiddenBelowPercent || (isSameAquarium && HasDirt) ? saved : 0f;
         if (!isSameAquarium)
             ClearSpecks();
 
-        shownAquariumId = aquarium.data.idString;
-        pendingCoverage = totalDirtiness / Percent;
-        if (legacyLook)
+        _shownAquariumId = aquarium.data.idString;
+        _pendingCoverage = _totalDirtiness / Percent;
+        if (_legacyLook)
             LoadSpecks();
         else
             LoadField(SeedFor(aquarium));
@@ -96,20 +96,20 @@ public partial class DirtManager : Component
     public void ClearDirt()
     {
         RemoveShownDirt();
-        totalDirtiness = 0f;
-        rewardProgress = 0f;
-        pendingCoverage = 0f;
+        _totalDirtiness = 0f;
+        _rewardProgress = 0f;
+        _pendingCoverage = 0f;
         AdjustPostProcessEffects();
     }
 
     public void SetLegacyLook(bool legacy)
     {
-        if (legacy == legacyLook)
+        if (legacy == _legacyLook)
             return;
 
-        legacyLook = legacy;
+        _legacyLook = legacy;
         RemoveShownDirt();
-        rawImage?.Enabled = !legacy;
+        _rawImage?.Enabled = !legacy;
         LoadDirt();
     }
 
@@ -118,21 +118,21 @@ public partial class DirtManager : Component
         if (!Slot.Claim(this))
             return;
 
-        rectTransform = Owner.CanvasRect;
+        _rectTransform = Owner.CanvasRect;
     }
 
     protected override void OnFrame()
     {
         // There is no glass between the player and the open water.
-        canvas?.Enabled = SceneController.Instance.OrNull() is not { isFishing: true };
+        _canvas?.Enabled = SceneController.Instance.OrNull() is not { isFishing: true };
         if (!NeedsField || !EnsureField())
             return;
 
-        field.Tick(Time.Delta);
+        _field.Tick(Time.Delta);
         TickFlakes(Time.Delta);
         HandleSponge(Time.Delta);
         UpdateRangeRing();
-        field.Upload();
+        _field.Upload();
     }
 
     protected override void OnLateFrame() => PaintOnlyWhenNeeded();
@@ -153,14 +153,14 @@ public partial class DirtManager : Component
     {
         StopDissolve();
         ClearSpecks();
-        field?.Clear(flash: false);
+        _field?.Clear(flash: false);
     }
 
     /// <summary>Takes over what cleaning has left, in either look.</summary>
     private void SetCleanedDirtiness(float dirtiness)
     {
-        var before = totalDirtiness;
-        totalDirtiness = dirtiness;
+        var before = _totalDirtiness;
+        _totalDirtiness = dirtiness;
         if (SavedValueFor(dirtiness) != SavedValueFor(before))
             UpdateAquarium();
 
@@ -168,7 +168,7 @@ public partial class DirtManager : Component
         if (HasDirt || before <= 0f)
             return;
 
-        rewardProgress = 0f;
+        _rewardProgress = 0f;
         onFullyClean?.Invoke();
     }
 
@@ -178,7 +178,7 @@ public partial class DirtManager : Component
         if (ShownAquarium is not { } aquarium)
             return;
 
-        var value = SavedValueFor(totalDirtiness);
+        var value = SavedValueFor(_totalDirtiness);
         if (value == 0 && aquarium.data.Dirtiness.CurrentValue > 0)
             aquarium.cleanHoldUntil = GameClock.Now.AddMinutes(Aquarium.CleanHoldMinutes);
 
@@ -188,7 +188,7 @@ public partial class DirtManager : Component
 
     private void AdjustPostProcessEffects()
     {
-        var share = Maths.Clamp01(totalDirtiness / Percent);
+        var share = Maths.Clamp01(_totalDirtiness / Percent);
         dirtPostProcess?.Weight = share;
         defaultPostProcess?.Weight = 1f - share;
         dirtVFX?.Set("Dirtiness", share);

@@ -13,9 +13,9 @@ public class DirtSpeck : Component
     /// <summary>The part that is tested against the pointer, and that shrinks.</summary>
     public CanvasRect cleaningArea = null!;
 
-    private Vector2 lastMousePosition;
-    private Vector3 startingScale;
-    private Routine? timedClean;
+    private Vector2 _lastMousePosition;
+    private Vector3 _startingScale;
+    private Routine? _timedClean;
 
     public event Action? onSomeClean;
     public event Action? onTotalClean;
@@ -26,7 +26,7 @@ public class DirtSpeck : Component
     /// <summary>Also answers before the speck has been active: on the way home from a trip the glass is still put away.</summary>
     public CanvasImage image => field ??= Get<CanvasImage>()!;
 
-    public bool IsDissolving => timedClean is { IsDone: false };
+    public bool IsDissolving => _timedClean is { IsDone: false };
 
     /// <summary>The points that some seconds of rubbing remove.</summary>
     public static float RubAmount(float seconds, float strength) => seconds * DirtManager.LegacyCleanPower * strength * RubFactor;
@@ -49,7 +49,7 @@ public class DirtSpeck : Component
             UpdateVisuals();
     }
 
-    public void CleanOverTime(float duration) => timedClean = StartRoutine(CleanRoutine(duration));
+    public void CleanOverTime(float duration) => _timedClean = StartRoutine(CleanRoutine(duration));
 
     public void Finish()
     {
@@ -62,7 +62,7 @@ public class DirtSpeck : Component
 
     protected override void OnCreated()
     {
-        startingScale = cleaningArea.Owner.LocalScale;
+        _startingScale = cleaningArea.Owner.LocalScale;
         UpdateColor();
     }
 
@@ -72,14 +72,14 @@ public class DirtSpeck : Component
             return;
 
         if (Pointer.WasPressed())
-            lastMousePosition = point;
+            _lastMousePosition = point;
 
-        var moved = Vector2.DistanceSquared(point, lastMousePosition) >= DirtManager.RestingDistanceSquared;
+        var moved = Vector2.DistanceSquared(point, _lastMousePosition) >= DirtManager.RestingDistanceSquared;
         if (!moved || !DirtManager.SpongeSelected(out var sponge) || !Covers(point))
             return;
 
         ApplyCleaning(RubAmount(Time.Delta, sponge.strength));
-        lastMousePosition = point;
+        _lastMousePosition = point;
     }
 
     protected override void OnDestroyed() => onSomeClean = onTotalClean = null;
@@ -107,7 +107,7 @@ public class DirtSpeck : Component
     {
         UpdateColor();
         var size = DirtManager.LegacyCleanCurve.Evaluate(speckDirtPercentageRemaining / FullDirt);
-        cleaningArea.Owner.LocalScale = size * startingScale;
+        cleaningArea.Owner.LocalScale = size * _startingScale;
     }
 
     private void UpdateColor() => image.Alpha = float.Lerp(0.25f, 0.75f, speckDirtPercentageRemaining / FullDirt);

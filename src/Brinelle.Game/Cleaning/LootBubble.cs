@@ -16,7 +16,7 @@ public class LootBubble : ISelectable
     public float eggChance = 0.1f;
     public InventoryItemType? eggType;
 
-    private Vector3 rotationDirection;
+    private Vector3 _rotationDirection;
 
     public override void OnSelect()
     {
@@ -38,7 +38,7 @@ public class LootBubble : ISelectable
 
     protected override void OnStarted()
     {
-        rotationDirection = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized;
+        _rotationDirection = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized;
         Owner.Destroy(lifetime);
         if (childTransform is null)
             Log.Error($"Child Transform is not set on {Owner.Name}");
@@ -47,7 +47,7 @@ public class LootBubble : ISelectable
     protected override void OnFrame()
     {
         Owner.Position += Vector3.Up * moveSpeed * Time.Delta;
-        Owner.LocalRotation *= Quaternion.Euler(rotationDirection * rotationSpeed * Time.Delta);
+        Owner.LocalRotation *= Quaternion.Euler(_rotationDirection * rotationSpeed * Time.Delta);
         childTransform?.Rotation = Quaternion.Identity;
     }
 

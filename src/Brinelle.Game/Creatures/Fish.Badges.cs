@@ -19,7 +19,7 @@ public partial class Fish
     private const string BadgeEffectPrefix = "BadgeVFX_";
     private const float FryBadgeEffectScale = 0.5f;
 
-    private readonly List<SceneObject> badgeEffects = [];
+    private readonly List<SceneObject> _badgeEffects = [];
     private float _badgeSizeMultiplier = 1f;
     private float _badgeCapacityMultiplier = 1f;
     private float _badgeSpeedMultiplier = 1f;
@@ -71,9 +71,9 @@ public partial class Fish
 
     public void RefreshBadgeVisuals()
     {
-        foreach (var effect in badgeEffects)
+        foreach (var effect in _badgeEffects)
             effect.Destroy();
-        badgeEffects.Clear();
+        _badgeEffects.Clear();
         ApplyBadges();
     }
 
@@ -112,6 +112,6 @@ public partial class Fish
         effect.LocalPosition = fishType.badgeVFXOffset;
         effect.LocalRotation = Quaternion.Identity;
         effect.LocalScale = Maths.Lerp(FryBadgeEffectScale, 1f, GrownRatio) * effect.LocalScale + fishType.badgeVFXSizeAddition;
-        badgeEffects.Add(effect);
+        _badgeEffects.Add(effect);
     }
 }

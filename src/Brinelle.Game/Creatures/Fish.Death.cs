@@ -16,7 +16,7 @@ public partial class Fish
 
     public float startFloatingAfterDeadTimeInSeconds;
 
-    private Tween? turningOver;
+    private Tween? _turningOver;
 
     public float maxFloatHeightWhenDead { get; private set; }
     public bool isFloating { get; private set; }
@@ -51,7 +51,7 @@ public partial class Fish
     public void Live()
     {
         StopAllRoutines();
-        turningOver?.Stop();
+        _turningOver?.Stop();
         isOnDeadList = false;
         isFloating = false;
         SetAnimated(true);
@@ -62,8 +62,8 @@ public partial class Fish
     private void TurnBellyUp()
     {
         var angles = Owner.Rotation.EulerAngles;
-        turningOver?.Stop();
-        turningOver = Owner.TweenRotation(Quaternion.Euler(angles.X, angles.Y, BellyUpRoll), TurnOverSeconds);
+        _turningOver?.Stop();
+        _turningOver = Owner.TweenRotation(Quaternion.Euler(angles.X, angles.Y, BellyUpRoll), TurnOverSeconds);
     }
 
     private void StartFloating()

@@ -37,8 +37,8 @@ public partial class FishData
     private readonly List<Guid> _parsedBadgeGuids = [];
     private bool _badgeGuidsDirty = true;
     private int _variant;
-    private Vector3 position;
-    private Vector3 rotation;
+    private Vector3 _position;
+    private Vector3 _rotation;
 
     public FishData()
     {
@@ -121,16 +121,16 @@ public partial class FishData
     [JsonInclude, JsonPropertyOrder(1)]
     public Vector3 Position
     {
-        get => position;
-        set => position = value;
+        get => _position;
+        set => _position = value;
     }
 
     /// <summary>Euler angles in degrees.</summary>
     [JsonInclude, JsonPropertyOrder(1)]
     public Vector3 Rotation
     {
-        get => rotation;
-        set => rotation = value;
+        get => _rotation;
+        set => _rotation = value;
     }
 
     public bool IsAlive => _health > 0f;

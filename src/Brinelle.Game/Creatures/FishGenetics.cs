@@ -14,7 +14,7 @@ public class FishGenetics
     private const float BaseTwinChance = 0.05f;
     private const float TwinChanceFromFertility = 0.2f;
 
-    private static readonly SeededRandom _rng = Rng.Fork();
+    private static readonly SeededRandom SharedRandom = Rng.Fork();
 
     [JsonInclude] private float _size;
     [JsonInclude] private float _metabolism;
@@ -103,7 +103,7 @@ public class FishGenetics
 
     private static float Draw()
     {
-        lock (_rng)
-            return _rng.NextFloat();
+        lock (SharedRandom)
+            return SharedRandom.NextFloat();
     }
 }

@@ -3,14 +3,14 @@ namespace Brinelle.Game.Creatures;
 /// <summary>The base of everything that the player can select in an aquarium: fish, decorations and loot bubbles.</summary>
 public abstract class ISelectable : Component
 {
-    private Outline? outlinable;
+    private Outline? _outlinable;
 
     /// <summary>The object's outline, made on first use and switched off until someone enables it.</summary>
     public Outline EnsureOutlinable()
     {
-        if (!outlinable.Exists())
-            outlinable = Owner.GetInChildren<Outline>() ?? AddOutline();
-        return outlinable;
+        if (!_outlinable.Exists())
+            _outlinable = Owner.GetInChildren<Outline>() ?? AddOutline();
+        return _outlinable;
     }
 
     public void Select()
@@ -21,8 +21,8 @@ public abstract class ISelectable : Component
 
     public void Deselect()
     {
-        if (outlinable.Exists())
-            outlinable.Enabled = false;
+        if (_outlinable.Exists())
+            _outlinable.Enabled = false;
     }
 
     public string GetName() => Owner.Name;

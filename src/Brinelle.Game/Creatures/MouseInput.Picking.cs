@@ -5,7 +5,7 @@ public partial class MouseInput
 {
     private static bool IsDecorating => PanelManager.Instance.OrNull()?.IsDecorationPanelOpen == true;
 
-    private bool IsHoldingItem => selectionManager is { selectedInventorySlotIndex: not Inventory.NoSlot };
+    private bool IsHoldingItem => _selectionManager is { selectedInventorySlotIndex: not Inventory.NoSlot };
 
     private void HandlePrimaryPress(Ray ray)
     {
@@ -14,12 +14,12 @@ public partial class MouseInput
 
         OnLeftClickDownInWorld?.Invoke();
         var pressed = SelectableUnder(ray);
-        if (selectionManager is null || IsHoldingItem)
+        if (_selectionManager is null || IsHoldingItem)
             return;
 
         if (pressed is not null)
             Select(pressed);
-        else if (GameController.Instance.Exists() && !selectionManager.IsPointerOverBlockingUI())
+        else if (GameController.Instance.Exists() && !_selectionManager.IsPointerOverBlockingUI())
             HandlePressOnWater(GameController.Instance);
     }
 
@@ -33,19 +33,19 @@ public partial class MouseInput
 
     private void Select(ISelectable target)
     {
-        selectionManager?.SelectSceneObject(target, forced: false);
+        _selectionManager?.SelectSceneObject(target, forced: false);
         OnSelectSceneObject?.Invoke(target);
     }
 
     /// <summary>Fish win over nearer things, and while decorating, decorations do.</summary>
     private ISelectable? SelectableUnder(Ray ray)
     {
-        var count = Space.CastRayAll(ray, hits, mask: selectableLayers);
+        var count = Space.CastRayAll(ray, _hits, mask: selectableLayers);
         if (count == 0)
             return null;
 
-        var preferred = IsDecorating ? decorationLayer : fishLayer;
-        var best = hits.Take(count).MinBy(hit => (hit.Object.Layer != preferred, hit.Distance));
+        var preferred = IsDecorating ? _decorationLayer : _fishLayer;
+        var best = _hits.Take(count).MinBy(hit => (hit.Object.Layer != preferred, hit.Distance));
         lastRaycastHit = best;
         return best.Object.GetInParents<ISelectable>();
     }

@@ -15,12 +15,12 @@ public partial class MouseInput : Component
     /// <summary>On phones, a tap this many pixels from a fish still selects it.</summary>
     public float selectionScreenRadius = 120f;
 
-    private readonly List<CanvasGraphic> uiResults = [];
-    private readonly Hit[] hits = new Hit[MostHits];
-    private SelectionManager? selectionManager;
-    private int fishLayer;
-    private int decorationLayer;
-    private int uiLayer;
+    private readonly List<CanvasGraphic> _uiResults = [];
+    private readonly Hit[] _hits = new Hit[MostHits];
+    private SelectionManager? _selectionManager;
+    private int _fishLayer;
+    private int _decorationLayer;
+    private int _uiLayer;
 
     /// <summary>In every frame in which the pointer is over anything in the world.</summary>
     public event Action? OnMouseMove;
@@ -53,10 +53,10 @@ public partial class MouseInput : Component
         if (UitkPanelUtil.IsPointerOverUitkElement(Pointer.Position))
             return true;
 
-        CanvasInput.PickAll(Pointer.Position, uiResults);
-        foreach (var graphic in uiResults)
+        CanvasInput.PickAll(Pointer.Position, _uiResults);
+        foreach (var graphic in _uiResults)
         {
-            if (graphic.Owner.Layer == uiLayer && graphic.Owner.Tag != DirtTag)
+            if (graphic.Owner.Layer == _uiLayer && graphic.Owner.Tag != DirtTag)
                 return true;
         }
 
@@ -72,7 +72,7 @@ public partial class MouseInput : Component
         if (IsPointerOverUIElement())
             return;
 
-        selectionManager?.DeselectCurrentSceneObject();
+        _selectionManager?.DeselectCurrentSceneObject();
         OnRightClickDownInWorld?.Invoke();
     }
 
@@ -80,14 +80,14 @@ public partial class MouseInput : Component
     {
         Slot.Claim(this);
 
-        fishLayer = Layers.IndexOf("Fish");
-        decorationLayer = Layers.IndexOf("Decoration");
-        uiLayer = Layers.IndexOf("UI");
+        _fishLayer = Layers.IndexOf("Fish");
+        _decorationLayer = Layers.IndexOf("Decoration");
+        _uiLayer = Layers.IndexOf("UI");
     }
 
     protected override void OnStarted()
     {
-        selectionManager = Get<SelectionManager>();
+        _selectionManager = Get<SelectionManager>();
         if (string.IsNullOrEmpty(controllerSouthButtonInputName))
             Log.Error("MouseInput: the controller's south button has no name, and is ignored.");
         if (string.IsNullOrEmpty(controllerEastButtonInputName))
@@ -114,7 +114,7 @@ public partial class MouseInput : Component
 
     private void Hover(Ray ray)
     {
-        var lastDecoration = lastRaycastHit?.Object is { } last && last.Layer == decorationLayer ? last : null;
+        var lastDecoration = lastRaycastHit?.Object is { } last && last.Layer == _decorationLayer ? last : null;
         if (!Space.CastRay(ray, out var hit))
         {
             if (lastDecoration is null)
@@ -126,7 +126,7 @@ public partial class MouseInput : Component
         }
 
         OnMouseMove?.Invoke();
-        var decoration = hit.Object.Layer == decorationLayer ? hit.Object : null;
+        var decoration = hit.Object.Layer == _decorationLayer ? hit.Object : null;
 
         // Going straight from one decoration to the next ends the first one's hover too, or its outline would stay.
         if (WholeOf(decoration) != WholeOf(lastDecoration))

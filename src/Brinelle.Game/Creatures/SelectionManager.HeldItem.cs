@@ -21,7 +21,7 @@ public partial class SelectionManager
     /// <summary>Gives none when the item is put away.</summary>
     public Action<InventoryItem?>? onSelectItem;
 
-    private CanvasImage? cursorImage;
+    private CanvasImage? _cursorImage;
     private Vector2 _mousePos;
 
     public int selectedInventorySlotIndex { get; private set; } = Inventory.NoSlot;
@@ -40,8 +40,8 @@ public partial class SelectionManager
 
         selectedInventorySlotIndex = index;
         selectedInventoryItem = Inventory.Instance.ItemAt(index);
-        cursorImage?.Enabled = selectedInventoryItem is not null;
-        cursorImage?.Picture = selectedInventoryItem?.InventoryItemType.icon;
+        _cursorImage?.Enabled = selectedInventoryItem is not null;
+        _cursorImage?.Picture = selectedInventoryItem?.InventoryItemType.icon;
         MoveCursor();
         onSelectItem?.Invoke(selectedInventoryItem);
     }
@@ -49,7 +49,7 @@ public partial class SelectionManager
     /// <param name="closeAllPanels">The item goes along with everything else, so it makes no sound of its own.</param>
     public void DeselectInventoryObject(bool closeAllPanels = false)
     {
-        cursorImage?.Enabled = false;
+        _cursorImage?.Enabled = false;
         DeselectInventoryObjectSoft(closeAllPanels);
     }
 

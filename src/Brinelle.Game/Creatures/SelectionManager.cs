@@ -20,7 +20,7 @@ public partial class SelectionManager : Component
     public Action? onClickUp;
     public Action? onRightClickDown;
 
-    private readonly List<CanvasGraphic> blockingResults = [];
+    private readonly List<CanvasGraphic> _blockingResults = [];
 
     private static readonly SingleInstance<SelectionManager> Slot = new();
 
@@ -72,15 +72,15 @@ public partial class SelectionManager : Component
         if (IsLoading || UitkPanelUtil.IsPointerOverUitkElement(Pointer.Position))
             return true;
 
-        CanvasInput.PickAll(Pointer.Position, blockingResults);
-        return blockingResults.Exists(static graphic => graphic.Owner.Layer != NonBlockingLayer);
+        CanvasInput.PickAll(Pointer.Position, _blockingResults);
+        return _blockingResults.Exists(static graphic => graphic.Owner.Layer != NonBlockingLayer);
     }
 
     protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {
-        cursorImage = SelectedObjectIconRectTransformThatFollowsMouse?.Get<CanvasImage>();
+        _cursorImage = SelectedObjectIconRectTransformThatFollowsMouse?.Get<CanvasImage>();
         if (UIMouseInput.Instance.Exists())
         {
             onRightClickDown += () => DeselectInventoryObject(false);

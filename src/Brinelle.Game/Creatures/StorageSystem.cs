@@ -13,7 +13,7 @@ public class StorageSystem : Component
 
     public StorageCapacityConfig capacityConfig = null!;
 
-    private int storageLevel;
+    private int _storageLevel;
 
     private static readonly SingleInstance<StorageSystem> Slot = new();
 
@@ -26,9 +26,9 @@ public class StorageSystem : Component
     public List<(FishData data, FishType type)> StoredFish =>
         [.. storage.Where(fish => fish.Species is not null).Select(fish => (fish, fish.Species!))];
 
-    public int StorageLevel => storageLevel;
+    public int StorageLevel => _storageLevel;
 
-    public int StorageCapacity => capacityConfig?.GetCapacityFromLevel(storageLevel) ?? 0;
+    public int StorageCapacity => capacityConfig?.GetCapacityFromLevel(_storageLevel) ?? 0;
 
     public bool HasFreeSpace => storage.Count < StorageCapacity;
 
@@ -37,14 +37,14 @@ public class StorageSystem : Component
     public void Init()
     {
         storage = SaveSystem.Instance.Get<List<FishData>?>(FishKey) ?? [];
-        storageLevel = SaveSystem.Instance.Get(LevelKey, 0);
+        _storageLevel = SaveSystem.Instance.Get(LevelKey, 0);
         if (SaveSystem.Instance.Get(LadderVersionKey, 1) < LadderVersion)
             MoveToCurrentLadder();
 
         if (capacityConfig is null)
             Log.Error("StorageCapacityConfig reference is missing on StorageSystem. Assign it in the scene.");
         else
-            storageLevel = Math.Clamp(storageLevel, 0, capacityConfig.LevelCount);
+            _storageLevel = Math.Clamp(_storageLevel, 0, capacityConfig.LevelCount);
     }
 
     /// <summary>Does nothing without room: check <see cref="HasFreeSpace"/> first.</summary>
@@ -73,7 +73,7 @@ public class StorageSystem : Component
     public void SaveStorage()
     {
         SaveSystem.Instance.Save(FishKey, storage);
-        SaveSystem.Instance.Save(LevelKey, storageLevel);
+        SaveSystem.Instance.Save(LevelKey, _storageLevel);
     }
 
     /// <summary>One level up. Charging for it is the caller's business.</summary>
@@ -81,8 +81,8 @@ public class StorageSystem : Component
     {
         if (capacityConfig is null)
             Log.Error("Cannot upgrade storage: StorageCapacityConfig is missing or invalid.");
-        else if (storageLevel < capacityConfig.LevelCount)
-            SetLevel(storageLevel + 1);
+        else if (_storageLevel < capacityConfig.LevelCount)
+            SetLevel(_storageLevel + 1);
     }
 
     public void DebugSetStorageLevel(int level)
@@ -95,14 +95,14 @@ public class StorageSystem : Component
 
     private void SetLevel(int level)
     {
-        storageLevel = Math.Clamp(level, 0, capacityConfig.LevelCount);
+        _storageLevel = Math.Clamp(level, 0, capacityConfig.LevelCount);
         SaveStorage();
     }
 
     private void MoveToCurrentLadder()
     {
-        if (storageLevel >= InsertedLevel)
-            SaveSystem.Instance.Save(LevelKey, ++storageLevel);
+        if (_storageLevel >= InsertedLevel)
+            SaveSystem.Instance.Save(LevelKey, ++_storageLevel);
         SaveSystem.Instance.Save(LadderVersionKey, LadderVersion);
     }
 

@@ -19,52 +19,52 @@ public sealed class ButtonJuice : Component, IHoverTarget
     public Signal onPointerExit = new();
     public float enterCooldown = 0.1f;
 
-    private bool isHovering;
-    private float hoverIntensity;
-    private Vector3 originalScale = Vector3.One;
-    private CanvasButton? myButton;
-    private float lastEnterTime = -1;
+    private bool _isHovering;
+    private float _hoverIntensity;
+    private Vector3 _originalScale = Vector3.One;
+    private CanvasButton? _myButton;
+    private float _lastEnterTime = -1;
 
-    private bool IsInteractable => myButton is { Interactable: true };
+    private bool IsInteractable => _myButton is { Interactable: true };
 
     public void OnPointerEnter(CanvasPointer pointer)
     {
-        if (Time.RealNow - lastEnterTime <= enterCooldown || !IsInteractable)
+        if (Time.RealNow - _lastEnterTime <= enterCooldown || !IsInteractable)
             return;
 
-        isHovering = true;
+        _isHovering = true;
         onPointerEnter.Raise();
         GameController.Instance?.onButtonHover?.Invoke();
-        lastEnterTime = Time.RealNow;
+        _lastEnterTime = Time.RealNow;
     }
 
     public void OnPointerExit(CanvasPointer pointer)
     {
-        isHovering = false;
+        _isHovering = false;
         onPointerExit.Raise();
     }
 
     protected override void OnStarted()
     {
-        originalScale = Owner.LocalScale.LengthSquared() < VanishedScale ? Vector3.One : Owner.LocalScale;
-        myButton = Get<CanvasButton>();
+        _originalScale = Owner.LocalScale.LengthSquared() < VanishedScale ? Vector3.One : Owner.LocalScale;
+        _myButton = Get<CanvasButton>();
         target ??= Owner;
     }
 
     protected override void OnFrame()
     {
         var step = juiceTime > 0 ? 1 - MathF.Exp(-Time.Delta / juiceTime) : 1;
-        hoverIntensity = Maths.Lerp(hoverIntensity, IsInteractable && isHovering ? 1 : 0, step);
-        target!.LocalScale = originalScale * hoverOn.Evaluate(hoverIntensity);
+        _hoverIntensity = Maths.Lerp(_hoverIntensity, IsInteractable && _isHovering ? 1 : 0, step);
+        target!.LocalScale = _originalScale * hoverOn.Evaluate(_hoverIntensity);
     }
 
     protected override void OnDisabled()
     {
-        if (isHovering)
+        if (_isHovering)
             OnPointerExit(CanvasInput.Current);
 
-        hoverIntensity = 0;
+        _hoverIntensity = 0;
         if (HasStarted)
-            target!.LocalScale = originalScale;
+            target!.LocalScale = _originalScale;
     }
 }

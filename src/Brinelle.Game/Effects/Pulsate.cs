@@ -9,17 +9,17 @@ public sealed class Pulsate : Component
     public bool loop = true;
     public bool scalingUp = true;
 
-    private float timeElapsed;
+    private float _timeElapsed;
 
     protected override void OnFrame()
     {
-        timeElapsed += Time.Delta * pulsationSpeed;
-        var fraction = loop ? Maths.PingPong(timeElapsed, 1) : Maths.Clamp01(timeElapsed);
+        _timeElapsed += Time.Delta * pulsationSpeed;
+        var fraction = loop ? Maths.PingPong(_timeElapsed, 1) : Maths.Clamp01(_timeElapsed);
         Owner.LocalScale = Vector3.Lerp(minScale, maxScale, loop || scalingUp ? fraction : 1 - fraction);
         if (loop || fraction < 1)
             return;
 
         scalingUp = !scalingUp;
-        timeElapsed = 0;
+        _timeElapsed = 0;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class UIParticleManager
     public Template upgradeEffect = null!;
     public Template unlockEffect = null!;
 
-    private readonly Queue<FullscreenEffect> fullscreenEffects = [];
+    private readonly Queue<FullscreenEffect> _fullscreenEffects = [];
 
     public event Action? onNewFishDiscovered;
 
@@ -22,11 +22,11 @@ public sealed partial class UIParticleManager
 
     public FullscreenEffect? currentEffect { get; private set; }
 
-    public bool IsFullscreenEffectPlaying => currentEffect is not null || fullscreenEffects.Count > 0;
+    public bool IsFullscreenEffectPlaying => currentEffect is not null || _fullscreenEffects.Count > 0;
 
     public void PlayFullscreenEffect(FullscreenEffect effect)
     {
-        fullscreenEffects.Enqueue(effect);
+        _fullscreenEffects.Enqueue(effect);
         PlayNextEffect();
     }
 
@@ -79,7 +79,7 @@ public sealed partial class UIParticleManager
 
     private void PlayNextEffect()
     {
-        while (currentEffect is null && fullscreenEffects.TryDequeue(out var next))
+        while (currentEffect is null && _fullscreenEffects.TryDequeue(out var next))
         {
             // As the scene unloads, the waiting cards go down with the one that played.
             if (!next.IsActiveAndEnabled)

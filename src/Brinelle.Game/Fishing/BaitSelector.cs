@@ -11,14 +11,14 @@ public sealed partial class BaitSelector : Component
     public CanvasButton? baitForward;
     [Optional] public CanvasButton? baitBackwards;
 
-    private readonly OrderedDictionary<BaitItemType, List<InventoryItem>> availableBaits = [];
-    private BaitItemType[] allBaitTypes = [];
-    private int selectedIndex;
+    private readonly OrderedDictionary<BaitItemType, List<InventoryItem>> _availableBaits = [];
+    private BaitItemType[] _allBaitTypes = [];
+    private int _selectedIndex;
 
     public BaitItemType? selectedBaitType { get; private set; }
 
     private List<InventoryItem>? SelectedItems =>
-        selectedBaitType is null ? null : availableBaits.GetValueOrDefault(selectedBaitType);
+        selectedBaitType is null ? null : _availableBaits.GetValueOrDefault(selectedBaitType);
 
     private int SelectedAmount => SelectedItems?.Sum(item => item.Amount) ?? 0;
 
@@ -57,33 +57,33 @@ public sealed partial class BaitSelector : Component
 
     protected override void OnStarted()
     {
-        allBaitTypes = Catalog.LoadAll<BaitItemType>(BaitFolder);
+        _allBaitTypes = Catalog.LoadAll<BaitItemType>(BaitFolder);
         selectedBaitType = baseBaitType;
-        selectedIndex = 0;
+        _selectedIndex = 0;
         Reload();
     }
 
     private void Step(int direction)
     {
-        if (availableBaits.Count == 0)
+        if (_availableBaits.Count == 0)
             return;
 
-        selectedIndex = (selectedIndex + availableBaits.Count + direction) % availableBaits.Count;
-        selectedBaitType = availableBaits.GetAt(selectedIndex).Key;
+        _selectedIndex = (_selectedIndex + _availableBaits.Count + direction) % _availableBaits.Count;
+        selectedBaitType = _availableBaits.GetAt(_selectedIndex).Key;
         UpdateDisplay();
         AudioManager.Play(sounds => sounds.fishing.bait);
     }
 
     private void Reload()
     {
-        availableBaits.Clear();
-        availableBaits[baseBaitType] = [InventoryItem.Of(baseBaitType)];
+        _availableBaits.Clear();
+        _availableBaits[baseBaitType] = [InventoryItem.Of(baseBaitType)];
 
         var owned = Inventory.Instance.OrNull()?.GetItemsOfType<BaitItemType>() ?? [];
-        foreach (var kind in allBaitTypes.Where(kind => !kind.Is(baseBaitType)))
+        foreach (var kind in _allBaitTypes.Where(kind => !kind.Is(baseBaitType)))
         {
             if (owned.FindAll(item => kind.Is(item.InventoryItemType)) is { Count: > 0 } items)
-                availableBaits[kind] = items;
+                _availableBaits[kind] = items;
         }
 
         if (SelectedItems is null)

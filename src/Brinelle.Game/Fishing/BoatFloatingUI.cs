@@ -12,24 +12,24 @@ public sealed class BoatFloatingUI : Component
     public Animator? animator;
     public SceneObject? socialFishIndicator;
 
-    private BoatPlayer? boat;
-    private Camera? gameCamera;
-    private CanvasRect? canvasRectTransform;
-    private CanvasRect? rectTransform;
+    private BoatPlayer? _boat;
+    private Camera? _gameCamera;
+    private CanvasRect? _canvasRectTransform;
+    private CanvasRect? _rectTransform;
 
     public void Initialize(BoatPlayer boat, Camera? gameCamera)
     {
-        this.boat = boat;
-        this.gameCamera = gameCamera;
+        this._boat = boat;
+        this._gameCamera = gameCamera;
         FindRectangles();
     }
 
     public void UpdateUI()
     {
-        if (rectTransform is null)
+        if (_rectTransform is null)
             FindRectangles();
-        else if (boat is { IsDestroyed: false, Owner.IsActive: true })
-            Place(rectTransform, boat.Owner.Position);
+        else if (_boat is { IsDestroyed: false, Owner.IsActive: true })
+            Place(_rectTransform, _boat.Owner.Position);
         else
             Owner.SetActive(false);
     }
@@ -57,19 +57,19 @@ public sealed class BoatFloatingUI : Component
         if (!Owner.IsActive)
             return;
 
-        rectTransform = Owner.CanvasRect;
-        canvasRectTransform = Owner.Parent?.GetInParents<CanvasRoot>()?.Rect;
+        _rectTransform = Owner.CanvasRect;
+        _canvasRectTransform = Owner.Parent?.GetInParents<CanvasRoot>()?.Rect;
     }
 
     private void Place(CanvasRect label, Vector3 position)
     {
-        if (gameCamera is null || canvasRectTransform is null)
+        if (_gameCamera is null || _canvasRectTransform is null)
             return;
 
-        var point = gameCamera.WorldToScreen(position);
+        var point = _gameCamera.WorldToScreen(position);
         Owner.SetActive(point.Z >= 0);
         if (point.Z >= 0)
-            label.Position = canvasRectTransform.ScreenToLocal(point.XY);
+            label.Position = _canvasRectTransform.ScreenToLocal(point.XY);
     }
 
     private void ShowIcon(Picture? icon, int rarity, IReadOnlyList<Color>? colors)

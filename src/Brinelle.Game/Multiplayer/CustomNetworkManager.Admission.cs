@@ -7,7 +7,7 @@ public sealed partial class CustomNetworkManager
     private const float UnsetPositionSquared = 1e-10f;
     private const float FallbackSpawnExtent = 10f;
 
-    private readonly Dictionary<int, int> connectionProtocols = [];
+    private readonly Dictionary<int, int> _connectionProtocols = [];
 
     /// <summary>A connection may ask for a boat once.</summary>
     private readonly HashSet<Connection> _applicants = [];
@@ -42,7 +42,7 @@ public sealed partial class CustomNetworkManager
         if (ConnectedPlayers.TryGetValue(connection.Address, out var boat) && (boat.IsGone() || boat.Owner == connection.Player))
             ConnectedPlayers.Remove(connection.Address);
 
-        connectionProtocols.Remove(connection.Id);
+        _connectionProtocols.Remove(connection.Id);
         _applicants.Remove(connection);
         base.OnServerDisconnect(connection);
     }
@@ -55,7 +55,7 @@ public sealed partial class CustomNetworkManager
     }
 
     private void OnProtocolHello(Connection connection, ProtocolHelloMessage message) =>
-        connectionProtocols[connection.Id] = message.protocolVersion;
+        _connectionProtocols[connection.Id] = message.protocolVersion;
 
     private void OnCreatePlayer(Connection connection, CreatePlayerMessage message) =>
         OnCreatePlayerAsync(connection, message).Forget();
@@ -122,7 +122,7 @@ public sealed partial class CustomNetworkManager
 
     private async Task<string?> FindRefusalAsync(Connection connection, string? steamId)
     {
-        var version = connectionProtocols.GetValueOrDefault(connection.Id);
+        var version = _connectionProtocols.GetValueOrDefault(connection.Id);
         if (version != ProtocolVersion)
         {
             VividadIraLog.Warn(AdmissionLabel, $"protocol mismatch client={version} server={ProtocolVersion}, kicking");

@@ -8,7 +8,7 @@ public sealed partial class CustomNetworkManager
     /// <summary>Lets the reason arrive before the connection ends.</summary>
     private const float KickDelaySeconds = 0.5f;
 
-    private static HashSet<string>? bannedPlayers;
+    private static HashSet<string>? _bannedPlayers;
 
     public static bool KickPlayer(string steamId)
     {
@@ -41,13 +41,13 @@ public sealed partial class CustomNetworkManager
         connection.Disconnect();
     }
 
-    public static async Task LoadBannedPlayersAsync() => bannedPlayers = await ReadSavedBansAsync();
+    public static async Task LoadBannedPlayersAsync() => _bannedPlayers = await ReadSavedBansAsync();
 
     /// <summary>The list belongs to the device: every host keeps its own.</summary>
     public static async Task<HashSet<string>> ReadSavedBansAsync() =>
         SaveSystem.Instance.Exists() ? await SaveSystem.Instance.LoadAsync<HashSet<string>?>(BannedPlayersKey, []) ?? [] : [];
 
-    public static void SaveBannedPlayers() => SaveSystem.Instance.OrNull()?.Save(BannedPlayersKey, bannedPlayers);
+    public static void SaveBannedPlayers() => SaveSystem.Instance.OrNull()?.Save(BannedPlayersKey, _bannedPlayers);
 
     public static async Task<bool> IsPlayerBannedAsync(string steamId) => (await BansAsync()).Contains(steamId);
 
@@ -83,10 +83,10 @@ public sealed partial class CustomNetworkManager
 
     private static async Task<HashSet<string>> BansAsync()
     {
-        if (bannedPlayers is null)
+        if (_bannedPlayers is null)
             await LoadBannedPlayersAsync();
 
-        return bannedPlayers!;
+        return _bannedPlayers!;
     }
 
     private static bool RequireHost(string label, string steamId)

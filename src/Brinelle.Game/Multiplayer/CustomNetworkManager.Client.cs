@@ -3,11 +3,11 @@ namespace Brinelle.Game.Multiplayer;
 // Every player's side, the host's included: asking for a boat, and what becomes of the trip when the host is lost.
 public sealed partial class CustomNetworkManager
 {
-    private static bool voluntarilyDisconnected;
+    private static bool _voluntarilyDisconnected;
 
-    private string? lastKickReasonKey;
-    private Vector3 lastPosition;
-    private Quaternion lastRotation;
+    private string? _lastKickReasonKey;
+    private Vector3 _lastPosition;
+    private Quaternion _lastRotation;
 
     /// <summary>Raised twice for one connection: as it opens, and after the boat has been asked for.</summary>
     public event Action? OnClientConnectedToServer;
@@ -17,8 +17,8 @@ public sealed partial class CustomNetworkManager
     /// <summary>The next host will be asked to put the boat here.</summary>
     public void CachePlayerState(Vector3 position, Quaternion rotation)
     {
-        lastPosition = position;
-        lastRotation = rotation;
+        _lastPosition = position;
+        _lastRotation = rotation;
     }
 
     /// <summary>The boat of the next trip starts at a spawn point, and not where it was on this one.</summary>
@@ -27,9 +27,9 @@ public sealed partial class CustomNetworkManager
     public void SendCreatePlayerMessage()
     {
         VividadIraLog.Log("Net.SendCreatePlayer", "sending hello + create player");
-        voluntarilyDisconnected = false;
+        _voluntarilyDisconnected = false;
         var boat = Client.LocalPlayer;
-        var rotation = boat?.Rotation ?? lastRotation;
+        var rotation = boat?.Rotation ?? _lastRotation;
         var cosmetics = BoatCosmeticsManager.Instance.OrNull();
         Client.Send(new ProtocolHelloMessage(ProtocolVersion));
         Client.Send(new CreatePlayerMessage
@@ -37,7 +37,7 @@ public sealed partial class CustomNetworkManager
             playerName = PlayerIdentityService.GetPlayerName(),
             boatColor = Color.FromHsv(Rng.Value, Rng.Value, Rng.Value),
             steamId = SaveSystem.Instance.OrNull()?.playerId,
-            position = boat?.Position ?? lastPosition,
+            position = boat?.Position ?? _lastPosition,
             rotation = Quaternion.Euler(0f, rotation == default ? 0f : rotation.EulerAngles.Y, 0f),
             boatSkinTypeId = cosmetics?.SelectedSkin?.Id.ToString(),
             boatTrailTypeId = cosmetics?.SelectedTrail?.Id.ToString(),
@@ -69,11 +69,11 @@ public sealed partial class CustomNetworkManager
     protected override void OnClientDisconnect()
     {
         const string Label = "Net.OnClientDisconnect";
-        var wasKicked = !string.IsNullOrEmpty(lastKickReasonKey);
-        VividadIraLog.Log(Label, $"wasKicked={wasKicked}, voluntary={voluntarilyDisconnected}, migration={migrationInProgress}");
+        var wasKicked = !string.IsNullOrEmpty(_lastKickReasonKey);
+        VividadIraLog.Log(Label, $"wasKicked={wasKicked}, voluntary={_voluntarilyDisconnected}, migration={migrationInProgress}");
         if (wasKicked)
             ExplainKick();
-        else if (!voluntarilyDisconnected && Client.LocalPlayer is { } boat)
+        else if (!_voluntarilyDisconnected && Client.LocalPlayer is { } boat)
             CachePlayerState(boat.Position, boat.Rotation);
 
         OnClientDisconnectedFromServer?.Invoke();
@@ -83,7 +83,7 @@ public sealed partial class CustomNetworkManager
             trip.StopFishing();
     }
 
-    protected override void OnStopClient() => voluntarilyDisconnected = true;
+    protected override void OnStopClient() => _voluntarilyDisconnected = true;
 
     private static void OnReceiveConnectionMessage(ConnectMessage message)
     {
@@ -93,13 +93,13 @@ public sealed partial class CustomNetworkManager
     }
 
     /// <summary>Nothing shows until the host drops the connection.</summary>
-    private void OnReceiveKickMessage(KickMessage message) => lastKickReasonKey = message.reasonKey;
+    private void OnReceiveKickMessage(KickMessage message) => _lastKickReasonKey = message.reasonKey;
 
     private void ExplainKick()
     {
         // An unknown key shows as it is, and this one is the host's to choose.
-        var reason = RichText.Literal(Localization.Text(lastKickReasonKey!));
-        lastKickReasonKey = null;
+        var reason = RichText.Literal(Localization.Text(_lastKickReasonKey!));
+        _lastKickReasonKey = null;
         PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), reason);
     }
 }

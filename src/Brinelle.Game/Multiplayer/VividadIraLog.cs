@@ -8,7 +8,7 @@ public static class VividadIraLog
 {
     private const string Tag = "[VividadIra]";
 
-    private static readonly Dictionary<string, float> timers = [];
+    private static readonly Dictionary<string, float> Timers = [];
 
     private static string Stamp => $"{Tag} {Now()}";
 
@@ -22,7 +22,7 @@ public static class VividadIraLog
 
     public static void StartTimer(string label, string? detail = null)
     {
-        timers[label] = Time.RealNow;
+        Timers[label] = Time.RealNow;
         EngineLog.Info($"{Stamp} [{label}] START{Suffix(detail)}");
     }
 
@@ -31,11 +31,11 @@ public static class VividadIraLog
     public static void EndTimer(string label, string? detail = null)
     {
         Log($"{label} END{Elapsed(label)}", detail);
-        timers.Remove(label);
+        Timers.Remove(label);
     }
 
     private static string Suffix(string? detail) => string.IsNullOrEmpty(detail) ? "" : " - " + detail;
 
     private static string Elapsed(string label) =>
-        timers.TryGetValue(label, out var start) ? FormattableString.Invariant($" +{Time.RealNow - start:F2}s") : "";
+        Timers.TryGetValue(label, out var start) ? FormattableString.Invariant($" +{Time.RealNow - start:F2}s") : "";
 }

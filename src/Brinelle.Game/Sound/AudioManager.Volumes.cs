@@ -10,55 +10,55 @@ public sealed partial class AudioManager
     private const float SuspendFadeSeconds = 0.2f;
     private const float ResumeFadeSeconds = 0.3f;
 
-    private VolumeGroup? pauseVCA, masterVCA, musicVCA, sfxVCA;
-    private float musicUserVolume = 1;
-    private bool externalAudioDucking;
+    private VolumeGroup? _pauseVCA, _masterVCA, _musicVCA, _sfxVCA;
+    private float _musicUserVolume = 1;
+    private bool _externalAudioDucking;
     private Routine? _fade;
 
-    public void SetMasterVCAVolume(float volume) => masterVCA?.Volume = volume;
+    public void SetMasterVCAVolume(float volume) => _masterVCA?.Volume = volume;
 
-    public void SetSFXVCAVolume(float volume) => sfxVCA?.Volume = volume;
+    public void SetSFXVCAVolume(float volume) => _sfxVCA?.Volume = volume;
 
     public void SetMusicVCAVolume(float volume)
     {
-        musicUserVolume = volume;
+        _musicUserVolume = volume;
         ApplyMusicVCAVolume();
     }
 
-    public void ApplyMusicVCAVolume() => musicVCA?.Volume = externalAudioDucking ? 0 : musicUserVolume;
+    public void ApplyMusicVCAVolume() => _musicVCA?.Volume = _externalAudioDucking ? 0 : _musicUserVolume;
 
     /// <summary>Silences the music while something else plays its own.</summary>
     public void SetExternalAudioDucking(bool ducking)
     {
-        if (ducking == externalAudioDucking)
+        if (ducking == _externalAudioDucking)
             return;
 
-        externalAudioDucking = ducking;
+        _externalAudioDucking = ducking;
         ApplyMusicVCAVolume();
     }
 
-    public float GetMusicVCAVolume() => musicUserVolume;
+    public float GetMusicVCAVolume() => _musicUserVolume;
 
-    public float GetSFXVCAVolume() => sfxVCA?.Volume ?? 1;
+    public float GetSFXVCAVolume() => _sfxVCA?.Volume ?? 1;
 
     protected override void OnPause(bool paused)
     {
-        if (!App.IsMobile || pauseVCA is null)
+        if (!App.IsMobile || _pauseVCA is null)
             return;
 
         _fade?.Stop();
         if (!paused)
-            pauseVCA.Volume = 0;
+            _pauseVCA.Volume = 0;
 
-        _fade = StartRoutine(paused ? Fade(pauseVCA, 0, SuspendFadeSeconds) : Fade(pauseVCA, 1, ResumeFadeSeconds));
+        _fade = StartRoutine(paused ? Fade(_pauseVCA, 0, SuspendFadeSeconds) : Fade(_pauseVCA, 1, ResumeFadeSeconds));
     }
 
     private void FindChannels()
     {
-        pauseVCA = Mixer.Current.FindGroup("vca:/PAUSE");
-        masterVCA = Mixer.Current.FindGroup("vca:/MASTER");
-        musicVCA = Mixer.Current.FindGroup("vca:/MUSIC");
-        sfxVCA = Mixer.Current.FindGroup("vca:/SFX");
+        _pauseVCA = Mixer.Current.FindGroup("vca:/PAUSE");
+        _masterVCA = Mixer.Current.FindGroup("vca:/MASTER");
+        _musicVCA = Mixer.Current.FindGroup("vca:/MUSIC");
+        _sfxVCA = Mixer.Current.FindGroup("vca:/SFX");
     }
 
     private void ApplySavedVolumes()

@@ -12,7 +12,7 @@ public sealed partial class AudioManager : Component
     public AudioEvents audioEvents = null!;
     public MusicManager? musicManager;
 
-    private GameController gameController = null!;
+    private GameController _gameController = null!;
 
     /// <summary>Raised once, when sound may play and the game has finished loading.</summary>
     public event Action? OnInit;
@@ -67,7 +67,7 @@ public sealed partial class AudioManager : Component
 
     protected override void OnStarted()
     {
-        gameController = GameController.Instance;
+        _gameController = GameController.Instance;
         StartRoutine(LoadBank());
     }
 
@@ -87,17 +87,17 @@ public sealed partial class AudioManager : Component
 
         ApplySavedVolumes();
         isLoadingGame = false;
-        if (gameController.gameLoaded)
+        if (_gameController.gameLoaded)
             Init();
         else
-            gameController.OnGameFinishedLoading += Init;
+            _gameController.OnGameFinishedLoading += Init;
     }
 
     private void Init()
     {
         PlayOneShot(audioEvents.other.startSetup);
         OnInit?.Invoke();
-        gameController.OnGameFinishedLoading -= Init;
+        _gameController.OnGameFinishedLoading -= Init;
     }
 
     private bool IsReadyFor(string? subject, [System.Runtime.CompilerServices.CallerMemberName] string operation = "")

@@ -6,10 +6,10 @@ public sealed class MainEventsManager : Component
     /// <summary>How quickly the sponge's sound follows the pointer's speed, a second.</summary>
     public float smoothSpeed = 5;
 
-    private Vector2 lastMousePosition;
-    private float currentSpeed;
-    private EventInstance cleaning;
-    private bool wasCleaning;
+    private Vector2 _lastMousePosition;
+    private float _currentSpeed;
+    private EventInstance _cleaning;
+    private bool _wasCleaning;
 
     private static AudioManager Audio => AudioManager.Instance;
 
@@ -22,15 +22,15 @@ public sealed class MainEventsManager : Component
     protected override void OnFrame()
     {
         var cleans = isCleaning;
-        if (cleans && !wasCleaning)
+        if (cleans && !_wasCleaning)
             StartCleaning();
 
         if (cleans)
             FollowSponge();
-        else if (wasCleaning)
-            Audio.StopEvent(cleaning);
+        else if (_wasCleaning)
+            Audio.StopEvent(_cleaning);
 
-        wasCleaning = cleans;
+        _wasCleaning = cleans;
     }
 
     private static void Init()
@@ -58,9 +58,9 @@ public sealed class MainEventsManager : Component
 
     private void StartCleaning()
     {
-        lastMousePosition = Pointer.Position;
-        currentSpeed = 0;
-        cleaning = Audio.StartEvent(Audio.audioEvents.items.spongeUse);
+        _lastMousePosition = Pointer.Position;
+        _currentSpeed = 0;
+        _cleaning = Audio.StartEvent(Audio.audioEvents.items.spongeUse);
     }
 
     private void FollowSponge()
@@ -68,11 +68,11 @@ public sealed class MainEventsManager : Component
         // With time stopped there is no speed to measure.
         if (Time.Delta > 0)
         {
-            var speed = Vector2.Distance(Pointer.Position, lastMousePosition) / Time.Delta;
-            currentSpeed = Maths.Lerp(currentSpeed, speed, Time.Delta * smoothSpeed);
+            var speed = Vector2.Distance(Pointer.Position, _lastMousePosition) / Time.Delta;
+            _currentSpeed = Maths.Lerp(_currentSpeed, speed, Time.Delta * smoothSpeed);
         }
 
-        Audio.SetEventGlobalParameter("cleaning_speed", currentSpeed);
-        lastMousePosition = Pointer.Position;
+        Audio.SetEventGlobalParameter("cleaning_speed", _currentSpeed);
+        _lastMousePosition = Pointer.Position;
     }
 }

@@ -13,9 +13,9 @@ public sealed class MusicManager : Component
     public SoundEvent fishBand;
     public string fishingMapParameter = "";
 
-    private readonly List<int> recentHistory = [];
-    private List<SoundEvent> aquariumSongs = [];
-    private EventInstance musicAquarium, musicFishing, musicFishBand;
+    private readonly List<int> _recentHistory = [];
+    private List<SoundEvent> _aquariumSongs = [];
+    private EventInstance _musicAquarium, _musicFishing, _musicFishBand;
 
     public int currentSongIndex { get; private set; } = -1;
 
@@ -26,15 +26,15 @@ public sealed class MusicManager : Component
 
     public void AquariumMusic(bool start)
     {
-        if (start && aquariumSongs.Count > 0)
+        if (start && _aquariumSongs.Count > 0)
         {
             StartAquariumMusic();
         }
-        else if (!start && musicAquarium.IsValid)
+        else if (!start && _musicAquarium.IsValid)
         {
-            Audio.StopEvent(musicAquarium);
+            Audio.StopEvent(_musicAquarium);
             isPlaying = false;
-            Audio.StopEvent(musicFishBand);
+            Audio.StopEvent(_musicFishBand);
         }
     }
 
@@ -42,13 +42,13 @@ public sealed class MusicManager : Component
     /// <param name="mapName">"OCEAN", "SWAMP" or "ARCTIC".</param>
     public void FishingMusic(bool start, string? mapName = null)
     {
-        Audio.StopEvent(musicFishing);
-        Audio.StopEvent(musicFishBand);
+        Audio.StopEvent(_musicFishing);
+        Audio.StopEvent(_musicFishBand);
         if (!start)
             return;
 
-        musicFishing = Audio.StartEventWithParameters(fishing, (fishingMapParameter, mapName));
-        musicFishBand = Audio.StartEvent(fishBand);
+        _musicFishing = Audio.StartEventWithParameters(fishing, (fishingMapParameter, mapName));
+        _musicFishBand = Audio.StartEvent(fishBand);
     }
 
     public void ResetMusicBandParameters()
@@ -61,13 +61,13 @@ public sealed class MusicManager : Component
 
     protected override void OnFrame()
     {
-        if (isPlaying && musicAquarium.State == PlaybackState.Stopped)
+        if (isPlaying && _musicAquarium.State == PlaybackState.Stopped)
             PlayNextSong();
     }
 
     private void Init()
     {
-        aquariumSongs = [aquarium, aquarium03, aquarium04, aquarium05, aquarium06];
+        _aquariumSongs = [aquarium, aquarium03, aquarium04, aquarium05, aquarium06];
         AquariumMusic(true);
     }
 
@@ -76,28 +76,28 @@ public sealed class MusicManager : Component
         if (currentSongIndex == -1)
         {
             currentSongIndex = 0;
-            recentHistory.Add(0);
+            _recentHistory.Add(0);
         }
 
         // A band that is still playing would otherwise be left with nobody to stop it.
-        Audio.StopEvent(musicFishBand);
-        Audio.StopEvent(musicAquarium);
-        musicAquarium = Audio.StartEvent(aquariumSongs[currentSongIndex]);
+        Audio.StopEvent(_musicFishBand);
+        Audio.StopEvent(_musicAquarium);
+        _musicAquarium = Audio.StartEvent(_aquariumSongs[currentSongIndex]);
         isPlaying = true;
-        musicFishBand = Audio.StartEvent(fishBand);
+        _musicFishBand = Audio.StartEvent(fishBand);
     }
 
     private void PlayNextSong()
     {
         do
-            currentSongIndex = Rng.Range(0, aquariumSongs.Count);
-        while (recentHistory.Contains(currentSongIndex) && recentHistory.Count < aquariumSongs.Count);
+            currentSongIndex = Rng.Range(0, _aquariumSongs.Count);
+        while (_recentHistory.Contains(currentSongIndex) && _recentHistory.Count < _aquariumSongs.Count);
 
-        recentHistory.Add(currentSongIndex);
-        if (recentHistory.Count > SongsToAvoid)
-            recentHistory.RemoveAt(0);
+        _recentHistory.Add(currentSongIndex);
+        if (_recentHistory.Count > SongsToAvoid)
+            _recentHistory.RemoveAt(0);
 
-        Audio.StopEvent(musicAquarium, allowFade: false);
-        musicAquarium = Audio.StartEvent(aquariumSongs[currentSongIndex]);
+        Audio.StopEvent(_musicAquarium, allowFade: false);
+        _musicAquarium = Audio.StartEvent(_aquariumSongs[currentSongIndex]);
     }
 }

@@ -5,17 +5,17 @@ public sealed class ParticleSoundTrigger : Component
 {
     public SoundEvent audioEvent;
 
-    private ParticleEmitter? particleSystemRef;
-    private int previousNumberOfParticles;
+    private ParticleEmitter? _particleSystemRef;
+    private int _previousNumberOfParticles;
 
-    protected override void OnStarted() => particleSystemRef = Get<ParticleEmitter>();
+    protected override void OnStarted() => _particleSystemRef = Get<ParticleEmitter>();
 
     protected override void OnFrame()
     {
-        var count = particleSystemRef?.ParticleCount ?? 0;
-        if (count > previousNumberOfParticles)
+        var count = _particleSystemRef?.ParticleCount ?? 0;
+        if (count > _previousNumberOfParticles)
             AudioManager.Instance.OrNull()?.PlayOneShot(audioEvent);
 
-        previousNumberOfParticles = count;
+        _previousNumberOfParticles = count;
     }
 }

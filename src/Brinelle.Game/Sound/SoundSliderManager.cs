@@ -8,11 +8,11 @@ public sealed class SoundSliderManager : Component
     [Optional]
     public CanvasSlider? musicSlider, sfxSlider, masterSlider;
 
-    private float lastMusicVolume = 1;
-    private float lastSFXVolume = 1;
+    private float _lastMusicVolume = 1;
+    private float _lastSFXVolume = 1;
 
     /// <summary>No slider gives this, so the first real value always counts as a change.</summary>
-    private float lastMasterVolume = -0.5f;
+    private float _lastMasterVolume = -0.5f;
 
     public event Action<float>? OnMusicVolumeChanged, OnSFXVolumeChanged, OnMasterVolumeChanged;
 
@@ -33,9 +33,9 @@ public sealed class SoundSliderManager : Component
 
     public async Task LoadVolumeSettings()
     {
-        var music = await Load(musicSlider, AudioManager.MusicVolumeKey, lastMusicVolume);
-        var effects = await Load(sfxSlider, SfxVolumeKey, lastSFXVolume);
-        var master = await Load(masterSlider, AudioManager.MasterVolumeKey, lastMasterVolume);
+        var music = await Load(musicSlider, AudioManager.MusicVolumeKey, _lastMusicVolume);
+        var effects = await Load(sfxSlider, SfxVolumeKey, _lastSFXVolume);
+        var master = await Load(masterSlider, AudioManager.MasterVolumeKey, _lastMasterVolume);
         musicSlider?.Value = music;
         sfxSlider?.Value = effects;
         masterSlider?.Value = master;
@@ -46,27 +46,27 @@ public sealed class SoundSliderManager : Component
 
     public void ChangeMusicVolume(float volume)
     {
-        if (Change(ref lastMusicVolume, volume, OnMusicVolumeChanged))
+        if (Change(ref _lastMusicVolume, volume, OnMusicVolumeChanged))
             AudioManager.Instance.SetMusicVCAVolume(volume);
     }
 
     public void ChangeSFXVolume(float volume)
     {
-        if (Change(ref lastSFXVolume, volume, OnSFXVolumeChanged))
+        if (Change(ref _lastSFXVolume, volume, OnSFXVolumeChanged))
             AudioManager.Instance.SetSFXVCAVolume(volume);
     }
 
     public void ChangeMasterVolume(float volume)
     {
-        if (Change(ref lastMasterVolume, volume, OnMasterVolumeChanged))
+        if (Change(ref _lastMasterVolume, volume, OnMasterVolumeChanged))
             AudioManager.Instance.SetMasterVCAVolume(volume);
     }
 
-    public void SaveMusicVolume() => SaveSystem.Instance.Save(AudioManager.MusicVolumeKey, lastMusicVolume);
+    public void SaveMusicVolume() => SaveSystem.Instance.Save(AudioManager.MusicVolumeKey, _lastMusicVolume);
 
-    public void SaveSFXVolume() => SaveSystem.Instance.Save(SfxVolumeKey, lastSFXVolume);
+    public void SaveSFXVolume() => SaveSystem.Instance.Save(SfxVolumeKey, _lastSFXVolume);
 
-    public void SaveMasterVolume() => SaveSystem.Instance.Save(AudioManager.MasterVolumeKey, lastMasterVolume);
+    public void SaveMasterVolume() => SaveSystem.Instance.Save(AudioManager.MasterVolumeKey, _lastMasterVolume);
 
     protected override void OnCreated() => Slot.Claim(this, keepAcrossScenes: true);
 

@@ -30,7 +30,7 @@ public sealed partial class UiFixShotRunner
     /// <summary>The strokes are laid out for 1920×1080, and cover the same share of any other window.</summary>
     private static Vector2 OnScreen(Vector2 point) => point * Display.Size / PanelSettings.StandardSize;
 
-    private static object? DirtinessOf(DirtManager dirt) => GetField(dirt, "totalDirtiness");
+    private static object? DirtinessOf(DirtManager dirt) => GetField(dirt, "_totalDirtiness");
 
     private IEnumerator ShootDirt()
     {

@@ -6,24 +6,24 @@ namespace Brinelle.Game.Creatures.Crabs;
 /// </summary>
 internal sealed class CellHeap(int capacity)
 {
-    private readonly List<(float Priority, int Cell)> entries = new(capacity);
+    private readonly List<(float Priority, int Cell)> _entries = new(capacity);
 
-    public int Count => entries.Count;
+    public int Count => _entries.Count;
 
-    public void Clear() => entries.Clear();
+    public void Clear() => _entries.Clear();
 
     public void Push(float priority, int cell)
     {
-        entries.Add((priority, cell));
+        _entries.Add((priority, cell));
         for (int child = Count - 1; child > 0 && IsCheaper(child, (child - 1) / 2); child = (child - 1) / 2)
             Swap(child, (child - 1) / 2);
     }
 
     public int Pop()
     {
-        int cheapest = entries[0].Cell;
-        entries[0] = entries[^1];
-        entries.RemoveAt(Count - 1);
+        int cheapest = _entries[0].Cell;
+        _entries[0] = _entries[^1];
+        _entries.RemoveAt(Count - 1);
         for (int parent = 0, child = 1; child < Count; parent = child, child = 2 * child + 1)
         {
             if (child + 1 < Count && IsCheaper(child + 1, child))
@@ -37,7 +37,7 @@ internal sealed class CellHeap(int capacity)
         return cheapest;
     }
 
-    private bool IsCheaper(int first, int second) => entries[first].Priority < entries[second].Priority;
+    private bool IsCheaper(int first, int second) => _entries[first].Priority < _entries[second].Priority;
 
-    private void Swap(int first, int second) => (entries[first], entries[second]) = (entries[second], entries[first]);
+    private void Swap(int first, int second) => (_entries[first], _entries[second]) = (_entries[second], _entries[first]);
 }

@@ -21,7 +21,7 @@ public partial class CrabBehaviour
     /// <summary>A route aims this much closer than it has to, because it ends on a cell's centre.</summary>
     private const float ApproachMargin = 0.25f;
 
-    private float restTimer;
+    private float _restTimer;
 
     private static float ShortRest() => Rng.Range(2f, 5f);
 
@@ -31,24 +31,24 @@ public partial class CrabBehaviour
     {
         targetPosition = point;
         directionChangeTimer = 0;
-        restTimer = ShortRest();
+        _restTimer = ShortRest();
     }
 
     private void UpdateIdleWalk()
     {
-        if (onDecoration && Time.Now >= nextRelocationAt && TryRoamToAnotherDecoration())
+        if (_onDecoration && Time.Now >= _nextRelocationAt && TryRoamToAnotherDecoration())
             return;
 
-        if (restTimer > 0)
+        if (_restTimer > 0)
         {
-            restTimer -= Time.Delta;
+            _restTimer -= Time.Delta;
             return;
         }
 
         bool hasArrived = FlatDistance(targetPosition) < ArrivalDistance || HasWalkedRouteTo(targetPosition);
         if (hasArrived || directionChangeTimer <= 0)
             ChooseStroll(hasArrived);
-        if (restTimer > 0)
+        if (_restTimer > 0)
             return;
 
         rotationSpeed = IdleRotationSpeed;
@@ -60,7 +60,7 @@ public partial class CrabBehaviour
     {
         if (!TryPickWanderTarget(Owner.Position, out Vector3 target))
         {
-            restTimer = ShortRest();
+            _restTimer = ShortRest();
             RelocateSoonIfBoxedIn();
             return;
         }
@@ -72,19 +72,19 @@ public partial class CrabBehaviour
         currentSwimSpeed = GetRandomSwimSpeed();
         directionChangeTimer = NextDirectionChangeDelay();
         if (hasArrived && Rng.Value < RestChance)
-            restTimer = Rng.Range(2f, 6f);
+            _restTimer = Rng.Range(2f, 6f);
     }
 
     private bool TryPickWanderTarget(Vector3 origin, out Vector3 target)
     {
-        if (onDecoration)
+        if (_onDecoration)
             return TryPickTargetOnTop(origin, out target);
 
         target = origin;
-        if (!CrabHabitat.TryPlanStroll(origin, Reach, StrollMin, StrollMax, route))
+        if (!CrabHabitat.TryPlanStroll(origin, Reach, StrollMin, StrollMax, _route))
             return false;
 
-        target = route[^1];
+        target = _route[^1];
         BeginRoute(target);
         return true;
     }

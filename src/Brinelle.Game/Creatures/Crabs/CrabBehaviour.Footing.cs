@@ -15,22 +15,22 @@ public partial class CrabBehaviour
     /// <summary>After this many checks without a way out, a walker buried in a decoration jumps straight through it.</summary>
     private const int BuriedPatience = 3;
 
-    private bool onDecoration;
-    private bool hasWalkingSurface;
-    private int floorRevision = Stale;
-    private int transitionCandidateIndex;
-    private int buriedChecks;
+    private bool _onDecoration;
+    private bool _hasWalkingSurface;
+    private int _floorRevision = Stale;
+    private int _transitionCandidateIndex;
+    private int _buriedChecks;
 
     /// <summary>How far past the sides of the floor the walker may be at present.</summary>
-    private float sideSlack;
+    private float _sideSlack;
 
-    private Vector3 floorNormal = Vector3.Up;
+    private Vector3 _floorNormal = Vector3.Up;
 
     private void CheckWalkingSpace(bool initialPlacement)
     {
-        floorRevision = CrabHabitat.Revision;
-        hasWalkingSurface = TryFindFooting(out Footing footing, out bool isUnderfoot);
-        if (!hasWalkingSurface)
+        _floorRevision = CrabHabitat.Revision;
+        _hasWalkingSurface = TryFindFooting(out Footing footing, out bool isUnderfoot);
+        if (!_hasWalkingSurface)
             return;
 
         if (initialPlacement)
@@ -40,7 +40,7 @@ public partial class CrabBehaviour
         }
 
         Vector3 offset = footing.Point - Owner.Position;
-        bool mustChange = !isUnderfoot || footing.IsElevated != onDecoration || MathF.Abs(offset.Y) > MaxSettleHeight;
+        bool mustChange = !isUnderfoot || footing.IsElevated != _onDecoration || MathF.Abs(offset.Y) > MaxSettleHeight;
         if (mustChange && offset.Length() > SameSpot)
             JumpToFooting(footing);
         else
@@ -74,19 +74,19 @@ public partial class CrabBehaviour
 
     private void StandOn(Footing footing)
     {
-        onDecoration = footing.IsElevated;
-        floorNormal = footing.Normal;
+        _onDecoration = footing.IsElevated;
+        _floorNormal = footing.Normal;
         Owner.Rotation = Quaternion.Euler(0, Owner.Rotation.EulerAngles.Y, 0);
     }
 
     private void JumpToFooting(Footing nearest)
     {
-        hasWalkingSurface = false;
+        _hasWalkingSurface = false;
         if (TryStartJump(nearest.Point, nearest.Normal, nearest.IsElevated, roaming: false) || TryJumpElsewhere(nearest))
             return;
 
-        buriedChecks = CrabHabitat.IsBuried(Owner.Position, Reach) ? buriedChecks + 1 : 0;
-        if (buriedChecks >= BuriedPatience)
+        _buriedChecks = CrabHabitat.IsBuried(Owner.Position, Reach) ? _buriedChecks + 1 : 0;
+        if (_buriedChecks >= BuriedPatience)
             TakeOff(nearest, MinArc, Vector3.Distance(Owner.Position, nearest.Point));
     }
 
@@ -96,7 +96,7 @@ public partial class CrabBehaviour
         IReadOnlyList<Vector3> candidates = nearest.IsElevated ? CrabHabitat.DecorationPoints : CrabHabitat.FloorPoints;
         for (int i = 0, failures = 0; i < candidates.Count && failures < MaxFailedJumps; i++)
         {
-            Vector3 candidate = candidates[transitionCandidateIndex++ % candidates.Count];
+            Vector3 candidate = candidates[_transitionCandidateIndex++ % candidates.Count];
             if (!TryStandablePoint(candidate, nearest.IsElevated, out Vector3 point, out Vector3 normal))
                 continue;
             if (Vector3.Distance(point, nearest.Point) < SameSpot)
@@ -119,7 +119,7 @@ public partial class CrabBehaviour
     }
 
     private bool TryWalkingPoint(Vector3 position, out Vector3 point) =>
-        TryStandablePoint(position, onDecoration, out point, out _);
+        TryStandablePoint(position, _onDecoration, out point, out _);
 
     /// <returns>Whether the feet are at the surface.</returns>
     private bool StickToFloor()
@@ -130,8 +130,8 @@ public partial class CrabBehaviour
 
         position.Y = Maths.MoveTowards(position.Y, height, SinkSpeed * Time.Delta);
         Owner.Position = position;
-        floorNormal = Vector3.Slerp(floorNormal, normal, EaseShare(TiltLerpSpeed));
-        fish!.modelParent.LocalRotation = TiltFor(floorNormal);
+        _floorNormal = Vector3.Slerp(_floorNormal, normal, EaseShare(TiltLerpSpeed));
+        fish!.modelParent.LocalRotation = TiltFor(_floorNormal);
         return MathF.Abs(position.Y - height) < SameSpot;
     }
 
@@ -139,13 +139,13 @@ public partial class CrabBehaviour
     private Vector3 KeepOverFloor(Vector3 position)
     {
         float excess = MathF.Max(0, MathF.Abs(position.X) - FloorXMax);
-        sideSlack = IsGoingForFood ? excess : MathF.Min(excess, sideSlack);
-        return ClampToFloorBounds(position) with { X = Maths.Clamp(position.X, FloorXMin - sideSlack, FloorXMax + sideSlack) };
+        _sideSlack = IsGoingForFood ? excess : MathF.Min(excess, _sideSlack);
+        return ClampToFloorBounds(position) with { X = Maths.Clamp(position.X, FloorXMin - _sideSlack, FloorXMax + _sideSlack) };
     }
 
     private bool TrySurfaceUnder(Vector3 position, out float height, out Vector3 normal)
     {
-        if (onDecoration)
+        if (_onDecoration)
         {
             bool isStandable = CrabHabitat.TryDecorationPoint(position, Reach, out Vector3 top, out normal);
             height = top.Y;

@@ -17,15 +17,15 @@ public partial class CrabBehaviour
     private const float MinRoamDistance = 2f;
     private const float MaxRoamDistance = 10f;
 
-    private bool jumping;
-    private Vector3 jumpFrom;
-    private Vector3 jumpTo;
-    private Vector3 jumpNormal;
-    private float jumpProgress;
-    private float jumpDuration;
-    private float jumpArc;
-    private bool jumpToDecoration;
-    private float nextRelocationAt;
+    private bool _jumping;
+    private Vector3 _jumpFrom;
+    private Vector3 _jumpTo;
+    private Vector3 _jumpNormal;
+    private float _jumpProgress;
+    private float _jumpDuration;
+    private float _jumpArc;
+    private bool _jumpToDecoration;
+    private float _nextRelocationAt;
 
     /// <summary>The curve of a jump: eased from one end to the other, under a hump of height <paramref name="arc"/>.</summary>
     public static Vector3 JumpPoint(Vector3 from, Vector3 to, float arc, float t) =>
@@ -52,52 +52,52 @@ public partial class CrabBehaviour
 
     private void TakeOff(Footing landing, float arc, float distance)
     {
-        jumping = true;
-        buriedChecks = 0;
-        jumpFrom = Owner.Position;
-        (jumpTo, jumpNormal, jumpToDecoration) = landing;
-        jumpArc = arc;
-        jumpProgress = 0;
-        jumpDuration = MathF.Max(MinJumpSeconds, (1.5f * distance + 4 * arc) * 0.25f);
-        routeGrid = Stale;
-        restTimer = 0;
+        _jumping = true;
+        _buriedChecks = 0;
+        _jumpFrom = Owner.Position;
+        (_jumpTo, _jumpNormal, _jumpToDecoration) = landing;
+        _jumpArc = arc;
+        _jumpProgress = 0;
+        _jumpDuration = MathF.Max(MinJumpSeconds, (1.5f * distance + 4 * arc) * 0.25f);
+        _routeGrid = Stale;
+        _restTimer = 0;
         rotationSpeed = HurriedRotationSpeed;
     }
 
     private void UpdateJump()
     {
-        jumpProgress = MathF.Min(1, jumpProgress + Time.Delta / jumpDuration);
-        Vector3 point = JumpPoint(jumpFrom, jumpTo, jumpArc, jumpProgress);
-        Vector3 ahead = JumpPoint(jumpFrom, jumpTo, jumpArc, MathF.Min(1, jumpProgress + PitchLookAhead)) - point;
-        RotateYawTowards(jumpTo);
+        _jumpProgress = MathF.Min(1, _jumpProgress + Time.Delta / _jumpDuration);
+        Vector3 point = JumpPoint(_jumpFrom, _jumpTo, _jumpArc, _jumpProgress);
+        Vector3 ahead = JumpPoint(_jumpFrom, _jumpTo, _jumpArc, MathF.Min(1, _jumpProgress + PitchLookAhead)) - point;
+        RotateYawTowards(_jumpTo);
 
         float pitch = -MathF.Atan2(ahead.Y, ahead.XZ.Length()) * Maths.RadiansToDegrees;
         Quaternion flying = Quaternion.Euler(Maths.Clamp(pitch, -MaxJumpPitch, MaxJumpPitch), 0, 0);
-        float settling = Maths.SmoothStep(0, 1, LandingShare(jumpProgress));
-        fish!.modelParent.LocalRotation = Quaternion.SlerpClamped(flying, TiltFor(jumpNormal), settling);
+        float settling = Maths.SmoothStep(0, 1, LandingShare(_jumpProgress));
+        fish!.modelParent.LocalRotation = Quaternion.SlerpClamped(flying, TiltFor(_jumpNormal), settling);
         Owner.Position = point;
-        if (jumpProgress >= 1)
+        if (_jumpProgress >= 1)
             Land();
     }
 
     private void Land()
     {
-        jumping = false;
-        floorNormal = jumpNormal;
-        hasWalkingSurface = true;
-        onDecoration = jumpToDecoration;
-        floorRevision = Stale;
-        RestAt(jumpTo);
+        _jumping = false;
+        _floorNormal = _jumpNormal;
+        _hasWalkingSurface = true;
+        _onDecoration = _jumpToDecoration;
+        _floorRevision = Stale;
+        RestAt(_jumpTo);
         ScheduleRelocation();
     }
 
-    private void ScheduleRelocation() => nextRelocationAt = Time.Now + Rng.Range(60f, 120f);
+    private void ScheduleRelocation() => _nextRelocationAt = Time.Now + Rng.Range(60f, 120f);
 
     /// <summary>A walker that cannot stroll on its decoration does not stay there long.</summary>
     private void RelocateSoonIfBoxedIn()
     {
-        if (onDecoration)
-            nextRelocationAt = MathF.Min(nextRelocationAt, Time.Now + Rng.Range(6f, 12f));
+        if (_onDecoration)
+            _nextRelocationAt = MathF.Min(_nextRelocationAt, Time.Now + Rng.Range(6f, 12f));
     }
 
     private bool TryRoamToAnotherDecoration()
@@ -105,8 +105,8 @@ public partial class CrabBehaviour
         ScheduleRelocation();
         CheckWalkingSpace(initialPlacement: false);
         IReadOnlyList<Vector3> tops = CrabHabitat.DecorationPoints;
-        if (jumping || !onDecoration || !hasWalkingSurface || tops.Count == 0)
-            return jumping;
+        if (_jumping || !_onDecoration || !_hasWalkingSurface || tops.Count == 0)
+            return _jumping;
 
         Decoration? here = CrabHabitat.DecorationAt(Owner.Position);
         int first = Rng.Range(0, tops.Count);

@@ -11,21 +11,21 @@ public partial class CrabBehaviour
     private const float RetrySecondsOnFloor = 0.5f;
     private const float RetrySecondsOnDecoration = 2f;
 
-    private readonly List<Vector3> route = [];
-    private int routeCorner;
-    private Vector3 routeGoal;
-    private int routeGrid = Stale;
-    private float walkRetryTimer;
+    private readonly List<Vector3> _route = [];
+    private int _routeCorner;
+    private Vector3 _routeGoal;
+    private int _routeGrid = Stale;
+    private float _walkRetryTimer;
 
     private void WalkTowards(Vector3 goal, float speed, float within)
     {
-        if (walkRetryTimer > 0)
+        if (_walkRetryTimer > 0)
         {
-            walkRetryTimer -= Time.Delta;
+            _walkRetryTimer -= Time.Delta;
             return;
         }
 
-        if (onDecoration)
+        if (_onDecoration)
         {
             StepTowards(goal, speed);
             return;
@@ -33,10 +33,10 @@ public partial class CrabBehaviour
 
         if (!RouteLeadsTo(goal))
             PlanRoute(goal, within);
-        while (!RouteWalked() && (FlatDistance(route[routeCorner]) < CornerRadius || CanCutCorner()))
-            routeCorner++;
+        while (!RouteWalked() && (FlatDistance(_route[_routeCorner]) < CornerRadius || CanCutCorner()))
+            _routeCorner++;
         if (!RouteWalked())
-            StepTowards(route[routeCorner], speed);
+            StepTowards(_route[_routeCorner], speed);
     }
 
     /// <summary>A walker advances only as far as it faces its goal, so it first turns on the spot.</summary>
@@ -56,42 +56,42 @@ public partial class CrabBehaviour
         }
 
         directionChangeTimer = 0;
-        routeGrid = Stale;
-        walkRetryTimer = onDecoration ? RetrySecondsOnDecoration : RetrySecondsOnFloor;
+        _routeGrid = Stale;
+        _walkRetryTimer = _onDecoration ? RetrySecondsOnDecoration : RetrySecondsOnFloor;
     }
 
     private bool TryStep(Vector3 from, Vector3 towards, out Vector3 point) =>
         TryWalkingPoint(towards, out point)
         && MathF.Abs(point.Y - from.Y) <= CrabHabitat.StepHeight
-        && (!onDecoration || CrabHabitat.ClearWalk(from, point, Reach, floorNormal, solidOnly: false));
+        && (!_onDecoration || CrabHabitat.ClearWalk(from, point, Reach, _floorNormal, solidOnly: false));
 
     private void PlanRoute(Vector3 goal, float within)
     {
-        CrabHabitat.PlanWalk(Owner.Position, goal, Reach, within, route);
+        CrabHabitat.PlanWalk(Owner.Position, goal, Reach, within, _route);
         BeginRoute(goal);
     }
 
     private void BeginRoute(Vector3 goal)
     {
-        routeCorner = 0;
-        routeGoal = goal;
-        routeGrid = CrabHabitat.GridVersion;
+        _routeCorner = 0;
+        _routeGoal = goal;
+        _routeGrid = CrabHabitat.GridVersion;
     }
 
     private bool RouteLeadsTo(Vector3 goal) =>
-        (goal - routeGoal).XZ.Length() < GoalTolerance && routeGrid == CrabHabitat.GridVersion;
+        (goal - _routeGoal).XZ.Length() < GoalTolerance && _routeGrid == CrabHabitat.GridVersion;
 
-    private bool RouteWalked() => routeCorner >= route.Count;
+    private bool RouteWalked() => _routeCorner >= _route.Count;
 
-    private bool HasWalkedRouteTo(Vector3 goal) => !onDecoration && RouteLeadsTo(goal) && RouteWalked();
+    private bool HasWalkedRouteTo(Vector3 goal) => !_onDecoration && RouteLeadsTo(goal) && RouteWalked();
 
     private bool CanCutCorner()
     {
-        if (routeCorner + 1 >= route.Count)
+        if (_routeCorner + 1 >= _route.Count)
             return false;
 
-        Vector3 corner = route[routeCorner];
-        Vector3 next = route[routeCorner + 1];
+        Vector3 corner = _route[_routeCorner];
+        Vector3 next = _route[_routeCorner + 1];
         float direct = CrabHabitat.StraightEffort(Owner.Position, next, Reach);
         if (float.IsPositiveInfinity(direct))
             return false;

@@ -26,7 +26,7 @@ public partial class CrabBehaviour : FishBehaviour
     /// <summary>Stands for any walker before it has been measured.</summary>
     private const float SpawnReach = 1.5f;
 
-    private Aquarium? aquarium;
+    private Aquarium? _aquarium;
 
     /// <summary>Set for a hatchling, which jumps down to its first footing instead of appearing there.</summary>
     public bool AnimateInitialPlacement { get; set; }
@@ -48,9 +48,9 @@ public partial class CrabBehaviour : FishBehaviour
         if (fish == null)
             return;
 
-        aquarium = Owner.GetInParents<Aquarium>();
+        _aquarium = Owner.GetInParents<Aquarium>();
         MeasureBodyIfDue();
-        CrabHabitat.Refresh(aquarium);
+        CrabHabitat.Refresh(_aquarium);
         CheckWalkingSpace(initialPlacement: !AnimateInitialPlacement);
         ScheduleRelocation();
     }
@@ -61,28 +61,28 @@ public partial class CrabBehaviour : FishBehaviour
             return;
 
         MeasureBodyIfDue();
-        CrabHabitat.Refresh(aquarium);
-        if (jumping)
+        CrabHabitat.Refresh(_aquarium);
+        if (_jumping)
         {
             UpdateJump();
             return;
         }
 
-        if (floorRevision != CrabHabitat.Revision)
+        if (_floorRevision != CrabHabitat.Revision)
             CheckWalkingSpace(initialPlacement: false);
-        if (!jumping && hasWalkingSurface && StickToFloor())
+        if (!_jumping && _hasWalkingSurface && StickToFloor())
             Walk();
     }
 
     /// <summary>A dead walker drifts off, so a revived one looks for its footing from wherever it is then.</summary>
     protected override void OnDisabled()
     {
-        jumping = false;
-        floorRevision = Stale;
+        _jumping = false;
+        _floorRevision = Stale;
     }
 
     protected override Vector3 GetTargetFromCache() =>
-        hasWalkingSurface && TryPickWanderTarget(Owner.Position, out Vector3 target) ? target : Owner.Position;
+        _hasWalkingSurface && TryPickWanderTarget(Owner.Position, out Vector3 target) ? target : Owner.Position;
 
     /// <summary>Walkers do not flock.</summary>
     protected override IEnumerator CheckForOtherFishRoutine()

@@ -8,7 +8,7 @@ public static partial class CrabHabitat
     /// <summary>A walker that a decoration was set down on has this many samples of its jump to get out of it.</summary>
     private const int EscapeSamples = 3;
 
-    private static readonly Collider[] overlaps = new Collider[32];
+    private static readonly Collider[] Overlaps = new Collider[32];
 
     /// <param name="solidOnly">Only climbable decorations are in the way, as for a jump, which brushes through plants.</param>
     public static bool ClearWalk(Vector3 from, Vector3 to, float reach, Vector3 normal, bool solidOnly)
@@ -19,8 +19,8 @@ public static partial class CrabHabitat
 
         Quaternion slope = normal.LengthSquared() > 0.1f ? SlopeOf(normal) : Quaternion.Identity;
         var path = new Ray(BodyCenter(from, reach, slope), move);
-        int count = Space.CastBoxAll(path, BodyExtents(reach), slope, hits, move.Length(), decorationMask);
-        return HitsMiss(solidOnly ? solidSurfaces : surfaces, count);
+        int count = Space.CastBoxAll(path, BodyExtents(reach), slope, Hits, move.Length(), _decorationMask);
+        return HitsMiss(solidOnly ? SolidSurfaces : Surfaces, count);
     }
 
     public static bool ClearJump(Vector3 from, Vector3 to, Vector3 landingNormal, float reach, float arc)
@@ -64,25 +64,25 @@ public static partial class CrabHabitat
 
     private static bool BodyFits(Vector3 feet, float reach, Quaternion slope)
     {
-        int count = Space.OverlapBox(BodyCenter(feet, reach, slope), BodyExtents(reach), slope, overlaps, decorationMask);
-        foreach (Collider touched in overlaps.AsSpan(0, count))
+        int count = Space.OverlapBox(BodyCenter(feet, reach, slope), BodyExtents(reach), slope, Overlaps, _decorationMask);
+        foreach (Collider touched in Overlaps.AsSpan(0, count))
         {
-            if (surfaces.Contains(touched))
+            if (Surfaces.Contains(touched))
                 return false;
         }
 
-        return count < overlaps.Length;
+        return count < Overlaps.Length;
     }
 
     /// <summary>Whether the last cast is known to have hit none of these colliders.</summary>
     private static bool HitsMiss(HashSet<Collider> colliders, int count)
     {
-        foreach (Hit hit in hits.AsSpan(0, count))
+        foreach (Hit hit in Hits.AsSpan(0, count))
         {
             if (colliders.Contains(hit.Collider))
                 return false;
         }
 
-        return count < hits.Length;
+        return count < Hits.Length;
     }
 }

@@ -17,7 +17,7 @@ public static partial class CrabHabitat
     /// <summary>The part of the view in which a climber is worth showing.</summary>
     private static readonly Vector2 ViewMargin = new(0.04f, 0.06f);
 
-    private static readonly Hit[] hits = new Hit[64];
+    private static readonly Hit[] Hits = new Hit[64];
 
     private static Vector3 Lift => Vector3.Up * CrabBehaviour.FootLift;
 
@@ -63,7 +63,7 @@ public static partial class CrabHabitat
             return true;
 
         float best = float.MaxValue;
-        foreach (Vector3 candidate in floorPoints)
+        foreach (Vector3 candidate in FloorPointList)
         {
             float distance = (candidate - from).XZ.LengthSquared();
             if (distance >= best || !ClearLanding(candidate, reach))
@@ -81,7 +81,7 @@ public static partial class CrabHabitat
     {
         (point, normal) = (from, Vector3.Up);
         float best = float.MaxValue;
-        foreach (Vector3 candidate in decorationPoints)
+        foreach (Vector3 candidate in DecorationPointList)
         {
             float distance = Vector3.DistanceSquared(candidate, from);
             if (distance >= best || !TryDecorationPoint(candidate, reach, out Vector3 top, out Vector3 topNormal))
@@ -101,20 +101,20 @@ public static partial class CrabHabitat
     private static ReadOnlySpan<Hit> CastDown(Vector3 position, LayerMask mask, Triggers triggers)
     {
         var ray = new Ray(position with { Y = SampleHeight }, Vector3.Down);
-        int count = Space.CastRayAll(ray, hits, SampleDepth, mask, triggers);
-        return count < hits.Length ? hits.AsSpan(0, count) : [];
+        int count = Space.CastRayAll(ray, Hits, SampleDepth, mask, triggers);
+        return count < Hits.Length ? Hits.AsSpan(0, count) : [];
     }
 
     /// <summary>Only the topmost surface counts, so a decoration that cannot be climbed hides those under it.</summary>
     private static bool SampleDecoration(Vector3 position, out Hit hit)
     {
-        foreach (Hit candidate in CastDown(position, decorationMask, Triggers.Include))
+        foreach (Hit candidate in CastDown(position, _decorationMask, Triggers.Include))
         {
-            if (!surfaces.Contains(candidate.Collider))
+            if (!Surfaces.Contains(candidate.Collider))
                 continue;
 
             hit = candidate;
-            return solidSurfaces.Contains(hit.Collider) && hit.Normal.Y >= MinDecorationNormalY;
+            return SolidSurfaces.Contains(hit.Collider) && hit.Normal.Y >= MinDecorationNormalY;
         }
 
         hit = default;
@@ -129,7 +129,7 @@ public static partial class CrabHabitat
         float best = float.MaxValue;
         for (int cell = 0; cell < CellCount; cell++)
         {
-            if (leafy[cell] || !Walkable(cell, map, need, reach))
+            if (Leafy[cell] || !Walkable(cell, map, need, reach))
                 continue;
 
             Vector3 center = CellPoint(cell);
@@ -167,7 +167,7 @@ public static partial class CrabHabitat
             return false;
 
         Vector3 sight = eye - camera.Owner.Position;
-        int count = Space.CastRayAll(new Ray(camera.Owner.Position, sight), hits, sight.Length() - SightMargin, decorationMask);
-        return HitsMiss(surfaces, count);
+        int count = Space.CastRayAll(new Ray(camera.Owner.Position, sight), Hits, sight.Length() - SightMargin, _decorationMask);
+        return HitsMiss(Surfaces, count);
     }
 }

@@ -24,23 +24,23 @@ public static partial class CrabHabitat
     /// <summary>The heights above the sand at which the bands begin. Low walkers pass under what blocks tall ones.</summary>
     private static readonly float[] BandFloor = [0.45f, 0.9f, 1.35f, 1.8f, 2.4f];
 
-    private static readonly Collider[] cellOverlaps = new Collider[128];
+    private static readonly Collider[] CellOverlaps = new Collider[128];
 
     /// <summary>The height of each cell; NaN where there is no floor.</summary>
-    private static readonly float[] sand = new float[CellCount];
+    private static readonly float[] Sand = new float[CellCount];
 
     /// <summary>One bit for each band that an obstacle crosses.</summary>
-    private static readonly byte[] filled = new byte[CellCount];
+    private static readonly byte[] Filled = new byte[CellCount];
 
-    private static readonly bool[] leafy = new bool[CellCount];
-    private static readonly bool[] underPart = new bool[CellCount];
+    private static readonly bool[] Leafy = new bool[CellCount];
+    private static readonly bool[] UnderPart = new bool[CellCount];
 
     /// <summary>For each body height, the distance from every cell to the nearest one that is blocked.</summary>
-    private static readonly float[]?[] room = new float[BandCount][];
+    private static readonly float[]?[] RoomMaps = new float[BandCount][];
 
-    private static readonly int[] roomVersion = [-1, -1, -1, -1, -1];
-    private static float sandLow;
-    private static float sandHigh;
+    private static readonly int[] RoomVersion = [-1, -1, -1, -1, -1];
+    private static float _sandLow;
+    private static float _sandHigh;
 
     private static int ColumnAt(float x) => Math.Clamp(Maths.FloorToInt((x - GridX0) / Cell), 0, GridW - 1);
 
@@ -49,7 +49,7 @@ public static partial class CrabHabitat
     private static int CellIndex(Vector3 point) => ColumnAt(point.X) + GridW * RowAt(point.Z);
 
     private static Vector3 CellPoint(int cell) =>
-        new(GridX0 + (cell % GridW + 0.5f) * Cell, sand[cell] + CrabBehaviour.FootLift, GridZ0 + (cell / GridW + 0.5f) * Cell);
+        new(GridX0 + (cell % GridW + 0.5f) * Cell, Sand[cell] + CrabBehaviour.FootLift, GridZ0 + (cell / GridW + 0.5f) * Cell);
 
     private static bool IsOnGrid(int column, int row) => column is >= 0 and < GridW && row is >= 0 and < GridH;
 
@@ -72,16 +72,16 @@ public static partial class CrabHabitat
         if (sampleSand)
             SampleSand();
 
-        Array.Clear(underPart);
-        foreach (Collider surface in surfaces)
+        Array.Clear(UnderPart);
+        foreach (Collider surface in Surfaces)
             MarkCellsUnder(surface.Bounds);
 
         for (int cell = 0; cell < CellCount; cell++)
         {
-            bool hasFloor = !float.IsNaN(sand[cell]);
-            leafy[cell] = false;
-            filled[cell] = hasFloor ? (byte)0 : NoRoom;
-            if (hasFloor && underPart[cell])
+            bool hasFloor = !float.IsNaN(Sand[cell]);
+            Leafy[cell] = false;
+            Filled[cell] = hasFloor ? (byte)0 : NoRoom;
+            if (hasFloor && UnderPart[cell])
                 FillCell(cell);
         }
     }
@@ -89,50 +89,50 @@ public static partial class CrabHabitat
     /// <summary>One ray serves the four cells around a corner.</summary>
     private static void SampleSand()
     {
-        sandLow = float.PositiveInfinity;
-        sandHigh = float.NegativeInfinity;
+        _sandLow = float.PositiveInfinity;
+        _sandHigh = float.NegativeInfinity;
         for (int row = 0; row < GridH; row += 2)
         {
             for (int column = 0; column < GridW; column += 2)
             {
                 var corner = new Vector3(GridX0 + (column + 1) * Cell, 0, GridZ0 + (row + 1) * Cell);
                 float height = SampleFloor(corner, out Hit hit) && hit.Normal.Y >= MinFloorNormalY ? hit.Point.Y : float.NaN;
-                sand.AsSpan(row * GridW + column, 2).Fill(height);
-                sand.AsSpan((row + 1) * GridW + column, 2).Fill(height);
-                sandLow = float.MinNumber(sandLow, height);
-                sandHigh = float.MaxNumber(sandHigh, height);
+                Sand.AsSpan(row * GridW + column, 2).Fill(height);
+                Sand.AsSpan((row + 1) * GridW + column, 2).Fill(height);
+                _sandLow = float.MinNumber(_sandLow, height);
+                _sandHigh = float.MaxNumber(_sandHigh, height);
             }
         }
     }
 
     private static void MarkCellsUnder(Bounds bounds)
     {
-        if (bounds.Max.Y < sandLow + StepHeight || bounds.Min.Y > sandHigh + BandCeiling)
+        if (bounds.Max.Y < _sandLow + StepHeight || bounds.Min.Y > _sandHigh + BandCeiling)
             return;
 
         int first = ColumnAt(bounds.Min.X);
         int width = ColumnAt(bounds.Max.X) - first + 1;
         for (int row = RowAt(bounds.Min.Z); row <= RowAt(bounds.Max.Z); row++)
-            underPart.AsSpan(row * GridW + first, width).Fill(true);
+            UnderPart.AsSpan(row * GridW + first, width).Fill(true);
     }
 
     private static void FillCell(int cell)
     {
-        Vector3 center = CellPoint(cell) with { Y = sand[cell] + (StepHeight + BandCeiling) / 2 };
+        Vector3 center = CellPoint(cell) with { Y = Sand[cell] + (StepHeight + BandCeiling) / 2 };
         Vector3 halfSize = new Vector3(Cell, BandCeiling - StepHeight, Cell) / 2;
-        int count = Space.OverlapBox(center, halfSize, Quaternion.Identity, cellOverlaps, decorationMask);
-        if (count == cellOverlaps.Length)
+        int count = Space.OverlapBox(center, halfSize, Quaternion.Identity, CellOverlaps, _decorationMask);
+        if (count == CellOverlaps.Length)
         {
-            filled[cell] = NoRoom;
+            Filled[cell] = NoRoom;
             return;
         }
 
-        foreach (Collider part in cellOverlaps.AsSpan(0, count))
+        foreach (Collider part in CellOverlaps.AsSpan(0, count))
         {
-            if (obstacles.Contains(part))
-                filled[cell] |= BandsCrossed(part.Bounds, sand[cell]);
-            else if (surfaces.Contains(part))
-                leafy[cell] = true;
+            if (Obstacles.Contains(part))
+                Filled[cell] |= BandsCrossed(part.Bounds, Sand[cell]);
+            else if (Surfaces.Contains(part))
+                Leafy[cell] = true;
         }
     }
 
@@ -152,14 +152,14 @@ public static partial class CrabHabitat
     /// <summary>The clearance map for a body of so many bands, made when it is first needed after a rebuild.</summary>
     private static float[] Room(int bands)
     {
-        float[] map = room[bands - 1] ??= new float[CellCount];
-        if (roomVersion[bands - 1] == GridVersion)
+        float[] map = RoomMaps[bands - 1] ??= new float[CellCount];
+        if (RoomVersion[bands - 1] == GridVersion)
             return map;
 
-        roomVersion[bands - 1] = GridVersion;
+        RoomVersion[bands - 1] = GridVersion;
         int occupied = (1 << bands) - 1;
         for (int cell = 0; cell < CellCount; cell++)
-            map[cell] = (filled[cell] & occupied) != 0 ? 0 : FarAway;
+            map[cell] = (Filled[cell] & occupied) != 0 ? 0 : FarAway;
 
         // Distances spread in two sweeps, each cell learning from the neighbours that the sweep has already passed.
         for (int cell = 0; cell < CellCount; cell++)

@@ -13,7 +13,7 @@ public static partial class CrabHabitat
     private const float Comfort = 0.5f;
 
     /// <summary>The cells of the route being built, last first.</summary>
-    private static readonly List<int> trail = new(256);
+    private static readonly List<int> Trail = new(256);
 
     /// <summary>The effort of walking in a straight line; infinite when the walker does not fit.</summary>
     public static float StraightEffort(Vector3 from, Vector3 to, float reach)
@@ -65,7 +65,7 @@ public static partial class CrabHabitat
     }
 
     private static float Effort(int cell, float[] map, float core) =>
-        1 + (leafy[cell] ? LeafEffort : 0) + TightEffort * Maths.Clamp01((core + Comfort - map[cell]) / Comfort);
+        1 + (Leafy[cell] ? LeafEffort : 0) + TightEffort * Maths.Clamp01((core + Comfort - map[cell]) / Comfort);
 
     private static bool Walkable(int cell, float[] map, float need, float reach) =>
         map[cell] >= need && InsideFloor(CellPoint(cell), reach);
@@ -74,18 +74,18 @@ public static partial class CrabHabitat
     private static void BuildRoute(Vector3 from, int end, float reach, List<Vector3> route)
     {
         route.Clear();
-        trail.Clear();
-        for (int cell = end; cell != NoCell && cameFrom[cell] != NoCell; cell = cameFrom[cell])
-            trail.Add(cell);
+        Trail.Clear();
+        for (int cell = end; cell != NoCell && CameFrom[cell] != NoCell; cell = CameFrom[cell])
+            Trail.Add(cell);
 
         float spent = 0;
-        for (int i = trail.Count - 1; i >= 0; i--)
+        for (int i = Trail.Count - 1; i >= 0; i--)
         {
-            if (i > 0 && StraightEffort(from, CellPoint(trail[i - 1]), reach) <= (cost[trail[i - 1]] - spent) * ShortcutAllowance)
+            if (i > 0 && StraightEffort(from, CellPoint(Trail[i - 1]), reach) <= (Cost[Trail[i - 1]] - spent) * ShortcutAllowance)
                 continue;
 
-            from = CellPoint(trail[i]);
-            spent = cost[trail[i]];
+            from = CellPoint(Trail[i]);
+            spent = Cost[Trail[i]];
             route.Add(from);
         }
     }

@@ -13,17 +13,17 @@ public static partial class CrabHabitat
     private static readonly int[] StepX = [1, -1, 0, 0, 1, 1, -1, -1];
     private static readonly int[] StepZ = [0, 0, 1, -1, 1, -1, 1, -1];
 
-    private static readonly float[] cost = new float[CellCount];
-    private static readonly int[] cameFrom = new int[CellCount];
-    private static readonly int[] reached = new int[CellCount];
-    private static readonly int[] settled = new int[CellCount];
-    private static readonly CellHeap open = new(1024);
+    private static readonly float[] Cost = new float[CellCount];
+    private static readonly int[] CameFrom = new int[CellCount];
+    private static readonly int[] Reached = new int[CellCount];
+    private static readonly int[] Settled = new int[CellCount];
+    private static readonly CellHeap Open = new(1024);
 
     // The end of a stroll is drawn in three tiers, best first: roomy, cramped, among leaves.
-    private static readonly int[] tierPick = new int[3];
-    private static readonly int[] tierCount = new int[3];
+    private static readonly int[] TierPick = new int[3];
+    private static readonly int[] TierCount = new int[3];
 
-    private static int search;
+    private static int _search;
 
     /// <returns>The target, or the best cell to wait in; with no target, the end of a stroll, if there is any.</returns>
     private static int Search(int start, int target, float reach, float minCost, float maxCost, float within)
@@ -33,17 +33,17 @@ public static partial class CrabHabitat
         BeginSearch(start, target);
         int waitingCell = start;
         float bestScore = WaitScore(start, target, rest - map[start], within);
-        while (open.Count > 0)
+        while (Open.Count > 0)
         {
-            int cell = open.Pop();
-            if (settled[cell] == search)
+            int cell = Open.Pop();
+            if (Settled[cell] == _search)
                 continue;
 
-            settled[cell] = search;
+            Settled[cell] = _search;
             if (cell == target)
                 return target;
-            if (target == NoCell && cell != start && cost[cell] >= minCost)
-                OfferStrollEnd(cell, leafy[cell] ? 2 : map[cell] >= rest ? 0 : 1);
+            if (target == NoCell && cell != start && Cost[cell] >= minCost)
+                OfferStrollEnd(cell, Leafy[cell] ? 2 : map[cell] >= rest ? 0 : 1);
 
             ReachNeighbours(cell, target, map, reach, maxCost);
             float score = WaitScore(cell, target, rest - map[cell], within);
@@ -56,19 +56,19 @@ public static partial class CrabHabitat
 
     private static void BeginSearch(int start, int target)
     {
-        search++;
-        open.Clear();
-        Array.Fill(tierPick, NoCell);
-        Array.Clear(tierCount);
+        _search++;
+        Open.Clear();
+        Array.Fill(TierPick, NoCell);
+        Array.Clear(TierCount);
         Reach(start, NoCell, 0, target);
     }
 
     private static void Reach(int cell, int previous, float pathCost, int target)
     {
-        reached[cell] = search;
-        cost[cell] = pathCost;
-        cameFrom[cell] = previous;
-        open.Push(pathCost + Estimate(cell, target), cell);
+        Reached[cell] = _search;
+        Cost[cell] = pathCost;
+        CameFrom[cell] = previous;
+        Open.Push(pathCost + Estimate(cell, target), cell);
     }
 
     private static void ReachNeighbours(int cell, int target, float[] map, float reach, float maxCost)
@@ -82,7 +82,7 @@ public static partial class CrabHabitat
             int next = onwards + StepX[step];
             if (!IsOnGrid(column + StepX[step], row + StepZ[step]))
                 continue;
-            if (settled[next] == search || !Walkable(next, map, need, reach))
+            if (Settled[next] == _search || !Walkable(next, map, need, reach))
                 continue;
 
             // A diagonal step never cuts a corner.
@@ -90,8 +90,8 @@ public static partial class CrabHabitat
             if (isDiagonal && !(Walkable(sideways, map, need, reach) && Walkable(onwards, map, need, reach)))
                 continue;
 
-            float pathCost = cost[cell] + (isDiagonal ? Cell * Diagonal : Cell) * Effort(next, map, CoreShare * reach);
-            if (pathCost <= maxCost && (reached[next] != search || pathCost < cost[next]))
+            float pathCost = Cost[cell] + (isDiagonal ? Cell * Diagonal : Cell) * Effort(next, map, CoreShare * reach);
+            if (pathCost <= maxCost && (Reached[next] != _search || pathCost < Cost[next]))
                 Reach(next, cell, pathCost, target);
         }
     }
@@ -99,12 +99,12 @@ public static partial class CrabHabitat
     /// <summary>The n-th cell of a tier replaces the pick with a chance of 1 in n, which leaves all equally likely.</summary>
     private static void OfferStrollEnd(int cell, int tier)
     {
-        if (Rng.Range(0, ++tierCount[tier]) == 0)
-            tierPick[tier] = cell;
+        if (Rng.Range(0, ++TierCount[tier]) == 0)
+            TierPick[tier] = cell;
     }
 
     private static int BestStrollEnd() =>
-        tierPick.AsSpan().IndexOfAnyExcept(NoCell) is >= 0 and var tier ? tierPick[tier] : NoCell;
+        TierPick.AsSpan().IndexOfAnyExcept(NoCell) is >= 0 and var tier ? TierPick[tier] : NoCell;
 
     /// <summary>The length of the way to the target if nothing stood between.</summary>
     private static float Estimate(int cell, int target)

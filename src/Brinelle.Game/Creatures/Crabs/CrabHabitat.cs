@@ -16,27 +16,27 @@ public static partial class CrabHabitat
     private static readonly Vector3 SampleOrigin = new(-17.1f, 0, -3.1f);
     private static readonly Vector3 SampleSpacing = new(3.8f, 0, 2.2f);
 
-    private static readonly List<Vector3> floorPoints = new(40);
-    private static readonly List<Vector3> decorationPoints = new(80);
+    private static readonly List<Vector3> FloorPointList = new(40);
+    private static readonly List<Vector3> DecorationPointList = new(80);
 
     /// <summary>The decoration colliders that walkers heed: all but ground cover.</summary>
-    private static readonly HashSet<Collider> surfaces = [];
+    private static readonly HashSet<Collider> Surfaces = [];
 
     /// <summary>The surfaces that a walker may stand on.</summary>
-    private static readonly HashSet<Collider> solidSurfaces = [];
+    private static readonly HashSet<Collider> SolidSurfaces = [];
 
     /// <summary>The surfaces that block the sand: all but soft leaves.</summary>
-    private static readonly HashSet<Collider> obstacles = [];
+    private static readonly HashSet<Collider> Obstacles = [];
 
-    private static readonly Dictionary<DecorationType, bool> riggedPlants = [];
-    private static readonly List<MeshCollider> surveyed = [];
+    private static readonly Dictionary<DecorationType, bool> RiggedPlants = [];
+    private static readonly List<MeshCollider> Surveyed = [];
 
-    private static Aquarium? aquarium;
-    private static float refreshAt;
-    private static LayerMask decorationMask;
+    private static Aquarium? _aquarium;
+    private static float _refreshAt;
+    private static LayerMask _decorationMask;
 
     /// <summary>A hash of the surfaces and where they stand, which tells when the grid is out of date.</summary>
-    private static int layout;
+    private static int _layout;
 
     /// <summary>Rises with every survey; walkers then check their footing.</summary>
     public static int Revision { get; private set; }
@@ -44,22 +44,22 @@ public static partial class CrabHabitat
     /// <summary>Rises when the grid is rebuilt; walkers then plan their routes again.</summary>
     public static int GridVersion { get; private set; }
 
-    public static IReadOnlyList<Vector3> FloorPoints => floorPoints;
+    public static IReadOnlyList<Vector3> FloorPoints => FloorPointList;
 
-    public static IReadOnlyList<Vector3> DecorationPoints => decorationPoints;
+    public static IReadOnlyList<Vector3> DecorationPoints => DecorationPointList;
 
     [StartupHook]
     public static void Reset()
     {
         ForgetSurfaces();
-        floorPoints.Clear();
-        riggedPlants.Clear();
-        aquarium = null;
-        layout = 0;
-        refreshAt = 0;
+        FloorPointList.Clear();
+        RiggedPlants.Clear();
+        _aquarium = null;
+        _layout = 0;
+        _refreshAt = 0;
         Revision = 0;
         GridVersion = 0;
-        Array.Fill(roomVersion, -1);
+        Array.Fill(RoomVersion, -1);
     }
 
     /// <summary>Surveys an aquarium, or the one on screen. Asking again within a few seconds costs nothing.</summary>
@@ -67,18 +67,18 @@ public static partial class CrabHabitat
     {
         if (current.IsGone())
             current = FishBehaviour.ActiveAquarium;
-        if (current == aquarium && Time.Now < refreshAt)
+        if (current == _aquarium && Time.Now < _refreshAt)
             return;
 
-        bool sampleSand = current != aquarium;
-        aquarium = current;
-        refreshAt = Time.Now + RefreshSeconds;
+        bool sampleSand = current != _aquarium;
+        _aquarium = current;
+        _refreshAt = Time.Now + RefreshSeconds;
         Revision++;
 
         int surveyedLayout = SurveySurfaces();
-        if (sampleSand || surveyedLayout != layout)
+        if (sampleSand || surveyedLayout != _layout)
         {
-            layout = surveyedLayout;
+            _layout = surveyedLayout;
             RebuildGrid(sampleSand);
         }
 
@@ -87,21 +87,21 @@ public static partial class CrabHabitat
 
     private static void ForgetSurfaces()
     {
-        surfaces.Clear();
-        solidSurfaces.Clear();
-        obstacles.Clear();
-        decorationPoints.Clear();
-        decorationMask = default;
+        Surfaces.Clear();
+        SolidSurfaces.Clear();
+        Obstacles.Clear();
+        DecorationPointList.Clear();
+        _decorationMask = default;
     }
 
     /// <returns>The hash of the layout.</returns>
     private static int SurveySurfaces()
     {
         ForgetSurfaces();
-        surveyed.Clear();
-        aquarium?.Owner.CollectInChildren(surveyed);
+        Surveyed.Clear();
+        _aquarium?.Owner.CollectInChildren(Surveyed);
         int hash = 17;
-        foreach (MeshCollider collider in surveyed)
+        foreach (MeshCollider collider in Surveyed)
         {
             if (!collider.Enabled || collider.Owner.Get<Renderer>() is not { Enabled: true })
                 continue;
@@ -119,12 +119,12 @@ public static partial class CrabHabitat
 
     private static void AddSurface(Collider collider, DecorationType? type)
     {
-        surfaces.Add(collider);
+        Surfaces.Add(collider);
         if (type is { supportsCrawlers: true })
-            solidSurfaces.Add(collider);
+            SolidSurfaces.Add(collider);
         if (type is not { softFoliage: true } || !IsLeaf(collider.Owner, type))
-            obstacles.Add(collider);
-        decorationMask |= LayerMask.Of(collider.Owner.Layer);
+            Obstacles.Add(collider);
+        _decorationMask |= LayerMask.Of(collider.Owner.Layer);
     }
 
     /// <summary>In a rigged plant only the parts that sway are soft; a plant without a rig is soft throughout.</summary>
@@ -133,11 +133,11 @@ public static partial class CrabHabitat
         if (HangsFromBone(part))
             return true;
 
-        if (!riggedPlants.TryGetValue(type, out bool isRigged))
+        if (!RiggedPlants.TryGetValue(type, out bool isRigged))
         {
             var pieces = type.model?.Prototype.GetAllInChildren<MeshCollider>(includeInactive: true) ?? [];
             isRigged = pieces.Exists(piece => HangsFromBone(piece.Owner));
-            riggedPlants[type] = isRigged;
+            RiggedPlants[type] = isRigged;
         }
 
         return !isRigged;
@@ -148,25 +148,25 @@ public static partial class CrabHabitat
 
     private static void CollectLandings()
     {
-        floorPoints.Clear();
+        FloorPointList.Clear();
         for (int column = 0; column < SampleColumns; column++)
         {
             for (int row = 0; row < SampleRows; row++)
             {
                 Vector3 sample = SampleOrigin + SampleSpacing * new Vector3(column, 0, row);
                 if (TryFloorPoint(sample, SampleReach, out Vector3 floor))
-                    floorPoints.Add(floor);
+                    FloorPointList.Add(floor);
                 OfferDecorationTop(sample);
             }
         }
 
-        foreach (Collider surface in solidSurfaces)
+        foreach (Collider surface in SolidSurfaces)
             OfferDecorationTop(surface.Bounds.Center);
     }
 
     private static void OfferDecorationTop(Vector3 position)
     {
         if (SampleDecoration(position, out Hit top))
-            decorationPoints.Add(top.Point);
+            DecorationPointList.Add(top.Point);
     }
 }

@@ -8,19 +8,19 @@ public class Backflips : Component
 
     public Fish fish = null!;
 
-    private Tween? flip;
+    private Tween? _flip;
 
     protected override void OnFrame()
     {
         var chance = fish.BadgeBackflipChancePerMinute * Time.Delta / TimeSpan.SecondsPerMinute;
-        if (chance > 0f && flip is not { IsDone: false } && fish is { IsAlive: true, isFrozen: false } && Rng.Value < chance)
+        if (chance > 0f && _flip is not { IsDone: false } && fish is { IsAlive: true, isFrozen: false } && Rng.Value < chance)
             Flip(fish.model!);
     }
 
     private void Flip(SceneObject model)
     {
         var upright = model.LocalRotation;
-        flip = Tween
+        _flip = Tween
             .Value(model, 0f, -FullTurn, FlipSeconds, pitch => model.LocalRotation = upright * Quaternion.Euler(pitch, 0f, 0f))
             .WithEase(Ease.InOutSine);
     }

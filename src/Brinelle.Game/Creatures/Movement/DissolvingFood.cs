@@ -13,26 +13,26 @@ public class DissolvingFood : Component
 
     public float dissolveSeconds = 3f;
 
-    private RigidBody? body;
-    private Vector3 fullScale;
-    private Vector3 tumbleAxis;
-    private float age;
+    private RigidBody? _body;
+    private Vector3 _fullScale;
+    private Vector3 _tumbleAxis;
+    private float _age;
 
     protected override void OnCreated()
     {
-        body = Owner.Get<RigidBody>();
-        fullScale = model.LocalScale;
-        tumbleAxis = Rng.OnUnitSphere;
+        _body = Owner.Get<RigidBody>();
+        _fullScale = model.LocalScale;
+        _tumbleAxis = Rng.OnUnitSphere;
     }
 
     protected override void OnFrame()
     {
-        age += Time.Delta;
-        if (body is not { IsTouching: true })
-            model.LocalRotation = Quaternion.AngleAxis(TumbleDegreesPerSecond * age, tumbleAxis);
-        if (age > lifetime - dissolveSeconds)
-            model.LocalScale = fullScale * Maths.InverseLerp(lifetime, lifetime - dissolveSeconds, age);
-        if (age >= lifetime)
+        _age += Time.Delta;
+        if (_body is not { IsTouching: true })
+            model.LocalRotation = Quaternion.AngleAxis(TumbleDegreesPerSecond * _age, _tumbleAxis);
+        if (_age > lifetime - dissolveSeconds)
+            model.LocalScale = _fullScale * Maths.InverseLerp(lifetime, lifetime - dissolveSeconds, _age);
+        if (_age >= lifetime)
             Owner.Destroy();
     }
 }

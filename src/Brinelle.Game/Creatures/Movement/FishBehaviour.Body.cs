@@ -11,51 +11,51 @@ public partial class FishBehaviour
     private const float SlimShape = 0.6f;
     private const float TallShape = 1.3f;
 
-    private MeshRenderer[]? bodyRenderers;
+    private MeshRenderer[]? _bodyRenderers;
 
     /// <summary>Half the body's size in the fish's own frame. It only ever grows.</summary>
-    private Vector3 bodyExtents;
+    private Vector3 _bodyExtents;
 
-    private float nextBodyMeasureTime;
+    private float _nextBodyMeasureTime;
 
     /// <summary>How far outside its bounds the fish may be at present.</summary>
-    private float boundsSlack;
+    private float _boundsSlack;
 
-    private bool isModelLevelled;
+    private bool _isModelLevelled;
 
     /// <summary>A dead fish is turned as a whole, so its model goes back into line.</summary>
     protected override void OnDisabled()
     {
-        if (isModelLevelled)
+        if (_isModelLevelled)
             fish!.modelParent.LocalRotation = Quaternion.Identity;
     }
 
     protected void MeasureBodyIfDue()
     {
-        if (fish == null || (bodyRenderers != null && Time.Now < nextBodyMeasureTime))
+        if (fish == null || (_bodyRenderers != null && Time.Now < _nextBodyMeasureTime))
             return;
 
-        nextBodyMeasureTime = Time.Now + BodyMeasureInterval;
-        if (bodyRenderers == null)
+        _nextBodyMeasureTime = Time.Now + BodyMeasureInterval;
+        if (_bodyRenderers == null)
         {
             // Fish that were loaded together would otherwise all measure in the same frame.
-            nextBodyMeasureTime += Rng.Range(0, BodyMeasureInterval);
-            bodyRenderers = [.. fish.modelParent.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled)];
+            _nextBodyMeasureTime += Rng.Range(0, BodyMeasureInterval);
+            _bodyRenderers = [.. fish.modelParent.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled)];
         }
 
         // The model tilts on its own, which must not make the body count as larger.
-        MeasureBody(bodyRenderers, fish.modelParent.Rotation);
+        MeasureBody(_bodyRenderers, fish.modelParent.Rotation);
     }
 
     /// <summary>How far the body reaches sideways at its present pitch.</summary>
     protected float BodyReach()
     {
         Vector3 forward = Owner.Forward;
-        float along = bodyExtents.Y * MathF.Abs(forward.Y) + bodyExtents.Z * forward.XZ.Length();
-        return new Vector2(bodyExtents.X, along).Length();
+        float along = _bodyExtents.Y * MathF.Abs(forward.Y) + _bodyExtents.Z * forward.XZ.Length();
+        return new Vector2(_bodyExtents.X, along).Length();
     }
 
-    protected float LevelBodyReach() => bodyExtents.XZ.Length();
+    protected float LevelBodyReach() => _bodyExtents.XZ.Length();
 
     private void MeasureBody(MeshRenderer[] renderers, Quaternion frame)
     {
@@ -67,7 +67,7 @@ public partial class FishBehaviour
                 continue;
 
             Bounds part = mesh.Bounds.Transformed(renderer.Owner.LocalToWorld * worldToFish);
-            bodyExtents = Vector3.Max(bodyExtents, Vector3.Abs(part.Center) + part.Extents);
+            _bodyExtents = Vector3.Max(_bodyExtents, Vector3.Abs(part.Center) + part.Extents);
         }
     }
 
@@ -79,17 +79,17 @@ public partial class FishBehaviour
     {
         (Vector3 forward, Vector3 up) = (Owner.Forward, Owner.Up);
         Vector3 heading = (forward * up.Y - up * forward.Y) with { Y = 0 };
-        float tallness = Maths.InverseLerp(SlimShape * bodyExtents.Z, TallShape * bodyExtents.Z, bodyExtents.Y);
+        float tallness = Maths.InverseLerp(SlimShape * _bodyExtents.Z, TallShape * _bodyExtents.Z, _bodyExtents.Y);
         float share = Maths.Lerp(SlimLevelling, TallLevelling, tallness) * heading.Length();
         fish!.modelParent.Rotation = Quaternion.SlerpClamped(Owner.Rotation, Quaternion.LookRotation(heading), share);
-        isModelLevelled = true;
+        _isModelLevelled = true;
     }
 
     private Vector3 ClampToSwimVolume(Vector3 point) =>
         AboveSand(Aquarium.ClampSwimmingPosition(point, BodyReach(), insideNavVolume: true));
 
     /// <summary>A fish that dives for a sunken pellet must not carry on into the ground.</summary>
-    private Vector3 AboveSand(Vector3 point) => point with { Y = MathF.Max(point.Y, MathF.Min(bodyExtents.Y, TankYMin)) };
+    private Vector3 AboveSand(Vector3 point) => point with { Y = MathF.Max(point.Y, MathF.Min(_bodyExtents.Y, TankYMin)) };
 
     /// <summary>A fish may leave its bounds for food. Afterwards it can only come closer, and is never snapped back.</summary>
     private void KeepInsideSwimBounds()
@@ -103,8 +103,8 @@ public partial class FishBehaviour
             allowed = Vector3.Clamp(position, Vector3.Min(inside, food), Vector3.Max(inside, food)) with { Y = inside.Y };
         }
 
-        Vector3 kept = Vector3.MoveTowards(allowed, position, boundsSlack);
-        boundsSlack = Vector3.Distance(kept, inside);
+        Vector3 kept = Vector3.MoveTowards(allowed, position, _boundsSlack);
+        _boundsSlack = Vector3.Distance(kept, inside);
         Owner.Position = kept;
     }
 }

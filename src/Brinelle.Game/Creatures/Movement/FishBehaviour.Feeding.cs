@@ -15,8 +15,8 @@ public partial class FishBehaviour
     protected SceneObject? targetFoodPellet;
     protected float eatingTimer;
 
-    private readonly Collider[] foodPelletBuffer = new Collider[QueryBufferSize];
-    private FoodPellet? cachedFoodPellet;
+    private readonly Collider[] _foodPelletBuffer = new Collider[QueryBufferSize];
+    private FoodPellet? _cachedFoodPellet;
 
     /// <summary>False while the fish chews: it wanders off a little between bites.</summary>
     protected bool IsGoingForFood => isEating && targetFoodPellet.Exists() && eatingTimer <= 0;
@@ -49,11 +49,11 @@ public partial class FishBehaviour
     /// <summary>Takes one bite of the pellet being pursued.</summary>
     protected void ConsumeFoodPellet()
     {
-        if (cachedFoodPellet.IsGone() || cachedFoodPellet.Owner != targetFoodPellet)
-            cachedFoodPellet = targetFoodPellet?.Get<FoodPellet>();
+        if (_cachedFoodPellet.IsGone() || _cachedFoodPellet.Owner != targetFoodPellet)
+            _cachedFoodPellet = targetFoodPellet?.Get<FoodPellet>();
 
         // A finished pellet lingers until the frame ends; a second mouth must not get a bite out of it.
-        if (!IsHungry || cachedFoodPellet is not { IsUsedUp: false } pellet)
+        if (!IsHungry || _cachedFoodPellet is not { IsUsedUp: false } pellet)
         {
             ForgetFood();
             return;
@@ -69,7 +69,7 @@ public partial class FishBehaviour
     private void ForgetFood()
     {
         targetFoodPellet = null;
-        cachedFoodPellet = null;
+        _cachedFoodPellet = null;
         isEating = false;
     }
 
@@ -83,7 +83,7 @@ public partial class FishBehaviour
         if (pellet != targetFoodPellet)
         {
             targetFoodPellet = pellet;
-            cachedFoodPellet = null;
+            _cachedFoodPellet = null;
         }
 
         targetPosition = pellet.Position;
@@ -93,8 +93,8 @@ public partial class FishBehaviour
     {
         SceneObject? nearest = null;
         float best = float.MaxValue;
-        int count = Space.OverlapSphere(Owner.Position, FoodSearchRadius, foodPelletBuffer, foodPelletLayerMask);
-        foreach (Collider candidate in foodPelletBuffer.AsSpan(0, count))
+        int count = Space.OverlapSphere(Owner.Position, FoodSearchRadius, _foodPelletBuffer, foodPelletLayerMask);
+        foreach (Collider candidate in _foodPelletBuffer.AsSpan(0, count))
         {
             float distance = Vector3.DistanceSquared(Owner.Position, candidate.Owner.Position);
             if (candidate.Owner.Tag != "FoodPellet" || distance >= best)

@@ -26,9 +26,9 @@ public partial class FishBehaviour
     /// <summary>By <see cref="SwimContext"/>: even the slowest species hurries to food and to a mate.</summary>
     private static readonly float[] MinSpeeds = [0.1f, 3f, 3f];
 
-    private readonly Collider[] fishBuffer = new Collider[QueryBufferSize];
-    private readonly List<Vector3> currentPath = [];
-    private int waypointIndex;
+    private readonly Collider[] _fishBuffer = new Collider[QueryBufferSize];
+    private readonly List<Vector3> _currentPath = [];
+    private int _waypointIndex;
 
     private float SwimCeiling => MathF.Min(maxSwimHeight, TankYMax);
 
@@ -83,8 +83,8 @@ public partial class FishBehaviour
 
     private void JoinNeighbour()
     {
-        int count = Space.OverlapSphere(Owner.Position, FlockRadius, fishBuffer, fishLayerMask);
-        foreach (Collider neighbour in fishBuffer.AsSpan(0, count))
+        int count = Space.OverlapSphere(Owner.Position, FlockRadius, _fishBuffer, fishLayerMask);
+        foreach (Collider neighbour in _fishBuffer.AsSpan(0, count))
         {
             if (Kin(neighbour.Owner) is not { } kin || Rng.Value >= FlockChance)
                 continue;
@@ -102,7 +102,7 @@ public partial class FishBehaviour
 
     private void SwimIdly()
     {
-        if (waypointIndex >= currentPath.Count || directionChangeTimer <= 0)
+        if (_waypointIndex >= _currentPath.Count || directionChangeTimer <= 0)
             RequestNewPath();
 
         directionChangeTimer -= Time.Delta;
@@ -115,29 +115,29 @@ public partial class FishBehaviour
     private void RequestNewPath()
     {
         Vector3 goal = GetTargetFromCache();
-        currentPath.Clear();
+        _currentPath.Clear();
         if (ActiveAquarium is { } aquarium)
-            aquarium.GetPathTo(Owner.Position, goal, 0, TankYMin, SwimCeiling, currentPath);
+            aquarium.GetPathTo(Owner.Position, goal, 0, TankYMin, SwimCeiling, _currentPath);
         else
-            currentPath.Add(goal);
+            _currentPath.Add(goal);
 
-        waypointIndex = 0;
+        _waypointIndex = 0;
         currentSwimSpeed = GetRandomSwimSpeed();
         directionChangeTimer = NextDirectionChangeDelay();
     }
 
     private void FollowPath()
     {
-        if (waypointIndex >= currentPath.Count)
+        if (_waypointIndex >= _currentPath.Count)
             return;
 
-        targetPosition = ClampToSwimVolume(currentPath[waypointIndex]);
+        targetPosition = ClampToSwimVolume(_currentPath[_waypointIndex]);
         if (Vector3.Distance(Owner.Position, targetPosition) >= WaypointRadius)
             return;
 
-        waypointIndex++;
-        if (waypointIndex < currentPath.Count)
-            targetPosition = ClampToSwimVolume(currentPath[waypointIndex]);
+        _waypointIndex++;
+        if (_waypointIndex < _currentPath.Count)
+            targetPosition = ClampToSwimVolume(_currentPath[_waypointIndex]);
     }
 
     private void SwimAfterMate(SceneObject mate)

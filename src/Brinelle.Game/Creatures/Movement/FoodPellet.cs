@@ -6,7 +6,7 @@ public class FoodPellet : Component
     private const int MaxPoolSize = 8;
 
     /// <summary>Finished eat effects, waiting to be played again for any pellet.</summary>
-    private static readonly Queue<SceneObject> vfxPool = new();
+    private static readonly Queue<SceneObject> VfxPool = new();
 
     public Template? eatVFX;
     public bool shrinkWithBitesRemaining;
@@ -40,7 +40,7 @@ public class FoodPellet : Component
 
     private static SceneObject? TakePooledEffect()
     {
-        while (vfxPool.TryDequeue(out SceneObject? effect))
+        while (VfxPool.TryDequeue(out SceneObject? effect))
         {
             if (effect.Exists())
                 return effect;
@@ -60,7 +60,7 @@ public class FoodPellet : Component
         else
             Replay(effect);
 
-        effect.GetOrAdd<PooledVFX>().ReturnToPool(vfxPool, MaxPoolSize);
+        effect.GetOrAdd<PooledVFX>().ReturnToPool(VfxPool, MaxPoolSize);
     }
 
     private void Replay(SceneObject effect)

@@ -5,16 +5,16 @@ public class PooledVFX : Component
 {
     private const float SecondsWithoutParticles = 2f;
 
-    private Queue<SceneObject>? pool;
-    private int maxSize;
-    private Routine? returning;
+    private Queue<SceneObject>? _pool;
+    private int _maxSize;
+    private Routine? _returning;
 
     public void ReturnToPool(Queue<SceneObject>? pool, int maxSize)
     {
-        this.pool = pool;
-        this.maxSize = maxSize;
-        returning?.Stop();
-        returning = StartRoutine(WaitAndReturn());
+        this._pool = pool;
+        this._maxSize = maxSize;
+        _returning?.Stop();
+        _returning = StartRoutine(WaitAndReturn());
     }
 
     private IEnumerator WaitAndReturn()
@@ -30,8 +30,8 @@ public class PooledVFX : Component
             yield return Wait.Seconds(SecondsWithoutParticles);
         }
 
-        if (pool != null && pool.Count < maxSize)
-            pool.Enqueue(Owner);
+        if (_pool != null && _pool.Count < _maxSize)
+            _pool.Enqueue(Owner);
         else
             Owner.Destroy();
         Owner.SetActive(false);

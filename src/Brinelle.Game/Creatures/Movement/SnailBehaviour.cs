@@ -28,9 +28,9 @@ public class SnailBehaviour : FishBehaviour
     private static readonly Hit[] ShellHits = new Hit[32];
     private static readonly List<MeshRenderer> ModelRenderers = [];
 
-    private LayerMask shellProbeMask;
-    private Vector3 restingPlace;
-    private float secondsAtRestingPlace;
+    private LayerMask _shellProbeMask;
+    private Vector3 _restingPlace;
+    private float _secondsAtRestingPlace;
 
     private Vector2 Heading => Owner.Right.XY;
 
@@ -48,7 +48,7 @@ public class SnailBehaviour : FishBehaviour
         targetPosition = PointAlong(Heading, Rng.Range(5f, 12f));
         rotationSpeed = TurnRate;
         animator?.Speed = CrawlAnimationSpeed;
-        shellProbeMask = decorationLayerMask | LayerMask.Of("Default");
+        _shellProbeMask = decorationLayerMask | LayerMask.Of("Default");
     }
 
     protected override void OnFrame()
@@ -142,15 +142,15 @@ public class SnailBehaviour : FishBehaviour
     /// </summary>
     private void BreakOutWhenStalled()
     {
-        secondsAtRestingPlace += Time.Delta;
-        if (Vector3.Distance(Owner.Position, restingPlace) > StalledDistance)
-            (restingPlace, secondsAtRestingPlace) = (Owner.Position, 0f);
-        if (secondsAtRestingPlace < StalledSeconds)
+        _secondsAtRestingPlace += Time.Delta;
+        if (Vector3.Distance(Owner.Position, _restingPlace) > StalledDistance)
+            (_restingPlace, _secondsAtRestingPlace) = (Owner.Position, 0f);
+        if (_secondsAtRestingPlace < StalledSeconds)
             return;
 
         targetPosition = GetNewRandomPositionAvoidingDecoration();
         directionChangeTimer = BreakOutSeconds;
-        raycastCheckTimer = secondsAtRestingPlace = -BreakOutSeconds;
+        raycastCheckTimer = _secondsAtRestingPlace = -BreakOutSeconds;
     }
 
     private void CheckForwardObstacle()
@@ -181,7 +181,7 @@ public class SnailBehaviour : FishBehaviour
             return false;
 
         var path = new Ray(Owner.Position with { Z = FixedZ - radius }, Owner.Right);
-        int count = Space.CastSphereAll(path, radius, ShellHits, ProbeDistance, shellProbeMask);
+        int count = Space.CastSphereAll(path, radius, ShellHits, ProbeDistance, _shellProbeMask);
         foreach (Hit hit in ShellHits.AsSpan(0, count))
         {
             if (hit.Object.GetInParents<Decoration>() == null)

@@ -7,7 +7,7 @@ public abstract class FullscreenEffect : Component
 
     public float totalTime = 1f;
 
-    private Animator? animator;
+    private Animator? _animator;
 
     public event Action? OnTimeout;
 
@@ -21,8 +21,8 @@ public abstract class FullscreenEffect : Component
         foreach (var child in Owner.Children)
             child.SetActive(true);
 
-        animator = Get<Animator>();
-        animator?.Enabled = true;
+        _animator = Get<Animator>();
+        _animator?.Enabled = true;
         playing = true;
         StartRoutine(TimeOut());
     }
@@ -35,7 +35,7 @@ public abstract class FullscreenEffect : Component
 
         // A time-out that follows a tap must not start the closing over.
         StopAllRoutines();
-        animator?.SetTrigger("Close");
+        _animator?.SetTrigger("Close");
         Owner.Destroy(ClosingSeconds);
     }
 

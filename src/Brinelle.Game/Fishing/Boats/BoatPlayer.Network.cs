@@ -11,15 +11,15 @@ public partial class BoatPlayer
     private readonly Synced<string?> _steamId;
     private readonly Synced<string?> _eosPuid;
     private readonly Synced<byte[]?> _avatarPng;
-    private readonly Synced<string?> syncedBoatSkin;
-    private readonly Synced<string?> syncedBoatTrail;
-    private readonly Synced<string?> syncedBoatEffect;
-    private readonly Synced<string?> syncedPet;
+    private readonly Synced<string?> _syncedBoatSkin;
+    private readonly Synced<string?> _syncedBoatTrail;
+    private readonly Synced<string?> _syncedBoatEffect;
+    private readonly Synced<string?> _syncedPet;
     private readonly NetworkCall<BoatOutfit> _setCosmetics;
     private readonly NetworkCall<byte[]?> _setAvatar;
     private readonly NetworkCall<ValueTuple> _askToCelebrate;
     private readonly NetworkCall<ValueTuple> _celebrate;
-    private Vector3 lastPosition;
+    private Vector3 _lastPosition;
 
     public BoatPlayer()
     {
@@ -27,10 +27,10 @@ public partial class BoatPlayer
         _steamId = Sync(Wire.Text);
         _eosPuid = Sync(Wire.Text);
         _avatarPng = Sync(Wire.BytesUpTo(MaxAvatarBytes));
-        syncedBoatSkin = Sync(Wire.Text);
-        syncedBoatTrail = Sync(Wire.Text);
-        syncedBoatEffect = Sync(Wire.Text);
-        syncedPet = Sync(Wire.Text);
+        _syncedBoatSkin = Sync(Wire.Text);
+        _syncedBoatTrail = Sync(Wire.Text);
+        _syncedBoatEffect = Sync(Wire.Text);
+        _syncedPet = Sync(Wire.Text);
         _setCosmetics = Command(nameof(CmdSetCosmetics), Wire.Of<BoatOutfit>(), outfit => SyncedOutfit = outfit);
         _setAvatar = Command(nameof(CmdSetAvatar), Wire.BytesUpTo(MaxAvatarBytes), png => _avatarPng.Value = png);
         _askToCelebrate = Command(nameof(CmdTriggerPetCelebrate), RpcTriggerPetCelebrate);
@@ -54,8 +54,8 @@ public partial class BoatPlayer
 
     private BoatOutfit SyncedOutfit
     {
-        get => new(syncedBoatSkin.Value, syncedBoatTrail.Value, syncedBoatEffect.Value, syncedPet.Value);
-        set => (syncedBoatSkin.Value, syncedBoatTrail.Value, syncedBoatEffect.Value, syncedPet.Value) = value;
+        get => new(_syncedBoatSkin.Value, _syncedBoatTrail.Value, _syncedBoatEffect.Value, _syncedPet.Value);
+        set => (_syncedBoatSkin.Value, _syncedBoatTrail.Value, _syncedBoatEffect.Value, _syncedPet.Value) = value;
     }
 
     public static bool IsImplausiblyFast(float metresInASecond) => metresInASecond > maxMeterPerSecond + speedErrorMargin;
@@ -135,9 +135,9 @@ public partial class BoatPlayer
         var second = new Interval(1f);
         while (OwnerConnection is { IsLocal: false } && !IsLocalPlayer)
         {
-            lastPosition = Owner.Position;
+            _lastPosition = Owner.Position;
             yield return second.Again();
-            if (IsImplausiblyFast(Vector3.Distance(lastPosition, Owner.Position)))
+            if (IsImplausiblyFast(Vector3.Distance(_lastPosition, Owner.Position)))
                 OwnerConnection?.Disconnect();
         }
     }

@@ -12,8 +12,8 @@ public partial class BoatPlayer
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed = 200f;
 
-    private bool wasMoving;
-    private bool wasRotating;
+    private bool _wasMoving;
+    private bool _wasRotating;
     private EventInstance _engineSound;
     private EventInstance _engineSnapshot;
     private EventInstance _turningSound;
@@ -63,25 +63,25 @@ public partial class BoatPlayer
             return;
 
         var sounds = audio.audioEvents.fishing;
-        if (isMoving && !wasMoving)
+        if (isMoving && !_wasMoving)
         {
             _engineSound = audio.StartEvent3DAttached(sounds.boatMove, Owner);
             _engineSnapshot = audio.CreateInstance(sounds.snapshotBoatMove);
             audio.StartEvent(_engineSnapshot);
         }
-        else if (!isMoving && wasMoving)
+        else if (!isMoving && _wasMoving)
         {
             audio.StopEvent(_engineSound);
             audio.StopEvent(_engineSnapshot);
         }
 
-        if (isRotating && !wasRotating)
+        if (isRotating && !_wasRotating)
             _turningSound = audio.StartEvent3DAttached(sounds.boatRotate, Owner);
-        else if (!isRotating && wasRotating)
+        else if (!isRotating && _wasRotating)
             audio.StopEvent(_turningSound);
 
-        wasMoving = isMoving;
-        wasRotating = isRotating;
+        _wasMoving = isMoving;
+        _wasRotating = isRotating;
     }
 
     private static float StickAxis(string name) => Gamepad.Axis(name) is var push && MathF.Abs(push) >= StickDeadZone ? push : 0f;

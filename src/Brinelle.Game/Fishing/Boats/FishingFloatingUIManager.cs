@@ -7,8 +7,8 @@ public class FishingFloatingUIManager : Component
     public Camera gameCamera = null!;
     public List<Color> rarityColors = [];
 
-    private readonly Dictionary<BoatPlayer, BoatFloatingUI> boatUIMap = [];
-    private readonly Queue<BoatFloatingUI> uiPool = [];
+    private readonly Dictionary<BoatPlayer, BoatFloatingUI> _boatUIMap = [];
+    private readonly Queue<BoatFloatingUI> _uiPool = [];
 
     private static readonly SingleInstance<FishingFloatingUIManager> Slot = new();
 
@@ -16,41 +16,41 @@ public class FishingFloatingUIManager : Component
 
     public void RegisterBoat(BoatPlayer boat, string? playerName)
     {
-        if (boatUIMap.ContainsKey(boat))
+        if (_boatUIMap.ContainsKey(boat))
             return;
 
-        var label = uiPool.TryDequeue(out var idle) ? idle : boatFloatingUITemplate.Create<BoatFloatingUI>(Owner);
+        var label = _uiPool.TryDequeue(out var idle) ? idle : boatFloatingUITemplate.Create<BoatFloatingUI>(Owner);
         label.Owner.SetActive(true);
         label.Initialize(boat, gameCamera);
         label.UpdateBoatName(playerName);
-        boatUIMap[boat] = label;
+        _boatUIMap[boat] = label;
     }
 
     public void UnregisterBoat(BoatPlayer boat)
     {
-        if (!boatUIMap.Remove(boat, out var label) || label.IsGone())
+        if (!_boatUIMap.Remove(boat, out var label) || label.IsGone())
             return;
 
         label.ResetUI();
         label.Owner.SetActive(false);
-        uiPool.Enqueue(label);
+        _uiPool.Enqueue(label);
     }
 
-    public void UpdateBoatName(BoatPlayer boat, string? name) => boatUIMap.GetValueOrDefault(boat)?.UpdateBoatName(name);
+    public void UpdateBoatName(BoatPlayer boat, string? name) => _boatUIMap.GetValueOrDefault(boat)?.UpdateBoatName(name);
 
     public void ShowReward(BoatPlayer boat, FishingReward? reward)
     {
         if (reward is { rewardType: FishingReward.RewardType.Fish })
-            boatUIMap.GetValueOrDefault(boat)?.ShowSocialFishIndicator(reward, rarityColors);
+            _boatUIMap.GetValueOrDefault(boat)?.ShowSocialFishIndicator(reward, rarityColors);
     }
 
-    public void ShowStartedFishing(BoatPlayer boat) => boatUIMap.GetValueOrDefault(boat)?.ShowStartedFishing();
+    public void ShowStartedFishing(BoatPlayer boat) => _boatUIMap.GetValueOrDefault(boat)?.ShowStartedFishing();
 
     protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnLateFrame()
     {
-        foreach (var (boat, label) in boatUIMap)
+        foreach (var (boat, label) in _boatUIMap)
         {
             if (boat.Exists() && boat.Owner.IsActiveSelf)
                 label.UpdateUI();

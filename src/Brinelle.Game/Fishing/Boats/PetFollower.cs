@@ -7,28 +7,28 @@ public class PetFollower : Component
 
     [Optional] public Animator? animator;
 
-    private SceneObject? target;
-    private float minDistance;
-    private float maxDistance;
-    private float moveSpeed;
-    private float turnSpeed;
-    private bool initialized;
-    private Vector3 lastTargetPosition;
-    private Vector3 lastPosition;
-    private Vector3 lastDirection;
+    private SceneObject? _target;
+    private float _minDistance;
+    private float _maxDistance;
+    private float _moveSpeed;
+    private float _turnSpeed;
+    private bool _initialized;
+    private Vector3 _lastTargetPosition;
+    private Vector3 _lastPosition;
+    private Vector3 _lastDirection;
 
     public void Initialize(SceneObject boat, PetType petType)
     {
-        target = boat;
-        minDistance = petType.minDistance;
-        maxDistance = MathF.Max(petType.maxDistance, minDistance);
-        moveSpeed = petType.moveSpeed;
-        turnSpeed = MathF.Max(petType.turnSpeed, 0f);
+        _target = boat;
+        _minDistance = petType.minDistance;
+        _maxDistance = MathF.Max(petType.maxDistance, _minDistance);
+        _moveSpeed = petType.moveSpeed;
+        _turnSpeed = MathF.Max(petType.turnSpeed, 0f);
         animator ??= Owner.GetInChildren<Animator>();
-        lastDirection = boat.Right.LengthSquared() < NegligibleSquared ? Vector3.Right : boat.Right.Normalized;
-        Owner.Position = boat.Position + lastDirection * maxDistance;
+        _lastDirection = boat.Right.LengthSquared() < NegligibleSquared ? Vector3.Right : boat.Right.Normalized;
+        Owner.Position = boat.Position + _lastDirection * _maxDistance;
         RememberPositions(boat);
-        initialized = true;
+        _initialized = true;
         SetMoving(false);
     }
 
@@ -38,48 +38,48 @@ public class PetFollower : Component
 
     public void UpdateFacing(bool moved)
     {
-        var step = (Owner.Position - lastPosition) with { Y = 0f };
+        var step = (Owner.Position - _lastPosition) with { Y = 0f };
         if (!moved || step.LengthSquared() < NegligibleSquared)
             return;
 
         var facing = Quaternion.LookRotation(step.Normalized);
-        var share = turnSpeed <= 0f ? 1f : 1f - MathF.Exp(-turnSpeed * Time.Delta);
+        var share = _turnSpeed <= 0f ? 1f : 1f - MathF.Exp(-_turnSpeed * Time.Delta);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, facing, share);
     }
 
     // Late, because another player's boat is only moved late in the frame.
     protected override void OnLateFrame()
     {
-        if (!initialized || target.IsGone())
+        if (!_initialized || _target.IsGone())
             return;
 
-        if (Vector3.DistanceSquared(target.Position, lastTargetPosition) > NegligibleSquared)
-            Follow(target.Position);
+        if (Vector3.DistanceSquared(_target.Position, _lastTargetPosition) > NegligibleSquared)
+            Follow(_target.Position);
         else
             SetMoving(false);
 
-        RememberPositions(target);
+        RememberPositions(_target);
     }
 
     private void Follow(Vector3 boat)
     {
         var offset = Owner.Position - boat;
         if (offset.LengthSquared() > NegligibleSquared)
-            lastDirection = offset.Normalized;
+            _lastDirection = offset.Normalized;
 
         var distance = offset.Length();
-        var allowed = Math.Clamp(distance, minDistance, maxDistance);
+        var allowed = Math.Clamp(distance, _minDistance, _maxDistance);
         if (allowed != distance)
-            Owner.Position = Vector3.MoveTowards(Owner.Position, boat + lastDirection * allowed, moveSpeed * Time.Delta);
+            Owner.Position = Vector3.MoveTowards(Owner.Position, boat + _lastDirection * allowed, _moveSpeed * Time.Delta);
 
-        var moved = Vector3.DistanceSquared(Owner.Position, lastPosition) > NegligibleSquared;
+        var moved = Vector3.DistanceSquared(Owner.Position, _lastPosition) > NegligibleSquared;
         SetMoving(moved);
         UpdateFacing(moved);
     }
 
     private void RememberPositions(SceneObject boat)
     {
-        lastTargetPosition = boat.Position;
-        lastPosition = Owner.Position;
+        _lastTargetPosition = boat.Position;
+        _lastPosition = Owner.Position;
     }
 }

@@ -3,10 +3,10 @@ namespace Brinelle.Game.Fishing;
 /// <summary>The screen on which the player dresses the boat, stepping through what they own beside a live preview.</summary>
 public partial class BoatCosmeticsSelector : UitkPanel
 {
-    private Label t_selectedSkin = new();
-    private Label t_selectedTrail = new();
-    private Label t_selectedEffect = new();
-    private Label t_selectedPet = new();
+    private Label _t_selectedSkin = new();
+    private Label _t_selectedTrail = new();
+    private Label _t_selectedEffect = new();
+    private Label _t_selectedPet = new();
 
     protected override int? SortingOrder => 11;
 
@@ -39,10 +39,10 @@ public partial class BoatCosmeticsSelector : UitkPanel
 
     protected override void OnShown()
     {
-        t_selectedSkin = BindRow("skin", PreviousSkin, NextSkin);
-        t_selectedTrail = BindRow("trail", PreviousTrail, NextTrail);
-        t_selectedEffect = BindRow("effect", PreviousEffect, NextEffect);
-        t_selectedPet = BindRow("pet", PreviousPet, NextPet);
+        _t_selectedSkin = BindRow("skin", PreviousSkin, NextSkin);
+        _t_selectedTrail = BindRow("trail", PreviousTrail, NextTrail);
+        _t_selectedEffect = BindRow("effect", PreviousEffect, NextEffect);
+        _t_selectedPet = BindRow("pet", PreviousPet, NextPet);
         BindButton("cosmetics-close", Close);
         BindButton("cosmetics-done", Close);
         Find("cosmetics-preview").Style.BackgroundImage = new Picture(preview.Texture);
@@ -66,10 +66,10 @@ public partial class BoatCosmeticsSelector : UitkPanel
 
     private void ShowNames()
     {
-        t_selectedSkin.Text = NameOf(Cosmetics.SelectedSkin);
-        t_selectedTrail.Text = NameOf(Cosmetics.SelectedTrail);
-        t_selectedEffect.Text = NameOf(Cosmetics.SelectedEffect);
-        t_selectedPet.Text = NameOf(Cosmetics.SelectedPet);
+        _t_selectedSkin.Text = NameOf(Cosmetics.SelectedSkin);
+        _t_selectedTrail.Text = NameOf(Cosmetics.SelectedTrail);
+        _t_selectedEffect.Text = NameOf(Cosmetics.SelectedEffect);
+        _t_selectedPet.Text = NameOf(Cosmetics.SelectedPet);
     }
 
     private void StepSkin(int step)

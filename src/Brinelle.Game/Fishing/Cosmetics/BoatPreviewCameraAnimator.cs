@@ -15,28 +15,28 @@ public class BoatPreviewCameraAnimator : Component
     public float bobFrequency = 1f;
 
     private Vector3 _startPosition;
-    private float bobOffset;
-    private bool isActive;
+    private float _bobOffset;
+    private bool _isActive;
 
     protected override void OnCreated()
     {
         _startPosition = Owner.LocalPosition;
-        bobOffset = Rng.Range(0f, LatestBobOffset);
+        _bobOffset = Rng.Range(0f, LatestBobOffset);
     }
 
-    protected override void OnEnabled() => isActive = true;
+    protected override void OnEnabled() => _isActive = true;
 
     protected override void OnDisabled()
     {
-        isActive = false;
+        _isActive = false;
         Owner.LocalPosition = _startPosition;
     }
 
     protected override void OnFrame()
     {
-        var bob = bobAmplitude * MathF.Sin((Time.Now + bobOffset) * bobFrequency);
+        var bob = bobAmplitude * MathF.Sin((Time.Now + _bobOffset) * bobFrequency);
         boatModel?.LocalPosition = boatModel.LocalPosition with { Z = bob };
-        if (isActive)
+        if (_isActive)
             Owner.Position -= Owner.Right * (moveSpeed * Time.Delta);
     }
 }

@@ -20,15 +20,15 @@ public sealed partial class FishingMinigame
     public float progressLossMultiplierEasy = 1f;
     public float progressLossMultiplierHard = 2f;
 
-    private int fishDirection = 1;
-    private float directionTimer;
-    private float currentSpeed;
-    private float fishHitHalfWidth = FishHalfWidth;
-    private Tween? fishHitTween;
-    private bool fishLatched;
+    private int _fishDirection = 1;
+    private float _directionTimer;
+    private float _currentSpeed;
+    private float _fishHitHalfWidth = FishHalfWidth;
+    private Tween? _fishHitTween;
+    private bool _fishLatched;
 
     /// <summary>The rod was off the fish at the last tick; a change of it is heard.</summary>
-    private bool functionExecuted;
+    private bool _functionExecuted;
 
     /// <summary>Kept from one fight to the next.</summary>
     public float fishX { get; private set; } = 80.98f;
@@ -40,27 +40,27 @@ public sealed partial class FishingMinigame
     /// <summary>The fish does not turn at the ends: it waits there for its next run.</summary>
     private void UpdateFish(float seconds)
     {
-        if (directionTimer <= 0)
+        if (_directionTimer <= 0)
             StartRun();
         else
-            directionTimer -= seconds;
+            _directionTimer -= seconds;
 
-        fishX = Maths.Clamp(fishX + currentSpeed * fishDirection * seconds, LeftEnd + FishHalfWidth, RightEnd - FishHalfWidth);
+        fishX = Maths.Clamp(fishX + _currentSpeed * _fishDirection * seconds, LeftEnd + FishHalfWidth, RightEnd - FishHalfWidth);
         view?.SetFish(fishX);
     }
 
     private void StartRun()
     {
-        fishDirection = RandomDirection();
-        var restlessness = Maths.InverseLerp(1, HighestDifficulty, catchDifficulty.CurrentValue);
-        directionTimer = Maths.Lerp(LongestRun, ShortestRun, restlessness);
-        currentSpeed = ByDifficulty(easyFishSpeed, hardFishSpeed) * Rng.Range(1 - SpeedVariation, 1 + SpeedVariation);
+        _fishDirection = RandomDirection();
+        var restlessness = Maths.InverseLerp(1, HighestDifficulty, _catchDifficulty.CurrentValue);
+        _directionTimer = Maths.Lerp(LongestRun, ShortestRun, restlessness);
+        _currentSpeed = ByDifficulty(easyFishSpeed, hardFishSpeed) * Rng.Range(1 - SpeedVariation, 1 + SpeedVariation);
     }
 
     private void CheckCatch()
     {
-        var isCovered = MathF.Abs(rodX - fishX) <= rodWidth / 2 + fishHitHalfWidth + CoverTolerance;
-        if (isCovered != fishLatched)
+        var isCovered = MathF.Abs(rodX - fishX) <= rodWidth / 2 + _fishHitHalfWidth + CoverTolerance;
+        if (isCovered != _fishLatched)
             Latch(isCovered);
 
         var change = isCovered ? Gain() : -Lose();
@@ -70,32 +70,32 @@ public sealed partial class FishingMinigame
     /// <summary>A covered fish is a little wider, which makes the cover harder to lose than to gain.</summary>
     private void Latch(bool isCovered)
     {
-        fishLatched = isCovered;
+        _fishLatched = isCovered;
         view?.SetFishLatched(isCovered);
-        fishHitTween?.Stop();
+        _fishHitTween?.Stop();
         var halfWidth = isCovered ? LatchedHalfWidth : FishHalfWidth;
-        fishHitTween = Tween.Value(this, fishHitHalfWidth, halfWidth, LatchSeconds, value => fishHitHalfWidth = value);
+        _fishHitTween = Tween.Value(this, _fishHitHalfWidth, halfWidth, LatchSeconds, value => _fishHitHalfWidth = value);
     }
 
     private float Gain()
     {
-        if (functionExecuted)
+        if (_functionExecuted)
             AudioManager.Play(sounds => sounds.fishing.minigamePreyIn);
 
-        functionExecuted = false;
-        FishingSounds.Swap(from: rodRetreatSound, to: rodSound);
+        _functionExecuted = false;
+        FishingSounds.Swap(from: _rodRetreatSound, to: _rodSound);
         return ByDifficulty(progressGainMultiplierEasy, progressGainMultiplierHard) * progressIncreaseFactor;
     }
 
     private float Lose()
     {
-        if (!functionExecuted)
+        if (!_functionExecuted)
         {
             AudioManager.Play(sounds => sounds.fishing.minigamePreyOut);
-            FishingSounds.Swap(from: rodSound, to: rodRetreatSound);
+            FishingSounds.Swap(from: _rodSound, to: _rodRetreatSound);
         }
 
-        functionExecuted = true;
+        _functionExecuted = true;
         return ByDifficulty(progressLossMultiplierEasy, progressLossMultiplierHard) * progressDecreaseFactor;
     }
 
@@ -105,5 +105,5 @@ public sealed partial class FishingMinigame
         view?.SetFill(Maths.InverseLerp(SAFE_PROGRESS_THRESHOLD, isSafe ? FullProgress : 0, progress), isSafe);
     }
 
-    private float ByDifficulty(float easy, float hard) => Maths.Lerp(easy, hard, catchDifficulty.Ratio);
+    private float ByDifficulty(float easy, float hard) => Maths.Lerp(easy, hard, _catchDifficulty.Ratio);
 }

@@ -4,9 +4,9 @@ namespace Brinelle.Game.Fishing;
 
 public sealed partial class FishingMinigame
 {
-    private const float trashShellChance = 0.5f;
+    private const float TrashShellChance = 0.5f;
 
-    private static readonly int[] trashShellAmounts = [5, 10];
+    private static readonly int[] TrashShellAmounts = [5, 10];
 
     // The objects that carry the catch cards; one card may serve as all three.
     public SceneObject onReelFishHandler = null!;
@@ -22,13 +22,13 @@ public sealed partial class FishingMinigame
     /// <summary>Junk sometimes holds shells. The backend decides how many; the callback gets that number, or 0.</summary>
     public static void TryGrantTrashShells(Action<int> onFinish)
     {
-        if (!ServerAuthManager.IsOnline || Rng.Value > trashShellChance)
+        if (!ServerAuthManager.IsOnline || Rng.Value > TrashShellChance)
         {
             onFinish(0);
             return;
         }
 
-        Infrastructure.Instance.PlayerRepository.ClaimTrashShells(Rng.Pick(trashShellAmounts), granted =>
+        Infrastructure.Instance.PlayerRepository.ClaimTrashShells(Rng.Pick(TrashShellAmounts), granted =>
         {
             if (granted > 0)
                 GameController.Instance.GainShells(granted);

@@ -3,8 +3,8 @@ namespace Brinelle.Game.Fishing;
 // Positions are the centres of the markers, in band units from the band's middle.
 public sealed partial class FishingMinigame
 {
-    private const float parentWidth = FishingMinigameUITK.BandWidth;
-    private const float rodStartX = -402.395f;
+    private const float ParentWidth = FishingMinigameUITK.BandWidth;
+    private const float RodStartX = -402.395f;
 
     public float rodAcceleration = 300f;
     public float rodGravity = -500f;
@@ -21,18 +21,18 @@ public sealed partial class FishingMinigame
     /// <summary>Seconds for one turn of the reel's handle.</summary>
     public float spinDuration = 1f;
 
-    private bool isAtLeftLimit;
-    private bool pullPressLatched;
+    private bool _isAtLeftLimit;
+    private bool _pullPressLatched;
 
-    public float rodX { get; private set; } = rodStartX;
+    public float rodX { get; private set; } = RodStartX;
 
     public float rodWidth { get; private set; } = 195.21f;
 
     public float rodVelocity { get; private set; }
 
-    private float LeftEnd => parentWidth * leftMarginPercentage - parentWidth / 2;
+    private float LeftEnd => ParentWidth * leftMarginPercentage - ParentWidth / 2;
 
-    private float RightEnd => parentWidth / 2 - parentWidth * rightMarginPercentage;
+    private float RightEnd => ParentWidth / 2 - ParentWidth * rightMarginPercentage;
 
     private bool IsPulling =>
         Pointer.IsHeld()
@@ -42,7 +42,7 @@ public sealed partial class FishingMinigame
     private void PrepareRod()
     {
         var rodLevel = Player.Instance.FishingRodLevel;
-        rodWidth = parentWidth
+        rodWidth = ParentWidth
             * Maths.Lerp(smallestRodSizeAreaRatioInRelationToParent, biggestRodSizeAreaRatioInRelationToParent, rodLevel.Ratio);
         rodVelocity = 0;
         MoveRod(rodX);
@@ -51,9 +51,9 @@ public sealed partial class FishingMinigame
     private void UpdateRod(float seconds)
     {
         var isPulling = IsPulling;
-        if (isPulling && pullPressLatched)
+        if (isPulling && _pullPressLatched)
         {
-            pullPressLatched = false;
+            _pullPressLatched = false;
             AudioManager.Play(sounds => sounds.fishing.minigamePull);
         }
 
@@ -78,7 +78,7 @@ public sealed partial class FishingMinigame
         }
 
         if (x > left)
-            isAtLeftLimit = false;
+            _isAtLeftLimit = false;
 
         if (x > right)
             rodVelocity = 0;
@@ -89,10 +89,10 @@ public sealed partial class FishingMinigame
     private void Bounce()
     {
         rodVelocity *= -rodBounceDamping;
-        if (!isAtLeftLimit)
+        if (!_isAtLeftLimit)
             AudioManager.Play(sounds => sounds.fishing.minigameBounce);
 
-        isAtLeftLimit = true;
+        _isAtLeftLimit = true;
     }
 
     private void MoveRod(float x)

@@ -16,12 +16,12 @@ public sealed partial class FishingMinigame : Component
     public FishingMinigameUITK? view;
     public BaitSelector? baitSelector;
 
-    private readonly Stat catchDifficulty = new(0, 0, HighestDifficulty);
-    private float tickAccumulator;
-    private EventInstance rodSound;
-    private EventInstance rodRetreatSound;
-    private EventInstance streamSound;
-    private EventInstance snapshot;
+    private readonly Stat _catchDifficulty = new(0, 0, HighestDifficulty);
+    private float _tickAccumulator;
+    private EventInstance _rodSound;
+    private EventInstance _rodRetreatSound;
+    private EventInstance _streamSound;
+    private EventInstance _snapshot;
 
     /// <summary>Raised with false, and its counterpart with true: whether the bait may be changed.</summary>
     public event Action<bool>? OnStartFishingMiniGame;
@@ -49,12 +49,12 @@ public sealed partial class FishingMinigame : Component
         Log.Info($"rolling {rollAmount}");
         fighting = true;
         OnStartFishingMiniGame?.Invoke(false);
-        streamSound = FishingSounds.Start(sounds => sounds.minigameStream);
-        snapshot = FishingSounds.Start(sounds => sounds.snapshotMinigame);
+        _streamSound = FishingSounds.Start(sounds => sounds.minigameStream);
+        _snapshot = FishingSounds.Start(sounds => sounds.snapshotMinigame);
         PrepareRod();
         progress = SAFE_PROGRESS_THRESHOLD;
-        directionTimer = 0;
-        fishDirection = RandomDirection();
+        _directionTimer = 0;
+        _fishDirection = RandomDirection();
 
         currentReward = RollCatch(rollAmount);
         if (currentReward is null)
@@ -97,7 +97,7 @@ public sealed partial class FishingMinigame : Component
 
     protected override void OnStarted()
     {
-        MoveRod(rodStartX);
+        MoveRod(RodStartX);
         view?.SetVisible(false);
     }
 
@@ -107,11 +107,11 @@ public sealed partial class FishingMinigame : Component
         if (!fighting)
             return;
 
-        pullPressLatched |= Pointer.WasPressed();
-        tickAccumulator += Time.RealDelta;
-        while (tickAccumulator >= tickInterval)
+        _pullPressLatched |= Pointer.WasPressed();
+        _tickAccumulator += Time.RealDelta;
+        while (_tickAccumulator >= tickInterval)
         {
-            tickAccumulator -= tickInterval;
+            _tickAccumulator -= tickInterval;
 
             // What is left of a long frame must not end the same fight again.
             if (fighting)
@@ -144,12 +144,12 @@ public sealed partial class FishingMinigame : Component
 
     private void Engage(FishingReward reward)
     {
-        catchDifficulty.CurrentValue = reward.GetCatchDifficulty();
+        _catchDifficulty.CurrentValue = reward.GetCatchDifficulty();
         view?.SetVisible(true);
         MoveRod(fishX);
-        functionExecuted = true;
-        rodSound = FishingSounds.Create(sounds => sounds.minigameRetrieve);
-        rodRetreatSound = FishingSounds.Create(sounds => sounds.minigameRetreat);
+        _functionExecuted = true;
+        _rodSound = FishingSounds.Create(sounds => sounds.minigameRetrieve);
+        _rodRetreatSound = FishingSounds.Create(sounds => sounds.minigameRetreat);
     }
 
     private void CallOff()
@@ -171,16 +171,16 @@ public sealed partial class FishingMinigame : Component
     private void PutAway()
     {
         view?.SetVisible(false);
-        MoveRod(rodStartX);
+        MoveRod(RodStartX);
         FishingUIManager.Instance.OrNull()?.SetReelPromptVisiblity(false);
         FishingUIManager.Instance.OrNull()?.SetMobileReelButtonVisible(false);
     }
 
     private void StopSounds()
     {
-        FishingSounds.Stop(ref rodSound);
-        FishingSounds.Stop(ref rodRetreatSound);
-        FishingSounds.Stop(ref streamSound);
-        FishingSounds.Stop(ref snapshot);
+        FishingSounds.Stop(ref _rodSound);
+        FishingSounds.Stop(ref _rodRetreatSound);
+        FishingSounds.Stop(ref _streamSound);
+        FishingSounds.Stop(ref _snapshot);
     }
 }

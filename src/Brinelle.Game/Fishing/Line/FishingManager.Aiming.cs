@@ -2,12 +2,12 @@ namespace Brinelle.Game.Fishing;
 
 public sealed partial class FishingManager
 {
-    private SceneObject? castIndicatorInstance;
-    private BoatPlayer? currentBoat;
-    private Vector3 castPosition;
-    private Vector3 mouseTargetPosition;
-    private bool isMouseInsideCastingZone;
-    private bool isMouseOverObstacle;
+    private SceneObject? _castIndicatorInstance;
+    private BoatPlayer? _currentBoat;
+    private Vector3 _castPosition;
+    private Vector3 _mouseTargetPosition;
+    private bool _isMouseInsideCastingZone;
+    private bool _isMouseOverObstacle;
 
     private static bool WasPressed => MouseInput.Instance.OrNull()?.IsPrimaryPress ?? Pointer.WasPressed();
 
@@ -28,20 +28,20 @@ public sealed partial class FishingManager
         if (WasPressed && !isOverInterface && !IsFighting)
             HandlePress(ray);
 
-        isMouseInsideCastingZone = !isOverInterface && !IsFighting && AimsIntoCastingZone(ray);
+        _isMouseInsideCastingZone = !isOverInterface && !IsFighting && AimsIntoCastingZone(ray);
         ShowAim();
     }
 
     private void HighlightBoat(Ray ray)
     {
         var pointedAt = Space.CastRay(ray, out var hit, mask: boatLayer) ? hit.Object.Get<BoatPlayer>() : null;
-        if (currentBoat is not null && currentBoat != pointedAt)
+        if (_currentBoat is not null && _currentBoat != pointedAt)
         {
-            currentBoat.outline?.Enabled = false;
+            _currentBoat.outline?.Enabled = false;
             Prompts?.SetVisitPromptVisible(false);
         }
 
-        currentBoat = pointedAt;
+        _currentBoat = pointedAt;
         if (pointedAt is not { IsLocalPlayer: false })
             return;
 
@@ -64,47 +64,47 @@ public sealed partial class FishingManager
         {
             StartFishingFight();
         }
-        else if (!isMouseInsideCastingZone)
+        else if (!_isMouseInsideCastingZone)
         {
             Announce("fishing_outofrange");
             CancelCasting();
         }
-        else if (isCasting || isMouseOverObstacle)
+        else if (isCasting || _isMouseOverObstacle)
         {
             CancelCasting();
         }
         else
         {
-            BeginCasting(castPosition);
+            BeginCasting(_castPosition);
         }
     }
 
     /// <summary>A ray that hits nothing keeps the point that was hit last.</summary>
     private bool AimsIntoCastingZone(Ray ray)
     {
-        isMouseOverObstacle = false;
+        _isMouseOverObstacle = false;
         if (Space.CastRay(ray, out var hit))
         {
-            mouseTargetPosition = hit.Point;
-            isMouseOverObstacle = obstacleLayerMask.Contains(hit.Object.Layer);
+            _mouseTargetPosition = hit.Point;
+            _isMouseOverObstacle = obstacleLayerMask.Contains(hit.Object.Layer);
         }
 
-        var distance = Vector3.Distance(Owner.Position, mouseTargetPosition);
-        return !isMouseOverObstacle && distance > minCastingDistance && distance < maxFishingDistance;
+        var distance = Vector3.Distance(Owner.Position, _mouseTargetPosition);
+        return !_isMouseOverObstacle && distance > minCastingDistance && distance < maxFishingDistance;
     }
 
     private void ShowAim()
     {
-        var canCast = isMouseInsideCastingZone && !isCasting;
-        castIndicatorInstance?.SetActive(canCast);
+        var canCast = _isMouseInsideCastingZone && !isCasting;
+        _castIndicatorInstance?.SetActive(canCast);
         Prompts?.SetCastPromptVisiblity(canCast && Prompts.VisitPrompt is not { IsActiveSelf: true });
-        if (!isMouseInsideCastingZone)
+        if (!_isMouseInsideCastingZone)
             return;
 
-        castPosition = mouseTargetPosition;
-        castIndicatorInstance?.Position = castPosition;
+        _castPosition = _mouseTargetPosition;
+        _castIndicatorInstance?.Position = _castPosition;
     }
 
     private void Announce(string key) => FloatingTextGenerator.Instance.OrNull()
-        ?.CreateUIFloatingTextFromWorldSpace(Localization.Text(key), castPosition, FloatingText.Type.NEUTRAL);
+        ?.CreateUIFloatingTextFromWorldSpace(Localization.Text(key), _castPosition, FloatingText.Type.NEUTRAL);
 }

@@ -4,8 +4,8 @@ public sealed partial class FishingManager
 {
     private const float BiteCheckSeconds = 1f;
 
-    private float reelWindowTimer;
-    private float fishingWaitTimer;
+    private float _reelWindowTimer;
+    private float _fishingWaitTimer;
 
     public event Action? OnMissedReel;
 
@@ -37,21 +37,21 @@ public sealed partial class FishingManager
 
     private void CheckForBite()
     {
-        if (!isCasting || !lineAnimationComplete || isReelWindowActive || Minigame is not { fighting: false })
+        if (!isCasting || !_lineAnimationComplete || isReelWindowActive || Minigame is not { fighting: false })
             return;
 
-        fishingWaitTimer++;
-        if (Rng.Value < fishBiteFrequency || fishingWaitTimer >= maxFishingTime)
+        _fishingWaitTimer++;
+        if (Rng.Value < fishBiteFrequency || _fishingWaitTimer >= maxFishingTime)
             OpenReelWindow();
     }
 
     private void OpenReelWindow()
     {
         isReelWindowActive = true;
-        reelWindowTimer = reelWindowDuration;
-        fishingWaitTimer = 0;
+        _reelWindowTimer = reelWindowDuration;
+        _fishingWaitTimer = 0;
         Announce("fishing_reel_now");
-        splashEffect?.Get<ParticleEmitter>()?.Play();
+        _splashEffect?.Get<ParticleEmitter>()?.Play();
         ShowReelControls(true);
         Log.Info("Fish biting! Reel now!");
         AudioManager.Play(sounds => sounds.fishing.minigameBite);
@@ -62,8 +62,8 @@ public sealed partial class FishingManager
         if (!isReelWindowActive)
             return;
 
-        reelWindowTimer -= Time.Delta;
-        if (reelWindowTimer > 0)
+        _reelWindowTimer -= Time.Delta;
+        if (_reelWindowTimer > 0)
             return;
 
         isReelWindowActive = false;
@@ -74,7 +74,7 @@ public sealed partial class FishingManager
     private void HandleWinReward(FishingReward reward)
     {
         ShareReward(reward);
-        boat?.TriggerPetCelebrate();
+        _boat?.TriggerPetCelebrate();
     }
 
     /// <summary>Shows a catch above the boat for all to see; none stands for the start of a fight.</summary>
@@ -88,12 +88,12 @@ public sealed partial class FishingManager
 
     private void ShowAboveBoat(FishingReward? reward)
     {
-        if (boat.IsGone())
+        if (_boat.IsGone())
             return;
 
         if (reward is null)
-            Labels?.ShowStartedFishing(boat);
+            Labels?.ShowStartedFishing(_boat);
         else
-            Labels?.ShowReward(boat, reward);
+            Labels?.ShowReward(_boat, reward);
     }
 }

@@ -6,15 +6,15 @@ public sealed partial class FishingManager
     private const float SpotReach = 3f;
     private const int LineSegments = 10;
 
-    private SceneObject? rippleEffect;
-    private SceneObject? splashEffect;
-    private Tween? castTween;
-    private float castProgress;
-    private Vector3 currentLineEnd;
-    private bool lineAnimationComplete;
-    private EventInstance castSound;
-    private EventInstance rippleSound;
-    private bool cancelSoundAllow;
+    private SceneObject? _rippleEffect;
+    private SceneObject? _splashEffect;
+    private Tween? _castTween;
+    private float _castProgress;
+    private Vector3 _currentLineEnd;
+    private bool _lineAnimationComplete;
+    private EventInstance _castSound;
+    private EventInstance _rippleSound;
+    private bool _cancelSoundAllow;
 
     /// <summary>A line is out, or on its way out.</summary>
     public bool isCasting { get; private set; }
@@ -30,7 +30,7 @@ public sealed partial class FishingManager
         currentFishingSpot = FishingSpot.Near(target, SpotReach);
         if (IsSolo)
         {
-            syncedCastPosition.Value = castPosition = target;
+            _syncedCastPosition.Value = _castPosition = target;
             StartCastingEffectsAnimated(target);
         }
         else if (IsOwned)
@@ -39,9 +39,9 @@ public sealed partial class FishingManager
         }
 
         Minigame?.StartCast();
-        FishingSounds.Stop(ref castSound);
-        castSound = FishingSounds.Start(sounds => sounds.cast);
-        cancelSoundAllow = true;
+        FishingSounds.Stop(ref _castSound);
+        _castSound = FishingSounds.Start(sounds => sounds.cast);
+        _cancelSoundAllow = true;
     }
 
     public void CancelCasting() => CancelCasting(hideMobileReelButton: true);
@@ -49,26 +49,26 @@ public sealed partial class FishingManager
     public void CancelCasting(bool hideMobileReelButton)
     {
         isCasting = isReelWindowActive = false;
-        reelWindowTimer = 0;
-        FishingSounds.Stop(ref castSound);
+        _reelWindowTimer = 0;
+        FishingSounds.Stop(ref _castSound);
         ReportLine(isCast: false);
-        lineAnimationComplete = false;
-        castTween?.Stop();
+        _lineAnimationComplete = false;
+        _castTween?.Stop();
 
         if (IsSolo)
             HideLine();
         else if (IsOwned)
             CmdStopEffects();
 
-        if (cancelSoundAllow)
+        if (_cancelSoundAllow)
             AudioManager.Play(sounds => sounds.fishing.uncast);
 
-        cancelSoundAllow = false;
+        _cancelSoundAllow = false;
         HidePrompts();
         if (hideMobileReelButton)
             Prompts?.SetMobileReelButtonVisible(false);
 
-        fishingWaitTimer = 0;
+        _fishingWaitTimer = 0;
     }
 
     private static void HidePrompts()
@@ -99,27 +99,27 @@ public sealed partial class FishingManager
     private void StartCastingEffectsAnimated(Vector3 target)
     {
         isCasting = true;
-        fishingWaitTimer = 0;
+        _fishingWaitTimer = 0;
         ReportLine(isCast: true);
-        lineAnimationComplete = false;
+        _lineAnimationComplete = false;
         ExtendLine(target, 0);
         fishingLineRenderer.Enabled = true;
 
-        castTween?.Stop();
-        castTween = Tween.Value(this, 0, 1, CastSeconds, progress => ExtendLine(target, progress)).OnComplete(() => Land(target));
+        _castTween?.Stop();
+        _castTween = Tween.Value(this, 0, 1, CastSeconds, progress => ExtendLine(target, progress)).OnComplete(() => Land(target));
     }
 
     private void ExtendLine(Vector3 target, float progress)
     {
-        castProgress = progress;
-        currentLineEnd = Vector3.Lerp(Owner.Position, target, Maths.Clamp01(castProgress));
-        UpdateFishingLineArc(Owner.Position, currentLineEnd);
+        _castProgress = progress;
+        _currentLineEnd = Vector3.Lerp(Owner.Position, target, Maths.Clamp01(_castProgress));
+        UpdateFishingLineArc(Owner.Position, _currentLineEnd);
     }
 
     private void Land(Vector3 target)
     {
         ExtendLine(target, 1);
-        lineAnimationComplete = true;
+        _lineAnimationComplete = true;
         currentFishingSpot.OrNull()?.PlayBounceAnimation();
         StartRoutine(SplashNextFrame(target));
     }
@@ -130,11 +130,11 @@ public sealed partial class FishingManager
         if (!fishingLineRenderer.Enabled)
             yield break;
 
-        PlayEffect(rippleEffect, target);
-        PlayEffect(splashEffect, target);
+        PlayEffect(_rippleEffect, target);
+        PlayEffect(_splashEffect, target);
         AudioManager.Play(sounds => sounds.fishing.splash);
-        FishingSounds.Stop(ref rippleSound);
-        rippleSound = FishingSounds.Start(sounds => sounds.waiting);
+        FishingSounds.Stop(ref _rippleSound);
+        _rippleSound = FishingSounds.Start(sounds => sounds.waiting);
     }
 
     private void HideLine()
@@ -145,9 +145,9 @@ public sealed partial class FishingManager
 
     private void DestroyEffects()
     {
-        FishingSounds.Stop(ref rippleSound);
-        StopEffect(rippleEffect);
-        StopEffect(splashEffect);
+        FishingSounds.Stop(ref _rippleSound);
+        StopEffect(_rippleEffect);
+        StopEffect(_splashEffect);
     }
 
     private void UpdateFishingLineArc(Vector3 start, Vector3 end)

@@ -3,21 +3,21 @@ namespace Brinelle.Game.Fishing;
 // The owner's device decides everything; the host only passes on what the others should see.
 public sealed partial class FishingManager
 {
-    private readonly Synced<Vector3> syncedCastPosition;
+    private readonly Synced<Vector3> _syncedCastPosition;
     private readonly NetworkCall<Vector3> _askToCast;
     private readonly NetworkCall<ValueTuple> _askToStop;
     private readonly NetworkCall<FishingReward?> _askToShowReward;
 
     public FishingManager()
     {
-        syncedCastPosition = Sync(Wire.Vector, OnCastPositionChanged);
+        _syncedCastPosition = Sync(Wire.Vector, OnCastPositionChanged);
         var showCast = RemoteCall(nameof(RpcStartCastingEffects), Wire.Vector, RpcStartCastingEffects);
         var showStop = RemoteCall(nameof(RpcStopEffects), RpcStopEffects);
         var showReward = RemoteCall(nameof(RpcShowReward), FishingRewardSerialization.Format, RpcShowReward);
 
         _askToCast = Command(nameof(CmdStartCasting), Wire.Vector, target =>
         {
-            syncedCastPosition.Value = target;
+            _syncedCastPosition.Value = target;
             showCast.Send(target);
         });
         _askToStop = Command(nameof(CmdStopEffects), () => showStop.Send());
@@ -26,10 +26,10 @@ public sealed partial class FishingManager
 
     protected override void OnStopClient()
     {
-        isMouseInsideCastingZone = false;
+        _isMouseInsideCastingZone = false;
 
         // Somebody else's leaving must not take the prompt of a bite away.
-        if (!isLocalBoatInitialized)
+        if (!_isLocalBoatInitialized)
             return;
 
         HidePrompts();
@@ -47,7 +47,7 @@ public sealed partial class FishingManager
 
     private void RpcStartCastingEffects(Vector3 target)
     {
-        castPosition = target;
+        _castPosition = target;
         StartCastingEffectsAnimated(target);
     }
 
@@ -57,7 +57,7 @@ public sealed partial class FishingManager
 
     private void OnCastPositionChanged(Vector3 previous, Vector3 target)
     {
-        castPosition = target;
+        _castPosition = target;
         UpdateFishingLineArc(Owner.Position, target);
     }
 }

@@ -29,11 +29,11 @@ public sealed partial class FishingManager : NetworkedComponent
     public LayerMask obstacleLayerMask;
     public LayerMask boatLayer;
 
-    private BoatPlayer? boat;
-    private bool initialized;
-    private bool isLocalBoatInitialized;
-    private Vector3 lastBoatPosition;
-    private bool wasMoving;
+    private BoatPlayer? _boat;
+    private bool _initialized;
+    private bool _isLocalBoatInitialized;
+    private Vector3 _lastBoatPosition;
+    private bool _wasMoving;
 
     /// <summary>The line of the player's own boat.</summary>
     private static readonly SingleInstance<FishingManager> Slot = new();
@@ -50,7 +50,7 @@ public sealed partial class FishingManager : NetworkedComponent
 
     private bool IsOwnBoat => IsOwned || IsSolo;
 
-    protected override void OnCreated() => boat = Get<BoatPlayer>();
+    protected override void OnCreated() => _boat = Get<BoatPlayer>();
 
     protected override void OnStarted() => InitializeWhenLoaded();
 
@@ -62,7 +62,7 @@ public sealed partial class FishingManager : NetworkedComponent
 
     protected override void OnFrame()
     {
-        if (!isLocalBoatInitialized)
+        if (!_isLocalBoatInitialized)
             return;
 
         // During a visit the boat stays afloat, but the pointer is in somebody's aquarium.
@@ -71,7 +71,7 @@ public sealed partial class FishingManager : NetworkedComponent
 
         if (isCasting)
         {
-            UpdateFishingLineArc(Owner.Position, lineAnimationComplete ? syncedCastPosition.Value : currentLineEnd);
+            UpdateFishingLineArc(Owner.Position, _lineAnimationComplete ? _syncedCastPosition.Value : _currentLineEnd);
             CountDownReelWindow();
         }
 
@@ -80,11 +80,11 @@ public sealed partial class FishingManager : NetworkedComponent
 
     protected override void OnDestroyed()
     {
-        FishingSounds.Stop(ref rippleSound);
-        FishingSounds.Stop(ref castSound);
+        FishingSounds.Stop(ref _rippleSound);
+        FishingSounds.Stop(ref _castSound);
         Minigame?.OnWinReward -= HandleWinReward;
-        boat?.OnPlayerMove -= CancelCasting;
-        boat?.OnPlayerMove -= LoseRunningFight;
+        _boat?.OnPlayerMove -= CancelCasting;
+        _boat?.OnPlayerMove -= LoseRunningFight;
         SceneController.Instance.OrNull()?.OnFishingLoaded -= Initialize;
     }
 
@@ -105,16 +105,16 @@ public sealed partial class FishingManager : NetworkedComponent
 
     private void Initialize()
     {
-        if (!initialized)
+        if (!_initialized)
         {
-            rippleEffect = CreateHidden(rippleEffectTemplate);
-            splashEffect = CreateHidden(splashEffectTemplate);
+            _rippleEffect = CreateHidden(rippleEffectTemplate);
+            _splashEffect = CreateHidden(splashEffectTemplate);
             movementRippleParticles ??= Owner.GetInChildren<ParticleEmitter>();
-            lastBoatPosition = Owner.Position;
-            initialized = true;
+            _lastBoatPosition = Owner.Position;
+            _initialized = true;
         }
 
-        if (IsOwnBoat && !isLocalBoatInitialized)
+        if (IsOwnBoat && !_isLocalBoatInitialized)
             InitializeLocalBoat();
     }
 
@@ -122,17 +122,17 @@ public sealed partial class FishingManager : NetworkedComponent
     {
         Slot.Take(this);
         Repeat(BiteCheckSeconds, BiteCheckSeconds, CheckForBite);
-        boat?.OnPlayerMove += CancelCasting;
-        boat?.OnPlayerMove += LoseRunningFight;
-        castIndicatorInstance = CreateHidden(castIndicatorTemplate);
+        _boat?.OnPlayerMove += CancelCasting;
+        _boat?.OnPlayerMove += LoseRunningFight;
+        _castIndicatorInstance = CreateHidden(castIndicatorTemplate);
         Minigame?.OnWinReward += HandleWinReward;
         playerMarker?.SetActive(true);
         if (CaughtFish.HasNowhereToGo)
             CaughtFish.ShowAquariumsFull(onTopOfEverything: false);
 
         CanvasInput.Select(null);
-        isLocalBoatInitialized = true;
-        lastBoatPosition = Owner.Position;
+        _isLocalBoatInitialized = true;
+        _lastBoatPosition = Owner.Position;
     }
 
     private SceneObject? CreateHidden(Template? template)
@@ -144,13 +144,13 @@ public sealed partial class FishingManager : NetworkedComponent
 
     private void UpdateWake()
     {
-        var isMoving = Vector3.Distance(Owner.Position, lastBoatPosition) > WakeThreshold;
-        if (isMoving && !wasMoving)
+        var isMoving = Vector3.Distance(Owner.Position, _lastBoatPosition) > WakeThreshold;
+        if (isMoving && !_wasMoving)
             movementRippleParticles?.Play();
-        else if (!isMoving && wasMoving)
+        else if (!isMoving && _wasMoving)
             movementRippleParticles?.Stop();
 
-        wasMoving = isMoving;
-        lastBoatPosition = Owner.Position;
+        _wasMoving = isMoving;
+        _lastBoatPosition = Owner.Position;
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class FishingRewardUITK : IFishCard, IItemCard, IDecoratio
 
     public void SetOnReelFishPanel(FishingReward fishReward, FishData? fishData, int variant, Action<bool>? onResult)
     {
-        this.onResult = onResult;
+        this._onResult = onResult;
         if (!IsShown || fishReward.fishType is not { } species)
             return;
 
@@ -44,19 +44,19 @@ public sealed partial class FishingRewardUITK : IFishCard, IItemCard, IDecoratio
 
     public void SetOnReelItemPanel(FishingReward fishReward, Action<bool>? onResult)
     {
-        this.onResult = onResult;
+        this._onResult = onResult;
         Fill(Mode.Item, fishReward.itemType?.Name ?? "", fishReward.itemType?.icon);
     }
 
     public void SetOnReelJunkPanel(FishingReward fishReward, Action<bool>? onResult)
     {
-        this.onResult = onResult;
+        this._onResult = onResult;
         Fill(Mode.Junk, Localization.Text("fishing_junk"), _junkSprites.Count > 0 ? Rng.Pick(_junkSprites) : null);
     }
 
     public void SetOnReelDecorationPanel(FishingReward decorationReward, Action<bool>? onResult)
     {
-        this.onResult = onResult;
+        this._onResult = onResult;
         if (decorationReward is { rewardType: FishingReward.RewardType.Decoration, decorationType: { } decoration })
             Fill(Mode.Decoration, decoration.Name, decoration.icon);
         else

@@ -9,7 +9,7 @@ public sealed partial class FishingRewardUITK : UitkPanel
     [Authored] private string _keepSfx = "event:/SFX/Fishing/_keep";
     [Authored] private string _discardSfx = "event:/SFX/Fishing/_discard";
 
-    private Action<bool>? onResult;
+    private Action<bool>? _onResult;
     private Element? _glow;
     private float _glowAngle;
     private EventInstance _glowLoop;
@@ -37,7 +37,7 @@ public sealed partial class FishingRewardUITK : UitkPanel
 
     public void Close()
     {
-        onResult = null;
+        _onResult = null;
         Owner.SetActive(false);
     }
 
@@ -93,8 +93,8 @@ public sealed partial class FishingRewardUITK : UitkPanel
     /// <summary>The callback is forgotten first, because it may turn to the card again.</summary>
     private void Answer(bool keep)
     {
-        var callback = onResult;
-        onResult = null;
+        var callback = _onResult;
+        _onResult = null;
         callback?.Invoke(keep);
     }
 }

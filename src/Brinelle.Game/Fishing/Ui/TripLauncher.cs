@@ -6,7 +6,7 @@ public sealed class TripLauncher(Component panel)
     private const float CreateTimeoutSeconds = 20f;
     private const float LoadingFadeSeconds = 0.5f;
 
-    private Routine? createSessionTimeout;
+    private Routine? _createSessionTimeout;
 
     public static void PlaySolo(string loadingText)
     {
@@ -62,8 +62,8 @@ public sealed class TripLauncher(Component panel)
             return;
 
         ShowLoading(loadingText);
-        createSessionTimeout?.Stop();
-        createSessionTimeout = panel.After(CreateTimeoutSeconds, () => FinishCreating(null, failureText));
+        _createSessionTimeout?.Stop();
+        _createSessionTimeout = panel.After(CreateTimeoutSeconds, () => FinishCreating(null, failureText));
         LobbyServiceLocator.Current.HostLobby(lobby => FinishCreating(lobby, failureText));
         AudioManager.Play(sounds => sounds.fishingMenu.createSession);
     }
@@ -83,8 +83,8 @@ public sealed class TripLauncher(Component panel)
 
     private void FinishCreating(LobbyInfo? lobby, string failureText)
     {
-        createSessionTimeout?.Stop();
-        createSessionTimeout = null;
+        _createSessionTimeout?.Stop();
+        _createSessionTimeout = null;
         LoadingScreen.Instance.OrNull()?.HideLoadingScreen(0f, LoadingFadeSeconds);
         if (lobby is null)
             PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), failureText);

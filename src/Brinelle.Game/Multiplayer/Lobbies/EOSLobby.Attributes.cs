@@ -4,11 +4,11 @@ namespace Brinelle.Game.Multiplayer;
 public partial class EOSLobby
 {
     public virtual void RemoveAttribute(string key) =>
-        LobbyPlatform.RemoveAttribute(currentLobbyId, key, Report(key, "There was an error while removing attribute"));
+        LobbyPlatform.RemoveAttribute(_currentLobbyId, key, Report(key, "There was an error while removing attribute"));
 
     public void UpdateAttribute(LobbyAttribute attribute) =>
         LobbyPlatform.WriteAttributes(
-            currentLobbyId, [attribute], Report(attribute.Key, "There was an error while updating attribute"));
+            _currentLobbyId, [attribute], Report(attribute.Key, "There was an error while updating attribute"));
 
     public void UpdateLobbyAttribute(string key, bool value) => UpdateAttribute(new LobbyAttribute(key, Flag: value));
 

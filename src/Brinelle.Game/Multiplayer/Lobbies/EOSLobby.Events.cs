@@ -5,8 +5,8 @@ public partial class EOSLobby
 {
     private static ulong _lastNotifyId;
 
-    private ulong lobbyMemberStatusNotifyId;
-    private ulong lobbyAttributeUpdateNotifyId;
+    private ulong _lobbyMemberStatusNotifyId;
+    private ulong _lobbyAttributeUpdateNotifyId;
 
     public delegate void CreateLobbySuccess(List<LobbyAttribute> attributes);
     public delegate void CreateLobbyFailure(string errorMessage);
@@ -53,25 +53,25 @@ public partial class EOSLobby
     {
         LobbyPlatform.Initialized -= RegisterNotifications;
         LobbyPlatform.MemberStatusChanged += HearMemberStatus;
-        lobbyMemberStatusNotifyId = ++_lastNotifyId;
+        _lobbyMemberStatusNotifyId = ++_lastNotifyId;
         LobbyPlatform.LobbyUpdated += HearLobbyUpdate;
-        lobbyAttributeUpdateNotifyId = ++_lastNotifyId;
-        Log.Info($"[EOS.Notify] Registered lobby notifications (memberStatusId={lobbyMemberStatusNotifyId}, "
-            + $"updateId={lobbyAttributeUpdateNotifyId})");
+        _lobbyAttributeUpdateNotifyId = ++_lastNotifyId;
+        Log.Info($"[EOS.Notify] Registered lobby notifications (memberStatusId={_lobbyMemberStatusNotifyId}, "
+            + $"updateId={_lobbyAttributeUpdateNotifyId})");
     }
 
     private void HearMemberStatus(MemberNotice notice)
     {
         Log.Info($"[EOS.Notify] MemberStatus fired: lobbyId={notice.LobbyId} target={notice.TargetUserId} "
-            + $"status={notice.Status} currentLobbyId={currentLobbyId}");
+            + $"status={notice.Status} currentLobbyId={_currentLobbyId}");
         LobbyMemberStatusUpdated?.Invoke(notice);
-        if (notice.Status == MemberStatus.Closed && notice.LobbyId == currentLobbyId)
+        if (notice.Status == MemberStatus.Closed && notice.LobbyId == _currentLobbyId)
             LeaveLobby();
     }
 
     private void HearLobbyUpdate(string lobbyId)
     {
-        Log.Info($"[EOS.Notify] LobbyUpdate fired: lobbyId={lobbyId} currentLobbyId={currentLobbyId}");
+        Log.Info($"[EOS.Notify] LobbyUpdate fired: lobbyId={lobbyId} currentLobbyId={_currentLobbyId}");
         LobbyAttributeUpdated?.Invoke(lobbyId);
     }
 }

@@ -11,10 +11,10 @@ public partial class EOSLobby : Component
     /// <summary>The keys that a caller of <see cref="JoinLobby"/> would usually ask for.</summary>
     public string[] AttributeKeys = ["lobby_name"];
 
-    private readonly List<LobbyDetails> foundLobbies = [];
-    private readonly List<LobbyAttribute> lobbyData = [];
-    private string currentLobbyId = "";
-    private bool isLobbyOwner;
+    private readonly List<LobbyDetails> _foundLobbies = [];
+    private readonly List<LobbyAttribute> _lobbyData = [];
+    private string _currentLobbyId = "";
+    private bool _isLobbyOwner;
 
     public bool ConnectedToLobby { get; private set; }
 
@@ -24,11 +24,11 @@ public partial class EOSLobby : Component
     /// <summary>A live view of the lobby created or joined last. Leaving does not clear it.</summary>
     public LobbyDetails? ConnectedLobbyDetails { get; private set; }
 
-    public string GetCurrentLobbyId() => currentLobbyId;
+    public string GetCurrentLobbyId() => _currentLobbyId;
 
-    public bool IsLobbyOwner() => isLobbyOwner;
+    public bool IsLobbyOwner() => _isLobbyOwner;
 
-    public void SetIsLobbyOwner(bool isOwner) => isLobbyOwner = isOwner;
+    public void SetIsLobbyOwner(bool isOwner) => _isLobbyOwner = isOwner;
 
     /// <param name="presenceEnabled">Has no effect: the service shows nobody's whereabouts.</param>
     public virtual void CreateLobby(
@@ -46,7 +46,7 @@ public partial class EOSLobby : Component
         LobbyPlatform.Search((int)maxResults, parameters is null ? Bucket : null, parameters, (result, found) =>
         {
             if (TakeSearchResults(result, found))
-                FindLobbiesSucceeded?.Invoke(foundLobbies);
+                FindLobbiesSucceeded?.Invoke(_foundLobbies);
         });
 
     public virtual void JoinLobby(LobbyDetails lobbyToJoin, string[]? attributeKeys = null, bool presenceEnabled = false) =>
@@ -59,10 +59,10 @@ public partial class EOSLobby : Component
             }
 
             string[] keys = [hostAddressKey, .. attributeKeys ?? []];
-            lobbyData.Clear();
-            lobbyData.AddRange(keys.Select(lobbyToJoin.Attribute).OfType<LobbyAttribute>());
+            _lobbyData.Clear();
+            _lobbyData.AddRange(keys.Select(lobbyToJoin.Attribute).OfType<LobbyAttribute>());
             Enter(joined.Id, details, asOwner: false);
-            JoinLobbySucceeded?.Invoke(lobbyData);
+            JoinLobbySucceeded?.Invoke(_lobbyData);
         });
 
     /// <summary>Always ends as a join that succeeded or failed, also when the search fails or finds nothing.</summary>
@@ -70,19 +70,19 @@ public partial class EOSLobby : Component
     {
         if (!TakeSearchResults(result, found))
             FailJoin(result);
-        else if (foundLobbies.Count == 0)
+        else if (_foundLobbies.Count == 0)
             FailJoin(LobbyResult.NotFound);
         else
-            JoinLobby(foundLobbies[0]);
+            JoinLobby(_foundLobbies[0]);
     });
 
     /// <summary>An owner destroys the lobby. Having nothing to leave counts as having left.</summary>
     public virtual void LeaveLobby()
     {
-        var lobbyId = currentLobbyId;
+        var lobbyId = _currentLobbyId;
         if (!CanAskToLeave())
             FinishLeaving(lobbyId);
-        else if (isLobbyOwner)
+        else if (_isLobbyOwner)
             LobbyPlatform.DestroyLobby(lobbyId, Destroyed);
         else
             LobbyPlatform.LeaveLobby(lobbyId, Left);
@@ -107,10 +107,10 @@ public partial class EOSLobby : Component
     /// <summary>Leaves the owner flag to the caller.</summary>
     public void PromoteMember(string? target, Action<bool>? onDone)
     {
-        if (string.IsNullOrEmpty(target) || currentLobbyId == "")
+        if (string.IsNullOrEmpty(target) || _currentLobbyId == "")
             onDone?.Invoke(false);
         else
-            LobbyPlatform.Promote(currentLobbyId, target, result => onDone?.Invoke(result == LobbyResult.Success));
+            LobbyPlatform.Promote(_currentLobbyId, target, result => onDone?.Invoke(result == LobbyResult.Success));
     }
 
     private void DescribeNewLobby(string lobbyId, LobbyDetails details, LobbyAttribute[] given)
@@ -140,8 +140,8 @@ public partial class EOSLobby : Component
             return false;
         }
 
-        foundLobbies.Clear();
-        foundLobbies.AddRange(found);
+        _foundLobbies.Clear();
+        _foundLobbies.AddRange(found);
         return true;
     }
 
@@ -154,8 +154,8 @@ public partial class EOSLobby : Component
     private void Enter(string lobbyId, LobbyDetails details, bool asOwner)
     {
         ConnectedLobbyDetails = details;
-        currentLobbyId = lobbyId;
-        isLobbyOwner = asOwner;
+        _currentLobbyId = lobbyId;
+        _isLobbyOwner = asOwner;
         ConnectedToLobby = true;
     }
 
@@ -164,7 +164,7 @@ public partial class EOSLobby : Component
         if (!LobbyPlatform.IsInitialized)
             return false;
 
-        if (currentLobbyId == "")
+        if (_currentLobbyId == "")
             Log.Warning("[EOS] LeaveLobby called but not in a lobby (currentLobbyId is empty)");
         else if (LobbyPlatform.LocalUserId == "")
             Log.Warning("[EOS] LeaveLobby called but LocalUserProductId is invalid");
@@ -176,9 +176,9 @@ public partial class EOSLobby : Component
 
     private void FinishLeaving(string lobbyId)
     {
-        if (currentLobbyId == lobbyId)
+        if (_currentLobbyId == lobbyId)
         {
-            currentLobbyId = "";
+            _currentLobbyId = "";
             ConnectedToLobby = false;
         }
 

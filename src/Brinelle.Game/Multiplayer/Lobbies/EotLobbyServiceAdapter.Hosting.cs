@@ -13,9 +13,9 @@ public sealed partial class EotLobbyServiceAdapter
         void Create()
         {
             VividadIraLog.Mark(HostLabel, "EOS ready, calling CreateLobby");
-            eosLobby.CreateLobbySucceeded += Created;
-            eosLobby.CreateLobbyFailed += Failed;
-            eosLobby.CreateLobby((uint)ChosenSize, LobbyAccess.Public, presenceEnabled: false, ChosenAttributes());
+            _eosLobby.CreateLobbySucceeded += Created;
+            _eosLobby.CreateLobbyFailed += Failed;
+            _eosLobby.CreateLobby((uint)ChosenSize, LobbyAccess.Public, presenceEnabled: false, ChosenAttributes());
         }
 
         void Created(List<LobbyAttribute> attributes)
@@ -38,8 +38,8 @@ public sealed partial class EotLobbyServiceAdapter
 
         void StopListening()
         {
-            eosLobby.CreateLobbySucceeded -= Created;
-            eosLobby.CreateLobbyFailed -= Failed;
+            _eosLobby.CreateLobbySucceeded -= Created;
+            _eosLobby.CreateLobbyFailed -= Failed;
         }
     }
 
@@ -59,7 +59,7 @@ public sealed partial class EotLobbyServiceAdapter
 
     private void BeginHosting(Action<LobbyInfo?>? onFinish)
     {
-        var info = ToLobbyInfo(eosLobby.ConnectedLobbyDetails);
+        var info = ToLobbyInfo(_eosLobby.ConnectedLobbyDetails);
         if (info is not null)
             VividadIraLog.Mark(HostLabel, $"lobby created id={info.Id} owner={info.OwnerId}");
 

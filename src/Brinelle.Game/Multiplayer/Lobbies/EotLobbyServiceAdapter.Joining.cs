@@ -17,11 +17,11 @@ public sealed partial class EotLobbyServiceAdapter
         void Join()
         {
             VividadIraLog.Mark(JoinLabel, "EOS ready, calling JoinLobbyByID");
-            eosLobby.JoinLobbySucceeded += Joined;
-            eosLobby.JoinLobbyFailed += Failed;
+            _eosLobby.JoinLobbySucceeded += Joined;
+            _eosLobby.JoinLobbyFailed += Failed;
             LoadingScreen.Instance.OrNull()?.ShowLoadingScreen();
             LoadingScreen.Instance.OrNull()?.SetMessage(Localization.Text("ui_joining"));
-            eosLobby.JoinLobbyByID(code);
+            _eosLobby.JoinLobbyByID(code);
         }
 
         void Unavailable()
@@ -40,13 +40,13 @@ public sealed partial class EotLobbyServiceAdapter
         void Failed(string error)
         {
             StopListening();
-            FailJoin("JoinLobby failed: " + error, onFinish, eosLobby.LastJoinFailure);
+            FailJoin("JoinLobby failed: " + error, onFinish, _eosLobby.LastJoinFailure);
         }
 
         void StopListening()
         {
-            eosLobby.JoinLobbySucceeded -= Joined;
-            eosLobby.JoinLobbyFailed -= Failed;
+            _eosLobby.JoinLobbySucceeded -= Joined;
+            _eosLobby.JoinLobbyFailed -= Failed;
         }
     }
 
@@ -94,16 +94,16 @@ public sealed partial class EotLobbyServiceAdapter
 
     private void ConnectToHost(Action<bool>? onFinish)
     {
-        var host = GetAttribute(eosLobby.ConnectedLobbyDetails, EOSLobby.hostAddressKey);
+        var host = GetAttribute(_eosLobby.ConnectedLobbyDetails, EOSLobby.hostAddressKey);
         if (string.IsNullOrWhiteSpace(host))
         {
-            eosLobby.LeaveLobby();
+            _eosLobby.LeaveLobby();
             FailJoin("host_address attribute missing/empty; cannot connect client", onFinish, LobbyResult.InvalidParameters);
             return;
         }
 
         VividadIraLog.Mark(JoinLabel, "resolved hostAddress=" + host);
-        EnterLobby(ToLobbyInfo(eosLobby.ConnectedLobbyDetails), host);
+        EnterLobby(ToLobbyInfo(_eosLobby.ConnectedLobbyDetails), host);
         onFinish?.Invoke(true);
         VividadIraLog.EndTimer(JoinLabel);
         StartAsClientWhenFishingLoaded(host);
@@ -112,8 +112,8 @@ public sealed partial class EotLobbyServiceAdapter
     private void EnterLobby(LobbyInfo? info, string? hostAddress)
     {
         ApplyLobbyInfoToFishingPanel(info);
-        hasNotifiedLeft = false;
-        currentHostAddress = hostAddress;
+        _hasNotifiedLeft = false;
+        _currentHostAddress = hostAddress;
         CustomNetworkManager.migrationInProgress = true;
         EnsureNetworkEventSubscription();
         OnJoined?.Invoke(info);
@@ -123,7 +123,7 @@ public sealed partial class EotLobbyServiceAdapter
     {
         StopWatchingLoad();
         SceneController.Instance.StartFishing(isSinglePlayer: false);
-        _loadWatch = eosLobby.StartRoutine(LeaveWhenTripIsGivenUp());
+        _loadWatch = _eosLobby.StartRoutine(LeaveWhenTripIsGivenUp());
     }
 
     /// <summary>A trip whose scene fails to load ends without a word, which would leave its lobby to haunt the next.</summary>

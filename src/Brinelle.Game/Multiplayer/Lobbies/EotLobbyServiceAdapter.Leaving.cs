@@ -9,20 +9,20 @@ public sealed partial class EotLobbyServiceAdapter
 
     public void LeaveLobby(Action<bool>? onFinish = null)
     {
-        VividadIraLog.Log(LeaveLabel, $"called (isOwner={eosLobby.IsLobbyOwner()}, isMigrating={isMigrating})");
+        VividadIraLog.Log(LeaveLabel, $"called (isOwner={_eosLobby.IsLobbyOwner()}, isMigrating={_isMigrating})");
         CancelMigration();
         StopWatchingLoad();
-        currentHostAddress = null;
+        _currentHostAddress = null;
         CustomNetworkManager.migrationInProgress = false;
         ReportLeaving(onFinish);
-        if (!eosLobby.ConnectedToLobby || !eosLobby.IsLobbyOwner() || !TryGetFirstOtherMember(out var heir))
+        if (!_eosLobby.ConnectedToLobby || !_eosLobby.IsLobbyOwner() || !TryGetFirstOtherMember(out var heir))
         {
-            eosLobby.LeaveLobby();
+            _eosLobby.LeaveLobby();
             return;
         }
 
         VividadIraLog.Log(LeaveLabel, $"promoting {heir} before leaving");
-        eosLobby.PromoteMember(heir, LeaveAfterPromotion);
+        _eosLobby.PromoteMember(heir, LeaveAfterPromotion);
     }
 
     public bool TryGetFirstOtherMember([NotNullWhen(true)] out string? target)
@@ -30,7 +30,7 @@ public sealed partial class EotLobbyServiceAdapter
         target = null;
         try
         {
-            target = eosLobby.ConnectedLobbyDetails?.Members
+            target = _eosLobby.ConnectedLobbyDetails?.Members
                 .FirstOrDefault(member => !string.IsNullOrEmpty(member) && member != LobbyPlatform.LocalUserId);
         }
         catch (Exception error)
@@ -43,8 +43,8 @@ public sealed partial class EotLobbyServiceAdapter
 
     private void ReportLeaving(Action<bool>? onFinish)
     {
-        eosLobby.LeaveLobbySucceeded += Left;
-        eosLobby.LeaveLobbyFailed += Failed;
+        _eosLobby.LeaveLobbySucceeded += Left;
+        _eosLobby.LeaveLobbyFailed += Failed;
 
         void Left()
         {
@@ -60,8 +60,8 @@ public sealed partial class EotLobbyServiceAdapter
 
         void Finish(bool hasLeft)
         {
-            eosLobby.LeaveLobbySucceeded -= Left;
-            eosLobby.LeaveLobbyFailed -= Failed;
+            _eosLobby.LeaveLobbySucceeded -= Left;
+            _eosLobby.LeaveLobbyFailed -= Failed;
             onFinish?.Invoke(hasLeft);
         }
     }
@@ -71,24 +71,24 @@ public sealed partial class EotLobbyServiceAdapter
         if (promoted)
         {
             VividadIraLog.Log(LeaveLabel, "promotion succeeded, leaving as member");
-            eosLobby.SetIsLobbyOwner(false);
+            _eosLobby.SetIsLobbyOwner(false);
         }
         else
         {
             VividadIraLog.Warn(LeaveLabel, "PromoteMember failed; falling back to destroying lobby");
         }
 
-        eosLobby.LeaveLobby();
+        _eosLobby.LeaveLobby();
     }
 
     private void HandleLeft()
     {
         VividadIraLog.Log("EOS.Leave", "lobby left");
         CustomNetworkManager.migrationInProgress = false;
-        if (hasNotifiedLeft)
+        if (_hasNotifiedLeft)
             return;
 
-        hasNotifiedLeft = true;
+        _hasNotifiedLeft = true;
         OnLeft?.Invoke();
     }
 }

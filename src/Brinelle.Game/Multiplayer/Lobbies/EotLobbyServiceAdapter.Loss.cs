@@ -14,7 +14,7 @@ public sealed partial class EotLobbyServiceAdapter
         if (SceneController.Instance.OrNull() is not { isFishing: true, isSinglePlayer: false } trip)
             return;
 
-        VividadIraLog.Warn("EOS.Lost", $"the lobby service has gone; ending the trip (isOwner={eosLobby.IsLobbyOwner()})");
+        VividadIraLog.Warn("EOS.Lost", $"the lobby service has gone; ending the trip (isOwner={_eosLobby.IsLobbyOwner()})");
         CancelMigration();
         CustomNetworkManager.migrationInProgress = false;
         trip.StopFishing();

@@ -11,9 +11,9 @@ public sealed partial class EotLobbyServiceAdapter
     private const float RetryPauseSeconds = 0.2f;
     private const float AttemptSeconds = 2f;
 
-    private bool isMigrating;
+    private bool _isMigrating;
     private Routine? _watchdog;
-    private Routine? activeMigrationRoutine;
+    private Routine? _activeMigrationRoutine;
 
     private static void ShowChangingHostUI(bool show) => FishingController.Instance.OrNull()?.changingHostUI?.SetActive(show);
 
@@ -29,16 +29,16 @@ public sealed partial class EotLobbyServiceAdapter
     private void StartMigrationRoutine(IEnumerator routine)
     {
         EnsureNetworkEventSubscription();
-        activeMigrationRoutine?.Stop();
-        activeMigrationRoutine = null;
-        activeMigrationRoutine = eosLobby.StartRoutine(routine);
+        _activeMigrationRoutine?.Stop();
+        _activeMigrationRoutine = null;
+        _activeMigrationRoutine = _eosLobby.StartRoutine(routine);
     }
 
     private void BeginMigration()
     {
         EnsureNetworkEventSubscription();
         ShowChangingHostUI(true);
-        if (isMigrating)
+        if (_isMigrating)
         {
             VividadIraLog.Log(MigrationLabel, "BeginMigration called while already migrating (no-op)");
             return;
@@ -47,18 +47,18 @@ public sealed partial class EotLobbyServiceAdapter
         VividadIraLog.StartTimer(WindowLabel);
         VividadIraLog.Log(
             MigrationLabel,
-            $"BEGIN (watchdog armed for {MigrationDeadline}s, currentHostAddress={currentHostAddress ?? Absent})");
-        isMigrating = true;
+            $"BEGIN (watchdog armed for {MigrationDeadline}s, currentHostAddress={_currentHostAddress ?? Absent})");
+        _isMigrating = true;
         _watchdog?.Stop();
-        _watchdog = eosLobby.StartRoutine(MigrationWatchdog());
+        _watchdog = _eosLobby.StartRoutine(MigrationWatchdog());
     }
 
     private void EndMigration(bool success)
     {
-        var wasMigrating = isMigrating;
+        var wasMigrating = _isMigrating;
         VividadIraLog.Log(
             MigrationLabel,
-            $"END success={success} wasMigrating={wasMigrating} currentHostAddress={currentHostAddress ?? Absent}");
+            $"END success={success} wasMigrating={wasMigrating} currentHostAddress={_currentHostAddress ?? Absent}");
         StopMigrating();
         VividadIraLog.EndTimer(WindowLabel, $"success={success}");
         if (!wasMigrating || success)
@@ -70,7 +70,7 @@ public sealed partial class EotLobbyServiceAdapter
 
     private void CancelMigration()
     {
-        if (!isMigrating && _watchdog is null && activeMigrationRoutine is null)
+        if (!_isMigrating && _watchdog is null && _activeMigrationRoutine is null)
             return;
 
         VividadIraLog.Log(MigrationLabel, "cancelled");
@@ -79,18 +79,18 @@ public sealed partial class EotLobbyServiceAdapter
 
     private void StopMigrating()
     {
-        isMigrating = false;
+        _isMigrating = false;
         _watchdog?.Stop();
         _watchdog = null;
-        activeMigrationRoutine?.Stop();
-        activeMigrationRoutine = null;
+        _activeMigrationRoutine?.Stop();
+        _activeMigrationRoutine = null;
         ShowChangingHostUI(false);
     }
 
     private IEnumerator MigrationWatchdog()
     {
         yield return Wait.Seconds(MigrationDeadline);
-        if (!isMigrating)
+        if (!_isMigrating)
             yield break;
 
         VividadIraLog.Err(MigrationLabel, $"watchdog timeout after {MigrationDeadline}s — leaving lobby");
@@ -115,7 +115,7 @@ public sealed partial class EotLobbyServiceAdapter
         session?.transport?.Shutdown();
         VividadIraLog.Mark(Label, "transport shutdown");
         yield return Wait.RealSeconds(RehostPauseSeconds);
-        if (!LobbyPlatform.IsInitialized || !eosLobby.ConnectedToLobby)
+        if (!LobbyPlatform.IsInitialized || !_eosLobby.ConnectedToLobby)
         {
             VividadIraLog.Err(Label, "promoted, but the lobby is gone; nobody could find this host");
             EndMigration(success: false);
@@ -136,12 +136,12 @@ public sealed partial class EotLobbyServiceAdapter
     private string PublishSelfAsHost()
     {
         var name = PlayerIdentityService.GetPlayerName();
-        currentHostAddress = LobbyPlatform.LocalUserId;
-        eosLobby.UpdateLobbyAttribute(EOSLobby.hostAddressKey, currentHostAddress);
+        _currentHostAddress = LobbyPlatform.LocalUserId;
+        _eosLobby.UpdateLobbyAttribute(EOSLobby.hostAddressKey, _currentHostAddress);
         if (!string.IsNullOrEmpty(name))
-            eosLobby.UpdateLobbyAttribute(NameKey, name);
+            _eosLobby.UpdateLobbyAttribute(NameKey, name);
 
-        return $"published host_address={currentHostAddress}, lobby_name={name}";
+        return $"published host_address={_currentHostAddress}, lobby_name={name}";
     }
 
     private IEnumerator ReconnectAsClientRoutine(string newHost)
@@ -189,5 +189,5 @@ public sealed partial class EotLobbyServiceAdapter
         yield return Wait.Seconds(RetryPauseSeconds);
     }
 
-    private bool IsStillWaitingFor(SessionClient client) => isMigrating && !client.IsConnected;
+    private bool IsStillWaitingFor(SessionClient client) => _isMigrating && !client.IsConnected;
 }

@@ -5,36 +5,36 @@ public sealed partial class EotLobbyServiceAdapter
 {
     private const string Absent = "<null>";
 
-    private string? currentHostAddress;
-    private bool networkEventsSubscribed;
+    private string? _currentHostAddress;
+    private bool _networkEventsSubscribed;
 
     private void EnsureNetworkEventSubscription()
     {
-        if (networkEventsSubscribed || Session.Current is not CustomNetworkManager manager)
+        if (_networkEventsSubscribed || Session.Current is not CustomNetworkManager manager)
             return;
 
         manager.OnClientDisconnectedFromServer += HandleClientDisconnected;
         manager.OnClientConnectedToServer += HandleClientConnected;
-        networkEventsSubscribed = true;
+        _networkEventsSubscribed = true;
     }
 
     private void HandleClientDisconnected()
     {
         var mayMigrate = CustomNetworkManager.migrationInProgress;
         VividadIraLog.Log(
-            "EOS.Net", $"client disconnected (migrationInProgress={mayMigrate}, connectedToLobby={eosLobby.ConnectedToLobby})");
-        if (mayMigrate && eosLobby.ConnectedToLobby)
+            "EOS.Net", $"client disconnected (migrationInProgress={mayMigrate}, connectedToLobby={_eosLobby.ConnectedToLobby})");
+        if (mayMigrate && _eosLobby.ConnectedToLobby)
             BeginMigration();
     }
 
     private void HandleClientConnected()
     {
-        VividadIraLog.Log("EOS.Net", $"client connected (isMigrating={isMigrating})");
-        if (!isMigrating)
+        VividadIraLog.Log("EOS.Net", $"client connected (isMigrating={_isMigrating})");
+        if (!_isMigrating)
             return;
 
         // A host that nobody can find is no host: without its lobby the others have no way to it.
-        var hasLobby = LobbyPlatform.IsInitialized && eosLobby.ConnectedToLobby;
+        var hasLobby = LobbyPlatform.IsInitialized && _eosLobby.ConnectedToLobby;
         if (!hasLobby)
             VividadIraLog.Err(MigrationLabel, "connected, but the lobby is gone");
 
@@ -46,10 +46,10 @@ public sealed partial class EotLobbyServiceAdapter
         const string Label = "EOS.MemberStatus";
         var (lobbyId, target, status) = notice;
         var localId = LobbyPlatform.LocalUserId;
-        var lobbyMatches = lobbyId == eosLobby.GetCurrentLobbyId();
+        var lobbyMatches = lobbyId == _eosLobby.GetCurrentLobbyId();
         var targetIsLocal = target is not null && target == localId;
         VividadIraLog.Log(Label, $"target={target} status={status} lobbyMatches={lobbyMatches} targetIsLocal={targetIsLocal} "
-            + $"cb.LobbyId={lobbyId} currentLobbyId={eosLobby.GetCurrentLobbyId()}");
+            + $"cb.LobbyId={lobbyId} currentLobbyId={_eosLobby.GetCurrentLobbyId()}");
 
         if (status != MemberStatus.Promoted)
             VividadIraLog.Log(Label, $"ignored (status={status} != Promoted)");
@@ -70,27 +70,27 @@ public sealed partial class EotLobbyServiceAdapter
             return;
 
         VividadIraLog.Log(MigrationLabel, "we were promoted to host");
-        eosLobby.SetIsLobbyOwner(true);
+        _eosLobby.SetIsLobbyOwner(true);
         StartMigrationRoutine(BecomeNewHostRoutine());
     }
 
     private void HandleLobbyAttributeUpdate(string lobbyId)
     {
         const string Label = "EOS.AttrUpdate";
-        if (lobbyId != eosLobby.GetCurrentLobbyId())
+        if (lobbyId != _eosLobby.GetCurrentLobbyId())
         {
-            VividadIraLog.Log(Label, $"ignored: cb.LobbyId={lobbyId} != currentLobbyId={eosLobby.GetCurrentLobbyId()}");
+            VividadIraLog.Log(Label, $"ignored: cb.LobbyId={lobbyId} != currentLobbyId={_eosLobby.GetCurrentLobbyId()}");
             return;
         }
 
-        var address = GetAttribute(eosLobby.ConnectedLobbyDetails, EOSLobby.hostAddressKey);
-        var previous = currentHostAddress;
+        var address = GetAttribute(_eosLobby.ConnectedLobbyDetails, EOSLobby.hostAddressKey);
+        var previous = _currentHostAddress;
         VividadIraLog.Log(Label, $"lobbyId={lobbyId} hostAddress={address ?? Absent} "
-            + $"currentHostAddress={previous ?? Absent} isMigrating={isMigrating}");
+            + $"currentHostAddress={previous ?? Absent} isMigrating={_isMigrating}");
         if (string.IsNullOrWhiteSpace(address) || address == previous)
             return;
 
-        currentHostAddress = address;
+        _currentHostAddress = address;
         if (string.IsNullOrEmpty(previous))
         {
             VividadIraLog.Log(Label, "initial host latch (race): " + address);

@@ -9,15 +9,15 @@ public sealed partial class EotLobbyServiceAdapter : ILobbyService
     private const int MaxMembers = 64;
     private const uint MaxListed = 50;
 
-    private readonly EOSLobby eosLobby;
-    private bool hasNotifiedLeft;
+    private readonly EOSLobby _eosLobby;
+    private bool _hasNotifiedLeft;
 
     public EotLobbyServiceAdapter()
     {
-        eosLobby = World.Find<EOSLobby>() ?? CreateLobbyClient();
-        eosLobby.LeaveLobbySucceeded += HandleLeft;
-        eosLobby.LobbyMemberStatusUpdated += HandleLobbyMemberStatus;
-        eosLobby.LobbyAttributeUpdated += HandleLobbyAttributeUpdate;
+        _eosLobby = World.Find<EOSLobby>() ?? CreateLobbyClient();
+        _eosLobby.LeaveLobbySucceeded += HandleLeft;
+        _eosLobby.LobbyMemberStatusUpdated += HandleLobbyMemberStatus;
+        _eosLobby.LobbyAttributeUpdated += HandleLobbyAttributeUpdate;
         LobbyPlatform.ServiceLost += HandleServiceLost;
         VividadIraLog.Log("EOS.Init", "EotLobbyServiceAdapter constructed");
         if (LobbyPlatform.IsInitialized)
@@ -77,9 +77,9 @@ public sealed partial class EotLobbyServiceAdapter : ILobbyService
 
         void Search()
         {
-            eosLobby.FindLobbiesSucceeded += Found;
-            eosLobby.FindLobbiesFailed += Failed;
-            eosLobby.FindLobbies(MaxListed);
+            _eosLobby.FindLobbiesSucceeded += Found;
+            _eosLobby.FindLobbiesFailed += Failed;
+            _eosLobby.FindLobbies(MaxListed);
         }
 
         void Skip()
@@ -102,8 +102,8 @@ public sealed partial class EotLobbyServiceAdapter : ILobbyService
 
         void Finish(List<LobbyInfo> lobbies)
         {
-            eosLobby.FindLobbiesSucceeded -= Found;
-            eosLobby.FindLobbiesFailed -= Failed;
+            _eosLobby.FindLobbiesSucceeded -= Found;
+            _eosLobby.FindLobbiesFailed -= Failed;
             OnLobbyListUpdated?.Invoke(lobbies);
             onFinish?.Invoke(lobbies);
         }

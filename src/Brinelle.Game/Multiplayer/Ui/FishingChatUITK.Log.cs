@@ -12,7 +12,7 @@ public partial class FishingChatUITK
     private Element _log = new();
     private ScrollView _logScroll = new();
     private ScheduledItem? _highlightStep;
-    private bool logVisible = true;
+    private bool _logVisible = true;
 
     /// <summary>Both may hold tags: whoever hears a peer has already made their words literal.</summary>
     public void AddMessageToLog(string username, string message)
@@ -37,11 +37,11 @@ public partial class FishingChatUITK
 
     private void PressLog()
     {
-        if (!composerOpen)
+        if (!_composerOpen)
             FishingUIManager.Instance.OrNull()?.ToggleChat();
     }
 
-    private void ApplyLogState() => _log.SetClass(HiddenClass, !logVisible);
+    private void ApplyLogState() => _log.SetClass(HiddenClass, !_logVisible);
 
     private void RebuildLog()
     {

@@ -15,20 +15,20 @@ public partial class FishingChatUITK : UitkPanel
     private Label _placeholder = new();
     private ScheduledItem? _stateStep;
     private EventInstance? _snapshot;
-    private bool composerOpen;
+    private bool _composerOpen;
 
-    public bool IsComposerOpen => composerOpen;
+    public bool IsComposerOpen => _composerOpen;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
     public void ToggleChat()
     {
         // An open composer stops the steering, so one that nobody can see must not open.
-        if (!composerOpen && !IsShown)
+        if (!_composerOpen && !IsShown)
             return;
 
-        composerOpen = !composerOpen;
-        if (composerOpen)
+        _composerOpen = !_composerOpen;
+        if (_composerOpen)
             OpenComposer();
         else
             CloseComposer();
@@ -52,7 +52,7 @@ public partial class FishingChatUITK : UitkPanel
             return;
 
         trip.OnMessageReceived += AddMessageToLog;
-        logVisible = trip.SINGLE_PLAYER;
+        _logVisible = trip.SINGLE_PLAYER;
         ApplyLogState();
     }
 
@@ -79,7 +79,7 @@ public partial class FishingChatUITK : UitkPanel
 
     private void PressSend()
     {
-        if (composerOpen)
+        if (_composerOpen)
             FishingUIManager.Instance.OrNull()?.ToggleChat();
         else
             OnEnterPressed();
@@ -106,10 +106,10 @@ public partial class FishingChatUITK : UitkPanel
         _stateStep = null;
         if (!animate)
         {
-            _panel.SetClass(HiddenClass, !composerOpen);
-            _panel.SetClass(ClosedClass, !composerOpen);
+            _panel.SetClass(HiddenClass, !_composerOpen);
+            _panel.SetClass(ClosedClass, !_composerOpen);
         }
-        else if (composerOpen)
+        else if (_composerOpen)
         {
             _panel.SetClass(HiddenClass, false);
             _stateStep = _panel.After(OpenSpringDelayMs, () => _panel.SetClass(ClosedClass, false));

@@ -7,44 +7,44 @@ public sealed class FishInfoPanel : Component
 {
     private const string KeyNotAvailable = "ui_fish_not_available";
 
-    private Fish? fishToSell;
-    private Fish? fishToRelease;
-    private bool saleInFlight;
-    private bool releaseInFlight;
+    private Fish? _fishToSell;
+    private Fish? _fishToRelease;
+    private bool _saleInFlight;
+    private bool _releaseInFlight;
 
     public void SellFish()
     {
-        fishToSell = SelectionManager.Instance.selectedFish;
-        if (!IsAvailable(fishToSell) || RefusesBreeding(fishToSell, sounds => sounds.fish.sellError))
+        _fishToSell = SelectionManager.Instance.selectedFish;
+        if (!IsAvailable(_fishToSell) || RefusesBreeding(_fishToSell, sounds => sounds.fish.sellError))
             return;
 
-        FishActions.ConfirmSale(FishListItem.Of(fishToSell), alwaysAsk: fishToSell.fishType.isSpecial, PerformSale);
+        FishActions.ConfirmSale(FishListItem.Of(_fishToSell), alwaysAsk: _fishToSell.fishType.isSpecial, PerformSale);
         AudioManager.Play(sounds => sounds.fish.sellClick);
     }
 
     public void PerformSale(bool confirmed)
     {
-        if (!confirmed || saleInFlight || !IsAvailable(fishToSell))
+        if (!confirmed || _saleInFlight || !IsAvailable(_fishToSell))
             return;
 
-        saleInFlight = true;
-        GameController.Instance.SellFish(fishToSell, sold =>
+        _saleInFlight = true;
+        GameController.Instance.SellFish(_fishToSell, sold =>
         {
             if (!sold)
                 FishActions.Refuse(Localized(FishActions.KeySellFailed));
 
-            saleInFlight = false;
+            _saleInFlight = false;
         });
     }
 
     public void ReleaseFish()
     {
-        fishToRelease = SelectionManager.Instance.selectedFish;
-        if (!IsAvailable(fishToRelease) || RefusesBreeding(fishToRelease, sounds => sounds.fish.releaseError))
+        _fishToRelease = SelectionManager.Instance.selectedFish;
+        if (!IsAvailable(_fishToRelease) || RefusesBreeding(_fishToRelease, sounds => sounds.fish.releaseError))
             return;
 
-        var reward = $"<sprite=6>{fishToRelease.CurrentReleasePrice}";
-        if (fishToRelease.fishType.isSpecial)
+        var reward = $"<sprite=6>{_fishToRelease.CurrentReleasePrice}";
+        if (_fishToRelease.fishType.isSpecial)
             AskToRelease(FishActions.KeySellSpecialTitle, Localized(FishActions.KeySellSpecialContent) + " " + reward + "?");
         else if (UserPrefs.SkipConfirmations)
             PerformRelease(true);
@@ -56,16 +56,16 @@ public sealed class FishInfoPanel : Component
 
     public void PerformRelease(bool confirmed)
     {
-        if (!confirmed || releaseInFlight || !IsAvailable(fishToRelease))
+        if (!confirmed || _releaseInFlight || !IsAvailable(_fishToRelease))
             return;
 
-        releaseInFlight = true;
-        GameController.Instance.ReleaseFish(fishToRelease, released =>
+        _releaseInFlight = true;
+        GameController.Instance.ReleaseFish(_fishToRelease, released =>
         {
             if (!released)
                 Log.Error(FishActions.UnexplainedFailure);
 
-            releaseInFlight = false;
+            _releaseInFlight = false;
             AudioManager.Play(sounds => sounds.fish.release);
         });
     }
