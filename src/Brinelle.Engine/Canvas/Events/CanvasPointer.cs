@@ -3,7 +3,7 @@ namespace Brinelle.Engine.Canvas;
 /// <summary>What the pointer is doing on the canvas, in screen pixels from the bottom left. It is reused.</summary>
 public sealed class CanvasPointer
 {
-    /// <summary>Where the pointer is.</summary>
+    /// <summary>Where the pointer is now, in screen pixels from the bottom left.</summary>
     public Vector2 Position { get; set; }
 
     /// <summary>The move since the last frame.</summary>

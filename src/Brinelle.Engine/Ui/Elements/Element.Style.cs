@@ -30,7 +30,7 @@ public partial class Element
     internal Rule? MarkupStyle { get; set; }
     internal List<Setting>? InlineSettings => _style?.Settings;
 
-    /// <summary>Whether the element has a class.</summary>
+    /// <summary>Whether a <c>.name</c> selector for this class would match; names are compared exactly, case and all.</summary>
     public bool HasClass(string name) => _classes.Contains(name);
 
     /// <summary>Gives the element a class, if it lacks it, and restyles it and all in it.</summary>
