@@ -26,11 +26,14 @@ public static class DialogPhotos
     private static void ShowCloudPaused(string reasonKey) =>
         Panels.ShowDialog(Localization.Text("ui_cloudsync_paused_title"), Localization.Text(reasonKey));
 
-    // Two saves played apart, one with a fish bought on the other device.
+    // Two saves played apart, one with a fish and two shop offers bought with shells on the other device.
     private static void ShowChooser()
     {
         var (local, cloud) = (new PlayerData { xp = 1500, money = 2300 }, new PlayerData { xp = 4200, money = 900 });
-        var differences = new SaveDifferences([new FishData()], [new FishData(), new FishData()], 0, 3);
+        var differences = new SaveDifferences([new FishData()], [new FishData(), new FishData()], 0, 3)
+        {
+            ReceiptsOnlyCloud = ["first", "second"],
+        };
         var now = DeviceClock.UtcNow;
         Panels.ShowChoosePlayerDataDialogue(local, cloud, now.AddHours(-3), now.AddMinutes(-20), _ => { }, differences);
     }

@@ -37,6 +37,33 @@ public sealed class ServerPlayerDataRepository : IPlayerDataRepository
         BackendApi.Write(
             Root + "spend-shells", Digits(amount), "Shells spent successfully.", "Error spending shells: ", OnFinish);
 
+    /// <summary>The body is the bare amount, as for any spend; the offer goes beside it, so that the backend knows it.</summary>
+    public void PayShellsFor(Guid offerId, int amount, Action<string?>? OnPaid) => BackendApi.Post(
+        Root + "spend-shells?offer=" + offerId,
+        Digits(amount),
+        reply =>
+        {
+            Log.Info("Shells spent successfully.");
+            OnPaid?.Invoke(reply.Trim());
+        },
+        error =>
+        {
+            BackendApi.LogFailure("Error spending shells: " + error);
+            OnPaid?.Invoke(null);
+        });
+
+    public void GetShellPurchases(Action<List<ShellPurchaseRecord>>? onSuccess, Action<string>? onError) => BackendApi.Get(
+        Root + "shellPurchases",
+        reply =>
+        {
+            var read = () => BackendJson.Whole(BackendJson.Read<List<ShellPurchaseRecord>>(reply));
+            if (BackendJson.TryRead(read, out var found, out var error))
+                onSuccess?.Invoke(found);
+            else
+                onError?.Invoke(error.Message);
+        },
+        onError);
+
     public void RefundShells(int amount, Action<bool>? OnFinish) =>
         BackendApi.Write(
             Root + "refund-shells", Digits(amount), "Shells refunded.", "Error refunding shells: ", OnFinish);

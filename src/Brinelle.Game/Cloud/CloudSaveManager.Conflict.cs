@@ -170,7 +170,7 @@ public sealed partial class CloudSaveManager
             StoredChoice = ChoiceLocal;
             KeepLocalChosen = true;
             Log.Warning("[CloudSave] Player chose THIS device's save; uploads will make it canonical");
-            GiveBackBoughtFish(differences.FishOnlyCloud);
+            GiveBackFromDroppedSave(differences);
         }
         else
         {

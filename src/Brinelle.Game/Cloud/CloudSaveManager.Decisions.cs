@@ -70,7 +70,7 @@ public sealed partial class CloudSaveManager
         {
             case ChoiceCloud:
                 StoredChoice = NoChoice;
-                return TakeCloud(saves, "[CloudSave] Applying cloud save per player's confirmed choice");
+                return TakeCloud(saves, "[CloudSave] Applying cloud save per player's confirmed choice", givesBack: true);
             case ChoiceLocal:
                 return KeepLocal("[CloudSave] Keeping local save per player's confirmed choice");
             default:
@@ -195,7 +195,8 @@ public sealed partial class CloudSaveManager
         return true;
     }
 
-    private bool TakeCloud(CloudComparison saves, string reason)
+    /// <param name="givesBack">The player chose to drop this device's save, and what its shells bought comes along.</param>
+    private bool TakeCloud(CloudComparison saves, string reason, bool givesBack = false)
     {
         Log.Warning(reason);
 
@@ -204,8 +205,8 @@ public sealed partial class CloudSaveManager
         if (saves.Cloud is null && saves.Local is not null)
             SuppressUploads(
                 "[CloudSave] The cloud copy's player cannot be read -- keeping local, uploads suppressed", PausedForUnreadableKey);
-        else
-            ApplyCloudSave(saves.Bytes, saves.CloudTime);
+        else if (ApplyCloudSave(saves.Bytes, saves.CloudTime) && givesBack)
+            NoteReplacedSaveToGiveBackFrom();
 
         return true;
     }

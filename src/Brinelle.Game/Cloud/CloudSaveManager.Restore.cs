@@ -6,7 +6,8 @@ public sealed partial class CloudSaveManager
     private const string IncomingExt = ".cloud_temp";
     private const string ReplacedExt = ".cloud_backup";
 
-    internal void ApplyCloudSave(byte[] cloudBytes, DateTime cloudTimestamp)
+    /// <returns>Whether the cloud copy took the local file's place; the file it replaced is kept beside it.</returns>
+    internal bool ApplyCloudSave(byte[] cloudBytes, DateTime cloudTimestamp)
     {
         var path = GetLocalSavePath();
         var incoming = path + IncomingExt;
@@ -17,7 +18,7 @@ public sealed partial class CloudSaveManager
             {
                 Log.Warning(
                     "[CloudSaveManager] Cloud save failed validation (encryption mismatch or corrupt). Keeping local save.");
-                return;
+                return false;
             }
 
             CarryOverLocalHistory(incoming);
@@ -28,6 +29,7 @@ public sealed partial class CloudSaveManager
 
             Disk.Move(incoming, path, overwrite: true);
             RecordAppliedSave(path, cloudBytes.Length, cloudTimestamp);
+            return true;
         }
         catch (Exception error)
         {
@@ -36,6 +38,7 @@ public sealed partial class CloudSaveManager
             // The cloud copy won but never arrived here, so the save that lost must not be uploaded over it.
             _uploadsSuppressedCloudAhead = true;
             NoticeUploadsPaused(PausedForUnreadableKey);
+            return false;
         }
         finally
         {

@@ -62,6 +62,7 @@ public sealed partial class CloudSaveManager : Component
 
         KeepLocalChosen = StoredChoice == ChoiceLocal;
         _dirtySinceSync = DevicePreferences.GetInt(DirtySinceSyncPref) != 0;
+        _giveBackPending = DevicePreferences.GetInt(GiveBackPendingPref) != 0;
         SaveSystem.OnKeySaved += OnGameKeySaved;
         _service = new GooglePlayCloudSaveService();
     }
@@ -74,6 +75,7 @@ public sealed partial class CloudSaveManager : Component
             SaveToCloudIfNeeded();
 
         TryShowPendingDialogs();
+        TryGiveBackFromReplacedSave();
     }
 
     private static string Describe(PlayerData? record) => record == null ? "unreadable" : $"xp={record.xp} money={record.money}";

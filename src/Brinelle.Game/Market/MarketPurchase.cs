@@ -128,6 +128,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     {
         if (!BackendApi.IsServerAway)
         {
+            RefreshShellsAfterRefusal();
             Fail();
             return;
         }
@@ -135,6 +136,13 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
         ShowDialog("ui_oops", UnreachableKey);
         EndWithError();
     }
+
+    // Another device may have spent the shells that this one still shows: the backend's balance says, as for the shop.
+    private void RefreshShellsAfterRefusal() => ShellBalance.Refresh(taken =>
+    {
+        if (taken && publication?.salePrice > Player.Instance.Shells.CurrentValue)
+            Game.onCannotAfford?.Invoke(Currency.SHELLS);
+    });
 
     private void EndWithError()
     {

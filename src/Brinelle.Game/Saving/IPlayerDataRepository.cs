@@ -16,6 +16,12 @@ public interface IPlayerDataRepository
 
     void SpendShells(int amount, Action<bool>? OnFinish);
 
+    /// <summary>Pays for a shop offer and answers the backend's receipt for it, or null when the payment was refused.</summary>
+    void PayShellsFor(Guid offerId, int amount, Action<string?>? OnPaid);
+
+    /// <summary>The shop offers that the backend charged this player shells for, each with its receipt.</summary>
+    void GetShellPurchases(Action<List<ShellPurchaseRecord>>? onSuccess, Action<string>? onError);
+
     /// <summary>Asks for a recent shop payment of this amount back, when what it paid for could not be delivered.</summary>
     void RefundShells(int amount, Action<bool>? OnFinish);
 

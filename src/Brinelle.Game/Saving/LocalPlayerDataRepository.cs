@@ -32,6 +32,11 @@ public sealed class LocalPlayerDataRepository : IPlayerDataRepository
 
     public void SpendShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
 
+    public void PayShellsFor(Guid offerId, int amount, Action<string?>? OnPaid) => OnPaid?.Invoke(null);
+
+    public void GetShellPurchases(Action<List<ShellPurchaseRecord>>? onSuccess, Action<string>? onError) =>
+        onError?.Invoke("Shell purchases are kept by the backend.");
+
     public void RefundShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
 
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);

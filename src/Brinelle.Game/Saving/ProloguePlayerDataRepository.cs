@@ -54,6 +54,12 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
 
     public void SpendShells(int amount, Action<bool>? OnFinish) => serverPlayerDataRepository.SpendShells(amount, OnFinish);
 
+    public void PayShellsFor(Guid offerId, int amount, Action<string?>? OnPaid) =>
+        serverPlayerDataRepository.PayShellsFor(offerId, amount, OnPaid);
+
+    public void GetShellPurchases(Action<List<ShellPurchaseRecord>>? onSuccess, Action<string>? onError) =>
+        serverPlayerDataRepository.GetShellPurchases(onSuccess, onError);
+
     public void RefundShells(int amount, Action<bool>? OnFinish) => serverPlayerDataRepository.RefundShells(amount, OnFinish);
 
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) =>

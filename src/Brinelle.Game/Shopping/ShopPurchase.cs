@@ -130,13 +130,13 @@ public static partial class ShopPurchase
         AwaitingPayment.Add(request.Item);
         _shellsAwaited += request.Price;
         _openShellPurchases++;
-        Infrastructure.Instance.PlayerRepository.SpendShells(request.Price, paid =>
+        Infrastructure.Instance.PlayerRepository.PayShellsFor(request.Item.Id, request.Price, receipt =>
         {
             AwaitingPayment.Remove(request.Item);
             _shellsAwaited -= request.Price;
-            if (paid)
+            if (receipt != null)
             {
-                DeliverForShells(request);
+                DeliverForShells(request with { Receipt = receipt });
                 return;
             }
 
@@ -191,10 +191,13 @@ public static partial class ShopPurchase
         });
     }
 
-    // The backend holds the balance, and the local copy only mirrors it.
+    // The backend holds the balance, and the local copy only mirrors it. The receipt goes into the save beside what it
+    // paid for, so that the save can show which purchases are its own.
     private static void KeepShellPayment(Request request, bool delivered)
     {
         Game.TrySpendShellsLocal(request.Price);
+        if (delivered)
+            ShellReceipts.Record(request.Receipt);
         Finish(request, delivered);
     }
 
@@ -223,5 +226,9 @@ public static partial class ShopPurchase
 
     /// <summary>The price is read once: an upgrade asks the next level's as soon as it is delivered.</summary>
     private sealed record Request(
-        ShopItem Item, ShopSection? Section, int Price, Action? OnBought, Action? RefreshUI, Action<bool>? OnFinish);
+        ShopItem Item, ShopSection? Section, int Price, Action? OnBought, Action? RefreshUI, Action<bool>? OnFinish)
+    {
+        /// <summary>The backend's receipt for a shell payment, once it has accepted one.</summary>
+        public string Receipt { get; init; } = "";
+    }
 }

@@ -10,13 +10,22 @@ public static class PlayerRoutes
         api.Get("/api/player", Access.Player, call => players.Get(call.PlayerId));
         api.Post("/api/player/save", Access.Player, call => players.Save(call.PlayerId, call.Json<PlayerProgress>()));
         api.Post("/api/player/delete", Access.Player, call => DeleteProgress(features, call.PlayerId), Body.Nothing);
-        api.Post("/api/player/spend-shells", Access.Player, call => shells.PayForShopOffer(call.PlayerId, call.Json<int>()));
+        api.Post("/api/player/spend-shells", Access.Player, call => PayForShopOffer(shells, call));
+        api.Get("/api/player/shellPurchases", Access.Player, call => shells.PurchasesOf(call.PlayerId));
         api.Post("/api/player/refund-shells", Access.Player, call => shells.RefundShopPayment(call.PlayerId, call.Json<int>()));
         api.Post("/api/player/claim-daily-quest", Access.Player, call => shells.ClaimForQuest(call.PlayerId, call.Json<int>()));
         api.Post("/api/player/claim-trash-shells", Access.Player, call => shells.ClaimForTrash(call.PlayerId, call.Json<int>()));
 
         // Every device draws its own stock, so the server singles out no offers.
         api.Get("/api/shop", Access.Player, _ => Array.Empty<string>());
+    }
+
+    // The body stays the bare amount that older games send; the offer that it buys comes beside it.
+    private static string PayForShopOffer(ShellLedger shells, Call call)
+    {
+        var offer = call.Query("offer");
+        Guid? offerId = offer.Length == 0 ? null : Guid.TryParse(offer, out var id) ? id : throw Refusal.Malformed();
+        return shells.PayForShopOffer(call.PlayerId, call.Json<int>(), offerId);
     }
 
     // A ban and the day's allowances stay, or starting over would be a way round them.

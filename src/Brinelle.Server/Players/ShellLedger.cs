@@ -10,6 +10,7 @@ public sealed class ShellLedger
 
     private readonly ServerContext _context;
     private readonly Database _db;
+    private readonly ShellReceipts _receipts;
 
     public ShellLedger(ServerContext context)
     {
@@ -24,6 +25,7 @@ public sealed class ShellLedger
             CREATE TABLE IF NOT EXISTS shop_payments (
                 id INTEGER PRIMARY KEY, playerId TEXT NOT NULL, amount INTEGER NOT NULL, paidAt INTEGER NOT NULL)
             """);
+        _receipts = new ShellReceipts(_db);
     }
 
     private Economy Economy => _context.Settings.Economy;
@@ -42,7 +44,9 @@ public sealed class ShellLedger
     }
 
     /// <summary>Pays for a shop offer; the game delivers it, and may hand the payment back for a while if it cannot.</summary>
-    public void PayForShopOffer(string playerId, int amount)
+    /// <param name="offerId">What the payment buys, when the game names it; only a named offer gets a receipt.</param>
+    /// <returns>The receipt of the purchase, or the empty text without an offer.</returns>
+    public string PayForShopOffer(string playerId, int amount, Guid? offerId = null)
     {
         Spend(playerId, amount);
         var paidAt = _context.NowMillis;
@@ -50,7 +54,11 @@ public sealed class ShellLedger
         _db.Execute(
             "INSERT INTO shop_payments (playerId, amount, paidAt) VALUES (@playerId, @amount, @paidAt)",
             new { playerId, amount, paidAt });
+        return offerId is { } offer ? _receipts.Write(playerId, offer, amount, paidAt) : "";
     }
+
+    /// <summary>The shop offers that the player paid for in shells and kept, oldest first.</summary>
+    public List<ShellPurchase> PurchasesOf(string playerId) => _receipts.Of(playerId);
 
     /// <summary>
     /// Hands back one recent shop payment of exactly this amount, once. The game cannot prove that a delivery failed,
@@ -69,12 +77,16 @@ public sealed class ShellLedger
             throw Refusal.BadRequest("server_error_nothing_to_refund");
 
         _db.Execute("DELETE FROM shop_payments WHERE id = @id", new { id });
+        _receipts.StrikeLatest(playerId, amount, RefundableSince());
         Credit(playerId, amount);
     }
 
     /// <summary>Starting over must not bring back what was spent before.</summary>
-    public void ForgetShopPaymentsOf(string playerId) =>
+    public void ForgetShopPaymentsOf(string playerId)
+    {
         _db.Execute("DELETE FROM shop_payments WHERE playerId = @playerId", new { playerId });
+        _receipts.ForgetAllOf(playerId);
+    }
 
     /// <summary>Pays all of a quest's reward or none of it: the game shows the whole amount on success.</summary>
     public void ClaimForQuest(string playerId, int amount)

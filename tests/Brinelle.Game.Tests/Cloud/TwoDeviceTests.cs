@@ -1,4 +1,5 @@
 using Brinelle.Game.Tests.Market;
+using Brinelle.Game.Tests.Shopping;
 using Brinelle.Server.CloudSlots;
 
 namespace Brinelle.Game.Tests.Cloud;
@@ -8,6 +9,8 @@ public sealed class TwoDeviceTests : IDisposable
 {
     private const string Laptop = GameHarness.FirstProfile;
     private const string Tablet = "Tablet";
+    private const string Amethyst = "ShellDecorations/Amethyst";
+    private const string RareEgg = "ShellItems/RareEgg";
 
     private readonly GameHarness _game = new GameHarness().GoOnline();
 
@@ -232,6 +235,84 @@ public sealed class TwoDeviceTests : IDisposable
     }
 
     [Fact]
+    public void Shop_offers_bought_with_shells_in_the_dropped_save_come_back_once_into_the_save_that_is_kept()
+    {
+        var (amethyst, egg) = (Offers.Named(Amethyst), Offers.Named(RareEgg));
+        _game.UseServer("");
+        LoadOn(Laptop);
+        Progress("Laptop", xp: 150);
+        _game.Quit();
+        _game.GoOnline();
+        LoadOn(Tablet);
+        _game.PassTitle();
+        _game.GiveShells(amethyst.price + egg.price);
+        Assert.True(_game.Buy(amethyst, null) && _game.Buy(egg, null));
+        Progress("Tablet", xp: 900);
+        _game.Quit();
+
+        LoadOn(Laptop);
+        WaitForChooser();
+        var held = (Held(amethyst) + 1, Held(egg) + 1);
+        Assert.Equal(Localization.Text("ui_cloudsync_bought_here", "2"), _game.TextOf("remote-bought"));
+        Assert.True(_game.Find("remote-bought").HasClass("choose__row--ahead"));
+        Assert.False(_game.Shows("local-bought"));
+        _game.Click("choose-local");
+        _game.Click("popup-yes");
+        _game.FinishRequests();
+        _game.PassTitle();
+        Assert.Equal(held, (Held(amethyst), Held(egg)));
+        _game.Quit();
+
+        // The tablet is asked in turn. What its shells bought is in both saves by now, so nothing comes twice.
+        LoadOn(Tablet);
+        WaitForChooser();
+        Assert.False(_game.Shows("remote-bought") || _game.Shows("local-bought"));
+        TakeCloudSaveAndRestart();
+        SettleRequests();
+        Assert.Equal(("Shared Laptop", 150), State);
+        Assert.Equal(held, (Held(amethyst), Held(egg)));
+        Assert.Equal(0, _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells));
+    }
+
+    [Fact]
+    public void Choosing_the_cloud_save_brings_along_the_fish_and_the_offers_that_shells_bought_on_this_device()
+    {
+        var (amethyst, shared) = (Offers.Named(Amethyst), CloudCopy());
+        var goldie = ListFishAsBo("Goldie");
+        LoadOn(Tablet);
+        _game.PassTitle();
+        BuyFromBo();
+        _game.GiveShells(amethyst.price);
+        Assert.True(_game.Buy(amethyst, null));
+        Progress("Tablet", xp: 900);
+        _game.Quit();
+
+        // Meanwhile the laptop played on from the copy before, and its save became the cloud copy.
+        ReplaceCloudCopy(shared.Data);
+        LoadOn(Laptop);
+        Progress("Laptop", xp: 150);
+        WaitForSyncTick();
+        _game.Quit();
+
+        LoadOn(Tablet);
+        WaitForChooser();
+        var held = Held(amethyst);
+        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "2", "0"), _game.TextOf("local-only"));
+        Assert.Equal(Localization.Text("ui_cloudsync_bought_here", "1"), _game.TextOf("local-bought"));
+        TakeCloudSaveAndRestart();
+        SettleRequests();
+
+        Assert.Equal(("Shared Laptop Goldie", 150), State);
+        Assert.Equal((1, held), (_game.Copies(goldie), Held(amethyst)));
+        Assert.NotNull(_game.Server.Read(server => server.Aquariums.FishInTankOf(_game.PlayerId, goldie.Id)));
+
+        // The next start finds nothing more to give.
+        _game.Restart();
+        SettleRequests();
+        Assert.Equal((1, held), (_game.Copies(goldie), Held(amethyst)));
+    }
+
+    [Fact]
     public void Deleted_progress_is_gone_from_the_device_the_cloud_and_the_backend_and_stays_gone()
     {
         LoadOn(Laptop);
@@ -246,6 +327,37 @@ public sealed class TwoDeviceTests : IDisposable
         LoadOn(Laptop);
         Assert.Equal(("", 0), State);
     }
+
+    private FishData ListFishAsBo(string name)
+    {
+        _game.UseProfile("Bo").Start();
+        _game.SetLevel(_game.Game.minLevelForOnlineMarket);
+        var fish = _game.GivePlainFish(name);
+        _game.Publish(fish, 10);
+        _game.Quit();
+        return fish;
+    }
+
+    private void BuyFromBo()
+    {
+        _game.SetLevel(_game.Game.minLevelForOnlineMarket);
+        _game.SetShells(25);
+        _game.Visit(GameHarness.IdOf("Bo"));
+        _game.Use("market-button");
+        _game.Use("button-action");
+        _game.Use("popup-yes");
+        _game.Use("popup-dismiss");
+        _game.GoHome();
+    }
+
+    /// <summary>How many of what an offer delivers the running save holds.</summary>
+    private static int Held(ShopItem offer) => offer switch
+    {
+        DecorationShopItem decoration =>
+            DecorationInventory.Instance.ownedDecorations.Count(owned => owned.DecorationTypeId == decoration.type.Id),
+        InventoryShopItem item => Inventory.Instance.GetItemsOfType(item.type).Sum(owned => owned.Amount),
+        _ => throw new ArgumentException("No count for " + offer.name),
+    };
 
     private void LoadOn(string device)
     {
@@ -265,6 +377,12 @@ public sealed class TwoDeviceTests : IDisposable
     {
         var commit = new SlotCommit(CloudCopy().Revision, 0, "", data);
         _game.Server.Arrange(server => server.CloudSlots.Commit(_game.PlayerId, commit));
+    }
+
+    private void SettleRequests()
+    {
+        _game.Run(1f);
+        _game.FinishRequests();
     }
 
     private void WaitForSyncTick()

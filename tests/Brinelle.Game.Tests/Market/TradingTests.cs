@@ -189,6 +189,23 @@ public sealed class TradingTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_refused_for_shells_spent_on_another_device_shows_the_balance_that_the_server_holds()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.Publish(goldie, 10);
+        _game.PlayAs("Bo").SetShells(25);
+        _game.Server.Arrange(server => server.Shells.Spend(Bo, 20));
+        _game.Visit(Ada);
+        _game.Use("market-button");
+        _game.Use("button-action");
+        _game.Use("popup-yes");
+        _game.FinishRequests();
+
+        AssertRefused("ui_marketlist_somethingwrong");
+        Assert.Equal((5, 5, 0), (Shells, _game.ShellsOnServer("Bo"), _game.Copies(goldie)));
+    }
+
+    [Fact]
     public void The_list_is_searched_and_sorted_and_a_listing_can_be_taken_back()
     {
         var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");

@@ -36,6 +36,35 @@ public sealed class ShellTests : ServerTest
     }
 
     [Fact]
+    public void The_server_keeps_what_each_shell_payment_bought_until_it_comes_back_or_progress_is_deleted()
+    {
+        var (ada, bo) = (SignIn("Ada", shells: 100), SignIn("Bo", shells: 100));
+        var (castle, egg) = (Guid.NewGuid(), Guid.NewGuid());
+        string Pay(Caller who, Guid offer, int amount) =>
+            who.Post($"/api/player/spend-shells?offer={offer}", amount).Ok().Text;
+        string[] Purchases(Caller who) =>
+            [.. who.Get("/api/player/shellPurchases").Json.AsArray().Select(row => $"{row!["offerId"]}:{row["amount"]}")];
+
+        var first = Pay(ada, castle, 30);
+        Assert.NotEqual(first, Pay(ada, egg, 20));
+        Pay(bo, egg, 5);
+        ada.Post("/api/player/spend-shells", 10).Ok();
+        ada.Post("/api/player/spend-shells?offer=castle", 10).Refused();
+        ada.Post($"/api/player/spend-shells?offer={castle}", 999).Refused("not_enough");
+        Assert.Equal([$"{castle}:30", $"{egg}:20"], Purchases(ada));
+        Assert.Equal(first, (string)ada.Get("/api/player/shellPurchases").Json[0]!["id"]!);
+
+        // A payment handed back bought nothing.
+        ada.Post("/api/player/refund-shells", 20).Ok();
+        Assert.Equal([$"{castle}:30"], Purchases(ada));
+        Assert.Equal(100 - 30 - 10, ada.Shells);
+
+        ada.Post("/api/player/delete").Ok();
+        Assert.Empty(Purchases(ada));
+        Assert.Equal([$"{egg}:5"], Purchases(bo));
+    }
+
+    [Fact]
     public void Claims_stop_at_the_days_cap_which_starting_over_does_not_lift()
     {
         var ada = SignIn("Ada");

@@ -21,6 +21,7 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
     [Authored] private string _keyNewest = "ui_cloudsync_newest";
     [Authored] private string _keyOnlyHere = "ui_cloudsync_only_here";
     [Authored] private string _keyNothingMore = "ui_cloudsync_nothing_more";
+    [Authored] private string _keyBoughtHere = "ui_cloudsync_bought_here";
 
     private Action<PlayerData>? _callback;
     private PlayerData? _localData;
@@ -33,9 +34,9 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
-    private static Column LocalColumn => new("local-saved-at", "local-level", "local-money", "local-badge", "local-only");
+    private static Column LocalColumn => Column.Of("local");
 
-    private static Column RemoteColumn => new("remote-saved-at", "remote-level", "remote-money", "remote-badge", "remote-only");
+    private static Column RemoteColumn => Column.Of("remote");
 
     public void DisplayDialogue(
         PlayerData? localData, PlayerData? remoteData, DateTime localSavedAtUtc, DateTime remoteSavedAtUtc,
@@ -57,8 +58,8 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
         MarkAhead(LocalColumn, localData, remoteData);
         MarkAhead(RemoteColumn, remoteData, localData);
         differences ??= SaveDifferences.None;
-        FillOnlyHere(LocalColumn, differences.FishOnlyLocal.Count, differences.DecorationsOnlyLocal);
-        FillOnlyHere(RemoteColumn, differences.FishOnlyCloud.Count, differences.DecorationsOnlyCloud);
+        FillOnlyHere(LocalColumn, differences);
+        FillOnlyHere(RemoteColumn, differences.Reversed);
     }
 
     public void ChooseLocal() => Choose(_localData);
@@ -106,16 +107,24 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
         Find(column.Money).SetClass(RowAheadClass, own?.money > other?.money);
     }
 
-    // The player loses whatever only the other save holds, so each side says what that is.
-    private void FillOnlyHere(Column column, int fish, int decorations)
+    // The player loses whatever only the other save holds, so each side says what that is. What shells bought is told
+    // apart, and only where there is some: it follows into whichever save is kept.
+    private void FillOnlyHere(Column column, SaveDifferences fromHere)
     {
-        var holdsMore = fish + decorations > 0;
+        var (fish, decorations) = (fromHere.FishOnlyLocal.Count, fromHere.DecorationsOnlyLocal);
+        var purchases = fromHere.ReceiptsOnlyLocal.Count;
+        var holdsMore = fish + decorations + purchases > 0;
         var text = holdsMore
-            ? Localization.Text(_keyOnlyHere, fish.ToString(CultureInfo.InvariantCulture), decorations.ToString(CultureInfo.InvariantCulture))
+            ? Localization.Text(_keyOnlyHere, Count(fish), Count(decorations))
             : Localized(_keyNothingMore);
         SetText(column.OnlyHere, text);
         Find(column.OnlyHere).SetClass(RowAheadClass, holdsMore);
+        SetText(column.Bought, Localization.Text(_keyBoughtHere, Count(purchases)));
+        Find(column.Bought).SetClass(RowAheadClass, purchases > 0);
+        Find(column.Bought).Parent?.SetDisplayed(purchases > 0);
     }
+
+    private static string Count(int things) => things.ToString(CultureInfo.InvariantCulture);
 
     private void SetText(string label, string text) => Find<Label>(label).Text = text;
 
@@ -132,5 +141,10 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
     }
 
     /// <summary>The element names of one side.</summary>
-    private readonly record struct Column(string SavedAt, string Level, string Money, string Badge, string OnlyHere);
+    private readonly record struct Column(
+        string SavedAt, string Level, string Money, string Badge, string OnlyHere, string Bought)
+    {
+        public static Column Of(string side) => new(
+            side + "-saved-at", side + "-level", side + "-money", side + "-badge", side + "-only", side + "-bought");
+    }
 }
