@@ -40,34 +40,32 @@ public partial class GameController
     /// <summary>Buys the aquarium's next capacity level, which is stored with its next save.</summary>
     public void UpgradeAquariumCapacity(AquariumData record)
     {
-        var upgrades = aquariumCapacityConfig.upgrades;
-        var level = Math.Max(record.capacityLevel, 0);
-        if (level >= upgrades.Count)
+        if (AquariumRoster.NextStep(record, aquariumCapacityConfig) is not { } step)
             return;
 
-        if (!TrySpendMoney(upgrades[level].moneyCost))
+        if (!TrySpendMoney(aquariumCapacityConfig.upgrades[step].moneyCost))
         {
             ShowMessage("ui_oops", "ui_nofundsupgradeaquarium");
             AudioManager.Play(sounds => sounds.tanks.buyError);
             return;
         }
 
-        record.capacityLevel = level + 1;
+        record.capacityLevel = step + 1;
         onUpgradeAquariumCapacity?.Invoke();
-        AudioManager.Play(sounds => record.capacityLevel == upgrades.Count ? sounds.tanks.upgradeMax : sounds.tanks.upgrade);
+        var isTop = AquariumRoster.IsAtTop(record, aquariumCapacityConfig);
+        AudioManager.Play(sounds => isTop ? sounds.tanks.upgradeMax : sounds.tanks.upgrade);
     }
 
     public int GetCapacityFromAquariumLevel(int level) => aquariumCapacityConfig.GetCapacityFromLevel(level);
 
-    public int FreePlacesIn(AquariumData record) =>
-        GetCapacityFromAquariumLevel(record.capacityLevel) - record.fishDataList.Count;
+    public int FreePlacesIn(AquariumData record) => AquariumRoster.FreePlacesIn(record, aquariumCapacityConfig);
 
-    public bool IsAtCapacity(AquariumData record) => FreePlacesIn(record) <= 0;
+    public bool IsAtCapacity(AquariumData record) => AquariumRoster.IsFull(record, aquariumCapacityConfig);
 
     /// <summary>The shown aquarium has no room; nor is there any while none is shown.</summary>
     public bool CurrentAquariumAtCap() => selectedAquarium is not { } shown || IsAtCapacity(shown.data);
 
-    public AquariumData? GetAquariumWithSpaceOrNull() => aquariumsData.Find(record => !IsAtCapacity(record));
+    public AquariumData? GetAquariumWithSpaceOrNull() => AquariumRoster.FirstWithRoom(aquariumsData, aquariumCapacityConfig);
 
     /// <summary>Gives every aquarium the opposite of the shown one's frozen state.</summary>
     public void ToggleFreezeAllAquariums(bool shouldShowDialog)

@@ -3,11 +3,6 @@ namespace Brinelle.Game.Core;
 // Advancing the shown fish once a second, spread over frames so that a full tank never costs a long one.
 public partial class GameController
 {
-    private const int MostChildrenInOneFrame = 40;
-    private const int BatchesPerUpdate = 8;
-    private const int SmallestBatch = 12;
-    private const int LargestBatch = 48;
-
     private Routine? _fishUpdateRoutine;
 
     public void UpdateFishStates()
@@ -16,7 +11,7 @@ public partial class GameController
             return;
 
         var children = shown.Owner.Children;
-        if (children.Count > MostChildrenInOneFrame || App.IsMobile)
+        if (FishUpdateBatches.IsSpread(children.Count, App.IsMobile))
         {
             _fishUpdateRoutine?.Stop();
             _fishUpdateRoutine = StartRoutine(UpdateFishStatesChunked(children.Count));
@@ -30,7 +25,7 @@ public partial class GameController
     private IEnumerator UpdateFishStatesChunked(int count)
     {
         var tank = selectedAquarium?.Owner;
-        var batchSize = Math.Clamp(count / BatchesPerUpdate, SmallestBatch, LargestBatch);
+        var batchSize = FishUpdateBatches.BatchSize(count);
         var processed = 0;
 
         // The children are counted afresh at every step: fish may leave between two batches.

@@ -4,18 +4,12 @@ namespace Brinelle.Game.Core;
 public partial class GameController
 {
     private const string HotFishKey = "hot_fish_{0}";
-    private const float CommonHotFishFactor = 2.5f;
-    private const float HotFishFactorLostPerRarity = 0.2f;
 
     private int _cachedHotFishSeed = int.MinValue;
     private FishType? _cachedHotFish;
 
     /// <summary>The year and the day of the year of this week's Monday, as in 2025062.</summary>
-    public int GetWeeklySeed()
-    {
-        var monday = DateTimeManager.GetStartDateOfThisWeek();
-        return monday.Year * 1000 + monday.DayOfYear;
-    }
+    public int GetWeeklySeed() => GameCalendar.WeekNumberOf(GameClock.Now);
 
     public FishType? GetHotFish()
     {
@@ -32,22 +26,20 @@ public partial class GameController
     public float GetHotFishMultiplier(FishType? type) => type is not null && type == GetHotFish() ? HotMultiplierOf(type.rarity) : 1f;
 
     /// <summary>What a species sells for in its hot week, against its usual price.</summary>
-    public static float HotMultiplierOf(FishType.Rarity rarity) => CommonHotFishFactor - HotFishFactorLostPerRarity * (int)rarity;
+    public static float HotMultiplierOf(FishType.Rarity rarity) => HotFishRule.MultiplierOf(rarity);
 
     // The choice is saved, so that an update with new species does not change it in the middle of a week.
     private FishType? ChooseHotFish(int seed)
     {
-        var candidates = fishTypes.Values.Where(type => !type.isSpecial && type.rarity != FishType.Rarity.Exotic).ToList();
+        var candidates = HotFishRule.CandidatesOf(fishTypes.Values);
         if (candidates.Count == 0)
             return null;
 
         var key = string.Format(CultureInfo.InvariantCulture, HotFishKey, seed);
         var savedId = SaveSystem.Instance.Get<string?>(key);
-        if (candidates.Find(type => type.Id.ToString() == savedId) is { } saved)
-            return saved;
-
-        var chosen = candidates[new SeededRandom(seed).Next(candidates.Count)];
-        SaveSystem.Instance.Save(key, chosen.Id.ToString());
+        var chosen = HotFishRule.Choose(candidates, seed, savedId)!;
+        if (chosen.Id.ToString() != savedId)
+            SaveSystem.Instance.Save(key, chosen.Id.ToString());
         return chosen;
     }
 }

@@ -3,8 +3,6 @@ namespace Brinelle.Game.Core;
 // The light, soil and background of the shown aquarium. A choice is stored with the aquarium's next save.
 public partial class GameController
 {
-    private const int SoilPatterns = 100_001;
-
     public void SelectLight(int id)
     {
         if (selectedAquarium is not { } shown)
@@ -43,23 +41,23 @@ public partial class GameController
 
     public void UpdateLightFilter(int lightId)
     {
-        if (lightFilter.Exists() && FindLook(lights, lightId) is { } light)
+        if (lightFilter.Exists() && LookRules.Find(lights, lightId) is { } light)
             lightFilter.Material = light.material;
     }
 
     /// <summary>Applies a soil, with a pattern that is the aquarium's own and the same on every run.</summary>
     public void UpdateSoil(int soilId, string aquariumID)
     {
-        if (!soilObject.Exists() || FindLook(soils, soilId) is not { } soil)
+        if (!soilObject.Exists() || LookRules.Find(soils, soilId) is not { } soil)
             return;
 
         soilObject.Material = soil.material;
-        soilObject.Values.Set("_seed", Math.Abs(StableHash.Of(aquariumID) % SoilPatterns));
+        soilObject.Values.Set("_seed", LookRules.SoilSeedOf(aquariumID));
     }
 
     public void UpdateBackground(int backgroundId, string aquariumID)
     {
-        if (!backgroundObject.Exists() || FindLook(backgrounds, backgroundId) is not { } look)
+        if (!backgroundObject.Exists() || LookRules.Find(backgrounds, backgroundId) is not { } look)
             return;
 
         // At once, since a thumbnail may be drawn within this frame.
@@ -74,19 +72,10 @@ public partial class GameController
 
     public void UnlockBackground(BackgroundScriptableObject background) => Unlock(background, Player.Instance.SpecialBackgrounds);
 
-    private static T? FindLook<T>(T[] catalogue, int id) where T : AquariumLook =>
-        Array.FindLast(catalogue, look => look.id == id);
-
     private static void Unlock(AquariumLook look, List<int> unlocked)
     {
-        if (!look.hasSpecialUnlockMethod)
-        {
+        if (!LookRules.TryUnlock(look, unlocked))
             Log.Error("Manual unlocking should only be used for objects with hasSpecialUnlockMethod set to true. "
                 + "Default implementation unlocks automatically when leveling up.");
-            return;
-        }
-
-        if (!unlocked.Contains(look.id))
-            unlocked.Add(look.id);
     }
 }

@@ -3,9 +3,6 @@ namespace Brinelle.Game.Core;
 // The reactions that visitors have left on the shown aquarium.
 public partial class GameController
 {
-    /// <summary>A reaction's place is stored in these parts of the screen's width and height.</summary>
-    private const long ReactionScreenParts = 10_000;
-
     private readonly HashSet<Guid> reactionFetchesInFlight = [];
     private Guid lastShowReactionsAquariumId;
 
@@ -53,8 +50,7 @@ public partial class GameController
 
     private static void ShowReaction(JsonToDataConverter.ReactionDTO reaction)
     {
-        var x = Display.Width * (long)reaction.xScreenPos / ReactionScreenParts;
-        var y = Display.Height * (long)reaction.yScreenPos / ReactionScreenParts;
-        ReactionManager.Instance.ShowReaction(reaction.GetReactionTypeEnum(), new Vector3(x, y, 0f), false, reaction);
+        var place = ReactionPlacement.OnScreen(Display.Width, Display.Height, reaction.xScreenPos, reaction.yScreenPos);
+        ReactionManager.Instance.ShowReaction(reaction.GetReactionTypeEnum(), place, false, reaction);
     }
 }

@@ -8,11 +8,10 @@ public partial class GameController
 
     public void LoadAllAquariums(Action<List<AquariumData>>? OnFinish) => aquariumRepository.LoadAllAquariums(OnFinish);
 
-    public AquariumData? FindAquarium(Guid id) => aquariumsData.Find(record => record.id == id);
+    public AquariumData? FindAquarium(Guid id) => AquariumRoster.Find(aquariumsData, id);
 
     /// <summary>Looks through the aquariums, not the storage.</summary>
-    public FishData? FindFishInAnyAquarium(string fishID) =>
-        aquariumsData.SelectMany(record => record.fishDataList).FirstOrDefault(fish => fish.Id.ToString() == fishID);
+    public FishData? FindFishInAnyAquarium(string fishID) => AquariumRoster.FindFish(aquariumsData, fishID);
 
     public void SaveAquarium(AquariumData record, Action<bool>? OnFinish = null)
     {
@@ -40,23 +39,15 @@ public partial class GameController
     /// <summary>Of several fish with one id, keeps the one nearest the end of the list. Does not save.</summary>
     public static void RemoveDuplicateFishFromAquarium(AquariumData record)
     {
-        var fish = record.fishDataList;
-        var countBefore = fish.Count;
-        var seen = new HashSet<Guid>();
-        for (var index = fish.Count - 1; index >= 0; index--)
-        {
-            if (seen.Add(fish[index].Id))
-                continue;
+        var removed = AquariumRoster.RemoveDuplicateFish(record);
+        foreach (var id in removed)
+            Log.Warning($"Duplicate fish ID found and removed: {id}");
 
-            Log.Warning($"Duplicate fish ID found and removed: {fish[index].Id}");
-            fish.RemoveAt(index);
-        }
-
-        if (fish.Count < countBefore)
-            Log.Info($"Removed {countBefore - fish.Count} duplicate fish from aquarium {record.id}");
+        if (removed.Count > 0)
+            Log.Info($"Removed {removed.Count} duplicate fish from aquarium {record.id}");
     }
 
-    private AquariumData? FindAquariumOf(FishData fish) => aquariumsData.Find(record => record.fishDataList.Contains(fish));
+    private AquariumData? FindAquariumOf(FishData fish) => AquariumRoster.HomeOf(aquariumsData, fish);
 
     /// <summary>The live aquarium of a record, when that is the one shown.</summary>
     private Aquarium? ShownAs(Guid id) => selectedAquarium is { } shown && shown.data.id == id ? shown : null;
@@ -67,8 +58,8 @@ public partial class GameController
             SaveAquarium(shown.data);
     }
 
-    private static bool IsMainAquarium(AquariumData record) => record.id.ToString() == Player.Instance.mainAquariumId;
+    private static bool IsMainAquarium(AquariumData record) => AquariumRoster.IsMain(record, Player.Instance.mainAquariumId);
 
     private static List<AquariumData> InListOrder(IEnumerable<AquariumData> records) =>
-        [.. records.OrderBy(IsMainAquarium).ThenByDescending(record => record.CreatedAt)];
+        AquariumRoster.InListOrder(records, Player.Instance.mainAquariumId);
 }

@@ -12,10 +12,10 @@ public partial class GameController
             return;
         }
 
-        if (shown.instantiatedFish.Count != 1 || UserPrefs.SkipConfirmations || Keyboard.IsHeld(Key.LeftShift))
-            PerformSale(fishToSell, OnFinish);
-        else
+        if (SaleRules.AsksFirst(shown.instantiatedFish.Count, UserPrefs.SkipConfirmations, Keyboard.IsHeld(Key.LeftShift)))
             ConfirmSaleOfLastFish(fishToSell, OnFinish);
+        else
+            PerformSale(fishToSell, OnFinish);
     }
 
     /// <summary>The sale without the question.</summary>
@@ -39,7 +39,7 @@ public partial class GameController
     public Fish? SellRandomFish(Action<bool>? OnFinish = null)
     {
         var candidates = selectedAquarium?.instantiatedFish.FindAll(fish =>
-            fish.Exists() && !fish.FishData.isLocalSaleLocked && !FishMarketRepository.IsFishPublished(fish.FishData));
+            fish.Exists() && RefusalOf(fish.FishData) == SaleRules.Refusal.None);
         var chosen = candidates is { Count: > 0 } ? Rng.Pick(candidates) : null;
         PerformSale(chosen, OnFinish);
         return chosen;
@@ -127,14 +127,14 @@ public partial class GameController
 
     private static bool RefusesSale(FishData fish)
     {
-        if (fish.isLocalSaleLocked)
-            return true;
-
-        var isOnMarket = FishMarketRepository.IsFishPublished(fish);
-        if (isOnMarket)
+        var refusal = RefusalOf(fish);
+        if (refusal == SaleRules.Refusal.OnMarket)
             ExplainFishIsOnMarket();
-        return isOnMarket;
+        return refusal != SaleRules.Refusal.None;
     }
+
+    private static SaleRules.Refusal RefusalOf(FishData fish) =>
+        SaleRules.RefusalOf(fish.isLocalSaleLocked, FishMarketRepository.IsFishPublished(fish));
 
     private static void ExplainFishIsOnMarket() => ShowMessage("ui_oops", "ui_sellfish_isalreadyonline");
 }

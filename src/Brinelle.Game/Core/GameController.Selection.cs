@@ -107,7 +107,5 @@ public partial class GameController
         onAquariumSelected?.Invoke();
     }
 
-    private AquariumData? FindHomeAquarium() => string.IsNullOrEmpty(Player.Instance.mainAquariumId)
-        ? aquariumsData.OrderByDescending(record => record.CreatedAt).LastOrDefault()
-        : aquariumsData.Find(IsMainAquarium);
+    private AquariumData? FindHomeAquarium() => AquariumRoster.Home(aquariumsData, Player.Instance.mainAquariumId);
 }

@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Core;
 
-/// <summary>The draws of a hatch: whether the fish comes out in its unique colours, and the best of several trait rolls.</summary>
+/// <summary>The draws of a hatch: whether the fish has its unique colours, and the best of several trait rolls.</summary>
 public static class HatchRoll
 {
     /// <summary>Below this player level no hatch is unique.</summary>

@@ -7,7 +7,7 @@ public static class Revival
     private const float PricePerRarityStep = 4f;
     private const float VariantFactor = 4f;
 
-    /// <summary>A price that doubles its rarity share with each step of rarity; a colour variant costs four times as much.</summary>
+    /// <summary>The rarity share of the price doubles with each step of rarity; a variant costs four times as much.</summary>
     public static float PriceOf(FishType.Rarity rarity, int variant)
     {
         var price = MathF.Pow(2f, (int)rarity) * PricePerRarityStep + BasePrice;

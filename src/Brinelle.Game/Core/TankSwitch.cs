@@ -20,7 +20,7 @@ public sealed class TankSwitch
 
     public void End() => IsRunning = false;
 
-    /// <summary>Where tank <paramref name="tankNumber"/> lies in a list of <paramref name="tankCount"/>: tank 1 is the last.</summary>
+    /// <summary>Where a tank lies in a list of <paramref name="tankCount"/>; tank 1 is the last.</summary>
     /// <returns>Null for a number that names no tank.</returns>
     public static int? IndexOfTank(int tankNumber, int tankCount) =>
         tankNumber >= 1 && tankNumber <= tankCount ? tankCount - tankNumber : null;

@@ -1,0 +1,78 @@
+namespace Brinelle.Game.Tests.Core;
+
+public sealed class SmallRuleTests
+{
+    [Theory]
+    [InlineData(1, false, false, true)]
+    [InlineData(1, true, false, false)]
+    [InlineData(1, false, true, false)]
+    [InlineData(2, false, false, false)]
+    [InlineData(0, false, false, false)]
+    public void OnlyTheLastFishOfATankIsSoldAfterAQuestion(int fishInTank, bool skip, bool shift, bool asks) =>
+        Assert.Equal(asks, SaleRules.AsksFirst(fishInTank, skip, shift));
+
+    [Theory]
+    [InlineData(false, false, SaleRules.Refusal.None)]
+    [InlineData(true, false, SaleRules.Refusal.SaleLocked)]
+    [InlineData(false, true, SaleRules.Refusal.OnMarket)]
+    [InlineData(true, true, SaleRules.Refusal.SaleLocked)]
+    public void TheSaleLockIsAskedBeforeTheMarket(bool locked, bool onMarket, SaleRules.Refusal refusal) =>
+        Assert.Equal(refusal, SaleRules.RefusalOf(locked, onMarket));
+
+    [Theory]
+    [InlineData(40, false, false, 12)]
+    [InlineData(41, false, true, 12)]
+    [InlineData(103, false, true, 12)]
+    [InlineData(200, false, true, 25)]
+    [InlineData(384, false, true, 48)]
+    [InlineData(1000, false, true, 48)]
+    [InlineData(10, true, true, 12)]
+    [InlineData(0, true, true, 12)]
+    public void LargeTanksAndEveryTankOnAPhoneAreUpdatedInBatches(int children, bool phone, bool spread, int batch) =>
+        Assert.Equal((spread, batch), (FishUpdateBatches.IsSpread(children, phone), FishUpdateBatches.BatchSize(children)));
+
+    [Theory]
+    [InlineData(1080, 2400, 5000, 2500, 540, 600)]
+    [InlineData(1080, 2400, 3333, 9999, 359, 2399)]
+    [InlineData(1080, 2400, 0, 10_000, 0, 2400)]
+    [InlineData(65_535, 65_535, 10_000, 10_000, 65_535, 65_535)]
+    public void AReactionLandsOnWholePixelsOfItsShareOfTheScreen(int width, int height, int x, int y, int left, int top) =>
+        Assert.Equal(new Vector3(left, top, 0f), ReactionPlacement.OnScreen(width, height, x, y));
+
+    [Fact]
+    public void TheLaterOfTwoLooksWithOneNumberIsTheOneApplied()
+    {
+        var (first, other, second) = (Light(1), Light(2), Light(1));
+
+        Assert.Same(second, LookRules.Find([first, other, second], 1));
+        Assert.Null(LookRules.Find([first, other, second], 3));
+    }
+
+    [Theory]
+    [InlineData(false, new int[0], false, new int[0])]
+    [InlineData(true, new int[0], true, new[] { 4 })]
+    [InlineData(true, new[] { 4 }, true, new[] { 4 })]
+    [InlineData(true, new[] { 2 }, true, new[] { 2, 4 })]
+    public void OnlyABoughtLookIsUnlockedAndOnce(bool bought, int[] before, bool unlocked, int[] after)
+    {
+        var list = before.ToList();
+        var look = new SoilScriptableObject { id = 4, hasSpecialUnlockMethod = bought };
+
+        Assert.Equal(unlocked, LookRules.TryUnlock(look, list));
+        Assert.Equal(after, list);
+    }
+
+    [Fact]
+    public void EachTankKeepsItsOwnSoilPatternWithinItsRange()
+    {
+        var ids = Enumerable.Range(0, 200).Select(_ => Guid.NewGuid().ToString()).Append("").ToList();
+
+        var seeds = ids.Select(LookRules.SoilSeedOf).ToList();
+
+        Assert.Equal(seeds, ids.Select(LookRules.SoilSeedOf));
+        Assert.All(seeds, seed => Assert.InRange(seed, 0, 100_000));
+        Assert.True(seeds.Distinct().Count() > 190);
+    }
+
+    private static LightScriptableObject Light(int id) => new() { id = id };
+}
