@@ -8,8 +8,6 @@ public partial class BreedingManager
     /// <summary>A snail cannot leave the glass, so such a pair breeds from where it is.</summary>
     private const float SnailCourtshipSeconds = 2f;
 
-    private const float UniqueBonusPerTradedParent = 4f;
-
     /// <summary>Adds one young, or twins, to the shown aquarium as far as it has room.</summary>
     public void Breed(Fish parent1, Fish parent2)
     {
@@ -32,19 +30,13 @@ public partial class BreedingManager
     /// <summary>The offspring's variant. Unique and traded parents each shorten the odds of a unique one a little.</summary>
     public int RollForUniqueOffspring(Fish parent1, Fish parent2)
     {
-        var odds = Game.uniqueChance - UniqueBonus(parent1.FishData) - UniqueBonus(parent2.FishData);
-        return Rng.Range(0f, odds) <= 1f ? FishData.UniqueVariant : 0;
+        var odds = BreedingOdds.UniqueOdds(Game.uniqueChance, Game.uniqueChancePerParent, parent1.FishData, parent2.FishData);
+        return BreedingOdds.VariantOf(Rng.Range(0f, odds));
     }
 
     /// <summary>One of the parents' species; the commoner of the two is much the likelier.</summary>
     public static FishType RollSpecies(FishType first, FishType second) =>
-        Rng.Range(0f, Dominance(first) + Dominance(second)) < Dominance(first) ? first : second;
-
-    private static float Dominance(FishType species) => 100f / MathF.Pow((int)species.rarity + 1, 2f);
-
-    private static float UniqueBonus(FishData parent) =>
-        (parent.variant == FishData.UniqueVariant ? Game.uniqueChancePerParent : 0f)
-        + (parent.acquiredByTrading ? UniqueBonusPerTradedParent : 0f);
+        BreedingOdds.SpeciesOf(first, second, Rng.Range(0f, BreedingOdds.SpeciesDrawRange(first, second)));
 
     private IEnumerator Court(Fish parent1, Fish parent2)
     {

@@ -29,12 +29,8 @@ public partial class GameController
         {
             var wiped = SaveSystem.Instance.DeleteEverything();
             CloudSaveManager.Instance?.DeleteCloudSave(null);
-            if (!wiped)
-                ShowMessage("ui_oops", "ui_deleteprogress_failed", App.Quit);
-            else if (!deletedOnBackend)
-                ShowMessage("ui_oops", "ui_deleteprogress_deviceonly", App.Quit);
-            else
-                ShowMessage("popup_success_title", "ui_deleteprogress_success_title", App.Quit);
+            var (title, content) = ProgressWipe.MessageOf(wiped, deletedOnBackend);
+            ShowMessage(title, content, App.Quit);
         });
     }
 }

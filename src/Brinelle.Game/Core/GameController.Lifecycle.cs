@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Core;
 
-// What is saved, uploaded and scheduled when the game goes to the background or ends.
+// What is saved, uploaded and scheduled when the game goes to the background or ends. The plan decides; this carries it out.
 public partial class GameController
 {
     protected override void OnPause(bool paused)
@@ -9,36 +9,18 @@ public partial class GameController
             return;
 
         Log.Info($"[Lifecycle] paused={paused}, isFishing={SceneController.Instance?.isFishing}");
-        if (paused)
-        {
-            Suspend();
-            return;
-        }
-
-        LocalNotificationManager.Instance?.CancelAll();
-        if (gameLoaded)
-            LocalNotificationManager.Instance?.ScheduleAll();
+        Carry(paused
+            ? LifecyclePlan.OnSuspend(App.IsMobile, gameLoaded, deletedProgress)
+            : LifecyclePlan.OnResume(gameLoaded, deletedProgress));
     }
 
     protected override void OnFocus(bool focused)
     {
-        if (!focused && !deletedProgress)
-            Suspend();
+        if (!focused)
+            Carry(LifecyclePlan.OnSuspend(App.IsMobile, gameLoaded, deletedProgress));
     }
 
-    protected override void OnQuit()
-    {
-        if (deletedProgress)
-            return;
-
-        onQuitGame?.Invoke();
-        SaveRecords();
-        CacheDisplayToDevicePrefs();
-        LocalNotificationManager.Instance?.ScheduleAll();
-        FlushSaveFile();
-        CloudSaveManager.Instance?.TrySaveToCloudOnQuit();
-        LobbyServiceLocator.Current?.LeaveLobby(null);
-    }
+    protected override void OnQuit() => Carry(LifecyclePlan.OnQuit(gameLoaded, deletedProgress));
 
     /// <summary>Ends a shared fishing trip, whose other players cannot wait. A solo trip goes on.</summary>
     public static void TearDownFishingOnSuspend()
@@ -51,22 +33,9 @@ public partial class GameController
     }
 
     /// <summary>A phone may end a game in the background without a word, so there everything is saved first.</summary>
-    public void SaveOnSuspend()
-    {
-        if (!App.IsMobile)
-            return;
+    public void SaveOnSuspend() => Carry(LifecyclePlan.SavingOnSuspend(App.IsMobile, gameLoaded));
 
-        SaveGameStateToDisk();
-        CloudSaveManager.Instance?.TrySaveToCloudOnSuspend();
-        if (gameLoaded)
-            LocalNotificationManager.Instance?.ScheduleAll();
-    }
-
-    public void SaveGameStateToDisk()
-    {
-        SaveRecords();
-        FlushSaveFile();
-    }
+    public void SaveGameStateToDisk() => Carry(LifecyclePlan.SavingToDisk(gameLoaded));
 
     public void SaveToCloudAfterCleaning()
     {
@@ -78,17 +47,51 @@ public partial class GameController
             cloud.SaveToCloud(null);
     }
 
-    private void Suspend()
+    private void Carry(List<LifecyclePlan.Step> steps)
     {
-        TearDownFishingOnSuspend();
-        SaveOnSuspend();
+        foreach (var step in steps)
+            Carry(step);
+    }
+
+    private void Carry(LifecyclePlan.Step step)
+    {
+        switch (step)
+        {
+            case LifecyclePlan.Step.EndSharedTrip:
+                TearDownFishingOnSuspend();
+                break;
+            case LifecyclePlan.Step.AnnounceQuit:
+                onQuitGame?.Invoke();
+                break;
+            case LifecyclePlan.Step.SaveRecords:
+                SaveRecords();
+                break;
+            case LifecyclePlan.Step.RememberDisplay:
+                CacheDisplayToDevicePrefs();
+                break;
+            case LifecyclePlan.Step.CancelReminders:
+                LocalNotificationManager.Instance?.CancelAll();
+                break;
+            case LifecyclePlan.Step.ScheduleReminders:
+                LocalNotificationManager.Instance?.ScheduleAll();
+                break;
+            case LifecyclePlan.Step.Flush:
+                FlushSaveFile();
+                break;
+            case LifecyclePlan.Step.UploadInBackground:
+                CloudSaveManager.Instance?.TrySaveToCloudOnSuspend();
+                break;
+            case LifecyclePlan.Step.UploadBeforeQuitting:
+                CloudSaveManager.Instance?.TrySaveToCloudOnQuit();
+                break;
+            case LifecyclePlan.Step.LeaveLobby:
+                LobbyServiceLocator.Current?.LeaveLobby(null);
+                break;
+        }
     }
 
     private void SaveRecords()
     {
-        if (!gameLoaded)
-            return;
-
         dateTimeManager.SaveLastPlayTime();
         Player.Instance.SavePlayerProgress();
         SaveAllAquariums();

@@ -1,0 +1,12 @@
+namespace Brinelle.Game.Tests.Core;
+
+public sealed class ProgressWipeTests
+{
+    [Theory]
+    [InlineData(true, true, "popup_success_title", "ui_deleteprogress_success_title")]
+    [InlineData(true, false, "ui_oops", "ui_deleteprogress_deviceonly")]
+    [InlineData(false, true, "ui_oops", "ui_deleteprogress_failed")]
+    [InlineData(false, false, "ui_oops", "ui_deleteprogress_failed")]
+    public void OnlyAWipeOnTheDeviceAndTheBackendIsReportedAsDone(bool onDevice, bool onBackend, string title, string content) =>
+        Assert.Equal((title, content), ProgressWipe.MessageOf(onDevice, onBackend));
+}
