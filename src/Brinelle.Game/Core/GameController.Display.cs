@@ -3,9 +3,6 @@ namespace Brinelle.Game.Core;
 // The screensaver mode, the remembered window and other small matters of display.
 public partial class GameController
 {
-    private const int MinScreenWidth = 500;
-    private const int MinScreenHeight = 250;
-
     /// <summary>Hides the whole interface, leaving only the tank.</summary>
     public void ScreenSaverMode() => ToggleScreensaverMode(false);
 
@@ -34,14 +31,16 @@ public partial class GameController
     /// <summary>Gives a screen that is too small to play on the monitor's whole size, lying on its side.</summary>
     public static void CheckForIncorrectResolution()
     {
-        if (Display.Width >= MinScreenWidth && Display.Height >= MinScreenHeight)
+        if (!ScreenSize.IsTooSmall(Display.Width, Display.Height))
             return;
 
         var (width, height) = Display.Monitor;
         Log.Info($"[Resolution] CheckForIncorrectResolution: below min ({Display.Width}x{Display.Height}). "
             + $"currentRes={width}x{height}@{Display.RefreshRate}, "
-            + $"orientation={Orientation(Display.Width, Display.Height)}, deviceOrientation={Orientation(width, height)}");
-        Display.Request(Math.Max(width, height), Math.Min(width, height), ScreenMode.FullScreen);
+            + $"orientation={ScreenSize.OrientationOf(Display.Width, Display.Height)}, "
+            + $"deviceOrientation={ScreenSize.OrientationOf(width, height)}");
+        var (landscapeWidth, landscapeHeight) = ScreenSize.Landscape(width, height);
+        Display.Request(landscapeWidth, landscapeHeight, ScreenMode.FullScreen);
     }
 
     public static void SuppressLogsInBuilds() => Log.MinimumLevel = LogLevel.Warning;
@@ -57,8 +56,6 @@ public partial class GameController
             : Localization.Text("ui_welcomeback_content_withreaction", timeAway, $"{newReactionsReceived}");
         PanelManager.Instance.ShowDialog(Localization.Text("ui_welcomeback_title"), body, null, false);
     }
-
-    private static string Orientation(int width, int height) => width >= height ? "Landscape" : "Portrait";
 
     private void LeaveScreensaverOnBack()
     {

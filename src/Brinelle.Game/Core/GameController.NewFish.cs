@@ -28,16 +28,22 @@ public partial class GameController
         var fish = GenerateNewFishData(fishType, age);
         fish.variant = variant;
         fish.acquiredByFishing = acquiredByFishing;
-        if (forceGenetics is not null)
-            fish.genetics = forceGenetics;
-        else if (parent1 is not null && parent2 is not null)
-            Inherit(fish, parent1, parent2);
-        else if (fromEgg)
-            fish.genetics = RollBestGenetics(BuffManager.Instance.nextEggRollGeneticsAmount);
+        var isBred = parent1 is not null && parent2 is not null;
+        switch (NewFishRules.TraitsOf(forceGenetics is not null, isBred, fromEgg))
+        {
+            case NewFishRules.Traits.Forced:
+                fish.genetics = forceGenetics!;
+                break;
+            case NewFishRules.Traits.Inherited:
+                Inherit(fish, parent1!, parent2!);
+                break;
+            case NewFishRules.Traits.BestOfEggRolls:
+                fish.genetics = RollBestGenetics(BuffManager.Instance.nextEggRollGeneticsAmount);
+                break;
+        }
 
         BadgeManager.Instance.AssignBadgesIfMissing(fish);
-        var isBred = parent1 is not null && parent2 is not null;
-        return Settle(fish, fishType, home, fromEgg, countHatched: fromEgg || isBred);
+        return Settle(fish, fishType, home, fromEgg, countHatched: NewFishRules.CountsAsHatched(fromEgg, isBred));
     }
 
     /// <summary>Adds a fish that exists already, such as a catch, to an aquarium that has room.</summary>
@@ -90,13 +96,14 @@ public partial class GameController
     private static void Inherit(FishData child, FishData parent1, FishData parent2)
     {
         var bias = BadgeManager.Instance.GetGeneticsBias(parent1, parent2);
-        child.genetics.OffspringGenetics(parent1.genetics, parent2.genetics, parent1.FishTypeId != parent2.FishTypeId, bias);
+        child.genetics.OffspringGenetics(parent1.genetics, parent2.genetics, NewFishRules.IsCrossBreed(parent1, parent2), bias);
     }
 
     private Fish? Settle(FishData fish, FishType species, AquariumData home, bool fromEgg, bool countHatched)
     {
         UpsertFish(fish, home);
-        RecordFishdexAcquisition(fish, countHatched, countFished: fish.acquiredByFishing && !fish.fishdexFishedRecorded);
+        var countFished = NewFishRules.CountsAsFished(fish.acquiredByFishing, fish.fishdexFishedRecorded);
+        RecordFishdexAcquisition(fish, countHatched, countFished);
         var live = ShownAs(home.id)?.InstantiateFish(fish, species, fromEgg);
         onAddFish?.Invoke(fish);
         onFishAdded?.Invoke(fish);

@@ -74,5 +74,20 @@ public sealed class SmallRuleTests
         Assert.True(seeds.Distinct().Count() > 190);
     }
 
+    [Theory]
+    [InlineData(499, 250, true)]
+    [InlineData(500, 249, true)]
+    [InlineData(500, 250, false)]
+    [InlineData(2400, 1080, false)]
+    public void AWindowNarrowerThan500OrLowerThan250IsTooSmall(int width, int height, bool tooSmall) =>
+        Assert.Equal(tooSmall, ScreenSize.IsTooSmall(width, height));
+
+    [Theory]
+    [InlineData(1080, 2400, 2400, 1080, "Portrait")]
+    [InlineData(2400, 1080, 2400, 1080, "Landscape")]
+    [InlineData(800, 800, 800, 800, "Landscape")]
+    public void TheReplacementIsTheMonitorLyingOnItsSide(int width, int height, int wide, int high, string orientation) =>
+        Assert.Equal(((wide, high), orientation), (ScreenSize.Landscape(width, height), ScreenSize.OrientationOf(width, height)));
+
     private static LightScriptableObject Light(int id) => new() { id = id };
 }
