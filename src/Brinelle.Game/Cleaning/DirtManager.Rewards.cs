@@ -3,8 +3,6 @@ namespace Brinelle.Game.Cleaning;
 // Cleaned glass earns steps, and every sixth step pays coins and experience.
 public partial class DirtManager
 {
-    private const int UnpaidSteps = 5;
-
     /// <summary>The share of the glass that makes one step. It must be above 0.</summary>
     public float rewardUnit = 0.02f;
 
@@ -15,12 +13,9 @@ public partial class DirtManager
 
     private void AccountCleaned(float coverageRemoved, Vector2 rewardScreenPos)
     {
-        _rewardProgress += coverageRemoved;
-        while (_rewardProgress >= rewardUnit)
-        {
-            _rewardProgress -= rewardUnit;
+        var steps = CleaningPay.TakeSteps(ref _rewardProgress, coverageRemoved, rewardUnit);
+        for (var step = 0; step < steps; step++)
             GrantReward(rewardScreenPos);
-        }
 
         SyncCoverage();
     }
@@ -30,13 +25,11 @@ public partial class DirtManager
         if (SuppressRewards || Player.Instance.OrNull() is not { } player)
             return;
 
-        if (player.speckCleanStreak < UnpaidSteps)
-        {
-            player.speckCleanStreak++;
+        var pays = CleaningPay.Pays(player.speckCleanStreak);
+        player.speckCleanStreak = CleaningPay.StreakAfter(player.speckCleanStreak);
+        if (!pays)
             return;
-        }
 
-        player.speckCleanStreak = 0;
         UIParticleManager.Instance.OrNull()?.CreateMoneyParticleAtScreenPoint(cleanReward, screenPos, false);
         GameController.Instance.GainMoney(cleanReward);
         GameController.Instance.levelingManager.AddXP(cleanReward);

@@ -1,0 +1,34 @@
+namespace Brinelle.Game.Tests.Cleaning;
+
+public sealed class CleaningPayTests
+{
+    [Theory]
+    [InlineData(0f, 1f, 0.25f, 4, 0f)]
+    [InlineData(0.125f, 0.25f, 0.25f, 1, 0.125f)]
+    [InlineData(0f, 0.2f, 0.25f, 0, 0.2f)]
+    [InlineData(0.2f, 0.05f, 0.25f, 1, 0f)]
+    [InlineData(0f, 0f, 0.25f, 0, 0f)]
+    public void WipedGlassIsTakenInWholeStepsAndTheRestWaits(
+        float before, float wiped, float share, int steps, float after)
+    {
+        var progress = before;
+
+        Assert.Equal(steps, CleaningPay.TakeSteps(ref progress, wiped, share));
+        Assert.Equal(after, progress, 5);
+    }
+
+    [Fact]
+    public void EverySixthStepInARowPays()
+    {
+        var (streak, paid) = (0, new List<int>());
+        for (var step = 1; step <= 13; step++)
+        {
+            if (CleaningPay.Pays(streak))
+                paid.Add(step);
+            streak = CleaningPay.StreakAfter(streak);
+        }
+
+        Assert.Equal([6, 12], paid);
+        Assert.Equal(1, streak);
+    }
+}
