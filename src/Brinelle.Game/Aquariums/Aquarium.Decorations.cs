@@ -37,7 +37,7 @@ public partial class Aquarium
         var decoration = decorationTemplate.Create<Decoration>(Owner);
         decoration.SetData(decorationData, decorationType);
         decoration.lastUpdated = decorationData.lastUpdated;
-        positionCacheDirty = true;
+        _positionCacheDirty = true;
         return decoration.Owner;
     }
 
@@ -48,7 +48,7 @@ public partial class Aquarium
         // Switched off first, or a swim space rebuilt within this frame would still steer around it.
         decoration.Owner.SetActive(false);
         decoration.Owner.Destroy();
-        positionCacheDirty = true;
+        _positionCacheDirty = true;
     }
 
     private List<DecorationData> DecorationsOfKnownType() =>

@@ -16,15 +16,15 @@ public partial class Aquarium
     private static readonly GridCell[][] Shells =
         [.. Enumerable.Range(0, FarthestShell + 1).Select(distance => default(GridCell).Shell(distance).ToArray())];
 
-    private readonly Queue<int> frontier = new(128);
-    private int[] bfsParent = [];
+    private readonly Queue<int> _frontier = new(128);
+    private int[] _bfsParent = [];
 
     /// <summary>A point to swim to, by preference in a corner so that fish cross the whole tank.</summary>
     public Vector3 GetRandomValidPosition(
         float yMin = NavYMin, float yMax = NavYMax, float minClearance = 0f, float interiorMargin = 0f)
     {
         EnsureCache();
-        if (!cacheReady || validPositions.Count == 0)
+        if (!_cacheReady || _validPositions.Count == 0)
             return Middle;
 
         var (left, right) = RandomEnd(NavXMin, NavXMax);
@@ -33,17 +33,17 @@ public partial class Aquarium
         return TryRandomNodes(minClearance, yMin, yMax, corner, interiorMargin)
             ?? TryRandomNodes(minClearance, yMin, yMax)
             ?? TryRandomNodes(0f, yMin, yMax)
-            ?? Rng.Pick(validPositions);
+            ?? Rng.Pick(_validPositions);
     }
 
     public Vector3 GetValidSpawnPosition(FishType fishType, FishData? fishData = null)
     {
         EnsureCache();
-        if (validPositions.Count == 0)
+        if (_validPositions.Count == 0)
             return Middle;
 
-        var lowEnough = validPositions.FindAll(point => point.Y <= fishType.maxSwimHeight);
-        return Rng.Pick(lowEnough.Count > 0 ? lowEnough : validPositions);
+        var lowEnough = _validPositions.FindAll(point => point.Y <= fishType.maxSwimHeight);
+        return Rng.Pick(lowEnough.Count > 0 ? lowEnough : _validPositions);
     }
 
     /// <summary>The nodes to pass on the shortest way; just the target itself when there is no way or no need for one.</summary>
@@ -55,14 +55,14 @@ public partial class Aquarium
         path.Clear();
         var start = FindNearestNode(from);
         var goal = FindNearestNode(to);
-        if (!cacheReady || start == goal || !Search(start, goal, minClearance, yMin, yMax))
+        if (!_cacheReady || start == goal || !Search(start, goal, minClearance, yMin, yMax))
         {
             path.Add(to);
             return path;
         }
 
-        for (var node = goal; node != start; node = bfsParent[node])
-            path.Add(validPositions[node]);
+        for (var node = goal; node != start; node = _bfsParent[node])
+            path.Add(_validPositions[node]);
         path.Reverse();
         return path;
     }
@@ -71,7 +71,7 @@ public partial class Aquarium
     public int FindNearestNode(Vector3 position)
     {
         EnsureCache();
-        if (gridLookup.Count == 0)
+        if (_gridLookup.Count == 0)
             return NoNode;
 
         var home = PosToGrid(position);
@@ -79,7 +79,7 @@ public partial class Aquarium
         {
             foreach (var offset in Shells[distance])
             {
-                if (gridLookup.TryGetValue(home + offset, out var node))
+                if (_gridLookup.TryGetValue(home + offset, out var node))
                     return node;
             }
         }
@@ -88,41 +88,41 @@ public partial class Aquarium
     }
 
     private int NearestOfAllNodes(Vector3 position) =>
-        Enumerable.Range(0, validPositions.Count).MinBy(node => Vector3.DistanceSquared(validPositions[node], position));
+        Enumerable.Range(0, _validPositions.Count).MinBy(node => Vector3.DistanceSquared(_validPositions[node], position));
 
     private bool Search(int start, int goal, float minClearance, float yMin, float yMax)
     {
-        if (bfsParent.Length < validPositions.Count)
-            bfsParent = new int[validPositions.Count];
+        if (_bfsParent.Length < _validPositions.Count)
+            _bfsParent = new int[_validPositions.Count];
 
-        Array.Fill(bfsParent, NoNode);
-        bfsParent[start] = start;
-        frontier.Clear();
-        frontier.Enqueue(start);
-        while (bfsParent[goal] == NoNode && frontier.TryDequeue(out var node))
+        Array.Fill(_bfsParent, NoNode);
+        _bfsParent[start] = start;
+        _frontier.Clear();
+        _frontier.Enqueue(start);
+        while (_bfsParent[goal] == NoNode && _frontier.TryDequeue(out var node))
         {
-            foreach (var next in adjacency[node])
+            foreach (var next in _adjacency[node])
             {
-                if (bfsParent[next] != NoNode || !Fits(next, minClearance, yMin, yMax))
+                if (_bfsParent[next] != NoNode || !Fits(next, minClearance, yMin, yMax))
                     continue;
 
-                bfsParent[next] = node;
-                frontier.Enqueue(next);
+                _bfsParent[next] = node;
+                _frontier.Enqueue(next);
             }
         }
 
-        return bfsParent[goal] != NoNode;
+        return _bfsParent[goal] != NoNode;
     }
 
     private bool Fits(int node, float minClearance, float yMin, float yMax) =>
-        nodeClearance[node] >= minClearance && validPositions[node].Y >= yMin && validPositions[node].Y <= yMax;
+        _nodeClearance[node] >= minClearance && _validPositions[node].Y >= yMin && _validPositions[node].Y <= yMax;
 
     private Vector3? TryRandomNodes(float minClearance, float yMin, float yMax, Bounds? region = null, float margin = 0f)
     {
         for (var attempt = 0; attempt < TriesPerWish; attempt++)
         {
-            var node = Rng.Range(0, validPositions.Count);
-            var point = validPositions[node];
+            var node = Rng.Range(0, _validPositions.Count);
+            var point = _validPositions[node];
             var isInRegion = region?.Inflated(RegionSlack).Contains(point) ?? true;
             if (Fits(node, minClearance, yMin, yMax) && isInRegion && (margin <= 0f || IsInterior(point, margin)))
                 return point;

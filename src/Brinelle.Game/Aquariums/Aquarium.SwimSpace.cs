@@ -24,26 +24,26 @@ public partial class Aquarium
     private static readonly GridCell[] FaceOffsets =
         [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
 
-    private readonly List<Vector3> validPositions = new(1024);
-    private readonly List<float> nodeClearance = [];
-    private readonly List<List<int>> adjacency = [];
-    private readonly Dictionary<GridCell, int> gridLookup = [];
-    private bool positionCacheDirty = true;
-    private bool cacheReady;
-    private Routine? cacheRoutine;
+    private readonly List<Vector3> _validPositions = new(1024);
+    private readonly List<float> _nodeClearance = [];
+    private readonly List<List<int>> _adjacency = [];
+    private readonly Dictionary<GridCell, int> _gridLookup = [];
+    private bool _positionCacheDirty = true;
+    private bool _cacheReady;
+    private Routine? _cacheRoutine;
 
     /// <summary>Starts a rebuild when one is due: spread over frames when fish have an old grid to go by, else at once.</summary>
     public void EnsureCache()
     {
-        if (!positionCacheDirty)
+        if (!_positionCacheDirty)
             return;
 
-        positionCacheDirty = false;
-        cacheRoutine?.Stop();
+        _positionCacheDirty = false;
+        _cacheRoutine?.Stop();
         var rebuild = RebuildCache();
-        if (cacheReady)
+        if (_cacheReady)
         {
-            cacheRoutine = StartRoutine(rebuild);
+            _cacheRoutine = StartRoutine(rebuild);
             return;
         }
 
@@ -88,28 +88,28 @@ public partial class Aquarium
 
     private IEnumerator RebuildCache()
     {
-        cacheReady = false;
-        validPositions.Clear();
-        nodeClearance.Clear();
-        gridLookup.Clear();
+        _cacheReady = false;
+        _validPositions.Clear();
+        _nodeClearance.Clear();
+        _gridLookup.Clear();
         var examined = 0;
         foreach (var point in GridPoints())
         {
             if (!IsPositionInsideSolidDecoration(point, GridClearance))
-                validPositions.Add(point);
+                _validPositions.Add(point);
             if (++examined % NodesPerFrame == 0)
                 yield return null;
         }
 
-        for (var node = 0; node < validPositions.Count; node++)
+        for (var node = 0; node < _validPositions.Count; node++)
         {
-            nodeClearance.Add(MeasureClearance(validPositions[node]));
+            _nodeClearance.Add(MeasureClearance(_validPositions[node]));
             if (node % NodesPerFrame == 0)
                 yield return null;
         }
 
         LinkNodes();
-        cacheReady = true;
+        _cacheReady = true;
     }
 
     private static IEnumerable<Vector3> GridPoints()
@@ -141,13 +141,13 @@ public partial class Aquarium
 
     private void LinkNodes()
     {
-        for (var node = 0; node < validPositions.Count; node++)
-            gridLookup[PosToGrid(validPositions[node])] = node;
+        for (var node = 0; node < _validPositions.Count; node++)
+            _gridLookup[PosToGrid(_validPositions[node])] = node;
 
-        adjacency.Clear();
-        foreach (var cell in validPositions.Select(PosToGrid))
-            adjacency.Add([.. FaceOffsets.Select(offset => NodeAt(cell + offset)).Where(node => node != NoNode)]);
+        _adjacency.Clear();
+        foreach (var cell in _validPositions.Select(PosToGrid))
+            _adjacency.Add([.. FaceOffsets.Select(offset => NodeAt(cell + offset)).Where(node => node != NoNode)]);
     }
 
-    private int NodeAt(GridCell cell) => gridLookup.GetValueOrDefault(cell, NoNode);
+    private int NodeAt(GridCell cell) => _gridLookup.GetValueOrDefault(cell, NoNode);
 }

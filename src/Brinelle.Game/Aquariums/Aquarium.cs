@@ -30,7 +30,7 @@ public partial class Aquarium : Component
         this.fishTypes = fishTypes;
         this.decorationTypes = decorationTypes;
         IsMine = isMine;
-        positionCacheDirty = true;
+        _positionCacheDirty = true;
         UpdateDirtiness();
     }
 

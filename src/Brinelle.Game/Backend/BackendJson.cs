@@ -54,20 +54,20 @@ public static class BackendJson
     /// <summary>Writes an enumeration as its number, as the backend reads it. Its name is read as well as its number.</summary>
     private sealed class EnumNumberConverter : JsonConverterFactory
     {
-        private readonly JsonStringEnumConverter names = new();
+        private readonly JsonStringEnumConverter _names = new();
 
         public override bool CanConvert(Type type) => type.IsEnum;
 
         public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) => (JsonConverter)Activator.CreateInstance(
-            typeof(EnumNumber<>).MakeGenericType(type), names.CreateConverter(type, options))!;
+            typeof(EnumNumber<>).MakeGenericType(type), _names.CreateConverter(type, options))!;
     }
 
     private sealed class EnumNumber<T>(JsonConverter names) : JsonConverter<T> where T : struct, Enum
     {
-        private readonly JsonConverter<T> names = (JsonConverter<T>)names;
+        private readonly JsonConverter<T> _names = (JsonConverter<T>)names;
 
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            names.Read(ref reader, type, options);
+            _names.Read(ref reader, type, options);
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));

@@ -7,10 +7,10 @@ public sealed class GameConfigManager : Component
     private const float AddressWaitSeconds = 10f;
     private const float TimeoutSeconds = 10f;
 
-    private DateTime serverTimeAtFetch;
-    private double realtimeAtFetch;
-    private bool hasServerTime;
-    private ClientConfig? config;
+    private DateTime _serverTimeAtFetch;
+    private double _realtimeAtFetch;
+    private bool _hasServerTime;
+    private ClientConfig? _config;
 
     /// <summary>Raised after a full fetch; a clock-only fetch is silent.</summary>
     public event Action? OnConfigLoaded;
@@ -19,17 +19,17 @@ public sealed class GameConfigManager : Component
 
     public static GameConfigManager Instance => Slot.Current!;
 
-    public bool HasConfig => config != null;
+    public bool HasConfig => _config != null;
 
-    public bool HasServerTime => hasServerTime;
+    public bool HasServerTime => _hasServerTime;
 
     /// <summary>The server's time in the device's zone, or the device's own until the server has been heard.</summary>
     public DateTime Now =>
-        hasServerTime ? serverTimeAtFetch.AddSeconds(Time.RealNowPrecise - realtimeAtFetch) : DeviceClock.LocalNow;
+        _hasServerTime ? _serverTimeAtFetch.AddSeconds(Time.RealNowPrecise - _realtimeAtFetch) : DeviceClock.LocalNow;
 
-    public SeasonalEventConfig? SeasonalEvent => string.IsNullOrEmpty(config?.seasonalEvent?.name) ? null : config.seasonalEvent;
+    public SeasonalEventConfig? SeasonalEvent => string.IsNullOrEmpty(_config?.seasonalEvent?.name) ? null : _config.seasonalEvent;
 
-    public CompetitionConfigDTO? Competition => string.IsNullOrEmpty(config?.competition?.id) ? null : config.competition;
+    public CompetitionConfigDTO? Competition => string.IsNullOrEmpty(_config?.competition?.id) ? null : _config.competition;
 
     [StartupHook]
     public static void Bootstrap()
@@ -40,7 +40,7 @@ public sealed class GameConfigManager : Component
 
     /// <summary>One of the backend's economy values, or the fallback when it gave none above 0.</summary>
     public int Economy(Func<EconomyConfig, int> pick, int fallback) =>
-        config?.economy is { } economy && BackendJson.TryRead(() => pick(economy), out var value, out _) && value > 0
+        _config?.economy is { } economy && BackendJson.TryRead(() => pick(economy), out var value, out _) && value > 0
             ? value
             : fallback;
 
@@ -91,16 +91,16 @@ public sealed class GameConfigManager : Component
     {
         if (received.serverEpochMillis is > 0 and < EpochTime.Latest)
         {
-            serverTimeAtFetch = EpochTime.ToLocal(received.serverEpochMillis);
-            realtimeAtFetch = Time.RealNowPrecise;
-            hasServerTime = true;
+            _serverTimeAtFetch = EpochTime.ToLocal(received.serverEpochMillis);
+            _realtimeAtFetch = Time.RealNowPrecise;
+            _hasServerTime = true;
             GameClock.AnchorToServer(EpochTime.ToUtc(received.serverEpochMillis));
         }
 
         if (clockOnly)
             return;
 
-        config = received;
+        _config = received;
         OnConfigLoaded?.Invoke();
     }
 }

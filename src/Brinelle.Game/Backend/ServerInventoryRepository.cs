@@ -3,19 +3,19 @@ namespace Brinelle.Game.Backend;
 /// <summary>The inventory of the all-server connection. The backend keeps none, so it is only written to the device.</summary>
 public sealed class ServerInventoryRepository : IInventoryRepository
 {
-    private const string KEY = "Inventory_Online";
-    private const string INV_COUNT_KEY = "Inventory_Slots_Count";
-    private const string DECORATION_KEY = "Decoration_Inventory_Online";
+    private const string InventoryKey = "Inventory_Online";
+    private const string InvCountKey = "Inventory_Slots_Count";
+    private const string DecorationKey = "Decoration_Inventory_Online";
 
     public void SaveInventory(InventoryData inventoryData, Action<bool>? OnFinish = null)
     {
-        SaveSystem.Instance.Save(KEY, inventoryData);
+        SaveSystem.Instance.Save(InventoryKey, inventoryData);
         OnFinish?.Invoke(true);
     }
 
     public void SaveSlotsTotal(int totalSlots, Action<bool>? OnFinish = null)
     {
-        SaveSystem.Instance.Save(INV_COUNT_KEY, totalSlots);
+        SaveSystem.Instance.Save(InvCountKey, totalSlots);
         OnFinish?.Invoke(true);
     }
 
@@ -33,7 +33,7 @@ public sealed class ServerInventoryRepository : IInventoryRepository
 
     public void SaveDecorationInventory(List<DecorationData> decorations, Action<bool>? OnFinish = null)
     {
-        SaveSystem.Instance.Save(DECORATION_KEY, decorations);
+        SaveSystem.Instance.Save(DecorationKey, decorations);
         OnFinish?.Invoke(true);
     }
 
@@ -44,8 +44,8 @@ public sealed class ServerInventoryRepository : IInventoryRepository
     /// <summary>Like the local inventory, the number of slots stays: it was bought.</summary>
     public void DeleteInventory(Action<bool>? OnFinish = null)
     {
-        SaveSystem.Instance.Delete(KEY);
-        SaveSystem.Instance.Delete(DECORATION_KEY);
+        SaveSystem.Instance.Delete(InventoryKey);
+        SaveSystem.Instance.Delete(DecorationKey);
         OnFinish?.Invoke(true);
     }
 

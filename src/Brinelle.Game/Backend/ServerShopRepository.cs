@@ -3,7 +3,7 @@ namespace Brinelle.Game.Backend;
 /// <summary>Lets the backend choose the shop's offers. It cannot sell them: purchases are the device's.</summary>
 public sealed class ServerShopRepository : IShopRepository
 {
-    private readonly LocalShopRepository device = new();
+    private readonly LocalShopRepository _device = new();
 
     public void GetInventoryShopItems(Action<List<InventoryShopItem>>? OnFinish) => BackendApi.Get(
         "/api/shop/",
@@ -17,7 +17,7 @@ public sealed class ServerShopRepository : IShopRepository
         error => BackendApi.LogFailure("Error loading aquariums: " + error));
 
     // The backend names only item offers; decorations come from the catalogue on the device.
-    public void GetDecorationShopItems(Action<List<DecorationShopItem>>? OnFinish) => device.GetDecorationShopItems(OnFinish);
+    public void GetDecorationShopItems(Action<List<DecorationShopItem>>? OnFinish) => _device.GetDecorationShopItems(OnFinish);
 
     public void BuyItem(InventoryShopItem shopItem, Action<bool, InventoryItem?>? OnFinish)
     {
@@ -28,13 +28,13 @@ public sealed class ServerShopRepository : IShopRepository
     }
 
     // Upgrades and sales change only what the device keeps, so they are done there.
-    public void UpgradeTool(UpgradeShopItem shopItem, Action<bool>? OnFinish) => device.UpgradeTool(shopItem, OnFinish);
+    public void UpgradeTool(UpgradeShopItem shopItem, Action<bool>? OnFinish) => _device.UpgradeTool(shopItem, OnFinish);
 
     public void UpgradePlayerProperty(PlayerPropertyShopItem item, Action<bool>? OnFinish) =>
-        device.UpgradePlayerProperty(item, OnFinish);
+        _device.UpgradePlayerProperty(item, OnFinish);
 
     public void SellDecoration(DecorationData decoration, Action<bool>? OnFinish) =>
-        device.SellDecoration(decoration, OnFinish);
+        _device.SellDecoration(decoration, OnFinish);
 
     private static List<InventoryShopItem> OffersNamedIn(string reply)
     {

@@ -5,14 +5,14 @@ public sealed partial class TelemetryManager
 {
     private const float HookCheckSeconds = 1f;
 
-    private bool hooked;
-    private double revenueCollectedSum;
-    private int revenueCollectedCount;
-    private int fishCaughtCount;
+    private bool _hooked;
+    private double _revenueCollectedSum;
+    private int _revenueCollectedCount;
+    private int _fishCaughtCount;
 
     private IEnumerator HookWhenLoaded()
     {
-        while (!hooked)
+        while (!_hooked)
         {
             if (GameController.Instance.Exists() && GameController.Instance.gameLoaded)
                 Hook(GameController.Instance);
@@ -23,7 +23,7 @@ public sealed partial class TelemetryManager
 
     private void Hook(GameController game)
     {
-        hooked = true;
+        _hooked = true;
         Track("load_time", "seconds", Time.RealNow);
         game.onFishHatch += _ => TrackWithMilestone("hatch", "first_hatch");
         game.onUseFood += () => Milestone("first_feed");
@@ -51,25 +51,25 @@ public sealed partial class TelemetryManager
 
     private void CountRevenue(Fish fish, int coins)
     {
-        revenueCollectedSum += coins;
-        revenueCollectedCount++;
+        _revenueCollectedSum += coins;
+        _revenueCollectedCount++;
         Milestone("first_payment_collected");
     }
 
     private void CountCatch()
     {
-        fishCaughtCount++;
+        _fishCaughtCount++;
         Milestone("first_catch");
     }
 
     private void EnqueueTotals()
     {
-        if (revenueCollectedCount > 0)
-            Track("payment_collected", $"count:{revenueCollectedCount}", revenueCollectedSum);
-        if (fishCaughtCount > 0)
-            Track("fishing", "catches", fishCaughtCount);
+        if (_revenueCollectedCount > 0)
+            Track("payment_collected", $"count:{_revenueCollectedCount}", _revenueCollectedSum);
+        if (_fishCaughtCount > 0)
+            Track("fishing", "catches", _fishCaughtCount);
 
-        revenueCollectedSum = revenueCollectedCount = fishCaughtCount = 0;
+        _revenueCollectedSum = _revenueCollectedCount = _fishCaughtCount = 0;
     }
 
     private static void TrackPurchase(int price, ShopItem? offer)

@@ -9,13 +9,13 @@ public sealed partial class TelemetryManager : Component
     public const int MaxStackTraceLength = 8000;
 
     private const int MaxMessageLength = 200;
-    private const string platform = "GOOGLE";
+    private const string Platform = "GOOGLE";
 
-    private readonly List<EventDTO> queue = [];
-    private readonly HashSet<int> seenErrorHashes = [];
-    private readonly string sessionId = Guid.NewGuid().ToString("N")[..16];
-    private int errorsThisSession;
-    private int mainThreadId;
+    private readonly List<EventDTO> _queue = [];
+    private readonly HashSet<int> _seenErrorHashes = [];
+    private readonly string _sessionId = Guid.NewGuid().ToString("N")[..16];
+    private int _errorsThisSession;
+    private int _mainThreadId;
 
     private static readonly SingleInstance<TelemetryManager> Slot = new();
 
@@ -64,7 +64,7 @@ public sealed partial class TelemetryManager : Component
         if (!Slot.Claim(this))
             return;
 
-        mainThreadId = Environment.CurrentManagedThreadId;
+        _mainThreadId = Environment.CurrentManagedThreadId;
         Log.Written += HandleLog;
         StartRoutine(SendPeriodically());
         StartRoutine(HookWhenLoaded());
@@ -80,13 +80,13 @@ public sealed partial class TelemetryManager : Component
     {
         if (string.IsNullOrEmpty(name))
             return;
-        if (queue.Count >= MaxQueue)
-            queue.RemoveAt(0);
+        if (_queue.Count >= MaxQueue)
+            _queue.RemoveAt(0);
 
         // JSON has no word for a number that is not finite, and one would cost the whole batch.
         number = double.IsFinite(number) ? number : 0;
         var clientTs = EpochTime.FromUtc(DeviceClock.UtcNow);
-        queue.Add(new EventDTO(name, sessionId, clientTs, text ?? "", number, App.Version, platform, stackTrace ?? ""));
+        _queue.Add(new EventDTO(name, _sessionId, clientTs, text ?? "", number, App.Version, Platform, stackTrace ?? ""));
     }
 
     private IEnumerator SendPeriodically()
@@ -101,22 +101,22 @@ public sealed partial class TelemetryManager : Component
     private void Flush()
     {
         EnqueueTotals();
-        if (queue.Count == 0 || !ServerAuthManager.IsOnline || Infrastructure.Instance.IsGone())
+        if (_queue.Count == 0 || !ServerAuthManager.IsOnline || Infrastructure.Instance.IsGone())
             return;
 
-        var batch = new BatchDTO([.. queue]);
-        queue.Clear();
+        var batch = new BatchDTO([.. _queue]);
+        _queue.Clear();
         BackendApi.Post("/api/telemetry/events", BackendJson.Write(batch), null, null);
     }
 
     private void HandleLog(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Exception || Environment.CurrentManagedThreadId != mainThreadId)
+        if (entry.Level != LogLevel.Exception || Environment.CurrentManagedThreadId != _mainThreadId)
             return;
-        if (errorsThisSession >= MaxErrorsPerSession || !seenErrorHashes.Add(StableHash.Of(entry.Message)))
+        if (_errorsThisSession >= MaxErrorsPerSession || !_seenErrorHashes.Add(StableHash.Of(entry.Message)))
             return;
 
-        errorsThisSession++;
+        _errorsThisSession++;
         Enqueue("error", Cut(entry.Message, MaxMessageLength), 0, Cut(entry.Exception?.StackTrace ?? "", MaxStackTraceLength));
     }
 

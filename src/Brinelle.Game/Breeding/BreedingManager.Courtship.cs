@@ -40,8 +40,8 @@ public partial class BreedingManager
 
     private IEnumerator Court(Fish parent1, Fish parent2)
     {
-        breedingFish.Add(parent1);
-        breedingFish.Add(parent2);
+        _breedingFish.Add(parent1);
+        _breedingFish.Add(parent2);
         var effect = breedingVFX.Owner.Copy().Get<ParticleEffect>()!;
         effect.Owner.SetActive(true);
         try
@@ -52,8 +52,8 @@ public partial class BreedingManager
         }
         finally
         {
-            breedingFish.Remove(parent1);
-            breedingFish.Remove(parent2);
+            _breedingFish.Remove(parent1);
+            _breedingFish.Remove(parent2);
             effect.Owner.Destroy();
         }
 

@@ -14,7 +14,7 @@ public partial class BreedingManager : Component
     /// <summary>Marks the first fish of a pairing, and is copied for every pair that breeds.</summary>
     public ParticleEffect breedingVFX = null!;
 
-    private readonly HashSet<Fish> breedingFish = [];
+    private readonly HashSet<Fish> _breedingFish = [];
 
     /// <summary>A pair has finished, with or without offspring.</summary>
     public event Action? onEndBreed;
@@ -30,7 +30,7 @@ public partial class BreedingManager : Component
         private set;
     }
 
-    public bool breeding => breedingFish.Count > 0;
+    public bool breeding => _breedingFish.Count > 0;
 
     private static GameController Game => GameController.Instance;
 
@@ -52,7 +52,7 @@ public partial class BreedingManager : Component
         breedingVFX.Set(SecondFishParameter, OutOfSight);
     }
 
-    public bool IsFishBreeding(Fish? fish) => fish is not null && breedingFish.Contains(fish);
+    public bool IsFishBreeding(Fish? fish) => fish is not null && _breedingFish.Contains(fish);
 
     /// <summary>The breed button of the fish card: remembers the selected fish, or pairs it with the one remembered.</summary>
     public void SelectFishForBreeding()

@@ -11,7 +11,7 @@ public class BuffManager : Component
     /// <summary>A hatching fish gets the best of this many rolls of its genes.</summary>
     public int nextEggRollGeneticsAmount = 1;
 
-    private readonly HashSet<Buff> activeBuffs = [];
+    private readonly HashSet<Buff> _activeBuffs = [];
 
     public event Action? OnBuffAdded;
 
@@ -27,9 +27,9 @@ public class BuffManager : Component
 
     protected override void OnDestroyed() => GameController.Instance?.OnGameFinishedLoading -= ReloadAndReapply;
 
-    public IReadOnlySet<Buff> GetActiveBuffs() => activeBuffs;
+    public IReadOnlySet<Buff> GetActiveBuffs() => _activeBuffs;
 
-    public bool IsBuffActive(Buff? buff) => buff is not null && activeBuffs.Contains(buff);
+    public bool IsBuffActive(Buff? buff) => buff is not null && _activeBuffs.Contains(buff);
 
     public void AddBuff(IEnumerable<Buff> buffs)
     {
@@ -39,7 +39,7 @@ public class BuffManager : Component
 
     public void AddBuff(Buff buff)
     {
-        if (!activeBuffs.Add(buff))
+        if (!_activeBuffs.Add(buff))
             return;
 
         buff.Apply();
@@ -60,7 +60,7 @@ public class BuffManager : Component
 
     public void ClearAllBuffs()
     {
-        foreach (var buff in activeBuffs.ToArray())
+        foreach (var buff in _activeBuffs.ToArray())
             End(buff);
         OnBuffRemoved?.Invoke();
         SaveState();
@@ -70,20 +70,20 @@ public class BuffManager : Component
     {
         buff.UnregisterDeactivationListeners();
         buff.Remove();
-        activeBuffs.Remove(buff);
+        _activeBuffs.Remove(buff);
     }
 
     private void ReloadAndReapply()
     {
         var state = SaveSystem.Instance.Get(SaveKey, new BuffManagerState());
-        activeBuffs.Clear();
+        _activeBuffs.Clear();
         var catalogue = Catalog.LoadAll<Buff>("Buffs");
         AddBuff(state.activeBuffIds.Select(id => Array.Find(catalogue, buff => buff.Id.ToString() == id)).OfType<Buff>());
     }
 
     private void SaveState()
     {
-        var state = new BuffManagerState { activeBuffIds = [.. activeBuffs.Select(buff => buff.Id.ToString())] };
+        var state = new BuffManagerState { activeBuffIds = [.. _activeBuffs.Select(buff => buff.Id.ToString())] };
         SaveSystem.Instance.Save(SaveKey, state);
     }
 }

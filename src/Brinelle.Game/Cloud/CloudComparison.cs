@@ -3,8 +3,8 @@ namespace Brinelle.Game.Cloud;
 /// <summary>One answer from the cloud beside the local save file. Each player record is read once, when first needed.</summary>
 internal sealed class CloudComparison(string localPath, CloudSaveResult result)
 {
-    private readonly Lazy<PlayerData?> local = new(() => CloudSaveManager.ReadPlayerDataFromFile(localPath));
-    private readonly Lazy<PlayerData?> cloud = new(() => CloudSaveManager.ReadPlayerDataFromBytes(result.Data));
+    private readonly Lazy<PlayerData?> _local = new(() => CloudSaveManager.ReadPlayerDataFromFile(localPath));
+    private readonly Lazy<PlayerData?> _cloud = new(() => CloudSaveManager.ReadPlayerDataFromBytes(result.Data));
 
     public string LocalPath => localPath;
 
@@ -16,9 +16,9 @@ internal sealed class CloudComparison(string localPath, CloudSaveResult result)
 
     public DateTime CloudTime => result.CloudTimestamp;
 
-    public PlayerData? Local => local.Value;
+    public PlayerData? Local => _local.Value;
 
-    public PlayerData? Cloud => cloud.Value;
+    public PlayerData? Cloud => _cloud.Value;
 
     public int LocalXp => Local?.xp ?? CloudSaveManager.UnknownXp;
 

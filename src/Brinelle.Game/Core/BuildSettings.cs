@@ -12,7 +12,7 @@ public sealed class BuildSettings
     public WebLinks links = new();
     public ChatSettings streamChat = new();
 
-    private static BuildSettings? current;
+    private static BuildSettings? _current;
 
-    public static BuildSettings Current => current ??= ContentFiles.ReadJson("settings.json").As<BuildSettings>();
+    public static BuildSettings Current => _current ??= ContentFiles.ReadJson("settings.json").As<BuildSettings>();
 }

@@ -6,11 +6,11 @@ public sealed partial class DateTimeManager : Component
     private const string LastPlayTimeKey = "LastPlayTime";
     private const float SlowestGameSpeed = 0.01f;
 
-    private DateTime lastUpdateTime;
-    private DateTime lastMinuteUpdateTime;
-    private DateTime lastUpdateTimeHour;
-    private DateTime lastUpdateTimeDay;
-    private float updateTimer;
+    private DateTime _lastUpdateTime;
+    private DateTime _lastMinuteUpdateTime;
+    private DateTime _lastUpdateTimeHour;
+    private DateTime _lastUpdateTimeDay;
+    private float _updateTimer;
 
     public event Action? onSecondPassed;
 
@@ -60,34 +60,34 @@ public sealed partial class DateTimeManager : Component
 
     protected override void OnFrame()
     {
-        updateTimer += Time.RealDelta;
-        if (updateTimer < 1f)
+        _updateTimer += Time.RealDelta;
+        if (_updateTimer < 1f)
             return;
 
-        updateTimer = 0f;
+        _updateTimer = 0f;
         RaiseTicks(GameClock.Now);
     }
 
     private void RaiseTicks(DateTime now)
     {
         // A new anchor from the server can set the clock back.
-        if (now < lastUpdateTime)
+        if (now < _lastUpdateTime)
             ResetStamps(now);
 
-        if ((now - lastUpdateTime).TotalSeconds >= 1)
-            Tick(onSecondPassed, ref lastUpdateTime, now);
+        if ((now - _lastUpdateTime).TotalSeconds >= 1)
+            Tick(onSecondPassed, ref _lastUpdateTime, now);
 
-        if ((now - lastMinuteUpdateTime).TotalMinutes >= 1.0 / Math.Max(GameSpeed, SlowestGameSpeed))
+        if ((now - _lastMinuteUpdateTime).TotalMinutes >= 1.0 / Math.Max(GameSpeed, SlowestGameSpeed))
         {
-            Tick(onMinutePassed, ref lastMinuteUpdateTime, now);
+            Tick(onMinutePassed, ref _lastMinuteUpdateTime, now);
             SaveLastPlayTime();
         }
 
-        if ((now - lastUpdateTimeHour).TotalHours >= 1)
-            Tick(onHourPassed, ref lastUpdateTimeHour, now);
+        if ((now - _lastUpdateTimeHour).TotalHours >= 1)
+            Tick(onHourPassed, ref _lastUpdateTimeHour, now);
 
-        if ((now - lastUpdateTimeDay).TotalDays >= 1)
-            Tick(onDayPassed, ref lastUpdateTimeDay, now);
+        if ((now - _lastUpdateTimeDay).TotalDays >= 1)
+            Tick(onDayPassed, ref _lastUpdateTimeDay, now);
     }
 
     private static void Tick(Action? listeners, ref DateTime stamp, DateTime now)
@@ -97,5 +97,5 @@ public sealed partial class DateTimeManager : Component
     }
 
     private void ResetStamps(DateTime now) =>
-        lastUpdateTime = lastMinuteUpdateTime = lastUpdateTimeHour = lastUpdateTimeDay = now;
+        _lastUpdateTime = _lastMinuteUpdateTime = _lastUpdateTimeHour = _lastUpdateTimeDay = now;
 }

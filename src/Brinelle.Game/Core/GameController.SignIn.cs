@@ -6,7 +6,7 @@ public partial class GameController
     public const int GoogleAuthPrimeTimeoutSeconds = 30;
     public const int CloudSyncTimeoutSeconds = 25;
 
-    private static bool platformAccountActivated;
+    private static bool _platformAccountActivated;
 
     public void Init()
     {
@@ -81,12 +81,12 @@ public partial class GameController
 
     private static void ActivatePlatformAccount()
     {
-        if (platformAccountActivated)
+        if (_platformAccountActivated)
             return;
 
         Log.Info("[GoogleAuth] Activating the platform client");
         PlatformAccount.Activate();
-        platformAccountActivated = true;
+        _platformAccountActivated = true;
     }
 
     private async Task PrimeGoogleIdentityThenStart()

@@ -10,13 +10,13 @@ public partial class GameController
     private const float LoadingScreenLingerSeconds = 2f;
     private const float LoadingScreenFadeSeconds = 0.5f;
 
-    private float initStartTime;
+    private float _initStartTime;
 
-    private float InitSeconds => Time.RealNow - initStartTime;
+    private float InitSeconds => Time.RealNow - _initStartTime;
 
     private async Task StartCoreInitialization()
     {
-        initStartTime = Time.RealNow;
+        _initStartTime = Time.RealNow;
         Log.Info("[INIT] StartCoreInitialization begin");
         DirtManager.Instance.Init();
         DirtManager.Instance.onFullyClean += SaveToCloudAfterCleaning;

@@ -10,7 +10,7 @@ public sealed class JsonForm
     [ProcessWide]
     private static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly StringBuilder members = new();
+    private readonly StringBuilder _members = new();
 
     public JsonForm Text(string name, string? value) => Raw(name, JsonSerializer.Serialize(value ?? "", Plain));
 
@@ -31,9 +31,9 @@ public sealed class JsonForm
     /// <summary>Adds a member whose value is JSON already.</summary>
     public JsonForm Raw(string name, string json)
     {
-        if (members.Length > 0)
-            members.Append(',');
-        members.Append('"').Append(name).Append("\":").Append(json);
+        if (_members.Length > 0)
+            _members.Append(',');
+        _members.Append('"').Append(name).Append("\":").Append(json);
         return this;
     }
 
@@ -42,7 +42,7 @@ public sealed class JsonForm
 
     public static string Array(IEnumerable<int> numbers) => Array(numbers.Select(Digits));
 
-    public override string ToString() => $"{{{members}}}";
+    public override string ToString() => $"{{{_members}}}";
 
     private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -15,9 +15,9 @@ public class BadgeManager : Component
     /// <summary>Mixed into every roll: another text gives every fish other badges.</summary>
     public string globalSeed = "badges_v1";
 
-    private readonly Dictionary<Guid, Badge> byGuid = [];
+    private readonly Dictionary<Guid, Badge> _byGuid = [];
 
-    private readonly Dictionary<IReadOnlyList<Guid>, IReadOnlyList<Badge>> resolvedBadges =
+    private readonly Dictionary<IReadOnlyList<Guid>, IReadOnlyList<Badge>> _resolvedBadges =
         new(EqualityComparer<IReadOnlyList<Guid>>.Create((a, b) => a!.SequenceEqual(b!), GetBadgeListHash));
 
     private static readonly SingleInstance<BadgeManager> Slot = new();
@@ -33,7 +33,7 @@ public class BadgeManager : Component
             catalog = [.. Catalog.LoadAll<Badge>("Badges")];
 
         foreach (var badge in catalog.Where(IsUsable))
-            byGuid[badge.Id] = badge;
+            _byGuid[badge.Id] = badge;
     }
 
     /// <summary>The fish's badges, rolled and stored first when its record holds none.</summary>
@@ -47,7 +47,7 @@ public class BadgeManager : Component
     /// <summary>The badges that the record holds already. The list is shared between callers.</summary>
     public IReadOnlyList<Badge> GetFrozenBadges(FishData? fishData) => ResolveToAssets(fishData?.BadgeGuids);
 
-    public Badge? GetBadge(Guid id) => byGuid.GetValueOrDefault(id);
+    public Badge? GetBadge(Guid id) => _byGuid.GetValueOrDefault(id);
 
     /// <summary>How the offspring's traits lean: 1 towards the first parent, 0 towards the second.</summary>
     public float GetGeneticsBias(FishData? parent1, FishData? parent2) =>
@@ -60,15 +60,15 @@ public class BadgeManager : Component
             return [];
 
         // The key is a copy, because a record changes its list in place.
-        if (!resolvedBadges.TryGetValue(guids, out var badges))
-            resolvedBadges[[.. guids]] = badges = [.. guids.Select(GetBadge).OfType<Badge>()];
+        if (!_resolvedBadges.TryGetValue(guids, out var badges))
+            _resolvedBadges[[.. guids]] = badges = [.. guids.Select(GetBadge).OfType<Badge>()];
         return badges;
     }
 
     public void InvalidateCache(FishData? fishData)
     {
         if (fishData is not null)
-            resolvedBadges.Remove(fishData.BadgeGuids);
+            _resolvedBadges.Remove(fishData.BadgeGuids);
     }
 
     public static float Deterministic01(Guid fishId, Guid badgeId, string seed)

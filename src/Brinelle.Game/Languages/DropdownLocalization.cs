@@ -6,33 +6,33 @@ public sealed class DropdownLocalization : LanguageFollower
     /// <summary>One key for each option, in order.</summary>
     public List<string> localizationList = [];
 
-    private CanvasDropdown dropdown = null!;
+    private CanvasDropdown _dropdown = null!;
 
     public void DisplayLocalizedDropdownValue()
     {
-        if (dropdown.Options.Count != localizationList.Count)
+        if (_dropdown.Options.Count != localizationList.Count)
         {
             Log.Warning("Dropdown option count does not match localization list count.");
             return;
         }
 
-        var selected = dropdown.Value;
+        var selected = _dropdown.Value;
         for (var i = 0; i < localizationList.Count; i++)
-            dropdown.Options[i] = Localization.Text(localizationList[i]);
-        dropdown.SetSilently(selected);
+            _dropdown.Options[i] = Localization.Text(localizationList[i]);
+        _dropdown.SetSilently(selected);
 
         // The language also switches while this window is closed, when no routine can run.
         if (Owner.IsActive)
             StartRoutine(DeferredRefresh());
     }
 
-    protected override void OnCreated() => dropdown = Get<CanvasDropdown>()!;
+    protected override void OnCreated() => _dropdown = Get<CanvasDropdown>()!;
 
     protected override void WriteTexts() => DisplayLocalizedDropdownValue();
 
     private IEnumerator DeferredRefresh()
     {
         yield return null;
-        dropdown.RefreshCaption();
+        _dropdown.RefreshCaption();
     }
 }

@@ -7,19 +7,19 @@ public sealed class LanguageImageChanger : Component
     public Picture? defaultSprite, englishSprite, spanishSprite, germanSprite, japaneseSprite, chineseCNSprite,
         portugueseBRSprite, thaiSprite, polishSprite, turkishSprite, frenchSprite, koreanSprite, chineseTWSprite;
 
-    private CanvasImage? uiImage;
+    private CanvasImage? _uiImage;
     private bool _isSubscribed;
 
     public void HandleLanguageSwitch()
     {
         if (Localization.Instance.Exists())
-            uiImage?.Picture = SpriteOf(Localization.Instance.language) ?? defaultSprite;
+            _uiImage?.Picture = SpriteOf(Localization.Instance.language) ?? defaultSprite;
     }
 
     protected override void OnCreated()
     {
-        uiImage = Get<CanvasImage>();
-        if (uiImage is not null)
+        _uiImage = Get<CanvasImage>();
+        if (_uiImage is not null)
         {
             Subscribe("[LanguageImageChanger] Localization instance not found on creation.");
             return;

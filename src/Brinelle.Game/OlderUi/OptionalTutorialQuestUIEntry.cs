@@ -6,22 +6,22 @@ public class OptionalTutorialQuestUIEntry : Component
     public CanvasText questText = null!;
     public CanvasToggle checkbox = null!;
 
-    private Quest? boundQuest;
+    private Quest? _boundQuest;
 
     public void Bind(Quest quest)
     {
-        boundQuest?.OnFinish -= Refresh;
-        boundQuest = quest;
+        _boundQuest?.OnFinish -= Refresh;
+        _boundQuest = quest;
         quest.OnFinish += Refresh;
         checkbox.Interactable = false;
         Refresh();
     }
 
-    protected override void OnDestroyed() => boundQuest?.OnFinish -= Refresh;
+    protected override void OnDestroyed() => _boundQuest?.OnFinish -= Refresh;
 
     private void Refresh()
     {
-        var (text, isDone) = (boundQuest!.type.Description, boundQuest.data.finished);
+        var (text, isDone) = (_boundQuest!.type.Description, _boundQuest.data.finished);
         questText.Text = isDone ? $"<s>{text}</s>" : text;
         checkbox.SetSilently(isDone);
     }

@@ -3,14 +3,14 @@ namespace Brinelle.Game.Saving;
 /// <summary>Aquariums in the save store: one record under each aquarium's key, and a list of those keys.</summary>
 public sealed class LocalAquariumRepository : IAquariumRepository
 {
-    private List<string>? cachedKeys;
-    private bool isKeysDirty;
+    private List<string>? _cachedKeys;
+    private bool _isKeysDirty;
 
     private static SaveSystem Store => SaveSystem.Instance;
 
     // An empty list read from a closed store must not be kept: saving it later would lose every aquarium.
     private List<string> Keys =>
-        SaveSystem.IsAvailable ? cachedKeys ??= Store.Peek<List<string>?>(SaveKeys.AquariumList) ?? [] : [];
+        SaveSystem.IsAvailable ? _cachedKeys ??= Store.Peek<List<string>?>(SaveKeys.AquariumList) ?? [] : [];
 
     public void SaveAquarium(AquariumData aquarium, Action<bool>? OnFinish = null)
     {
@@ -18,7 +18,7 @@ public sealed class LocalAquariumRepository : IAquariumRepository
         if (!Keys.Contains(key))
         {
             Keys.Add(key);
-            isKeysDirty = true;
+            _isKeysDirty = true;
         }
 
         Store.Save(key, aquarium, OnFinish);
@@ -62,7 +62,7 @@ public sealed class LocalAquariumRepository : IAquariumRepository
             return;
         }
 
-        isKeysDirty = true;
+        _isKeysDirty = true;
         SaveCachedKeys();
         Store.Delete(key);
         OnFinish?.Invoke(true);
@@ -72,8 +72,8 @@ public sealed class LocalAquariumRepository : IAquariumRepository
     {
         Keys.ForEach(Store.Delete);
         Store.Delete(SaveKeys.AquariumList);
-        cachedKeys = null;
-        isKeysDirty = false;
+        _cachedKeys = null;
+        _isKeysDirty = false;
         OnFinish?.Invoke(true);
     }
 
@@ -139,10 +139,10 @@ public sealed class LocalAquariumRepository : IAquariumRepository
 
     private void SaveCachedKeys()
     {
-        if (!isKeysDirty || cachedKeys == null)
+        if (!_isKeysDirty || _cachedKeys == null)
             return;
 
-        Store.Save(SaveKeys.AquariumList, cachedKeys);
-        isKeysDirty = false;
+        Store.Save(SaveKeys.AquariumList, _cachedKeys);
+        _isKeysDirty = false;
     }
 }

@@ -34,9 +34,9 @@ public sealed partial class SaveSystem
     }
 
     private IEnumerable<string> FilesBesideLive() =>
-        saveFileName.Length == 0
+        _saveFileName.Length == 0
             ? []
-            : Disk.List(App.DataFolder, saveFileName + ".*").Where(path => !path.EndsWith(SaveExt, StringComparison.Ordinal));
+            : Disk.List(App.DataFolder, _saveFileName + ".*").Where(path => !path.EndsWith(SaveExt, StringComparison.Ordinal));
 
     private IEnumerator PeriodicBackup()
     {
@@ -68,7 +68,7 @@ public sealed partial class SaveSystem
         if (now - _lastRollingBackupUtc < RollingBackupInterval)
             return;
 
-        Disk.Copy(LivePath, GetTimestampedBackupPath(saveFileName, now), overwrite: false);
+        Disk.Copy(LivePath, GetTimestampedBackupPath(_saveFileName, now), overwrite: false);
         _lastRollingBackupUtc = now;
         PruneOldRollingBackups();
     }

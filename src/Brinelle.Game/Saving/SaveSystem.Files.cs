@@ -16,13 +16,13 @@ public sealed partial class SaveSystem
     private const string ForbiddenInFileNames = ":/\\*?\"<>|";
 
     [ProcessWide]
-    private static readonly Regex _backupSuffixRx = new(@"_\d{4}-\d{2}-\d{2}_\d{2}-\d{2}-\d{2}\.es3$");
+    private static readonly Regex BackupSuffixRx = new(@"_\d{4}-\d{2}-\d{2}_\d{2}-\d{2}-\d{2}\.es3$");
 
-    private string saveFileName = "";
+    private string _saveFileName = "";
 
-    public string CurrentSaveFileName => saveFileName;
+    public string CurrentSaveFileName => _saveFileName;
 
-    private string LivePath => Disk.InDataFolder(saveFileName);
+    private string LivePath => Disk.InDataFolder(_saveFileName);
 
     [return: NotNullIfNotNull(nameof(id))]
     public static string? SanitizeIdForFilename(string? id) =>
@@ -37,7 +37,7 @@ public sealed partial class SaveSystem
     private static string? TryFindSaveFile()
     {
         var names = NewestFirst(SaveExt);
-        var best = names.FirstOrDefault(name => !_backupSuffixRx.IsMatch(name))
+        var best = names.FirstOrDefault(name => !BackupSuffixRx.IsMatch(name))
             ?? names.FirstOrDefault()
             ?? NewestFirst(SaveExt + SwapExt, SaveExt + OldExt).FirstOrDefault();
         return best == null ? null : SavePrefix + IdInName(best) + SaveExt;
@@ -58,7 +58,7 @@ public sealed partial class SaveSystem
 
     private static string IdInName(string name)
     {
-        var rollingSuffix = _backupSuffixRx.Match(name);
+        var rollingSuffix = BackupSuffixRx.Match(name);
         var end = rollingSuffix.Success ? rollingSuffix.Index : name.LastIndexOf(SaveExt, StringComparison.Ordinal);
         return end > SavePrefix.Length ? name[SavePrefix.Length..end] : "";
     }
@@ -77,12 +77,12 @@ public sealed partial class SaveSystem
     /// <summary>This player's rolling copies, newest first.</summary>
     private string[] RollingCopies()
     {
-        var stem = Path.GetFileNameWithoutExtension(saveFileName);
+        var stem = Path.GetFileNameWithoutExtension(_saveFileName);
         return [.. Disk.List(App.DataFolder, stem + "_*" + SaveExt).Where(IsOwnCopy).OrderDescending(StringComparer.Ordinal)];
 
         // The pattern for the player "a" also finds the files of the player "a_b".
         bool IsOwnCopy(string path) =>
-            _backupSuffixRx.Match(Path.GetFileName(path)) is { Success: true } suffix && suffix.Index == stem.Length;
+            BackupSuffixRx.Match(Path.GetFileName(path)) is { Success: true } suffix && suffix.Index == stem.Length;
     }
 
     private string[] RollingCopiesOrNone()

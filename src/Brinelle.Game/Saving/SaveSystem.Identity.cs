@@ -62,6 +62,6 @@ public sealed partial class SaveSystem
     private void WorkFor(string id)
     {
         playerId = id;
-        saveFileName = FileNameFor(id);
+        _saveFileName = FileNameFor(id);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class SaveSystem
     public void Init(Action? onFinish)
     {
         ChooseFile();
-        Log.Warning("[SaveSystem] Init: playerId='" + playerId + "', file='" + saveFileName + "'");
+        Log.Warning("[SaveSystem] Init: playerId='" + playerId + "', file='" + _saveFileName + "'");
         if (NewerFile() is { } newer)
         {
             RefuseNewer(newer);
@@ -47,7 +47,7 @@ public sealed partial class SaveSystem
         }
         else if (TryFindSaveFile() is { } found)
         {
-            saveFileName = found;
+            _saveFileName = found;
             playerId = TryFindPlayerIdFromSaves();
         }
         else
@@ -63,7 +63,7 @@ public sealed partial class SaveSystem
             return;
 
         var candidate = TryFindSaveFile();
-        if (candidate == null || candidate == saveFileName || !Disk.Exists(Disk.InDataFolder(candidate)))
+        if (candidate == null || candidate == _saveFileName || !Disk.Exists(Disk.InDataFolder(candidate)))
             return;
 
         if (TryOpen(Disk.InDataFolder(candidate)) == null)
@@ -94,7 +94,7 @@ public sealed partial class SaveSystem
             TryCopy(GetBackupPath(orphan), GetBackupPath(LivePath));
 
         HadExistingSaveOnInit = true;
-        Log.Warning("[SaveSystem] Recovered orphaned save '" + candidate + "' → '" + saveFileName + "'");
+        Log.Warning("[SaveSystem] Recovered orphaned save '" + candidate + "' → '" + _saveFileName + "'");
     }
 
     private void TryRecoverOrDeleteTempFile()

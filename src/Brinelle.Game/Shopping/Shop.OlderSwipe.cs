@@ -5,25 +5,25 @@ public partial class Shop
 {
     public float pageSwipeThresholdPixels = 80f;
 
-    private Vector2 pageSwipeStartPosition;
-    private ShopSection? pageSwipeSection;
+    private Vector2 _pageSwipeStartPosition;
+    private ShopSection? _pageSwipeSection;
 
     public void OnBeginDrag(CanvasPointer pointer)
     {
         if (!App.IsMobile)
             return;
 
-        pageSwipeStartPosition = pointer.PressPosition;
-        pageSwipeSection = DidDragStartInsideSelectedTab(pointer) ? GetSwipeableDecorationSection() : null;
+        _pageSwipeStartPosition = pointer.PressPosition;
+        _pageSwipeSection = DidDragStartInsideSelectedTab(pointer) ? GetSwipeableDecorationSection() : null;
     }
 
     public void OnEndDrag(CanvasPointer pointer)
     {
-        if (pageSwipeSection is not { } section)
+        if (_pageSwipeSection is not { } section)
             return;
 
-        pageSwipeSection = null;
-        var travel = pointer.Position - pageSwipeStartPosition;
+        _pageSwipeSection = null;
+        var travel = pointer.Position - _pageSwipeStartPosition;
         if (SectionSwipe.IsSideways(travel, pageSwipeThresholdPixels))
             TurnPage(section, travel.X < 0f ? 1 : -1);
     }

@@ -18,8 +18,8 @@ public partial class Shop
     [Optional] public CanvasParticles? buyEffectDeco;
     [Optional] public CanvasParticles? buyEffectCosmetic;
 
-    private bool showingShellShop;
-    private bool subscribedToCurrencyChanges;
+    private bool _showingShellShop;
+    private bool _subscribedToCurrencyChanges;
 
     private IEnumerable<ShopTab> AllTabs => shopTabs.Concat(shellShopTabs);
 
@@ -53,7 +53,7 @@ public partial class Shop
             return;
 
         shellShopUI?.SetActive(false);
-        if (showingShellShop)
+        if (_showingShellShop)
             ShowCoinShop();
     }
 
@@ -74,20 +74,20 @@ public partial class Shop
 
     public void UpdateCurrencyDisplay()
     {
-        coinIcon?.Owner.SetActive(!showingShellShop);
-        shellIcon?.Owner.SetActive(showingShellShop);
+        coinIcon?.Owner.SetActive(!_showingShellShop);
+        shellIcon?.Owner.SetActive(_showingShellShop);
         if (Player.Instance.OrNull() is { } player)
-            currencyText?.Text = (showingShellShop ? player.Shells : player.Money)?.CurrentValue.FormatNumber() ?? "";
+            currencyText?.Text = (_showingShellShop ? player.Shells : player.Money)?.CurrentValue.FormatNumber() ?? "";
     }
 
     public void SubscribeToCurrencyChanges()
     {
-        if (subscribedToCurrencyChanges || Player.Instance.OrNull() is not { Money: { } money, Shells: { } shells })
+        if (_subscribedToCurrencyChanges || Player.Instance.OrNull() is not { Money: { } money, Shells: { } shells })
             return;
 
         money.OnValueChanged += (_, _) => UpdateCurrencyDisplay();
         shells.OnValueChanged += (_, _) => UpdateCurrencyDisplay();
-        subscribedToCurrencyChanges = true;
+        _subscribedToCurrencyChanges = true;
         UpdateCurrencyDisplay();
     }
 
@@ -99,7 +99,7 @@ public partial class Shop
 
     private void ShowHalf(bool shells)
     {
-        showingShellShop = shells;
+        _showingShellShop = shells;
         coinShopUI?.SetActive(!shells);
         shellShopUI?.SetActive(shells);
         coinShopVerticalTab?.SetFlag(SelectedFlag, !shells);
@@ -139,7 +139,7 @@ public partial class Shop
     /// <summary>Each save that is loaded brings new stats, which nobody listens to yet.</summary>
     private void FollowNewPlayer(PlayerData record)
     {
-        subscribedToCurrencyChanges = false;
+        _subscribedToCurrencyChanges = false;
         SubscribeToCurrencyChanges();
     }
 

@@ -5,15 +5,15 @@ namespace Brinelle.Game.Social;
 // Where the competition's terms come from, and the copy that shows them without a connection.
 public sealed partial class CompetitionManager
 {
-    private bool servedFromDisk;
-    private string? announcedId;
-    private string? settledId;
-    private string? cachedJson;
+    private bool _servedFromDisk;
+    private string? _announcedId;
+    private string? _settledId;
+    private string? _cachedJson;
 
     public static string CachePath => Path.Combine(App.DataFolder, "competition", "config.json");
 
     /// <summary>The final ranks and prizes stand. A stale reply cannot take that back.</summary>
-    public bool IsSettled => Config != null && (Config.settled || settledId == Config.id);
+    public bool IsSettled => Config != null && (Config.settled || _settledId == Config.id);
 
     private void HandleConfigLoaded()
     {
@@ -31,33 +31,33 @@ public sealed partial class CompetitionManager
     private void Adopt(CompetitionConfigDTO block)
     {
         Config = block;
-        servedFromDisk = false;
+        _servedFromDisk = false;
         NoteSettled(block);
         WriteDiskCache(block);
-        if (block.id == announcedId)
+        if (block.id == _announcedId)
             return;
 
-        announcedId = block.id;
+        _announcedId = block.id;
         Log.Info($"[competition] {block.id} ({block.phase}) ends {block.EndsAt()}, min level {block.minLevel}");
     }
 
     private void NoteSettled(CompetitionConfigDTO block)
     {
         if (block is { settled: true, id.Length: > 0 })
-            settledId = block.id;
+            _settledId = block.id;
     }
 
     private void HandleNoCompetition()
     {
         ClearDiskCache();
-        if (Config == null && CurrentState == null && !servedFromDisk)
+        if (Config == null && CurrentState == null && !_servedFromDisk)
             return;
 
         Config = null;
         CurrentState = null;
-        servedFromDisk = false;
-        serverLikesRemaining = NoFigure;
-        budgetCetDate = DateTime.MinValue;
+        _servedFromDisk = false;
+        _serverLikesRemaining = NoFigure;
+        _budgetCetDate = DateTime.MinValue;
         Recompute(notifyAnyway: true);
     }
 
@@ -70,26 +70,26 @@ public sealed partial class CompetitionManager
         if (BackendJson.Read<CompetitionConfigDTO>(json) is not { id.Length: > 0 } block)
             return;
 
-        cachedJson = json;
+        _cachedJson = json;
         Config = block;
-        servedFromDisk = true;
+        _servedFromDisk = true;
         NoteSettled(block);
     });
 
     private void WriteDiskCache(CompetitionConfigDTO block) => UseCache("[competition] could not cache the config: ", () =>
     {
         var json = BackendJson.Write(block);
-        if (json == cachedJson)
+        if (json == _cachedJson)
             return;
 
         Directory.CreateDirectory(Path.GetDirectoryName(CachePath)!);
         Disk.WriteAtomically(CachePath, Encoding.UTF8.GetBytes(json));
-        cachedJson = json;
+        _cachedJson = json;
     });
 
     private void ClearDiskCache() => UseCache("[competition] could not clear the cached config: ", () =>
     {
-        cachedJson = null;
+        _cachedJson = null;
         if (Disk.Exists(CachePath))
             Disk.Delete(CachePath);
     });

@@ -7,9 +7,9 @@ public sealed partial class CompetitionManager
     private const float DiscoveryMinGapSeconds = 1800f;
     private const float FetchGiveUpSeconds = 60f;
 
-    private float lastFetch;
-    private int fetchGeneration;
-    private FetchAttempt? openFetch;
+    private float _lastFetch;
+    private int _fetchGeneration;
+    private FetchAttempt? _openFetch;
 
     /// <summary>Fetches the standings of the known competition; the callback learns whether they arrived.</summary>
     public void Refresh(Action<bool>? callback = null)
@@ -48,7 +48,7 @@ public sealed partial class CompetitionManager
     private void Recheck()
     {
         var gap = State == CompetitionTileState.Hidden ? DiscoveryMinGapSeconds : RecheckMinGapSeconds;
-        if (Time.RealNow - lastFetch >= gap)
+        if (Time.RealNow - _lastFetch >= gap)
             Fetch(null);
     }
 
@@ -60,24 +60,24 @@ public sealed partial class CompetitionManager
             return;
         }
 
-        var attempt = openFetch ?? new FetchAttempt(++fetchGeneration, CetDate(Now));
+        var attempt = _openFetch ?? new FetchAttempt(++_fetchGeneration, CetDate(Now));
         if (callback != null)
             attempt.waiters.Add(callback);
-        if (attempt == openFetch)
+        if (attempt == _openFetch)
             return;
 
-        lastFetch = Time.RealNow;
-        openFetch = attempt;
+        _lastFetch = Time.RealNow;
+        _openFetch = attempt;
         StartRoutine(GiveUpOn(attempt));
         repository.GetCurrent((succeeded, state) => HandleReply(attempt, succeeded ? state : null));
     }
 
     private void HandleReply(FetchAttempt attempt, CompetitionStateDTO? state)
     {
-        if (openFetch == attempt)
-            openFetch = null;
+        if (_openFetch == attempt)
+            _openFetch = null;
 
-        var applied = attempt.generation == fetchGeneration && state != null && ApplyState(state, attempt.cetDate);
+        var applied = attempt.generation == _fetchGeneration && state != null && ApplyState(state, attempt.cetDate);
         CompleteFetch(attempt, applied);
     }
 
@@ -109,8 +109,8 @@ public sealed partial class CompetitionManager
             yield break;
 
         Log.Warning("[competition] the standings request never answered; giving up on it.");
-        if (openFetch == attempt)
-            openFetch = null;
+        if (_openFetch == attempt)
+            _openFetch = null;
         CompleteFetch(attempt, false);
     }
 

@@ -7,10 +7,10 @@ public sealed partial class CompetitionManager
 
     private static readonly string[] CetZoneNames = ["Central European Standard Time", "Europe/Berlin", "CET"];
 
-    private static TimeZoneInfo? cetZone;
+    private static TimeZoneInfo? _cetZone;
 
-    private int serverLikesRemaining = NoFigure;
-    private DateTime budgetCetDate = DateTime.MinValue;
+    private int _serverLikesRemaining = NoFigure;
+    private DateTime _budgetCetDate = DateTime.MinValue;
 
     public int LikesRemainingToday
     {
@@ -20,23 +20,23 @@ public sealed partial class CompetitionManager
                 return 0;
 
             var limit = Math.Max(0, Config.dailyLikeLimit);
-            if (budgetCetDate != CetDate(Now))
+            if (_budgetCetDate != CetDate(Now))
                 return limit;
 
             var given = CurrentState?.me?.likesGivenToday ?? 0;
-            return serverLikesRemaining >= 0 ? serverLikesRemaining : Math.Max(0, limit - given);
+            return _serverLikesRemaining >= 0 ? _serverLikesRemaining : Math.Max(0, limit - given);
         }
     }
 
     public TimeSpan TimeUntilLikeReset => TimeSpan.FromDays(1) - ToCet(Now).TimeOfDay;
 
-    private static TimeZoneInfo CetZone => cetZone ??= FindCetZone();
+    private static TimeZoneInfo CetZone => _cetZone ??= FindCetZone();
 
     /// <summary>Counts a like before the backend has answered it.</summary>
     public void NoteLikeGiven()
     {
-        if (serverLikesRemaining > 0)
-            serverLikesRemaining--;
+        if (_serverLikesRemaining > 0)
+            _serverLikesRemaining--;
         if (CurrentState?.me is { } me)
             me.likesGivenToday++;
 
@@ -68,15 +68,15 @@ public sealed partial class CompetitionManager
     /// <summary>True when it changed anything.</summary>
     private bool ApplyLikesRemaining(int figure)
     {
-        var before = (serverLikesRemaining, budgetCetDate);
-        serverLikesRemaining = Math.Max(NoFigure, figure);
-        budgetCetDate = CetDate(Now);
-        return before != (serverLikesRemaining, budgetCetDate);
+        var before = (_serverLikesRemaining, _budgetCetDate);
+        _serverLikesRemaining = Math.Max(NoFigure, figure);
+        _budgetCetDate = CetDate(Now);
+        return before != (_serverLikesRemaining, _budgetCetDate);
     }
 
     private void RollOverBudgetAtCetMidnight()
     {
-        if (Config == null || budgetCetDate == CetDate(Now))
+        if (Config == null || _budgetCetDate == CetDate(Now))
             return;
 
         ApplyLikesRemaining(NoFigure);

@@ -11,10 +11,10 @@ public sealed partial class CompetitionManager
     private static readonly TimeSpan SettlementGrace = TimeSpan.FromMinutes(30);
     private static readonly TimeSpan EndingSoonWithin = TimeSpan.FromHours(24);
 
-    private bool ticking;
-    private bool veiledTallying;
-    private bool veiledAwaiting;
-    private float lastTallyingRefetch;
+    private bool _ticking;
+    private bool _veiledTallying;
+    private bool _veiledAwaiting;
+    private float _lastTallyingRefetch;
 
     /// <summary>It has ended, but the backend may still be counting.</summary>
     public bool IsTallying =>
@@ -53,13 +53,13 @@ public sealed partial class CompetitionManager
 
     private void Recompute(bool notifyAnyway)
     {
-        var before = (Phase, State, Badge, veiledTallying, veiledAwaiting);
+        var before = (Phase, State, Badge, _veiledTallying, _veiledAwaiting);
         Phase = ComputePhase();
         State = ComputeState(Phase);
         Badge = ComputeBadge();
-        veiledTallying = IsTallying;
-        veiledAwaiting = IsAwaitingStandings;
-        var changed = notifyAnyway || before != (Phase, State, Badge, veiledTallying, veiledAwaiting);
+        _veiledTallying = IsTallying;
+        _veiledAwaiting = IsAwaitingStandings;
+        var changed = notifyAnyway || before != (Phase, State, Badge, _veiledTallying, _veiledAwaiting);
 
         WakeTick();
         if (changed)
@@ -83,7 +83,7 @@ public sealed partial class CompetitionManager
     {
         CompetitionPhase.None => CompetitionTileState.Hidden,
         _ when !MeetsMinimumVersion(App.Version, Config?.minClientVersion) => CompetitionTileState.Hidden,
-        _ when servedFromDisk => CompetitionTileState.OfflineCached,
+        _ when _servedFromDisk => CompetitionTileState.OfflineCached,
         CompetitionPhase.Upcoming => CompetitionTileState.Upcoming,
         CompetitionPhase.Active => CompetitionTileState.Active,
         _ => CompetitionTileState.Results,
@@ -93,9 +93,9 @@ public sealed partial class CompetitionManager
     {
         if (State is CompetitionTileState.Hidden or CompetitionTileState.OfflineCached)
             return CompetitionBadge.None;
-        if (Phase == CompetitionPhase.Results && !seenResults && !ReadUnsettledResults)
+        if (Phase == CompetitionPhase.Results && !_seenResults && !ReadUnsettledResults)
             return CompetitionBadge.UnseenResults;
-        if (!seenStart)
+        if (!_seenStart)
             return CompetitionBadge.NewCompetition;
         if (Phase != CompetitionPhase.Active || CurrentState?.me is not { } me)
             return CompetitionBadge.None;
@@ -107,10 +107,10 @@ public sealed partial class CompetitionManager
 
     private void WakeTick()
     {
-        if (ticking || State == CompetitionTileState.Hidden || !IsActiveAndEnabled)
+        if (_ticking || State == CompetitionTileState.Hidden || !IsActiveAndEnabled)
             return;
 
-        ticking = true;
+        _ticking = true;
         StartRoutine(TickLoop());
     }
 
@@ -124,7 +124,7 @@ public sealed partial class CompetitionManager
             yield return Wait.RealSeconds(TickSeconds);
         }
 
-        ticking = false;
+        _ticking = false;
     }
 
     private void Tick()
@@ -134,10 +134,10 @@ public sealed partial class CompetitionManager
         Recompute(notifyAnyway: false);
 
         var resultsAreDue = (IsTallying || IsAwaitingStandings) && !IsReadOnly;
-        if (!resultsAreDue || Time.RealNow - lastTallyingRefetch < RetryWhileTallyingSeconds)
+        if (!resultsAreDue || Time.RealNow - _lastTallyingRefetch < RetryWhileTallyingSeconds)
             return;
 
-        lastTallyingRefetch = Time.RealNow;
+        _lastTallyingRefetch = Time.RealNow;
         Refresh();
     }
 }

@@ -3,15 +3,15 @@ namespace Brinelle.Game.Social;
 // Whether the player has seen a competition's start and its results.
 public sealed partial class CompetitionManager
 {
-    private readonly List<string> pendingSeenWrites = [];
+    private readonly List<string> _pendingSeenWrites = [];
 
-    private string? seenFlagsForId;
-    private bool seenStart;
-    private bool seenResults;
-    private string? unsettledResultsShownId;
+    private string? _seenFlagsForId;
+    private bool _seenStart;
+    private bool _seenResults;
+    private string? _unsettledResultsShownId;
 
     /// <summary>The player saw results that may still change. The badge rests until they are settled.</summary>
-    public bool ReadUnsettledResults => !IsSettled && Config != null && unsettledResultsShownId == Config.id;
+    public bool ReadUnsettledResults => !IsSettled && Config != null && _unsettledResultsShownId == Config.id;
 
     public static string SeenStartKey(string id) => "CompetitionSeenStart_" + id;
 
@@ -19,27 +19,27 @@ public sealed partial class CompetitionManager
 
     public void MarkStartSeen()
     {
-        if (seenStart || Id is not { } id)
+        if (_seenStart || Id is not { } id)
             return;
 
-        seenStart = true;
+        _seenStart = true;
         WriteSeenFlag(SeenStartKey(id));
         Recompute(notifyAnyway: true);
     }
 
     public void MarkResultsSeen()
     {
-        if (seenResults || Id is not { } id || ReadUnsettledResults)
+        if (_seenResults || Id is not { } id || ReadUnsettledResults)
             return;
 
         if (IsSettled)
         {
-            seenResults = true;
+            _seenResults = true;
             WriteSeenFlag(SeenResultsKey(id));
         }
         else
         {
-            unsettledResultsShownId = id;
+            _unsettledResultsShownId = id;
         }
 
         Recompute(notifyAnyway: true);
@@ -49,24 +49,24 @@ public sealed partial class CompetitionManager
     {
         if (SaveSystem.IsAvailable)
             SaveSystem.Instance.Save(key, true);
-        else if (!pendingSeenWrites.Contains(key))
-            pendingSeenWrites.Add(key);
+        else if (!_pendingSeenWrites.Contains(key))
+            _pendingSeenWrites.Add(key);
     }
 
     private void FlushPendingSeenWrites()
     {
-        foreach (var key in pendingSeenWrites)
+        foreach (var key in _pendingSeenWrites)
             SaveSystem.Instance.Save(key, true);
-        pendingSeenWrites.Clear();
+        _pendingSeenWrites.Clear();
     }
 
     private void LoadSeenFlags()
     {
         if (Id is not { } id)
         {
-            seenFlagsForId = null;
-            seenStart = false;
-            seenResults = false;
+            _seenFlagsForId = null;
+            _seenStart = false;
+            _seenResults = false;
             return;
         }
 
@@ -74,11 +74,11 @@ public sealed partial class CompetitionManager
             return;
 
         FlushPendingSeenWrites();
-        if (seenFlagsForId == id)
+        if (_seenFlagsForId == id)
             return;
 
-        seenFlagsForId = id;
-        seenStart = SaveSystem.Instance.Get(SeenStartKey(id), false);
-        seenResults = SaveSystem.Instance.Get(SeenResultsKey(id), false);
+        _seenFlagsForId = id;
+        _seenStart = SaveSystem.Instance.Get(SeenStartKey(id), false);
+        _seenResults = SaveSystem.Instance.Get(SeenResultsKey(id), false);
     }
 }

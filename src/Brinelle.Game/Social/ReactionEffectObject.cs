@@ -9,13 +9,13 @@ public sealed class ReactionEffectObject : Component
     private const int FewestCoins = 50;
     private const int MostCoins = 149;
 
-    private static bool eggPopupShown;
+    private static bool _eggPopupShown;
 
     public InventoryItemType? friendlyEgg;
     public float friendlyEggChance;
 
     private bool _collected;
-    private bool isSubscribed;
+    private bool _isSubscribed;
 
     public ReactionType type { get; set; }
     public bool isSender { get; set; }
@@ -24,7 +24,7 @@ public sealed class ReactionEffectObject : Component
     private static GameController Game => GameController.Instance;
 
     [StartupHook(StartupMoment.BeforeFirstScene)]
-    public static void ResetSessionFlags() => eggPopupShown = false;
+    public static void ResetSessionFlags() => _eggPopupShown = false;
 
     public void CollectReactionReward()
     {
@@ -49,7 +49,7 @@ public sealed class ReactionEffectObject : Component
 
     public void SubscribeEvents()
     {
-        if (isSubscribed)
+        if (_isSubscribed)
             return;
 
         if (isSender)
@@ -57,18 +57,18 @@ public sealed class ReactionEffectObject : Component
 
         SocialManager.Instance.OnVisit += OnVisit;
         SocialManager.Instance.OnExitVisit += EnableImage;
-        isSubscribed = true;
+        _isSubscribed = true;
     }
 
     public void UnsubscribeEvents()
     {
-        if (!isSubscribed)
+        if (!_isSubscribed)
             return;
 
         Game.OrNull()?.onAquariumSelected -= DestroyObject;
         SocialManager.Instance.OrNull()?.OnVisit -= OnVisit;
         SocialManager.Instance.OrNull()?.OnExitVisit -= EnableImage;
-        isSubscribed = false;
+        _isSubscribed = false;
     }
 
     protected override void OnStarted()
@@ -87,10 +87,10 @@ public sealed class ReactionEffectObject : Component
         FloatingTextGenerator.Instance.OrNull()
             ?.CreateUIFloatingText("+1 " + egg.Name, position.WithZ(), FloatingText.Type.NEUTRAL);
         UIParticleManager.Instance.OrNull()?.CreateItemParticle(egg.icon, position);
-        if (eggPopupShown)
+        if (_eggPopupShown)
             return;
 
-        eggPopupShown = true;
+        _eggPopupShown = true;
         PanelManager.Instance.ShowDialog(
             Localization.Text("ui_reactionfoundsomething_title"),
             Localization.Text("ui_reactionfoundsomething_content", $"<color=#fdd2ed>{egg.Name}</color>"));

@@ -17,8 +17,8 @@ public sealed partial class ReactionManager : Component
     /// <summary>Only shown: it is the backend that refuses one too many.</summary>
     public int maxReactionPerDay = 5;
 
-    private List<ReactionDTO> unclaimedReactions = [];
-    private bool isInitialized;
+    private List<ReactionDTO> _unclaimedReactions = [];
+    private bool _isInitialized;
     private bool _isListLoaded;
     private DateTime _countedDay;
 
@@ -35,10 +35,10 @@ public sealed partial class ReactionManager : Component
     /// <summary>None while the player's own aquarium is not shown.</summary>
     public static Guid? GetCurrentLocalAquariumId() => Game.OrNull()?.selectedAquarium?.data.id;
 
-    public List<ReactionDTO> GetUnclaimedReactions() => unclaimedReactions;
+    public List<ReactionDTO> GetUnclaimedReactions() => _unclaimedReactions;
 
     public List<ReactionDTO> GetUnclaimedReactions(Guid aquariumId) =>
-        unclaimedReactions.FindAll(reaction => reaction.aquariumId == $"{aquariumId}");
+        _unclaimedReactions.FindAll(reaction => reaction.aquariumId == $"{aquariumId}");
 
     /// <summary>
     /// The backend pays for a reaction when it hands it over, the game when the player collects it. A balance read from
@@ -47,7 +47,7 @@ public sealed partial class ReactionManager : Component
     public static int WithoutShellsToCollect(int backendShells)
     {
         var waiting = Instance.OrNull() is { _isListLoaded: true } manager
-            ? manager.unclaimedReactions
+            ? manager._unclaimedReactions
             : SaveSystem.Instance.Get<List<ReactionDTO>>(UnclaimedKey, []);
         var toCollect = waiting.Count(reaction => reaction.GetReactionTypeEnum() != ReactionType.NO_SHELLS);
         return Math.Max(0, backendShells - toCollect * ReactionEffectObject.ShellsWhenCollected);
@@ -57,13 +57,13 @@ public sealed partial class ReactionManager : Component
     {
         // The first reply can come before the game has loaded, and must not replace what is saved.
         LoadUnclaimedReactions();
-        unclaimedReactions.AddRange(reactions);
+        _unclaimedReactions.AddRange(reactions);
         SaveUnclaimedReactions();
     }
 
     public void RemoveReaction(ReactionDTO reaction)
     {
-        if (unclaimedReactions.Remove(reaction))
+        if (_unclaimedReactions.Remove(reaction))
             SaveUnclaimedReactions();
     }
 
@@ -89,13 +89,13 @@ public sealed partial class ReactionManager : Component
             return;
 
         _isListLoaded = true;
-        unclaimedReactions = SaveSystem.Instance.Get<List<ReactionDTO>>(UnclaimedKey, []);
+        _unclaimedReactions = SaveSystem.Instance.Get<List<ReactionDTO>>(UnclaimedKey, []);
         UpdateClaimAllButtonVisibility();
     }
 
     public void SaveUnclaimedReactions()
     {
-        SaveSystem.Instance.Save(UnclaimedKey, unclaimedReactions);
+        SaveSystem.Instance.Save(UnclaimedKey, _unclaimedReactions);
         UpdateClaimAllButtonVisibility();
     }
 
@@ -116,10 +116,10 @@ public sealed partial class ReactionManager : Component
 
     private void SetUp()
     {
-        if (isInitialized)
+        if (_isInitialized)
             return;
 
-        isInitialized = true;
+        _isInitialized = true;
         CheckForCurrentDayReactions();
         LoadUnclaimedReactions();
         EnsureClaimAllButton();

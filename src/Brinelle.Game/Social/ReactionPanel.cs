@@ -9,7 +9,7 @@ public sealed class ReactionPanel : Component
     /// <summary>The share of the screen, at each edge, that a randomly placed reaction keeps clear of.</summary>
     private const float Margin = 0.25f;
 
-    private bool firstReactionPopupShown;
+    private bool _firstReactionPopupShown;
 
     public static bool IsMobilePlatform => App.IsMobile;
 
@@ -23,7 +23,7 @@ public sealed class ReactionPanel : Component
 
     public void OnReactNoShells() => React(ReactionType.NO_SHELLS);
 
-    public void LoadFirstReactionState() => firstReactionPopupShown = SaveSystem.Instance.Get(FirstReactionKey, false);
+    public void LoadFirstReactionState() => _firstReactionPopupShown = SaveSystem.Instance.Get(FirstReactionKey, false);
 
     public void LeaveReaction(ReactionType type)
     {
@@ -79,10 +79,10 @@ public sealed class ReactionPanel : Component
 
     private void ExplainFirstReaction()
     {
-        if (firstReactionPopupShown)
+        if (_firstReactionPopupShown)
             return;
 
-        firstReactionPopupShown = true;
+        _firstReactionPopupShown = true;
         SaveSystem.Instance.Save(FirstReactionKey, true);
         PanelManager.Instance.ShowDialog(
             Localization.Text("ui_reaction_firsttime_title"), Localization.Text("ui_reaction_firsttime_content"));

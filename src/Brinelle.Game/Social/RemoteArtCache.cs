@@ -12,11 +12,11 @@ public sealed class RemoteArtCache : Component
 
     private const float TimeoutSeconds = 15f;
 
-    private static RemoteArtCache? instance;
+    private static RemoteArtCache? _instance;
 
-    private readonly Dictionary<string, Picture> memory = [];
-    private readonly Dictionary<string, List<Action<Picture?>>> pending = [];
-    private readonly Dictionary<string, float> failedAt = [];
+    private readonly Dictionary<string, Picture> _memory = [];
+    private readonly Dictionary<string, List<Action<Picture?>>> _pending = [];
+    private readonly Dictionary<string, float> _failedAt = [];
 
     /// <summary>
     /// Calls back at once, with the picture or else the fallback, and once more when a fetch brings the picture.
@@ -38,30 +38,30 @@ public sealed class RemoteArtCache : Component
 
     private static RemoteArtCache EnsureRunner()
     {
-        if (instance.Exists())
-            return instance;
+        if (_instance.Exists())
+            return _instance;
 
-        instance = new SceneObject("RemoteArtCache").Add<RemoteArtCache>();
-        World.KeepAcrossScenes(instance.Owner);
-        return instance;
+        _instance = new SceneObject("RemoteArtCache").Add<RemoteArtCache>();
+        World.KeepAcrossScenes(_instance.Owner);
+        return _instance;
     }
 
     private void Request(string url, Picture? fallback, Action<Picture?> callback)
     {
-        if (memory.TryGetValue(url, out var picture))
+        if (_memory.TryGetValue(url, out var picture))
         {
             callback(picture);
             return;
         }
 
         callback(fallback);
-        if (pending.TryGetValue(url, out var waiting))
+        if (_pending.TryGetValue(url, out var waiting))
         {
             waiting.Add(callback);
         }
-        else if (!failedAt.TryGetValue(url, out var failure) || Time.RealNow - failure >= RetryFailedAfterSeconds)
+        else if (!_failedAt.TryGetValue(url, out var failure) || Time.RealNow - failure >= RetryFailedAfterSeconds)
         {
-            pending[url] = [callback];
+            _pending[url] = [callback];
             Fetch(url);
         }
     }
@@ -92,17 +92,17 @@ public sealed class RemoteArtCache : Component
 
     private void Deliver(string url, Texture texture)
     {
-        var picture = memory[url] = new Picture(texture);
-        failedAt.Remove(url);
-        pending.Remove(url, out var waiting);
+        var picture = _memory[url] = new Picture(texture);
+        _failedAt.Remove(url);
+        _pending.Remove(url, out var waiting);
         foreach (var callback in waiting ?? [])
             Log.Guard(() => callback(picture));
     }
 
     private void NoteFailure(string url)
     {
-        failedAt[url] = Time.RealNow;
-        pending.Remove(url);
+        _failedAt[url] = Time.RealNow;
+        _pending.Remove(url);
     }
 
     private static Texture? ReadFromDisk(string path)

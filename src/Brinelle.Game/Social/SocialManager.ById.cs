@@ -48,7 +48,7 @@ public sealed partial class SocialManager
 
     private void RequestVisit(string userId, Action onShown, Action onFailed, Action onOvertaken)
     {
-        randomVisitHistory.Clear();
+        _randomVisitHistory.Clear();
         visitingShop = false;
         var exits = _exits;
         Infrastructure.Instance.FriendRepository.VisitById(userId, (aquariums, hostId, hostName, mainAquariumId) =>

@@ -6,21 +6,21 @@ public sealed partial class SocialManager
     public const string PoolExhaustedKey = "server_error_competition_pool_exhausted";
     public const string EntryUnavailableKey = "server_error_competition_entry_unavailable";
 
-    private string? competitionVisitId;
-    private string? competitionVisitTargetUserId;
-    private CompetitionVisitDTO? competitionVisit;
+    private string? _competitionVisitId;
+    private string? _competitionVisitTargetUserId;
+    private CompetitionVisitDTO? _competitionVisit;
 
     /// <summary>Follows <see cref="OnVisit"/> for an entry.</summary>
     public event Action? OnCompetitionVisitStarted;
 
     public event Action? OnCompetitionVisitEnded;
 
-    public string? CompetitionVisitId => competitionVisitId;
+    public string? CompetitionVisitId => _competitionVisitId;
 
     /// <summary>The owner of the entry on show.</summary>
-    public string? CompetitionVisitTargetUserId => competitionVisitTargetUserId;
+    public string? CompetitionVisitTargetUserId => _competitionVisitTargetUserId;
 
-    public CompetitionVisitDTO? CompetitionVisit => competitionVisit;
+    public CompetitionVisitDTO? CompetitionVisit => _competitionVisit;
 
     public bool IsCompetitionVisit => !string.IsNullOrEmpty(CompetitionVisitId);
 
@@ -83,10 +83,10 @@ public sealed partial class SocialManager
 
     private void ShowEntry(string competitionId, CompetitionVisitDTO visit, Action<bool>? onComplete)
     {
-        competitionVisitId = competitionId;
-        competitionVisitTargetUserId = visit.userId;
-        competitionVisit = visit;
-        randomVisitHistory.Clear();
+        _competitionVisitId = competitionId;
+        _competitionVisitTargetUserId = visit.userId;
+        _competitionVisit = visit;
+        _randomVisitHistory.Clear();
         UpdateLoadingMessage(visit.username);
         RenderVisit(Announce, direct: true, () => onComplete?.Invoke(false));
 
@@ -133,8 +133,8 @@ public sealed partial class SocialManager
 
     private void ClearCompetitionVisit()
     {
-        competitionVisitId = null;
-        competitionVisitTargetUserId = null;
-        competitionVisit = null;
+        _competitionVisitId = null;
+        _competitionVisitTargetUserId = null;
+        _competitionVisit = null;
     }
 }

@@ -4,11 +4,11 @@ namespace Brinelle.Game.Social;
 public sealed partial class SocialManager
 {
     /// <summary>The visits that a later random visit replaced, the oldest first.</summary>
-    private readonly List<VisitSnapshot> randomVisitHistory = [];
+    private readonly List<VisitSnapshot> _randomVisitHistory = [];
 
     public bool visitingShop { get; private set; }
 
-    public bool CanVisitPreviousRandom => randomVisitHistory.Count > 0;
+    public bool CanVisitPreviousRandom => _randomVisitHistory.Count > 0;
 
     /// <summary>With <paramref name="retry"/>, a failure is tried once more before the player hears of it.</summary>
     public void ShowRandomAquariums(bool retry) => VisitAtRandom(shop: false, retry);
@@ -20,11 +20,11 @@ public sealed partial class SocialManager
     /// <summary>Rebuilds the visit before this one from its records; nothing is fetched again.</summary>
     public void VisitPrevious()
     {
-        if (randomVisitHistory is not [.., var previous])
+        if (_randomVisitHistory is not [.., var previous])
             return;
 
         LoadingScreen.Instance.ShowLoadingScreen();
-        randomVisitHistory.RemoveAt(randomVisitHistory.Count - 1);
+        _randomVisitHistory.RemoveAt(_randomVisitHistory.Count - 1);
         (visitedUser, visitedUserAquariums, visitedUserMainAquarium, visitingShop) = previous;
         UpdateLoadingMessage(previous.user.steamName);
         RenderVisit(AnnounceRandomVisit, direct: false);
@@ -59,7 +59,7 @@ public sealed partial class SocialManager
             }
 
             if (replaced is { } snapshot)
-                randomVisitHistory.Add(snapshot);
+                _randomVisitHistory.Add(snapshot);
             visitingShop = shop;
             RenderVisit(AnnounceRandomVisit, direct: false);
         }

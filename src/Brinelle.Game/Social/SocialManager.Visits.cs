@@ -20,7 +20,7 @@ public sealed partial class SocialManager
         _exits++;
         var turn = ++_turn;
         var wasCompetition = IsCompetitionVisit;
-        randomVisitHistory.Clear();
+        _randomVisitHistory.Clear();
         ClearCompetitionVisit();
         HideAquariums();
         visitedUserAquariums.Clear();

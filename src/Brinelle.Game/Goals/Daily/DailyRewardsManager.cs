@@ -20,13 +20,13 @@ public class DailyRewardsManager : Component
     [Optional] public SceneObject? rewardContainer;
     [Optional] public Template? rewardTemplate;
 
-    private List<DailyReward> rewards = [];
+    private List<DailyReward> _rewards = [];
 
     private static readonly SingleInstance<DailyRewardsManager> Slot = new();
 
     public static DailyRewardsManager? Instance => Slot.Current;
 
-    public IReadOnlyList<DailyReward> Rewards => rewards;
+    public IReadOnlyList<DailyReward> Rewards => _rewards;
     public SceneObject? Panel => panel;
     public DateTime lastClaimDate { get; private set; }
 
@@ -37,7 +37,7 @@ public class DailyRewardsManager : Component
     private static DateTime Today => GameClock.Now.Date;
     private static bool IsInMandatoryTutorial => TutorialSystem.Instance.OrNull()?.currentState == TutorialState.DoingMandatory;
 
-    private DailyReward? Current => rewards.ElementAtOrDefault(streakIndex);
+    private DailyReward? Current => _rewards.ElementAtOrDefault(streakIndex);
 
     public void ClaimReward(Action<bool>? onFinish)
     {
@@ -100,7 +100,7 @@ public class DailyRewardsManager : Component
         else
             RestoreSet(seed);
 
-        streakIndex = Maths.Clamp(Store.Get(StreakKey, 0), 0, Math.Max(0, rewards.Count - 1));
+        streakIndex = Maths.Clamp(Store.Get(StreakKey, 0), 0, Math.Max(0, _rewards.Count - 1));
         if (lastClaimDate.Date != Today && Current is { isClaimed: true })
             AdvanceStreak();
 
@@ -110,7 +110,7 @@ public class DailyRewardsManager : Component
     private void Draw(int seed)
     {
         rewardManager.GenerateWeeklyRewards(seed);
-        rewards = rewardManager.currentWeeklyRewards.dailyRewards;
+        _rewards = rewardManager.currentWeeklyRewards.dailyRewards;
     }
 
     private void DrawNewSet()
@@ -124,13 +124,13 @@ public class DailyRewardsManager : Component
     private void RestoreSet(int seed)
     {
         Draw(seed);
-        foreach (var (reward, claimed) in rewards.Zip(Store.Get<List<bool>?>(ClaimedKey) ?? []))
+        foreach (var (reward, claimed) in _rewards.Zip(Store.Get<List<bool>?>(ClaimedKey) ?? []))
             reward.isClaimed = claimed;
     }
 
     private void AdvanceStreak()
     {
-        streakIndex = (streakIndex + 1) % rewards.Count;
+        streakIndex = (streakIndex + 1) % _rewards.Count;
         Store.Save(StreakKey, streakIndex);
         if (streakIndex == 0)
             DrawNewSet();
@@ -144,7 +144,7 @@ public class DailyRewardsManager : Component
         SaveClaimedFlags();
     }
 
-    private void SaveClaimedFlags() => Store.Save(ClaimedKey, rewards.ConvertAll(reward => reward.isClaimed));
+    private void SaveClaimedFlags() => Store.Save(ClaimedKey, _rewards.ConvertAll(reward => reward.isClaimed));
 
     private void FinalizeInit(bool alreadyClaimedToday)
     {
@@ -168,7 +168,7 @@ public class DailyRewardsManager : Component
     private void RebuildOlderCells(SceneObject container)
     {
         container.DestroyChildren();
-        for (var day = 0; day < rewards.Count; day++)
-            rewardTemplate?.Create<DailyRewardUIObject>(container).Display(rewards[day], day, isCurrentDay: day == streakIndex);
+        for (var day = 0; day < _rewards.Count; day++)
+            rewardTemplate?.Create<DailyRewardUIObject>(container).Display(_rewards[day], day, isCurrentDay: day == streakIndex);
     }
 }

@@ -10,10 +10,10 @@ public class SpecialEventManager : Component
     /// <summary>The canvas interface's button.</summary>
     [Optional] public CanvasButton? eventButton;
 
-    private int serverBonusOverride;
-    private int serverEventYear;
-    private DateTime serverStart;
-    private DateTime serverEnd;
+    private int _serverBonusOverride;
+    private int _serverEventYear;
+    private DateTime _serverStart;
+    private DateTime _serverEnd;
     private Action? _olderButtonHandler;
 
     private static readonly SingleInstance<SpecialEventManager> Slot = new();
@@ -66,8 +66,8 @@ public class SpecialEventManager : Component
     /// <summary>Starting the running event again resets nothing and grants nothing.</summary>
     public void StartEvent(SpecialEventScriptableObject specialEvent)
     {
-        CurrentEventStart = serverStart != DateTime.MinValue ? serverStart : specialEvent.startTime;
-        CurrentEventEnd = serverEnd != DateTime.MinValue ? serverEnd : specialEvent.endTime;
+        CurrentEventStart = _serverStart != DateTime.MinValue ? _serverStart : specialEvent.startTime;
+        CurrentEventEnd = _serverEnd != DateTime.MinValue ? _serverEnd : specialEvent.endTime;
         DropCurrencyOfOtherEvent(specialEvent);
         ShowButtons(specialEvent);
         PushEventToUI(specialEvent);
@@ -138,10 +138,10 @@ public class SpecialEventManager : Component
 
     private void UseServerSchedule(SeasonalEventConfig? scheduled)
     {
-        serverBonusOverride = scheduled?.config?.firstTimeBonus ?? 0;
-        serverEventYear = YearOf(scheduled?.startsAt);
-        serverStart = ParseDate(scheduled?.startsAt);
-        serverEnd = ParseDate(scheduled?.endsAt);
+        _serverBonusOverride = scheduled?.config?.firstTimeBonus ?? 0;
+        _serverEventYear = YearOf(scheduled?.startsAt);
+        _serverStart = ParseDate(scheduled?.startsAt);
+        _serverEnd = ParseDate(scheduled?.endsAt);
     }
 
     private void ShowButtons(SpecialEventScriptableObject specialEvent)
@@ -160,8 +160,8 @@ public class SpecialEventManager : Component
 
     private void GrantFirstTimeBonus(SpecialEventScriptableObject specialEvent)
     {
-        var bonus = serverBonusOverride > 0 ? serverBonusOverride : specialEvent.firstTimeBonus;
-        var year = serverEventYear > 0 ? serverEventYear : specialEvent.startTime.Year;
+        var bonus = _serverBonusOverride > 0 ? _serverBonusOverride : specialEvent.firstTimeBonus;
+        var year = _serverEventYear > 0 ? _serverEventYear : specialEvent.startTime.Year;
         var key = $"EventBonusClaimed_{specialEvent.eventName}_{year}";
         if (bonus <= 0 || Saves.Get(key, false))
             return;

@@ -6,9 +6,9 @@ public class TutorialClickHereMarker : Component
     /// <summary>What is drawn. It is off while there is nothing to point at, as under the title after a restart.</summary>
     public SceneObject hand = null!;
 
-    private SceneObject? target;
-    private Vector3 worldOffset;
-    private Func<Rect>? screenRectProvider;
+    private SceneObject? _target;
+    private Vector3 _worldOffset;
+    private Func<Rect>? _screenRectProvider;
 
     public static bool IsMandatoryTutorial => TutorialSystem.Instance.OrNull()?.currentState == TutorialState.DoingMandatory;
 
@@ -20,8 +20,8 @@ public class TutorialClickHereMarker : Component
 
     public void Hide()
     {
-        target = null;
-        screenRectProvider = null;
+        _target = null;
+        _screenRectProvider = null;
         hand.SetActive(false);
         Owner.SetActive(false);
     }
@@ -38,15 +38,15 @@ public class TutorialClickHereMarker : Component
 
     protected override void OnLateFrame()
     {
-        if (screenRectProvider is null && target is not { IsActive: true })
+        if (_screenRectProvider is null && _target is not { IsActive: true })
         {
             Hide();
             return;
         }
 
-        var rect = screenRectProvider?.Invoke();
+        var rect = _screenRectProvider?.Invoke();
         hand.SetActive(rect != Rect.Zero);
-        Owner.Position = (rect?.Center.WithZ() ?? target!.Position) + worldOffset;
+        Owner.Position = (rect?.Center.WithZ() ?? _target!.Position) + _worldOffset;
     }
 
     private void Follow(SceneObject? followed, Func<Rect>? provider, Vector3 offset)
@@ -54,7 +54,7 @@ public class TutorialClickHereMarker : Component
         if (!IsMandatoryTutorial || (followed is null && provider is null))
             return;
 
-        (target, screenRectProvider, worldOffset) = (followed, provider, offset);
+        (_target, _screenRectProvider, _worldOffset) = (followed, provider, offset);
         Owner.SetActive(true);
     }
 }

@@ -18,8 +18,8 @@ public sealed class FloatingImage : Component
     public Curve sizeCurve = Curve.Constant(1f);
 
     private CanvasGraphic? _graphic;
-    private float timer;
-    private float initialScale;
+    private float _timer;
+    private float _initialScale;
 
     public bool isText => _graphic is CanvasText;
 
@@ -35,8 +35,8 @@ public sealed class FloatingImage : Component
     protected override void OnStarted()
     {
         _graphic = Get<CanvasGraphic>();
-        timer = duration;
-        initialScale = Owner.LocalScale.X;
+        _timer = duration;
+        _initialScale = Owner.LocalScale.X;
     }
 
     protected override void OnFrame()
@@ -48,12 +48,12 @@ public sealed class FloatingImage : Component
         if (fadeAfter <= 0f)
             _graphic?.Alpha = MathF.Max(0f, _graphic.Alpha - fadeSpeed * Time.Delta);
 
-        timer -= Time.Delta;
+        _timer -= Time.Delta;
         fadeAfter -= Time.Delta;
-        if (timer <= 0f)
+        if (_timer <= 0f)
             Owner.Destroy();
 
-        var scale = sizeCurve.Evaluate(1f - timer / duration) * initialScale;
+        var scale = sizeCurve.Evaluate(1f - _timer / duration) * _initialScale;
         Owner.LocalScale = new Vector3(scale, scale, 1f);
     }
 }

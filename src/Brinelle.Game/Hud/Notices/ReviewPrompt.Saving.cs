@@ -10,34 +10,34 @@ public sealed partial class ReviewPrompt
     /// <summary>All that older saves know: whether the player was asked at all.</summary>
     private const string ShownKey = "ReviewPromptShown";
 
-    private bool playtimeLoaded;
-    private float savedPlaySeconds;
-    private float activeSeconds;
-    private int promptCount;
-    private DateTime lastPromptUtc;
+    private bool _playtimeLoaded;
+    private float _savedPlaySeconds;
+    private float _activeSeconds;
+    private int _promptCount;
+    private DateTime _lastPromptUtc;
 
     private static SaveSystem Store => SaveSystem.Instance;
 
     public void LoadPromptState()
     {
-        promptCount = Store.Get(CountKey, 0);
-        lastPromptUtc = new DateTime(Store.Get(LastTicksKey, 0L), DateTimeKind.Utc);
-        if (promptCount == 0 && Store.Get(ShownKey, false))
+        _promptCount = Store.Get(CountKey, 0);
+        _lastPromptUtc = new DateTime(Store.Get(LastTicksKey, 0L), DateTimeKind.Utc);
+        if (_promptCount == 0 && Store.Get(ShownKey, false))
             RecordPromptShown();
     }
 
     public void RecordPromptShown()
     {
-        promptCount++;
-        lastPromptUtc = DeviceClock.UtcNow;
-        Store.Save(CountKey, promptCount);
-        Store.Save(LastTicksKey, lastPromptUtc.Ticks);
+        _promptCount++;
+        _lastPromptUtc = DeviceClock.UtcNow;
+        Store.Save(CountKey, _promptCount);
+        Store.Save(LastTicksKey, _lastPromptUtc.Ticks);
     }
 
     public void PersistPlaytime()
     {
-        if (playtimeLoaded && SaveSystem.IsAvailable)
-            Store.Save(PlaytimeKey, savedPlaySeconds + activeSeconds);
+        if (_playtimeLoaded && SaveSystem.IsAvailable)
+            Store.Save(PlaytimeKey, _savedPlaySeconds + _activeSeconds);
     }
 
     protected override void OnPause(bool paused)
@@ -50,14 +50,14 @@ public sealed partial class ReviewPrompt
 
     private void CountOneSecond()
     {
-        if (playtimeLoaded)
+        if (_playtimeLoaded)
         {
-            activeSeconds++;
+            _activeSeconds++;
             return;
         }
 
-        playtimeLoaded = true;
-        savedPlaySeconds = Store.Get(PlaytimeKey, 0f);
+        _playtimeLoaded = true;
+        _savedPlaySeconds = Store.Get(PlaytimeKey, 0f);
         LoadPromptState();
     }
 }

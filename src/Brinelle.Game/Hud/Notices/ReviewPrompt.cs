@@ -25,8 +25,8 @@ public sealed partial class ReviewPrompt : Component
 
     /// <summary>Only play time saved by earlier runs counts, so nobody is asked in their first sitting.</summary>
     private bool HasPlayedEnough =>
-        playtimeLoaded
-        && savedPlaySeconds >= MinimumPlaySeconds
+        _playtimeLoaded
+        && _savedPlaySeconds >= MinimumPlaySeconds
         && GameController.Instance.OrNull() is { gameLoaded: true }
         && TutorialSystem.Instance.OrNull() is { currentState: not TutorialState.DoingMandatory };
 
@@ -43,15 +43,15 @@ public sealed partial class ReviewPrompt : Component
         if (promptTriggered || !HasPlayedEnough)
             return;
 
-        if (promptCount >= MaxPrompts)
+        if (_promptCount >= MaxPrompts)
         {
             promptTriggered = true;
             Owner.Destroy();
             return;
         }
 
-        var gap = promptCount == MaxPrompts - 1 ? DaysBeforeThirdPrompt : DaysBeforeSecondPrompt;
-        promptTriggered = (DeviceClock.UtcNow - lastPromptUtc).TotalDays >= gap;
+        var gap = _promptCount == MaxPrompts - 1 ? DaysBeforeThirdPrompt : DaysBeforeSecondPrompt;
+        promptTriggered = (DeviceClock.UtcNow - _lastPromptUtc).TotalDays >= gap;
         if (promptTriggered)
             StartRoutine(ShowWhenCalm());
     }

@@ -5,9 +5,9 @@ public sealed partial class FishFloatingUI
 {
     public FloatingGenetics Genetics = null!;
 
-    private bool forceGeneticsVisible;
-    private bool temporaryGeneticsOverride;
-    private Routine? temporaryGeneticsRoutine;
+    private bool _forceGeneticsVisible;
+    private bool _temporaryGeneticsOverride;
+    private Routine? _temporaryGeneticsRoutine;
 
     public void ToggleGenetics(bool shown)
     {
@@ -19,40 +19,40 @@ public sealed partial class FishFloatingUI
 
     public void UpdateGenetics()
     {
-        if (temporaryGeneticsOverride)
+        if (_temporaryGeneticsOverride)
             SetShown(Genetics.Owner, true, geneticsOffset);
         else
-            ToggleGenetics(forceGeneticsVisible);
+            ToggleGenetics(_forceGeneticsVisible);
     }
 
     public void SetGeneticsForceVisible(bool visible, bool hideBaby)
     {
-        forceGeneticsVisible = visible && (!hideBaby || fish?.GrownRatio >= 1f);
+        _forceGeneticsVisible = visible && (!hideBaby || fish?.GrownRatio >= 1f);
         UpdateGenetics();
     }
 
     public void ShowGeneticsTemporarily(float seconds)
     {
-        temporaryGeneticsRoutine?.Stop();
-        temporaryGeneticsRoutine = Owner.IsActive ? StartRoutine(GeneticsTemporaryRoutine(seconds)) : null;
+        _temporaryGeneticsRoutine?.Stop();
+        _temporaryGeneticsRoutine = Owner.IsActive ? StartRoutine(GeneticsTemporaryRoutine(seconds)) : null;
     }
 
     private IEnumerator GeneticsTemporaryRoutine(float duration)
     {
-        temporaryGeneticsOverride = true;
+        _temporaryGeneticsOverride = true;
         ToggleGenetics(true);
         yield return Wait.Seconds(duration);
 
-        temporaryGeneticsOverride = false;
+        _temporaryGeneticsOverride = false;
         UpdateGenetics();
     }
 
     /// <summary>A timed display that was cut short must not pass on to the next fish.</summary>
     private void ResetGenetics()
     {
-        temporaryGeneticsRoutine?.Stop();
-        temporaryGeneticsOverride = false;
-        forceGeneticsVisible = false;
+        _temporaryGeneticsRoutine?.Stop();
+        _temporaryGeneticsOverride = false;
+        _forceGeneticsVisible = false;
         Genetics.Owner.SetActive(false);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class FishFloatingUI
     public CanvasText NameText = null!;
     public CanvasText BreedingCooldownText = null!;
 
-    private readonly StringBuilder sb = new();
+    private readonly StringBuilder _sb = new();
     private string? _lastName;
     private string? _cachedTypeName;
     private Localization.Language? _cachedTypeNameLanguage;
@@ -74,7 +74,7 @@ public sealed partial class FishFloatingUI
             return;
 
         _lastCooldownSeconds = seconds;
-        sb.Clear();
+        _sb.Clear();
         if (seconds >= SecondsInHour)
             AppendTwoDigits(seconds / SecondsInHour).Append(':');
 
@@ -82,5 +82,5 @@ public sealed partial class FishFloatingUI
         BreedingCooldownText.Text = AppendTwoDigits(seconds % SecondsInMinute).ToString();
     }
 
-    private StringBuilder AppendTwoDigits(int value) => sb.Append(value < 10 ? "0" : "").Append(value);
+    private StringBuilder AppendTwoDigits(int value) => _sb.Append(value < 10 ? "0" : "").Append(value);
 }

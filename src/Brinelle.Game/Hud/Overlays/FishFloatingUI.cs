@@ -22,8 +22,8 @@ public sealed partial class FishFloatingUI : Component
     public Vector2 geneticsSize = new(150f, 40f);
     public Vector2 cooldownSize = new(100f, 20f);
 
-    private Camera? cam;
-    private CanvasRect geneticsRect = null!;
+    private Camera? _cam;
+    private CanvasRect _geneticsRect = null!;
     private Vector3 _lastScreenPos = Nowhere;
 
     public Fish? fish { get; private set; }
@@ -33,10 +33,10 @@ public sealed partial class FishFloatingUI : Component
     public void Initialize(Fish shownFish, Camera? camera)
     {
         fish = shownFish;
-        cam = camera;
+        _cam = camera;
         _lastScreenPos = Nowhere;
-        geneticsRect = Genetics.Owner.CanvasRect;
-        geneticsRect.Size = geneticsSize;
+        _geneticsRect = Genetics.Owner.CanvasRect;
+        _geneticsRect.Size = geneticsSize;
         ResetIcons();
         ResetLabels();
         ResetGenetics();
@@ -67,8 +67,8 @@ public sealed partial class FishFloatingUI : Component
 
     public void UpdatePositionOnly()
     {
-        if (HasActiveFish && cam.Exists())
-            UpdatePositionDirect(cam.WorldToScreen(fish!.Owner.Position));
+        if (HasActiveFish && _cam.Exists())
+            UpdatePositionDirect(_cam.WorldToScreen(fish!.Owner.Position));
     }
 
     public void UpdatePositionDirect(Vector3 screenPoint)

@@ -8,8 +8,8 @@ public sealed partial class FloatingUIManager
     [Optional]
     public Template? decorationValidityUITemplateMobile;
 
-    private readonly Dictionary<SceneObject, DecorationValidityUI> activeDecorationUIs = [];
-    private readonly Queue<DecorationValidityUI> decorationUIPool = [];
+    private readonly Dictionary<SceneObject, DecorationValidityUI> _activeDecorationUIs = [];
+    private readonly Queue<DecorationValidityUI> _decorationUIPool = [];
 
     public Template? ValidityTemplate =>
         (PlatformProfile.IsMobile ? decorationValidityUITemplateMobile : null) ?? decorationValidityUITemplate;
@@ -60,12 +60,12 @@ public sealed partial class FloatingUIManager
             return;
 
         indicator.Show(false);
-        decorationUIPool.Enqueue(indicator);
-        activeDecorationUIs.Remove(previewObject!);
+        _decorationUIPool.Enqueue(indicator);
+        _activeDecorationUIs.Remove(previewObject!);
     }
 
     private DecorationValidityUI? IndicatorOf(SceneObject? previewObject) =>
-        previewObject is null ? null : activeDecorationUIs.GetValueOrDefault(previewObject).OrNull();
+        previewObject is null ? null : _activeDecorationUIs.GetValueOrDefault(previewObject).OrNull();
 
     private bool CanShowIndicators()
     {
@@ -79,7 +79,7 @@ public sealed partial class FloatingUIManager
 
     private DecorationValidityUI? HandOutIndicator(SceneObject previewObject, Camera viewCamera, Vector3 worldOffset)
     {
-        if (!decorationUIPool.TryDequeue(out var indicator))
+        if (!_decorationUIPool.TryDequeue(out var indicator))
             indicator = ValidityTemplate!.Create(canvas!.Owner).Get<DecorationValidityUI>();
 
         if (indicator is null)
@@ -89,6 +89,6 @@ public sealed partial class FloatingUIManager
         }
 
         indicator.Initialize(previewObject, viewCamera, worldOffset);
-        return activeDecorationUIs[previewObject] = indicator;
+        return _activeDecorationUIs[previewObject] = indicator;
     }
 }

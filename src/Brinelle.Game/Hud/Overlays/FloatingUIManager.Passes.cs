@@ -21,7 +21,7 @@ public sealed partial class FloatingUIManager
     protected override void OnFrame()
     {
         // Not every fish comes or goes with an event: a visited tank fills over several frames, for one.
-        if (ShownFish.Count != reusableFishList.Count)
+        if (ShownFish.Count != _reusableFishList.Count)
             ParseFish();
 
         using (Markers.StartActivity("FloatingUIManager.PositionPass"))
@@ -36,7 +36,7 @@ public sealed partial class FloatingUIManager
     private void RebuildUpdateOrder()
     {
         _updateOrder.Clear();
-        _updateOrder.AddRange(fishUIMap.Keys);
+        _updateOrder.AddRange(_fishUIMap.Keys);
         if (_updateCursor >= _updateOrder.Count)
             _updateCursor = 0;
     }

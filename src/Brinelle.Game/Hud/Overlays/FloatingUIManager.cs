@@ -13,10 +13,10 @@ public sealed partial class FloatingUIManager : Component
 
     private static readonly List<Fish> NoFish = [];
 
-    private readonly Dictionary<Fish, FishFloatingUI> fishUIMap = [];
-    private readonly Queue<FishFloatingUI> uiPool = [];
-    private readonly List<Fish> reusableFishList = [];
-    private bool forceShowBreedingCooldowns;
+    private readonly Dictionary<Fish, FishFloatingUI> _fishUIMap = [];
+    private readonly Queue<FishFloatingUI> _uiPool = [];
+    private readonly List<Fish> _reusableFishList = [];
+    private bool _forceShowBreedingCooldowns;
 
     public bool showNames { get; set; }
 
@@ -28,24 +28,24 @@ public sealed partial class FloatingUIManager : Component
         (GameController.Instance.selectedAquarium.OrNull() ?? SocialManager.Instance.OrNull()?.selectedAquarium.OrNull())
         ?.instantiatedFish ?? NoFish;
 
-    public FishFloatingUI? OverlayOf(Fish? fish) => fish is null ? null : fishUIMap.GetValueOrDefault(fish);
+    public FishFloatingUI? OverlayOf(Fish? fish) => fish is null ? null : _fishUIMap.GetValueOrDefault(fish);
 
     /// <summary>Brings the overlays in line with the fish that are shown.</summary>
     public void ParseFish()
     {
-        reusableFishList.Clear();
-        reusableFishList.AddRange(ShownFish);
+        _reusableFishList.Clear();
+        _reusableFishList.AddRange(ShownFish);
 
         // Overlays are taken back first, so that a change of tank needs no more of them than the fuller tank has fish.
-        foreach (var (fish, overlay) in fishUIMap)
+        foreach (var (fish, overlay) in _fishUIMap)
         {
-            if (!IsActive(fish) || !reusableFishList.Contains(fish))
+            if (!IsActive(fish) || !_reusableFishList.Contains(fish))
                 Recycle(fish, overlay);
         }
 
-        foreach (var fish in reusableFishList)
+        foreach (var fish in _reusableFishList)
         {
-            if (IsActive(fish) && !fishUIMap.ContainsKey(fish))
+            if (IsActive(fish) && !_fishUIMap.ContainsKey(fish))
                 HandOutOverlay(fish);
         }
 
@@ -54,7 +54,7 @@ public sealed partial class FloatingUIManager : Component
 
     public void ToggleFishNames()
     {
-        foreach (var overlay in fishUIMap.Values)
+        foreach (var overlay in _fishUIMap.Values)
             overlay.ToggleName(showNames);
     }
 
@@ -66,7 +66,7 @@ public sealed partial class FloatingUIManager : Component
 
     public void ToggleGeneticsDisplay(bool state, bool hideBaby)
     {
-        foreach (var overlay in fishUIMap.Values)
+        foreach (var overlay in _fishUIMap.Values)
             overlay.SetGeneticsForceVisible(state, hideBaby);
     }
 
@@ -74,18 +74,18 @@ public sealed partial class FloatingUIManager : Component
 
     public void ShowBreedingCooldowns(bool show)
     {
-        var wanted = forceShowBreedingCooldowns || show;
+        var wanted = _forceShowBreedingCooldowns || show;
         if (wanted == showBreedingCooldown)
             return;
 
         showBreedingCooldown = wanted;
-        foreach (var overlay in fishUIMap.Values)
+        foreach (var overlay in _fishUIMap.Values)
             overlay.ShowBreedingCooldown = wanted;
     }
 
-    public void ForceShowBreedingCooldowns() => forceShowBreedingCooldowns = true;
+    public void ForceShowBreedingCooldowns() => _forceShowBreedingCooldowns = true;
 
-    public void ForceHideBreedingCooldowns() => forceShowBreedingCooldowns = false;
+    public void ForceHideBreedingCooldowns() => _forceShowBreedingCooldowns = false;
 
     private static bool IsActive(Fish fish) => fish.Exists() && fish.Owner.IsActive;
 
@@ -98,16 +98,16 @@ public sealed partial class FloatingUIManager : Component
 
     private void HandOutOverlay(Fish fish)
     {
-        var overlay = uiPool.TryDequeue(out var idle) ? idle : fishFloatingUITemplate.Create<FishFloatingUI>(canvas?.Owner);
+        var overlay = _uiPool.TryDequeue(out var idle) ? idle : fishFloatingUITemplate.Create<FishFloatingUI>(canvas?.Owner);
         overlay.Owner.SetActive(true);
         overlay.Initialize(fish, aquariumCamera);
-        fishUIMap[fish] = overlay;
+        _fishUIMap[fish] = overlay;
     }
 
     private void Recycle(Fish fish, FishFloatingUI overlay)
     {
         overlay.Owner.SetActive(false);
-        uiPool.Enqueue(overlay);
-        fishUIMap.Remove(fish);
+        _uiPool.Enqueue(overlay);
+        _fishUIMap.Remove(fish);
     }
 }

@@ -12,15 +12,15 @@ public sealed class FishDragHandler : Component
     [Optional] public SceneObject? movedFishImage;
     [Optional] public SceneObject? aquariumList;
 
-    private Camera? mainCamera;
-    private CanvasRect? movedFishImageRect;
-    private AquariumListPanelUITK? listPanel;
-    private Fish? selectedFish;
-    private Picture? draggedIcon;
-    private Vector2 initialMousePosition;
-    private bool isClick = true;
-    private bool touchStartedOnUI;
-    private bool listOpenedByDrag;
+    private Camera? _mainCamera;
+    private CanvasRect? _movedFishImageRect;
+    private AquariumListPanelUITK? _listPanel;
+    private Fish? _selectedFish;
+    private Picture? _draggedIcon;
+    private Vector2 _initialMousePosition;
+    private bool _isClick = true;
+    private bool _touchStartedOnUI;
+    private bool _listOpenedByDrag;
 
     /// <summary>A fish was pressed, and the pointer is still down.</summary>
     public bool isDragging { get; private set; }
@@ -32,8 +32,8 @@ public sealed class FishDragHandler : Component
 
     protected override void OnStarted()
     {
-        mainCamera = Camera.Main;
-        movedFishImageRect = movedFishImage?.CanvasRect;
+        _mainCamera = Camera.Main;
+        _movedFishImageRect = movedFishImage?.CanvasRect;
         movedFishImage?.SetActive(false);
         aquariumList?.SetActive(false);
     }
@@ -51,7 +51,7 @@ public sealed class FishDragHandler : Component
 
         if (Pointer.WasPressed())
             Press();
-        if (Pointer.IsHeld() && isDragging && !touchStartedOnUI)
+        if (Pointer.IsHeld() && isDragging && !_touchStartedOnUI)
             DetectDrag();
         if (Pointer.WasReleased())
             Release();
@@ -59,53 +59,53 @@ public sealed class FishDragHandler : Component
 
     private void Press()
     {
-        touchStartedOnUI = UitkPanelUtil.IsPointerOverAnyUI(Pointer.Position);
-        if (touchStartedOnUI || FishUnderPointer() is not { } fish)
+        _touchStartedOnUI = UitkPanelUtil.IsPointerOverAnyUI(Pointer.Position);
+        if (_touchStartedOnUI || FishUnderPointer() is not { } fish)
             return;
 
-        selectedFish = fish;
-        initialMousePosition = Pointer.Position;
-        isClick = true;
-        listPanel ??= PanelManager.Instance.TankPickerUITK;
-        draggedIcon = FishIconVariants.Resolve(fish.fishType, fish.FishData);
-        movedFishImage?.Get<CanvasImage>()?.Picture = draggedIcon;
+        _selectedFish = fish;
+        _initialMousePosition = Pointer.Position;
+        _isClick = true;
+        _listPanel ??= PanelManager.Instance.TankPickerUITK;
+        _draggedIcon = FishIconVariants.Resolve(fish.fishType, fish.FishData);
+        movedFishImage?.Get<CanvasImage>()?.Picture = _draggedIcon;
         isDragging = true;
     }
 
     private Fish? FishUnderPointer() =>
-        mainCamera.Exists()
-        && Space.CastRay(mainCamera.ScreenToRay(Pointer.Position), out var hit, Space.Unlimited, fishLayerMask)
+        _mainCamera.Exists()
+        && Space.CastRay(_mainCamera.ScreenToRay(Pointer.Position), out var hit, Space.Unlimited, fishLayerMask)
             ? hit.Object.GetInParents<Fish>()
             : null;
 
     private void DetectDrag()
     {
-        if (selectedFish.IsGone() || Vector2.Distance(Pointer.Position, initialMousePosition) <= dragThreshold)
+        if (_selectedFish.IsGone() || Vector2.Distance(Pointer.Position, _initialMousePosition) <= dragThreshold)
             return;
 
-        isClick = false;
-        if (!listOpenedByDrag)
+        _isClick = false;
+        if (!_listOpenedByDrag)
             OpenList();
 
-        if (listPanel is not null)
+        if (_listPanel is not null)
         {
-            listPanel.ShowFishDragGhost(draggedIcon);
-            listPanel.MoveFishDragGhost(Pointer.Position);
+            _listPanel.ShowFishDragGhost(_draggedIcon);
+            _listPanel.MoveFishDragGhost(Pointer.Position);
             return;
         }
 
         movedFishImage?.SetActive(true);
-        movedFishImageRect?.Owner.Position = Pointer.Position.WithZ();
+        _movedFishImageRect?.Owner.Position = Pointer.Position.WithZ();
     }
 
     private void OpenList()
     {
-        listOpenedByDrag = true;
+        _listOpenedByDrag = true;
         HUDManager.Instance.OrNull()?.SetHudVisible(false);
-        if (listPanel is not null)
+        if (_listPanel is not null)
         {
-            listPanel.RefreshList();
-            listPanel.Show();
+            _listPanel.RefreshList();
+            _listPanel.Show();
             return;
         }
 
@@ -115,25 +115,25 @@ public sealed class FishDragHandler : Component
 
     private void Release()
     {
-        touchStartedOnUI = false;
+        _touchStartedOnUI = false;
         if (!isDragging)
             return;
 
         // The fish may have been sold, or have left the tank, while it was held.
-        if (selectedFish.Exists())
-            Drop(selectedFish);
+        if (_selectedFish.Exists())
+            Drop(_selectedFish);
 
         EndDrag();
     }
 
     private void Drop(Fish fish)
     {
-        if (isClick)
+        if (_isClick)
             Log.Info("Clicked on fish: " + fish.Owner.Name);
 
-        if (listPanel is not null)
+        if (_listPanel is not null)
         {
-            listPanel.TryDropFishAtScreenPoint(Pointer.Position, fish);
+            _listPanel.TryDropFishAtScreenPoint(Pointer.Position, fish);
             return;
         }
 
@@ -146,16 +146,16 @@ public sealed class FishDragHandler : Component
     private void EndDrag()
     {
         isDragging = false;
-        listPanel?.HideFishDragGhost();
+        _listPanel?.HideFishDragGhost();
         movedFishImage?.SetActive(false);
-        if (listOpenedByDrag || aquariumList is not null)
+        if (_listOpenedByDrag || aquariumList is not null)
             HUDManager.Instance.OrNull()?.SetHudVisible(true);
-        if (listOpenedByDrag)
-            listPanel?.Hide();
+        if (_listOpenedByDrag)
+            _listPanel?.Hide();
 
         aquariumList?.SetActive(false);
-        listOpenedByDrag = false;
-        selectedFish = null;
-        draggedIcon = null;
+        _listOpenedByDrag = false;
+        _selectedFish = null;
+        _draggedIcon = null;
     }
 }

@@ -3,27 +3,27 @@ namespace Brinelle.Game.Hud;
 /// <summary>Asks for a new name for the selected fish.</summary>
 public sealed class RenameFish : Component
 {
-    private Fish? targetFish;
+    private Fish? _targetFish;
 
     public void ShowRenamePanel()
     {
-        targetFish = SelectionManager.Instance.OrNull()?.selectedFish;
-        if (targetFish.IsGone())
+        _targetFish = SelectionManager.Instance.OrNull()?.selectedFish;
+        if (_targetFish.IsGone())
             return;
 
-        var givenName = targetFish.FishData.givenName;
+        var givenName = _targetFish.FishData.givenName;
         PanelManager.Instance.ShowInputDialog(
             Localization.Text("ui_panels_rename_title"),
             Localization.Text("ui_panels_rename_placeholdertext"),
             ConfirmRename,
             numbersOnly: false,
-            initialValue: string.IsNullOrEmpty(givenName) ? targetFish.fishType.Name : givenName);
+            initialValue: string.IsNullOrEmpty(givenName) ? _targetFish.fishType.Name : givenName);
     }
 
     public void ConfirmRename(string? newName)
     {
         var game = GameController.Instance;
-        if (string.IsNullOrWhiteSpace(newName) || targetFish.IsGone() || game.selectedAquarium is not { } tank)
+        if (string.IsNullOrWhiteSpace(newName) || _targetFish.IsGone() || game.selectedAquarium is not { } tank)
             return;
 
         // Visitors see the name, so the server would refuse the tank with it in.
@@ -33,11 +33,11 @@ public sealed class RenameFish : Component
             return;
         }
 
-        targetFish.FishData.givenName = newName;
-        game.UpsertFish(targetFish.FishData, tank.data);
+        _targetFish.FishData.givenName = newName;
+        game.UpsertFish(_targetFish.FishData, tank.data);
 
         // Selecting it again puts the new name on its card.
-        SelectionManager.Instance.OrNull()?.SelectSceneObject(targetFish, true);
+        SelectionManager.Instance.OrNull()?.SelectSceneObject(_targetFish, true);
         TelemetryManager.TrackOnce("progression", "first_fish_named");
     }
 }

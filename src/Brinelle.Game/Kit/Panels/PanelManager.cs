@@ -27,7 +27,7 @@ public partial class PanelManager : Component
     public Action? onSocialPanelOpen;
 
     /// <summary>Muffles the game while the pause menu is open.</summary>
-    private EventInstance snapshot;
+    private EventInstance _snapshot;
 
     private static readonly SingleInstance<PanelManager> Slot = new();
 
@@ -95,14 +95,14 @@ public partial class PanelManager : Component
         StopPauseSnapshot();
         AudioManager.Play(sounds => sounds.settings.open);
         if (AudioManager.Instance.OrNull() is { } audio)
-            snapshot = audio.StartEvent(audio.audioEvents.menuShared.onpanel);
+            _snapshot = audio.StartEvent(audio.audioEvents.menuShared.onpanel);
     }
 
     /// <summary>The pause menu calls this however it is hidden.</summary>
     public void StopPauseSnapshot()
     {
-        AudioManager.Instance.OrNull()?.StopEvent(snapshot, release: true, allowFade: true);
-        snapshot = default;
+        AudioManager.Instance.OrNull()?.StopEvent(_snapshot, release: true, allowFade: true);
+        _snapshot = default;
     }
 
     public void ToggleInventory(bool active) => inventory?.LocalScale = active ? Vector3.One : Vector3.Zero;

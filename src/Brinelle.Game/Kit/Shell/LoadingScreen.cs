@@ -14,8 +14,8 @@ public class LoadingScreen : Component
     /// <summary>The overlay goes by itself this many seconds after it came; 0 or less for never.</summary>
     public float maxLoadingTime = 35f;
 
-    private readonly Stack<int> loadingStack = new();
-    private int nextId;
+    private readonly Stack<int> _loadingStack = new();
+    private int _nextId;
     private int _forcedHides;
     private Tween? _timeoutTween;
 
@@ -29,8 +29,8 @@ public class LoadingScreen : Component
     public void ShowLoadingScreen()
     {
         SetStatusVisible(true);
-        loadingStack.Push(nextId++);
-        if (loadingStack.Count > 1)
+        _loadingStack.Push(_nextId++);
+        if (_loadingStack.Count > 1)
             return;
 
         StopFades();
@@ -42,14 +42,14 @@ public class LoadingScreen : Component
 
     public void HideLoadingScreen(float waitTime, float fadeDuration)
     {
-        if (loadingStack.Count == 0)
+        if (_loadingStack.Count == 0)
             return;
 
         // A forced hide in the meantime took this request with it; the stack may be empty, or hold someone else's.
         var forcedHides = _forcedHides;
         AfterRealSeconds(waitTime, () =>
         {
-            if (forcedHides == _forcedHides && loadingStack.TryPop(out _) && loadingStack.Count == 0)
+            if (forcedHides == _forcedHides && _loadingStack.TryPop(out _) && _loadingStack.Count == 0)
                 FadeOut(fadeDuration);
         });
     }
@@ -57,7 +57,7 @@ public class LoadingScreen : Component
     public void ForceHide()
     {
         _forcedHides++;
-        loadingStack.Clear();
+        _loadingStack.Clear();
         FadeOut(ForcedFadeSeconds);
     }
 
@@ -65,7 +65,7 @@ public class LoadingScreen : Component
     public IEnumerator FadeInForTankSwitch()
     {
         ShowLoadingScreen();
-        if (loadingStack.Count > 1 || canvasGroup is null)
+        if (_loadingStack.Count > 1 || canvasGroup is null)
             yield break;
 
         SetStatusVisible(false);

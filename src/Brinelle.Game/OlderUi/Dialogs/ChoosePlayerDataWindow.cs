@@ -13,16 +13,16 @@ public sealed class ChoosePlayerDataWindow : Component
     public CanvasText localSaveTitleText = null!;
     public CanvasText remoteSaveTitleText = null!;
 
-    private Action<PlayerData>? callback;
-    private PlayerData localData = null!;
-    private PlayerData remoteData = null!;
+    private Action<PlayerData>? _callback;
+    private PlayerData _localData = null!;
+    private PlayerData _remoteData = null!;
     private float _openedAt;
 
     public void DisplayDialogue(
         PlayerData local, PlayerData remote, DateTime localSavedAtUtc, DateTime remoteSavedAtUtc, Action<PlayerData>? onChosen)
     {
         _openedAt = Time.RealNow;
-        (callback, localData, remoteData) = (onChosen, local, remote);
+        (_callback, _localData, _remoteData) = (onChosen, local, remote);
         titleText.Text = Localization.Text("ui_cloudsync_confirm_title");
         contentText.Text = Localization.Text("ui_cloudsync_picker_content");
         localSaveTitleText.Text = Localization.Text("ui_cloudsync_local_save");
@@ -31,17 +31,17 @@ public sealed class ChoosePlayerDataWindow : Component
         remoteDataDisplay.SetData(remote, remoteSavedAtUtc);
     }
 
-    public void ChooseLocal() => Choose(localData);
+    public void ChooseLocal() => Choose(_localData);
 
-    public void ChooseRemote() => Choose(remoteData);
+    public void ChooseRemote() => Choose(_remoteData);
 
     private void Choose(PlayerData record)
     {
         if (Time.RealNow - _openedAt < TapGraceSeconds)
             return;
 
-        var onChosen = callback;
-        callback = null;
+        var onChosen = _callback;
+        _callback = null;
         Owner.SetActive(false);
         onChosen?.Invoke(record);
     }

@@ -4,13 +4,13 @@ namespace Brinelle.Game.OlderUi;
 public sealed partial class BreedingUI
 {
     /// <summary>A new choice begins as soon as the view is enabled.</summary>
-    private bool chainBreeding;
+    private bool _chainBreeding;
 
     public event Action? OnBreedingStarted;
 
     public void ResetUI()
     {
-        choice.Clear();
+        _choice.Clear();
         RefreshDesktop();
     }
 
@@ -19,21 +19,21 @@ public sealed partial class BreedingUI
         if (App.IsMobile)
             return;
 
-        choice.ClearSlot(slot);
-        choice.Stop();
+        _choice.ClearSlot(slot);
+        _choice.Stop();
         RefreshDesktop();
         PlayTabSound();
     }
 
     public void StartBreeding()
     {
-        if (!choice.AreBothFree || !choice.TryBreed())
+        if (!_choice.AreBothFree || !_choice.TryBreed())
             return;
 
         OnBreedingStarted?.Invoke();
-        chainBreeding = true;
+        _chainBreeding = true;
         fishList?.fishPanel.SetActive(true);
-        if (chainBreeding)
+        if (_chainBreeding)
             EnterChainSelectionMode();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class BreedingUI
     {
         BreedingManager.Instance.OrNull()?.onEndBreed += OnBreedingEnded;
         GameController.Instance.OrNull()?.dateTimeManager.onSecondPassed += OnSecondPassed;
-        if (chainBreeding)
+        if (_chainBreeding)
             EnterChainSelectionMode();
         else
             ResetUI();
@@ -59,11 +59,11 @@ public sealed partial class BreedingUI
 
     private void EnterSequentialSelectionMode()
     {
-        var stops = choice.isSelectingMode;
+        var stops = _choice.isSelectingMode;
         if (stops)
-            choice.Stop();
+            _choice.Stop();
         else
-            choice.Begin();
+            _choice.Begin();
 
         RefreshDesktop();
         AudioManager.Play(sounds => stops ? sounds.fish.tab : sounds.fish.breedClick);
@@ -71,15 +71,15 @@ public sealed partial class BreedingUI
 
     private void EnterChainSelectionMode()
     {
-        chainBreeding = false;
-        choice.Begin();
+        _chainBreeding = false;
+        _choice.Begin();
         RefreshDesktop();
     }
 
     private void OnFishSelectedForBreeding(FishListItem fish)
     {
-        var genes = choice.currentSelectingSlot == ParentChoice.FirstSlot ? fish1Genetics : fish2Genetics;
-        if (!choice.Choose(fish))
+        var genes = _choice.currentSelectingSlot == ParentChoice.FirstSlot ? fish1Genetics : fish2Genetics;
+        if (!_choice.Choose(fish))
             return;
 
         RefreshDesktop();
@@ -110,13 +110,13 @@ public sealed partial class BreedingUI
 
     private void UpdateSlotUI()
     {
-        var isIdle = choice.IsEmpty && !choice.isSelectingMode;
+        var isIdle = _choice.IsEmpty && !_choice.isSelectingMode;
         ShowParents();
         selectFish1Button?.Owner.Parent?.SetActive(isIdle);
-        SetShown(fish1Genetics, choice.selectedFish1 is not null);
-        SetShown(fish2Genetics, choice.selectedFish2 is not null);
+        SetShown(fish1Genetics, _choice.selectedFish1 is not null);
+        SetShown(fish2Genetics, _choice.selectedFish2 is not null);
         SetShown(resetFishButton, !isIdle);
     }
 
-    private void UpdateBreedButton() => breedButton?.Interactable = choice.AreBothFree;
+    private void UpdateBreedButton() => breedButton?.Interactable = _choice.AreBothFree;
 }

@@ -6,8 +6,8 @@ public sealed partial class BreedingUI
     private const string StartBreedingLocalizationKey = "ui_startbreeding";
     private const string ConfirmLocalizationKey = "ui_panels_rename_confirm";
 
-    private CanvasText? primaryButtonText;
-    private LocalizedUIText? primaryButtonLocalizedText;
+    private CanvasText? _primaryButtonText;
+    private LocalizedUIText? _primaryButtonLocalizedText;
 
     private void StartOnPhone()
     {
@@ -34,7 +34,7 @@ public sealed partial class BreedingUI
 
     private void OnPrimaryButtonClicked()
     {
-        if (choice.IsComplete)
+        if (_choice.IsComplete)
             ConfirmBreeding();
         else
             BeginFishListBreedingMode();
@@ -45,26 +45,26 @@ public sealed partial class BreedingUI
         if (IsVisit)
             return;
 
-        choice.Begin();
+        _choice.Begin();
         root?.SetActive(true);
         RefreshPhone();
     }
 
     private void OnFishSelected(FishListItem fish)
     {
-        if (choice.Choose(fish))
+        if (_choice.Choose(fish))
             RefreshPhone();
     }
 
     private void OnFishDeselected(FishListItem fish)
     {
-        if (choice.Deselect(fish))
+        if (_choice.Deselect(fish))
             RefreshPhone();
     }
 
     private void ConfirmBreeding()
     {
-        if (!choice.CanBothBreed || !choice.TryBreed())
+        if (!_choice.CanBothBreed || !_choice.TryBreed())
             return;
 
         if (UserPrefs.CloseFishPanelAfterBreeding)
@@ -75,7 +75,7 @@ public sealed partial class BreedingUI
 
     private void ResetIcons()
     {
-        choice.Clear();
+        _choice.Clear();
         RefreshPhone();
     }
 
@@ -83,22 +83,22 @@ public sealed partial class BreedingUI
     {
         SetFishListBreedingMode();
         UpdateSlotVisibility();
-        SetPrimaryButtonText(choice.IsComplete ? ConfirmLocalizationKey : StartBreedingLocalizationKey);
+        SetPrimaryButtonText(_choice.IsComplete ? ConfirmLocalizationKey : StartBreedingLocalizationKey);
     }
 
     private void UpdateSlotVisibility()
     {
         ShowParents();
-        SetShown(selectFish1Button, !choice.isSelectingMode && !IsVisit);
+        SetShown(selectFish1Button, !_choice.isSelectingMode && !IsVisit);
     }
 
     private void SetPrimaryButtonText(string key)
     {
-        primaryButtonText ??= (selectFish1Button ?? startBreedingButton)?.Owner.GetAllInChildren<CanvasText>(true).FirstOrDefault();
-        primaryButtonLocalizedText ??= primaryButtonText?.Get<LocalizedUIText>();
+        _primaryButtonText ??= (selectFish1Button ?? startBreedingButton)?.Owner.GetAllInChildren<CanvasText>(true).FirstOrDefault();
+        _primaryButtonLocalizedText ??= _primaryButtonText?.Get<LocalizedUIText>();
 
         // Left on, it would write its own text over "Confirm" at a language switch.
-        primaryButtonLocalizedText?.Enabled = key == StartBreedingLocalizationKey;
-        primaryButtonText?.Text = Localization.Text(key);
+        _primaryButtonLocalizedText?.Enabled = key == StartBreedingLocalizationKey;
+        _primaryButtonText?.Text = Localization.Text(key);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class BreedingUI : Component
     /// <summary>The area of the two slots.</summary>
     public SceneObject? root;
 
-    private readonly ParentChoice choice = new();
+    private readonly ParentChoice _choice = new();
 
     private static bool IsVisit => FishActions.OwnAquarium is null;
 
@@ -61,7 +61,7 @@ public sealed partial class BreedingUI : Component
         fishList?.OnListUpdated -= OnFishListUpdated;
         BreedingManager.Instance.OrNull()?.onEndBreed -= OnBreedingEnded;
         GameController.Instance.OrNull()?.dateTimeManager.onSecondPassed -= OnSecondPassed;
-        choice.Stop();
+        _choice.Stop();
         SetFishListBreedingMode();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class BreedingUI : Component
 
     private void OnFishListUpdated()
     {
-        if (choice.isSelectingMode)
+        if (_choice.isSelectingMode)
             SetFishListBreedingMode();
     }
 
@@ -87,20 +87,20 @@ public sealed partial class BreedingUI : Component
         var rows = fishList?.Rows ?? [];
         if (!App.IsMobile)
         {
-            choice.OfferIn(rows, marksChosen: false, OnFishSelectedForBreeding, onDeselect: null);
+            _choice.OfferIn(rows, marksChosen: false, OnFishSelectedForBreeding, onDeselect: null);
             return;
         }
 
-        var mayCancel = choice.isSelectingMode && !IsVisit;
+        var mayCancel = _choice.isSelectingMode && !IsVisit;
         SetShown(cancelBreedingModeButton, mayCancel);
         cancelBreedingModeButton?.Interactable = mayCancel;
-        choice.OfferIn(rows, marksChosen: true, OnFishSelected, OnFishDeselected);
+        _choice.OfferIn(rows, marksChosen: true, OnFishSelected, OnFishDeselected);
     }
 
     private void ShowParents()
     {
-        ShowParent(fish1Icon, choice.selectedFish1);
-        ShowParent(fish2Icon, choice.selectedFish2);
+        ShowParent(fish1Icon, _choice.selectedFish1);
+        ShowParent(fish2Icon, _choice.selectedFish2);
         SetShown(selectFish2Button, false);
     }
 

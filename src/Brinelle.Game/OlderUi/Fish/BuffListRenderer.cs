@@ -6,7 +6,7 @@ public sealed class BuffListRenderer : Component
     public Template buffItemTemplate = null!;
     public SceneObject container = null!;
 
-    private readonly List<BuffUIObject> spawnedObjects = [];
+    private readonly List<BuffUIObject> _spawnedObjects = [];
 
     protected override void OnStarted()
     {
@@ -26,13 +26,13 @@ public sealed class BuffListRenderer : Component
 
     private void Render()
     {
-        spawnedObjects.ForEach(icon => icon.Owner.Destroy());
-        spawnedObjects.Clear();
+        _spawnedObjects.ForEach(icon => icon.Owner.Destroy());
+        _spawnedObjects.Clear();
         foreach (var buff in BuffManager.Instance.GetActiveBuffs())
         {
             var icon = buffItemTemplate.Create(container).Get<BuffUIObject>()!;
             icon.SetBuff(buff);
-            spawnedObjects.Add(icon);
+            _spawnedObjects.Add(icon);
         }
     }
 }

@@ -16,15 +16,15 @@ public sealed class FishInfo : Component
     public SceneObject? i_fromEvent;
     public SceneObject? i_unknown;
 
-    private Animator? conservationAnimator;
-    private FishType? currentFish;
-    private int currentVariant;
-    private bool currentDiscovered;
-    private bool showingStats;
+    private Animator? _conservationAnimator;
+    private FishType? _currentFish;
+    private int _currentVariant;
+    private bool _currentDiscovered;
+    private bool _showingStats;
 
     public void SetData(FishType species, int variant, bool isDiscovered)
     {
-        (currentFish, currentVariant, currentDiscovered, showingStats) = (species, variant, isDiscovered, false);
+        (_currentFish, _currentVariant, _currentDiscovered, _showingStats) = (species, variant, isDiscovered, false);
         i_fromEgg?.SetActive(species.om_fromEgg);
         i_fromFishing?.SetActive(species.om_fromFishing);
         i_fromEvent?.SetActive(species.om_fromEvent);
@@ -41,27 +41,27 @@ public sealed class FishInfo : Component
 
     public void ToggleStatsMode()
     {
-        showingStats = !showingStats;
+        _showingStats = !_showingStats;
         ShowDescription();
     }
 
-    protected override void OnCreated() => conservationAnimator = i_conservationIcon.Get<Animator>();
+    protected override void OnCreated() => _conservationAnimator = i_conservationIcon.Get<Animator>();
 
     private void ShowConservation(int status)
     {
         i_conservationIcon.Picture = conservationSprites.ElementAtOrDefault(status) ?? conservationSprites.LastOrDefault();
-        conservationAnimator?.SetTrigger("Pop");
+        _conservationAnimator?.SetTrigger("Pop");
         conservationTooltip.localization_key = FishDexTexts.ConservationKey(status);
     }
 
     private void ShowDescription()
     {
-        statsButtonText?.Text = Localization.Text(showingStats ? "ui_fishdex_button_info" : "ui_fishdex_button_stats");
-        if (!currentDiscovered || currentFish is null)
+        statsButtonText?.Text = Localization.Text(_showingStats ? "ui_fishdex_button_info" : "ui_fishdex_button_stats");
+        if (!_currentDiscovered || _currentFish is null)
             t_desc.Text = FishDexTexts.UnknownPlaceholder;
-        else if (showingStats)
-            t_desc.Text = FishDexTexts.Statistics(GameController.Instance.fishDex.GetElement(currentFish, currentVariant));
+        else if (_showingStats)
+            t_desc.Text = FishDexTexts.Statistics(GameController.Instance.fishDex.GetElement(_currentFish, _currentVariant));
         else
-            t_desc.Text = currentFish.Description;
+            t_desc.Text = _currentFish.Description;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class FishList
     /// <summary>The rows of both tabs.</summary>
     public List<FishListEntryUIObject> Rows => [.. RowsIn(container), .. RowsIn(storageContainer)];
 
-    private SceneObject CurrentContainer => isInStorage ? storageContainer : container;
+    private SceneObject CurrentContainer => _isInStorage ? storageContainer : container;
 
     public void ResetFishList() => Rows.ForEach(Remove);
 
@@ -59,7 +59,7 @@ public sealed partial class FishList
             return;
 
         item.instance = null;
-        storageFish.Add(item);
+        _storageFish.Add(item);
         CreateEntry(item);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class FishList
         if (TakeOut(row) is null)
             return;
 
-        instantiatedFish.Add(newFishListItem);
+        _instantiatedFish.Add(newFishListItem);
         CreateEntry(newFishListItem);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class FishList
         if (row.selectedFish is not { } item)
             return null;
 
-        (item.isInstantiated ? instantiatedFish : storageFish).Remove(item);
+        (item.isInstantiated ? _instantiatedFish : _storageFish).Remove(item);
         if (row.Exists())
             Remove(row);
 

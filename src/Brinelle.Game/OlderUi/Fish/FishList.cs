@@ -18,21 +18,21 @@ public sealed partial class FishList : Component
     public SceneObject? aquariumPage;
     public SceneObject? storagePage;
 
-    private List<FishListItem> instantiatedFish = [];
-    private List<FishListItem> storageFish = [];
-    private bool isInStorage;
-    private Routine? pendingWait;
-    private Action? stopFollowingCount;
+    private List<FishListItem> _instantiatedFish = [];
+    private List<FishListItem> _storageFish = [];
+    private bool _isInStorage;
+    private Routine? _pendingWait;
+    private Action? _stopFollowingCount;
 
     public void LoadFishList()
     {
-        isInStorage = false;
-        instantiatedFish = FishListing.InAquarium();
+        _isInStorage = false;
+        _instantiatedFish = FishListing.InAquarium();
         LoadStorageFishList();
         ShowCurrentList();
     }
 
-    public void LoadStorageFishList() => storageFish = FishListing.InStorage();
+    public void LoadStorageFishList() => _storageFish = FishListing.InStorage();
 
     public void ShowStorageList() => SwitchTab(toStorage: true);
 
@@ -82,13 +82,13 @@ public sealed partial class FishList : Component
         SearchInputField?.Changed += SearchFishList;
     }
 
-    protected override void OnEnabled() => pendingWait = StartRoutine(FollowServicesAsTheyAppear());
+    protected override void OnEnabled() => _pendingWait = StartRoutine(FollowServicesAsTheyAppear());
 
     protected override void OnDisabled()
     {
-        pendingWait?.Stop();
-        stopFollowingCount?.Invoke();
-        (pendingWait, stopFollowingCount) = (null, null);
+        _pendingWait?.Stop();
+        _stopFollowingCount?.Invoke();
+        (_pendingWait, _stopFollowingCount) = (null, null);
     }
 
     private static void PlayTabSound() => AudioManager.Play(sounds => sounds.fish.tab);
@@ -106,23 +106,23 @@ public sealed partial class FishList : Component
 
     private void FollowCount()
     {
-        stopFollowingCount?.Invoke();
-        stopFollowingCount = FishListing.FollowCount(UpdateFishCount);
+        _stopFollowingCount?.Invoke();
+        _stopFollowingCount = FishListing.FollowCount(UpdateFishCount);
     }
 
     private void SwitchTab(bool toStorage)
     {
-        if (isInStorage == toStorage)
+        if (_isInStorage == toStorage)
             return;
 
-        isInStorage = toStorage;
+        _isInStorage = toStorage;
         ShowCurrentList();
     }
 
     private void ShowCurrentList()
     {
-        aquariumPage?.SetActive(!isInStorage);
-        storagePage?.SetActive(isInStorage);
+        aquariumPage?.SetActive(!_isInStorage);
+        storagePage?.SetActive(_isInStorage);
         UpdateIncome();
         UpdateFishCount();
         OnSearchButtonClicked();
@@ -131,17 +131,17 @@ public sealed partial class FishList : Component
 
     private void SearchFishList(string query)
     {
-        UpdateList(FishListing.Filter(isInStorage ? storageFish : instantiatedFish, hideBaby, hideAdult, query));
+        UpdateList(FishListing.Filter(_isInStorage ? _storageFish : _instantiatedFish, hideBaby, hideAdult, query));
         OnChangeSortByValue(sortingDropDown.Value);
         SetBadgeVisibility(showBadges);
     }
 
-    private void UpdateFishCount() => txt_TotalFishCount?.Text = isInStorage ? FishListing.StorageCount() : FishListing.AquariumCount();
+    private void UpdateFishCount() => txt_TotalFishCount?.Text = _isInStorage ? FishListing.StorageCount() : FishListing.AquariumCount();
 
     private void UpdateIncome()
     {
-        txt_TotalHourlyIncome?.Owner.SetActive(!isInStorage);
-        if (isInStorage)
+        txt_TotalHourlyIncome?.Owner.SetActive(!_isInStorage);
+        if (_isInStorage)
             return;
 
         var income = $"{FishListing.HourlyIncome(FishListing.ShownAquarium):0.0}{Localization.Text(FishTexts.KeyPerHour)}";

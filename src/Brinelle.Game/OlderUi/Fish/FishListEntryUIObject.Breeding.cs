@@ -8,40 +8,40 @@ public sealed partial class FishListEntryUIObject
     public CanvasGroup? breedingCanvasGroup;
     public CanvasText? breedingCooldownText;
 
-    private Action<FishListItem>? onChooseForBreeding;
-    private Action<FishListItem>? onDeselectForBreeding;
-    private TooltipProvider? breedingChooseTooltip;
-    private Routine? cooldownTick;
+    private Action<FishListItem>? _onChooseForBreeding;
+    private Action<FishListItem>? _onDeselectForBreeding;
+    private TooltipProvider? _breedingChooseTooltip;
+    private Routine? _cooldownTick;
 
     private float Cooldown => selectedFish?.data.remainingBreedCooldown ?? 0f;
 
     public void SetBreedingMode(
         bool enabled, bool canBreed, bool isSelectedForBreeding, Action<FishListItem>? onChoose, Action<FishListItem>? onDeselect)
     {
-        (onChooseForBreeding, onDeselectForBreeding) = (onChoose, onDeselect);
+        (_onChooseForBreeding, _onDeselectForBreeding) = (onChoose, onDeselect);
         ShowActions(!enabled && IsOwnAquarium);
         breedingChooseButton?.Owner.SetActive(enabled && IsOwnAquarium && !isSelectedForBreeding);
         breedingChooseButton?.Interactable = canBreed;
         breedingDeselectButton?.Owner.SetActive(enabled && IsOwnAquarium && isSelectedForBreeding);
-        breedingChooseTooltip?.Enabled = false;
+        _breedingChooseTooltip?.Enabled = false;
         breedingCanvasGroup?.Interactable = !enabled || isSelectedForBreeding || canBreed;
         breedingCanvasGroup?.TakesPointer = enabled;
         ShowCountdown(enabled && Cooldown > 0f);
     }
 
-    public void OnChooseForBreeding() => onChooseForBreeding?.Invoke(selectedFish!);
+    public void OnChooseForBreeding() => _onChooseForBreeding?.Invoke(selectedFish!);
 
-    public void OnDeselectForBreeding() => onDeselectForBreeding?.Invoke(selectedFish!);
+    public void OnDeselectForBreeding() => _onDeselectForBreeding?.Invoke(selectedFish!);
 
     private void ShowCountdown(bool shown)
     {
-        cooldownTick?.Stop();
-        cooldownTick = null;
+        _cooldownTick?.Stop();
+        _cooldownTick = null;
         breedingCooldownText?.Owner.SetActive(shown);
 
         // The rows of the other tab are inactive, and are made anew before they are seen.
         if (shown && IsActiveAndEnabled && breedingCooldownText is not null)
-            cooldownTick = StartRoutine(CountDown(breedingCooldownText));
+            _cooldownTick = StartRoutine(CountDown(breedingCooldownText));
     }
 
     private IEnumerator CountDown(CanvasText label)

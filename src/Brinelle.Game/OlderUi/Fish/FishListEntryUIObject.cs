@@ -50,7 +50,7 @@ public sealed partial class FishListEntryUIObject : Component, IFishRow
     protected override void OnStarted()
     {
         saleLock.OnLockToggled += ShowSaleLock;
-        breedingChooseTooltip = breedingChooseButton?.Get<TooltipProvider>();
+        _breedingChooseTooltip = breedingChooseButton?.Get<TooltipProvider>();
         breedingDeselectButton?.Clicked += OnDeselectForBreeding;
     }
 

@@ -25,11 +25,11 @@ public sealed class FishUIObject : Component, IHoverTarget, IPressTarget
     public float hoverAnimationTime = 0.1f;
     public Curve hoverZoomCurve = Curve.Constant(1f);
 
-    private Animator? animator;
-    private Vector3 scale = Vector3.One;
-    private bool hover;
-    private float timer;
-    private int xpReward;
+    private Animator? _animator;
+    private Vector3 _scale = Vector3.One;
+    private bool _hover;
+    private float _timer;
+    private int _xpReward;
 
     /// <summary>The discovery has been claimed.</summary>
     public event Action? onClick;
@@ -41,14 +41,14 @@ public sealed class FishUIObject : Component, IHoverTarget, IPressTarget
         icon.Color = unlocked ? Color.White : Silhouette;
         number.Text = $"#{index + 1}";
         rarity.Picture = rarityTiers.ElementAtOrDefault(unlocked ? (int)species.rarity : UndiscoveredTier);
-        xpReward = ((int)species.rarity + 1) * XpPerRarity;
+        _xpReward = ((int)species.rarity + 1) * XpPerRarity;
         notification.Owner.SetActive(isNew);
         hundoIcon.SetActive(hundo);
     }
 
-    public void OnPointerEnter(CanvasPointer pointer) => hover = true;
+    public void OnPointerEnter(CanvasPointer pointer) => _hover = true;
 
-    public void OnPointerExit(CanvasPointer pointer) => hover = false;
+    public void OnPointerExit(CanvasPointer pointer) => _hover = false;
 
     public void OnPointerClick(CanvasPointer pointer)
     {
@@ -56,32 +56,32 @@ public sealed class FishUIObject : Component, IHoverTarget, IPressTarget
             return;
 
         notification.Owner.SetActive(false);
-        GameController.Instance.onRequestFishDexReward?.Invoke(xpReward);
+        GameController.Instance.onRequestFishDexReward?.Invoke(_xpReward);
         AudioManager.Play(sounds => sounds.fishdex.newClaim);
         onClick?.Invoke();
     }
 
-    protected override void OnEnabled() => hover = false;
+    protected override void OnEnabled() => _hover = false;
 
     protected override void OnStarted()
     {
-        animator = Get<Animator>();
-        animator?.Speed = 0f;
-        scale = Owner.LocalScale;
+        _animator = Get<Animator>();
+        _animator?.Speed = 0f;
+        _scale = Owner.LocalScale;
         StartRoutine(Appear());
     }
 
     protected override void OnFrame()
     {
-        timer = Maths.MoveTowards(timer, hover ? hoverAnimationTime : 0f, Time.RealDelta);
-        icon.Owner.LocalScale = scale * hoverZoomCurve.Evaluate(timer / hoverAnimationTime);
+        _timer = Maths.MoveTowards(_timer, _hover ? hoverAnimationTime : 0f, Time.RealDelta);
+        icon.Owner.LocalScale = _scale * hoverZoomCurve.Evaluate(_timer / hoverAnimationTime);
     }
 
     private IEnumerator Appear()
     {
         yield return Wait.Seconds(FirstAppearDelay);
         yield return Wait.Seconds(delayMultiplier * Owner.SiblingIndex);
-        animator?.Speed = 1f;
+        _animator?.Speed = 1f;
         AudioManager.Play(sounds => sounds.fishdex.appear);
     }
 }

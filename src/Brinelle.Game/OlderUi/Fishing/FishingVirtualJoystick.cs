@@ -11,8 +11,8 @@ public sealed class FishingVirtualJoystick : Component, IPressTarget, IDragTarge
 
     public float handleRange = 50f;
 
-    private CanvasRect rectTransform = null!;
-    private bool isActive;
+    private CanvasRect _rectTransform = null!;
+    private bool _isActive;
 
     /// <summary>No longer than 1; zero while nobody holds the joystick.</summary>
     public static Vector2 Value { get; private set; }
@@ -23,16 +23,16 @@ public sealed class FishingVirtualJoystick : Component, IPressTarget, IDragTarge
             return;
 
         background.Position = raycastBlocker.Rect.ScreenToLocal(pointer.Position);
-        isActive = true;
+        _isActive = true;
         OnDrag(pointer);
     }
 
     public void OnDrag(CanvasPointer pointer)
     {
-        if (!isActive)
+        if (!_isActive)
             return;
 
-        var offset = rectTransform.ScreenToLocal(pointer.Position);
+        var offset = _rectTransform.ScreenToLocal(pointer.Position);
         Deflect(offset.Length() > handleRange ? offset.Normalized * handleRange : offset);
     }
 
@@ -40,7 +40,7 @@ public sealed class FishingVirtualJoystick : Component, IPressTarget, IDragTarge
 
     protected override void OnCreated()
     {
-        rectTransform = background ?? Owner.CanvasRect;
+        _rectTransform = background ?? Owner.CanvasRect;
         raycastBlocker?.Color = default;
         raycastBlocker?.TakesPointer = true;
     }
@@ -56,7 +56,7 @@ public sealed class FishingVirtualJoystick : Component, IPressTarget, IDragTarge
 
     private void LetGo()
     {
-        isActive = false;
+        _isActive = false;
         Deflect(Vector2.Zero);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class OnReelFishHandler
     public float badgeSpacing = 10f;
     public string badgePopSfx = "event:/SFX/Menus/Shared/_write";
 
-    private Routine? badgeRevealRoutine;
+    private Routine? _badgeRevealRoutine;
 
     private void EnsureBadgeContainer()
     {
@@ -42,7 +42,7 @@ public sealed partial class OnReelFishHandler
         row.DestroyChildren();
         row.SetActive(badgeTemplate is not null && fishData is { badgeIds.Count: > 0 });
         if (row.IsActiveSelf)
-            badgeRevealRoutine = StartRoutine(RevealBadges(BadgeManager.Instance.OrNull()?.GetFrozenBadges(fishData) ?? [], row));
+            _badgeRevealRoutine = StartRoutine(RevealBadges(BadgeManager.Instance.OrNull()?.GetFrozenBadges(fishData) ?? [], row));
     }
 
     private IEnumerator RevealBadges(IReadOnlyList<Badge> badges, SceneObject row)
@@ -53,7 +53,7 @@ public sealed partial class OnReelFishHandler
             yield return Wait.Seconds(badgeSpawnInterval);
         }
 
-        badgeRevealRoutine = null;
+        _badgeRevealRoutine = null;
     }
 
     private void PopIn(CanvasImage image, Badge badge)
@@ -75,8 +75,8 @@ public sealed partial class OnReelFishHandler
 
     private void StopBadgeReveal()
     {
-        badgeRevealRoutine?.Stop();
-        badgeRevealRoutine = null;
+        _badgeRevealRoutine?.Stop();
+        _badgeRevealRoutine = null;
         foreach (var image in badgeContainer?.Owner.GetAllInChildren<CanvasImage>(includeInactive: true) ?? [])
         {
             Tween.StopAll(image);

@@ -12,8 +12,8 @@ public sealed partial class OnReelFishHandler : CanvasCatchCard, IFishCard
     public CanvasText? sellButtonText;
     public List<Color> rarityColors = [];
 
-    private CanvasText? keepButtonLabel;
-    private string keepButtonDefaultLabel = "";
+    private CanvasText? _keepButtonLabel;
+    private string _keepButtonDefaultLabel = "";
 
     protected override SceneObject NameObject => t_FishNameGO;
 
@@ -32,7 +32,7 @@ public sealed partial class OnReelFishHandler : CanvasCatchCard, IFishCard
         keepButton.Owner.SetActive(true);
         ShowBadges(fishData);
         keepButton.Interactable = !CaughtFish.HasNowhereToGo;
-        keepButtonLabel?.Text = keepButton.Interactable ? keepButtonDefaultLabel : AquariumsFullLabelFallback;
+        _keepButtonLabel?.Text = keepButton.Interactable ? _keepButtonDefaultLabel : AquariumsFullLabelFallback;
     }
 
     public void SetSalePrice(int salePrice) => sellButtonText?.Text = $"<sprite=2>{salePrice}";
@@ -49,8 +49,8 @@ public sealed partial class OnReelFishHandler : CanvasCatchCard, IFishCard
     protected override void OnCreated()
     {
         EnsureBadgeContainer();
-        keepButtonLabel = keepButton.Owner.GetInChildren<CanvasText>(includeInactive: true);
-        keepButtonDefaultLabel = Localization.Text("ui_fishing_fishreward_keep");
+        _keepButtonLabel = keepButton.Owner.GetInChildren<CanvasText>(includeInactive: true);
+        _keepButtonDefaultLabel = Localization.Text("ui_fishing_fishreward_keep");
     }
 
     protected override void OnDisabled() => Answer(false);

@@ -17,7 +17,7 @@ public sealed class QuestPanel : Component
     public CanvasText hf_newPrice = null!;
     public CanvasImage hf_image = null!;
 
-    private float updateTimer;
+    private float _updateTimer;
 
     private static QuestSystem Quests => QuestSystem.Instance;
 
@@ -64,14 +64,14 @@ public sealed class QuestPanel : Component
 
     protected override void OnFrame()
     {
-        updateTimer += Time.RealDelta;
-        if (updateTimer >= 1f)
+        _updateTimer += Time.RealDelta;
+        if (_updateTimer >= 1f)
             UpdateCountdown();
     }
 
     private void UpdateCountdown()
     {
-        updateTimer = 0f;
+        _updateTimer = 0f;
         countDown?.Text = QuestTexts.DailyCountdown("ui_quest_countdown_newin");
     }
 

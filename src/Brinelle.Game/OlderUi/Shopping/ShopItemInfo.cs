@@ -12,8 +12,8 @@ public sealed class ShopItemInfo : Component
     public CanvasImage i_icon = null!;
     public CanvasButton b_buy = null!;
 
-    private Vector2? iconSize;
-    private Picture? defaultIcon;
+    private Vector2? _iconSize;
+    private Picture? _defaultIcon;
 
     public ShopItemUIObject? shopItemUIObject { get; private set; }
     public ShopItem? item { get; private set; }
@@ -68,11 +68,11 @@ public sealed class ShopItemInfo : Component
     /// <summary>The shop clears the pane before it has ever started, so the icon's own look is noted at the first change.</summary>
     private void ShowIcon(Picture? icon, bool isLarge)
     {
-        if (iconSize is null)
-            (iconSize, defaultIcon) = (i_icon.Rect.Size, i_icon.Picture);
+        if (_iconSize is null)
+            (_iconSize, _defaultIcon) = (i_icon.Rect.Size, i_icon.Picture);
 
-        i_icon.Picture = icon ?? defaultIcon;
-        i_icon.Rect.Size = iconSize.Value * (isLarge ? LargeIconScale : 1f);
+        i_icon.Picture = icon ?? _defaultIcon;
+        i_icon.Rect.Size = _iconSize.Value * (isLarge ? LargeIconScale : 1f);
         i_icon.Owner.SetActive(true);
     }
 }

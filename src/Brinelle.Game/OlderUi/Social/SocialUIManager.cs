@@ -15,9 +15,9 @@ public sealed class SocialUIManager : Component
     public CanvasText t_visitMoreRandomSellerText = null!;
     public CanvasText yourId = null!;
 
-    private readonly List<SceneObject> renderedCards = [];
-    private List<FriendData> lastRenderedList = [];
-    private FriendData? visitedUser;
+    private readonly List<SceneObject> _renderedCards = [];
+    private List<FriendData> _lastRenderedList = [];
+    private FriendData? _visitedUser;
 
     private static SocialManager Visits => SocialManager.Instance;
 
@@ -45,8 +45,8 @@ public sealed class SocialUIManager : Component
 
     public void CopyVisitedUserId()
     {
-        if (visitedUser is not null)
-            SocialPanelUITK.CopyToClipboard(visitedUser.visitedUserId ?? "");
+        if (_visitedUser is not null)
+            SocialPanelUITK.CopyToClipboard(_visitedUser.visitedUserId ?? "");
     }
 
     /// <summary>Bound to the menu's field for a player's id.</summary>
@@ -65,13 +65,13 @@ public sealed class SocialUIManager : Component
 
     public void RenderFriendCards(List<FriendData> friends)
     {
-        if (friends == lastRenderedList)
+        if (friends == _lastRenderedList)
             return;
 
-        lastRenderedList = friends;
-        renderedCards.ForEach(card => card.Destroy());
-        renderedCards.Clear();
-        renderedCards.AddRange(friends.Select(_ => friendCardTemplate.Create(contentParent)));
+        _lastRenderedList = friends;
+        _renderedCards.ForEach(card => card.Destroy());
+        _renderedCards.Clear();
+        _renderedCards.AddRange(friends.Select(_ => friendCardTemplate.Create(contentParent)));
     }
 
     protected override void OnStarted()
@@ -103,7 +103,7 @@ public sealed class SocialUIManager : Component
 
     private void ShowHost(FriendData host)
     {
-        visitedUser = host;
+        _visitedUser = host;
         goBackButton.SetActive(true);
         NameHost(host);
         OfferVisits(tanks: false, sellers: false);
@@ -115,8 +115,8 @@ public sealed class SocialUIManager : Component
     // The menu can be opened during a visit, and its language changed there.
     private void RewordVisit()
     {
-        if (visitedUser is not null && Visits.IsVisiting)
-            NameHost(visitedUser);
+        if (_visitedUser is not null && Visits.IsVisiting)
+            NameHost(_visitedUser);
         if (visitMoreRandomSellerButton.IsActiveSelf)
             NameSellerPrice();
     }

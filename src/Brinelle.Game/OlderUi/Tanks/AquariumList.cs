@@ -11,7 +11,7 @@ public sealed class AquariumList : Component
     public CanvasText selectAquariumForFishingText = null!;
 
     /// <summary>The pick that waits for its answer.</summary>
-    private Action<AquariumData?>? lastOnSelect;
+    private Action<AquariumData?>? _lastOnSelect;
 
     /// <summary>In the order in which they were built, which is the reverse of the shown one.</summary>
     public List<AquariumThumbnailObject> aquariumThumbnailObjects { get; } = [];
@@ -36,7 +36,7 @@ public sealed class AquariumList : Component
     {
         void Answer(AquariumData? record)
         {
-            lastOnSelect = null;
+            _lastOnSelect = null;
             onSelect(record);
         }
 
@@ -44,7 +44,7 @@ public sealed class AquariumList : Component
         GenerateThumbnailObjects(Game.aquariumsData, isVisit: false, Answer);
         panel.SetActive(true);
         selectAquariumForFishingText.Owner.SetActive(true);
-        lastOnSelect = Answer;
+        _lastOnSelect = Answer;
     }
 
     public void ClosePanel()
@@ -58,14 +58,14 @@ public sealed class AquariumList : Component
     public void TrySendToFirstAquarium()
     {
         if (panel.IsActiveSelf && Game.GetAquariumWithSpaceOrNull() is { } record)
-            lastOnSelect?.Invoke(record);
+            _lastOnSelect?.Invoke(record);
     }
 
     public void RefreshList()
     {
         // A rebuilt picker must go on asking, or a tap on a card would switch tanks instead.
-        var (records, isVisit) = lastOnSelect is null ? TankActions.Listed() : (Game.aquariumsData, false);
-        GenerateThumbnailObjects(records, isVisit, lastOnSelect);
+        var (records, isVisit) = _lastOnSelect is null ? TankActions.Listed() : (Game.aquariumsData, false);
+        GenerateThumbnailObjects(records, isVisit, _lastOnSelect);
     }
 
     /// <summary>Swaps the tank with the one whose picture lies under the pointer.</summary>
@@ -110,7 +110,7 @@ public sealed class AquariumList : Component
         Game.onUpgradeAquariumCapacity -= RefreshList;
     }
 
-    private void AnswerPickAtRandom() => lastOnSelect?.Invoke(GetRandomAquariumWithSpace());
+    private void AnswerPickAtRandom() => _lastOnSelect?.Invoke(GetRandomAquariumWithSpace());
 
     private IEnumerator UpdateSelectedAquariumImage()
     {

@@ -11,11 +11,11 @@ public sealed class AquariumThumbnailImage : Component, IPressTarget, IHoverTarg
     private SceneObject? _formerParent;
     private int _formerSiblingIndex;
     private Vector2 _formerPosition;
-    private bool wasDragging;
-    private bool isReorderDrag;
-    private bool holdCompleted;
+    private bool _wasDragging;
+    private bool _isReorderDrag;
+    private bool _holdCompleted;
     private Routine? _holdTimer;
-    private CanvasScrollView? parentScrollRect;
+    private CanvasScrollView? _parentScrollRect;
 
     public AquariumData thumbnailedAquarium { get; set; } = null!;
 
@@ -26,8 +26,8 @@ public sealed class AquariumThumbnailImage : Component, IPressTarget, IHoverTarg
 
     public void OnPointerClick(CanvasPointer pointer)
     {
-        if (wasDragging)
-            wasDragging = false;
+        if (_wasDragging)
+            _wasDragging = false;
         else
             TankActions.Select(thumbnailedAquarium, onSelect);
     }
@@ -40,13 +40,13 @@ public sealed class AquariumThumbnailImage : Component, IPressTarget, IHoverTarg
         if (App.IsMobile)
             _holdTimer = StartRoutine(Hold());
         else
-            holdCompleted = true;
+            _holdCompleted = true;
     }
 
     public void OnPointerUp(CanvasPointer pointer)
     {
         _holdTimer?.Stop();
-        holdCompleted = false;
+        _holdCompleted = false;
     }
 
     public void OnPointerEnter(CanvasPointer pointer)
@@ -59,23 +59,23 @@ public sealed class AquariumThumbnailImage : Component, IPressTarget, IHoverTarg
 
     public void OnBeginDrag(CanvasPointer pointer)
     {
-        wasDragging = true;
-        if (holdCompleted)
+        _wasDragging = true;
+        if (_holdCompleted)
             return;
 
         _holdTimer?.Stop();
-        parentScrollRect?.OnBeginDrag(pointer);
+        _parentScrollRect?.OnBeginDrag(pointer);
     }
 
     public void OnDrag(CanvasPointer pointer)
     {
-        if (!holdCompleted)
+        if (!_holdCompleted)
         {
-            parentScrollRect?.OnDrag(pointer);
+            _parentScrollRect?.OnDrag(pointer);
             return;
         }
 
-        if (!isReorderDrag)
+        if (!_isReorderDrag)
             Lift();
 
         Owner.Position = pointer.Position.WithZ();
@@ -83,10 +83,10 @@ public sealed class AquariumThumbnailImage : Component, IPressTarget, IHoverTarg
 
     public void OnEndDrag(CanvasPointer pointer)
     {
-        wasDragging = holdCompleted = false;
-        if (!isReorderDrag)
+        _wasDragging = _holdCompleted = false;
+        if (!_isReorderDrag)
         {
-            parentScrollRect?.OnEndDrag(pointer);
+            _parentScrollRect?.OnEndDrag(pointer);
             return;
         }
 
@@ -97,26 +97,26 @@ public sealed class AquariumThumbnailImage : Component, IPressTarget, IHoverTarg
     protected override void OnStarted()
     {
         _restScale = aquariumImage.Owner.LocalScale;
-        parentScrollRect = Owner.GetInParents<CanvasScrollView>();
+        _parentScrollRect = Owner.GetInParents<CanvasScrollView>();
     }
 
     private IEnumerator Hold()
     {
         yield return Wait.Seconds(holdToReorderDuration);
-        holdCompleted = true;
+        _holdCompleted = true;
     }
 
     /// <summary>Out of the strip's mask, and above its cards.</summary>
     private void Lift()
     {
-        isReorderDrag = true;
+        _isReorderDrag = true;
         (_formerParent, _formerSiblingIndex, _formerPosition) = (Owner.Parent, Owner.SiblingIndex, Owner.CanvasRect.Position);
-        Owner.SetParent(parentScrollRect?.Owner ?? _formerParent);
+        Owner.SetParent(_parentScrollRect?.Owner ?? _formerParent);
     }
 
     private void PutBack()
     {
-        isReorderDrag = false;
+        _isReorderDrag = false;
         if (_formerParent.IsGone())
         {
             // The list was rebuilt under the drag.

@@ -12,17 +12,17 @@ public sealed class DraggableUI : Component, IDragTarget
     private CanvasRect _parentRect = null!;
     private CanvasGroup _group = null!;
     private CanvasRoot? _canvas;
-    private Vector2 pointerOffset;
+    private Vector2 _pointerOffset;
 
     public void OnBeginDrag(CanvasPointer pointer)
     {
-        pointerOffset = _parentRect.ScreenToLocal(pointer.Position) - _rect.Position;
+        _pointerOffset = _parentRect.ScreenToLocal(pointer.Position) - _rect.Position;
         _group.Alpha = DraggedOpacity;
         _group.TakesPointer = false;
     }
 
     public void OnDrag(CanvasPointer pointer) =>
-        _rect.Position = ClampToWindow(_parentRect.ScreenToLocal(pointer.Position) - pointerOffset);
+        _rect.Position = ClampToWindow(_parentRect.ScreenToLocal(pointer.Position) - _pointerOffset);
 
     public void OnEndDrag(CanvasPointer pointer) => Drop();
 

@@ -9,15 +9,15 @@ public sealed class FpsDropdownLocalizationController : Component
     public string fixedFpsKey = "fps.fixed";
     public int[] fpsOptions = [.. GameSettings.FrameRates];
 
-    private CanvasDropdown? dropdown;
-    private int[] fpsOptionValues = [];
+    private CanvasDropdown? _dropdown;
+    private int[] _fpsOptionValues = [];
 
     public void Setup()
     {
-        dropdown = Get<CanvasDropdown>();
-        fpsOptionValues = [.. fpsOptions];
-        if (dropdown is { Options.Count: 0 })
-            dropdown.Options.AddRange(GameSettings.FrameRateTexts);
+        _dropdown = Get<CanvasDropdown>();
+        _fpsOptionValues = [.. fpsOptions];
+        if (_dropdown is { Options.Count: 0 })
+            _dropdown.Options.AddRange(GameSettings.FrameRateTexts);
 
         if (GameSettings.Instance.OrNull() is { } settings)
             Bind(settings);
@@ -46,18 +46,18 @@ public sealed class FpsDropdownLocalizationController : Component
         if (settings.FrameRateIndex == GameSettings.NothingChosen && fpsOptions.Contains(StandardRate))
             settings.FrameRateIndex = Array.IndexOf(fpsOptions, StandardRate);
 
-        dropdown?.SetSilently(settings.FrameRateIndex);
-        dropdown?.Changed += index => settings.FrameRateIndex = index;
+        _dropdown?.SetSilently(settings.FrameRateIndex);
+        _dropdown?.Changed += index => settings.FrameRateIndex = index;
     }
 
     private void Localize()
     {
-        if (dropdown is not { Options.Count: > 0 })
+        if (_dropdown is not { Options.Count: > 0 })
             return;
 
-        for (var i = 0; i < Math.Min(dropdown.Options.Count, fpsOptionValues.Length); i++)
-            dropdown.Options[i] = GameSettings.TextOfFrameRate(fpsOptionValues[i], unlimitedKey, fixedFpsKey);
+        for (var i = 0; i < Math.Min(_dropdown.Options.Count, _fpsOptionValues.Length); i++)
+            _dropdown.Options[i] = GameSettings.TextOfFrameRate(_fpsOptionValues[i], unlimitedKey, fixedFpsKey);
 
-        dropdown.RefreshCaption();
+        _dropdown.RefreshCaption();
     }
 }

@@ -13,10 +13,10 @@ public class TwitchCommandsPanel : Component
     public CanvasText? fishAmount;
     public TwitchClient? twitchClient;
 
-    private CanvasImage? image;
-    private int fishCap;
-    private float updateTimer;
-    private int lastFishCount = -1;
+    private CanvasImage? _image;
+    private int _fishCap;
+    private float _updateTimer;
+    private int _lastFishCount = -1;
 
     public void UpdateData()
     {
@@ -29,19 +29,19 @@ public class TwitchCommandsPanel : Component
 
     public void SetOpacity(float alpha)
     {
-        image ??= Get<CanvasImage>();
-        image?.Alpha = alpha;
+        _image ??= Get<CanvasImage>();
+        _image?.Alpha = alpha;
     }
 
     protected override void OnEnabled() => UpdateData();
 
     protected override void OnFrame()
     {
-        updateTimer += Time.RealDelta;
-        if (updateTimer < CountEverySeconds)
+        _updateTimer += Time.RealDelta;
+        if (_updateTimer < CountEverySeconds)
             return;
 
-        updateTimer = 0f;
+        _updateTimer = 0f;
         if (GameController.Instance.selectedAquarium.OrNull() is { } aquarium)
             CountFish(aquarium);
     }
@@ -59,12 +59,12 @@ public class TwitchCommandsPanel : Component
     private void CountFish(Aquarium aquarium)
     {
         var count = aquarium.instantiatedFish.Count;
-        fishCap = GameController.Instance.GetCapacityFromAquariumLevel(aquarium.data.capacityLevel);
-        if (count == lastFishCount)
+        _fishCap = GameController.Instance.GetCapacityFromAquariumLevel(aquarium.data.capacityLevel);
+        if (count == _lastFishCount)
             return;
 
-        lastFishCount = count;
-        fishAmount?.Text = string.Format(CultureInfo.InvariantCulture, "Fish amount = ({0}/{1})", count, fishCap);
-        fishAmount?.Color = count == fishCap ? Color.Red : Color.White;
+        _lastFishCount = count;
+        fishAmount?.Text = string.Format(CultureInfo.InvariantCulture, "Fish amount = ({0}/{1})", count, _fishCap);
+        fishAmount?.Color = count == _fishCap ? Color.Red : Color.White;
     }
 }

@@ -11,25 +11,25 @@ public class DraggableSlot : Component, IDragTarget, IHoverTarget
 
     public DraggedObject draggedObject = null!;
 
-    private CanvasRoot? parentCanvas;
-    private InventorySlot slot = null!;
-    private int slotIndex;
-    private Vector2 originalPosition;
-    private Routine? pageSwitch;
+    private CanvasRoot? _parentCanvas;
+    private InventorySlot _slot = null!;
+    private int _slotIndex;
+    private Vector2 _originalPosition;
+    private Routine? _pageSwitch;
 
-    private bool HoldsItem => slot.assignedInventoryItem is not null;
+    private bool HoldsItem => _slot.assignedInventoryItem is not null;
 
     private SceneObject MovingPart => draggableTransform.Owner;
 
     public void InitializeSlot(int index, bool empty)
     {
-        slotIndex = index;
-        originalPosition = draggableTransform.Position;
+        _slotIndex = index;
+        _originalPosition = draggableTransform.Position;
     }
 
-    public void SetSlotIndex(int index) => slotIndex = index;
+    public void SetSlotIndex(int index) => _slotIndex = index;
 
-    public int GetSlotIndex() => slotIndex;
+    public int GetSlotIndex() => _slotIndex;
 
     public virtual void OnBeginDrag(CanvasPointer pointer)
     {
@@ -46,10 +46,10 @@ public class DraggableSlot : Component, IDragTarget, IHoverTarget
 
     public virtual void OnDrag(CanvasPointer pointer)
     {
-        if (!HoldsItem || parentCanvas is null)
+        if (!HoldsItem || _parentCanvas is null)
             return;
 
-        MovingPart.Position = parentCanvas.Owner.ToWorldPoint(parentCanvas.Rect.ScreenToLocal(pointer.Position).WithZ());
+        MovingPart.Position = _parentCanvas.Owner.ToWorldPoint(_parentCanvas.Rect.ScreenToLocal(pointer.Position).WithZ());
         FollowPageArrows(pointer.Position);
     }
 
@@ -62,25 +62,25 @@ public class DraggableSlot : Component, IDragTarget, IHoverTarget
 
         MovingPart.SetParent(Owner, keepWorldPose: false);
         MovingPart.SiblingIndex = RestingSiblingIndex;
-        draggableTransform.Position = originalPosition;
-        inventory.HandleDragEnd(slotIndex);
+        draggableTransform.Position = _originalPosition;
+        inventory.HandleDragEnd(_slotIndex);
         inventory.ShowInventoryPage(inventory.currentActivePage);
         StopPageSwitch();
         AudioManager.Play(sounds => sounds.toolbar.deselect);
     }
 
-    public virtual void OnPointerEnter(CanvasPointer pointer) => Inventory.Instance.SetHoveredSlotIndex(slotIndex);
+    public virtual void OnPointerEnter(CanvasPointer pointer) => Inventory.Instance.SetHoveredSlotIndex(_slotIndex);
 
     public virtual void OnPointerExit(CanvasPointer pointer) => Inventory.Instance.SetHoveredSlotIndex(Inventory.NoSlot);
 
     protected override void OnCreated()
     {
-        parentCanvas = Owner.GetInParents<CanvasRoot>();
-        if (parentCanvas is null)
+        _parentCanvas = Owner.GetInParents<CanvasRoot>();
+        if (_parentCanvas is null)
             Log.Error("DraggableSlot: No parent canvas found.");
 
-        originalPosition = draggableTransform.Position;
-        slot = Get<InventorySlot>()!;
+        _originalPosition = draggableTransform.Position;
+        _slot = Get<InventorySlot>()!;
         draggedObject.WithOnDragAction(OnDrag).WithOnEndDragAction(OnEndDrag);
     }
 
@@ -107,13 +107,13 @@ public class DraggableSlot : Component, IDragTarget, IHoverTarget
         }
 
         // It runs on the moving part: the first turn switches this slot's page off, and its routines with it.
-        pageSwitch ??= draggedObject.StartRoutine(
+        _pageSwitch ??= draggedObject.StartRoutine(
             ContinuousPageSwitch(isOverNext ? inventory.NextInventoryPage : inventory.PreviousInventoryPage));
     }
 
     private void StopPageSwitch()
     {
-        pageSwitch?.Stop();
-        pageSwitch = null;
+        _pageSwitch?.Stop();
+        _pageSwitch = null;
     }
 }

@@ -8,14 +8,14 @@ public class MobileInventorySlot : InventorySlot
     /// <summary>The button on the slot's own object, unless the template names another.</summary>
     [Optional] public CanvasButton? slotButton;
 
-    private int slotIndex = Inventory.NoSlot;
+    private int _slotIndex = Inventory.NoSlot;
 
     public event Action<int>? onSlotClicked;
 
     public void SetClickCallback(Action<int>? handler) =>
         onSlotClicked = handler + (_ => SelectionManager.Instance.OrNull()?.DeselectCurrentSceneObject());
 
-    public void SetSlotIndex(int index) => slotIndex = index;
+    public void SetSlotIndex(int index) => _slotIndex = index;
 
     public void SetHighlight(bool highlighted) => highlightObject?.SetActive(highlighted);
 
@@ -30,12 +30,12 @@ public class MobileInventorySlot : InventorySlot
 
     public void OnMobileSlotClicked()
     {
-        if (slotIndex == Inventory.NoSlot)
-            slotIndex = FindOwnIndex(Inventory.Instance.inventorySlots);
-        if (slotIndex == Inventory.NoSlot || onSlotClicked is null)
+        if (_slotIndex == Inventory.NoSlot)
+            _slotIndex = FindOwnIndex(Inventory.Instance.inventorySlots);
+        if (_slotIndex == Inventory.NoSlot || onSlotClicked is null)
             return;
 
-        onSlotClicked(slotIndex);
+        onSlotClicked(_slotIndex);
         AudioManager.Play(sounds => sounds.toolbar.select);
     }
 

@@ -12,14 +12,14 @@ public class MobileToolButton : Component, IPressTarget, IDragTarget
     /// <summary>A press this long shows that the player has understood.</summary>
     public float successfulDragMinSeconds = 3f;
 
-    private readonly ToolGrip grip = new();
-    private InventoryItem? trackedItem;
-    private int slotIndex = Inventory.NoSlot;
-    private CanvasGroup? canvasGroup;
-    private int tapCount;
-    private float dragStartTime;
-    private Routine? autoHide;
-    private bool isForcedTutorialVisible;
+    private readonly ToolGrip _grip = new();
+    private InventoryItem? _trackedItem;
+    private int _slotIndex = Inventory.NoSlot;
+    private CanvasGroup? _canvasGroup;
+    private int _tapCount;
+    private float _dragStartTime;
+    private Routine? _autoHide;
+    private bool _isForcedTutorialVisible;
 
     public event Action? OnReleased;
 
@@ -31,37 +31,37 @@ public class MobileToolButton : Component, IPressTarget, IDragTarget
 
     public void Initialize(InventoryItem item, int index)
     {
-        trackedItem = item;
-        slotIndex = index;
-        canvasGroup = Owner.GetOrAdd<CanvasGroup>();
+        _trackedItem = item;
+        _slotIndex = index;
+        _canvasGroup = Owner.GetOrAdd<CanvasGroup>();
         UpdateIcon();
     }
 
     public void UpdateIcon()
     {
-        if (trackedItem is not null)
-            iconImage?.Picture = trackedItem.InventoryItemType.icon;
+        if (_trackedItem is not null)
+            iconImage?.Picture = _trackedItem.InventoryItemType.icon;
     }
 
     /// <summary>Hides the button without deactivating it, which would end the press.</summary>
     public void SetVisuallyHidden(bool hidden)
     {
-        canvasGroup?.Alpha = hidden ? 0f : 1f;
-        canvasGroup?.TakesPointer = !hidden;
+        _canvasGroup?.Alpha = hidden ? 0f : 1f;
+        _canvasGroup?.TakesPointer = !hidden;
     }
 
     public void OnPointerDown(CanvasPointer pointer)
     {
-        if (trackedItem is null || slotIndex == Inventory.NoSlot)
+        if (_trackedItem is null || _slotIndex == Inventory.NoSlot)
             return;
 
         IsHeld = true;
-        dragStartTime = Time.Now;
-        if (!isForcedTutorialVisible)
+        _dragStartTime = Time.Now;
+        if (!_isForcedTutorialVisible)
             CountTap();
         Mobile?.CloseInventory();
         Mobile?.HideToolButtonsForDrag();
-        grip.Take(slotIndex, dragIconScale);
+        _grip.Take(_slotIndex, dragIconScale);
     }
 
     /// <summary>Taking the drag keeps the press alive while the pointer moves.</summary>
@@ -74,7 +74,7 @@ public class MobileToolButton : Component, IPressTarget, IDragTarget
         if (!IsHeld)
             return;
 
-        if (Time.Now - dragStartTime >= successfulDragMinSeconds)
+        if (Time.Now - _dragStartTime >= successfulDragMinSeconds)
             HideTutorialNow();
         EndPress();
         OnReleased?.Invoke();
@@ -85,22 +85,22 @@ public class MobileToolButton : Component, IPressTarget, IDragTarget
         if (tutorialObject is null)
             return;
 
-        isForcedTutorialVisible = true;
+        _isForcedTutorialVisible = true;
         tutorialObject.SetActive(true);
-        autoHide?.Stop();
+        _autoHide?.Stop();
     }
 
     public void HideTutorialObject()
     {
-        isForcedTutorialVisible = false;
+        _isForcedTutorialVisible = false;
         HideTutorialNow();
-        tapCount = 0;
+        _tapCount = 0;
     }
 
     public void HideTutorialNow()
     {
-        autoHide?.Stop();
-        autoHide = null;
+        _autoHide?.Stop();
+        _autoHide = null;
         tutorialObject?.SetActive(false);
     }
 
@@ -108,7 +108,7 @@ public class MobileToolButton : Component, IPressTarget, IDragTarget
 
     protected override void OnFrame()
     {
-        if (isForcedTutorialVisible && !IsMandatoryTutorial())
+        if (_isForcedTutorialVisible && !IsMandatoryTutorial())
             HideTutorialObject();
     }
 
@@ -121,18 +121,18 @@ public class MobileToolButton : Component, IPressTarget, IDragTarget
 
     private void CountTap()
     {
-        tapCount++;
-        if (tapCount < clicksToShowTutorial || tutorialObject is not { IsActiveSelf: false })
+        _tapCount++;
+        if (_tapCount < clicksToShowTutorial || tutorialObject is not { IsActiveSelf: false })
             return;
 
         tutorialObject.SetActive(true);
-        autoHide?.Stop();
-        autoHide = After(tutorialAutoHideSeconds, EndHint);
+        _autoHide?.Stop();
+        _autoHide = After(tutorialAutoHideSeconds, EndHint);
     }
 
     private void EndHint()
     {
-        isForcedTutorialVisible = false;
+        _isForcedTutorialVisible = false;
         HideTutorialNow();
     }
 
@@ -140,6 +140,6 @@ public class MobileToolButton : Component, IPressTarget, IDragTarget
     {
         IsHeld = false;
         Mobile?.RestoreToolButtonsAfterDrag();
-        grip.Release();
+        _grip.Release();
     }
 }

@@ -9,32 +9,32 @@ public partial class ToolbeltController
     /// <summary>The first child of the next-page button, unless the scene names another.</summary>
     [Optional] public SceneObject? nextPageUnlockHint;
 
-    private bool nextPageHintDismissed;
-    private bool nextPageHintPending;
+    private bool _nextPageHintDismissed;
+    private bool _nextPageHintPending;
 
     public void NotifyInventoryPageUnlocked()
     {
-        if (nextPageHintDismissed)
+        if (_nextPageHintDismissed)
             return;
 
-        nextPageHintPending = true;
+        _nextPageHintPending = true;
         Remember(NextPageHintPendingSaveKey, true);
         UpdateNextPageUnlockHint();
     }
 
     public void DismissNextPageUnlockHint()
     {
-        if (nextPageHintDismissed)
+        if (_nextPageHintDismissed)
             return;
 
-        nextPageHintDismissed = true;
-        nextPageHintPending = false;
+        _nextPageHintDismissed = true;
+        _nextPageHintPending = false;
         Remember(NextPageHintDismissedSaveKey, true);
         Remember(NextPageHintPendingSaveKey, false);
         UpdateNextPageUnlockHint();
     }
 
-    public void UpdateNextPageUnlockHint() => SetNextPageUnlockHint(nextPageHintPending && !nextPageHintDismissed);
+    public void UpdateNextPageUnlockHint() => SetNextPageUnlockHint(_nextPageHintPending && !_nextPageHintDismissed);
 
     public void SetNextPageUnlockHint(bool shown) => nextPageUnlockHint?.SetActive(shown);
 
@@ -61,8 +61,8 @@ public partial class ToolbeltController
         StopWaitingForGame();
         if (SaveSystem.IsAvailable)
         {
-            nextPageHintDismissed = SaveSystem.Instance.Get(NextPageHintDismissedSaveKey, false);
-            nextPageHintPending = SaveSystem.Instance.Get(NextPageHintPendingSaveKey, false);
+            _nextPageHintDismissed = SaveSystem.Instance.Get(NextPageHintDismissedSaveKey, false);
+            _nextPageHintPending = SaveSystem.Instance.Get(NextPageHintPendingSaveKey, false);
         }
 
         UpdateNextPageUnlockHint();

@@ -14,9 +14,9 @@ public partial class ToolbeltController : Component
     public SceneObject previousPageButton = null!;
     public CanvasText pageNumberText = null!;
 
-    private Animator? animator;
-    private bool isExpanded;
-    private bool forcePageNavigationVisible;
+    private Animator? _animator;
+    private bool _isExpanded;
+    private bool _forcePageNavigationVisible;
 
     /// <summary>Gives the name of the tool toggle that was clicked.</summary>
     public event Action<string>? onClick;
@@ -37,13 +37,13 @@ public partial class ToolbeltController : Component
     public void Hide()
     {
         SetActive(false, [.. Strip, expandButtonLower, trashCan, nextPageButton, previousPageButton, shadow]);
-        forcePageNavigationVisible = false;
+        _forcePageNavigationVisible = false;
     }
 
     public void ToggleExpand()
     {
-        isExpanded = !isExpanded;
-        animator?.SetFlag("Open", isExpanded);
+        _isExpanded = !_isExpanded;
+        _animator?.SetFlag("Open", _isExpanded);
         AudioManager.Play(sounds => sounds.toolbar.expand);
         DisplayLeftRightButtons();
     }
@@ -68,11 +68,11 @@ public partial class ToolbeltController : Component
         AudioManager.Play(sounds => sounds.toolbar.tab);
     }
 
-    public void DisplayLeftRightButtons() => RefreshPageNavigation(isExpanded || forcePageNavigationVisible);
+    public void DisplayLeftRightButtons() => RefreshPageNavigation(_isExpanded || _forcePageNavigationVisible);
 
     public void DisplayPageNavigation(bool visible)
     {
-        forcePageNavigationVisible = visible;
+        _forcePageNavigationVisible = visible;
         DisplayLeftRightButtons();
     }
 
@@ -87,7 +87,7 @@ public partial class ToolbeltController : Component
     protected override void OnCreated()
     {
         Slot.Take(this);
-        animator = Get<Animator>();
+        _animator = Get<Animator>();
         nextPageUnlockHint ??= nextPageButton.Children is [var first, ..] ? first : null;
         SetNextPageUnlockHint(false);
     }
