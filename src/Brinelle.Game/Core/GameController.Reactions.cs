@@ -3,8 +3,8 @@ namespace Brinelle.Game.Core;
 // The reactions that visitors have left on the shown aquarium.
 public partial class GameController
 {
-    private readonly HashSet<Guid> reactionFetchesInFlight = [];
-    private Guid lastShowReactionsAquariumId;
+    private readonly HashSet<Guid> _reactionFetchesInFlight = [];
+    private Guid _lastShowReactionsAquariumId;
 
     /// <summary>How many reactions the last request brought.</summary>
     public int newReactionsReceived { get; private set; }
@@ -12,17 +12,17 @@ public partial class GameController
     /// <summary>Shows the aquarium's unclaimed reactions and asks the backend for new ones.</summary>
     public void ShowReactions(Guid aquariumId)
     {
-        lastShowReactionsAquariumId = aquariumId;
+        _lastShowReactionsAquariumId = aquariumId;
         ReactionManager.Instance.ClearShownReactions();
         foreach (var reaction in ReactionManager.Instance.GetUnclaimedReactions(aquariumId))
             ShowReaction(reaction);
 
-        if (ServerAuthManager.Instance is not { loggedIn: true } || !reactionFetchesInFlight.Add(aquariumId))
+        if (ServerAuthManager.Instance is not { loggedIn: true } || !_reactionFetchesInFlight.Add(aquariumId))
             return;
 
         Infrastructure.Instance.ReactionRepository.ConsumeReactions(aquariumId, (success, reactions) =>
         {
-            reactionFetchesInFlight.Remove(aquariumId);
+            _reactionFetchesInFlight.Remove(aquariumId);
             if (success && reactions is { Count: > 0 })
                 ReceiveReactions(aquariumId, reactions);
         });
@@ -38,7 +38,7 @@ public partial class GameController
     {
         ReactionManager.Instance.AddReactionsToLocal(reactions);
         newReactionsReceived = reactions.Count;
-        if (lastShowReactionsAquariumId != aquariumId)
+        if (_lastShowReactionsAquariumId != aquariumId)
             return;
 
         foreach (var reaction in reactions)

@@ -6,14 +6,14 @@ namespace Brinelle.Game.Saving;
 /// </summary>
 public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
 {
-    private readonly LocalPlayerDataRepository localPlayerDataRepository = new();
-    private readonly ServerPlayerDataRepository serverPlayerDataRepository = new();
-    private readonly LocalAquariumRepository localAquariumRepository = new();
-    private readonly ServerAquariumRepository serverAquariumRepository = new();
+    private readonly LocalPlayerDataRepository _localPlayerDataRepository = new();
+    private readonly ServerPlayerDataRepository _serverPlayerDataRepository = new();
+    private readonly LocalAquariumRepository _localAquariumRepository = new();
+    private readonly ServerAquariumRepository _serverAquariumRepository = new();
 
     public Action<PlayerData?>? OnPlayerLoaded { get; set; }
 
-    public void LoadPlayerData(Action<PlayerData?>? OnFinish) => localPlayerDataRepository.LoadPlayerData(record =>
+    public void LoadPlayerData(Action<PlayerData?>? OnFinish) => _localPlayerDataRepository.LoadPlayerData(record =>
     {
         if (record == null)
             StartNewPlayer(OnFinish);
@@ -22,7 +22,7 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
     });
 
     public void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null) =>
-        localPlayerDataRepository.SavePlayerData(playerData, saved =>
+        _localPlayerDataRepository.SavePlayerData(playerData, saved =>
         {
             if (saved && BackendMirror.IsOnline)
                 SendDataToServer(OnFinish);
@@ -32,41 +32,41 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
 
     /// <summary>Sends the live player's values as they are now.</summary>
     public void SendDataToServer(Action<bool>? OnFinish) =>
-        serverPlayerDataRepository.SavePlayerData(Player.Instance.CaptureSaveData(), OnFinish);
+        _serverPlayerDataRepository.SavePlayerData(Player.Instance.CaptureSaveData(), OnFinish);
 
     /// <summary>Always clears the local record; answers false when the backend still holds its copy.</summary>
-    public void DeletePlayerData(Action<bool>? OnFinish = null) => serverPlayerDataRepository.DeletePlayerData(deleted =>
+    public void DeletePlayerData(Action<bool>? OnFinish = null) => _serverPlayerDataRepository.DeletePlayerData(deleted =>
     {
         if (!deleted)
             Log.Info("could not delete data from server");
 
-        localPlayerDataRepository.DeletePlayerData();
-        localPlayerDataRepository.SavePlayerData(CreatePlayerWithDefaultData());
+        _localPlayerDataRepository.DeletePlayerData();
+        _localPlayerDataRepository.SavePlayerData(CreatePlayerWithDefaultData());
         OnFinish?.Invoke(deleted);
     });
 
     public void SetMainAquarium(AquariumData aquarium)
     {
-        localPlayerDataRepository.SetMainAquarium(aquarium);
+        _localPlayerDataRepository.SetMainAquarium(aquarium);
         if (BackendMirror.IsAllowed)
-            serverPlayerDataRepository.SetMainAquarium(aquarium);
+            _serverPlayerDataRepository.SetMainAquarium(aquarium);
     }
 
-    public void SpendShells(int amount, Action<bool>? OnFinish) => serverPlayerDataRepository.SpendShells(amount, OnFinish);
+    public void SpendShells(int amount, Action<bool>? OnFinish) => _serverPlayerDataRepository.SpendShells(amount, OnFinish);
 
     public void PayShellsFor(Guid offerId, int amount, Action<string?>? OnPaid) =>
-        serverPlayerDataRepository.PayShellsFor(offerId, amount, OnPaid);
+        _serverPlayerDataRepository.PayShellsFor(offerId, amount, OnPaid);
 
     public void GetShellPurchases(Action<List<ShellPurchaseRecord>>? onSuccess, Action<string>? onError) =>
-        serverPlayerDataRepository.GetShellPurchases(onSuccess, onError);
+        _serverPlayerDataRepository.GetShellPurchases(onSuccess, onError);
 
-    public void RefundShells(int amount, Action<bool>? OnFinish) => serverPlayerDataRepository.RefundShells(amount, OnFinish);
+    public void RefundShells(int amount, Action<bool>? OnFinish) => _serverPlayerDataRepository.RefundShells(amount, OnFinish);
 
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) =>
-        serverPlayerDataRepository.ClaimDailyQuestShells(amount, OnFinish);
+        _serverPlayerDataRepository.ClaimDailyQuestShells(amount, OnFinish);
 
     public void ClaimTrashShells(int amount, Action<int>? OnFinish) =>
-        serverPlayerDataRepository.ClaimTrashShells(amount, OnFinish);
+        _serverPlayerDataRepository.ClaimTrashShells(amount, OnFinish);
 
     public PlayerData CreatePlayerWithDefaultData()
     {
@@ -87,9 +87,9 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
 
     private void ResumePlayer(PlayerData record, Action<PlayerData?>? OnFinish)
     {
-        localAquariumRepository.LoadAllAquariums(AnnounceAquariums);
+        _localAquariumRepository.LoadAllAquariums(AnnounceAquariums);
         if (BackendMirror.IsOnline)
-            serverPlayerDataRepository.LoadPlayerData(Finish);
+            _serverPlayerDataRepository.LoadPlayerData(Finish);
         else
             Finish(null);
 
@@ -111,6 +111,6 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
         if (aquariums.Count == 0)
             GameController.Instance.CreateNewAquarium(null);
 
-        serverAquariumRepository.UpdateAquariumList([.. aquariums.Select(aquarium => aquarium.id)], null);
+        _serverAquariumRepository.UpdateAquariumList([.. aquariums.Select(aquarium => aquarium.id)], null);
     }
 }
