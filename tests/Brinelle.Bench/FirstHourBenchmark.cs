@@ -20,7 +20,8 @@ internal sealed class FirstHourBenchmark : Benchmark
         using var player = new PacedPlayer(seed: 1, startsAt: TimeProvider.System.GetUtcNow() - Hour - TimeSpan.FromMinutes(5));
         player.Begin();
         player.PlayUntil(Hour.TotalMinutes);
-        Console.WriteLine($"  after an hour: level {player.Mark().Level}, {player.Mark().Tanks} tanks, {player.Mark().Fish} fish");
+        Console.WriteLine(
+            $"  after an hour: level {player.Mark().Level}, {player.Mark().Tanks} tanks, {player.Mark().Fish} fish");
         var (decorate, tanks) = (player.WindowPointOf("decorate-button"), player.WindowPointOf("tanks-button"));
         var save = player.Leave();
 

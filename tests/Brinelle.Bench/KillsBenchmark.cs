@@ -101,7 +101,8 @@ internal sealed class KillsBenchmark : Benchmark
     private static string? WorkAtDeath(string[] output)
     {
         var last = output.LastOrDefault(line => line.StartsWith("[SaveStress] ", StringComparison.Ordinal));
-        return last?.StartsWith(SaveStress.Doing, StringComparison.Ordinal) == true ? last[SaveStress.Doing.Length..].Split(' ')[0] : null;
+        return last?.StartsWith(SaveStress.Doing, StringComparison.Ordinal) == true
+            ? last[SaveStress.Doing.Length..].Split(' ')[0] : null;
     }
 
     private static Report? LastReport(string[] output, string prefix)
@@ -112,7 +113,8 @@ internal sealed class KillsBenchmark : Benchmark
             return null;
 
         var words = line.Split(prefix)[1].Split(' ');
-        return new Report(int.Parse(words[0], CultureInfo.InvariantCulture), words[1], words[2].Split(',', StringSplitOptions.RemoveEmptyEntries));
+        return new Report(int.Parse(words[0], CultureInfo.InvariantCulture), words[1],
+            words[2].Split(',', StringSplitOptions.RemoveEmptyEntries));
     }
 
     private static bool HasHalfDoneFlush(ScratchFolder data) => Directory

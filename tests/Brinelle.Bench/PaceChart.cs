@@ -47,7 +47,8 @@ internal static class PaceChart
         canvas.DrawText("0", Width - Margin + 8, Y(0) + 6, SKTextAlign.Left, font, text);
         canvas.DrawText("minutes of play", Width / 2f, Height - 16, SKTextAlign.Center, font, text);
 
-        foreach (var item in news.Where(item => !item.What.StartsWith("level", StringComparison.Ordinal) && !item.What.Contains("species", StringComparison.Ordinal)))
+        foreach (var item in news.Where(item => !item.What.StartsWith("level", StringComparison.Ordinal)
+            && !item.What.Contains("species", StringComparison.Ordinal)))
         {
             canvas.DrawLine(X(item.Minutes), Y(0), X(item.Minutes), Y(0) - 14, ink);
         }
@@ -66,7 +67,8 @@ internal static class PaceChart
 
     private static void Plot(SKCanvas canvas, IEnumerable<SKPoint> points, SKColor colour)
     {
-        using var line = new SKPaint { Color = colour, IsAntialias = true, StrokeWidth = 4, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+        using var line =
+            new SKPaint { Color = colour, IsAntialias = true, StrokeWidth = 4, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
         var all = points.ToArray();
         for (var i = 1; i < all.Length; i++)
             canvas.DrawLine(all[i - 1], all[i], line);

@@ -33,14 +33,17 @@ internal sealed class PacingBenchmark : Benchmark
     public override void Run()
     {
         var sessions = Seeds.Select(PlaySession).ToList();
-        AtMost("longest stretch without news in the first three hours, middle player", Middle(sessions.Select(each => each.Gap)), LongestGap, "min");
-        AtMost("the best paid activity against the worst, middle player", Middle(sessions.Select(each => each.Ratio)), MostTimesAnother, "times");
+        AtMost("longest stretch without news in the first three hours, middle player", Middle(sessions.Select(each => each.Gap)),
+            LongestGap, "min");
+        AtMost("the best paid activity against the worst, middle player", Middle(sessions.Select(each => each.Ratio)),
+            MostTimesAnother, "times");
         var dayAway = Middle(sessions.Select(each => each.DayAway));
         AtMost("a day away against an hour of play, middle player", dayAway, 1, "");
         AtLeast("a day away against an hour of play, middle player", dayAway, LeastShareOfAnHour, "");
         foreach (var (name, level) in PaceFeatures.Read())
         {
-            AtMost($"players without {name} (level {level}) after three hours", sessions.Count(each => !each.AtThreeHours.Unlocked.Contains(name)), 0, "");
+            AtMost($"players without {name} (level {level}) after three hours",
+                sessions.Count(each => !each.AtThreeHours.Unlocked.Contains(name)), 0, "");
         }
 
         PlayVisits();
@@ -111,7 +114,8 @@ internal sealed class PacingBenchmark : Benchmark
 
     private static (double Length, double From) LongestGapOf(IReadOnlyList<PaceNews> news)
     {
-        var times = news.Select(item => item.Minutes).Where(minutes => minutes <= GappedWindow).Prepend(0).Append(GappedWindow).ToList();
+        var times = news.Select(item => item.Minutes).Where(minutes => minutes <= GappedWindow).Prepend(0)
+            .Append(GappedWindow).ToList();
         return times.Zip(times.Skip(1), (from, to) => (to - from, from)).MaxBy(gap => gap.Item1);
     }
 

@@ -33,7 +33,8 @@ internal sealed class ServerMemoryBenchmark : Benchmark
             Note("the idle server", idle, "MB");
             Task.Run(() => SendStrangersBodiesAsync(server.Address)).GetAwaiter().GetResult();
             AtMost(
-                $"above idle while {Strangers} strangers each send 8 MB", server.PeakMegabytes - idle, MostAboveIdleMegabytes, "MB");
+                $"above idle while {Strangers} strangers each send 8 MB", server.PeakMegabytes - idle,
+                MostAboveIdleMegabytes, "MB");
         }
 
         using (var server = new ServedAlone())
@@ -53,10 +54,13 @@ internal sealed class ServerMemoryBenchmark : Benchmark
     {
         var body = new byte[StrangersBodyBytes];
         Array.Fill(body, (byte)' ');
-        await Task.WhenAll(Enumerable.Range(0, Strangers).Select(number => SendBodyAsync(address, GuardedRoutes[number % 4], body)));
+        await Task.WhenAll(Enumerable.Range(0, Strangers)
+            .Select(number => SendBodyAsync(address, GuardedRoutes[number % 4], body)));
     }
 
-    /// <summary>Sends the whole body without waiting to be asked for it, as an attacker would, and ignores what comes back.</summary>
+    /// <summary>
+    /// Sends the whole body without waiting to be asked for it, as an attacker would, and ignores what comes back.
+    /// </summary>
     private static async Task SendBodyAsync(string address, string path, byte[] body)
     {
         var server = new Uri(address);

@@ -116,7 +116,8 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
         if (_olderUi)
             _game.Click(OlderButton(OlderRows().Single(row => OlderNameIn(row) == name), button));
         else
-            _game.Click(_game.FindAll<Element>("lobby-player-row").Single(row => NameIn(row) == name).Find("lobby-player-" + button));
+            _game.Click(_game.FindAll<Element>("lobby-player-row").Single(row => NameIn(row) == name)
+                .Find("lobby-player-" + button));
     });
 
     public void Unban() => InCrewList(() =>

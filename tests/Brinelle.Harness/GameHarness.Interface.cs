@@ -23,7 +23,8 @@ public sealed partial class GameHarness
     {
         var panels = UiLayers.All.OfType<UiPanel>().Reverse().ToList();
         panels.ForEach(panel => panel.Settle());
-        return [.. panels.SelectMany(panel => panel.Root.FindAll<T>()).Where(element => element.Name == name && element.IsDisplayed)];
+        return [.. panels.SelectMany(panel => panel.Root.FindAll<T>())
+            .Where(element => element.Name == name && element.IsDisplayed)];
     }
 
     public bool Shows(string name) => FindAll<Element>(name).Count > 0;
@@ -41,12 +42,15 @@ public sealed partial class GameHarness
         Step();
         var point = control.Owner.ToWorldPoint(control.Owner.CanvasRect.Area.Center.WithZ()).XY;
         if (CanvasInput.Pick(point)?.Owner is var hit && hit?.IsWithin(control.Owner) != true)
-            throw new InvalidOperationException($"{control} lies under {hit?.Path ?? UiLayers.LayerAt(point)?.ToString() ?? "nothing"}.");
+            throw new InvalidOperationException(
+                $"{control} lies under {hit?.Path ?? UiLayers.LayerAt(point)?.ToString() ?? "nothing"}.");
 
         Click(point);
     }
 
-    /// <summary>The screen point of an element's middle, once it is at rest and scrolled into view. Fails when it is covered.</summary>
+    /// <summary>
+    /// The screen point of an element's middle, once it is at rest and scrolled into view. Fails when it is covered.
+    /// </summary>
     public Vector2 PointOn(Element element)
     {
         Step();
@@ -64,7 +68,8 @@ public sealed partial class GameHarness
             Step();
         }
 
-        return CanPress(element, point) ? point : throw new InvalidOperationException($"'{element}' lies under {Describe(point)}.");
+        return CanPress(element, point) ? point
+            : throw new InvalidOperationException($"'{element}' lies under {Describe(point)}.");
     }
 
     /// <summary>Where something in the scene shows on screen.</summary>

@@ -14,7 +14,8 @@ public sealed partial class GameHarness
 
     /// <summary>The last active canvas object whose path ends like this, such as "Hud/Buttons/Tanks" or just "Yes".</summary>
     public SceneObject OnCanvas(string pathEnd) =>
-        World.FindAll<CanvasRect>().FindLast(rect => $"/{rect.Owner.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal))?.Owner
+        World.FindAll<CanvasRect>()
+            .FindLast(rect => $"/{rect.Owner.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal))?.Owner
         ?? throw new InvalidOperationException($"No '{pathEnd}' is on the canvas.");
 
     /// <summary>Lets windows come to rest, then clicks the object that <see cref="OnCanvas"/> finds.</summary>

@@ -23,7 +23,8 @@ public partial class HeadlessEngine : IDisposable
     /// <summary>Starts an empty world over the shipped content, or over another folder.</summary>
     /// <param name="contentFolder">In place of the shipped content.</param>
     /// <param name="types">Holds components and assets, beside the engine's, that content may name.</param>
-    public HeadlessEngine(string? contentFolder = null, Assembly? types = null) : this(contentFolder, types is null ? [] : [types]) => Launch();
+    public HeadlessEngine(string? contentFolder = null, Assembly? types = null)
+        : this(contentFolder, types is null ? [] : [types]) => Launch();
 
     /// <summary>Prepares the host and leaves the launch to the derived class.</summary>
     protected HeadlessEngine(string? contentFolder, Assembly[] assemblies)
@@ -53,7 +54,9 @@ public partial class HeadlessEngine : IDisposable
     public float FrameSeconds { get; set; } = 1f / 60f;
     public List<Uri> OpenedUrls { get; } = [];
 
-    /// <summary>How long each frame waits, in real time, for open requests; so a reply always comes in the very next frame.</summary>
+    /// <summary>
+    /// How long each frame waits, in real time, for open requests; so a reply always comes in the very next frame.
+    /// </summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(30);
 
     public IReadOnlyList<LogEntry> Logged
@@ -94,7 +97,8 @@ public partial class HeadlessEngine : IDisposable
 
     /// <summary>Steps until a condition holds, and fails when it does not within the simulated seconds given.</summary>
     public void RunUntil(
-        Func<bool> condition, float within = 30f, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float within = 30f,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {

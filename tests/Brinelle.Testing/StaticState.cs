@@ -74,7 +74,8 @@ public static class StaticState
             var first = (Array)array.Clone();
             restorers.Add(() => Array.Copy(first, array, first.Length));
         }
-        else if (value is IEnumerable items && !items.GetEnumerator().MoveNext() && type.GetMethod("Clear", Type.EmptyTypes) is { } clear)
+        else if (value is IEnumerable items && !items.GetEnumerator().MoveNext()
+            && type.GetMethod("Clear", Type.EmptyTypes) is { } clear)
         {
             restorers.Add(() => clear.Invoke(value, null));
         }

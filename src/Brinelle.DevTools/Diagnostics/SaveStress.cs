@@ -144,7 +144,8 @@ public static partial class SaveStress
         }
     }
 
-    private static void NoteOpening(LogEntry entry) => _opening |= entry.Message.StartsWith("[SaveSystem] Init:", StringComparison.Ordinal);
+    private static void NoteOpening(LogEntry entry) =>
+        _opening |= entry.Message.StartsWith("[SaveSystem] Init:", StringComparison.Ordinal);
 
     private static void Announce(DiskStep step, string path)
     {

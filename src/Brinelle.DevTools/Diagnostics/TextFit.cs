@@ -9,7 +9,9 @@ public static class TextFit
     /// <summary>Ends of a line may round off this far.</summary>
     private const float Tolerance = 1.5f;
 
-    /// <summary>A line is taller than the letters in it, so text may reach this far (in em) over its box's top and bottom.</summary>
+    /// <summary>
+    /// A line is taller than the letters in it, so text may reach this far (in em) over its box's top and bottom.
+    /// </summary>
     private const float LineSlack = 0.2f;
 
     /// <summary>Two texts side by side and closer than this (in em), about a space, read as one.</summary>
@@ -39,7 +41,8 @@ public static class TextFit
 
     /// <summary>Every misfit among the shown texts of the older canvas screens. Only their own boxes are known to fit.</summary>
     public static List<Misfit> OnCanvas() =>
-        [.. World.FindAll<CanvasText>().Where(text => text.Text.Length > 0 && text.Color.A > Faint).Select(Check).OfType<Misfit>()];
+        [.. World.FindAll<CanvasText>().Where(text => text.Text.Length > 0 && text.Color.A > Faint).Select(Check)
+            .OfType<Misfit>()];
 
     /// <summary>The misfits below an element, against a screen given in panel points.</summary>
     public static List<Misfit> In(Element root, Rect screen)
@@ -56,7 +59,8 @@ public static class TextFit
 
             var outline = text.Resolved.TextOutlineWidth;
             var apart = Crowding * text.Resolved.FontSize + outline;
-            var crowded = new Rect(letters.X - apart, letters.Y - outline, letters.Width + 2 * apart, letters.Height + 2 * outline);
+            var crowded = new Rect(letters.X - apart, letters.Y - outline, letters.Width + 2 * apart,
+                letters.Height + 2 * outline);
             if (placed.Find(other => Overlap(other.Ink, crowded) && !ReadTogether(text, other.Text)) is ({ } near, _))
                 found.Add(Found(text, $"runs into {Name(near)} \"{RichText.Plain(near.Text)}\""));
             placed.Add((text, letters.Inflated(text.Resolved.TextOutlineWidth)));
@@ -109,7 +113,9 @@ public static class TextFit
         return (Holder(text, ink) is { } holder ? Found(text, holder) : null, ink);
     }
 
-    /// <summary>Whether a box that hides what sticks out of it hides some of the text, as a list does with rows out of view.</summary>
+    /// <summary>
+    /// Whether a box that hides what sticks out of it hides some of the text, as a list does with rows out of view.
+    /// </summary>
     private static bool IsScrolledAway(TextElement text, Rect ink)
     {
         for (var outer = text.Parent; outer is not null; outer = outer.Parent)
@@ -125,7 +131,9 @@ public static class TextFit
     private static bool ReadTogether(TextElement one, TextElement other) =>
         one.Contains(other) || other.Contains(one) || (one.Closest<Button>() is { } button && button == other.Closest<Button>());
 
-    /// <summary>A word that moves letter by letter is made of one label for each, and a Thai letter may take two characters.</summary>
+    /// <summary>
+    /// A word that moves letter by letter is made of one label for each, and a Thai letter may take two characters.
+    /// </summary>
     private static bool IsALetter(TextElement text) => text.Shaped.VisibleText.Trim() is { Length: <= 2 };
 
     private static bool Overlap(Rect one, Rect other) =>
@@ -161,7 +169,8 @@ public static class TextFit
 
         shaped.Box = box;
         var (last, before) = (letters[^1], letters[^2]);
-        return shaped.CaretAt(last).Top > shaped.CaretAt(before).Top + Tolerance && !char.IsWhiteSpace(shaped.VisibleText[before]);
+        return shaped.CaretAt(last).Top > shaped.CaretAt(before).Top + Tolerance
+            && !char.IsWhiteSpace(shaped.VisibleText[before]);
     }
 
     /// <summary>Where the letters lie in panel points, with the slack of their lines taken off.</summary>
@@ -183,7 +192,9 @@ public static class TextFit
         _ => 0,
     };
 
-    /// <summary>The first box around the text that cuts it off or that it sticks out of; a box placed on its own ends the search.</summary>
+    /// <summary>
+    /// The first box around the text that cuts it off or that it sticks out of; a box placed on its own ends the search.
+    /// </summary>
     private static string? Holder(TextElement text, Rect ink)
     {
         for (var (inner, outer) = ((Element)text, text.Parent); outer is not null; (inner, outer) = (outer, outer.Parent))

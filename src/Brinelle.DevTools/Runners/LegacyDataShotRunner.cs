@@ -89,7 +89,8 @@ public sealed class LegacyDataShotRunner : ScriptedRunner
 
     private SceneObject? Find(string path)
     {
-        var found = path.LastIndexOf('#') is >= 0 and var mark && int.TryParse(path[(mark + 1)..], CultureInfo.InvariantCulture, out var index)
+        var found = path.LastIndexOf('#') is >= 0 and var mark
+            && int.TryParse(path[(mark + 1)..], CultureInfo.InvariantCulture, out var index)
             ? Copy(path[..mark], index)
             : ByName.ObjectAt(path);
         if (found is null)

@@ -75,14 +75,16 @@ public sealed class TextFitRunner : ScriptedRunner
                 Look(name);
                 for (var tab = 0; root() is { } window && Tabs(window) is var tabs && tab < tabs.Count; tab++)
                 {
-                    var label = RichText.Plain(tabs[tab].FindAll<TextElement>().FirstOrDefault(text => text.Text.Length > 0)?.Text ?? $"{tab}");
+                    var label = RichText.Plain(tabs[tab].FindAll<TextElement>()
+                        .FirstOrDefault(text => text.Text.Length > 0)?.Text ?? $"{tab}");
                     var before = tabs.ConvertAll(IsChosen);
                     tabs[tab].Send(new ClickEvent());
                     yield return Settle();
                     Look($"{name}/{label.Replace(' ', '_')}");
 
                     // A filter stays on until it is pressed again, where a tab would have put another out.
-                    if (!before[tab] && IsChosen(tabs[tab]) && tabs.Select(IsChosen).SequenceEqual(before.Select((chosen, at) => chosen || at == tab)))
+                    if (!before[tab] && IsChosen(tabs[tab]) && tabs.Select(IsChosen)
+                        .SequenceEqual(before.Select((chosen, at) => chosen || at == tab)))
                     {
                         tabs[tab].Send(new ClickEvent());
                         yield return Settle();
@@ -125,7 +127,8 @@ public sealed class TextFitRunner : ScriptedRunner
             yield return ("Hud", () => true, () => { }, () => null);
             foreach (var button in olderButtons)
             {
-                yield return (button, () => ByName.ObjectAt(HudButtons + button)?.Get<CanvasButton>() is { } press && Do(press.Clicked.Raise),
+                yield return (button, () => ByName.ObjectAt(HudButtons + button)?.Get<CanvasButton>() is { } press
+                    && Do(press.Clicked.Raise),
                     () => { }, () => null);
             }
 
@@ -154,7 +157,8 @@ public sealed class TextFitRunner : ScriptedRunner
 
         yield return ("FishCard", () =>
         {
-            var fish = GameController.Instance.selectedAquarium?.instantiatedFish.FirstOrDefault(fish => fish.FishData is not null);
+            var fish = GameController.Instance.selectedAquarium?.instantiatedFish.FirstOrDefault(fish =>
+                fish.FishData is not null);
             if (fish is null || UITKPanels.Get<FishInfoPanelUITK>() is not { } card)
                 return false;
 
@@ -164,12 +168,15 @@ public sealed class TextFitRunner : ScriptedRunner
 
         var dialogs = PanelManager.Instance;
         yield return ("Question", () => Do(() => dialogs.ShowConfirmDialog(
-            Localization.Text("ui_confirmdeleteprogress_title"), Localization.Text("ui_confirmdeleteprogress_content"), _ => { })),
+            Localization.Text("ui_confirmdeleteprogress_title"),
+            Localization.Text("ui_confirmdeleteprogress_content"), _ => { })),
             () => dialogs.popupWindowUITK?.Dismiss(), () => null);
         yield return ("Input", () => Do(() => dialogs.ShowInputDialog(
-            Localization.Text("ui_deletedecorationinput_title"), Localization.Text("ui_deletedecorationinput_content"), _ => { }, true)),
+            Localization.Text("ui_deletedecorationinput_title"), Localization.Text("ui_deletedecorationinput_content"),
+            _ => { }, true)),
             () => dialogs.popupWindowUITK?.Dismiss(), () => null);
-        yield return ("Price", () => Do(() => dialogs.ShowPriceInputDialog(Localization.Text("ui_publishfish_title"), PriceAdvice(), 100, 900, _ => { })),
+        yield return ("Price", () =>
+            Do(() => dialogs.ShowPriceInputDialog(Localization.Text("ui_publishfish_title"), PriceAdvice(), 100, 900, _ => { })),
             () => dialogs.pricePopupWindowUITK?.Cancel(), () => null);
         yield return ("WelcomeBack", () => UITKPanels.Get<WelcomeBackPanelUITK>() is { } welcome && Do(() =>
         {
@@ -183,7 +190,8 @@ public sealed class TextFitRunner : ScriptedRunner
     {
         var rarity = Localization.Text("ui_fishrarity_uncommon");
         return string.Join('\n', Localization.Text("ui_publishfish_content_min", rarity, "100"),
-            Localization.Text("ui_publishfish_content_max", rarity, "900"), Localization.Text("ui_publishfish_content_unique_and_special"));
+            Localization.Text("ui_publishfish_content_max", rarity, "900"),
+            Localization.Text("ui_publishfish_content_unique_and_special"));
     }
 
     private static bool Do(Action action)
@@ -205,7 +213,8 @@ public sealed class TextFitRunner : ScriptedRunner
     /// <summary>Tells from a shown text which key it came from, also with its placeholders filled in.</summary>
     private sealed class KeyFinder(Dictionary<string, string>? table)
     {
-        private readonly List<(string Key, Regex Pattern, int Letters)> _patterns = [.. (table ?? []).Where(entry => entry.Value.Length > 0)
+        private readonly List<(string Key, Regex Pattern, int Letters)> _patterns =
+            [.. (table ?? []).Where(entry => entry.Value.Length > 0)
             .Select(entry => (entry.Key, Pattern(entry.Value), Regex.Replace(entry.Value, @"%\d|<[^>]*>", "").Length))
             .OrderByDescending(entry => entry.Item3)];
 

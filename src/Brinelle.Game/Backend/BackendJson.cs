@@ -58,7 +58,8 @@ public static class BackendJson
 
         public override bool CanConvert(Type type) => type.IsEnum;
 
-        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) => (JsonConverter)Activator.CreateInstance(
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(
             typeof(EnumNumber<>).MakeGenericType(type), _names.CreateConverter(type, options))!;
     }
 

@@ -27,7 +27,8 @@ public sealed class GameConfigManager : Component
     public DateTime Now =>
         _hasServerTime ? _serverTimeAtFetch.AddSeconds(Time.RealNowPrecise - _realtimeAtFetch) : DeviceClock.LocalNow;
 
-    public SeasonalEventConfig? SeasonalEvent => string.IsNullOrEmpty(_config?.seasonalEvent?.name) ? null : _config.seasonalEvent;
+    public SeasonalEventConfig? SeasonalEvent =>
+        string.IsNullOrEmpty(_config?.seasonalEvent?.name) ? null : _config.seasonalEvent;
 
     public CompetitionConfigDTO? Competition => string.IsNullOrEmpty(_config?.competition?.id) ? null : _config.competition;
 

@@ -8,7 +8,9 @@ public sealed partial class ServerAuthManager
 
     private const float RequestTimeoutSeconds = 25f;
 
-    /// <summary>The reply of the request whose failure is being reported at this moment; null outside its failure callback.</summary>
+    /// <summary>
+    /// The reply of the request whose failure is being reported at this moment; null outside its failure callback.
+    /// </summary>
     public static HttpReply? FailingReply { get; private set; }
 
     /// <summary>
@@ -77,7 +79,9 @@ public sealed partial class ServerAuthManager
         ReportFailure(reply, onFailure);
     }
 
-    /// <summary>Lets the failure callback ask why, through <see cref="FailingReply"/>, without each caller's signature changing.</summary>
+    /// <summary>
+    /// Lets the failure callback ask why, through <see cref="FailingReply"/>, without each caller's signature changing.
+    /// </summary>
     private static void ReportFailure(HttpReply reply, Action<string>? onFailure)
     {
         var outer = FailingReply;

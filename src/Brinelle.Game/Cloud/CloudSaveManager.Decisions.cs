@@ -204,7 +204,8 @@ public sealed partial class CloudSaveManager
         // is not written over either.
         if (saves.Cloud is null && saves.Local is not null)
             SuppressUploads(
-                "[CloudSave] The cloud copy's player cannot be read -- keeping local, uploads suppressed", PausedForUnreadableKey);
+                "[CloudSave] The cloud copy's player cannot be read -- keeping local, uploads suppressed",
+                PausedForUnreadableKey);
         else if (ApplyCloudSave(saves.Bytes, saves.CloudTime) && givesBack)
             NoteReplacedSaveToGiveBackFrom();
 

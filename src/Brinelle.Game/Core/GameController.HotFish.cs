@@ -23,7 +23,8 @@ public partial class GameController
         return _cachedHotFish;
     }
 
-    public float GetHotFishMultiplier(FishType? type) => type is not null && type == GetHotFish() ? HotMultiplierOf(type.rarity) : 1f;
+    public float GetHotFishMultiplier(FishType? type) =>
+        type is not null && type == GetHotFish() ? HotMultiplierOf(type.rarity) : 1f;
 
     /// <summary>What a species sells for in its hot week, against its usual price.</summary>
     public static float HotMultiplierOf(FishType.Rarity rarity) => HotFishRule.MultiplierOf(rarity);

@@ -149,7 +149,8 @@ public partial class DecorationPlacementZone : Component
     {
         // A tap that just misses a button of the bar must not send the decoration there.
         if (Pointer.WasPressed())
-            _touchStartedOnUI = UiLayers.IsPointerOverUi || Widgets?.IsNearDecorationPlacementControls(ghost, Pointer.Position) == true;
+            _touchStartedOnUI = UiLayers.IsPointerOverUi
+                || Widgets?.IsNearDecorationPlacementControls(ghost, Pointer.Position) == true;
 
         if (!PlatformProfile.IsMobile || (Pointer.IsHeld() && !_touchStartedOnUI))
             MoveToScreenPoint(ghost, Pointer.Position);
@@ -157,7 +158,9 @@ public partial class DecorationPlacementZone : Component
             JudgePoint(ghost.Position);
     }
 
-    /// <summary>Starts a placement in the middle of a press, as a drag from a stock card does: the ghost follows that press.</summary>
+    /// <summary>
+    /// Starts a placement in the middle of a press, as a drag from a stock card does: the ghost follows that press.
+    /// </summary>
     public void CarryFromStock(DecorationType type)
     {
         PreviewDecoration(type);

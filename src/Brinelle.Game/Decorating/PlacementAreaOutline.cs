@@ -1,6 +1,9 @@
 namespace Brinelle.Game.Decorating;
 
-/// <summary>Draws the edge of the placement area on the sand while a decoration is being placed, so that the player sees where it may stand.</summary>
+/// <summary>
+/// Draws the edge of the placement area on the sand while a decoration is being placed, so that the player sees where
+/// it may stand.
+/// </summary>
 public class PlacementAreaOutline : Component
 {
     private const float DropHeight = 50f;
@@ -37,7 +40,8 @@ public class PlacementAreaOutline : Component
             return;
 
         line.Points.Clear();
-        Vector2[] corners = [new(area.Min.X, area.Min.Z), new(area.Max.X, area.Min.Z), new(area.Max.X, area.Max.Z), new(area.Min.X, area.Max.Z)];
+        Vector2[] corners =
+            [new(area.Min.X, area.Min.Z), new(area.Max.X, area.Min.Z), new(area.Max.X, area.Max.Z), new(area.Min.X, area.Max.Z)];
         for (var side = 0; side < corners.Length; side++)
             AddSide(corners[side], corners[(side + 1) % corners.Length], zone.terrain, area.Max.Y);
 

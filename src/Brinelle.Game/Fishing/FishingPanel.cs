@@ -32,7 +32,8 @@ public partial class FishingPanel : Component
         Launcher.CreateSession(Localization.Text("ui_creatinglobby"), Localization.Text("ui_failedtocreatelobby"));
 
     public void JoinViaCode() =>
-        TripLauncher.JoinViaCode(Localization.Text("ui_panels_fishingpanel_joincode_title"), Localization.Text("ui_lobbycodeinput"));
+        TripLauncher.JoinViaCode(Localization.Text("ui_panels_fishingpanel_joincode_title"),
+            Localization.Text("ui_lobbycodeinput"));
 
     public void Refresh() => TripLauncher.RefreshLobbies();
 

@@ -101,7 +101,8 @@ public sealed class FishMarketRepository
         Root + "boughtFish",
         reply =>
         {
-            if (BackendJson.TryRead(() => BackendJson.ReadWrapped<ShopItemIdsWrapper>("ids", reply), out var found, out var error))
+            if (BackendJson.TryRead(() => BackendJson.ReadWrapped<ShopItemIdsWrapper>("ids", reply),
+                out var found, out var error))
                 onSuccess?.Invoke(new HashSet<string>(found.ids ?? [], StringComparer.OrdinalIgnoreCase));
             else
                 onError?.Invoke(error.Message);
@@ -115,7 +116,8 @@ public sealed class FishMarketRepository
         BackendApi.Post(Root + "claimPublications", JsonArrayFromStrings(publicationIDs), _ => onSuccess?.Invoke(), onError);
 
     private static void GetList(
-        string route, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError, Func<string, List<PublicationDTO>>? read = null) =>
+        string route, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError, Func<string,
+        List<PublicationDTO>>? read = null) =>
         BackendApi.Get(
         Root + route,
         reply =>
@@ -125,7 +127,9 @@ public sealed class FishMarketRepository
         },
         onError);
 
-    /// <summary>The player's own listings: one that can't be told apart would leave the rule of what is published unsure.</summary>
+    /// <summary>
+    /// The player's own listings: one that can't be told apart would leave the rule of what is published unsure.
+    /// </summary>
     private static List<PublicationDTO> ReadList(string reply) => ReadAll(reply).ConvertAll(Checked);
 
     /// <summary>Another player's listings: one that can't be read is left out, and the others can still be bought.</summary>

@@ -29,7 +29,8 @@ public static partial class ShopPurchase
 
     /// <summary>Empty where nobody counts.</summary>
     public static string StockText(ShopItem? item, ShopSection? section) =>
-        item is { isEventItem: false } && StockLeft(item, section) is { } left ? $"{Localization.Text("ui_shop_item_stock")} {left}" : "";
+        item is { isEventItem: false } && StockLeft(item, section) is { } left
+            ? $"{Localization.Text("ui_shop_item_stock")} {left}" : "";
 
     public static string Description(ShopItem item) =>
         item.GetDescription() is var text && !string.IsNullOrWhiteSpace(text) ? text : item.FallbackDescription;

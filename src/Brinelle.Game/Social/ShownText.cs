@@ -15,7 +15,8 @@ public static class ShownText
     public const string Reason = "it holds control characters, or marks that turn the text around.";
 
     public static bool IsPlain(string text, bool keepsLines = false) =>
-        !text.Any(character => IsDirectionMark(character) || (char.IsControl(character) && !(keepsLines && character is '\n' or '\r')));
+        !text.Any(character => IsDirectionMark(character)
+            || (char.IsControl(character) && !(keepsLines && character is '\n' or '\r')));
 
     /// <summary>The text without the characters that the server refuses, for names that an older version let in.</summary>
     public static string MadePlain(string text) =>

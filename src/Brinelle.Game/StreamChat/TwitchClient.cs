@@ -54,7 +54,8 @@ public partial class TwitchClient : Component
     protected override void OnStarted() => GameController.Instance.OnGameFinishedLoading += OnGameLoaded;
 
     private static void ShowConnectedDialog() =>
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_twitchconnected_title"), Localization.Text("ui_twitchconnected_content"));
+        PanelManager.Instance.ShowDialog(Localization.Text("ui_twitchconnected_title"),
+            Localization.Text("ui_twitchconnected_content"));
 
     private void OnGameLoaded()
     {

@@ -9,8 +9,10 @@ public static class AquariumRoutes
     {
         var tanks = features.Aquariums;
         api.Post(Root + "/save", Access.Player, call => tanks.Save(call.PlayerId, call.Json<AquariumRecord>()), Body.Batch);
-        api.Post(Root + "/delete/{tank}", Access.Player, call => tanks.Delete(call.PlayerId, call.PathGuid("tank")), Body.Nothing);
-        api.Post(Root + "/updateAquariums", Access.Player, call => tanks.KeepOnly(call.PlayerId, call.Json<List<Guid>>()), Body.Batch);
+        api.Post(Root + "/delete/{tank}", Access.Player, call =>
+            tanks.Delete(call.PlayerId, call.PathGuid("tank")), Body.Nothing);
+        api.Post(Root + "/updateAquariums", Access.Player, call =>
+            tanks.KeepOnly(call.PlayerId, call.Json<List<Guid>>()), Body.Batch);
         api.Post(Root + "/setMainAquarium", Access.Player, call =>
         {
             var id = call.Json<AquariumChoice>().AquariumId;

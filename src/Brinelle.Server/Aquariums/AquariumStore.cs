@@ -44,7 +44,9 @@ public sealed partial class AquariumStore
         .ConvertAll(id => Get(Guid.Parse(id)));
 
     /// <summary>Some other player with an open tank, preferably one that has fish in it.</summary>
-    /// <summary>A player with an open tank, stocked ones first, and <paramref name="avoid"/> only when no other is left.</summary>
+    /// <summary>
+    /// A player with an open tank, stocked ones first, and <paramref name="avoid"/> only when no other is left.
+    /// </summary>
     public string? RandomHostFor(string visitorId, string? avoid = null) => _db.First<string>(
         """
         SELECT ownerId FROM openAquariums a WHERE ownerId <> @visitorId GROUP BY ownerId

@@ -39,7 +39,9 @@ public sealed class LinkKey
 
     public static string NewChallenge() => RandomNumberGenerator.GetHexString(ChallengeBytes * 2, lowercase: true);
 
-    /// <summary>The answer for the server that listens on <paramref name="port"/>, so it cannot be passed on to another.</summary>
+    /// <summary>
+    /// The answer for the server that listens on <paramref name="port"/>, so it cannot be passed on to another.
+    /// </summary>
     public string Prove(int port, string challenge) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(_key, Encoding.UTF8.GetBytes($"link:{port}:{challenge}")));
 

@@ -15,7 +15,8 @@ public static class MarketRoutes
 
         api.Post(Root + "/unpublish", Access.Trader, call => market.Unpublish(call.PlayerId, call.Text));
         api.Post(Root + "/buy", Access.Trader, call => market.Buy(call.PlayerId, call.Text));
-        api.Post(Root + "/claimPublications", Access.Trader, call => market.Claim(call.PlayerId, call.Json<HashSet<string>>()), Body.Batch);
+        api.Post(Root + "/claimPublications", Access.Trader, call =>
+            market.Claim(call.PlayerId, call.Json<HashSet<string>>()), Body.Batch);
         api.Post(Root + "/publish", Access.Trader, call =>
         {
             var offer = call.Json<NewListing>();

@@ -10,7 +10,8 @@ public static class ShownText
     public const string RefusedKey = "server_error_text_characters";
 
     public static bool IsPlain(string text, bool keepsLines = false) =>
-        !text.Any(character => IsDirectionMark(character) || (char.IsControl(character) && !(keepsLines && IsLineBreak(character))));
+        !text.Any(character => IsDirectionMark(character)
+            || (char.IsControl(character) && !(keepsLines && IsLineBreak(character))));
 
     /// <exception cref="Refusal">The text holds a character that it must not.</exception>
     public static void Require(string text, bool keepsLines = false)

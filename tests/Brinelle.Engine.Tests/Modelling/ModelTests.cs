@@ -68,7 +68,8 @@ public sealed class ModelTests : IDisposable
         var copy = tower.Copy();
 
         Assert.Equal(
-            [("Base", true), ("Flag", false)], copy.Children.Select(child => (child.Name, child.Get<MeshCollider>() is not null)));
+            [("Base", true), ("Flag", false)],
+            copy.Children.Select(child => (child.Name, child.Get<MeshCollider>() is not null)));
         Assert.All(copy.Children, child => Assert.Equal(("Solid", 10), (child.Tag, child.Layer)));
         Assert.Equal(1.5f, copy.Find("Flag")!.Get<MeshRenderer>()!.WorldBounds.Center.Y, 0.01f);
     }

@@ -30,7 +30,8 @@ public sealed class BlockCompressionTests
 
         var read = Unpack(BlockCompression.Pack(picture, 8, 8, withAlpha: false), 8, 8, withAlpha: false);
 
-        Assert.All(picture.Zip(read), pair => Assert.True(Gap(pair.First, pair.Second) <= 4, $"{pair.First} read as {pair.Second}"));
+        Assert.All(picture.Zip(read), pair =>
+            Assert.True(Gap(pair.First, pair.Second) <= 4, $"{pair.First} read as {pair.Second}"));
     }
 
     [Fact]
@@ -48,7 +49,9 @@ public sealed class BlockCompressionTests
     [Fact]
     public void Halving_averages_each_square_and_stops_at_one_pixel()
     {
-        Color32[] picture = [new(0, 0, 0, 0), new(100, 100, 100, 100), new(200, 0, 0, 255), new(0, 200, 0, 255), new(9, 9, 9, 9), new(1, 1, 1, 1)];
+        Color32[] picture =
+            [new(0, 0, 0, 0), new(100, 100, 100, 100), new(200, 0, 0, 255), new(0, 200, 0, 255), new(9, 9, 9, 9),
+            new(1, 1, 1, 1)];
 
         var half = BlockCompression.Halve(picture, 3, 2, out var width, out var height);
         var single = BlockCompression.Halve(half, width, height, out var lastWidth, out var lastHeight);
@@ -151,5 +154,6 @@ public sealed class BlockCompressionTests
     }
 
     private static Color32 Mix(Color32 a, Color32 b, int ofA, int ofB, int whole) => new(
-        (byte)((ofA * a.R + ofB * b.R) / whole), (byte)((ofA * a.G + ofB * b.G) / whole), (byte)((ofA * a.B + ofB * b.B) / whole));
+        (byte)((ofA * a.R + ofB * b.R) / whole), (byte)((ofA * a.G + ofB * b.G) / whole),
+        (byte)((ofA * a.B + ofB * b.B) / whole));
 }

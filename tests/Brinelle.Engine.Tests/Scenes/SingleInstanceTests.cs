@@ -19,7 +19,8 @@ public sealed class SingleInstanceTests : IDisposable
     [InlineData(SecondCopy.DestroysItsObject, false, true, true)]
     [InlineData(SecondCopy.DestroysItself, false, false, true)]
     [InlineData(SecondCopy.DestroysItsObjectAtOnce, true, true, true)]
-    public void A_second_live_copy_is_refused_and_destroyed_as_asked(SecondCopy second, bool goneAtOnce, bool objectGoes, bool componentGoes)
+    public void A_second_live_copy_is_refused_and_destroyed_as_asked(SecondCopy second, bool goneAtOnce, bool objectGoes,
+        bool componentGoes)
     {
         var first = new SceneObject("First").Add<Probe>();
         var copy = new SceneObject("Copy").Add<Probe>();

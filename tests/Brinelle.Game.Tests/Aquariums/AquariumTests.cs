@@ -34,7 +34,8 @@ public sealed class AquariumTests : IDisposable
         _game.Game.SelectAquarium(other.id);
 
         Assert.All(fish, record => Assert.Equal(30f, record.AgeInMinutes, 0.1));
-        Assert.All(_game.Game.aquariumsData, record => Assert.Equal((0, false), (record.Dirtiness.CurrentValue, record.isFrozen)));
+        Assert.All(_game.Game.aquariumsData, record =>
+            Assert.Equal((0, false), (record.Dirtiness.CurrentValue, record.isFrozen)));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class TankListTests : IDisposable
 
     private static AquariumListPanelUITK List => UITKPanels.Get<AquariumListPanelUITK>()!;
 
-    private static List<AquariumUpgradeCost> TankCosts => Catalog.Load<AquariumListConfig>("Config/AquariumList")!.levelUpgradeCosts;
+    private static List<AquariumUpgradeCost> TankCosts =>
+        Catalog.Load<AquariumListConfig>("Config/AquariumList")!.levelUpgradeCosts;
 
     private List<string> Counts => [.. _game.FindAll<Label>("tank-count").Select(label => label.Text)];
 

@@ -9,7 +9,8 @@ public sealed partial class ContentTests : IDisposable
 
     public ContentTests()
     {
-        _engine.Host = _engine.Host with { Assemblies = [typeof(GameController).Assembly, typeof(Brinelle.DevTools.Tool).Assembly] };
+        _engine.Host =
+            _engine.Host with { Assemblies = [typeof(GameController).Assembly, typeof(Brinelle.DevTools.Tool).Assembly] };
         _engine.Launch();
     }
 
@@ -58,7 +59,8 @@ public sealed partial class ContentTests : IDisposable
         audit.CheckRestOfCatalog();
 
         Assert.Equal(
-            new[] { "FishType_name_Nonesuch", "FishType_description_Nonesuch" }.Select(key => $"catalog/FishTypes/Nonesuch.json: no text for {key}"),
+            new[] { "FishType_name_Nonesuch", "FishType_description_Nonesuch" }.Select(key =>
+                $"catalog/FishTypes/Nonesuch.json: no text for {key}"),
             MissingTexts(audit, TextTests.TableKeys()));
     }
 
@@ -68,7 +70,8 @@ public sealed partial class ContentTests : IDisposable
         var named = Sources.Matches(PathInCode, "src/Brinelle.Game", "*.cs")
             .Concat(Sources.Matches(IconInCode, "src", "*.cs").Select(icon => (Text: $"art/icons/{icon.Text}.svg", icon.File)));
 
-        Report.Nothing(named.Where(path => !ContentFiles.Exists(path.Text)).Select(path => $"{path.File}: {path.Text} does not exist"));
+        Report.Nothing(named.Where(path => !ContentFiles.Exists(path.Text))
+            .Select(path => $"{path.File}: {path.Text} does not exist"));
     }
 
     [Fact]
@@ -78,7 +81,8 @@ public sealed partial class ContentTests : IDisposable
         var bank = SoundBank.Named(AudioManager.BANK_NAME);
         var named = Sources.Matches(path, "src", "*.cs").Concat(Sources.Matches(path, "content", "*.json"));
 
-        Report.Nothing(named.Where(sound => !bank.Events.ContainsKey(sound.Text)).Select(sound => $"{sound.File}: no {sound.Text}"));
+        Report.Nothing(named.Where(sound => !bank.Events.ContainsKey(sound.Text))
+            .Select(sound => $"{sound.File}: no {sound.Text}"));
     }
 
     /// <summary>The keys that content puts together at run time and the table lacks.</summary>
@@ -95,7 +99,8 @@ public sealed partial class ContentTests : IDisposable
             .Concat(Sources.Matches(Quoted, "content", "*.json"));
         var asked = written.Concat(DeclaredTexts(audit)).Select(key => key.Text).Concat(XpSources.TextKeys)
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
-        return TextTests.TableKeys().Where(key => !asked.Contains(key)).Order(StringComparer.Ordinal).Select(key => $"nothing asks for {key}");
+        return TextTests.TableKeys().Where(key => !asked.Contains(key)).Order(StringComparer.Ordinal)
+            .Select(key => $"nothing asks for {key}");
     }
 
     private static IEnumerable<(string Text, string File)> DeclaredTexts(ContentAudit audit) =>

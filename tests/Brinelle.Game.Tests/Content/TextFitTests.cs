@@ -74,10 +74,13 @@ public sealed class TextFitTests : IDisposable
             Add(scroll, $"item{i}", $"Item {i}", 200);
         panel.Settle();
 
-        var found = TextFit.In(panel.Root, new Rect(0, 0, 1920, 1080)).Select(misfit => $"{misfit.Path.Split('/')[^1]} {misfit.Fault}");
+        var found = TextFit.In(panel.Root, new Rect(0, 0, 1920, 1080))
+            .Select(misfit => $"{misfit.Path.Split('/')[^1]} {misfit.Fault}");
 
         Assert.Equal(
-            ["wide is 169 pt too wide for its box", "cut is cut short", "split splits a word", "alone leaves one letter alone on its last line", "out sticks 87 pt out of card", "right runs into left \"Left\""],
+            ["wide is 169 pt too wide for its box", "cut is cut short", "split splits a word",
+                "alone leaves one letter alone on its last line", "out sticks 87 pt out of card",
+                "right runs into left \"Left\""],
             found);
     }
 

@@ -9,7 +9,8 @@ public sealed partial class TextTests
     private static readonly string[] NotKeys = ["ui_click"];
 
     private readonly List<List<string>> _rows =
-        [.. File.ReadLines(Path.Combine(Repository.Content, "text/strings.csv")).Where(line => line.Length > 0).Select(Localization.SplitCsvLine)];
+        [.. File.ReadLines(Path.Combine(Repository.Content, "text/strings.csv")).Where(line => line.Length > 0)
+            .Select(Localization.SplitCsvLine)];
 
     [GeneratedRegex("""(?<=")(ui|popup)_\w*[a-zA-Z0-9](?=")|(?<=Localization\.Text\(")\w+(?="[,)])""")]
     private static partial Regex KeyInCode { get; }
@@ -48,7 +49,8 @@ public sealed partial class TextTests
         .ToHashSet(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The keys that code, layouts and content write out whole.</summary>
-    internal static IEnumerable<(string Text, string File)> KeysWrittenOut() => Sources.Matches(KeyInCode, "src/Brinelle.Game", "*.cs")
+    internal static IEnumerable<(string Text, string File)> KeysWrittenOut() =>
+        Sources.Matches(KeyInCode, "src/Brinelle.Game", "*.cs")
         .Concat(Sources.Matches(KeyInLayout, "content/ui", "*.xml"))
         .Concat(Sources.Matches(KeyInContent, "content", "*.json"));
 
@@ -57,12 +59,14 @@ public sealed partial class TextTests
     {
         var known = Records.Select(row => row[0]).Concat(NotKeys).ToHashSet(StringComparer.OrdinalIgnoreCase);
 
-        Report.Nothing(KeysWrittenOut().Where(key => !known.Contains(key.Text)).Select(key => $"{key.File}: no text for {key.Text}"));
+        Report.Nothing(KeysWrittenOut().Where(key => !known.Contains(key.Text))
+            .Select(key => $"{key.File}: no text for {key.Text}"));
     }
 
     [Fact]
     public void Each_key_stands_once_with_an_english_text() => Report.Nothing(
-        Records.GroupBy(row => row[0], StringComparer.OrdinalIgnoreCase).Where(rows => rows.Count() > 1).Select(rows => $"{rows.Key} stands twice")
+        Records.GroupBy(row => row[0], StringComparer.OrdinalIgnoreCase).Where(rows => rows.Count() > 1)
+            .Select(rows => $"{rows.Key} stands twice")
             .Concat(Records.Where(row => row is not [_, { Length: > 0 }, ..]).Select(row => $"{row[0]} has no English text"))
             .Concat(Records.Where(row => row.Count > _rows[0].Count).Select(row => $"{row[0]} has too many cells")));
 
@@ -85,7 +89,8 @@ public sealed partial class TextTests
         let text = Placeholder.Replace(row[column], "")
         from fault in Scripts.Where(script => !script.Columns.Contains(language) && script.Letters.IsMatch(text))
             .Select(script => $"holds {script.Script}")
-            .Append(OwnScript.Contains(language) && row[column] == row[1] && LeftInEnglish().IsMatch(text) && !EnglishEverywhere.Contains(row[0])
+            .Append(OwnScript.Contains(language) && row[column] == row[1] && LeftInEnglish().IsMatch(text)
+                && !EnglishEverywhere.Contains(row[0])
                 ? "is left in English" : "")
         where fault.Length > 0
         select $"{row[0]} {fault} in {language}: {row[column]}");

@@ -132,7 +132,8 @@ public sealed class FishCardTests : IDisposable
         _game.Click("fishlist-button");
         Assert.Contains(_game.FindAll<Label>("row-name"), label => RichText.Plain(label.Text) == "Bubbles");
         _game.Restart();
-        Assert.Contains(_game.Tank.instantiatedFish, one => one.FishData.Id == fish.FishData.Id && one.FishData.givenName == "Bubbles");
+        Assert.Contains(_game.Tank.instantiatedFish, one => one.FishData.Id == fish.FishData.Id
+            && one.FishData.givenName == "Bubbles");
     }
 
     [Fact]
@@ -184,7 +185,8 @@ public sealed class FishCardTests : IDisposable
     public void The_card_fades_only_while_food_is_near_it()
     {
         var fish = _game.GiveFish();
-        SelectionManager.Instance.SelectInventoryObject(Inventory.Instance.FindSlot(item => item.InventoryItemType is FoodItemType));
+        SelectionManager.Instance.SelectInventoryObject(
+            Inventory.Instance.FindSlot(item => item.InventoryItemType is FoodItemType));
         Card.Show(fish);
         var dock = _game.Find("fish-info-dock");
 
@@ -221,13 +223,16 @@ public sealed class FishCardTests : IDisposable
 
         _game.Click("inventory-button");
         _game.Run(0.8f);
-        Assert.True(card.Overlaps(InventoryPanelUITK.Instance.GetBagScreenRect()), "the test needs a card that would cover the bag");
-        Assert.Equal((true, true, 0f), (Card.IsOpen, InventoryPanelUITK.Instance.IsOpen, _game.Find("fish-info-dock").Resolved.Opacity));
+        Assert.True(card.Overlaps(InventoryPanelUITK.Instance.GetBagScreenRect()),
+            "the test needs a card that would cover the bag");
+        Assert.Equal((true, true, 0f),
+            (Card.IsOpen, InventoryPanelUITK.Instance.IsOpen, _game.Find("fish-info-dock").Resolved.Opacity));
         _game.Click(_game.Find("inventory-grid"));
 
         _game.Click("inventory-button");
         _game.Run(0.5f);
-        Assert.Equal((true, false, 1f), (Card.IsOpen, InventoryPanelUITK.Instance.IsOpen, _game.Find("fish-info-dock").Resolved.Opacity));
+        Assert.Equal((true, false, 1f),
+            (Card.IsOpen, InventoryPanelUITK.Instance.IsOpen, _game.Find("fish-info-dock").Resolved.Opacity));
     }
 
     private Fish Select(Fish fish)

@@ -16,7 +16,8 @@ public sealed class FishListTests : IDisposable
     public void Sorting_filters_and_the_search_shape_the_list_and_outlast_closing_it()
     {
         Give("Bea", size: 0.2f);
-        _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: fish => (fish.givenName, fish.genetics) = ("Rex", new(0.1f, 0, 0, 0)));
+        _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: fish => (fish.givenName, fish.genetics) =
+            ("Rex", new(0.1f, 0, 0, 0)));
         Give("<b>Al", size: 0.9f, adult: false);
         Open();
         Assert.Equal(["Bea", "<b>Al", "Rex"], Names);
@@ -242,7 +243,8 @@ public sealed class FishListTests : IDisposable
         Assert.False(In(other, "button-breed-choose").Enabled);
         var slots = new[] { "slot-1-host", "slot-2-host" }.Select(host => _game.Find(host).Find("slot-body")).ToList();
         Assert.Equal(
-            [FishIconVariants.Resolve(mother.fishType, mother.FishData), FishIconVariants.Resolve(father.fishType, father.FishData)],
+            [FishIconVariants.Resolve(mother.fishType, mother.FishData),
+                FishIconVariants.Resolve(father.fishType, father.FishData)],
             slots.Select(slot => slot.Find("slot-icon").Style.BackgroundImage));
         Assert.All(slots, slot => Assert.False(slot.HasClass("is-highlight")));
 
@@ -256,7 +258,8 @@ public sealed class FishListTests : IDisposable
     [InlineData(9000f, "150:00:00")]
     public void A_countdown_rounds_up(float minutes, string text) => Assert.Equal(text, FishTexts.FormatCooldown(minutes));
 
-    private static Element In(Fish fish, string name) => Panel.Rows.Single(row => row.selectedFish!.data == fish.FishData).Root.Find(name);
+    private static Element In(Fish fish, string name) =>
+        Panel.Rows.Single(row => row.selectedFish!.data == fish.FishData).Root.Find(name);
 
     private Fish Give(string name, float size = 0.5f, bool adult = true) =>
         _game.GiveFish(adult: adult, setUp: fish => (fish.givenName, fish.genetics) = (name, new(size, 0.5f, 0.5f, 0.5f)));

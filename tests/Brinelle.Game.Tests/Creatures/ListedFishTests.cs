@@ -18,7 +18,8 @@ public sealed class ListedFishTests : IDisposable
         var (listed, other) = (_game.GiveFish(), _game.GiveFish());
         var market = Infrastructure.Instance.FishMarketRepository;
         var listing = _game.Ask<JsonToDataConverter.PublicationDTO>(done => market.PublishFish(
-            new JsonToDataConverter.NewPublicationDTO { fishForSaleId = $"{listed.FishData.Id}", salePrice = 25 }, done, Assert.Fail));
+            new JsonToDataConverter.NewPublicationDTO { fishForSaleId = $"{listed.FishData.Id}", salePrice = 25 },
+            done, Assert.Fail));
         var onlineReason = Localization.Text("ui_sellfish_isalreadyonline");
         _game.Click("fishlist-button");
 

@@ -124,8 +124,10 @@ public sealed class PlacementTests : DecoratingFixture
         Game.Step(2);
 
         Assert.True(outline.IsShown);
-        Assert.All(outline.line!.Points, point => Assert.True(MathF.Abs(point.X) >= 20.99f || MathF.Abs(point.Z - 0.5f) >= 4.99f));
-        Assert.Equal((allowed, reason, reason != ""), (Zone.isInValidPlacementPosition, Widget.refusalText!.Text, Widget.refusalText.Enabled));
+        Assert.All(outline.line!.Points, point =>
+            Assert.True(MathF.Abs(point.X) >= 20.99f || MathF.Abs(point.Z - 0.5f) >= 4.99f));
+        Assert.Equal((allowed, reason, reason != ""),
+            (Zone.isInValidPlacementPosition, Widget.refusalText!.Text, Widget.refusalText.Enabled));
 
         Game.Click(Widget.cancelButton!);
         Assert.False(outline.IsShown);

@@ -53,7 +53,8 @@ public sealed class RunnerTests : IDisposable
         _game.GoOnline(withSamples: true).Start();
         var stored = StorageSystem.Instance.storage.ToList();
 
-        var runner = Run<UiFixShotRunner>(shots => (shots.outDir, shots.onlyManage, shots.language) = (Folder, true, "German"), 600);
+        var runner = Run<UiFixShotRunner>(shots => (shots.outDir, shots.onlyManage, shots.language) =
+            (Folder, true, "German"), 600);
 
         Assert.Empty(runner.Problems);
         Assert.Contains("German_manage_visit_card.png", Files);

@@ -45,7 +45,8 @@ public sealed class FightTests : IDisposable
         Assert.False(FishingRewardUITK.IsShowing);
         Assert.Equal(2, _game.CountOf("Bait/Worm"));
         var escaped = _game.Find<Label>("fish-minigame-escaped");
-        Assert.Equal((Visibility.Visible, 1f, "It got away!"), (escaped.Resolved.Visibility, escaped.Resolved.Opacity, escaped.Text));
+        Assert.Equal((Visibility.Visible, 1f, "It got away!"),
+            (escaped.Resolved.Visibility, escaped.Resolved.Opacity, escaped.Text));
         _game.Run(2.5f);
         Assert.Equal(0f, escaped.Resolved.Opacity);
     }

@@ -124,7 +124,8 @@ public sealed class QuestPlayTests : IDisposable
             ([typeof(LeaveReactionQuest)], () =>
             {
                 _game.Use("visit-react-mobile");
-                _game.Use(ReactionManager.Instance.reactionPanel!.Owner.GetAllInChildren<CanvasButton>().First(button => button.Owner.Name == "Heart"));
+                _game.Use(ReactionManager.Instance.reactionPanel!.Owner.GetAllInChildren<CanvasButton>()
+                    .First(button => button.Owner.Name == "Heart"));
                 DismissPopups();
             }),
             ([typeof(BuyFishQuest)], () =>

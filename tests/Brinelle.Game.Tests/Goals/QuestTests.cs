@@ -13,7 +13,8 @@ public sealed class QuestTests : IDisposable
     public void Each_kind_counts_its_own_event_until_it_is_released()
     {
         var hub = _game.Start().Game;
-        var (common, unique) = (_game.GiveFish(), _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: record => record.variant = 1));
+        var (common, unique) =
+            (_game.GiveFish(), _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: record => record.variant = 1));
         (QuestType Kind, Action Happen, int Progress)[] cases =
         [
             (new BreedFishQuest(), () => hub.onBreed?.Invoke(), 1),
@@ -28,7 +29,8 @@ public sealed class QuestTests : IDisposable
             (new HatchUnique(), () => hub.onFishHatch?.Invoke(common), 0),
             (new LeaveReactionQuest(), () => hub.onLeaveReaction?.Invoke(common.Owner), 1),
             (new LevelUpQuest(), () => hub.onLevelUp?.Invoke(1), 1),
-            (new PopLootBubbleQuest(), () => hub.onLootBubblePopped?.Invoke(new SceneObject { }.Add<LootBubble>(bubble => bubble.Enabled = false)), 1),
+            (new PopLootBubbleQuest(), () =>
+                hub.onLootBubblePopped?.Invoke(new SceneObject { }.Add<LootBubble>(bubble => bubble.Enabled = false)), 1),
             (new ReceiveReactionQuest(), () => hub.onReceiveReaction?.Invoke(), 1),
             (new UseFoodQuest(), () => hub.onFeedFish?.Invoke(common, 15), 15),
             (new FullyCleanAquariumQuest(), () => DirtManager.Instance.onFullyClean?.Invoke(), 1),
@@ -73,12 +75,14 @@ public sealed class QuestTests : IDisposable
     public void The_hot_fish_card_quotes_what_the_shop_pays()
     {
         _game.Load();
-        SaveSystem.Instance.Save($"hot_fish_{_game.Game.GetWeeklySeed()}", _game.Species(type => type.DisplayName == "Goldfish").Id.ToString());
+        SaveSystem.Instance.Save($"hot_fish_{_game.Game.GetWeeklySeed()}",
+            _game.Species(type => type.DisplayName == "Goldfish").Id.ToString());
         _game.Restart().PassTitle();
         _game.Click("quests-button");
 
         // A quarter of the goldfish's base price of 72 coins, and two and a half times that in its week.
-        Assert.Equal(("18", "45", "250%"), (_game.TextOf("hotfish-old-price"), _game.TextOf("hotfish-new-price"), _game.TextOf("hotfish-percentage")));
+        Assert.Equal(("18", "45", "250%"),
+            (_game.TextOf("hotfish-old-price"), _game.TextOf("hotfish-new-price"), _game.TextOf("hotfish-percentage")));
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class WelcomeBackTests
 
         Assert.Contains(told, game.TextOf("welcome-back-gone-for"));
         Assert.Equal((gift, gift > 0), (game.Coins - coins, game.Shows("welcome-back-gift")));
-        Assert.Equal(missed, game.Shows("welcome-back-missed-you") && game.TextOf("welcome-back-missed-you").Contains("b>Bubbles"));
+        Assert.Equal(missed, game.Shows("welcome-back-missed-you") && game.TextOf("welcome-back-missed-you")
+            .Contains("b>Bubbles"));
     }
 }

@@ -22,7 +22,8 @@ public sealed class HudButtonTests : IDisposable
         ("quests-button", game => game.Shows("quest-window")),
         ("go-fishing-button", game => game.Shows("fishing-window")),
         ("menu-button", game => game.Shows("esc-menu")),
-        ("revive-all-button", game => game.Shows("popup-title") && game.TextOf("popup-title") == Localization.Text("ui_reviveallfish_title")),
+        ("revive-all-button", game => game.Shows("popup-title")
+            && game.TextOf("popup-title") == Localization.Text("ui_reviveallfish_title")),
         ("inventory-button", _ => InventoryPanelUITK.Instance is { IsOpen: true }),
         ("event-button", game => game.Shows("event-window")),
         ("social-button", game => game.Shows("social-window")),

@@ -37,7 +37,8 @@ public sealed class PanelTypeTests : IDisposable
     {
         var panels = typeof(UitkPanel).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-            .Where(type => type.Name.EndsWith(UITKPanels.RootName, StringComparison.Ordinal) || type.IsSubclassOf(typeof(UitkPanel)))
+            .Where(type => type.Name.EndsWith(UITKPanels.RootName, StringComparison.Ordinal)
+                || type.IsSubclassOf(typeof(UitkPanel)))
             .ToList();
 
         Assert.Contains(typeof(ShopPanelUITK), panels);
@@ -45,8 +46,10 @@ public sealed class PanelTypeTests : IDisposable
         foreach (var type in panels)
         {
             Assert.True(type.IsAssignableTo(typeof(IPanel)), $"{type.Name} is not a panel to close-all and Back");
-            Assert.False(HasOwn(type, "Open", "Show") && !Overrides(type, nameof(IPanel.OpenAsPanel)), $"{type.Name} opens its own way");
-            Assert.False(HasOwn(type, "Hide", "Close") && !Overrides(type, nameof(IPanel.CloseAsPanel)), $"{type.Name} closes its own way");
+            Assert.False(HasOwn(type, "Open", "Show") && !Overrides(type, nameof(IPanel.OpenAsPanel)),
+                $"{type.Name} opens its own way");
+            Assert.False(HasOwn(type, "Hide", "Close") && !Overrides(type, nameof(IPanel.CloseAsPanel)),
+                $"{type.Name} closes its own way");
 
             var panel = (IPanel)RuntimeHelpers.GetUninitializedObject(type);
             Assert.True(NotClosable.GetValueOrDefault(type, PanelRole.Closable) == panel.Role, $"{type.Name} is {panel.Role}");
@@ -80,7 +83,9 @@ public sealed class PanelTypeTests : IDisposable
     }
 
     private static bool HasOwn(Type type, params string[] names) =>
-        names.Any(name => type.GetMethod(name, PublicInstance, Type.EmptyTypes) is { } method && method.DeclaringType != typeof(UitkPanel));
+        names.Any(name => type.GetMethod(name, PublicInstance, Type.EmptyTypes) is { } method
+            && method.DeclaringType != typeof(UitkPanel));
 
-    private static bool Overrides(Type type, string name) => type.GetMethod(name, PublicInstance, Type.EmptyTypes)?.DeclaringType != typeof(UitkPanel);
+    private static bool Overrides(Type type, string name) =>
+        type.GetMethod(name, PublicInstance, Type.EmptyTypes)?.DeclaringType != typeof(UitkPanel);
 }

@@ -44,7 +44,8 @@ public sealed class OlderSocialTests : IDisposable
         Assert.EndsWith(price, RichText.Plain(menu.t_visitMoreRandomSellerText.Text));
         Assert.Equal(coins, _game.Coins);
         _game.Language(Localization.Language.German);
-        Assert.StartsWith("Zu Besuch bei " + seller!.steamName, RichText.Plain(menu.txt_visitedUsername.Text), StringComparison.Ordinal);
+        Assert.StartsWith("Zu Besuch bei " + seller!.steamName, RichText.Plain(menu.txt_visitedUsername.Text),
+            StringComparison.Ordinal);
         Assert.StartsWith("Nächster Händler", RichText.Plain(menu.t_visitMoreRandomSellerText.Text), StringComparison.Ordinal);
         _game.Language(Localization.Language.English);
         Assert.Null(Travel("BackHome"));

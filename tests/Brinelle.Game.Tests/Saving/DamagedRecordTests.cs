@@ -20,7 +20,8 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData(SaveOutcome.Absent, "none")]
     [InlineData(SaveOutcome.Read, "live", Live + ".bak=bad", Live + "=live")]
     [InlineData(SaveOutcome.Read, "backup", Live + ".bak=backup", Live + "=badstorage")]
-    public void A_record_that_does_not_read_is_damage_and_the_file_is_kept(SaveOutcome outcome, string expected, params string[] files)
+    public void A_record_that_does_not_read_is_damage_and_the_file_is_kept(SaveOutcome outcome, string expected,
+        params string[] files)
     {
         foreach (var file in files.Select(file => file.Split('=')))
             PutSave(file[0], file[1]);

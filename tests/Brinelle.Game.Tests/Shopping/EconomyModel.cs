@@ -36,7 +36,8 @@ internal sealed class EconomyModel
         Capacity = Catalog.Load<AquariumCapacityConfig>("Config/AquariumCapacity")!;
         FreeBait = Catalog.LoadAll<BaitItemType>("InventoryItemTypes").Single(bait => !bait.consumable);
         CoinOffers = [.. Offers.All.Where(offer => offer.currency == Currency.MONEY)];
-        Eggs = [.. CoinOffers.OfType<InventoryShopItem>().Where(offer => offer.type is EggItemType && offer.unitsThisPackageHas == 1
+        Eggs = [.. CoinOffers.OfType<InventoryShopItem>()
+            .Where(offer => offer.type is EggItemType && offer.unitsThisPackageHas == 1
             && Offers.SectionOf(offer) is { doesRefresh: false }).OrderBy(offer => offer.price)];
         Calendar = [.. Catalog.Load<RewardManagerSO>("DailyRewards/Calendar")!.rewardPool];
         DailyQuests = Catalog.LoadAll<QuestType>("QuestSystem/DailyQuestPool");
@@ -68,11 +69,13 @@ internal sealed class EconomyModel
 
     /// <summary>What the shop pays for a fish of average traits, outside its hot week.</summary>
     public double SalePrice(FishType species, float grownRatio = 1f, bool unique = false, FishGenetics? genes = null) =>
-        FishData.CalculateFishPrice(true, grownRatio, species, unique ? 1 : 0, genes ?? Average) / _game.GetHotFishMultiplier(species);
+        FishData.CalculateFishPrice(true, grownRatio, species, unique ? 1 : 0, genes
+            ?? Average) / _game.GetHotFishMultiplier(species);
 
     public static double HourlyIncome(FishType species) => HourlyIncome(species, Average);
 
-    public static double HourlyIncome(FishType species, FishGenetics genes) => FishData.CalculateHourlyIncome(true, 1f, species, 0, genes);
+    public static double HourlyIncome(FishType species, FishGenetics genes) =>
+        FishData.CalculateHourlyIncome(true, 1f, species, 0, genes);
 
     /// <summary>The coins that an adult earns between two visits; it stops filling at the cap.</summary>
     public double IncomePerVisit(FishType species) =>
@@ -116,20 +119,23 @@ internal sealed class EconomyModel
     {
         var table = RewardsOn(FreeBait, MapType.OCEAN);
         var total = table.Sum(row => row.spawnWeight);
-        return table.Where(row => row.rewardType == FishingReward.RewardType.Exp).Sum(row => row.spawnWeight / total * row.amount);
+        return table.Where(row => row.rewardType == FishingReward.RewardType.Exp)
+            .Sum(row => row.spawnWeight / total * row.amount);
     }
 
     public static MapType[] Waters => Enum.GetValues<MapType>();
 
     public static List<FishingReward> RewardsOn(BaitItemType bait, MapType water) =>
-        bait.mapRewardOverrides.Find(table => table.map == water) is { rewards.Count: > 0 } own ? own.rewards : bait.potentialRewards;
+        bait.mapRewardOverrides.Find(table => table.map == water) is { rewards.Count: > 0 } own ? own.rewards
+            : bait.potentialRewards;
 
     /// <summary>A catch is of any age up to three hours, and now and then unique.</summary>
     public double CaughtFishPrice(FishType species)
     {
         const int Ages = 180;
         var uniqueChance = species.isSpecial ? 0 : 1 / _game.uniqueChance;
-        var mean = Enumerable.Range(0, Ages).Average(age => SalePrice(species, Maths.Clamp01(age / (float)species.timeToGrowInMinutes)));
+        var mean = Enumerable.Range(0, Ages)
+            .Average(age => SalePrice(species, Maths.Clamp01(age / (float)species.timeToGrowInMinutes)));
         var uniqueMean = Enumerable.Range(0, Ages)
             .Average(age => SalePrice(species, Maths.Clamp01(age / (float)species.timeToGrowInMinutes), unique: true));
         return (1 - uniqueChance) * mean + uniqueChance * uniqueMean;
@@ -143,7 +149,8 @@ internal sealed class EconomyModel
     }
 
     public static (double Coins, double Xp) MeanQuest(IEnumerable<QuestType> pool) => (
-        pool.Average(quest => quest.reward.rewardType == RewardType.Money ? quest.reward.rewardAmount : quest.reward.fallbackCoinAmount),
+        pool.Average(quest => quest.reward.rewardType == RewardType.Money ? quest.reward.rewardAmount
+            : quest.reward.fallbackCoinAmount),
         pool.Average(quest => (double)quest.reward.xpRewardAmount));
 
     /// <summary>Every coin offer that can be bought once or up to a limit, with the level that it waits for.</summary>
@@ -184,10 +191,12 @@ internal sealed class EconomyModel
 
     public static string Table(IEnumerable<Day> diary)
     {
-        var text = new StringBuilder("day  level  coins  tanks  fish  coins that day (tanks, fishing, rewards and quests, levels, sales)\n");
+        var text = new StringBuilder(
+            "day  level  coins  tanks  fish  coins that day (tanks, fishing, rewards and quests, levels, sales)\n");
         foreach (var day in diary)
         {
-            text.AppendLine(CultureInfo.InvariantCulture, $"{day.Number,3}  {day.Level,5}  {day.Coins,5:0}  {day.Tanks,5}  {day.Fish,4}  "
+            text.AppendLine(CultureInfo.InvariantCulture,
+                $"{day.Number,3}  {day.Level,5}  {day.Coins,5:0}  {day.Tanks,5}  {day.Fish,4}  "
                 + $"{day.Income,6:0} ({day.FromTanks:0}, {day.FromFishing:0}, {day.FromRewards:0}, {day.FromLevels:0}, {day.FromSales:0})  {day.Bought}");
         }
 
@@ -228,7 +237,8 @@ internal sealed class EconomyModel
             {
                 fish.Age += HoursBetweenVisits;
                 if (fish.Age >= GrowthHours(fish.Species))
-                    Earn(model.IncomePerVisit(fish.Species) * Math.Clamp((fish.Age - GrowthHours(fish.Species)) / HoursBetweenVisits, 0, 1), ref _fromTanks);
+                    Earn(model.IncomePerVisit(fish.Species) * Math.Clamp(
+                        (fish.Age - GrowthHours(fish.Species)) / HoursBetweenVisits, 0, 1), ref _fromTanks);
 
                 GainXp(1 + (int)fish.Species.rarity);
             }
@@ -302,7 +312,8 @@ internal sealed class EconomyModel
                 return false;
 
             tank.Fish.Remove(poorest);
-            Earn(model.SalePrice(poorest.Species, Maths.Clamp01((float)(poorest.Age / GrowthHours(poorest.Species)))), ref _fromSales);
+            Earn(model.SalePrice(poorest.Species, Maths.Clamp01((float)(poorest.Age / GrowthHours(poorest.Species)))),
+                ref _fromSales);
             Pay(egg.price);
             Hatch(tank, egg);
             return true;
@@ -311,7 +322,8 @@ internal sealed class EconomyModel
         private bool TryWiden()
         {
             var tank = _tanks.MinBy(each => each.CapacityLevel)!;
-            if (tank.CapacityLevel >= model.Capacity.upgrades.Count || !Pay(model.Capacity.upgrades[tank.CapacityLevel].moneyCost))
+            if (tank.CapacityLevel >= model.Capacity.upgrades.Count
+                || !Pay(model.Capacity.upgrades[tank.CapacityLevel].moneyCost))
                 return false;
 
             tank.CapacityLevel++;
@@ -326,7 +338,8 @@ internal sealed class EconomyModel
                 && egg.price <= _coins - Reserve())
             .MaxBy(egg => egg.price);
 
-        private double Reserve() => model.Tanks.CostOfNext(_tanks.Count) is { } next && Level >= next.minLevel ? next.moneyCost : 0;
+        private double Reserve() =>
+            model.Tanks.CostOfNext(_tanks.Count) is { } next && Level >= next.minLevel ? next.moneyCost : 0;
 
         private void Hatch(Tank tank, InventoryShopItem egg)
         {

@@ -3,7 +3,8 @@ namespace Brinelle.Game.Tests.Shopping;
 /// <summary>Every offer of the shop, bought from its card as a player would, while the rotations turn.</summary>
 public sealed class ShopByHandTests : IDisposable
 {
-    private static readonly string[] Tabs = ["default", "decorations", "tools", "fishing", "endgame", "shellfishing", "shelldecorations"];
+    private static readonly string[] Tabs =
+        ["default", "decorations", "tools", "fishing", "endgame", "shellfishing", "shelldecorations"];
 
     private static readonly string[] Sections =
     [
@@ -38,7 +39,8 @@ public sealed class ShopByHandTests : IDisposable
                 BuyWhatIsShown(offers);
                 foreach (var section in Sections)
                 {
-                    for (var page = 0; page < 10 && _game.FindAll<Button>($"shop-section-{section}-next") is [{ Enabled: true } next]; page++)
+                    for (var page = 0; page < 10
+                        && _game.FindAll<Button>($"shop-section-{section}-next") is [{ Enabled: true } next]; page++)
                     {
                         _game.Click(next);
                         BuyWhatIsShown(offers);

@@ -32,7 +32,8 @@ public sealed class CompetitionVisitTests : IDisposable
         Assert.StartsWith("Ends in", _game.TextOf("tile-competition-timer"));
         Browse();
         Like();
-        Assert.Equal(("1", 0.5f), (_game.TextOf("visit-comp-likecount"), _game.Find<RadialFillElement>("visit-comp-like-fill").fill));
+        Assert.Equal(("1", 0.5f),
+            (_game.TextOf("visit-comp-likecount"), _game.Find<RadialFillElement>("visit-comp-like-fill").fill));
         AssertBlocked("ui_competition_visit_like_already");
 
         Next();

@@ -80,7 +80,8 @@ public sealed class NotificationLayerTests : IDisposable
             (new() { message = "Reef: won", competitionRank = 3, rewardAmount = 1 }, "", "Reef: won"),
             (new() { message = "Reef: won", competitionRank = 3 }, PrizeKey, "Reef: won"),
             (new FishSaleNotificationDTO { fishName = "Dot", buyerName = "Bo" }, PrizeKey, "Dot has a new home!\nBought by Bo."),
-            (new FishSaleNotificationDTO { fishTypeId = $"{species.Id}", buyerName = "Bo" }, PrizeKey, $"{species.Name} has a new home!\nBought by Bo."),
+            (new FishSaleNotificationDTO { fishTypeId = $"{species.Id}", buyerName = "Bo" }, PrizeKey,
+                $"{species.Name} has a new home!\nBought by Bo."),
         ];
 
         Assert.All(cases, one => Assert.StartsWith(

@@ -40,7 +40,8 @@ public sealed class CalendarTests : IDisposable
 
         Assert.Equal(here, there);
         var (beforeMidnight, afterMidnight, beforeMonday, afterMonday) = (here[1], here[2], here[3], here[4]);
-        Assert.All(Lines(beforeMidnight, "Daily", "Flash", "Endgame items", "Shell Items Daily", "Shell Decorations Daily"), line => Assert.DoesNotContain(line, afterMidnight));
+        Assert.All(Lines(beforeMidnight, "Daily", "Flash", "Endgame items", "Shell Items Daily", "Shell Decorations Daily"),
+            line => Assert.DoesNotContain(line, afterMidnight));
         Assert.Contains(Lines(beforeMidnight, "Weekly").Single(), afterMidnight);
         Assert.DoesNotContain(Lines(beforeMonday, "Weekly").Single(), afterMonday);
         Assert.All(here, draws => Assert.DoesNotContain("Daily: ", draws));

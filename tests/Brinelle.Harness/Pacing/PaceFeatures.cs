@@ -21,7 +21,8 @@ public static class PaceFeatures
             ("market", game.minLevelForOnlineMarket),
             ("second tank", tanks.levelUpgradeCosts[0].minLevel),
             ("paid bait", FirstLocked(offers.OfType<InventoryShopItem>().Where(offer => offer.type is BaitItemType))),
-            ("potions", FirstLocked(offers.OfType<InventoryShopItem>().Where(offer => offer.type is not EggItemType and not BaitItemType))),
+            ("potions", FirstLocked(offers.OfType<InventoryShopItem>()
+                .Where(offer => offer.type is not EggItemType and not BaitItemType))),
             ("rare eggs", FirstLocked(offers.OfType<InventoryShopItem>().Where(offer => offer.type is EggItemType))),
             ("rare decorations", FirstLocked(offers.OfType<DecorationShopItem>())),
             ("visitors' shop", VisitorsShopLevel()),
@@ -33,11 +34,13 @@ public static class PaceFeatures
         looks.Where(look => !look.hasSpecialUnlockMethod && look.minLevel > 0).Min(look => look.minLevel);
 
     private static int FirstLocked(IEnumerable<ShopItem> offers) =>
-        offers.Where(offer => offer.isLockedByLevel && offer.minLevelToUnlock > 0).Select(offer => offer.minLevelToUnlock).DefaultIfEmpty(0).Min();
+        offers.Where(offer => offer.isLockedByLevel && offer.minLevelToUnlock > 0).Select(offer => offer.minLevelToUnlock)
+            .DefaultIfEmpty(0).Min();
 
     // The social panel holds its own level; the scene may set it.
     private static int VisitorsShopLevel() =>
         World.FindAll<SocialPanelUITK>(includeInactive: true).Select(panel => (int)typeof(SocialPanelUITK)
-            .GetField("_visitShopRequiredLevel", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .GetField("_visitShopRequiredLevel",
+                System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
             .GetValue(panel)!).DefaultIfEmpty(0).First();
 }

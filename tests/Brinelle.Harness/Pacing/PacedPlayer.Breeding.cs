@@ -5,8 +5,10 @@ public sealed partial class PacedPlayer
 {
     private void Breed()
     {
-        var ready = Swimming.Where(fish => fish.FishData.canBreed && fish.GrownRatio >= 1f && !BreedingManager.Instance.IsFishBreeding(fish)).ToList();
-        var pair = ready.GroupBy(fish => fish.fishType).FirstOrDefault(kind => kind.Count() >= 2)?.Take(2).ToList() ?? ready.Take(2).ToList();
+        var ready = Swimming.Where(fish => fish.FishData.canBreed && fish.GrownRatio >= 1f
+            && !BreedingManager.Instance.IsFishBreeding(fish)).ToList();
+        var pair = ready.GroupBy(fish => fish.fishType).FirstOrDefault(kind => kind.Count() >= 2)?.Take(2).ToList()
+            ?? ready.Take(2).ToList();
         if (pair.Count < 2 || FreePlaces < 1 || BreedingManager.Instance.breeding)
             return;
 

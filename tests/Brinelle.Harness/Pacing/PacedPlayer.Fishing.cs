@@ -43,7 +43,8 @@ public sealed partial class PacedPlayer
         if (_game.Shows("fish-reward-sell"))
         {
             var isNew = _game.Shows("fish-reward-new");
-            var hasRoom = Game.aquariumsData.Any(tank => tank.fishDataList.Count < Game.GetCapacityFromAquariumLevel(tank.capacityLevel));
+            var hasRoom = Game.aquariumsData.Any(tank =>
+                tank.fishDataList.Count < Game.GetCapacityFromAquariumLevel(tank.capacityLevel));
             if (isNew && hasRoom)
             {
                 _game.Click("fish-reward-keep");

@@ -134,7 +134,8 @@ public sealed partial class PacedPlayer
 
         Press("quests-button");
         _game.Run(0.5f);
-        foreach (var row in _game.FindAll<Element>("quest-row").Where(row => row.HasClass("is-completed") && !row.HasClass("is-claimed")))
+        foreach (var row in _game.FindAll<Element>("quest-row")
+            .Where(row => row.HasClass("is-completed") && !row.HasClass("is-claimed")))
         {
             _game.Click(row);
             _game.FinishRequests();

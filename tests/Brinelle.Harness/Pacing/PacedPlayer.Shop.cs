@@ -12,11 +12,13 @@ public sealed partial class PacedPlayer
 
     private static ShopPanelUITK ShopPanel => UITKPanels.Get<ShopPanelUITK>()!;
 
-    private static ShopSection Section(string name) => Brinelle.Game.Shopping.Shop.Instance.shopSections.Find(section => section.sectionName == name)!;
+    private static ShopSection Section(string name) =>
+        Brinelle.Game.Shopping.Shop.Instance.shopSections.Find(section => section.sectionName == name)!;
 
     private static AquariumListConfig TankList => Catalog.Load<AquariumListConfig>("Config/AquariumList")!;
 
-    private int FreePlaces => Game.GetCapacityFromAquariumLevel(_game.Tank.data.capacityLevel) - _game.Tank.data.fishDataList.Count;
+    private int FreePlaces =>
+        Game.GetCapacityFromAquariumLevel(_game.Tank.data.capacityLevel) - _game.Tank.data.fishDataList.Count;
 
     private void Shop()
     {
@@ -43,7 +45,8 @@ public sealed partial class PacedPlayer
     }
 
     // Saving for the next tank starts once its level is reached.
-    private int TankReserve() => TankList.CostOfNext(Game.aquariumsData.Count) is { } next && Level >= next.minLevel ? next.moneyCost : 0;
+    private int TankReserve() =>
+        TankList.CostOfNext(Game.aquariumsData.Count) is { } next && Level >= next.minLevel ? next.moneyCost : 0;
 
     private ShopItem? TryDecoration()
     {
@@ -62,7 +65,8 @@ public sealed partial class PacedPlayer
         _game.Click("shop-tab-" + tab);
         for (var page = 0; page < 6 && ShopPanel.GetItemScreenRect(offer).Width <= 0; page++)
         {
-            var next = _game.FindAll<Button>("shop-section-" + tab + "-next").Concat(_game.FindAll<Button>("shop-section-daily-next"))
+            var next = _game.FindAll<Button>("shop-section-" + tab + "-next")
+                .Concat(_game.FindAll<Button>("shop-section-daily-next"))
                 .FirstOrDefault(button => button.Enabled);
             if (next is null)
                 break;
@@ -99,7 +103,8 @@ public sealed partial class PacedPlayer
 
     private void BuyTank()
     {
-        if (TankList.CostOfNext(Game.aquariumsData.Count) is not { } next || Level < next.minLevel || _game.Coins < next.moneyCost)
+        if (TankList.CostOfNext(Game.aquariumsData.Count) is not { } next || Level < next.minLevel
+            || _game.Coins < next.moneyCost)
             return;
 
         Press("tanks-button");

@@ -28,7 +28,8 @@ public sealed partial class PacedPlayer
             DismissPopups();
         else if (Tutorial.currentStepIndex == CleaningStep)
             WipeAsShown();
-        else if (UITKPanels.Get<InventoryPanelUITK>() is { } bag && EggInTheBag() is { } egg && bag.GetSlotScreenRect(egg).Width > 0)
+        else if (UITKPanels.Get<InventoryPanelUITK>() is { } bag && EggInTheBag() is { } egg
+            && bag.GetSlotScreenRect(egg).Width > 0)
             UseFromBag(egg);
         else if (Tutorial.clickHereMarker.OrNull() is { IsPointing: true } marker)
             _game.Click(marker.Owner.Position.XY);

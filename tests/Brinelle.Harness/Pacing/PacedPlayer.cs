@@ -108,14 +108,16 @@ public sealed partial class PacedPlayer : IDisposable
         return _game.Host.DataFolder;
     }
 
-    public PaceMark Mark() => new(MinutesPlayed, Level, _game.Coins, Ledger.AllCoins, Player.Instance.Shells.CurrentValue, Species,
+    public PaceMark Mark() =>
+        new(MinutesPlayed, Level, _game.Coins, Ledger.AllCoins, Player.Instance.Shells.CurrentValue, Species,
         Game.aquariumsData.Count, Game.aquariumsData.Sum(tank => tank.fishDataList.Count), Unlocked());
 
     private int Level => Game.levelingManager.CurrentLevel;
 
     private int Species => Game.fishDex.fishDex.Count(entry => entry.isDiscovered);
 
-    private List<string> Unlocked() => [.. PaceFeatures.Read().Where(feature => feature.Level <= Level).Select(feature => feature.Name)];
+    private List<string> Unlocked() =>
+        [.. PaceFeatures.Read().Where(feature => feature.Level <= Level).Select(feature => feature.Name)];
 
     /// <summary>Books the minutes that something takes, and what it earns, to one source.</summary>
     private void Spend(PaceSource source, Action doing)

@@ -29,7 +29,8 @@ internal sealed class FishLedger(GameHarness game, Action<string> complain)
 
         // A sale from the storage raises no event: it shows in the purse, unless the fish was dead and fetched nothing.
         var wasPaid = game.Coins > _coins;
-        if (_owned.Except(owned).Except(_partedWith).Any(fish => !(_stored.Contains(fish) && (wasPaid || _storedDead.Contains(fish)))))
+        if (_owned.Except(owned).Except(_partedWith)
+            .Any(fish => !(_stored.Contains(fish) && (wasPaid || _storedDead.Contains(fish)))))
             complain("A fish was lost.");
 
         (_owned, _stored, _coins) = (owned, [.. stored], game.Coins);

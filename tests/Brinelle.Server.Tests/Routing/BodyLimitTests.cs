@@ -14,7 +14,8 @@ public sealed class BodyLimitTests : ServerTest
 
         Assert.All(guarded, route =>
         {
-            var proof = route.Access == Access.Account ? ada with { Authorization = "Basic eDp5" } : ada with { Authorization = null };
+            var proof = route.Access == Access.Account ? ada with { Authorization = "Basic eDp5" }
+                : ada with { Authorization = null };
             Assert.Equal("HTTP/1.1 401 Unauthorized", FirstAnswerToHeaders(route.Pattern, proof.Authorization));
         });
     }

@@ -121,7 +121,8 @@ public sealed partial class UiFixShotRunner
     private static IEnumerator WhileLoading()
     {
         yield return Wait.RealSeconds(1);
-        for (var waited = 0f; waited < VisitPatienceSeconds && LoadingScreen.Instance.OrNull()?.IsShowing == true; waited += Time.RealDelta)
+        for (var waited = 0f; waited < VisitPatienceSeconds
+            && LoadingScreen.Instance.OrNull()?.IsShowing == true; waited += Time.RealDelta)
             yield return null;
 
         yield return Wait.RealSeconds(1);
@@ -184,7 +185,8 @@ public sealed partial class UiFixShotRunner
 
         Press(breeding.Root, "breeding-primary");
         yield return SettleAndShoot("manage_breeding_choosing");
-        var choosable = list.Rows.Where(row => row.Root.Find("button-breed-choose") is { Enabled: true, IsDisplayed: true }).Take(2).ToList();
+        var choosable = list.Rows.Where(row => row.Root.Find("button-breed-choose") is { Enabled: true, IsDisplayed: true })
+            .Take(2).ToList();
         foreach (var row in choosable)
         {
             Press(row.Root, "button-breed-choose");
@@ -294,7 +296,8 @@ public sealed partial class UiFixShotRunner
 
         bool? arrived = null;
         social.VisitAccountById(VisitedPlayer, result => arrived = result);
-        for (var waited = 0f; waited < VisitPatienceSeconds && (arrived is null || LoadingScreen.Instance.OrNull()?.IsShowing == true); waited += Time.RealDelta)
+        for (var waited = 0f; waited < VisitPatienceSeconds
+            && (arrived is null || LoadingScreen.Instance.OrNull()?.IsShowing == true); waited += Time.RealDelta)
             yield return null;
 
         if (arrived != true || social.selectedAquarium is not { } visited)

@@ -22,7 +22,9 @@ public sealed partial class UiFixShotRunner
         Hud?.SetButtonVisible(HudButton.ReviveAll, false);
     }
 
-    /// <summary>The market button below its level, held and tapped. The scratch player is past it, so its level is raised.</summary>
+    /// <summary>
+    /// The market button below its level, held and tapped. The scratch player is past it, so its level is raised.
+    /// </summary>
     private IEnumerator ShootMarketLock()
     {
         var game = GameController.Instance;

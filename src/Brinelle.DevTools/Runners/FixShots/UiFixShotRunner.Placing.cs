@@ -16,7 +16,8 @@ public sealed partial class UiFixShotRunner
     private IEnumerator ShootPlacing()
     {
         yield return CloseAllAndSettle();
-        if (DecorationInventory.Instance.OrNull() is not { } stock || Game?.decorationTypes.Values.FirstOrDefault() is not { } kind)
+        if (DecorationInventory.Instance.OrNull() is not { } stock
+            || Game?.decorationTypes.Values.FirstOrDefault() is not { } kind)
         {
             Problem("no decorations");
             yield break;

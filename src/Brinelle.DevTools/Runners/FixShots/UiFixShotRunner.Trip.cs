@@ -32,7 +32,8 @@ public sealed partial class UiFixShotRunner
             yield return Shoot("trip_lost");
         }
 
-        UIParticleManager.Instance.OrNull()?.CreateMoneyParticleAtScreenPoint(ShellsOfAJunkCatch, Display.Size / 2f, floatingText: true);
+        UIParticleManager.Instance.OrNull()?.CreateMoneyParticleAtScreenPoint(ShellsOfAJunkCatch, Display.Size / 2f,
+            floatingText: true);
         yield return Wait.RealSeconds(WordsRiseSeconds);
         yield return Shoot("trip_floating_amount");
         harness.ExitSession();

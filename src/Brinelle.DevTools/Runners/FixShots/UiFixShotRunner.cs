@@ -91,7 +91,8 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
         if (language == "")
             yield break;
 
-        if (!Enum.TryParse<Localization.Language>(language, out var chosen) || Localization.Instance.OrNull() is not { } localization)
+        if (!Enum.TryParse<Localization.Language>(language, out var chosen)
+            || Localization.Instance.OrNull() is not { } localization)
         {
             Problem("BAD LANG " + language);
             language = "";

@@ -1,6 +1,8 @@
 namespace Brinelle.Game.Breeding.Ui;
 
-/// <summary>Two parents being picked from a fish list, one after the other. Both generations of the breeding view keep one.</summary>
+/// <summary>
+/// Two parents being picked from a fish list, one after the other. Both generations of the breeding view keep one.
+/// </summary>
 public sealed class ParentChoice
 {
     public const int NoSlot = 0;
@@ -90,7 +92,8 @@ public sealed class ParentChoice
                 continue;
 
             if (isSelectingMode)
-                row.SetBreedingMode(true, CanFishBreed(fish) && !IsChosen(fish), marksChosen && IsChosen(fish), onChoose, onDeselect);
+                row.SetBreedingMode(true, CanFishBreed(fish) && !IsChosen(fish), marksChosen && IsChosen(fish),
+                    onChoose, onDeselect);
             else if (isHeld)
                 row.SetBreedingMode(true, false, marksChosen && IsChosen(fish), null, null);
             else

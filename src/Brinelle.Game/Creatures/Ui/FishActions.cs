@@ -13,7 +13,8 @@ public static class FishActions
     public const string KeyAlreadyOnline = "ui_storage_isalreadyonline";
     public const string KeyStorageFull = "ui_storagefull";
     public const string KeyMaxCapacity = "ui_aquariummaxcapacity";
-    public const string UnexplainedFailure = "Here we could show an info panel to the user saying an error happened and to try again";
+    public const string UnexplainedFailure =
+        "Here we could show an info panel to the user saying an error happened and to try again";
 
     public static Aquarium? OwnAquarium => GameController.Instance.OrNull()?.selectedAquarium.OrNull();
 
@@ -31,7 +32,8 @@ public static class FishActions
             return;
         }
 
-        var (title, content) = fish.type.isSpecial ? (KeySellSpecialTitle, KeySellSpecialContent) : (KeySellTitle, KeySellContent);
+        var (title, content) = fish.type.isSpecial ? (KeySellSpecialTitle, KeySellSpecialContent)
+            : (KeySellTitle, KeySellContent);
         PanelManager.Instance.ShowConfirmDialog(Localized(title), Localized(content, Coins(fish.CurrentShopSalePrice)), onAnswer);
     }
 
@@ -53,7 +55,9 @@ public static class FishActions
         audio.PlayOneShotWithParameters(sounds.fishLock, (sounds.FishLockParameter, record.isLocalSaleLocked ? 1f : 0f));
     }
 
-    /// <summary>Charges only for a fish that is dead. With <paramref name="forfeitIncome"/>, it starts with no coins held.</summary>
+    /// <summary>
+    /// Charges only for a fish that is dead. With <paramref name="forfeitIncome"/>, it starts with no coins held.
+    /// </summary>
     public static bool TryRevive(FishListItem fish, bool forfeitIncome)
     {
         var hasLeft = fish.isInstantiated && fish.instance.IsGone();

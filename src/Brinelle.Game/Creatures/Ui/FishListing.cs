@@ -17,7 +17,8 @@ public static class FishListing
     public static List<FishListItem> InStorage() =>
         StorageSystem.Instance.OrNull()?.StoredFish.ConvertAll(stored => new FishListItem(stored.data, stored.type, null)) ?? [];
 
-    public static List<FishListItem> Filter(List<FishListItem> items, bool hideBaby, bool hideAdult, string? query) => items.FindAll(
+    public static List<FishListItem> Filter(List<FishListItem> items, bool hideBaby, bool hideAdult,
+        string? query) => items.FindAll(
         fish => !(fish.IsAdult ? hideAdult : hideBaby)
             && (string.IsNullOrWhiteSpace(query) || fish.DisplayName.Contains(query, StringComparison.OrdinalIgnoreCase)));
 

@@ -58,7 +58,8 @@ public static class FishTexts
 
     /// <summary>Empty for a fish that may be sold.</summary>
     public static string SellBlockedReason(
-        FishListItem fish, string lockedKey = KeySellLocked, string breedingKey = KeySellBreeding, string onlineKey = KeySellOnline)
+        FishListItem fish, string lockedKey = KeySellLocked, string breedingKey = KeySellBreeding,
+        string onlineKey = KeySellOnline)
     {
         if (fish.data.isLocalSaleLocked)
             return Localized(lockedKey);

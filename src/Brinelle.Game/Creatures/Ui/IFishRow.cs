@@ -6,5 +6,6 @@ public interface IFishRow
     FishListItem? selectedFish { get; }
 
     void SetBreedingMode(
-        bool enabled, bool canBreed, bool isSelectedForBreeding, Action<FishListItem>? onChoose, Action<FishListItem>? onDeselect);
+        bool enabled, bool canBreed, bool isSelectedForBreeding, Action<FishListItem>? onChoose,
+        Action<FishListItem>? onDeselect);
 }

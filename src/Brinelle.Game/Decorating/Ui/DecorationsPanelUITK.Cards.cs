@@ -30,7 +30,9 @@ public partial class DecorationsPanelUITK
             list.Add(EmptyStockNote());
     }
 
-    /// <summary>A press that began on a stock card and has left the strip downwards carries that decoration into the tank.</summary>
+    /// <summary>
+    /// A press that began on a stock card and has left the strip downwards carries that decoration into the tank.
+    /// </summary>
     private void CarryPressedCard()
     {
         if (_pressedCard is not { } type || !Pointer.IsHeld())
@@ -40,7 +42,8 @@ public partial class DecorationsPanelUITK
         }
 
         var strip = StripBottomScreenPx();
-        if (strip < 0f || Display.Height - Pointer.Position.Y <= strip || DecorationPlacementZone.Instance.OrNull() is not { } zone)
+        if (strip < 0f || Display.Height - Pointer.Position.Y <= strip
+            || DecorationPlacementZone.Instance.OrNull() is not { } zone)
             return;
 
         _pressedCard = null;

@@ -37,7 +37,8 @@ internal sealed class DescriptionPager
         var pages = new List<string>();
         while (text.Length > 0)
         {
-            var cut = pages.Count == MaxDescPages - 1 || fits(text) ? text.Length : BackToWhiteSpace(text, LongestFit(text, fits));
+            var cut = pages.Count == MaxDescPages - 1 || fits(text) ? text.Length
+                : BackToWhiteSpace(text, LongestFit(text, fits));
             pages.Add(text[..cut].TrimEnd());
             text = text[cut..].TrimStart();
         }

@@ -32,10 +32,12 @@ public partial class FishDexPanelUITK
 
         var grid = Find("fishdex-grid");
         for (var index = 0; index < listed.Count && _cellTemplate is not null; index++)
-            FillCell(grid.Add(_cellTemplate.Clone().Find("fishdex-cell")), listed[index].Entry, listed[index].Species, index, variant);
+            FillCell(grid.Add(_cellTemplate.Clone().Find("fishdex-cell")), listed[index].Entry, listed[index].Species,
+                index, variant);
 
         var total = special ? game.GetSpecialFishCount() : game.fishTypes.Count - game.GetSpecialFishCount();
-        Find<Label>("fishdex-discovered").Text = Localization.Text(_keyDiscovered, $"{listed.Count(row => row.Entry.isDiscovered)}", $"{total}");
+        Find<Label>("fishdex-discovered").Text =
+            Localization.Text(_keyDiscovered, $"{listed.Count(row => row.Entry.isDiscovered)}", $"{total}");
     }
 
     private void FillCell(Element cell, FishdexElement entry, FishType species, int index, int variant)
@@ -47,7 +49,8 @@ public partial class FishDexPanelUITK
         SetPicture(cell.Find("cell-glow"), _glowIcon);
         SetPicture(cell.Find("cell-hundo"), _hundoIcon);
         SetPicture(cell.Find("cell-icon"), variant != 0 ? species.iconUnique : species.icon);
-        SetPicture(cell.Find("cell-rarity"), _rarityTiers.ElementAtOrDefault(entry.isDiscovered ? (int)species.rarity : UnknownTier));
+        SetPicture(cell.Find("cell-rarity"),
+            _rarityTiers.ElementAtOrDefault(entry.isDiscovered ? (int)species.rarity : UnknownTier));
         cell.Find<Label>("cell-number").Text = "#" + (index + 1);
         cell.OnClick(() => OnCellClicked(cell, entry, species, variant));
         if (entry.isDiscovered)

@@ -79,5 +79,6 @@ public partial class FishDexPanelUITK
     }
 
     private string StatisticsText() => FishDexTexts.Statistics(
-        Model?.GetElement(_infoFish, _infoVariant), _keyStatsHatched, _keyStatsFished, _keyStatsNundos, _keyStatsHundos, _keyStatsCoins);
+        Model?.GetElement(_infoFish, _infoVariant), _keyStatsHatched, _keyStatsFished, _keyStatsNundos, _keyStatsHundos,
+        _keyStatsCoins);
 }

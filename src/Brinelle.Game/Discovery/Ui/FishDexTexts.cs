@@ -11,7 +11,8 @@ public static class FishDexTexts
         "conservation_status_CriticallyEndangered", "conservation_status_Extinct",
     ];
 
-    public static string ConservationKey(int status) => ConservationKeys.ElementAtOrDefault(status) ?? "conservation_status_Mythical";
+    public static string ConservationKey(int status) =>
+        ConservationKeys.ElementAtOrDefault(status) ?? "conservation_status_Mythical";
 
     /// <summary>The player's records, one to a line.</summary>
     public static string Statistics(

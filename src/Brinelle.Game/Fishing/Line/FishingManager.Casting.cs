@@ -106,7 +106,8 @@ public sealed partial class FishingManager
         fishingLineRenderer.Enabled = true;
 
         _castTween?.Stop();
-        _castTween = Tween.Value(this, 0, 1, CastSeconds, progress => ExtendLine(target, progress)).OnComplete(() => Land(target));
+        _castTween = Tween.Value(this, 0, 1, CastSeconds, progress => ExtendLine(target, progress))
+            .OnComplete(() => Land(target));
     }
 
     private void ExtendLine(Vector3 target, float progress)

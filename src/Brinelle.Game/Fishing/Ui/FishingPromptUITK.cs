@@ -96,7 +96,8 @@ public sealed class FishingPromptUITK : UitkPanel
         _prompt.Style.Top = MathF.Max(EdgeMargin, MathF.Min(top, panel.Height - _prompt.Layout.Height - EdgeMargin));
 
         // Over a button a press does not reach the water, and the button says what it does.
-        _prompt.Style.Visibility = UitkPanelUtil.IsPointerOverUitkElement(Pointer.Position) ? Visibility.Hidden : Visibility.Visible;
+        _prompt.Style.Visibility = UitkPanelUtil.IsPointerOverUitkElement(Pointer.Position) ? Visibility.Hidden
+            : Visibility.Visible;
         _cursorPlaced = true;
     }
 }

@@ -2,7 +2,8 @@ namespace Brinelle.Game.Goals;
 
 /// <summary>What happened while the player was away, for either welcome-back panel to tell.</summary>
 /// <param name="MissedYouFishName">Ready to show; only after a long absence.</param>
-public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, int WaitingCoins, int Reactions, int Sick, int Dead)
+public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, int WaitingCoins, int Reactions,
+    int Sick, int Dead)
 {
     public const int MissedYouMinimumMinutes = 2880;
 
@@ -11,7 +12,8 @@ public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, i
     /// <summary>None while the tutorial has the player's attention.</summary>
     public static AbsenceReport? Take()
     {
-        if (TutorialSystem.Instance.OrNull()?.currentState == TutorialState.DoingMandatory || GameController.Instance.OrNull() is not { } game)
+        if (TutorialSystem.Instance.OrNull()?.currentState == TutorialState.DoingMandatory
+            || GameController.Instance.OrNull() is not { } game)
             return null;
 
         var fish = game.aquariumsData.SelectMany(aquarium => aquarium.fishDataList).ToList();

@@ -36,7 +36,8 @@ public class Quest
     /// <summary>None where the view should show its own default, as for coins.</summary>
     public Picture? RewardIcon => (shellOverride ? shellOverrideIcon : null) ?? type.reward.GetIcon();
 
-    public float Share => data.finished || data.claimed ? 1f : Maths.Clamp01(data.questProgress / (float)Math.Max(type.GetRequiredProgress(), 1));
+    public float Share =>
+        data.finished || data.claimed ? 1f : Maths.Clamp01(data.questProgress / (float)Math.Max(type.GetRequiredProgress(), 1));
 
     public void Initialize()
     {
@@ -54,7 +55,9 @@ public class Quest
         _unsubscribe += () => detach(handler);
     }
 
-    /// <summary>Stops listening to the game. Owners release the quests that they replace, or those would count and claim on.</summary>
+    /// <summary>
+    /// Stops listening to the game. Owners release the quests that they replace, or those would count and claim on.
+    /// </summary>
     public void Release()
     {
         _unsubscribe?.Invoke();

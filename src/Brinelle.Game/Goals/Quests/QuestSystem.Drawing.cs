@@ -11,7 +11,8 @@ public partial class QuestSystem
     }
 
     /// <summary>Draws the period's quests; a count of 0 takes them all. None when the pool is too small.</summary>
-    public List<Quest>? InitializeQuests(List<QuestData> saved, IReadOnlyList<QuestType> pool, QuestResetType resetType, int count)
+    public List<Quest>? InitializeQuests(List<QuestData> saved, IReadOnlyList<QuestType> pool,
+        QuestResetType resetType, int count)
     {
         var candidates = LoadActiveQuests(saved, pool, resetType);
         count = count == 0 ? candidates.Count : count;
@@ -32,7 +33,9 @@ public partial class QuestSystem
         return drawn;
     }
 
-    /// <summary>One quest for each type of the pool. One that is running stays itself, with any claim that it has under way.</summary>
+    /// <summary>
+    /// One quest for each type of the pool. One that is running stays itself, with any claim that it has under way.
+    /// </summary>
     public List<Quest> LoadActiveQuests(List<QuestData> saved, IReadOnlyList<QuestType> pool, QuestResetType resetType)
     {
         var isDaily = resetType == QuestResetType.Daily;

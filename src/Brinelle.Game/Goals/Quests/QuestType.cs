@@ -1,6 +1,8 @@
 namespace Brinelle.Game.Goals;
 
-/// <summary>A kind of quest: what counts towards it, how much is needed, and what it pays. Its class name is its text's key.</summary>
+/// <summary>
+/// A kind of quest: what counts towards it, how much is needed, and what it pays. Its class name is its text's key.
+/// </summary>
 public abstract class QuestType : GUIDScriptableObject, ITextKeys
 {
     [Optional] public Picture? icon;

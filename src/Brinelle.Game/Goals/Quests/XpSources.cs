@@ -11,5 +11,6 @@ public static class XpSources
 
     public static string NameKey(XpSource source) => "ui_event_source_" + ClassSuffix(source);
 
-    public static string ClassSuffix(XpSource source) => Boostable.Contains(source) ? source.ToString().ToLowerInvariant() : "other";
+    public static string ClassSuffix(XpSource source) =>
+        Boostable.Contains(source) ? source.ToString().ToLowerInvariant() : "other";
 }

@@ -8,7 +8,8 @@ public static class TutorialAnchors
 {
     public static Func<Rect> ShopItem(ShopItem item) => () =>
         UITKPanels.Get<ShopPanelUITK>() is { } shop
-            ? FirstShown(shop.IsSelected(item) ? shop.GetBuyButtonScreenRect() : Rect.Zero, shop.GetItemScreenRect(item), HudButton.Shop)
+            ? FirstShown(shop.IsSelected(item) ? shop.GetBuyButtonScreenRect() : Rect.Zero,
+                shop.GetItemScreenRect(item), HudButton.Shop)
             : FirstShown(Rect.Zero, Shop.Instance.GetNextStepScreenRect(item), HudButton.Shop);
 
     public static Func<Rect> InventoryItem(InventoryItemType type) => () =>

@@ -30,7 +30,8 @@ public partial class TutorialSystem
             return;
 
         Overlay?.HideAll();
-        EndPhase(TutorialState.Done, "tutorial:done", "optional_tutorial_finished_title", "optional_tutorial_finished_description");
+        EndPhase(TutorialState.Done, "tutorial:done", "optional_tutorial_finished_title",
+            "optional_tutorial_finished_description");
     }
 
     /// <summary>Offline, the mission that needs the backend is not asked for.</summary>

@@ -16,9 +16,11 @@ public partial class TutorialSystem
         Overlay?.SetMandatory(title, description);
     }
 
-    public void ShowClickHere(SceneObject target, Vector3 worldOffset = default) => clickHereMarker.OrNull()?.Show(target, worldOffset);
+    public void ShowClickHere(SceneObject target, Vector3 worldOffset = default) =>
+        clickHereMarker.OrNull()?.Show(target, worldOffset);
 
-    public void ShowClickHere(Func<Rect> screenRect, Vector3 screenOffset = default) => clickHereMarker.OrNull()?.Show(screenRect, screenOffset);
+    public void ShowClickHere(Func<Rect> screenRect, Vector3 screenOffset = default) =>
+        clickHereMarker.OrNull()?.Show(screenRect, screenOffset);
 
     public void ShowClickHere(HudButton button, Vector3 screenOffset = default)
     {
@@ -40,7 +42,8 @@ public partial class TutorialSystem
             return;
 
         if (currentStepIndex == 0)
-            PanelManager.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"), Localization.Text("ui_tutorialwelcome_content"));
+            PanelManager.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
+                Localization.Text("ui_tutorialwelcome_content"));
 
         HUDManager.Instance.OrNull()?.SetAllHudButtonsInteractable(false);
         var quest = mandatoryQuests[currentStepIndex];

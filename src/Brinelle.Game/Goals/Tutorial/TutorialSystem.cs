@@ -115,7 +115,8 @@ public partial class TutorialSystem : Component
         var saved = Store.Get<List<QuestData>?>(saveKey) ?? [];
         return types.ConvertAll(type =>
         {
-            var quest = new Quest(saved.Find(record => record.TypeId == type.Id) ?? new QuestData(type.Id, DateTime.MaxValue), type);
+            var quest = new Quest(saved.Find(record => record.TypeId == type.Id)
+                ?? new QuestData(type.Id, DateTime.MaxValue), type);
             quest.OnProgress += save;
             quest.OnClaim += _ => save();
             quest.OnFinish += onFinish;

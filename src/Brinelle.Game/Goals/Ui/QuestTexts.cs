@@ -28,7 +28,8 @@ public static class QuestTexts
 
     /// <summary>An adult's price in the shop, which pays its share of the species' base price.</summary>
     public static string Price(FishType species, float multiplier = 1f) =>
-        Maths.RoundToInt(multiplier * species.salePriceInShopWhenAdult * GameController.Instance.fishSellPriceMultiplier).FormatNumber();
+        Maths.RoundToInt(multiplier * species.salePriceInShopWhenAdult * GameController.Instance.fishSellPriceMultiplier)
+            .FormatNumber();
 
     public static string Progress(Quest quest) => $"{quest.data.questProgress}/{quest.type.GetRequiredProgress()}";
 

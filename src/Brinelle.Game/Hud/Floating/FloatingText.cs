@@ -76,7 +76,9 @@ public sealed class FloatingText : Component
         deathTime *= longer;
     }
 
-    /// <summary>Whole for most of its life: a text that thins out at once turns pale blue over the water and can't be read.</summary>
+    /// <summary>
+    /// Whole for most of its life: a text that thins out at once turns pale blue over the water and can't be read.
+    /// </summary>
     private IEnumerator Fade()
     {
         for (var elapsed = 0f; elapsed < deathTime; elapsed += Time.RealDelta)

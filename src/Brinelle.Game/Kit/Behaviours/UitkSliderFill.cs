@@ -20,7 +20,8 @@ public static class UitkSliderFill
         if (track is null || thumb is null || track.FirstWithClass(FillClassName) is not null)
             return;
 
-        var fill = track.Insert(track.IndexOf(thumb), new Element(FillClassName) { Name = "slider-fill", PickingMode = PickingMode.Ignore });
+        var fill = track.Insert(track.IndexOf(thumb),
+            new Element(FillClassName) { Name = "slider-fill", PickingMode = PickingMode.Ignore });
 
         // The handle is laid out anew for every change of the value or of the track.
         thumb.On<GeometryEvent>(_ => Synchronise(fill, thumb));

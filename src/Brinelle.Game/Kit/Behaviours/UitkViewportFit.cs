@@ -49,7 +49,8 @@ public static class UitkViewportFit
 
     private static float ScaleFor(float content, float box) => content > box + Slack ? box / content : 1f;
 
-    private static float ShiftFor(float min, float max, float box, float slack) => min < -slack ? -min : max > box + slack ? box - max : 0f;
+    private static float ShiftFor(float min, float max, float box, float slack) =>
+        min < -slack ? -min : max > box + slack ? box - max : 0f;
 
     private static void Measure(Element element, Vector2 outerScale, Vector2 outerOffset, Vector2 box, ref Bounds2 union)
     {

@@ -65,7 +65,8 @@ public partial class PopupWindowUITK : UitkPanel
     }
 
     public void DisplayInputDialog(
-        string? title, string? content, Action<string>? result, bool numbersOnly, string? errorMessage = null, string? initialValue = null)
+        string? title, string? content, Action<string>? result, bool numbersOnly, string? errorMessage = null,
+        string? initialValue = null)
     {
         BeginDialog(title, content);
         onInputResult = result;

@@ -19,7 +19,9 @@ public partial class PanelManager
 
     private static bool IsTitleUp => World.Find<LaunchAnimator>() is not null && !LaunchAnimator.HudRevealStarted;
 
-    /// <summary>Gives Back to the first that wants it: dialogs, panels, the trip, what the player holds, a visit, the menu.</summary>
+    /// <summary>
+    /// Gives Back to the first that wants it: dialogs, panels, the trip, what the player holds, a visit, the menu.
+    /// </summary>
     /// <remarks>The loading screen and the title swallow it: the menu would open beneath the title, out of reach.</remarks>
     public void HandleBackButton()
     {
@@ -30,7 +32,8 @@ public partial class PanelManager
             return;
 
         if (App.IsAndroid)
-            ShowConfirmDialog(Localization.Text("ui_confirmquit_title"), Localization.Text("ui_confirmquit_content"), _onQuitPromptResult);
+            ShowConfirmDialog(Localization.Text("ui_confirmquit_title"), Localization.Text("ui_confirmquit_content"),
+                _onQuitPromptResult);
         else
             OpenPauseMenu();
     }

@@ -65,13 +65,16 @@ public partial class PanelManager
         string? confirmPhrase = null)
     {
         if (UseUITKPopup)
-            RaisePopup(aboveLoadingScreen).DisplayConfirmDialog(title, content, callback, yesLabel, noLabel, swapYesNoColors, confirmPhrase);
+            RaisePopup(aboveLoadingScreen)
+                .DisplayConfirmDialog(title, content, callback, yesLabel, noLabel, swapYesNoColors, confirmPhrase);
         else
-            RaiseOlder(popupWindow, PopupOverlayOrder, aboveLoadingScreen)?.DisplayConfirmDialog(title, content, callback, yesLabel, noLabel);
+            RaiseOlder(popupWindow, PopupOverlayOrder, aboveLoadingScreen)?.DisplayConfirmDialog(title, content, callback,
+                yesLabel, noLabel);
     }
 
     /// <summary>Calls back only when the player confirms.</summary>
-    public void ShowInputDialog(string title, string content, Action<string>? callback, bool numbersOnly = false, string? initialValue = null)
+    public void ShowInputDialog(string title, string content, Action<string>? callback, bool numbersOnly = false,
+        string? initialValue = null)
     {
         if (UseUITKPopup)
             RaisePopup(lifted: false).DisplayInputDialog(title, content, callback, numbersOnly, null, initialValue);
@@ -93,7 +96,8 @@ public partial class PanelManager
 
     /// <summary>The choice between two saves. Back never closes it.</summary>
     public void ShowChoosePlayerDataDialogue(
-        PlayerData localData, PlayerData remoteData, DateTime localSavedAtUtc, DateTime remoteSavedAtUtc, Action<PlayerData> OnFinish,
+        PlayerData localData, PlayerData remoteData, DateTime localSavedAtUtc, DateTime remoteSavedAtUtc,
+        Action<PlayerData> OnFinish,
         SaveDifferences? differences = null)
     {
         if (choosePlayerDataWindowUITK.Exists())

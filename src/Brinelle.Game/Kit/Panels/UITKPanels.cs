@@ -61,7 +61,8 @@ public static class UITKPanels
     }
 
     /// <summary>The frontmost first.</summary>
-    public static List<Component> OpenPanels() => [.. Panels().Where(panel => WasOpen(panel, panel.Owner)).OrderByDescending(SortingOrder)];
+    public static List<Component> OpenPanels() =>
+        [.. Panels().Where(panel => WasOpen(panel, panel.Owner)).OrderByDescending(SortingOrder)];
 
     /// <summary>Always-on layers, dialogs and screens with their own return are left out.</summary>
     public static bool IsPanel(Component? component) => component.Exists() && component is IPanel { Role: PanelRole.Closable };
@@ -81,5 +82,6 @@ public static class UITKPanels
 
     public static float SortingOrder(Component panel) => panel.Get<UiDocument>()?.SortingOrder ?? 0;
 
-    private static List<Component> Panels() => [.. ResolveRoot()?.Children.SelectMany(child => child.Components).Where(IsPanel) ?? []];
+    private static List<Component> Panels() =>
+        [.. ResolveRoot()?.Children.SelectMany(child => child.Components).Where(IsPanel) ?? []];
 }

@@ -20,7 +20,9 @@ public abstract class UitkPanel : Component, IPanel
 
     public UiDocument? Document => _document ??= Get<UiDocument>();
 
-    /// <summary>The root of the tree shown last. While the panel is hidden it is detached, and changes to it show nowhere.</summary>
+    /// <summary>
+    /// The root of the tree shown last. While the panel is hidden it is detached, and changes to it show nowhere.
+    /// </summary>
     public Element Root { get; private set; } = new();
 
     /// <summary>True from just before <see cref="OnShown"/> until just before <see cref="OnHidden"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Brinelle.Game.Kit;
 
-/// <summary>The title: shows the logo over the tank once the game has loaded, waits for the player, then reveals the HUD.</summary>
+/// <summary>
+/// The title: shows the logo over the tank once the game has loaded, waits for the player, then reveals the HUD.
+/// </summary>
 public class LaunchAnimator : Component
 {
     public const float TitleFadeSeconds = 1f;

@@ -89,7 +89,8 @@ public class LoadingScreen : Component
         canvasGroup ??= container?.Get<CanvasGroup>();
     }
 
-    private Tween AfterRealSeconds(float seconds, Action callback) => Tween.Run(this, seconds, _ => { }).InRealTime().OnComplete(callback);
+    private Tween AfterRealSeconds(float seconds, Action callback) =>
+        Tween.Run(this, seconds, _ => { }).InRealTime().OnComplete(callback);
 
     private void FadeOut(float seconds)
     {

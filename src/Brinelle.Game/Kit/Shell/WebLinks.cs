@@ -21,7 +21,8 @@ public sealed class WebLinks
     public static WebLinks Current => BuildSettings.Current.links;
 
     /// <summary>The community's chat, in a place that players of the current language can reach.</summary>
-    public string Chat => Localization.Instance.OrNull()?.language == Localization.Language.SimplifiedChinese ? chineseChatGroup : chatInvitation;
+    public string Chat =>
+        Localization.Instance.OrNull()?.language == Localization.Language.SimplifiedChinese ? chineseChatGroup : chatInvitation;
 
     public static void Open(string address, string query = "")
     {

@@ -47,7 +47,8 @@ public static class UitkTextFit
 
         var whole = Measure(element, element.Text);
         var content = element.ContentRect;
-        var box = new Vector2(content.Width > 0f ? content.Width : fallbackWidth, element.Resolved.Height > 0f ? element.Resolved.Height : fallbackHeight);
+        var box = new Vector2(content.Width > 0f ? content.Width : fallbackWidth, element.Resolved.Height > 0f
+            ? element.Resolved.Height : fallbackHeight);
         if (!(whole.X > 0f && box.X > 0f && box.Y > 0f))
             return false;
 
@@ -70,7 +71,8 @@ public static class UitkTextFit
         var style = element.Resolved;
         var key = new MeasureKey(
             RuntimeHelpers.GetHashCode(Font.Default),
-            HashCode.Combine(style.FontWeight, style.Italic, style.LetterSpacing, style.LineHeight, style.TextCase, element.RichText),
+            HashCode.Combine(style.FontWeight, style.Italic, style.LetterSpacing, style.LineHeight, style.TextCase,
+                element.RichText),
             MathF.Round(style.FontSize * 100f) / 100f,
             text);
         if (element.IsAttached && MeasureCache.TryGetValue(key, out var known))
@@ -107,7 +109,9 @@ public static class UitkTextFit
         }
     }
 
-    /// <summary>A box that sizes itself still has the shape of the last text and the last fit, and would only ever shrink.</summary>
+    /// <summary>
+    /// A box that sizes itself still has the shape of the last text and the last fit, and would only ever shrink.
+    /// </summary>
     private static void LayOutUnfitted(TextElement element)
     {
         if (!element.IsDisplayed || element.Panel is not { IsSettling: false } panel)
@@ -120,7 +124,8 @@ public static class UitkTextFit
     private static float LargestWrappedSize(TextElement element, Vector2 box, float lineHeight, float min, float max)
     {
         var space = Measure(element, "a a").X - Measure(element, "aa").X;
-        var pieces = Pieces(element.Text).SelectMany(piece => Breakable(element, piece.Text, piece.FollowsSpace ? space : 0f)).ToList();
+        var pieces = Pieces(element.Text)
+            .SelectMany(piece => Breakable(element, piece.Text, piece.FollowsSpace ? space : 0f)).ToList();
         for (var size = max; size > min; size -= SearchStep)
         {
             var scale = size / element.Resolved.FontSize;
@@ -137,7 +142,8 @@ public static class UitkTextFit
     private static IEnumerable<(float Width, float Gap)> Breakable(TextElement element, string piece, float gap)
     {
         var width = piece.Length == 0 ? 0f : Measure(element, piece).X;
-        var parts = Math.Max(1, piece.Count(letter => letter is (>= '\u0E00' and <= '\u0E7F') or (>= '\u3000' and <= '\u9FFF')) / 2);
+        var parts = Math.Max(1,
+            piece.Count(letter => letter is (>= '\u0E00' and <= '\u0E7F') or (>= '\u3000' and <= '\u9FFF')) / 2);
         return Enumerable.Range(0, parts).Select(index => (width / parts, index == 0 ? gap : 0f));
     }
 

@@ -28,7 +28,8 @@ internal sealed class TooltipFinder
 
             return IsBlockedByPanel(target)
                 ? null
-                : new TooltipSource(provider, provider.GetTooltipText(), Item: target.Get<InventorySlot>()?.assignedInventoryItem);
+                : new TooltipSource(provider, provider.GetTooltipText(),
+                    Item: target.Get<InventorySlot>()?.assignedInventoryItem);
         }
 
         return null;

@@ -48,7 +48,8 @@ public partial class TooltipLayerUITK
 
     private void EndPress()
     {
-        if (_gesture is { HoldFired: false, Source: { RevealsByTap: true } source } && !(IsShowing && _source?.Origin == source.Origin))
+        if (_gesture is { HoldFired: false, Source: { RevealsByTap: true } source }
+            && !(IsShowing && _source?.Origin == source.Origin))
             Reveal(source);
         else if (!_gesture.HoldFired)
             HideIfShowing();

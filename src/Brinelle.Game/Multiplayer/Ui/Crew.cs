@@ -6,7 +6,8 @@ public static class Crew
     private const int ShortIdLength = 8;
 
     /// <summary>None outside a lobby.</summary>
-    public static LobbyDetails? Lobby => World.Find<EOSLobby>() is { ConnectedToLobby: true } client ? client.ConnectedLobbyDetails : null;
+    public static LobbyDetails? Lobby =>
+        World.Find<EOSLobby>() is { ConnectedToLobby: true } client ? client.ConnectedLobbyDetails : null;
 
     public static string? OwnerOf(LobbyDetails lobby)
     {

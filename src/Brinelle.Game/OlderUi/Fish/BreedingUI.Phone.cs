@@ -94,7 +94,8 @@ public sealed partial class BreedingUI
 
     private void SetPrimaryButtonText(string key)
     {
-        _primaryButtonText ??= (selectFish1Button ?? startBreedingButton)?.Owner.GetAllInChildren<CanvasText>(true).FirstOrDefault();
+        _primaryButtonText ??= (selectFish1Button ?? startBreedingButton)?.Owner.GetAllInChildren<CanvasText>(true)
+            .FirstOrDefault();
         _primaryButtonLocalizedText ??= _primaryButtonText?.Get<LocalizedUIText>();
 
         // Left on, it would write its own text over "Confirm" at a language switch.

@@ -1,6 +1,8 @@
 namespace Brinelle.Game.OlderUi;
 
-/// <summary>The canvas view in which two fish of the older list become parents. It has a phone layout and a desktop one.</summary>
+/// <summary>
+/// The canvas view in which two fish of the older list become parents. It has a phone layout and a desktop one.
+/// </summary>
 public sealed partial class BreedingUI : Component
 {
     public CanvasButton? selectFish1Button;

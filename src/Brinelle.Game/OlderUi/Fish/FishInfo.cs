@@ -1,6 +1,8 @@
 namespace Brinelle.Game.OlderUi;
 
-/// <summary>The species card of the canvas fishdex: a description or the player's records, and where the species is found.</summary>
+/// <summary>
+/// The species card of the canvas fishdex: a description or the player's records, and where the species is found.
+/// </summary>
 public sealed class FishInfo : Component
 {
     public CanvasText t_name = null!;

@@ -136,7 +136,8 @@ public sealed partial class FishList : Component
         SetBadgeVisibility(showBadges);
     }
 
-    private void UpdateFishCount() => txt_TotalFishCount?.Text = _isInStorage ? FishListing.StorageCount() : FishListing.AquariumCount();
+    private void UpdateFishCount() =>
+        txt_TotalFishCount?.Text = _isInStorage ? FishListing.StorageCount() : FishListing.AquariumCount();
 
     private void UpdateIncome()
     {

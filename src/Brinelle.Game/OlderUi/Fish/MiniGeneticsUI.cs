@@ -79,7 +79,8 @@ public sealed class MiniGeneticsUI : Component
         if (start != target)
             Punch(label.Owner, animationDuration / 2f);
 
-        Tween.Value(label.Owner, start, target, animationDuration, value => label.Text = $"{Maths.RoundToInt(value)}").WithEase(easeType);
+        Tween.Value(label.Owner, start, target, animationDuration, value => label.Text = $"{Maths.RoundToInt(value)}")
+            .WithEase(easeType);
     }
 
     /// <summary>One swing out, and a softer one back.</summary>

@@ -42,7 +42,8 @@ public sealed partial class OnReelFishHandler
         row.DestroyChildren();
         row.SetActive(badgeTemplate is not null && fishData is { badgeIds.Count: > 0 });
         if (row.IsActiveSelf)
-            _badgeRevealRoutine = StartRoutine(RevealBadges(BadgeManager.Instance.OrNull()?.GetFrozenBadges(fishData) ?? [], row));
+            _badgeRevealRoutine =
+                StartRoutine(RevealBadges(BadgeManager.Instance.OrNull()?.GetFrozenBadges(fishData) ?? [], row));
     }
 
     private IEnumerator RevealBadges(IReadOnlyList<Badge> badges, SceneObject row)

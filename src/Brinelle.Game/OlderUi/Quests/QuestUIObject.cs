@@ -33,7 +33,8 @@ public sealed class QuestUIObject : Component
 
     public void SetRewardTooltip()
     {
-        if (quest is not null && QuestTexts.RewardNameKey(quest, "ui_hud_playerinfo_money", "ui_hud_playerinfo_shells") is { } key)
+        if (quest is not null
+            && QuestTexts.RewardNameKey(quest, "ui_hud_playerinfo_money", "ui_hud_playerinfo_shells") is { } key)
             rewardGO.GetOrAdd<TooltipProvider>().localization_key = key;
     }
 

@@ -65,7 +65,9 @@ public sealed class ShopItemInfo : Component
 
     protected override void OnStarted() => ResetData();
 
-    /// <summary>The shop clears the pane before it has ever started, so the icon's own look is noted at the first change.</summary>
+    /// <summary>
+    /// The shop clears the pane before it has ever started, so the icon's own look is noted at the first change.
+    /// </summary>
     private void ShowIcon(Picture? icon, bool isLarge)
     {
         if (_iconSize is null)

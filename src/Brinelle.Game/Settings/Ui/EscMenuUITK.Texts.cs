@@ -96,5 +96,6 @@ public sealed partial class EscMenuUITK
 
     private void RefreshChatLine() => _discordAttract?.Text = MenuText.Of(DiscordAttractKey(_discordAttractIndex));
 
-    private string DiscordAttractKey(int index) => string.Create(CultureInfo.InvariantCulture, $"{_keyDiscordAttractPrefix}{index}");
+    private string DiscordAttractKey(int index) =>
+        string.Create(CultureInfo.InvariantCulture, $"{_keyDiscordAttractPrefix}{index}");
 }

@@ -50,7 +50,8 @@ internal sealed class IrcConnection : IDisposable
         }
     }
 
-    private void StartThread(string name, Action work) => new Thread(() => RunUntilClosed(work)) { Name = name, IsBackground = true }.Start();
+    private void StartThread(string name, Action work) =>
+        new Thread(() => RunUntilClosed(work)) { Name = name, IsBackground = true }.Start();
 
     private void RunUntilClosed(Action work)
     {
@@ -73,7 +74,8 @@ internal sealed class IrcConnection : IDisposable
         using var stream = Connect(settings);
         StartThread("Chat writer", () => Send(stream));
 
-        var isPrivate = settings.useTls || (_socket.Client.RemoteEndPoint is IPEndPoint peer && IPAddress.IsLoopback(peer.Address));
+        var isPrivate = settings.useTls
+            || (_socket.Client.RemoteEndPoint is IPEndPoint peer && IPAddress.IsLoopback(peer.Address));
         _toSend.TryAdd("CAP REQ :twitch.tv/tags");
         if (!string.IsNullOrEmpty(token) && isPrivate)
             _toSend.TryAdd($"PASS oauth:{token}");

@@ -38,7 +38,8 @@ public partial class TwitchPanelUITK
     {
         list.ClearChildren();
         for (var i = 0; i < Rows.Length && _rowTemplate is not null; i++)
-            BindRow(list.Add(Renamed<Element>(_rowTemplate.Clone(), "twitch-row", "twitch-row-" + Rows[i].Id)), Rows[i], CommandText(i));
+            BindRow(list.Add(Renamed<Element>(_rowTemplate.Clone(), "twitch-row", "twitch-row-" + Rows[i].Id)), Rows[i],
+                CommandText(i));
     }
 
     private void BindRow(Element row, ChatCommand command, string label)
@@ -56,7 +57,8 @@ public partial class TwitchPanelUITK
 
     private void ApplyEnabled(CommandBinding binding, bool on) => Change(client => binding.Command.SetEnabled(client, on));
 
-    private void ApplyBits(CommandBinding binding, string raw) => Change(client => binding.Command.SetBitsFrom(client, DigitsOnly(raw)));
+    private void ApplyBits(CommandBinding binding, string raw) =>
+        Change(client => binding.Command.SetBitsFrom(client, DigitsOnly(raw)));
 
     private void Change(Action<TwitchClient> change)
     {

@@ -1,6 +1,8 @@
 namespace Brinelle.Game.StreamChat.Ui;
 
-/// <summary>The stream chat's settings. It is a desktop window: on the mobile profile it wires nothing and stays out of sight.</summary>
+/// <summary>
+/// The stream chat's settings. It is a desktop window: on the mobile profile it wires nothing and stays out of sight.
+/// </summary>
 public partial class TwitchPanelUITK : UitkPanel
 {
     private const int DefaultSortingOrder = 16;

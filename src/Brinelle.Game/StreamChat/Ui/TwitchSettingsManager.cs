@@ -39,7 +39,8 @@ public class TwitchSettingsManager : Component
     public void UpdateHealBits(string text) => Change(client => ChatCommand.Heal.SetBitsFrom(client, text));
 
     public void UpdateCommonBits(string text) =>
-        Change(client => client.commonBits = int.TryParse(text, CultureInfo.InvariantCulture, out var bits) ? bits : client.commonBits);
+        Change(client => client.commonBits = int.TryParse(text, CultureInfo.InvariantCulture, out var bits) ? bits
+            : client.commonBits);
 
     public void UpdateFeed(bool on) => Change(client => client.feed = on);
 

@@ -12,7 +12,9 @@ public partial class FishInfoPanelUITK
     /// <summary>A fish tapped while the bag is open puts the bag away, if the card would cover it.</summary>
     private void NoteOpeningOverBag() => _openedOverBag = OpenBag is not null;
 
-    /// <summary>A bag opened while the card is up covers the card's place, so the card waits out of sight until it closes.</summary>
+    /// <summary>
+    /// A bag opened while the card is up covers the card's place, so the card waits out of sight until it closes.
+    /// </summary>
     private void KeepClearOfBag()
     {
         var bag = OpenBag;
@@ -33,6 +35,7 @@ public partial class FishInfoPanelUITK
     {
         var covered = bag.GetBagScreenRect();
         return covered.Width > 0f
-            && (UitkScreenUtils.ElementScreenRect(_window).Overlaps(covered) || UitkScreenUtils.ElementScreenRect(_tabs).Overlaps(covered));
+            && (UitkScreenUtils.ElementScreenRect(_window).Overlaps(covered) || UitkScreenUtils.ElementScreenRect(_tabs)
+                .Overlaps(covered));
     }
 }

@@ -51,7 +51,8 @@ public partial class FishInfoPanelUITK
     private void ShowBreeding(Fish fish)
     {
         var record = fish.FishData;
-        var allowed = BreedingManager.Instance.OrNull()?.IsFishBreeding(fish) == false && fish.GrownRatio >= 1f && record.canBreed;
+        var allowed = BreedingManager.Instance.OrNull()?.IsFishBreeding(fish) == false && fish.GrownRatio >= 1f
+            && record.canBreed;
         Find("fish-info-breed").Enabled = allowed;
         _breedTooltip.Text = allowed ? "" : BreedBlockedReason(fish);
         SetShown("fish-info-breed-cooldown", !record.canBreed && fish.IsAlive && !fish.fishType.isSpecial);

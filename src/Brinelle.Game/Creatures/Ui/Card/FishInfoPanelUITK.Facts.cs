@@ -25,7 +25,8 @@ public partial class FishInfoPanelUITK
 
     private static TextFit SpeciesFit => PlatformProfile.IsMobile ? new(19f, 28f, Floor: false) : new(14f, 22f);
     private static TextFit RarityFit => PlatformProfile.IsMobile ? new(19f, 28f, 200f, 27.4f, false) : new(15f, 22f, 125f, 48f);
-    private static TextFit IncomeFit => PlatformProfile.IsMobile ? new(19f, 28f, 260f, 30f, false) : new(12f, 18f, 174f, 24f, false);
+    private static TextFit IncomeFit =>
+        PlatformProfile.IsMobile ? new(19f, 28f, 260f, 30f, false) : new(12f, 18f, 174f, 24f, false);
 
     private static string RarityLine(FishListItem fish) => fish.data.variant == FishData.UniqueVariant
         ? $"<color={UniqueTagColor}>{Localized(KeyUnique)}</color>{(PlatformProfile.IsMobile ? ' ' : '\n')}{RarityName(fish.type)}"

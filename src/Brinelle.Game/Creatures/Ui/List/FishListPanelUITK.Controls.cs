@@ -40,7 +40,8 @@ public partial class FishListPanelUITK
     }
 
     // The rows come after these controls, so a search for the missing twin stays out of them.
-    private List<Button> Buttons(string[] names) => Find("fishlist-controls").FindAll<Button>().FindAll(button => names.Contains(button.Name));
+    private List<Button> Buttons(string[] names) =>
+        Find("fishlist-controls").FindAll<Button>().FindAll(button => names.Contains(button.Name));
 
     private void BindControls()
     {
@@ -141,7 +142,8 @@ public partial class FishListPanelUITK
     }
 
     private void UpdateFishCount() => SetTotal(
-        "text-total-count", _isInStorage ? FishListing.StorageCount(_keyStorageCount) : FishListing.AquariumCount(_keyTotalCount));
+        "text-total-count", _isInStorage ? FishListing.StorageCount(_keyStorageCount)
+            : FishListing.AquariumCount(_keyTotalCount));
 
     private void UpdateIncome()
     {

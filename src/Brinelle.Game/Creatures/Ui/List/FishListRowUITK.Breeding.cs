@@ -38,7 +38,8 @@ public sealed partial class FishListRowUITK
         if (!item.IsAdult)
             return Localized(KeyBreedNotAdult);
 
-        return item.data.remainingBreedCooldown is > 0f and var minutes ? Localized(KeyBreedCooldown, FormatCooldown(minutes)) : "";
+        return item.data.remainingBreedCooldown is > 0f and var minutes
+            ? Localized(KeyBreedCooldown, FormatCooldown(minutes)) : "";
     }
 
     private void StartCountdown()

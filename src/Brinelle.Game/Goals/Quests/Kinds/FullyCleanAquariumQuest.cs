@@ -17,7 +17,8 @@ public class FullyCleanAquariumQuest : QuestType
     {
         var failsafeScheduled = false;
         quest.Listen<Action>(
-            OnClean, handler => DirtManager.Instance.onFullyClean += handler, handler => DirtManager.Instance.onFullyClean -= handler);
+            OnClean, handler => DirtManager.Instance.onFullyClean += handler, handler =>
+                DirtManager.Instance.onFullyClean -= handler);
         quest.Listen<Action<InventoryItem?>>(
             OnItemSelected,
             handler => SelectionManager.Instance.onSelectItem += handler,

@@ -11,5 +11,6 @@ public class OpenShopQuest : QuestType
     }
 
     public override void SubscribeToEvents(Quest quest) =>
-        quest.Listen<Action>(quest.CountOnce, handler => Shop.Instance.OnOpen += handler, handler => Shop.Instance.OnOpen -= handler);
+        quest.Listen<Action>(quest.CountOnce, handler => Shop.Instance.OnOpen += handler, handler =>
+            Shop.Instance.OnOpen -= handler);
 }

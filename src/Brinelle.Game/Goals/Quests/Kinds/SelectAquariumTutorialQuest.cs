@@ -15,7 +15,8 @@ public class SelectAquariumTutorialQuest : QuestType
     private void Welcome(Quest quest)
     {
         Setup(quest);
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"), Localization.Text("ui_tutorialwelcome_content"));
+        PanelManager.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
+            Localization.Text("ui_tutorialwelcome_content"));
         quest.CountOnce();
     }
 }

@@ -23,9 +23,11 @@ public class BuyFromShopQuest : QuestType
 
     public override void SubscribeToEvents(Quest quest)
     {
-        quest.Listen<Action>(() => LockShop(quest), handler => Shop.Instance.OnOpen += handler, handler => Shop.Instance.OnOpen -= handler);
+        quest.Listen<Action>(() => LockShop(quest), handler => Shop.Instance.OnOpen += handler, handler =>
+            Shop.Instance.OnOpen -= handler);
         quest.Listen<Action<ShopItem>>(
-            _ => OnBought(quest), handler => Shop.Instance.OnItemBought += handler, handler => Shop.Instance.OnItemBought -= handler);
+            _ => OnBought(quest), handler => Shop.Instance.OnItemBought += handler, handler =>
+                Shop.Instance.OnItemBought -= handler);
     }
 
     private static void OnBought(Quest quest)
