@@ -10,21 +10,18 @@ public sealed partial class CloudSaveManager
     private const float PromptRetrySeconds = 45f;
     private const float PopupInTheWaySeconds = 1f;
 
-    private bool _choicePending;
     private PlayerData? _pendingLocalData;
     private PlayerData? _pendingCloudData;
     private DateTime _pendingLocalSavedAt;
     private DateTime _pendingCloudSavedAt;
     private string? _pendingCloudClock;
-    private bool _promptShowing;
     private float _nextPromptAttempt;
-    private bool _restartRequired;
 
     /// <summary>The player chose this device's save, and no upload has made it the cloud copy yet.</summary>
     public static bool KeepLocalChosen { get; private set; }
 
     /// <summary>While true, the save store writes nothing and the loading screen stays up.</summary>
-    public bool ConflictGatePending => _choicePending || _restartRequired;
+    public bool ConflictGatePending => _sync.GatePending;
 
     private static string StoredChoice
     {
@@ -51,7 +48,7 @@ public sealed partial class CloudSaveManager
         _pendingLocalData = saves.Local;
         _pendingCloudData = saves.Cloud;
         _nextPromptAttempt = 0f;
-        _choicePending = true;
+        Apply(CloudSyncEvent.ChoiceStarted);
         return true;
     }
 
@@ -62,9 +59,9 @@ public sealed partial class CloudSaveManager
 
         if (!ConflictGatePending)
             TryTellUploadsPaused();
-        else if (_restartRequired)
+        else if (_sync.Choice == ConflictStage.RestartRequired)
             AskForRestart();
-        else if (_promptShowing)
+        else if (_sync.Choice == ConflictStage.Showing)
             NoticeClosedPrompt();
         else if (Time.RealNow >= _nextPromptAttempt)
             ShowConflictPrompt();
@@ -84,7 +81,7 @@ public sealed partial class CloudSaveManager
         if (Panels.IsChoosePlayerDataWindowOpen || Panels.IsPopupOpen)
             return;
 
-        _promptShowing = false;
+        Apply(CloudSyncEvent.PromptClosed);
         _nextPromptAttempt = Time.RealNow + PromptRetrySeconds;
         Log.Warning($"[CloudSave] Picker: reads as closed without a choice -- re-showing in {PromptRetrySeconds}s");
     }
@@ -99,11 +96,11 @@ public sealed partial class CloudSaveManager
 
         if (_pendingLocalData == null || _pendingCloudData == null)
         {
-            _choicePending = false;
+            Apply(CloudSyncEvent.ChoiceDropped);
             return;
         }
 
-        _promptShowing = true;
+        Apply(CloudSyncEvent.PromptShown);
         Log.Warning($"[CloudSave] Picker: showing -- this device=({Describe(_pendingLocalData)} "
             + $"savedAt={_pendingLocalSavedAt:u}) cloud=({Describe(_pendingCloudData)} savedAt={_pendingCloudSavedAt:u})");
         Panels.ShowChoosePlayerDataDialogue(
@@ -112,7 +109,7 @@ public sealed partial class CloudSaveManager
 
     private void AskToConfirm(PlayerData? chosen)
     {
-        if (!_choicePending)
+        if (!_sync.ChoicePending)
             return;
 
         var keepLocal = ReferenceEquals(chosen, _pendingLocalData);
@@ -147,7 +144,7 @@ public sealed partial class CloudSaveManager
     private void OnConfirmAnswered(bool accepted, bool keepLocal)
     {
         Log.Warning("[CloudSave] Picker: confirm " + (accepted ? "accepted" : "declined -- reopening picker"));
-        _promptShowing = false;
+        Apply(CloudSyncEvent.PromptClosed);
         _nextPromptAttempt = 0f;
         if (accepted)
             CommitConflictChoice(keepLocal);
@@ -158,11 +155,10 @@ public sealed partial class CloudSaveManager
         var cloudClock = _pendingCloudClock;
         var differences = _pendingDifferences;
         _pendingDifferences = SaveDifferences.None;
-        _choicePending = false;
         _pendingLocalData = null;
         _pendingCloudData = null;
         _pendingCloudClock = null;
-        _uploadsSuppressedCloudAhead = !keepLocal;
+        Apply(keepLocal ? CloudSyncEvent.KeptLocal : CloudSyncEvent.ChoseCloud);
 
         if (keepLocal)
         {
@@ -174,9 +170,7 @@ public sealed partial class CloudSaveManager
         }
         else
         {
-            // The running game is built from the local save, so the cloud copy can only take over at the next start.
             StoredChoice = ChoiceCloud;
-            _restartRequired = true;
             Log.Warning("[CloudSave] Player chose the OTHER device's save; restart required to apply it");
         }
     }

@@ -25,7 +25,6 @@ public sealed partial class CloudSaveManager
 
     private void DecideOnStartup(CloudComparison saves)
     {
-        _cloudReadOk = true;
         Log.Warning($"[CloudSave] Boot state: device={DeviceId} local=({Describe(saves.Local)}) cloud=({Describe(saves.Cloud)}) "
             + $"choice='{StoredChoice}' dirtySinceSync={_dirtySinceSync}");
 
@@ -60,7 +59,7 @@ public sealed partial class CloudSaveManager
         if (SaveSystem.Inspect(saves.LocalPath) != SaveOutcome.Newer)
             return false;
 
-        _uploadsSuppressedCloudAhead = true;
+        Apply(CloudSyncEvent.UploadsSuppressed);
         return KeepLocal("[CloudSave] This device's save is of a newer version -- keeping it and the cloud copy, no uploads");
     }
 

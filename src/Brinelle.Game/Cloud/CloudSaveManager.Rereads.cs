@@ -3,52 +3,40 @@ namespace Brinelle.Game.Cloud;
 // Reading the cloud again during play, to learn whether uploading is safe. The local save is never replaced here.
 public sealed partial class CloudSaveManager
 {
-    private bool _verifyInFlight;
-    private bool _reconcileArmed = true;
-    private bool _reconcileInFlight;
-
     // An empty answer at start-up may only mean that the platform had not caught up yet.
     private void VerifyEmptyCloudThenEnable()
     {
-        if (_verifyInFlight || !IsCloudAvailable)
+        if (!IsCloudAvailable || Apply(CloudSyncEvent.VerifyBegan) != CloudSyncEffect.ReadCloud)
             return;
 
-        _verifyInFlight = true;
         Reread(_service, "[CloudSave] Verifying ambiguous empty cloud before enabling uploads...", OnVerifyRead);
     }
 
     private void ReconcileCloudMidSession()
     {
-        if (_reconcileInFlight || !IsCloudAvailable)
+        if (!IsCloudAvailable || Apply(CloudSyncEvent.ReconcileBegan) != CloudSyncEffect.ReadCloud)
             return;
 
-        _reconcileInFlight = true;
         Reread(_service, "[CloudSave] Mid-session reconcile: reading cloud before uploading...", OnReconcileRead);
     }
 
     private void Reread(ICloudSaveService service, string reason, Action<CloudComparison> onRead)
     {
-        IsSyncing = true;
         var path = GetLocalSavePath();
         Log.Warning(reason);
-        service.LoadFromCloud(result =>
-        {
-            IsSyncing = false;
-            onRead(new CloudComparison(path, result));
-        });
+        service.LoadFromCloud(result => onRead(new CloudComparison(path, result)));
     }
 
     private void OnVerifyRead(CloudComparison saves)
     {
-        _verifyInFlight = false;
         if (!saves.WasRead)
         {
+            Apply(CloudSyncEvent.VerifyFailed);
             Log.Warning("[CloudSave] Empty-cloud verify failed to read; uploads stay suppressed, will retry");
             return;
         }
 
-        _pendingEmptyCloudVerify = false;
-        _reconcileArmed = false;
+        Apply(CloudSyncEvent.VerifyAnswered);
         if (!saves.CloudIsEmpty)
         {
             JudgeLateCloudCopy(saves);
@@ -63,7 +51,7 @@ public sealed partial class CloudSaveManager
 
     private void JudgeLateCloudCopy(CloudComparison saves)
     {
-        var mayAsk = ChoiceStillStanding(saves) == NoChoice && !_choicePending;
+        var mayAsk = ChoiceStillStanding(saves) == NoChoice && !_sync.ChoicePending;
         var relation = CompareWithCloud(saves.Bytes);
         if (relation is ClockRelation.Equal or ClockRelation.LocalAhead)
             EnableUploads("[CloudSave] Empty-cloud verify: local contains the cloud's history -- enabling uploads");
@@ -90,14 +78,14 @@ public sealed partial class CloudSaveManager
 
     private void OnReconcileRead(CloudComparison saves)
     {
-        _reconcileInFlight = false;
         if (!saves.WasRead)
         {
+            Apply(CloudSyncEvent.ReconcileFailed);
             Log.Warning("[CloudSave] Reconcile read failed; will retry next interval");
             return;
         }
 
-        _reconcileArmed = false;
+        Apply(CloudSyncEvent.ReconcileAnswered);
         if (saves.CloudIsEmpty)
         {
             EnableUploads("[CloudSave] Reconcile: cloud empty -- uploads enabled");
@@ -106,8 +94,8 @@ public sealed partial class CloudSaveManager
 
         var choice = ChoiceStillStanding(saves);
         if (choice == ChoiceCloud)
-            _uploadsSuppressedCloudAhead = true;
-        else if (choice == NoChoice && !_choicePending)
+            Apply(CloudSyncEvent.UploadsSuppressed);
+        else if (choice == NoChoice && !_sync.ChoicePending)
             ReconcileByClock(saves);
         else
             ReconcileByXp(saves.LocalXp, saves.CloudXp);
@@ -156,14 +144,13 @@ public sealed partial class CloudSaveManager
 
     private void EnableUploads(string reason)
     {
-        _uploadsSuppressedCloudAhead = false;
-        _cloudReadOk = true;
+        Apply(CloudSyncEvent.UploadsEnabled);
         Log.Warning(reason);
     }
 
     private void SuppressUploads(string reason, string noticeKey = PausedForOtherDeviceKey)
     {
-        _uploadsSuppressedCloudAhead = true;
+        Apply(CloudSyncEvent.UploadsSuppressed);
         KeepUploadsOff(reason, noticeKey);
     }
 

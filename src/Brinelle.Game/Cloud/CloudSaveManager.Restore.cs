@@ -36,7 +36,7 @@ public sealed partial class CloudSaveManager
             Log.Error("[CloudSaveManager] Failed to apply cloud save: " + error.Message);
 
             // The cloud copy won but never arrived here, so the save that lost must not be uploaded over it.
-            _uploadsSuppressedCloudAhead = true;
+            Apply(CloudSyncEvent.UploadsSuppressed);
             NoticeUploadsPaused(PausedForUnreadableKey);
             return false;
         }

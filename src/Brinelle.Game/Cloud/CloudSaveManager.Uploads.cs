@@ -11,20 +11,16 @@ public sealed partial class CloudSaveManager
         "[CloudSaveManager] Blocking save skipped - cloud not read this session, cloud is ahead, or save choice pending";
 
     private float _lastSyncTime;
-    private bool _playClockStarted;
-    private bool _eventSyncPending;
     private float _eventSyncRequestTime;
 
     private static bool GameIsLoading => GameController.Instance.Exists() && !GameController.Instance.gameLoaded;
-
-    private bool UploadsAllowed => _cloudReadOk && !_uploadsSuppressedCloudAhead && !_choicePending;
 
     private bool SyncIsDue
     {
         get
         {
             var sinceSync = Time.RealNow - _lastSyncTime;
-            var eventIsRipe = _eventSyncPending && Time.RealNow - _eventSyncRequestTime >= EventSyncDebounce;
+            var eventIsRipe = _sync.EventSyncPending && Time.RealNow - _eventSyncRequestTime >= EventSyncDebounce;
             return sinceSync >= (eventIsRipe ? MinEventSyncGap : SyncInterval);
         }
     }
@@ -32,11 +28,8 @@ public sealed partial class CloudSaveManager
     /// <summary>Asks for an upload soon; a run of requests costs one upload.</summary>
     public void RequestEventSync()
     {
-        if (_eventSyncPending)
-            return;
-
-        _eventSyncPending = true;
-        _eventSyncRequestTime = Time.RealNow;
+        if (Apply(CloudSyncEvent.EventSyncRequested) == CloudSyncEffect.NoteRequestTime)
+            _eventSyncRequestTime = Time.RealNow;
     }
 
     public void SaveToCloud(Action<bool>? onComplete = null)
@@ -47,7 +40,7 @@ public sealed partial class CloudSaveManager
             return;
         }
 
-        IsSyncing = true;
+        Apply(CloudSyncEvent.UploadBegan);
         try
         {
             var (bytes, xp) = StampAndRead(path);
@@ -60,7 +53,7 @@ public sealed partial class CloudSaveManager
         }
         catch (Exception error)
         {
-            IsSyncing = false;
+            Apply(CloudSyncEvent.UploadNotSent);
             Log.Error("[CloudSaveManager] Failed to read local save: " + error.Message);
             onComplete?.Invoke(false);
         }
@@ -70,11 +63,8 @@ public sealed partial class CloudSaveManager
     {
         bool? gameLoaded = GameController.Instance.Exists() ? GameController.Instance.gameLoaded : null;
         Log.Warning($"[CloudSave] OnSuspend: IsReady={IsReady}, IsSyncing={IsSyncing}, gameLoaded={gameLoaded}");
-        if (IsReady && !IsSyncing)
+        if (Apply(CloudSyncEvent.Suspended) == CloudSyncEffect.Upload)
             SaveToCloud();
-
-        // The player may play on another device before coming back.
-        _reconcileArmed = true;
     }
 
     public void TrySaveToCloudOnQuit()
@@ -97,41 +87,37 @@ public sealed partial class CloudSaveManager
         if (GameIsLoading)
             return;
 
-        if (!_playClockStarted)
-        {
-            _playClockStarted = true;
+        var effect = Apply(SyncIsDue ? CloudSyncEvent.TickDue : CloudSyncEvent.TickNotDue);
+        if (effect != CloudSyncEffect.Nothing)
             _lastSyncTime = Time.RealNow;
+
+        switch (effect)
+        {
+            case CloudSyncEffect.VerifyEmptyCloud:
+                VerifyEmptyCloudThenEnable();
+                break;
+            case CloudSyncEffect.ReconcileCloud:
+                ReconcileCloudMidSession();
+                break;
+            case CloudSyncEffect.SaveGameThenUpload:
+                if (GameController.Instance.Exists())
+                    GameController.Instance.SaveGameStateToDisk();
+                SaveToCloud();
+                break;
+            case CloudSyncEffect.Upload:
+                SaveToCloud();
+                break;
         }
-
-        if (!SyncIsDue)
-            return;
-
-        _lastSyncTime = Time.RealNow;
-        if (_pendingEmptyCloudVerify && !_cloudReadOk)
-            VerifyEmptyCloudThenEnable();
-        else if (_reconcileArmed && (_cloudReadOk || _startupSyncTimedOut))
-            ReconcileCloudMidSession();
-        else
-            UploadOnSchedule();
-    }
-
-    private void UploadOnSchedule()
-    {
-        if (_eventSyncPending && GameController.Instance.Exists())
-            GameController.Instance.SaveGameStateToDisk();
-
-        _eventSyncPending = false;
-        SaveToCloud();
     }
 
     [MemberNotNullWhen(true, nameof(_service))]
     private bool MayUploadNow(out string path)
     {
         path = "";
-        if (!UploadsAllowed)
+        if (!_sync.UploadsAllowed)
         {
-            Log.Warning($"[CloudSave] Upload skipped: cloudReadOk={_cloudReadOk} "
-                + $"suppressedCloudAhead={_uploadsSuppressedCloudAhead} choicePending={_choicePending}");
+            Log.Warning($"[CloudSave] Upload skipped: cloudReadOk={_sync.CloudReadOk} "
+                + $"suppressedCloudAhead={_sync.UploadsSuppressed} choicePending={_sync.ChoicePending}");
             return false;
         }
 
@@ -181,7 +167,7 @@ public sealed partial class CloudSaveManager
     private string? WhyNoQuitUpload(out string path)
     {
         path = "";
-        if (!UploadsAllowed)
+        if (!_sync.UploadsAllowed)
             return QuitUploadNotAllowed;
 
         if (_service == null)
@@ -208,13 +194,11 @@ public sealed partial class CloudSaveManager
     // cloud again and says so, rather than trying the same upload every time until the next start.
     private void OnUploadAnswered(bool stored, int byteCount, int xp)
     {
-        IsSyncing = false;
+        var effect = Apply(stored ? CloudSyncEvent.UploadStored : CloudSyncEvent.UploadRefused);
         _lastSyncTime = Time.RealNow;
         Log.Warning($"[CloudSave] Upload result: {(stored ? "SUCCESS" : "FAILED")}, bytes={byteCount}, xp={xp}");
-        if (stored)
+        if (effect == CloudSyncEffect.ConfirmUpload)
             OnUploadConfirmed(xp);
-        else
-            _reconcileArmed = true;
     }
 
     private void OnUploadConfirmed(int xp)

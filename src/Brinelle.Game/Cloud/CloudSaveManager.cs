@@ -10,10 +10,7 @@ public sealed partial class CloudSaveManager : Component
         "[CloudSave] Cloud result arrived after startup timeout; keeping local for this session. Cloud reconciles next launch.";
 
     private ICloudSaveService? _service;
-    private bool _startupSyncTimedOut;
-    private bool _cloudReadOk;
-    private bool _pendingEmptyCloudVerify;
-    private bool _uploadsSuppressedCloudAhead;
+    private CloudSyncState _sync = CloudSyncState.Initial;
 
     /// <summary>Raised after the start-up decision, when the cloud held a save.</summary>
     public event Action? OnCloudSyncComplete;
@@ -23,10 +20,10 @@ public sealed partial class CloudSaveManager : Component
     public static CloudSaveManager Instance => Slot.Current!;
 
     /// <summary>The start-up sync has an outcome.</summary>
-    public bool IsReady { get; private set; }
+    public bool IsReady => _sync.IsReady;
 
     /// <summary>A read or an upload is under way.</summary>
-    public bool IsSyncing { get; private set; }
+    public bool IsSyncing => _sync.Syncing;
 
     internal ICloudSaveService? Service
     {
@@ -42,18 +39,18 @@ public sealed partial class CloudSaveManager : Component
         Log.Warning("[CloudSave] SyncOnStartup: service=" + (_service?.GetType().Name ?? "null"));
         if (!CanSyncOnStartup())
         {
-            IsReady = true;
+            Apply(CloudSyncEvent.NothingToAsk);
             onComplete?.Invoke(true);
             return;
         }
 
         var path = GetLocalSavePath();
         Log.Warning($"[CloudSave] localFile='{Path.GetFileName(path)}' exists={Disk.Exists(path)}");
-        IsSyncing = true;
+        Apply(CloudSyncEvent.StartupReadBegan);
         _service.LoadFromCloud(result => OnStartupRead(new CloudComparison(path, result), onComplete));
     }
 
-    public void OnStartupSyncTimedOut() => _startupSyncTimedOut = true;
+    public void OnStartupSyncTimedOut() => Apply(CloudSyncEvent.StartupTimedOut);
 
     protected override void OnCreated()
     {
@@ -76,6 +73,14 @@ public sealed partial class CloudSaveManager : Component
 
         TryShowPendingDialogs();
         TryGiveBackFromReplacedSave();
+    }
+
+    /// <summary>Moves the sync on by its rules, and answers what is to be done about it.</summary>
+    private CloudSyncEffect Apply(CloudSyncEvent happened)
+    {
+        var step = CloudSyncRules.Next(_sync, happened);
+        _sync = step.State;
+        return step.Effect;
     }
 
     private static string Describe(PlayerData? record) => record == null ? "unreadable" : $"xp={record.xp} money={record.money}";
@@ -106,28 +111,24 @@ public sealed partial class CloudSaveManager : Component
     private void OnStartupRead(CloudComparison saves, Action<bool>? onComplete)
     {
         Log.Warning($"[CloudSave] LoadFromCloud: success={saves.WasRead}, bytes={saves.Bytes.Length}, ts={saves.CloudTime:u}");
-        IsReady = true;
-        IsSyncing = false;
-        if (_startupSyncTimedOut)
+        var answer = !saves.WasRead ? CloudSyncEvent.StartupReadFailed
+            : saves.CloudIsEmpty ? CloudSyncEvent.StartupFoundNothing
+            : CloudSyncEvent.StartupFoundSave;
+        switch (Apply(answer))
         {
-            Log.Warning(LateAnswer);
-            return;
-        }
-
-        if (saves.WasRead && !saves.CloudIsEmpty)
-        {
-            DecideOnStartup(saves);
-            Log.Info("[CloudSaveManager] Invoking completion callback");
-            onComplete?.Invoke(true);
-            OnCloudSyncComplete?.Invoke();
-            return;
-        }
-
-        if (saves.WasRead)
-        {
-            _pendingEmptyCloudVerify = true;
-            Log.Warning(
-                "[CloudSave] Cloud empty at boot (ambiguous) -- deferring upload-enable to a verified re-read during play");
+            case CloudSyncEffect.IgnoreLateAnswer:
+                Log.Warning(LateAnswer);
+                return;
+            case CloudSyncEffect.DecideThenComplete:
+                DecideOnStartup(saves);
+                Log.Info("[CloudSaveManager] Invoking completion callback");
+                onComplete?.Invoke(true);
+                OnCloudSyncComplete?.Invoke();
+                return;
+            case CloudSyncEffect.VerifyLaterThenComplete:
+                Log.Warning(
+                    "[CloudSave] Cloud empty at boot (ambiguous) -- deferring upload-enable to a verified re-read during play");
+                break;
         }
 
         onComplete?.Invoke(true);
