@@ -3,7 +3,7 @@ namespace Brinelle.Engine.Rendering;
 /// <summary>
 /// Indexed triangles. A triangle's front is the side from which its corners run clockwise, so that
 /// <c>Cross(b - a, c - a)</c> points out of it. Every array but the positions and indices may stay empty.
-/// After changing a mesh that has been used, call <see cref="Changed"/>.
+/// After changing a mesh that has been used, call <see cref="Changed()"/>.
 /// </summary>
 public sealed partial class Mesh : ISharedContent
 {
@@ -42,7 +42,7 @@ public sealed partial class Mesh : ISharedContent
     /// </summary>
     public int IndexCount => _usedIndices ?? Indices.Length;
 
-    /// <summary>Grows with every <see cref="Changed"/>.</summary>
+    /// <summary>Grows with every <see cref="Changed()"/>.</summary>
     public int Version { get; private set; }
 
     /// <summary>The box around the positions, in the mesh's own space.</summary>
