@@ -12,6 +12,14 @@ public sealed class SoundManager : Component
 
     public static SoundManager Instance => Slot.Current!;
 
+    /// <summary>The kit's controls sound through whichever copy holds the slot at the time.</summary>
+    [StartupHook]
+    public static void LendToTheKit()
+    {
+        UitkJuice.HoverSound = () => Instance.OrNull()?.PlayUIHover();
+        UitkJuice.ClickSound = () => Instance.OrNull()?.PlayUIClick();
+    }
+
     public void PlayUIClick() => PlayClip(0);
 
     public void PlayUIHover() => PlayClip(1);

@@ -94,6 +94,25 @@ public sealed class KitTests : IDisposable
         Assert.Equal(start, end);
     }
 
+    /// <summary>The kit knows no sound or telemetry of its own: the game lends them at start-up.</summary>
+    [Fact]
+    public void A_click_on_a_control_sounds_and_is_reported_through_what_the_game_lent_the_kit()
+    {
+        var button = Show("""<Button name="more" class="br-button" text="+" />""").Find("more");
+        var lent = UitkJuice.Telemetry!;
+        var reported = new List<(string, string?)>();
+        UitkJuice.Telemetry = (name, text, number) =>
+        {
+            reported.Add((name, text));
+            lent(name, text, number);
+        };
+
+        _game.Click(button);
+
+        Assert.Equal([("ui_click", "Sample/more")], reported);
+        Assert.True(SoundManager.Instance.uiSource!.IsPlaying);
+    }
+
     [Fact]
     public void A_held_button_steps_at_once_then_ever_faster_until_released()
     {

@@ -3,6 +3,9 @@ namespace Brinelle.Game.Kit;
 /// <summary>The one modal dialog: a message, a question or a text input. A new dialog replaces the one on screen.</summary>
 public partial class PopupWindowUITK : UitkPanel
 {
+    /// <summary>Its place among the documents when nothing lifts it: beneath the loading screen and the title.</summary>
+    public const int StandardOrder = 20;
+
     private const string PrimaryClass = "br-button--primary";
     private const string DestructiveClass = "br-button--destructive";
     private const float TitleMinSize = 24f;
@@ -33,7 +36,7 @@ public partial class PopupWindowUITK : UitkPanel
     public override PanelRole Role => PanelRole.Dialog;
 
     /// <summary>A dialog raised during start-up waits out of sight, instead of covering the title.</summary>
-    public bool IsWaitingForTitle => !LaunchAnimator.HudRevealStarted && Document?.SortingOrder == PanelManager.UITKPopupOrder;
+    public bool IsWaitingForTitle => !UitkTitleGate.HudRevealStarted && Document?.SortingOrder == StandardOrder;
 
     public void DisplayPopup(string? title, string? content, Action? dismissed)
     {

@@ -16,6 +16,15 @@ public static partial class UitkJuice
 
     public static bool TelemetryEnabled { get; set; } = true;
 
+    /// <summary>Plays the hover sound of a control; the game's sounds fill it in at start-up. None plays nothing.</summary>
+    public static Action? HoverSound { get; set; }
+
+    /// <summary>Plays the click sound of a control; the game's sounds fill it in at start-up. None plays nothing.</summary>
+    public static Action? ClickSound { get; set; }
+
+    /// <summary>Records a usage event by name, text and number; the game's telemetry fills it in at start-up.</summary>
+    public static Action<string, string?, double>? Telemetry { get; set; }
+
     public static void Attach(Element? root)
     {
         if (root is null || LiesInAttachedRoot(root) || !AttachedRoots.TryAdd(root, null))
@@ -58,7 +67,7 @@ public static partial class UitkJuice
         _lastHoveredControl = control;
         _lastHoverTime = Time.RealNow;
         if (!PlatformProfile.IsMobile)
-            SoundManager.Instance.OrNull()?.PlayUIHover();
+            HoverSound?.Invoke();
     }
 
     private static void OnClick(ClickEvent click)
@@ -66,12 +75,12 @@ public static partial class UitkJuice
         if (PressableControl(click) is not { } control)
             return;
 
-        SoundManager.Instance.OrNull()?.PlayUIClick();
+        ClickSound?.Invoke();
         if (!TelemetryEnabled)
             return;
 
         var rootName = click.Current.Name.Length > 0 ? click.Current.Name : "unknown";
         var controlName = control.Name.Length > 0 ? control.Name : control.GetType().Name;
-        TelemetryManager.Track("ui_click", $"{rootName}/{controlName}", 0);
+        Telemetry?.Invoke("ui_click", $"{rootName}/{controlName}", 0);
     }
 }

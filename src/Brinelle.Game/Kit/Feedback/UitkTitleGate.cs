@@ -5,5 +5,8 @@ public static class UitkTitleGate
 {
     public const string PreTitleClass = "br-pre-title";
 
-    public static void Sync(Element? element) => element?.SetClass(PreTitleClass, !LaunchAnimator.HudRevealStarted);
+    /// <summary>The title has begun to give way to the HUD. The title screen sets it; the kit only reads it.</summary>
+    public static bool HudRevealStarted { get; internal set; }
+
+    public static void Sync(Element? element) => element?.SetClass(PreTitleClass, !HudRevealStarted);
 }

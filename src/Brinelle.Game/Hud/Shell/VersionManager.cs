@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 /// <summary>Shows the version on the older HUD, and notes in the save which version played it last.</summary>
 public class VersionManager : Component

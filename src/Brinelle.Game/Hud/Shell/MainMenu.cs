@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 /// <summary>What the menu entries that lead out of the game do.</summary>
 public class MainMenu : Component

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 /// <summary>The outside pages that menus lead to, from the build's settings. A menu hides the entry of an empty one.</summary>
 public sealed class WebLinks

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Tests.Kit;
+namespace Brinelle.Game.Tests.Hud;
 
 public sealed class ShellTests : IDisposable
 {

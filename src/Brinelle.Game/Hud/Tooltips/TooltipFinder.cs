@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 /// <summary>Finds the tooltip at a screen point, in the documents first and then on the canvases.</summary>
 internal sealed class TooltipFinder

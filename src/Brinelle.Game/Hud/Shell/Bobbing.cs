@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 /// <summary>Lets something on a canvas drift up and down and rock a little, as if it swam in place.</summary>
 public class Bobbing : Component

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 /// <summary>
 /// The one door to dialogs, the pause menu and Back. Where the scene leaves a current window unassigned, its older canvas

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 /// <summary>
 /// Shows the tooltip of whatever the finger rests on, and the prompt that follows a held item. Nobody calls it: it

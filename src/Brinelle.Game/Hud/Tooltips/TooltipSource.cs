@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 /// <summary>Something under the pointer that has a tooltip.</summary>
 /// <param name="Origin">An element, or a provider component on a canvas.</param>

@@ -1,9 +1,9 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 // Texts arrive localized. A callback runs at most once, after its window has closed.
 public partial class PanelManager
 {
-    public const int UITKPopupOrder = 20;
+    public const int UITKPopupOrder = PopupWindowUITK.StandardOrder;
 
     /// <summary>Above the loading screen.</summary>
     public const int UITKPopupLiftedOrder = 25;

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Kit;
+namespace Brinelle.Game.Hud;
 
 /// <summary>
 /// The title: shows the logo over the tank once the game has loaded, waits for the player, then reveals the HUD.
@@ -23,7 +23,12 @@ public class LaunchAnimator : Component
     /// <summary>The HUD has fully faded in.</summary>
     public static bool TitleDismissed { get; private set; }
 
-    public static bool HudRevealStarted { get; private set; }
+    /// <summary>Kept by the kit, whose dialogs and pre-title elements wait for it.</summary>
+    public static bool HudRevealStarted
+    {
+        get => UitkTitleGate.HudRevealStarted;
+        private set => UitkTitleGate.HudRevealStarted = value;
+    }
 
     /// <summary>The title is ready for a key or a tap.</summary>
     public bool IsWaitingForPlayer { get; private set; }

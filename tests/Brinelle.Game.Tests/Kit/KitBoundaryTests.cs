@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+
+namespace Brinelle.Game.Tests.Kit;
+
+/// <summary>
+/// The interface kit builds on the engine and the game's texts alone: the features build on it, never the other way, so
+/// that a feature can change without the kit noticing.
+/// </summary>
+public sealed partial class KitBoundaryTests
+{
+    private const string GameNamespace = "Brinelle.Game";
+
+    private static readonly string[] KitMayName = ["Kit", "Languages"];
+
+    /// <summary>Reads the kit's sources, since global usings let a file name a feature's type without its namespace.</summary>
+    [Fact]
+    public void The_kit_names_no_feature_namespace_type_or_window()
+    {
+        var featureTypes = typeof(UitkPanel).Assembly.GetTypes()
+            .Where(type => type.DeclaringType is null && IsFeature(type.Namespace) && !type.Name.Contains('<'))
+            .Select(type => type.Name.Split('`')[0])
+            .ToHashSet();
+
+        Assert.Contains(nameof(PanelManager), featureTypes);
+        var named =
+            from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", GameNamespace, "Kit"), "*.cs", SearchOption.AllDirectories)
+            let code = Comment().Replace(File.ReadAllText(file), "")
+            from name in Name().Matches(code).Select(match => match.Value).Distinct()
+            where name.StartsWith(GameNamespace + ".", StringComparison.Ordinal) ? IsFeature(name) : featureTypes.Contains(name)
+            select $"{Path.GetFileName(file)} names {name}";
+
+        Assert.Empty(named);
+    }
+
+    private static bool IsFeature(string? space) =>
+        space?.StartsWith(GameNamespace + ".", StringComparison.Ordinal) == true && !KitMayName.Contains(space.Split('.')[2]);
+
+    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
+    private static partial Regex Comment();
+
+    /// <summary>A name, with the namespace it is written in where it has one.</summary>
+    [GeneratedRegex(@"\bBrinelle(\.\w+)+|\b[A-Za-z_]\w*")]
+    private static partial Regex Name();
+}
