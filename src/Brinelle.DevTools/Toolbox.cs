@@ -21,7 +21,8 @@ public static class Toolbox
         new("tank-pictures", "Photographs a furnished tank and the tank's looks into docs/screenshots.",
             ShowTank.Scene, TankPhotos.Pictures),
         new("effect-pictures",
-            "Photographs the HUD, the celebration cards and the effects into artifacts/shots (--set languages=German,Thai for the cards).",
+            "Photographs the HUD, the celebration cards and the effects into artifacts/shots "
+            + "(--set languages=German,Thai for the cards).",
             ShowTank.Scene, EffectPhotos.Pictures),
         new("dialog-pictures", "Photographs each kind of dialog into artifacts/shots (--set languages=German,Thai).",
             ShowTank.Scene, DialogPhotos.Pictures),

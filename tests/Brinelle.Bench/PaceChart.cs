@@ -68,7 +68,14 @@ internal static class PaceChart
     private static void Plot(SKCanvas canvas, IEnumerable<SKPoint> points, SKColor colour)
     {
         using var line =
-            new SKPaint { Color = colour, IsAntialias = true, StrokeWidth = 4, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+            new SKPaint
+            {
+                Color = colour,
+                IsAntialias = true,
+                StrokeWidth = 4,
+                Style = SKPaintStyle.Stroke,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
         var all = points.ToArray();
         for (var i = 1; i < all.Length; i++)
             canvas.DrawLine(all[i - 1], all[i], line);

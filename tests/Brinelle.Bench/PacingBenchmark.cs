@@ -107,7 +107,8 @@ internal sealed class PacingBenchmark : Benchmark
         {
             var spent = ledger.Minutes(source);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"    {source,-10} {spent,10:0.0} {ledger.Coins(source),8:0} {ledger.Xp(source),8:0} {PerMinute(ledger.Coins(source), spent),10:0.0} "
+                $"    {source,-10} {spent,10:0.0} {ledger.Coins(source),8:0} {ledger.Xp(source),8:0} "
+                + $"{PerMinute(ledger.Coins(source), spent),10:0.0} "
                 + $"{PerMinute(ledger.Xp(source), spent),7:0.0}"));
         }
     }

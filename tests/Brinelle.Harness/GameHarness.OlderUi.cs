@@ -8,7 +8,8 @@ public sealed partial class GameHarness
     /// <summary>What <c>--older-ui</c> does. Call it before the game boots.</summary>
     public GameHarness WithOlderUi()
     {
-        Host = Host with { Options = new Dictionary<string, string>(Host.Options) { [World.VariantOption] = OlderInterface.Variant } };
+        var options = new Dictionary<string, string>(Host.Options) { [World.VariantOption] = OlderInterface.Variant };
+        Host = Host with { Options = options };
         return this;
     }
 

@@ -101,7 +101,8 @@ public sealed class TextFitRunner : ScriptedRunner
                 var found = olderButtons.Count + olderScreens.Count > 0 ? TextFit.OnCanvas() : TextFit.OnScreen();
                 foreach (var misfit in found.Where(misfit => seen.Add(misfit.ToString())))
                 {
-                    var line = $"{localization.languageCode} {view} {misfit.Path} ({keys.Of(misfit.Text)}): {misfit.Fault} \"{misfit.Text}\"";
+                    var line = $"{localization.languageCode} {view} {misfit.Path} ({keys.Of(misfit.Text)}): "
+                        + $"{misfit.Fault} \"{misfit.Text}\"";
                     misfits.Add(line);
                     counts[language]++;
                     Problem(line);

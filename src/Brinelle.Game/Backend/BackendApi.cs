@@ -14,7 +14,9 @@ public static class BackendApi
     /// too slow, or a gateway in front of it said so. Such a failure is the server's absence, not a refusal.
     /// </summary>
     public static bool IsServerAway => ServerAuthManager.FailingReply is { Outcome: HttpOutcome.ConnectionError }
-        or { Status: (int)HttpStatusCode.BadGateway or (int)HttpStatusCode.ServiceUnavailable or (int)HttpStatusCode.GatewayTimeout };
+        or { Status: (int)HttpStatusCode.BadGateway }
+        or { Status: (int)HttpStatusCode.ServiceUnavailable }
+        or { Status: (int)HttpStatusCode.GatewayTimeout };
 
     public static string Url(string path) => (HasAddress ? Infrastructure.Instance.BaseUrl : "") + path;
 

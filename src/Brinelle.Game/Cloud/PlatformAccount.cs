@@ -50,7 +50,8 @@ public sealed class PlatformAccount
             {
                 if (Social.ShownText.IsRefusal(reply.Text))
                 {
-                    Log.Warning($"[Account] The server refuses the display name in {AccountFile.FileName}: {Social.ShownText.Reason}");
+                    Log.Warning(
+                        $"[Account] The server refuses the display name in {AccountFile.FileName}: {Social.ShownText.Reason}");
                     Social.ShownText.ExplainAccountNameAfterTitle();
                 }
 

@@ -56,10 +56,15 @@ public sealed class EmbeddedServer : IAsyncDisposable
             return false;
 
         var challenge = LinkKey.NewChallenge();
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = ProofPatience, MaxResponseContentBufferSize = 1024 };
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            Timeout = ProofPatience,
+            MaxResponseContentBufferSize = 1024,
+        };
         try
         {
-            using var reply = client.Send(new HttpRequestMessage(HttpMethod.Get, $"{address}{LinkKey.ProofPath}?challenge={challenge}"));
+            using var reply = client.Send(
+                new HttpRequestMessage(HttpMethod.Get, $"{address}{LinkKey.ProofPath}?challenge={challenge}"));
             using var reader = new StreamReader(reply.Content.ReadAsStream());
             return reply.IsSuccessStatusCode && key.IsProof(port, challenge, reader.ReadToEnd());
         }

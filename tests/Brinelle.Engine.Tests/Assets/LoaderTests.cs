@@ -63,7 +63,8 @@ public sealed class LoaderTests : IDisposable
                 "content/scenes/One/a.json:2:77: objects[0].components[0].number is no valid Int32: \"many\"",
                 "content/scenes/One/b.json:1:47: objects[0].components[0].type names no Component: 'Nothing'",
                 "content/scenes/One/c.json:2:22: objects[0].components[0].target refers to '#Lost', which was not found from 'C'",
-                "content/scenes/One/c.json:2:53: objects[0].components[0].friends[0] refers to '#Gone', which was not found from 'C'",
+                "content/scenes/One/c.json:2:53: objects[0].components[0].friends[0] refers to '#Gone', "
+                + "which was not found from 'C'",
                 "content/scenes/One/d.json:1:30: objects[0].position should be 3 numbers",
                 "content/scenes/One/e.json:2:17: is not valid JSON: Expected depth to be zero at the end of the JSON payload. "
                     + "There is an open JSON object or array that should be closed.",

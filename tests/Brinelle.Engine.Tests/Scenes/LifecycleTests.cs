@@ -87,7 +87,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void Unloading_takes_a_scenes_objects_but_not_the_kept_or_the_additive_ones()
     {
-        _content.Write("scenes/One/a.json", """{ "objects": [{ "name": "A", "components": [{ "type": "Probe" }] }, { "name": "Kept" }] }""");
+        _content.Write(
+            "scenes/One/a.json", """{ "objects": [{ "name": "A", "components": [{ "type": "Probe" }] }, { "name": "Kept" }] }""");
         _content.Write("scenes/Two/a.json", """{ "objects": [{ "name": "B", "tag": "buoy", "active": false }] }""");
         var one = World.LoadScene("One");
         World.LoadScene("Two", additive: true);
@@ -118,7 +119,12 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void Reparenting_keeps_the_world_pose_and_children_follow_their_parent()
     {
-        var parent = new SceneObject { Position = new Vector3(1, 0, 0), EulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var parent = new SceneObject
+        {
+            Position = new Vector3(1, 0, 0),
+            EulerAngles = new Vector3(0, 90, 0),
+            LocalScale = new Vector3(2),
+        };
         var child = new SceneObject { Position = new Vector3(5, 0, 0) };
 
         child.SetParent(parent);

@@ -30,7 +30,8 @@ public sealed class BadServerTests : IDisposable
     [InlineData(200, "null", "The reply holds no record", "The reply is not a list of records", NoPublications)]
     [InlineData(200, "")]
     [InlineData(
-        200, """{"serverEpochMillis":9000000000000000000,"versions":[{"revision":1,"data":"AAAA"}]}""", "could not be converted", NoPublications)]
+        200, """{"serverEpochMillis":9000000000000000000,"versions":[{"revision":1,"data":"AAAA"}]}""", "could not be converted",
+        NoPublications)]
     [InlineData(500, "")]
     [InlineData(0, "never answers")]
     public void Whatever_the_server_says_the_game_loads_and_its_save_stays_whole(int status, string body, params string[] errors)

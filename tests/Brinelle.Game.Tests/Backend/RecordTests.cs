@@ -80,7 +80,10 @@ public sealed class RecordTests
     [Fact]
     public void Enumerations_are_written_as_their_numbers_and_read_by_number_or_name()
     {
-        var reward = new JsonToDataConverter.RewardAttachmentDTO { rewardType = JsonToDataConverter.NotificationRewardType.SHELLS };
+        var reward = new JsonToDataConverter.RewardAttachmentDTO
+        {
+            rewardType = JsonToDataConverter.NotificationRewardType.SHELLS,
+        };
 
         Assert.Contains("\"rewardType\":1,", BackendJson.Write(reward));
         Assert.Equal(

@@ -18,7 +18,8 @@ public sealed partial class TextTests
     [GeneratedRegex("""(?<=\bkey=")[^"]+""")]
     private static partial Regex KeyInLayout { get; }
 
-    [GeneratedRegex("""(?<=")ui_\w*[a-zA-Z0-9](?=")|(?<="(textPath|\w*[lL]ocalization_?[kK]ey|(name|description|title)Key)":\s*")[^"]+""")]
+    [GeneratedRegex(
+        """(?<=")ui_\w*[a-zA-Z0-9](?=")|(?<="(textPath|\w*[lL]ocalization_?[kK]ey|(name|description|title)Key)":\s*")[^"]+""")]
     private static partial Regex KeyInContent { get; }
 
     [GeneratedRegex(@"%\d|<sprite[^>]*>")]

@@ -58,7 +58,8 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void A_label_that_sizes_itself_grows_back_for_a_shorter_text()
     {
-        var label = Show("""<Label name="label" style="font-size: 40px; white-space: nowrap; max-width: 200px; align-self: start" />""")
+        var label = Show(
+                """<Label name="label" style="font-size: 40px; white-space: nowrap; max-width: 200px; align-self: start" />""")
             .Find<Label>("label");
 
         foreach (var text in (string[])["A text that is far too long", "Short"])

@@ -197,7 +197,8 @@ internal sealed class EconomyModel
         {
             text.AppendLine(CultureInfo.InvariantCulture,
                 $"{day.Number,3}  {day.Level,5}  {day.Coins,5:0}  {day.Tanks,5}  {day.Fish,4}  "
-                + $"{day.Income,6:0} ({day.FromTanks:0}, {day.FromFishing:0}, {day.FromRewards:0}, {day.FromLevels:0}, {day.FromSales:0})  {day.Bought}");
+                + $"{day.Income,6:0} ({day.FromTanks:0}, {day.FromFishing:0}, {day.FromRewards:0}, {day.FromLevels:0}, "
+                + $"{day.FromSales:0})  {day.Bought}");
         }
 
         return text.ToString();

@@ -15,9 +15,11 @@ public class EconomyTests(ITestOutputHelper output)
 
         // After the tutorial's egg and its first reward, at the first levels.
         var purse = model.StartingCoins + TutorialSystem.PhaseReward - model.Eggs.Min(egg => egg.price);
-        var affordable = model.CoinOffers.Where(offer => offer.price <= purse && (!offer.isLockedByLevel || offer.minLevelToUnlock <= 2)
-            && offer.price > 0).ToList();
-        output.WriteLine($"After the tutorial: {purse} coins buy {affordable.Count} offers, among them {string.Join(", ", affordable.Take(12).Select(offer => offer.name))}");
+        var affordable = model.CoinOffers
+            .Where(offer => offer.price <= purse && (!offer.isLockedByLevel || offer.minLevelToUnlock <= 2) && offer.price > 0)
+            .ToList();
+        output.WriteLine($"After the tutorial: {purse} coins buy {affordable.Count} offers, "
+            + $"among them {string.Join(", ", affordable.Take(12).Select(offer => offer.name))}");
         Assert.Contains(affordable, offer => offer is InventoryShopItem { type: EggItemType });
         Assert.Contains(affordable, offer => offer is DecorationShopItem);
 
@@ -28,7 +30,8 @@ public class EconomyTests(ITestOutputHelper output)
         var thirty = diary.First(day => day.Level >= 30);
         var goalsLeft = model.OneTimeGoals().Where(goal => goal.Level >= 30).ToList();
         var daysOfGoals = goalsLeft.Sum(goal => goal.Price) / thirty.Income;
-        output.WriteLine($"Level 30 on day {thirty.Number}, earning {thirty.Income:0} a day; {goalsLeft.Count} goals at level 30 or later cost "
+        output.WriteLine($"Level 30 on day {thirty.Number}, earning {thirty.Income:0} a day; "
+            + $"{goalsLeft.Count} goals at level 30 or later cost "
             + $"{goalsLeft.Sum(goal => goal.Price)}, {daysOfGoals:0} days of that");
         Assert.InRange(thirty.Number, 30, 200);
         Assert.True(daysOfGoals > 30, "Nothing is left to save for at level 30");
@@ -44,19 +47,24 @@ public class EconomyTests(ITestOutputHelper output)
         foreach (var egg in model.Eggs)
         {
             var kept = model.Expected(egg, EconomyModel.HourlyIncome);
-            var raised = model.Expected(egg, species => (model.SalePrice(species) - egg.price) / EconomyModel.GrowthHours(species));
-            var hot = EconomyModel.Hatchlings(egg).Max(row => row.Chance * (EconomyModel.HotFactor(row.Species) - 1) * model.SalePrice(row.Species)
+            var raised = model.Expected(egg, species =>
+                (model.SalePrice(species) - egg.price) / EconomyModel.GrowthHours(species));
+            var hot = EconomyModel.Hatchlings(egg).Max(row =>
+                row.Chance * (EconomyModel.HotFactor(row.Species) - 1) * model.SalePrice(row.Species)
                 / EconomyModel.GrowthHours(row.Species));
             output.WriteLine($"{egg.name}: {egg.price} coins; an adult earns {kept:0.0} an hour and sells for "
-                + $"{model.Expected(egg, species => model.SalePrice(species)):0}; raising to sell makes {raised:0.0} an hour, {raised + hot:0.0} in the best hot week; "
+                + $"{model.Expected(egg, species => model.SalePrice(species)):0}; raising to sell makes {raised:0.0} an hour, "
+                + $"{raised + hot:0.0} in the best hot week; "
                 + $"it pays for itself in {egg.price / kept:0} hours of income");
             if (raised + hot >= kept)
                 beaten.Add(egg.name);
         }
 
         var cast = model.FreeCastCoins();
-        output.WriteLine($"A cast with the free bait: {cast:0.0} coins; a visit's {EconomyModel.CastsPerVisit} casts {cast * EconomyModel.CastsPerVisit:0} "
-            + $"against {starterTank:0} from a full first tank; an hour on the water {cast * 3600 / EconomyModel.SecondsPerCast:0}");
+        output.WriteLine($"A cast with the free bait: {cast:0.0} coins; "
+            + $"a visit's {EconomyModel.CastsPerVisit} casts {cast * EconomyModel.CastsPerVisit:0} "
+            + $"against {starterTank:0} from a full first tank; "
+            + $"an hour on the water {cast * 3600 / EconomyModel.SecondsPerCast:0}");
         Assert.Empty(beaten);
         Assert.True(cast * EconomyModel.CastsPerVisit < starterTank, "The free bait pays more than the tank");
     }
@@ -86,10 +94,12 @@ public class EconomyTests(ITestOutputHelper output)
         using var game = new GameHarness().Load();
         var model = new EconomyModel(game);
 
-        foreach (var offer in model.CoinOffers.OfType<InventoryShopItem>().Where(offer => offer.type is BaitItemType { consumable: true }))
+        var baits = model.CoinOffers.OfType<InventoryShopItem>().Where(offer => offer.type is BaitItemType { consumable: true });
+        foreach (var offer in baits)
         {
             var best = EconomyModel.Waters.Max(water => model.CastCoins(EconomyModel.RewardsOn((BaitItemType)offer.type, water)));
-            output.WriteLine($"{offer.name}: {offer.price / (double)offer.unitsThisPackageHas:0} coins a cast, brings {best:0} when sold");
+            output.WriteLine(
+                $"{offer.name}: {offer.price / (double)offer.unitsThisPackageHas:0} coins a cast, brings {best:0} when sold");
             Assert.True(best < offer.price / (double)offer.unitsThisPackageHas, $"{offer.name} pays for itself");
         }
 
@@ -97,22 +107,30 @@ public class EconomyTests(ITestOutputHelper output)
         var genes = EconomyModel.Average;
         var breeding = game.Game.fishTypes.Values.Where(species => !species.isSpecial).Select(species =>
         {
-            var rest = (game.Game.baseBreedingCooldown + (int)species.rarity * game.Game.breedingCooldownPerRarity) * genes.BreedingCooldownMultiplier;
+            var rest = (game.Game.baseBreedingCooldown + (int)species.rarity * game.Game.breedingCooldownPerRarity)
+                * genes.BreedingCooldownMultiplier;
             var twins = 1 - (1 - 0.05 - 0.2 * genes.FertilityNormalized) * (1 - 0.05 - 0.2 * genes.FertilityNormalized);
             return (species, young: (1 + twins) * model.SalePrice(species) / rest, kept: 2 * EconomyModel.HourlyIncome(species));
         }).ToList();
-        output.WriteLine($"Breeding to sell makes {breeding.Min(row => row.young / row.kept):P0} to {breeding.Max(row => row.young / row.kept):P0} of what the pair earns");
-        Assert.All(breeding, row => Assert.True(row.young < row.kept, $"Breeding {row.species.DisplayName} to sell beats keeping the pair"));
+        output.WriteLine($"Breeding to sell makes {breeding.Min(row => row.young / row.kept):P0} "
+            + $"to {breeding.Max(row => row.young / row.kept):P0} of what the pair earns");
+        Assert.All(breeding, row =>
+            Assert.True(row.young < row.kept, $"Breeding {row.species.DisplayName} to sell beats keeping the pair"));
 
         // Event currency is bought with coins by raising common fish and releasing them.
         var cheapestEgg = model.Eggs[0];
-        var coinsPerToken = cheapestEgg.price / model.Expected(cheapestEgg, species => Fish.ReleasePricePerStatus * ((int)species.conservationStatus + 1.0));
-        var eventOffers = Catalog.LoadAll<SpecialEventScriptableObject>("SpecialEvents").SelectMany(festival => festival.rewards!).OfType<ShopItem>().Distinct();
+        var coinsPerToken = cheapestEgg.price
+            / model.Expected(cheapestEgg, species => Fish.ReleasePricePerStatus * ((int)species.conservationStatus + 1.0));
+        var eventOffers = Catalog.LoadAll<SpecialEventScriptableObject>("SpecialEvents")
+            .SelectMany(festival => festival.rewards!)
+            .OfType<ShopItem>()
+            .Distinct();
         foreach (var offer in eventOffers.Where(offer => offer.currency == Currency.EVENT))
         {
             var back = offer switch
             {
-                InventoryShopItem { type: EggItemType } egg => egg.unitsThisPackageHas * model.Expected(egg, species => model.SalePrice(species)),
+                InventoryShopItem { type: EggItemType } egg =>
+                    egg.unitsThisPackageHas * model.Expected(egg, species => model.SalePrice(species)),
                 DecorationShopItem decoration => Shop.Instance.GetSalePrice(decoration.type.Id.ToString()),
                 _ => 0,
             };
@@ -123,9 +141,11 @@ public class EconomyTests(ITestOutputHelper output)
         var shellPrices = Offers.All.Where(offer => offer.currency == Currency.SHELLS).ToList();
         var coinsPerShell = model.CoinOffers.OfType<InventoryShopItem>()
             .SelectMany(coins => shellPrices.OfType<InventoryShopItem>().Where(shells => shells.type == coins.type)
-                .Select(shells => coins.price / (double)coins.unitsThisPackageHas / (shells.price / (double)shells.unitsThisPackageHas)))
+                .Select(shells =>
+                    coins.price / (double)coins.unitsThisPackageHas / (shells.price / (double)shells.unitsThisPackageHas)))
             .Min();
-        output.WriteLine($"Coins for a shell, at the shop's cheapest: {coinsPerShell:0}; a token of the events costs {coinsPerToken:0.00} coins");
+        output.WriteLine($"Coins for a shell, at the shop's cheapest: {coinsPerShell:0}; "
+            + $"a token of the events costs {coinsPerToken:0.00} coins");
 
         // For fish of middling traits, outside their hot week. The best traits, a unique variant and a hot week raise the shop's
         // price far more than the market's lowest, so those fish are reported.
@@ -186,5 +206,6 @@ public class EconomyTests(ITestOutputHelper output)
 
     private static int BestResale(InventoryShopItem eggs) =>
         eggs.unitsThisPackageHas * ((EggItemType)eggs.type).fishSpawnChances.Max(row =>
-            FishData.CalculateFishPrice(isAlive: true, grownRatio: 0f, row.fishType, variant: 1, new FishGenetics(1f, 1f, 1f, 1f)));
+            FishData.CalculateFishPrice(
+                isAlive: true, grownRatio: 0f, row.fishType, variant: 1, new FishGenetics(1f, 1f, 1f, 1f)));
 }

@@ -97,7 +97,9 @@ public sealed class ChatCommandTests : IDisposable
         Client.feed = true;
         _game.AllowErrors("not an amount of bits");
 
-        _server.Send("", "@", ":", "@a=b :c PRIVMSG", "PRIVMSG #reef !feed", "\0\uFFFF", "PRIVMSG #reef :!feed" + new string('x', 100_000));
+        _server.Send(
+            "", "@", ":", "@a=b :c PRIVMSG", "PRIVMSG #reef !feed", "\0\uFFFF",
+            "PRIVMSG #reef :!feed" + new string('x', 100_000));
         Say("!feed", "lots");
         Assert.Equal(0, Pellets);
 

@@ -106,7 +106,8 @@ public sealed partial class RandomPlayer
         var tanks = _game.Game.aquariumsData
             .OrderBy(tank => tank.id)
             .Select(tank => (tank.decorationDataList.Count, tank.capacityLevel, tank.lightId, tank.soilId, tank.backgroundId));
-        return $"{_game.Coins - giftedCoins} coins, {Player.Instance.Xp.CurrentValue} xp, {string.Concat(items)}, tanks {string.Concat(tanks)}";
+        return $"{_game.Coins - giftedCoins} coins, {Player.Instance.Xp.CurrentValue} xp, {string.Concat(items)}, "
+            + $"tanks {string.Concat(tanks)}";
     }
 
     /// <summary>Hears of the errors that the harness was not told to expect: some are expected only at times.</summary>
@@ -173,7 +174,8 @@ public sealed partial class RandomPlayer
         ReadLog();
         _faults.TryAdd(
             Particulars().Replace(fault, ""),
-            $"{fault}\n{detail}\nSeed {_seed}, after {string.Join("; ", _trail)}\nThe game's log before it:\n  {string.Join("\n  ", _recentLog)}");
+            $"{fault}\n{detail}\nSeed {_seed}, after {string.Join("; ", _trail)}\n"
+            + $"The game's log before it:\n  {string.Join("\n  ", _recentLog)}");
     }
 
     /// <summary>A text's key, a placeholder left unfilled, or a number that is none.</summary>

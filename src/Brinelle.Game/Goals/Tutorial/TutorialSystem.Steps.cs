@@ -58,7 +58,8 @@ public partial class TutorialSystem
         if (currentStepIndex >= 0 && currentStepIndex < mandatoryQuests.Count)
             return true;
 
-        Log.Error($"[TutorialSystem] Invalid currentStepIndex: {currentStepIndex}, mandatoryQuests.Count: {mandatoryQuests.Count}");
+        Log.Error(
+            $"[TutorialSystem] Invalid currentStepIndex: {currentStepIndex}, mandatoryQuests.Count: {mandatoryQuests.Count}");
         currentStepIndex = 0;
         if (mandatoryQuests.Count == 0)
             Log.Error("[TutorialSystem] No mandatory quests available!");

@@ -21,7 +21,8 @@ public static class QuestTexts
     public static string HotFishCountdown(string prefixKey, string daysKey, string hoursKey)
     {
         var left = NextHotFishChange - GameClock.Now;
-        return $"{Localization.Text(prefixKey)} {left.Days} {Localization.Text(daysKey)}, {left.Hours:D1} {Localization.Text(hoursKey)}.";
+        return $"{Localization.Text(prefixKey)} {left.Days} {Localization.Text(daysKey)}, "
+            + $"{left.Hours:D1} {Localization.Text(hoursKey)}.";
     }
 
     public static string Percentage(float multiplier) => $"{Maths.RoundToInt(multiplier * 100f)}%";

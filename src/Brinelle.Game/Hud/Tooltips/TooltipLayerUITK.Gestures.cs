@@ -22,7 +22,13 @@ public partial class TooltipLayerUITK
         }
 
         if (Pointer.WasPressed())
-            _gesture = new Gesture { IsPressed = true, Position = Pointer.Position, Time = Time.Now, Source = _finder.At(Pointer.Position) };
+            _gesture = new Gesture
+            {
+                IsPressed = true,
+                Position = Pointer.Position,
+                Time = Time.Now,
+                Source = _finder.At(Pointer.Position),
+            };
 
         if (_gesture is { IsPressed: true, IsDrag: false } && Pointer.IsHeld())
             FollowPress();

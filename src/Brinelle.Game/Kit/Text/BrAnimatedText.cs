@@ -52,7 +52,8 @@ public partial class BrAnimatedText : Element
     [GeneratedRegex(@"\ba\s*=\s*([0-9]*\.?[0-9]+)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex AmplitudeModifier { get; }
 
-    [GeneratedRegex(@"<\/?(wave|bounce|shake|swing|wiggle|rainb|incr|pend)\b[^>]*>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex(
+        @"<\/?(wave|bounce|shake|swing|wiggle|rainb|incr|pend)\b[^>]*>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex AnimatorTagPattern { get; }
 
     /// <summary>The text without its animation tags, for a plain label.</summary>

@@ -26,6 +26,7 @@ public sealed record ChatMessage(string Text, string DisplayName = "", string Co
 
     private static string Tag(string[] tags, string name) =>
         Array.Find(tags, tag => tag.StartsWith(name + "=", StringComparison.Ordinal)) is { } found
-            ? string.Join('\\', found[(name.Length + 1)..].Split(@"\\").Select(part => part.Replace(@"\s", " ").Replace(@"\:", ";")))
+            ? string.Join(
+                '\\', found[(name.Length + 1)..].Split(@"\\").Select(part => part.Replace(@"\s", " ").Replace(@"\:", ";")))
             : "";
 }

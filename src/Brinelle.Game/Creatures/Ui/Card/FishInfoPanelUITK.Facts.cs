@@ -29,12 +29,14 @@ public partial class FishInfoPanelUITK
         PlatformProfile.IsMobile ? new(19f, 28f, 260f, 30f, false) : new(12f, 18f, 174f, 24f, false);
 
     private static string RarityLine(FishListItem fish) => fish.data.variant == FishData.UniqueVariant
-        ? $"<color={UniqueTagColor}>{Localized(KeyUnique)}</color>{(PlatformProfile.IsMobile ? ' ' : '\n')}{RarityName(fish.type)}"
+        ? $"<color={UniqueTagColor}>{Localized(KeyUnique)}</color>"
+            + $"{(PlatformProfile.IsMobile ? ' ' : '\n')}{RarityName(fish.type)}"
         : RarityName(fish.type);
 
     private string AgeLine(FishListItem fish) => fish.IsAdult
         ? $"{Localized(_keyAdultAge)} {(int)(fish.data.AgeInMinutes / MinutesInDay)}"
-        : $"{Localized(_keyAdultIn)} {Maths.RoundToInt(fish.type.timeToGrowInMinutes - fish.data.AgeInMinutes)} {Localized(_keyMinutes)}.";
+        : $"{Localized(_keyAdultIn)} {Maths.RoundToInt(fish.type.timeToGrowInMinutes - fish.data.AgeInMinutes)} "
+            + $"{Localized(_keyMinutes)}.";
 
     private void ShowIdentity(FishListItem fish)
     {
