@@ -23,7 +23,8 @@ public sealed partial class KitBoundaryTests
 
         Assert.Contains(nameof(PanelManager), featureTypes);
         var named =
-            from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", GameNamespace, "Kit"), "*.cs", SearchOption.AllDirectories)
+            from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", GameNamespace, "Kit"), "*.cs",
+                SearchOption.AllDirectories)
             let code = Comment().Replace(File.ReadAllText(file), "")
             from name in Name().Matches(code).Select(match => match.Value).Distinct()
             where name.StartsWith(GameNamespace + ".", StringComparison.Ordinal) ? IsFeature(name) : featureTypes.Contains(name)
