@@ -10,6 +10,7 @@ public static class Pointer
     private static ButtonStates<PointerButton> _buttons = new();
     private static Vector2 _fedPosition;
     private static float _fedWheel;
+    private static int _fedButtons;
 
     /// <summary>Where the pointer was at this frame's press or release, or else where it moved to last.</summary>
     public static Vector2 Position { get; private set; }
@@ -29,6 +30,12 @@ public static class Pointer
     /// <summary>Whether the button came up in this frame: true for that one frame only.</summary>
     public static bool WasReleased(PointerButton button = PointerButton.Primary) => _buttons.WasReleased(button);
 
+    /// <summary>
+    /// Whether a press or release that has been made still waits for a frame to take it: after a slow frame, a quick
+    /// double tap arrives one change a frame, aimed at what the screen showed when it was made.
+    /// </summary>
+    public static bool HasWaitingButtons => _fedButtons > 0;
+
     /// <summary>Called by the host when the pointer moves, in screen pixels from the bottom left.</summary>
     public static void FeedMove(Vector2 position)
     {
@@ -37,7 +44,11 @@ public static class Pointer
     }
 
     /// <summary>Called by the host when a button goes down or up, where the pointer was last fed.</summary>
-    public static void FeedButton(PointerButton button, bool down) => Fed.Enqueue((_fedPosition, button, down));
+    public static void FeedButton(PointerButton button, bool down)
+    {
+        Fed.Enqueue((_fedPosition, button, down));
+        _fedButtons++;
+    }
 
     /// <summary>Called by the host with wheel notches; those fed between two frames add up.</summary>
     public static void FeedWheel(float notches) => _fedWheel += notches;
@@ -48,7 +59,11 @@ public static class Pointer
         while (Fed.TryDequeue(out var next))
         {
             Position = next.Position;
-            if (next.Button is { } button && next.Down != IsHeld(button))
+            if (next.Button is not { } button)
+                continue;
+
+            _fedButtons--;
+            if (next.Down != IsHeld(button))
             {
                 _buttons.Feed(button, next.Down);
                 break;

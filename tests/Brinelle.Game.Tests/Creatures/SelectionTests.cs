@@ -73,6 +73,54 @@ public sealed class SelectionTests : IDisposable
         Assert.Same(_fish, Selection.SelectedSceneObject);
     }
 
+    /// <summary>
+    /// On a slow frame the taps of a quick double or triple tap wait their turn, and one frame of a third of a second can
+    /// take the card from fully shown to gone: the taps were all made on the card and must all stay with it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void Taps_made_on_a_card_stay_with_it_when_a_slow_frame_closes_it(bool allAtOnce, bool inList)
+    {
+        if (inList)
+        {
+            _game.Click("fishlist-button");
+            _game.Run(1f);
+        }
+
+        var target = inList ? _game.PointOn(_game.Find("button-select")) : OnFish;
+        _game.WatchesCelebrations = true;
+        UIParticleManager.Instance.DiscoverFish(_fish.fishType, _fish.FishData);
+        var card = UIParticleManager.Instance.currentEffect!;
+        _game.Run(0.5f);
+        _game.MoveTo(target);
+        var selections = 0;
+        Selection.onSelectFish += () => selections++;
+
+        _game.FrameSeconds = Time.MaxDelta;
+        Tap(allAtOnce ? 3 : 1);
+        _game.Step(2);
+        if (!allAtOnce)
+            Tap(1);
+        _game.Step(8);
+        Assert.Equal((0, true), (selections, card.IsGone()));
+
+        _game.FrameSeconds = 1f / 60f;
+        _game.Click(target);
+        Assert.Equal((1, _fish), (selections, Selection.selectedFish));
+
+        static void Tap(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                Pointer.FeedButton(PointerButton.Primary, true);
+                Pointer.FeedButton(PointerButton.Primary, false);
+            }
+        }
+    }
+
     [Fact]
     public void The_nearer_fish_wins_once_and_open_water_lets_it_go()
     {

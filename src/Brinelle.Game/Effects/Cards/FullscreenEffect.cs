@@ -8,6 +8,7 @@ public abstract class FullscreenEffect : Component
     public float totalTime = 1f;
 
     private Animator? _animator;
+    private bool _closing;
 
     public event Action? OnTimeout;
 
@@ -30,16 +31,24 @@ public abstract class FullscreenEffect : Component
     public virtual void Close()
     {
         playing = false;
-        if (Owner.IsGone())
+        if (Owner.IsGone() || _closing)
             return;
 
         // A time-out that follows a tap must not start the closing over.
+        _closing = true;
         StopAllRoutines();
         _animator?.SetTrigger("Close");
-        Owner.Destroy(ClosingSeconds);
+        StartRoutine(Leave());
     }
 
     protected override void OnStarted() => OnTimeout += Close;
+
+    // Its routines end with its object, and a card that stopped halfway out would hold up every card after it.
+    protected override void OnEnabled()
+    {
+        if (_closing)
+            StartRoutine(Leave());
+    }
 
     protected override void OnFrame()
     {
@@ -51,6 +60,20 @@ public abstract class FullscreenEffect : Component
     {
         OnClose?.Invoke();
         OnTimeout -= Close;
+    }
+
+    /// <summary>
+    /// Goes once it has been seen faded out, and no tap made while it was on screen is still on its way: one slow frame
+    /// could otherwise take it from shown to gone, and hand the taps made on it to the fish beneath.
+    /// </summary>
+    private IEnumerator Leave()
+    {
+        yield return Wait.Seconds(ClosingSeconds);
+        yield return null;
+        while (Pointer.HasWaitingButtons)
+            yield return null;
+
+        Owner.Destroy();
     }
 
     private IEnumerator TimeOut()
