@@ -23,6 +23,7 @@ public static class CaptureTools
         ["Overlaps"] = runner => runner.onlyOverlaps = true,
         ["Trip"] = runner => runner.onlyTrip = true,
         ["MarketLock"] = runner => runner.onlyMarketLock = true,
+        ["Missions"] = runner => runner.onlyMissions = true,
     };
 
     /// <summary>

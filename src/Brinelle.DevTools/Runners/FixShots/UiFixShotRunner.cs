@@ -70,6 +70,7 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
         { onlyOverlaps: true } => ShootOverlaps(),
         { onlyTrip: true } => ShootTrip(),
         { onlyMarketLock: true } => ShootMarketLock(),
+        { onlyMissions: true } => ShootMissions(),
         _ => null,
     };
 
