@@ -41,6 +41,31 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(online ? 3 : 2, _game.FindAll<Element>("tutorial-quest-row").Count);
     }
 
+    [Theory]
+    [InlineData("tanks-button")]
+    [InlineData("decorate-button")]
+    public void The_side_missions_give_way_to_a_window_over_their_place_and_come_back_once_it_is_gone(string opener)
+    {
+        _game.Load();
+        SaveSystem.Instance.Save("TutorialState", Tutorial.mandatoryQuests.Count);
+        _game.Restart().PassTitle();
+        _game.Run(3f);
+        var layer = TutorialLayerUITK.Instance!;
+        Assert.True(layer.IsCovered, "The closing words are a dialog over the whole window.");
+
+        _game.Click("popup-dismiss");
+        _game.Run(1f);
+        Assert.Equal((true, false), (_game.Shows("tutorial-quest-row"), layer.IsCovered));
+
+        _game.Click(opener);
+        _game.Run(1f);
+        Assert.True(layer.IsCovered);
+
+        PanelManager.Instance.CloseAllPanels();
+        _game.Run(1f);
+        Assert.Equal((true, false), (_game.Shows("tutorial-quest-row"), layer.IsCovered));
+    }
+
     [Fact]
     public void Each_phase_pays_once_even_when_the_language_changes_at_its_end()
     {

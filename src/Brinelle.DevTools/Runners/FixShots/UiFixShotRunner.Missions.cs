@@ -28,6 +28,10 @@ public sealed partial class UiFixShotRunner
         Press(HudBarUITK.Instance.OrNull()?.Root, "decorate-button");
         yield return SettleAndShoot("missions_decorate");
         yield return ShootMissionsBeside<AquariumListPanelUITK>("missions_tanks");
+
+        // A second tank widens the list over the note's place.
+        Guard("new tank", () => Game?.CreateNewAquarium());
+        yield return ShootMissionsBeside<AquariumListPanelUITK>("missions_tanks_two");
         yield return ShootMissionsBeside<FishListPanelUITK>("missions_fishlist");
         yield return ShootMissionsBeside<QuestPanelUITK>("missions_quests");
         yield return ShootMissionsBeside<ShopPanelUITK>("missions_shop");

@@ -1,7 +1,7 @@
 namespace Brinelle.Game.Goals.Ui;
 
 /// <summary>The tutorial's note at the screen's edge: the current step, or the list of side missions.</summary>
-public class TutorialLayerUITK : UitkPanel
+public partial class TutorialLayerUITK : UitkPanel
 {
     public const int DefaultSortingOrder = 2;
 
@@ -68,12 +68,17 @@ public class TutorialLayerUITK : UitkPanel
         UitkTitleGate.Sync(GateTarget);
         ApplyMandatory();
         RebuildSideMissions();
+        WatchWindows();
         TutorialSystem.Instance.OrNull()?.PushTutorialUi();
     }
 
     protected override void OnHidden() => RemoveRows();
 
-    protected override void OnLateFrame() => UitkTitleGate.Sync(GateTarget);
+    protected override void OnLateFrame()
+    {
+        UitkTitleGate.Sync(GateTarget);
+        KeepClearOfWindows();
+    }
 
     protected override void OnLanguageSwitched() => RebuildSideMissions();
 

@@ -18,6 +18,12 @@ public abstract class UitkPanel : Component, IPanel
 
     private readonly List<Action> _whenHidden = [];
 
+    /// <summary>After any panel has been shown, for the layers that must keep out from under windows.</summary>
+    public static event Action<UitkPanel>? AnyShown;
+
+    /// <summary>After any panel has been hidden.</summary>
+    public static event Action<UitkPanel>? AnyHidden;
+
     public UiDocument? Document => _document ??= Get<UiDocument>();
 
     /// <summary>
@@ -55,6 +61,7 @@ public abstract class UitkPanel : Component, IPanel
         IsShown = true;
         FollowLanguageAndPlatform();
         OnShown();
+        AnyShown?.Invoke(this);
     }
 
     protected sealed override void OnDisabled()
@@ -65,6 +72,7 @@ public abstract class UitkPanel : Component, IPanel
             _whenHidden.ForEach(undo => undo());
             _whenHidden.Clear();
             OnHidden();
+            AnyHidden?.Invoke(this);
         }
 
         UitkPanelUtil.ReleaseRoot(Document);
