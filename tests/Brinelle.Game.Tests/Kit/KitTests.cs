@@ -55,6 +55,24 @@ public sealed class KitTests : IDisposable
         Assert.InRange(label.Resolved.FontSize, 30f, 39.95f);
     }
 
+    [Theory]
+    [InlineData("Several words that wrap")]
+    [InlineData("Zwei-Wort Begriffe hier")]
+    public void A_text_a_fraction_too_wide_for_its_one_line_is_made_smaller(string text)
+    {
+        var label = Show($"""<Label name="label" text="{text}" style="font-size: 40px; padding: 0" />""").Find<Label>("label");
+        var whole = UitkTextFit.Measure(label, text);
+        label.Style.Width = whole.X - 0.3f;
+        label.Style.Height = whole.Y * 1.5f;
+        _game.Step(2);
+
+        UitkTextFit.Fit(label, 12f, 40f, enforceFloor: false);
+        _game.Step();
+
+        Assert.InRange(label.Resolved.FontSize, 30f, 39.95f);
+        Assert.InRange(label.MeasureText(text, label.ContentRect.Width).Y, 0f, label.ContentRect.Height);
+    }
+
     [Fact]
     public void A_label_that_sizes_itself_grows_back_for_a_shorter_text()
     {

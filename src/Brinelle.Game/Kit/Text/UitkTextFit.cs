@@ -131,11 +131,22 @@ public static class UitkTextFit
             var scale = size / element.Resolved.FontSize;
 
             // The slack keeps a box that is exactly as large as its text from counting as too small.
-            if (box.Y + RoundingNoise >= scale * lineHeight * CountLines(pieces, (box.X + RoundingNoise) / scale))
+            var lineWidth = (box.X + RoundingNoise) / scale;
+            if (box.Y + RoundingNoise >= scale * lineHeight * CountLines(pieces, lineWidth) && FitsWhole(element, box, scale, lineWidth))
                 return size;
         }
 
         return min;
+    }
+
+    /// <summary>
+    /// The pieces are measured apart, and a whole line can come out a fraction wider than its words and spaces. So the
+    /// size that they pass is tried on the text as it is laid out.
+    /// </summary>
+    private static bool FitsWhole(TextElement element, Vector2 box, float scale, float lineWidth)
+    {
+        var laidOut = element.MeasureText(element.Text, lineWidth);
+        return !(scale * laidOut.Y > box.Y + RoundingNoise || laidOut.X > lineWidth);
     }
 
     /// <summary>Chinese, Japanese and Thai put no spaces between words; counted as one, a sentence would never fit.</summary>
