@@ -3,18 +3,14 @@ namespace Brinelle.Game.Creatures;
 // The coins that a fish holds and what it fetches. The static forms serve fish that have no live object.
 public partial class Fish
 {
-    /// <summary>A fish pays out once it holds more than this many hours of income.</summary>
-    private const float HoursWorthCollecting = 0.5f;
-
-    public const int ReleasePricePerStatus = 100;
+    public const int ReleasePricePerStatus = FishPayouts.ReleasePricePerStatus;
 
     private float? _maxCapacityCache;
 
     public float CurrentShopSalePrice => FishData.CalculateFishPrice(fishType);
 
     /// <summary>In event currency: the more threatened the species, the more its return to the wild is worth.</summary>
-    public float CurrentReleasePrice =>
-        IsAlive && GrownRatio >= 1f ? ReleasePricePerStatus * ((int)fishType.conservationStatus + 1) : 0f;
+    public float CurrentReleasePrice => FishPayouts.ReleasePriceOf(IsAlive, GrownRatio, fishType.conservationStatus);
 
     public float HourlyIncomeAmount => FishData.GetHourlyIncome(fishType);
 
@@ -22,7 +18,7 @@ public partial class Fish
 
     public float MaxCapacity => _maxCapacityCache ??= CapacityNow;
 
-    private float CapacityNow => Game.maxFishRevenueHours * HourlyIncomeAmount * _badgeCapacityMultiplier;
+    private float CapacityNow => FishPayouts.CoinCapacity(Game.maxFishRevenueHours, HourlyIncomeAmount, _badgeCapacityMultiplier);
 
     /// <summary>Tapping any fish with coins to give collects from the whole aquarium.</summary>
     public override void OnSelect()
@@ -37,7 +33,7 @@ public partial class Fish
             return false;
 
         var hourly = HourlyIncomeAmount;
-        return FishData.UncollectedCoins(fishType, hourly, CapacityNow) > hourly * HoursWorthCollecting;
+        return FishPayouts.IsWorthCollecting(FishData.UncollectedCoins(fishType, hourly, CapacityNow), hourly);
     }
 
     /// <summary>Gives up the whole coins that the fish holds. The caller puts them in the purse.</summary>
@@ -59,7 +55,7 @@ public partial class Fish
     }
 
     public static float CalculateMaxCoinCapacity(FishData fishData, float hourlyIncomeAmount) =>
-        (Game?.maxFishRevenueHours ?? 0f) * hourlyIncomeAmount * CoinCapacityBadgeMultiplier(fishData);
+        FishPayouts.CoinCapacity(Game?.maxFishRevenueHours ?? 0f, hourlyIncomeAmount, CoinCapacityBadgeMultiplier(fishData));
 
     public static float CoinCapacityBadgeMultiplier(FishData fishData) =>
         BadgeManager.Instance.Exists() ? BadgeEffects.Of(BadgeManager.Instance.GetFrozenBadges(fishData)).CoinCapacity : 1f;

@@ -5,9 +5,6 @@ namespace Brinelle.Game.Social;
 /// </summary>
 public sealed partial class SocialManager : Component
 {
-    private const int RandomSellerBasePrice = 500;
-    private const int RandomSellerPricePerLevel = 50;
-
     public Template aquariumTemplate = null!;
     public DateTimeManager dateTimeManager = null!;
     public RenderTextureToSprite? aquariumRenderer;
@@ -100,9 +97,7 @@ public sealed partial class SocialManager : Component
     public int GetVisitRandomSellerPrice()
     {
         var levels = Game.levelingManager;
-        var xp = Player.Instance.Xp.CurrentValue;
-        var reached = Enumerable.Range(1, levels.maxLevel).TakeWhile(level => levels.GetCumulativeXP(level) <= xp).Count();
-        return RandomSellerBasePrice + reached * RandomSellerPricePerLevel;
+        return RandomSellerPrice.Of(Player.Instance.Xp.CurrentValue, levels.maxLevel, levels.GetCumulativeXP);
     }
 
     public void UpdateVisitRandomSellerText() =>
