@@ -10,7 +10,7 @@ public sealed class ControlsTests(StageContent stage) : IClassFixture<StageConte
     private static readonly Color32 White = new(255, 255, 255);
 
     [Fact]
-    public void TheControlsShowAndAnswerTheMouse()
+    public void The_controls_show_and_answer_the_mouse()
     {
         using var window = new GameWindowDriver(stage.Arguments("Controls"));
         Assert.Equal(White, window.Shoot("controls", picture => picture[374, 245] == Ticked)[60, 245]);

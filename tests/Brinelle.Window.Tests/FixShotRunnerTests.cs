@@ -11,6 +11,6 @@ public sealed class FixShotRunnerTests : CaptureRun
     [InlineData(
         "only=ToolFade,Qty,ShopGlow,Quest,QuestClaim,FishDead",
         "toolfade_food_near qty_shop_99 qty_event_99 shopglow_tablock quest_unlock quest_claim_7 fish_dead_storage")]
-    public void TheFixShotsEndByThemselvesAndLeavePicturesThatAreNotBlank(string options, string expected) =>
+    public void The_fix_shots_end_by_themselves_and_leave_pictures_that_are_not_blank(string options, string expected) =>
         RunAndLookAtThePictures("ui-fix", options, expected);
 }

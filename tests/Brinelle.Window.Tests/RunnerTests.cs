@@ -10,11 +10,11 @@ public sealed class RunnerTests : CaptureRun
     [InlineData("trip-shots", "only=Minigame,RewardFish", "trip_Minigame trip_RewardFish")]
     [InlineData("older-shots", "steps=click:UI/Hud/Container/Buttons/Shop,shoot:Shop", "legacy_Shop")]
     [InlineData("parity-shots", "only=CreditsPanel", "legacy_CreditsPanel uitk_CreditsPanel")]
-    public void ARunnerEndsByItselfAndLeavesPicturesThatAreNotBlank(string tool, string options, string expected) =>
+    public void A_runner_ends_by_itself_and_leaves_pictures_that_are_not_blank(string tool, string options, string expected) =>
         RunAndLookAtThePictures(tool, options, expected);
 
     [Fact]
-    public void AStepThatFailsFailsTheToolAfterTheOthersHaveRun()
+    public void A_step_that_fails_fails_the_tool_after_the_others_have_run()
     {
         RunToItsEnd("layout-dump", "only=Nothing,ShopPanel", ["uitk_ShopPanel.json"], exitCode: 1);
 
@@ -22,7 +22,7 @@ public sealed class RunnerTests : CaptureRun
     }
 
     [Fact]
-    public void TheReportViewerRefusesAPlayerAndLeavesTheirSaveAlone()
+    public void The_report_viewer_refuses_a_player_and_leaves_their_save_alone()
     {
         using var game = new GameProcess(DisplayName, "--tool", "reports", "--data-dir", Output.Path);
 

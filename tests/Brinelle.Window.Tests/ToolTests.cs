@@ -13,7 +13,7 @@ public sealed class ToolTests : IDisposable
     public void Dispose() => _output.Dispose();
 
     [Fact]
-    public void TheIconToolPhotographsBothVariantsAndLeavesThePlayersFolderAlone()
+    public void The_icon_tool_photographs_both_variants_and_leaves_the_players_folder_alone()
     {
         using var display = new VirtualDisplay();
         var players = Path.Combine(_output.Path, "player");
@@ -30,7 +30,7 @@ public sealed class ToolTests : IDisposable
     [InlineData("--tool list", 0, "icons")]
     [InlineData("--tool hammer", 1, "no tool 'hammer'")]
     [InlineData("--tool models --set folder=nowhere", 1, "The tool 'models' failed")]
-    public void AToolEndsByItselfAndSaysHowItWent(string arguments, int exitCode, string message)
+    public void A_tool_ends_by_itself_and_says_how_it_went(string arguments, int exitCode, string message)
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display.Name, arguments.Split(' '));
@@ -40,7 +40,7 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
-    public void RetouchingBrightensAndCentresOnTheAlpha()
+    public void Retouching_brightens_and_centres_on_the_alpha()
     {
         var picture = new Texture(8, 8) { [1, 6] = new Color32(0, 100, 250, 200) };
 

@@ -25,7 +25,7 @@ public sealed class ModelTests : IDisposable
     [InlineData(""" "shape": "slab", "outline": "0 0!, 2 0!, 2 1!, 1 1!, 1 2!, 0 2!", "thickness": 1 """, 3)]
     [InlineData(""" "shape": "fin", "outline": "0 0!, 1 0!, 1 1!, 0 1!", "thickness": 1 """, 0.56)]
     [InlineData(""" "shape": "rock", "radius": 1, "lumps": 0.05, "sides": 24 """, 4.19)]
-    public void ShapesAreClosedAndFaceOutward(string piece, double volume)
+    public void Shapes_are_closed_and_face_outward(string piece, double volume)
     {
         var mesh = Load($$"""{ "pieces": [{ {{piece}} }] }""").Mesh;
 
@@ -41,7 +41,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void PaintLandsWhereItWasDrawnAndTheVariantRecoloursWhatItExtends()
+    public void Paint_lands_where_it_was_drawn_and_the_variant_recolours_what_it_extends()
     {
         _content.Write("base.json", """
             { "colors": { "hull": "#ff0000", "top": "#0000ff" },
@@ -56,7 +56,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void PiecesBecomeChildrenWithCollidersAndACopyDoesNotDoubleThem()
+    public void Pieces_become_children_with_colliders_and_a_copy_does_not_double_them()
     {
         var file = Load("""
             { "pieces": [{ "shape": "box", "name": "Base", "size": 2 },
@@ -81,7 +81,7 @@ public sealed class ModelTests : IDisposable
     [InlineData("""{ "pieces": [{ "shape": "tube", "path": "0 0 0, 1 1 1" }] }""", "x y z radius")]
     [InlineData("""{ "pieces": [{ "shape": "eye", "onto": "side" }] }""", "finds no surface")]
     [InlineData("""{ "pieces": [{ "shape": "group", "file": "model.json" }] }""", "contains itself")]
-    public void ABrokenFileIsNamedWithItsFault(string json, string complaint)
+    public void A_broken_file_is_named_with_its_fault(string json, string complaint)
     {
         var error = Assert.Throws<ContentException>(() => Load(json).Mesh);
 

@@ -6,7 +6,7 @@ namespace Brinelle.Engine.Tests.Rendering;
 public sealed class DeferredTextureTests
 {
     [Fact]
-    public void PixelsAreMadeWhenNeededAndKeptOnlyOnceChanged()
+    public void Pixels_are_made_when_needed_and_kept_only_once_changed()
     {
         var made = 0;
         var texture = Texture.Deferred(1, 1, () =>

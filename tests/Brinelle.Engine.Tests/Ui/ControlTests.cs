@@ -5,7 +5,7 @@ public sealed class ControlTests : DocumentFixture
     private const string Sizes = ":root > * { width: 400px } ScrollView#list { height: 300px } Button { height: 100px }";
 
     [Fact]
-    public void DraggingAListScrollsItCoastsAndClicksNothing()
+    public void Dragging_a_list_scrolls_it_coasts_and_clicks_nothing()
     {
         var (list, clicks) = ShowList();
 
@@ -23,7 +23,7 @@ public sealed class ControlTests : DocumentFixture
     }
 
     [Fact]
-    public void TheWheelTheBarAndCodeScrollWithinTheContent()
+    public void The_wheel_the_bar_and_code_scroll_within_the_content()
     {
         var (list, _) = ShowList();
         Engine.MoveTo(Over("list"));
@@ -41,7 +41,7 @@ public sealed class ControlTests : DocumentFixture
     }
 
     [Fact]
-    public void TogglesSlidersAndDropdownsFollowThePointerAndTellOfChangesOnce()
+    public void Toggles_sliders_and_dropdowns_follow_the_pointer_and_tell_of_changes_once()
     {
         Show("<Toggle name='on' text='On'/><SliderInt name='amount' value='150' min='100' max='200'/>"
             + "<Dropdown name='sort' choices='Name, Size, Age' index='0'/>", Sizes);
@@ -71,7 +71,7 @@ public sealed class ControlTests : DocumentFixture
     [InlineData("abcde ^A ^C End ^V", "abcdeabc")]
     [InlineData("ab Space cd ^Backspace", "ab ")]
     [InlineData("<b>a", "<b>a")]
-    public void ATextFieldEditsAsTyped(string keys, string expected)
+    public void A_text_field_edits_as_typed(string keys, string expected)
     {
         var field = Show("<TextField name='field' max-length='8'/>", Sizes).Find<TextField>("field");
         Engine.Click(Over("field"));
@@ -83,7 +83,7 @@ public sealed class ControlTests : DocumentFixture
     }
 
     [Fact]
-    public void ALateFieldCommitsOnReturnOrOnLeavingAndAHiddenOneLetsGoOfTheKeys()
+    public void A_late_field_commits_on_return_or_on_leaving_and_a_hidden_one_lets_go_of_the_keys()
     {
         var field = Show("<TextField name='field' value='12' commits-later='true'/>", Sizes).Find<TextField>("field");
         var values = new List<string>();

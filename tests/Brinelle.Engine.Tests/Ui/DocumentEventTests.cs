@@ -8,7 +8,7 @@ public sealed class DocumentEventTests : DocumentFixture
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void EventsTrickleDownThenBubbleUpUntilStopped()
+    public void Events_trickle_down_then_bubble_up_until_stopped()
     {
         Show(Card);
         foreach (var element in Root.Descendants())
@@ -27,7 +27,7 @@ public sealed class DocumentEventTests : DocumentFixture
     }
 
     [Fact]
-    public void APanelShownThreeTimesAnswersOneClickOnce()
+    public void A_panel_shown_three_times_answers_one_click_once()
     {
         Show(Card);
         for (var i = 0; i < 3; i++)
@@ -44,7 +44,7 @@ public sealed class DocumentEventTests : DocumentFixture
     }
 
     [Fact]
-    public void OnlyAPressAndReleaseOnAnEnabledButtonClicksIt()
+    public void Only_a_press_and_release_on_an_enabled_button_clicks_it()
     {
         var button = Show(Card).Find<Button>("button");
         button.Clicked += () => _heard.Add("clicked");
@@ -62,7 +62,7 @@ public sealed class DocumentEventTests : DocumentFixture
     }
 
     [Fact]
-    public void ACaptorHearsThePointerAnywhereUntilThePressEnds()
+    public void A_captor_hears_the_pointer_anywhere_until_the_press_ends()
     {
         var card = Show(Card).Find("card");
         card.On<PointerDownEvent>(_ => card.CapturePointer());
@@ -85,7 +85,7 @@ public sealed class DocumentEventTests : DocumentFixture
     [InlineData("#card { visibility: hidden }", 50, false)]
     [InlineData("#button { width: 600px }", 450, true)]
     [InlineData("#button { width: 600px } #card { overflow: hidden }", 450, false)]
-    public void APressIsTheInterfacesOnlyWhereSomethingTakesThePointer(string css, float x, bool taken)
+    public void A_press_is_the_interfaces_only_where_something_takes_the_pointer(string css, float x, bool taken)
     {
         Show(Card, css);
 
@@ -95,7 +95,7 @@ public sealed class DocumentEventTests : DocumentFixture
     }
 
     [Fact]
-    public void TheFrontDocumentGetsTheClickEvenWhenItClosesOnIt()
+    public void The_front_document_gets_the_click_even_when_it_closes_on_it()
     {
         Show(Card).OnClick(() => _heard.Add("front"));
         var front = Document;
@@ -112,7 +112,7 @@ public sealed class DocumentEventTests : DocumentFixture
     [Theory]
     [InlineData(-1, 1)]
     [InlineData(1, 0)]
-    public void ACanvasAndADocumentShareOneOrder(int canvasOrder, int clicks)
+    public void A_canvas_and_a_document_share_one_order(int canvasOrder, int clicks)
     {
         Show(Card).OnClick(() => _heard.Add("click"));
         var canvas = new SceneObject("Canvas").Add<CanvasRoot>();
@@ -127,7 +127,7 @@ public sealed class DocumentEventTests : DocumentFixture
     }
 
     [Fact]
-    public void ScheduledActionsIdleWhileTheirElementIsDetached()
+    public void Scheduled_actions_idle_while_their_element_is_detached()
     {
         Engine.FrameSeconds = 0.1f;
         var card = Show(Card).Find("card");

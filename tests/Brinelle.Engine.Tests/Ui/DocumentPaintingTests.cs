@@ -18,7 +18,7 @@ public sealed class DocumentPaintingTests : DocumentFixture
     [InlineData(RedChild + "#a { overflow: hidden }", 140, 50, "#ffffff")]
     [InlineData(RedChild + "#a { background: blue; opacity: 0.6 }", 50, 50, "#ff6666")]
     [InlineData(RedChild + "#a { left: -400px } #b { left: 400px }", 50, 50, "#ff0000")]
-    public void APixelHasTheColourTheSheetAsksFor(string css, int x, int y, string expected)
+    public void A_pixel_has_the_colour_the_sheet_asks_for(string css, int x, int y, string expected)
     {
         Show(Boxes, css);
         using var bitmap = new SKBitmap(200, 200);

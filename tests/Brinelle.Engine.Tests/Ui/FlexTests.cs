@@ -31,7 +31,7 @@ public sealed class FlexTests : DocumentFixture
     [InlineData("#p { align-self: center; min-height: 100px } #a { width: 80px; height: 10px }"
         + "#b { flex-grow: 1 } #c { height: 2em }",
         "0 0 80 10|0 10 80 34|0 44 80 56")]
-    public void ChildrenGetTheirKnownRectangles(string css, string expected)
+    public void Children_get_their_known_rectangles(string css, string expected)
     {
         var rects = Show(Three, css).Find("p").Children.Select(child => child.Layout)
             .Select(rect => FormattableString.Invariant($"{rect.X:0.#} {rect.Y:0.#} {rect.Width:0.#} {rect.Height:0.#}"));
@@ -40,7 +40,7 @@ public sealed class FlexTests : DocumentFixture
     }
 
     [Fact]
-    public void LongTextWrapsAndPushesTheRowTallerWithoutSqueezingItsNeighbours()
+    public void Long_text_wraps_and_pushes_the_row_taller_without_squeezing_its_neighbours()
     {
         Show("<Element name='row'><Label name='long' text='one two three four five six seven'/>"
             + "<Label name='buy' text='Buy'/></Element>",
@@ -57,7 +57,7 @@ public sealed class FlexTests : DocumentFixture
     }
 
     [Fact]
-    public void ANestedListGivesWayAndTheHeaderDoesNot()
+    public void A_nested_list_gives_way_and_the_header_does_not()
     {
         Show("<Element name='window'><Element name='header'><Element style='height: 50px'/></Element>"
             + "<Element><ScrollView name='list'><Element style='height: 900px'/></ScrollView></Element></Element>",
@@ -69,7 +69,7 @@ public sealed class FlexTests : DocumentFixture
     }
 
     [Fact]
-    public void GeometryIsReportedOnChangeAndHiddenElementsHaveNoBounds()
+    public void Geometry_is_reported_on_change_and_hidden_elements_have_no_bounds()
     {
         Show("<Element name='p'/>", "#p { scale: 2; transform-origin: left top; translate: 10px 0 }");
         var box = Root.Find("p").Add(new Element());
@@ -92,7 +92,7 @@ public sealed class FlexTests : DocumentFixture
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(1024, 768, 1920, 1440)]
     [InlineData(1260, 540, 2520, 1080)]
-    public void TheReferenceSizeAlwaysFitsTheWindow(int width, int height, float panelWidth, float panelHeight)
+    public void The_reference_size_always_fits_the_window(int width, int height, float panelWidth, float panelHeight)
     {
         Show("");
         Display.Resize(width, height);

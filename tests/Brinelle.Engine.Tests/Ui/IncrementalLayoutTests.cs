@@ -15,7 +15,7 @@ public sealed class IncrementalLayoutTests : DocumentFixture
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void AnySeriesOfChangesEndsAsAFreshLayoutWould(int seed)
+    public void Any_series_of_changes_ends_as_a_fresh_layout_would(int seed)
     {
         var random = new Random(seed);
         Show("", string.Concat(Looks.Select((look, i) => $".c{i}, .inside{i} > * {{ {look} }}")));

@@ -15,11 +15,11 @@ public sealed class StyleTests : DocumentFixture
     [InlineData(".outer { font-size: 10px } .middle { font-size: 1.5em } .a { font-size: 200% }", 30)]
     [InlineData(":root { --size: 1px; --used: var(--size) } .middle { --size: 2px } .a { font-size: var(--size) }", 2)]
     [InlineData(".a { font-size: var(--missing, 7px) }", 7)]
-    public void TheStrongestRuleWins(string css, float fontSize) =>
+    public void The_strongest_rule_wins(string css, float fontSize) =>
         Assert.Equal(fontSize, Show(Tree, css).Find("it").Resolved.FontSize);
 
     [Fact]
-    public void ChangesOfClassStateAndInlineStyleAllReachTheElement()
+    public void Changes_of_class_state_and_inline_style_all_reach_the_element()
     {
         var it = Show(Tree, ".a { height: 50px; opacity: 0.9 } .on .a { opacity: 0.8 } .middle:hover .a { opacity: 0.7 }"
             + "#it:disabled { opacity: 0.6 } #it:last-child { opacity: 0.5 }").Find("it");
@@ -40,7 +40,7 @@ public sealed class StyleTests : DocumentFixture
     }
 
     [Fact]
-    public void ATransitionWaitsGlidesTurnsBackAndReportsItsEnd()
+    public void A_transition_waits_glides_turns_back_and_reports_its_end()
     {
         Engine.FrameSeconds = 0.125f;
         Show(Tree, ".a { width: 100px; transition: width 1s linear 250ms } .wide { width: 200px; opacity: 0.5 }");
@@ -64,7 +64,7 @@ public sealed class StyleTests : DocumentFixture
     }
 
     [Fact]
-    public void WhatIsHiddenCostsNothingAndAppearsWithoutGliding()
+    public void What_is_hidden_costs_nothing_and_appears_without_gliding()
     {
         var it = Show(Tree, ".a { transition: all 1s } .on .a { color: red }").Find("it");
         it.Parent!.SetDisplayed(false);
@@ -89,7 +89,7 @@ public sealed class StyleTests : DocumentFixture
     [InlineData("a.css:1", "Buton", "Buton { }")]
     [InlineData("a.css:1", ".a::before", ".a::before { }")]
     [InlineData("a.css:1", "}", ".a { color: red")]
-    public void ABrokenSheetNamesItsFileAndItsFault(string place, string fault, string css)
+    public void A_broken_sheet_names_its_file_and_its_fault(string place, string fault, string css)
     {
         var message = Assert.Throws<ContentException>(() => StyleSheet.Parse(css, "a.css")).Message;
         Assert.Contains(place, message);
@@ -102,7 +102,7 @@ public sealed class StyleTests : DocumentFixture
     [InlineData("<Slider max='many'/>", "many")]
     [InlineData("<Style src='ui/none.css'/>", "ui/none.css")]
     [InlineData("<Label>", "Label")]
-    public void ABrokenLayoutNamesItsFileAndItsFault(string xml, string fault)
+    public void A_broken_layout_names_its_file_and_its_fault(string xml, string fault)
     {
         var message = Assert.Throws<ContentException>(() => UiLayout.Parse($"<Layout>{xml}</Layout>", "a.xml")).Message;
         Assert.Contains("a.xml", message);
@@ -110,7 +110,7 @@ public sealed class StyleTests : DocumentFixture
     }
 
     [Fact]
-    public void MissingElementsAndVariablesAreReported()
+    public void Missing_elements_and_variables_are_reported()
     {
         Engine.AllowErrors("nowhere");
         const string css = ".a { color: var(--nowhere) }";

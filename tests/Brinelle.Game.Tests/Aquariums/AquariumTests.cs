@@ -10,7 +10,7 @@ public sealed class AquariumTests : IDisposable
     [InlineData(0, 0, 33)]
     [InlineData(2, 0, 28)]
     [InlineData(0, 9, 0)]
-    public void DirtGrowsMoreSlowlyWithSnailsAndNotAtAllWhileItIsHeldOff(int snails, int hoursHeldOff, int dirt)
+    public void Dirt_grows_more_slowly_with_snails_and_not_at_all_while_it_is_held_off(int snails, int hoursHeldOff, int dirt)
     {
         for (var count = 0; count < snails; count++)
             _game.GiveFish(_game.Species(type => type.IsMollusk));
@@ -22,7 +22,7 @@ public sealed class AquariumTests : IDisposable
     }
 
     [Fact]
-    public void FrozenTimeIsChargedToNoTankShownOrNot()
+    public void Frozen_time_is_charged_to_no_tank_shown_or_not()
     {
         var other = _game.GiveAquarium();
         FishData[] fish = [_game.GiveFish().FishData, _game.NewFish()];
@@ -39,7 +39,7 @@ public sealed class AquariumTests : IDisposable
     }
 
     [Fact]
-    public void AFishAddedToAnotherTankIsNotShownInThisOne()
+    public void A_fish_added_to_another_tank_is_not_shown_in_this_one()
     {
         var other = _game.GiveAquarium();
 
@@ -50,7 +50,7 @@ public sealed class AquariumTests : IDisposable
     }
 
     [Fact]
-    public void AFullTankTakesNoFishUntilItIsEnlarged()
+    public void A_full_tank_takes_no_fish_until_it_is_enlarged()
     {
         var (tank, ladder) = (_game.Tank.data, _game.Game.aquariumCapacityConfig);
         while (_game.Game.AddFishToAquarium(tank.id, _game.Species()) is not null)
@@ -64,7 +64,7 @@ public sealed class AquariumTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheFirstOfTwoSwitchesRunsAndItBuildsTheWholeTank()
+    public void Only_the_first_of_two_switches_runs_and_it_builds_the_whole_tank()
     {
         var home = _game.Tank.data;
         var other = _game.GiveAquarium();
@@ -79,7 +79,7 @@ public sealed class AquariumTests : IDisposable
     }
 
     [Fact]
-    public void EachTankKeepsItsOwnLooksAndSoilPattern()
+    public void Each_tank_keeps_its_own_looks_and_soil_pattern()
     {
         var controller = _game.Game;
         var (home, other) = (_game.Tank.data.id, _game.GiveAquarium().id);
@@ -105,7 +105,7 @@ public sealed class AquariumTests : IDisposable
     }
 
     [Fact]
-    public void OfFishWithOneIdTheLastIsKept()
+    public void Of_fish_with_one_id_the_last_is_kept()
     {
         FishData[] fish = [new(), new(), new()];
         fish[2].Id = fish[0].Id;
@@ -117,7 +117,7 @@ public sealed class AquariumTests : IDisposable
     }
 
     [Fact]
-    public void PathsLeadAroundASolidDecorationUntilItIsLifted()
+    public void Paths_lead_around_a_solid_decoration_until_it_is_lifted()
     {
         var (from, to) = (new Vector3(-9f, 2f, 0.5f), new Vector3(9f, 2f, 0.5f));
         Assert.Equal(9, _game.Tank.GetPathTo(from, to).Count);
@@ -135,7 +135,7 @@ public sealed class AquariumTests : IDisposable
     }
 
     [Fact]
-    public void SwimmersAreKeptOffTheWalls()
+    public void Swimmers_are_kept_off_the_walls()
     {
         var outside = new Vector3(30f, 5f, -20f);
 

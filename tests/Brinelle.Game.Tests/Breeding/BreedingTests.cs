@@ -11,7 +11,7 @@ public sealed class BreedingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TwoTapsPairTwoFishWhoseYoungInheritFromThem()
+    public void Two_taps_pair_two_fish_whose_young_inherit_from_them()
     {
         var first = _game.GiveFish(setUp: fish => fish.genetics.SetSize(0.6f));
         var second = _game.GiveFish(setUp: fish => fish.genetics.SetSize(0.2f));
@@ -32,7 +32,7 @@ public sealed class BreedingTests : IDisposable
     }
 
     [Fact]
-    public void APairWithASnailBreedsWhereItIsAfterTwoSeconds()
+    public void A_pair_with_a_snail_breeds_where_it_is_after_two_seconds()
     {
         var fish = _game.GiveFish();
 
@@ -46,7 +46,7 @@ public sealed class BreedingTests : IDisposable
     }
 
     [Fact]
-    public void SellingAParentEndsTheCourtshipWithoutYoungOrRest()
+    public void Selling_a_parent_ends_the_courtship_without_young_or_rest()
     {
         var (stays, leaves) = (_game.GiveFish(), _game.GiveFish());
         Breeding.StartBreedingFromUI(stays, leaves);
@@ -59,7 +59,7 @@ public sealed class BreedingTests : IDisposable
     }
 
     [Fact]
-    public void AFullTankKeepsTheFirstFishWaitingAndGivesNoYoung()
+    public void A_full_tank_keeps_the_first_fish_waiting_and_gives_no_young()
     {
         var (first, second) = (_game.GiveFish(), _game.GiveFish());
         _game.Game.aquariumCapacityConfig.baseCapacity = 2;
@@ -74,7 +74,7 @@ public sealed class BreedingTests : IDisposable
     }
 
     [Fact]
-    public void TheCommonerSpeciesUsuallyWins()
+    public void The_commoner_species_usually_wins()
     {
         var (common, exotic) = (_game.Species(), _game.Species(type => type.rarity == FishType.Rarity.Exotic));
 

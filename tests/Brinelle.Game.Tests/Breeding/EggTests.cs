@@ -11,7 +11,7 @@ public sealed class EggTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AFishStaysHiddenForThreeSecondsAndIsThenDiscoveredAndRewarded()
+    public void A_fish_stays_hidden_for_three_seconds_and_is_then_discovered_and_rewarded()
     {
         var species = _game.Species(FishType.Rarity.Uncommon);
 
@@ -26,7 +26,7 @@ public sealed class EggTests : IDisposable
     }
 
     [Fact]
-    public void AHatchStillCountsWhenThePlayerLeavesTheTankMeanwhile()
+    public void A_hatch_still_counts_when_the_player_leaves_the_tank_meanwhile()
     {
         Use(EggOf(_game.Species()));
 
@@ -37,7 +37,7 @@ public sealed class EggTests : IDisposable
     }
 
     [Fact]
-    public void AnEggThatCannotHatchIsNotUsedUp()
+    public void An_egg_that_cannot_hatch_is_not_used_up()
     {
         Assert.False(Use(new EggItemType()));
 
@@ -47,7 +47,7 @@ public sealed class EggTests : IDisposable
     }
 
     [Fact]
-    public void AnEggThatTheRepositoryRefusesDoesNotHatch()
+    public void An_egg_that_the_repository_refuses_does_not_hatch()
     {
         var refusing = DispatchProxy.Create<IInventoryRepository, RefusingInventory>();
         var repository = typeof(Infrastructure).GetProperty(nameof(Infrastructure.InventoryRepository))!;
@@ -58,7 +58,7 @@ public sealed class EggTests : IDisposable
     }
 
     [Fact]
-    public void SpeciesAreDrawnByWeightWhichRarityCanSupply()
+    public void Species_are_drawn_by_weight_which_rarity_can_supply()
     {
         var (common, epic) = (_game.Species(), _game.Species(type => type.rarity == FishType.Rarity.Epic));
         var egg = EggOf(common, epic);
@@ -70,7 +70,7 @@ public sealed class EggTests : IDisposable
     [Theory]
     [InlineData(7, 0)]
     [InlineData(8, 1)]
-    public void UniqueFishHatchOnlyFromLevelEight(int level, int variant)
+    public void Unique_fish_hatch_only_from_level_eight(int level, int variant)
     {
         _game.Game.uniqueChance = 1f;
         _game.SetLevel(level);
@@ -79,7 +79,7 @@ public sealed class EggTests : IDisposable
     }
 
     [Fact]
-    public void LuckIsTakenOnceSurvivesARestartAndEndsWithTheNextEgg()
+    public void Luck_is_taken_once_survives_a_restart_and_ends_with_the_next_egg()
     {
         var potion = new BuffItemType { buffList = [.. Catalog.LoadAll<Buff>("Buffs")] };
         Assert.Equal([true, false], [Use(potion), Use(potion)]);

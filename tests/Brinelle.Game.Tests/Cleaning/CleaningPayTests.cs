@@ -8,7 +8,7 @@ public sealed class CleaningPayTests
     [InlineData(0f, 0.2f, 0.25f, 0, 0.2f)]
     [InlineData(0.2f, 0.05f, 0.25f, 1, 0f)]
     [InlineData(0f, 0f, 0.25f, 0, 0f)]
-    public void WipedGlassIsTakenInWholeStepsAndTheRestWaits(
+    public void Wiped_glass_is_taken_in_whole_steps_and_the_rest_waits(
         float before, float wiped, float share, int steps, float after)
     {
         var progress = before;
@@ -18,7 +18,7 @@ public sealed class CleaningPayTests
     }
 
     [Fact]
-    public void EverySixthStepInARowPays()
+    public void Every_sixth_step_in_a_row_pays()
     {
         var (streak, paid) = (0, new List<int>());
         for (var step = 1; step <= 13; step++)

@@ -9,7 +9,7 @@ public sealed class AquariumRosterTests
     };
 
     [Fact]
-    public void TheMainAquariumComesLastAndTheOthersNewestFirst()
+    public void The_main_aquarium_comes_last_and_the_others_newest_first()
     {
         var (nine, ten, eleven) = (Tank(9), Tank(10), Tank(11));
 
@@ -21,7 +21,7 @@ public sealed class AquariumRosterTests
     [InlineData("none", 3)]
     [InlineData("the third", 2)]
     [InlineData("a lost one", null)]
-    public void HomeIsTheMainAquariumOrWhileNoneIsMarkedTheOldest(string marked, int? home)
+    public void Home_is_the_main_aquarium_or_while_none_is_marked_the_oldest(string marked, int? home)
     {
         // Of the two oldest, the later in the list is home.
         List<AquariumData> tanks = [Tank(10), Tank(9), Tank(11), Tank(9)];
@@ -42,7 +42,7 @@ public sealed class AquariumRosterTests
     [InlineData(2, 12, 0)]
     [InlineData(9, 10, 2)]
     [InlineData(-1, 6, -1)]
-    public void ATankHasTheRoomOfItsLevelLessItsFish(int level, int fish, int free)
+    public void A_tank_has_the_room_of_its_level_less_its_fish(int level, int fish, int free)
     {
         var tank = Tank(9, fish, level);
 
@@ -50,7 +50,7 @@ public sealed class AquariumRosterTests
     }
 
     [Fact]
-    public void TheFirstTankWithRoomIsFoundInListOrder()
+    public void The_first_tank_with_room_is_found_in_list_order()
     {
         var (full, roomy, alsoRoomy) = (Tank(9, fish: 5), Tank(10, fish: 4), Tank(11));
 
@@ -64,7 +64,7 @@ public sealed class AquariumRosterTests
     [InlineData(1, 1, false)]
     [InlineData(2, null, true)]
     [InlineData(5, null, true)]
-    public void TheNextStepOfTheLadderIsBoughtUntilItsTop(int level, int? step, bool atTop)
+    public void The_next_step_of_the_ladder_is_bought_until_its_top(int level, int? step, bool atTop)
     {
         var tank = Tank(9, level: level);
 
@@ -72,7 +72,7 @@ public sealed class AquariumRosterTests
     }
 
     [Fact]
-    public void AFishIsFoundByItsIdTextAndItsHomeByTheVeryRecord()
+    public void A_fish_is_found_by_its_id_text_and_its_home_by_the_very_record()
     {
         var (first, second) = (Tank(9, fish: 2), Tank(10, fish: 1));
         var fish = second.fishDataList[0];
@@ -85,7 +85,7 @@ public sealed class AquariumRosterTests
     }
 
     [Fact]
-    public void OfFishThatShareAnIdTheOneNearestTheEndIsKept()
+    public void Of_fish_that_share_an_id_the_one_nearest_the_end_is_kept()
     {
         var tank = Tank(9, fish: 3);
         var (a, b, c) = (tank.fishDataList[0], tank.fishDataList[1], tank.fishDataList[2]);

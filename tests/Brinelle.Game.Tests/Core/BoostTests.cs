@@ -7,7 +7,7 @@ public sealed class BoostTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void GrowthStopsAtAdulthoodAndHealingPassesOverTheDead()
+    public void Growth_stops_at_adulthood_and_healing_passes_over_the_dead()
     {
         _game.Game.timeMultiplier = 0f;
         var young = _game.GiveFish(setUp: fish => (fish.AgeInMinutes, fish.Health) = (20f, 80f));
@@ -21,7 +21,7 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
-    public void OneTimePotionRunsAtATimeAndPutsTheSpeedBack()
+    public void One_time_potion_runs_at_a_time_and_puts_the_speed_back()
     {
         var fish = _game.GiveFish(adult: false);
 
@@ -35,7 +35,7 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
-    public void TheHotFishPaysMoreAndTheSavedChoiceHoldsForItsWeek()
+    public void The_hot_fish_pays_more_and_the_saved_choice_holds_for_its_week()
     {
         Assert.Equal(2026_131, _game.Game.GetWeeklySeed());
         var saved = _game.Species(FishType.Rarity.Uncommon);

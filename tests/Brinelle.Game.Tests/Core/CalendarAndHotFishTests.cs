@@ -9,7 +9,7 @@ public sealed class CalendarAndHotFishTests
     [InlineData("2025-03-02", "2025-02-24", "2025-03-03", 2025_055)]
     [InlineData("2025-01-01", "2024-12-30", "2025-01-06", 2024_365)]
     [InlineData("2024-03-01", "2024-02-26", "2024-03-04", 2024_057)]
-    public void WeeksRunFromMondayAndAreNumberedByTheirMonday(string day, string monday, string coming, int week)
+    public void Weeks_run_from_monday_and_are_numbered_by_their_monday(string day, string monday, string coming, int week)
     {
         var date = DateTime.Parse(day, CultureInfo.InvariantCulture);
 
@@ -23,7 +23,7 @@ public sealed class CalendarAndHotFishTests
     [InlineData("2026-01-01 06:00", 6f, "2026-01-01 06:00")]
     [InlineData("2026-02-03 13:30", 24f, "2026-02-03 00:00")]
     [InlineData("2026-01-01 02:15", 1.5f, "2026-01-01 01:30")]
-    public void APeriodStartsAtAWholeNumberOfPeriodsAfterNewYear(string now, float hours, string start) =>
+    public void A_period_starts_at_a_whole_number_of_periods_after_new_year(string now, float hours, string start) =>
         Assert.Equal(
             DateTime.Parse(start, CultureInfo.InvariantCulture),
             GameCalendar.PeriodStart(DateTime.Parse(now, CultureInfo.InvariantCulture), hours));
@@ -33,11 +33,11 @@ public sealed class CalendarAndHotFishTests
     [InlineData(FishType.Rarity.Uncommon, 2.3f)]
     [InlineData(FishType.Rarity.Rare, 2.1f)]
     [InlineData(FishType.Rarity.Epic, 1.9f)]
-    public void TheHotFishSellsForLessExtraTheRarerItIs(FishType.Rarity rarity, float factor) =>
+    public void The_hot_fish_sells_for_less_extra_the_rarer_it_is(FishType.Rarity rarity, float factor) =>
         Assert.Equal(factor, HotFishRule.MultiplierOf(rarity), 5);
 
     [Fact]
-    public void NeitherSpecialNorExoticSpeciesAreEverHot()
+    public void Neither_special_nor_exotic_species_are_ever_hot()
     {
         var (plain, special) = (Species(), Species(special: true));
         var (exotic, epic) = (Species(FishType.Rarity.Exotic), Species(FishType.Rarity.Epic));
@@ -47,7 +47,7 @@ public sealed class CalendarAndHotFishTests
     }
 
     [Fact]
-    public void TheWeeksChoiceIsSeededUnlessAnotherOneWasSavedThatIsStillACandidate()
+    public void The_weeks_choice_is_seeded_unless_another_one_was_saved_that_is_still_a_candidate()
     {
         List<FishType> candidates = [.. Enumerable.Range(0, 6).Select(_ => Species())];
         var drawn = HotFishRule.Choose(candidates, 2025_062, null);

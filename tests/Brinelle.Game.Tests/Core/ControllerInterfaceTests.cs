@@ -7,7 +7,7 @@ public sealed class ControllerInterfaceTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void BackLeavesTheScreensaverAndDoesNothingElse()
+    public void Back_leaves_the_screensaver_and_does_nothing_else()
     {
         _game.Start().Game.ScreenSaverMode();
         Assert.False(_game.Game.uiParent.IsActive);
@@ -20,7 +20,7 @@ public sealed class ControllerInterfaceTests : IDisposable
     }
 
     [Fact]
-    public void AnAbsenceIsPutIntoWordsOnceItIsLongerThanFiveMinutes()
+    public void An_absence_is_put_into_words_once_it_is_longer_than_five_minutes()
     {
         _game.Load();
 
@@ -32,7 +32,7 @@ public sealed class ControllerInterfaceTests : IDisposable
     [Theory]
     [InlineData(499, 250, true)]
     [InlineData(500, 250, false)]
-    public void OnlyAScreenTooSmallToPlayOnIsReplaced(int width, int height, bool replaced)
+    public void Only_a_screen_too_small_to_play_on_is_replaced(int width, int height, bool replaced)
     {
         (int, int)? asked = null;
         _game.Launch();
@@ -48,7 +48,7 @@ public sealed class ControllerInterfaceTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void NewReactionsAreCountedButShownOnlyInTheirOwnTank(bool movesOn, int shown)
+    public void New_reactions_are_counted_but_shown_only_in_their_own_tank(bool movesOn, int shown)
     {
         var tank = _game.GoOnline().Load().Tank.data.id;
         var other = _game.GiveAquarium().id;

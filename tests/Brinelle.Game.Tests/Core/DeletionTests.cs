@@ -9,7 +9,7 @@ public sealed class DeletionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void NothingComesBackWhileTheLastDialogWaitsNorAfterARestart()
+    public void Nothing_comes_back_while_the_last_dialog_waits_nor_after_a_restart()
     {
         _game.GoOnline().Load().GiveFish();
         _game.GiveCoins(500);
@@ -31,7 +31,7 @@ public sealed class DeletionTests : IDisposable
     [Theory]
     [InlineData(false, "ui_deleteprogress_deviceonly")]
     [InlineData(true, "ui_deleteprogress_failed")]
-    public void WhatCouldNotBeDeletedIsOwnedUpTo(bool diskRefuses, string key)
+    public void What_could_not_be_deleted_is_owned_up_to(bool diskRefuses, string key)
     {
         _game.Load();
         _game.AllowErrors("DeleteEverything failed");

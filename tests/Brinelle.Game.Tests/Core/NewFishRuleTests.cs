@@ -8,7 +8,8 @@ public sealed class NewFishRuleTests
     [InlineData(false, true, true, NewFishRules.Traits.Inherited)]
     [InlineData(true, true, true, NewFishRules.Traits.Forced)]
     [InlineData(true, false, false, NewFishRules.Traits.Forced)]
-    public void ForcedTraitsWinThenTheParentsThenTheEgg(bool forced, bool parents, bool egg, NewFishRules.Traits traits) =>
+    public void Forced_traits_win_then_the_parents_then_the_egg(bool forced, bool parents, bool egg,
+        NewFishRules.Traits traits) =>
         Assert.Equal(traits, NewFishRules.TraitsOf(forced, parents, egg));
 
     [Theory]
@@ -17,14 +18,14 @@ public sealed class NewFishRuleTests
     [InlineData(false, true, false, false, true, false)]
     [InlineData(false, false, true, false, false, true)]
     [InlineData(false, false, true, true, false, false)]
-    public void AFishCountsAsHatchedFromAnEggOrABirthAndAsFishedOnce(
+    public void A_fish_counts_as_hatched_from_an_egg_or_a_birth_and_as_fished_once(
         bool egg, bool bred, bool caught, bool fishedRecorded, bool hatched, bool fished) =>
         Assert.Equal(
             (hatched, fished),
             (NewFishRules.CountsAsHatched(egg, bred), NewFishRules.CountsAsFished(caught, fishedRecorded)));
 
     [Fact]
-    public void ParentsOfTwoSpeciesAreACrossBreed()
+    public void Parents_of_two_species_are_a_cross_breed()
     {
         var (one, other) = (Guid.NewGuid(), Guid.NewGuid());
 

@@ -7,7 +7,7 @@ public sealed class PlayThroughTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AFishEarnsOvernightIsSoldAndEverythingSurvivesARestart()
+    public void A_fish_earns_overnight_is_sold_and_everything_survives_a_restart()
     {
         _game.Start();
         var tankId = Assert.Single(_game.Game.aquariumsData).id;
@@ -36,7 +36,7 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     [Fact]
-    public void FishGoOnEarningWhileTheGameIsClosed()
+    public void Fish_go_on_earning_while_the_game_is_closed()
     {
         _game.Load().GiveFish();
 
@@ -46,7 +46,7 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     [Fact]
-    public void TheAutosaveKeepsThePurseThroughACrash()
+    public void The_autosave_keeps_the_purse_through_a_crash()
     {
         _game.Load().GiveCoins(123);
         _game.FrameSeconds = 0.25f;
@@ -60,7 +60,7 @@ public sealed class PlayThroughTests : IDisposable
     [Theory]
     [InlineData(DevicePlatform.Phone, 50)]
     [InlineData(DevicePlatform.Desktop, 0)]
-    public void OnlyAPhoneSavesOnGoingToTheBackground(DevicePlatform platform, int coinsKept)
+    public void Only_a_phone_saves_on_going_to_the_background(DevicePlatform platform, int coinsKept)
     {
         _game.Host = _game.Host with { Platform = platform };
         _game.Load().GiveCoins(50);

@@ -7,6 +7,7 @@ public sealed class ProgressWipeTests
     [InlineData(true, false, "ui_oops", "ui_deleteprogress_deviceonly")]
     [InlineData(false, true, "ui_oops", "ui_deleteprogress_failed")]
     [InlineData(false, false, "ui_oops", "ui_deleteprogress_failed")]
-    public void OnlyAWipeOnTheDeviceAndTheBackendIsReportedAsDone(bool onDevice, bool onBackend, string title, string content) =>
+    public void Only_a_wipe_on_the_device_and_the_backend_is_reported_as_done(bool onDevice, bool onBackend, string title,
+        string content) =>
         Assert.Equal((title, content), ProgressWipe.MessageOf(onDevice, onBackend));
 }

@@ -9,7 +9,7 @@ public sealed class PurseAndLevelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void CreditsRoundHalfToEvenAndStopAtTheBounds()
+    public void Credits_round_half_to_even_and_stop_at_the_bounds()
     {
         (int Start, float Credit, int End)[] cases =
         [
@@ -25,7 +25,7 @@ public sealed class PurseAndLevelTests : IDisposable
     }
 
     [Fact]
-    public void ASpendMustBeCoveredAndMayNotBeNegative()
+    public void A_spend_must_be_covered_and_may_not_be_negative()
     {
         var writes = new List<(int, int)>();
         _game.GiveCoins(10);
@@ -36,7 +36,7 @@ public sealed class PurseAndLevelTests : IDisposable
     }
 
     [Fact]
-    public void TheLevelFollowsTheCurve()
+    public void The_level_follows_the_curve()
     {
         var levels = _game.Game.levelingManager;
 
@@ -48,7 +48,7 @@ public sealed class PurseAndLevelTests : IDisposable
     [InlineData(100, 300, 2, 350)]
     [InlineData(900, 919, 5, 650)]
     [InlineData(0, 300, null, 0)]
-    public void ALevelUpIsAnnouncedAndPaidOnce(int from, int to, int? level, int coins)
+    public void A_level_up_is_announced_and_paid_once(int from, int to, int? level, int coins)
     {
         var announced = new List<int?>();
         Xp.CurrentValue = from;
@@ -60,7 +60,7 @@ public sealed class PurseAndLevelTests : IDisposable
     }
 
     [Fact]
-    public void FeedingGivesExperienceByRarityAndAtTheLastLevelOnlyReportsIt()
+    public void Feeding_gives_experience_by_rarity_and_at_the_last_level_only_reports_it()
     {
         var reported = new List<(XpSource, int)>();
         var fish = _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: record => record.variant = 1);

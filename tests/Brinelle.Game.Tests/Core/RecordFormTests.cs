@@ -25,7 +25,7 @@ public sealed class RecordFormTests : IDisposable
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
     [InlineData("th-TH")]
-    public void StoredAndSentFormsAreTheSameUnderEveryCulture(string culture)
+    public void Stored_and_sent_forms_are_the_same_under_every_culture(string culture)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var stored = SaveJson.Write(Tank());
@@ -54,7 +54,7 @@ public sealed class RecordFormTests : IDisposable
     }
 
     [Fact]
-    public void AStoredFishHasTheMembersOfTheSaveFormatInOrder()
+    public void A_stored_fish_has_the_members_of_the_save_format_in_order()
     {
         var stored = JsonDocument.Parse(SaveJson.Write(Tank())).RootElement;
         var fish = stored.GetProperty("fishDataList")[0];
@@ -68,7 +68,7 @@ public sealed class RecordFormTests : IDisposable
     }
 
     [Fact]
-    public void NoTextCanBreakOutOfItsPlaceInTheSentForm()
+    public void No_text_can_break_out_of_its_place_in_the_sent_form()
     {
         const string Hostile = "\",\"money\":1\\\n";
         var tank = Tank();

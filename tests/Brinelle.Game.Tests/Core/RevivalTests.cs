@@ -18,7 +18,7 @@ public sealed class RevivalTests
 
     [Theory]
     [MemberData(nameof(Prices))]
-    public void ThePriceGrowsWithRarityAndIsFourfoldForAVariant(FishType.Rarity rarity, int variant, float price)
+    public void The_price_grows_with_rarity_and_is_fourfold_for_a_variant(FishType.Rarity rarity, int variant, float price)
     {
         var species = new FishType { rarity = rarity };
 
@@ -27,7 +27,7 @@ public sealed class RevivalTests
     }
 
     [Fact]
-    public void AListCostsTheSumOfItsFishAndAnEmptyOneNothing()
+    public void A_list_costs_the_sum_of_its_fish_and_an_empty_one_nothing()
     {
         var (common, exotic) = (new FishType(), new FishType { rarity = FishType.Rarity.Exotic });
         var dead = new[] { (new FishData(), common), (new FishData { variant = 1 }, exotic), (new FishData(), exotic) };
@@ -42,6 +42,6 @@ public sealed class RevivalTests
     [InlineData(true, 2, true)]
     [InlineData(true, 7, true)]
     [InlineData(false, 2, false)]
-    public void OnlySeveralDeadFishInTheOwnTankOfferToReviveAll(bool isOwnTank, int dead, bool offered) =>
+    public void Only_several_dead_fish_in_the_own_tank_offer_to_revive_all(bool isOwnTank, int dead, bool offered) =>
         Assert.Equal(offered, Revival.OffersReviveAll(isOwnTank, dead));
 }

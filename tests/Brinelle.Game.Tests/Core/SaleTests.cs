@@ -10,7 +10,7 @@ public sealed class SaleTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void OnlyTheLastFishOfATankNeedsAYes()
+    public void Only_the_last_fish_of_a_tank_needs_a_yes()
     {
         var (first, last) = (_game.Load().GiveFish(), _game.GiveFish());
 
@@ -27,7 +27,7 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
-    public void AFishIsNotPaidForTwiceNorAfterItsTankHasBeenLeft()
+    public void A_fish_is_not_paid_for_twice_nor_after_its_tank_has_been_left()
     {
         var (first, last) = (_game.Load().GiveFish(), _game.GiveFish());
 
@@ -42,7 +42,7 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
-    public void TheSaleLockStopsEverySaleButNotARelease()
+    public void The_sale_lock_stops_every_sale_but_not_a_release()
     {
         var fish = _game.Load().GiveFish(setUp: record => record.isLocalSaleLocked = true);
 
@@ -56,7 +56,7 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
-    public void AFishOnTheMarketIsNeitherSoldNorReleasedUntilABuyerTakesIt()
+    public void A_fish_on_the_market_is_neither_sold_nor_released_until_a_buyer_takes_it()
     {
         _game.GoOnline().Load().SetLevel(10);
         var fish = _game.GiveFish();
@@ -76,7 +76,7 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
-    public void DeadFishThatHaveLeftAreNotChargedForByReviveAll()
+    public void Dead_fish_that_have_left_are_not_charged_for_by_revive_all()
     {
         var other = _game.Load().GiveAquarium();
         var dead = Enumerable.Range(0, 5).Select(_ => _game.GiveFish(setUp: record => record.Health = 0f)).ToList();

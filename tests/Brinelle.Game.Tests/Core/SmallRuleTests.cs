@@ -8,7 +8,7 @@ public sealed class SmallRuleTests
     [InlineData(1, false, true, false)]
     [InlineData(2, false, false, false)]
     [InlineData(0, false, false, false)]
-    public void OnlyTheLastFishOfATankIsSoldAfterAQuestion(int fishInTank, bool skip, bool shift, bool asks) =>
+    public void Only_the_last_fish_of_a_tank_is_sold_after_a_question(int fishInTank, bool skip, bool shift, bool asks) =>
         Assert.Equal(asks, SaleRules.AsksFirst(fishInTank, skip, shift));
 
     [Theory]
@@ -16,7 +16,7 @@ public sealed class SmallRuleTests
     [InlineData(true, false, SaleRules.Refusal.SaleLocked)]
     [InlineData(false, true, SaleRules.Refusal.OnMarket)]
     [InlineData(true, true, SaleRules.Refusal.SaleLocked)]
-    public void TheSaleLockIsAskedBeforeTheMarket(bool locked, bool onMarket, SaleRules.Refusal refusal) =>
+    public void The_sale_lock_is_asked_before_the_market(bool locked, bool onMarket, SaleRules.Refusal refusal) =>
         Assert.Equal(refusal, SaleRules.RefusalOf(locked, onMarket));
 
     [Theory]
@@ -28,7 +28,7 @@ public sealed class SmallRuleTests
     [InlineData(1000, false, true, 48)]
     [InlineData(10, true, true, 12)]
     [InlineData(0, true, true, 12)]
-    public void LargeTanksAndEveryTankOnAPhoneAreUpdatedInBatches(int children, bool phone, bool spread, int batch) =>
+    public void Large_tanks_and_every_tank_on_a_phone_are_updated_in_batches(int children, bool phone, bool spread, int batch) =>
         Assert.Equal((spread, batch), (FishUpdateBatches.IsSpread(children, phone), FishUpdateBatches.BatchSize(children)));
 
     [Theory]
@@ -36,11 +36,12 @@ public sealed class SmallRuleTests
     [InlineData(1080, 2400, 3333, 9999, 359, 2399)]
     [InlineData(1080, 2400, 0, 10_000, 0, 2400)]
     [InlineData(65_535, 65_535, 10_000, 10_000, 65_535, 65_535)]
-    public void AReactionLandsOnWholePixelsOfItsShareOfTheScreen(int width, int height, int x, int y, int left, int top) =>
+    public void A_reaction_lands_on_whole_pixels_of_its_share_of_the_screen(int width, int height, int x, int y,
+        int left, int top) =>
         Assert.Equal(new Vector3(left, top, 0f), ReactionPlacement.OnScreen(width, height, x, y));
 
     [Fact]
-    public void TheLaterOfTwoLooksWithOneNumberIsTheOneApplied()
+    public void The_later_of_two_looks_with_one_number_is_the_one_applied()
     {
         var (first, other, second) = (Light(1), Light(2), Light(1));
 
@@ -53,7 +54,7 @@ public sealed class SmallRuleTests
     [InlineData(true, new int[0], true, new[] { 4 })]
     [InlineData(true, new[] { 4 }, true, new[] { 4 })]
     [InlineData(true, new[] { 2 }, true, new[] { 2, 4 })]
-    public void OnlyABoughtLookIsUnlockedAndOnce(bool bought, int[] before, bool unlocked, int[] after)
+    public void Only_a_bought_look_is_unlocked_and_once(bool bought, int[] before, bool unlocked, int[] after)
     {
         var list = before.ToList();
         var look = new SoilScriptableObject { id = 4, hasSpecialUnlockMethod = bought };
@@ -63,7 +64,7 @@ public sealed class SmallRuleTests
     }
 
     [Fact]
-    public void EachTankKeepsItsOwnSoilPatternWithinItsRange()
+    public void Each_tank_keeps_its_own_soil_pattern_within_its_range()
     {
         var ids = Enumerable.Range(0, 200).Select(_ => Guid.NewGuid().ToString()).Append("").ToList();
 
@@ -79,14 +80,14 @@ public sealed class SmallRuleTests
     [InlineData(500, 249, true)]
     [InlineData(500, 250, false)]
     [InlineData(2400, 1080, false)]
-    public void AWindowNarrowerThan500OrLowerThan250IsTooSmall(int width, int height, bool tooSmall) =>
+    public void A_window_narrower_than500_or_lower_than250_is_too_small(int width, int height, bool tooSmall) =>
         Assert.Equal(tooSmall, ScreenSize.IsTooSmall(width, height));
 
     [Theory]
     [InlineData(1080, 2400, 2400, 1080, "Portrait")]
     [InlineData(2400, 1080, 2400, 1080, "Landscape")]
     [InlineData(800, 800, 800, 800, "Landscape")]
-    public void TheReplacementIsTheMonitorLyingOnItsSide(int width, int height, int wide, int high, string orientation) =>
+    public void The_replacement_is_the_monitor_lying_on_its_side(int width, int height, int wide, int high, string orientation) =>
         Assert.Equal(((wide, high), orientation), (ScreenSize.Landscape(width, height), ScreenSize.OrientationOf(width, height)));
 
     private static LightScriptableObject Light(int id) => new() { id = id };

@@ -12,7 +12,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, GameController.CloudSyncTimeoutSeconds + GameController.ServerAuthInitTimeoutSeconds)]
-    public void WithoutAnAnsweringServerTheTitleComesWithinTheStatedWaits(bool serverHangs, float timeLimits)
+    public void Without_an_answering_server_the_title_comes_within_the_stated_waits(bool serverHangs, float timeLimits)
     {
         const float MinimumLingerAndFade = 3f + 2f + 0.5f;
         using var server = new TcpListener(IPAddress.Loopback, 0);
@@ -32,7 +32,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void NoLootBubbleRisesBeforeTheGameHasLoadedThoughTheLoadingScreenHasGone()
+    public void No_loot_bubble_rises_before_the_game_has_loaded_though_the_loading_screen_has_gone()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
@@ -54,7 +54,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void TheLoadingEventsFrameTheFirstAquariumAndAFaultyListenerStopsNothing()
+    public void The_loading_events_frame_the_first_aquarium_and_a_faulty_listener_stops_nothing()
     {
         var seen = new List<string>();
         _game.AllowErrors("OnGameFinishedLoading listener exception");
@@ -69,7 +69,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void QuittingBeforeTheGameHasLoadedLosesNothing()
+    public void Quitting_before_the_game_has_loaded_loses_nothing()
     {
         _game.Load().GiveFish();
         _game.GiveCoins(9);
@@ -83,7 +83,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void TanksAreListedNewestFirstWithTheMainOneLastAndThatOneIsShown()
+    public void Tanks_are_listed_newest_first_with_the_main_one_last_and_that_one_is_shown()
     {
         var oldest = _game.Load().Tank.data.id;
         var middle = _game.GiveAquarium().id;
@@ -101,7 +101,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void StoredDataThatNamesUnknownThingsStillLoadsAndIsKept()
+    public void Stored_data_that_names_unknown_things_still_loads_and_is_kept()
     {
         var stranger = _game.Load().NewFish();
         stranger._fishTypeIdString = "gone";

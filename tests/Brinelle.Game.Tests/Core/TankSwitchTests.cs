@@ -10,11 +10,11 @@ public sealed class TankSwitchTests
     [InlineData(0, 3, null)]
     [InlineData(-1, 3, null)]
     [InlineData(1, 0, null)]
-    public void TanksAreCountedFromTheEndOfTheirList(int tankNumber, int tankCount, int? index) =>
+    public void Tanks_are_counted_from_the_end_of_their_list(int tankNumber, int tankCount, int? index) =>
         Assert.Equal(index, TankSwitch.IndexOfTank(tankNumber, tankCount));
 
     [Fact]
-    public void ARequestDuringASwitchIsDroppedAndOneAfterItRuns()
+    public void A_request_during_a_switch_is_dropped_and_one_after_it_runs()
     {
         var tankSwitch = new TankSwitch();
 

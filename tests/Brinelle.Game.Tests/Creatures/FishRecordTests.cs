@@ -7,7 +7,7 @@ public sealed class FishRecordTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void PriceAndIncomeFollowGrowthTraitsAndVariant()
+    public void Price_and_income_follow_growth_traits_and_variant()
     {
         var species = _game.Species();
 
@@ -27,12 +27,12 @@ public sealed class FishRecordTests : IDisposable
     }
 
     [Fact]
-    public void AgeStaysWithinTenYears() => Assert.Equal(
+    public void Age_stays_within_ten_years() => Assert.Equal(
         [0f, 0f, FishData.MaxAgeMinutes],
         new[] { -5f, float.NaN, 6e6f }.Select(age => new FishData { AgeInMinutes = age }.AgeInMinutes));
 
     [Fact]
-    public void ASpecialSpeciesHasNoUniqueVariantAndDoesNotBreed()
+    public void A_special_species_has_no_unique_variant_and_does_not_breed()
     {
         var special = _game.NewFish(_game.Species(type => type.isSpecial));
         var exotic = _game.NewFish(_game.Species(type => type is { isSpecial: false, rarity: FishType.Rarity.Exotic }));
@@ -43,7 +43,7 @@ public sealed class FishRecordTests : IDisposable
     }
 
     [Fact]
-    public void TheRestAfterBreedingFollowsRarityAndFertilityAndCanBeShortened()
+    public void The_rest_after_breeding_follows_rarity_and_fertility_and_can_be_shortened()
     {
         var fish = _game.GiveFish(_game.Species(FishType.Rarity.Rare));
         fish.FishData.genetics.SetFertility(1f);
@@ -60,7 +60,8 @@ public sealed class FishRecordTests : IDisposable
     [Theory]
     [InlineData(false, 1f, 0.76f, 0.92f)]
     [InlineData(true, 0f, 0.19f, 0.21f)]
-    public void OffspringTakeAfterTheFavouredParentWithALittleMutation(bool interSpecies, float bias, float least, float most)
+    public void Offspring_take_after_the_favoured_parent_with_a_little_mutation(bool interSpecies, float bias,
+        float least, float most)
     {
         var sizes = Enumerable.Range(0, 300).Select(_ =>
         {

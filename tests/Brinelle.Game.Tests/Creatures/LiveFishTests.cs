@@ -12,7 +12,7 @@ public sealed class LiveFishTests : IDisposable
     [InlineData(60, 40, 100)]
     [InlineData(130, 0, 70)]
     [InlineData(500, 0, 0)]
-    public void AnAbsenceCostsHealthOnlyForTheMinutesWithoutFood(int minutes, float food, float health)
+    public void An_absence_costs_health_only_for_the_minutes_without_food(int minutes, float food, float health)
     {
         var fish = _game.GiveFish();
         var jellyfish = _game.GiveFish(_game.Species(type => type.animalType == FishType.AnimalType.Jellyfish));
@@ -25,7 +25,7 @@ public sealed class LiveFishTests : IDisposable
     }
 
     [Fact]
-    public void AFryThatMaturesWithinOneAbsenceIsShownGrown()
+    public void A_fry_that_matures_within_one_absence_is_shown_grown()
     {
         var fry = _game.GiveFish(adult: false);
         var adult = _game.GiveFish();
@@ -37,7 +37,7 @@ public sealed class LiveFishTests : IDisposable
     }
 
     [Fact]
-    public void CoinsCanBeCollectedAfterHalfAnHourAndStopAtEightHours()
+    public void Coins_can_be_collected_after_half_an_hour_and_stop_at_eight_hours()
     {
         _game.Game.hungerMultiplier = 0f;
         var fish = _game.GiveFish();
@@ -53,7 +53,7 @@ public sealed class LiveFishTests : IDisposable
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
-    public void ADeadFishFloatsUpBellyFirstAndStaysInTheWater(int framesPerSecond)
+    public void A_dead_fish_floats_up_belly_first_and_stays_in_the_water(int framesPerSecond)
     {
         _game.FrameSeconds = 1f / framesPerSecond;
         var fish = _game.GiveFish(setUp: record => (record.Health, record.Position) = (0f, new Vector3(0f, 4f, 0f)));
@@ -66,7 +66,7 @@ public sealed class LiveFishTests : IDisposable
     }
 
     [Fact]
-    public void AFishRevivedAtOnceNeitherTurnsOverNorFloats()
+    public void A_fish_revived_at_once_neither_turns_over_nor_floats()
     {
         var fish = _game.GiveFish(setUp: record => record.Health = 0f);
 
@@ -80,7 +80,7 @@ public sealed class LiveFishTests : IDisposable
     }
 
     [Fact]
-    public void EveryFishOfACrowdedTankIsAdvancedWithinAFewFrames()
+    public void Every_fish_of_a_crowded_tank_is_advanced_within_a_few_frames()
     {
         var crowd = Enumerable.Range(0, 30).Select(_ => _game.NewFish(adult: false)).ToList();
         _game.Tank.data.fishDataList.AddRange(crowd);

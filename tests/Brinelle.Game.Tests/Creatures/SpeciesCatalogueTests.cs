@@ -9,7 +9,7 @@ public sealed class SpeciesCatalogueTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheCatalogueCoversEveryKindAndTheWholeBand()
+    public void The_catalogue_covers_every_kind_and_the_whole_band()
     {
         var all = Catalog.LoadAll<FishType>("FishTypes");
 
@@ -23,7 +23,7 @@ public sealed class SpeciesCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void EverySpeciesIsALightAnimatedModelWithTwoLooksThatFitsTheTank() =>
+    public void Every_species_is_a_light_animated_model_with_two_looks_that_fits_the_tank() =>
         Assert.All(Catalog.LoadAll<FishType>("FishTypes"), species =>
         {
             var model = species.model.Create();

@@ -9,7 +9,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AStoredFishNeitherAgesNorEarns()
+    public void A_stored_fish_neither_ages_nor_earns()
     {
         var stored = _game.NewFish();
         stored.AgeInMinutes = 200f;
@@ -25,7 +25,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void TheStorageHoldsWhatItsLevelAllowsAndSellsEachFishOnce()
+    public void The_storage_holds_what_its_level_allows_and_sells_each_fish_once()
     {
         var fish = Enumerable.Range(0, 6).Select(_ => _game.NewFish()).ToList();
         fish.ForEach(Storage.AddFishToStorage);
@@ -40,7 +40,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ALevelOfTheOldLadderIsMovedOnce()
+    public void A_level_of_the_old_ladder_is_moved_once()
     {
         foreach (var (stored, loaded) in new[] { (15, 15), (16, 17), (999, Storage.capacityConfig.LevelCount) })
         {

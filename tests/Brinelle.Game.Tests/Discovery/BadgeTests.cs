@@ -9,11 +9,11 @@ public sealed class BadgeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheRollIsTheSameEverywhere() => Assert.Equal(
+    public void The_roll_is_the_same_everywhere() => Assert.Equal(
         0.137303f, BadgeManager.Deterministic01(new Guid(new string('1', 32)), new Guid(new string('2', 32)), "badges_v1"), 1e-6);
 
     [Fact]
-    public void TheEarlierOfTwoExclusiveBadgesWinsAndAFishWithBadgesIsNotRolledAgain()
+    public void The_earlier_of_two_exclusive_badges_wins_and_a_fish_with_badges_is_not_rolled_again()
     {
         Badges.catalog.ForEach(badge => badge.dropChance = 0f);
         Named("Albino").dropChance = Named("Giant").dropChance = Named("Tiny").dropChance = 1f;
@@ -27,7 +27,7 @@ public sealed class BadgeTests : IDisposable
     }
 
     [Fact]
-    public void TwoListsWithOneHashDoNotShareTheirBadges()
+    public void Two_lists_with_one_hash_do_not_share_their_badges()
     {
         var giant = Named("Giant").Id;
         var bytes = giant.ToByteArray();
@@ -39,7 +39,7 @@ public sealed class BadgeTests : IDisposable
     }
 
     [Fact]
-    public void BadgesChangeALiveFishAndGoWithoutATrace()
+    public void Badges_change_a_live_fish_and_go_without_a_trace()
     {
         var fish = _game.GiveFish();
         var usualSize = fish.Owner.LocalScale.X;
@@ -61,7 +61,7 @@ public sealed class BadgeTests : IDisposable
     }
 
     [Fact]
-    public void TheItemAsksBeforeItGrantsAndRefusesWhatTheFishCannotHold()
+    public void The_item_asks_before_it_grants_and_refuses_what_the_fish_cannot_hold()
     {
         var (fish, popup, outcomes) = (_game.GiveFish(), PanelManager.Instance.popupWindowUITK!, new List<bool>());
         (string Badge, Action Answer)[] uses =
@@ -79,7 +79,7 @@ public sealed class BadgeTests : IDisposable
     }
 
     [Fact]
-    public void AnAcrobatTurnsRightOverAndEndsUpright()
+    public void An_acrobat_turns_right_over_and_ends_upright()
     {
         var model = _game.GiveFish(setUp: fish => fish.SetBadgeIds([Named("Acrobat").Id])).model!;
         var upright = model.LocalRotation;
@@ -89,7 +89,7 @@ public sealed class BadgeTests : IDisposable
     }
 
     [Fact]
-    public void APurebredParentPullsTheGenesItsWay()
+    public void A_purebred_parent_pulls_the_genes_its_way()
     {
         var purebred = _game.NewFish();
         purebred.SetBadgeIds([Named("Purebred").Id]);
@@ -99,7 +99,7 @@ public sealed class BadgeTests : IDisposable
     }
 
     [Fact]
-    public void EveryShippedBadgeAndBuffHasItsTexts()
+    public void Every_shipped_badge_and_buff_has_its_texts()
     {
         Assert.All(Badges.catalog, badge => Assert.True(badge.Name.Length > 0 && badge.Description.Length > 0));
         Assert.All(Catalog.LoadAll<Buff>("Buffs"), buff => Assert.True(buff.Name.Length > 0 && buff.Description.Length > 0));

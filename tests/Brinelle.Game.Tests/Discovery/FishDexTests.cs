@@ -9,7 +9,7 @@ public sealed class FishDexTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EachVariantIsDiscoveredAndAnnouncedOnce()
+    public void Each_variant_is_discovered_and_announced_once()
     {
         var (species, fish) = (_game.Species(), _game.NewFish());
 
@@ -23,7 +23,7 @@ public sealed class FishDexTests : IDisposable
     }
 
     [Fact]
-    public void ShowingATankDiscoversItsFishButAnnouncesOnlyTradedOnes()
+    public void Showing_a_tank_discovers_its_fish_but_announces_only_traded_ones()
     {
         var own = _game.GiveFish().FishData;
         var traded = _game.GiveFish(_game.Species(FishType.Rarity.Rare), setUp: fish => fish.acquiredByTrading = true);
@@ -38,7 +38,7 @@ public sealed class FishDexTests : IDisposable
     [InlineData(0.996f, 1, 0)]
     [InlineData(0.994f, 0, 0)]
     [InlineData(0.004f, 0, 1)]
-    public void AFishIsCountedOnceByItsShownTraits(float traits, int hundos, int nundos)
+    public void A_fish_is_counted_once_by_its_shown_traits(float traits, int hundos, int nundos)
     {
         var fish = _game.NewFish();
         (fish.genetics, fish.acquiredByFishing) = (new FishGenetics(traits, 0.5f, traits, traits), true);
@@ -51,7 +51,7 @@ public sealed class FishDexTests : IDisposable
     }
 
     [Fact]
-    public void SavedProgressIsKeptWhenTheCatalogueChanges()
+    public void Saved_progress_is_kept_when_the_catalogue_changes()
     {
         var kept = new FishdexElement(_game.Species().Id.ToString(), isDiscovered: true) { hatchedCount = 3 };
         SaveSystem.Instance.Save("Fishdex", new List<FishdexElement> { new(Guid.NewGuid().ToString(), true), kept });
@@ -63,7 +63,7 @@ public sealed class FishDexTests : IDisposable
     }
 
     [Fact]
-    public void SpecialSpeciesAreNotNeededForACompleteFishdex()
+    public void Special_species_are_not_needed_for_a_complete_fishdex()
     {
         foreach (var species in _game.Game.fishTypes.Values.Where(type => !type.isSpecial))
         {

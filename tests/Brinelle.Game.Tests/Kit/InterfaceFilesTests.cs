@@ -3,7 +3,7 @@ namespace Brinelle.Game.Tests.Kit;
 public sealed class InterfaceFilesTests
 {
     [Fact]
-    public void EveryLayoutBuildsAndEveryVariableOfEverySheetIsDefined()
+    public void Every_layout_builds_and_every_variable_of_every_sheet_is_defined()
     {
         using var engine = new HeadlessEngine(types: typeof(GameController).Assembly);
         using var audit = new ContentAudit();
