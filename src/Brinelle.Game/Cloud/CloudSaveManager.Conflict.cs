@@ -41,6 +41,7 @@ public sealed partial class CloudSaveManager
             return false;
 
         var cloud = OpenSaveBytes(saves.Bytes);
+        _pendingCloudBytes = saves.Bytes;
         _pendingDifferences = SaveDifferences.Between(LocalReader(), cloud == null ? null : new FileSaveReader(cloud));
         _pendingCloudClock = SafeLoadString(cloud, SyncClockKey);
         _pendingCloudSavedAt = UtcFromTicks(SafeLoad(cloud, SyncSavedAtKey, 0L)) ?? saves.CloudTime;
@@ -153,8 +154,9 @@ public sealed partial class CloudSaveManager
     private void CommitConflictChoice(bool keepLocal)
     {
         var cloudClock = _pendingCloudClock;
-        var differences = _pendingDifferences;
+        var (differences, cloudBytes) = (_pendingDifferences, _pendingCloudBytes);
         _pendingDifferences = SaveDifferences.None;
+        _pendingCloudBytes = [];
         _pendingLocalData = null;
         _pendingCloudData = null;
         _pendingCloudClock = null;
@@ -166,7 +168,7 @@ public sealed partial class CloudSaveManager
             StoredChoice = ChoiceLocal;
             KeepLocalChosen = true;
             Log.Warning("[CloudSave] Player chose THIS device's save; uploads will make it canonical");
-            GiveBackFromDroppedSave(differences);
+            GiveBackFromDroppedSave(differences, cloudBytes);
         }
         else
         {

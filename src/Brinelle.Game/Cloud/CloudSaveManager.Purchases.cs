@@ -5,46 +5,21 @@ namespace Brinelle.Game.Cloud;
 // bought; the dropped save only says which of those purchases it held.
 public sealed partial class CloudSaveManager
 {
-    /// <summary>Set when the player's choice of the cloud copy replaced this device's save, until its purchases came.</summary>
-    private const string GiveBackPendingPref = "cloudsave_give_back_pending";
     private const string ShopCatalogFolder = "Shop";
 
     private SaveDifferences _pendingDifferences = SaveDifferences.None;
-    private bool _giveBackPending;
-
-    // The cloud copy took this save's place at start-up, as the player chose. The replaced file waits beside it until the
-    // game has loaded and the server can say what was bought; the mark outlives a start that ends before then.
-    private void NoteReplacedSaveToGiveBackFrom()
-    {
-        _giveBackPending = true;
-        DevicePreferences.SetInt(GiveBackPendingPref, 1);
-        DevicePreferences.Save();
-    }
-
-    private void TryGiveBackFromReplacedSave()
-    {
-        if (!_giveBackPending || ConflictGatePending || !ServerAuthManager.IsOnline
-            || !GameController.Instance.Exists() || !GameController.Instance.gameLoaded)
-        {
-            return;
-        }
-
-        _giveBackPending = false;
-        DevicePreferences.SetInt(GiveBackPendingPref, 0);
-        DevicePreferences.Save();
-        if (OpenSaveFile(GetLocalSavePath() + ReplacedExt) is { } replaced)
-            GiveBackFromDroppedSave(SaveDifferences.Between(LocalReader(), new FileSaveReader(replaced)));
-    }
+    private byte[] _pendingCloudBytes = [];
 
     /// <summary>Hands over to the kept save what only the dropped one holds and the server says was paid for.</summary>
     /// <param name="dropped">The dropped save's side of the differences is the cloud side.</param>
-    private static void GiveBackFromDroppedSave(SaveDifferences dropped)
+    /// <param name="droppedBytes">The dropped save, kept for a later start should the server not answer now.</param>
+    private void GiveBackFromDroppedSave(SaveDifferences dropped, byte[] droppedBytes)
     {
         if (!GameController.Instance.Exists())
             return;
 
         GiveBackBoughtFish(dropped.FishOnlyCloud);
-        GiveBackShellPurchases(dropped.ReceiptsOnlyCloud);
+        GiveBackShellPurchases(dropped.ReceiptsOnlyCloud, droppedBytes);
     }
 
     private static void GiveBackBoughtFish(IReadOnlyList<FishData> dropped)
@@ -86,15 +61,26 @@ public sealed partial class CloudSaveManager
         }
     }
 
-    // Without the server's word a receipt proves nothing, so nothing is delivered on the dropped save's say-so.
-    private static void GiveBackShellPurchases(IReadOnlyList<string> dropped)
+    // Without the server's word a receipt proves nothing, so nothing is delivered on the dropped save's say-so; the
+    // dropped save waits for a start at which the server answers.
+    private void GiveBackShellPurchases(IReadOnlyList<string> dropped, byte[] droppedBytes)
     {
         if (dropped.Count == 0)
             return;
 
+        if (!ServerAuthManager.IsOnline)
+        {
+            KeepDroppedSaveForLater(droppedBytes, "the game is offline");
+            return;
+        }
+
         Infrastructure.Instance.PlayerRepository.GetShellPurchases(
-            known => DeliverAgain(known.Where(purchase => dropped.Contains(purchase.id))),
-            error => Log.Warning("[CloudSave] Could not ask which dropped shell purchases were made: " + error));
+            known =>
+            {
+                DeliverAgain(known.Where(purchase => dropped.Contains(purchase.id)));
+                Disk.TryDelete(GetLocalSavePath() + DroppedCopyExt);
+            },
+            error => KeepDroppedSaveForLater(droppedBytes, error));
     }
 
     private static void DeliverAgain(IEnumerable<ShellPurchaseRecord> purchases)

@@ -59,7 +59,7 @@ public sealed partial class CloudSaveManager : Component
 
         KeepLocalChosen = StoredChoice == ChoiceLocal;
         _dirtySinceSync = DevicePreferences.GetInt(DirtySinceSyncPref) != 0;
-        _giveBackPending = DevicePreferences.GetInt(GiveBackPendingPref) != 0;
+        _giveBackPending = DevicePreferences.GetInt(GiveBackPendingPref);
         SaveSystem.OnKeySaved += OnGameKeySaved;
         _service = new GooglePlayCloudSaveService();
     }
@@ -72,7 +72,7 @@ public sealed partial class CloudSaveManager : Component
             SaveToCloudIfNeeded();
 
         TryShowPendingDialogs();
-        TryGiveBackFromReplacedSave();
+        TryGiveBackPending();
     }
 
     /// <summary>Moves the sync on by its rules, and answers what is to be done about it.</summary>

@@ -238,18 +238,7 @@ public sealed class TwoDeviceTests : IDisposable
     public void Shop_offers_bought_with_shells_in_the_dropped_save_come_back_once_into_the_save_that_is_kept()
     {
         var (amethyst, egg) = (Offers.Named(Amethyst), Offers.Named(RareEgg));
-        _game.UseServer("");
-        LoadOn(Laptop);
-        Progress("Laptop", xp: 150);
-        _game.Quit();
-        _game.GoOnline();
-        LoadOn(Tablet);
-        _game.PassTitle();
-        _game.GiveShells(amethyst.price + egg.price);
-        Assert.True(_game.Buy(amethyst, null) && _game.Buy(egg, null));
-        Progress("Tablet", xp: 900);
-        _game.Quit();
-
+        BuyOnTheTabletPlayedApart(amethyst, egg);
         LoadOn(Laptop);
         WaitForChooser();
         var held = (Held(amethyst) + 1, Held(egg) + 1);
@@ -272,6 +261,30 @@ public sealed class TwoDeviceTests : IDisposable
         Assert.Equal(("Shared Laptop", 150), State);
         Assert.Equal(held, (Held(amethyst), Held(egg)));
         Assert.Equal(0, _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells));
+    }
+
+    [Fact]
+    public void What_shells_bought_comes_back_at_a_later_start_when_the_server_cannot_say_so_at_the_choice()
+    {
+        _game.AllowErrors("Connection refused");
+        var egg = Offers.Named(RareEgg);
+        BuyOnTheTabletPlayedApart(egg);
+        LoadOn(Laptop);
+        WaitForChooser();
+        var held = Held(egg);
+        _game.Server.Stop();
+        _game.Click("choose-local");
+        _game.Click("popup-yes");
+        SettleRequests();
+        Assert.Equal(held, Held(egg));
+
+        _game.Server.Start();
+        _game.Restart();
+        SettleRequests();
+        Assert.Equal(held + 1, Held(egg));
+        _game.Restart();
+        SettleRequests();
+        Assert.Equal(held + 1, Held(egg));
     }
 
     [Fact]
@@ -326,6 +339,22 @@ public sealed class TwoDeviceTests : IDisposable
         Assert.Empty(_game.Server.Read(server => server.Aquariums.AllOf(_game.PlayerId)));
         LoadOn(Laptop);
         Assert.Equal(("", 0), State);
+    }
+
+    /// <summary>The laptop plays apart, and the tablet buys these with shells and uploads.</summary>
+    private void BuyOnTheTabletPlayedApart(params ShopItem[] offers)
+    {
+        _game.UseServer("");
+        LoadOn(Laptop);
+        Progress("Laptop", xp: 150);
+        _game.Quit();
+        _game.GoOnline();
+        LoadOn(Tablet);
+        _game.PassTitle();
+        _game.GiveShells(offers.Sum(offer => offer.price));
+        Assert.All(offers, offer => Assert.True(_game.Buy(offer, null)));
+        Progress("Tablet", xp: 900);
+        _game.Quit();
     }
 
     private FishData ListFishAsBo(string name)
