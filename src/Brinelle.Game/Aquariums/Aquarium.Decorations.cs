@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Aquariums;
 
 // The live decorations. Each one that comes or goes makes the swim space stale.

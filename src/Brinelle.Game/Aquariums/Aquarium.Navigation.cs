@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Aquariums;
 
 // What fish ask of the swim space: somewhere to appear, somewhere to go, and a way there.

@@ -1,3 +1,8 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Aquariums;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Aquariums;
 
 /// <summary>How many fish an aquarium holds at each level, and what the levels cost.</summary>

@@ -1,4 +1,7 @@
 using System.Text.Json.Serialization;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
 
 namespace Brinelle.Game.Aquariums;
 

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Aquariums;
 
 /// <summary>The rules for buying further aquariums.</summary>

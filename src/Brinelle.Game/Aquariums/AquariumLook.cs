@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Aquariums;
 
 /// <summary>What lights, soils and backgrounds share: a stored number, a picture and a way to be unlocked.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Aquariums;
 
 /// <summary>A background for the aquarium: the scenery placed behind it.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Aquariums;
 
 /// <summary>A light for the aquarium: the material of the filter in front of it.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Aquariums;
 
 /// <summary>A soil for the aquarium: the material of its floor.</summary>

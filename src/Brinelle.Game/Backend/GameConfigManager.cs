@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Backend;
 
 /// <summary>Fetches the client configuration, and keeps the game clock anchored to the server's time.</summary>

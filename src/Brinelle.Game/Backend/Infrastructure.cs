@@ -1,3 +1,7 @@
+using Brinelle.Game.Market;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Backend;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using Brinelle.Game.Core;
 
 namespace Brinelle.Game.Backend;
 

@@ -1,3 +1,9 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Backend;
 
 /// <summary>Copies each change of an aquarium to the backend. It reads nothing back: the device keeps the aquariums.</summary>

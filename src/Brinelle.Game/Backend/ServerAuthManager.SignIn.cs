@@ -1,3 +1,7 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Backend;
 
 // Signing in at start-up: with the stored token when there is one, else with a one-time code from the platform account.

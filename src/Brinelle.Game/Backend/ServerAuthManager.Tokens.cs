@@ -1,3 +1,6 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Backend;
 
 // Exchanging a one-time code for a token, and renewing a token that the backend no longer accepts.

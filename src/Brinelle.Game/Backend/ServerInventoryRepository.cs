@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Items;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Backend;
 
 /// <summary>The inventory of the all-server connection. The backend keeps none, so it is only written to the device.</summary>

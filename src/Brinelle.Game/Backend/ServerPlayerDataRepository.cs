@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Backend;
 
 /// <summary>The backend's copy of the player, and the shells that only the backend may grant or spend.</summary>

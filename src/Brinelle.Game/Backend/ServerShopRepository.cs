@@ -1,3 +1,8 @@
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Items;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Backend;
 
 /// <summary>Lets the backend choose the shop's offers. It cannot sell them: purchases are the device's.</summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Backend;
 
 // The game's events that telemetry follows by itself. The frequent ones are counted and sent as totals.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Breeding;
 
 /// <summary>The draws of a birth: which parent's species the young takes, and the odds of its unique colours.</summary>

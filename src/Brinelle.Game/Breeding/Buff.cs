@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Breeding;
 
 /// <summary>An effect that stays active until something ends it.</summary>

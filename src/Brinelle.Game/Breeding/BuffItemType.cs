@@ -1,3 +1,8 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Breeding;
 
 /// <summary>An item that starts buffs. It is refused while any of them is still active.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Breeding;
 
 /// <summary>Keeps the active buffs, saves every change to them, and applies them again after a restart.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Breeding;
 
 /// <summary>The species that the inventory repository chose for an egg.</summary>

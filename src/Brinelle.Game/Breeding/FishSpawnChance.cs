@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Breeding;
 
 /// <summary>One row of an egg's table: a species and how likely it is beside the others.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Breeding;
 
 /// <summary>Improves the next egg's genes and its chance of being unique, and ends with that egg.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Cleaning;
 
 /// <summary>A potion that dissolves all the dirt on the glass.</summary>

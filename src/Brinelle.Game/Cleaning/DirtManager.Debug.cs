@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Cleaning;
 
 // Handles for the capture tools, which dirty and wipe the glass without a player.

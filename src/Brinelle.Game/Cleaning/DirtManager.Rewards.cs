@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Effects;
+
 namespace Brinelle.Game.Cleaning;
 
 // Cleaned glass earns steps, and every sixth step pays coins and experience.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Cleaning;
 
 // The classic look: separate specks, each rubbed away on its own.

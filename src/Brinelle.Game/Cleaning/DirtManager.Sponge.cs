@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Cleaning;
 
 // Turning the pointer's movement into dabs on the field, and the ring that shows the sponge's reach.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.Cleaning;
 
 // The overlay that draws the grime, and the way between its cells and the screen.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Cleaning;
 
 /// <summary>Lets a loot bubble rise now and then, somewhere within the window's width.</summary>

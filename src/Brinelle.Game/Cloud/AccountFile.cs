@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Brinelle.Game.Backend;
 
 namespace Brinelle.Game.Cloud;
 

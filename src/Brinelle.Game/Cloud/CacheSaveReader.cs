@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Cloud;
 
 /// <summary>Reads the running game's save, unflushed changes included.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Cloud;
 
 /// <summary>One answer from the cloud beside the local save file. Each player record is read once, when first needed.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 using VersionClock = System.Collections.Generic.Dictionary<string, long>;
 
 namespace Brinelle.Game.Cloud;

@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Cloud;
 
 // Which save wins at start-up. The evidence is tried from the surest to the weakest: the player's own choice, the

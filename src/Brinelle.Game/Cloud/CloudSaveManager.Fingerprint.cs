@@ -1,4 +1,9 @@
 using System.Text;
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Items;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Cloud;
 

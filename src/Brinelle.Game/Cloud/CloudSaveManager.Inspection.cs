@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Cloud;
 
 // Looking into saves that the save store has not opened. No read throws: what can't be read is absent.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Cloud;
 
 // Markers inside the save travel with every upload; markers in the device preferences remember the last sync.

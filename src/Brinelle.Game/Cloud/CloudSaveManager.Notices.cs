@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Cloud;
 
 // Telling the player that this device's progress has stopped going to the cloud. Without a word they would play on,

@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Market;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Cloud;
 
 // What was bought with shells outlives the save that is dropped: the shells stay spent on the server, so the fish and the

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Cloud;
 
 // Making the cloud copy the local save. It is finished beside the save file and takes its place in one rename.

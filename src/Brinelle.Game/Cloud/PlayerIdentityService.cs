@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Cloud;
 
 /// <summary>The player's id and name, whether they are signed in, signed out, or not signed in yet.</summary>

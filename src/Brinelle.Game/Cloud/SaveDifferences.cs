@@ -1,3 +1,9 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Cloud;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 namespace Brinelle.Game.Cloud;
 
 /// <summary>One named saved game of the platform account, kept by the server.</summary>

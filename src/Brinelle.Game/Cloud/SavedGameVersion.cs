@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 namespace Brinelle.Game.Cloud;
 
 /// <summary>One version of the saved game. An empty slot reads as a version without data.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.StreamChat;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>What a build is configured with, read from content/settings.json.</summary>

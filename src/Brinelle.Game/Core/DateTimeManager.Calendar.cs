@@ -1,3 +1,5 @@
+using Brinelle.Game.Goals;
+
 namespace Brinelle.Game.Core;
 
 // Seeds and expiry dates of content that changes by the day, the week or a number of hours. Weeks start on Monday.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>Turns the game clock into second, minute, hour and day ticks, and remembers when the game was last played.</summary>

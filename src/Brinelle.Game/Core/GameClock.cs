@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Core;
 
 // Operations on whole aquariums: making, deleting, enlarging, freezing and decorating them.

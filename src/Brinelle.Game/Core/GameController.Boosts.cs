@@ -1,3 +1,5 @@
+using Brinelle.Game.Aquariums;
+
 namespace Brinelle.Game.Core;
 
 // What the growth, health and time potions do. Each step acts on whichever aquarium is shown at that moment.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Core;
 
 // The screensaver mode, the remembered window and other small matters of display.

@@ -1,3 +1,12 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Items;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Core;
 
 // The event hub. Anyone may raise these and anyone may listen, so they are plain delegates and not C# events.

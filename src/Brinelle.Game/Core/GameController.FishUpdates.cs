@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Core;
 
 // Advancing the shown fish once a second, spread over frames so that a full tank never costs a long one.

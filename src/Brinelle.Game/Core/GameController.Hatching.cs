@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Core;
 
 // Hatching: the fish exists from the moment the egg is used, and stays hidden while the egg sinks.

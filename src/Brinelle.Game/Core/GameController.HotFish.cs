@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Core;
 
 // The hot fish: one species that sells for more during a calendar week.

@@ -1,3 +1,9 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Multiplayer;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.Core;
 
 // What is saved, uploaded and scheduled when the game goes to the background or ends. The plan decides; this carries it out.

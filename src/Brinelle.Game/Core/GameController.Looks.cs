@@ -1,3 +1,5 @@
+using Brinelle.Game.Aquariums;
+
 namespace Brinelle.Game.Core;
 
 // The light, soil and background of the shown aquarium. A choice is stored with the aquarium's next save.

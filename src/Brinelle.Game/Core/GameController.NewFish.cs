@@ -1,3 +1,9 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
+
 namespace Brinelle.Game.Core;
 
 // Bringing fish into aquariums: new ones, caught or bought ones, and ones from another tank.

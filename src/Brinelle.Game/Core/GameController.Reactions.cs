@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Core;
 
 // The reactions that visitors have left on the shown aquarium.

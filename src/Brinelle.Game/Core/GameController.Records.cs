@@ -1,3 +1,6 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Core;
 
 // The player's aquarium records: loading, finding, ordering and saving them.

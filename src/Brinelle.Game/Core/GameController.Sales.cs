@@ -1,3 +1,12 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Market;
+using Brinelle.Game.Settings;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Core;
 
 // Selling, releasing and otherwise parting with fish.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Core;
 
 // Choosing which of the player's aquariums is shown, and building it.

@@ -1,3 +1,8 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Core;
 
 // The first two stages of start-up: the platform account, then its cloud save. Neither may hold the game up for long.

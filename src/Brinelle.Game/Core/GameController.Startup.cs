@@ -1,3 +1,18 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Settings;
+using Brinelle.Game.Settings.Ui;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Core;
 
 // The last stage of start-up. The order is a contract: each service expects those before it to be ready.

@@ -1,3 +1,14 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>

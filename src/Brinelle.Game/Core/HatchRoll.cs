@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>The draws of a hatch: whether the fish has its unique colours, and the best of several trait rolls.</summary>

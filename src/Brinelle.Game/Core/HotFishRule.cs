@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>Which species is the week's hot fish, and how much more it sells for.</summary>

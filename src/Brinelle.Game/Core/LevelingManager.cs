@@ -1,3 +1,8 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>Turns experience into levels: the curve, what feeding and hatching give, and the rewards of a new level.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Aquariums;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>Choosing among the lights, soils and backgrounds, and unlocking those that are bought.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>Where a new fish's traits come from, and how it counts in the fishdex.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Cloud;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>The live player: purse, experience, upgrades and unlocks, built from its record and saved every minute.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>What bringing dead fish back to life costs, and when the tank offers to revive them all at once.</summary>

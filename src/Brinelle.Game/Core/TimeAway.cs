@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Core;
 
 /// <summary>Puts the length of the player's absence into words.</summary>

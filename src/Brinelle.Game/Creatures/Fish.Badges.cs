@@ -1,3 +1,5 @@
+using Brinelle.Game.Discovery;
+
 namespace Brinelle.Game.Creatures;
 
 // A fish's badges: adding and removing them, and what they do to it.

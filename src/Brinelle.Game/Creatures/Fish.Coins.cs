@@ -1,3 +1,5 @@
+using Brinelle.Game.Discovery;
+
 namespace Brinelle.Game.Creatures;
 
 // The coins that a fish holds and what it fetches. The static forms serve fish that have no live object.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Discovery;
+
 namespace Brinelle.Game.Creatures;
 
 // The model's size and the shader values that choose its colours.

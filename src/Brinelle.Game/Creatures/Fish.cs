@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures.Crabs;
+using Brinelle.Game.Creatures.Movement;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Creatures;
 
 /// <summary>One fish in a shown aquarium: binds its record to a model and lets it age, hunger, earn and die.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Creatures;
 
 // What a fish is worth, what it earns and when it may breed again.

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brinelle.Game.Core;
 
 namespace Brinelle.Game.Creatures;
 

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Creatures;
 
 /// <summary>A species: its looks, its rarity and the prices and times that follow from it.</summary>

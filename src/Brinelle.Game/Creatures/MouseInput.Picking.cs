@@ -1,3 +1,10 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Creatures;
 
 // What a primary press selects: the best thing under it, else on phones the nearest thing around it.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Creatures;
 
 /// <summary>Casts the pointer into the tank: reports what it hovers, and turns presses into selections.</summary>

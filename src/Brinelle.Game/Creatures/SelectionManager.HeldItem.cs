@@ -1,3 +1,6 @@
+using Brinelle.Game.Items;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Creatures;
 
 // The item in the player's hand: its icon follows the pointer, and a press on the tank uses it.

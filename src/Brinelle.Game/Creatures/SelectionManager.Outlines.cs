@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Creatures;
 
 public partial class SelectionManager

@@ -1,3 +1,11 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Creatures;
 
 /// <summary>What the player has selected in the tank and, apart from that, the item that the player holds.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Creatures;
 
 /// <summary>How many fish the storage holds at each level.</summary>

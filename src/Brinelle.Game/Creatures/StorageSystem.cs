@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Creatures;
 
 /// <summary>The storage, where fish wait outside any aquarium and neither earn nor age.</summary>

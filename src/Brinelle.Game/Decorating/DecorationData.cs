@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Decorating;
 
 /// <summary>The saved record of one owned decoration, whether it stands in an aquarium or waits in the stock.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Decorating;
 
 /// <summary>Every decoration that the player owns, placed or not. The whole list is saved after each change.</summary>

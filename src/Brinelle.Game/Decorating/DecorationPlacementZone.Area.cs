@@ -1,3 +1,5 @@
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.Decorating;
 
 // Where on the sand the ghost goes, and whether it may stay there.

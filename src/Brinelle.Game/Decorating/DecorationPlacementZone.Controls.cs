@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Decorating;
 
 // Turning and resizing the ghost, by the widget's buttons, the keys, the wheel or a gamepad.

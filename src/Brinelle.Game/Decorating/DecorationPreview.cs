@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Decorating;
 
 /// <summary>The ghost of a decoration being placed, tinted by whether it may stand where it is.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Decorating;
 
 /// <summary>Asks how many unplaced decorations of a kind to remove, makes sure, and removes them.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Decorating;
 
 /// <summary>A kind of decoration: its model, its icon and how floor walkers treat it.</summary>

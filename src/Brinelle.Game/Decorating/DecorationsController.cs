@@ -1,3 +1,10 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Decorating;
 
 /// <summary>What the decoration panels share: starting a placement, picking all up, and cancelling by right click.</summary>

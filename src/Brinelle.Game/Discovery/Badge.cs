@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Discovery;
 
 /// <summary>A rare trait of a single fish, which changes how it looks or lives.</summary>

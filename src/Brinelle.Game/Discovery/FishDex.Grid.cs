@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Discovery;
 
 // The older canvas catalogue: a grid of cells with three tabs. Without a container none of this does anything.

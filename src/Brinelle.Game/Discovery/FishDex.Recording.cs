@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Discovery;
 
 // Writing down what the game reports. A fish whose species has no entry is passed over.

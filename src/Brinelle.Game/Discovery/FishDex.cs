@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Discovery;
 
 /// <summary>The player's catalogue of species: what has been discovered, hatched, caught and earned, normal and unique.</summary>

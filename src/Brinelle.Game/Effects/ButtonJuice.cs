@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Effects;
 
 /// <summary>Swells a canvas button while the pointer is over it, and reports the hover for its sound.</summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Items;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Effects;
 
 // The celebration cards. They are filled when asked for, and played one at a time.

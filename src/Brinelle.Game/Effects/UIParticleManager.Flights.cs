@@ -1,3 +1,7 @@
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Effects;
 
 // Rewards that burst from a point and fly to their place in the HUD. A canvas point counts from the middle of the window.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Effects;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Effects;
 
 /// <summary>Announces each background, light and soil that a new level unlocks.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Effects;
 
 // Bursts of coins. A full tank pays out all at once, so these are pooled.

@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Effects;
 
 // The clouds of the potions, and what they do to the fish.

@@ -1,3 +1,8 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Effects;
 
 /// <summary>Plays the effects inside the tank as things happen there. A template that it does not destroy ends itself.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>A bait, which decides what a fight can yield: a weighted table of rewards, and others for single maps.</summary>

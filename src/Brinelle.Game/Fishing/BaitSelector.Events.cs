@@ -1,3 +1,5 @@
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Fishing;
 
 public sealed partial class BaitSelector

@@ -1,3 +1,6 @@
+using Brinelle.Game.Items;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>The choice of bait on a trip: the default one, which never runs out, then every kind that the player owns.</summary>

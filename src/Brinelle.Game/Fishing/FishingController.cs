@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>Answers for the fishing scene: its mode and map, where boats appear, and what chat and line announce.</summary>

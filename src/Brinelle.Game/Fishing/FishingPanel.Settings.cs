@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>The choices for the next trip, shared by both fishing panels, the lobby service and the trip itself.</summary>

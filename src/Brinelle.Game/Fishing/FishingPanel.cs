@@ -1,3 +1,8 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Fishing;
 
 // The older canvas window from which a trip starts. The lobby list beside it shows what its refresh finds.

@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>One row of a bait's loot table.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>The form in which a catch is announced to the other players. Content travels as ids.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>Starts and stops the sounds of a trip that outlast a moment. Without the audio service it stays silent.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Multiplayer.Ui;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>The switchboard of a trip's prompts and buttons, and the key that opens its chat.</summary>

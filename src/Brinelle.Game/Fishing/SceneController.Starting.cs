@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Multiplayer;
+using Brinelle.Game.Settings.Ui;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Fishing;
 
 public sealed partial class SceneController

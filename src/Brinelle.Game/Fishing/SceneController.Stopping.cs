@@ -1,3 +1,10 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Multiplayer;
+using Brinelle.Game.Settings.Ui;
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing;
 
 public sealed partial class SceneController

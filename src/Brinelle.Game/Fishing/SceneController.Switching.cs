@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Settings.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing;
 
 public sealed partial class SceneController

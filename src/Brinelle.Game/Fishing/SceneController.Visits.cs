@@ -1,3 +1,8 @@
+using Brinelle.Game.Multiplayer;
+using Brinelle.Game.Settings.Ui;
+using Brinelle.Game.Social;
+using Brinelle.Game.Social.Ui;
+
 namespace Brinelle.Game.Fishing;
 
 public sealed partial class SceneController

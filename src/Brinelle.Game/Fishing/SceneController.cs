@@ -1,3 +1,10 @@
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Multiplayer.Ui;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Aquariums.Scenery;
 
 /// <summary>Frosts the glass while the frozen look shows, and gilds the water while a time potion runs.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Aquariums.Ui;
 
 // The cards, what the player does with them, and the card that buys another tank.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Aquariums.Ui;
 
 // What can be dropped on a card: a fish, which moves in, or another card, which changes places with it.

@@ -1,3 +1,11 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Market;
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Aquariums.Ui;
 
 /// <summary>What both tank lists show, and what their cards do.</summary>

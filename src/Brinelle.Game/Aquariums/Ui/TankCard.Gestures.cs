@@ -1,3 +1,6 @@
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Aquariums.Ui;
 
 // A tap on the picture chooses the tank; a long hold lifts the card, to be dropped on another.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Aquariums.Ui;
 
 /// <summary>One tank in the list. It has three faces: its picture, its privacy, and its next capacity.</summary>

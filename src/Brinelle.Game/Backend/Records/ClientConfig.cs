@@ -1,3 +1,5 @@
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Backend;
 
 /// <summary>What the backend tells every game, signed in or not.</summary>

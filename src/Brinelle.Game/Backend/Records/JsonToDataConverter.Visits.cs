@@ -1,3 +1,5 @@
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Backend;
 
 public static partial class JsonToDataConverter

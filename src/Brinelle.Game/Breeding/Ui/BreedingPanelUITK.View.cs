@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures.Ui;
+
 namespace Brinelle.Game.Breeding.Ui;
 
 // The two parent slots with their genes, and the buttons that fit the state of the choice.

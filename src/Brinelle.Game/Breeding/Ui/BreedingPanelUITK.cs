@@ -1,3 +1,10 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Settings;
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Breeding.Ui;
 
 /// <summary>The strip beside the fish list, where two fish chosen from its rows become parents.</summary>

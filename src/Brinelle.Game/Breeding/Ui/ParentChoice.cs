@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Breeding.Ui;
 
 /// <summary>

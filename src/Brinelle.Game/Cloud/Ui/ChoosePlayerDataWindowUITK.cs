@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Cloud.Ui;
 
 /// <summary>Shows this device's save beside the cloud's, marks where each is ahead, and hands back the one chosen.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Creatures.Crabs;
 
 // Slow underwater leaps: to a new footing, or from one decoration to another for a change.

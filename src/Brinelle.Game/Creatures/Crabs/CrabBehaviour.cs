@@ -1,3 +1,6 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Creatures.Movement;
+
 namespace Brinelle.Game.Creatures.Crabs;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Creatures.Crabs;
 
 // Finding places to stand, on the sand and on decorations. A query that fills its buffer never counts as clear.

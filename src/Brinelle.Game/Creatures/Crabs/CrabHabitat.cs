@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Creatures.Movement;
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Creatures.Crabs;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Aquariums;
+
 namespace Brinelle.Game.Creatures.Movement;
 
 // How large the body is, and keeping all of it inside the tank.

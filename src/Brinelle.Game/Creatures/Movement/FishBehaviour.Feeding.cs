@@ -1,3 +1,6 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Creatures.Movement;
 
 // Finding pellets, swimming to them and biting.

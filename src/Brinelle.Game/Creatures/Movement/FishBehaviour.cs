@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Creatures.Movement;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Creatures.Movement;
 
 /// <summary>Crawls over the back glass, head along its right axis, and turns away from decorations in its path.</summary>

@@ -1,3 +1,11 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Market;
+using Brinelle.Game.Settings;
+using Brinelle.Game.Sound;
+
 using static Brinelle.Game.Creatures.Ui.FishTexts;
 
 namespace Brinelle.Game.Creatures.Ui;

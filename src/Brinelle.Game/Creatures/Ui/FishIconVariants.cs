@@ -1,3 +1,5 @@
+using Brinelle.Game.Discovery;
+
 namespace Brinelle.Game.Creatures.Ui;
 
 /// <summary>Picks a fish's picture, so that every view shows its variant and its albino or melanistic look alike.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Creatures.Ui;
 
 /// <summary>One listed fish: its record, its species and, unless it is stored, its live object.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Social;
+
 using static Brinelle.Game.Creatures.Ui.FishTexts;
 
 namespace Brinelle.Game.Creatures.Ui;

@@ -1,3 +1,7 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Market;
+
 namespace Brinelle.Game.Creatures.Ui;
 
 /// <summary>The lines that describe a fish, worded alike on its card and in both fish lists.</summary>

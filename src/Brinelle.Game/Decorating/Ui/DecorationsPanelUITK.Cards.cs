@@ -1,3 +1,6 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Decorating.Ui;
 
 // The cards, and the list of decorations in stock.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Decorating.Ui;
 
 // The lists of lights, soils and backgrounds.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Decorating.Ui;
 
 /// <summary>

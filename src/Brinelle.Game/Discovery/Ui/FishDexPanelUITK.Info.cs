@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Discovery.Ui;
 
 public partial class FishDexPanelUITK

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Discovery.Ui;
 
 /// <summary>The book of species: a grid of all that can be found, and a card about the one that was tapped.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Discovery.Ui;
 
 /// <summary>What both generations of the fishdex say about a species.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Effects;
 
 /// <summary>The card for a new level and its reward.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Effects;
 
 /// <summary>The card for a background, light or soil that has just been unlocked.</summary>

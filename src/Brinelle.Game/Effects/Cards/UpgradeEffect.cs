@@ -1,3 +1,6 @@
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Effects;
 
 /// <summary>The card that shows a tool before and after its upgrade.</summary>

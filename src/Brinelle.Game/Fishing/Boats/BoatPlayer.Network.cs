@@ -1,3 +1,6 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>What the other players are told about a boat, and the host's check on its speed.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>Steers the local boat by joystick, controller or keyboard, and plays its engine.</summary>

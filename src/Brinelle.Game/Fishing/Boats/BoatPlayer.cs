@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>One player's boat, on a shared trip or alone. This file holds its start, its end, and tap to visit.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>Keeps which skins, trails, effects and pets the player owns, and which of them the boat wears.</summary>

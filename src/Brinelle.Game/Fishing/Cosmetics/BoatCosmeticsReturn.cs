@@ -1,3 +1,6 @@
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>Closes the boat's dressing screen, and brings back the fishing panel that opened it.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>The screen on which the player dresses the boat, stepping through what they own beside a live preview.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>One kind of cosmetic: its catalogue, which of them the player owns, which is worn, and how that is saved.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>Something that a boat can wear, once it has been bought or won.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing;
 
 public sealed partial class FishingMinigame

@@ -1,3 +1,8 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Items;
+
 using RewardType = Brinelle.Game.Fishing.FishingReward.RewardType;
 
 namespace Brinelle.Game.Fishing;

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing;
 
 // Positions are the centres of the markers, in band units from the band's middle.

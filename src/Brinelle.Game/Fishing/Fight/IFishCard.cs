@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>Shows a caught fish, and answers once: true to keep it, false to sell it.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing;
 
 public sealed partial class FishingManager

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Fishing;
 
 /// <summary>Puts a fishing spot on open water now and then, sooner with a better lure. Each player has their own.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.Fishing.Ui;
 
 // The list of public lobbies. It follows the service's list, whoever asked for that.

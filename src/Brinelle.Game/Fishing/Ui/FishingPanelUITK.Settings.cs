@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Fishing.Ui;
 

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Fishing.Ui;
 
 // The panel's words, and the fitting of those that stand in a box of fixed size.

@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing.Ui;
 
 /// <summary>The window from which a trip starts: alone, as the host of a new lobby, or in somebody else's.</summary>

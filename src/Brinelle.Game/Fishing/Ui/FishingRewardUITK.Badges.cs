@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing.Ui;
 
 public sealed partial class FishingRewardUITK

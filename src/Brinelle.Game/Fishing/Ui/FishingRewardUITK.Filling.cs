@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Fishing.Ui;
 
 public sealed partial class FishingRewardUITK : IFishCard, IItemCard, IDecorationCard

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing.Ui;
 
 /// <summary>The card that shows a catch. It grants nothing itself: it reports the player's choice, once.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Multiplayer.Ui;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Fishing.Ui;
 
 /// <summary>The on-screen controls of a trip: the joystick, and the buttons that cast, reel and list the lobby.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Fishing.Ui;
 
 /// <summary>The pages that explain fishing. They come up on every trip until the player has read to the end once.</summary>

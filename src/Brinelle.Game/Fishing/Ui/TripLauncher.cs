@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Multiplayer;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Fishing.Ui;
 
 /// <summary>The ways out to sea, for both fishing panels. Texts arrive localized.</summary>

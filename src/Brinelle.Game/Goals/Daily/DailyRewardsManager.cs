@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Shows an object only while its event is the running one.</summary>

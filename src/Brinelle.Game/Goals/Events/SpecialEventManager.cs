@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Decides which seasonal event runs, by the server's schedule or its own dates, and starts it.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>The running event's board of six quests. Each claimed quest is replaced by a new draw.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>A seasonal event: its dates, currency, quests, offers and looks.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>What happened while the player was away, for either welcome-back panel to tell.</summary>

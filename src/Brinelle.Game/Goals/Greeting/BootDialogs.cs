@@ -1,3 +1,6 @@
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Puts the greetings after the title in order: first the welcome back, and only then the daily reward.</summary>

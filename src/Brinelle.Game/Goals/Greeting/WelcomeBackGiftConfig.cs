@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>The coins that greet a player who has been away for days.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Goals.Ui;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>A running quest, daily, weekly, of the tutorial or of an event: counts up to its goal and is then claimed.</summary>

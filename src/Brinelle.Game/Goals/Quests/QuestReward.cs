@@ -1,3 +1,10 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>The pay of a quest: one kind of thing, and experience on top.</summary>

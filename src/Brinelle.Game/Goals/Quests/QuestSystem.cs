@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>The daily and weekly quests. They are drawn by the date, so a restart finds the same ones again.</summary>

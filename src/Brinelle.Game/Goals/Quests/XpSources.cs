@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Names the sources of experience for texts and style sheets.</summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Shopping.Ui;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>

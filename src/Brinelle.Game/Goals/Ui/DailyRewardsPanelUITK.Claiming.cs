@@ -1,3 +1,8 @@
+using Brinelle.Game.Effects;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Goals.Ui;
 
 public partial class DailyRewardsPanelUITK

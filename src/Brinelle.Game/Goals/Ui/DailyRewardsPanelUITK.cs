@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Goals.Ui;
 
 /// <summary>The login calendar's window: seven cells, of which today's is claimed with a tap.</summary>

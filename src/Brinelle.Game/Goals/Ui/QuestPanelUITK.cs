@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Goals.Ui;
 
 /// <summary>The quest window: this week's and today's quests, the hot fish, and the way to the daily gifts.</summary>

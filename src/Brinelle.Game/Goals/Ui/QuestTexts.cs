@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Goals.Ui;
 
 /// <summary>The words that both generations of the quest window share.</summary>

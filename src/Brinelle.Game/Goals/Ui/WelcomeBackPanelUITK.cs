@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Goals.Ui;
 
 /// <summary>Greets the player after the title with what happened while they were away.</summary>

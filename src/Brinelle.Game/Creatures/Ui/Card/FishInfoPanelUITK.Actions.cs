@@ -1,3 +1,12 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Market;
+using Brinelle.Game.Market.Ui;
+using Brinelle.Game.Sound;
+
 using static Brinelle.Game.Creatures.Ui.FishTexts;
 
 namespace Brinelle.Game.Creatures.Ui;

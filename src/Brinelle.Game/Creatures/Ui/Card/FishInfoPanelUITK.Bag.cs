@@ -1,3 +1,5 @@
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Game.Creatures.Ui;
 
 // The card and the open bag share the lower right of a narrow screen; the one that the player opened last is shown.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Hud;
+
 using static Brinelle.Game.Creatures.Ui.FishTexts;
 
 namespace Brinelle.Game.Creatures.Ui;

@@ -1,3 +1,5 @@
+using Brinelle.Game.Discovery;
+
 using static Brinelle.Game.Creatures.Ui.FishTexts;
 
 namespace Brinelle.Game.Creatures.Ui;

@@ -1,3 +1,6 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Creatures.Ui;
 
 // The card gives way to a sponge or to food that comes near it.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Creatures.Ui;
 
 /// <summary>The card of the selected fish: who it is, how it fares, what it earns, and what can be done with it.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Breeding.Ui;
+
 using static Brinelle.Game.Creatures.Ui.FishTexts;
 
 namespace Brinelle.Game.Creatures.Ui;

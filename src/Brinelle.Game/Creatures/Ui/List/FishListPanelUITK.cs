@@ -1,3 +1,7 @@
+using Brinelle.Game.Breeding.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Creatures.Ui;
 
 /// <summary>The list of the fish in the shown aquarium and in storage, with its filters, search and sorting.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Shopping.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Goals.Ui;
 
 // The selected offer, its pane, and buying it. The shop's rules hold here too, but nothing is ever out of stock.

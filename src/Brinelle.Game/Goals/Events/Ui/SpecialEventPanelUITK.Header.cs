@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Goals.Ui;
 
 // What both tabs share: the title, the countdown, the info button and the balance.

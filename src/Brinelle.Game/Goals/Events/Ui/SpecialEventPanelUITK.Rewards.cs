@@ -1,3 +1,7 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Goals.Ui;
 
 // The rewards tab: the event's offers as pages of tiles.

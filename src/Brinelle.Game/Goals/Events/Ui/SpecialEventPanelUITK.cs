@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Goals.Ui;
 
 /// <summary>The running event's window: its quests on one tab and its shop on the other.</summary>

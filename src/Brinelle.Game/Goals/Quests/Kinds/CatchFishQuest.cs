@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Catch fish on a trip; other catches do not count.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Add species to the fishdex.</summary>

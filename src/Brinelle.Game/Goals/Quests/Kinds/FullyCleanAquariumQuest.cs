@@ -1,3 +1,9 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Items;
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Wipe the glass clean. A player who has held the sponge for a while is let off the rest.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Hatch creatures of one rarity.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Hatch creatures of the unique colour.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Open the shop, whose button the quest unlocks.</summary>

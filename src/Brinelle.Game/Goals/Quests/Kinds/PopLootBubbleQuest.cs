@@ -1,3 +1,5 @@
+using Brinelle.Game.Cleaning;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Pop loot bubbles.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>The tutorial's opening: the player meets a tank that badly needs cleaning.</summary>

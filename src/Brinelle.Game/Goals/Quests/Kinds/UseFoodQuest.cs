@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Feed fish; every point of food eaten counts.</summary>

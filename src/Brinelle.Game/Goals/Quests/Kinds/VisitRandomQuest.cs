@@ -1,3 +1,5 @@
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Visit strangers' tanks.</summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Shopping.Ui;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Buy one offer, to which the shop is locked meanwhile.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Catch a first fish.</summary>

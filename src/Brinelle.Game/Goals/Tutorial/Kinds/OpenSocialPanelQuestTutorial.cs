@@ -1,3 +1,5 @@
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Goals;
 
 /// <summary>Find the way to other players' tanks.</summary>
