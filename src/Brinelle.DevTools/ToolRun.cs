@@ -1,3 +1,5 @@
+using Brinelle.Game.Goals;
+
 namespace Brinelle.DevTools;
 
 /// <summary>Runs one tool, quits when it ends, errs or overruns its time, and tells which it was.</summary>

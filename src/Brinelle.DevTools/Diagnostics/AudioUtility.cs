@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.DevTools.Diagnostics;
 
 /// <summary>Hands out rewards at every click, so that their sounds and flights can be tried over and over.</summary>

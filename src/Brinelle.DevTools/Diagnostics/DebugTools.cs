@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.DevTools.Diagnostics;
 
 /// <summary>Counts the game's minute ticks on a label.</summary>

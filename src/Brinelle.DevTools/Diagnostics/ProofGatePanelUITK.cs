@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.DevTools.Diagnostics;
 
 /// <summary>Checks the interface kit on a device, gate by gate: sprites, fonts, a glow, the pointer, the profile.</summary>

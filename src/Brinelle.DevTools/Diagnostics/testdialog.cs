@@ -1,3 +1,5 @@
+using Brinelle.Game.Hud;
+
 namespace Brinelle.DevTools.Diagnostics;
 
 /// <summary>Shows one dialog without a title as it starts.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.DevTools.Moderation;

@@ -1,6 +1,13 @@
 using Brinelle.Engine.Networking;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Market;
 using Brinelle.Game.Multiplayer;
+using Brinelle.Game.Shopping;
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.DevTools.Photos;

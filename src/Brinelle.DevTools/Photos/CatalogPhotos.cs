@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
 
 namespace Brinelle.DevTools.Photos;

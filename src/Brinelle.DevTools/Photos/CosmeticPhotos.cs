@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.DevTools.Photos;
 
 /// <summary>The tool that photographs boat skins and pets for their icons. Trails and effects have drawn ones.</summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.DevTools.Photos;
 
 /// <summary>Photographs each kind of dialog in several languages.</summary>

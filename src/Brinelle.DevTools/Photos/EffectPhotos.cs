@@ -1,5 +1,11 @@
 using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.DevTools.Photos;
 

@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Effects;
+
 namespace Brinelle.DevTools.Photos;
 
 /// <summary>

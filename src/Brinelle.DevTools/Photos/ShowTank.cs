@@ -1,4 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Hud;
 
 namespace Brinelle.DevTools.Photos;
 

@@ -1,4 +1,6 @@
+using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Scenery;
+using Brinelle.Game.Core;
 using SkiaSharp;
 
 namespace Brinelle.DevTools.Photos;

@@ -1,4 +1,9 @@
 using Brinelle.Game.Breeding.Ui;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
 using Brinelle.Game.StreamChat.Ui;
 
 namespace Brinelle.DevTools.Runners;

@@ -1,4 +1,6 @@
 using Brinelle.Game.Breeding;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.DevTools.Runners;
 

@@ -1,3 +1,5 @@
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.DevTools.Runners;
 
 /// <summary>Sets up the runners that photograph the older canvas interface.</summary>

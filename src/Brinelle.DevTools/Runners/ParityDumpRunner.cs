@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.DevTools.Runners;
 
 /// <summary>Opens panel objects and writes a <see cref="LayoutDump"/> of each, for comparing layouts as text.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.DevTools.Runners;
 
 /// <summary>Photographs pairs of screens, each in its older canvas form and as a document, to be set side by side.</summary>

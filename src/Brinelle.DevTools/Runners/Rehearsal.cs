@@ -1,4 +1,11 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
 
 namespace Brinelle.DevTools.Runners;
 

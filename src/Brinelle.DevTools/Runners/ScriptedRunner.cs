@@ -1,3 +1,5 @@
+using Brinelle.Game.Hud;
+
 namespace Brinelle.DevTools.Runners;
 
 /// <summary>Plays one scenario when it starts, and keeps a log and a done flag for whoever watches it.</summary>

@@ -1,5 +1,10 @@
 using System.Text.RegularExpressions;
 using Brinelle.DevTools.Diagnostics;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.DevTools.Runners;
 

@@ -1,3 +1,5 @@
+using Brinelle.Game.Hud;
+
 namespace Brinelle.DevTools.Runners;
 
 /// <summary>Takes the game past its title at once, without the fades.</summary>

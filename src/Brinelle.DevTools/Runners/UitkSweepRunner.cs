@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.DevTools.Runners;
 

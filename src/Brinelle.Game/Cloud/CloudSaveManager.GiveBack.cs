@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Cloud;
 
 // A save that the player dropped is kept beside the one kept until the server has said what its shells bought. The mark

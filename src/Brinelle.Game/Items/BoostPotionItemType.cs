@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>A potion that works on the whole tank for some seconds, during which a second of its kind is refused.</summary>

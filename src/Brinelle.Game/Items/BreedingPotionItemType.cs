@@ -1,3 +1,8 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>Shortens a fish's rest after breeding.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>A sponge. Using it does nothing by itself: the dirt manager wipes while it is held.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>An item that is used on one fish.</summary>

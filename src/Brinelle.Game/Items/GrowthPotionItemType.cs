@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>Makes the young fish of the shown aquarium grow.</summary>

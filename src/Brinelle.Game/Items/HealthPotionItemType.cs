@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>Heals the living fish of the shown aquarium.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items;
 
 // Dragging and discarding. The views report where the pointer is; what a drop means is decided here.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Game.Items;
 
 // The slot holders and their pages: first the toolbar, then a grid that grows by a row with each inventory level.

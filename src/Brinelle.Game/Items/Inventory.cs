@@ -1,3 +1,10 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>

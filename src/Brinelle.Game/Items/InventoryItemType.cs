@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>A kind of item, and what using it does.</summary>

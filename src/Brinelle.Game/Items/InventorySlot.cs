@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>Holds the item of one slot, and shows it on the canvas. The inventory panel reads its items from these too.</summary>

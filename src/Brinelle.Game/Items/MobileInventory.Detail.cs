@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Game.Items;
 
 // The canvas card of the tapped slot.

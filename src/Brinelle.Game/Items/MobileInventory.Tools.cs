@@ -1,3 +1,10 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Items;
 
 // The canvas buttons of the sponge and the food, each shown only while its tool is useful.

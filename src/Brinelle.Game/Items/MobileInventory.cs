@@ -1,3 +1,5 @@
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>The inventory on phones: one grid, out of which the sponge and the food move onto buttons.</summary>

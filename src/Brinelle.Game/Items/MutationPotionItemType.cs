@@ -1,3 +1,9 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>Mutates every fish of the shown aquarium, after asking.</summary>

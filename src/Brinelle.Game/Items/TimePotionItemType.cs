@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>Moves the shown aquarium forward in time.</summary>

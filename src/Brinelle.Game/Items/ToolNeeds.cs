@@ -1,3 +1,9 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>When the sponge and the food are worth offering. Both kinds of tool buttons go by it.</summary>

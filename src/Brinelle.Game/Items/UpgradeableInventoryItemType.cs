@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>A tool with levels, each an item type of its own.</summary>

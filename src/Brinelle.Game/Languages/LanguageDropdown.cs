@@ -1,3 +1,5 @@
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.Languages;
 
 /// <summary>The canvas's language chooser, which shows each language in its own font.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Languages;
 
 /// <summary>Writes its texts once the game has loaded, whenever it is shown, and on each language switch.</summary>

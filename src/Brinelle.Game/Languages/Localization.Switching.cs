@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Languages;
 
 // Switching the language and remembering the choice.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Market;
 
 /// <summary>The claimable form of the message that tells a seller of a sale.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Market;
 
 /// <summary>What sorting needs to know of a row of the market.</summary>

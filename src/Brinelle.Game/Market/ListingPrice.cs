@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
+
 namespace Brinelle.Game.Market;
 
 /// <summary>The range of shells for which a fish may be listed.</summary>

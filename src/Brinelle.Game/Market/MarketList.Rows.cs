@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.OlderUi;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Market;

@@ -1,3 +1,6 @@
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Market;
 
 // Searching and ordering the rows.

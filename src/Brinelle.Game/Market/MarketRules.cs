@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Market;

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Market;
 
 /// <summary>The prices that a price dialog offers, both ends included, and the ways to choose among them.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Multiplayer;
 
 // The host's side of letting a player in.

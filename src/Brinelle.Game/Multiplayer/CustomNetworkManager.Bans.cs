@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Multiplayer;
 
 // Kicks and bans. The ids here are addresses on the relay, which the lobby service vouches for; never what a player claims.

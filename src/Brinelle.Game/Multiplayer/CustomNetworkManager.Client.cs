@@ -1,3 +1,9 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Multiplayer;
 
 // Every player's side, the host's included: asking for a boat, and what becomes of the trip when the host is lost.

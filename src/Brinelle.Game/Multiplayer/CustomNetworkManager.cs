@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Multiplayer;
 
 /// <summary>The session of a shared trip: the handshake on both sides, kicks and bans. The lobby service starts it.</summary>

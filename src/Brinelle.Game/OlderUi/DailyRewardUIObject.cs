@@ -1,3 +1,8 @@
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One day of the older login calendar.</summary>

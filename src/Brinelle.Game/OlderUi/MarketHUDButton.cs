@@ -1,3 +1,5 @@
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Market;
+using Brinelle.Game.Social;
+using Brinelle.Game.Social.Ui;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.OlderUi;

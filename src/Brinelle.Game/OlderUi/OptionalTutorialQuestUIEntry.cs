@@ -1,3 +1,5 @@
+using Brinelle.Game.Goals;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One side mission of the tutorial as a canvas row, struck through once it is done.</summary>

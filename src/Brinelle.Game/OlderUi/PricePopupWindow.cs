@@ -1,3 +1,6 @@
+using Brinelle.Game.Market;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older dialog in which a seller types or steps to an asking price.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Market;
+using Brinelle.Game.Sound;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.OlderUi;

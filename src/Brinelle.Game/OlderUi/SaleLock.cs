@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The padlock on a row of the older fish list, which keeps a fish from being sold.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Goals;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older quest window's button that sells one more daily quest. It goes after the last level.</summary>

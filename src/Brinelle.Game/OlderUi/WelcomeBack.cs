@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older welcome-back panel. It opens by itself as soon as the game has loaded.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 namespace Brinelle.Game.Saving;
 
 /// <summary>Says when a change made on the device is also copied to the backend.</summary>

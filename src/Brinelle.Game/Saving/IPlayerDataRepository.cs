@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Saving;
 
 /// <summary>Keeps the player's record, and reaches the shell balance that only the backend may change.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Saving;
 
 /// <summary>Aquariums in the save store: one record under each aquarium's key, and a list of those keys.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Saving;
 
 /// <summary>The item and decoration inventories in the save store.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Saving;
 
 /// <summary>The player's record in the save store. Shells are the backend's to grant and take, so it refuses those.</summary>

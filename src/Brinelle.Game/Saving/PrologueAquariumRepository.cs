@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Saving;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Saving;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Saving;
 
 // Getting the cache onto the disk. At every step, one of the live, swap and previous files is whole.

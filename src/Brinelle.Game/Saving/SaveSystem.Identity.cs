@@ -1,3 +1,5 @@
+using Brinelle.Game.Cloud;
+
 namespace Brinelle.Game.Saving;
 
 // Which player the store works for.

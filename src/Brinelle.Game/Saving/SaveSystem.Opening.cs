@@ -1,3 +1,5 @@
+using Brinelle.Game.Cloud;
+
 namespace Brinelle.Game.Saving;
 
 // Choosing the player's file and making sure that it can be read before anything asks for a value.

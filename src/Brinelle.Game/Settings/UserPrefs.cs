@@ -1,3 +1,8 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Settings;
 
 /// <summary>The player's four gameplay options. As a component it only shows two of them on the older toggles.</summary>

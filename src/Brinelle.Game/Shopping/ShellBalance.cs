@@ -1,3 +1,7 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Shopping;
 
 // The older canvas shop's cards, with each section's pages and countdown.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Shopping.Ui;
+
 namespace Brinelle.Game.Shopping;
 
 // On a phone, a sideways drag over the older shop turns the decorations' pages.

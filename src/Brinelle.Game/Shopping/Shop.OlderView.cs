@@ -1,3 +1,10 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping;
 
 // The older canvas shop: its two halves, their tabs and the balance. A step whose widget is unassigned does nothing.

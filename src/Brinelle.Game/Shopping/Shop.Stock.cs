@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Shopping;
 
 // Restocking on a schedule that restarts at every midnight, and keeping the stock between runs.

@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>The shop's catalogue and its state: what is on sale now, how much is left, and when it is restocked.</summary>

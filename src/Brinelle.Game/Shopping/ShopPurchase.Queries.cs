@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Shopping;
 
 // What the player may buy, and how many.

@@ -1,3 +1,7 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Shopping;
 
 // How an offer is put into words.

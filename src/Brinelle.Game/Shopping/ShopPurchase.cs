@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>The rules of buying, shared by every window that sells: one unit at a time, and nothing paid for nothing.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 namespace Brinelle.Game.Social;
 
 // Fetching the standings. Requests that overlap share one fetch.

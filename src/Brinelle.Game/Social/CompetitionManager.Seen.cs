@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Social;
 
 // Whether the player has seen a competition's start and its results.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>

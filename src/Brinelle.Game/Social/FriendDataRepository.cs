@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>The client of visits and friends.</summary>

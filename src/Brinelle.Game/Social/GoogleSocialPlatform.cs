@@ -1,3 +1,5 @@
+using Brinelle.Game.Cloud;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>The phone's platform, which shares no friend list: players find each other by id.</summary>

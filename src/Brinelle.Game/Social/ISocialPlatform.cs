@@ -1,3 +1,5 @@
+using Brinelle.Game.Cloud;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>Where the friend list, and other players' names and pictures, come from.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brinelle.Game.Backend;
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Social;

@@ -1,3 +1,10 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>One reaction on screen: a sent one that soon fades, or a received one that pays when it is pressed.</summary>

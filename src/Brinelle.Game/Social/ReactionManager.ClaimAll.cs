@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Social;

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social;
 
 // Opening and closing the ring of reactions on a visit.

@@ -1,3 +1,10 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>The ring of four reactions that a visitor can leave on an aquarium.</summary>

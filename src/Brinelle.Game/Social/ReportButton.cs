@@ -1,3 +1,8 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>Reports the visited player to the moderators, with a few words from the visitor.</summary>

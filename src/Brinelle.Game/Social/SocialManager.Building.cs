@@ -1,3 +1,9 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Social;
 
 // Putting one of the host's aquariums into the scene, and taking it out again.

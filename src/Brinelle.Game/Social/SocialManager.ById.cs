@@ -1,3 +1,7 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Social;
 
 // Visits to a chosen player.

@@ -1,3 +1,9 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social.Ui;
+
 namespace Brinelle.Game.Social;
 
 // Visits to the entries of a competition.

@@ -1,3 +1,10 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social;
 
 // The aquarium of the hour: fetched and pictured once, under the loading screen of start-up.

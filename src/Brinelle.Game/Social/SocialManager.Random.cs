@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social;
 
 // Visits to a random player or seller, and stepping back through them.

@@ -1,3 +1,12 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social.Ui;
+
 namespace Brinelle.Game.Social;
 
 // What every visit shares: adopting the server's reply, putting the host's tank on show, and going home.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>How the social screens write the time that is left.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Sound;
 
 public sealed partial class AudioManager

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Sound;
 
 /// <summary>Turns the game's events into sounds, and runs the sponge's squeak while the player cleans.</summary>

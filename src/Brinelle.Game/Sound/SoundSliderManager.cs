@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Sound;
 
 /// <summary>Connects the canvas's volume sliders to the sound. A volume is applied as it moves and saved on release.</summary>

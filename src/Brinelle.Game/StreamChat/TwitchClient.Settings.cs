@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.StreamChat;
 
 // A price of 0 makes a command free. The egg settings belong to no command yet, and are not saved.

@@ -1,3 +1,10 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+using Brinelle.Game.StreamChat.Ui;
+
 namespace Brinelle.Game.StreamChat;
 
 /// <summary>Lets the viewers of the player's stream act on the shown aquarium through chat commands.</summary>

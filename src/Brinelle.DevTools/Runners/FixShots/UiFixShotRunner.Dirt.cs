@@ -1,3 +1,7 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Items;
+
 namespace Brinelle.DevTools.Runners;
 
 // The dirt film at each stage, wiped, sponged and dissolving.

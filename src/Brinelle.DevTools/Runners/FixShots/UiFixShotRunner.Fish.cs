@@ -1,3 +1,8 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Items;
+
 namespace Brinelle.DevTools.Runners;
 
 // The fish list and card: with every fish dead, and with a tool held near.

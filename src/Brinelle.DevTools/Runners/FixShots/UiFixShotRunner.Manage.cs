@@ -1,8 +1,12 @@
 using Brinelle.Game.Aquariums.Ui;
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Breeding.Ui;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Decorating.Ui;
 using Brinelle.Game.Discovery.Ui;
+using Brinelle.Game.Hud;
 using Brinelle.Game.Social;
 
 namespace Brinelle.DevTools.Runners;

@@ -1,6 +1,9 @@
 using Brinelle.Game.Aquariums.Ui;
-using Brinelle.Game.Decorating.Ui;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Discovery.Ui;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
 using Brinelle.Game.Items.Ui;
 using Brinelle.Game.Shopping.Ui;
 

@@ -1,3 +1,10 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Social.Ui;
+
 namespace Brinelle.DevTools.Runners;
 
 // The HUD, the inbox and the event shop.

@@ -1,6 +1,12 @@
+using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Decorating.Ui;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
 using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.DevTools.Runners;
 

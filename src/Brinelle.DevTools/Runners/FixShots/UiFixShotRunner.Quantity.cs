@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Shopping.Ui;
+
 namespace Brinelle.DevTools.Runners;
 
 // The quantity picker at one and at many, in both shops.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.DevTools.Runners;
 
 // The quest panel's unlock button, and a row that waits to be claimed.

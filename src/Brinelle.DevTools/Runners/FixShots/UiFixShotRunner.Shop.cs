@@ -1,3 +1,6 @@
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Shopping.Ui;
+
 namespace Brinelle.DevTools.Runners;
 
 // The shop's tabs and the glow of a selected card.

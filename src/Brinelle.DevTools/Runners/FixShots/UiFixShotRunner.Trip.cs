@@ -1,3 +1,8 @@
+using Brinelle.Game.Effects;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.DevTools.Runners;
 
 // A solo trip as it is played: the bite, its words over the water, a fight, and a fight lost.

@@ -1,4 +1,10 @@
 using System.Reflection;
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.DevTools.Runners;
 

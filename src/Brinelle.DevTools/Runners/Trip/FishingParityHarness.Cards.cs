@@ -1,3 +1,10 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.OlderUi;
+
 using RewardType = Brinelle.Game.Fishing.FishingReward.RewardType;
 
 namespace Brinelle.DevTools.Runners;

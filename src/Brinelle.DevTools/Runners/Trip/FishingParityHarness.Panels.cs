@@ -1,3 +1,8 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Multiplayer.Ui;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.DevTools.Runners;
 
 // How each panel is shown, and put away again.

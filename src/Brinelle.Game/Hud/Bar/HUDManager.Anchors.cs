@@ -1,3 +1,6 @@
+using Brinelle.Game.Effects;
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Game.Hud;
 
 // Rewards fly to canvas rectangles, and the bar's elements are not such. So unseen anchors are kept on top of them.

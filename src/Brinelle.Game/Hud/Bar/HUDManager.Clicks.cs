@@ -1,3 +1,17 @@
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Decorating.Ui;
+using Brinelle.Game.Discovery.Ui;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Market;
+using Brinelle.Game.Market.Ui;
+using Brinelle.Game.Shopping.Ui;
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Hud;
 
 // What each of the bar's buttons does. The older HUD's buttons are wired in their scene.

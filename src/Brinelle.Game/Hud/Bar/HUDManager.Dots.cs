@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Hud;
 
 // The dots on the buttons.

@@ -1,3 +1,9 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Hud;
 
 // The counters, the clock, the player's name and the market's lock.

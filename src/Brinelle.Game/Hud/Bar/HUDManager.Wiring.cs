@@ -1,3 +1,11 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Market;
+using Brinelle.Game.Market.Ui;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Hud;
 
 // What the HUD listens to: the player, the session, visits, trips and decorating.

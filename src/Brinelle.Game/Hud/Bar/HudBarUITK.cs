@@ -1,3 +1,8 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Tells players who already had a save, once, that the game is in the phone stores. A scene decides when.</summary>

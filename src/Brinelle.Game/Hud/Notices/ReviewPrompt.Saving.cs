@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Hud;
 
 // What the prompt remembers from run to run.

@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>

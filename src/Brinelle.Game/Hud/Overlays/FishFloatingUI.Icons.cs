@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Hud;
 
 // The row of icons: health, hunger, for sale, coins ready.

@@ -1,4 +1,6 @@
 using System.Text;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Hud;
 

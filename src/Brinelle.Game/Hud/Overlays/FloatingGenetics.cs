@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>The three gene bars above a fish.</summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Items;
+using Brinelle.Game.Social;
+using Brinelle.Game.StreamChat;
+
 namespace Brinelle.Game.Hud;
 
 // What changes the set of overlays, or what they show.

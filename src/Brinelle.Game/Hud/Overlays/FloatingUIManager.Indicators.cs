@@ -1,3 +1,5 @@
+using Brinelle.Game.Decorating.Ui;
+
 namespace Brinelle.Game.Hud;
 
 // The widget that follows a decoration while it is being placed. These are pooled too.

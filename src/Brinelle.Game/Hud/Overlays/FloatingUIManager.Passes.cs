@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brinelle.Game.Creatures;
 
 namespace Brinelle.Game.Hud;
 

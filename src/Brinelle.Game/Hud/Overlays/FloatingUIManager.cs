@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Keeps an overlay above each fish of the shown tank, and decides what they all show. Overlays are pooled.</summary>

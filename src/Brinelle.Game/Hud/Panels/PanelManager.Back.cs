@@ -1,3 +1,11 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Hud;
 
 public partial class PanelManager

@@ -1,3 +1,9 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Cloud.Ui;
+using Brinelle.Game.Core;
+using Brinelle.Game.Market.Ui;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Hud;
 
 // Texts arrive localized. A callback runs at most once, after its window has closed.

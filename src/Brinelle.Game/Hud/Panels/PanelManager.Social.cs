@@ -1,3 +1,10 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social;
+using Brinelle.Game.Social.Ui;
+
 namespace Brinelle.Game.Hud;
 
 public partial class PanelManager

@@ -1,3 +1,15 @@
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating.Ui;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Settings.Ui;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Social;
+using Brinelle.Game.Sound;
+using Brinelle.Game.StreamChat.Ui;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Shows the mark of the chat that the player's language is sent to.</summary>

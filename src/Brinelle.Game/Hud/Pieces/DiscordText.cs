@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>The caption of the chat button, which goes round a few invitations.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Locks the canvas button beside it below a level. It looks at the level each time it is shown.</summary>

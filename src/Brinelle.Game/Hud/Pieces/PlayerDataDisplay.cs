@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>One save's time, coins and level, in the older chooser between two saves.</summary>

@@ -1,3 +1,10 @@
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Lets the player drag a fish out of the tank and drop it on the card of another.</summary>

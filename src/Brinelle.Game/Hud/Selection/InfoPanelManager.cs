@@ -1,3 +1,10 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Decorating.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Opens the card of the fish or decoration that is selected, and shows the tips while a decoration is placed.</summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Asks for a new name for the selected fish.</summary>

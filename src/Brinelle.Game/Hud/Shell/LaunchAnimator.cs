@@ -1,3 +1,7 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>

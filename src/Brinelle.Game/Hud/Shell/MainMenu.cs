@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>What the menu entries that lead out of the game do.</summary>

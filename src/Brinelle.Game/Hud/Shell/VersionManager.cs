@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Shows the version on the older HUD, and notes in the save which version played it last.</summary>

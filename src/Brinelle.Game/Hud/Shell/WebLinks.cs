@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>The outside pages that menus lead to, from the build's settings. A menu hides the entry of an empty one.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Finds the tooltip at a screen point, in the documents first and then on the canvases.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Hud;
 
 public partial class TooltipLayerUITK

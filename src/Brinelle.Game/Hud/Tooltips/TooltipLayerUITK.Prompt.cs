@@ -1,3 +1,8 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Hud;
 
 public partial class TooltipLayerUITK

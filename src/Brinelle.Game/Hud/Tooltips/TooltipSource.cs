@@ -1,3 +1,5 @@
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>Something under the pointer that has a tooltip.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items.Ui;
 
 // The card of the tapped slot.

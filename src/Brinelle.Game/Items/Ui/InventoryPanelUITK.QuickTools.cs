@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Goals;
+
 namespace Brinelle.Game.Items.Ui;
 
 // The sponge and food buttons: each is offered while it is useful, and used by holding it and moving into the tank.

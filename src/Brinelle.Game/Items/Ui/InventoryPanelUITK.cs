@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items.Ui;
 
 /// <summary>Shows the inventory: the toolbelt, the bag beneath it, the item card and the quick tools.</summary>

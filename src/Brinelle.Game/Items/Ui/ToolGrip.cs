@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Items.Ui;
 
 /// <summary>Keeps a tool in the player's hand, enlarged and in use, for as long as its button is held.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Kit;
 
 /// <summary>The one modal dialog: a message, a question or a text input. A new dialog replaces the one on screen.</summary>

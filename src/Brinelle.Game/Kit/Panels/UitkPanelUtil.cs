@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Kit;
 
 /// <summary>The root set-up that every panel runs when it is shown, and the classes that tell sheets where they are.</summary>

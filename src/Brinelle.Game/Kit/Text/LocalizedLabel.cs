@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Kit;
 
 /// <summary>A label that shows the text of a key, follows the language, and can shrink to fit.</summary>

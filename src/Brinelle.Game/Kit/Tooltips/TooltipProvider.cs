@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Kit;
 
 /// <summary>Gives an object on a canvas a tooltip.</summary>

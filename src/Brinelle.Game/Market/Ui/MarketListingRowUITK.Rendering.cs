@@ -1,3 +1,8 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Market.Ui;
 
 // The list is refilled at every poll, so a row draws itself again only when something it shows has changed.

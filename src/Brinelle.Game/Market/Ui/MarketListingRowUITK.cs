@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Sound;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Market.Ui;

@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Market.Ui;
 
 // What the market follows: visits, the player's fish, the session and the other panels.

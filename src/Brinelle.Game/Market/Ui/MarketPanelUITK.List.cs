@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Social;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Market.Ui;

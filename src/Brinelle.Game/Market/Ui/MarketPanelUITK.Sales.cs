@@ -1,3 +1,7 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Market.Ui;

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Market.Ui;
 
 // The controls above the list: search, order and the badge view.

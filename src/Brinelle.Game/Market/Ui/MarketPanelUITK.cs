@@ -1,3 +1,11 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social;
+using Brinelle.Game.Social.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Market.Ui;
 
 /// <summary>

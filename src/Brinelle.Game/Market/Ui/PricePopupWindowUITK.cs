@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Market.Ui;
 
 /// <summary>The dialog in which a seller chooses an asking price, by typing, sliding or stepping.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Multiplayer;
 
 /// <summary>The chat's log on the older canvas. Its backdrop darkens for a new line and under the pointer.</summary>

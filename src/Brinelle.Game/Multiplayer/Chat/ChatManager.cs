@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brinelle.Game.Fishing;
 
 namespace Brinelle.Game.Multiplayer;
 

@@ -1,3 +1,6 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Multiplayer;
 
 /// <summary>What the chat's panel, its older views and its networked part have in common.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Cloud;
+
 namespace Brinelle.Game.Multiplayer;
 
 /// <summary>Reaches the lobbies on the game's own server, as the player who is signed in there.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Multiplayer;
 
 // Creates a lobby, and hosts its trip once the water has loaded.

@@ -1,3 +1,7 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Multiplayer;
 
 // Joins a lobby, and connects to its host while the water loads.

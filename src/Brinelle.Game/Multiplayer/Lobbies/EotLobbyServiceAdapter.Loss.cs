@@ -1,3 +1,7 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Multiplayer;
 
 // When the lobby service itself goes, every lobby goes with it, and so does every shared trip.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Multiplayer;
 
 // A change of host: the promoted member hosts in the living scene, the others reconnect, and a watchdog bounds the wait.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brinelle.Game.Fishing;
 
 namespace Brinelle.Game.Multiplayer;
 

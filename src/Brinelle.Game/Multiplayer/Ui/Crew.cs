@@ -1,3 +1,6 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Multiplayer.Ui;
 
 /// <summary>What both lists of a trip's players know about a member, and what the lobby's owner can do to one.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Multiplayer.Ui;
 
 // Every line since the trip began; the log lights up for a moment with each new one.

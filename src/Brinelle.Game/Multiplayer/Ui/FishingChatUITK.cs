@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Multiplayer.Ui;
 
 /// <summary>The chat of a shared trip: a composer and a log. On a phone it switches itself off.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Multiplayer.Ui;
 
 /// <summary>The list of a shared trip's players. Its owner can kick and ban there, and take a ban back.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Aquariums;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas button that chooses a background.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas box beside the pointer that says something of a decoration, with one button.</summary>

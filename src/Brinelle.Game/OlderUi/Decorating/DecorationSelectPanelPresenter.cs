@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas strip of decorate mode: the decorations in stock, and the lights, soils and backgrounds.</summary>

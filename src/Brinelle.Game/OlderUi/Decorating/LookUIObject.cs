@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>What the canvas buttons for a light, a soil and a background share. Each keeps its own mark up to date.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas choice between this device's save and the cloud's. Only a choice closes it.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.OlderUi;
 
 // The texts, the captions and the fade.

@@ -1,3 +1,9 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Breeding.Ui;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 // On a desktop the parents show their genes, and each breeding leads straight into the next choice.

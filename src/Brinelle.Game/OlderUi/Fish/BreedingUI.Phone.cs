@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.OlderUi;
 
 // On a phone one button begins the choice and then confirms it.

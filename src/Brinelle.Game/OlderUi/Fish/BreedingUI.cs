@@ -1,3 +1,9 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Breeding.Ui;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>

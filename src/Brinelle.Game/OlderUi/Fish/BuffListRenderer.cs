@@ -1,3 +1,5 @@
+using Brinelle.Game.Breeding;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The active buffs as a row of icons on the canvas.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Breeding;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The icon of one active buff, with its name and effect as a tooltip.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery.Ui;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures.Ui;
+
 namespace Brinelle.Game.OlderUi;
 
 // Each tab has a container, and in it a hidden row that is copied for every fish.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures.Ui;
+
 namespace Brinelle.Game.OlderUi;
 
 // The sort menu calls by index; the named orders are there for any other control that a scene binds.

@@ -1,3 +1,10 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas list of the fish in the shown aquarium and in storage.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures.Ui;
+
 namespace Brinelle.Game.OlderUi;
 
 // What the row's buttons are bound to in its template.

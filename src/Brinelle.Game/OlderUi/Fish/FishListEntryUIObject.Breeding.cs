@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures.Ui;
+
 namespace Brinelle.Game.OlderUi;
 
 // While parents are chosen, the row offers its fish in place of the usual actions.

@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Discovery;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One fish in the canvas fish list. It shows the moment of its last <see cref="SetData"/>.</summary>

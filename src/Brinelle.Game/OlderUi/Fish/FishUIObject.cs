@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One cell of the canvas fishdex. A new discovery pays experience when it is tapped.</summary>

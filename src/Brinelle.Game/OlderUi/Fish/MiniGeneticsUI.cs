@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>Three small gene bars with their numbers, which run up to a fish's values.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older pages that explain fishing, shown on every trip until the player has pressed their start button.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing.Ui;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas button that hooks a biting fish, and reels while it is held.</summary>

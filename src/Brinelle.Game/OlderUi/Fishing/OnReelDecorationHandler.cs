@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas card for a caught decoration.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 public sealed partial class OnReelFishHandler

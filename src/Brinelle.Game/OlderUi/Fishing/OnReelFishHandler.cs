@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas card for a caught fish. Hidden without an answer, it sells the fish.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas card for a caught item or a piece of junk.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Multiplayer.Ui;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One player in the older list of a trip's players, with the owner's buttons.</summary>

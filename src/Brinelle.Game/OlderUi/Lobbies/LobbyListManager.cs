@@ -1,3 +1,6 @@
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older list of public lobbies. It follows the service's list, whoever asked for that.</summary>

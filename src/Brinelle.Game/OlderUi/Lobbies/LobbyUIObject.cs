@@ -1,3 +1,7 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One lobby in the older list.</summary>

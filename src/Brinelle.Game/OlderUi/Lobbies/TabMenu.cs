@@ -1,3 +1,9 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Multiplayer;
+using Brinelle.Game.Multiplayer.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older list of a shared trip's players. It is built anew each time it opens or changes its mode.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Goals.Ui;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older quest window: the week's and the day's quests, and the hot fish.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Goals;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One row of the older quest window. A click on it claims the reward.</summary>

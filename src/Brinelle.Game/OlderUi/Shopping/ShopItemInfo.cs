@@ -1,3 +1,6 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older shop's pane that describes the chosen offer and sells it.</summary>

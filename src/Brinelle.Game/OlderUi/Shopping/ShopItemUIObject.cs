@@ -1,3 +1,6 @@
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One offer's card in the older shop.</summary>

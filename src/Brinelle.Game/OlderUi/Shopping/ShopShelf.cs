@@ -1,3 +1,5 @@
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>Names the widgets that show one section in the older shop, so that its layout need not repeat the offers.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>Passes the drags over the older shop's window on to the shop, which lives elsewhere in the scene.</summary>

@@ -1,3 +1,10 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Social;
+using Brinelle.Game.Social.Ui;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older social menu and the controls over a visited tank. It stays active while the menu is closed.</summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas strip of tank cards: for switching tanks, dropping a fish on one, or picking one for a catch.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>A card's picture. A tap chooses the tank, a drag scrolls the strip, or after a long hold reorders it.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The card at the end of the canvas list that buys another tank. It sits above the card, which it may hide.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>Hands the canvas settings screen's volume sliders to their manager once the game has loaded.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The dimmed area behind a canvas panel; a click on it closes the panel.</summary>

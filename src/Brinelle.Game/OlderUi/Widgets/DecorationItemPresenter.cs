@@ -1,3 +1,6 @@
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One cell of the canvas's decoration picker: a kind of decoration and how many are in stock.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>A bar of tab buttons, one of them selected. It returns to its default tab each time it is shown.</summary>

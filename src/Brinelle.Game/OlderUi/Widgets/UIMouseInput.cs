@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>Reports hovering and presses on the front canvas element of the layer "UI".</summary>

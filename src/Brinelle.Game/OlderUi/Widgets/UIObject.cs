@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The base of canvas objects whose labels localize themselves when they start.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Settings;
 
 /// <summary>What the achievements ask of the player's game.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Cloud;
+
 namespace Brinelle.Game.Settings;
 
 /// <summary>Stands in for a phone's achievements service, keeping each account's unlocks on the device.</summary>

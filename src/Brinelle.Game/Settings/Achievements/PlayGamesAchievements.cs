@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Items;
+
 using static Brinelle.Game.Settings.AchievementConditions;
 
 namespace Brinelle.Game.Settings;

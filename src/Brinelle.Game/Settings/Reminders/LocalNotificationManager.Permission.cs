@@ -1,3 +1,8 @@
+using Brinelle.Game.Effects;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Settings;
 
 // Asking, once, in a quiet moment after the first breeding.

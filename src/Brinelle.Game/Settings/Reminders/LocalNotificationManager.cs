@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Settings;
 
 /// <summary>Invites the player back with reminders: in the evening, and never two on one day.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Settings;
 
 /// <summary>Binds the canvas's frame-rate chooser to the settings, and keeps its texts in the player's language.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Settings.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Settings;
 
 // The settings page of the older pause menu. A scene without that page assigns none of its controls.

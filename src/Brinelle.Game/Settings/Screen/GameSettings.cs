@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Settings;
 

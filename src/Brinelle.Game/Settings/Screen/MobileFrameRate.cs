@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Settings;
 
 /// <summary>The cap on the frame rate that the player chose.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Settings.Ui;
 
 /// <summary>The credits, which roll by themselves until the player takes hold of them.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Settings.Ui;
 
 public sealed partial class EscMenuUITK

@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Settings.Ui;
 
 /// <summary>The pause menu. An entry does its own deed and is then reported; the panel manager opens the sub-pages.</summary>

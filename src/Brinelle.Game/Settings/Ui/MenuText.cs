@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Settings.Ui;
 
 /// <summary>The texts of menu entries, which must never be blank.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Settings.Ui;
 
 // The desktop profile's graphics and display options.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Settings.Ui;
 
 // The language, the gameplay options, the interface size and the phone's frame rate.

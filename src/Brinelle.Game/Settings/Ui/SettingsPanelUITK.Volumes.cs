@@ -1,3 +1,6 @@
+using Brinelle.Game.Saving;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Settings.Ui;
 
 public sealed partial class SettingsPanelUITK

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Settings.Ui;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of something for the boat to wear.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of a decoration.</summary>

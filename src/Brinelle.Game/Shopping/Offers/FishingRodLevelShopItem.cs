@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of a better fishing rod.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Items;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of one or more units of an item.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of the next level of something. Its price, level lock and description come from a cost table.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of an aquarium light. It has no texts of its own: the windows show the light's.</summary>

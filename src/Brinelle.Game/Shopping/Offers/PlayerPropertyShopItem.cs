@@ -1,3 +1,6 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of the next level of one of the player's properties.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer: it shows itself and delivers one purchase. <see cref="ShopPurchase"/> takes the payment.</summary>

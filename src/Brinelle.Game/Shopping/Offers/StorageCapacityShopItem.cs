@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of more room in the fish storage.</summary>

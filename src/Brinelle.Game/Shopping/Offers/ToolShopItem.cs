@@ -1,3 +1,6 @@
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>Shows a tool and sells nothing: every player owns the tools, and only their levels are for sale.</summary>

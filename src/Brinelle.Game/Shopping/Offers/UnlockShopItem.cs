@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of something that is bought once and then owned for good.</summary>

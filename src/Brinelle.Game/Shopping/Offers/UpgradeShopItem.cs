@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Items;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>An offer of a tool's next level.</summary>

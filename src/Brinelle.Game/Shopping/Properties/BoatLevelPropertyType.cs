@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>The boat's speed.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>The rod's reach in a fight.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>How often fishing spots appear.</summary>

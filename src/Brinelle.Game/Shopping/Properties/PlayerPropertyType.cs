@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>Something of the player's that is not an item, such as the boat or the size of the bag.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>How many fish the storage holds.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Shopping;
 
 /// <summary>How many rows of slots the bag has.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping.Ui;
 
 /// <summary>How a shop card moves: its icon wiggles under the pointer, and a halo turns behind it while it is selected.</summary>

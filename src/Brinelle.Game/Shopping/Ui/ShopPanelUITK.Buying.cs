@@ -1,3 +1,8 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping.Ui;
 
 // The selected offer, its pane, and buying it.

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping.Ui;
 
 // The sections' grids, with their pagers and countdowns.

@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Shopping.Ui;
 
 /// <summary>The shop's window: tabs of cards for coins or for shells, beside a pane for the selected offer.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Shopping.Ui;
 
 /// <summary>Lights the dot on the HUD's shop button when its object is switched on. Opening the shop clears the dot.</summary>

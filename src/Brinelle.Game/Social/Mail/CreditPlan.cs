@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Social;

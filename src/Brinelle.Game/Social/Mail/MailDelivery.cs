@@ -1,3 +1,10 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Items;
+using Brinelle.Game.Market;
+using Brinelle.Game.Saving;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Social;

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brinelle.Game.Backend;
 
 namespace Brinelle.Game.Social;
 

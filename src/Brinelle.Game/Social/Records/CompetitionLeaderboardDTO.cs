@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>The leading entries, and those near the player's own; the two lists may overlap.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>One entry of a competition, for the player to look at and like.</summary>

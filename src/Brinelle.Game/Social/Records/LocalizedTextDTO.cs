@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social;
 
 /// <summary>One of the backend's texts in the game's twelve languages.</summary>

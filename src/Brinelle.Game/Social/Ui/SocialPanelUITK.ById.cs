@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social.Ui;
 
 // The small window in which a player's id is typed.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social.Ui;
 
 // The tile of the current competition: its name, its banner, and a line on where it stands.

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social.Ui;
 
 // The featured tank, and the tiles that start a random visit.

@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social.Ui;
 
 /// <summary>The social hub: the ways to visit someone, the competition's tile, the player's own id, and the inbox.</summary>

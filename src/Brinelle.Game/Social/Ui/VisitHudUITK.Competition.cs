@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Social.Ui;
 
 // The controls of a competition entry: its likes, the day's budget, and the next entry.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social.Ui;
 
 // Following the visits. Each event refines the look that the one before it set.

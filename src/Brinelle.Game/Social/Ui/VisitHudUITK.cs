@@ -1,3 +1,6 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social.Ui;
 
 /// <summary>The controls over a visited tank: who the host is, the way home, and the way on to further visits.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.StreamChat;
 
 /// <summary>Listens to a chat channel, when the settings ask for that, and raises its messages on the main loop.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.StreamChat;
 
 /// <summary>The warnings that come before a login, the same for both login buttons.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.StreamChat.Ui;
 
 /// <summary>The login button of the older stream settings.</summary>

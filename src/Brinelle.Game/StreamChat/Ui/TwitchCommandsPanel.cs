@@ -1,3 +1,6 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.StreamChat.Ui;
 
 /// <summary>The overlay that shows viewers which commands are on, what they cost, and how full the tank is.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.StreamChat.Ui;
 
 /// <summary>The older window in which the player switches chat commands on and prices them.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items.Ui;
 
 /// <summary>Lets the player drag a canvas slot's icon to another slot or the trash, turning pages over the arrows.</summary>

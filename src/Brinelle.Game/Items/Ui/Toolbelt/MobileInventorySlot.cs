@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items.Ui;
 
 /// <summary>A cell of the phone's canvas grid: a tap reports its index, and the tapped cell is highlighted.</summary>

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Items.Ui;
 
 /// <summary>Shows while the player holds an item that needs a fish, and puts that item away.</summary>

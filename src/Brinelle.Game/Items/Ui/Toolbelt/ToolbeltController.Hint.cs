@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Items.Ui;
 
 // The hint on the next-page button: it waits from a page's unlocking until that button is first used, and never returns.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Items.Ui;
 
 /// <summary>The canvas toolbelt: its expand, hide and page buttons, and the hint that a new page has been unlocked.</summary>

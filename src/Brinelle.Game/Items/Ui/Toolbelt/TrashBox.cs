@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Items.Ui;
 
 /// <summary>A button that throws away the whole stack in the player's hand, without asking.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social.Ui;
 
 // The player's own entry, and the card that leads to the others'.

@@ -1,3 +1,6 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social.Ui;
 
 // The banner, and every line that counts time.

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social.Ui;
 
 // The standings: the leaders, then those around the player.

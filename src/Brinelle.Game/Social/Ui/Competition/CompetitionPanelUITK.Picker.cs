@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Social.Ui;
 
 // Choosing the tank to enter, or to swap in.

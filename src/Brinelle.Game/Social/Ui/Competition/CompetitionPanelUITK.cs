@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social.Ui;
 
 /// <summary>The competition's window: the player's entry, visits and likes, the standings and the prizes.</summary>

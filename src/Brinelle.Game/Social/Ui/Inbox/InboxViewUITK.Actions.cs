@@ -1,3 +1,7 @@
+using Brinelle.Game.Market.Ui;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social.Ui;
 
 // Claiming and deleting.

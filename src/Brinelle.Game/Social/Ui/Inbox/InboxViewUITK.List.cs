@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social.Ui;
 
 // The list of messages and the summary above it.

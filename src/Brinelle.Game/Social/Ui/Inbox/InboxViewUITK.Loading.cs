@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
 namespace Brinelle.Game.Social.Ui;

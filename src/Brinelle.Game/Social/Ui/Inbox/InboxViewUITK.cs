@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+
 namespace Brinelle.Game.Social.Ui;
 
 /// <summary>The mailbox inside the social panel: the list of messages, and the selected one with its rewards.</summary>

@@ -1,3 +1,9 @@
+using Brinelle.Game.Effects;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Market;
+using Brinelle.Game.Market.Ui;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Social.Ui;
 
 // A tap on a card, and the card's leaving.
