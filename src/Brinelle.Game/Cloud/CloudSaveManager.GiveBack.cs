@@ -26,7 +26,7 @@ public sealed partial class CloudSaveManager
     // Asking again in this run would ask in every frame while the server is away, so the next start asks.
     private void KeepDroppedSaveForLater(byte[] droppedBytes, string why)
     {
-        Log.Warning("[CloudSave] Could not ask which dropped shell purchases were made, asking at the next start: " + why);
+        Log.Warning("[CloudSave] Shell purchases of the dropped save are kept for the next start: " + why);
         try
         {
             Disk.Write(GetLocalSavePath() + DroppedCopyExt, droppedBytes);

@@ -83,13 +83,13 @@ public sealed partial class CloudSaveManager
         Infrastructure.Instance.PlayerRepository.GetShellPurchases(
             known =>
             {
-                DeliverAgain(known.Where(purchase => dropped.Contains(purchase.id)));
                 Disk.TryDelete(GetLocalSavePath() + DroppedCopyExt);
+                DeliverAgain(known.Where(purchase => dropped.Contains(purchase.id)), droppedBytes);
             },
             error => KeepDroppedSaveForLater(droppedBytes, error));
     }
 
-    private static void DeliverAgain(IEnumerable<ShellPurchaseRecord> purchases)
+    private void DeliverAgain(IEnumerable<ShellPurchaseRecord> purchases, byte[] droppedBytes)
     {
         var offers = Catalog.LoadAll<ShopItem>(ShopCatalogFolder)
             .DistinctBy(offer => offer.Id)
@@ -108,10 +108,15 @@ public sealed partial class CloudSaveManager
 
             offer.Buy(delivered =>
             {
-                if (delivered)
-                    ShellReceipts.Record(purchase.id);
-                Log.Warning($"[CloudSave] {(delivered ? "Gave back" : "Could not give back")} {offer.name}, bought with "
-                    + $"{purchase.amount} shells in the save that was dropped");
+                if (!delivered)
+                {
+                    // Most often the bag is full: the offer stays due, and the next start tries again.
+                    KeepDroppedSaveForLater(droppedBytes, $"{offer.name} could not be delivered");
+                    return;
+                }
+
+                ShellReceipts.Record(purchase.id);
+                Log.Warning($"[CloudSave] Gave back {offer.name}, bought with {purchase.amount} shells in the dropped save");
             });
         }
     }

@@ -288,6 +288,35 @@ public sealed class TwoDeviceTests : IDisposable
     }
 
     [Fact]
+    public void What_shells_bought_but_finds_the_bag_full_comes_back_once_there_is_room()
+    {
+        var egg = (InventoryShopItem)Offers.Named(RareEgg);
+        BuyOnTheTabletPlayedApart(egg);
+        LoadOn(Laptop);
+        WaitForChooser();
+        var held = Held(egg);
+        var filler = _game.ItemType("LuckPotion");
+        while (Inventory.Instance.HasRoomFor(egg.type, egg.unitsThisPackageHas))
+            Inventory.Instance.TryAddItem(InventoryItem.Of(filler, filler.maxStackAmount));
+        _game.Click("choose-local");
+        _game.Click("popup-yes");
+        SettleRequests();
+        _game.PassTitle();
+        _game.RunUntil(() => _game.Shows("popup-dismiss"));
+        Assert.Equal(Localization.Text("ui_inventory_full"), _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+        Assert.Equal(held, Held(egg));
+
+        var bag = Inventory.Instance.inventoryData;
+        foreach (var slot in bag.inventoryItemsData.Where(item => item.Value.ItemTypeId == filler.Id).ToList())
+            bag.RemoveItem(slot.Key);
+        Inventory.Instance.Save();
+        _game.Restart();
+        SettleRequests();
+        Assert.Equal(held + 1, Held(egg));
+    }
+
+    [Fact]
     public void Choosing_the_cloud_save_brings_along_the_fish_and_the_offers_that_shells_bought_on_this_device()
     {
         var (amethyst, shared) = (Offers.Named(Amethyst), CloudCopy());
