@@ -8,9 +8,6 @@ public sealed partial class FishingMinigame
     private const float FishHalfWidth = FishingMinigameUITK.FishWidth / 2;
     private const float LatchedHalfWidth = FishHalfWidth * 1.2f;
     private const float LatchSeconds = 0.2f;
-    private const float CoverTolerance = 0.1f;
-    private const float LongestRun = 3f;
-    private const float ShortestRun = 0.5f;
     private const float SpeedVariation = 0.2f;
 
     public float easyFishSpeed = 50f;
@@ -55,19 +52,18 @@ public sealed partial class FishingMinigame
     private void StartRun()
     {
         _fishDirection = RandomDirection();
-        var restlessness = Maths.InverseLerp(1, HighestDifficulty, _catchDifficulty.CurrentValue);
-        _directionTimer = Maths.Lerp(LongestRun, ShortestRun, restlessness);
+        _directionTimer = FightRules.RunSeconds(_catchDifficulty.CurrentValue, HighestDifficulty);
         _currentSpeed = ByDifficulty(easyFishSpeed, hardFishSpeed) * Rng.Range(1 - SpeedVariation, 1 + SpeedVariation);
     }
 
     private void CheckCatch()
     {
-        var isCovered = MathF.Abs(rodX - fishX) <= rodWidth / 2 + _fishHitHalfWidth + CoverTolerance;
+        var isCovered = FightRules.IsCovered(rodX, rodWidth, fishX, _fishHitHalfWidth);
         if (isCovered != _fishLatched)
             Latch(isCovered);
 
-        var change = isCovered ? Gain() : -Lose();
-        progress = Maths.Clamp(progress + change * baseProgressChange, 0f, FullProgress);
+        var (gain, loss) = isCovered ? (Gain(), 0f) : (0f, Lose());
+        progress = FightRules.Progress(progress, isCovered, gain, loss, baseProgressChange, FullProgress);
     }
 
     /// <summary>A covered fish is a little wider, which makes the cover harder to lose than to gain.</summary>
@@ -108,5 +104,5 @@ public sealed partial class FishingMinigame
         view?.SetFill(Maths.InverseLerp(SAFE_PROGRESS_THRESHOLD, isSafe ? FullProgress : 0, progress), isSafe);
     }
 
-    private float ByDifficulty(float easy, float hard) => Maths.Lerp(easy, hard, _catchDifficulty.Ratio);
+    private float ByDifficulty(float easy, float hard) => FightRules.ByDifficulty(easy, hard, _catchDifficulty.Ratio);
 }
