@@ -20,6 +20,26 @@ public class PlacementAreaOutline : Component
 
     public bool IsShown => line.Exists() && line.Enabled;
 
+    /// <summary>
+    /// How high the line comes on the screen at its lowest between two screen columns, in pixels from the bottom; NaN
+    /// where it is not shown there.
+    /// </summary>
+    public float LowestOnScreen(float fromX, float toX)
+    {
+        if (!IsShown || Camera.Main is not { } camera)
+            return float.NaN;
+
+        var lowest = float.NaN;
+        foreach (var point in line!.Points)
+        {
+            var seen = camera.WorldToScreen(point);
+            if (seen.Z > 0f && seen.X >= fromX && seen.X <= toX && !(seen.Y >= lowest))
+                lowest = seen.Y;
+        }
+
+        return lowest;
+    }
+
     protected override void OnStarted()
     {
         Hide();

@@ -79,6 +79,22 @@ public sealed class PlacementTests : DecoratingFixture
         Assert.InRange(bar.Y, 0f, Display.Height - bar.Height);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(960, 720)]
+    public void The_docked_bar_leaves_the_front_edge_of_the_outlined_sand_in_sight(int width, int height)
+    {
+        Display.Resize(width, height);
+        StartPlacing();
+        TapSand(0f, 3f);
+        Game.Step(2);
+
+        var bar = Bar.ScreenArea;
+        var edge = World.Find<PlacementAreaOutline>()!.LowestOnScreen(bar.X, bar.XMax);
+        Assert.True(bar.YMax < edge, $"the bar's top {bar.YMax} covers the outline at {edge}");
+    }
+
     [Fact]
     public void A_drag_from_a_stock_card_carries_the_decoration_to_where_it_is_let_go()
     {

@@ -132,7 +132,8 @@ public static class UitkTextFit
 
             // The slack keeps a box that is exactly as large as its text from counting as too small.
             var lineWidth = (box.X + RoundingNoise) / scale;
-            if (box.Y + RoundingNoise >= scale * lineHeight * CountLines(pieces, lineWidth) && FitsWhole(element, box, scale, lineWidth))
+            var fitsPieces = box.Y + RoundingNoise >= scale * lineHeight * CountLines(pieces, lineWidth);
+            if (fitsPieces && FitsWhole(element, box, scale, lineWidth))
                 return size;
         }
 
