@@ -59,6 +59,24 @@ public sealed class OlderPauseMenuTests : IDisposable
         Assert.Equal(dragged, SaveSystem.Instance.Get(key, -1f), 0.001f);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void The_settings_window_and_its_close_button_keep_clear_of_the_huds_buttons(int width, int height)
+    {
+        Display.Resize(width, height);
+        Open("OpenSettings");
+        _game.Run(1f);
+
+        var buttons = _game.OnCanvas("Container/Buttons").CanvasRect.ScreenArea;
+        foreach (var part in (string[])["Menu/Settings", "Settings/Close"])
+        {
+            var area = _game.OnCanvas(part).CanvasRect.ScreenArea;
+            Assert.False(area.Overlaps(buttons), $"{part} {area} lies over the buttons {buttons}");
+        }
+    }
+
     [Fact]
     public void Loading_the_music_volume_does_not_overwrite_the_saved_sounds_volume()
     {
