@@ -19,6 +19,7 @@ internal sealed class PacingBenchmark : Benchmark
 
     private const double MostTimesAnother = 3;
     private const double VisitMinutes = 10;
+    private const double ReplayMinutes = 60;
 
     /// <summary>A day away is worth coming back for when it pays at least this share of an hour of play.</summary>
     private const double LeastShareOfAnHour = 0.25;
@@ -46,7 +47,21 @@ internal sealed class PacingBenchmark : Benchmark
                 sessions.Count(each => !each.AtThreeHours.Unlocked.Contains(name)), 0, "");
         }
 
+        AtMost("steps that differ when the first player's first hour is played again", Replay(sessions[0].Footprints), 0, "");
         PlayVisits();
+    }
+
+    // The same seed must give the same session, or the limits above would judge chance.
+    private static int Replay(IReadOnlyList<string> first)
+    {
+        using var again = new PacedPlayer(Seeds[0]);
+        again.Begin();
+        again.PlayUntil(ReplayMinutes);
+        var alike = again.Footprints.Zip(first).TakeWhile(pair => pair.First == pair.Second).Count();
+        if (alike < again.Footprints.Count)
+            Console.WriteLine($"    played again, it parted after {alike} steps:\n    {first.ElementAtOrDefault(alike)}\n    {again.Footprints[alike]}");
+
+        return again.Footprints.Count - alike;
     }
 
     private static double Middle(IEnumerable<double> values) => values.Order().ElementAt(Seeds.Length / 2);
@@ -79,7 +94,7 @@ internal sealed class PacingBenchmark : Benchmark
         if (seed == Seeds[0])
             PaceChart.Draw(player.Curve, player.News, Path.Combine(Repository.Root, "docs", "pacing.png"));
 
-        return new Session(gap, ratio, dayAway / hourOfPlay, marks[GappedWindow].Mark);
+        return new Session(gap, ratio, dayAway / hourOfPlay, marks[GappedWindow].Mark, player.Footprints);
     }
 
     private void PlayVisits()
@@ -134,5 +149,5 @@ internal sealed class PacingBenchmark : Benchmark
         $"    {when}: level {mark.Level}, {mark.Coins} coins, {mark.Shells} shells, {mark.Species} species, "
         + $"{mark.Tanks} tanks, {mark.Fish} fish; open: {string.Join(", ", mark.Unlocked)}");
 
-    private sealed record Session(double Gap, double Ratio, double DayAway, PaceMark AtThreeHours);
+    private sealed record Session(double Gap, double Ratio, double DayAway, PaceMark AtThreeHours, IReadOnlyList<string> Footprints);
 }

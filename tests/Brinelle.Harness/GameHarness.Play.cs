@@ -88,6 +88,7 @@ public sealed partial class GameHarness
     /// <summary>Moves the clock on while the game runs, then steps until the next tick has brought the fish up to date.</summary>
     public void PassTime(TimeSpan time)
     {
+        WaitForNetwork();
         Clock.Advance(time);
         Run(TickSeconds);
     }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Brinelle.Engine;
 using Brinelle.Engine.Networking;
+using Brinelle.Engine.Numerics;
 using Brinelle.Engine.Services;
 using Brinelle.Engine.Storage;
 using Microsoft.Extensions.Time.Testing;
@@ -19,6 +20,8 @@ public partial class HeadlessEngine : IDisposable
     private readonly List<string> _allowedErrors = [];
     private readonly Dictionary<string, bool> _expectedErrors = [];
     private GameLoop? _loop;
+    private readonly Lock _idLock = new();
+    private SeededRandom? _ids;
 
     /// <summary>Starts an empty world over the shipped content, or over another folder.</summary>
     /// <param name="contentFolder">In place of the shipped content.</param>
@@ -38,6 +41,7 @@ public partial class HeadlessEngine : IDisposable
             QuitGrace = NetworkPatience,
             Assemblies = assemblies,
             OpenUrl = OpenedUrls.Add,
+            NewId = NextId,
         };
     }
 
@@ -84,12 +88,21 @@ public partial class HeadlessEngine : IDisposable
         for (var i = 0; i < frames; i++)
         {
             BeforeFrame();
-            Http.WaitForNetwork(NetworkPatience);
-            LobbyPlatform.WaitForNetwork(NetworkPatience);
+            WaitForNetwork();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Loop.Step(FrameSeconds);
             ThrowOnUnexpectedErrors();
         }
+    }
+
+    /// <summary>
+    /// Blocks until every open request has had its answer, in real time, without answering it. Moving the clock while a
+    /// request is still being served would let the server read either time.
+    /// </summary>
+    public void WaitForNetwork()
+    {
+        Http.WaitForNetwork(NetworkPatience);
+        LobbyPlatform.WaitForNetwork(NetworkPatience);
     }
 
     /// <summary>Steps through this many seconds of frames.</summary>
@@ -184,6 +197,23 @@ public partial class HeadlessEngine : IDisposable
         Log.Written += Record;
         _loop = new GameLoop(Host);
         OnLaunched();
+    }
+
+    // The ids follow from the seed, as the dice do, and go on across launches so that none repeats: a fish's badges are
+    // rolled from its id.
+    private Guid NextId()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        lock (_idLock)
+        {
+            _ids ??= new SeededRandom(Host.Seed);
+            BitConverter.TryWriteBytes(bytes, (ulong)_ids.Next(int.MaxValue) << 32 | (uint)_ids.Next(int.MaxValue));
+            BitConverter.TryWriteBytes(bytes[8..], (ulong)_ids.Next(int.MaxValue) << 32 | (uint)_ids.Next(int.MaxValue));
+        }
+
+        bytes[7] = (byte)(bytes[7] & 0x0F | 0x40);
+        bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
+        return new Guid(bytes);
     }
 
     protected virtual void OnLaunched()

@@ -24,6 +24,12 @@ public sealed record Host
     /// <summary>Starts the engine's random numbers, so that a test can repeat a run.</summary>
     public long Seed { get; init; } = Environment.TickCount64;
 
+    /// <summary>Makes the ids of new records: random ones in play, the same ones in every run of a test.</summary>
+    public Func<Guid> NewId { get; init; } = Guid.NewGuid;
+
+    /// <summary>A new id from the running host, or a random one where no game loop has started.</summary>
+    public static Guid MakeId() => _current is { } host ? host.NewId() : Guid.NewGuid();
+
     /// <summary>The kind of device that the game is to believe it runs on.</summary>
     public DevicePlatform Platform { get; init; } = DevicePlatform.Phone;
 

@@ -10,7 +10,7 @@ public class AquariumData
 {
     public const int MaxDirtiness = 100;
 
-    public string idString = Guid.NewGuid().ToString();
+    public string idString = Host.MakeId().ToString();
     public List<FishData> fishDataList = [];
     public List<DecorationData> decorationDataList = [];
     public Stat Dirtiness = new(0, 0, MaxDirtiness);

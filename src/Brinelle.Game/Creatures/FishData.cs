@@ -25,7 +25,7 @@ public partial class FishData
     public float lastCollectedPaymentFishAge;
 
     public string _fishTypeIdString = "";
-    public string _id = Guid.NewGuid().ToString();
+    public string _id = Host.MakeId().ToString();
     public bool acquiredByTrading;
 
     // The order of the stored members is part of the save format.

@@ -26,7 +26,7 @@ public class DecorationData
     /// <summary>A newly granted decoration.</summary>
     public DecorationData(DecorationType type)
     {
-        Id = Guid.NewGuid();
+        Id = Host.MakeId();
         DecorationTypeId = type.Id;
     }
 

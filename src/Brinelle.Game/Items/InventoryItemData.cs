@@ -17,7 +17,7 @@ public class InventoryItemData
 
     public InventoryItemData(int amount, Guid itemTypeId, bool upgradeable, int level)
     {
-        Id = Guid.NewGuid().ToString();
+        Id = Host.MakeId().ToString();
         ItemTypeId = itemTypeId;
         this.amount = amount;
         this.upgradeable = upgradeable;

@@ -136,4 +136,28 @@ public sealed class SwimmingTests : TankFixture
             Assert.True(snail.Owner.Position.X < 7, $"It crawled into the block, to {snail.Owner.Position}.");
         }
     }
+
+    // Pressed against the top or the bottom of the glass, a snail has no way round and must turn back.
+    [Theory]
+    [InlineData(SnailBehaviour.SnailYMin)]
+    [InlineData(SnailBehaviour.SnailYMax)]
+    public void A_snail_along_an_edge_of_the_glass_turns_back_from_a_plant(float edge)
+    {
+        AddBlock(new Vector3(8, 0, 5.2f), new Vector3(2, 20, 2), isPlant: true);
+        for (var dice = 1; dice <= 6; dice++)
+        {
+            Rng.Seed(dice);
+            var snail = AddSnail(new Vector3(3, edge, 0));
+            Game.Step();
+            snail.Owner.Rotation = Quaternion.Identity;
+            for (var second = 0; second < 40; second++)
+            {
+                Game.Run(1);
+                Assert.True(snail.Owner.Position.X < 7, $"With the dice of {dice} it crawled into the plant, to {snail.Owner.Position}.");
+            }
+
+            Tank.Dismiss(snail);
+            Game.Step();
+        }
+    }
 }

@@ -69,10 +69,13 @@ public sealed class VisitTests : IDisposable
     }
 
     [Fact]
-    public void Random_visits_can_be_retraced_and_sellers_open_at_level_ten()
+    public void Random_visits_can_be_retraced_and_sellers_open_at_their_level()
     {
         _game.Start().Click("social-button");
         Assert.False(_game.Find("tile-shop").Enabled);
+
+        // The level is the one that the scene gives the panel, as its padlock shows it.
+        var sellersLevel = int.Parse(_game.TextOf("tile-shop-lock-level"), CultureInfo.InvariantCulture);
         Go("tile-random");
         var first = Social.visitedUser;
         Assert.False(_game.Find("visit-previous").Enabled);
@@ -82,7 +85,11 @@ public sealed class VisitTests : IDisposable
         Assert.Same(first, Social.visitedUser);
         Assert.False(Social.CanVisitPreviousRandom);
 
-        _game.SetLevel(10);
+        _game.SetLevel(sellersLevel - 1);
+        _game.Click("social-button");
+        Assert.False(_game.Find("tile-shop").Enabled);
+        _game.Click("social-close");
+        _game.SetLevel(sellersLevel);
         var coins = _game.Coins;
         _game.Click("social-button");
         Go("tile-shop");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brinelle.Harness.Pacing;
 
 /// <summary>
@@ -19,6 +21,7 @@ public sealed partial class PacedPlayer : IDisposable
     private readonly SeededRandom _random;
     private readonly List<PaceNews> _news = [];
     private readonly List<PaceMark> _curve = [];
+    private readonly List<string> _footprints = [];
     private TimeSpan _played;
     private int _lastLevel;
     private int _lastSpecies;
@@ -45,6 +48,12 @@ public sealed partial class PacedPlayer : IDisposable
 
     /// <summary>A mark every few minutes of play, for the curve.</summary>
     public IReadOnlyList<PaceMark> Curve => _curve;
+
+    /// <summary>
+    /// Where the player stood after each thing it did: the clock, level, purse, experience and fish. Two sessions of the
+    /// same seed leave the same footprints, and the first that differs shows where they parted.
+    /// </summary>
+    public IReadOnlyList<string> Footprints => _footprints;
 
     public double MinutesPlayed => _played.TotalMinutes;
 
@@ -137,25 +146,23 @@ public sealed partial class PacedPlayer : IDisposable
                 _played += time;
 
             Ledger.Doing = before;
-            Notice();
+            Notice(source);
         }
     }
 
     /// <summary>A person's pause: the clock moves on, and the last moments of it are played.</summary>
     private void Pause(double seconds)
     {
-        var skipped = seconds - WaitFramesSeconds;
-        if (skipped > 0)
-            _game.Clock.Advance(TimeSpan.FromSeconds(skipped));
-
-        _game.Run(WaitFramesSeconds);
+        _game.PassTime(TimeSpan.FromSeconds(Math.Max(0, seconds - WaitFramesSeconds)));
     }
 
     private double Seconds(double from, double to) => from + (_random.NextFloat() * (to - from));
 
-    private void Notice()
+    private void Notice(PaceSource doing)
     {
         var at = MinutesPlayed;
+        _footprints.Add(string.Create(CultureInfo.InvariantCulture, $"{_game.Clock.GetUtcNow():HH:mm:ss.fff} {doing}: level {Level}, "
+            + $"{_game.Coins} coins, {Player.Instance.Xp.CurrentValue} xp, {Game.aquariumsData.Sum(tank => tank.fishDataList.Count)} fish"));
         if (Level > _lastLevel)
             _news.Add(new PaceNews(at, $"level {Level}"));
         if (Species > _lastSpecies)

@@ -18,6 +18,7 @@ public class SnailBehaviour : FishBehaviour
     private const float PauseAfterEscape = 0.5f;
     private const float MinShellRadius = 0.05f;
     private const float MaxVeerDegrees = 60f;
+    private const float SideOfTheWayBack = 0.5f;
     private const float NegligibleSquared = 0.0001f;
     private const int AvoidanceTries = 3;
 
@@ -171,7 +172,24 @@ public class SnailBehaviour : FishBehaviour
             direction = new Vector2(-Heading.Y, Heading.X);
 
         targetPosition = PointAlong(direction.Normalized, ProbeDistance);
+
+        // Against an edge of the glass the way round is cut short, and what is left of it can lead on into the obstacle:
+        // the snail turns back instead.
+        if (ToTarget.Length() < ProbeDistance * EscapeShare || Vector2.Dot(ToTarget, away) <= 0)
+            targetPosition = PointAlong(WayBack(away), ProbeDistance);
         raycastCheckTimer = -PauseAfterEscape;
+    }
+
+    /// <summary>
+    /// Back, and to the side that the obstacle leaves open. Straight back would lie now left and now right of a snail
+    /// that wavers, and each look ahead would undo the turn that the last one began.
+    /// </summary>
+    private Vector2 WayBack(Vector2 away)
+    {
+        Vector2 side = new(-Heading.Y, Heading.X);
+        if (Vector2.Dot(side, away) < 0)
+            side = -side;
+        return (away - Heading + (side * SideOfTheWayBack)).Normalized;
     }
 
     /// <summary>Feels ahead with a ball as deep as the shell, for plants that stand close to the glass.</summary>
