@@ -1,3 +1,5 @@
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Crewmate;
 
 // The same orders, given through the older canvas windows.

@@ -1,3 +1,8 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Crewmate;
 
 // Out on the water.

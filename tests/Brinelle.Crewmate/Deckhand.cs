@@ -1,5 +1,12 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Multiplayer;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Shopping;
 
 namespace Brinelle.Crewmate;
 

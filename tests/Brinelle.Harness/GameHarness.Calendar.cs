@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Harness;
 
 // What the calendar draws, read the same way in every process that compares it.

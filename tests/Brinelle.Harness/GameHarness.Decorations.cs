@@ -1,3 +1,5 @@
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Harness;
 
 // Gives the player decorations, in the stock or standing in the shown tank.

@@ -1,5 +1,7 @@
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Harness;
 

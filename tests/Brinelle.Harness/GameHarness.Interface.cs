@@ -1,3 +1,4 @@
+using Brinelle.Game.Languages;
 using SkiaSharp;
 
 namespace Brinelle.Harness;

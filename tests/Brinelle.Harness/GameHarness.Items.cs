@@ -1,3 +1,5 @@
+using Brinelle.Game.Items;
+
 namespace Brinelle.Harness;
 
 public sealed partial class GameHarness

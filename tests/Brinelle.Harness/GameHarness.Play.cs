@@ -1,3 +1,9 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Harness;
 
 // Short cuts to the states that most tests start from.

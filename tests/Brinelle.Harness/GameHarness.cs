@@ -1,3 +1,5 @@
+using Brinelle.Game.Goals;
+
 namespace Brinelle.Harness;
 
 /// <summary>The shipped game without a window: its scenes and content on a stepped clock, played through real input.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Tests.Aquariums;
 
 public sealed class AquariumTests : IDisposable

@@ -1,4 +1,7 @@
+using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Scenery;
+using Brinelle.Game.Creatures.Crabs;
+using Brinelle.Game.Decorating;
 
 namespace Brinelle.Game.Tests.Aquariums;
 

@@ -1,7 +1,7 @@
+using Brinelle.Engine.Assets;
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Engine.Assets;
 using Brinelle.Harness;
 
 namespace Brinelle.Game.Tests.Backend;

@@ -1,3 +1,6 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Tests.Breeding;
 
 public sealed class BreedingTests : IDisposable

@@ -1,3 +1,5 @@
+using Brinelle.Game.Breeding;
+
 namespace Brinelle.Game.Tests.Breeding;
 
 public sealed class BuffStripTests

@@ -1,4 +1,10 @@
 using System.Reflection;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Items;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Tests.Breeding;
 

@@ -1,3 +1,5 @@
+using Brinelle.Game.Cleaning;
+
 namespace Brinelle.Game.Tests.Cleaning;
 
 public sealed class CleaningPayTests

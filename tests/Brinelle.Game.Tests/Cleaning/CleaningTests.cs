@@ -1,3 +1,8 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Items;
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.Tests.Cleaning;
 
 public sealed class CleaningTests : IDisposable

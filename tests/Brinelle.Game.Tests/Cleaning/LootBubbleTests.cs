@@ -1,3 +1,7 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Tests.Cleaning;
 
 public sealed class LootBubbleTests : IDisposable

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Tests.Cloud;
 
 public sealed class ChooserTests : IDisposable

@@ -1,3 +1,6 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
 using Brinelle.Game.Tests.Saving;
 
 namespace Brinelle.Game.Tests.Cloud;

@@ -1,3 +1,5 @@
+using Brinelle.Game.Cloud;
+
 namespace Brinelle.Game.Tests.Cloud;
 
 // A state is written as its words: the start-up (waiting, gaveup, answered, late), the read (unread, empty, read), the

@@ -1,3 +1,5 @@
+using Brinelle.Game.Cloud;
+
 namespace Brinelle.Game.Tests.Cloud;
 
 /// <summary>A cloud slot in memory that takes whatever it is given and notes when it was used.</summary>

@@ -1,4 +1,8 @@
 using Brinelle.Crewmate;
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Shopping;
 using Brinelle.Game.Tests.Shopping;
 
 namespace Brinelle.Game.Tests.Cloud;

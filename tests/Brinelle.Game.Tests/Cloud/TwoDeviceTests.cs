@@ -1,3 +1,12 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Shopping;
 using Brinelle.Game.Tests.Market;
 using Brinelle.Game.Tests.Shopping;
 using Brinelle.Server.CloudSlots;

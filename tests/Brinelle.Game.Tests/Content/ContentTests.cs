@@ -1,4 +1,8 @@
 using System.Text.RegularExpressions;
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Tests.Content;
 

@@ -1,6 +1,9 @@
 using System.Runtime.CompilerServices;
 using Brinelle.DevTools.Diagnostics;
 using Brinelle.DevTools.Runners;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Tests.Content;
 

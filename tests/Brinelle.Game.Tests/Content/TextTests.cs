@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Tests.Content;
 

@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Tests.Core;
 
 public sealed class AquariumRosterTests

@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.Core;
 
 public sealed class BoostTests : IDisposable

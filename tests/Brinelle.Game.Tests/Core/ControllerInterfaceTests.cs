@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Tests.Core;
 
 public sealed class ControllerInterfaceTests : IDisposable

@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Tests.Core;
 
 public sealed class DeletionTests : IDisposable

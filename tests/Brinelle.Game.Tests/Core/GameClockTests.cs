@@ -1,3 +1,4 @@
+using Brinelle.Game.Core;
 using Brinelle.Game.Tests.Saving;
 
 namespace Brinelle.Game.Tests.Core;

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 using static Brinelle.Game.Core.LifecyclePlan.Step;
 
 namespace Brinelle.Game.Tests.Core;

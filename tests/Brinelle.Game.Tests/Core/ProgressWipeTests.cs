@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Tests.Core;
 
 public sealed class ProgressWipeTests

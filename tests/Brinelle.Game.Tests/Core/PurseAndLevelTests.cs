@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Tests.Core;
 
 public sealed class PurseAndLevelTests : IDisposable

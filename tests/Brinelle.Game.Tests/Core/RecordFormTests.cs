@@ -1,4 +1,8 @@
 using System.Text.Json;
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
 
 namespace Brinelle.Game.Tests.Core;
 

@@ -1,3 +1,7 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Tests.Core;
 
 public sealed class SaleTests : IDisposable

@@ -1,3 +1,6 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Tests.Core;
 
 public sealed class SmallRuleTests

@@ -1,5 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Tests.Core;
 

@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Effects;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 /// <summary>Celebration cards keep every tap from the tank until the last of them is gone, in either interface.</summary>

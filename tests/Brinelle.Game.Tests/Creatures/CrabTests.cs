@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures.Crabs;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class CrabTests : TankFixture

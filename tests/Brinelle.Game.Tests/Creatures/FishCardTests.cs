@@ -1,3 +1,13 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Items;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Settings;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class FishCardTests : IDisposable

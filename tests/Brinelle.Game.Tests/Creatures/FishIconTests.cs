@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Discovery;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class FishIconTests

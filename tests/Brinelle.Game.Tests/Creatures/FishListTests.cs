@@ -1,3 +1,10 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class FishListTests : IDisposable

@@ -1,3 +1,5 @@
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class FishPayoutTests

@@ -1,5 +1,8 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Tests.Backend;
-using Brinelle.Game.Tests.Market;
 
 namespace Brinelle.Game.Tests.Creatures;
 

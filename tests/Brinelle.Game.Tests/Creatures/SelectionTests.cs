@@ -1,3 +1,9 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Movement;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class SelectionTests : IDisposable

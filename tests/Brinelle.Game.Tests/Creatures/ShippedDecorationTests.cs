@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 /// <summary>The decorations' models must keep the promises that their types make to the creatures.</summary>

@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class StorageTests : IDisposable

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Movement;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class SwimmingTests : TankFixture

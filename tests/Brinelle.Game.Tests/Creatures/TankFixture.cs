@@ -1,3 +1,9 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Movement;
+using Brinelle.Game.Decorating;
+
 namespace Brinelle.Game.Tests.Creatures;
 
 /// <summary>The shipped game with an emptied tank, and creatures and decorations of plain, known sizes to put into it.</summary>

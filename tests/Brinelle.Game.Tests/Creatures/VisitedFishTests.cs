@@ -1,3 +1,4 @@
+using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Market;
 
 namespace Brinelle.Game.Tests.Creatures;

@@ -1,3 +1,6 @@
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Decorating.Ui;
+
 namespace Brinelle.Game.Tests.Decorating;
 
 /// <summary>A started game with an empty stock and a bare tank, and the steps that every decorating test takes.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Decorating.Ui;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Tests.Decorating;
 
 public sealed class DecorationsPanelTests : DecoratingFixture

@@ -1,3 +1,6 @@
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Tests.Decorating;
 
 public sealed class PlacementTests : DecoratingFixture

@@ -1,4 +1,6 @@
 using Brinelle.DevTools.Diagnostics;
+using Brinelle.Game.Core;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Tests.DevTools;
 

@@ -1,4 +1,7 @@
 using Brinelle.DevTools.Moderation;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Social;
 
 namespace Brinelle.Game.Tests.DevTools;
 

@@ -1,5 +1,13 @@
 using System.Text.Json;
 using Brinelle.DevTools.Runners;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Settings.Ui;
 
 namespace Brinelle.Game.Tests.DevTools;
 

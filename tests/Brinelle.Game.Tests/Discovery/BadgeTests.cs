@@ -1,3 +1,8 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Tests.Discovery;
 
 public sealed class BadgeTests : IDisposable

@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery.Ui;
+using Brinelle.Game.Effects;
+
 namespace Brinelle.Game.Tests.Discovery;
 
 public sealed class FishDexPanelTests : IDisposable

@@ -1,3 +1,7 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.Discovery;
 
 public sealed class FishDexTests : IDisposable

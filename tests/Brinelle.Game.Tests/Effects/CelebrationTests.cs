@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Tests.Effects;
 
 public sealed class CelebrationTests : IDisposable

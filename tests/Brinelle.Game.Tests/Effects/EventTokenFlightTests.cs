@@ -1,4 +1,7 @@
 using Brinelle.Engine.Particles;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Tests.Effects;
 

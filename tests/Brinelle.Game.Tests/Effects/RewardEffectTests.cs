@@ -1,5 +1,11 @@
 using Brinelle.Engine.Audio;
 using Brinelle.Engine.Particles;
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Tests.Effects;
 

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.Fishing;
 
 public sealed class BoatCosmeticsTests : IDisposable

@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Tests.Fishing;
 
 public sealed class FightRuleTests

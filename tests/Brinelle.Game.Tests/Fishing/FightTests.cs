@@ -1,4 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
 using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+
 using Kind = Brinelle.Game.Fishing.FishingReward.RewardType;
 
 namespace Brinelle.Game.Tests.Fishing;

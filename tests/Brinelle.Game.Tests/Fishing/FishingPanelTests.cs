@@ -1,3 +1,9 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.Tests.Fishing;
 
 public sealed class FishingPanelTests : IDisposable

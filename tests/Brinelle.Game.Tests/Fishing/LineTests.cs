@@ -1,4 +1,6 @@
 using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Tests.Fishing;
 

@@ -1,4 +1,7 @@
+using Brinelle.Game.Creatures;
 using Brinelle.Game.Fishing;
+using Brinelle.Game.Items;
+
 using Kind = Brinelle.Game.Fishing.FishingReward.RewardType;
 
 namespace Brinelle.Game.Tests.Fishing;

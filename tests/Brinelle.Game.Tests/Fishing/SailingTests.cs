@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Tests.Fishing;
 
 public sealed class SailingTests : IDisposable

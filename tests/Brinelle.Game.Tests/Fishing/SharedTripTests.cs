@@ -1,5 +1,8 @@
 using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Multiplayer;
+
 using Kind = Brinelle.Game.Fishing.FishingReward.RewardType;
 
 namespace Brinelle.Game.Tests.Fishing;

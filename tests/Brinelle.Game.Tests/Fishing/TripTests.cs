@@ -1,5 +1,7 @@
 using System.Reflection;
+using Brinelle.Game.Cleaning;
 using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
 
 namespace Brinelle.Game.Tests.Fishing;
 

@@ -1,3 +1,8 @@
+using Brinelle.Game.Goals;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.Goals;
 
 public sealed class DailyRewardTests : IDisposable

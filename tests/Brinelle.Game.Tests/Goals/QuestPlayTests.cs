@@ -1,5 +1,18 @@
-using Brinelle.Game.Tests.Shopping;
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Shopping.Ui;
+using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Market;
+using Brinelle.Game.Tests.Shopping;
+
 using static Brinelle.Game.Tests.Market.MarketScenes;
 
 namespace Brinelle.Game.Tests.Goals;

@@ -1,3 +1,11 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Items;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.Goals;
 
 public sealed class QuestTests : IDisposable

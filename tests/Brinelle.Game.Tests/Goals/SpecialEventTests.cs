@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+
 namespace Brinelle.Game.Tests.Goals;
 
 /// <summary>Which event runs, its board of quests, and its window.</summary>

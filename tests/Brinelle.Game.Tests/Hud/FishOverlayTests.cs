@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
 using SkiaSharp;
 
 namespace Brinelle.Game.Tests.Hud;

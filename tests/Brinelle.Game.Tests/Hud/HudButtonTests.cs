@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Market;
 
 namespace Brinelle.Game.Tests.Hud;

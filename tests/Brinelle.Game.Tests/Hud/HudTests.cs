@@ -1,4 +1,9 @@
 using Brinelle.Engine.Audio;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Tests.Hud;
 

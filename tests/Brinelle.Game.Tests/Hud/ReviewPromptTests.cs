@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.Hud;
 
 public sealed class ReviewPromptTests : IDisposable

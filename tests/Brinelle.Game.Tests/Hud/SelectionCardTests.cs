@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Tests.Hud;
 
 public sealed class SelectionCardTests : IDisposable

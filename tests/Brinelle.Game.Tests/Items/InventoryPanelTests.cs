@@ -1,3 +1,12 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Movement;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Items;
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Game.Tests.Items;
 
 public sealed class InventoryPanelTests : IDisposable

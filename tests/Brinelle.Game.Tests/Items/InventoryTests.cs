@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+
 namespace Brinelle.Game.Tests.Items;
 
 public sealed class InventoryTests : IDisposable

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Items;
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Game.Tests.Items;
 
 /// <summary>The canvas item bar, which the shipped scene keeps switched off behind the inventory panel.</summary>

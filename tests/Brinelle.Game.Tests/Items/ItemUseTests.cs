@@ -1,3 +1,14 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Movement;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Tests.Items;
 
 public sealed class ItemUseTests : IDisposable

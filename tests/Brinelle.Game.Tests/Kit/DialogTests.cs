@@ -1,3 +1,5 @@
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Tests.Kit;
 
 public sealed class DialogTests : IDisposable

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Tests.Kit;
 
 public sealed class InterfaceFilesTests

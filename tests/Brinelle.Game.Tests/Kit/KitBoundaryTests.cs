@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Tests.Kit;
 
@@ -33,8 +34,23 @@ public sealed partial class KitBoundaryTests
         Assert.Empty(named);
     }
 
+    /// <summary>A feature imported everywhere would let the kit, and every other feature, lean on it unseen.</summary>
+    [Theory]
+    [InlineData("src/Brinelle.Game/GlobalUsings.cs")]
+    [InlineData("src/Brinelle.DevTools/GlobalUsings.cs")]
+    public void Only_the_engine_and_the_kit_are_imported_everywhere(string file)
+    {
+        var imported = File.ReadAllLines(Path.Combine(Repository.Root, file)).Where(line => line.StartsWith("global using", StringComparison.Ordinal));
+
+        Assert.All(imported, line => Assert.Matches(ImportedEverywhere(), line));
+    }
+
     private static bool IsFeature(string? space) =>
         space?.StartsWith(GameNamespace + ".", StringComparison.Ordinal) == true && !KitMayName.Contains(space.Split('.')[2]);
+
+    /// <summary>The system, the engine, the tools' own namespaces and the kit.</summary>
+    [GeneratedRegex(@"^global using ((System|Brinelle\.Engine|Brinelle\.DevTools)(\.\w+)*|Brinelle\.Game\.Kit);$")]
+    private static partial Regex ImportedEverywhere();
 
     [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
     private static partial Regex Comment();

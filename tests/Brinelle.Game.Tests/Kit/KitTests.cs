@@ -1,3 +1,7 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Tests.Kit;
 
 /// <summary>The kit's elements and behaviours, each in a small document over the running game.</summary>

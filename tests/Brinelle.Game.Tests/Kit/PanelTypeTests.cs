@@ -1,5 +1,15 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Brinelle.Game.Breeding.Ui;
+using Brinelle.Game.Cloud.Ui;
+using Brinelle.Game.Discovery.Ui;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Market.Ui;
+using Brinelle.Game.Shopping.Ui;
+using Brinelle.Game.Social.Ui;
 
 namespace Brinelle.Game.Tests.Kit;
 

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 using static Brinelle.Game.Languages.Localization;
 
 namespace Brinelle.Game.Tests.Languages;

@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Market;
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Tests.Market;
 
 /// <summary>The steps that the tests of trading and reacting share, between players on the real server.</summary>

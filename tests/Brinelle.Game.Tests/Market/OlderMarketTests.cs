@@ -1,3 +1,8 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Market;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Tests.Market;
 
 /// <summary>The market on the older canvas, against the real server.</summary>

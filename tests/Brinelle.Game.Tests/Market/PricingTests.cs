@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Market;
+
 namespace Brinelle.Game.Tests.Market;
 
 /// <summary>The bounds of a listing's price, the dialog that keeps to them, and listings that do not fit their fish.</summary>

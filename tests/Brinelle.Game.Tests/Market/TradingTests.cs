@@ -1,3 +1,10 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Market;
+using Brinelle.Game.Market.Ui;
+using Brinelle.Game.Social;
+
 using static Brinelle.Game.Tests.Market.MarketScenes;
 
 namespace Brinelle.Game.Tests.Market;

@@ -1,3 +1,6 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Multiplayer;
+
 using static Brinelle.Game.Tests.Multiplayer.HostedTrip;
 
 namespace Brinelle.Game.Tests.Multiplayer;

@@ -1,3 +1,6 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.Tests.Multiplayer;
 
 public sealed class ChatTests

@@ -1,3 +1,8 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Multiplayer;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.Multiplayer;
 
 /// <summary>A game that hosts a trip, and guests that are no more than the far end of a link.</summary>

@@ -1,3 +1,8 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.Tests.Multiplayer;
 
 /// <summary>The lobby service of one game against the real server. What needs several games is in the Together tests.</summary>

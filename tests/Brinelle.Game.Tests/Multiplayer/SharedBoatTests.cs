@@ -1,3 +1,6 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Game.Tests.Multiplayer;
 
 public sealed class SharedBoatTests : IDisposable

@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Game.Tests.Multiplayer;
 
 public sealed class SpawnAreaTests

@@ -1,3 +1,5 @@
+using Brinelle.Game.Multiplayer;
+
 namespace Brinelle.Game.Tests.Multiplayer;
 
 public sealed class TripLogTests

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Effects;
+using Brinelle.Game.Languages;
+using Brinelle.Game.OlderUi;
 using SkiaSharp;
 
 namespace Brinelle.Game.Tests.OlderUi;

@@ -1,3 +1,7 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Tests.OlderUi;
 
 public sealed class OlderFishTests : IDisposable

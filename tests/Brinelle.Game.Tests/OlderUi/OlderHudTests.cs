@@ -1,3 +1,6 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Tests.OlderUi;
 
 public sealed class OlderHudTests : IDisposable

@@ -1,3 +1,9 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Settings;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Tests.OlderUi;
 
 public sealed class OlderPauseMenuTests : IDisposable

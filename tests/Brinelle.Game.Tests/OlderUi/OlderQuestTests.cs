@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Tests.OlderUi;
 
 public sealed class OlderQuestTests : IDisposable

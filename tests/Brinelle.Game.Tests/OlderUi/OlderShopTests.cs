@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Languages;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Tests.OlderUi;
 
 public sealed class OlderShopTests : IDisposable

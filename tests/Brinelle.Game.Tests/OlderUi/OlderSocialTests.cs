@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Social;
 
 namespace Brinelle.Game.Tests.OlderUi;

@@ -1,3 +1,7 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Hud;
+using Brinelle.Game.OlderUi;
+
 namespace Brinelle.Game.Tests.OlderUi;
 
 public sealed class OlderTankListTests : IDisposable

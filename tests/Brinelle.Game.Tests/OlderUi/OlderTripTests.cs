@@ -1,3 +1,10 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Multiplayer;
+using Brinelle.Game.OlderUi;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.OlderUi;
 
 public sealed class OlderTripTests : IDisposable

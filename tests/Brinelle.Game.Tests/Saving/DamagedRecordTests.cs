@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+
 using static Brinelle.Game.Tests.Saving.SaveRig;
 
 namespace Brinelle.Game.Tests.Saving;

@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Items;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Tests.Saving;
 

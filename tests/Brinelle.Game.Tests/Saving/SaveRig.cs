@@ -1,3 +1,6 @@
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Tests.Saving;
 
 /// <summary>A world with nothing but the save store in it, and ways to arrange and inspect its files.</summary>

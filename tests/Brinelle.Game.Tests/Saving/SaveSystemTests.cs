@@ -1,3 +1,5 @@
+using Brinelle.Game.Saving;
+
 using static Brinelle.Game.Tests.Saving.SaveRig;
 
 namespace Brinelle.Game.Tests.Saving;

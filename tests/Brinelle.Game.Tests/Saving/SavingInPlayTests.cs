@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.Tests.Saving;
 
 public sealed class SavingInPlayTests : IDisposable

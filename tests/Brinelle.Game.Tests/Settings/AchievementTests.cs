@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.Tests.Settings;
 
 public sealed class AchievementTests : IDisposable

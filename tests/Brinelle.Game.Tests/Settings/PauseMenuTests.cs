@@ -1,3 +1,8 @@
+using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Settings.Ui;
+using Brinelle.Game.Shopping.Ui;
+
 namespace Brinelle.Game.Tests.Settings;
 
 public sealed class PauseMenuTests : IDisposable

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.Tests.Settings;
 
 public sealed class ReminderTests : IDisposable

@@ -1,3 +1,8 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Settings;
+using Brinelle.Game.Settings.Ui;
+using Brinelle.Game.Sound;
 using Brinelle.Game.Tests.Sound;
 
 namespace Brinelle.Game.Tests.Settings;

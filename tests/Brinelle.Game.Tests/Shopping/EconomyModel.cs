@@ -1,4 +1,11 @@
 using System.Text;
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.Tests.Shopping;
 

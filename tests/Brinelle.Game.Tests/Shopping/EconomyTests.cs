@@ -1,3 +1,12 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Items;
+using Brinelle.Game.Market.Ui;
+using Brinelle.Game.Shopping;
 using Xunit.Abstractions;
 
 namespace Brinelle.Game.Tests.Shopping;

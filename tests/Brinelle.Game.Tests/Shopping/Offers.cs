@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Tests.Shopping;
 
 /// <summary>The shipped offers, and buying them without a window.</summary>

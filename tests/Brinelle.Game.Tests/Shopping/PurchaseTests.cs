@@ -1,3 +1,11 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Tests.Shopping;
 
 /// <summary>Paying for offers and getting them.</summary>

@@ -1,3 +1,7 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Shopping;
+
 namespace Brinelle.Game.Tests.Shopping;
 
 /// <summary>Schedules, stock and rotations. The harness starts at ten in the morning.</summary>

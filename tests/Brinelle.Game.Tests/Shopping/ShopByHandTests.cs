@@ -1,3 +1,10 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Shopping.Ui;
+
 namespace Brinelle.Game.Tests.Shopping;
 
 /// <summary>Every offer of the shop, bought from its card as a player would, while the rotations turn.</summary>

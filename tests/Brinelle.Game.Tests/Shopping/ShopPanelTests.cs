@@ -1,3 +1,9 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Shopping.Ui;
+
 namespace Brinelle.Game.Tests.Shopping;
 
 /// <summary>The shop's window, used as a player does.</summary>

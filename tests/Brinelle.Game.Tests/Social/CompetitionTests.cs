@@ -1,4 +1,5 @@
 using Brinelle.Engine.Ui;
+using Brinelle.Game.Hud;
 using Brinelle.Game.Kit;
 using Brinelle.Game.Social;
 using Brinelle.Game.Social.Ui;

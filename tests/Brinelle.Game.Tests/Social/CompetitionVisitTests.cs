@@ -1,5 +1,6 @@
 using Brinelle.Engine.Ui;
 using Brinelle.Game.Core;
+using Brinelle.Game.Hud;
 using Brinelle.Game.Kit;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social;

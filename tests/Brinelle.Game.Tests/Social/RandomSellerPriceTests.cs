@@ -1,3 +1,5 @@
+using Brinelle.Game.Social;
+
 namespace Brinelle.Game.Tests.Social;
 
 public sealed class RandomSellerPriceTests

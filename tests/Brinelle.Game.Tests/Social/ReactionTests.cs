@@ -1,3 +1,9 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Market;
 using Brinelle.Server.Inbox;
 using static Brinelle.Game.Tests.Market.MarketScenes;

@@ -1,7 +1,6 @@
 using Brinelle.Engine.Rendering;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Social;
-using Brinelle.Game.Tests.Backend;
 using Brinelle.Harness;
 using Brinelle.Testing;
 

@@ -1,3 +1,5 @@
+using Brinelle.Game.Aquariums;
+
 namespace Brinelle.Game.Tests.Social;
 
 /// <summary>A host whose tanks show each privacy, for a visitor to look through.</summary>

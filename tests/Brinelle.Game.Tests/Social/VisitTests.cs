@@ -2,6 +2,7 @@ using Brinelle.Engine.Scenes;
 using Brinelle.Engine.Services;
 using Brinelle.Engine.Ui;
 using Brinelle.Game.Aquariums;
+using Brinelle.Game.Hud;
 using Brinelle.Game.Kit;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social;

@@ -1,3 +1,7 @@
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Saving;
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Tests.Sound;
 
 public sealed class AudioManagerTests : IDisposable

@@ -1,3 +1,5 @@
+using Brinelle.Game.Sound;
+
 namespace Brinelle.Game.Tests.Sound;
 
 /// <summary>Takes the sound device's place.</summary>

@@ -1,3 +1,4 @@
+using Brinelle.Game.Sound;
 using Brinelle.Game.Tests.Content;
 
 namespace Brinelle.Game.Tests.Sound;

@@ -1,3 +1,8 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Movement;
+using Brinelle.Game.StreamChat;
+
 namespace Brinelle.Game.Tests.StreamChat;
 
 public sealed class ChatCommandTests : IDisposable

@@ -1,3 +1,7 @@
+using Brinelle.Game.Languages;
+using Brinelle.Game.StreamChat;
+using Brinelle.Game.StreamChat.Ui;
+
 namespace Brinelle.Game.Tests.StreamChat;
 
 public sealed class ChatSettingsTests : IDisposable

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Brinelle.Game.StreamChat;
 
 namespace Brinelle.Game.Tests.StreamChat;
 

@@ -1,4 +1,5 @@
 using Brinelle.Crewmate;
+using Brinelle.Game.Core;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brinelle.Game.Tests.Together;

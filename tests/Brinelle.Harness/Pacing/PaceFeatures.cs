@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Shopping;
 using Brinelle.Game.Social.Ui;
 
 namespace Brinelle.Harness.Pacing;

@@ -1,3 +1,6 @@
+using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
+
 namespace Brinelle.Harness.Pacing;
 
 /// <summary>

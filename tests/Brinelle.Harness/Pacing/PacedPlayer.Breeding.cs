@@ -1,3 +1,7 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+
 namespace Brinelle.Harness.Pacing;
 
 // Two grown fish that may breed are paired from their cards whenever the tank has a place for the young.

@@ -1,3 +1,8 @@
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Harness.Pacing;
 
 // One round of play: a look at the tank, what the quests and the shop invite, and now and then a trip.

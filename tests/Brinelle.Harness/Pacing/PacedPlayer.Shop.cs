@@ -1,3 +1,13 @@
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Items;
+using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Shopping;
+using Brinelle.Game.Shopping.Ui;
+
 namespace Brinelle.Harness.Pacing;
 
 // What the shop invites: the best egg for a free place, a decoration now and then, a further tank when the level allows.

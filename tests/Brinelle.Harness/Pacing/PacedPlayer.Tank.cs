@@ -1,3 +1,7 @@
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+
 namespace Brinelle.Harness.Pacing;
 
 // Tending the shown tank by hand: tapping a fish for its coins, feeding, wiping the glass and popping bubbles.

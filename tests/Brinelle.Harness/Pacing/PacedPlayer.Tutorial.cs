@@ -1,3 +1,10 @@
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Goals;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Items.Ui;
+
 namespace Brinelle.Harness.Pacing;
 
 // The tutorial, played by pressing where its hand points, with the pauses of someone reading its words.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brinelle.Game.Core;
 
 namespace Brinelle.Harness.Pacing;
 

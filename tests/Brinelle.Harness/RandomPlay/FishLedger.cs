@@ -1,3 +1,6 @@
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Hud;
+
 namespace Brinelle.Harness.RandomPlay;
 
 /// <summary>Follows every fish that the player owns, and complains of one that is there twice or left without a reason.</summary>

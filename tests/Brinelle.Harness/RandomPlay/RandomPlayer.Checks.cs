@@ -1,4 +1,15 @@
 using System.Text.RegularExpressions;
+using Brinelle.Game.Aquariums;
+using Brinelle.Game.Cloud;
+using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Fishing;
+using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Social;
 using SkiaSharp;
 
 namespace Brinelle.Harness.RandomPlay;

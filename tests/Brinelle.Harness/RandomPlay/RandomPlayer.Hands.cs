@@ -1,3 +1,5 @@
+using Brinelle.Game.Fishing;
+
 namespace Brinelle.Harness.RandomPlay;
 
 // What the player does with the pointer and the keys.

@@ -1,4 +1,8 @@
 using System.Reflection;
+using Brinelle.Game.Cleaning;
+using Brinelle.Game.Creatures;
+using Brinelle.Game.Decorating;
+using Brinelle.Game.Fishing;
 
 namespace Brinelle.Harness.RandomPlay;
 
