@@ -6,7 +6,8 @@ namespace Brinelle.Engine.Assets;
 /// <summary>A member that content sets: a public field, or a field or property marked <see cref="AuthoredAttribute"/>.</summary>
 public sealed class AuthoredMember
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     [ProcessWide]
     private static readonly ConcurrentDictionary<Type, AuthoredMember[]> ByType = new();
@@ -37,7 +38,8 @@ public sealed class AuthoredMember
         get
         {
             var member = (MemberInfo?)_field ?? _property!;
-            var isReference = Type == typeof(SceneObject) || Type.IsAssignableTo(typeof(Component)) || Type.IsAssignableTo(typeof(ISharedContent));
+            var isReference = Type == typeof(SceneObject) || Type.IsAssignableTo(typeof(Component))
+                || Type.IsAssignableTo(typeof(ISharedContent));
             if (!isReference || member.IsDefined(typeof(OptionalAttribute)))
                 return false;
 

@@ -1,6 +1,8 @@
 namespace Brinelle.Engine.Assets;
 
-/// <summary>The assets under content/catalog, each loaded once. Paths are relative to that folder and have no extension.</summary>
+/// <summary>
+/// The assets under content/catalog, each loaded once. Paths are relative to that folder and have no extension.
+/// </summary>
 public static class Catalog
 {
     /// <summary>Under the content folder.</summary>
@@ -9,7 +11,8 @@ public static class Catalog
     private static readonly Dictionary<string, Asset> Loaded = [];
 
     /// <summary>None when there is no such file, or it holds another kind of asset.</summary>
-    public static T? Load<T>(string path) where T : Asset => ContentFiles.Exists(FileOf(path)) ? Load(FileOf(path), typeof(T)) as T : null;
+    public static T? Load<T>(string path) where T : Asset =>
+        ContentFiles.Exists(FileOf(path)) ? Load(FileOf(path), typeof(T)) as T : null;
 
     /// <summary>The assets of a kind in a folder and its sub-folders, ordered by path.</summary>
     public static T[] LoadAll<T>(string folder) where T : Asset =>

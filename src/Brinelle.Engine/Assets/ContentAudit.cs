@@ -66,13 +66,15 @@ public sealed class ContentAudit : IDisposable
 
     internal static void NoteTemplate(Template template) => _current?._templates.Enqueue(template);
 
-    internal static void NoteFilled(object target, IReadOnlyList<ContentNode> descriptions) => _current?.Inspect(target, descriptions);
+    internal static void NoteFilled(object target, IReadOnlyList<ContentNode> descriptions) =>
+        _current?.Inspect(target, descriptions);
 
     private void Inspect(object target, IReadOnlyList<ContentNode> descriptions)
     {
         var type = target.GetType();
         Loaded.Add((target, descriptions[^1].File));
-        var mentioned = descriptions.SelectMany(node => node.Properties).Select(property => AuthoredMember.Find(type, property.Name));
+        var mentioned = descriptions.SelectMany(node => node.Properties)
+            .Select(property => AuthoredMember.Find(type, property.Name));
         foreach (var member in AuthoredMember.Of(type).Except(mentioned).OfType<AuthoredMember>())
         {
             if (member.IsRequiredReference && member.Get(target) is null)

@@ -28,7 +28,8 @@ public static class ContentFiles
 
         return
         [
-            .. Directory.EnumerateFiles(FullPath(folder), pattern, recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly)
+            .. Directory.EnumerateFiles(FullPath(folder), pattern, recursive ? SearchOption.AllDirectories
+                : SearchOption.TopDirectoryOnly)
                 .Select(file => Path.GetRelativePath(Host.Current.ContentFolder, file).Replace('\\', '/'))
                 .Order(StringComparer.Ordinal),
         ];
@@ -89,5 +90,6 @@ public static class ContentFiles
             ? new TextPosition((int)line + 1, (int)column + 1)
             : null;
 
-    private static string ExistingPath(string path) => Exists(path) ? FullPath(path) : throw new ContentException(path, "does not exist");
+    private static string ExistingPath(string path) =>
+        Exists(path) ? FullPath(path) : throw new ContentException(path, "does not exist");
 }

@@ -61,7 +61,8 @@ public sealed class ContentNode
     internal ReferenceScope? Scope { get; set; }
 
     /// <summary>Such as "objects[2].components[0].speed".</summary>
-    internal string Place => _parent is null ? "" : _name is null ? $"{_parent.Place}[{_index}]" : $"{_parent.Place}.{_name}".TrimStart('.');
+    internal string Place =>
+        _parent is null ? "" : _name is null ? $"{_parent.Place}[{_index}]" : $"{_parent.Place}.{_name}".TrimStart('.');
 
     /// <summary>A property of this object; none when it is absent.</summary>
     public ContentNode? this[string name] =>

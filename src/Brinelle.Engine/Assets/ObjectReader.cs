@@ -31,7 +31,8 @@ internal static class ObjectReader
     public static Type? NamedType(ContentNode node, Type expected, Type family)
     {
         var name = node["$type"] ?? (AuthoredMember.Find(expected, "type") is null ? node["type"] : null);
-        return name is null ? null : ContentTypes.Find(name.Text, family) ?? throw name.Error($"names no {family.Name}: '{name.Text}'");
+        return name is null ? null : ContentTypes.Find(name.Text, family)
+            ?? throw name.Error($"names no {family.Name}: '{name.Text}'");
     }
 
     public static void Complete(ContentNode node, object target)

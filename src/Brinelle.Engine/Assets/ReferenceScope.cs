@@ -25,7 +25,8 @@ internal sealed class ReferenceScope(SceneObject owner, IReadOnlyList<SceneObjec
             return owner.Find(path);
 
         var steps = path[1..].Split('/', 2);
-        var start = path[0] == '#' ? Nearest(candidate => candidate.Name == steps[0]) : roots.FirstOrDefault(root => root.Name == steps[0]);
+        var start = path[0] == '#' ? Nearest(candidate => candidate.Name == steps[0])
+            : roots.FirstOrDefault(root => root.Name == steps[0]);
         return steps.Length == 1 ? start : start?.Find(steps[1]);
     }
 

@@ -113,7 +113,8 @@ internal sealed class SceneBuilder
 
     private void AddComponent(ContentNode description, SceneObject owner, List<Component> earlier)
     {
-        var type = ObjectReader.NamedType(description, typeof(Component), typeof(Component)) ?? throw description.Error("needs \"type\"");
+        var type = ObjectReader.NamedType(description, typeof(Component), typeof(Component))
+            ?? throw description.Error("needs \"type\"");
         var component = earlier.Find(candidate => candidate.GetType() == type) ?? owner.AddAsleep(type);
         if (!earlier.Remove(component))
             _descriptions[component] = [];

@@ -41,7 +41,8 @@ internal static class ValueReader
         }
         catch (Exception error) when (error is FormatException or JsonException or OverflowException)
         {
-            throw node.Error($"is no valid {type.Name}: {(error is JsonException ? node.Json.GetRawText() : error.Message)}", error);
+            throw node.Error(
+                $"is no valid {type.Name}: {(error is JsonException ? node.Json.GetRawText() : error.Message)}", error);
         }
     }
 
@@ -83,12 +84,14 @@ internal static class ValueReader
     private static object? ReadOwnForm<T>(ContentNode node) where T : IContentValue<T> => T.Read(node);
 
     private static object? ReadFile<T>(ContentNode node) where T : IContentFile<T> =>
-        ContentFiles.Exists(node.Text) ? ContentFiles.Load<T>(node.Text) : throw node.Error($"refers to {node.Text}, which does not exist");
+        ContentFiles.Exists(node.Text) ? ContentFiles.Load<T>(node.Text)
+            : throw node.Error($"refers to {node.Text}, which does not exist");
 
     private static object ReadEnum(ContentNode node, Type type)
     {
         var text = node.IsText ? node.Text : node.Json.GetRawText();
-        return Enum.TryParse(type, text, ignoreCase: true, out var value) && (Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute)))
+        return Enum.TryParse(type, text, ignoreCase: true, out var value)
+            && (Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute)))
             ? value
             : throw node.Error($"should be one of {string.Join(", ", Enum.GetNames(type))}");
     }
@@ -113,7 +116,9 @@ internal static class ValueReader
         return new Rect(numbers[0], numbers[1], numbers[2], numbers[3]);
     }
 
-    private static Curve ReadCurve(ContentNode node) => node.IsNumber ? Curve.Constant(node.As<float>()) : new Curve { keys = node.As<Vector2[]>() };
+    private static Curve ReadCurve(ContentNode node) =>
+        node.IsNumber ? Curve.Constant(node.As<float>()) : new Curve { keys = node.As<Vector2[]>() };
 
-    private static Gradient ReadGradient(ContentNode node) => new() { colors = node.IsText ? [node.As<Color>()] : node.As<Color[]>() };
+    private static Gradient ReadGradient(ContentNode node) =>
+        new() { colors = node.IsText ? [node.As<Color>()] : node.As<Color[]>() };
 }

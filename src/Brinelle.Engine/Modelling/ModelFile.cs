@@ -5,12 +5,12 @@ namespace Brinelle.Engine.Modelling;
 /// </summary>
 public sealed class ModelFile : IContentFile<ModelFile>
 {
-    private readonly Lazy<BuiltModel> built;
+    private readonly Lazy<BuiltModel> _built;
 
     private ModelFile(string path, Recipe recipe)
     {
         Path = path;
-        built = new Lazy<BuiltModel>(() => Build(recipe));
+        _built = new Lazy<BuiltModel>(() => Build(recipe));
     }
 
     /// <summary>A model file never changes while the game runs, so one copy serves every test and scene.</summary>
@@ -20,13 +20,13 @@ public sealed class ModelFile : IContentFile<ModelFile>
     public string Path { get; }
 
     /// <summary>All the pieces in one mesh.</summary>
-    public Mesh Mesh => built.Value.Whole;
+    public Mesh Mesh => _built.Value.Whole;
 
     /// <summary>Shared by every copy of the model: change one copy's look through its renderer's values.</summary>
-    public Material Material => built.Value.Material;
+    public Material Material => _built.Value.Material;
 
     /// <summary>The top-level pieces, those of one name joined.</summary>
-    public IReadOnlyList<ModelPiece> Pieces => built.Value.Pieces;
+    public IReadOnlyList<ModelPiece> Pieces => _built.Value.Pieces;
 
     /// <summary>Reads the recipe now; the mesh is built when first asked for.</summary>
     public static ModelFile Load(string path) => new(path, Recipe.FromFile(path));

@@ -7,7 +7,7 @@ internal sealed class Recipe : PieceGroup
 
     [ThreadStatic]
     [ProcessWide]
-    private static int nesting;
+    private static int _nesting;
 
     /// <summary>
     /// A model to start from: colours, paint and pieces are added to its own, and other settings replace them.
@@ -54,13 +54,13 @@ internal sealed class Recipe : PieceGroup
     {
         try
         {
-            if (++nesting > DeepestNesting)
+            if (++_nesting > DeepestNesting)
                 throw new ContentException(path, "contains itself");
             use(FromFile(path));
         }
         finally
         {
-            nesting--;
+            _nesting--;
         }
     }
 

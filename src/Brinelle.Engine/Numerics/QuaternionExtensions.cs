@@ -42,7 +42,9 @@ public static class QuaternionExtensions
         /// <summary>The rotation whose +z is <paramref name="forward"/>, kept upright towards +y.</summary>
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
 
-        /// <summary>The rotation whose +z is <paramref name="forward"/> and whose +y leans towards <paramref name="up"/>.</summary>
+        /// <summary>
+        /// The rotation whose +z is <paramref name="forward"/> and whose +y leans towards <paramref name="up"/>.
+        /// </summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)
         {
             var z = forward.Normalized;

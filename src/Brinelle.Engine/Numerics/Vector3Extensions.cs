@@ -85,7 +85,8 @@ public static class Vector3Extensions
         /// As <see cref="Maths.SmoothDamp"/>, for each axis at once; <paramref name="velocity"/> is carried from one step to the
         /// next.
         /// </summary>
-        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
+        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime,
+            float deltaTime) =>
             new(Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
                 Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
                 Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));

@@ -5,19 +5,19 @@ namespace Brinelle.Engine.Physics;
 /// <summary>A box that moves, turns and scales with its object.</summary>
 public sealed class BoxCollider : Collider
 {
-    private Vector3 center;
-    private Vector3 size = Vector3.One;
+    private Vector3 _center;
+    private Vector3 _size = Vector3.One;
 
-    private OrientedBox box;
+    private OrientedBox _box;
 
     /// <summary>In the object's own space.</summary>
     [Authored]
     public Vector3 Center
     {
-        get => center;
+        get => _center;
         set
         {
-            center = value;
+            _center = value;
             Reshape();
         }
     }
@@ -26,23 +26,23 @@ public sealed class BoxCollider : Collider
     [Authored]
     public Vector3 Size
     {
-        get => size;
+        get => _size;
         set
         {
-            size = value;
+            _size = value;
             Reshape();
         }
     }
 
-    internal override Probe Outline => new(box);
+    internal override Probe Outline => new(_box);
 
-    internal override bool Meets(in Probe probe, float limit, out Impact impact) => probe.Meets(box, limit, out impact);
+    internal override bool Meets(in Probe probe, float limit, out Impact impact) => probe.Meets(_box, limit, out impact);
 
     internal override bool Repels(in Sphere sphere, out Impact escape)
     {
-        Vector3 normal = box.NearestFace(sphere.Center, out float depth);
+        Vector3 normal = _box.NearestFace(sphere.Center, out float depth);
         if (depth < 0)
-            return RepelFrom(box.ClosestPoint(sphere.Center), sphere, out escape);
+            return RepelFrom(_box.ClosestPoint(sphere.Center), sphere, out escape);
 
         escape = new Impact(depth + sphere.Radius, sphere.Center + normal * depth, normal);
         return true;
@@ -50,9 +50,9 @@ public sealed class BoxCollider : Collider
 
     private protected override Bounds Place()
     {
-        box = new OrientedBox(Owner.ToWorldPoint(center), size * Owner.WorldScale / 2, Owner.Rotation);
-        return new Bounds(box.Center, box.Extents * 2);
+        _box = new OrientedBox(Owner.ToWorldPoint(_center), _size * Owner.WorldScale / 2, Owner.Rotation);
+        return new Bounds(_box.Center, _box.Extents * 2);
     }
 
-    private protected override Vector3 FindClosest(Vector3 point) => box.ClosestPoint(point);
+    private protected override Vector3 FindClosest(Vector3 point) => _box.ClosestPoint(point);
 }

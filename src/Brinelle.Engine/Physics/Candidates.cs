@@ -5,17 +5,17 @@ namespace Brinelle.Engine.Physics;
 /// <summary>The broad phase of one query: goes through the colliders whose bounds a probe may touch, layer by layer.</summary>
 internal ref struct Candidates(scoped in Probe probe, uint layerBits, Triggers triggers)
 {
-    private readonly Probe probe = probe;
-    private ColliderLayer layer = null!;
-    private BoundsTree.Walk walk;
+    private readonly Probe _probe = probe;
+    private ColliderLayer _layer = null!;
+    private BoundsTree.Walk _walk;
 
     public bool Next(float limit, out Collider collider)
     {
         while (true)
         {
-            while (walk.Next(limit, out int slot))
+            while (_walk.Next(limit, out int slot))
             {
-                collider = layer[slot];
+                collider = _layer[slot];
                 if (triggers == Triggers.Include || !collider.IsTrigger)
                     return true;
             }
@@ -24,9 +24,9 @@ internal ref struct Candidates(scoped in Probe probe, uint layerBits, Triggers t
             if (layerBits == 0)
                 return false;
 
-            layer = Space.LayerOf(BitOperations.TrailingZeroCount(layerBits));
+            _layer = Space.LayerOf(BitOperations.TrailingZeroCount(layerBits));
             layerBits &= layerBits - 1;
-            walk = layer.Along(probe);
+            _walk = _layer.Along(_probe);
         }
     }
 }

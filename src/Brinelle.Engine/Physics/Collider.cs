@@ -5,9 +5,9 @@ namespace Brinelle.Engine.Physics;
 /// <summary>A shape on an object, which the queries of <see cref="Space"/> find while the collider is active.</summary>
 public abstract class Collider : Component
 {
-    private ColliderLayer? layer;
-    private bool isPlaced;
-    private Bounds bounds;
+    private ColliderLayer? _layer;
+    private bool _isPlaced;
+    private Bounds _bounds;
 
     /// <summary>A trigger stops no body; it reports what it touches to an <see cref="ITriggerListener"/>.</summary>
     [Authored]
@@ -17,7 +17,7 @@ public abstract class Collider : Component
         set
         {
             field = value;
-            TriggerContacts.Watch(this, value && layer != null);
+            TriggerContacts.Watch(this, value && _layer != null);
         }
     }
 
@@ -27,7 +27,7 @@ public abstract class Collider : Component
         get
         {
             EnsurePlaced();
-            return bounds;
+            return _bounds;
         }
     }
 
@@ -43,7 +43,7 @@ public abstract class Collider : Component
         get
         {
             Vector3 extents = Bounds.Extents;
-            return new Sphere(bounds.Center, MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z)));
+            return new Sphere(_bounds.Center, MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z)));
         }
     }
 
@@ -64,11 +64,11 @@ public abstract class Collider : Component
     internal void EnsurePlaced()
     {
         // An inactive collider is told of no moves, so it looks afresh each time.
-        if (isPlaced && layer != null)
+        if (_isPlaced && _layer != null)
             return;
 
-        bounds = Place();
-        isPlaced = true;
+        _bounds = Place();
+        _isPlaced = true;
     }
 
     /// <summary>Joins its layer's tree, and follows its object as it moves or changes layer.</summary>
@@ -85,8 +85,8 @@ public abstract class Collider : Component
     {
         Owner.Moved -= Reshape;
         Owner.LayerChanged -= JoinLayer;
-        layer?.Remove(this);
-        layer = null;
+        _layer?.Remove(this);
+        _layer = null;
         TriggerContacts.Watch(this, false);
     }
 
@@ -97,8 +97,8 @@ public abstract class Collider : Component
 
     private protected void Reshape()
     {
-        isPlaced = false;
-        layer?.MarkMoved();
+        _isPlaced = false;
+        _layer?.MarkMoved();
     }
 
     private protected static bool RepelFrom(Vector3 surface, in Sphere sphere, out Impact escape)
@@ -110,9 +110,9 @@ public abstract class Collider : Component
 
     private void JoinLayer()
     {
-        layer?.Remove(this);
-        layer = Space.LayerOf(Owner.Layer);
-        layer.Add(this);
-        isPlaced = false;
+        _layer?.Remove(this);
+        _layer = Space.LayerOf(Owner.Layer);
+        _layer.Add(this);
+        _isPlaced = false;
     }
 }

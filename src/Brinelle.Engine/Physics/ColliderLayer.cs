@@ -12,59 +12,59 @@ internal sealed class ColliderLayer
     // Refitting keeps old neighbours together, so the tree slowly loosens as they part.
     private const int RefitsPerRebuild = 120;
 
-    private readonly List<Collider> colliders = [];
-    private readonly List<Bounds> bounds = [];
-    private readonly BoundsTree tree = new();
-    private bool hasMoved;
-    private int refitsLeft;
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Bounds> _bounds = [];
+    private readonly BoundsTree _tree = new();
+    private bool _hasMoved;
+    private int _refitsLeft;
 
-    public Collider this[int slot] => colliders[slot];
+    public Collider this[int slot] => _colliders[slot];
 
     public void Add(Collider collider)
     {
-        collider.Slot = colliders.Count;
-        colliders.Add(collider);
+        collider.Slot = _colliders.Count;
+        _colliders.Add(collider);
         MarkRegrouped();
     }
 
     public void Remove(Collider collider)
     {
-        Collider last = colliders[^1];
+        Collider last = _colliders[^1];
         last.Slot = collider.Slot;
-        colliders[last.Slot] = last;
-        colliders.RemoveAt(colliders.Count - 1);
+        _colliders[last.Slot] = last;
+        _colliders.RemoveAt(_colliders.Count - 1);
         MarkRegrouped();
     }
 
-    public void MarkMoved() => hasMoved = true;
+    public void MarkMoved() => _hasMoved = true;
 
     public BoundsTree.Walk Along(scoped in Probe probe)
     {
-        if (hasMoved)
+        if (_hasMoved)
             CatchUp();
-        return tree.Along(probe.Origin, probe.Direction, probe.Extents);
+        return _tree.Along(probe.Origin, probe.Direction, probe.Extents);
     }
 
     private void MarkRegrouped()
     {
-        hasMoved = true;
-        refitsLeft = 0;
+        _hasMoved = true;
+        _refitsLeft = 0;
     }
 
     private void CatchUp()
     {
-        hasMoved = false;
-        bounds.Clear();
-        foreach (Collider collider in colliders)
-            bounds.Add(collider.Bounds);
+        _hasMoved = false;
+        _bounds.Clear();
+        foreach (Collider collider in _colliders)
+            _bounds.Add(collider.Bounds);
 
-        if (refitsLeft-- > 0)
+        if (_refitsLeft-- > 0)
         {
-            tree.Refit(CollectionsMarshal.AsSpan(bounds));
+            _tree.Refit(CollectionsMarshal.AsSpan(_bounds));
             return;
         }
 
-        tree.Build(CollectionsMarshal.AsSpan(bounds));
-        refitsLeft = RefitsPerRebuild;
+        _tree.Build(CollectionsMarshal.AsSpan(_bounds));
+        _refitsLeft = RefitsPerRebuild;
     }
 }

@@ -11,9 +11,9 @@ public sealed class MeshCollider : Collider
     private const float FirstSearchRadius = 0.5f;
     private const int MaxSearches = 24;
 
-    private MeshShape? shape;
-    private Matrix4x4 toWorld;
-    private Matrix4x4 toLocal;
+    private MeshShape? _shape;
+    private Matrix4x4 _toWorld;
+    private Matrix4x4 _toLocal;
 
     /// <summary>When none is given, the mesh of the object's renderer serves.</summary>
     [Authored]
@@ -31,7 +31,7 @@ public sealed class MeshCollider : Collider
     {
         get
         {
-            Bounds local = shape?.Bounds ?? default;
+            Bounds local = _shape?.Bounds ?? default;
             Vector3 center = Owner.ToWorldPoint(local.Center);
             return new Probe(new OrientedBox(center, local.Extents * Owner.WorldScale, Owner.Rotation));
         }
@@ -40,32 +40,32 @@ public sealed class MeshCollider : Collider
     internal override bool Meets(in Probe probe, float limit, out Impact impact)
     {
         impact = default;
-        return shape != null && shape.Meets(probe, limit, toWorld, toLocal, out impact);
+        return _shape != null && _shape.Meets(probe, limit, _toWorld, _toLocal, out impact);
     }
 
     internal override bool Overlaps(in Probe probe) =>
-        (probe.IsBox ? shape?.Touches(probe.Box, toWorld) == true : base.Overlaps(probe)) || Encloses(probe.Origin);
+        (probe.IsBox ? _shape?.Touches(probe.Box, _toWorld) == true : base.Overlaps(probe)) || Encloses(probe.Origin);
 
     internal override bool Repels(in Sphere sphere, out Impact escape)
     {
         escape = default;
-        return shape != null
-            && shape.FindClosest(sphere.Center, sphere.Radius, toWorld, toLocal, out Vector3 closest)
+        return _shape != null
+            && _shape.FindClosest(sphere.Center, sphere.Radius, _toWorld, _toLocal, out Vector3 closest)
             && RepelFrom(closest, sphere, out escape);
     }
 
     private protected override Bounds Place()
     {
         // A mesh scaled to nothing has no inverse, and nothing to hit.
-        toWorld = Owner.LocalToWorld;
+        _toWorld = Owner.LocalToWorld;
         Mesh? source = Mesh ?? Owner.Get<MeshRenderer>()?.DrawnMesh;
-        shape = source != null && Matrix4x4.Invert(toWorld, out toLocal) ? MeshShape.Of(source) : null;
-        return (shape?.Bounds ?? default).Transformed(toWorld);
+        _shape = source != null && Matrix4x4.Invert(_toWorld, out _toLocal) ? MeshShape.Of(source) : null;
+        return (_shape?.Bounds ?? default).Transformed(_toWorld);
     }
 
     private protected override Vector3 FindClosest(Vector3 point)
     {
-        if (shape == null)
+        if (_shape == null)
             return Owner.Position;
         if (Encloses(point))
             return point;
@@ -75,12 +75,12 @@ public sealed class MeshCollider : Collider
         float beyond = FirstSearchRadius;
         for (int i = 0; i < MaxSearches; i++, beyond *= 2)
         {
-            if (shape.FindClosest(point, toBounds + beyond, toWorld, toLocal, out Vector3 closest))
+            if (_shape.FindClosest(point, toBounds + beyond, _toWorld, _toLocal, out Vector3 closest))
                 return closest;
         }
 
         return Owner.Position;
     }
 
-    private bool Encloses(Vector3 point) => shape != null && shape.Encloses(Vector3.Transform(point, toLocal));
+    private bool Encloses(Vector3 point) => _shape != null && _shape.Encloses(Vector3.Transform(point, _toLocal));
 }

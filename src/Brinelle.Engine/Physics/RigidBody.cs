@@ -37,16 +37,16 @@ public class RigidBody : Component
     /// <summary>The body slides down slopes whose rise over run is greater than this.</summary>
     public float friction = 0.4f;
 
-    private readonly List<Hit> newContacts = [];
-    private List<Collider> touching = [];
-    private List<Collider> touchedBefore = [];
-    private Collider? shape;
+    private readonly List<Hit> _newContacts = [];
+    private List<Collider> _touching = [];
+    private List<Collider> _touchedBefore = [];
+    private Collider? _shape;
 
     /// <summary>In units per second.</summary>
     public Vector3 Velocity { get; set; }
 
     /// <summary>Whether the body touched anything in its last step.</summary>
-    public bool IsTouching => touching.Count > 0;
+    public bool IsTouching => _touching.Count > 0;
 
     /// <summary>Changes the velocity by the impulse over the mass; a kinematic body is not moved by it.</summary>
     public void AddImpulse(Vector3 impulse)
@@ -60,17 +60,17 @@ public class RigidBody : Component
         if (isKinematic)
         {
             Velocity = Vector3.Zero;
-            touching.Clear();
+            _touching.Clear();
             return;
         }
 
         Vector3 pull = useGravity ? Vector3.Down * (Gravity * seconds) : Vector3.Zero;
         Velocity = Constrain(Velocity + pull) / (1 + damping * seconds);
-        if (shape.IsGone())
-            shape = Owner.GetInChildren<Collider>();
+        if (_shape.IsGone())
+            _shape = Owner.GetInChildren<Collider>();
 
-        if (shape is { Enabled: true, IsTrigger: false })
-            Travel(shape.InnerBall, seconds);
+        if (_shape is { Enabled: true, IsTrigger: false })
+            Travel(_shape.InnerBall, seconds);
         else
             Owner.Position += Velocity * seconds;
     }
@@ -86,9 +86,9 @@ public class RigidBody : Component
 
     private void Travel(Sphere start, float seconds)
     {
-        (touching, touchedBefore) = (touchedBefore, touching);
-        touching.Clear();
-        newContacts.Clear();
+        (_touching, _touchedBefore) = (_touchedBefore, _touching);
+        _touching.Clear();
+        _newContacts.Clear();
 
         // Never further than its radius at a time, so that it cannot skip a thin wall.
         float radii = Velocity.Length() * seconds / MathF.Max(start.Radius, ContactGap);
@@ -119,9 +119,9 @@ public class RigidBody : Component
                 Rebound(normal);
                 NoteContact(new Hit(other, escape.Point, normal, 0));
             }
-            else if (touchedBefore.Contains(other) && !touching.Contains(other))
+            else if (_touchedBefore.Contains(other) && !_touching.Contains(other))
             {
-                touching.Add(other);
+                _touching.Add(other);
             }
         }
 
@@ -140,17 +140,17 @@ public class RigidBody : Component
 
     private void NoteContact(in Hit contact)
     {
-        if (touching.Contains(contact.Collider))
+        if (_touching.Contains(contact.Collider))
             return;
 
-        touching.Add(contact.Collider);
-        if (!touchedBefore.Contains(contact.Collider))
-            newContacts.Add(contact);
+        _touching.Add(contact.Collider);
+        if (!_touchedBefore.Contains(contact.Collider))
+            _newContacts.Add(contact);
     }
 
     private void ReportContacts()
     {
-        foreach (Hit contact in newContacts)
+        foreach (Hit contact in _newContacts)
             Simulation.Tell(Owner, contact, static (ICollisionListener listener, Hit hit) => listener.OnCollided(hit));
     }
 }

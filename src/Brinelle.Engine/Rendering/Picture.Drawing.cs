@@ -8,7 +8,7 @@ public sealed partial class Picture
     [ProcessWide]
     private static readonly SKPaint Brush = new();
 
-    private SKSamplingOptions Sampling => (art is null ? texture!.Filter : TextureFilter.Smooth) switch
+    private SKSamplingOptions Sampling => (_art is null ? _texture!.Filter : TextureFilter.Smooth) switch
     {
         TextureFilter.Sharp => new SKSamplingOptions(SKFilterMode.Nearest),
         TextureFilter.Mipmapped => new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
@@ -76,11 +76,11 @@ public sealed partial class Picture
 
     private SKImage ImageFor(SKCanvas canvas, float scale)
     {
-        if (art is null)
-            return texture!.Image;
+        if (_art is null)
+            return _texture!.Image;
 
         var matrix = canvas.TotalMatrix;
         float zoom = MathF.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        return art.Rasterised(scale * zoom);
+        return _art.Rasterised(scale * zoom);
     }
 }

@@ -7,19 +7,19 @@ public sealed partial class Picture : IContentFile<Picture>
 {
     private const int TextureSide = 256;
 
-    private readonly VectorArt? art;
-    private Texture? texture;
+    private readonly VectorArt? _art;
+    private Texture? _texture;
 
     /// <summary>Shows the texture as it is at each paint.</summary>
     public Picture(Texture texture)
     {
-        this.texture = texture;
+        this._texture = texture;
         Name = texture.Name;
     }
 
     private Picture(VectorArt art, string name)
     {
-        this.art = art;
+        this._art = art;
         Name = name;
     }
 
@@ -27,7 +27,7 @@ public sealed partial class Picture : IContentFile<Picture>
     public string Name { get; set; }
 
     /// <summary>The natural size: an SVG's own units, or a texture's pixels.</summary>
-    public Vector2 Size => art?.Size ?? new Vector2(texture!.Width, texture.Height);
+    public Vector2 Size => _art?.Size ?? new Vector2(_texture!.Width, _texture.Height);
 
     /// <summary>Reads an SVG as vector art, and any other picture as a texture.</summary>
     public static Picture Load(string path) => path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)
@@ -40,14 +40,14 @@ public sealed partial class Picture : IContentFile<Picture>
     /// <summary>The picture as a texture for the 3D scene; the same one each time.</summary>
     public Texture ToTexture()
     {
-        if (texture is not null)
-            return texture;
+        if (_texture is not null)
+            return _texture;
 
         var pixels = Size * MathF.Max(1, TextureSide / MathF.Max(Size.X, Size.Y));
-        texture = Texture.Paint((int)pixels.X, (int)pixels.Y, canvas => art!.Paint(canvas, (int)pixels.X, (int)pixels.Y));
-        texture.Name = Name;
-        texture.Filter = TextureFilter.Mipmapped;
-        return texture;
+        _texture = Texture.Paint((int)pixels.X, (int)pixels.Y, canvas => _art!.Paint(canvas, (int)pixels.X, (int)pixels.Y));
+        _texture.Name = Name;
+        _texture.Filter = TextureFilter.Mipmapped;
+        return _texture;
     }
 
     /// <summary>The largest rectangle of the picture's shape in the middle of a box.</summary>

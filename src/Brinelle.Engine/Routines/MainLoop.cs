@@ -11,7 +11,9 @@ public static class MainLoop
     /// <summary>Runs a callback on the main loop, soon. Any thread may call this.</summary>
     public static void Post(Action callback) => _context.Post(state => ((Action)state!)(), callback);
 
-    /// <summary>A completion source whose waiters are posted to the loop, never resumed inside the call that completes it.</summary>
+    /// <summary>
+    /// A completion source whose waiters are posted to the loop, never resumed inside the call that completes it.
+    /// </summary>
     public static TaskCompletionSource<T> NewCompletion<T>() => new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <inheritdoc cref="NewCompletion{T}"/>
@@ -44,7 +46,8 @@ public static class MainLoop
         For(Wait.RealSeconds(seconds), cancellation);
 
     /// <summary>Ends in the first frame, from the next one on, in which the condition holds.</summary>
-    public static Task Until(Func<bool> condition, CancellationToken cancellation = default) => For(Wait.Until(condition), cancellation);
+    public static Task Until(Func<bool> condition, CancellationToken cancellation = default) =>
+        For(Wait.Until(condition), cancellation);
 
     /// <summary>Awaits anything that a routine could: a wait, a routine or a tween.</summary>
     public static Task For(Wait wait, CancellationToken cancellation = default)

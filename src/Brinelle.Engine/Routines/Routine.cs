@@ -1,6 +1,8 @@
 namespace Brinelle.Engine.Routines;
 
-/// <summary>Work spread over frames, started by <see cref="Component.StartRoutine"/>. Another routine may yield it to wait for it.</summary>
+/// <summary>
+/// Work spread over frames, started by <see cref="Component.StartRoutine"/>. Another routine may yield it to wait for it.
+/// </summary>
 public sealed class Routine : Wait
 {
     private readonly Stack<IEnumerator> _nested = new();

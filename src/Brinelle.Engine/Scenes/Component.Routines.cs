@@ -22,7 +22,9 @@ public abstract partial class Component
     /// <summary>Calls back once after a delay in scaled seconds, also while the object is inactive.</summary>
     public Routine After(float delay, Action callback) => Launch(Timers.After(delay, callback), survivesDeactivation: true);
 
-    /// <summary>Calls back after a delay and then at every interval, in scaled seconds, also while the object is inactive.</summary>
+    /// <summary>
+    /// Calls back after a delay and then at every interval, in scaled seconds, also while the object is inactive.
+    /// </summary>
     public Routine Repeat(float delay, float interval, Action callback) =>
         Launch(Timers.Repeat(delay, interval, callback), survivesDeactivation: true);
 

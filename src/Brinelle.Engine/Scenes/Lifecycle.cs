@@ -19,7 +19,9 @@ internal static class Lifecycle
     /// <summary>A list for <see cref="Reconcile"/>. Activation is re-entrant, so one shared list would not do.</summary>
     public static List<Component> RentList() => SpareLists.TryPop(out var list) ? list : [];
 
-    /// <summary>Brings components in line with their objects. All are created before any is enabled, so they can find each other.</summary>
+    /// <summary>
+    /// Brings components in line with their objects. All are created before any is enabled, so they can find each other.
+    /// </summary>
     public static void Reconcile(List<Component> rented)
     {
         var components = rented.Exists(component => component.UpdateOrder != 0)

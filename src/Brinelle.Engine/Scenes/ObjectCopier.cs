@@ -1,6 +1,8 @@
 namespace Brinelle.Engine.Scenes;
 
-/// <summary>Copies a tree of objects with the authored values of its components, leading inner references to the copies.</summary>
+/// <summary>
+/// Copies a tree of objects with the authored values of its components, leading inner references to the copies.
+/// </summary>
 internal sealed class ObjectCopier
 {
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);

@@ -82,7 +82,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>This object and all below it, each before its children.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>Destroys every child at the end of the frame.</summary>
     public void DestroyChildren()

@@ -55,7 +55,9 @@ public sealed partial class SceneObject : IMortal
         RefreshActivity();
     }
 
-    /// <summary>Destroys the object at the end of this frame, or of the frame in which the delay (scaled seconds) is over.</summary>
+    /// <summary>
+    /// Destroys the object at the end of this frame, or of the frame in which the delay (scaled seconds) is over.
+    /// </summary>
     public void Destroy(float delay = 0f) => Lifecycle.DestroyLater(this, delay);
 
     /// <summary>Destroys the object at once: its components first, then its children.</summary>
@@ -93,7 +95,9 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Its path.</summary>
     public override string ToString() => Path;
 
-    /// <summary>An object outside every scene, whose components stay asleep: a template's, or one still being put together.</summary>
+    /// <summary>
+    /// An object outside every scene, whose components stay asleep: a template's, or one still being put together.
+    /// </summary>
     internal static SceneObject Detached(string name, SceneObject? parent, bool active = true)
     {
         var created = new SceneObject { Name = name, IsActiveSelf = active };

@@ -40,7 +40,9 @@ public static class World
     /// <summary>A loaded scene by its name, or null.</summary>
     public static Scene? GetScene(string name) => LoadedScenes.Find(scene => scene.Name == name);
 
-    /// <summary>Loads the files of content/scenes/<paramref name="name"/>, in place of the loaded scenes or beside them.</summary>
+    /// <summary>
+    /// Loads the files of content/scenes/<paramref name="name"/>, in place of the loaded scenes or beside them.
+    /// </summary>
     public static Scene LoadScene(string name, bool additive = false)
     {
         var roots = SceneBuilder.BuildScene(name, Host.Current.Options.GetValueOrDefault(VariantOption));
@@ -89,7 +91,8 @@ public static class World
     /// The first component of a type, depth first through every root; active objects only unless told otherwise.
     /// </summary>
     public static T? Find<T>(bool includeInactive = false) where T : class =>
-        VisibleRoots(includeInactive).Select(root => root.GetInChildren<T>(includeInactive)).FirstOrDefault(found => found is not null);
+        VisibleRoots(includeInactive).Select(root => root.GetInChildren<T>(includeInactive))
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>Every component of a type under every root, in tree order.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
@@ -101,7 +104,9 @@ public static class World
         return found;
     }
 
-    /// <summary>The first object of a name, or the object at a path such as "Tank/Sand" from any object of the first name.</summary>
+    /// <summary>
+    /// The first object of a name, or the object at a path such as "Tank/Sand" from any object of the first name.
+    /// </summary>
     public static SceneObject? FindObject(string path, bool includeInactive = false)
     {
         var steps = path.TrimStart('/').Split('/', 2);
@@ -133,5 +138,6 @@ public static class World
             UnloadScene(scene);
     }
 
-    private static IEnumerable<SceneObject> VisibleRoots(bool includeInactive) => Roots.Where(root => includeInactive || root.IsActive);
+    private static IEnumerable<SceneObject> VisibleRoots(bool includeInactive) =>
+        Roots.Where(root => includeInactive || root.IsActive);
 }

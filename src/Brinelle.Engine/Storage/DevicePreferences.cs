@@ -11,10 +11,10 @@ public static class DevicePreferences
 {
     private const string FileName = "preferences.json";
 
-    private static JsonObject? values;
-    private static bool changed;
+    private static JsonObject? _values;
+    private static bool _changed;
 
-    private static JsonObject Values => values ??= ReadFile();
+    private static JsonObject Values => _values ??= ReadFile();
 
     /// <summary>Whether a value has been set under the key on this device.</summary>
     public static bool Has(string key) => Values.ContainsKey(key);
@@ -36,7 +36,7 @@ public static class DevicePreferences
     public static void SetString(string key, string value) => Set(key, value);
 
     /// <summary>Forgets the value under the key, so that reading it gives the fallback again.</summary>
-    public static void Remove(string key) => changed |= Values.Remove(key);
+    public static void Remove(string key) => _changed |= Values.Remove(key);
 
     /// <summary>
     /// Writes the values to the disk whole, when any has changed. A failure is logged, and the changes are tried again at the
@@ -44,13 +44,13 @@ public static class DevicePreferences
     /// </summary>
     public static void Save()
     {
-        if (!changed)
+        if (!_changed)
             return;
 
         try
         {
             Disk.WriteAtomically(Disk.InDataFolder(FileName), JsonSerializer.SerializeToUtf8Bytes(Values));
-            changed = false;
+            _changed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -64,7 +64,7 @@ public static class DevicePreferences
     private static void Set(string key, JsonNode? value)
     {
         Values[key] = value;
-        changed = true;
+        _changed = true;
     }
 
     private static JsonObject ReadFile()

@@ -10,10 +10,10 @@ namespace Brinelle.Engine.Storage;
 /// </summary>
 public sealed class SaveFile(string password)
 {
-    private readonly SortedDictionary<string, byte[]> values = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, byte[]> _values = new(StringComparer.Ordinal);
 
     /// <summary>The keys that hold a value, in ordinal order.</summary>
-    public IReadOnlyCollection<string> Keys => values.Keys;
+    public IReadOnlyCollection<string> Keys => _values.Keys;
 
     /// <exception cref="InvalidDataException">The bytes are damaged or were written with another password.</exception>
     public static SaveFile FromBytes(byte[] bytes, string password)
@@ -21,7 +21,7 @@ public sealed class SaveFile(string password)
         var file = new SaveFile(password);
         using var document = JsonDocument.Parse(SaveCipher.Open(bytes, password));
         foreach (var entry in document.RootElement.EnumerateObject())
-            file.values[entry.Name] = JsonMarshal.GetRawUtf8Value(entry.Value).ToArray();
+            file._values[entry.Name] = JsonMarshal.GetRawUtf8Value(entry.Value).ToArray();
 
         return file;
     }
@@ -39,21 +39,21 @@ public sealed class SaveFile(string password)
     }
 
     /// <summary>Whether the key holds a value.</summary>
-    public bool Contains(string key) => values.ContainsKey(key);
+    public bool Contains(string key) => _values.ContainsKey(key);
 
     /// <summary>
     /// Keeps a snapshot of the value under the key, in place of what it held; later changes to the value are not kept.
     /// </summary>
-    public void Save<T>(string key, T value) => values[key] = SaveJson.Write(value);
+    public void Save<T>(string key, T value) => _values[key] = SaveJson.Write(value);
 
     /// <exception cref="JsonException">The key holds a value of another type.</exception>
-    public T Load<T>(string key, T fallback) => values.TryGetValue(key, out var json) ? SaveJson.Read<T>(json) : fallback;
+    public T Load<T>(string key, T fallback) => _values.TryGetValue(key, out var json) ? SaveJson.Read<T>(json) : fallback;
 
     /// <summary>Forgets the value under the key, if it holds one.</summary>
-    public void Delete(string key) => values.Remove(key);
+    public void Delete(string key) => _values.Remove(key);
 
     /// <summary>Forgets every value.</summary>
-    public void Clear() => values.Clear();
+    public void Clear() => _values.Clear();
 
     /// <summary>
     /// The encrypted image of every value, as it is written to the disk and read back by <see cref="FromBytes"/>.
@@ -64,7 +64,7 @@ public sealed class SaveFile(string password)
         using (var writer = new Utf8JsonWriter(content))
         {
             writer.WriteStartObject();
-            foreach (var (key, json) in values)
+            foreach (var (key, json) in _values)
             {
                 writer.WritePropertyName(key);
                 writer.WriteRawValue(json, skipInputValidation: true);

@@ -14,15 +14,15 @@ public sealed class Font : IContentFile<Font>
     [ProcessWide]
     private static readonly ConcurrentDictionary<string, Font> Known = new();
 
-    private readonly string[] families;
+    private readonly string[] _families;
 
-    private readonly ConcurrentDictionary<int, bool> blanks = new();
+    private readonly ConcurrentDictionary<int, bool> _blanks = new();
 
     private Font(string name)
     {
         Name = name;
         var wanted = name.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        families = [.. wanted.Select(family => family.Trim('"', '\'')).Concat(Fallbacks).Distinct()];
+        _families = [.. wanted.Select(family => family.Trim('"', '\'')).Concat(Fallbacks).Distinct()];
     }
 
     /// <summary>Serves all text that names no font. Each language sets it, for its own forms of the Han characters.</summary>
@@ -49,15 +49,15 @@ public sealed class Font : IContentFile<Font>
     public override string ToString() => Name;
 
     /// <summary>Declares that a character draws nothing, so no face need have it. False when that was known.</summary>
-    public bool MarkBlank(int codePoint) => blanks.TryAdd(codePoint, true);
+    public bool MarkBlank(int codePoint) => _blanks.TryAdd(codePoint, true);
 
     /// <summary>Whether the character was declared to draw nothing.</summary>
-    public bool IsBlank(int codePoint) => blanks.ContainsKey(codePoint);
+    public bool IsBlank(int codePoint) => _blanks.ContainsKey(codePoint);
 
     internal Typeface FaceFor(int codePoint)
     {
         codePoint = IsBlank(codePoint) ? ' ' : codePoint;
-        foreach (string family in families)
+        foreach (string family in _families)
         {
             if (Typeface.OfFamily(family) is { } face && face.Has(codePoint))
                 return face;

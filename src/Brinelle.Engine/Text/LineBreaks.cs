@@ -50,7 +50,8 @@ internal static class LineBreaks
         return before != SilentMark || (index + 1 < text.Length && IsVowelOrToneSign(text[index + 1]));
     }
 
-    private static bool IsVowelOrToneSign(char character) => character is (>= '\u0E30' and <= '\u0E3A') or (>= '\u0E47' and <= '\u0E4E');
+    private static bool IsVowelOrToneSign(char character) =>
+        character is (>= '\u0E30' and <= '\u0E3A') or (>= '\u0E47' and <= '\u0E4E');
 
     public static bool IsIdeograph(char character) =>
         character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');

@@ -39,7 +39,8 @@ internal static class ThaiWords
 
     private static IEnumerable<string> ReadList() =>
         ContentFiles.Exists(ListPath)
-            ? ContentFiles.ReadText(ListPath).Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0 && line[0] != '#')
+            ? ContentFiles.ReadText(ListPath).Split('\n').Select(line => line.Trim())
+                .Where(line => line.Length > 0 && line[0] != '#')
             : [];
 
     private static sbyte[] FindEdges(string text)

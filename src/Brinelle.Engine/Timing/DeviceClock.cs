@@ -17,7 +17,8 @@ public static class DeviceClock
 
     /// <summary>A moment in UTC as the device's wall shows it; the result's kind is unspecified.</summary>
     public static DateTime ToLocal(DateTime utc) =>
-        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone), DateTimeKind.Unspecified);
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone),
+            DateTimeKind.Unspecified);
 
     /// <summary>A time on the device's wall in UTC, kept within the calendar at its ends.</summary>
     public static DateTime ToUtc(DateTime local)

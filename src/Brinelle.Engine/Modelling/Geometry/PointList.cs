@@ -11,18 +11,18 @@ internal sealed class PointList : IContentValue<PointList>
     [ProcessWide]
     public static readonly PointList Empty = new([], []);
 
-    private readonly float[][] points;
-    private readonly bool[] corners;
+    private readonly float[][] _points;
+    private readonly bool[] _corners;
 
     public PointList(float[][] points, bool[] corners)
     {
-        this.points = points;
-        this.corners = corners;
+        this._points = points;
+        this._corners = corners;
     }
 
-    public int Count => points.Length;
+    public int Count => _points.Length;
 
-    public float[] this[int index] => points[index];
+    public float[] this[int index] => _points[index];
 
     public static PointList Read(ContentNode node) => Parse(node.Text);
 
@@ -32,11 +32,11 @@ internal sealed class PointList : IContentValue<PointList>
         return new PointList([.. entries.Select(ParseNumbers)], [.. entries.Select(entry => entry.EndsWith('!'))]);
     }
 
-    public bool IsCorner(int index) => corners[index];
+    public bool IsCorner(int index) => _corners[index];
 
-    public Vector2 Flat(int index) => new(points[index][0], points[index][1]);
+    public Vector2 Flat(int index) => new(_points[index][0], _points[index][1]);
 
-    public Vector3 Spatial(int index) => new(points[index][0], points[index][1], points[index][2]);
+    public Vector3 Spatial(int index) => new(_points[index][0], _points[index][1], _points[index][2]);
 
     public Vector2[] ToFlat() => [.. Enumerable.Range(0, Count).Select(Flat)];
 
@@ -44,7 +44,7 @@ internal sealed class PointList : IContentValue<PointList>
     public PointList Require(string field, string form, int atLeast = 2)
     {
         int values = form.Split(' ').Length;
-        if (Count < atLeast || points.Any(point => point.Length != values))
+        if (Count < atLeast || _points.Any(point => point.Length != values))
             throw new FormatException($"\"{field}\" needs at least {atLeast} points of the form \"{form}\".");
         return this;
     }

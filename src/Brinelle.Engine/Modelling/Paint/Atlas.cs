@@ -9,7 +9,7 @@ internal sealed class Atlas
     private const int Gutter = 6;
     private const int EyeStride = EyeSkin.Pixels + 2 * Gutter;
 
-    private readonly Dictionary<Skin, SKRectI> tiles = [];
+    private readonly Dictionary<Skin, SKRectI> _tiles = [];
 
     public Atlas(IEnumerable<Skin> skins, float pixelsPerUnit)
     {
@@ -24,7 +24,7 @@ internal sealed class Atlas
             if (cursor.X + Room(skin, size) > Width)
                 cursor = new SKPointI(0, Height);
 
-            tiles[skin] = SKRectI.Create(cursor.X + Gutter, cursor.Y + Gutter, size.Width, size.Height);
+            _tiles[skin] = SKRectI.Create(cursor.X + Gutter, cursor.Y + Gutter, size.Width, size.Height);
             cursor.X += Room(skin, size);
             Height = Math.Max(Height, cursor.Y + size.Height + 2 * Gutter);
         }
@@ -60,7 +60,7 @@ internal sealed class Atlas
     private void DrawTiles(SKCanvas canvas, Palette palette)
     {
         canvas.Clear(SKColors.Gray);
-        foreach (var skin in tiles.Keys)
+        foreach (var skin in _tiles.Keys)
         {
             DrawTile(canvas, skin, 0, () => skin.Draw(canvas, palette));
             if (skin is EyeSkin eye)
@@ -72,14 +72,14 @@ internal sealed class Atlas
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(shift, 0);
-        canvas.ClipRect(SKRectI.Inflate(tiles[skin], Gutter, Gutter));
+        canvas.ClipRect(SKRectI.Inflate(_tiles[skin], Gutter, Gutter));
         canvas.Concat(ToPixels(skin));
         draw();
     }
 
     private SKMatrix ToPixels(Skin skin)
     {
-        var (tile, area) = (tiles[skin], skin.Area);
+        var (tile, area) = (_tiles[skin], skin.Area);
         var (scaleX, scaleY) = (tile.Width / area.Width, tile.Height / area.Height);
         return SKMatrix.CreateScaleTranslation(scaleX, -scaleY, tile.Left - area.Left * scaleX, tile.Bottom + area.Top * scaleY);
     }

@@ -7,7 +7,7 @@ internal sealed class FinSkin(Finish finish, Vector2[] paintPoints, FinShape fin
 {
     private static readonly SKColor RayShade = new(40, 20, 60, 44);
 
-    private readonly float reach = fin.Outline.ToFlat().Max(point => Vector2.Distance(point, fin.Outline.Flat(0)));
+    private readonly float _reach = fin.Outline.ToFlat().Max(point => Vector2.Distance(point, fin.Outline.Flat(0)));
 
     protected override bool IsPatterned => base.IsPatterned || fin.Rays > 0 || fin.Rim is not null;
 
@@ -28,13 +28,13 @@ internal sealed class FinSkin(Finish finish, Vector2[] paintPoints, FinShape fin
     }
 
     protected override SKShader Fade(SKColor[] colors) =>
-        SKShader.CreateRadialGradient(Root, reach, colors, [0.3f, 0.95f], SKShaderTileMode.Clamp);
+        SKShader.CreateRadialGradient(Root, _reach, colors, [0.3f, 0.95f], SKShaderTileMode.Clamp);
 
     private void DrawRays(SKCanvas canvas, SKPath outline, SKPaint pen)
     {
         using var measure = new SKPathMeasure(outline);
         pen.Color = RayShade;
-        pen.StrokeWidth = MathF.Min(0.022f, reach / 25);
+        pen.StrokeWidth = MathF.Min(0.022f, _reach / 25);
         for (int ray = 0; ray < fin.Rays; ray++)
             canvas.DrawLine(Root, measure.GetPosition(measure.Length * float.Lerp(0.25f, 0.75f, (ray + 0.5f) / fin.Rays)), pen);
     }

@@ -9,7 +9,7 @@ internal class Skin
     private const int FadePixels = 24;
     private const int MostPixels = 500;
 
-    private readonly float unit;
+    private readonly float _unit;
 
     /// <param name="finish">What to paint.</param>
     /// <param name="paintPoints">The points that the picture must cover.</param>
@@ -17,7 +17,7 @@ internal class Skin
     public Skin(Finish finish, Vector2[] paintPoints, float unit)
     {
         Finish = finish;
-        this.unit = unit;
+        this._unit = unit;
         var min = paintPoints.Aggregate(Vector2.Min);
         var max = Vector2.Max(paintPoints.Aggregate(Vector2.Max), min + new Vector2(0.001f));
         Area = new SKRect(min.X, min.Y, max.X, max.Y);
@@ -36,7 +36,7 @@ internal class Skin
     public virtual SKSizeI PixelSize(float pixelsPerUnit)
     {
         int least = Finish.Tip is null && !IsPatterned ? SwatchPixels : FadePixels;
-        float scale = IsPatterned ? pixelsPerUnit * unit : 0;
+        float scale = IsPatterned ? pixelsPerUnit * _unit : 0;
         return new SKSizeI(
             Math.Clamp((int)(Area.Width * scale), least, MostPixels), Math.Clamp((int)(Area.Height * scale), least, MostPixels));
     }

@@ -8,36 +8,36 @@ internal sealed class BoundsTree
 {
     private const int Branch = -1;
 
-    private Node[] nodes = [];
-    private int nodeCount;
-    private int[] order = [];
-    private float[] keys = [];
+    private Node[] _nodes = [];
+    private int _nodeCount;
+    private int[] _order = [];
+    private float[] _keys = [];
 
     public void Build(ReadOnlySpan<Bounds> items)
     {
-        if (order.Length < items.Length)
+        if (_order.Length < items.Length)
         {
-            int capacity = Math.Max(items.Length, order.Length * 2);
-            order = new int[capacity];
-            keys = new float[capacity];
-            nodes = new Node[capacity * 2];
+            int capacity = Math.Max(items.Length, _order.Length * 2);
+            _order = new int[capacity];
+            _keys = new float[capacity];
+            _nodes = new Node[capacity * 2];
         }
 
         for (int i = 0; i < items.Length; i++)
-            order[i] = i;
+            _order[i] = i;
 
-        nodeCount = 0;
+        _nodeCount = 0;
         if (items.Length > 0)
-            Split(items, order.AsSpan(0, items.Length));
+            Split(items, _order.AsSpan(0, items.Length));
         Refit(items);
     }
 
     /// <summary>Follows items that have moved, keeping their grouping.</summary>
     public void Refit(ReadOnlySpan<Bounds> items)
     {
-        for (int i = nodeCount - 1; i >= 0; i--)
+        for (int i = _nodeCount - 1; i >= 0; i--)
         {
-            ref Node node = ref nodes[i];
+            ref Node node = ref _nodes[i];
             if (node.Item != Branch)
             {
                 node.Min = items[node.Item].Min;
@@ -46,8 +46,8 @@ internal sealed class BoundsTree
             }
 
             // The "number" forms ignore NaN, so one broken object cannot hide its neighbours.
-            ref Node left = ref nodes[i + 1];
-            ref Node right = ref nodes[left.Next];
+            ref Node left = ref _nodes[i + 1];
+            ref Node right = ref _nodes[left.Next];
             node.Min = Vector3.MinNumber(left.Min, right.Min);
             node.Max = Vector3.MaxNumber(left.Max, right.Max);
         }
@@ -55,7 +55,7 @@ internal sealed class BoundsTree
 
     /// <summary>Walks the items that an upright box of half-size <paramref name="extents"/> may touch on its way.</summary>
     public Walk Along(Vector3 origin, Vector3 direction, Vector3 extents) =>
-        new(nodes.AsSpan(0, nodeCount), origin, direction, extents);
+        new(_nodes.AsSpan(0, _nodeCount), origin, direction, extents);
 
     /// <summary>
     /// Whether any of the triangles that the tree was built over touches a box. Testing nodes in the box's own space
@@ -64,9 +64,9 @@ internal sealed class BoundsTree
     public bool AnyTouchesBox(ReadOnlySpan<Triangle> triangles, in Matrix4x4 toBox, Vector3 halfSize)
     {
         (Vector4 x, Vector4 y, Vector4 z) = (toBox.X, toBox.Y, toBox.Z);
-        for (int position = 0; position < nodeCount;)
+        for (int position = 0; position < _nodeCount;)
         {
-            ref Node node = ref nodes[position];
+            ref Node node = ref _nodes[position];
             Vector3 center = (node.Max + node.Min) * 0.5f;
             Vector3 extents = node.Max - center;
             Vector4 offset = x * center.X + y * center.Y + z * center.Z + toBox.W;
@@ -83,19 +83,19 @@ internal sealed class BoundsTree
 
     private void Split(ReadOnlySpan<Bounds> items, Span<int> group)
     {
-        int index = nodeCount++;
-        nodes[index].Item = group.Length == 1 ? group[0] : Branch;
+        int index = _nodeCount++;
+        _nodes[index].Item = group.Length == 1 ? group[0] : Branch;
         if (group.Length > 1)
         {
             int axis = WidestAxis(items, group);
             for (int i = 0; i < group.Length; i++)
-                keys[i] = items[group[i]].Center[axis];
-            keys.AsSpan(0, group.Length).Sort(group);
+                _keys[i] = items[group[i]].Center[axis];
+            _keys.AsSpan(0, group.Length).Sort(group);
             Split(items, group[..(group.Length / 2)]);
             Split(items, group[(group.Length / 2)..]);
         }
 
-        nodes[index].Next = nodeCount;
+        _nodes[index].Next = _nodeCount;
     }
 
     private static int WidestAxis(ReadOnlySpan<Bounds> items, ReadOnlySpan<int> group)
@@ -127,33 +127,33 @@ internal sealed class BoundsTree
         private const float Margin = 1e-4f;
         private const float Endless = 1e20f;
 
-        private readonly ReadOnlySpan<Node> nodes;
-        private readonly Vector3 front;
-        private readonly Vector3 back;
-        private readonly Vector3 slowness;
-        private int position;
+        private readonly ReadOnlySpan<Node> _nodes;
+        private readonly Vector3 _front;
+        private readonly Vector3 _back;
+        private readonly Vector3 _slowness;
+        private int _position;
 
         public Walk(ReadOnlySpan<Node> nodes, Vector3 origin, Vector3 direction, Vector3 extents)
         {
-            this.nodes = nodes;
-            front = origin + extents + new Vector3(Margin);
-            back = origin - extents - new Vector3(Margin);
-            slowness = Vector3.ClampNative(Vector3.One / direction, new Vector3(-Endless), new Vector3(Endless));
+            this._nodes = nodes;
+            _front = origin + extents + new Vector3(Margin);
+            _back = origin - extents - new Vector3(Margin);
+            _slowness = Vector3.ClampNative(Vector3.One / direction, new Vector3(-Endless), new Vector3(Endless));
         }
 
         /// <summary>The limit may shrink from call to call, as nearer hits are found.</summary>
         public bool Next(float limit, out int item)
         {
-            while (position < nodes.Length)
+            while (_position < _nodes.Length)
             {
-                ref readonly Node node = ref nodes[position];
-                Vector3 toMin = (node.Min - front) * slowness;
-                Vector3 toMax = (node.Max - back) * slowness;
+                ref readonly Node node = ref _nodes[_position];
+                Vector3 toMin = (node.Min - _front) * _slowness;
+                Vector3 toMax = (node.Max - _back) * _slowness;
                 Vector3 enter = Vector3.MinNative(toMin, toMax);
                 Vector3 exit = Vector3.MaxNative(toMin, toMax);
                 bool touched = float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0))
                     <= float.MinNative(float.MinNative(exit.X, exit.Y), float.MinNative(exit.Z, limit));
-                position = touched ? position + 1 : node.Next;
+                _position = touched ? _position + 1 : node.Next;
                 if (touched && node.Item != Branch)
                 {
                     item = node.Item;

@@ -8,14 +8,14 @@ internal struct ContactWindow(Vector3 direction, float limit)
 {
     private const float Negligible = 1e-10f;
 
-    private float exit = limit;
-    private Vector3 enterAxis;
+    private float _exit = limit;
+    private Vector3 _enterAxis;
 
     /// <summary>The distance at which contact begins; negative when the shapes overlap from the start.</summary>
     public float Enter { get; private set; } = float.NegativeInfinity;
 
     /// <summary>Points from the standing shape towards the moving one.</summary>
-    public readonly Vector3 Normal => enterAxis / enterAxis.Length();
+    public readonly Vector3 Normal => _enterAxis / _enterAxis.Length();
 
     /// <param name="axis">Of any length; the other two values are measured in that length.</param>
     /// <param name="offset">From the middle of the moving shape's shadow to the middle of the standing one's.</param>
@@ -36,10 +36,10 @@ internal struct ContactWindow(Vector3 direction, float limit)
         if (middle - half > Enter)
         {
             Enter = middle - half;
-            enterAxis = speed > 0 ? -axis : axis;
+            _enterAxis = speed > 0 ? -axis : axis;
         }
 
-        exit = MathF.Min(exit, middle + half);
-        return Enter <= exit && exit >= 0;
+        _exit = MathF.Min(_exit, middle + half);
+        return Enter <= _exit && _exit >= 0;
     }
 }

@@ -16,36 +16,36 @@ internal sealed class MeshShape
         new(0.013f, 0.007f, 1f), new(0.007f, 0.013f, -1f),
     ];
 
-    private readonly Triangle[] triangles;
-    private readonly BoundsTree tree = new();
+    private readonly Triangle[] _triangles;
+    private readonly BoundsTree _tree = new();
 
     /// <summary>Its sign tells whether the faces' area normals point out of the mesh or into it.</summary>
-    private readonly float signedVolume;
+    private readonly float _signedVolume;
 
-    private readonly int meshVersion;
+    private readonly int _meshVersion;
 
     private MeshShape(Mesh mesh)
     {
-        meshVersion = mesh.Version;
+        _meshVersion = mesh.Version;
         Bounds = mesh.Bounds;
-        triangles = new Triangle[mesh.IndexCount / 3];
-        var boxes = new Bounds[triangles.Length];
-        for (int i = 0; i < triangles.Length; i++)
+        _triangles = new Triangle[mesh.IndexCount / 3];
+        var boxes = new Bounds[_triangles.Length];
+        for (int i = 0; i < _triangles.Length; i++)
         {
             var face = new Triangle(Corner(mesh, 3 * i), Corner(mesh, 3 * i + 1), Corner(mesh, 3 * i + 2));
-            triangles[i] = face;
+            _triangles[i] = face;
             boxes[i] = new Bounds(face.A, Vector3.Zero).Including(face.B).Including(face.C);
-            signedVolume += Vector3.Dot(face.A - Bounds.Center, face.AreaNormal);
+            _signedVolume += Vector3.Dot(face.A - Bounds.Center, face.AreaNormal);
         }
 
-        tree.Build(boxes);
+        _tree.Build(boxes);
     }
 
     public Bounds Bounds { get; }
 
     public static MeshShape Of(Mesh mesh)
     {
-        if (Prepared.TryGetValue(mesh, out MeshShape? shape) && shape.meshVersion == mesh.Version)
+        if (Prepared.TryGetValue(mesh, out MeshShape? shape) && shape._meshVersion == mesh.Version)
             return shape;
 
         shape = new MeshShape(mesh);
@@ -62,10 +62,10 @@ internal sealed class MeshShape
         nearest = default;
         bool found = false;
         Bounds local = new Bounds(probe.Origin, probe.Extents * 2).Transformed(toLocal);
-        var walk = tree.Along(local.Center, Vector3.TransformNormal(probe.Direction, toLocal), local.Extents);
+        var walk = _tree.Along(local.Center, Vector3.TransformNormal(probe.Direction, toLocal), local.Extents);
         while (walk.Next(limit, out int index))
         {
-            if (!probe.Meets(triangles[index].Transformed(toWorld), limit, out Impact impact))
+            if (!probe.Meets(_triangles[index].Transformed(toWorld), limit, out Impact impact))
                 continue;
 
             nearest = impact;
@@ -79,7 +79,7 @@ internal sealed class MeshShape
     }
 
     public bool Touches(in OrientedBox box, in Matrix4x4 toWorld) =>
-        tree.AnyTouchesBox(triangles, toWorld * box.WorldToBox, box.HalfSize);
+        _tree.AnyTouchesBox(_triangles, toWorld * box.WorldToBox, box.HalfSize);
 
     /// <summary>Finds the nearest point of the surface, if one lies within <paramref name="radius"/>.</summary>
     public bool FindClosest(Vector3 point, float radius, in Matrix4x4 toWorld, in Matrix4x4 toLocal, out Vector3 closest)
@@ -88,10 +88,10 @@ internal sealed class MeshShape
         bool found = false;
         float best = radius * radius;
         Bounds local = new Bounds(point, new Vector3(radius * 2)).Transformed(toLocal);
-        var walk = tree.Along(local.Center, Vector3.Zero, local.Extents);
+        var walk = _tree.Along(local.Center, Vector3.Zero, local.Extents);
         while (walk.Next(0, out int index))
         {
-            Vector3 candidate = triangles[index].Transformed(toWorld).ClosestPoint(point);
+            Vector3 candidate = _triangles[index].Transformed(toWorld).ClosestPoint(point);
             float distance = Vector3.DistanceSquared(point, candidate);
             if (distance > best)
                 continue;
@@ -125,14 +125,14 @@ internal sealed class MeshShape
     {
         float limit = float.MaxValue;
         bool isBack = false;
-        var walk = tree.Along(origin, direction, Vector3.Zero);
+        var walk = _tree.Along(origin, direction, Vector3.Zero);
         while (walk.Next(limit, out int index))
         {
-            if (!triangles[index].IsHitByRay(origin, direction, limit, out float distance))
+            if (!_triangles[index].IsHitByRay(origin, direction, limit, out float distance))
                 continue;
 
             limit = distance;
-            isBack = Vector3.Dot(triangles[index].AreaNormal, direction) * signedVolume > 0;
+            isBack = Vector3.Dot(_triangles[index].AreaNormal, direction) * _signedVolume > 0;
         }
 
         return isBack;

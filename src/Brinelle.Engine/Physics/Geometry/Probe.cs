@@ -11,8 +11,8 @@ internal readonly struct Probe
     /// <summary>Half the size of the upright box around the probe.</summary>
     public readonly Vector3 Extents;
 
-    private readonly Form form;
-    private readonly OrientedBox box;
+    private readonly Form _form;
+    private readonly OrientedBox _box;
 
     public Probe(Vector3 origin, Vector3 direction)
     {
@@ -23,16 +23,16 @@ internal readonly struct Probe
     public Probe(in Sphere sphere, Vector3 direction = default)
         : this(sphere.Center, direction)
     {
-        form = Form.Sphere;
+        _form = Form.Sphere;
         Extents = new Vector3(sphere.Radius);
     }
 
     public Probe(in OrientedBox box, Vector3 direction = default)
         : this(box.Center, direction)
     {
-        form = Form.Box;
+        _form = Form.Box;
         Extents = box.Extents;
-        this.box = box;
+        this._box = box;
     }
 
     private enum Form
@@ -42,33 +42,33 @@ internal readonly struct Probe
         Box,
     }
 
-    public bool IsRay => form == Form.Ray;
+    public bool IsRay => _form == Form.Ray;
 
-    public bool IsBox => form == Form.Box;
+    public bool IsBox => _form == Form.Box;
 
-    public OrientedBox Box => box;
+    public OrientedBox Box => _box;
 
     private Sphere Ball => new(Origin, Extents.X);
 
-    public bool Meets(in Sphere target, float limit, out Impact impact) => form switch
+    public bool Meets(in Sphere target, float limit, out Impact impact) => _form switch
     {
         Form.Ray => target.IsHitByRay(Origin, Direction, limit, out impact),
         Form.Sphere => Sweeps.SphereAgainst(Ball, Direction, limit, target, out impact),
-        _ => Sweeps.BoxAgainst(box, Direction, limit, target, out impact),
+        _ => Sweeps.BoxAgainst(_box, Direction, limit, target, out impact),
     };
 
-    public bool Meets(in OrientedBox target, float limit, out Impact impact) => form switch
+    public bool Meets(in OrientedBox target, float limit, out Impact impact) => _form switch
     {
         Form.Ray => target.IsHitByRay(Origin, Direction, limit, out impact),
         Form.Sphere => Sweeps.SphereAgainst(Ball, Direction, limit, target, out impact),
-        _ => Sweeps.BoxAgainst(box, Direction, limit, target, out impact),
+        _ => Sweeps.BoxAgainst(_box, Direction, limit, target, out impact),
     };
 
-    public bool Meets(in Triangle target, float limit, out Impact impact) => form switch
+    public bool Meets(in Triangle target, float limit, out Impact impact) => _form switch
     {
         Form.Ray => RayMeets(target, limit, out impact),
         Form.Sphere => Sweeps.SphereAgainst(Ball, Direction, limit, target, out impact),
-        _ => Sweeps.BoxAgainst(box, Direction, limit, target, out impact),
+        _ => Sweeps.BoxAgainst(_box, Direction, limit, target, out impact),
     };
 
     private bool RayMeets(in Triangle target, float limit, out Impact impact)

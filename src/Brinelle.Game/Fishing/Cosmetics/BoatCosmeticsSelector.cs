@@ -5,10 +5,10 @@ namespace Brinelle.Game.Fishing;
 /// <summary>The screen on which the player dresses the boat, stepping through what they own beside a live preview.</summary>
 public partial class BoatCosmeticsSelector : UitkPanel
 {
-    private Label _t_selectedSkin = new();
-    private Label _t_selectedTrail = new();
-    private Label _t_selectedEffect = new();
-    private Label _t_selectedPet = new();
+    private Label _selectedSkin = new();
+    private Label _selectedTrail = new();
+    private Label _selectedEffect = new();
+    private Label _selectedPet = new();
 
     protected override int? SortingOrder => 11;
 
@@ -41,10 +41,10 @@ public partial class BoatCosmeticsSelector : UitkPanel
 
     protected override void OnShown()
     {
-        _t_selectedSkin = BindRow("skin", PreviousSkin, NextSkin);
-        _t_selectedTrail = BindRow("trail", PreviousTrail, NextTrail);
-        _t_selectedEffect = BindRow("effect", PreviousEffect, NextEffect);
-        _t_selectedPet = BindRow("pet", PreviousPet, NextPet);
+        _selectedSkin = BindRow("skin", PreviousSkin, NextSkin);
+        _selectedTrail = BindRow("trail", PreviousTrail, NextTrail);
+        _selectedEffect = BindRow("effect", PreviousEffect, NextEffect);
+        _selectedPet = BindRow("pet", PreviousPet, NextPet);
         BindButton("cosmetics-close", Close);
         BindButton("cosmetics-done", Close);
         Find("cosmetics-preview").Style.BackgroundImage = new Picture(preview.Texture);
@@ -68,10 +68,10 @@ public partial class BoatCosmeticsSelector : UitkPanel
 
     private void ShowNames()
     {
-        _t_selectedSkin.Text = NameOf(Cosmetics.SelectedSkin);
-        _t_selectedTrail.Text = NameOf(Cosmetics.SelectedTrail);
-        _t_selectedEffect.Text = NameOf(Cosmetics.SelectedEffect);
-        _t_selectedPet.Text = NameOf(Cosmetics.SelectedPet);
+        _selectedSkin.Text = NameOf(Cosmetics.SelectedSkin);
+        _selectedTrail.Text = NameOf(Cosmetics.SelectedTrail);
+        _selectedEffect.Text = NameOf(Cosmetics.SelectedEffect);
+        _selectedPet.Text = NameOf(Cosmetics.SelectedPet);
     }
 
     private void StepSkin(int step)

@@ -14,7 +14,7 @@ public sealed class FishingSpot : Component
     public int rollAmount = 1;
     public float lifetime;
 
-    private float _m_duration = float.MaxValue;
+    private float _duration = float.MaxValue;
     private bool _isShrinking;
 
     /// <summary>The first spot whose collider comes that near the point.</summary>
@@ -28,7 +28,7 @@ public sealed class FishingSpot : Component
     public void Initialize(int rolls, float duration)
     {
         rollAmount = rolls;
-        lifetime = _m_duration = duration;
+        lifetime = _duration = duration;
         Owner.LocalScale = Vector3.Zero;
         Owner.TweenScale(Vector3.One, GrowSeconds).WithEase(Ease.OutBounce);
     }
@@ -50,15 +50,15 @@ public sealed class FishingSpot : Component
             return;
 
         _isShrinking = true;
-        _m_duration = lifetime;
+        _duration = lifetime;
         Tween.StopAll(Owner);
         Owner.TweenScale(Vector3.Zero, ShrinkSeconds).WithEase(Ease.InBack).OnComplete(() => Owner.Destroy());
     }
 
     protected override void OnFrame()
     {
-        _m_duration -= Time.Delta;
-        if (_m_duration <= 0)
+        _duration -= Time.Delta;
+        if (_duration <= 0)
             ScaleDownAndDestroy();
     }
 
