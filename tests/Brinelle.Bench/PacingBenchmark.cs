@@ -59,7 +59,8 @@ internal sealed class PacingBenchmark : Benchmark
         again.PlayUntil(ReplayMinutes);
         var alike = again.Footprints.Zip(first).TakeWhile(pair => pair.First == pair.Second).Count();
         if (alike < again.Footprints.Count)
-            Console.WriteLine($"    played again, it parted after {alike} steps:\n    {first.ElementAtOrDefault(alike)}\n    {again.Footprints[alike]}");
+            Console.WriteLine(
+                $"    played again, it parted after {alike} steps:\n    {first.ElementAtOrDefault(alike)}\n    {again.Footprints[alike]}");
 
         return again.Footprints.Count - alike;
     }
@@ -149,5 +150,6 @@ internal sealed class PacingBenchmark : Benchmark
         $"    {when}: level {mark.Level}, {mark.Coins} coins, {mark.Shells} shells, {mark.Species} species, "
         + $"{mark.Tanks} tanks, {mark.Fish} fish; open: {string.Join(", ", mark.Unlocked)}");
 
-    private sealed record Session(double Gap, double Ratio, double DayAway, PaceMark AtThreeHours, IReadOnlyList<string> Footprints);
+    private sealed record Session(double Gap, double Ratio, double DayAway, PaceMark AtThreeHours,
+        IReadOnlyList<string> Footprints);
 }

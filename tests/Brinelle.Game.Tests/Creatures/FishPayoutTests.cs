@@ -10,7 +10,7 @@ public sealed class FishPayoutTests
     [InlineData(true, 1.5f, FishType.ConservationStatus.mythical, 600f)]
     [InlineData(true, 0.99f, FishType.ConservationStatus.mythical, 0f)]
     [InlineData(false, 1f, FishType.ConservationStatus.extinct, 0f)]
-    public void OnlyAGrownLivingFishIsWorthReleasingTheMoreSoTheMoreThreatened(
+    public void Only_a_grown_living_fish_is_worth_releasing_the_more_so_the_more_threatened(
         bool alive, float grown, FishType.ConservationStatus status, float price) =>
         Assert.Equal(price, FishPayouts.ReleasePriceOf(alive, grown, status));
 
@@ -18,7 +18,8 @@ public sealed class FishPayoutTests
     [InlineData(8f, 10f, 1f, 80f)]
     [InlineData(8f, 10f, 1.5f, 120f)]
     [InlineData(0f, 10f, 2f, 0f)]
-    public void AFishHoldsSoManyHoursOfIncomeWidenedByItsBadges(float hours, float hourly, float badges, float capacity) =>
+    public void A_fish_holds_so_many_hours_of_income_widened_by_its_badges(float hours, float hourly, float badges,
+        float capacity) =>
         Assert.Equal(capacity, FishPayouts.CoinCapacity(hours, hourly, badges));
 
     [Theory]
@@ -26,6 +27,6 @@ public sealed class FishPayoutTests
     [InlineData(5f, 10f, false)]
     [InlineData(0f, 0f, false)]
     [InlineData(0.01f, 0f, true)]
-    public void CoinsAreWorthCollectingOnceThereIsMoreThanHalfAnHoursIncome(float coins, float hourly, bool worth) =>
+    public void Coins_are_worth_collecting_once_there_is_more_than_half_an_hours_income(float coins, float hourly, bool worth) =>
         Assert.Equal(worth, FishPayouts.IsWorthCollecting(coins, hourly));
 }

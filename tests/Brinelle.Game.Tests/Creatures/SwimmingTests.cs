@@ -157,7 +157,8 @@ public sealed class SwimmingTests : TankFixture
             for (var second = 0; second < 40; second++)
             {
                 Game.Run(1);
-                Assert.True(snail.Owner.Position.X < 7, $"With the dice of {dice} it crawled into the plant, to {snail.Owner.Position}.");
+                Assert.True(snail.Owner.Position.X < 7,
+                    $"With the dice of {dice} it crawled into the plant, to {snail.Owner.Position}.");
             }
 
             Tank.Dismiss(snail);

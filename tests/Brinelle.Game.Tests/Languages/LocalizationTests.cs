@@ -41,7 +41,8 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(Language.TraditionalChinese, "zh-CN", "zh-TW")]
     [InlineData(Language.Thai, "en-US", "th-TH")]
     public void Dates_follow_the_language_and_keep_the_devices_region_where_it_speaks_it(
-        Language language, string device, string shown) => Assert.Equal(shown, CultureOf(language, CultureInfo.GetCultureInfo(device)).Name);
+        Language language, string device, string shown) =>
+            Assert.Equal(shown, CultureOf(language, CultureInfo.GetCultureInfo(device)).Name);
 
     [Theory]
     [InlineData(Language.English, "UI_Title", "Title")]

@@ -11,14 +11,14 @@ public sealed class RandomSellerPriceTests
     [InlineData(299, 600)]
     [InlineData(300, 650)]
     [InlineData(1_000_000, 750)]
-    public void EachLevelReachedAddsFiftyToTheBaseOfFiveHundred(int experience, int price)
+    public void Each_level_reached_adds_fifty_to_the_base_of_five_hundred(int experience, int price)
     {
         // Levels 1 to 5 need 100, 200, 300, 400 and 500 experience in all.
         Assert.Equal(price, RandomSellerPrice.Of(experience, 5, level => level * 100));
     }
 
     [Fact]
-    public void CountingStopsAtTheFirstLevelNotReached()
+    public void Counting_stops_at_the_first_level_not_reached()
     {
         int[] totals = [100, 900, 200];
 
