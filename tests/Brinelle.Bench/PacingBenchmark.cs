@@ -59,8 +59,8 @@ internal sealed class PacingBenchmark : Benchmark
         again.PlayUntil(ReplayMinutes);
         var alike = again.Footprints.Zip(first).TakeWhile(pair => pair.First == pair.Second).Count();
         if (alike < again.Footprints.Count)
-            Console.WriteLine(
-                $"    played again, it parted after {alike} steps:\n    {first.ElementAtOrDefault(alike)}\n    {again.Footprints[alike]}");
+            Console.WriteLine($"    played again, it parted after {alike} steps:\n"
+                + $"    {first.ElementAtOrDefault(alike)}\n    {again.Footprints[alike]}");
 
         return again.Footprints.Count - alike;
     }

@@ -162,9 +162,9 @@ public sealed partial class PacedPlayer : IDisposable
     private void Notice(PaceSource doing)
     {
         var at = MinutesPlayed;
-        _footprints.Add(
-            string.Create(CultureInfo.InvariantCulture, $"{_game.Clock.GetUtcNow():HH:mm:ss.fff} {doing}: level {Level}, "
-            + $"{_game.Coins} coins, {Player.Instance.Xp.CurrentValue} xp, {Game.aquariumsData.Sum(tank => tank.fishDataList.Count)} fish"));
+        _footprints.Add(string.Create(CultureInfo.InvariantCulture,
+            $"{_game.Clock.GetUtcNow():HH:mm:ss.fff} {doing}: level {Level}, {_game.Coins} coins, "
+            + $"{Player.Instance.Xp.CurrentValue} xp, {Game.aquariumsData.Sum(tank => tank.fishDataList.Count)} fish"));
         if (Level > _lastLevel)
             _news.Add(new PaceNews(at, $"level {Level}"));
         if (Species > _lastSpecies)
