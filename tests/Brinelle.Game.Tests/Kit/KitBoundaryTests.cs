@@ -40,7 +40,8 @@ public sealed partial class KitBoundaryTests
     [InlineData("src/Brinelle.DevTools/GlobalUsings.cs")]
     public void Only_the_engine_and_the_kit_are_imported_everywhere(string file)
     {
-        var imported = File.ReadAllLines(Path.Combine(Repository.Root, file)).Where(line => line.StartsWith("global using", StringComparison.Ordinal));
+        var imported = File.ReadAllLines(Path.Combine(Repository.Root, file))
+            .Where(line => line.StartsWith("global using", StringComparison.Ordinal));
 
         Assert.All(imported, line => Assert.Matches(ImportedEverywhere(), line));
     }
