@@ -15,7 +15,12 @@ internal sealed class PacingBenchmark : Benchmark
     private const double GappedWindow = 180;
 
     /// <summary>About half an hour.</summary>
-    private const double LongestGap = 35;
+    private const double LongestGap = 30;
+
+    /// <summary>A new player meets the features one at a time: no more than this share of them in the first minutes.</summary>
+    private const double MostOpenShareAtFirst = 1.0 / 3;
+
+    private const double FirstMinutes = 10;
 
     private const double MostTimesAnother = 3;
     private const double VisitMinutes = 10;
@@ -26,7 +31,7 @@ internal sealed class PacingBenchmark : Benchmark
 
     private static readonly int[] Seeds = [1, 2, 3];
 
-    private static readonly double[] MarkMinutes = [10, 30, 60, 120, GappedWindow, FirstSession];
+    private static readonly double[] MarkMinutes = [FirstMinutes, 30, 60, 120, GappedWindow, FirstSession];
 
     /// <summary>Hours away after each visit of a day: morning, afternoon and evening, then the night.</summary>
     private static readonly double[] HoursAway = [4, 6, 14];
@@ -95,7 +100,7 @@ internal sealed class PacingBenchmark : Benchmark
         if (seed == Seeds[0])
             PaceChart.Draw(player.Curve, player.News, Path.Combine(Repository.Root, "docs", "pacing.png"));
 
-        return new Session(gap, ratio, dayAway / hourOfPlay, marks[GappedWindow].Mark, player.Footprints);
+        return new Session(gap, ratio, dayAway / hourOfPlay, marks[FirstMinutes].Mark, marks[GappedWindow].Mark, player.Footprints);
     }
 
     private void PlayVisits()
@@ -150,6 +155,6 @@ internal sealed class PacingBenchmark : Benchmark
         $"    {when}: level {mark.Level}, {mark.Coins} coins, {mark.Shells} shells, {mark.Species} species, "
         + $"{mark.Tanks} tanks, {mark.Fish} fish; open: {string.Join(", ", mark.Unlocked)}");
 
-    private sealed record Session(double Gap, double Ratio, double DayAway, PaceMark AtThreeHours,
-        IReadOnlyList<string> Footprints);
+    private sealed record Session(
+        double Gap, double Ratio, double DayAway, PaceMark AtFirst, PaceMark AtThreeHours, IReadOnlyList<string> Footprints);
 }
