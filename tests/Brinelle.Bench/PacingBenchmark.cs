@@ -41,6 +41,10 @@ internal sealed class PacingBenchmark : Benchmark
         var sessions = Seeds.Select(PlaySession).ToList();
         AtMost("longest stretch without news in the first three hours, middle player", Middle(sessions.Select(each => each.Gap)),
             LongestGap, "min");
+        var features = PaceFeatures.Read().Count;
+        AtMost($"of {features} level-gated features, those open after {FirstMinutes} minutes, middle player",
+            Middle(sessions.Select(each => (double)each.AtFirst.Unlocked.Count)),
+            Math.Floor(features * MostOpenShareAtFirst), "");
         AtMost("the best paid activity against the worst, middle player", Middle(sessions.Select(each => each.Ratio)),
             MostTimesAnother, "times");
         var dayAway = Middle(sessions.Select(each => each.DayAway));
@@ -100,7 +104,8 @@ internal sealed class PacingBenchmark : Benchmark
         if (seed == Seeds[0])
             PaceChart.Draw(player.Curve, player.News, Path.Combine(Repository.Root, "docs", "pacing.png"));
 
-        return new Session(gap, ratio, dayAway / hourOfPlay, marks[FirstMinutes].Mark, marks[GappedWindow].Mark, player.Footprints);
+        var (first, threeHours) = (marks[FirstMinutes].Mark, marks[GappedWindow].Mark);
+        return new Session(gap, ratio, dayAway / hourOfPlay, first, threeHours, player.Footprints);
     }
 
     private void PlayVisits()
