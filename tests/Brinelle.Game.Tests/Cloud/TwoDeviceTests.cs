@@ -145,13 +145,7 @@ public sealed class TwoDeviceTests : IDisposable
     [Fact]
     public void A_device_left_running_never_uploads_over_what_the_other_played_meanwhile()
     {
-        // Only one device can run at a time here, so the tablet's upload is held back until the laptop is running.
-        var shared = CloudCopy();
-        LoadOn(Tablet);
-        Progress("Tablet", xp: 120);
-        _game.Quit();
-        var tablets = CloudCopy();
-        ReplaceCloudCopy(shared.Data);
+        var tablets = TabletPlaysWithItsUploadHeldBack();
 
         LoadOn(Laptop);
         ReplaceCloudCopy(tablets.Data);
@@ -180,12 +174,7 @@ public sealed class TwoDeviceTests : IDisposable
     [Fact]
     public void A_device_whose_uploads_the_cloud_refuses_tells_the_player_once_and_why()
     {
-        var shared = CloudCopy();
-        LoadOn(Tablet);
-        Progress("Tablet", xp: 120);
-        _game.Quit();
-        var tablets = CloudCopy();
-        ReplaceCloudCopy(shared.Data);
+        var tablets = TabletPlaysWithItsUploadHeldBack();
 
         LoadOn(Laptop);
         _game.PassTitle();
@@ -436,6 +425,19 @@ public sealed class TwoDeviceTests : IDisposable
     {
         _game.GiveFish(setUp: fish => fish.givenName = fishName);
         Player.Instance.Xp.CurrentValue = xp;
+    }
+
+    // Only one device can run at a time here, so the tablet's upload is taken back out of the cloud, to be put there
+    // again once the laptop is running.
+    private SlotVersion TabletPlaysWithItsUploadHeldBack()
+    {
+        var shared = CloudCopy();
+        LoadOn(Tablet);
+        Progress("Tablet", xp: 120);
+        _game.Quit();
+        var tablets = CloudCopy();
+        ReplaceCloudCopy(shared.Data);
+        return tablets;
     }
 
     private SlotVersion CloudCopy() => Assert.Single(_game.Server.Read(server => server.CloudSlots.Versions(_game.PlayerId)));

@@ -55,16 +55,7 @@ public sealed class SelectionTests : IDisposable
     [InlineData(false, true)]
     public void No_tap_reaches_the_fish_beneath_a_new_species_card_until_the_card_is_gone(bool tapToClose, bool inList)
     {
-        if (inList)
-        {
-            _game.Click("fishlist-button");
-            _game.Run(1f);
-        }
-
-        var target = inList ? _game.PointOn(_game.Find("button-select")) : OnFish;
-        _game.WatchesCelebrations = true;
-        UIParticleManager.Instance.DiscoverFish(_fish.fishType, _fish.FishData);
-        var card = UIParticleManager.Instance.currentEffect!;
+        var (card, target) = NewSpeciesCardOver(inList);
         _game.Run(tapToClose ? 0.5f : card.totalTime - 0.05f);
 
         while (!card.IsGone())
@@ -90,16 +81,7 @@ public sealed class SelectionTests : IDisposable
     [InlineData(false, true)]
     public void Taps_made_on_a_card_stay_with_it_when_a_slow_frame_closes_it(bool allAtOnce, bool inList)
     {
-        if (inList)
-        {
-            _game.Click("fishlist-button");
-            _game.Run(1f);
-        }
-
-        var target = inList ? _game.PointOn(_game.Find("button-select")) : OnFish;
-        _game.WatchesCelebrations = true;
-        UIParticleManager.Instance.DiscoverFish(_fish.fishType, _fish.FishData);
-        var card = UIParticleManager.Instance.currentEffect!;
+        var (card, target) = NewSpeciesCardOver(inList);
         _game.Run(0.5f);
         _game.MoveTo(target);
         var selections = 0;
@@ -244,5 +226,20 @@ public sealed class SelectionTests : IDisposable
         fish.Owner.Position = position;
         _game.Step();
         return fish;
+    }
+
+    // The card of a new species, over the fish in the tank or over the Select button of its row in the fish list.
+    private (FullscreenEffect Card, Vector2 Target) NewSpeciesCardOver(bool inList)
+    {
+        if (inList)
+        {
+            _game.Click("fishlist-button");
+            _game.Run(1f);
+        }
+
+        var target = inList ? _game.PointOn(_game.Find("button-select")) : OnFish;
+        _game.WatchesCelebrations = true;
+        UIParticleManager.Instance.DiscoverFish(_fish.fishType, _fish.FishData);
+        return (UIParticleManager.Instance.currentEffect!, target);
     }
 }
