@@ -207,14 +207,7 @@ public sealed class TwoDeviceTests : IDisposable
         _game.GoOnline();
         LoadOn(Tablet);
         _game.PassTitle();
-        _game.SetLevel(_game.Game.minLevelForOnlineMarket);
-        _game.SetShells(25);
-        _game.Visit(GameHarness.IdOf("Bo"));
-        _game.Use("market-button");
-        _game.Use("button-action");
-        _game.Use("popup-yes");
-        _game.Use("popup-dismiss");
-        _game.GoHome();
+        BuyFromBo();
         Progress("Tablet", xp: 900);
         _game.Quit();
 
