@@ -5,7 +5,6 @@ namespace Brinelle.Game.Core;
 // What the growth, health and time potions do. Each step acts on whichever aquarium is shown at that moment.
 public partial class GameController
 {
-    private const float BoostStepSeconds = 0.1f;
     private const float TimePotionSpeed = 10f;
     private const float TimePotionSeconds = 3f;
 
@@ -21,7 +20,7 @@ public partial class GameController
     {
         usingGrowthPotion = true;
         StartRoutine(Boost(minutes, GrowOneMinute, () => usingGrowthPotion = false));
-        onUseGrowthPotion?.Invoke(minutes * BoostStepSeconds);
+        onUseGrowthPotion?.Invoke(BoostCourse.DurationSeconds(minutes));
     }
 
     /// <summary>Heals the living fish by a point every tenth of a second.</summary>
@@ -29,7 +28,7 @@ public partial class GameController
     {
         usingHealthPotion = true;
         StartRoutine(Boost(healthPoints, HealOnePoint, () => usingHealthPotion = false));
-        onUseHealthPotion?.Invoke(healthPoints * BoostStepSeconds);
+        onUseHealthPotion?.Invoke(BoostCourse.DurationSeconds(healthPoints));
     }
 
     /// <summary>Lets the tank race for a moment, then moves its fish forward in time.</summary>
@@ -51,13 +50,13 @@ public partial class GameController
 
     private IEnumerator Boost(int steps, Action<Aquarium> step, Action onEnd)
     {
-        for (; steps > 0; steps--)
+        var course = new BoostCourse(steps);
+        while (course.IsRunning)
         {
-            yield return Wait.Seconds(BoostStepSeconds);
-            if (selectedAquarium is not { } shown)
-                break;
-
-            step(shown);
+            yield return Wait.Seconds(BoostCourse.StepSeconds);
+            var shown = selectedAquarium;
+            if (course.TryStep(isTankShown: shown is not null))
+                step(shown!);
         }
 
         onEnd();
@@ -69,7 +68,7 @@ public partial class GameController
         foreach (var fish in aquarium.instantiatedFish)
         {
             if (fish.Exists())
-                fish.TimeBoost(TimeSpan.SecondsPerMinute);
+                fish.TimeBoost(BoostCourse.GrowthSecondsPerStep);
         }
     }
 
@@ -77,8 +76,8 @@ public partial class GameController
     {
         foreach (var fish in aquarium.data.fishDataList)
         {
-            if (fish.IsAlive)
-                fish.Health++;
+            if (BoostCourse.Heals(fish.Health))
+                fish.Health += BoostCourse.HealthPerStep;
         }
     }
 
