@@ -9,16 +9,16 @@ namespace Brinelle.Game.Creatures.Crabs;
 /// </summary>
 public partial class CrabBehaviour : FishBehaviour
 {
-    public const float FloorXMin = -19f;
-    public const float FloorXMax = 19f;
-    public const float FloorZMin = -4.2f;
-    public const float FloorZMax = 5f;
+    public const float FloorXMin = WalkerBody.FloorXMin;
+    public const float FloorXMax = WalkerBody.FloorXMax;
+    public const float FloorZMin = WalkerBody.FloorZMin;
+    public const float FloorZMax = WalkerBody.FloorZMax;
 
     /// <summary>No part of a walker goes further back than this, a hair short of its distance from the glass.</summary>
-    public const float BackLimit = 6.1099997f;
+    public const float BackLimit = WalkerBody.BackLimit;
 
     /// <summary>Feet stand this far above a surface.</summary>
-    public const float FootLift = 0.05f;
+    public const float FootLift = WalkerBody.FootLift;
 
     /// <summary>The speed at which a walker of scale 1 plays its leg cycle at the normal pace.</summary>
     private const float StrideSpeed = 0.75f;

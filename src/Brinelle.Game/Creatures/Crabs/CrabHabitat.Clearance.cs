@@ -18,8 +18,8 @@ public static partial class CrabHabitat
             return true;
 
         Quaternion slope = normal.LengthSquared() > 0.1f ? SlopeOf(normal) : Quaternion.Identity;
-        var path = new Ray(BodyCenter(from, reach, slope), move);
-        int count = Space.CastBoxAll(path, BodyExtents(reach), slope, Hits, move.Length(), _decorationMask);
+        var path = new Ray(WalkerBody.Center(from, reach, slope), move);
+        int count = Space.CastBoxAll(path, WalkerBody.Extents(reach), slope, Hits, move.Length(), _decorationMask);
         return HitsMiss(solidOnly ? SolidSurfaces : Surfaces, count);
     }
 
@@ -48,23 +48,15 @@ public static partial class CrabHabitat
 
     private static Quaternion SlopeOf(Vector3 normal) => Quaternion.FromToRotation(Vector3.Up, normal);
 
-    private static Vector3 BodyExtents(float reach)
-    {
-        float side = MathF.Max(0.75f * reach, 0.4f);
-        return new Vector3(side, MathF.Max(0.4f * reach, 0.5f), side);
-    }
-
-    private static Vector3 BodyCenter(Vector3 feet, float reach, Quaternion slope) =>
-        feet + slope * Vector3.Up * (BodyExtents(reach).Y + StepHeight);
-
     private static bool ClearLanding(Vector3 feet, float reach) => ClearStanding(feet, reach, Quaternion.Identity);
 
     private static bool ClearStanding(Vector3 feet, float reach, Quaternion slope) =>
-        InsideGlass(feet, reach) && BodyFits(feet, reach, slope);
+        WalkerBody.FitsBetweenPanes(feet, reach) && BodyFits(feet, reach, slope);
 
     private static bool BodyFits(Vector3 feet, float reach, Quaternion slope)
     {
-        int count = Space.OverlapBox(BodyCenter(feet, reach, slope), BodyExtents(reach), slope, Overlaps, _decorationMask);
+        Vector3 center = WalkerBody.Center(feet, reach, slope);
+        int count = Space.OverlapBox(center, WalkerBody.Extents(reach), slope, Overlaps, _decorationMask);
         foreach (Collider touched in Overlaps.AsSpan(0, count))
         {
             if (Surfaces.Contains(touched))

@@ -13,15 +13,12 @@ public static partial class CrabHabitat
     private const float EyeHeight = 0.65f;
     private const float SightMargin = 0.25f;
 
-    // A square body needs its half-diagonal to land whichever way it faces.
-    private const float LandingRoomFactor = 1.42f;
-
     /// <summary>The part of the view in which a climber is worth showing.</summary>
     private static readonly Vector2 ViewMargin = new(0.04f, 0.06f);
 
     private static readonly Hit[] Hits = new Hit[64];
 
-    private static Vector3 Lift => Vector3.Up * CrabBehaviour.FootLift;
+    private static Vector3 Lift => Vector3.Up * WalkerBody.FootLift;
 
     /// <summary>The sand under a point. Sand that the player can tap wins over sand that only carries decorations.</summary>
     public static bool SampleFloor(Vector3 position, out Hit hit)
@@ -47,7 +44,7 @@ public static partial class CrabHabitat
     {
         bool found = SampleFloor(position, out Hit hit);
         floor = hit.Point + Lift;
-        return found && hit.Normal.Y >= MinFloorNormalY && ClearFloor(floor, reach);
+        return found && hit.Normal.Y >= MinFloorNormalY && Grid.HasRoomToStand(floor, reach);
     }
 
     public static bool TryDecorationPoint(Vector3 position, float reach, out Vector3 point, out Vector3 normal)
@@ -61,7 +58,7 @@ public static partial class CrabHabitat
     /// <summary>The nearest sand with room to land on.</summary>
     public static bool TryFindFloor(Vector3 from, float reach, out Vector3 floor)
     {
-        if (TryFindRoomyCell(from, reach, out floor) && ClearLanding(floor, reach))
+        if (Grid.TryFindRoomyCell(from, reach, out floor) && ClearLanding(floor, reach))
             return true;
 
         float best = float.MaxValue;
@@ -122,40 +119,6 @@ public static partial class CrabHabitat
         hit = default;
         return false;
     }
-
-    private static bool TryFindRoomyCell(Vector3 from, float reach, out Vector3 floor)
-    {
-        floor = from;
-        float[] map = Room(Bands(reach));
-        float need = LandingRoomFactor * BodyExtents(reach).X;
-        float best = float.MaxValue;
-        for (int cell = 0; cell < CellCount; cell++)
-        {
-            if (Leafy[cell] || !Walkable(cell, map, need, reach))
-                continue;
-
-            Vector3 center = CellPoint(cell);
-            float distance = (center - from).XZ.LengthSquared();
-            if (distance >= best)
-                continue;
-
-            best = distance;
-            floor = center;
-        }
-
-        return best < float.MaxValue;
-    }
-
-    private static bool InsideFloor(Vector3 feet, float reach) => InsideGlass(feet, reach) && feet.Z <= CrabBehaviour.FloorZMax;
-
-    private static bool InsideGlass(Vector3 feet, float reach) =>
-        MathF.Abs(feet.X) + reach <= CrabBehaviour.FloorXMax
-        && feet.Z >= CrabBehaviour.FloorZMin
-        && feet.Z + reach <= CrabBehaviour.BackLimit;
-
-    /// <summary>A cell less strict than a route, so that walking one never trips; but not even fry stand in a rock.</summary>
-    private static bool ClearFloor(Vector3 feet, float reach) =>
-        InsideFloor(feet, reach) && Room(Bands(reach))[CellIndex(feet)] >= MathF.Max(RouteRoom(reach) - Cell, 0);
 
     /// <summary>Walkers only climb to where the player can see them.</summary>
     private static bool Visible(Vector3 feet)

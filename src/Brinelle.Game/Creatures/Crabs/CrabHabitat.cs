@@ -46,7 +46,7 @@ public static partial class CrabHabitat
     public static int Revision { get; private set; }
 
     /// <summary>Rises when the grid is rebuilt; walkers then plan their routes again.</summary>
-    public static int GridVersion { get; private set; }
+    public static int GridVersion => Grid.Version;
 
     public static IReadOnlyList<Vector3> FloorPoints => FloorPointList;
 
@@ -62,8 +62,7 @@ public static partial class CrabHabitat
         _layout = 0;
         _refreshAt = 0;
         Revision = 0;
-        GridVersion = 0;
-        Array.Fill(RoomVersion, -1);
+        Grid.Forget();
     }
 
     /// <summary>Surveys an aquarium, or the one on screen. Asking again within a few seconds costs nothing.</summary>
