@@ -30,8 +30,8 @@ public sealed partial class EotLobbyServiceAdapter
         target = null;
         try
         {
-            target = _eosLobby.ConnectedLobbyDetails?.Members
-                .FirstOrDefault(member => !string.IsNullOrEmpty(member) && member != LobbyPlatform.LocalUserId);
+            if (_eosLobby.ConnectedLobbyDetails is { } details)
+                target = HostSuccession.Heir(details.Members, LobbyPlatform.LocalUserId);
         }
         catch (Exception error)
         {

@@ -6,13 +6,10 @@ namespace Brinelle.Game.Multiplayer;
 // A change of host: the promoted member hosts in the living scene, the others reconnect, and a watchdog bounds the wait.
 public sealed partial class EotLobbyServiceAdapter
 {
-    public const float MigrationDeadline = 15f;
+    public const float MigrationDeadline = HostSuccession.Deadline;
 
     private const string MigrationLabel = "EOS.Migration";
     private const string WindowLabel = "EOS.Migration.Window";
-    private const float RehostPauseSeconds = 0.5f;
-    private const float RetryPauseSeconds = 0.2f;
-    private const float AttemptSeconds = 2f;
 
     private bool _isMigrating;
     private Routine? _watchdog;
@@ -117,7 +114,7 @@ public sealed partial class EotLobbyServiceAdapter
 
         session?.transport?.Shutdown();
         VividadIraLog.Mark(Label, "transport shutdown");
-        yield return Wait.RealSeconds(RehostPauseSeconds);
+        yield return Wait.RealSeconds(HostSuccession.RehostPauseSeconds);
         if (!LobbyPlatform.IsInitialized || !_eosLobby.ConnectedToLobby)
         {
             VividadIraLog.Err(Label, "promoted, but the lobby is gone; nobody could find this host");
@@ -140,9 +137,8 @@ public sealed partial class EotLobbyServiceAdapter
     {
         var name = PlayerIdentityService.GetPlayerName();
         _currentHostAddress = LobbyPlatform.LocalUserId;
-        _eosLobby.UpdateLobbyAttribute(EOSLobby.hostAddressKey, _currentHostAddress);
-        if (!string.IsNullOrEmpty(name))
-            _eosLobby.UpdateLobbyAttribute(NameKey, name);
+        foreach (var attribute in HostSuccession.Publication(_currentHostAddress, name))
+            _eosLobby.UpdateAttribute(attribute);
 
         return $"published host_address={_currentHostAddress}, lobby_name={name}";
     }
@@ -164,7 +160,7 @@ public sealed partial class EotLobbyServiceAdapter
         {
             client.Stop();
             VividadIraLog.Mark(Label, "stopped existing client");
-            yield return Wait.Seconds(RetryPauseSeconds);
+            yield return Wait.Seconds(HostSuccession.RetryPauseSeconds);
         }
 
         var attempts = 0;
@@ -182,14 +178,18 @@ public sealed partial class EotLobbyServiceAdapter
 
     private IEnumerator AwaitAttempt(SessionClient client)
     {
-        for (var remaining = AttemptSeconds; remaining > 0f && IsStillWaitingFor(client); remaining -= Time.Delta)
+        var remaining = HostSuccession.AttemptSeconds;
+        while (remaining > 0f && IsStillWaitingFor(client))
+        {
             yield return null;
+            remaining -= Time.Delta;
+        }
 
         if (!IsStillWaitingFor(client))
             yield break;
 
         client.Stop();
-        yield return Wait.Seconds(RetryPauseSeconds);
+        yield return Wait.Seconds(HostSuccession.RetryPauseSeconds);
     }
 
     private bool IsStillWaitingFor(SessionClient client) => _isMigrating && !client.IsConnected;

@@ -51,16 +51,24 @@ public sealed partial class EotLobbyServiceAdapter
         VividadIraLog.Log(Label, $"target={target} status={status} lobbyMatches={lobbyMatches} targetIsLocal={targetIsLocal} "
             + $"cb.LobbyId={lobbyId} currentLobbyId={_eosLobby.GetCurrentLobbyId()}");
 
-        if (status != MemberStatus.Promoted)
-            VividadIraLog.Log(Label, $"ignored (status={status} != Promoted)");
-        else if (target is null || localId is null)
-            VividadIraLog.Warn(Label, $"Promoted ignored: targetUserId={target} localId={localId}");
-        else if (!targetIsLocal)
-            VividadIraLog.Log(Label, "Promoted ignored: someone else was promoted");
-        else if (!lobbyMatches)
-            VividadIraLog.Warn(Label, "Promoted ignored: lobbyId mismatch");
-        else
-            AcceptPromotion();
+        switch (HostSuccession.ReadPromotion(notice, _eosLobby.GetCurrentLobbyId(), localId))
+        {
+            case PromotionVerdict.NotPromotion:
+                VividadIraLog.Log(Label, $"ignored (status={status} != Promoted)");
+                break;
+            case PromotionVerdict.MissingIds:
+                VividadIraLog.Warn(Label, $"Promoted ignored: targetUserId={target} localId={localId}");
+                break;
+            case PromotionVerdict.SomeoneElse:
+                VividadIraLog.Log(Label, "Promoted ignored: someone else was promoted");
+                break;
+            case PromotionVerdict.OtherLobby:
+                VividadIraLog.Warn(Label, "Promoted ignored: lobbyId mismatch");
+                break;
+            default:
+                AcceptPromotion();
+                break;
+        }
     }
 
     private void AcceptPromotion()

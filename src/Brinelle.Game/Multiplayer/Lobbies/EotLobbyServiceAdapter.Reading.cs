@@ -6,7 +6,9 @@ namespace Brinelle.Game.Multiplayer;
 // Turns the service's view of a lobby into the game's.
 public sealed partial class EotLobbyServiceAdapter
 {
-    private const string NameKey = "lobby_name";
+    /// <summary>The lobby's name in the list: its host's.</summary>
+    public const string NameKey = "lobby_name";
+
     private const string IconKey = "icon";
     private const string MapKey = "map";
 
