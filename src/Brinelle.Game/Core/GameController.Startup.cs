@@ -13,17 +13,20 @@ using Brinelle.Game.Settings.Ui;
 using Brinelle.Game.Shopping;
 using Brinelle.Game.Social;
 
+using static Brinelle.Game.Core.StartupSequence;
+
 namespace Brinelle.Game.Core;
 
-// The last stage of start-up. The order is a contract: each service expects those before it to be ready.
+// The last stage of start-up: each step of the sequence, carried out on the services that it names.
 public partial class GameController
 {
     public const int ServerAuthInitTimeoutSeconds = 20;
 
-    private const float MinimumInitSeconds = 3f;
     private const int SettlingFrames = 3;
     private const float LoadingScreenLingerSeconds = 2f;
     private const float LoadingScreenFadeSeconds = 0.5f;
+
+    private static readonly Task<Outcome> Continued = Task.FromResult(Outcome.Continue);
 
     private float _initStartTime;
 
@@ -33,41 +36,83 @@ public partial class GameController
     {
         _initStartTime = Time.RealNow;
         Log.Info("[INIT] StartCoreInitialization begin");
-        DirtManager.Instance.Init();
-        DirtManager.Instance.onFullyClean += SaveToCloudAfterCleaning;
-        onFishRevenueCollect += (_, _) => CloudSaveManager.Instance?.RequestEventSync();
-
-        await StartLocalServices();
-        if (SaveSystem.Instance.IsReadOnly)
-        {
-            StopForNewerSave();
-            return;
-        }
-
-        await StartBackendSession();
-        await LoadPlayer();
-        await LoadAquariums();
-        await StartGameplayServices();
-        BeginPlay();
-        await HoldLoadingScreen();
-        HideStartupLoadingScreen();
+        await Run(RunStage, (stage, error) => Log.Error($"[INIT] {ListenersOf(stage)} exception: {error}"));
     }
 
-    private async Task StartLocalServices()
+    private Task<Outcome> RunStage(Stage stage) => stage switch
     {
-        await MainLoop.FromCallback(SaveSystem.Instance.Init);
-        Log.Info("[INIT] SaveSystem.Init complete");
-        SettingsPanelUITK.ApplySavedGraphicsSettings();
-        await MainLoop.FromCallback(dateTimeManager.Init);
-        Log.Info("[INIT] DateTimeManager.Init complete");
-        await MainLoop.FromCallback(Localization.Instance.LoadPreferredLanguage);
-        Log.Info("[INIT] Localization.LoadPreferredLanguage complete");
+        Stage.Dirt => Now(DirtManager.Instance.Init),
+        Stage.UploadTriggers => Now(RequestUploadsOnCleaningAndIncome),
+        Stage.SaveStore => After(MainLoop.FromCallback(SaveSystem.Instance.Init), "[INIT] SaveSystem.Init complete"),
+        Stage.GraphicsSettings => Now(SettingsPanelUITK.ApplySavedGraphicsSettings),
+        Stage.DayTicker => After(MainLoop.FromCallback(dateTimeManager.Init), "[INIT] DateTimeManager.Init complete"),
+        Stage.Language => After(
+            MainLoop.FromCallback(Localization.Instance.LoadPreferredLanguage),
+            "[INIT] Localization.LoadPreferredLanguage complete"),
+        Stage.NewerSaveCheck => Task.FromResult(SaveSystem.Instance.IsReadOnly ? StopForNewerSave() : Outcome.Continue),
+        Stage.BackendSession => After(StartBackendSession()),
+        Stage.PlayerRecord => After(LoadPlayer()),
+        Stage.FishDex => After(StartFishDex(), "[INIT] FishDex.Init complete"),
+        Stage.AquariumRecords => After(LoadAquariumRecords(), "[INIT] LoadAllAquariums complete"),
+        Stage.Storage => Now(StorageSystem.Instance.Init, "[INIT] StorageSystem.Init called"),
+        Stage.TankList => After(PanelManager.Instance.aquariumListUITK is { } tankList
+            ? MainLoop.FromCallback(tankList.RenderAllAquariums)
+            : Task.CompletedTask),
+        Stage.Social => Now(SocialManager.Instance.Init),
+        Stage.Ticks => Now(FollowTheTicks),
+        Stage.Quests => Now(QuestSystem.Instance.Init, "[INIT] QuestSystem.Init called"),
+        Stage.Inventory => After(StartInventory(), "[INIT] Inventory.Init complete"),
+        Stage.Tutorial => After(MainLoop.FromCallback(TutorialSystem.Instance.Init)),
+        Stage.TitleScreen => Now(() => LaunchAnimator.OnTitleScreenDismissed += HandleTitleScreenDismissed),
+        Stage.SaveAquariums => Now(SaveAllAquariums),
+        Stage.SocialLoaded => After(WaitForSocial()),
+        Stage.AnnounceLoaded => Now(() => OnGameFinishedLoading?.Invoke()),
+        Stage.FirstAquarium => Now(ShowFirstAquarium),
+        Stage.Reminders => Now(StartReminders),
+        Stage.AnnounceFinished => Now(() => OnFinishedLoading?.Invoke()),
+        Stage.BootDialogs => Now(BootDialogs.Run),
+        Stage.Settling => After(MainLoop.For(Wait.Frames(SettlingFrames))),
+        Stage.MinimumTime => After(HoldForMinimumTime()),
+        Stage.SaveConflict => After(CloudSaveManager.Instance is { ConflictGatePending: true } cloud
+            ? HoldForSaveConflict(cloud)
+            : Task.CompletedTask),
+        Stage.HideLoadingScreen => Now(HideStartupLoadingScreen),
+        _ => throw new ArgumentOutOfRangeException(nameof(stage), stage, null),
+    };
+
+    private static Task<Outcome> Now(Action step, string? done = null)
+    {
+        step();
+        if (done is not null)
+            Log.Info(done);
+        return Continued;
+    }
+
+    private static async Task<Outcome> After(Task step, string? done = null)
+    {
+        await step;
+        if (done is not null)
+            Log.Info(done);
+        return Outcome.Continue;
+    }
+
+    private static string ListenersOf(Stage stage) =>
+        stage == Stage.AnnounceLoaded ? "OnGameFinishedLoading listener" : "OnFinishedLoading callback";
+
+    private void RequestUploadsOnCleaningAndIncome()
+    {
+        DirtManager.Instance.onFullyClean += SaveToCloudAfterCleaning;
+        onFishRevenueCollect += (_, _) => CloudSaveManager.Instance?.RequestEventSync();
     }
 
     // Nothing loads a save that this version would misread, and quitting saves nothing while the game has not loaded.
-    private static void StopForNewerSave() => PanelManager.Instance.ShowDialog(
-        Localization.Text("ui_save_newer_title"), Localization.Text("ui_save_newer_content"), App.Quit,
-        showOnTopOfEverything: true);
+    private static Outcome StopForNewerSave()
+    {
+        PanelManager.Instance.ShowDialog(
+            Localization.Text("ui_save_newer_title"), Localization.Text("ui_save_newer_content"), App.Quit,
+            showOnTopOfEverything: true);
+        return Outcome.Stop;
+    }
 
     private static async Task StartBackendSession()
     {
@@ -96,83 +141,62 @@ public partial class GameController
             + $"shells: ${player?.shells}, xp: ${player?.xp}, event currency: ${player?.eventCurrency}");
     }
 
-    private async Task LoadAquariums()
+    private Task StartFishDex()
     {
         LoadingScreen.Instance.SetMessage(Localization.Text("ui_loadingaquariums"));
-        await MainLoop.FromCallback(fishDex.Init);
-        Log.Info("[INIT] FishDex.Init complete");
-        var loaded = await MainLoop.FromCallback<List<AquariumData>>(LoadAllAquariums);
-        Log.Info("[INIT] LoadAllAquariums complete");
-        aquariumsData = InListOrder(loaded);
-        StorageSystem.Instance.Init();
-        Log.Info("[INIT] StorageSystem.Init called");
-        if (PanelManager.Instance.aquariumListUITK is { } tankList)
-            await MainLoop.FromCallback(tankList.RenderAllAquariums);
+        return MainLoop.FromCallback(fishDex.Init);
     }
 
-    private async Task StartGameplayServices()
+    private async Task LoadAquariumRecords() =>
+        aquariumsData = InListOrder(await MainLoop.FromCallback<List<AquariumData>>(LoadAllAquariums));
+
+    private void FollowTheTicks()
     {
-        SocialManager.Instance.Init();
         dateTimeManager.onSecondPassed += UpdateFishStates;
         dateTimeManager.onMinutePassed += () => selectedAquarium?.UpdateDirtiness();
 
         // The backend holds the shells, and another device of the player's may spend them at any time.
         dateTimeManager.onMinutePassed += () => ShellBalance.Refresh();
         ShellBalance.Follow(ServerAuthManager.Instance.OrNull());
-        QuestSystem.Instance.Init();
-        Log.Info("[INIT] QuestSystem.Init called");
+    }
+
+    private Task StartInventory()
+    {
         var inventory = Inventory.Instance;
-        await MainLoop.FromCallback(isMobile ? inventory.Get<MobileInventory>()!.MobileInit : inventory.Init);
-        Log.Info("[INIT] Inventory.Init complete");
-        await MainLoop.FromCallback(TutorialSystem.Instance.Init);
-        LaunchAnimator.OnTitleScreenDismissed += HandleTitleScreenDismissed;
-        SaveAllAquariums();
+        return MainLoop.FromCallback(isMobile ? inventory.Get<MobileInventory>()!.MobileInit : inventory.Init);
+    }
+
+    private static async Task WaitForSocial()
+    {
         Log.Info("[INIT] Waiting for SocialManager.finishedLoading");
         await MainLoop.Until(() => SocialManager.Instance.finishedLoading);
         Log.Info("[INIT] SocialManager.finishedLoading observed. Finalizing...");
     }
 
-    private void BeginPlay()
+    private void ShowFirstAquarium()
     {
-        RaiseGuarded(OnGameFinishedLoading, "OnGameFinishedLoading listener");
         gameLoaded = true;
         SelectAquarium();
-        if (LocalNotificationManager.Instance is { } reminders)
-        {
-            reminders.CancelAll();
-            reminders.ScheduleAll();
-            reminders.SubscribeToGameEvents();
-        }
-
-        RaiseGuarded(OnFinishedLoading, "OnFinishedLoading callback");
-        BootDialogs.Run();
     }
 
-    // A faulty listener must not leave the player on the loading screen for good.
-    private static void RaiseGuarded(Action? listeners, string who)
+    private static void StartReminders()
     {
-        try
-        {
-            listeners?.Invoke();
-        }
-        catch (Exception error)
-        {
-            Log.Error($"[INIT] {who} exception: {error}");
-        }
+        if (LocalNotificationManager.Instance is not { } reminders)
+            return;
+
+        reminders.CancelAll();
+        reminders.ScheduleAll();
+        reminders.SubscribeToGameEvents();
     }
 
-    private async Task HoldLoadingScreen()
+    private async Task HoldForMinimumTime()
     {
-        await MainLoop.For(Wait.Frames(SettlingFrames));
-        var remaining = MinimumInitSeconds - InitSeconds;
-        if (remaining > 0f)
-        {
-            Log.Info($"[INIT] Waiting {remaining:F1}s for minimum init time");
-            await MainLoop.RealDelay(remaining);
-        }
+        var remaining = MinimumWaitAfter(InitSeconds);
+        if (remaining <= 0f)
+            return;
 
-        if (CloudSaveManager.Instance is { ConflictGatePending: true } cloud)
-            await HoldForSaveConflict(cloud);
+        Log.Info($"[INIT] Waiting {remaining:F1}s for minimum init time");
+        await MainLoop.RealDelay(remaining);
     }
 
     private async Task HoldForSaveConflict(CloudSaveManager cloud)
