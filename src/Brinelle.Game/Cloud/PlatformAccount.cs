@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
 
 namespace Brinelle.Game.Cloud;
 
@@ -8,7 +9,7 @@ namespace Brinelle.Game.Cloud;
 /// Stands in for a phone's games account. Signing in needs no network, so the player keeps their id and their save when
 /// offline; the server checks the account's secret on every call that is made in its name.
 /// </summary>
-public sealed class PlatformAccount
+public sealed class PlatformAccount : IGamesAccount
 {
     private AccountFile? _account;
 

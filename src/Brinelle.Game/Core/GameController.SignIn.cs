@@ -11,7 +11,7 @@ public partial class GameController
     public const int GoogleAuthPrimeTimeoutSeconds = 30;
     public const int CloudSyncTimeoutSeconds = 25;
 
-    private static bool _platformAccountActivated;
+    private static readonly PlatformSignIn SignIn = new(ActivatePlatformAccount);
 
     public void Init()
     {
@@ -46,33 +46,13 @@ public partial class GameController
     }
 
     /// <summary>Signs in to the platform account. However the attempt ends, <paramref name="onDone"/> runs.</summary>
-    public static void PrimeGoogleIdentity(Action? onDone)
+    public static void PrimeGoogleIdentity(Action? onDone) => SignIn.Attempt(result =>
     {
-        try
-        {
-            ActivatePlatformAccount();
-            if (PlatformAccount.Instance is not { } account)
-            {
-                Log.Error("[GoogleAuth] The platform client is missing");
-                onDone?.Invoke();
-                return;
-            }
-
-            Log.Info("[GoogleAuth] Signing in");
-            account.SignIn(succeeded =>
-            {
-                Log.Info($"[GoogleAuth] Sign-in ended: succeeded={succeeded}, signedIn={account.IsAuthenticated}");
-                if (succeeded)
-                    SetGoogleIdentity();
-                onDone?.Invoke();
-            });
-        }
-        catch (Exception error)
-        {
-            Log.Error("[GoogleAuth] Exception: " + error.Message);
-            onDone?.Invoke();
-        }
-    }
+        ReportSignIn(result);
+        if (result.Outcome == SignInResult.Ending.SignedIn)
+            SetGoogleIdentity();
+        onDone?.Invoke();
+    });
 
     public static void SetGoogleIdentity()
     {
@@ -84,14 +64,28 @@ public partial class GameController
         Log.Info("[GoogleAuth] Signed in: " + userId);
     }
 
-    private static void ActivatePlatformAccount()
+    private static PlatformAccount? ActivatePlatformAccount()
     {
-        if (_platformAccountActivated)
-            return;
-
         Log.Info("[GoogleAuth] Activating the platform client");
         PlatformAccount.Activate();
-        _platformAccountActivated = true;
+        return PlatformAccount.Instance;
+    }
+
+    private static void ReportSignIn(SignInResult result)
+    {
+        switch (result.Outcome)
+        {
+            case SignInResult.Ending.NoClient:
+                Log.Error("[GoogleAuth] The platform client is missing");
+                break;
+            case SignInResult.Ending.Failed:
+                Log.Error("[GoogleAuth] Exception: " + result.Detail);
+                break;
+            default:
+                Log.Info($"[GoogleAuth] Sign-in ended: succeeded={result.Outcome == SignInResult.Ending.SignedIn}, "
+                    + $"signedIn={result.Authenticated}");
+                break;
+        }
     }
 
     private async Task PrimeGoogleIdentityThenStart()
