@@ -44,7 +44,7 @@ public sealed partial class SocialManager
     /// </summary>
     public void SelectAquarium(Guid? id, bool selectedForThumbnail, Action? onComplete)
     {
-        if ((id is { } wanted ? FindAquarium(wanted) : FindHomeAquarium()) is not { } record)
+        if (VisitedHost.TankToBuild(visitedUserAquariums, id, visitedUserMainAquarium) is not { } record)
         {
             onComplete?.Invoke();
             return;
@@ -61,7 +61,8 @@ public sealed partial class SocialManager
     /// <summary>Switches to another of the host's aquariums behind a quick fade. Ignored while a switch runs.</summary>
     public void SelectAquariumWithLoadingScreen(Guid id)
     {
-        if (FindAquarium(id) is not { } record || !_tankSwitch.TryBegin())
+        if (VisitedHost.TankToBuild(visitedUserAquariums, id, visitedUserMainAquarium) is not { } record
+            || !_tankSwitch.TryBegin())
             return;
 
         StartRoutine(SwitchAquariumWithLoadingScreen(record));
@@ -125,9 +126,9 @@ public sealed partial class SocialManager
     {
         try
         {
-            var turn = _turn;
+            var turn = _turns.Current;
             yield return LoadingScreen.Instance.FadeInForTankSwitch();
-            if (turn != _turn)
+            if (!_turns.IsLatest(turn))
                 yield break;
 
             SelectAquarium(record.id, selectedForThumbnail: false, null);
@@ -187,10 +188,4 @@ public sealed partial class SocialManager
         for (var i = 0; i < shown.instantiatedFish.Count; i++)
             shown.instantiatedFish[i].OrNull()?.UpdateData();
     }
-
-    private AquariumData? FindAquarium(Guid id) => visitedUserAquariums.Find(record => record.id == id);
-
-    private AquariumData? FindHomeAquarium() => string.IsNullOrEmpty(visitedUserMainAquarium)
-        ? visitedUserAquariums.MinBy(record => record.CreatedAt)
-        : visitedUserAquariums.Find(record => $"{record.id}" == visitedUserMainAquarium);
 }

@@ -54,10 +54,10 @@ public sealed partial class SocialManager
     {
         _randomVisitHistory.Clear();
         visitingShop = false;
-        var exits = _exits;
+        var asked = _turns.Ask();
         Infrastructure.Instance.FriendRepository.VisitById(userId, (aquariums, hostId, hostName, mainAquariumId) =>
         {
-            if (exits != _exits)
+            if (_turns.WentHomeSince(asked))
                 onOvertaken();
             else if (ProcessVisit(aquariums, hostId, hostName, mainAquariumId))
                 ShowChosenHost(hostName, onShown, onOvertaken);

@@ -9,8 +9,8 @@ namespace Brinelle.Game.Social;
 // Visits to the entries of a competition.
 public sealed partial class SocialManager
 {
-    public const string PoolExhaustedKey = "server_error_competition_pool_exhausted";
-    public const string EntryUnavailableKey = "server_error_competition_entry_unavailable";
+    public const string PoolExhaustedKey = CompetitionEntryVisit.PoolExhaustedKey;
+    public const string EntryUnavailableKey = CompetitionEntryVisit.EntryUnavailableKey;
 
     private string? _competitionVisitId;
     private string? _competitionVisitTargetUserId;
@@ -45,12 +45,12 @@ public sealed partial class SocialManager
             return;
         }
 
-        var exits = _exits;
+        var asked = _turns.Ask();
         repository.VisitRandom(competitionId, (ok, visit, error) =>
         {
-            if (exits == _exits)
+            if (!_turns.WentHomeSince(asked))
             {
-                OnCompetitionVisitFetched(competitionId, ok ? visit : null, error, onComplete);
+                OnCompetitionVisitFetched(competitionId, ok, visit, error, onComplete);
                 return;
             }
 
@@ -77,11 +77,11 @@ public sealed partial class SocialManager
     }
 
     private void OnCompetitionVisitFetched(
-        string competitionId, CompetitionVisitDTO? visit, string error, Action<bool>? onComplete)
+        string competitionId, bool ok, CompetitionVisitDTO? visit, string error, Action<bool>? onComplete)
     {
-        if (visit is not { aquarium: { id.Length: > 0 } entry })
+        if (CompetitionEntryVisit.EntryOf(ok, visit) is not { } entry)
             FailCompetitionVisit(competitionId, CompetitionManager.ErrorKeyOf(error), onComplete);
-        else if (ProcessVisit(ConvertSingleAquarium(entry), visit.userId, visit.username, entry.id))
+        else if (ProcessVisit(ConvertSingleAquarium(entry), visit!.userId, visit.username, entry.id))
             ShowEntry(competitionId, visit, onComplete);
         else
             FailCompetitionVisit(competitionId, EntryUnavailableKey, onComplete);
@@ -111,13 +111,19 @@ public sealed partial class SocialManager
         if (PanelManager.Instance.OrNull() is not { } panels)
             return;
 
-        if (errorKey == EntryUnavailableKey)
-            OfferAnotherEntry(panels, competitionId);
-        else if (errorKey.Length == 0)
-            ShowVisitIssue(ReturnFromFailedCompetitionVisit);
-        else
-            panels.ShowDialog(
-                Localization.Text("ui_competition_tile_title"), Localization.Text(errorKey), ReturnFromFailedCompetitionVisit);
+        switch (CompetitionEntryVisit.FailureOf(errorKey))
+        {
+            case CompetitionVisitFailure.OfferAnotherEntry:
+                OfferAnotherEntry(panels, competitionId);
+                break;
+            case CompetitionVisitFailure.VisitIssue:
+                ShowVisitIssue(ReturnFromFailedCompetitionVisit);
+                break;
+            default:
+                var title = Localization.Text("ui_competition_tile_title");
+                panels.ShowDialog(title, Localization.Text(errorKey), ReturnFromFailedCompetitionVisit);
+                break;
+        }
     }
 
     private void OfferAnotherEntry(PanelManager panels, string competitionId) => panels.ShowConfirmDialog(

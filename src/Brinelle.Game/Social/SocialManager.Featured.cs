@@ -32,31 +32,15 @@ public sealed partial class SocialManager
     public void GetFeaturedAquarium(FeaturedReply? OnFinish) =>
         Infrastructure.Instance.ReactionRepository.GetFeaturedAquarium((success, featured) =>
         {
-            var (aquarium, failureKey) = ReadFeatured(success ? featured : null);
-            if (aquarium is null)
-                OnFinish?.Invoke(false, null, Localization.Text(failureKey), null);
-            else
+            var reading = FeaturedAquariumReading.Of(success ? featured : null);
+            if (reading.Fault is { } fault)
+                Log.Error("Error processing featured aquarium data: " + fault);
+
+            if (reading.Aquarium is { } aquarium)
                 OnFinish?.Invoke(true, aquarium, featured!.visitData!.username, featured.visitData.userId);
+            else
+                OnFinish?.Invoke(false, null, Localization.Text(reading.FailureKey), null);
         });
-
-    private static (AquariumData? Aquarium, string FailureKey) ReadFeatured(JsonToDataConverter.FeaturedAquariumDTO? featured)
-    {
-        if (featured is null)
-            return (null, "ui_socialmanager_retrievefailed");
-        if (featured is not { featuredAquarium: { Length: > 0 } id, visitData: { } visit })
-            return (null, "ui_socialmanager_aquariumnotfound");
-
-        try
-        {
-            var aquariums = JsonToDataConverter.ConvertAquariumDTOListToAquariumData(visit.aquariums);
-            return (aquariums.Find(record => $"{record.id}" == id), "ui_socialmanager_noaquarium");
-        }
-        catch (Exception error)
-        {
-            Log.Error("Error processing featured aquarium data: " + error.Message);
-            return (null, "ui_socialmanager_aquariumdataerror");
-        }
-    }
 
     private static void BringBack(Aquarium? own)
     {

@@ -47,7 +47,7 @@ public sealed partial class SocialManager
     private void VisitAtRandom(bool shop, bool retry)
     {
         ShowLoading(Localization.Text(shop ? "ui_steamuser_visitingrandomshop" : "ui_steamuser_visitingrandom"));
-        var exits = _exits;
+        var asked = _turns.Ask();
         if (shop)
             Infrastructure.Instance.FriendRepository.LoadRandomShop(Arrive, Fail);
         else
@@ -57,7 +57,7 @@ public sealed partial class SocialManager
         {
             UpdateLoadingMessage(userName);
             var replaced = CaptureCurrentVisit();
-            if (exits != _exits || !ProcessVisit(aquariums, userId, userName, mainAquariumId))
+            if (_turns.WentHomeSince(asked) || !ProcessVisit(aquariums, userId, userName, mainAquariumId))
             {
                 Fail();
                 return;
@@ -71,7 +71,7 @@ public sealed partial class SocialManager
 
         void Fail()
         {
-            if (exits == _exits)
+            if (!_turns.WentHomeSince(asked))
                 HandleVisitError(retry, shop ? ShowRandomShop : ShowRandomAquariums);
             else
                 HideLoading();

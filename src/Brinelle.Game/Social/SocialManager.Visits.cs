@@ -14,11 +14,7 @@ public sealed partial class SocialManager
 {
     private const float LoadingFadeSeconds = 0.5f;
 
-    /// <summary>Counts the exits. A reply to a request from before the latest one is dropped.</summary>
-    private int _exits;
-
-    /// <summary>Counts each change of host and each exit. Only the latest may finish what it began.</summary>
-    private int _turn;
+    private readonly VisitTurns _turns = new();
 
     private static AquariumListPanelUITK? TankList => PanelManager.Instance.OrNull()?.aquariumListUITK.OrNull();
 
@@ -26,8 +22,7 @@ public sealed partial class SocialManager
     public void ExitVisit()
     {
         ShowLoading(Localization.Text("ui_backtoaquarium"));
-        _exits++;
-        var turn = ++_turn;
+        var turn = _turns.GoHome();
         var wasCompetition = IsCompetitionVisit;
         _randomVisitHistory.Clear();
         ClearCompetitionVisit();
@@ -44,9 +39,6 @@ public sealed partial class SocialManager
         else
             ArriveHome(turn, wasCompetition);
     }
-
-    private static string ResolveDisplayName(string? userName) =>
-        string.IsNullOrEmpty(userName) ? Localization.Text("ui_playernameunknown") : userName;
 
     private static string BuildVisitingMessage(string? displayName) =>
         Localization.Text("ui_steamuser_visiting")
@@ -86,16 +78,12 @@ public sealed partial class SocialManager
     /// <summary>Makes a reply the visit in progress. False, with nothing changed, when it holds no public aquarium.</summary>
     private bool ProcessVisit(List<AquariumData>? aquariums, string? userId, string? userName, string? mainAquariumId)
     {
-        if (aquariums?.FindAll(record => record.IsPublic) is not { Count: > 0 } visible)
+        var unknownName = () => Localization.Text("ui_playernameunknown");
+        if (VisitedHost.Of(aquariums, userId, userName, mainAquariumId, unknownName) is not { } host)
             return false;
 
         ClearCompetitionVisit();
-        visitedUserMainAquarium = mainAquariumId;
-        visitedUserAquariums = visible
-            .OrderByDescending(record => $"{record.id}" == mainAquariumId)
-            .ThenByDescending(record => record.CreatedAt)
-            .ToList();
-        visitedUser = new FriendData { visitedUserId = userId ?? "", steamName = ResolveDisplayName(userName) };
+        (visitedUser, visitedUserAquariums, visitedUserMainAquarium) = (host.User, host.Aquariums, host.MainAquarium);
         return true;
     }
 
@@ -125,7 +113,7 @@ public sealed partial class SocialManager
     /// <summary>Pictures all the host's tanks and builds the main one, unless an exit or another visit overtakes that.</summary>
     private void ShowHost(Action<FriendData> onShown, Action onOvertaken)
     {
-        var turn = ++_turn;
+        var turn = _turns.ChangeHost();
         Game.HideAquariums();
         goBackButton?.SetActive(true);
         if (TankList is { } tanks)
@@ -135,13 +123,13 @@ public sealed partial class SocialManager
 
         void BuildMainAquarium() => IfStillDue(() => SelectAquarium(null, false, () => IfStillDue(() => onShown(visitedUser!))));
 
-        void IfStillDue(Action step) => (turn == _turn ? step : onOvertaken)();
+        void IfStillDue(Action step) => (_turns.IsLatest(turn) ? step : onOvertaken)();
     }
 
     private void ArriveHome(int turn, bool fromCompetition)
     {
         HideLoading();
-        if (turn != _turn)
+        if (!_turns.IsLatest(turn))
             return;
 
         Game.SelectAquarium();

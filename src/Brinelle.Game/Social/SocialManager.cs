@@ -121,9 +121,7 @@ public sealed partial class SocialManager : Component
 
     private void ReorderFriendList()
     {
-        FriendDataList.Sort((one, other) => Rank(other) - Rank(one));
+        FriendOrder.Sort(FriendDataList);
         OnFriendListChange?.Invoke(FriendDataList);
-
-        static int Rank(FriendData friend) => !friend.HasGame ? 0 : friend.isPlaying ? 2 : 1;
     }
 }

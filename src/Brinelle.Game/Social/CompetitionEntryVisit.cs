@@ -1,0 +1,25 @@
+using Brinelle.Game.Backend;
+
+namespace Brinelle.Game.Social;
+
+/// <summary>Whether the server's answer holds an entry of a competition to show, and what to say when it does not.</summary>
+public static class CompetitionEntryVisit
+{
+    /// <summary>No further entry is left to visit.</summary>
+    public const string PoolExhaustedKey = "server_error_competition_pool_exhausted";
+
+    /// <summary>The entry cannot be shown, though another one may be.</summary>
+    public const string EntryUnavailableKey = "server_error_competition_entry_unavailable";
+
+    /// <summary>The aquarium of the entry; null when the request failed or the answer holds no aquarium with an id.</summary>
+    public static AquariumDTO? EntryOf(bool ok, CompetitionVisitDTO? visit) =>
+        ok && visit is { aquarium: { id.Length: > 0 } entry } ? entry : null;
+
+    /// <param name="errorKey">The text key of the cause; empty when none is known.</param>
+    public static CompetitionVisitFailure FailureOf(string errorKey) => errorKey switch
+    {
+        EntryUnavailableKey => CompetitionVisitFailure.OfferAnotherEntry,
+        "" => CompetitionVisitFailure.VisitIssue,
+        _ => CompetitionVisitFailure.Explained,
+    };
+}
