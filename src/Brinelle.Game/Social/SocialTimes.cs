@@ -13,7 +13,12 @@ public static class SocialTimes
     }
 
     /// <summary>In the largest unit that fits, without its fraction: 47 hours are "1 d".</summary>
-    public static string FormatCountdown(TimeSpan left, string daysKey, string hoursKey, string minutesKey, string secondsKey)
+    public static string FormatCountdown(TimeSpan left, string daysKey, string hoursKey, string minutesKey, string secondsKey) =>
+        FormatCountdown(left, daysKey, hoursKey, minutesKey, secondsKey, Localization.Text);
+
+    /// <summary>In the largest unit that fits, without its fraction, with the unit's word from <paramref name="text"/>.</summary>
+    public static string FormatCountdown(
+        TimeSpan left, string daysKey, string hoursKey, string minutesKey, string secondsKey, TextLookup text)
     {
         var (amount, unitKey) = left switch
         {
@@ -22,6 +27,6 @@ public static class SocialTimes
             { TotalMinutes: >= 1 } => (left.Minutes, minutesKey),
             _ => (left.Seconds, secondsKey),
         };
-        return $"{amount} {Localization.Text(unitKey)}";
+        return $"{amount} {text(unitKey)}";
     }
 }

@@ -1,6 +1,3 @@
-using Brinelle.Game.Backend;
-using Brinelle.Game.Languages;
-
 namespace Brinelle.Game.Social.Ui;
 
 // The banner, and every line that counts time.
@@ -30,19 +27,14 @@ public sealed partial class CompetitionPanelUITK
         UpdateCountdowns();
     }
 
-    private static TimeSpan AgeOf(DateTime moment) => (GameConfigManager.Instance.OrNull()?.Now ?? DeviceClock.LocalNow) - moment;
-
-    private string FormatSpan(TimeSpan span) => SocialTimes.FormatCountdown(
-        span < TimeSpan.Zero ? TimeSpan.Zero : span, _keyUnitDays, _keyUnitHours, _keyUnitMinutes, _keyUnitSeconds);
-
-    private void RenderHeader(CompetitionConfigDTO terms)
+    private void RenderHeader(CompetitionView view, CompetitionConfigDTO terms)
     {
-        _name.Text = terms.name?.Get() ?? "";
-        _theme.Text = terms.description?.Get() ?? "";
+        _name.Text = view.Name;
+        _theme.Text = view.Theme;
         FitLabel(_name, SmallestName);
         FitLabel(_theme, SmallestTheme);
         RenderBanner(terms.artKey, terms.artUrl);
-        UpdateCountdowns();
+        RenderClockLines(view.Clock);
     }
 
     private void RenderBanner(string? artKey, string? artUrl)
@@ -70,22 +62,16 @@ public sealed partial class CompetitionPanelUITK
 
     private void UpdateCountdowns()
     {
-        if (Competitions is not { Config: not null } competitions)
-            return;
-
-        _countdown.Text = competitions.Phase switch
-        {
-            CompetitionPhase.Results => Localized(_standingsOnScreen ? _keyResults : _keyTallying),
-            CompetitionPhase.Active => Localization.Text(_keyEndsIn, FormatSpan(competitions.TimeRemaining)),
-            CompetitionPhase.Upcoming => Localization.Text(_keyStartsIn, FormatSpan(competitions.TimeRemaining)),
-            _ => "",
-        };
-        if (!_likesReset.HasClass(HiddenClass))
-            _likesReset.Text = Localization.Text(_keyLikesReset, FormatSpan(competitions.TimeUntilLikeReset));
-        if (!_lbUpdated.HasClass(HiddenClass) && competitions.CurrentState?.leaderboard is { updatedAtEpochMillis: > 0 } board)
-            _lbUpdated.Text = UpdatedText(board);
+        if (Competitions is { Config: not null } competitions)
+            RenderClockLines(CompetitionClockLines.Of(FactsOf(competitions), _standingsOnScreen, Words));
     }
 
-    private string UpdatedText(CompetitionLeaderboardDTO board) =>
-        Localization.Text(_keyUpdated, FormatSpan(AgeOf(board.UpdatedAt())));
+    private void RenderClockLines(CompetitionClockLines lines)
+    {
+        _countdown.Text = lines.Countdown;
+        if (!_likesReset.HasClass(HiddenClass))
+            _likesReset.Text = lines.LikesReset;
+        if (!_lbUpdated.HasClass(HiddenClass) && lines.Updated is { } updated)
+            _lbUpdated.Text = updated;
+    }
 }

@@ -1,3 +1,5 @@
+using Brinelle.Game.Languages;
+
 namespace Brinelle.Game.Social.Ui;
 
 // The keys of the window's texts, which a scene may replace.
@@ -32,4 +34,35 @@ public sealed partial class CompetitionPanelUITK
     [Authored] private string _keyUnitSeconds = "ui_quest_countdown_seconds";
     [Authored] private string _keyGenericError = "ui_onlinecouldnotconnect_trylater";
     [Authored] private string _keyNoPublicTank = "server_error_competition_not_public";
+
+    private CompetitionWords? _words;
+
+    private CompetitionWords Words => _words ??= new(
+        new CompetitionPanelKeys
+        {
+            EndsIn = _keyEndsIn,
+            StartsIn = _keyStartsIn,
+            Tallying = _keyTallying,
+            Results = _keyResults,
+            Standing = _keyStanding,
+            StandingSingle = _keyStandingSingle,
+            Unranked = _keyUnranked,
+            Locked = _keyLocked,
+            LikesRemaining = _keyLikesRemaining,
+            LikesRemainingSingle = _keyLikesRemainingSingle,
+            LikesReset = _keyLikesReset,
+            Updated = _keyUpdated,
+            Entrants = _keyEntrants,
+            EntrantsSingle = _keyEntrantsSingle,
+            RewardTier = _keyRewardTier,
+            RewardTierSingle = _keyRewardTierSingle,
+            RewardTierOpen = _keyRewardTierOpen,
+            LbEmptyUnliked = _keyLbEmptyUnliked,
+            LbEmptyNone = _keyLbEmptyNone,
+            UnitDays = _keyUnitDays,
+            UnitHours = _keyUnitHours,
+            UnitMinutes = _keyUnitMinutes,
+            UnitSeconds = _keyUnitSeconds,
+        },
+        Localization.Text);
 }

@@ -1,13 +1,9 @@
-using Brinelle.Game.Languages;
-
 namespace Brinelle.Game.Social.Ui;
 
 // The standings: the leaders, then those around the player.
 public sealed partial class CompetitionPanelUITK
 {
     private const float SmallestCaption = 11f;
-
-    private static readonly string[] MedalClasses = ["is-gold", "is-silver", "is-bronze"];
 
     private readonly List<Element> _lbRows = [];
 
@@ -26,25 +22,20 @@ public sealed partial class CompetitionPanelUITK
         SetShown(row.Find(markerName), isOwn);
     }
 
-    private static List<CompetitionLeaderboardRowDTO> RowsNotAlreadyDrawn(
-        List<CompetitionLeaderboardRowDTO>? rows, HashSet<int> drawnRanks) =>
-        rows?.FindAll(row => row != null && drawnRanks.Add(row.rank)) ?? [];
-
-    /// <summary>Returns the number of rows drawn.</summary>
-    private int RenderLeaderboard(CompetitionLeaderboardDTO? board)
+    private void RenderLeaderboard(CompetitionStandingsView standings)
     {
         RemoveLeaderboardRows();
-        RenderLeaderboardCaptions(board);
-        if (_rowTemplate == null)
-            board = null;
+        RenderLeaderboardCaptions(standings);
+        var position = InsertSection(_sepTop, standings.Top, 0);
+        InsertSection(_sepAround, standings.Around, position);
+        SetShown(_lbEmpty, standings.ShowsEmpty);
+        _lbEmpty.Text = standings.EmptyText;
+    }
 
-        HashSet<int> drawnRanks = [];
-        var position = InsertSection(_sepTop, RowsNotAlreadyDrawn(board?.top, drawnRanks), 0);
-        InsertSection(_sepAround, RowsNotAlreadyDrawn(board?.aroundMe, drawnRanks), position);
-
-        SetShown(_lbEmpty, board != null && _lbRows.Count == 0);
-        _lbEmpty.Text = Localized(board?.entrantCount > 0 ? _keyLbEmptyUnliked : _keyLbEmptyNone);
-        return _lbRows.Count;
+    private void ClearLeaderboard()
+    {
+        RemoveLeaderboardRows();
+        Array.ForEach([_lbUpdated, _lbEntrants, _sepTop, _sepAround, _lbEmpty], element => SetShown(element, false));
     }
 
     private void RemoveLeaderboardRows()
@@ -53,47 +44,46 @@ public sealed partial class CompetitionPanelUITK
         _lbRows.Clear();
     }
 
-    private void RenderLeaderboardCaptions(CompetitionLeaderboardDTO? board)
+    private void RenderLeaderboardCaptions(CompetitionStandingsView standings)
     {
-        SetShown(_lbUpdated, board?.updatedAtEpochMillis > 0);
-        SetShown(_lbEntrants, board?.entrantCount > 0);
-        if (board is { updatedAtEpochMillis: > 0 })
+        SetShown(_lbUpdated, standings.ShowsUpdated);
+        SetShown(_lbEntrants, standings.ShowsEntrants);
+        if (standings.ShowsUpdated)
         {
-            _lbUpdated.Text = UpdatedText(board);
+            _lbUpdated.Text = standings.UpdatedText;
             FitLabel(_lbUpdated, SmallestCaption);
         }
 
-        if (board is { entrantCount: > 0 and var entrants })
+        if (standings.ShowsEntrants)
         {
-            _lbEntrants.Text = Localization.Text(entrants == 1 ? _keyEntrantsSingle : _keyEntrants, $"{entrants}");
+            _lbEntrants.Text = standings.EntrantsText;
             FitLabel(_lbEntrants, SmallestCaption);
         }
     }
 
     /// <summary>Returns the position after the section.</summary>
-    private int InsertSection(Element separator, List<CompetitionLeaderboardRowDTO> rows, int position)
+    private int InsertSection(Element separator, List<CompetitionStandingsLine> lines, int position)
     {
-        SetShown(separator, rows.Count > 0);
-        if (rows.Count == 0)
+        SetShown(separator, lines.Count > 0);
+        if (lines.Count == 0)
             return position;
 
         separator.RemoveFromParent();
         _lbList.Insert(position++, separator);
-        foreach (var row in rows)
-            _lbRows.Add(_lbList.Insert(position++, BuildLeaderboardRow(row)));
+        foreach (var line in lines)
+            _lbRows.Add(_lbList.Insert(position++, BuildLeaderboardRow(line)));
 
         return position;
     }
 
-    private Element BuildLeaderboardRow(CompetitionLeaderboardRowDTO entry)
+    private Element BuildLeaderboardRow(CompetitionStandingsLine line)
     {
         var row = TakeFrom(_rowTemplate!, "comp-row");
-        var name = (entry.username ?? "").Where(letter => letter is not ('<' or '>' or '\n'));
-        row.Find<Label>("comp-row-rank").Text = $"#{entry.rank}";
-        row.Find<Label>("comp-row-name").Text = string.Concat(name);
-        row.Find<Label>("comp-row-likes").Text = $"{entry.likeCount}";
-        MarkOwnRow(row, "comp-row-you", entry.isMe);
-        if (MedalClasses.ElementAtOrDefault(entry.rank - 1) is { } medal)
+        row.Find<Label>("comp-row-rank").Text = line.Rank;
+        row.Find<Label>("comp-row-name").Text = line.Name;
+        row.Find<Label>("comp-row-likes").Text = line.Likes;
+        MarkOwnRow(row, "comp-row-you", line.IsMe);
+        if (line.MedalClass is { } medal)
             row.AddClass(medal);
 
         return row;

@@ -12,26 +12,20 @@ public sealed partial class CompetitionPanelUITK
 
     private bool _pickerIsSwap;
 
-    private static List<AquariumData> OwnPublicTanks(bool isSwap)
+    private static List<CompetitionTankChoice> TankChoices(bool isSwap)
     {
         var enteredId = isSwap ? Competitions?.CurrentState?.me?.aquariumId : null;
-        var tanks = GameController.Instance.OrNull()?.aquariumsData ?? [];
-        return tanks.FindAll(tank => tank is { IsPublic: true } && tank.id.ToString() != enteredId);
-    }
-
-    private static string TankLabel(AquariumData tank, int number)
-    {
-        var capacity = GameController.Instance.OrNull()?.GetCapacityFromAquariumLevel(tank.capacityLevel) ?? 0;
-        var label = $"#{number}   {tank.fishDataList.Count}";
-        return capacity > 0 ? $"{label} / {capacity}" : label;
+        var game = GameController.Instance.OrNull();
+        return CompetitionTankChoice.ChoicesOf(
+            game?.aquariumsData ?? [], enteredId, level => game?.GetCapacityFromAquariumLevel(level) ?? 0);
     }
 
     private static void ShowOops(string key) => PanelManager.Instance.OrNull()?.ShowDialog(Localized("ui_oops"), Localized(key));
 
     private void OpenPicker(bool isSwap)
     {
-        var tanks = OwnPublicTanks(isSwap);
-        if (tanks.Count == 0)
+        var choices = TankChoices(isSwap);
+        if (choices.Count == 0)
         {
             ShowOops(_keyNoPublicTank);
             return;
@@ -39,12 +33,12 @@ public sealed partial class CompetitionPanelUITK
 
         _pickerIsSwap = isSwap;
         _pickerList.ClearChildren();
-        foreach (var (index, tank) in tanks.Index())
+        foreach (var choice in choices)
         {
-            var button = _pickerList.Add(new Button { Text = TankLabel(tank, index + 1) });
+            var button = _pickerList.Add(new Button { Text = choice.Label });
             button.AddClass("br-button");
             button.Style.MarginBottom = PickerButtonGap;
-            button.Clicked += () => ChooseTank(tank);
+            button.Clicked += () => ChooseTank(choice.Tank);
         }
 
         SetShown(_pickerLayer, true);

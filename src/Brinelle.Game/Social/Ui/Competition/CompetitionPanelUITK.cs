@@ -10,7 +10,6 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
     public const int DefaultSortingOrder = 15;
 
     private const string HiddenClass = "hidden";
-    private const int EntrantsUnknown = -1;
 
     /// <summary>For each fitted label, its font size before the first fitting.</summary>
     private readonly Dictionary<Label, float> _fitCeilings = [];
@@ -98,6 +97,23 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
 
     protected override void OnLanguageSwitched() => Render();
 
+    /// <summary>What the window is drawn from; the competition must have its terms.</summary>
+    private static CompetitionFacts FactsOf(CompetitionManager competitions) => new(
+        competitions.Config!,
+        competitions.CurrentState,
+        competitions.Phase,
+        competitions.IsReadOnly,
+        competitions.IsSettled,
+        competitions.IsTallying,
+        competitions.EndedWithoutEntrants,
+        competitions.MeetsLevelRequirement,
+        competitions.LikesRemainingToday,
+        competitions.TimeRemaining,
+        competitions.TimeUntilLikeReset,
+        competitions.CurrentState?.leaderboard is { updatedAtEpochMillis: > 0 } board
+            ? competitions.Now - board.UpdatedAt()
+            : TimeSpan.Zero);
+
     private static bool HasNothingToShow(CompetitionManager competitions) =>
         competitions.Config == null || competitions.State == CompetitionTileState.Hidden;
 
@@ -122,28 +138,22 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
             return;
         }
 
-        var state = competitions.CurrentState;
-        var rank = RankToQuote(competitions, state?.me);
-        var entrants = state?.leaderboard?.entrantCount ?? EntrantsUnknown;
-        RenderEntry(competitions, state?.me, rank, entrants);
-        RenderVisitCard(competitions);
-        var rowsDrawn = RenderLeaderboard(state?.leaderboard);
-        RenderRewards(state?.rewardTiers, competitions.HasEntered ? rank : 0, entrants);
-        RenderStateVeils(competitions, rowsDrawn);
-        RenderHeader(competitions.Config!);
+        var view = CompetitionView.Of(FactsOf(competitions), _fetchFailed, _rowTemplate != null, Words);
+        RenderEntry(view.Entry);
+        RenderVisitCard(view.VisitCard);
+        RenderLeaderboard(view.Standings);
+        RenderRewards(view.Rewards);
+        RenderStateVeils(view);
+        RenderHeader(view, competitions.Config!);
         if (_standingsOnScreen)
             competitions.MarkResultsSeen();
     }
 
-    private void RenderStateVeils(CompetitionManager competitions, int rowsDrawn)
+    private void RenderStateVeils(CompetitionView view)
     {
-        var ended = competitions.Phase == CompetitionPhase.Results;
-        var offline = competitions.IsReadOnly || (!competitions.HasLiveState && _fetchFailed);
-        var awaitingRows = ended && rowsDrawn == 0 && !competitions.EndedWithoutEntrants;
-        var tallying = !offline && (competitions.IsTallying || awaitingRows);
-        _standingsOnScreen = ended && !offline && !tallying;
-        SetShown(_stateOffline, offline);
-        SetShown(_stateTallying, tallying);
+        _standingsOnScreen = view.StandingsOnScreen;
+        SetShown(_stateOffline, view.Veil == CompetitionVeil.Offline);
+        SetShown(_stateTallying, view.Veil == CompetitionVeil.Tallying);
         SetShown(_stateResults, _standingsOnScreen);
         Root.SetClass("is-results", _standingsOnScreen);
     }
@@ -204,7 +214,7 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
         Label[] labels =
             [_name, _theme, _countdown, _entryStanding, _entryLocked, _likesRemaining, _likesReset, _lbUpdated, _lbEntrants];
         Array.ForEach(labels, label => label.Text = "");
-        RenderLeaderboard(null);
+        ClearLeaderboard();
         _rewardsList.ClearChildren();
         ClosePicker();
         Hide();
