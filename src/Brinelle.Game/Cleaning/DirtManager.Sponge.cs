@@ -7,11 +7,7 @@ namespace Brinelle.Game.Cleaning;
 public partial class DirtManager
 {
     /// <summary>A pointer that moved less than the root of this is at rest, and wipes nothing.</summary>
-    internal const float RestingDistanceSquared = 0.01f;
-
-    private const float CleanRateScale = 0.06f;
-    private const int MaxDabs = 24;
-    private const float DabSpacingRadii = 0.5f;
+    internal const float RestingDistanceSquared = SpongeStroke.RestingDistanceSquared;
 
     public float speckCleanPower = 120f;
 
@@ -21,9 +17,7 @@ public partial class DirtManager
     public float islandPurgeInterval = 0.2f;
     public float rangeRingHoverAlpha = 0.6f;
 
-    private bool _brushing;
-    private float _purgeTimer;
-    private Vector2 _lastMouse;
+    private readonly SpongeStroke _stroke = new();
 
     /// <summary>Where the pointer presses, or null while it is released.</summary>
     internal static Vector2? PressedPoint => DebugPointer ?? (Pointer.IsHeld() ? Pointer.Position : null);
@@ -38,72 +32,31 @@ public partial class DirtManager
         item?.InventoryItemType as CleanerInventoryItemType;
 
     private float SpongeRadiusCells(CleanerInventoryItemType cleaner) =>
-        MathF.Max(1f, _brushRadiusCells * MathF.Max(cleaner.radiusMultiplier, 0f));
+        SpongeStroke.RadiusCells(_brushRadiusCells, cleaner.radiusMultiplier);
 
-    private float WipeAmount(float seconds, float strength) => speckCleanPower * seconds * strength * CleanRateScale;
+    private float WipeAmount(float seconds, float strength) => SpongeStroke.Amount(speckCleanPower, seconds, strength);
 
     private void HandleSponge(float dt)
     {
-        if (_dissolve is not null || PressedPoint is not { } point || !SpongeSelected(out var sponge))
-        {
-            EndStroke();
-            return;
-        }
-
-        if (!_brushing)
-        {
-            _brushing = true;
-            _purgeTimer = 0f;
-            _lastMouse = point;
-            return;
-        }
-
-        PurgeNowAndThen(dt, point);
-        if (Vector2.DistanceSquared(point, _lastMouse) < RestingDistanceSquared)
-            return;
-
-        Stroke(_lastMouse, point, SpongeRadiusCells(sponge), WipeAmount(dt, sponge.strength), point);
-        _lastMouse = point;
-    }
-
-    private void EndStroke()
-    {
-        if (!_brushing)
-            return;
-
-        _brushing = false;
-        Purge(_lastMouse);
+        CleanerInventoryItemType? sponge = null;
+        var wipesAt = _dissolve is null && SpongeSelected(out sponge) ? PressedPoint : null;
+        var move = _stroke.Follow(wipesAt, dt, islandPurgeInterval);
+        if (move.PurgeAt is { } purgeAt)
+            Purge(purgeAt);
+        if (move.WipeFrom is { } from && sponge is not null)
+            Stroke(from, move.WipeTo, SpongeRadiusCells(sponge), WipeAmount(dt, sponge.strength), move.WipeTo);
     }
 
     private void Stroke(Vector2 fromScreen, Vector2 toScreen, float radius, float amount, Vector2 rewardScreenPos)
     {
         var from = ScreenToCell(fromScreen);
         var to = ScreenToCell(toScreen);
-        var dabs = Maths.Clamp(Maths.CeilToInt(Vector2.Distance(from, to) / (DabSpacingRadii * radius)), 1, MaxDabs);
-        var removed = 0f;
-
-        // The start gets no dab: the stroke before ended there.
-        for (var dab = 1; dab <= dabs; dab++)
-        {
-            var centre = Vector2.Lerp(from, to, (float)dab / dabs);
-            removed += _field!.Brush(centre.X, centre.Y, radius, amount);
-        }
-
+        var removed = SpongeStroke.Wipe(_field!, from, to, radius, amount);
         if (removed <= 0f)
             return;
 
         SpawnFlakes(removed, to, (to - from).Normalized, radius);
         AccountCleaned(removed / _field!.LiveCount, rewardScreenPos);
-    }
-
-    private void PurgeNowAndThen(float dt, Vector2 point)
-    {
-        _purgeTimer += dt;
-        if (_purgeTimer < islandPurgeInterval)
-            return;
-
-        _purgeTimer = 0f;
-        Purge(point);
     }
 
     private void Purge(Vector2 rewardScreenPos)
@@ -118,7 +71,7 @@ public partial class DirtManager
         if (_dissolve is null && SpongeSelected(out var sponge))
         {
             var centre = ScreenToCell(DebugPointer ?? DebugHoverPointer ?? Pointer.Position);
-            ring = new Vector4(centre, SpongeRadiusCells(sponge), _brushing ? 1f : rangeRingHoverAlpha);
+            ring = _stroke.Ring(centre, SpongeRadiusCells(sponge), rangeRingHoverAlpha);
         }
 
         _material?.Set("_Brush", ring);
