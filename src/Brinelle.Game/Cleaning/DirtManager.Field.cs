@@ -3,9 +3,6 @@ namespace Brinelle.Game.Cleaning;
 // Keeping a grime field that fits the overlay, the aquarium and the saved percentage.
 public partial class DirtManager
 {
-    private const float ReferenceWidth = 1920f;
-    private const float ReferenceHeight = 1080f;
-    private const float SmallestOverlay = 8f;
     private const float NonePending = -1f;
 
     /// <summary>Overlay units for each cell.</summary>
@@ -40,8 +37,8 @@ public partial class DirtManager
     /// <summary>Null until there is dirt or a sponge to show.</summary>
     public DirtField? Field => this._field;
 
-    private float CellSize => Math.Max(pixelSize, 1);
-    private float DiscCells => MathF.PI * _brushRadiusCells * _brushRadiusCells;
+    private float CellSize => GlassGrid.CellSize(pixelSize);
+    private float DiscCells => GlassGrid.DiscCells(_brushRadiusCells);
 
     /// <summary>Building a field takes a moment, which a clean aquarium is spared.</summary>
     private bool NeedsField => Field is not null || HasDirt || SpongeSelected(out _);
@@ -60,12 +57,9 @@ public partial class DirtManager
     private bool EnsureField()
     {
         EnsureView();
-        var size = _rectTransform.Size;
-        if (_material is null || _legacyLook || size.X < SmallestOverlay || size.Y < SmallestOverlay)
+        if (_material is null || _legacyLook || !GlassGrid.TryFit(_rectTransform.Size, pixelSize, out var width, out var height))
             return false;
 
-        var width = Maths.CeilToInt(size.X / CellSize);
-        var height = Maths.CeilToInt(size.Y / CellSize);
         if (_field is not null && _field.Width == width && _field.Height == height)
             return true;
 
@@ -82,9 +76,7 @@ public partial class DirtManager
 
     private DirtField BuildField(int width, int height)
     {
-        // The sponge keeps its share of the overlay, whatever the overlay's size.
-        var referenceCells = ReferenceWidth / CellSize * (ReferenceHeight / CellSize);
-        var radius = _brushRadiusCells = MathF.Max(1f, MathF.Sqrt(width * height / referenceCells) * brushRadius / CellSize);
+        var radius = _brushRadiusCells = GlassGrid.BrushRadiusCells(width, height, pixelSize, brushRadius);
         var feather = new DirtField.Feather(
             featherMargin * radius, featherCorner * radius, featherRagged * radius, featherBand * radius);
         var blobs = new DirtField.Blobs(
@@ -110,7 +102,7 @@ public partial class DirtManager
 
         var target = _pendingCoverage;
         _pendingCoverage = NonePending;
-        if (SavedValueFor(target * Percent) != SavedValueFor(_field.Coverage * Percent))
+        if (DirtinessRules.Regrows(target, _field.Coverage))
             _field.SetCoverage(target);
         _field.Upload();
     }
@@ -121,7 +113,7 @@ public partial class DirtManager
             return;
 
         // The last faint remains go at once. Clearing also forgets the wipes, which would keep the glass from fouling again.
-        if (_dissolve is null && _field.VisibleDirt <= finishFraction * DiscCells)
+        if (_dissolve is null && GlassGrid.LooksClean(_field.VisibleDirt, finishFraction, _brushRadiusCells))
             _field.Clear(flash: true);
         SetCleanedDirtiness(_field.Coverage * Percent);
     }

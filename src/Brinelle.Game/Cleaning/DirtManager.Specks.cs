@@ -9,7 +9,6 @@ public partial class DirtManager
     public const float LegacyCleanPower = 80f;
 
     private const string DefaultSpeckPath = "templates/Prefabs/DirtSpeck.json";
-    private const float TraceOfDirt = 0.1f;
 
     /// <summary>A speck's size by the share of its dirt that is left.</summary>
     public static readonly Curve LegacyCleanCurve = Curve.Linear(0f, 0.5f, 1f, 1f);
@@ -26,7 +25,7 @@ public partial class DirtManager
     private void LoadSpecks()
     {
         EnsureView();
-        var target = Maths.RoundToInt(_totalDirtiness * LegacyMaxSpecks / Percent);
+        var target = DirtinessRules.SpecksFor(_totalDirtiness, LegacyMaxSpecks);
         if (target > _dirtSpecks.Count)
             GenerateSpecks(target - _dirtSpecks.Count);
         else
@@ -60,8 +59,8 @@ public partial class DirtManager
 
     private void SyncSpecks()
     {
-        var dirtiness = _dirtSpecks.Sum(speck => speck.speckDirtPercentageRemaining) / LegacyMaxSpecks;
-        SetCleanedDirtiness(dirtiness > TraceOfDirt ? dirtiness : 0f);
+        var dirtLeft = _dirtSpecks.Sum(speck => speck.speckDirtPercentageRemaining);
+        SetCleanedDirtiness(DirtinessRules.LeftBySpecks(dirtLeft, LegacyMaxSpecks));
     }
 
     private void ClearSpecks() => RemoveSpecksBeyond(0);

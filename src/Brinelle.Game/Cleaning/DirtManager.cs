@@ -12,11 +12,7 @@ namespace Brinelle.Game.Cleaning;
 /// </summary>
 public partial class DirtManager : Component
 {
-    /// <summary>A film younger than this isn't shown, so that a cleaned tank stays clean for a while.</summary>
-    private const float HiddenFoulingMinutes = 30f;
-
-    private const int SeedWithoutId = 1337;
-    private const float Percent = 100f;
+    private const float Percent = DirtinessRules.Percent;
 
     public float minutesUntilFullDirt = 1440f;
 
@@ -44,24 +40,16 @@ public partial class DirtManager : Component
 
     public bool HasDirt => _totalDirtiness > 0f;
     public float MinutesUntilFullDirt => minutesUntilFullDirt;
-    public float HiddenBelowPercent => HiddenFoulingMinutes / MathF.Max(minutesUntilFullDirt, 1f) * Percent;
+    public float HiddenBelowPercent => DirtinessRules.HiddenBelowPercent(minutesUntilFullDirt);
 
     private static Aquarium? ShownAquarium =>
         GameController.Instance.OrNull()?.selectedAquarium is { data: not null } shown ? shown : null;
 
     /// <summary>The whole percentage that is saved: anything more than a trace rounds up.</summary>
-    public static int SavedValueFor(float dirtiness) =>
-        Maths.Clamp(Maths.CeilToInt(dirtiness - 0.05f), 0, AquariumData.MaxDirtiness);
+    public static int SavedValueFor(float dirtiness) => DirtinessRules.SavedValueFor(dirtiness);
 
     /// <summary>Each aquarium always fouls in its own pattern.</summary>
-    public static int SeedFor(Aquarium aquarium)
-    {
-        if (string.IsNullOrEmpty(aquarium.data.idString))
-            return SeedWithoutId;
-
-        var seed = aquarium.data.idString.Aggregate(23, (hash, unit) => hash * 31 + unit);
-        return seed == 0 ? 1 : seed;
-    }
+    public static int SeedFor(Aquarium aquarium) => DirtinessRules.SeedFor(aquarium.data.idString);
 
     public void Init()
     {
@@ -84,8 +72,8 @@ public partial class DirtManager : Component
             return;
 
         StopDissolve();
-        var saved = Maths.Clamp(aquarium.data.Dirtiness.CurrentValue, 0f, Percent);
-        _totalDirtiness = saved >= HiddenBelowPercent || (isSameAquarium && HasDirt) ? saved : 0f;
+        var saved = aquarium.data.Dirtiness.CurrentValue;
+        _totalDirtiness = DirtinessRules.ShownOnLoad(saved, HiddenBelowPercent, showsDirtAlready: isSameAquarium && HasDirt);
         if (!isSameAquarium)
             ClearSpecks();
 
@@ -165,13 +153,13 @@ public partial class DirtManager : Component
     /// <summary>Takes over what cleaning has left, in either look.</summary>
     private void SetCleanedDirtiness(float dirtiness)
     {
-        var before = _totalDirtiness;
+        var step = DirtinessRules.Cleaned(_totalDirtiness, dirtiness);
         _totalDirtiness = dirtiness;
-        if (SavedValueFor(dirtiness) != SavedValueFor(before))
+        if (step.WritesRecord)
             UpdateAquarium();
 
         AdjustPostProcessEffects();
-        if (HasDirt || before <= 0f)
+        if (!step.BecameClean)
             return;
 
         _rewardProgress = 0f;
@@ -185,7 +173,7 @@ public partial class DirtManager : Component
             return;
 
         var value = SavedValueFor(_totalDirtiness);
-        if (value == 0 && aquarium.data.Dirtiness.CurrentValue > 0)
+        if (DirtinessRules.StartsCleanHold(value, aquarium.data.Dirtiness.CurrentValue))
             aquarium.cleanHoldUntil = GameClock.Now.AddMinutes(Aquarium.CleanHoldMinutes);
 
         aquarium.data.Dirtiness.CurrentValue = value;
