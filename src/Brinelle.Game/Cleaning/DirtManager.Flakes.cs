@@ -3,13 +3,8 @@ namespace Brinelle.Game.Cleaning;
 // The crumbs of grime that fly off the sponge. Lengths are overlay units.
 public partial class DirtManager
 {
-    private const float FlakeGravity = 900f;
-    private const float FlakeDamping = 2.5f;
-    private const float FlakeScatter = 140f;
-    private const float FlakeLift = 60f;
     private const float LargeFlakeChance = 0.25f;
     private const float BrownFlakeChance = 0.15f;
-    private const float FlakeFadeSteps = 4f;
 
     public int flakePool = 48;
     public float cellsPerFlake = 40f;
@@ -20,8 +15,8 @@ public partial class DirtManager
 
     private void SpawnFlakes(float removedCells, Vector2 atCell, Vector2 strokeDir, float radius)
     {
-        var back = strokeDir.LengthSquared() > 0.01f ? -strokeDir : Vector2.UnitY;
-        _flakeBudget += removedCells / MathF.Max(cellsPerFlake, 1f);
+        var back = FlakeFlight.BackFrom(strokeDir);
+        _flakeBudget += FlakeFlight.Owed(removedCells, cellsPerFlake);
         while (_flakeBudget >= 1f)
         {
             _flakeBudget--;
@@ -35,7 +30,7 @@ public partial class DirtManager
     private void Throw(Flake flake, Vector2 fromCell, Vector2 direction)
     {
         flake.pos = CellToLocal(fromCell.X, fromCell.Y);
-        flake.vel = direction * Rng.Range(60f, 220f) + Rng.InsideUnitCircle * FlakeScatter + Vector2.UnitY * FlakeLift;
+        flake.vel = FlakeFlight.LaunchVelocity(direction, Rng.Range(60f, 220f), Rng.InsideUnitCircle);
         flake.life = flake.maxLife = Rng.Range(0.35f, 0.75f);
         flake.size = (int)CellSize * (Rng.Value < LargeFlakeChance ? 2 : 1);
         flake.color = Rng.Value < BrownFlakeChance ? speckColor : Rng.Value < 0.5f ? algaeColor : crustColor;
@@ -57,8 +52,8 @@ public partial class DirtManager
 
     private void PlaceFlake(Flake flake)
     {
-        flake.rect.Position = Vector2.Round(flake.pos / CellSize) * CellSize;
-        flake.image.Color = flake.color.WithAlpha(MathF.Ceiling(flake.life / flake.maxLife * FlakeFadeSteps) / FlakeFadeSteps);
+        flake.rect.Position = FlakeFlight.Snap(flake.pos, CellSize);
+        flake.image.Color = flake.color.WithAlpha(FlakeFlight.Alpha(flake.life, flake.maxLife));
     }
 
     private void TickFlakes(float dt)
@@ -70,8 +65,7 @@ public partial class DirtManager
 
             flake.life -= dt;
             flake.rect.Owner.SetActive(flake.life > 0f);
-            flake.vel = (flake.vel - Vector2.UnitY * FlakeGravity * dt) * (1f - FlakeDamping * dt);
-            flake.pos += flake.vel * dt;
+            FlakeFlight.Fly(ref flake.pos, ref flake.vel, dt);
             PlaceFlake(flake);
         }
     }
