@@ -15,7 +15,6 @@ public partial class CrabBehaviour
     private const float MinJumpSeconds = 1.2f;
     private const float MaxJumpPitch = 25f;
     private const float PitchLookAhead = 0.03f;
-    private const float LandingBegins = 0.7f;
     private const float MinRoamDistance = 2f;
     private const float MaxRoamDistance = 10f;
 
@@ -30,11 +29,7 @@ public partial class CrabBehaviour
     private float _nextRelocationAt;
 
     /// <summary>The curve of a jump: eased from one end to the other, under a hump of height <paramref name="arc"/>.</summary>
-    public static Vector3 JumpPoint(Vector3 from, Vector3 to, float arc, float t) =>
-        Vector3.Lerp(from, to, Maths.SmoothStep(0, 1, t)) + Vector3.Up * (4 * arc * t * (1 - t));
-
-    /// <summary>How far the body has turned to meet the slope that it will land on.</summary>
-    internal static float LandingShare(float progress) => Maths.InverseLerp(LandingBegins, 1, progress);
+    public static Vector3 JumpPoint(Vector3 from, Vector3 to, float arc, float t) => JumpArc.PointAt(from, to, arc, t);
 
     private bool TryStartJump(Vector3 destination, Vector3 normal, bool elevated, bool roaming)
     {
@@ -75,7 +70,7 @@ public partial class CrabBehaviour
 
         float pitch = -MathF.Atan2(ahead.Y, ahead.XZ.Length()) * Maths.RadiansToDegrees;
         Quaternion flying = Quaternion.Euler(Maths.Clamp(pitch, -MaxJumpPitch, MaxJumpPitch), 0, 0);
-        float settling = Maths.SmoothStep(0, 1, LandingShare(_jumpProgress));
+        float settling = Maths.SmoothStep(0, 1, JumpArc.LandingShare(_jumpProgress));
         fish!.modelParent.LocalRotation = Quaternion.SlerpClamped(flying, TiltFor(_jumpNormal), settling);
         Owner.Position = point;
         if (_jumpProgress >= 1)

@@ -3,11 +3,6 @@ namespace Brinelle.Game.Creatures.Crabs;
 // Whether a walker's body, taken as a box one step above its feet, fits where it wants to stand, walk or jump.
 public static partial class CrabHabitat
 {
-    private const int JumpSamples = 12;
-
-    /// <summary>A walker that a decoration was set down on has this many samples of its jump to get out of it.</summary>
-    private const int EscapeSamples = 3;
-
     private static readonly Collider[] Overlaps = new Collider[32];
 
     /// <param name="solidOnly">Only climbable decorations are in the way, as for a jump, which brushes through plants.</param>
@@ -23,28 +18,17 @@ public static partial class CrabHabitat
         return HitsMiss(solidOnly ? SolidSurfaces : Surfaces, count);
     }
 
-    public static bool ClearJump(Vector3 from, Vector3 to, Vector3 landingNormal, float reach, float arc)
-    {
-        bool blockedStart = !ClearLanding(from, reach);
-        Vector3 previous = from;
-        for (int i = 1; i <= JumpSamples; i++)
-        {
-            float progress = (float)i / JumpSamples;
-            Vector3 point = CrabBehaviour.JumpPoint(from, to, arc, progress);
-            Vector3 normal = Vector3.Slerp(Vector3.Up, landingNormal, CrabBehaviour.LandingShare(progress));
-            bool isEscaping = blockedStart && i <= EscapeSamples;
-            if (!isEscaping && !ClearWalk(previous, point, reach, normal, solidOnly: true))
-                return false;
-
-            blockedStart = blockedStart && !ClearStanding(point, reach, SlopeOf(normal));
-            previous = point;
-        }
-
-        return true;
-    }
+    public static bool ClearJump(Vector3 from, Vector3 to, Vector3 landingNormal, float reach, float arc) =>
+        JumpArc.IsClear(from, to, landingNormal, reach, arc, PassesOnJump, FitsOnJump);
 
     /// <summary>Whether a walker's body is in a decoration, as when one has been set down on it.</summary>
     public static bool IsBuried(Vector3 feet, float reach) => !BodyFits(feet, reach, Quaternion.Identity);
+
+    /// <summary>A jump brushes through plants: only climbable decorations are in its way.</summary>
+    private static bool PassesOnJump(Vector3 from, Vector3 to, Vector3 normal, float reach) =>
+        ClearWalk(from, to, reach, normal, solidOnly: true);
+
+    private static bool FitsOnJump(Vector3 feet, Vector3 normal, float reach) => ClearStanding(feet, reach, SlopeOf(normal));
 
     private static Quaternion SlopeOf(Vector3 normal) => Quaternion.FromToRotation(Vector3.Up, normal);
 
