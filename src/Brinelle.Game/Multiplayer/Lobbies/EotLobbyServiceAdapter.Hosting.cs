@@ -54,11 +54,7 @@ public sealed partial class EotLobbyServiceAdapter
     }
 
     private static LobbyAttribute[] ChosenAttributes() =>
-    [
-        new(NameKey, PlayerIdentityService.GetPlayerName() is { Length: > 0 } name ? name : "Player"),
-        new(IconKey, FishingPanel.iconName ?? ""),
-        new(MapKey, FishingPanel.LobbySelectedMap.ToString()),
-    ];
+        LobbyListing.Attributes(PlayerIdentityService.GetPlayerName(), FishingPanel.iconName, FishingPanel.LobbySelectedMap);
 
     private void BeginHosting(Action<LobbyInfo?>? onFinish)
     {
@@ -66,10 +62,11 @@ public sealed partial class EotLobbyServiceAdapter
         if (info is not null)
             VividadIraLog.Mark(HostLabel, $"lobby created id={info.Id} owner={info.OwnerId}");
 
-        EnterLobby(info, LobbyPlatform.LocalUserId);
-        onFinish?.Invoke(info);
-        VividadIraLog.EndTimer(HostLabel);
-        StartAsHostWhenFishingLoaded();
+        Move(LobbyTripEvent.Hosted, LobbyPlatform.LocalUserId, info, answer: () =>
+        {
+            onFinish?.Invoke(info);
+            VividadIraLog.EndTimer(HostLabel);
+        });
     }
 
     private void StartHosting()

@@ -83,44 +83,23 @@ public sealed partial class EotLobbyServiceAdapter
     }
 
     /// <summary>A failed join used to end in nothing but a sound, which a player without one never hears.</summary>
-    private static void ExplainFailedJoin(LobbyResult result)
-    {
-        var key = result switch
-        {
-            LobbyResult.NotFound => "ui_join_nosuchtrip",
-            LobbyResult.LobbyFull => "ui_join_full",
-            LobbyResult.NoConnection => "ui_join_unreachable",
-            LobbyResult.TooManyRequests => "ui_join_toomany",
-            _ => "ui_join_failed",
-        };
-        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(key));
-    }
+    private static void ExplainFailedJoin(LobbyResult result) => PanelManager.Instance.OrNull()
+        ?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(JoinRefusal.TextKey(result)));
 
     private void ConnectToHost(Action<bool>? onFinish)
     {
         var host = GetAttribute(_eosLobby.ConnectedLobbyDetails, EOSLobby.hostAddressKey);
-        if (string.IsNullOrWhiteSpace(host))
+        Move(LobbyTripEvent.Joined, host, ToLobbyInfo(_eosLobby.ConnectedLobbyDetails), Connected, Refused);
+
+        void Connected()
         {
-            _eosLobby.LeaveLobby();
-            FailJoin("host_address attribute missing/empty; cannot connect client", onFinish, LobbyResult.InvalidParameters);
-            return;
+            VividadIraLog.Mark(JoinLabel, "resolved hostAddress=" + host);
+            onFinish?.Invoke(true);
+            VividadIraLog.EndTimer(JoinLabel);
         }
 
-        VividadIraLog.Mark(JoinLabel, "resolved hostAddress=" + host);
-        EnterLobby(ToLobbyInfo(_eosLobby.ConnectedLobbyDetails), host);
-        onFinish?.Invoke(true);
-        VividadIraLog.EndTimer(JoinLabel);
-        StartAsClientWhenFishingLoaded(host);
-    }
-
-    private void EnterLobby(LobbyInfo? info, string? hostAddress)
-    {
-        ApplyLobbyInfoToFishingPanel(info);
-        _hasNotifiedLeft = false;
-        _currentHostAddress = hostAddress;
-        CustomNetworkManager.migrationInProgress = true;
-        EnsureNetworkEventSubscription();
-        OnJoined?.Invoke(info);
+        void Refused() =>
+            FailJoin("host_address attribute missing/empty; cannot connect client", onFinish, LobbyResult.InvalidParameters);
     }
 
     private void StartTrip()

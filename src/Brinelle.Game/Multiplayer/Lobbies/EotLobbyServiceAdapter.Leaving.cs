@@ -9,20 +9,17 @@ public sealed partial class EotLobbyServiceAdapter
 
     public void LeaveLobby(Action<bool>? onFinish = null)
     {
-        VividadIraLog.Log(LeaveLabel, $"called (isOwner={_eosLobby.IsLobbyOwner()}, isMigrating={_isMigrating})");
-        CancelMigration();
-        StopWatchingLoad();
-        _currentHostAddress = null;
-        CustomNetworkManager.migrationInProgress = false;
+        VividadIraLog.Log(LeaveLabel, $"called (isOwner={_eosLobby.IsLobbyOwner()}, isMigrating={_state.Migrating})");
         ReportLeaving(onFinish);
-        if (!_eosLobby.ConnectedToLobby || !_eosLobby.IsLobbyOwner() || !TryGetFirstOtherMember(out var heir))
+        if (_eosLobby.ConnectedToLobby && _eosLobby.IsLobbyOwner() && TryGetFirstOtherMember(out var heir))
         {
-            _eosLobby.LeaveLobby();
-            return;
+            VividadIraLog.Log(LeaveLabel, $"promoting {heir} before leaving");
+            Move(LobbyTripEvent.LeaveAskedWithHeir, heir);
         }
-
-        VividadIraLog.Log(LeaveLabel, $"promoting {heir} before leaving");
-        _eosLobby.PromoteMember(heir, LeaveAfterPromotion);
+        else
+        {
+            Move(LobbyTripEvent.LeaveAsked);
+        }
     }
 
     public bool TryGetFirstOtherMember([NotNullWhen(true)] out string? target)
@@ -69,26 +66,16 @@ public sealed partial class EotLobbyServiceAdapter
     private void LeaveAfterPromotion(bool promoted)
     {
         if (promoted)
-        {
             VividadIraLog.Log(LeaveLabel, "promotion succeeded, leaving as member");
-            _eosLobby.SetIsLobbyOwner(false);
-        }
         else
-        {
             VividadIraLog.Warn(LeaveLabel, "PromoteMember failed; falling back to destroying lobby");
-        }
 
-        _eosLobby.LeaveLobby();
+        Move(promoted ? LobbyTripEvent.HeirPromoted : LobbyTripEvent.HeirNotPromoted);
     }
 
     private void HandleLeft()
     {
         VividadIraLog.Log("EOS.Leave", "lobby left");
-        CustomNetworkManager.migrationInProgress = false;
-        if (_hasNotifiedLeft)
-            return;
-
-        _hasNotifiedLeft = true;
-        OnLeft?.Invoke();
+        Move(LobbyTripEvent.Left);
     }
 }

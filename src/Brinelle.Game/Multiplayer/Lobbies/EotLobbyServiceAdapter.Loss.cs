@@ -1,6 +1,4 @@
 using Brinelle.Game.Fishing;
-using Brinelle.Game.Hud;
-using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Multiplayer;
 
@@ -15,13 +13,10 @@ public sealed partial class EotLobbyServiceAdapter
     /// </summary>
     private void HandleServiceLost()
     {
-        if (SceneController.Instance.OrNull() is not { isFishing: true, isSinglePlayer: false } trip)
-            return;
+        var onTrip = SceneController.Instance.OrNull() is { isFishing: true, isSinglePlayer: false };
+        if (onTrip)
+            VividadIraLog.Warn("EOS.Lost", $"the lobby service has gone; ending the trip (isOwner={_eosLobby.IsLobbyOwner()})");
 
-        VividadIraLog.Warn("EOS.Lost", $"the lobby service has gone; ending the trip (isOwner={_eosLobby.IsLobbyOwner()})");
-        CancelMigration();
-        CustomNetworkManager.migrationInProgress = false;
-        trip.StopFishing();
-        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(ServiceLostKey));
+        Move(onTrip ? LobbyTripEvent.ServiceLostOnTrip : LobbyTripEvent.ServiceLostAshore);
     }
 }

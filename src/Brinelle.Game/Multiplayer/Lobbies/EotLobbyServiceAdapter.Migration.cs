@@ -11,7 +11,6 @@ public sealed partial class EotLobbyServiceAdapter
     private const string MigrationLabel = "EOS.Migration";
     private const string WindowLabel = "EOS.Migration.Window";
 
-    private bool _isMigrating;
     private Routine? _watchdog;
     private Routine? _activeMigrationRoutine;
 
@@ -34,43 +33,30 @@ public sealed partial class EotLobbyServiceAdapter
         _activeMigrationRoutine = _eosLobby.StartRoutine(routine);
     }
 
-    private void BeginMigration()
-    {
-        EnsureNetworkEventSubscription();
-        ShowChangingHostUI(true);
-        if (_isMigrating)
-        {
-            VividadIraLog.Log(MigrationLabel, "BeginMigration called while already migrating (no-op)");
-            return;
-        }
+    private void BeginMigration() => Move(LobbyTripEvent.MigrationBegan);
 
+    private void ArmWatchdog()
+    {
         VividadIraLog.StartTimer(WindowLabel);
         VividadIraLog.Log(
             MigrationLabel,
-            $"BEGIN (watchdog armed for {MigrationDeadline}s, currentHostAddress={_currentHostAddress ?? Absent})");
-        _isMigrating = true;
+            $"BEGIN (watchdog armed for {MigrationDeadline}s, currentHostAddress={_state.HostAddress ?? Absent})");
         _watchdog?.Stop();
         _watchdog = _eosLobby.StartRoutine(MigrationWatchdog());
     }
 
-    private void EndMigration(bool success)
+    private void EndMigration(bool success, bool wasMigrating)
     {
-        var wasMigrating = _isMigrating;
         VividadIraLog.Log(
             MigrationLabel,
-            $"END success={success} wasMigrating={wasMigrating} currentHostAddress={_currentHostAddress ?? Absent}");
+            $"END success={success} wasMigrating={wasMigrating} currentHostAddress={_state.HostAddress ?? Absent}");
         StopMigrating();
         VividadIraLog.EndTimer(WindowLabel, $"success={success}");
-        if (!wasMigrating || success)
-            return;
-
-        CustomNetworkManager.migrationInProgress = false;
-        SceneController.Instance.OrNull()?.StopFishing();
     }
 
     private void CancelMigration()
     {
-        if (!_isMigrating && _watchdog is null && _activeMigrationRoutine is null)
+        if (_watchdog is null && _activeMigrationRoutine is null)
             return;
 
         VividadIraLog.Log(MigrationLabel, "cancelled");
@@ -79,7 +65,6 @@ public sealed partial class EotLobbyServiceAdapter
 
     private void StopMigrating()
     {
-        _isMigrating = false;
         _watchdog?.Stop();
         _watchdog = null;
         _activeMigrationRoutine?.Stop();
@@ -90,11 +75,7 @@ public sealed partial class EotLobbyServiceAdapter
     private IEnumerator MigrationWatchdog()
     {
         yield return Wait.Seconds(MigrationDeadline);
-        if (!_isMigrating)
-            yield break;
-
-        VividadIraLog.Err(MigrationLabel, $"watchdog timeout after {MigrationDeadline}s — leaving lobby");
-        EndMigration(success: false);
+        Move(LobbyTripEvent.WatchdogExpired);
     }
 
     private IEnumerator BecomeNewHostRoutine()
@@ -118,7 +99,7 @@ public sealed partial class EotLobbyServiceAdapter
         if (!LobbyPlatform.IsInitialized || !_eosLobby.ConnectedToLobby)
         {
             VividadIraLog.Err(Label, "promoted, but the lobby is gone; nobody could find this host");
-            EndMigration(success: false);
+            Move(LobbyTripEvent.MigrationFailed);
             yield break;
         }
 
@@ -136,11 +117,11 @@ public sealed partial class EotLobbyServiceAdapter
     private string PublishSelfAsHost()
     {
         var name = PlayerIdentityService.GetPlayerName();
-        _currentHostAddress = LobbyPlatform.LocalUserId;
-        foreach (var attribute in HostSuccession.Publication(_currentHostAddress, name))
+        Move(LobbyTripEvent.HostingResumed, LobbyPlatform.LocalUserId);
+        foreach (var attribute in HostSuccession.Publication(_state.HostAddress, name))
             _eosLobby.UpdateAttribute(attribute);
 
-        return $"published host_address={_currentHostAddress}, lobby_name={name}";
+        return $"published host_address={_state.HostAddress}, lobby_name={name}";
     }
 
     private IEnumerator ReconnectAsClientRoutine(string newHost)
@@ -151,7 +132,7 @@ public sealed partial class EotLobbyServiceAdapter
         if (Session.Current is not { Client: var client } session)
         {
             VividadIraLog.Err(Label, "NetworkManager.singleton is null");
-            EndMigration(success: false);
+            Move(LobbyTripEvent.MigrationFailed);
             yield break;
         }
 
@@ -192,5 +173,5 @@ public sealed partial class EotLobbyServiceAdapter
         yield return Wait.Seconds(HostSuccession.RetryPauseSeconds);
     }
 
-    private bool IsStillWaitingFor(SessionClient client) => _isMigrating && !client.IsConnected;
+    private bool IsStillWaitingFor(SessionClient client) => _state.Migrating && !client.IsConnected;
 }

@@ -4,8 +4,8 @@ namespace Brinelle.Game.Multiplayer;
 public sealed partial class EotLobbyServiceAdapter
 {
     private const string Absent = "<null>";
+    private const string AttributeLabel = "EOS.AttrUpdate";
 
-    private string? _currentHostAddress;
     private bool _networkEventsSubscribed;
 
     private void EnsureNetworkEventSubscription()
@@ -20,25 +20,18 @@ public sealed partial class EotLobbyServiceAdapter
 
     private void HandleClientDisconnected()
     {
-        var mayMigrate = CustomNetworkManager.migrationInProgress;
+        var inLobby = _eosLobby.ConnectedToLobby;
         VividadIraLog.Log(
-            "EOS.Net", $"client disconnected (migrationInProgress={mayMigrate}, connectedToLobby={_eosLobby.ConnectedToLobby})");
-        if (mayMigrate && _eosLobby.ConnectedToLobby)
-            BeginMigration();
+            "EOS.Net",
+            $"client disconnected (migrationInProgress={CustomNetworkManager.migrationInProgress}, connectedToLobby={inLobby})");
+        Move(inLobby ? LobbyTripEvent.ClientDisconnected : LobbyTripEvent.ClientDisconnectedOutsideLobby);
     }
 
     private void HandleClientConnected()
     {
-        VividadIraLog.Log("EOS.Net", $"client connected (isMigrating={_isMigrating})");
-        if (!_isMigrating)
-            return;
-
-        // A host that nobody can find is no host: without its lobby the others have no way to it.
+        VividadIraLog.Log("EOS.Net", $"client connected (isMigrating={_state.Migrating})");
         var hasLobby = LobbyPlatform.IsInitialized && _eosLobby.ConnectedToLobby;
-        if (!hasLobby)
-            VividadIraLog.Err(MigrationLabel, "connected, but the lobby is gone");
-
-        EndMigration(success: hasLobby);
+        Move(hasLobby ? LobbyTripEvent.ClientConnected : LobbyTripEvent.ClientConnectedWithoutLobby);
     }
 
     private void HandleLobbyMemberStatus(MemberNotice notice)
@@ -66,17 +59,13 @@ public sealed partial class EotLobbyServiceAdapter
                 VividadIraLog.Warn(Label, "Promoted ignored: lobbyId mismatch");
                 break;
             default:
-                AcceptPromotion();
+                Move(LobbyTripEvent.PromotedHere);
                 break;
         }
     }
 
     private void AcceptPromotion()
     {
-        // Somebody on their way out must not start hosting at home. As they leave, the service promotes the next.
-        if (!CustomNetworkManager.migrationInProgress)
-            return;
-
         VividadIraLog.Log(MigrationLabel, "we were promoted to host");
         _eosLobby.SetIsLobbyOwner(true);
         StartMigrationRoutine(BecomeNewHostRoutine());
@@ -84,31 +73,15 @@ public sealed partial class EotLobbyServiceAdapter
 
     private void HandleLobbyAttributeUpdate(string lobbyId)
     {
-        const string Label = "EOS.AttrUpdate";
         if (lobbyId != _eosLobby.GetCurrentLobbyId())
         {
-            VividadIraLog.Log(Label, $"ignored: cb.LobbyId={lobbyId} != currentLobbyId={_eosLobby.GetCurrentLobbyId()}");
+            VividadIraLog.Log(AttributeLabel, $"ignored: cb.LobbyId={lobbyId} != currentLobbyId={_eosLobby.GetCurrentLobbyId()}");
             return;
         }
 
         var address = GetAttribute(_eosLobby.ConnectedLobbyDetails, EOSLobby.hostAddressKey);
-        var previous = _currentHostAddress;
-        VividadIraLog.Log(Label, $"lobbyId={lobbyId} hostAddress={address ?? Absent} "
-            + $"currentHostAddress={previous ?? Absent} isMigrating={_isMigrating}");
-        if (string.IsNullOrWhiteSpace(address) || address == previous)
-            return;
-
-        _currentHostAddress = address;
-        if (string.IsNullOrEmpty(previous))
-        {
-            VividadIraLog.Log(Label, "initial host latch (race): " + address);
-            return;
-        }
-
-        VividadIraLog.Log(Label, $"host changed: {previous} -> {address}");
-        if (address == LobbyPlatform.LocalUserId)
-            VividadIraLog.Log(MigrationLabel, "new host is us — BecomeNewHost already running");
-        else
-            StartMigrationRoutine(ReconnectAsClientRoutine(address));
+        VividadIraLog.Log(AttributeLabel, $"lobbyId={lobbyId} hostAddress={address ?? Absent} "
+            + $"currentHostAddress={_state.HostAddress ?? Absent} isMigrating={_state.Migrating}");
+        Move(address == LobbyPlatform.LocalUserId ? LobbyTripEvent.OwnAddressSeen : LobbyTripEvent.HostAddressSeen, address);
     }
 }

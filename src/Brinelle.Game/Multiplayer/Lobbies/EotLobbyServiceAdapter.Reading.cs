@@ -6,12 +6,6 @@ namespace Brinelle.Game.Multiplayer;
 // Turns the service's view of a lobby into the game's.
 public sealed partial class EotLobbyServiceAdapter
 {
-    /// <summary>The lobby's name in the list: its host's.</summary>
-    public const string NameKey = "lobby_name";
-
-    private const string IconKey = "icon";
-    private const string MapKey = "map";
-
     /// <summary>Any kind of value as text; null when the attribute is absent or empty.</summary>
     public static string? GetAttribute(LobbyDetails? details, string key) => details?.Attribute(key) switch
     {
@@ -26,12 +20,12 @@ public sealed partial class EotLobbyServiceAdapter
         ? null
         : new LobbyInfo(
             lobby.Id,
-            GetAttribute(details, NameKey) ?? lobby.Id,
+            GetAttribute(details, LobbyListing.NameKey) ?? lobby.Id,
             lobby.MaxMembers,
             lobby.Members.Count,
             lobby.OwnerId,
-            GetAttribute(details, IconKey),
-            GetAttribute(details, MapKey));
+            GetAttribute(details, LobbyListing.IconKey),
+            GetAttribute(details, LobbyListing.MapKey));
 
     public static void ApplyLobbyInfoToFishingPanel(LobbyInfo? info)
     {

@@ -8,11 +8,9 @@ namespace Brinelle.Game.Multiplayer;
 /// </summary>
 public sealed partial class EotLobbyServiceAdapter : ILobbyService
 {
-    private const int MaxMembers = 64;
     private const uint MaxListed = 50;
 
     private readonly EOSLobby _eosLobby;
-    private bool _hasNotifiedLeft;
 
     public EotLobbyServiceAdapter()
     {
@@ -40,7 +38,7 @@ public sealed partial class EotLobbyServiceAdapter : ILobbyService
 
     public event Action? OnLeft;
 
-    private static int ChosenSize => Math.Clamp(FishingPanel.lobbySize, 1, MaxMembers);
+    private static int ChosenSize => LobbyListing.Size(FishingPanel.lobbySize);
 
     /// <summary>Runs exactly one of the two: now, or when the connection to the service has been made or has failed.</summary>
     public static void EnsureEosReady(Action whenReady, Action onFailed)

@@ -43,5 +43,5 @@ public static class HostSuccession
     /// </summary>
     public static LobbyAttribute[] Publication(string? localId, string? playerName) => string.IsNullOrEmpty(playerName)
         ? [new(EOSLobby.hostAddressKey, localId)]
-        : [new(EOSLobby.hostAddressKey, localId), new(EotLobbyServiceAdapter.NameKey, playerName)];
+        : [new(EOSLobby.hostAddressKey, localId), new(LobbyListing.NameKey, playerName)];
 }
