@@ -6,29 +6,22 @@ namespace Brinelle.Game.Core;
 // The reactions that visitors have left on the shown aquarium.
 public partial class GameController
 {
-    private readonly HashSet<Guid> _reactionFetchesInFlight = [];
-    private Guid _lastShowReactionsAquariumId;
+    private readonly ReactionFetches _reactionFetches = new();
 
     /// <summary>How many reactions the last request brought.</summary>
-    public int newReactionsReceived { get; private set; }
+    public int newReactionsReceived => _reactionFetches.LastReceived;
 
     /// <summary>Shows the aquarium's unclaimed reactions and asks the backend for new ones.</summary>
     public void ShowReactions(Guid aquariumId)
     {
-        _lastShowReactionsAquariumId = aquariumId;
+        var fetch = _reactionFetches.Showing(aquariumId, ServerAuthManager.Instance is { loggedIn: true });
         ReactionManager.Instance.ClearShownReactions();
         foreach (var reaction in ReactionManager.Instance.GetUnclaimedReactions(aquariumId))
             ShowReaction(reaction);
 
-        if (ServerAuthManager.Instance is not { loggedIn: true } || !_reactionFetchesInFlight.Add(aquariumId))
-            return;
-
-        Infrastructure.Instance.ReactionRepository.ConsumeReactions(aquariumId, (success, reactions) =>
-        {
-            _reactionFetchesInFlight.Remove(aquariumId);
-            if (success && reactions is { Count: > 0 })
-                ReceiveReactions(aquariumId, reactions);
-        });
+        if (fetch)
+            Infrastructure.Instance.ReactionRepository.ConsumeReactions(aquariumId, (success, reactions) =>
+                Receive(_reactionFetches.Answered(aquariumId, success, reactions?.Count ?? 0), reactions));
     }
 
     public void HandleTitleScreenDismissed()
@@ -37,14 +30,16 @@ public partial class GameController
             ShowReactions(shown.data.id);
     }
 
-    private void ReceiveReactions(Guid aquariumId, List<JsonToDataConverter.ReactionDTO> reactions)
+    private void Receive(ReactionFetches.Arrival arrival, List<JsonToDataConverter.ReactionDTO>? reactions)
     {
-        ReactionManager.Instance.AddReactionsToLocal(reactions);
-        newReactionsReceived = reactions.Count;
-        if (_lastShowReactionsAquariumId != aquariumId)
+        if (arrival == ReactionFetches.Arrival.Nothing)
             return;
 
-        foreach (var reaction in reactions)
+        ReactionManager.Instance.AddReactionsToLocal(reactions!);
+        if (arrival != ReactionFetches.Arrival.Shown)
+            return;
+
+        foreach (var reaction in reactions!)
         {
             onReceiveReaction?.Invoke();
             ShowReaction(reaction);
