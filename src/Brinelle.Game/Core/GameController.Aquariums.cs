@@ -45,20 +45,21 @@ public partial class GameController
     /// <summary>Buys the aquarium's next capacity level, which is stored with its next save.</summary>
     public void UpgradeAquariumCapacity(AquariumData record)
     {
-        if (AquariumRoster.NextStep(record, aquariumCapacityConfig) is not { } step)
-            return;
-
-        if (!TrySpendMoney(aquariumCapacityConfig.upgrades[step].moneyCost))
+        switch (CapacityPurchase.Buy(record, aquariumCapacityConfig, TrySpendMoney))
         {
-            ShowMessage("ui_oops", "ui_nofundsupgradeaquarium");
-            AudioManager.Play(sounds => sounds.tanks.buyError);
-            return;
+            case CapacityPurchase.Outcome.CannotAfford:
+                ShowMessage("ui_oops", "ui_nofundsupgradeaquarium");
+                AudioManager.Play(sounds => sounds.tanks.buyError);
+                break;
+            case CapacityPurchase.Outcome.Upgraded:
+                onUpgradeAquariumCapacity?.Invoke();
+                AudioManager.Play(sounds => sounds.tanks.upgrade);
+                break;
+            case CapacityPurchase.Outcome.ReachedTop:
+                onUpgradeAquariumCapacity?.Invoke();
+                AudioManager.Play(sounds => sounds.tanks.upgradeMax);
+                break;
         }
-
-        record.capacityLevel = step + 1;
-        onUpgradeAquariumCapacity?.Invoke();
-        var isTop = AquariumRoster.IsAtTop(record, aquariumCapacityConfig);
-        AudioManager.Play(sounds => isTop ? sounds.tanks.upgradeMax : sounds.tanks.upgrade);
     }
 
     public int GetCapacityFromAquariumLevel(int level) => aquariumCapacityConfig.GetCapacityFromLevel(level);
