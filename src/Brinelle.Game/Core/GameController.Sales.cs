@@ -15,16 +15,15 @@ public partial class GameController
     /// <summary>Sells a fish of the shown aquarium, asking first when it is the last one.</summary>
     public void SellFish(Fish fishToSell, Action<bool>? OnFinish = null)
     {
-        if (RefusesSale(fishToSell.FishData) || selectedAquarium is not { } shown)
-        {
-            OnFinish?.Invoke(false);
-            return;
-        }
-
-        if (SaleRules.AsksFirst(shown.instantiatedFish.Count, UserPrefs.SkipConfirmations, Keyboard.IsHeld(Key.LeftShift)))
+        var verdict = SaleRules.OfSelling(
+            RefusalOf(fishToSell.FishData), selectedAquarium?.instantiatedFish.Count, UserPrefs.SkipConfirmations,
+            Keyboard.IsHeld(Key.LeftShift));
+        if (verdict == SaleRules.Verdict.Ask)
             ConfirmSaleOfLastFish(fishToSell, OnFinish);
-        else
+        else if (verdict == SaleRules.Verdict.Sell)
             PerformSale(fishToSell, OnFinish);
+        else
+            Refuse(verdict == SaleRules.Verdict.RefuseOnMarket, OnFinish);
     }
 
     /// <summary>The sale without the question.</summary>
@@ -132,6 +131,13 @@ public partial class GameController
         onFishRemoved?.Invoke(fish.FishData);
         onFishCountChanged?.Invoke();
         fish.Owner.Destroy();
+    }
+
+    private static void Refuse(bool onMarket, Action<bool>? onFinish)
+    {
+        if (onMarket)
+            ExplainFishIsOnMarket();
+        onFinish?.Invoke(false);
     }
 
     private static bool RefusesSale(FishData fish)
