@@ -73,19 +73,10 @@ public partial class GameController
 
     private static void ReportSignIn(SignInResult result)
     {
-        switch (result.Outcome)
-        {
-            case SignInResult.Ending.NoClient:
-                Log.Error("[GoogleAuth] The platform client is missing");
-                break;
-            case SignInResult.Ending.Failed:
-                Log.Error("[GoogleAuth] Exception: " + result.Detail);
-                break;
-            default:
-                Log.Info($"[GoogleAuth] Sign-in ended: succeeded={result.Outcome == SignInResult.Ending.SignedIn}, "
-                    + $"signedIn={result.Authenticated}");
-                break;
-        }
+        if (result.IsFault)
+            Log.Error(result.Report);
+        else
+            Log.Info(result.Report);
     }
 
     private async Task PrimeGoogleIdentityThenStart()
@@ -99,30 +90,10 @@ public partial class GameController
     private async Task SyncCloudThenStartCore()
     {
         if (CloudSaveManager.Instance.Exists())
-            await SyncCloud(CloudSaveManager.Instance);
+            await StartupStages.SyncCloud(CloudSaveManager.Instance);
         else
             Log.Warning("[GC] CloudSaveManager is null, skipping cloud sync");
 
         await StartCoreInitialization();
-    }
-
-    private static async Task SyncCloud(CloudSaveManager cloud)
-    {
-        Log.Warning("[GC] Starting cloud sync...");
-        var synced = MainLoop.FromCallback(done => cloud.SyncOnStartup(_ =>
-        {
-            Log.Warning("[GC] Cloud sync callback fired");
-            done();
-        }));
-
-        if (await MainLoop.Within(CloudSyncTimeoutSeconds, synced))
-        {
-            Log.Warning("[GC] Cloud sync complete");
-            return;
-        }
-
-        Log.Warning($"[GC] Cloud sync timed out after {CloudSyncTimeoutSeconds}s; "
-            + "proceeding on local save (cloud uploads suppressed this session)");
-        cloud.OnStartupSyncTimedOut();
     }
 }

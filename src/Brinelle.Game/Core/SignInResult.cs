@@ -20,4 +20,15 @@ public readonly record struct SignInResult(SignInResult.Ending Outcome, string D
         /// <summary>The client threw; start-up goes on without an account.</summary>
         Failed,
     }
+
+    /// <summary>A sign-in that could not even be tried is worth an error in the log.</summary>
+    public bool IsFault => Outcome is Ending.NoClient or Ending.Failed;
+
+    /// <summary>The line that the log keeps of this end.</summary>
+    public string Report => Outcome switch
+    {
+        Ending.NoClient => "[GoogleAuth] The platform client is missing",
+        Ending.Failed => "[GoogleAuth] Exception: " + Detail,
+        _ => $"[GoogleAuth] Sign-in ended: succeeded={Outcome == Ending.SignedIn}, signedIn={Authenticated}",
+    };
 }

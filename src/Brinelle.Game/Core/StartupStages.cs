@@ -18,8 +18,8 @@ using static Brinelle.Game.Core.StartupSequence;
 namespace Brinelle.Game.Core;
 
 /// <summary>
-/// The last stage of start-up: each stage of the sequence, carried out on the services that it names. It runs once, for
-/// the controller that starts the game.
+/// The stages of start-up, carried out on the services that they name: the cloud save's turn, then every stage of the
+/// sequence. It runs once, for the controller that starts the game.
 /// </summary>
 /// <param name="game">The controller whose catalogues, records and events start-up fills and wires.</param>
 /// <param name="markLoaded">Tells the controller that the game has loaded, just before the first aquarium is shown.</param>
@@ -40,7 +40,32 @@ public sealed class StartupStages(GameController game, Action markLoaded)
     {
         _initStartTime = Time.RealNow;
         Log.Info("[INIT] StartCoreInitialization begin");
-        await StartupSequence.Run(RunStage, (stage, error) => Log.Error($"[INIT] {ListenersOf(stage)} exception: {error}"));
+        await StartupSequence.Run(
+            RunStage, (stage, error) => Log.Error($"[INIT] {ListenersOf(stage)} exception: {error}"));
+    }
+
+    /// <summary>
+    /// The cloud save's turn, before the services come up: at most a bounded wait, after which the local save is played
+    /// and uploads wait until the cloud copy has been read again.
+    /// </summary>
+    public static async Task SyncCloud(CloudSaveManager cloud)
+    {
+        Log.Warning("[GC] Starting cloud sync...");
+        var synced = MainLoop.FromCallback(done => cloud.SyncOnStartup(_ =>
+        {
+            Log.Warning("[GC] Cloud sync callback fired");
+            done();
+        }));
+
+        if (await MainLoop.Within(GameController.CloudSyncTimeoutSeconds, synced))
+        {
+            Log.Warning("[GC] Cloud sync complete");
+            return;
+        }
+
+        Log.Warning($"[GC] Cloud sync timed out after {GameController.CloudSyncTimeoutSeconds}s; "
+            + "proceeding on local save (cloud uploads suppressed this session)");
+        cloud.OnStartupSyncTimedOut();
     }
 
     private Task<Outcome> RunStage(Stage stage) => stage switch
