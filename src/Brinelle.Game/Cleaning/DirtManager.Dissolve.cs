@@ -33,11 +33,11 @@ public partial class DirtManager
             yield return null;
 
         // The window may be resized meanwhile, which replaces the field: it is read anew in each frame.
-        var startGrowth = _field.Growth;
-        for (var elapsed = 0f; elapsed < duration;)
+        var shrinking = new GrimeDissolve(_field.Growth, duration);
+        while (!shrinking.IsDone)
         {
-            elapsed += Time.Delta;
-            ShrinkTo(_field, startGrowth * (1f - DirtNoise.Smooth(Maths.Clamp01(elapsed / duration))));
+            if (shrinking.Advance(_field, Time.Delta) is > 0f and var removed)
+                AccountCleaned(removed, SomeDirtyPoint(_field));
             yield return null;
         }
 
@@ -47,16 +47,8 @@ public partial class DirtManager
         _dissolve = null;
     }
 
-    private void ShrinkTo(DirtField grime, float growth)
-    {
-        var before = grime.Coverage;
-        grime.SetGrowth(growth);
-        if (grime.Coverage >= before)
-            return;
-
-        var rewardPoint = grime.TryGetRandomDirtyCell(out var x, out var y) ? CellToScreen(x, y) : Pointer.Position;
-        AccountCleaned(before - grime.Coverage, rewardPoint);
-    }
+    private Vector2 SomeDirtyPoint(DirtField grime) =>
+        grime.TryGetRandomDirtyCell(out var x, out var y) ? CellToScreen(x, y) : Pointer.Position;
 
     private void StopDissolve()
     {
