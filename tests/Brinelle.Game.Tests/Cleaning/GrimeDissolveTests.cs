@@ -13,9 +13,7 @@ public sealed class GrimeDissolveTests
     [InlineData(12, 0f)]
     public void The_grime_shrinks_back_the_way_it_grew_and_every_frame_tells_what_went(int frames, float growthShare)
     {
-        var field = new DirtField();
-        field.Build(96, 54, 1, 1f, 0.7f, new DirtField.Feather(3, 15, 3, 4), new DirtField.Blobs(14, 4, 11, 31, 2, 5));
-        field.SetCoverage(0.8f);
+        var field = GrimeFixture.Field(coverage: 0.8f);
         var (start, coverage) = (field.Growth, field.Coverage);
         var dissolve = new GrimeDissolve(start, duration: 1f);
 

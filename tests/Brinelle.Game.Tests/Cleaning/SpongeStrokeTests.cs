@@ -55,9 +55,7 @@ public sealed class SpongeStrokeTests
     [Fact]
     public void A_wipe_takes_off_what_the_field_loses_and_the_ring_is_full_only_while_wiping()
     {
-        var field = new DirtField();
-        field.Build(96, 54, 1, 1f, 0.7f, new DirtField.Feather(3, 15, 3, 4), new DirtField.Blobs(14, 4, 11, 31, 2, 5));
-        field.SetCoverage(0.5f);
+        var field = GrimeFixture.Field(coverage: 0.5f);
         field.TryGetRandomDirtyCell(out var x, out var y);
         var (before, stroke) = (field.Coverage, new SpongeStroke());
 
