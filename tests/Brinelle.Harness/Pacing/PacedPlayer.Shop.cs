@@ -143,10 +143,9 @@ public sealed partial class PacedPlayer
         if (FreePlaces > 0 || level >= upgrades.Count || upgrades[level].moneyCost > _game.Coins)
             return;
 
-        var shown = Game.aquariumsData.FindIndex(tank => tank.id == _game.Tank.data.id);
         Press("tanks-button");
         _game.RunUntil(() => UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen);
-        if (_game.FindAll<Element>("tank-upgrade").ElementAtOrDefault(shown) is { } upgrade)
+        if (CardOf(_game.Tank.data)?.TryFind("tank-upgrade") is { IsDisplayed: true } upgrade)
         {
             _game.Click(upgrade);
             _game.Click("tank-upgrade-confirm");
@@ -157,6 +156,14 @@ public sealed partial class PacedPlayer
         if (UITKPanels.Get<AquariumListPanelUITK>()!.IsOpen)
             _game.Click("aquarium-list-close");
         _game.Run(0.3f);
+    }
+
+    // The strip puts each card before the one listed ahead of it, so the cards stand in the list's reverse order.
+    private Element? CardOf(AquariumData tank)
+    {
+        var listed = TankActions.Listed().Records;
+        var place = listed.Count - 1 - listed.FindIndex(each => each.id == tank.id);
+        return _game.FindAll<Element>("tank-art").ElementAtOrDefault(place)?.Parent?.Parent;
     }
 
     // A full tank makes room for a dearer egg by selling its poorest earner; and the side mission asks for one sale.
