@@ -135,12 +135,17 @@ public sealed partial class PacedPlayer
         _game.Run(0.3f);
     }
 
-    // A full tank is widened before the next tank is saved for: a place costs less that way.
+    // A full tank is widened, unless a place in the next tank, once its level is reached, costs less.
     private void Widen()
     {
-        var upgrades = Game.aquariumCapacityConfig.upgrades;
+        var config = Game.aquariumCapacityConfig;
         var level = _game.Tank.data.capacityLevel;
-        if (FreePlaces > 0 || level >= upgrades.Count || upgrades[level].moneyCost > _game.Coins)
+        if (FreePlaces > 0 || level >= config.upgrades.Count || config.upgrades[level].moneyCost > _game.Coins)
+            return;
+
+        var row = config.upgrades[level];
+        var rowPerPlace = row.moneyCost / (double)(row.newCapacity - Game.GetCapacityFromAquariumLevel(level));
+        if (TankReserve() is > 0 and var tank && tank / (double)config.baseCapacity < rowPerPlace)
             return;
 
         Press("tanks-button");
