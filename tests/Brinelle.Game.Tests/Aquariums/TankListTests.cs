@@ -55,14 +55,15 @@ public sealed class TankListTests : IDisposable
     public void Capacity_privacy_and_the_main_tank_are_set_on_the_cards_and_kept()
     {
         var second = StartWithTanks(2)[1].id;
-        SetCoins(499);
+        var widened = _game.Game.aquariumCapacityConfig.upgrades[0];
+        SetCoins(widened.moneyCost - 1);
         Open();
         _game.Click(Part("tank-upgrade", 1));
         _game.Click("tank-upgrade-confirm");
         Dismiss("ui_nofundsupgradeaquarium");
         _game.GiveCoins(1);
         _game.Click("tank-upgrade-confirm");
-        Assert.Equal("1 / 12", Counts[1]);
+        Assert.Equal($"1 / {widened.newCapacity}", Counts[1]);
 
         _game.Click(Part("tank-settings", 1));
         _game.Click("tank-privacy");
@@ -70,7 +71,7 @@ public sealed class TankListTests : IDisposable
         _game.Back();
         Assert.True(List.IsOpen && !_game.Shows("card-settings"));
         _game.Click(Part("tank-favorite", 1));
-        Assert.Equal("1 / 12", Counts[0]);
+        Assert.Equal($"1 / {widened.newCapacity}", Counts[0]);
 
         var shown = _game.Restart().Tank.data;
         Assert.Equal((second, 1, 2), (shown.id, shown.capacityLevel, shown.privacySetting));

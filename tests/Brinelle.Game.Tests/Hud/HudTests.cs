@@ -31,9 +31,11 @@ public sealed class HudTests : IDisposable
         Assert.Equal(("250", "7"), (_game.TextOf("text-money"), _game.TextOf("text-shells")));
         Assert.Equal("Ada", _game.TextOf("text-username"));
         Assert.StartsWith("19:0", _game.TextOf("text-time"));
-        Assert.Equal(("5", true), (_game.TextOf("market-locked-level"), _game.Find("market-button").HasClass("is-level-locked")));
+        var market = _game.Game.minLevelForOnlineMarket;
+        Assert.Equal(($"{market}", true),
+            (_game.TextOf("market-locked-level"), _game.Find("market-button").HasClass("is-level-locked")));
 
-        _game.SetLevel(5);
+        _game.SetLevel(market);
         _game.Step();
         Assert.Equal((false, false), (_game.Shows("market-locked"), _game.Find("market-button").HasClass("is-level-locked")));
 

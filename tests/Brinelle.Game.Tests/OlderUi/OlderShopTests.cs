@@ -19,7 +19,8 @@ public sealed class OlderShopTests : IDisposable
     [Fact]
     public void An_offer_is_bought_until_it_is_sold_out()
     {
-        _game.Start().SetLevel(8);
+        // The third egg is one of those that wait for a level.
+        _game.Start().SetLevel(Shop.shopSections.Find(section => section.sectionName == "Daily")!.itemPool[2].minLevelToUnlock);
         _game.GiveCoins(50_000);
         _game.ClickCanvas("Buttons/Shop");
         _game.Run(0.5f);
