@@ -111,19 +111,14 @@ public sealed partial class SocialManager
         if (PanelManager.Instance.OrNull() is not { } panels)
             return;
 
-        switch (CompetitionEntryVisit.FailureOf(errorKey))
-        {
-            case CompetitionVisitFailure.OfferAnotherEntry:
-                OfferAnotherEntry(panels, competitionId);
-                break;
-            case CompetitionVisitFailure.VisitIssue:
-                ShowVisitIssue(ReturnFromFailedCompetitionVisit);
-                break;
-            default:
-                var title = Localization.Text("ui_competition_tile_title");
-                panels.ShowDialog(title, Localization.Text(errorKey), ReturnFromFailedCompetitionVisit);
-                break;
-        }
+        var failure = CompetitionEntryVisit.FailureOf(errorKey);
+        if (failure == CompetitionVisitFailure.OfferAnotherEntry)
+            OfferAnotherEntry(panels, competitionId);
+        else if (failure == CompetitionVisitFailure.VisitIssue)
+            ShowVisitIssue(ReturnFromFailedCompetitionVisit);
+        else
+            panels.ShowDialog(
+                Localization.Text("ui_competition_tile_title"), Localization.Text(errorKey), ReturnFromFailedCompetitionVisit);
     }
 
     private void OfferAnotherEntry(PanelManager panels, string competitionId) => panels.ShowConfirmDialog(

@@ -40,12 +40,10 @@ public sealed partial class SocialManager
             ArriveHome(turn, wasCompetition);
     }
 
-    private static string BuildVisitingMessage(string? displayName) =>
-        Localization.Text("ui_steamuser_visiting")
-        + (string.IsNullOrEmpty(displayName) ? "..." : $" {RichText.Literal(displayName)}...");
+    private static string BuildVisitingMessage(string? displayName) => VisitingMessage.Of(displayName, Localization.Text);
 
-    private static void UpdateLoadingMessage(string? userName) => LoadingScreen.Instance.SetMessage(
-        string.IsNullOrEmpty(userName) ? Localization.Text("ui_steamuser_visitingrandom") : BuildVisitingMessage(userName));
+    private static void UpdateLoadingMessage(string? userName) =>
+        LoadingScreen.Instance.SetMessage(VisitingMessage.OfRandom(userName, Localization.Text));
 
     private static void ShowLoading(string message)
     {
