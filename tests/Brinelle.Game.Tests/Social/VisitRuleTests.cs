@@ -1,5 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Social;
+using Brinelle.Game.Social.Ui;
 
 namespace Brinelle.Game.Tests.Social;
 
@@ -56,6 +57,28 @@ public sealed class VisitRuleTests
     [InlineData("server_error_competition_not_active", CompetitionVisitFailure.Explained)]
     public void A_lost_entry_offers_another_and_a_known_cause_is_explained(string key, CompetitionVisitFailure failure) =>
         Assert.Equal(failure, CompetitionEntryVisit.FailureOf(key));
+
+    [Theory]
+    [InlineData("me", "ada", "reef", true, false, 3, VisitHudUITK.LikeBlock.None)]
+    [InlineData("me", "me", "reef", true, false, 3, VisitHudUITK.LikeBlock.OwnEntry)]
+    [InlineData("me", "me", "reef", false, true, 0, VisitHudUITK.LikeBlock.OwnEntry)]
+    [InlineData("", "", "reef", true, false, 3, VisitHudUITK.LikeBlock.None)]
+    [InlineData("me", "ada", "reef", false, false, 3, VisitHudUITK.LikeBlock.Ended)]
+    [InlineData("me", "ada", "last week", true, false, 3, VisitHudUITK.LikeBlock.Ended)]
+    [InlineData("me", "ada", "reef", true, true, 3, VisitHudUITK.LikeBlock.AlreadyLiked)]
+    [InlineData("me", "ada", "reef", true, true, 0, VisitHudUITK.LikeBlock.AlreadyLiked)]
+    [InlineData("me", "ada", "reef", true, false, 0, VisitHudUITK.LikeBlock.BudgetSpent)]
+    [InlineData("me", "ada", "reef", true, false, -1, VisitHudUITK.LikeBlock.BudgetSpent)]
+    public void A_like_goes_to_anothers_entry_of_the_running_competition_once_while_the_budget_lasts(
+        string ownId, string owner, string competition, bool takesLikes, bool liked, int left, VisitHudUITK.LikeBlock block) =>
+        Assert.Equal(block, CompetitionLikeRules.BlockOf(ownId, (owner, competition), takesLikes, "reef", liked, left));
+
+    [Fact]
+    public void Without_a_visit_only_the_competition_and_the_budget_count()
+    {
+        Assert.Equal(VisitHudUITK.LikeBlock.None, CompetitionLikeRules.BlockOf("me", null, true, "reef", false, 1));
+        Assert.Equal(VisitHudUITK.LikeBlock.Ended, CompetitionLikeRules.BlockOf("me", null, false, null, false, 1));
+    }
 
     [Fact]
     public void Friends_playing_now_come_first_then_those_with_the_game()

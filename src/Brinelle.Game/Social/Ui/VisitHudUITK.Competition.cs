@@ -95,16 +95,14 @@ public sealed partial class VisitHudUITK
 
     private LikeBlock ResolveLikeBlock(CompetitionManager? competitions, int remaining)
     {
-        if (SaveSystem.Instance.OrNull()?.playerId is { Length: > 0 } ownId && Visits?.CompetitionVisitTargetUserId == ownId)
-            return LikeBlock.OwnEntry;
-        if (competitions is not { Config: { } config, Phase: CompetitionPhase.Active, IsReadOnly: false })
-            return LikeBlock.Ended;
-        if (Visits is { } visits && visits.CompetitionVisitId != config.id)
-            return LikeBlock.Ended;
-        if (_compAlreadyLiked)
-            return LikeBlock.AlreadyLiked;
-
-        return remaining > 0 ? LikeBlock.None : LikeBlock.BudgetSpent;
+        var running = competitions is { Config: { } config, Phase: CompetitionPhase.Active, IsReadOnly: false } ? config : null;
+        return CompetitionLikeRules.BlockOf(
+            SaveSystem.Instance.OrNull()?.playerId,
+            Visits is { } visits ? (visits.CompetitionVisitTargetUserId, visits.CompetitionVisitId) : null,
+            running != null,
+            running?.id,
+            _compAlreadyLiked,
+            remaining);
     }
 
     private void ApplyLikeReason(LikeBlock block)
