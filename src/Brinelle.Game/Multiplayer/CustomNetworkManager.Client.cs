@@ -77,13 +77,15 @@ public sealed partial class CustomNetworkManager
         const string Label = "Net.OnClientDisconnect";
         var wasKicked = !string.IsNullOrEmpty(_lastKickReasonKey);
         VividadIraLog.Log(Label, $"wasKicked={wasKicked}, voluntary={_voluntarilyDisconnected}, migration={migrationInProgress}");
-        if (wasKicked)
+        var boat = Client.LocalPlayer;
+        var plan = DisconnectPlan.For(wasKicked, _voluntarilyDisconnected, boat is not null, migrationInProgress);
+        if (plan.ExplainKick)
             ExplainKick();
-        else if (!_voluntarilyDisconnected && Client.LocalPlayer is { } boat)
-            CachePlayerState(boat.Position, boat.Rotation);
+        if (plan.RememberPose)
+            CachePlayerState(boat!.Position, boat.Rotation);
 
         OnClientDisconnectedFromServer?.Invoke();
-        if (!wasKicked && migrationInProgress)
+        if (plan.KeepTrip)
             VividadIraLog.Log(Label, "migration in progress, keeping scene alive");
         else if (SceneController.Instance.OrNull() is { isFishing: true } trip)
             trip.StopFishing();

@@ -80,27 +80,27 @@ public partial class EOSLobby : Component
     public virtual void LeaveLobby()
     {
         var lobbyId = _currentLobbyId;
-        if (!CanAskToLeave())
-            FinishLeaving(lobbyId);
-        else if (_isLobbyOwner)
-            LobbyPlatform.DestroyLobby(lobbyId, Destroyed);
-        else
-            LobbyPlatform.LeaveLobby(lobbyId, Left);
-
-        void Destroyed(LobbyResult result)
+        var route = LobbyLeaving.Route(LobbyPlatform.IsInitialized, lobbyId, LobbyPlatform.LocalUserId, _isLobbyOwner);
+        switch (route)
         {
-            if (result == LobbyResult.Success)
+            case LeaveRoute.Destroy:
+                LobbyPlatform.DestroyLobby(lobbyId, result => Answered(result, "destroying"));
+                break;
+            case LeaveRoute.Leave:
+                LobbyPlatform.LeaveLobby(lobbyId, result => Answered(result, "leaving"));
+                break;
+            default:
+                WarnNothingToLeave(route);
                 FinishLeaving(lobbyId);
-            else
-                LeaveLobbyFailed?.Invoke("There was an error while destroying the lobby. Error: " + result);
+                break;
         }
 
-        void Left(LobbyResult result)
+        void Answered(LobbyResult result, string doing)
         {
-            if (result is LobbyResult.Success or LobbyResult.NotFound)
+            if (LobbyLeaving.HasLeft(route, result))
                 FinishLeaving(lobbyId);
             else
-                LeaveLobbyFailed?.Invoke("There was an error while leaving the lobby. Error: " + result);
+                LeaveLobbyFailed?.Invoke($"There was an error while {doing} the lobby. Error: {result}");
         }
     }
 
@@ -159,19 +159,12 @@ public partial class EOSLobby : Component
         ConnectedToLobby = true;
     }
 
-    private bool CanAskToLeave()
+    private static void WarnNothingToLeave(LeaveRoute route)
     {
-        if (!LobbyPlatform.IsInitialized)
-            return false;
-
-        if (_currentLobbyId == "")
+        if (route == LeaveRoute.NoLobby)
             Log.Warning("[EOS] LeaveLobby called but not in a lobby (currentLobbyId is empty)");
-        else if (LobbyPlatform.LocalUserId == "")
+        else if (route == LeaveRoute.NoUser)
             Log.Warning("[EOS] LeaveLobby called but LocalUserProductId is invalid");
-        else
-            return true;
-
-        return false;
     }
 
     private void FinishLeaving(string lobbyId)

@@ -1,0 +1,26 @@
+namespace Brinelle.Game.Multiplayer;
+
+/// <summary>How the lobby client leaves, and which answers of the service count as having left.</summary>
+public static class LobbyLeaving
+{
+    public static LeaveRoute Route(bool isInitialized, string lobbyId, string? localId, bool isOwner)
+    {
+        if (!isInitialized)
+            return LeaveRoute.Offline;
+
+        if (lobbyId == "")
+            return LeaveRoute.NoLobby;
+
+        if (string.IsNullOrEmpty(localId))
+            return LeaveRoute.NoUser;
+
+        return isOwner ? LeaveRoute.Destroy : LeaveRoute.Leave;
+    }
+
+    /// <summary>
+    /// A member whose lobby the service no longer knows is out of it all the same. An owner's lobby that cannot be found
+    /// is not known to be ended, so that answer stays a failure.
+    /// </summary>
+    public static bool HasLeft(LeaveRoute route, LobbyResult result) =>
+        result == LobbyResult.Success || (route == LeaveRoute.Leave && result == LobbyResult.NotFound);
+}
