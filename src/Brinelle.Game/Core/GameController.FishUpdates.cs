@@ -27,15 +27,11 @@ public partial class GameController
     private IEnumerator UpdateFishStatesChunked(int count)
     {
         var tank = selectedAquarium?.Owner;
-        var batchSize = FishUpdateBatches.BatchSize(count);
-        var processed = 0;
-
-        // The children are counted afresh at every step: fish may leave between two batches.
-        while (selectedAquarium is not null && tank.Exists() && processed < tank.Children.Count)
+        var pass = new FishUpdatePass(count);
+        while (selectedAquarium is not null && tank.Exists() && pass.HasNext(tank.Children.Count))
         {
-            tank.Children[processed].Get<Fish>()?.UpdateData();
-            processed++;
-            if (processed % batchSize == 0)
+            tank.Children[pass.Next].Get<Fish>()?.UpdateData();
+            if (pass.Visited())
                 yield return null;
         }
     }
