@@ -23,6 +23,10 @@ public static class AquariumRoster
 
     public static AquariumData? Find(List<AquariumData> records, Guid id) => records.Find(record => record.id == id);
 
+    /// <summary>The aquarium that a selection asks for: the one with the id given, or without one, home.</summary>
+    public static AquariumData? Chosen(List<AquariumData> records, Guid? id, string? mainAquariumId) =>
+        id is { } wanted ? Find(records, wanted) : Home(records, mainAquariumId);
+
     public static int FreePlacesIn(AquariumData record, AquariumCapacityConfig capacity) =>
         capacity.GetCapacityFromLevel(record.capacityLevel) - record.fishDataList.Count;
 

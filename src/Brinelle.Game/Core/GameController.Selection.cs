@@ -24,7 +24,7 @@ public partial class GameController
     /// <summary>Shows an aquarium at once: without an id the main one, or the oldest when none is marked.</summary>
     public void SelectAquarium(Guid? id = null, bool selectedForThumbnail = false)
     {
-        if ((id is { } wanted ? FindAquarium(wanted) : FindHomeAquarium()) is not { } record)
+        if (AquariumRoster.Chosen(aquariumsData, id, Player.Instance.mainAquariumId) is not { } record)
             return;
 
         HideAquariums();
@@ -109,6 +109,4 @@ public partial class GameController
         SelectLight(aquarium.data.lightId);
         onAquariumSelected?.Invoke();
     }
-
-    private AquariumData? FindHomeAquarium() => AquariumRoster.Home(aquariumsData, Player.Instance.mainAquariumId);
 }

@@ -75,6 +75,26 @@ public sealed class AquariumRosterTests
         Assert.Equal((step, atTop), (AquariumRoster.NextStep(tank, Ladder), AquariumRoster.IsAtTop(tank, Ladder)));
     }
 
+    [Theory]
+    [InlineData("the second", "", 1)]
+    [InlineData("a lost one", "", null)]
+    [InlineData("none", "", 2)]
+    [InlineData("none", "the first", 0)]
+    public void A_selection_shows_the_tank_asked_for_or_without_one_home(string asked, string marked, int? shown)
+    {
+        List<AquariumData> tanks = [Tank(10), Tank(11), Tank(9)];
+        Guid? id = asked switch
+        {
+            "the second" => tanks[1].id,
+            "a lost one" => Guid.NewGuid(),
+            _ => null,
+        };
+
+        var chosen = AquariumRoster.Chosen(tanks, id, marked == "the first" ? tanks[0].idString : marked);
+
+        Assert.Same(shown is { } index ? tanks[index] : null, chosen);
+    }
+
     [Fact]
     public void A_fish_is_found_by_its_id_text_and_its_home_by_the_very_record()
     {
