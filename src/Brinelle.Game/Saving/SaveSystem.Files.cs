@@ -1,22 +1,16 @@
-using System.Text.RegularExpressions;
-
 namespace Brinelle.Game.Saving;
 
 // How save files and their copies are named and found.
 public sealed partial class SaveSystem
 {
-    public const string NO_PLAYER_ID = "NO_PLAYER_ID";
-    public const string SavePrefix = "save_encrypted_";
+    public const string NO_PLAYER_ID = SaveFileNames.NoPlayerId;
+    public const string SavePrefix = SaveFileNames.Prefix;
 
-    private const string SaveExt = ".es3";
+    private const string SaveExt = SaveFileNames.Extension;
     private const string SwapExt = ".swap";
     private const string OldExt = ".old";
     private const string BackupExt = ".bak";
     private const string SetAsideExt = ".unreadable";
-    private const string ForbiddenInFileNames = ":/\\*?\"<>|";
-
-    [ProcessWide]
-    private static readonly Regex BackupSuffixRx = new(@"_\d{4}-\d{2}-\d{2}_\d{2}-\d{2}-\d{2}\.es3$");
 
     private string _saveFileName = "";
 
@@ -25,23 +19,15 @@ public sealed partial class SaveSystem
     private string LivePath => Disk.InDataFolder(_saveFileName);
 
     [return: NotNullIfNotNull(nameof(id))]
-    public static string? SanitizeIdForFilename(string? id) =>
-        id == null ? null : string.Concat(id.Select(letter => ForbiddenInFileNames.Contains(letter) ? '_' : letter));
+    public static string? SanitizeIdForFilename(string? id) => SaveFileNames.Sanitize(id);
 
-    public static string FileNameFor(string id) => SavePrefix + SanitizeIdForFilename(id) + SaveExt;
+    public static string FileNameFor(string id) => SaveFileNames.ForPlayer(id);
 
     /// <summary>The id in the name of the save file or copy that was written last; empty when there is none.</summary>
-    public static string TryFindPlayerIdFromSaves() =>
-        NewestFirst(SaveExt, SaveExt + BackupExt).Select(IdInName).FirstOrDefault(id => id.Length > 0, "");
+    public static string TryFindPlayerIdFromSaves() => SaveFileNames.PlayerIdAmong(NewestFirst(SaveExt, SaveExt + BackupExt));
 
-    private static string? TryFindSaveFile()
-    {
-        var names = NewestFirst(SaveExt);
-        var best = names.FirstOrDefault(name => !BackupSuffixRx.IsMatch(name))
-            ?? names.FirstOrDefault()
-            ?? NewestFirst(SaveExt + SwapExt, SaveExt + OldExt).FirstOrDefault();
-        return best == null ? null : SavePrefix + IdInName(best) + SaveExt;
-    }
+    private static string? TryFindSaveFile() =>
+        SaveFileNames.LiveFileAmong(NewestFirst(SaveExt), () => NewestFirst(SaveExt + SwapExt, SaveExt + OldExt));
 
     private static string[] NewestFirst(params string[] endings)
     {
@@ -56,20 +42,10 @@ public sealed partial class SaveSystem
         }
     }
 
-    private static string IdInName(string name)
-    {
-        var rollingSuffix = BackupSuffixRx.Match(name);
-        var end = rollingSuffix.Success ? rollingSuffix.Index : name.LastIndexOf(SaveExt, StringComparison.Ordinal);
-        return end > SavePrefix.Length ? name[SavePrefix.Length..end] : "";
-    }
-
     private static string GetBackupPath(string path) => path + BackupExt;
 
-    private static string GetTimestampedBackupPath(string baseName, DateTime utc)
-    {
-        var stamp = utc.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
-        return Disk.InDataFolder(Path.GetFileNameWithoutExtension(baseName) + "_" + stamp + SaveExt);
-    }
+    private static string GetTimestampedBackupPath(string baseName, DateTime utc) =>
+        Disk.InDataFolder(SaveFileNames.RollingCopyOf(baseName, utc));
 
     /// <summary>What an interrupted flush leaves behind, then the backup copy: the newest state first.</summary>
     private string[] SideFiles() => [LivePath + SwapExt, LivePath + OldExt, GetBackupPath(LivePath)];
@@ -77,12 +53,13 @@ public sealed partial class SaveSystem
     /// <summary>This player's rolling copies, newest first.</summary>
     private string[] RollingCopies()
     {
-        var stem = Path.GetFileNameWithoutExtension(_saveFileName);
-        return [.. Disk.List(App.DataFolder, stem + "_*" + SaveExt).Where(IsOwnCopy).OrderDescending(StringComparer.Ordinal)];
-
-        // The pattern for the player "a" also finds the files of the player "a_b".
-        bool IsOwnCopy(string path) =>
-            BackupSuffixRx.Match(Path.GetFileName(path)) is { Success: true } suffix && suffix.Index == stem.Length;
+        var pattern = Path.GetFileNameWithoutExtension(_saveFileName) + "_*" + SaveExt;
+        return
+        [
+            .. Disk.List(App.DataFolder, pattern)
+                .Where(path => SaveFileNames.IsRollingCopyOf(Path.GetFileName(path), _saveFileName))
+                .OrderDescending(StringComparer.Ordinal),
+        ];
     }
 
     private string[] RollingCopiesOrNone()

@@ -39,7 +39,7 @@ public sealed partial class SaveSystem
     {
         yield return Wait.Seconds(IdRetrySeconds);
         var resolvedId = PlayerIdentityService.GetPlayerId();
-        if (IsRealId(resolvedId))
+        if (SaveFileNames.IsRealId(resolvedId))
             WorkFor(resolvedId);
 
         _isInitialized = true;
@@ -58,8 +58,6 @@ public sealed partial class SaveSystem
         if (IdentityManager.Instance.Exists())
             IdentityManager.Instance.OnIdentityReady -= BindIdentity;
     }
-
-    private static bool IsRealId(string? id) => !string.IsNullOrEmpty(id) && id != NO_PLAYER_ID;
 
     private void WorkFor(string id)
     {

@@ -40,23 +40,8 @@ public sealed partial class SaveSystem
             BindIdentity(IdentityManager.Instance.Current);
     }
 
-    private void ChooseFile()
-    {
-        var resolvedId = PlayerIdentityService.GetPlayerId();
-        if (IsRealId(resolvedId))
-        {
-            WorkFor(resolvedId);
-        }
-        else if (TryFindSaveFile() is { } found)
-        {
-            _saveFileName = found;
-            playerId = TryFindPlayerIdFromSaves();
-        }
-        else
-        {
-            WorkFor(NO_PLAYER_ID);
-        }
-    }
+    private void ChooseFile() => (playerId, _saveFileName) =
+        SaveFileNames.Choose(PlayerIdentityService.GetPlayerId(), TryFindSaveFile, TryFindPlayerIdFromSaves);
 
     // A save made before the player's id was known lies under another name.
     private void RecoverOrphanedSaveIfMissing()
