@@ -12,6 +12,7 @@ public static class SaveFileNames
     public const string Extension = ".es3";
     public const string NoPlayerId = "NO_PLAYER_ID";
 
+    private const string SetAsideExtension = ".unreadable";
     private const string ForbiddenInFileNames = ":/\\*?\"<>|";
 
     [ProcessWide]
@@ -74,4 +75,14 @@ public static class SaveFileNames
     public static bool IsRollingCopyOf(string name, string liveName) =>
         RollingSuffix.Match(name) is { Success: true } suffix
         && suffix.Index == Path.GetFileNameWithoutExtension(liveName).Length;
+
+    /// <summary>Where an unreadable file is kept: beside itself, under the first number that no earlier one has taken.</summary>
+    public static string SetAsideName(string path, Func<string, bool> taken)
+    {
+        var number = 1;
+        while (taken(path + SetAsideExtension + number))
+            number++;
+
+        return path + SetAsideExtension + number;
+    }
 }

@@ -10,7 +10,6 @@ public sealed partial class SaveSystem
     private const string SwapExt = ".swap";
     private const string OldExt = ".old";
     private const string BackupExt = ".bak";
-    private const string SetAsideExt = ".unreadable";
 
     private string _saveFileName = "";
 
@@ -90,14 +89,11 @@ public sealed partial class SaveSystem
         if (!Disk.Exists(path))
             return;
 
-        var number = 1;
-        while (Disk.Exists(path + SetAsideExt + number))
-            number++;
-
+        var kept = SaveFileNames.SetAsideName(path, Disk.Exists);
         var (outcome, _) = Examine(path, out var problem);
-        Disk.Move(path, path + SetAsideExt + number);
+        Disk.Move(path, kept);
         Log.Warning($"[SaveSystem] '{Path.GetFileName(path)}' can't be read ({outcome}: {problem}); "
-            + $"kept as '{Path.GetFileName(path)}{SetAsideExt}{number}'.");
+            + $"kept as '{Path.GetFileName(kept)}'.");
     }
 
     private static bool Succeeds(Action fileOperation)

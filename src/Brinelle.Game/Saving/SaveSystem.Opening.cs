@@ -46,27 +46,21 @@ public sealed partial class SaveSystem
     // A save made before the player's id was known lies under another name.
     private void RecoverOrphanedSaveIfMissing()
     {
-        if (Disk.Exists(LivePath) || HasReadableSideFile())
-            return;
-
-        var candidate = TryFindSaveFile();
-        if (candidate == null || candidate == _saveFileName || !Disk.Exists(Disk.InDataFolder(candidate)))
-            return;
-
-        if (TryOpen(Disk.InDataFolder(candidate)) == null)
-        {
-            Log.Warning("[SaveSystem] Orphan candidate '" + candidate + "' failed validation, skipping.");
-            return;
-        }
-
-        AdoptOrphan(candidate);
+        var ownSaveFound = Disk.Exists(LivePath) || HasReadableSideFile();
+        var (step, orphan) = SaveRecovery.ForOrphan(ownSaveFound, OrphanCandidate, LivePath);
+        if (step == SaveRecovery.OrphanStep.SkipUnreadable)
+            Log.Warning("[SaveSystem] Orphan candidate '" + Path.GetFileName(orphan) + "' failed validation, skipping.");
+        else if (step == SaveRecovery.OrphanStep.Adopt)
+            AdoptOrphan(orphan!);
     }
+
+    private static (string Path, SaveOutcome Outcome)? OrphanCandidate() =>
+        TryFindSaveFile() is { } name ? (Disk.InDataFolder(name), Inspect(Disk.InDataFolder(name))) : null;
 
     private bool HasReadableSideFile() => SideFiles().Any(path => TryOpen(path) != null);
 
-    private void AdoptOrphan(string candidate)
+    private void AdoptOrphan(string orphan)
     {
-        var orphan = Disk.InDataFolder(candidate);
         try
         {
             Disk.Copy(orphan, LivePath, overwrite: false);
@@ -81,24 +75,25 @@ public sealed partial class SaveSystem
             TryCopy(GetBackupPath(orphan), GetBackupPath(LivePath));
 
         HadExistingSaveOnInit = true;
-        Log.Warning("[SaveSystem] Recovered orphaned save '" + candidate + "' → '" + _saveFileName + "'");
+        Log.Warning("[SaveSystem] Recovered orphaned save '" + Path.GetFileName(orphan) + "' → '" + _saveFileName + "'");
     }
 
     private void TryRecoverOrDeleteTempFile()
     {
         var swap = LivePath + SwapExt;
-        if (!Disk.Exists(swap))
+        var step = SaveRecovery.ForSwap(
+            Inspect(swap), Disk.Exists(LivePath), Disk.LastWriteUtc(swap), Disk.LastWriteUtc(LivePath));
+        if (step == SaveRecovery.SwapStep.None)
             return;
 
-        if (TryOpen(swap) == null)
+        if (step == SaveRecovery.SwapStep.Discard)
         {
             Log.Info("[SaveSystem] Swap file invalid, discarding.");
             Disk.TryDelete(swap);
             return;
         }
 
-        var isNewer = !Disk.Exists(LivePath) || Disk.LastWriteUtc(swap) > Disk.LastWriteUtc(LivePath);
-        if (isNewer && TryCopyOverLive(swap))
+        if (step == SaveRecovery.SwapStep.TakeOver && TryCopyOverLive(swap))
             Log.Info("[SaveSystem] Recovered newer data from swap file.");
 
         // Beside a bad live file the swap file is the best copy there is, and the recovery below will want it.
@@ -121,35 +116,60 @@ public sealed partial class SaveSystem
     private void RecoverIfCorrupted()
     {
         var hadFiles = SideFiles().Prepend(LivePath).Concat(RollingCopiesOrNone()).Any(Disk.Exists);
-        if (PopulateCacheFromFile(LivePath) || LoadFromBackupTiered())
-        {
-            LoadOutcome = SaveOutcome.Read;
-            return;
-        }
-
-        StartFreshSave();
-        LoadOutcome = hadFiles ? SaveOutcome.Damaged : SaveOutcome.Absent;
+        foreach (var step in SaveRecovery.Steps(CopiesOf, hadFiles))
+            Take(step);
     }
 
-    private bool LoadFromBackupTiered() => SideFiles().Any(TryRestoreFile) || RollingCopiesOrNone().Any(TryRestoreFile);
-
-    private bool TryRestoreFile(string path)
+    private IEnumerable<SaveCopy> CopiesOf(SaveRecovery.CopyKind kind)
     {
-        if (!PopulateCacheFromFile(path))
+        string[] paths = kind switch
         {
-            // The next backup pass would write over it.
-            if (path == GetBackupPath(LivePath))
-                SetAsideIfUnreadable(path);
+            SaveRecovery.CopyKind.Live => [LivePath],
+            SaveRecovery.CopyKind.Swap => [LivePath + SwapExt],
+            SaveRecovery.CopyKind.Previous => [LivePath + OldExt],
+            SaveRecovery.CopyKind.Backup => [GetBackupPath(LivePath)],
+            _ => RollingCopiesOrNone(),
+        };
+        return paths.Select(path => Survey(path, kind));
+    }
 
-            return false;
+    private static SaveCopy Survey(string path, SaveRecovery.CopyKind kind)
+    {
+        var (outcome, file) = Examine(path, out _);
+        return new(path, kind, outcome, file);
+    }
+
+    private void Take(RecoveryStep step)
+    {
+        switch (step.Action)
+        {
+            case SaveRecovery.Action.Open:
+                UseAsCache(step.Copy!.File!);
+                LoadOutcome = SaveOutcome.Read;
+                break;
+            case SaveRecovery.Action.Restore:
+                Restore(step.Copy!);
+                LoadOutcome = SaveOutcome.Read;
+                break;
+            case SaveRecovery.Action.SetAside:
+                SetAsideIfUnreadable(step.Copy!.Path);
+                break;
+            default:
+                StartFreshSave();
+                LoadOutcome = step.Action == SaveRecovery.Action.StartAfresh ? SaveOutcome.Absent : SaveOutcome.Damaged;
+                break;
         }
+    }
+
+    private void Restore(SaveCopy copy)
+    {
+        UseAsCache(copy.File!);
 
         // The data is safe in the cache: when the disk refuses it now, a flush tries again.
-        if (!TryCopyOverLive(path))
+        if (!TryCopyOverLive(copy.Path))
             MarkDirty();
 
-        Log.Info("[SaveSystem] Restored from '" + Path.GetFileName(path) + "'");
-        return true;
+        Log.Info("[SaveSystem] Restored from '" + Path.GetFileName(copy.Path) + "'");
     }
 
     private void StartFreshSave()
@@ -172,14 +192,10 @@ public sealed partial class SaveSystem
         }
     }
 
-    private bool PopulateCacheFromFile(string path)
+    private void UseAsCache(SaveFile file)
     {
-        if (TryOpen(path) is not { } file)
-            return false;
-
         _cache = file;
         HadExistingSaveOnInit = true;
-        return true;
     }
 
     private bool TryCopyOverLive(string path) => SetAsideIfUnreadable(LivePath) && TryCopy(path, LivePath);

@@ -71,5 +71,15 @@ public sealed class SaveFileNamesTests
         Assert.Equal("x", SaveFileNames.IdIn(name));
     }
 
+    [Fact]
+    public void An_unreadable_file_is_kept_under_the_first_free_number()
+    {
+        const string Live = "save_encrypted_x.es3";
+        string[] taken = [Live + ".unreadable1", Live + ".unreadable2"];
+
+        Assert.Equal(Live + ".unreadable3", SaveFileNames.SetAsideName(Live, taken.Contains));
+        Assert.Equal(Live + ".bak.unreadable1", SaveFileNames.SetAsideName(Live + ".bak", taken.Contains));
+    }
+
     private static string[] Names(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }
