@@ -4,12 +4,8 @@ namespace Brinelle.Game.Saving;
 public sealed partial class SaveSystem
 {
     private const float BackupPassSeconds = 30f;
-    private const int MaxRollingBackups = 10;
 
-    private bool _flushedSinceLastBackup;
-    private DateTime _lastRollingBackupUtc = DateTime.MinValue;
-
-    private static TimeSpan RollingBackupInterval => TimeSpan.FromMinutes(5);
+    private readonly BackupRotation _backups = new();
 
     /// <summary>Deletes all of this player's save files and closes the store; false when one of them is still there.</summary>
     public bool DeleteEverything()
@@ -53,29 +49,28 @@ public sealed partial class SaveSystem
         if (_isDirty)
             FlushPending();
 
-        // A flush that failed halfway can leave the live file torn, and that must not spread to the copies.
-        if (!_flushedSinceLastBackup || TryOpen(LivePath) == null)
+        if (!_backups.CopiesNow(() => TryOpen(LivePath) != null))
             return;
 
         LogFailureOf(() => CopyData(LivePath, GetBackupPath(LivePath)), "[SaveSystem] Mirror backup failed: ");
         LogFailureOf(CreateRollingBackupIfNeeded, "[SaveSystem] Rolling backup failed: ");
-        _flushedSinceLastBackup = false;
+        _backups.PassDone();
     }
 
     private void CreateRollingBackupIfNeeded()
     {
         var now = DeviceClock.UtcNow;
-        if (now - _lastRollingBackupUtc < RollingBackupInterval)
+        if (!_backups.MakesRollingCopy(now))
             return;
 
         Disk.Copy(LivePath, GetTimestampedBackupPath(_saveFileName, now), overwrite: false);
-        _lastRollingBackupUtc = now;
+        _backups.RollingCopyMade(now);
         PruneOldRollingBackups();
     }
 
     private void PruneOldRollingBackups()
     {
-        foreach (var copy in RollingCopies().Skip(MaxRollingBackups))
+        foreach (var copy in BackupRotation.Pruned(RollingCopies()))
             LogFailureOf(() => Disk.Delete(copy), "[SaveSystem] Delete old backup failed: ");
     }
 

@@ -7,17 +7,14 @@ namespace Brinelle.Game.Saving;
 // Getting the cache onto the disk. At every step, one of the live, swap and previous files is whole.
 public sealed partial class SaveSystem
 {
-    private const int FlushFailuresBeforeDialog = 3;
     private const string MailReceiptsKey = "InboxReceipts";
 
-    private float _nextFlushTime;
-    private int _consecutiveFlushFailures;
+    private readonly FlushSchedule _schedule = new();
 
-    // While the player chooses between this save and the cloud's, the file must stay as it was offered.
-    private bool MayWrite =>
-        _isInitialized && !IsReadOnly && !(CloudSaveManager.Instance.Exists() && CloudSaveManager.Instance.ConflictGatePending);
+    private bool MayWrite => FlushSchedule.MayWrite(
+        _isInitialized, IsReadOnly, CloudSaveManager.Instance.Exists() && CloudSaveManager.Instance.ConflictGatePending);
 
-    public void ScheduleUrgentFlush() => _nextFlushTime = Math.Min(_nextFlushTime, Time.RealNow + urgentFlushDelay);
+    public void ScheduleUrgentFlush() => _schedule.Hurry(Time.RealNow, urgentFlushDelay);
 
     public void FlushImmediately()
     {
@@ -34,7 +31,7 @@ public sealed partial class SaveSystem
         try
         {
             WriteThroughSwap(_cache, "Swap file size mismatch: expected {0}, got {1}");
-            _consecutiveFlushFailures = 0;
+            _schedule.Succeeded();
         }
         catch (Exception error)
         {
@@ -67,13 +64,13 @@ public sealed partial class SaveSystem
 
     private void FlushWhenDue()
     {
-        if (Time.RealNow < _nextFlushTime)
+        if (!_schedule.IsDue(Time.RealNow))
             return;
 
         if (_isDirty)
             FlushPending();
 
-        _nextFlushTime = Time.RealNow + flushInterval;
+        _schedule.Checked(Time.RealNow, flushInterval);
     }
 
     private void WriteThroughSwap(SaveFile content, string shortWriteMessage)
@@ -89,7 +86,7 @@ public sealed partial class SaveSystem
 
         SafeReplace(swap, LivePath);
         _isDirty = false;
-        _flushedSinceLastBackup = true;
+        _backups.Flushed();
     }
 
     private static void SafeReplace(string tmp, string live)
@@ -128,9 +125,9 @@ public sealed partial class SaveSystem
 
     private void ReportFlushFailure(Exception error)
     {
-        _consecutiveFlushFailures++;
-        Log.Error($"[SaveSystem] Flush failed ({_consecutiveFlushFailures} in a row): {error}");
-        if (_consecutiveFlushFailures != FlushFailuresBeforeDialog)
+        var failure = _schedule.Failed();
+        Log.Error($"[SaveSystem] Flush failed ({failure.InARow} in a row): {error}");
+        if (!failure.TellPlayer)
             return;
 
         if (PanelManager.Instance.Exists() && Localization.Instance.Exists())
