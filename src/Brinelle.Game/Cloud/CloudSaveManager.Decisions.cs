@@ -3,27 +3,12 @@ using Brinelle.Game.Saving;
 namespace Brinelle.Game.Cloud;
 
 // Which save wins at start-up. The evidence is tried from the surest to the weakest: the player's own choice, the
-// version clocks, the token of the last sync, and last the experience and the file times.
+// version clocks, the token of the last sync, and last the experience and the file times. The rules decide; this reads
+// the files for them and carries out what they say.
 public sealed partial class CloudSaveManager
 {
-    /// <summary>Without a last sync to go by, saves count as divergent when they differ by more than this share.</summary>
-    private const int DivergenceShareDivisor = 4;
-
-    internal static bool DetectMeaningfulDivergence(int localXp, int cloudXp, int lastSyncedXp, bool neverShared = false)
-    {
-        if (localXp <= 0 || cloudXp <= 0 || localXp == cloudXp)
-            return false;
-
-        if (lastSyncedXp >= 0)
-            return cloudXp != lastSyncedXp && (localXp != lastSyncedXp || cloudXp < localXp);
-
-        // A save that never took part in a sync, against a copy another device synced, was played apart from the
-        // start: however close the experience, each holds progress the other lacks.
-        if (neverShared)
-            return true;
-
-        return DivergenceShareDivisor * (long)Math.Abs(cloudXp - localXp) > Math.Max(cloudXp, localXp);
-    }
+    internal static bool DetectMeaningfulDivergence(int localXp, int cloudXp, int lastSyncedXp, bool neverShared = false) =>
+        CloudStartupRules.Diverges(localXp, cloudXp, lastSyncedXp, neverShared);
 
     private void DecideOnStartup(CloudComparison saves)
     {
@@ -39,7 +24,6 @@ public sealed partial class CloudSaveManager
             return;
         }
 
-        // The file times below would pick one at random, and drop what only the other holds.
         if (PlayedApartAtEqualXp(saves)
             && AskPlayer(saves, "[CloudSave] Equal XP but different content -- asking player which to keep"))
         {
@@ -95,47 +79,25 @@ public sealed partial class CloudSaveManager
         return true;
     }
 
-    private bool TryClockDecision(CloudComparison saves) => CompareWithCloud(saves.Bytes) switch
-    {
-        ClockRelation.Equal or ClockRelation.LocalAhead =>
-            KeepLocal("[CloudSave] Clock: local contains the cloud's history -- keeping local"),
-        ClockRelation.CloudAhead when saves.CloudXp < 0 || saves.CloudXp >= saves.LocalXp =>
-            TakeCloud(saves, "[CloudSave] Clock: cloud descends from local -- applying cloud"),
-        ClockRelation.CloudAhead => AskPlayerOrSuppressUploads(
-            saves,
-            $"[CloudSave] Clock: cloud descends from local but has less XP ({saves.CloudXp} < {saves.LocalXp}) -- asking player"),
-        ClockRelation.Concurrent =>
-            AskPlayerOrSuppressUploads(saves, "[CloudSave] Clock: divergent branches -- asking player which to keep"),
-        _ => false,
-    };
+    private bool TryClockDecision(CloudComparison saves) =>
+        Settle(saves, CloudStartupRules.ByClock(CompareWithCloud(saves.Bytes), saves.LocalXp, saves.CloudXp));
 
     private bool TryLineageDecision(CloudComparison saves)
     {
         ReadSyncMetaFromBytes(saves.Bytes, out var cloudToken, out var cloudSavedAt);
         var lastToken = DevicePreferences.GetString(LastSyncedTokenPref);
-        if (string.IsNullOrEmpty(cloudToken) || lastToken.Length == 0 || !IsOfLastSyncedLineage(saves, lastToken))
-            return false;
-
-        if (cloudToken == lastToken)
-            return KeepLocal("[CloudSave] Lineage: cloud unchanged since our last sync -- keeping local");
-
-        if (saves.LocalXp < 0 || saves.CloudXp < 0)
-            return false;
-
-        if (!_dirtySinceSync || saves.LocalXp == GetLastSyncedXp())
-        {
-            // Changed here without experience, and moved on elsewhere to the same experience: both hold something new.
-            if (_dirtySinceSync && saves.CloudXp == saves.LocalXp && ContentDiffers(saves))
-                return AskPlayer(saves, "[CloudSave] Lineage: equal XP but different content -- asking player which to keep");
-
-            return saves.CloudXp >= saves.LocalXp
-                ? TakeCloud(saves, "[CloudSave] Lineage: other device progressed, local unchanged -- applying cloud")
-                : AskPlayer(saves, "[CloudSave] Lineage: foreign lower-XP cloud vs unchanged local -- asking player");
-        }
-
-        return saves.CloudXp == saves.LocalXp
-            ? DecideAtEqualXp(saves, cloudSavedAt)
-            : AskPlayer(saves, "[CloudSave] Lineage: both sides progressed -- asking player which to keep");
+        var lineage = new LineageEvidence(
+            cloudToken,
+            cloudSavedAt,
+            lastToken,
+            () => IsOfLastSyncedLineage(saves, lastToken),
+            saves.LocalXp,
+            saves.CloudXp,
+            _dirtySinceSync,
+            GetLastSyncedXp,
+            () => ContentDiffers(saves),
+            () => LocalSavedAtUtc(saves.LocalPath).Ticks);
+        return Settle(saves, CloudStartupRules.ByLineage(lineage));
     }
 
     // The last sync speaks for the local save only when that save reads and is the one that took part in it. A save
@@ -143,22 +105,12 @@ public sealed partial class CloudSaveManager
     private static bool IsOfLastSyncedLineage(CloudComparison saves, string lastToken) =>
         SaveSystem.Inspect(saves.LocalPath) == SaveOutcome.Read && ReadSyncToken(saves.LocalPath) == lastToken;
 
-    private bool DecideAtEqualXp(CloudComparison saves, long cloudSavedAt)
-    {
-        if (ContentDiffers(saves))
-            return AskPlayer(saves, "[CloudSave] Lineage: equal XP but different content -- asking player which to keep");
-
-        return LocalSavedAtUtc(saves.LocalPath).Ticks < cloudSavedAt
-            ? TakeCloud(saves, "[CloudSave] Lineage: cosmetic divergence, cloud newer -- applying cloud")
-            : KeepLocal("[CloudSave] Lineage: cosmetic divergence, local newer -- keeping local");
-    }
-
     private static bool ContentDiffers(CloudComparison saves) =>
         LocalReader() is { } local && OpenSaveBytes(saves.Bytes) is { } cloud
         && ComputeFingerprint(local) != ComputeFingerprint(new FileSaveReader(cloud));
 
-    private static bool PlayedApartAtEqualXp(CloudComparison saves) =>
-        saves.LocalXp > 0 && saves.LocalXp == saves.CloudXp && Disk.Exists(saves.LocalPath) && ContentDiffers(saves);
+    private static bool PlayedApartAtEqualXp(CloudComparison saves) => CloudStartupRules.PlayedApartAtEqualXp(
+        saves.LocalXp, saves.CloudXp, () => Disk.Exists(saves.LocalPath), () => ContentDiffers(saves));
 
     private bool TryStartConflictChoice(CloudComparison saves) =>
         DetectMeaningfulDivergence(saves.LocalXp, saves.CloudXp, GetLastSyncedXp(), NeverShared(saves))
@@ -171,23 +123,31 @@ public sealed partial class CloudSaveManager
 
     private static bool ShouldUseCloudSave(CloudComparison saves)
     {
-        if (!Disk.Exists(saves.LocalPath))
-            return true;
-
         var (local, cloud) = (saves.LocalXp, saves.CloudXp);
-        Log.Info($"[CloudSaveManager] XP compare -- local:{local} cloud:{cloud}");
-        if (local >= 0 && cloud < 0)
+        var localExists = Disk.Exists(saves.LocalPath);
+        var localTime = localExists ? Disk.LastWriteUtc(saves.LocalPath) : default;
+        var verdict = CloudStartupRules.ByExperience(localExists, local, cloud, localTime, saves.CloudTime);
+        if (verdict.Reason != ExperienceVerdict.Ground.NoLocalSave)
+            Log.Info($"[CloudSaveManager] XP compare -- local:{local} cloud:{cloud}");
+
+        if (verdict.Reason == ExperienceVerdict.Ground.CloudUnreadable)
             Log.Warning("[CloudSaveManager] Cloud XP unreadable; keeping local to avoid rollback");
-        else if (local < 0 && cloud >= 0)
+        else if (verdict.Reason == ExperienceVerdict.Ground.LocalUnreadable)
             Log.Warning("[CloudSaveManager] Local XP unreadable but cloud is readable; taking cloud");
+        else if (verdict.Reason == ExperienceVerdict.Ground.LaterTime)
+            Log.Info($"[CloudSaveManager] XP tie/unknown -- timestamp tiebreak local:{localTime:u} cloud:{saves.CloudTime:u}");
 
-        if (local != cloud)
-            return cloud > local;
-
-        var localTime = Disk.LastWriteUtc(saves.LocalPath);
-        Log.Info($"[CloudSaveManager] XP tie/unknown -- timestamp tiebreak local:{localTime:u} cloud:{saves.CloudTime:u}");
-        return saves.CloudTime > localTime;
+        return verdict.TakeCloud;
     }
+
+    private bool Settle(CloudComparison saves, StartupVerdict verdict) => verdict.Action switch
+    {
+        StartupAction.KeepLocal => KeepLocal(verdict.Reason),
+        StartupAction.TakeCloud => TakeCloud(saves, verdict.Reason),
+        StartupAction.AskPlayer => AskPlayer(saves, verdict.Reason),
+        StartupAction.AskPlayerOrSuppressUploads => AskPlayerOrSuppressUploads(saves, verdict.Reason),
+        _ => false,
+    };
 
     // The four verdicts. Each logs its reason and answers whether the matter is settled.
     private static bool KeepLocal(string reason)
