@@ -6,9 +6,6 @@ namespace Brinelle.Game.Cloud;
 // When and how the save file goes up.
 public sealed partial class CloudSaveManager
 {
-    private const float SyncInterval = 120f;
-    private const float EventSyncDebounce = 15f;
-    private const float MinEventSyncGap = 60f;
     private const string PlayedSecondsKey = "total_play_seconds";
     private const string QuitUploadNotAllowed =
         "[CloudSaveManager] Blocking save skipped - cloud not read this session, cloud is ahead, or save choice pending";
@@ -18,15 +15,7 @@ public sealed partial class CloudSaveManager
 
     private static bool GameIsLoading => GameController.Instance.Exists() && !GameController.Instance.gameLoaded;
 
-    private bool SyncIsDue
-    {
-        get
-        {
-            var sinceSync = Time.RealNow - _lastSyncTime;
-            var eventIsRipe = _sync.EventSyncPending && Time.RealNow - _eventSyncRequestTime >= EventSyncDebounce;
-            return sinceSync >= (eventIsRipe ? MinEventSyncGap : SyncInterval);
-        }
-    }
+    private bool SyncIsDue => UploadRules.IsDue(Time.RealNow, _lastSyncTime, _sync.EventSyncPending, _eventSyncRequestTime);
 
     /// <summary>Asks for an upload soon; a run of requests costs one upload.</summary>
     public void RequestEventSync()
@@ -116,29 +105,25 @@ public sealed partial class CloudSaveManager
     [MemberNotNullWhen(true, nameof(_service))]
     private bool MayUploadNow(out string path)
     {
-        path = "";
-        if (!_sync.UploadsAllowed)
+        var localPath = "";
+        var refusal = UploadRules.WhyNot(
+            _sync.UploadsAllowed, GameIsLoading, IsCloudAvailable, () => Disk.Exists(localPath = GetLocalSavePath()));
+        path = localPath;
+        if (refusal == UploadRefusal.NotAllowed)
         {
             Log.Warning($"[CloudSave] Upload skipped: cloudReadOk={_sync.CloudReadOk} "
                 + $"suppressedCloudAhead={_sync.UploadsSuppressed} choicePending={_sync.ChoicePending}");
-            return false;
         }
-
-        if (GameIsLoading)
-            return false;
-
-        if (!IsCloudAvailable)
+        else if (refusal == UploadRefusal.CloudUnavailable)
         {
             Log.Warning("[CloudSave] Upload skipped: Game Center not available");
-            return false;
+        }
+        else if (refusal == UploadRefusal.NoLocalFile)
+        {
+            Log.Warning("[CloudSave] Upload skipped: file does not exist at '" + path + "'");
         }
 
-        path = GetLocalSavePath();
-        if (Disk.Exists(path))
-            return true;
-
-        Log.Warning("[CloudSave] Upload skipped: file does not exist at '" + path + "'");
-        return false;
+        return refusal == UploadRefusal.None && _service != null;
     }
 
     private void SaveToCloudBlocking()
@@ -169,19 +154,22 @@ public sealed partial class CloudSaveManager
 
     private string? WhyNoQuitUpload(out string path)
     {
-        path = "";
-        if (!_sync.UploadsAllowed)
-            return QuitUploadNotAllowed;
-
-        if (_service == null)
-            return "[CloudSaveManager] Blocking save skipped - service is null";
-
-        if (!_service.IsAvailable)
-            return "[CloudSaveManager] Blocking save skipped - service not available";
-
-        path = GetLocalSavePath();
-        Log.Info("[CloudSaveManager] Local save path: " + path);
-        return Disk.Exists(path) ? null : "[CloudSaveManager] Blocking save skipped - local file doesn't exist";
+        var localPath = "";
+        var refusal = UploadRules.WhyNotOnQuit(_sync.UploadsAllowed, _service != null, _service?.IsAvailable == true, () =>
+        {
+            localPath = GetLocalSavePath();
+            Log.Info("[CloudSaveManager] Local save path: " + localPath);
+            return Disk.Exists(localPath);
+        });
+        path = localPath;
+        return refusal switch
+        {
+            UploadRefusal.NotAllowed => QuitUploadNotAllowed,
+            UploadRefusal.NoService => "[CloudSaveManager] Blocking save skipped - service is null",
+            UploadRefusal.CloudUnavailable => "[CloudSaveManager] Blocking save skipped - service not available",
+            UploadRefusal.NoLocalFile => "[CloudSaveManager] Blocking save skipped - local file doesn't exist",
+            _ => null,
+        };
     }
 
     private (byte[] Bytes, int Xp) StampAndRead(string path)

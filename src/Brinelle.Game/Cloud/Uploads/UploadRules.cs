@@ -1,0 +1,54 @@
+namespace Brinelle.Game.Cloud;
+
+/// <summary>
+/// When the save goes up during play, and when it may not: apart from the files and the service, from times in real
+/// seconds and what the manager knows of the cloud. A run of asked-for uploads costs one, once the run has settled.
+/// </summary>
+public static class UploadRules
+{
+    /// <summary>Seconds between regular uploads.</summary>
+    public const float SyncInterval = 120f;
+
+    /// <summary>An asked-for upload waits this long after the first request of a run.</summary>
+    public const float EventSyncDebounce = 15f;
+
+    /// <summary>An asked-for upload needs this long since the last sync tick.</summary>
+    public const float MinEventSyncGap = 60f;
+
+    public static bool IsDue(float now, float lastSyncTime, bool eventSyncPending, float eventSyncRequestTime)
+    {
+        var eventIsRipe = eventSyncPending && now - eventSyncRequestTime >= EventSyncDebounce;
+        return now - lastSyncTime >= (eventIsRipe ? MinEventSyncGap : SyncInterval);
+    }
+
+    /// <summary>Why an upload during play may not go out. The file is looked for only when nothing else is in the way.</summary>
+    public static UploadRefusal WhyNot(bool uploadsAllowed, bool gameIsLoading, bool cloudIsAvailable, Func<bool> localFileExists)
+    {
+        if (!uploadsAllowed)
+            return UploadRefusal.NotAllowed;
+
+        if (gameIsLoading)
+            return UploadRefusal.GameLoading;
+
+        if (!cloudIsAvailable)
+            return UploadRefusal.CloudUnavailable;
+
+        return localFileExists() ? UploadRefusal.None : UploadRefusal.NoLocalFile;
+    }
+
+    /// <summary>The same on the way out, where the loading of the game is no matter: what is on the disk goes up.</summary>
+    public static UploadRefusal WhyNotOnQuit(
+        bool uploadsAllowed, bool hasService, bool serviceIsAvailable, Func<bool> localFileExists)
+    {
+        if (!uploadsAllowed)
+            return UploadRefusal.NotAllowed;
+
+        if (!hasService)
+            return UploadRefusal.NoService;
+
+        if (!serviceIsAvailable)
+            return UploadRefusal.CloudUnavailable;
+
+        return localFileExists() ? UploadRefusal.None : UploadRefusal.NoLocalFile;
+    }
+}
