@@ -53,27 +53,7 @@ public sealed partial class CloudSaveManager
     {
         var mayAsk = ChoiceStillStanding(saves) == NoChoice && !_sync.ChoicePending;
         var relation = CompareWithCloud(saves.Bytes);
-        if (relation is ClockRelation.Equal or ClockRelation.LocalAhead)
-            EnableUploads("[CloudSave] Empty-cloud verify: local contains the cloud's history -- enabling uploads");
-        else if (relation == ClockRelation.CloudAhead)
-            KeepUploadsOff(
-                "[CloudSave] Empty-cloud verify: cloud descends from local -- suppressing uploads; cloud restores next launch");
-        else if (relation == ClockRelation.Concurrent && mayAsk && StartConflictChoice(saves))
-            Log.Warning("[CloudSave] Empty-cloud verify found a divergent branch -- asking player which to keep");
-        else
-            VerifyByXp(saves.LocalXp, saves.CloudXp);
-    }
-
-    private void VerifyByXp(int local, int cloud)
-    {
-        if (local >= cloud)
-        {
-            EnableUploads($"[CloudSave] Empty-cloud verify: cloud XP {cloud} <= local {local} -- enabling uploads");
-            return;
-        }
-
-        KeepUploadsOff($"[CloudSave] Empty-cloud verify found higher cloud XP ({cloud} > {local}"
-            + ") -- suppressing uploads; cloud restores next launch");
+        Carry(saves, RereadRules.AfterVerifying(Evidence(saves, () => relation), mayAsk));
     }
 
     private void OnReconcileRead(CloudComparison saves)
@@ -93,53 +73,42 @@ public sealed partial class CloudSaveManager
         }
 
         var choice = ChoiceStillStanding(saves);
-        if (choice == ChoiceCloud)
-            Apply(CloudSyncEvent.UploadsSuppressed);
-        else if (choice == NoChoice && !_sync.ChoicePending)
-            ReconcileByClock(saves);
-        else
-            ReconcileByXp(saves.LocalXp, saves.CloudXp);
+        var evidence = Evidence(saves, () => CompareWithCloud(saves.Bytes));
+        var mayAsk = choice == NoChoice && !_sync.ChoicePending;
+        Carry(saves, RereadRules.AfterReconciling(evidence, choice == ChoiceCloud, mayAsk, KeepLocalChosen));
     }
 
-    private void ReconcileByClock(CloudComparison saves)
+    private static RereadEvidence Evidence(CloudComparison saves, Func<ClockRelation> relation) => new(
+        relation,
+        () => saves.Local != null && saves.Cloud != null,
+        () => saves.LocalXp,
+        () => saves.CloudXp,
+        () => DetectMeaningfulDivergence(saves.LocalXp, saves.CloudXp, GetLastSyncedXp(), NeverShared(saves)));
+
+    private void Carry(CloudComparison saves, RereadVerdict verdict)
     {
-        switch (CompareWithCloud(saves.Bytes))
+        switch (verdict.Action)
         {
-            case ClockRelation.Equal or ClockRelation.LocalAhead:
-                EnableUploads("[CloudSave] Reconcile: local contains the cloud's history -- uploads enabled");
+            case RereadAction.EnableUploads:
+                EnableUploads(verdict.Reason);
                 break;
-            case ClockRelation.CloudAhead:
-                SuppressUploads("[CloudSave] Reconcile: cloud descends from local -- uploads suppressed; restores next launch");
+            case RereadAction.KeepUploadsOff:
+                KeepUploadsOff(verdict.Reason);
                 break;
-            case ClockRelation.Concurrent:
-                if (StartConflictChoice(saves))
-                    Log.Warning("[CloudSave] Reconcile: divergent branches -- asking player which to keep");
-                else
-                    SuppressUploads(
-                        "[CloudSave] Reconcile: divergent branches but a save is unreadable -- uploads suppressed",
-                        PausedForUnreadableKey);
-
+            case RereadAction.SuppressUploads:
+                SuppressUploads(verdict.Reason);
                 break;
-            default:
-                if (TryStartConflictChoice(saves))
-                    Log.Warning("[CloudSave] Reconcile: divergent saves detected (legacy) -- asking player which to keep");
-                else
-                    ReconcileByXp(saves.LocalXp, saves.CloudXp);
-
+            case RereadAction.SuppressUploadsAsUnreadable:
+                SuppressUploads(verdict.Reason, PausedForUnreadableKey);
+                break;
+            case RereadAction.SuppressUploadsQuietly:
+                Apply(CloudSyncEvent.UploadsSuppressed);
+                break;
+            case RereadAction.AskPlayer:
+                StartConflictChoice(saves);
+                Log.Warning(verdict.Reason);
                 break;
         }
-    }
-
-    private void ReconcileByXp(int local, int cloud)
-    {
-        if (local >= cloud || KeepLocalChosen)
-        {
-            EnableUploads($"[CloudSave] Reconcile: cloud xp {cloud} <= local {local} "
-                + $"(keepLocalChosen={KeepLocalChosen}) -- uploads enabled");
-            return;
-        }
-
-        SuppressUploads($"[CloudSave] Reconcile: cloud ahead (xp {cloud} > {local}) -- uploads suppressed; restores next launch");
     }
 
     private void EnableUploads(string reason)
