@@ -3,10 +3,6 @@ namespace Brinelle.Game.Cleaning;
 /// <summary>A speck of classic dirt. It fades and shrinks under the sponge, and counts a reward step when it goes.</summary>
 public class DirtSpeck : Component
 {
-    private const float FullDirt = 100f;
-    private const float FinishedAt = 10f;
-    private const float RubFactor = 5f;
-
     /// <summary>One cleaning must remove more points than this before the manager hears of it.</summary>
     public int cleanTriggerTreshold = 1;
 
@@ -20,7 +16,7 @@ public class DirtSpeck : Component
     public event Action? onSomeClean;
     public event Action? onTotalClean;
 
-    public float speckDirtPercentageRemaining { get; private set; } = FullDirt;
+    public float speckDirtPercentageRemaining { get; private set; } = SpeckWear.FullDirt;
     public DirtManager? dirtManager { get; set; }
 
     /// <summary>Also answers before the speck has been active: on the way home from a trip the glass is still put away.</summary>
@@ -29,7 +25,8 @@ public class DirtSpeck : Component
     public bool IsDissolving => _timedClean is { IsDone: false };
 
     /// <summary>The points that some seconds of rubbing remove.</summary>
-    public static float RubAmount(float seconds, float strength) => seconds * DirtManager.LegacyCleanPower * strength * RubFactor;
+    public static float RubAmount(float seconds, float strength) =>
+        SpeckWear.RubAmount(seconds, strength, DirtManager.LegacyCleanPower);
 
     public bool Covers(Vector2 screenPoint) => cleaningArea.Area.Contains(cleaningArea.ScreenToLocal(screenPoint));
 
@@ -38,12 +35,12 @@ public class DirtSpeck : Component
         if (speckDirtPercentageRemaining <= 0f)
             return;
 
-        // Never below nothing: a hard rub would otherwise count against the other specks' dirt.
-        speckDirtPercentageRemaining = MathF.Max(speckDirtPercentageRemaining - cleanAmount, 0f);
-        if (cleanAmount > cleanTriggerTreshold)
+        var rub = SpeckWear.Rub(speckDirtPercentageRemaining, cleanAmount, cleanTriggerTreshold);
+        speckDirtPercentageRemaining = rub.Left;
+        if (rub.Reports)
             onSomeClean?.Invoke();
 
-        if (speckDirtPercentageRemaining <= FinishedAt)
+        if (rub.Finishes)
             Finish();
         else
             UpdateVisuals();
@@ -90,7 +87,7 @@ public class DirtSpeck : Component
         for (var elapsed = 0f; elapsed < duration;)
         {
             elapsed += Time.Delta;
-            var target = left * (1f - Maths.Clamp01(elapsed / duration));
+            var target = SpeckWear.TimedLeft(left, elapsed, duration);
             ApplyCleaning(left - target);
             if (speckDirtPercentageRemaining <= 0f)
                 yield break;
@@ -106,9 +103,9 @@ public class DirtSpeck : Component
     private void UpdateVisuals()
     {
         UpdateColor();
-        var size = DirtManager.LegacyCleanCurve.Evaluate(speckDirtPercentageRemaining / FullDirt);
+        var size = DirtManager.LegacyCleanCurve.Evaluate(speckDirtPercentageRemaining / SpeckWear.FullDirt);
         cleaningArea.Owner.LocalScale = size * _startingScale;
     }
 
-    private void UpdateColor() => image.Alpha = float.Lerp(0.25f, 0.75f, speckDirtPercentageRemaining / FullDirt);
+    private void UpdateColor() => image.Alpha = SpeckWear.Alpha(speckDirtPercentageRemaining);
 }
