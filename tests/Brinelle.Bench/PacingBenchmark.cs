@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 using Brinelle.Harness.Pacing;
 using Brinelle.Testing;
 
@@ -7,7 +9,8 @@ namespace Brinelle.Bench;
 /// <summary>
 /// A new player's first hours on the shipped content, played by typical players and by one who comes in short visits,
 /// and held to the pace that the game means to keep (docs/pacing.md). Chance plays a large part in a single session, so
-/// three typical players are judged by the middle one. It also redraws docs/pacing.png from the first.
+/// five typical players are judged by the middle one. The game keeps its state in statics, so each player after the first
+/// plays in a process of its own, all at once. It also redraws docs/pacing.png from the first.
 /// </summary>
 internal sealed class PacingBenchmark : Benchmark
 {
@@ -29,7 +32,13 @@ internal sealed class PacingBenchmark : Benchmark
     /// <summary>A day away is worth coming back for when it pays at least this share of an hour of play.</summary>
     private const double LeastShareOfAnHour = 0.25;
 
-    private static readonly int[] Seeds = [1, 2, 3];
+    /// <summary>Set in a process that plays one typical player for its parent, to the seed it plays.</summary>
+    private const string SessionSeed = "BRINELLE_PACING_SEED";
+
+    /// <summary>Begins the line on which such a process hands its session back.</summary>
+    private const string SessionLine = "session: ";
+
+    private static readonly int[] Seeds = [1, 2, 3, 4, 5];
 
     private static readonly double[] MarkMinutes = [FirstMinutes, 30, 60, 120, GappedWindow, FirstSession];
 
@@ -38,7 +47,15 @@ internal sealed class PacingBenchmark : Benchmark
 
     public override void Run()
     {
-        var sessions = Seeds.Select(PlaySession).ToList();
+        if (Environment.GetEnvironmentVariable(SessionSeed) is { } seed)
+        {
+            var session = PlaySession(int.Parse(seed, CultureInfo.InvariantCulture));
+            Console.WriteLine(SessionLine + JsonSerializer.Serialize(session with { Footprints = [] }));
+            return;
+        }
+
+        var others = Seeds.Skip(1).Select(StartSession).ToList();
+        var sessions = others.Select(FinishSession).Prepend(PlaySession(Seeds[0])).ToList();
         AtMost("longest stretch without news in the first three hours, middle player", Middle(sessions.Select(each => each.Gap)),
             LongestGap, "min");
         var features = PaceFeatures.Read().Count;
@@ -72,6 +89,39 @@ internal sealed class PacingBenchmark : Benchmark
                 + $"    {first.ElementAtOrDefault(alike)}\n    {again.Footprints[alike]}");
 
         return again.Footprints.Count - alike;
+    }
+
+    private static (int Seed, Process Process, Task<string> Output) StartSession(int seed)
+    {
+        // Run as "dotnet Brinelle.Bench.dll", the first argument is the assembly; run on its own, it is the program.
+        var self = Environment.GetCommandLineArgs()[0];
+        var start = self.EndsWith(".dll", StringComparison.Ordinal)
+            ? new ProcessStartInfo(Environment.ProcessPath!, [self, "Pacing"])
+            : new ProcessStartInfo(self, ["Pacing"]);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment[SessionSeed] = seed.ToString(CultureInfo.InvariantCulture);
+        var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEndAsync();
+        return (seed, process, Task.WhenAll(output, errors).ContinueWith(_ => output.Result + errors.Result));
+    }
+
+    // The other players' reports follow the first one's, in the order of their seeds.
+    private static Session FinishSession((int Seed, Process Process, Task<string> Output) started)
+    {
+        var output = started.Output.GetAwaiter().GetResult();
+        started.Process.WaitForExit();
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        // Its own heading and tally are the program's, and say nothing here.
+        foreach (var line in lines[1..^1].Where(line => !line.StartsWith(SessionLine, StringComparison.Ordinal)))
+            Console.WriteLine(line);
+
+        var result = lines.FirstOrDefault(line => line.StartsWith(SessionLine, StringComparison.Ordinal));
+        return result is not null && started.Process.ExitCode == 0
+            ? JsonSerializer.Deserialize<Session>(result[SessionLine.Length..])!
+            : throw new InvalidOperationException($"Typical player {started.Seed} ended without its session.");
     }
 
     private static double Middle(IEnumerable<double> values) => values.Order().ElementAt(Seeds.Length / 2);
@@ -160,6 +210,6 @@ internal sealed class PacingBenchmark : Benchmark
         $"    {when}: level {mark.Level}, {mark.Coins} coins, {mark.Shells} shells, {mark.Species} species, "
         + $"{mark.Tanks} tanks, {mark.Fish} fish; open: {string.Join(", ", mark.Unlocked)}");
 
-    private sealed record Session(
+    internal sealed record Session(
         double Gap, double Ratio, double DayAway, PaceMark AtFirst, PaceMark AtThreeHours, IReadOnlyList<string> Footprints);
 }
