@@ -4,58 +4,20 @@ using VersionClock = System.Collections.Generic.Dictionary<string, long>;
 
 namespace Brinelle.Game.Cloud;
 
-// The version clock holds one event count for each device. It tells which save descends from which without trusting
-// the time of day on any of them.
+// Reading and writing the version clocks of the saves; what a clock says is for the clock rules.
 public sealed partial class CloudSaveManager
 {
     /// <summary>Whether an upload has seen all that the cloud copy has; null when either has no clock.</summary>
-    public static bool? UploadContainsCloudHistory(byte[]? uploadBytes, byte[]? cloudBytes)
-    {
-        var upload = StoredClock(OpenSaveBytes(uploadBytes));
-        var cloud = StoredClock(OpenSaveBytes(cloudBytes));
-        return upload.Count == 0 || cloud.Count == 0 ? null : !HasEventsBeyond(cloud, upload);
-    }
+    public static bool? UploadContainsCloudHistory(byte[]? uploadBytes, byte[]? cloudBytes) =>
+        VersionClocks.ContainsHistory(StoredClock(OpenSaveBytes(uploadBytes)), StoredClock(OpenSaveBytes(cloudBytes)));
 
-    internal static VersionClock ParseClock(string? text)
-    {
-        VersionClock clock = [];
-        foreach (var part in (text ?? "").Split(';'))
-        {
-            var colon = part.IndexOf(':');
-            if (colon > 0 && long.TryParse(part.AsSpan(colon + 1), CultureInfo.InvariantCulture, out var count))
-                clock[part[..colon]] = count;
-        }
+    internal static VersionClock ParseClock(string? text) => VersionClocks.Parse(text);
 
-        return clock;
-    }
+    internal static string SerializeClock(VersionClock clock) => VersionClocks.Serialize(clock);
 
-    internal static string SerializeClock(VersionClock clock) => string.Join(
-        ';',
-        clock.Keys.Order(StringComparer.Ordinal).Select(id => id + ":" + clock[id].ToString(CultureInfo.InvariantCulture)));
+    internal static ClockRelation CompareClocks(VersionClock local, VersionClock cloud) => VersionClocks.Compare(local, cloud);
 
-    internal static ClockRelation CompareClocks(VersionClock local, VersionClock cloud) =>
-        (HasEventsBeyond(local, cloud), HasEventsBeyond(cloud, local)) switch
-        {
-            (false, false) => ClockRelation.Equal,
-            (true, false) => ClockRelation.LocalAhead,
-            (false, true) => ClockRelation.CloudAhead,
-            (true, true) => ClockRelation.Concurrent,
-        };
-
-    internal static VersionClock MergeClocks(VersionClock a, VersionClock b)
-    {
-        var merged = new VersionClock(a);
-        foreach (var (id, count) in b)
-        {
-            if (count > merged.GetValueOrDefault(id))
-                merged[id] = count;
-        }
-
-        return merged;
-    }
-
-    private static bool HasEventsBeyond(VersionClock clock, VersionClock other) =>
-        clock.Any(entry => entry.Value > other.GetValueOrDefault(entry.Key));
+    internal static VersionClock MergeClocks(VersionClock a, VersionClock b) => VersionClocks.Merge(a, b);
 
     private static VersionClock StoredClock(SaveFile? save) => ParseClock(SafeLoadString(save, SyncClockKey));
 
@@ -63,7 +25,7 @@ public sealed partial class CloudSaveManager
         () => SaveFile.Edit(path, SaveSystem.EncryptionPassword, file => file.Save(SyncClockKey, SerializeClock(clock))),
         "[CloudSaveManager] Could not write sync clock: ");
 
-    private void CountLocalEvent(VersionClock clock) => clock[DeviceId] = clock.GetValueOrDefault(DeviceId) + 1;
+    private void CountLocalEvent(VersionClock clock) => VersionClocks.CountEvent(clock, DeviceId);
 
     /// <summary>A save that changed since its last stamp counts as one event ahead of its stored clock.</summary>
     private VersionClock ReadEffectiveLocalClock(ISaveReader? save)

@@ -22,6 +22,10 @@ public sealed partial class CloudSaveManager
 
     internal string DeviceId => _deviceId ??= StoredOrNewDeviceId();
 
+    internal static string ComputeFingerprint(ISaveReader save) => SaveFingerprint.Of(save);
+
+    internal static string Hash64(string text) => SaveFingerprint.Hash64(text);
+
     private static string LastSyncedXpPrefKey => LastSyncedXpPrefPrefix + Path.GetFileName(GetLocalSavePath());
 
     private static string NewToken() => Guid.NewGuid().ToString("N");

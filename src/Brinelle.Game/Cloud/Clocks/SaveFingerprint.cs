@@ -7,13 +7,16 @@ using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Cloud;
 
-// The fingerprint moves with progress, purchases and fish counts, and not with positions, names or timers.
-public sealed partial class CloudSaveManager
+/// <summary>
+/// The fingerprint of a save's content: it moves with progress, purchases, inventory, decorations and fish counts, and
+/// not with positions, names or timers, so that a version clock counts only changes that matter.
+/// </summary>
+public static class SaveFingerprint
 {
     private const ulong FnvOffsetBasis = 14695981039346656037;
     private const ulong FnvPrime = 1099511628211;
 
-    internal static string ComputeFingerprint(ISaveReader save)
+    public static string Of(ISaveReader save)
     {
         var text = new StringBuilder();
         AppendPlayer(text, save.Load<PlayerData?>(SaveKeys.Player, null));
@@ -26,7 +29,8 @@ public sealed partial class CloudSaveManager
         return Hash64(text.ToString());
     }
 
-    internal static string Hash64(string text)
+    /// <summary>The 64-bit FNV-1a hash of the text's UTF-16 units, as 16 hexadecimal digits.</summary>
+    public static string Hash64(string text)
     {
         var hash = FnvOffsetBasis;
         foreach (var unit in text)
