@@ -11,8 +11,6 @@ public sealed partial class CloudSaveManager
     private const string NoChoice = "";
     private const string ChoiceLocal = "local";
     private const string ChoiceCloud = "cloud";
-    private const float PromptRetrySeconds = 45f;
-    private const float PopupInTheWaySeconds = 1f;
 
     private PlayerData? _pendingLocalData;
     private PlayerData? _pendingCloudData;
@@ -62,54 +60,53 @@ public sealed partial class CloudSaveManager
         if (!Panels.Exists() || !GameController.Instance.Exists() || !GameController.Instance.gameLoaded)
             return;
 
-        if (!ConflictGatePending)
-            TryTellUploadsPaused();
-        else if (_sync.Choice == ConflictStage.RestartRequired)
-            AskForRestart();
-        else if (_sync.Choice == ConflictStage.Showing)
-            NoticeClosedPrompt();
-        else if (Time.RealNow >= _nextPromptAttempt)
-            ShowConflictPrompt();
+        var savesKept = _pendingLocalData != null && _pendingCloudData != null;
+        var attemptDue = Time.RealNow >= _nextPromptAttempt;
+        var chooserOpen = Panels.IsChoosePlayerDataWindowOpen;
+        switch (ConflictPromptRules.Next(_sync.Choice, Panels.IsPopupOpen, chooserOpen, attemptDue, savesKept))
+        {
+            case PromptStep.TellUploadsPaused:
+                TryTellUploadsPaused();
+                break;
+            case PromptStep.AskForRestart:
+                AskForRestart();
+                break;
+            case PromptStep.NoticeClosed:
+                NoticeClosedPrompt();
+                break;
+            case PromptStep.PutOff:
+                _nextPromptAttempt = Time.RealNow + ConflictPromptRules.PopupInTheWaySeconds;
+                break;
+            case PromptStep.Drop:
+                Apply(CloudSyncEvent.ChoiceDropped);
+                break;
+            case PromptStep.ShowChooser:
+                ShowConflictPrompt(_pendingLocalData!, _pendingCloudData!);
+                break;
+        }
     }
 
     private static void AskForRestart()
     {
-        if (Panels.IsPopupOpen)
-            return;
-
         var title = Localization.Text("ui_cloudsync_restart_title");
         Panels.ShowDialog(title, Localization.Text("ui_cloudsync_restart_content"), App.Quit, showOnTopOfEverything: true);
     }
 
     private void NoticeClosedPrompt()
     {
-        if (Panels.IsChoosePlayerDataWindowOpen || Panels.IsPopupOpen)
-            return;
-
+        const float RetrySeconds = ConflictPromptRules.PromptRetrySeconds;
         Apply(CloudSyncEvent.PromptClosed);
-        _nextPromptAttempt = Time.RealNow + PromptRetrySeconds;
-        Log.Warning($"[CloudSave] Picker: reads as closed without a choice -- re-showing in {PromptRetrySeconds}s");
+        _nextPromptAttempt = Time.RealNow + RetrySeconds;
+        Log.Warning($"[CloudSave] Picker: reads as closed without a choice -- re-showing in {RetrySeconds}s");
     }
 
-    private void ShowConflictPrompt()
+    private void ShowConflictPrompt(PlayerData local, PlayerData cloud)
     {
-        if (Panels.IsPopupOpen)
-        {
-            _nextPromptAttempt = Time.RealNow + PopupInTheWaySeconds;
-            return;
-        }
-
-        if (_pendingLocalData == null || _pendingCloudData == null)
-        {
-            Apply(CloudSyncEvent.ChoiceDropped);
-            return;
-        }
-
         Apply(CloudSyncEvent.PromptShown);
-        Log.Warning($"[CloudSave] Picker: showing -- this device=({Describe(_pendingLocalData)} "
-            + $"savedAt={_pendingLocalSavedAt:u}) cloud=({Describe(_pendingCloudData)} savedAt={_pendingCloudSavedAt:u})");
+        Log.Warning($"[CloudSave] Picker: showing -- this device=({Describe(local)} "
+            + $"savedAt={_pendingLocalSavedAt:u}) cloud=({Describe(cloud)} savedAt={_pendingCloudSavedAt:u})");
         Panels.ShowChoosePlayerDataDialogue(
-            _pendingLocalData, _pendingCloudData, _pendingLocalSavedAt, _pendingCloudSavedAt, AskToConfirm, _pendingDifferences);
+            local, cloud, _pendingLocalSavedAt, _pendingCloudSavedAt, AskToConfirm, _pendingDifferences);
     }
 
     private void AskToConfirm(PlayerData? chosen)
