@@ -35,19 +35,7 @@ public partial class GameController
         fish.variant = variant;
         fish.acquiredByFishing = acquiredByFishing;
         var isBred = parent1 is not null && parent2 is not null;
-        switch (NewFishRules.TraitsOf(forceGenetics is not null, isBred, fromEgg))
-        {
-            case NewFishRules.Traits.Forced:
-                fish.genetics = forceGenetics!;
-                break;
-            case NewFishRules.Traits.Inherited:
-                Inherit(fish, parent1!, parent2!);
-                break;
-            case NewFishRules.Traits.BestOfEggRolls:
-                fish.genetics = RollBestGenetics(BuffManager.Instance.nextEggRollGeneticsAmount);
-                break;
-        }
-
+        GiveTraits(fish, forceGenetics, parent1, parent2, fromEgg);
         BadgeManager.Instance.AssignBadgesIfMissing(fish);
         return Settle(fish, fishType, home, fromEgg, countHatched: NewFishRules.CountsAsHatched(fromEgg, isBred));
     }
@@ -98,6 +86,22 @@ public partial class GameController
 
     private AquariumData? FindAquariumWithRoom(Guid id) =>
         FindAquarium(id) is { } record && !IsAtCapacity(record) ? record : null;
+
+    private void GiveTraits(FishData fish, FishGenetics? forced, FishData? parent1, FishData? parent2, bool fromEgg)
+    {
+        switch (NewFishRules.TraitsOf(forced is not null, parent1 is not null && parent2 is not null, fromEgg))
+        {
+            case NewFishRules.Traits.Forced:
+                fish.genetics = forced!;
+                break;
+            case NewFishRules.Traits.Inherited:
+                Inherit(fish, parent1!, parent2!);
+                break;
+            case NewFishRules.Traits.BestOfEggRolls:
+                fish.genetics = RollBestGenetics(BuffManager.Instance.nextEggRollGeneticsAmount);
+                break;
+        }
+    }
 
     private static void Inherit(FishData child, FishData parent1, FishData parent2)
     {

@@ -68,16 +68,12 @@ public partial class GameController
     /// <summary>Returns a fish to the wild for event currency. The sale lock does not hold it back.</summary>
     public void ReleaseFish(Fish fishToRelease, Action<bool>? OnFinish = null)
     {
-        if (FishMarketRepository.IsFishPublished(fishToRelease.FishData))
+        var onMarket = FishMarketRepository.IsFishPublished(fishToRelease.FishData);
+        if (onMarket || ShownHomeOf(fishToRelease) is not { } shown)
         {
             OnFinish?.Invoke(false);
-            ExplainFishIsOnMarket();
-            return;
-        }
-
-        if (ShownHomeOf(fishToRelease) is not { } shown)
-        {
-            OnFinish?.Invoke(false);
+            if (onMarket)
+                ExplainFishIsOnMarket();
             return;
         }
 
