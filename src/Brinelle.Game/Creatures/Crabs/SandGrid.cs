@@ -46,9 +46,9 @@ public sealed class SandGrid
 
     public static float BandFloor(int band) => BandFloors[band];
 
-    public static int ColumnAt(float x) => Math.Clamp(Maths.FloorToInt((x - X0) / Cell), 0, Columns - 1);
+    private static int ColumnAt(float x) => Math.Clamp(Maths.FloorToInt((x - X0) / Cell), 0, Columns - 1);
 
-    public static int RowAt(float z) => Math.Clamp(Maths.FloorToInt((z - Z0) / Cell), 0, Rows - 1);
+    private static int RowAt(float z) => Math.Clamp(Maths.FloorToInt((z - Z0) / Cell), 0, Rows - 1);
 
     public static int CellIndex(Vector3 point) => ColumnAt(point.X) + Columns * RowAt(point.Z);
 
