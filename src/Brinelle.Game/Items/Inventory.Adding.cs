@@ -54,24 +54,9 @@ public partial class Inventory
         new(inventoryData.inventoryItemsData.ToDictionary(entry => entry.Key, entry => CopyOf(entry.Value)));
 
     /// <summary>Plans units into a snapshot, never over-filling a stack. False when some found no room.</summary>
-    public bool AddMailItem(InventoryData planned, InventoryItemType type, int amount)
-    {
-        if (type.consumable && amount > 0)
-            amount = TopUpRecords(planned, type, amount);
-
-        while (amount > 0)
-        {
-            var index = planned.FirstEmptySlot(inventorySlotsCount);
-            if (index == NoSlot)
-                return false;
-
-            var units = type.consumable ? Math.Min(amount, Math.Max(1, type.maxStackAmount)) : 1;
-            planned.AddItem(index, InventoryItem.Of(type, units).InventoryItemData);
-            amount -= units;
-        }
-
-        return true;
-    }
+    public bool AddMailItem(InventoryData planned, InventoryItemType type, int amount) =>
+        StackRules.Plan(planned, inventorySlotsCount, StackKind.Of(type), amount,
+            units => InventoryItem.Of(type, units).InventoryItemData);
 
     /// <summary>Takes over a planned inventory that the inbox has already saved together with its receipt.</summary>
     public void ApplySavedMailInventory(InventoryData saved)
@@ -95,36 +80,21 @@ public partial class Inventory
     private static InventoryItemData CopyOf(InventoryItemData record) =>
         new(record.amount, record.ItemTypeId, record.upgradeable, record.level) { Id = record.Id };
 
-    private static int TopUpRecords(InventoryData planned, InventoryItemType type, int amount)
-    {
-        foreach (var record in planned.inventoryItemsData.Values.Where(record => record.ItemTypeId == type.Id))
-        {
-            var added = Math.Min(amount, Math.Max(0, type.maxStackAmount - record.amount));
-            record.amount += added;
-            amount -= added;
-        }
-
-        return amount;
-    }
-
     /// <summary>Returns the units that are left over.</summary>
     private int TopUpStacks(InventoryItemType type, int remaining)
     {
         // An over-full stack hands its excess on, but only when a free slot is there to catch it.
         var canSpill = inventoryData.FirstEmptySlot(inventorySlotsCount) != NoSlot;
-        foreach (var stack in GetItemsOfType(type).Where(stack => canSpill || stack.FreeSpace > 0))
+        var stacks = GetItemsOfType(type);
+        var topUp = StackRules.Fill([.. stacks.Select(stack => stack.Amount)], type.maxStackAmount, remaining, canSpill);
+        foreach (var (stack, added) in stacks.Zip(topUp.Added).Where(pair => pair.Second != 0))
         {
-            if (remaining <= 0)
-                break;
-
-            var added = Math.Min(remaining, stack.FreeSpace);
             stack.Amount += added;
-            remaining -= added;
             inventoryData.UpdateItem(stack);
             ShowAgain(stack);
         }
 
-        return remaining;
+        return topUp.Left;
     }
 
     private void TryAssignToEmptySlot(InventoryItem newItem, Action<bool>? onFinish) =>

@@ -17,29 +17,29 @@ public partial class Inventory
 
     public void HandleDragEnd(int slotIndex)
     {
-        if (ItemAt(slotIndex) is not { } dragged)
-            return;
-
-        // A drop on the trash is only that: were it to swap too, Yes would delete the other stack.
-        if (hoveringTrash)
+        var dragged = ItemAt(slotIndex);
+        var target = ItemAt(lastHoveredSlotIndex);
+        var stacks = dragged is not null && target is not null && DropRules.Stacks(
+            StackKind.Of(dragged.InventoryItemType), StackKind.Of(target.InventoryItemType), target.FreeSpace);
+        var drop = DropRules.Of(dragged is not null, hoveringTrash, slotIndex, lastHoveredSlotIndex, stacks);
+        if (drop == DropRules.Drop.Discard)
         {
             hoveringTrash = false;
             AskToDiscard(slotIndex, NotifyChanged);
-            return;
         }
-
-        if (lastHoveredSlotIndex == NoSlot || lastHoveredSlotIndex == slotIndex)
+        else if (drop == DropRules.Drop.PutBack)
         {
             lastHoveredSlotIndex = NoSlot;
-            return;
         }
-
-        onItemDragEnd.Raise();
-        if (ItemAt(lastHoveredSlotIndex) is { } target && CanStack(dragged, target))
-            Stack(dragged, target);
-        else
-            Swap(slotIndex, lastHoveredSlotIndex);
-        NotifyChanged();
+        else if (drop != DropRules.Drop.Nothing)
+        {
+            onItemDragEnd.Raise();
+            if (drop == DropRules.Drop.Stack)
+                Stack(dragged!, target!);
+            else
+                Swap(slotIndex, lastHoveredSlotIndex);
+            NotifyChanged();
+        }
     }
 
     public void RemoveItem(int slotIndex)
@@ -54,10 +54,18 @@ public partial class Inventory
         if (ItemAt(slotIndex) is not { } item)
             return;
 
-        if (ToolNeeds.IsMandatoryTutorial)
-            Refuse("ui_cannot_remove_item_while_tutorial");
-        else if (!RefusesAsTool(item))
-            ConfirmDiscard(item, onDiscarded);
+        switch (DropRules.OfDiscarding(ToolNeeds.IsMandatoryTutorial, item.IsTool))
+        {
+            case DropRules.Discarding.RefuseInTutorial:
+                Refuse("ui_cannot_remove_item_while_tutorial");
+                break;
+            case DropRules.Discarding.RefuseTool:
+                Refuse("ui_cannot_remove_item");
+                break;
+            default:
+                ConfirmDiscard(item, onDiscarded);
+                break;
+        }
     }
 
     /// <summary>True, after telling the player so, for an item that must be kept.</summary>
@@ -69,9 +77,6 @@ public partial class Inventory
         Refuse("ui_cannot_remove_item");
         return true;
     }
-
-    private static bool CanStack(InventoryItem dragged, InventoryItem target) =>
-        target.FreeSpace > 0 && dragged.InventoryItemType.consumable && dragged.InventoryItemType.Is(target.InventoryItemType);
 
     private void ConfirmDiscard(InventoryItem item, Action? onDiscarded)
     {
@@ -92,7 +97,7 @@ public partial class Inventory
 
     private void Stack(InventoryItem dragged, InventoryItem target)
     {
-        var moved = Math.Min(dragged.Amount, target.FreeSpace);
+        var moved = DropRules.Moved(dragged.Amount, target.FreeSpace);
         target.Amount += moved;
         dragged.Amount -= moved;
         if (dragged.Amount <= 0)

@@ -15,7 +15,7 @@ public partial class Inventory
         item.Use(_ =>
         {
             OnItemUsed?.Invoke(item);
-            if (item.Amount <= 0 && item.InventoryItemType.consumable)
+            if (StackRules.IsUsedUp(item.Amount, item.InventoryItemType.consumable))
             {
                 EmptySlot(SlotOf(item));
                 SelectionManager.Instance.OrNull()?.DeselectInventoryObject(false);
