@@ -5,8 +5,6 @@ namespace Brinelle.Game.Creatures;
 // What a fish is worth, what it earns and when it may breed again.
 public partial class FishData
 {
-    private const float NewbornShareOfPrice = 0.25f;
-
     public bool canBreed => Species is { isSpecial: false } && CalculateBreedingCooldown() <= 0f && IsAlive;
 
     public float remainingBreedCooldown => CalculateBreedingCooldown();
@@ -21,12 +19,9 @@ public partial class FishData
         if (!isAlive)
             return 0;
 
-        var adultPrice = fishType.salePriceInShopWhenAdult;
-        var grownWorth = MathF.Pow(variant + 1, 4) * (grownRatio * grownRatio) * adultPrice
-            * (1f + genetics.SizeNormalized) * (1f + genetics.FortuneNormalized) * (1f + genetics.FertilityNormalized);
-        var price = NewbornShareOfPrice * adultPrice + grownWorth;
         var game = GameController.Instance;
-        return Maths.RoundToInt(price * game.GetHotFishMultiplier(fishType) * game.fishSellPriceMultiplier);
+        return FishWorth.SalePrice(grownRatio, fishType.salePriceInShopWhenAdult, variant, genetics,
+            game.GetHotFishMultiplier(fishType), game.fishSellPriceMultiplier);
     }
 
     public float GetHourlyIncome(FishType type) => CalculateHourlyIncome(IsAlive, GetGrownRatio(type), type, variant, genetics);
@@ -34,22 +29,20 @@ public partial class FishData
     /// <summary>The adult rate, also for a young or dead fish: whether it earns is decided by what it holds.</summary>
     public static float CalculateHourlyIncome(
         bool isAlive, float grownRatio, FishType fishType, int variant, FishGenetics genetics) =>
-        Maths.RoundToInt(MathF.Pow(variant + 1, 3) * fishType.hourlyIncomeAmount) * genetics.EarningMultiplier;
+        FishWorth.HourlyIncome(fishType.hourlyIncomeAmount, variant, genetics.EarningMultiplier);
 
     public float GetAvailableRevenue(FishType type) => CalculateAvailableRevenue(type, GetHourlyIncome(type));
 
     /// <summary>The coins waiting to be collected, without regard to badges.</summary>
     public float CalculateAvailableRevenue(FishType? fishType, float hourlyIncome) =>
-        UncollectedCoins(fishType, hourlyIncome, GameController.Instance.maxFishRevenueHours * hourlyIncome);
+        UncollectedCoins(fishType, hourlyIncome,
+            FishPayouts.CoinCapacity(GameController.Instance.maxFishRevenueHours, hourlyIncome, badgeMultiplier: 1f));
 
     /// <summary>What a living adult has earned since the last collection, up to the given capacity.</summary>
-    public float UncollectedCoins(FishType? fishType, float hourlyIncome, float capacity)
-    {
-        if (fishType is null || GetGrownRatio(fishType) < 1f || !IsAlive)
-            return 0f;
-
-        return MathF.Min((_ageInMinutes - lastCollectedPaymentFishAge) * hourlyIncome / TimeSpan.MinutesPerHour, capacity);
-    }
+    public float UncollectedCoins(FishType? fishType, float hourlyIncome, float capacity) => fishType is null
+        ? 0f
+        : FishPayouts.UncollectedCoins(
+            IsAlive, GetGrownRatio(fishType), _ageInMinutes - lastCollectedPaymentFishAge, hourlyIncome, capacity);
 
     /// <summary>The minutes until the fish may breed again.</summary>
     public float CalculateBreedingCooldown()
@@ -59,14 +52,14 @@ public partial class FishData
             lastBred = now;
 
         var full = FullBreedingCooldown(Species?.rarity ?? FishType.Rarity.Common);
-        return MathF.Max(0f, full - (float)(now - lastBred).TotalMinutes);
+        return BreedingRest.RemainingMinutes(full, (float)(now - lastBred).TotalMinutes);
     }
 
     /// <summary>The minutes that the fish rests after breeding.</summary>
     public float FullBreedingCooldown(FishType.Rarity rarity)
     {
         var game = GameController.Instance;
-        var hours = game.baseBreedingCooldown + (int)rarity * game.breedingCooldownPerRarity;
-        return hours * TimeSpan.MinutesPerHour * genetics.BreedingCooldownMultiplier;
+        return BreedingRest.FullMinutes(
+            game.baseBreedingCooldown, game.breedingCooldownPerRarity, rarity, genetics.BreedingCooldownMultiplier);
     }
 }

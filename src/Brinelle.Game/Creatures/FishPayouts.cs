@@ -13,6 +13,15 @@ public static class FishPayouts
     public static float CoinCapacity(float maxRevenueHours, float hourlyIncome, float badgeMultiplier) =>
         maxRevenueHours * hourlyIncome * badgeMultiplier;
 
+    /// <summary>
+    /// What a living adult has earned in the minutes of age since its coins were last collected, up to its capacity. A
+    /// young or dead fish holds nothing; an age below the last collection's is not held up at 0 here.
+    /// </summary>
+    public static float UncollectedCoins(bool isAlive, float grownRatio, float minutesSinceCollected, float hourlyIncome,
+        float capacity) => grownRatio < 1f || !isAlive
+        ? 0f
+        : MathF.Min(minutesSinceCollected * hourlyIncome / TimeSpan.MinutesPerHour, capacity);
+
     public static bool IsWorthCollecting(float uncollectedCoins, float hourlyIncome) =>
         uncollectedCoins > hourlyIncome * HoursWorthCollecting;
 

@@ -29,4 +29,14 @@ public sealed class FishPayoutTests
     [InlineData(0.01f, 0f, true)]
     public void Coins_are_worth_collecting_once_there_is_more_than_half_an_hours_income(float coins, float hourly, bool worth) =>
         Assert.Equal(worth, FishPayouts.IsWorthCollecting(coins, hourly));
+
+    [Theory]
+    [InlineData(true, 1f, 60f, 10f, 80f, 10f)]
+    [InlineData(true, 1f, 600f, 10f, 80f, 80f)]
+    [InlineData(true, 0.99f, 600f, 10f, 80f, 0f)]
+    [InlineData(false, 1f, 600f, 10f, 80f, 0f)]
+    [InlineData(true, 1f, -30f, 10f, 80f, -5f)]
+    public void A_living_adult_holds_its_income_since_the_last_collection_up_to_its_capacity(bool alive, float grown,
+        float minutes, float hourly, float capacity, float coins) =>
+        Assert.Equal(coins, FishPayouts.UncollectedCoins(alive, grown, minutes, hourly, capacity), 4);
 }
