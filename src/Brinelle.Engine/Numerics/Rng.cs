@@ -5,6 +5,9 @@ public static class Rng
 {
     private static SeededRandom _source = new(0);
 
+    /// <summary>The same dice, for a rule that takes its randomness as an argument; a later seed still reaches it.</summary>
+    public static IRandom Dice { get; } = new HostDice();
+
     /// <summary>In [0, 1).</summary>
     public static float Value => _source.NextFloat();
 
@@ -50,4 +53,14 @@ public static class Rng
 
     /// <summary>Puts the items in a random order, in place, every order being as likely.</summary>
     public static void Shuffle<T>(IList<T> items) => _source.Shuffle(items);
+
+    /// <summary>Reads whichever sequence the host seeded last, so that holding it never keeps an old one.</summary>
+    private sealed class HostDice : IRandom
+    {
+        public float NextFloat() => _source.NextFloat();
+
+        public int Next(int min, int max) => _source.Next(min, max);
+
+        public float Range(float min, float max) => _source.Range(min, max);
+    }
 }

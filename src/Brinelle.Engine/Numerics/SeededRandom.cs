@@ -1,7 +1,7 @@
 namespace Brinelle.Engine.Numerics;
 
 /// <summary>A random sequence (SplitMix64) that is the same for the same seed on every machine and in every run.</summary>
-public sealed class SeededRandom(long seed)
+public sealed class SeededRandom(long seed) : IRandom
 {
     private ulong _state = (ulong)seed;
 

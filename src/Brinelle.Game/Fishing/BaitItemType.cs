@@ -12,28 +12,9 @@ public class BaitItemType : InventoryItemType
     public static MapType GetActiveMap() => FishingController.Instance.OrNull()?.currentMap ?? FishingPanel.SelectedMap;
 
     public List<FishingReward> GetRewardsForCurrentMap() =>
-        mapRewardOverrides.Find(table => table.map == GetActiveMap()) is { rewards.Count: > 0 } own
-            ? own.rewards
-            : potentialRewards;
+        CatchLoot.TableFor(GetActiveMap(), potentialRewards, mapRewardOverrides);
 
-    public FishingReward? GetLoot()
-    {
-        var table = GetRewardsForCurrentMap();
-        var total = table.Sum(row => row.spawnWeight);
-        if (total <= 0)
-            return null;
-
-        var draw = Rng.Range(0f, total);
-        foreach (var row in table)
-        {
-            if (draw < row.spawnWeight)
-                return row;
-
-            draw -= row.spawnWeight;
-        }
-
-        return null;
-    }
+    public FishingReward? GetLoot() => CatchLoot.Draw(GetRewardsForCurrentMap(), Rng.Dice);
 
     /// <summary>Away from the water the use fails, and costs nothing.</summary>
     public override void TryUse(InventoryItem item, Action<bool, UseItemResult?>? onFinish)

@@ -9,31 +9,25 @@ namespace Brinelle.Game.Fishing;
 
 public sealed partial class FishingMinigame
 {
-    private const float TrashShellChance = 0.5f;
-
-    private static readonly int[] TrashShellAmounts = [5, 10];
-
     // The objects that carry the catch cards; one card may serve as all three.
     public SceneObject onReelFishHandler = null!;
     public SceneObject onReelItemHandler = null!;
     public SceneObject onReelDecorationHandler = null!;
 
     /// <summary>The best kind of reward, then the dearest fish, then the earliest draw.</summary>
-    public static FishingReward? GetBestReward(IEnumerable<FishingReward> draws) => draws
-        .OrderByDescending(draw => Priority(draw.rewardType))
-        .ThenByDescending(draw => draw.rewardType == RewardType.Fish ? draw.fishType?.salePriceInShopWhenAdult : 0)
-        .FirstOrDefault();
+    public static FishingReward? GetBestReward(IEnumerable<FishingReward> draws) => CatchLoot.Best(draws);
 
     /// <summary>Junk sometimes holds shells. The backend decides how many; the callback gets that number, or 0.</summary>
     public static void TryGrantTrashShells(Action<int> onFinish)
     {
-        if (!ServerAuthManager.IsOnline || Rng.Value > TrashShellChance)
+        var asked = JunkShells.ToAskFor(ServerAuthManager.IsOnline, Rng.Dice);
+        if (asked == 0)
         {
             onFinish(0);
             return;
         }
 
-        Infrastructure.Instance.PlayerRepository.ClaimTrashShells(Rng.Pick(TrashShellAmounts), granted =>
+        Infrastructure.Instance.PlayerRepository.ClaimTrashShells(asked, granted =>
         {
             if (granted > 0)
                 GameController.Instance.GainShells(granted);
@@ -69,16 +63,6 @@ public sealed partial class FishingMinigame
         }
     }
 
-    private static int Priority(RewardType type) => type switch
-    {
-        RewardType.Fish => 5,
-        RewardType.Decoration => 4,
-        RewardType.Item => 3,
-        RewardType.Coin => 2,
-        RewardType.Exp => 1,
-        _ => 0,
-    };
-
     private static TCard Show<TCard>(SceneObject card) where TCard : class
     {
         card.SetActive(true);
@@ -104,7 +88,7 @@ public sealed partial class FishingMinigame
 
     private FishingReward? RollCatch(int rollAmount) =>
         baitSelector?.GetOneOfCurrentBait()?.InventoryItemType is BaitItemType bait
-            ? GetBestReward(Enumerable.Range(0, Math.Max(rollAmount, 1)).Select(_ => bait.GetLoot()).OfType<FishingReward>())
+            ? CatchLoot.Roll(rollAmount, bait.GetLoot)
             : null;
 
     private void KeepItem(FishingReward reward) => Inventory.Instance.TryAddItem(InventoryItem.Of(reward.itemType!), added =>
