@@ -1,6 +1,3 @@
-using System.Buffers.Binary;
-using System.Security.Cryptography;
-using System.Text;
 using Brinelle.Game.Creatures;
 
 namespace Brinelle.Game.Discovery;
@@ -8,8 +5,6 @@ namespace Brinelle.Game.Discovery;
 /// <summary>Owns the badge catalogue and rolls a new fish's badges from its id, with the same result on every device.</summary>
 public class BadgeManager : Component
 {
-    private const float RollRange = 4_294_967_296f;
-
     /// <summary>Of two badges that exclude each other, a fish gets the earlier. Left empty, the whole folder is loaded.</summary>
     public List<Badge> catalog = [];
 
@@ -72,11 +67,7 @@ public class BadgeManager : Component
             _resolvedBadges.Remove(fishData.BadgeGuids);
     }
 
-    public static float Deterministic01(Guid fishId, Guid badgeId, string seed)
-    {
-        var digest = SHA256.HashData(Encoding.UTF8.GetBytes($"{fishId}|{badgeId}|{seed}"));
-        return BinaryPrimitives.ReadUInt32LittleEndian(digest) / RollRange;
-    }
+    public static float Deterministic01(Guid fishId, Guid badgeId, string seed) => BadgeRoll.Chance(fishId, badgeId, seed);
 
     public static int GetBadgeListHash(IReadOnlyList<Guid>? guids)
     {
@@ -89,19 +80,8 @@ public class BadgeManager : Component
         return hash;
     }
 
-    private List<Badge> Roll(FishData fish)
-    {
-        var isSpecial = fish.Species is { isSpecial: true };
-        var picked = new List<Badge>();
-        foreach (var badge in catalog.Where(IsUsable))
-        {
-            var isAllowed = (badge.canRollOnSpecialFish || !isSpecial) && !picked.Exists(badge.ConflictsWith);
-            if (isAllowed && Deterministic01(fish.Id, badge.Id, globalSeed) < badge.dropChance)
-                picked.Add(badge);
-        }
-
-        return picked;
-    }
+    private List<Badge> Roll(FishData fish) =>
+        BadgeRoll.Pick(catalog.Where(IsUsable), fish.Id, fish.Species is { isSpecial: true }, globalSeed);
 
     private float PassDownPull(FishData? parent) =>
         GetFrozenBadges(parent).Sum(badge => Maths.Clamp01(badge.modifiers.geneticsPassDownBias));

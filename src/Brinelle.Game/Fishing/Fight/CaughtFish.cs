@@ -16,7 +16,6 @@ namespace Brinelle.Game.Fishing;
 /// </summary>
 public sealed class CaughtFish
 {
-    private const int AgeLimitMinutes = 180;
     private const float StartingFood = 20f;
     private const float StartingHeight = 10f;
 
@@ -70,12 +69,11 @@ public sealed class CaughtFish
 
     private static FishData CreateRecord(FishType species)
     {
-        var age = Rng.Range(0, AgeLimitMinutes);
-        var isUnique = Rng.Range(0f, Game.uniqueChance) <= 1 && !species.isSpecial;
+        var (age, variant) = CatchRoll.Roll(Game.uniqueChance, species.isSpecial, Rng.Dice);
         return new FishData
         {
             FishTypeId = species.Id,
-            variant = isUnique ? FishData.UniqueVariant : 0,
+            variant = variant,
             acquiredByFishing = true,
             AgeInMinutes = age,
             Health = FishData.FullHealth,
