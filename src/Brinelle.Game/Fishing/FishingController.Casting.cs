@@ -34,10 +34,10 @@ public sealed partial class FishingController
     private static void CastAhead(FishingManager line, SceneObject boat)
     {
         var cast = boat.Forward with { Y = 0 } * (line.maxFishingDistance * ButtonCastReach);
-        if (cast.Length() < line.minCastingDistance || cast.Length() > line.maxFishingDistance)
-            Log.Warning("Cast position out of range");
-        else
+        if (CastRules.IsInButtonReach(cast.Length(), line.minCastingDistance, line.maxFishingDistance))
             line.BeginCasting(boat.Position + cast);
+        else
+            Log.Warning("Cast position out of range");
     }
 
     private static void ExplainMissingBait()

@@ -64,22 +64,21 @@ public sealed partial class FishingManager
 
     private void CastOrReel()
     {
-        if (IsBiting)
+        switch (CastRules.OnPress(IsBiting, _isMouseInsideCastingZone, isCasting, _isMouseOverObstacle))
         {
-            StartFishingFight();
-        }
-        else if (!_isMouseInsideCastingZone)
-        {
-            Announce("fishing_outofrange");
-            CancelCasting();
-        }
-        else if (isCasting || _isMouseOverObstacle)
-        {
-            CancelCasting();
-        }
-        else
-        {
-            BeginCasting(_castPosition);
+            case LinePress.Hook:
+                StartFishingFight();
+                break;
+            case LinePress.OutOfReach:
+                Announce("fishing_outofrange");
+                CancelCasting();
+                break;
+            case LinePress.TakeIn:
+                CancelCasting();
+                break;
+            default:
+                BeginCasting(_castPosition);
+                break;
         }
     }
 
@@ -94,7 +93,7 @@ public sealed partial class FishingManager
         }
 
         var distance = Vector3.Distance(Owner.Position, _mouseTargetPosition);
-        return !_isMouseOverObstacle && distance > minCastingDistance && distance < maxFishingDistance;
+        return !_isMouseOverObstacle && CastRules.IsInReach(distance, minCastingDistance, maxFishingDistance);
     }
 
     private void ShowAim()

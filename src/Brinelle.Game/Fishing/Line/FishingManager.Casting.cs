@@ -159,8 +159,7 @@ public sealed partial class FishingManager
         points.Clear();
         for (var i = 0; i <= LineSegments; i++)
         {
-            var t = i / (float)LineSegments;
-            points.Add(Vector3.Lerp(start, end, t) + Vector3.Up * (4 * castArcHeight * t * (1 - t)));
+            points.Add(CastRules.ArcPoint(start, end, i / (float)LineSegments, castArcHeight));
         }
     }
 }
