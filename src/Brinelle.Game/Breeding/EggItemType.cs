@@ -41,16 +41,9 @@ public class EggItemType : InventoryItemType
     /// <summary>Draws a species by weight; null when the table is empty.</summary>
     public FishType? Hatch()
     {
-        var roll = Rng.Range(0f, TotalWeight);
-        var sum = 0f;
-        foreach (var row in fishSpawnChances)
-        {
-            sum += row.spawnWeight;
-            if (roll <= sum)
-                return row.fishType;
-        }
-
-        return fishSpawnChances.LastOrDefault()?.fishType;
+        // A roll that rounding carries past the last running sum still hatches the last species.
+        var index = WeightedDraw.IndexOf(fishSpawnChances, row => row.spawnWeight, Rng.Dice);
+        return index >= 0 ? fishSpawnChances[index].fishType : fishSpawnChances.LastOrDefault()?.fishType;
     }
 
     public float AverageHourlyIncome() =>

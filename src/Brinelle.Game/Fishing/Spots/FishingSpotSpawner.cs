@@ -9,7 +9,6 @@ public sealed class FishingSpotSpawner : Component
     private const int Attempts = 10;
     private const float SpotSpacing = 4f;
     private const float ObstacleClearance = 1f;
-    private const float ShortestWaitFactor = 0.2f;
 
     public List<FishingSpotData> fishingSpots = [];
     public float minSpawnInterval = 60f;
@@ -25,7 +24,7 @@ public sealed class FishingSpotSpawner : Component
     public float GetLureSpawnMultiplier()
     {
         var lureLevel = Player.Instance.OrNull()?.LureLevel.CurrentValue ?? 0;
-        return Maths.Clamp(1 - spotSpawnPerLevelMultiplier * lureLevel, ShortestWaitFactor, 1f);
+        return SpotTiming.WaitFactor(lureLevel, spotSpawnPerLevelMultiplier);
     }
 
     protected override void OnEnabled()
@@ -38,7 +37,8 @@ public sealed class FishingSpotSpawner : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(GetLureSpawnMultiplier() * Rng.Range(minSpawnInterval, maxSpawnInterval));
+            var wait = SpotTiming.WaitSeconds(GetLureSpawnMultiplier(), minSpawnInterval, maxSpawnInterval, Rng.Dice);
+            yield return Wait.Seconds(wait);
             SpawnSpot();
         }
     }
@@ -74,19 +74,10 @@ public sealed class FishingSpotSpawner : Component
         return null;
     }
 
-    private FishingSpotData? ChooseKind()
-    {
-        var draw = Rng.Range(0f, fishingSpots.Sum(kind => kind.spawnChance));
-        var reached = 0f;
-        foreach (var kind in fishingSpots)
-        {
-            reached += kind.spawnChance;
-            if (draw <= reached)
-                return kind;
-        }
-
-        return null;
-    }
+    private FishingSpotData? ChooseKind() =>
+        WeightedDraw.IndexOf(fishingSpots, kind => kind.spawnChance, Rng.Dice) is var index and >= 0
+            ? fishingSpots[index]
+            : null;
 
     /// <summary>A kind of spot: its look, its weight among the kinds, and how often a cast onto it draws.</summary>
     public sealed class FishingSpotData
