@@ -25,7 +25,7 @@ public sealed partial class BaitSelector : Component
 
     private int SelectedAmount => SelectedItems?.Sum(item => item.Amount) ?? 0;
 
-    public bool HasBait() => SelectedItems is not null && (baseBaitType.Is(selectedBaitType) || SelectedAmount > 0);
+    public bool HasBait() => BaitShelf.HasBait(SelectedItems is not null, baseBaitType.Is(selectedBaitType), SelectedAmount);
 
     public InventoryItem? GetCurrentBait() => SelectedItems?.FirstOrDefault();
 
@@ -71,7 +71,7 @@ public sealed partial class BaitSelector : Component
         if (_availableBaits.Count == 0)
             return;
 
-        _selectedIndex = (_selectedIndex + _availableBaits.Count + direction) % _availableBaits.Count;
+        _selectedIndex = BaitShelf.Step(_selectedIndex, direction, _availableBaits.Count);
         selectedBaitType = _availableBaits.GetAt(_selectedIndex).Key;
         UpdateDisplay();
         AudioManager.Play(sounds => sounds.fishing.bait);
@@ -79,16 +79,8 @@ public sealed partial class BaitSelector : Component
 
     private void Reload()
     {
-        _availableBaits.Clear();
-        _availableBaits[baseBaitType] = [InventoryItem.Of(baseBaitType)];
-
         var owned = Inventory.Instance.OrNull()?.GetItemsOfType<BaitItemType>() ?? [];
-        foreach (var kind in _allBaitTypes.Where(kind => !kind.Is(baseBaitType)))
-        {
-            if (owned.FindAll(item => kind.Is(item.InventoryItemType)) is { Count: > 0 } items)
-                _availableBaits[kind] = items;
-        }
-
+        BaitShelf.Fill(_availableBaits, baseBaitType, _allBaitTypes, owned);
         if (SelectedItems is null)
             selectedBaitType = baseBaitType;
 
@@ -98,7 +90,7 @@ public sealed partial class BaitSelector : Component
     private void UpdateDisplay()
     {
         selectedBaitImage?.Picture = selectedBaitType?.icon;
-        var isEndless = SelectedItems is not null && selectedBaitType is { consumable: false };
-        baitCountText?.Text = isEndless ? "" : SelectedAmount.ToString(CultureInfo.InvariantCulture);
+        var isConsumable = selectedBaitType is not { consumable: false };
+        baitCountText?.Text = BaitShelf.CountText(SelectedItems is not null, isConsumable, SelectedAmount);
     }
 }
