@@ -3,14 +3,10 @@ namespace Brinelle.Game.Shopping;
 // Which offers a section shows: its rotation, and its pages.
 public partial class Shop
 {
-    private const int WindowMixer = 397;
-
-    /// <summary>Drawn from the section's name and the start of its window, so it is the same on every run and device.</summary>
+    /// <summary>The same for the whole of a window, on every run and device.</summary>
     public static List<ShopItem> GetRefreshRotation(ShopSection section)
     {
-        var windowStart = section.nextRefreshTime.Ticks - TimeSpan.FromHours(section.refreshFrequency).Ticks;
-        var nameHash = section.sectionName is null ? 0 : StableHash.Of(section.sectionName);
-        var seed = unchecked(nameHash ^ (((int)windowStart ^ (int)(windowStart >> 32)) * WindowMixer));
+        var seed = ShopSchedule.RotationSeed(section.sectionName, section.nextRefreshTime, section.refreshFrequency);
         if (section.cachedRotationSeed == seed && section.cachedRotation.Count > 0)
             return section.cachedRotation;
 
@@ -56,7 +52,7 @@ public partial class Shop
             return;
 
         var pages = GetTotalPagesFor(section);
-        section.currentPage = (pages + section.currentPage + step) % pages;
+        section.currentPage = ShopSchedule.TurnedPage(section.currentPage, step, pages);
         DisplayShopItems(section);
     }
 }

@@ -8,12 +8,7 @@ public partial class Shop
     private const string SchedulePrefix = "ShopSectionNextRefreshTime_";
     private const string StockPrefix = "ShopSectionStock_";
 
-    public static DateTime CalculateNextRefreshTime(float hours)
-    {
-        var now = GameClock.Now;
-        var periodsPassed = (int)(now.TimeOfDay.TotalHours / hours);
-        return now.Date.AddHours((periodsPassed + 1) * hours);
-    }
+    public static DateTime CalculateNextRefreshTime(float hours) => ShopSchedule.NextRestock(GameClock.Now, hours);
 
     /// <summary>Reports whether offers were added to the pool or taken from it since its stock was saved.</summary>
     public static void CheckForChanges(ShopSection section, Action<bool>? onFinish)
@@ -100,13 +95,13 @@ public partial class Shop
     {
         var hours = section.refreshFrequency;
         var saved = Saves.Get(SchedulePrefix + section.sectionName, DateTime.MinValue);
-        if (saved == DateTime.MinValue)
+        var judged = ShopSchedule.Judge(saved, now, hours);
+        if (judged == SavedRestock.Missing)
             return ScheduleAnew(section);
 
-        if (hours <= 0f || saved <= now.AddHours(hours))
+        if (judged == SavedRestock.Kept)
             return saved;
 
-        // The clock went back, or the period was shortened.
         Log.Warning(
             $"[Shop] {section.sectionName} persistedNext {saved:yyyy-MM-dd HH:mm} is > {hours}h past now {now:yyyy-MM-dd HH:mm}. "
             + "Resetting schedule.");
