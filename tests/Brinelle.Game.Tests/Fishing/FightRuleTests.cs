@@ -40,4 +40,45 @@ public sealed class FightRuleTests
     [InlineData(1f, 500f)]
     public void Tuning_moves_from_its_easy_to_its_hard_end(float share, float speed) =>
         Assert.Equal(speed, FightRules.ByDifficulty(50f, 500f, share), 3);
+
+    // The rod's ends lie at -250 and 350; a tick is a hundredth of a second.
+    [Theory]
+    [InlineData(0f, 0f, -500f, -0.05f, -5f, false, true)]
+    [InlineData(0f, 0f, 300f, 0.03f, 3f, false, true)]
+    [InlineData(0f, 600f, 300f, 6f, 600f, false, true)]
+    [InlineData(-249.99f, -100f, -500f, -250f, 52.5f, true, false)]
+    [InlineData(-250f, 5f, -500f, -250f, 0f, false, false)]
+    [InlineData(349.99f, 100f, 300f, 350f, 0f, false, true)]
+    public void The_rod_speeds_up_within_its_top_speed_bounces_off_the_left_end_and_stops_at_the_right(float x,
+        float velocity, float acceleration, float movedX, float movedVelocity, bool bounced, bool clear)
+    {
+        var move = FightRules.MoveRod(x, velocity, acceleration, 600f, 0.01f, -250f, 350f, 0.5f);
+
+        Assert.Equal((bounced, clear), (move.Bounced, move.IsClearOfLeftEnd));
+        Assert.Equal(movedX, move.X, 3);
+        Assert.Equal(movedVelocity, move.Velocity, 3);
+    }
+
+    [Theory]
+    [InlineData(-250f, true, 0)]
+    [InlineData(350f, true, 0)]
+    [InlineData(0f, true, 1)]
+    [InlineData(0f, false, -1)]
+    public void The_handle_turns_with_the_rod_and_stands_at_the_ends(float x, bool pulling, int spin) =>
+        Assert.Equal(spin, FightRules.HandleSpin(x, -250f, 350f, pulling));
+
+    [Theory]
+    [InlineData(25f, 0f, true)]
+    [InlineData(62.5f, 0.5f, true)]
+    [InlineData(100f, 1f, true)]
+    [InlineData(12.5f, 0.5f, false)]
+    [InlineData(0f, 1f, false)]
+    public void The_bar_fills_towards_a_win_above_the_start_and_towards_a_loss_below_it(float progress, float amount,
+        bool safe)
+    {
+        var fill = FightRules.Fill(progress, 25f, 100f);
+
+        Assert.Equal(safe, fill.IsSafe);
+        Assert.Equal(amount, fill.Amount, 4);
+    }
 }

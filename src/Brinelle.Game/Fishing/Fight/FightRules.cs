@@ -1,8 +1,8 @@
 namespace Brinelle.Game.Fishing;
 
 /// <summary>
-/// The arithmetic of the reeling fight: when the rod covers the fish, how the catch bar moves on each tick, and how a
-/// harder fish runs. Difficulty is given as a share from 0 (easiest) to 1 (hardest).
+/// The arithmetic of the reeling fight: how the rod moves, when it covers the fish, how the catch bar moves on each tick
+/// and what it shows, and how a harder fish runs. Difficulty is given as a share from 0 (easiest) to 1 (hardest).
 /// </summary>
 public static class FightRules
 {
@@ -25,4 +25,35 @@ public static class FightRules
     /// <summary>How long the fish keeps to one direction: the harder the fish, the shorter its runs.</summary>
     public static float RunSeconds(int difficulty, int highestDifficulty) =>
         Maths.Lerp(LongestRun, ShortestRun, Maths.InverseLerp(EasiestDifficulty, highestDifficulty, difficulty));
+
+    /// <summary>
+    /// One tick of the rod: sped up by the pull or the fall within its top speed, thrown back off the left end with some
+    /// of its speed, and stopped dead at the right end.
+    /// </summary>
+    public static RodMove MoveRod(float x, float velocity, float acceleration, float topSpeed, float seconds, float left,
+        float right, float bounceDamping)
+    {
+        velocity = Maths.Clamp(velocity + acceleration * seconds, -topSpeed, topSpeed);
+        var next = x + velocity * seconds;
+        if (next < left)
+            return new RodMove(left, velocity * -bounceDamping, Bounced: true, IsClearOfLeftEnd: false);
+
+        return new RodMove(MathF.Min(next, right), next > right ? 0 : velocity, Bounced: false, IsClearOfLeftEnd: next > left);
+    }
+
+    /// <summary>The reel's handle turns with the pull, against it while falling, and stands still at either end.</summary>
+    public static int HandleSpin(float x, float left, float right, bool isPulling)
+    {
+        if (Maths.Approximately(x, left) || Maths.Approximately(x, right))
+            return 0;
+
+        return isPulling ? 1 : -1;
+    }
+
+    /// <summary>How full the bar shows: from the start towards a win when at or above it, else towards a loss.</summary>
+    public static (float Amount, bool IsSafe) Fill(float progress, float start, float full)
+    {
+        var isSafe = progress >= start;
+        return (Maths.InverseLerp(start, isSafe ? full : 0, progress), isSafe);
+    }
 }

@@ -100,8 +100,8 @@ public sealed partial class FishingMinigame
 
     private void ShowProgress()
     {
-        var isSafe = progress >= SAFE_PROGRESS_THRESHOLD;
-        view?.SetFill(Maths.InverseLerp(SAFE_PROGRESS_THRESHOLD, isSafe ? FullProgress : 0, progress), isSafe);
+        var (amount, isSafe) = FightRules.Fill(progress, SAFE_PROGRESS_THRESHOLD, FullProgress);
+        view?.SetFill(amount, isSafe);
     }
 
     private float ByDifficulty(float easy, float hard) => FightRules.ByDifficulty(easy, hard, _catchDifficulty.Ratio);

@@ -63,41 +63,16 @@ public sealed partial class FishingMinigame
         }
 
         var acceleration = isPulling ? rodAcceleration : rodGravity;
-        rodVelocity = Maths.Clamp(rodVelocity + acceleration * seconds, -maxRodSpeed, maxRodSpeed);
-
         var left = LeftEnd + rodWidth / 2;
         var right = RightEnd - rodWidth / 2;
-        MoveRod(StopAtEnds(rodX + rodVelocity * seconds, left, right));
-
-        var isAtAnEnd = Maths.Approximately(rodX, left) || Maths.Approximately(rodX, right);
-        var spin = isPulling ? 1 : -1;
-        view?.SetHandleSpin(isAtAnEnd ? 0 : spin, spinDuration);
-    }
-
-    private float StopAtEnds(float x, float left, float right)
-    {
-        if (x < left)
-        {
-            Bounce();
-            return left;
-        }
-
-        if (x > left)
-            _isAtLeftLimit = false;
-
-        if (x > right)
-            rodVelocity = 0;
-
-        return MathF.Min(x, right);
-    }
-
-    private void Bounce()
-    {
-        rodVelocity *= -rodBounceDamping;
-        if (!_isAtLeftLimit)
+        var move = FightRules.MoveRod(rodX, rodVelocity, acceleration, maxRodSpeed, seconds, left, right, rodBounceDamping);
+        if (move.Bounced && !_isAtLeftLimit)
             AudioManager.Play(sounds => sounds.fishing.minigameBounce);
 
-        _isAtLeftLimit = true;
+        _isAtLeftLimit = move.Bounced || (_isAtLeftLimit && !move.IsClearOfLeftEnd);
+        rodVelocity = move.Velocity;
+        MoveRod(move.X);
+        view?.SetHandleSpin(FightRules.HandleSpin(rodX, left, right, isPulling), spinDuration);
     }
 
     private void MoveRod(float x)
