@@ -20,8 +20,7 @@ public sealed class CaughtFish
     private const float StartingHeight = 10f;
 
     private readonly AquariumListPanelUITK? _tankPanel = PanelManager.Instance.TankPickerUITK;
-    private bool _isWanted;
-    private bool _isSettled;
+    private readonly CatchSettlement _settlement = new();
 
     public CaughtFish(FishType species)
     {
@@ -60,10 +59,11 @@ public sealed class CaughtFish
 
     public void Answer(bool keep)
     {
-        _isWanted = keep;
-        if (keep)
+        var step = _settlement.Answer(keep);
+        StopWaitingForQuitOnceSettled();
+        if (step == CatchStep.AskForTank)
             AskForAquarium();
-        else if (TrySettle())
+        else if (step == CatchStep.Sell)
             Pay(Price);
     }
 
@@ -96,23 +96,20 @@ public sealed class CaughtFish
         return isNew;
     }
 
-    /// <summary>True the first time only: a fish is kept or sold once.</summary>
-    private bool TrySettle()
+    private void StopWaitingForQuitOnceSettled()
     {
-        if (_isSettled)
-            return false;
-
-        _isSettled = true;
-        Game.onQuitGame -= SettleBeforeQuitting;
-        return true;
+        if (_settlement.IsSettled)
+            Game.onQuitGame -= SettleBeforeQuitting;
     }
 
     /// <summary>The card and the picker would answer as they go, but only after the last save.</summary>
     private void SettleBeforeQuitting()
     {
-        TrySettle();
-        if (_isWanted && Game.GetAquariumWithSpaceOrNull() is { } aquarium)
-            MoveInto(aquarium);
+        var roomy = Game.GetAquariumWithSpaceOrNull();
+        var step = _settlement.Quit(hasTankWithRoom: roomy is not null);
+        StopWaitingForQuitOnceSettled();
+        if (step == CatchStep.Keep && roomy is not null)
+            MoveInto(roomy);
         else
             Game.GainMoney(Price);
     }
@@ -129,13 +126,16 @@ public sealed class CaughtFish
 
     private void OnPicked(AquariumData? aquarium)
     {
-        if (aquarium is not null && Game.IsAtCapacity(aquarium))
+        var isFull = aquarium is not null && Game.IsAtCapacity(aquarium);
+        var step = _settlement.Pick(hasTank: aquarium is not null, isTankFull: isFull);
+        StopWaitingForQuitOnceSettled();
+        if (step == CatchStep.Refuse)
         {
             Refuse();
             return;
         }
 
-        if (!TrySettle())
+        if (step == CatchStep.None)
             return;
 
         ClosePicker();
