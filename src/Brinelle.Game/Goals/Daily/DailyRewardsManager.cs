@@ -90,15 +90,12 @@ public class DailyRewardsManager : Component
         if (firstLogin == DateTime.MinValue)
             Store.Save(FirstLoginKey, firstLogin = GameClock.Now);
 
-        // A clock set back must not give the seed that means "no set yet".
-        return Math.Max(0, (Today - firstLogin.Date).Days / RewardManagerSO.DaysInSet);
+        return LoginCalendar.WeekIndex(firstLogin, Today);
     }
 
     private void Init()
     {
-        // A claim in the future means that the clock was set back; it counts as today's.
-        var savedClaim = Store.Get(LastClaimKey, DateTime.MinValue);
-        lastClaimDate = savedClaim > GameClock.Now ? Today : savedClaim;
+        lastClaimDate = LoginCalendar.LastClaim(Store.Get(LastClaimKey, DateTime.MinValue), GameClock.Now);
 
         var seed = Store.Get(SeedKey, NoSeed);
         if (seed == NoSeed)
@@ -106,8 +103,8 @@ public class DailyRewardsManager : Component
         else
             RestoreSet(seed);
 
-        streakIndex = Maths.Clamp(Store.Get(StreakKey, 0), 0, Math.Max(0, _rewards.Count - 1));
-        if (lastClaimDate.Date != Today && Current is { isClaimed: true })
+        streakIndex = LoginCalendar.Streak(Store.Get(StreakKey, 0), _rewards.Count);
+        if (LoginCalendar.MovesOn(lastClaimDate, Today, isCurrentClaimed: Current is { isClaimed: true }))
             AdvanceStreak();
 
         FinalizeInit(alreadyClaimedToday: Current?.isClaimed ?? true);
@@ -136,9 +133,9 @@ public class DailyRewardsManager : Component
 
     private void AdvanceStreak()
     {
-        streakIndex = (streakIndex + 1) % _rewards.Count;
+        (streakIndex, var drawsNewSet) = LoginCalendar.Next(streakIndex, _rewards.Count);
         Store.Save(StreakKey, streakIndex);
-        if (streakIndex == 0)
+        if (drawsNewSet)
             DrawNewSet();
     }
 
