@@ -8,7 +8,6 @@ public class SpecialEventProgressManager : Component
 {
     public const int ActiveQuestCount = 6;
 
-    private const string KeyPrefix = "SpecialEventProgress_";
     private const string QuestsKey = "_Quests";
     private const string SeedKey = "_Seed";
 
@@ -31,16 +30,8 @@ public class SpecialEventProgressManager : Component
 
     private static SaveSystem? Saves => SaveSystem.Instance.OrNull();
 
-    /// <summary>With the year in it, so that an event that comes back starts afresh.</summary>
-    private string SaveKeyPrefix
-    {
-        get
-        {
-            var scheduled = SpecialEventManager.Instance?.CurrentEventStart ?? DateTime.MinValue;
-            var start = scheduled != DateTime.MinValue ? scheduled : currentEvent?.startTime ?? DateTime.MinValue;
-            return $"{KeyPrefix}{currentEvent?.eventName}_{start.Year}";
-        }
-    }
+    private string SaveKeyPrefix => EventBoard.SaveKeyPrefix(
+        currentEvent?.eventName, SpecialEventManager.Instance?.CurrentEventStart ?? DateTime.MinValue, currentEvent?.startTime);
 
     public void InitializeEvent(SpecialEventScriptableObject? specialEvent)
     {
@@ -99,19 +90,17 @@ public class SpecialEventProgressManager : Component
         if (seed != 0)
             return seed;
 
-        // Zero stands for "no seed yet".
-        seed = unchecked((int)DeviceClock.LocalNow.Ticks) is not 0 and var ticks ? ticks : 1;
+        seed = EventBoard.SeedFrom(DeviceClock.LocalNow.Ticks);
         Saves?.Save(SaveKeyPrefix + SeedKey, seed);
         return seed;
     }
 
     private void FillMissingQuests()
     {
-        var missing = ActiveQuestCount - activeQuests.Count;
-        if (missing > 0 && _pool.Count > 0 && _rng is { } rng)
+        // A board with room is saved even when nothing is left to draw, which drops the records of kinds that have gone.
+        if (EventBoard.Fill(_pool, activeQuests.ConvertAll(quest => quest.type), ActiveQuestCount, _rng) is { } drawn)
         {
-            var candidates = _pool.Except(activeQuests.Select(quest => quest.type));
-            foreach (var type in candidates.OrderBy(_ => rng.Next()).Take(missing).ToList())
+            foreach (var type in drawn)
                 AddQuest(new QuestData(type.Id, DateTime.MaxValue), type);
             SaveQuests();
         }
