@@ -6,12 +6,8 @@ namespace Brinelle.Game.Items;
 // The slot holders and their pages: first the toolbar, then a grid that grows by a row with each inventory level.
 public partial class Inventory
 {
-    private const int StartingRows = 2;
-    private const int RowsPerPage = 3;
-    private const int SlotsPerPage = 18;
-
     public int toolsColsCount = 5;
-    public int inventoryRowsCount = StartingRows;
+    public int inventoryRowsCount = SlotLayout.StartingRows;
     public int inventoryColsCount = 6;
     public int inventorySlotsCount = 17;
 
@@ -27,9 +23,12 @@ public partial class Inventory
     public List<SceneObject> inventoryItemsContainers { get; } = [];
     public int currentActivePage { get; private set; }
 
-    protected int GridSlotsAtPlayerLevel => inventoryColsCount * (Player.Instance.InventoryLevel.CurrentValue + StartingRows);
+    protected int GridSlotsAtPlayerLevel => SlotLayout.GridSlots(inventoryColsCount, InventoryLevel);
 
-    public virtual int CalculateInventorySlotsCount() => toolsColsCount + GridSlotsAtPlayerLevel;
+    private static int InventoryLevel => Player.Instance.InventoryLevel.CurrentValue;
+
+    public virtual int CalculateInventorySlotsCount() =>
+        SlotLayout.SlotsCount(toolsColsCount, inventoryColsCount, InventoryLevel);
 
     public virtual void InitializeInventory()
     {
@@ -41,7 +40,7 @@ public partial class Inventory
     /// <summary>Call it after raising the player's inventory level.</summary>
     public virtual void AddNewInventoryRow()
     {
-        if (inventoryRowsCount % RowsPerPage == 0)
+        if (SlotLayout.RowStartsPage(inventoryRowsCount))
         {
             AddPage();
             toolbelt?.NotifyInventoryPageUnlocked();
@@ -131,10 +130,10 @@ public partial class Inventory
     private void CreateInventorySlots()
     {
         AddPage();
-        inventoryRowsCount = inventoryColsCount == 0 ? 0 : inventorySlotsCount / inventoryColsCount;
+        inventoryRowsCount = SlotLayout.Rows(inventorySlotsCount, inventoryColsCount);
         for (var cell = 0; cell < inventoryRowsCount * inventoryColsCount; cell++)
         {
-            if (cell > 0 && cell % SlotsPerPage == 0)
+            if (SlotLayout.StartsPage(cell))
                 AddPage();
             AddNewSlot(toolsColsCount + cell);
         }
