@@ -81,10 +81,10 @@ public partial class CrabBehaviour
             return TryPickTargetOnTop(origin, out target);
 
         target = origin;
-        if (!CrabHabitat.TryPlanStroll(origin, Reach, StrollMin, StrollMax, _route))
+        if (!CrabHabitat.TryPlanStroll(origin, Reach, StrollMin, StrollMax, _route.Corners))
             return false;
 
-        target = _route[^1];
+        target = _route.Corners[^1];
         BeginRoute(target);
         return true;
     }

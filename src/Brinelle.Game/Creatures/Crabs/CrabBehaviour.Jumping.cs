@@ -56,7 +56,7 @@ public partial class CrabBehaviour
         _jumpArc = arc;
         _jumpProgress = 0;
         _jumpDuration = MathF.Max(MinJumpSeconds, (1.5f * distance + 4 * arc) * 0.25f);
-        _routeGrid = Stale;
+        _route.Forget();
         _restTimer = 0;
         rotationSpeed = HurriedRotationSpeed;
     }

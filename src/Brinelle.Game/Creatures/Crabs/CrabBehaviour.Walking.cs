@@ -3,19 +3,17 @@ namespace Brinelle.Game.Creatures.Crabs;
 // Getting there: along a planned route on the sand, and in a straight line on a decoration.
 public partial class CrabBehaviour
 {
-    private const float CornerRadius = 0.05f;
-
-    /// <summary>A goal may drift this far before its route is planned again.</summary>
-    private const float GoalTolerance = 0.3f;
-
     private const float RetrySecondsOnFloor = 0.5f;
     private const float RetrySecondsOnDecoration = 2f;
 
-    private readonly List<Vector3> _route = [];
-    private int _routeCorner;
-    private Vector3 _routeGoal;
-    private int _routeGrid = Stale;
+    private readonly RouteProgress _route = new();
     private float _walkRetryTimer;
+
+    /// <summary>Made once, so that following a route every frame costs no new delegate.</summary>
+    private Func<Vector3, Vector3, float>? _straightEffort;
+
+    private Func<Vector3, Vector3, float> StraightEffort =>
+        _straightEffort ??= (from, to) => CrabHabitat.StraightEffort(from, to, Reach);
 
     private void WalkTowards(Vector3 goal, float speed, float within)
     {
@@ -33,10 +31,8 @@ public partial class CrabBehaviour
 
         if (!RouteLeadsTo(goal))
             PlanRoute(goal, within);
-        while (!RouteWalked() && (FlatDistance(_route[_routeCorner]) < CornerRadius || CanCutCorner()))
-            _routeCorner++;
-        if (!RouteWalked())
-            StepTowards(_route[_routeCorner], speed);
+        if (_route.TryNextCorner(Owner.Position, StraightEffort, out Vector3 corner))
+            StepTowards(corner, speed);
     }
 
     /// <summary>A walker advances only as far as it faces its goal, so it first turns on the spot.</summary>
@@ -56,7 +52,7 @@ public partial class CrabBehaviour
         }
 
         directionChangeTimer = 0;
-        _routeGrid = Stale;
+        _route.Forget();
         _walkRetryTimer = _onDecoration ? RetrySecondsOnDecoration : RetrySecondsOnFloor;
     }
 
@@ -67,37 +63,15 @@ public partial class CrabBehaviour
 
     private void PlanRoute(Vector3 goal, float within)
     {
-        CrabHabitat.PlanWalk(Owner.Position, goal, Reach, within, _route);
+        CrabHabitat.PlanWalk(Owner.Position, goal, Reach, within, _route.Corners);
         BeginRoute(goal);
     }
 
-    private void BeginRoute(Vector3 goal)
-    {
-        _routeCorner = 0;
-        _routeGoal = goal;
-        _routeGrid = CrabHabitat.GridVersion;
-    }
+    private void BeginRoute(Vector3 goal) => _route.Begin(goal, CrabHabitat.GridVersion);
 
-    private bool RouteLeadsTo(Vector3 goal) =>
-        (goal - _routeGoal).XZ.Length() < GoalTolerance && _routeGrid == CrabHabitat.GridVersion;
+    private bool RouteLeadsTo(Vector3 goal) => _route.LeadsTo(goal, CrabHabitat.GridVersion);
 
-    private bool RouteWalked() => _routeCorner >= _route.Count;
+    private bool RouteWalked() => _route.IsWalked;
 
     private bool HasWalkedRouteTo(Vector3 goal) => !_onDecoration && RouteLeadsTo(goal) && RouteWalked();
-
-    private bool CanCutCorner()
-    {
-        if (_routeCorner + 1 >= _route.Count)
-            return false;
-
-        Vector3 corner = _route[_routeCorner];
-        Vector3 next = _route[_routeCorner + 1];
-        float direct = CrabHabitat.StraightEffort(Owner.Position, next, Reach);
-        if (float.IsPositiveInfinity(direct))
-            return false;
-
-        float around = CrabHabitat.StraightEffort(Owner.Position, corner, Reach)
-            + CrabHabitat.StraightEffort(corner, next, Reach);
-        return direct <= around * CrabHabitat.ShortcutAllowance;
-    }
 }
