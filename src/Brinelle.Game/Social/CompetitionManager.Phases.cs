@@ -8,7 +8,6 @@ public sealed partial class CompetitionManager
     private const float TallyingRetrySeconds = 15f;
     private const float SettlementRetrySeconds = 60f;
 
-    private static readonly TimeSpan SettlementGrace = TimeSpan.FromMinutes(30);
     private static readonly TimeSpan EndingSoonWithin = TimeSpan.FromHours(24);
 
     private bool _ticking;
@@ -17,11 +16,7 @@ public sealed partial class CompetitionManager
     private float _lastTallyingRefetch;
 
     /// <summary>It has ended, but the backend may still be counting.</summary>
-    public bool IsTallying =>
-        Phase == CompetitionPhase.Results
-        && Config != null
-        && !(BackendShowsResults && IsSettled)
-        && Now - Config.EndsAt() < SettlementGrace;
+    public bool IsTallying => CompetitionCalendar.IsTallying(Config, Phase, BackendShowsResults && IsSettled, Now);
 
     public bool HasStandings => CurrentState?.leaderboard is { top.Count: > 0 } or { aroundMe.Count: > 0 };
 
@@ -34,20 +29,7 @@ public sealed partial class CompetitionManager
     public float RetryWhileTallyingSeconds => BackendShowsResults ? SettlementRetrySeconds : TallyingRetrySeconds;
 
     /// <summary>Until the next phase; never negative.</summary>
-    public TimeSpan TimeRemaining
-    {
-        get
-        {
-            var boundary = Phase switch
-            {
-                CompetitionPhase.Upcoming => Config?.StartsAt(),
-                CompetitionPhase.Active => Config?.EndsAt(),
-                CompetitionPhase.Results => Config?.ResultsVisibleUntil(),
-                _ => null,
-            };
-            return boundary - Now is { Ticks: > 0 } left ? left : TimeSpan.Zero;
-        }
-    }
+    public TimeSpan TimeRemaining => CompetitionCalendar.TimeRemaining(Config, Phase, Now);
 
     private bool BackendShowsResults => PhaseResults.Equals(Config?.phase, StringComparison.OrdinalIgnoreCase);
 
@@ -66,18 +48,7 @@ public sealed partial class CompetitionManager
             OnChanged?.Invoke();
     }
 
-    private CompetitionPhase ComputePhase()
-    {
-        var now = Now;
-        if (Config is not { id.Length: > 0 } terms)
-            return CompetitionPhase.None;
-        if (terms.resultsVisibleUntilEpochMillis > 0 && now >= terms.ResultsVisibleUntil())
-            return CompetitionPhase.None;
-        if (now < terms.StartsAt())
-            return CompetitionPhase.Upcoming;
-
-        return now < terms.EndsAt() ? CompetitionPhase.Active : CompetitionPhase.Results;
-    }
+    private CompetitionPhase ComputePhase() => CompetitionCalendar.PhaseAt(Config, Now);
 
     private CompetitionTileState ComputeState(CompetitionPhase phase) => phase switch
     {
