@@ -1,6 +1,6 @@
 namespace Brinelle.Game.Social;
 
-/// <summary>Where a competition stands by the clock: its phase, the time to its next boundary, and whether it counts.</summary>
+/// <summary>Where a competition stands by the clock: its phase, the time to its next boundary, and if it is tallied.</summary>
 public static class CompetitionCalendar
 {
     private static readonly TimeSpan SettlementGrace = TimeSpan.FromMinutes(30);

@@ -8,8 +8,6 @@ public sealed partial class CompetitionManager
     private const float TallyingRetrySeconds = 15f;
     private const float SettlementRetrySeconds = 60f;
 
-    private static readonly TimeSpan EndingSoonWithin = TimeSpan.FromHours(24);
-
     private bool _ticking;
     private bool _veiledTallying;
     private bool _veiledAwaiting;
@@ -50,31 +48,17 @@ public sealed partial class CompetitionManager
 
     private CompetitionPhase ComputePhase() => CompetitionCalendar.PhaseAt(Config, Now);
 
-    private CompetitionTileState ComputeState(CompetitionPhase phase) => phase switch
-    {
-        CompetitionPhase.None => CompetitionTileState.Hidden,
-        _ when !MeetsMinimumVersion(App.Version, Config?.minClientVersion) => CompetitionTileState.Hidden,
-        _ when _servedFromDisk => CompetitionTileState.OfflineCached,
-        CompetitionPhase.Upcoming => CompetitionTileState.Upcoming,
-        CompetitionPhase.Active => CompetitionTileState.Active,
-        _ => CompetitionTileState.Results,
-    };
+    private CompetitionTileState ComputeState(CompetitionPhase phase) =>
+        CompetitionTile.StateOf(phase, MeetsMinimumVersion(App.Version, Config?.minClientVersion), _servedFromDisk);
 
-    private CompetitionBadge ComputeBadge()
-    {
-        if (State is CompetitionTileState.Hidden or CompetitionTileState.OfflineCached)
-            return CompetitionBadge.None;
-        if (Phase == CompetitionPhase.Results && !_seenResults && !ReadUnsettledResults)
-            return CompetitionBadge.UnseenResults;
-        if (!_seenStart)
-            return CompetitionBadge.NewCompetition;
-        if (Phase != CompetitionPhase.Active || CurrentState?.me is not { } me)
-            return CompetitionBadge.None;
-        if (me.entered)
-            return LikesRemainingToday > 0 ? CompetitionBadge.UnusedLikes : CompetitionBadge.None;
-
-        return TimeRemaining <= EndingSoonWithin ? CompetitionBadge.EndingSoon : CompetitionBadge.NotEntered;
-    }
+    private CompetitionBadge ComputeBadge() => CompetitionTile.BadgeOf(
+        State,
+        Phase,
+        resultsSeen: _seenResults || ReadUnsettledResults,
+        startSeen: _seenStart,
+        entered: CurrentState?.me?.entered,
+        LikesRemainingToday,
+        TimeRemaining);
 
     private void WakeTick()
     {
