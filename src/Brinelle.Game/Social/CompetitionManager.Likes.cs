@@ -12,21 +12,11 @@ public sealed partial class CompetitionManager
     private int _serverLikesRemaining = NoFigure;
     private DateTime _budgetCetDate = DateTime.MinValue;
 
-    public int LikesRemainingToday
-    {
-        get
-        {
-            if (Config == null)
-                return 0;
-
-            var limit = Math.Max(0, Config.dailyLikeLimit);
-            if (_budgetCetDate != CetDate(Now))
-                return limit;
-
-            var given = CurrentState?.me?.likesGivenToday ?? 0;
-            return _serverLikesRemaining >= 0 ? _serverLikesRemaining : Math.Max(0, limit - given);
-        }
-    }
+    public int LikesRemainingToday => Config == null ? 0 : CompetitionLikeBudget.RemainingToday(
+        Config.dailyLikeLimit,
+        figureIsToday: _budgetCetDate == CetDate(Now),
+        _serverLikesRemaining,
+        CurrentState?.me?.likesGivenToday ?? 0);
 
     public TimeSpan TimeUntilLikeReset => TimeSpan.FromDays(1) - ToCet(Now).TimeOfDay;
 
