@@ -87,27 +87,24 @@ public partial class CrabBehaviour
 
         _buriedChecks = CrabHabitat.IsBuried(Owner.Position, Reach) ? _buriedChecks + 1 : 0;
         if (_buriedChecks >= BuriedPatience)
-            TakeOff(nearest, MinArc, Vector3.Distance(Owner.Position, nearest.Point));
+            TakeOff(nearest, JumpPlan.MinArc, Vector3.Distance(Owner.Position, nearest.Point));
     }
 
     /// <summary>Tries a few other footings, and further ones the next time.</summary>
     private bool TryJumpElsewhere(Footing nearest)
     {
         IReadOnlyList<Vector3> candidates = nearest.IsElevated ? CrabHabitat.DecorationPoints : CrabHabitat.FloorPoints;
-        for (int i = 0, failures = 0; i < candidates.Count && failures < MaxFailedJumps; i++)
-        {
-            Vector3 candidate = candidates[_transitionCandidateIndex++ % candidates.Count];
-            if (!TryStandablePoint(candidate, nearest.IsElevated, out Vector3 point, out Vector3 normal))
-                continue;
-            if (Vector3.Distance(point, nearest.Point) < SameSpot)
-                continue;
-            if (TryStartJump(point, normal, nearest.IsElevated, roaming: false))
-                return true;
+        return JumpPlan.TryInTurn(
+            candidates.Count, _ => TryJumpInstead(candidates[_transitionCandidateIndex++ % candidates.Count], nearest));
+    }
 
-            failures++;
-        }
+    private JumpAttempt TryJumpInstead(Vector3 candidate, Footing nearest)
+    {
+        bool isFooting = TryStandablePoint(candidate, nearest.IsElevated, out Vector3 point, out Vector3 normal);
+        if (!isFooting || Vector3.Distance(point, nearest.Point) < SameSpot)
+            return JumpAttempt.Skipped;
 
-        return false;
+        return JumpOutcome(TryStartJump(point, normal, nearest.IsElevated, roaming: false));
     }
 
     private bool TryStandablePoint(Vector3 position, bool elevated, out Vector3 point, out Vector3 normal)

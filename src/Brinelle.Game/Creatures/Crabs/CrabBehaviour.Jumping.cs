@@ -5,18 +5,8 @@ namespace Brinelle.Game.Creatures.Crabs;
 // Slow underwater leaps: to a new footing, or from one decoration to another for a change.
 public partial class CrabBehaviour
 {
-    private const float ArcPerDistance = 0.22f;
-    private const float MinArc = 1.2f;
-    private const float MaxArc = 4f;
-    private const float MaxRoamingArc = 2.5f;
-    private const float ArcRaise = 2f;
-    private const int ArcsTried = 4;
-    private const int MaxFailedJumps = 4;
-    private const float MinJumpSeconds = 1.2f;
     private const float MaxJumpPitch = 25f;
     private const float PitchLookAhead = 0.03f;
-    private const float MinRoamDistance = 2f;
-    private const float MaxRoamDistance = 10f;
 
     private bool _jumping;
     private Vector3 _jumpFrom;
@@ -33,18 +23,14 @@ public partial class CrabBehaviour
 
     private bool TryStartJump(Vector3 destination, Vector3 normal, bool elevated, bool roaming)
     {
-        float distance = Vector3.Distance(Owner.Position, destination);
-        float arc = Maths.Clamp(ArcPerDistance * distance, MinArc, roaming ? MaxRoamingArc : MaxArc);
-        for (int arcsLeft = roaming ? 1 : ArcsTried; arcsLeft > 0; arcsLeft--, arc += ArcRaise)
-        {
-            if (!CrabHabitat.ClearJump(Owner.Position, destination, normal, Reach, arc))
-                continue;
+        Vector3 from = Owner.Position;
+        float distance = Vector3.Distance(from, destination);
+        bool IsClear(float arc) => CrabHabitat.ClearJump(from, destination, normal, Reach, arc);
+        if (!JumpPlan.TryArc(distance, roaming, IsClear, out float arc))
+            return false;
 
-            TakeOff(new Footing(destination, normal, elevated), arc, distance);
-            return true;
-        }
-
-        return false;
+        TakeOff(new Footing(destination, normal, elevated), arc, distance);
+        return true;
     }
 
     private void TakeOff(Footing landing, float arc, float distance)
@@ -55,7 +41,7 @@ public partial class CrabBehaviour
         (_jumpTo, _jumpNormal, _jumpToDecoration) = landing;
         _jumpArc = arc;
         _jumpProgress = 0;
-        _jumpDuration = MathF.Max(MinJumpSeconds, (1.5f * distance + 4 * arc) * 0.25f);
+        _jumpDuration = JumpPlan.Duration(distance, arc);
         _route.Forget();
         _restTimer = 0;
         rotationSpeed = HurriedRotationSpeed;
@@ -107,19 +93,17 @@ public partial class CrabBehaviour
 
         Decoration? here = CrabHabitat.DecorationAt(Owner.Position);
         int first = Rng.Range(0, tops.Count);
-        for (int i = 0, failures = 0; i < tops.Count && failures < MaxFailedJumps; i++)
-        {
-            Vector3 top = tops[(first + i) % tops.Count];
-            if (Vector3.Distance(top, Owner.Position) is < MinRoamDistance or > MaxRoamDistance)
-                continue;
-            if (CrabHabitat.DecorationAt(top) == here || !TryStandablePoint(top, true, out Vector3 point, out Vector3 normal))
-                continue;
-            if (TryStartJump(point, normal, elevated: true, roaming: true))
-                return true;
-
-            failures++;
-        }
-
-        return false;
+        return JumpPlan.TryInTurn(tops.Count, i => TryRoamTo(tops[(first + i) % tops.Count], here));
     }
+
+    private JumpAttempt TryRoamTo(Vector3 top, Decoration? here)
+    {
+        bool worthIt = JumpPlan.IsRoamDistance(Vector3.Distance(top, Owner.Position)) && CrabHabitat.DecorationAt(top) != here;
+        if (!worthIt || !TryStandablePoint(top, elevated: true, out Vector3 point, out Vector3 normal))
+            return JumpAttempt.Skipped;
+
+        return JumpOutcome(TryStartJump(point, normal, elevated: true, roaming: true));
+    }
+
+    private static JumpAttempt JumpOutcome(bool tookOff) => tookOff ? JumpAttempt.Taken : JumpAttempt.Blocked;
 }
