@@ -5,8 +5,6 @@ public partial class CrabBehaviour
 {
     private const float StrollMin = 1.5f;
     private const float StrollMax = 5f;
-    private const float ArrivalDistance = 0.2f;
-    private const float RestChance = 0.8f;
     private const int ProbeDirections = 12;
     private const int ProbeSteps = 6;
     private const float ProbeStepLength = 0.5f;
@@ -39,15 +37,16 @@ public partial class CrabBehaviour
         if (_onDecoration && Time.Now >= _nextRelocationAt && TryRoamToAnotherDecoration())
             return;
 
-        if (_restTimer > 0)
+        StrollStep step = StrollPlan.Next(
+            _restTimer, FlatDistance(targetPosition), HasWalkedRouteTo(targetPosition), directionChangeTimer);
+        if (step == StrollStep.Rest)
         {
             _restTimer -= Time.Delta;
             return;
         }
 
-        bool hasArrived = FlatDistance(targetPosition) < ArrivalDistance || HasWalkedRouteTo(targetPosition);
-        if (hasArrived || directionChangeTimer <= 0)
-            ChooseStroll(hasArrived);
+        if (step != StrollStep.Walk)
+            ChooseStroll(hasArrived: step == StrollStep.PickAfterArriving);
         if (_restTimer > 0)
             return;
 
@@ -71,7 +70,7 @@ public partial class CrabBehaviour
         targetPosition = target;
         currentSwimSpeed = GetRandomSwimSpeed();
         directionChangeTimer = NextDirectionChangeDelay();
-        if (hasArrived && Rng.Value < RestChance)
+        if (hasArrived && StrollPlan.RestsOnArrival(Rng.Value))
             _restTimer = Rng.Range(2f, 6f);
     }
 
