@@ -40,6 +40,10 @@ internal sealed unsafe class GameWindow : IDisposable
             Display.Monitor = (width, Raylib.GetMonitorHeight(monitor));
         if (Raylib.GetMonitorRefreshRate(monitor) is > 0 and var refreshRate)
             Display.RefreshRate = refreshRate;
+
+        // The monitor is known only once the window is open, so a window too large for it is shrunk straight after.
+        if (WindowFit.Fit((StartWidth, StartHeight), Display.Monitor) != (StartWidth, StartHeight))
+            SetSize(StartWidth, StartHeight);
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -69,7 +73,21 @@ internal sealed unsafe class GameWindow : IDisposable
     private static void OnSizeRequested(int width, int height, ScreenMode mode)
     {
         if (mode == ScreenMode.Windowed)
-            Raylib.SetWindowSize(width, height);
+            SetSize(width, height);
+    }
+
+    /// <summary>No larger than the monitor, and in the middle of it, so that no part of the game is off the screen.</summary>
+    private static void SetSize(int width, int height)
+    {
+        var (fittedWidth, fittedHeight) = WindowFit.Fit((width, height), Display.Monitor);
+        Raylib.SetWindowSize(fittedWidth, fittedHeight);
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var (screenWidth, screenHeight) = Display.Monitor;
+        var left = (int)corner.X + Math.Max(screenWidth - fittedWidth, 0) / 2;
+        var top = (int)corner.Y + Math.Max(screenHeight - fittedHeight, 0) / 2;
+        Raylib.SetWindowPosition(left, top);
     }
 
     /// <summary>
