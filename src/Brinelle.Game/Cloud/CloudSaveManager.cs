@@ -123,6 +123,10 @@ public sealed partial class CloudSaveManager : Component
                 Log.Warning(LateAnswer);
                 return;
             case CloudSyncEffect.DecideThenComplete:
+                // The cloud copy is weighed against the best local copy that reads, the one that the store would open.
+                if (!SaveSystem.IsAvailable)
+                    SaveSystem.SettleLiveFile(Path.GetFileName(saves.LocalPath));
+
                 DecideOnStartup(saves);
                 Log.Info("[CloudSaveManager] Invoking completion callback");
                 onComplete?.Invoke(true);

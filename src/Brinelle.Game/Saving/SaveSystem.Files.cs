@@ -47,25 +47,31 @@ public sealed partial class SaveSystem
         Disk.InDataFolder(SaveFileNames.RollingCopyOf(baseName, utc));
 
     /// <summary>What an interrupted flush leaves behind, then the backup copy: the newest state first.</summary>
-    private string[] SideFiles() => [LivePath + SwapExt, LivePath + OldExt, GetBackupPath(LivePath)];
+    private string[] SideFiles() => SideFilesOf(LivePath);
+
+    private static string[] SideFilesOf(string live) => [live + SwapExt, live + OldExt, GetBackupPath(live)];
 
     /// <summary>This player's rolling copies, newest first.</summary>
-    private string[] RollingCopies()
+    private string[] RollingCopies() => RollingCopiesOf(_saveFileName);
+
+    private static string[] RollingCopiesOf(string fileName)
     {
-        var pattern = Path.GetFileNameWithoutExtension(_saveFileName) + "_*" + SaveExt;
+        var pattern = Path.GetFileNameWithoutExtension(fileName) + "_*" + SaveExt;
         return
         [
             .. Disk.List(App.DataFolder, pattern)
-                .Where(path => SaveFileNames.IsRollingCopyOf(Path.GetFileName(path), _saveFileName))
+                .Where(path => SaveFileNames.IsRollingCopyOf(Path.GetFileName(path), fileName))
                 .OrderDescending(StringComparer.Ordinal),
         ];
     }
 
-    private string[] RollingCopiesOrNone()
+    private string[] RollingCopiesOrNone() => RollingCopiesOrNoneOf(_saveFileName);
+
+    private static string[] RollingCopiesOrNoneOf(string fileName)
     {
         try
         {
-            return RollingCopies();
+            return RollingCopiesOf(fileName);
         }
         catch (Exception)
         {

@@ -24,7 +24,7 @@ public sealed partial class SaveSystem
         else
         {
             RecoverOrphanedSaveIfMissing();
-            TryRecoverOrDeleteTempFile();
+            TryRecoverOrDeleteTempFile(LivePath);
             RecoverIfCorrupted();
         }
 
@@ -78,11 +78,10 @@ public sealed partial class SaveSystem
         Log.Warning("[SaveSystem] Recovered orphaned save '" + Path.GetFileName(orphan) + "' → '" + _saveFileName + "'");
     }
 
-    private void TryRecoverOrDeleteTempFile()
+    private static void TryRecoverOrDeleteTempFile(string live)
     {
-        var swap = LivePath + SwapExt;
-        var step = SaveRecovery.ForSwap(
-            Inspect(swap), Disk.Exists(LivePath), Disk.LastWriteUtc(swap), Disk.LastWriteUtc(LivePath));
+        var swap = live + SwapExt;
+        var step = SaveRecovery.ForSwap(Inspect(swap), Disk.Exists(live), Disk.LastWriteUtc(swap), Disk.LastWriteUtc(live));
         if (step == SaveRecovery.SwapStep.None)
             return;
 
@@ -93,16 +92,19 @@ public sealed partial class SaveSystem
             return;
         }
 
-        if (step == SaveRecovery.SwapStep.TakeOver && TryCopyOverLive(swap))
+        if (step == SaveRecovery.SwapStep.TakeOver && TryCopyOverLive(live, swap))
             Log.Info("[SaveSystem] Recovered newer data from swap file.");
 
         // Beside a bad live file the swap file is the best copy there is, and the recovery below will want it.
-        if (TryOpen(LivePath) != null)
+        if (TryOpen(live) != null)
             Disk.TryDelete(swap);
     }
 
     /// <summary>A file of this player's that a newer version wrote last, so that the whole save is that version's.</summary>
-    private string? NewerFile() => SideFiles().Prepend(LivePath).FirstOrDefault(path => Inspect(path) == SaveOutcome.Newer);
+    private string? NewerFile() => NewerFileBeside(LivePath);
+
+    private static string? NewerFileBeside(string live) =>
+        SideFilesOf(live).Prepend(live).FirstOrDefault(path => Inspect(path) == SaveOutcome.Newer);
 
     // Writing here would drop whatever the newer version keeps and this one does not know about.
     private void RefuseNewer(string path)
@@ -116,19 +118,20 @@ public sealed partial class SaveSystem
     private void RecoverIfCorrupted()
     {
         var hadFiles = SideFiles().Prepend(LivePath).Concat(RollingCopiesOrNone()).Any(Disk.Exists);
-        foreach (var step in SaveRecovery.Steps(CopiesOf, hadFiles))
+        foreach (var step in SaveRecovery.Steps(kind => CopiesOf(_saveFileName, kind), hadFiles))
             Take(step);
     }
 
-    private IEnumerable<SaveCopy> CopiesOf(SaveRecovery.CopyKind kind)
+    private static IEnumerable<SaveCopy> CopiesOf(string fileName, SaveRecovery.CopyKind kind)
     {
+        var live = Disk.InDataFolder(fileName);
         string[] paths = kind switch
         {
-            SaveRecovery.CopyKind.Live => [LivePath],
-            SaveRecovery.CopyKind.Swap => [LivePath + SwapExt],
-            SaveRecovery.CopyKind.Previous => [LivePath + OldExt],
-            SaveRecovery.CopyKind.Backup => [GetBackupPath(LivePath)],
-            _ => RollingCopiesOrNone(),
+            SaveRecovery.CopyKind.Live => [live],
+            SaveRecovery.CopyKind.Swap => [live + SwapExt],
+            SaveRecovery.CopyKind.Previous => [live + OldExt],
+            SaveRecovery.CopyKind.Backup => [GetBackupPath(live)],
+            _ => RollingCopiesOrNoneOf(fileName),
         };
         return paths.Select(path => Survey(path, kind));
     }
@@ -166,7 +169,7 @@ public sealed partial class SaveSystem
         UseAsCache(copy.File!);
 
         // The data is safe in the cache: when the disk refuses it now, a flush tries again.
-        if (!TryCopyOverLive(copy.Path))
+        if (!TryCopyOverLive(LivePath, copy.Path))
             MarkDirty();
 
         Log.Info("[SaveSystem] Restored from '" + Path.GetFileName(copy.Path) + "'");
@@ -198,5 +201,5 @@ public sealed partial class SaveSystem
         HadExistingSaveOnInit = true;
     }
 
-    private bool TryCopyOverLive(string path) => SetAsideIfUnreadable(LivePath) && TryCopy(path, LivePath);
+    private static bool TryCopyOverLive(string live, string path) => SetAsideIfUnreadable(live) && TryCopy(path, live);
 }

@@ -78,6 +78,33 @@ public sealed class CloudSaveManagerTests : IDisposable
         Assert.Equal(choiceAfter, DevicePreferences.GetString("cloudsave_conflict_choice"));
     }
 
+    // The live file does not read, and one of its copies does: that copy is what the cloud copy is weighed against. Of the
+    // two, whichever loses is still in a file that reads once a backup pass has run.
+    [Theory]
+    [InlineData("local", SaveRig.Live + ".bak", "50$1111 me:1", "0")]
+    [InlineData("local", SaveRig.Live + ".bak", "50$1111", "0 me:1")]
+    [InlineData("local", SaveRig.Live + ".swap", "50$1111 me:2", "40 me:1")]
+    [InlineData("local", "save_encrypted_a_2024-01-02_03-04-05.es3", "50$1111 me:1", "0")]
+    [InlineData("cloud", SaveRig.Live + ".bak", "50$1111", "60")]
+    [InlineData("cloud", SaveRig.Live + ".bak", "50$1111 me:1", "60 b:1;me:1")]
+    public void A_damaged_live_file_is_weighed_by_its_best_copy_that_reads_and_neither_save_is_lost(
+        string verdict, string copy, string local, string cloud)
+    {
+        Arrange("damaged", cloud);
+        File.WriteAllBytes(Disk.InDataFolder(copy), Image("local", local)!);
+        Manager.SyncOnStartup(null);
+        var store = _rig.OpenStore();
+        var player = store.Get<PlayerData?>(SaveKeys.Player)!;
+
+        Assert.Equal(verdict, store.Get(SaveRig.StateKey, "neither"));
+        Assert.Equal(verdict == "local" ? (50, 1111) : (60, 0), (player.xp, player.money));
+        store.Save("played", true);
+        _rig.Run(100f);
+        Assert.Contains(SaveRig.Live + ".unreadable1", _rig.Files);
+        Assert.Contains(_rig.Files, name => name != SaveRig.Live && StateIn(name) == "local");
+        Assert.Contains(_rig.Files, name => name != SaveRig.Live && StateIn(name) == verdict);
+    }
+
     [Fact]
     public void An_applied_copy_overrules_this_devices_history_and_leaves_the_other_devices_clock_mark_behind()
     {
@@ -220,6 +247,18 @@ public sealed class CloudSaveManagerTests : IDisposable
     {
         Assert.Equal("abc:9", CloudSaveManager.SerializeClock(CloudSaveManager.ParseClock("x;:5;abc:7;abc:9;d:q")));
         Assert.Equal("85944171f73967e8", CloudSaveManager.Hash64("foobar"));
+    }
+
+    private static string StateIn(string name)
+    {
+        try
+        {
+            return SaveFile.Open(Disk.InDataFolder(name), SaveSystem.EncryptionPassword).Load(SaveRig.StateKey, "none");
+        }
+        catch (Exception)
+        {
+            return "unreadable";
+        }
     }
 
     private static byte[]? Image(string label, string description)
