@@ -21,6 +21,12 @@ public static partial class GameClock
     private static DateTime _deviceHighWaterUtc;
     private static bool _restored;
 
+    /// <summary>Seconds that the clock ran under the anchors before the present one.</summary>
+    private static double _countedBeforeAnchor;
+
+    /// <summary>Seconds that the clock had run when the device mark was last stored.</summary>
+    private static double _countedAtDeviceMark;
+
     /// <summary>Save keys that describe this device, and so must not arrive with a save from another one.</summary>
     public static IReadOnlyList<string> DeviceLocalSaveKeys => [DeviceHighWaterKey];
 
@@ -49,6 +55,9 @@ public static partial class GameClock
 
     private static bool HasHighWater => _highWaterUtc != default;
 
+    /// <summary>The seconds that game time has run in this process, leaving out its jumps to a new anchor.</summary>
+    private static double CountedSeconds => _countedBeforeAnchor + _lastElapsedSeconds;
+
     public static void AnchorToServer(DateTime serverUtc)
     {
         if (serverUtc != default)
@@ -61,6 +70,7 @@ public static partial class GameClock
         _anchorUtc = DateTime.SpecifyKind(anchor, DateTimeKind.Utc);
         _anchorWallUtc = DeviceClock.UtcNow;
         _anchorMonoTicks = DeviceClock.Monotonic.Ticks;
+        _countedBeforeAnchor += _lastElapsedSeconds;
         _lastElapsedSeconds = 0;
         _initialized = true;
         IsServerAnchored |= fromServer;
@@ -77,6 +87,9 @@ public static partial class GameClock
         RestoreMark(DeviceHighWaterKey, ref _deviceHighWaterUtc);
         if (!IsServerAnchored && HasHighWater)
             AnchorOfflineBoot();
+
+        // What ran before the marks were read was never added to the game's time, so it moves no mark either.
+        _countedAtDeviceMark = CountedSeconds;
 
         // A profile whose every session ends within a minute must still have marks, or the next start has none to hold to.
         Persist();
@@ -97,8 +110,24 @@ public static partial class GameClock
 
         // Read first: that restores the stored marks before either is written over.
         var gameTime = UtcNow;
-        RaiseMark(DeviceHighWaterKey, ref _deviceHighWaterUtc, DeviceClock.UtcNow);
+        var counted = CountedSeconds - _countedAtDeviceMark;
+        _countedAtDeviceMark = CountedSeconds;
+        RaiseMark(DeviceHighWaterKey, ref _deviceHighWaterUtc, DeviceMarkAfter(counted));
         RaiseMark(HighWaterKey, ref _highWaterUtc, gameTime);
+    }
+
+    // Time away is measured from the end of the last session as the game counted it. A device clock set back behind
+    // the mark would leave the mark where it was, and the next start with the right clock would count the whole
+    // session again as time away; so the mark moves on by the time counted since it was stored.
+    private static DateTime DeviceMarkAfter(double countedSeconds)
+    {
+        var device = DeviceClock.UtcNow;
+        if (_deviceHighWaterUtc == default)
+            return device;
+
+        var room = (DateTime.MaxValue - OfflineBootCap - _deviceHighWaterUtc).TotalSeconds;
+        var carried = _deviceHighWaterUtc.AddSeconds(Math.Clamp(countedSeconds, 0, Math.Max(room, 0)));
+        return carried > device ? carried : device;
     }
 
     public static void ResumeFromSuspend()

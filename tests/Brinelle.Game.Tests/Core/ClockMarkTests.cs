@@ -35,5 +35,22 @@ public sealed class ClockMarkTests : IDisposable
         Assert.InRange(AgeOf(id) - age, 0f, 10f);
     }
 
+    [Fact]
+    public void Time_played_with_the_device_clock_set_back_is_not_counted_again_as_time_away()
+    {
+        _game.Load();
+        _game.Quit();
+
+        _device.Error = TimeSpan.FromDays(-1);
+        _game.Load().Run(60f);
+        var (end, endedAt) = (GameClock.UtcNow, _game.Clock.GetUtcNow());
+        _game.Quit();
+
+        _device.Error = TimeSpan.Zero;
+        _game.Load();
+        var away = _game.Clock.GetUtcNow() - endedAt;
+        Assert.InRange(GameClock.UtcNow - end, away - TimeSpan.FromSeconds(2), away + TimeSpan.FromSeconds(2));
+    }
+
     private float AgeOf(Guid fish) => _game.Tank.data.fishDataList.Single(record => record.Id == fish).AgeInMinutes;
 }
