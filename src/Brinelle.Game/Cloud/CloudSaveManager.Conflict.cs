@@ -148,8 +148,14 @@ public sealed partial class CloudSaveManager
         Log.Warning("[CloudSave] Picker: confirm " + (accepted ? "accepted" : "declined -- reopening picker"));
         Apply(CloudSyncEvent.PromptClosed);
         _nextPromptAttempt = 0f;
-        if (accepted)
+        if (!accepted)
+            return;
+
+        // A confirmation left open from before the choice was made must not undo it.
+        if (_sync.ChoicePending)
             CommitConflictChoice(keepLocal);
+        else
+            Log.Info("[CloudSave] Picker: the choice is already made; a confirmation left over from before changes nothing");
     }
 
     private void CommitConflictChoice(bool keepLocal)

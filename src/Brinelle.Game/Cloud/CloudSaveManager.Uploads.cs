@@ -107,7 +107,7 @@ public sealed partial class CloudSaveManager
     {
         var localPath = "";
         var refusal = UploadRules.WhyNot(
-            _sync.UploadsAllowed, GameIsLoading, IsCloudAvailable, () => Disk.Exists(localPath = GetLocalSavePath()));
+            _sync.UploadsAllowed, GameIsLoading, () => IsCloudAvailable, () => Disk.Exists(localPath = GetLocalSavePath()));
         path = localPath;
         if (refusal == UploadRefusal.NotAllowed)
         {
@@ -155,12 +155,15 @@ public sealed partial class CloudSaveManager
     private string? WhyNoQuitUpload(out string path)
     {
         var localPath = "";
-        var refusal = UploadRules.WhyNotOnQuit(_sync.UploadsAllowed, _service != null, _service?.IsAvailable == true, () =>
+        bool LocalFileExists()
         {
             localPath = GetLocalSavePath();
             Log.Info("[CloudSaveManager] Local save path: " + localPath);
             return Disk.Exists(localPath);
-        });
+        }
+
+        var refusal = UploadRules.WhyNotOnQuit(
+            _sync.UploadsAllowed, _service != null, () => _service?.IsAvailable == true, LocalFileExists);
         path = localPath;
         return refusal switch
         {

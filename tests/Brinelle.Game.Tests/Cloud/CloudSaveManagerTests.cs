@@ -243,6 +243,18 @@ public sealed class CloudSaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_service_at_fault_holds_up_no_quitting_while_uploads_are_held_anyway()
+    {
+        _slot.Fails = true;
+        Start("50 me:1", "90 b:1");
+        _slot.OutOfOrder = true;
+
+        Manager.TrySaveToCloudOnQuit();
+        Manager.SaveToCloud();
+        Assert.Equal(["read 0"], _slot.Uses);
+    }
+
+    [Fact]
     public void Damaged_parts_of_a_clock_are_skipped_and_the_hash_is_the_standard_one()
     {
         Assert.Equal("abc:9", CloudSaveManager.SerializeClock(CloudSaveManager.ParseClock("x;:5;abc:7;abc:9;d:q")));

@@ -44,6 +44,7 @@ public sealed class CloudSyncRulesTests
     [InlineData("answered read pending suppressed", "KeptLocal", "answered read", "Nothing")]
     [InlineData("answered read pending", "ChoseCloud", "answered read restart suppressed", "Nothing")]
     [InlineData("answered read restart suppressed", "ChoiceStarted", "answered read restart suppressed", "Nothing")]
+    [InlineData("answered read restart suppressed", "KeptLocal", "answered read restart suppressed", "Nothing")]
     public void Each_event_leads_from_one_state_to_the_next_and_says_what_to_do(
         string before, string happened, string after, string effect)
     {

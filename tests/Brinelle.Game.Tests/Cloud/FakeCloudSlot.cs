@@ -12,7 +12,10 @@ internal sealed class FakeCloudSlot : ICloudSaveService
     /// <summary>Each use, as in "read 120" or "write 240", with the real seconds since the start.</summary>
     public List<string> Uses { get; } = [];
 
-    public bool IsAvailable => true;
+    /// <summary>Every question to the service fails, as a broken platform's would.</summary>
+    public bool OutOfOrder { get; set; }
+
+    public bool IsAvailable => OutOfOrder ? throw new InvalidOperationException("The cloud service is out of order.") : true;
 
     public void LoadFromCloud(Action<CloudSaveResult>? onComplete)
     {

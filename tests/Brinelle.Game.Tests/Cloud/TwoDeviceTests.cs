@@ -84,6 +84,26 @@ public sealed class TwoDeviceTests : IDisposable
         Assert.False(Cloud.ConflictGatePending);
     }
 
+    [Fact]
+    public void A_confirmation_to_keep_this_device_answered_after_the_cloud_save_was_chosen_changes_nothing()
+    {
+        PlayApartUntilAsked();
+        _game.Click("choose-local");
+        var leftOver = PanelManager.Instance.popupWindowUITK!.onResult!;
+        _game.Click("popup-no");
+        WaitForChooser();
+        _game.Click("choose-remote");
+        _game.Click("popup-yes");
+
+        leftOver(true);
+        _game.RunUntil(() => _game.Shows("popup-dismiss"));
+        Assert.True(Cloud.ConflictGatePending && LoadingScreen.Instance.IsShowing);
+        _game.Click("popup-dismiss");
+        _game.RunUntil(() => App.QuitRequested);
+        _game.Restart();
+        Assert.Equal(("Shared Tablet", 900), State);
+    }
+
     /// <summary>The title waits for the restart, so a message that waited for the title would hold up both for good.</summary>
     [Fact]
     public void A_message_while_the_cloud_save_waits_for_a_restart_shows_at_once_and_the_restart_question_follows()

@@ -36,19 +36,28 @@ public sealed class UploadRulesTests
     public void An_upload_goes_out_only_when_allowed_reachable_and_with_a_file_and_on_quitting_also_while_loading(
         bool allowed, bool loading, bool available, bool fileExists, UploadRefusal duringPlay, UploadRefusal onQuitting)
     {
-        var looked = 0;
+        var (looked, asked) = (0, 0);
         bool FileExists()
         {
             looked++;
             return fileExists;
         }
 
-        Assert.Equal(duringPlay, UploadRules.WhyNot(allowed, loading, available, FileExists));
-        Assert.Equal(onQuitting, UploadRules.WhyNotOnQuit(allowed, hasService: true, available, FileExists));
+        bool IsAvailable()
+        {
+            asked++;
+            return available;
+        }
+
+        Assert.Equal(duringPlay, UploadRules.WhyNot(allowed, loading, IsAvailable, FileExists));
+        Assert.Equal(onQuitting, UploadRules.WhyNotOnQuit(allowed, hasService: true, IsAvailable, FileExists));
         Assert.Equal(new[] { duringPlay, onQuitting }.Count(refusal => refusal is None or NoLocalFile), looked);
+
+        // A service at fault must not hold up what would not upload anyway.
+        Assert.Equal(new[] { duringPlay, onQuitting }.Count(refusal => refusal is not NotAllowed and not GameLoading), asked);
     }
 
     [Fact]
     public void Without_a_service_nothing_goes_up_on_quitting() =>
-        Assert.Equal(NoService, UploadRules.WhyNotOnQuit(true, hasService: false, serviceIsAvailable: false, () => true));
+        Assert.Equal(NoService, UploadRules.WhyNotOnQuit(true, hasService: false, () => false, () => true));
 }

@@ -41,6 +41,10 @@ public static class CloudSyncRules
         CloudSyncEvent.ChoiceDropped => Stay(state with { Choice = ConflictStage.None }),
         CloudSyncEvent.PromptShown => Stay(Move(state, ConflictStage.Pending, ConflictStage.Showing)),
         CloudSyncEvent.PromptClosed => Stay(Move(state, ConflictStage.Showing, ConflictStage.Pending)),
+
+        // Once the cloud copy was chosen, only the restart applies it: an answer left over from before changes nothing.
+        CloudSyncEvent.KeptLocal or CloudSyncEvent.ChoseCloud when state.Choice == ConflictStage.RestartRequired =>
+            Stay(state),
         CloudSyncEvent.KeptLocal => Stay(state with { Choice = ConflictStage.None, UploadsSuppressed = false }),
 
         // The running game is built from the local save, so the cloud copy can only take over at the next start.

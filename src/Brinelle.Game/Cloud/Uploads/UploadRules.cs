@@ -21,8 +21,12 @@ public static class UploadRules
         return now - lastSyncTime >= (eventIsRipe ? MinEventSyncGap : SyncInterval);
     }
 
-    /// <summary>Why an upload during play may not go out. The file is looked for only when nothing else is in the way.</summary>
-    public static UploadRefusal WhyNot(bool uploadsAllowed, bool gameIsLoading, bool cloudIsAvailable, Func<bool> localFileExists)
+    /// <summary>
+    /// Why an upload during play may not go out. The service and the file are asked only when nothing before them is in
+    /// the way, so that a service at fault holds up nothing that would not upload anyway.
+    /// </summary>
+    public static UploadRefusal WhyNot(
+        bool uploadsAllowed, bool gameIsLoading, Func<bool> cloudIsAvailable, Func<bool> localFileExists)
     {
         if (!uploadsAllowed)
             return UploadRefusal.NotAllowed;
@@ -30,7 +34,7 @@ public static class UploadRules
         if (gameIsLoading)
             return UploadRefusal.GameLoading;
 
-        if (!cloudIsAvailable)
+        if (!cloudIsAvailable())
             return UploadRefusal.CloudUnavailable;
 
         return localFileExists() ? UploadRefusal.None : UploadRefusal.NoLocalFile;
@@ -38,7 +42,7 @@ public static class UploadRules
 
     /// <summary>The same on the way out, where the loading of the game is no matter: what is on the disk goes up.</summary>
     public static UploadRefusal WhyNotOnQuit(
-        bool uploadsAllowed, bool hasService, bool serviceIsAvailable, Func<bool> localFileExists)
+        bool uploadsAllowed, bool hasService, Func<bool> serviceIsAvailable, Func<bool> localFileExists)
     {
         if (!uploadsAllowed)
             return UploadRefusal.NotAllowed;
@@ -46,7 +50,7 @@ public static class UploadRules
         if (!hasService)
             return UploadRefusal.NoService;
 
-        if (!serviceIsAvailable)
+        if (!serviceIsAvailable())
             return UploadRefusal.CloudUnavailable;
 
         return localFileExists() ? UploadRefusal.None : UploadRefusal.NoLocalFile;
