@@ -15,8 +15,11 @@ public sealed partial class CloudSaveManager
         Log.Warning($"[CloudSave] Boot state: device={DeviceId} local=({Describe(saves.Local)}) cloud=({Describe(saves.Cloud)}) "
             + $"choice='{StoredChoice}' dirtySinceSync={_dirtySinceSync}");
 
-        if (IsOfNewerVersion(saves) || TryConfirmedChoice(saves) || TryClockDecision(saves) || TryLineageDecision(saves))
+        if (IsOfNewerVersion(saves) || KeepsLocalOverNewerCloud(saves) || TryConfirmedChoice(saves) || TryClockDecision(saves)
+            || TryLineageDecision(saves))
+        {
             return;
+        }
 
         if (TryStartConflictChoice(saves))
         {
@@ -48,6 +51,22 @@ public sealed partial class CloudSaveManager
         Apply(CloudSyncEvent.UploadsSuppressed);
         return KeepLocal("[CloudSave] This device's save is of a newer version -- keeping it and the cloud copy, no uploads");
     }
+
+    // This version would only refuse such a copy once it had replaced the local save: the player would be locked out of a
+    // save that plays here, by whoever wrote the slot. Where nothing here reads, the copy is still the player's best.
+    private bool KeepsLocalOverNewerCloud(CloudComparison saves)
+    {
+        if (!WrittenByNewerVersion(saves.Bytes) || SaveSystem.Inspect(saves.LocalPath) != SaveOutcome.Read)
+            return false;
+
+        SuppressUploads(
+            "[CloudSave] The cloud copy was written by a newer version -- keeping this device's save, uploads paused",
+            PausedForNewerCloudKey);
+        return true;
+    }
+
+    private static bool WrittenByNewerVersion(byte[] cloudBytes) =>
+        OpenSaveBytes(cloudBytes) is { } cloud && SaveFileCheck.Judge(cloud).Outcome == SaveOutcome.Newer;
 
     private bool TryConfirmedChoice(CloudComparison saves)
     {

@@ -9,6 +9,7 @@ public sealed partial class CloudSaveManager
     internal const string PausedTitleKey = "ui_cloudsync_paused_title";
     internal const string PausedForOtherDeviceKey = "ui_cloudsync_paused_other_device";
     internal const string PausedForUnreadableKey = "ui_cloudsync_paused_unreadable";
+    internal const string PausedForNewerCloudKey = "ui_cloudsync_paused_newer";
 
     /// <summary>The reason waiting to be told, and the last one told, so that each is told once in a run.</summary>
     private string? _pausedNotice;

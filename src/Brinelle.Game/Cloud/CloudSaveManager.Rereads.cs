@@ -37,6 +37,9 @@ public sealed partial class CloudSaveManager
         }
 
         Apply(CloudSyncEvent.VerifyAnswered);
+        if (KeepsUploadsOffForNewerCloud(saves))
+            return;
+
         if (!saves.CloudIsEmpty)
         {
             JudgeLateCloudCopy(saves);
@@ -72,10 +75,23 @@ public sealed partial class CloudSaveManager
             return;
         }
 
+        if (KeepsUploadsOffForNewerCloud(saves))
+            return;
+
         var choice = ChoiceStillStanding(saves);
         var evidence = Evidence(saves, () => CompareWithCloud(saves.Bytes));
         var mayAsk = choice == NoChoice && !_sync.ChoicePending;
         Carry(saves, RereadRules.AfterReconciling(evidence, choice == ChoiceCloud, mayAsk, KeepLocalChosen));
+    }
+
+    // Whatever the clocks say, an upload from here would drop what the newer version keeps and this one does not know of.
+    private bool KeepsUploadsOffForNewerCloud(CloudComparison saves)
+    {
+        if (!WrittenByNewerVersion(saves.Bytes))
+            return false;
+
+        SuppressUploads("[CloudSave] The cloud copy was written by a newer version -- uploads paused", PausedForNewerCloudKey);
+        return true;
     }
 
     private static RereadEvidence Evidence(CloudComparison saves, Func<ClockRelation> relation) => new(

@@ -192,6 +192,35 @@ public sealed class TwoDeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_cloud_copy_of_a_newer_version_never_replaces_a_save_that_reads_here_and_the_player_is_told_once_why()
+    {
+        var copy = SaveFile.FromBytes(CloudCopy().Data, SaveSystem.EncryptionPassword);
+        var player = copy.Load<PlayerData?>(SaveKeys.Player, null)!;
+        player.xp = 5000;
+        copy.Save(SaveKeys.Player, player);
+        copy.Save(CloudSaveManager.SyncClockKey, copy.Load(CloudSaveManager.SyncClockKey, "") + ";zzzzzzzz:1");
+        copy.Save(SaveSystem.FormatKey, SaveSystem.SaveFormat + 1);
+        var newer = copy.ToBytes();
+        ReplaceCloudCopy(newer);
+
+        LoadOn(Laptop);
+        _game.PassTitle();
+        Assert.Equal(("Shared", 100, false), (State.Fish, State.Xp, SaveSystem.Instance.IsReadOnly));
+        _game.RunUntil(() => _game.Shows("popup-dismiss"));
+        Assert.Equal(Localization.Text("ui_cloudsync_paused_newer"), _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+        Progress("Laptop", xp: 150);
+        WaitForSyncTick();
+        WaitForSyncTick();
+        Assert.False(_game.Shows("popup-dismiss"));
+        Assert.Equal(newer, CloudCopy().Data);
+        _game.Quit();
+
+        LoadOn(Laptop);
+        Assert.Equal(("Shared Laptop", 150, false), (State.Fish, State.Xp, SaveSystem.Instance.IsReadOnly));
+    }
+
+    [Fact]
     public void A_device_whose_uploads_the_cloud_refuses_tells_the_player_once_and_why()
     {
         var tablets = TabletPlaysWithItsUploadHeldBack();
