@@ -99,7 +99,7 @@ public sealed class StartupStages(GameController game, Action markLoaded)
         Stage.FirstAquarium => Now(ShowFirstAquarium),
         Stage.Reminders => Now(StartReminders),
         Stage.AnnounceFinished => Now(() => game.OnFinishedLoading?.Invoke()),
-        Stage.BootDialogs => Now(BootDialogs.Run),
+        Stage.BootDialogs => Now(RunBootDialogs),
         Stage.Settling => After(MainLoop.For(Wait.Frames(SettlingFrames))),
         Stage.MinimumTime => After(HoldForMinimumTime()),
         Stage.SaveConflict => After(CloudSaveManager.Instance is { ConflictGatePending: true } cloud
@@ -108,6 +108,12 @@ public sealed class StartupStages(GameController game, Action markLoaded)
         Stage.HideLoadingScreen => Now(HideStartupLoadingScreen),
         _ => throw new ArgumentOutOfRangeException(nameof(stage), stage, null),
     };
+
+    private static void RunBootDialogs()
+    {
+        UnreadableSaveNotice.TellIfOwed();
+        BootDialogs.Run();
+    }
 
     private static Task<Outcome> Now(Action step, string? done = null)
     {

@@ -7,6 +7,12 @@ public sealed partial class SaveSystem
 {
     private const string FreshSaveKey = "save_initialized";
 
+    /// <summary>
+    /// In a new save begun beside files that did not read: the folder that keeps them, until the player has been told. It
+    /// is in the save, so that a run that ends before the player saw it tells them at the next start.
+    /// </summary>
+    public const string UnreadableKeptKey = "save_unreadable_kept";
+
     /// <summary>Called once, when the store has opened.</summary>
     public Action? OnInitialized { get; set; }
 
@@ -160,6 +166,8 @@ public sealed partial class SaveSystem
             default:
                 StartFreshSave();
                 LoadOutcome = step.Action == SaveRecovery.Action.StartAfresh ? SaveOutcome.Absent : SaveOutcome.Damaged;
+                if (LoadOutcome == SaveOutcome.Damaged)
+                    NoteUnreadableKept();
                 break;
         }
     }
@@ -193,6 +201,12 @@ public sealed partial class SaveSystem
         {
             Log.Error("[SaveSystem] Could not create fresh save: " + error.Message);
         }
+    }
+
+    private void NoteUnreadableKept()
+    {
+        _cache.Save(UnreadableKeptKey, App.DataFolder);
+        MarkDirty();
     }
 
     private void UseAsCache(SaveFile file)

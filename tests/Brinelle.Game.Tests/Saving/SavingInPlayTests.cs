@@ -37,6 +37,30 @@ public sealed class SavingInPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_save_of_which_no_copy_reads_is_kept_and_the_player_is_told_once_where()
+    {
+        _game.Start();
+        _game.GiveCoins(77);
+        _game.Quit();
+        var copies = Directory.GetFiles(_game.Host.DataFolder, SaveSystem.SavePrefix + "*");
+        foreach (var copy in copies)
+            File.WriteAllBytes(copy, [1, 2, 3]);
+
+        // A run that ends before the player has seen the notice tells it again at the next start.
+        _game.Load();
+        _game.Restart().PassTitle();
+        _game.RunUntil(() => _game.Shows("popup-dismiss"));
+        Assert.Equal(Localization.Text("ui_save_unreadable_content", _game.Host.DataFolder), _game.TextOf("popup-content"));
+        Assert.All(copies, copy => Assert.Equal([1, 2, 3], File.ReadAllBytes(copy + ".unreadable1")));
+        _game.Click("popup-dismiss");
+        _game.RunUntil(() => !PanelManager.Instance.IsPopupOpen);
+
+        _game.Restart().PassTitle();
+        _game.Run(5f);
+        Assert.False(_game.Shows("popup-dismiss") && _game.TextOf("popup-content").Contains(_game.Host.DataFolder));
+    }
+
+    [Fact]
     public void A_player_whose_aquariums_are_all_missing_gets_one_new_aquarium()
     {
         var lost = _game.Load().Tank.data.id;
