@@ -195,6 +195,8 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
         return stored!.Value;
     }
 
+    public void GainExperience(int xp) => Player.Instance.Xp.CurrentValue += xp;
+
     private static string NameIn(Element row) => RichText.Plain(row.Find<Label>("lobby-player-name").Text);
 
     private void OpenFishingPanel()

@@ -58,4 +58,7 @@ public interface ICrewmate
 
     /// <summary>Writes the save and uploads it to the cloud, and says whether the cloud took it.</summary>
     bool UploadSave();
+
+    /// <summary>Adds experience to the player's, as play would.</summary>
+    void GainExperience(int xp);
 }

@@ -107,9 +107,12 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
 
     private static bool MayOverwrite(byte[] upload, byte[]? cloud)
     {
-        if (cloud is not { Length: > 0 } || CloudSaveManager.KeepLocalChosen)
+        if (cloud is not { Length: > 0 })
             return true;
 
+        // The player who chose this device's save chose it over the cloud copy that the chooser showed, and not over what
+        // another device has uploaded since: the clocks tell the two apart, and only where they can't does the choice
+        // stand in for them.
         if (CloudSaveManager.UploadContainsCloudHistory(upload, cloud) is { } containsHistory)
         {
             if (!containsHistory)
@@ -117,6 +120,9 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
                     "[CloudSave] Cloud snapshot holds history this upload lacks; upload skipped so it isn't overwritten");
             return containsHistory;
         }
+
+        if (CloudSaveManager.KeepLocalChosen)
+            return true;
 
         var cloudXp = CloudSaveManager.ReadXpFromBytes(cloud);
         var uploadXp = CloudSaveManager.ReadXpFromBytes(upload);

@@ -56,6 +56,45 @@ public sealed class RunningTogetherTests : IDisposable
         _game.RunUntil(() => _game.Shows("choose-local"));
     }
 
+    [Fact]
+    public void Keeping_this_devices_save_never_uploads_over_what_the_other_device_uploaded_while_the_chooser_was_open()
+    {
+        _game.UseProfile(GameHarness.FirstProfile).Start();
+        Player.Instance.Xp.CurrentValue = 100;
+        UploadFromHere();
+        _game.Quit();
+        _game.UseServer("").Load();
+        Player.Instance.Xp.CurrentValue = 150;
+        _game.Quit();
+
+        _tablet = CrewmateProcess.Start(GameHarness.FirstProfile, _game.Server.Address);
+        _tablet.GainExperience(800);
+        Assert.True(_tablet.UploadSave(), _tablet.RecentLog());
+        _game.GoOnline().Load();
+        _game.RunUntil(() => _game.Shows("choose-local"));
+        Assert.Contains("(900 XP)", _game.TextOf("remote-level"));
+
+        _tablet.GainExperience(100);
+        Assert.True(_tablet.UploadSave(), _tablet.RecentLog());
+        var uploadedMeanwhile = CloudCopy();
+        _game.Run(0.5f);
+        _game.Click("choose-local");
+        _game.Click("popup-yes");
+        _game.PassTitle();
+        Cloud.SaveToCloud();
+        _game.FinishRequests();
+        Assert.Equal(uploadedMeanwhile, CloudCopy());
+
+        // The player is asked again, now with what the tablet uploaded since.
+        RunInSeconds(122f);
+        _game.RunUntil(() => _game.Shows("choose-local"));
+        Assert.Contains("(1000 XP)", _game.TextOf("remote-level"));
+        Assert.Equal(uploadedMeanwhile, CloudCopy());
+    }
+
+    private byte[] CloudCopy() =>
+        Assert.Single(_game.Server.Read(server => server.CloudSlots.Versions(_game.PlayerId))).Data;
+
     private void UploadFromHere()
     {
         RunInSeconds(122f);
