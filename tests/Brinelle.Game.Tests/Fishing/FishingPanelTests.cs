@@ -55,6 +55,23 @@ public sealed class FishingPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_trip_hosted_while_the_server_is_away_says_that_it_can_not_be_reached()
+    {
+        _game.AllowErrors("EOS not available");
+        _game.AllowErrors("CreateLobby failed");
+        _game.AllowErrors("FindLobbies failed");
+        _game.GoOnline().Start().Click("go-fishing-button");
+        _game.Server.Stop();
+
+        _game.Click("button-create-session");
+        _game.Click("button-create-lobby");
+        _game.RunUntil(() => PanelManager.Instance.IsPopupOpen && !LoadingScreen.Instance.IsShowing, within: 30f);
+
+        Assert.Equal(Localization.Text("ui_join_unreachable"), _game.TextOf("popup-content"));
+        Assert.False(SceneController.Instance.isFishing);
+    }
+
+    [Fact]
     public void The_icon_and_the_size_are_remembered_and_the_water_is_not()
     {
         _game.GoOnline().Start();

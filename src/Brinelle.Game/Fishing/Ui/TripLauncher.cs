@@ -92,7 +92,12 @@ public sealed class TripLauncher(Component panel)
         _createSessionTimeout?.Stop();
         _createSessionTimeout = null;
         LoadingScreen.Instance.OrNull()?.HideLoadingScreen(0f, LoadingFadeSeconds);
-        if (lobby is null)
-            PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), failureText);
+        if (lobby is not null)
+            return;
+
+        // A service that can't be reached is not the player's to mend by trying at once, and needs its own words.
+        var unreachable = LobbyServiceLocator.Current.LastHostFailure == LobbyResult.NoConnection;
+        var text = unreachable ? Localization.Text(JoinRefusal.TextKey(LobbyResult.NoConnection)) : failureText;
+        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), text);
     }
 }

@@ -21,6 +21,9 @@ public partial class EOSLobby : Component
     /// <summary>Why the last join failed, for the words that the player is shown.</summary>
     public LobbyResult LastJoinFailure { get; private set; }
 
+    /// <summary>Why the last lobby asked for was not made.</summary>
+    public LobbyResult LastCreateFailure { get; private set; }
+
     /// <summary>A live view of the lobby created or joined last. Leaving does not clear it.</summary>
     public LobbyDetails? ConnectedLobbyDetails { get; private set; }
 
@@ -36,9 +39,13 @@ public partial class EOSLobby : Component
         LobbyPlatform.CreateLobby(Bucket, (int)maxConnections, permissionLevel, (result, details) =>
         {
             if (details?.State is { } created)
+            {
                 DescribeNewLobby(created.Id, details, lobbyData ?? []);
-            else
-                CreateLobbyFailed?.Invoke("There was an error while creating a lobby. Error: " + result);
+                return;
+            }
+
+            LastCreateFailure = result;
+            CreateLobbyFailed?.Invoke("There was an error while creating a lobby. Error: " + result);
         });
 
     /// <param name="parameters">Attributes that a lobby must have. Without them, the game's own bucket is searched.</param>

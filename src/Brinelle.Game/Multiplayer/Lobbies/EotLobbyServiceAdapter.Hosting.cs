@@ -8,10 +8,13 @@ public sealed partial class EotLobbyServiceAdapter
 {
     private const string HostLabel = "EOS.HostLobby";
 
+    public LobbyResult LastHostFailure { get; private set; }
+
     public void HostLobby(Action<LobbyInfo?>? onFinish = null)
     {
         VividadIraLog.StartTimer(HostLabel, $"size={FishingPanel.lobbySize}, map={FishingPanel.LobbySelectedMap}");
-        EnsureEosReady(Create, () => Fail("EOS not available"));
+        LastHostFailure = LobbyResult.Success;
+        EnsureEosReady(Create, () => Fail("EOS not available", LobbyResult.NoConnection));
 
         void Create()
         {
@@ -30,12 +33,13 @@ public sealed partial class EotLobbyServiceAdapter
         void Failed(string error)
         {
             StopListening();
-            Fail("CreateLobby failed: " + error);
+            Fail("CreateLobby failed: " + error, _eosLobby.LastCreateFailure);
         }
 
-        void Fail(string reason)
+        void Fail(string reason, LobbyResult result)
         {
             VividadIraLog.Err(HostLabel, reason);
+            LastHostFailure = result;
             onFinish?.Invoke(null);
         }
 

@@ -8,6 +8,9 @@ public interface ILobbyService
     /// <summary>Answers with the new lobby, or with null.</summary>
     void HostLobby(Action<LobbyInfo?>? onFinish = null);
 
+    /// <summary>Why the last lobby asked for was not made, for the words that the player is shown.</summary>
+    LobbyResult LastHostFailure { get; }
+
     void JoinByCode(string code, Action<bool>? onFinish = null);
 
     /// <summary>Answers with the public lobbies; with none when the search fails.</summary>
