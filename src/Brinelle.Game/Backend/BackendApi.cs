@@ -7,6 +7,9 @@ public static class BackendApi
 {
     public const string InvalidId = "Invalid id.";
 
+    /// <summary>The words for a server that is away, where a feature has none of its own.</summary>
+    public const string UnreachableKey = "ui_server_unreachable";
+
     public static bool HasAddress => Infrastructure.Instance.Exists() && Infrastructure.Instance.BaseUrl != "";
 
     /// <summary>

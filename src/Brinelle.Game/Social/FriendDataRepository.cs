@@ -22,7 +22,7 @@ public sealed class FriendDataRepository
     public void VisitById(string userId, VisitData? OnFinish)
     {
         if (BackendApi.TryEscape(userId, out var host))
-            BackendApi.Get(Aquariums + "visit/" + host, HandleReply, error => Fail("ui_oops", error));
+            BackendApi.Get(Aquariums + "visit/" + host, HandleReply, error => Fail("ui_oops", Explain(error)));
         else
             NobodyHome();
 
@@ -45,6 +45,9 @@ public sealed class FriendDataRepository
             OnFinish?.Invoke(null, userId, null, null);
         }
     }
+
+    /// <summary>The server's own words, or, when it gave none, that it can't be reached.</summary>
+    private static string Explain(string error) => BackendApi.IsServerAway ? Localization.Text(BackendApi.UnreachableKey) : error;
 
     public void LoadRandomAquariums(VisitData? OnFinish, Action? OnError) =>
         VisitRandom("visitRandomFromAnyPlatform", "Failed to deserialize random visit response: ", OnFinish, OnError);

@@ -65,7 +65,18 @@ public sealed class ReactionPanel : Component
 
     private static void ShowRefusal(string error, Vector2 point)
     {
-        // The backend refuses with a text key; anything else, such as a lost connection, is told as a plain failure.
+        // A flash is too short for a reason that the player has to act on.
+        if (BackendApi.IsServerAway)
+            PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(BackendApi.UnreachableKey));
+        else
+            FlashRefusal(error, point);
+
+        AudioManager.Play(sounds => sounds.visit.reactionCastError);
+    }
+
+    private static void FlashRefusal(string error, Vector2 point)
+    {
+        // The backend refuses with a text key; anything else is told as a plain failure.
         var known = Localization.HasKey(error);
         if (!known)
             Log.Info("The reaction did not get through: " + error);
@@ -74,7 +85,6 @@ public sealed class ReactionPanel : Component
         // Texts count from the middle of the screen, which is where a step of length one leaves this one.
         FloatingTextGenerator.Instance.OrNull()
             ?.CreateUIFloatingText(text, point.Normalized.WithZ(), FloatingText.Type.NEUTRAL);
-        AudioManager.Play(sounds => sounds.visit.reactionCastError);
     }
 
     private void React(ReactionType type)

@@ -1,5 +1,6 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Backend;
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
@@ -53,10 +54,14 @@ public sealed partial class SocialManager
 
     private static void HideLoading() => LoadingScreen.Instance.HideLoadingScreen(0f, LoadingFadeSeconds);
 
-    private static void ShowVisitIssue(Action? onDismiss = null) => PanelManager.Instance.ShowDialog(
-        Localization.Text("ui_onlinevisitinguserissue_title"),
-        Localization.Text("ui_onlinevisitinguserissue_content"),
-        onDismiss);
+    /// <summary>Asked inside the backend's failure, where a server that is away can be told from a missing tank.</summary>
+    private static void ShowVisitIssue(Action? onDismiss = null)
+    {
+        var (title, content) = BackendApi.IsServerAway
+            ? ("ui_oops", BackendApi.UnreachableKey)
+            : ("ui_onlinevisitinguserissue_title", "ui_onlinevisitinguserissue_content");
+        PanelManager.Instance.ShowDialog(Localization.Text(title), Localization.Text(content), onDismiss);
+    }
 
     private static void SetInventoryVisible(bool visible)
     {

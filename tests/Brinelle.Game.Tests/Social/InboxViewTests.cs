@@ -1,6 +1,7 @@
 using Brinelle.Engine.Timing;
 using Brinelle.Engine.Ui;
 using Brinelle.Game.Backend;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Social.Ui;
 using Brinelle.Harness;
@@ -84,6 +85,17 @@ public sealed class InboxViewTests : IDisposable
 
         backend.Answer(BackendJson.Write(ids[1..51].Select(id => new { id })));
         Assert.Equal(ids[1..51], Reload());
+    }
+
+    [Fact]
+    public void A_server_that_is_away_is_told_as_such_and_not_as_a_failed_try()
+    {
+        _game.AllowErrors("[Inbox]");
+        _game.SendMail("Welcome");
+        _game.Server.Stop();
+        OpenInbox();
+
+        Assert.Equal(Localization.Text(BackendApi.UnreachableKey), Summary());
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class ReactionTests : IDisposable
 
         _game.Server.Stop();
         React("Cute");
-        Assert.Equal(Localization.Text("ui_error"), Said());
+        Assert.Equal(Localization.Text(BackendApi.UnreachableKey), _game.TextOf("popup-content"));
         Assert.Equal(1, Reactions.reactionAmountUsed);
     }
 

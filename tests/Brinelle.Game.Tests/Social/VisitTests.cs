@@ -2,6 +2,7 @@ using Brinelle.Engine.Scenes;
 using Brinelle.Engine.Services;
 using Brinelle.Engine.Ui;
 using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Kit;
 using Brinelle.Game.Languages;
@@ -63,10 +64,22 @@ public sealed class VisitTests : IDisposable
         _game.Click("popup-dismiss");
 
         _game.AllowErrors("Error loading aquariums");
+        _game.AllowErrors("Error consuming reactions");
         _game.Server.Stop();
-        Social.ShowRandomAquariums(retry: true);
-        AssertAtHome();
-        Assert.Equal(Localization.Text("ui_onlinevisitinguserissue_content"), _game.TextOf("popup-content"));
+        Action[] visits =
+        [
+            () => Social.ShowRandomAquariums(retry: true),
+            () => Social.VisitAccountById("102", null),
+            () => Social.VisitRandomCompetitionEntry("weekly", null),
+        ];
+        foreach (var visit in visits)
+        {
+            visit();
+            _game.FinishRequests();
+            AssertAtHome();
+            Assert.Equal(Localization.Text(BackendApi.UnreachableKey), _game.TextOf("popup-content"));
+            _game.Click("popup-dismiss");
+        }
     }
 
     [Fact]

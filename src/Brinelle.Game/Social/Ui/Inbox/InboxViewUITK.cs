@@ -116,7 +116,7 @@ public sealed partial class InboxViewUITK : IDisposable
             return;
 
         Log.Warning("[Inbox] " + error);
-        SetStatus("ui_inbox_error");
+        SetStatus(BackendApi.IsServerAway ? BackendApi.UnreachableKey : "ui_inbox_error");
     }
 
     private void SetStatus(string? key)
