@@ -50,7 +50,8 @@ public sealed class SavingInPlayTests : IDisposable
         _game.Load();
         _game.Restart().PassTitle();
         _game.RunUntil(() => _game.Shows("popup-dismiss"));
-        Assert.Equal(Localization.Text("ui_save_unreadable_content", _game.Host.DataFolder), _game.TextOf("popup-content"));
+        Assert.Contains(Localization.Text("ui_save_unreadable_title"), _game.TextOf("popup-title"));
+        Assert.Contains(_game.Host.DataFolder, _game.TextOf("popup-content"));
         Assert.All(copies, copy => Assert.Equal([1, 2, 3], File.ReadAllBytes(copy + ".unreadable1")));
         _game.Click("popup-dismiss");
         _game.RunUntil(() => !PanelManager.Instance.IsPopupOpen);

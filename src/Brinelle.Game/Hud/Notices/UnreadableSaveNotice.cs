@@ -19,7 +19,7 @@ public static class UnreadableSaveNotice
 
         Log.Warning("[SaveSystem] Telling the player that the save did not read; its files are kept in " + folder);
         PanelManager.Instance.ShowDialog(
-            Localization.Text(TitleKey), Localization.Text(ContentKey, folder), Told);
+            Localization.Text(TitleKey), Localization.Text(ContentKey, RichText.Literal(folder)), Told);
     }
 
     // Only once the player has closed it, so that a run that ends with the notice still up tells it again.
