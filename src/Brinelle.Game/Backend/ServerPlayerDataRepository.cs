@@ -68,9 +68,20 @@ public sealed class ServerPlayerDataRepository : IPlayerDataRepository
         },
         onError);
 
-    public void RefundShells(int amount, Action<bool>? OnFinish) =>
+    public void RefundShells(string receipt, Action<bool>? OnFinish) =>
         BackendApi.Write(
-            Root + "refund-shells", Digits(amount), "Shells refunded.", "Error refunding shells: ", OnFinish);
+            Root + "refund-shells", BackendJson.Write(receipt), "Shells refunded.", "Error refunding shells: ", OnFinish);
+
+    // A confirmation that does not arrive is sent again at the next start, so the player need not hear of it.
+    public void ConfirmShellDelivery(string receipt, Action<bool>? OnFinish) => BackendApi.Post(
+        Root + "shell-delivered",
+        BackendJson.Write(receipt),
+        _ => OnFinish?.Invoke(true),
+        error =>
+        {
+            Log.Warning("Could not confirm a shell purchase; the next start does: " + error);
+            OnFinish?.Invoke(false);
+        });
 
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => BackendApi.Write(
         Root + "claim-daily-quest",

@@ -1,10 +1,11 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
+using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.Cloud;
 
-// A save that the player dropped is kept beside the one kept until the server has said what its shells bought. The mark
-// in the device preferences outlives a start that ends before then.
+// A save that the player dropped is kept beside the one kept until what its shells bought is in the kept save on the
+// disk. The mark in the device preferences outlives a start that ends before then, and only goes once it is.
 public sealed partial class CloudSaveManager
 {
     private const string GiveBackPendingPref = "cloudsave_give_back_pending";
@@ -20,21 +21,28 @@ public sealed partial class CloudSaveManager
     /// <summary>What this run still has to give back, once the game has loaded and the server can be asked.</summary>
     private int _giveBackPending;
 
+    /// <summary>A give-back is under way, and answers of the server are awaited.</summary>
+    private bool _givingBack;
+
+    /// <summary>The backend was asked, in this run, for the shell purchases it never heard were delivered.</summary>
+    private bool _openPurchasesAsked;
+
     // The cloud copy took this save's place at start-up, and the replaced file waits beside it.
     private void NoteReplacedSaveToGiveBackFrom() => MarkGiveBack(FromReplacedSave, inThisRun: true);
 
-    // Asking again in this run would ask in every frame while the server is away, so the next start asks.
-    private void KeepDroppedSaveForLater(byte[] droppedBytes, string why)
+    /// <summary>Puts what is owed on the disk before any of it is given back: a game that ends meanwhile still owes it.</summary>
+    private bool KeepDroppedCopy(byte[] droppedBytes, bool inThisRun)
     {
-        Log.Warning("[CloudSave] Shell purchases of the dropped save are kept for the next start: " + why);
         try
         {
-            Disk.Write(GetLocalSavePath() + DroppedCopyExt, droppedBytes);
-            MarkGiveBack(FromDroppedCopy, inThisRun: false);
+            Disk.WriteAtomically(GetLocalSavePath() + DroppedCopyExt, droppedBytes);
+            MarkGiveBack(FromDroppedCopy, inThisRun);
+            return true;
         }
         catch (Exception error)
         {
             Log.Warning("[CloudSave] Could not keep the dropped save: " + error.Message);
+            return false;
         }
     }
 
@@ -49,23 +57,66 @@ public sealed partial class CloudSaveManager
 
     private void TryGiveBackPending()
     {
-        if (_giveBackPending == 0 || ConflictGatePending || !ServerAuthManager.IsOnline
+        if (_givingBack || ConflictGatePending || !ServerAuthManager.IsOnline
             || !GameController.Instance.Exists() || !GameController.Instance.gameLoaded)
         {
             return;
         }
 
-        var from = _giveBackPending;
+        if (_giveBackPending != 0)
+        {
+            GiveBackNow(_giveBackPending);
+        }
+        else if (!_openPurchasesAsked)
+        {
+            _openPurchasesAsked = true;
+            OpenShellPurchases.Settle(asked => _openPurchasesAsked = asked);
+        }
+    }
+
+    // Each step can be taken again: a fish or a purchase that the kept save holds already is not given twice.
+    private void GiveBackNow(int from)
+    {
         _giveBackPending = 0;
-        MarkGiveBack(0, inThisRun: false);
         var path = GetLocalSavePath() + (from == FromReplacedSave ? ReplacedExt : DroppedCopyExt);
         if (OpenSaveFile(path) is not { } dropped)
+        {
+            Log.Warning("[CloudSave] Nothing readable is left to give back from " + Path.GetFileName(path));
+            MarkGiveBack(0, inThisRun: false);
             return;
+        }
 
+        _givingBack = true;
+        var droppedBytes = Disk.Read(path);
         var differences = SaveDifferences.Between(LocalReader(), new FileSaveReader(dropped));
-        if (from == FromReplacedSave)
-            GiveBackBoughtFish(differences.FishOnlyCloud);
+        GiveBackBoughtFish(
+            from == FromReplacedSave ? differences.FishOnlyCloud : [],
+            () => GiveBackShellPurchases(differences.ReceiptsOnlyCloud, (delivered, allDue) =>
+            {
+                _givingBack = false;
+                EndGiveBack(from, droppedBytes, delivered, allDue);
+            }));
+    }
 
-        GiveBackShellPurchases(differences.ReceiptsOnlyCloud, Disk.Read(path));
+    /// <summary>The record of what is owed goes only once the kept save on the disk holds what settles it.</summary>
+    /// <param name="delivered">The receipts of what was delivered in this pass.</param>
+    /// <param name="settled">False when something stays due, for the next start.</param>
+    private void EndGiveBack(int from, byte[] droppedBytes, List<string> delivered, bool settled)
+    {
+        if (!ShellReceipts.ConfirmOnceSaved(delivered))
+        {
+            Log.Warning("[CloudSave] The save was not written, so the give-back is tried again at the next start");
+            return;
+        }
+
+        if (!settled)
+        {
+            if (from != FromDroppedCopy)
+                KeepDroppedCopy(droppedBytes, inThisRun: false);
+            return;
+        }
+
+        MarkGiveBack(0, inThisRun: false);
+        Disk.TryDelete(GetLocalSavePath() + DroppedCopyExt);
     }
 }

@@ -11,41 +11,49 @@ namespace Brinelle.Game.Cloud;
 // bought; the dropped save only says which of those purchases it held.
 public sealed partial class CloudSaveManager
 {
-    private const string ShopCatalogFolder = "Shop";
-
     private SaveDifferences _pendingDifferences = SaveDifferences.None;
     private byte[] _pendingCloudBytes = [];
 
     /// <summary>Hands over to the kept save what only the dropped one holds and the server says was paid for.</summary>
     /// <param name="dropped">The dropped save's side of the differences is the cloud side.</param>
-    /// <param name="droppedBytes">The dropped save, kept for a later start should the server not answer now.</param>
+    /// <param name="droppedBytes">The dropped save, kept beside the kept one until what its shells bought has come.</param>
     private void GiveBackFromDroppedSave(SaveDifferences dropped, byte[] droppedBytes)
     {
         if (!GameController.Instance.Exists())
             return;
 
-        GiveBackBoughtFish(dropped.FishOnlyCloud);
-        GiveBackShellPurchases(dropped.ReceiptsOnlyCloud, droppedBytes);
+        GiveBackBoughtFish(dropped.FishOnlyCloud, () => { });
+        if (dropped.ReceiptsOnlyCloud.Count > 0)
+            KeepDroppedCopy(droppedBytes, inThisRun: true);
     }
 
-    private static void GiveBackBoughtFish(IReadOnlyList<FishData> dropped)
+    private static void GiveBackBoughtFish(IReadOnlyList<FishData> dropped, Action then)
     {
         if (dropped.Count == 0)
+        {
+            then();
             return;
+        }
 
         if (!ServerAuthManager.IsOnline)
         {
             GiveBack(dropped.Where(fish => fish.acquiredByTrading));
+            then();
             return;
         }
 
         MarketRules.Repository.GetBoughtFish(
-            bought => GiveBack(dropped.Where(fish => bought.Contains(fish.Id.ToString()))),
+            bought =>
+            {
+                GiveBack(dropped.Where(fish => bought.Contains(fish.Id.ToString())));
+                then();
+            },
             error =>
             {
                 // The dropped save's own mark is the next best witness: losing a paid-for fish is worse.
                 Log.Warning("[CloudSave] Could not ask which dropped fish were bought: " + error);
                 GiveBack(dropped.Where(fish => fish.acquiredByTrading));
+                then();
             });
     }
 
@@ -67,57 +75,70 @@ public sealed partial class CloudSaveManager
         }
     }
 
-    // Without the server's word a receipt proves nothing, so nothing is delivered on the dropped save's say-so; the
-    // dropped save waits for a start at which the server answers.
-    private void GiveBackShellPurchases(IReadOnlyList<string> dropped, byte[] droppedBytes)
+    /// <summary>
+    /// Without the server's word a receipt proves nothing, so nothing is delivered on the dropped save's say-so: only
+    /// purchases that the server lists, at no less than the offer's price, come back.
+    /// </summary>
+    /// <param name="onDone">Hears the receipts delivered, and whether nothing stays due.</param>
+    private static void GiveBackShellPurchases(IReadOnlyList<string> dropped, Action<List<string>, bool> onDone)
     {
         if (dropped.Count == 0)
-            return;
-
-        if (!ServerAuthManager.IsOnline)
         {
-            KeepDroppedSaveForLater(droppedBytes, "the game is offline");
+            onDone([], true);
             return;
         }
 
         Infrastructure.Instance.PlayerRepository.GetShellPurchases(
-            known =>
+            known => DeliverAgain([.. known.Where(purchase => dropped.Contains(purchase.id))], onDone),
+            error =>
             {
-                Disk.TryDelete(GetLocalSavePath() + DroppedCopyExt);
-                DeliverAgain(known.Where(purchase => dropped.Contains(purchase.id)), droppedBytes);
-            },
-            error => KeepDroppedSaveForLater(droppedBytes, error));
+                Log.Warning("[CloudSave] Shell purchases of the dropped save are kept for the next start: " + error);
+                onDone([], false);
+            });
     }
 
-    private void DeliverAgain(IEnumerable<ShellPurchaseRecord> purchases, byte[] droppedBytes)
+    private static void DeliverAgain(List<ShellPurchaseRecord> purchases, Action<List<string>, bool> onDone)
     {
-        var offers = Catalog.LoadAll<ShopItem>(ShopCatalogFolder)
-            .DistinctBy(offer => offer.Id)
-            .ToDictionary(offer => offer.Id.ToString());
-        foreach (var purchase in purchases)
+        // The kept save may have had some back already, from an earlier pass that was not carried through.
+        var due = purchases.Where(purchase => !ShellReceipts.Holds(purchase.id)).ToList();
+        var (delivered, left, settled) = (new List<string>(), due.Count, true);
+        if (left == 0)
+            onDone(delivered, settled);
+
+        foreach (var purchase in due)
         {
-            // The kept save may have had it back already, from an earlier choice that was not carried through.
-            if (ShellReceipts.Holds(purchase.id))
-                continue;
-
-            if (!offers.TryGetValue(purchase.offerId, out var offer))
+            DeliverOne(purchase, (receipt, stillDue) =>
             {
-                Log.Warning($"[CloudSave] Shell purchase {purchase.id} bought {purchase.offerId}, which this version lacks");
-                continue;
-            }
-
-            offer.Buy(delivered =>
-            {
-                if (!delivered)
-                {
-                    // Most often the bag is full: the offer stays due, and the next start tries again.
-                    KeepDroppedSaveForLater(droppedBytes, $"{offer.name} could not be delivered");
-                    return;
-                }
-
-                ShellReceipts.Record(purchase.id);
-                Log.Warning($"[CloudSave] Gave back {offer.name}, bought with {purchase.amount} shells in the dropped save");
+                if (receipt != null)
+                    delivered.Add(receipt);
+                settled &= !stillDue;
+                if (--left == 0)
+                    onDone(delivered, settled);
             });
         }
+    }
+
+    private static void DeliverOne(ShellPurchaseRecord purchase, Action<string?, bool> onDone)
+    {
+        if (ShellReceipts.OfferOf(purchase) is not { } offer)
+        {
+            onDone(null, false);
+            return;
+        }
+
+        offer.Buy(delivered =>
+        {
+            if (!delivered)
+            {
+                // Most often the bag is full: the offer stays due, and the next start tries again.
+                Log.Warning($"[CloudSave] {offer.name} could not be given back yet");
+                onDone(null, true);
+                return;
+            }
+
+            ShellReceipts.Record(purchase.id);
+            Log.Warning($"[CloudSave] Gave back {offer.name}, bought with {purchase.amount} shells in the dropped save");
+            onDone(purchase.id, false);
+        });
     }
 }

@@ -26,8 +26,11 @@ public interface IPlayerDataRepository
     /// <summary>The shop offers that the backend charged this player shells for, each with its receipt.</summary>
     void GetShellPurchases(Action<List<ShellPurchaseRecord>>? onSuccess, Action<string>? onError);
 
-    /// <summary>Asks for a recent shop payment of this amount back, when what it paid for could not be delivered.</summary>
-    void RefundShells(int amount, Action<bool>? OnFinish);
+    /// <summary>Asks for the recent shop payment of this receipt back, when what it paid for could not be delivered.</summary>
+    void RefundShells(string receipt, Action<bool>? OnFinish);
+
+    /// <summary>Tells the backend that the save on the disk holds what the receipt bought; it then refunds it no more.</summary>
+    void ConfirmShellDelivery(string receipt, Action<bool>? OnFinish);
 
     void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish);
 

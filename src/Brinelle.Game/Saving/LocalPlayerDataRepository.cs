@@ -41,7 +41,9 @@ public sealed class LocalPlayerDataRepository : IPlayerDataRepository
     public void GetShellPurchases(Action<List<ShellPurchaseRecord>>? onSuccess, Action<string>? onError) =>
         onError?.Invoke("Shell purchases are kept by the backend.");
 
-    public void RefundShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
+    public void RefundShells(string receipt, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
+
+    public void ConfirmShellDelivery(string receipt, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
 
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
 

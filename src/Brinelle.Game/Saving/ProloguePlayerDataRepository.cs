@@ -67,7 +67,11 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
     public void GetShellPurchases(Action<List<ShellPurchaseRecord>>? onSuccess, Action<string>? onError) =>
         _serverPlayerDataRepository.GetShellPurchases(onSuccess, onError);
 
-    public void RefundShells(int amount, Action<bool>? OnFinish) => _serverPlayerDataRepository.RefundShells(amount, OnFinish);
+    public void RefundShells(string receipt, Action<bool>? OnFinish) =>
+        _serverPlayerDataRepository.RefundShells(receipt, OnFinish);
+
+    public void ConfirmShellDelivery(string receipt, Action<bool>? OnFinish) =>
+        _serverPlayerDataRepository.ConfirmShellDelivery(receipt, OnFinish);
 
     public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) =>
         _serverPlayerDataRepository.ClaimDailyQuestShells(amount, OnFinish);

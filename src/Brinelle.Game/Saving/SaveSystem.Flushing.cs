@@ -23,6 +23,13 @@ public sealed partial class SaveSystem
         FlushPending();
     }
 
+    /// <summary>Flushes at once; true when the disk then holds everything that was saved.</summary>
+    public bool TryFlushNow()
+    {
+        FlushImmediately();
+        return _isInitialized && !_isDirty;
+    }
+
     public void FlushPending()
     {
         if (!MayWrite)

@@ -1,3 +1,5 @@
+using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Shopping;
@@ -5,10 +7,13 @@ namespace Brinelle.Game.Shopping;
 /// <summary>
 /// The backend's receipts for the shell purchases that this save received. Two saves of one player compare them to
 /// learn which paid-for offers only one of them holds, so that dropping that save does not drop what the shells bought.
+/// The backend hears of a delivery only once the save on the disk holds the receipt beside what it bought.
 /// </summary>
 public static class ShellReceipts
 {
     public const string SaveKey = "shell_receipts";
+
+    private const string ShopCatalogFolder = "Shop";
 
     /// <summary>The running save received the purchase of this receipt.</summary>
     public static bool Holds(string receipt) => Current().Contains(receipt);
@@ -25,6 +30,39 @@ public static class ShellReceipts
 
         receipts.Add(receipt);
         SaveSystem.Instance.Save(SaveKey, receipts);
+    }
+
+    /// <summary>
+    /// Writes the save now and, once the disk holds these receipts, tells the backend that their purchases were
+    /// delivered. Should the write not happen, the next start tells it.
+    /// </summary>
+    /// <returns>Whether the disk now holds all that was saved.</returns>
+    public static bool ConfirmOnceSaved(IReadOnlyCollection<string> receipts)
+    {
+        if (!SaveSystem.IsAvailable || !SaveSystem.Instance.TryFlushNow())
+            return false;
+
+        foreach (var receipt in receipts.Where(Holds))
+            Infrastructure.Instance.PlayerRepository.ConfirmShellDelivery(receipt, null);
+        return true;
+    }
+
+    /// <summary>
+    /// The offer that a purchase listed by the backend bought; null when this version lacks it, or when the purchase paid
+    /// less than the offer's price, which no honest purchase does.
+    /// </summary>
+    public static ShopItem? OfferOf(ShellPurchaseRecord purchase)
+    {
+        var offer = Catalog.LoadAll<ShopItem>(ShopCatalogFolder)
+            .FirstOrDefault(offer => offer.Id.ToString() == purchase.offerId && offer.currency == Currency.SHELLS);
+        if (offer == null)
+            Log.Warning($"[Shop] Shell purchase {purchase.id} bought {purchase.offerId}, which this version does not sell");
+        else if (purchase.amount < offer.GetPrice())
+            Log.Warning($"[Shop] Shell purchase {purchase.id} paid {purchase.amount} for {offer.name}, below its price");
+        else
+            return offer;
+
+        return null;
     }
 
     private static List<string> Current() =>

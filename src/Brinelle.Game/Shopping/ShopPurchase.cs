@@ -27,6 +27,9 @@ public static partial class ShopPurchase
     /// <summary>A shell purchase is under way, and the local balance may not show it yet.</summary>
     public static bool IsPayingShells => _openShellPurchases > 0;
 
+    /// <summary>The shell payments asked for in this run, so that a listing of open purchases can tell it crossed one.</summary>
+    public static int ShellPaymentsStarted { get; private set; }
+
     /// <summary>Buys one unit. Without a section no stock is checked or counted.</summary>
     /// <param name="item">The offer.</param>
     /// <param name="section">Where it is bought from.</param>
@@ -136,6 +139,7 @@ public static partial class ShopPurchase
         AwaitingPayment.Add(request.Item);
         _shellsAwaited += request.Price;
         _openShellPurchases++;
+        ShellPaymentsStarted++;
         Infrastructure.Instance.PlayerRepository.PayShellsFor(request.Item.Id, request.Price, receipt =>
         {
             AwaitingPayment.Remove(request.Item);
@@ -187,7 +191,7 @@ public static partial class ShopPurchase
     private static void AskShellsBack(Request request)
     {
         AwaitingPayment.Add(request.Item);
-        Infrastructure.Instance.PlayerRepository.RefundShells(request.Price, refunded =>
+        Infrastructure.Instance.PlayerRepository.RefundShells(request.Receipt, refunded =>
         {
             AwaitingPayment.Remove(request.Item);
             if (refunded)
@@ -198,12 +202,17 @@ public static partial class ShopPurchase
     }
 
     // The backend holds the balance, and the local copy only mirrors it. The receipt goes into the save beside what it
-    // paid for, so that the save can show which purchases are its own.
+    // paid for, so that the save can show which purchases are its own, and the backend hears of the delivery once both
+    // are on the disk. A game that ends before then leaves the purchase open, and its next start settles it.
     private static void KeepShellPayment(Request request, bool delivered)
     {
         Game.TrySpendShellsLocal(request.Price);
         if (delivered)
+        {
             ShellReceipts.Record(request.Receipt);
+            ShellReceipts.ConfirmOnceSaved([request.Receipt]);
+        }
+
         Finish(request, delivered);
     }
 

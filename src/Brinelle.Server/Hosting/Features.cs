@@ -11,7 +11,7 @@ public sealed class Features
         Accounts = new AccountStore(context);
         Tokens = new TokenIssuer(context);
         Players = new PlayerStore(context);
-        Shells = new ShellLedger(context);
+        Shells = new ShellLedger(context, Catalog);
         Moderation = new ModerationStore(context);
         Aquariums = new AquariumStore(context.Database);
         CloudSlots = new CloudSlotStore(context);

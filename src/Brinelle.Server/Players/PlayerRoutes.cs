@@ -12,7 +12,8 @@ public static class PlayerRoutes
         api.Post("/api/player/delete", Access.Player, call => DeleteProgress(features, call.PlayerId), Body.Nothing);
         api.Post("/api/player/spend-shells", Access.Player, call => PayForShopOffer(shells, call));
         api.Get("/api/player/shellPurchases", Access.Player, call => shells.PurchasesOf(call.PlayerId));
-        api.Post("/api/player/refund-shells", Access.Player, call => shells.RefundShopPayment(call.PlayerId, call.Json<int>()));
+        api.Post("/api/player/shell-delivered", Access.Player, call => shells.ConfirmDelivery(call.PlayerId, Receipt(call)));
+        api.Post("/api/player/refund-shells", Access.Player, call => shells.RefundShopPayment(call.PlayerId, Receipt(call)));
         api.Post("/api/player/claim-daily-quest", Access.Player, call => shells.ClaimForQuest(call.PlayerId, call.Json<int>()));
         api.Post("/api/player/claim-trash-shells", Access.Player, call => shells.ClaimForTrash(call.PlayerId, call.Json<int>()));
 
@@ -27,6 +28,9 @@ public static class PlayerRoutes
         Guid? offerId = offer.Length == 0 ? null : Guid.TryParse(offer, out var id) ? id : throw Refusal.Malformed();
         return shells.PayForShopOffer(call.PlayerId, call.Json<int>(), offerId);
     }
+
+    /// <summary>A receipt comes as a JSON text.</summary>
+    private static string Receipt(Call call) => call.Json<string>();
 
     // A ban and the day's allowances stay, or starting over would be a way round them.
     private static void DeleteProgress(Features features, string playerId)

@@ -10,20 +10,18 @@ public sealed class ShellLedger
 
     private readonly ServerContext _context;
     private readonly Database _db;
+    private readonly GameCatalog _catalog;
     private readonly ShellReceipts _receipts;
 
-    public ShellLedger(ServerContext context)
+    public ShellLedger(ServerContext context, GameCatalog catalog)
     {
         _context = context;
         _db = context.Database;
+        _catalog = catalog;
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS allowances (
                 playerId TEXT NOT NULL, kind TEXT NOT NULL, day INTEGER NOT NULL, used INTEGER NOT NULL,
                 PRIMARY KEY (playerId, kind))
-            """);
-        _db.Execute("""
-            CREATE TABLE IF NOT EXISTS shop_payments (
-                id INTEGER PRIMARY KEY, playerId TEXT NOT NULL, amount INTEGER NOT NULL, paidAt INTEGER NOT NULL)
             """);
         _receipts = new ShellReceipts(_db);
     }
@@ -43,50 +41,54 @@ public sealed class ShellLedger
             throw Refusal.BadRequest("server_error_not_enough_shells");
     }
 
-    /// <summary>Pays for a shop offer; the game delivers it, and may hand the payment back for a while if it cannot.</summary>
+    /// <summary>
+    /// Pays for a shop offer at the price that the game's catalogue gives it, and no other; the game delivers it, says so,
+    /// and may hand the payment back for a while if it cannot.
+    /// </summary>
     /// <param name="offerId">What the payment buys, when the game names it; only a named offer gets a receipt.</param>
     /// <returns>The receipt of the purchase, or the empty text without an offer.</returns>
     public string PayForShopOffer(string playerId, int amount, Guid? offerId = null)
     {
+        if (offerId is not { } offer)
+        {
+            Spend(playerId, amount);
+            return "";
+        }
+
+        var price = _catalog.ShellPriceOf(offer) ?? throw Refusal.BadRequest("server_error_unknown_offer");
+        if (amount != price)
+            throw Refusal.BadRequest("server_error_wrong_price");
+
         Spend(playerId, amount);
-        var paidAt = _context.NowMillis;
-        _db.Execute("DELETE FROM shop_payments WHERE paidAt < @since", new { since = RefundableSince() });
-        _db.Execute(
-            "INSERT INTO shop_payments (playerId, amount, paidAt) VALUES (@playerId, @amount, @paidAt)",
-            new { playerId, amount, paidAt });
-        return offerId is { } offer ? _receipts.Write(playerId, offer, amount, paidAt) : "";
+        return _receipts.Write(playerId, offer, amount, _context.NowMillis);
     }
 
     /// <summary>The shop offers that the player paid for in shells and kept, oldest first.</summary>
     public List<ShellPurchase> PurchasesOf(string playerId) => _receipts.Of(playerId);
 
-    /// <summary>
-    /// Hands back one recent shop payment of exactly this amount, once. The game cannot prove that a delivery failed,
-    /// but it can only ever get back what it paid, so no shells come from nowhere.
-    /// </summary>
-    public void RefundShopPayment(string playerId, int amount)
+    /// <summary>A save holds what the receipt bought, so its payment comes back no more. Saying so twice is no fault.</summary>
+    public void ConfirmDelivery(string playerId, string receipt)
     {
-        Refusal.UnlessWellFormed(amount > 0);
-        var payment = _db.First<long?>(
-            """
-            SELECT id FROM shop_payments WHERE playerId = @playerId AND amount = @amount AND paidAt >= @since
-            ORDER BY id DESC LIMIT 1
-            """,
-            new { playerId, amount, since = RefundableSince() });
-        if (payment is not { } id)
+        _ = FindReceipt(playerId, receipt);
+        _receipts.MarkDelivered(receipt);
+    }
+
+    /// <summary>
+    /// Hands back a recent shop payment that the game could not deliver, once. The game cannot prove that a delivery
+    /// failed, but it gets back only what that receipt paid, and nothing once it has said that a save holds the purchase.
+    /// </summary>
+    public void RefundShopPayment(string playerId, string receipt)
+    {
+        var (purchase, paidAt) = FindReceipt(playerId, receipt);
+        if (purchase.Delivered || paidAt < RefundableSince())
             throw Refusal.BadRequest("server_error_nothing_to_refund");
 
-        _db.Execute("DELETE FROM shop_payments WHERE id = @id", new { id });
-        _receipts.StrikeLatest(playerId, amount, RefundableSince());
-        Credit(playerId, amount);
+        _receipts.Strike(receipt);
+        Credit(playerId, (int)purchase.Amount);
     }
 
     /// <summary>Starting over must not bring back what was spent before.</summary>
-    public void ForgetShopPaymentsOf(string playerId)
-    {
-        _db.Execute("DELETE FROM shop_payments WHERE playerId = @playerId", new { playerId });
-        _receipts.ForgetAllOf(playerId);
-    }
+    public void ForgetShopPaymentsOf(string playerId) => _receipts.ForgetAllOf(playerId);
 
     /// <summary>Pays all of a quest's reward or none of it: the game shows the whole amount on success.</summary>
     public void ClaimForQuest(string playerId, int amount)
@@ -104,6 +106,12 @@ public sealed class ShellLedger
         var granted = TakeAllowance(playerId, "trash", amount, Economy.TrashDailyCap);
         Credit(playerId, granted);
         return granted;
+    }
+
+    private (ShellPurchase Purchase, long PaidAt) FindReceipt(string playerId, string receipt)
+    {
+        Refusal.UnlessWellFormed(receipt.Length is > 0 and <= 64);
+        return _receipts.Find(playerId, receipt) ?? throw Refusal.NotFound("server_error_unknown_receipt");
     }
 
     private long RefundableSince() => _context.NowMillis - (long)RefundWindow.TotalMilliseconds;

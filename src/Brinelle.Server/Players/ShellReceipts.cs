@@ -1,8 +1,9 @@
 namespace Brinelle.Server.Players;
 
 /// <summary>
-/// What each shell payment in the shop bought. A save that is dropped in favour of another device's takes its
-/// purchases with it, and the game hands them on to the save that is kept only when they are written here.
+/// What each shell payment in the shop bought, and whether the game has said that a save holds it. A save that is dropped
+/// in favour of another device's takes its purchases with it, and the game hands them on to the save that is kept only
+/// when they are written here; a purchase that the game never said it delivered is settled at its next start.
 /// </summary>
 public sealed class ShellReceipts
 {
@@ -11,11 +12,14 @@ public sealed class ShellReceipts
     public ShellReceipts(Database database)
     {
         _db = database;
+
+        // Receipts written before the game said when it delivered count as delivered: none of them is listed as open.
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS shell_purchases (
                 id TEXT PRIMARY KEY, playerId TEXT NOT NULL, offerId TEXT NOT NULL, amount INTEGER NOT NULL,
                 paidAt INTEGER NOT NULL);
             CREATE INDEX IF NOT EXISTS shellPurchasesByPlayer ON shell_purchases (playerId);
+            CREATE TABLE IF NOT EXISTS open_shell_purchases (id TEXT PRIMARY KEY);
             """);
     }
 
@@ -23,23 +27,61 @@ public sealed class ShellReceipts
     {
         var id = Guid.NewGuid().ToString("N");
         _db.Execute(
-            "INSERT INTO shell_purchases VALUES (@id, @playerId, @offerId, @amount, @paidAt)",
+            """
+            INSERT INTO shell_purchases VALUES (@id, @playerId, @offerId, @amount, @paidAt);
+            INSERT INTO open_shell_purchases VALUES (@id);
+            """,
             new { id, playerId, offerId = offerId.ToString(), amount, paidAt });
         return id;
     }
 
-    public List<ShellPurchase> Of(string playerId) => _db.All<ShellPurchase>(
-        "SELECT id, offerId, amount FROM shell_purchases WHERE playerId = @playerId ORDER BY rowid", new { playerId });
+    public List<ShellPurchase> Of(string playerId) => _db.All<Row>(
+            """
+            SELECT id, offerId, amount, paidAt, id NOT IN (SELECT id FROM open_shell_purchases) AS delivered
+            FROM shell_purchases WHERE playerId = @playerId ORDER BY rowid
+            """,
+            new { playerId })
+        .ConvertAll(row => row.ToPurchase());
+
+    /// <summary>The player's own purchase of this receipt, and when it was paid; null for any other text.</summary>
+    public (ShellPurchase Purchase, long PaidAt)? Find(string playerId, string receipt)
+    {
+        var row = _db.First<Row>(
+            """
+            SELECT id, offerId, amount, paidAt, id NOT IN (SELECT id FROM open_shell_purchases) AS delivered
+            FROM shell_purchases WHERE playerId = @playerId AND id = @receipt
+            """,
+            new { playerId, receipt });
+        return row == null ? null : (row.ToPurchase(), row.PaidAt);
+    }
+
+    public void MarkDelivered(string receipt) =>
+        _db.Execute("DELETE FROM open_shell_purchases WHERE id = @receipt", new { receipt });
 
     /// <summary>The payment came back, so it bought nothing.</summary>
-    public void StrikeLatest(string playerId, int amount, long since) => _db.Execute(
+    public void Strike(string receipt) => _db.Execute(
         """
-        DELETE FROM shell_purchases WHERE id = (
-            SELECT id FROM shell_purchases WHERE playerId = @playerId AND amount = @amount AND paidAt >= @since
-            ORDER BY rowid DESC LIMIT 1)
+        DELETE FROM open_shell_purchases WHERE id = @receipt;
+        DELETE FROM shell_purchases WHERE id = @receipt;
         """,
-        new { playerId, amount, since });
+        new { receipt });
 
-    public void ForgetAllOf(string playerId) =>
-        _db.Execute("DELETE FROM shell_purchases WHERE playerId = @playerId", new { playerId });
+    public void ForgetAllOf(string playerId) => _db.Execute(
+        """
+        DELETE FROM open_shell_purchases WHERE id IN (SELECT id FROM shell_purchases WHERE playerId = @playerId);
+        DELETE FROM shell_purchases WHERE playerId = @playerId;
+        """,
+        new { playerId });
+
+    /// <summary>A row as it is read: a column worked out in the query has no type of its own until it holds a value.</summary>
+    private sealed class Row
+    {
+        public string Id { get; init; } = "";
+        public string OfferId { get; init; } = "";
+        public long Amount { get; init; }
+        public long PaidAt { get; init; }
+        public long Delivered { get; init; }
+
+        public ShellPurchase ToPurchase() => new(Id, OfferId, Amount, Delivered != 0);
+    }
 }

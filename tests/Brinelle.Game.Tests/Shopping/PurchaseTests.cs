@@ -169,15 +169,16 @@ public class PurchaseTests
     public void Shells_paid_for_a_delivery_that_fails_come_back_from_the_backend()
     {
         using var game = new GameHarness().GoOnline().Start();
-        game.GiveShells(100);
-        var offer = new UndeliverableOffer { price = 40, currency = Currency.SHELLS, hasInfiniteStock = true };
+        game.GiveShells(200);
+        var duck = Offers.Named("ShellDecorations/Duck");
+        var offer = new UndeliverableOffer { Id = duck.Id, price = duck.price, currency = Currency.SHELLS, hasInfiniteStock = true };
         int ShellsOnServer() => game.Server.Read(server => server.Players.Get(game.PlayerId).Shells);
         bool? bought = null;
 
         ShopPurchase.TryBuy(offer, null, onFinish: result => bought = result);
         game.RunUntil(() => bought is not null);
 
-        Assert.Equal((false, 100, 100), (bought, Player.Instance.Shells.CurrentValue, ShellsOnServer()));
+        Assert.Equal((false, 200, 200), (bought, Player.Instance.Shells.CurrentValue, ShellsOnServer()));
     }
 
     /// <summary>An offer whose delivery is turned down, as a backend that fails would.</summary>

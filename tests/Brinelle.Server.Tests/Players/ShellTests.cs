@@ -14,54 +14,51 @@ public sealed class ShellTests : ServerTest
         Assert.Equal(0, ada.Shells);
     }
 
-    [Fact]
-    public void Only_a_recent_shop_payment_comes_back_and_only_once()
+    [Theory]
+    [InlineData("ShellDecorations/Duck", 0, "wrong_price")]
+    [InlineData("ShellDecorations/Duck", 119, "wrong_price")]
+    [InlineData("ShellDecorations/Duck", 121, "wrong_price")]
+    [InlineData("Daily/CommonEgg", 75, "unknown_offer")]
+    [InlineData("", 10, "unknown_offer")]
+    public void A_shop_offer_is_sold_only_for_its_own_shell_price(string offer, int amount, string refusal)
     {
-        var ada = SignIn("Ada", shells: 100);
+        var ada = SignIn("Ada", shells: 500);
+        var id = offer.Length == 0 ? Guid.NewGuid() : OfferId(offer);
+        var before = Snapshot();
 
-        ada.Post("/api/player/refund-shells", 10).Refused("nothing_to_refund");
-        ada.Post("/api/player/spend-shells", 10).Ok();
-        ada.Post("/api/player/spend-shells", 20).Ok();
-        ada.Post("/api/player/refund-shells", 15).Refused("nothing_to_refund");
-        ada.Post("/api/player/refund-shells", 20).Ok();
-        ada.Post("/api/player/refund-shells", 20).Refused("nothing_to_refund");
-        Assert.Equal(90, ada.Shells);
+        ada.Post($"/api/player/spend-shells?offer={id}", amount).Refused(refusal);
 
-        Clock.Advance(global::Brinelle.Server.Players.ShellLedger.RefundWindow + TimeSpan.FromSeconds(1));
-        ada.Post("/api/player/refund-shells", 10).Refused("nothing_to_refund");
-        ada.Post("/api/player/spend-shells", 30).Ok();
-        ada.Post("/api/player/delete").Ok();
-        ada.Post("/api/player/refund-shells", 30).Refused("nothing_to_refund");
-        Assert.Equal(0, ada.Shells);
+        Assert.Equal(before, Snapshot());
+        ada.Post($"/api/player/spend-shells?offer={OfferId("ShellDecorations/Duck")}", 120).Ok();
+        Assert.Equal(380, ada.Shells);
     }
 
     [Fact]
-    public void The_server_keeps_what_each_shell_payment_bought_until_it_comes_back_or_progress_is_deleted()
+    public void A_payment_comes_back_by_its_own_receipt_once_while_recent_and_never_once_delivered()
     {
-        var (ada, bo) = (SignIn("Ada", shells: 100), SignIn("Bo", shells: 100));
-        var (castle, egg) = (Guid.NewGuid(), Guid.NewGuid());
+        var ada = SignIn("Ada", shells: 500);
+        var bo = SignIn("Bo", shells: 500);
+        var (duck, egg) = (OfferId("ShellDecorations/Duck"), OfferId("ShellItems/RareEgg"));
         string Pay(Caller who, Guid offer, int amount) =>
             who.Post($"/api/player/spend-shells?offer={offer}", amount).Ok().Text;
-        string[] Purchases(Caller who) =>
-            [.. who.Get("/api/player/shellPurchases").Json.AsArray().Select(row => $"{row!["offerId"]}:{row["amount"]}")];
+        ada.Post("/api/player/spend-shells", 20).Ok();
+        var (delivered, kept, refunded, late) = (Pay(ada, egg, 20), Pay(ada, egg, 20), Pay(ada, duck, 120), Pay(ada, egg, 20));
 
-        var first = Pay(ada, castle, 30);
-        Assert.NotEqual(first, Pay(ada, egg, 20));
-        Pay(bo, egg, 5);
-        ada.Post("/api/player/spend-shells", 10).Ok();
-        ada.Post("/api/player/spend-shells?offer=castle", 10).Refused();
-        ada.Post($"/api/player/spend-shells?offer={castle}", 999).Refused("not_enough");
-        Assert.Equal([$"{castle}:30", $"{egg}:20"], Purchases(ada));
-        Assert.Equal(first, (string)ada.Get("/api/player/shellPurchases").Json[0]!["id"]!);
+        ada.Post("/api/player/refund-shells", 20).Refused();
+        ada.Post("/api/player/shell-delivered", $"\"{delivered}\"").Ok();
+        ada.Post("/api/player/shell-delivered", $"\"{delivered}\"").Ok();
+        ada.Post("/api/player/refund-shells", $"\"{delivered}\"").Refused("nothing_to_refund");
+        bo.Post("/api/player/refund-shells", $"\"{refunded}\"").Refused("unknown_receipt");
+        bo.Post("/api/player/shell-delivered", $"\"{kept}\"").Refused("unknown_receipt");
+        ada.Post("/api/player/refund-shells", $"\"{refunded}\"").Ok();
+        ada.Post("/api/player/refund-shells", $"\"{refunded}\"").Refused("unknown_receipt");
+        Assert.Equal((500 - 20 - 20 - 20 - 20, 500), (ada.Shells, bo.Shells));
 
-        // A payment handed back bought nothing.
-        ada.Post("/api/player/refund-shells", 20).Ok();
-        Assert.Equal([$"{castle}:30"], Purchases(ada));
-        Assert.Equal(100 - 30 - 10, ada.Shells);
-
-        ada.Post("/api/player/delete").Ok();
-        Assert.Empty(Purchases(ada));
-        Assert.Equal([$"{egg}:5"], Purchases(bo));
+        Clock.Advance(global::Brinelle.Server.Players.ShellLedger.RefundWindow + TimeSpan.FromSeconds(1));
+        ada.Post("/api/player/refund-shells", $"\"{late}\"").Refused("nothing_to_refund");
+        Assert.Equal(
+            [$"{delivered}:true", $"{kept}:false", $"{late}:false"],
+            ada.Get("/api/player/shellPurchases").Json.AsArray().Select(row => $"{row!["id"]}:{row["delivered"]}"));
     }
 
     [Fact]
@@ -106,4 +103,6 @@ public sealed class ShellTests : ServerTest
         ada.Post("/api/player/claim-daily-quest", 15).Ok();
         Assert.Equal(100 + 30 + 15, ada.Shells);
     }
+
+    private Guid OfferId(string name) => Server.Read(server => server.Catalog.IdOf("Shop/" + name));
 }
