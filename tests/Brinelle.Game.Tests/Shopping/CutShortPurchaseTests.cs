@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
+using Brinelle.Game.Shopping;
+using Brinelle.Server.Players;
+
+namespace Brinelle.Game.Tests.Shopping;
+
+/// <summary>Shell purchases that the end of the game cuts short after the server was paid, on the real save and server.</summary>
+public sealed class CutShortPurchaseTests : IDisposable
+{
+    private static readonly TimeSpan LongestPayment = TimeSpan.FromSeconds(30);
+
+    private readonly GameHarness _game = new GameHarness().GoOnline().Start();
+
+    private readonly InventoryShopItem _egg = (InventoryShopItem)Offers.Named("ShellItems/RareEgg");
+
+    private List<ShellPurchase> OnServer => _game.Server.Read(server => server.Shells.PurchasesOf(_game.PlayerId));
+
+    private int ShellsOnServer => _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells);
+
+    private int Eggs => Inventory.Instance.GetItemsOfType(_egg.type).Sum(item => item.Amount);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_purchase_killed_once_the_server_is_paid_is_delivered_at_the_next_start_and_only_then()
+    {
+        _game.GiveShells(2 * _egg.price);
+        var eggs = Eggs;
+
+        BuyAndKillOnceThePaymentIsTaken();
+        _game.Load();
+        Settle();
+        Assert.Equal((eggs + _egg.unitsThisPackageHas, _egg.price), (Eggs, ShellsOnServer));
+        Assert.True(Assert.Single(OnServer).Delivered);
+
+        _game.Restart();
+        Settle();
+        Assert.Equal(eggs + _egg.unitsThisPackageHas, Eggs);
+
+        // A purchase left whole is told to the server as delivered, which then refunds it no more.
+        Assert.True(_game.Buy(_egg));
+        Assert.All(OnServer, purchase => Assert.True(purchase.Delivered));
+    }
+
+    [Fact]
+    public void A_purchase_killed_once_the_server_is_paid_that_no_longer_fits_in_the_bag_gives_the_shells_back()
+    {
+        _game.AllowErrors("Connection refused");
+        _game.GiveShells(_egg.price);
+        var eggs = Eggs;
+        BuyAndKillOnceThePaymentIsTaken();
+
+        _game.Server.Stop();
+        _game.Load();
+        var filler = _game.ItemType("LuckPotion");
+        while (Inventory.Instance.HasRoomFor(_egg.type, _egg.unitsThisPackageHas))
+            Inventory.Instance.TryAddItem(InventoryItem.Of(filler, filler.maxStackAmount));
+        _game.Quit();
+        _game.Server.Start();
+        _game.Load().PassTitle();
+        _game.RunUntil(() => _game.Shows("popup-dismiss"));
+        Assert.Equal(Localization.Text("ui_inventory_full"), _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+        Settle();
+
+        Assert.Equal((eggs, _egg.price), (Eggs, ShellsOnServer));
+        Assert.Empty(OnServer);
+    }
+
+    // The payment is answered on the game's loop, which the kill stops before it hears the answer.
+    private void BuyAndKillOnceThePaymentIsTaken()
+    {
+        var before = OnServer.Count;
+        ShopPurchase.TryBuy(_egg, Offers.SectionOf(_egg));
+        var waited = Stopwatch.StartNew();
+        while (OnServer.Count == before)
+        {
+            Assert.True(waited.Elapsed < LongestPayment, "The server was never paid.");
+            Thread.Sleep(5);
+        }
+
+        _game.Kill();
+    }
+
+    // The start-up takes a few seconds before the game has loaded and asks.
+    private void Settle()
+    {
+        _game.Run(5f);
+        _game.FinishRequests();
+    }
+}
