@@ -91,24 +91,25 @@ public sealed partial class CloudSaveManager
         var differences = SaveDifferences.Between(LocalReader(), new FileSaveReader(dropped));
         GiveBackBoughtFish(
             from == FromReplacedSave ? differences.FishOnlyCloud : [],
-            () => GiveBackShellPurchases(differences.ReceiptsOnlyCloud, (delivered, allDue) =>
-            {
-                _givingBack = false;
-                EndGiveBack(from, droppedBytes, delivered, allDue);
-            }));
+            () => GiveBackShellPurchases(
+                differences.ReceiptsOnlyCloud, (delivered, settled) => EndGiveBack(from, droppedBytes, delivered, settled)));
     }
 
     /// <summary>The record of what is owed goes only once the kept save on the disk holds what settles it.</summary>
     /// <param name="delivered">The receipts of what was delivered in this pass.</param>
     /// <param name="settled">False when something stays due, for the next start.</param>
-    private void EndGiveBack(int from, byte[] droppedBytes, List<string> delivered, bool settled)
-    {
-        if (!ShellReceipts.ConfirmOnceSaved(delivered))
+    private void EndGiveBack(int from, byte[] droppedBytes, List<string> delivered, bool settled) =>
+        ShellReceipts.ConfirmOnceSaved(delivered, saved =>
         {
-            Log.Warning("[CloudSave] The save was not written, so the give-back is tried again at the next start");
-            return;
-        }
+            _givingBack = false;
+            if (saved)
+                ForgetWhatIsSettled(from, droppedBytes, settled);
+            else
+                Log.Warning("[CloudSave] The save was not written, so the give-back is tried again at the next start");
+        });
 
+    private void ForgetWhatIsSettled(int from, byte[] droppedBytes, bool settled)
+    {
         if (!settled)
         {
             if (from != FromDroppedCopy)

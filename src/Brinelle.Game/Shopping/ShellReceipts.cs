@@ -33,19 +33,25 @@ public static class ShellReceipts
     }
 
     /// <summary>
-    /// Writes the save now and, once the disk holds these receipts, tells the backend that their purchases were
-    /// delivered. Should the write not happen, the next start tells it.
+    /// Writes the save and, once the disk holds these receipts, tells the backend that their purchases were delivered.
+    /// Should the write not happen, the next start tells it.
     /// </summary>
-    /// <returns>Whether the disk now holds all that was saved.</returns>
-    public static bool ConfirmOnceSaved(IReadOnlyCollection<string> receipts)
+    /// <remarks>
+    /// An offer's owner stores what it delivered after the call that reports the delivery has ended, so the write waits
+    /// for the loop to come round: it then holds the receipt and the offer together.
+    /// </remarks>
+    /// <param name="onSaved">Hears whether the disk then holds all that was saved.</param>
+    public static void ConfirmOnceSaved(IReadOnlyCollection<string> receipts, Action<bool>? onSaved = null) => MainLoop.Post(() =>
     {
-        if (!SaveSystem.IsAvailable || !SaveSystem.Instance.TryFlushNow())
-            return false;
+        var saved = SaveSystem.IsAvailable && SaveSystem.Instance.TryFlushNow();
+        if (saved)
+        {
+            foreach (var receipt in receipts.Where(Holds))
+                Infrastructure.Instance.PlayerRepository.ConfirmShellDelivery(receipt, null);
+        }
 
-        foreach (var receipt in receipts.Where(Holds))
-            Infrastructure.Instance.PlayerRepository.ConfirmShellDelivery(receipt, null);
-        return true;
-    }
+        onSaved?.Invoke(saved);
+    });
 
     /// <summary>
     /// The offer that a purchase listed by the backend bought; null when this version lacks it, or when the purchase paid

@@ -18,6 +18,7 @@ public static partial class ShopPurchase
     public const string UnreachableKey = "ui_shop_unreachable";
     public const string NotEnoughShellsKey = "server_error_not_enough_shells";
     public const string OfflineKey = "ui_shop_offline";
+    public const string PriceChangedKey = "ui_shop_price_changed";
 
     /// <summary>Shell purchases from their payment until their delivery has ended, one way or the other.</summary>
     private static int _openShellPurchases;
@@ -172,6 +173,8 @@ public static partial class ShopPurchase
         null when !ServerAuthManager.IsOnline => OfflineKey,
         not null when BackendApi.IsServerAway => UnreachableKey,
         { Text: var reason } when reason.Contains(NotEnoughShellsKey, StringComparison.Ordinal) => NotEnoughShellsKey,
+        { Text: var reason } when reason.Contains("server_error_wrong_price", StringComparison.Ordinal)
+            || reason.Contains("server_error_unknown_offer", StringComparison.Ordinal) => PriceChangedKey,
         _ => "ui_error",
     };
 

@@ -1,3 +1,4 @@
+using Brinelle.Engine.Storage;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
@@ -328,6 +329,77 @@ public sealed class TwoDeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_give_back_from_the_kept_copy_killed_once_the_offer_came_leaves_it_there_once_and_a_second_run_adds_none()
+    {
+        _game.AllowErrors("Connection refused");
+        var egg = Offers.Named(RareEgg);
+        BuyOnTheTabletPlayedApart(egg);
+        LoadOn(Laptop);
+        WaitForChooser();
+        var held = Held(egg);
+        var writes = new List<(DiskStep Step, string File)>();
+        Disk.BeforeStep = (step, path) => writes.Add((step, Path.GetFileName(path)));
+        _game.Server.Stop();
+        _game.Click("choose-local");
+        _game.Click("popup-yes");
+        SettleRequests();
+        Disk.BeforeStep = null;
+        var dropped = Disk.InDataFolder(SaveSystem.Instance.CurrentSaveFileName) + ".dropped";
+        var copy = File.ReadAllBytes(dropped);
+        Assert.DoesNotContain(writes, write => write.Step == DiskStep.Write && write.File.EndsWith(".dropped"));
+        Assert.Contains(writes, write => write.Step == DiskStep.Move && write.File.EndsWith(".dropped.draft"));
+
+        // The kill comes as soon as the offer is in the running game, before anything else happens.
+        _game.Kill();
+        _game.Server.Start();
+        _game.Boot();
+        _game.RunUntil(() => _game.Game is { gameLoaded: true } && Held(egg) > held);
+        _game.Kill();
+        _game.Load();
+        SettleRequests();
+        Assert.Equal(held + 1, Held(egg));
+        Assert.False(File.Exists(dropped));
+
+        // As a kill after the kept save was written, and before the mark went, would leave it.
+        File.WriteAllBytes(dropped, copy);
+        DevicePreferences.SetInt("cloudsave_give_back_pending", 2);
+        DevicePreferences.Save();
+        _game.Restart();
+        SettleRequests();
+        Assert.Equal(held + 1, Held(egg));
+    }
+
+    [Fact]
+    public void A_receipt_that_the_server_sold_for_less_than_the_price_gives_nothing_from_a_cloud_copy_or_a_kept_copy()
+    {
+        var amethyst = Offers.Named(Amethyst);
+        PlayApartUntilAsked();
+        _game.Quit();
+        var (cheap, unknown) = ("0000cheap0000", "0000unknown0000");
+        _game.Server.Arrange(server => server.Context.Database.Execute(
+            "INSERT INTO shell_purchases VALUES (@cheap, @player, @offer, 0, 0)",
+            new { cheap, player = _game.PlayerId, offer = amethyst.Id.ToString() }));
+        ReplaceCloudCopy(WithReceipts(CloudCopy().Data, cheap, unknown));
+
+        LoadOn(Laptop);
+        WaitForChooser();
+        var held = Held(amethyst);
+        _game.Click("choose-local");
+        _game.Click("popup-yes");
+        SettleRequests();
+        Assert.Equal(held, Held(amethyst));
+
+        var live = Disk.InDataFolder(SaveSystem.Instance.CurrentSaveFileName);
+        _game.Quit();
+        File.WriteAllBytes(live + ".dropped", WithReceipts(File.ReadAllBytes(live), cheap, unknown));
+        DevicePreferences.SetInt("cloudsave_give_back_pending", 2);
+        DevicePreferences.Save();
+        _game.UseProfile(Laptop, deviceOf: Laptop).Load();
+        SettleRequests();
+        Assert.Equal(held, Held(amethyst));
+    }
+
+    [Fact]
     public void What_shells_bought_but_finds_the_bag_full_comes_back_once_there_is_room()
     {
         var egg = (InventoryShopItem)Offers.Named(RareEgg);
@@ -424,6 +496,13 @@ public sealed class TwoDeviceTests : IDisposable
         Assert.All(offers, offer => Assert.True(_game.Buy(offer, null)));
         Progress("Tablet", xp: 900);
         _game.Quit();
+    }
+
+    private static byte[] WithReceipts(byte[] save, params string[] receipts)
+    {
+        var file = SaveFile.FromBytes(save, SaveSystem.EncryptionPassword);
+        file.Save(ShellReceipts.SaveKey, receipts.ToList());
+        return file.ToBytes();
     }
 
     private FishData ListFishAsBo(string name)

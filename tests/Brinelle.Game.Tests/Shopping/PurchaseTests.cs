@@ -126,6 +126,26 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void An_offer_that_asks_fewer_shells_than_the_server_knows_it_for_is_refused_and_says_so()
+    {
+        using var game = new GameHarness().GoOnline().Start();
+        game.ExpectErrors("Error spending shells");
+        var duck = Offers.Named("ShellDecorations/Duck");
+        game.GiveShells(duck.price);
+        var cheap = duck.Copy();
+        cheap.price = 1;
+
+        bool? bought = null;
+        ShopPurchase.TryBuy(cheap, null, onFinish: done => bought = done);
+        game.RunUntil(() => bought is not null);
+        game.Step();
+
+        Assert.Equal(Localization.Text(ShopPurchase.PriceChangedKey), game.TextOf("popup-content"));
+        var shellsOnServer = game.Server.Read(server => server.Players.Get(game.PlayerId).Shells);
+        Assert.Equal((false, false, duck.price), (bought, ShopPurchase.IsOwned(duck), shellsOnServer));
+    }
+
+    [Fact]
     public void Shells_still_on_their_way_to_the_backend_do_not_pay_for_a_second_offer()
     {
         using var game = new GameHarness().GoOnline().Start();
