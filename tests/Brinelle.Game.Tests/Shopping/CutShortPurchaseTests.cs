@@ -41,6 +41,7 @@ public sealed class CutShortPurchaseTests : IDisposable
 
         // A purchase left whole is told to the server as delivered, which then refunds it no more.
         Assert.True(_game.Buy(_egg));
+        Settle();
         Assert.All(OnServer, purchase => Assert.True(purchase.Delivered));
     }
 
