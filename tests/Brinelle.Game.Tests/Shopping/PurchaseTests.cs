@@ -191,7 +191,10 @@ public class PurchaseTests
         using var game = new GameHarness().GoOnline().Start();
         game.GiveShells(200);
         var duck = Offers.Named("ShellDecorations/Duck");
-        var offer = new UndeliverableOffer { Id = duck.Id, price = duck.price, currency = Currency.SHELLS, hasInfiniteStock = true };
+        var offer = new UndeliverableOffer
+        {
+            Id = duck.Id, price = duck.price, currency = Currency.SHELLS, hasInfiniteStock = true,
+        };
         int ShellsOnServer() => game.Server.Read(server => server.Players.Get(game.PlayerId).Shells);
         bool? bought = null;
 
