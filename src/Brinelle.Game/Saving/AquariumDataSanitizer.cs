@@ -60,11 +60,11 @@ public static class AquariumDataSanitizer
         return fixes;
     }
 
-    // An older version took any name; the server refuses a tank that holds one with control or direction marks, so the
+    // An older version took any name; the server refuses a tank that holds one with characters that don't show, so the
     // tank would never reach it again.
     private static int HealName(FishData fish)
     {
-        var plain = ShownText.MadePlain(fish.givenName);
+        var plain = ShownCharacters.PlainName(fish.givenName);
         if (plain == fish.givenName)
             return 0;
 

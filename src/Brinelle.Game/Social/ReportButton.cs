@@ -26,7 +26,7 @@ public sealed class ReportButton : Component
 
     private static void Send(string reported, string message)
     {
-        if (ShownText.IsPlain(message, keepsLines: true))
+        if (ShownCharacters.IsPlain(message, keepsLines: true))
             Infrastructure.Instance.ReportRepository.CreateReport(reported, message, ShowOutcome);
         else
             ShowOutcome(false, ShownText.RefusedKey);

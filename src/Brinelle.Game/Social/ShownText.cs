@@ -4,8 +4,8 @@ using Brinelle.Game.Languages;
 namespace Brinelle.Game.Social;
 
 /// <summary>
-/// The server's rule for names and messages that other players see: no control characters, and none of the marks that turn
-/// the direction of text around. The game checks it first, so that the player learns at once why a name is refused.
+/// Explains to the player why the server refuses a name or a message that other players would see, by the rule of
+/// <see cref="ShownCharacters"/>, which the game checks first.
 /// </summary>
 public static class ShownText
 {
@@ -15,15 +15,8 @@ public static class ShownText
     private const string AccountNameKey = "ui_account_name_refused";
 
     /// <summary>For the log, which is read in English.</summary>
-    public const string Reason = "it holds control characters, or marks that turn the text around.";
-
-    public static bool IsPlain(string text, bool keepsLines = false) =>
-        !text.Any(character => IsDirectionMark(character)
-            || (char.IsControl(character) && !(keepsLines && character is '\n' or '\r')));
-
-    /// <summary>The text without the characters that the server refuses, for names that an older version let in.</summary>
-    public static string MadePlain(string text) =>
-        IsPlain(text) ? text : string.Concat(text.Where(character => !IsDirectionMark(character) && !char.IsControl(character)));
+    public const string Reason =
+        "it is blank, or holds characters that don't show, marks that turn the text around or a pile of marks on a letter.";
 
     public static bool IsRefusal(string? serverError) => serverError?.Contains(RefusedKey, StringComparison.Ordinal) == true;
 
@@ -48,7 +41,4 @@ public static class ShownText
         LaunchAnimator.OnTitleScreenDismissed -= ExplainAccountName;
         PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(AccountNameKey));
     }
-
-    private static bool IsDirectionMark(char character) =>
-        character is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 }

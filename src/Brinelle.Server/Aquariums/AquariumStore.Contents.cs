@@ -16,7 +16,7 @@ public sealed partial class AquariumStore
     public void PutFish(string ownerId, Guid aquariumId, FishRecord fish)
     {
         Refusal.UnlessWellFormed(fish.IsWellFormed());
-        ShownText.Require(fish.GivenName);
+        ShownText.RequireName(fish.GivenName, mayBeEmpty: true);
         Claim(ownerId, aquariumId);
         if (!TryWriteFish(ownerId, aquariumId, fish))
             throw Refusal.Forbidden();

@@ -72,7 +72,7 @@ public sealed partial class AquariumStore
     public void Save(string ownerId, AquariumRecord tank)
     {
         Refusal.UnlessWellFormed(tank.IsWellFormed());
-        tank.FishDataList.ForEach(fish => ShownText.Require(fish.GivenName));
+        tank.FishDataList.ForEach(fish => ShownText.RequireName(fish.GivenName, mayBeEmpty: true));
         Claim(ownerId, tank.Id);
         Write(ownerId, tank);
         _db.Execute("UPDATE fish SET aquariumId = NULL WHERE aquariumId = @id", Key(tank.Id));

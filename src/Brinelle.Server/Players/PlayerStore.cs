@@ -26,7 +26,7 @@ public sealed class PlayerStore
     public void Introduce(string id, string username)
     {
         Refusal.UnlessWellFormed(username.Length <= MaxNameLength);
-        ShownText.Require(username);
+        ShownText.RequireName(username);
         _db.Execute(
             "INSERT INTO players (id, username) VALUES (@id, @username) ON CONFLICT DO UPDATE SET username = @username",
             new { id, username });

@@ -146,12 +146,15 @@ public sealed class FishCardTests : IDisposable
             && one.FishData.givenName == "Bubbles");
     }
 
-    [Fact]
-    public void A_name_that_would_read_backwards_to_visitors_is_refused_and_the_player_told_why()
+    [Theory]
+    [InlineData("\u202Eselbbub")]
+    [InlineData("\u3164")]
+    [InlineData("Bub\u200Bbles")]
+    public void A_name_that_would_read_otherwise_to_visitors_is_refused_and_the_player_told_why(string name)
     {
         var fish = Select(_game.GiveFish());
         Rename("Bubbles");
-        Rename("\u202Eselbbub");
+        Rename(name);
 
         Assert.Equal("Bubbles", fish.FishData.givenName);
         Assert.Equal(Localization.Text(ShownText.RefusedKey), _game.TextOf("popup-content"));

@@ -54,6 +54,11 @@ public sealed class LocalRepositoryTests : IDisposable
     [InlineData("Bubbles", "Bubbles", 0)]
     [InlineData("\u202Eselbbub", "selbbub", 1)]
     [InlineData("Bub\u0000bles\r\n", "Bubbles", 1)]
+    [InlineData("Bub\u200Bbles\u2028\uE000", "Bubbles", 1)]
+    [InlineData("Bu\u200Dbbles \U0001F41F\u200D\U0001F525", "Bubbles \U0001F41F\u200D\U0001F525", 1)]
+    [InlineData("Bo\u0301\u0301\u0301\u0301\u0301\u0301", "Bo\u0301\u0301\u0301\u0301", 1)]
+    [InlineData("\u3164 \u200B", "", 1)]
+    [InlineData("", "", 0)]
     public void Names_that_the_server_refuses_are_made_plain(string name, string healed, int fixes)
     {
         var fish = new FishData { givenName = name };

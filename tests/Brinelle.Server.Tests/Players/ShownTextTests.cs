@@ -8,12 +8,16 @@ public sealed class ShownTextTests : ServerTest
     [InlineData("\u202Eada")]
     [InlineData("Ada\u2066")]
     [InlineData("Ada\u200F")]
-    public void A_name_or_report_that_others_see_refuses_control_and_direction_characters(string text)
+    [InlineData("Ad\u200Ba")]
+    [InlineData("Ada\u2028")]
+    [InlineData("Ada\uE000")]
+    [InlineData("Ada\u0301\u0301\u0301\u0301\u0301")]
+    public void A_name_or_report_that_others_see_refuses_invisible_characters(string text)
     {
         var ada = SignIn("Ada");
         var bo = SignIn("Bo");
         var tank = ada.SaveTank();
-        var fishNamed = Tank.FishJson(Guid.NewGuid()).Replace("\"givenName\":\"Bo\"", "\"givenName\":" + Wire.Write(text));
+        var fishNamed = FishNamed(text);
         var before = Snapshot();
 
         Reply[] refused =
@@ -30,6 +34,18 @@ public sealed class ShownTextTests : ServerTest
     }
 
     [Fact]
+    public void A_blank_player_name_is_refused_and_an_empty_fish_name_still_means_the_species()
+    {
+        var ada = SignIn("Ada");
+        var tank = ada.SaveTank();
+
+        ada.Account.Post("/platform/auth-code", new { displayName = "" }).Refused(ShownText.RefusedKey);
+        ada.Post("/api/player/save", new { username = "  ", money = 0, xp = 0 }).Refused(ShownText.RefusedKey);
+        ada.Post($"/api/aquariums/{tank.Id}/fish", FishNamed("\u3164")).Refused(ShownText.RefusedKey);
+        ada.Post($"/api/aquariums/{tank.Id}/fish", FishNamed("")).Ok();
+    }
+
+    [Fact]
     public void Letters_of_every_script_and_emoji_pass_and_only_a_report_keeps_its_line_breaks()
     {
         var ada = SignIn("Ada");
@@ -40,4 +56,25 @@ public sealed class ShownTextTests : ServerTest
         ada.Post("/api/player/save", new { username = "Zoë 🐟‍🔥 עדה", money = 0, xp = 0 }).Ok();
         ada.Post("/api/report/create", new { reportedUserId = bo.Id, message = "first line\nsecond line\r\n" }).Ok();
     }
+
+    public static IEnumerable<object[]> Refused => ShownNames.Refused.Select(row => new object[] { row.Kind, row.Name });
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void Every_class_of_invisible_character_is_refused_in_a_name(string kind, string name) =>
+        Assert.False(ShownText.IsName(name), kind);
+
+    [Fact]
+    public void Half_of_a_surrogate_pair_is_refused() =>
+        Assert.All(ShownNames.HalvesOfPairs, name => Assert.False(ShownText.IsName(name)));
+
+    public static IEnumerable<object[]> RealNames => ShownNames.Real.Select(row => new object[] { row.Language, row.Name });
+
+    [Theory]
+    [MemberData(nameof(RealNames))]
+    public void Real_names_in_the_languages_of_the_game_pass(string language, string name) =>
+        Assert.True(ShownText.IsName(name), language);
+
+    private static string FishNamed(string name) =>
+        Tank.FishJson(Guid.NewGuid()).Replace("\"givenName\":\"Bo\"", "\"givenName\":" + Wire.Write(name));
 }

@@ -33,7 +33,7 @@ public sealed class RenameFish : Component
             return;
 
         // Visitors see the name, so the server would refuse the tank with it in.
-        if (!ShownText.IsPlain(newName))
+        if (!ShownCharacters.IsName(newName))
         {
             ShownText.ExplainRefusal();
             return;
