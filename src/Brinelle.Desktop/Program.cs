@@ -70,7 +70,8 @@ internal static class Program
         using var signals = new QuitSignals();
         using var profile = Profile.Claim(options);
         CompileAhead(profile);
-        using var log = new LogFile(profile.Folder);
+        using var content = new ContentWatch();
+        using var log = new LogFile(profile.Folder, content);
         using var server = new GameServerLink(options, profile);
         using var window = new GameWindow();
         using var sound = SoundDevice.Open();
@@ -78,7 +79,6 @@ internal static class Program
         using var loop = new GameLoop(otherSaveFolder is null ? host : BorrowAccount(host, otherSaveFolder));
 
         var runner = new FrameRunner(window, loop);
-        using var content = new ContentWatch();
         loop.Start(options.Scene);
         started?.Invoke();
         try

@@ -58,16 +58,19 @@ public sealed class BadStartTests(StageContent stage) : IClassFixture<StageConte
         content.Write(file, text);
         using var display = new VirtualDisplay();
 
-        AssertRefused(display.Name, ["--data-dir", _data.Path, "--content", content.Path], message);
+        var output = AssertRefused(display.Name, ["--data-dir", _data.Path, "--content", content.Path], message);
+        Assert.DoesNotContain(output, line => line.StartsWith("Exception:") || line.StartsWith("Warning:"));
     }
 
     public void Dispose() => _data.Dispose();
 
-    private static void AssertRefused(string? display, string[] arguments, string message)
+    /// <returns>What the game wrote to the terminal besides the refusal.</returns>
+    private static string[] AssertRefused(string? display, string[] arguments, string message)
     {
         using var game = new GameProcess(display, arguments);
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(message, Assert.Single(game.Complaints));
         Assert.DoesNotContain(game.Output, line => line.StartsWith("   at "));
+        return game.Output;
     }
 }
