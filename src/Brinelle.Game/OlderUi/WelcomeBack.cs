@@ -69,7 +69,7 @@ public class WelcomeBack : Component
         var report = _report;
         SetLine(t_Welcome, "ui_welcomeback_title", report?.TimeAway);
         SetLine(t_Missedyou, "ui_welcomeback_fishmissedyou", report?.MissedYouFishName);
-        SetLine(t_Gonefor, "ui_welcomeback_gonefor", report?.TimeAway);
+        SetLine(t_Gonefor, report?.GoneForKey("ui_welcomeback_gonefor") ?? "", report?.TimeAway);
         SetLine(t_Timegone, "", report?.TimeAway);
         SetLine(t_whilegone, "ui_welcomeback_whileyouweregone", report?.TimeAway);
         SetLine(t_Generated, "ui_welcomeback_yourfishgenerated", report?.WaitingCoins.ToString(CultureInfo.InvariantCulture));

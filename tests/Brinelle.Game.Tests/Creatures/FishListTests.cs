@@ -259,6 +259,20 @@ public sealed class FishListTests : IDisposable
         Assert.True(In(other, "button-sell").IsDisplayed);
     }
 
+    [Fact]
+    public void A_young_fish_shows_what_it_will_earn_grown_and_the_total_counts_what_the_grown_earn_now()
+    {
+        var (grown, young) = (Give("Grown"), Give("Young", adult: false));
+        Open();
+
+        Assert.Equal(Rate(grown), Hourly(grown));
+        Assert.Equal(Localization.Text(FishTexts.KeyWhenGrown, Rate(young)), Hourly(young));
+        Assert.EndsWith(Rate(grown), RichText.Plain(_game.TextOf("text-total-income")));
+
+        static string Rate(Fish fish) => $"{fish.HourlyIncomeAmount:0.0}{Localization.Text(FishTexts.KeyPerHour)}";
+        static string Hourly(Fish fish) => RichText.Plain(((Label)In(fish, "row-hourly")).Text).Trim();
+    }
+
     [Theory]
     [InlineData(0.001f, "00:00:01")]
     [InlineData(90.01f, "01:30:01")]

@@ -3,6 +3,7 @@ namespace Brinelle.Game.Tests.Goals;
 public sealed class WelcomeBackTests
 {
     [Theory]
+    [InlineData(0, "only away for a moment", 0, false)]
     [InlineData(59, "59m", 0, false)]
     [InlineData(4319, "71h 59m", 0, true)]
     [InlineData(5640, "94h", 1000, true)]

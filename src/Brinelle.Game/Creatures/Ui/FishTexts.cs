@@ -14,6 +14,7 @@ public static class FishTexts
     public const string KeyBaby = "ui_fishlistentry_baby";
     public const string KeyCapacity = "ui_fishlistentry_capacity";
     public const string KeyPerHour = "ui_fishlistperhour";
+    public const string KeyWhenGrown = "ui_fishlistentry_whengrown";
     public const string KeySellPrice = "ui_filter_dropdown_option_sell_price";
     public const string KeyBreedNotAdult = "ui_breed_disabled_not_adult";
     public const string KeyBreedCooldown = "ui_breed_disabled_cooldown";
@@ -49,7 +50,12 @@ public static class FishTexts
 
     public static string Maturity(FishListItem fish) => Localized(fish.IsAdult ? KeyAdult : KeyBaby);
 
-    public static string Hourly(FishListItem fish) => $"{Coin}{fish.HourlyIncomeAmount:0.0}{Localized(KeyPerHour)}";
+    /// <summary>A young fish earns nothing yet, and the total leaves it out: its rate is what it will earn grown.</summary>
+    public static string Hourly(FishListItem fish)
+    {
+        var rate = $"{Coin}{fish.HourlyIncomeAmount:0.0}{Localized(KeyPerHour)}";
+        return fish.IsAdult ? rate : Localized(KeyWhenGrown, rate);
+    }
 
     /// <summary>The coins that the fish holds uncollected, with the bonus of its badges when they give one.</summary>
     public static string Capacity(FishListItem fish, string key = KeyCapacity)

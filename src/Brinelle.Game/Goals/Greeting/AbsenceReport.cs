@@ -7,9 +7,12 @@ namespace Brinelle.Game.Goals;
 /// <summary>What happened while the player was away, for either welcome-back panel to tell.</summary>
 /// <param name="MissedYouFishName">Ready to show; only after a long absence.</param>
 public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, int WaitingCoins, int Reactions,
-    int Sick, int Dead)
+    int Sick, int Dead, int MinutesAway)
 {
     public const int MissedYouMinimumMinutes = 2880;
+
+    /// <summary>Said in place of the time away when that is under a minute, which would read "0m".</summary>
+    public const string MomentKey = "ui_welcomeback_goneforamoment";
 
     private const float SickBelowHealth = 50f;
 
@@ -28,8 +31,12 @@ public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, i
             fish.Sum(record => CoinsHeldBy(record, game.fishTypes.GetValueOrDefault(record.FishTypeId))),
             game.newReactionsReceived,
             fish.Count(record => record.Health is > 0f and < SickBelowHealth),
-            fish.Count(record => record.Health <= 0f));
+            fish.Count(record => record.Health <= 0f),
+            (int)minutes);
     }
+
+    /// <summary>The key of the line that tells how long the player was away.</summary>
+    public string GoneForKey(string usual) => MinutesAway < 1 ? MomentKey : usual;
 
     public static string FormatMinutes(int total) => Math.DivRem(total, (int)TimeSpan.MinutesPerHour) switch
     {

@@ -92,7 +92,7 @@ public class WelcomeBackPanelUITK : UitkPanel
         var title = SetLine("welcome-back-title", _keyTitle, "");
         UitkTextFit.Fit(title, UitkTextFit.Floor, PlatformProfile.IsMobile ? TitleSizeMobile : TitleSizeDesktop);
         SetLine("welcome-back-missed-you", _keyMissedYou, _report?.MissedYouFishName);
-        SetLine("welcome-back-gone-for", _keyGoneFor, _report?.TimeAway);
+        SetLine("welcome-back-gone-for", _report?.GoneForKey(_keyGoneFor) ?? _keyGoneFor, _report?.TimeAway);
         SetLine("welcome-back-while-gone", _keyWhileGone, _report?.TimeAway);
         SetLine("welcome-back-generated", _keyGenerated, _report?.WaitingCoins.ToString(CultureInfo.InvariantCulture));
         SetLine("welcome-back-gift", _keyGift, _giftAmount?.ToString(CultureInfo.InvariantCulture));
