@@ -1,5 +1,7 @@
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Discovery;
 using Brinelle.Game.OlderUi;
 
 namespace Brinelle.Game.Tests.OlderUi;
@@ -64,6 +66,19 @@ public sealed class OlderFishTests : IDisposable
         fish.fishType.rarity = (FishType.Rarity)7;
         row.SetData(row.selectedFish!);
         Assert.Equal("", row.fishRarity.Text);
+    }
+
+    [Fact]
+    public void A_row_shows_the_albino_look_that_the_fish_has_in_the_tank()
+    {
+        _game.Start();
+        var albino = Catalog.Load<Badge>("Badges/Albino")!;
+        var fish = _game.GiveFish(adult: false, setUp: record => record.SetBadgeIds([albino.Id]));
+        OpenList();
+
+        var icon = RowOf(fish).fishIcon.Picture;
+        Assert.NotSame(fish.fishType.icon, icon);
+        Assert.Same(FishIconVariants.Resolve(fish.fishType, fish.FishData), icon);
     }
 
     [Fact]

@@ -22,8 +22,8 @@ public sealed class FishListItem(FishData data, FishType type, Fish? instance)
     /// <summary>The player's own name for the fish, or else its species'.</summary>
     public string DisplayName => string.IsNullOrEmpty(data.givenName) ? type.Name : data.givenName;
 
-    /// <summary>The picture of its variant, without the albino or melanistic look.</summary>
-    public Picture PlainIcon => data.variant != 0 ? type.iconUnique : type.icon;
+    /// <summary>The picture of its variant with its albino or melanistic look, as the fish shows in the tank.</summary>
+    public Picture? Icon => FishIconVariants.Resolve(type, data);
 
     public static FishListItem Of(Fish fish) => new(fish.FishData, fish.fishType, fish);
 }

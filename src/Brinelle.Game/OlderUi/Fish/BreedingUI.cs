@@ -114,7 +114,7 @@ public sealed partial class BreedingUI : Component
 
     private void ShowParent(CanvasImage? slot, FishListItem? parent)
     {
-        slot?.Picture = parent?.PlainIcon ?? emptySlotSprite;
+        slot?.Picture = parent?.Icon ?? emptySlotSprite;
         SetShown(slot, parent is not null);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class FishListEntryUIObject : Component, IFishRow
     {
         selectedFish = item;
         ShowTexts(item);
-        fishIcon.Picture = item.PlainIcon;
+        fishIcon.Picture = item.Icon;
         ShowActions(IsOwnAquarium);
         breedingChooseButton?.Owner.SetActive(false);
         breedingDeselectButton?.Owner.SetActive(false);

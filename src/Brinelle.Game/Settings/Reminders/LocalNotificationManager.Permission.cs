@@ -58,7 +58,8 @@ public sealed partial class LocalNotificationManager
 
         DevicePreferences.SetInt(PermissionAskedPrefsKey, 1);
         if (PermissionUndetermined)
-            PanelManager.Instance.ShowConfirmDialog("", Localization.Text("ui_notifications_ask"), OnPlayerAnswered);
+            PanelManager.Instance.ShowConfirmDialog(
+                Localization.Text("ui_notifications_ask_title"), Localization.Text("ui_notifications_ask"), OnPlayerAnswered);
         else
             NativePromptGate.Release(0);
     }
