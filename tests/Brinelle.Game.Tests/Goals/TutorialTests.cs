@@ -80,6 +80,27 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_side_missions_fold_away_to_their_title_and_stay_folded_after_a_restart()
+    {
+        _game.Load();
+        SaveSystem.Instance.Save("TutorialState", Tutorial.mandatoryQuests.Count);
+        _game.Restart().PassTitle();
+        _game.Run(3f);
+        _game.Click("popup-dismiss");
+        _game.Run(1f);
+
+        _game.Click("tutorial-fold");
+        Assert.True(TutorialLayerUITK.IsFolded);
+        Assert.Equal((true, false), (_game.Shows("tutorial-fold"), _game.Shows("tutorial-quest-row")));
+
+        _game.Restart().PassTitle();
+        _game.Run(1f);
+        Assert.Equal((true, false), (_game.Shows("tutorial-fold"), _game.Shows("tutorial-quest-row")));
+        _game.Click("tutorial-fold");
+        Assert.True(_game.Shows("tutorial-quest-row"));
+    }
+
+    [Fact]
     public void Each_phase_pays_once_even_when_the_language_changes_at_its_end()
     {
         _game.Load();
