@@ -24,11 +24,15 @@ public sealed partial class CloudSaveManager
                 return false;
             }
 
+            var keepAside = HoldsWhatTheCopyLacks(path, incoming);
             CarryOverLocalHistory(incoming);
             DropDeviceMarks(incoming);
             Backdate(incoming, cloudTimestamp);
             if (Disk.Exists(path))
                 Disk.Copy(path, path + ReplacedExt, overwrite: true);
+
+            if (keepAside)
+                KeepAside(path);
 
             Disk.Move(incoming, path, overwrite: true);
             RecordAppliedSave(path, cloudBytes.Length, cloudTimestamp);
@@ -47,6 +51,21 @@ public sealed partial class CloudSaveManager
         {
             Disk.TryDelete(incoming);
         }
+    }
+
+    // The backup beside the save is written over by the next apply, and the backup passes copy the new save: a save that
+    // holds events of its own that the copy lacks would be in no file at all after them.
+    private bool HoldsWhatTheCopyLacks(string path, string incoming) =>
+        SaveSystem.Inspect(path) == SaveOutcome.Read
+        && CompareClocks(ReadEffectiveLocalClock(LocalReader()), StoredClock(OpenSaveFile(incoming)))
+            is ClockRelation.LocalAhead or ClockRelation.Concurrent;
+
+    private static void KeepAside(string path)
+    {
+        var kept = SaveFileNames.ReplacedName(path, Disk.Exists);
+        Disk.Copy(path, kept, overwrite: false);
+        Log.Warning("[CloudSaveManager] The replaced save holds progress that the cloud copy lacks; "
+            + $"kept as '{Path.GetFileName(kept)}'");
     }
 
     // Events of this device that the copy lacks are now overruled, and the clock must show that they were seen.

@@ -13,6 +13,7 @@ public static class SaveFileNames
     public const string NoPlayerId = "NO_PLAYER_ID";
 
     private const string SetAsideExtension = ".unreadable";
+    private const string ReplacedExtension = ".replaced";
     private const string ForbiddenInFileNames = ":/\\*?\"<>|";
 
     [ProcessWide]
@@ -77,12 +78,17 @@ public static class SaveFileNames
         && suffix.Index == Path.GetFileNameWithoutExtension(liveName).Length;
 
     /// <summary>Where an unreadable file is kept: beside itself, under the first number that no earlier one has taken.</summary>
-    public static string SetAsideName(string path, Func<string, bool> taken)
+    public static string SetAsideName(string path, Func<string, bool> taken) => KeptName(path, SetAsideExtension, taken);
+
+    /// <summary>Where a save that was replaced while it held progress of its own is kept, in the same way.</summary>
+    public static string ReplacedName(string path, Func<string, bool> taken) => KeptName(path, ReplacedExtension, taken);
+
+    private static string KeptName(string path, string extension, Func<string, bool> taken)
     {
         var number = 1;
-        while (taken(path + SetAsideExtension + number))
+        while (taken(path + extension + number))
             number++;
 
-        return path + SetAsideExtension + number;
+        return path + extension + number;
     }
 }

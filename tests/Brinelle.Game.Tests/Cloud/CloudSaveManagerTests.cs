@@ -113,6 +113,10 @@ public sealed class CloudSaveManagerTests : IDisposable
 
         Assert.Equal("b:1;me:3", _rig.Store.Get(CloudSaveManager.SyncClockKey, ""));
         Assert.Equal(0, _rig.Store.Get("clockDeviceHighWater", 0L));
+
+        // What only this device's save held is kept under a name that no later apply nor backup pass writes over.
+        Assert.Equal("local", StateIn(SaveRig.Live + ".replaced1"));
+        Assert.DoesNotContain(SaveRig.Live + ".replaced2", _rig.Files);
     }
 
     [Fact]
