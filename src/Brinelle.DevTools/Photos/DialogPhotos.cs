@@ -1,8 +1,11 @@
+using Brinelle.Engine.Storage;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Hud;
+using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.DevTools.Photos;
 
@@ -12,6 +15,7 @@ public static class DialogPhotos
     private const float OpeningSeconds = 0.6f;
 
     private static PanelManager Panels => PanelManager.Instance;
+    private static string Password => SaveSystem.EncryptionPassword;
     private static string Title => Localization.Text("ui_confirmquit_title");
     private static string Content => Localization.Text("ui_confirmquit_content");
 
@@ -27,6 +31,7 @@ public static class DialogPhotos
         ("cloud-paused", () => ShowCloudPaused("ui_cloudsync_paused_other_device")),
         ("cloud-unreadable", () => ShowCloudPaused("ui_cloudsync_paused_unreadable")),
         ("cloud-chooser", ShowChooser),
+        ("cloud-chooser-egg", ShowChooserOverAnEgg),
     ];
 
     private static void ShowCloudPaused(string reasonKey) =>
@@ -42,6 +47,24 @@ public static class DialogPhotos
         };
         var now = DeviceClock.UtcNow;
         Panels.ShowChoosePlayerDataDialogue(local, cloud, now.AddHours(-3), now.AddMinutes(-20), _ => { }, differences);
+    }
+
+    // The running save against a copy of it from before a common egg was bought with coins.
+    private static void ShowChooserOverAnEgg()
+    {
+        SaveSystem.Instance.FlushImmediately();
+        var bytes = Disk.Read(Disk.InDataFolder(SaveSystem.Instance.CurrentSaveFileName));
+        var (local, cloud) = (SaveFile.FromBytes(bytes, Password), SaveFile.FromBytes(bytes, Password));
+        var egg = Catalog.Load<InventoryItemType>("InventoryItemTypes/CommonEgg")!;
+        var bag = local.Load<InventoryData?>(SaveKeys.Inventory, null) ?? new InventoryData();
+        bag.AddItem(bag.FirstEmptySlot(Inventory.Instance.inventorySlotsCount), new InventoryItemData(1, egg.Id, false, 0));
+        local.Save(SaveKeys.Inventory, bag);
+
+        var player = local.Load<PlayerData?>(SaveKeys.Player, null) ?? new PlayerData();
+        var before = new PlayerData { xp = player.xp, money = player.money + 50 };
+        var differences = SaveDifferences.Between(new FileSaveReader(local), new FileSaveReader(cloud));
+        var now = DeviceClock.UtcNow;
+        Panels.ShowChoosePlayerDataDialogue(player, before, now.AddMinutes(-5), now.AddHours(-2), _ => { }, differences);
     }
 
     /// <summary>Passes the title and clears what a returning player is greeted with, so that nothing covers a dialog.</summary>

@@ -1,14 +1,16 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
+using Brinelle.Game.Items;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.Cloud;
 
 /// <summary>
-/// What each of two saves holds that the other lacks: the fish and how many decorations in its tanks, and the receipts of
-/// the shell purchases that it received.
+/// What each of two saves holds that the other lacks, as the player would miss it: the fish in its tanks and storage, how
+/// many decorations it owns, placed or not, how many items its bag holds beyond the other's, and the receipts of the
+/// shell purchases that it received.
 /// </summary>
 public sealed record SaveDifferences(
     IReadOnlyList<FishData> FishOnlyLocal,
@@ -22,18 +24,26 @@ public sealed record SaveDifferences(
 
     public IReadOnlyList<string> ReceiptsOnlyCloud { get; init; } = [];
 
+    /// <summary>Items in the bag beyond what the other save holds of the same kind, counted one by one.</summary>
+    public int ItemsOnlyLocal { get; init; }
+
+    public int ItemsOnlyCloud { get; init; }
+
     /// <summary>The two sides swapped, for a save that is compared the other way round.</summary>
     public SaveDifferences Reversed => new(FishOnlyCloud, FishOnlyLocal, DecorationsOnlyCloud, DecorationsOnlyLocal)
     {
         ReceiptsOnlyLocal = ReceiptsOnlyCloud,
         ReceiptsOnlyCloud = ReceiptsOnlyLocal,
+        ItemsOnlyLocal = ItemsOnlyCloud,
+        ItemsOnlyCloud = ItemsOnlyLocal,
     };
 
     public static SaveDifferences Between(ISaveReader? local, ISaveReader? cloud)
     {
         var (localTanks, cloudTanks) = (TanksOf(local), TanksOf(cloud));
-        var (localFish, cloudFish) = (FishIn(localTanks), FishIn(cloudTanks));
-        var (localDecorations, cloudDecorations) = (DecorationsIn(localTanks), DecorationsIn(cloudTanks));
+        var (localFish, cloudFish) = (FishIn(localTanks, local), FishIn(cloudTanks, cloud));
+        var (localDecorations, cloudDecorations) = (DecorationsIn(localTanks, local), DecorationsIn(cloudTanks, cloud));
+        var (localItems, cloudItems) = (ItemsIn(local), ItemsIn(cloud));
         var (localReceipts, cloudReceipts) = (ReceiptsIn(local), ReceiptsIn(cloud));
         return new(
             OnlyIn(localFish, cloudFish),
@@ -43,6 +53,8 @@ public sealed record SaveDifferences(
         {
             ReceiptsOnlyLocal = [.. localReceipts.Except(cloudReceipts)],
             ReceiptsOnlyCloud = [.. cloudReceipts.Except(localReceipts)],
+            ItemsOnlyLocal = ItemsBeyond(localItems, cloudItems),
+            ItemsOnlyCloud = ItemsBeyond(cloudItems, localItems),
         };
     }
 
@@ -58,11 +70,31 @@ public sealed record SaveDifferences(
         return [.. keys.Select(key => save.Load<AquariumData?>(key, null)).OfType<AquariumData>()];
     }
 
-    private static List<FishData> FishIn(List<AquariumData> tanks) =>
-        [.. tanks.SelectMany(tank => tank.fishDataList ?? []).OfType<FishData>()];
+    private static List<FishData> FishIn(List<AquariumData> tanks, ISaveReader? save)
+    {
+        var stored = save?.Load<List<FishData>?>(SaveKeys.Storage, null) ?? [];
+        return [.. tanks.SelectMany(tank => tank.fishDataList ?? []).Concat(stored).OfType<FishData>()];
+    }
 
-    private static HashSet<Guid> DecorationsIn(List<AquariumData> tanks) =>
-        [.. tanks.SelectMany(tank => tank.decorationDataList ?? []).OfType<DecorationData>().Select(decoration => decoration.Id)];
+    // The decorations owned include the placed ones, but a tank's own list is read too, should the two disagree.
+    private static HashSet<Guid> DecorationsIn(List<AquariumData> tanks, ISaveReader? save)
+    {
+        var owned = save?.Load<List<DecorationData>?>(SaveKeys.Decorations, null) ?? [];
+        var placed = tanks.SelectMany(tank => tank.decorationDataList ?? []);
+        return [.. placed.Concat(owned).OfType<DecorationData>().Select(decoration => decoration.Id)];
+    }
+
+    /// <summary>How many of each kind of item the bag holds.</summary>
+    private static Dictionary<Guid, int> ItemsIn(ISaveReader? save)
+    {
+        var bag = save?.Load<InventoryData?>(SaveKeys.Inventory, null)?.inventoryItemsData ?? [];
+        return bag.Values.OfType<InventoryItemData>()
+            .GroupBy(stack => stack.ItemTypeId)
+            .ToDictionary(kind => kind.Key, kind => kind.Sum(stack => Math.Max(stack.amount, 0)));
+    }
+
+    private static int ItemsBeyond(Dictionary<Guid, int> these, Dictionary<Guid, int> others) =>
+        these.Sum(kind => Math.Max(0, kind.Value - others.GetValueOrDefault(kind.Key)));
 
     private static List<FishData> OnlyIn(List<FishData> these, List<FishData> others)
     {

@@ -263,8 +263,8 @@ public sealed class TwoDeviceTests : IDisposable
 
         LoadOn(Laptop);
         WaitForChooser();
-        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "1", "0"), _game.TextOf("local-only"));
-        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "2", "0"), _game.TextOf("remote-only"));
+        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "1", "0", "0"), _game.TextOf("local-only"));
+        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "2", "0", "0"), _game.TextOf("remote-only"));
         _game.Click("choose-local");
         _game.Click("popup-yes");
         _game.FinishRequests();
@@ -451,7 +451,7 @@ public sealed class TwoDeviceTests : IDisposable
         LoadOn(Tablet);
         WaitForChooser();
         var held = Held(amethyst);
-        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "2", "0"), _game.TextOf("local-only"));
+        Assert.Equal(Localization.Text("ui_cloudsync_only_here", "2", "1", "0"), _game.TextOf("local-only"));
         Assert.Equal(Localization.Text("ui_cloudsync_bought_here", "1"), _game.TextOf("local-bought"));
         TakeCloudSaveAndRestart();
         SettleRequests();

@@ -111,15 +111,15 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
         Find(column.Money).SetClass(RowAheadClass, own?.money > other?.money);
     }
 
-    // The player loses whatever only the other save holds, so each side says what that is. What shells bought is told
-    // apart, and only where there is some: it follows into whichever save is kept.
+    // The player loses whatever only the other save holds, so each side says what that is: fish, decorations and items.
+    // What shells bought is told apart, and only where there is some: it follows into whichever save is kept.
     private void FillOnlyHere(Column column, SaveDifferences fromHere)
     {
-        var (fish, decorations) = (fromHere.FishOnlyLocal.Count, fromHere.DecorationsOnlyLocal);
+        var (fish, decorations, items) = (fromHere.FishOnlyLocal.Count, fromHere.DecorationsOnlyLocal, fromHere.ItemsOnlyLocal);
         var purchases = fromHere.ReceiptsOnlyLocal.Count;
-        var holdsMore = fish + decorations + purchases > 0;
+        var holdsMore = fish + decorations + items + purchases > 0;
         var text = holdsMore
-            ? Localization.Text(_keyOnlyHere, Count(fish), Count(decorations))
+            ? Localization.Text(_keyOnlyHere, Count(fish), Count(decorations), Count(items))
             : Localized(_keyNothingMore);
         SetText(column.OnlyHere, text);
         Find(column.OnlyHere).SetClass(RowAheadClass, holdsMore);
