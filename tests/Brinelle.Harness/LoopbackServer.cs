@@ -3,9 +3,15 @@ using Brinelle.Server.Hosting;
 
 namespace Brinelle.Harness;
 
-/// <summary>The real server in this process, on a free loopback port, a scratch folder and the test's clock.</summary>
+/// <summary>
+/// The real server in this process, on a free loopback port, a scratch folder and the test's clock. Its settings let one
+/// address make accounts and try lobby codes without end, as tests sign in many players at once.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
+    private const string UnlimitedAddresses =
+        """{ "limits": { "newAccountsAtOnce": 1000000, "codeLookupsAtOnce": 1000000 } }""";
+
     private readonly ScratchFolder _data = new();
     private readonly ServerOptions _options;
     private readonly List<string> _errors = [];
@@ -21,6 +27,7 @@ public sealed class LoopbackServer : IDisposable
             Time = clock,
             LogError = _errors.Add,
         };
+        File.WriteAllText(Path.Combine(_data.Path, "settings.json"), UnlimitedAddresses);
         Start();
     }
 

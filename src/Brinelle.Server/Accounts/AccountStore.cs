@@ -17,11 +17,13 @@ public sealed class AccountStore
 
     private readonly ServerContext _context;
     private readonly Database _db;
+    private readonly Ration _newAccounts;
 
     public AccountStore(ServerContext context)
     {
         _context = context;
         _db = context.Database;
+        _newAccounts = new Ration(context.Options.Time);
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, secretHash BLOB NOT NULL);
             CREATE TABLE IF NOT EXISTS authCodes (
@@ -29,14 +31,22 @@ public sealed class AccountStore
             """);
     }
 
-    public bool Prove(string id, string secret)
+    /// <param name="source">Where the call comes from: each address may make only so many new accounts.</param>
+    /// <exception cref="Refusal">The id is new, and its address has made all the accounts it may for now.</exception>
+    public bool Prove(string id, string secret, string source)
     {
         if (id.Length is < MinIdLength or > MaxIdLength || !id.All(char.IsAsciiDigit) || secret.Length < MinSecretLength)
             return false;
 
         var hash = Hash(secret);
-        _db.Execute("INSERT OR IGNORE INTO accounts VALUES (@id, @hash)", new { id, hash });
         var known = _db.First<byte[]>("SELECT secretHash FROM accounts WHERE id = @id", new { id });
+        if (known is null)
+        {
+            MayMakeOne(source);
+            _db.Execute("INSERT INTO accounts VALUES (@id, @hash)", new { id, hash });
+            return true;
+        }
+
         return CryptographicOperations.FixedTimeEquals(known, hash);
     }
 
@@ -54,6 +64,13 @@ public sealed class AccountStore
     public string? RedeemCode(string code) => _db.First<string>(
         "DELETE FROM authCodes WHERE codeHash = @hash AND expiresAt > @NowMillis RETURNING accountId",
         new { hash = Hash(code), _context.NowMillis });
+
+    private void MayMakeOne(string source)
+    {
+        var limits = _context.Settings.Limits;
+        if (!_newAccounts.TryTake(source, limits.NewAccountsAtOnce, limits.NewAccountInterval))
+            throw Refusal.TooManyRequests("server_error_too_many_accounts");
+    }
 
     // Secrets are long random texts, never passwords, so a fast hash is enough.
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));

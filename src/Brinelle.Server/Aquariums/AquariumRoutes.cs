@@ -8,7 +8,7 @@ public static class AquariumRoutes
     public static void Map(Api api, Features features)
     {
         var tanks = features.Aquariums;
-        api.Post(Root + "/save", Access.Player, call => tanks.Save(call.PlayerId, call.Json<AquariumRecord>()), Body.Batch);
+        api.Post(Root + "/save", Access.Player, call => tanks.Save(call.PlayerId, call.Json<AquariumRecord>()), Body.Tank);
         api.Post(Root + "/delete/{tank}", Access.Player, call =>
             tanks.Delete(call.PlayerId, call.PathGuid("tank")), Body.Nothing);
         api.Post(Root + "/updateAquariums", Access.Player, call =>

@@ -6,7 +6,8 @@ namespace Brinelle.Server.Aquariums;
 /// </summary>
 public sealed partial class AquariumStore
 {
-    private const int MaxTanksOfAPlayer = 200;
+    /// <summary>Three times what the game sells, for tanks deleted while offline whose deletion is still to come.</summary>
+    private const int MaxTanksOfAPlayer = 24;
 
     private readonly Database _db;
 

@@ -6,6 +6,12 @@ namespace Brinelle.Server.CloudSlots;
 /// </summary>
 public sealed class CloudSlotStore
 {
+    /// <summary>
+    /// Twice the largest save that the game makes: every tank it sells, each stocked and furnished beyond what a player can
+    /// buy room for, and a full storage come to 1.5 MB.
+    /// </summary>
+    public const int MaxDataBytes = 3 * 1024 * 1024;
+
     private const int MaxDescriptionLength = 200;
 
     private readonly ServerContext _context;
@@ -34,6 +40,9 @@ public sealed class CloudSlotStore
     public void Commit(string accountId, SlotCommit commit)
     {
         Refusal.UnlessWellFormed(commit.PlayedMillis >= 0 && commit.Description.Length <= MaxDescriptionLength);
+        if (commit.Data.Length > MaxDataBytes)
+            throw Refusal.TooLarge();
+
         _db.Execute(
             "DELETE FROM slotVersions WHERE accountId = @accountId AND revision = @BaseRevision",
             new { accountId, commit.BaseRevision });

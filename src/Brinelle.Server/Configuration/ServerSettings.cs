@@ -25,6 +25,8 @@ public sealed record ServerSettings
 
     public CompetitionRules Competitions { get; init; } = new();
 
+    public ServerLimits Limits { get; init; } = new();
+
     public static ServerSettings LoadFrom(string folder)
     {
         var path = Path.Combine(folder, "settings.json");

@@ -9,6 +9,8 @@ namespace Brinelle.Server.Hosting;
 /// </summary>
 public sealed class Database : IDisposable
 {
+    private const long JournalBytes = 16 * 1024 * 1024;
+
     private readonly SemaphoreSlim _gate = new(1, 1);
     private readonly SqliteConnection _connection;
     private SqliteTransaction? _transaction;
@@ -22,7 +24,10 @@ public sealed class Database : IDisposable
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
 
-        _connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
+        // The log is cut back after each checkpoint, or it would keep the size of the busiest moment for good.
+        _connection.Execute(
+            "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA journal_size_limit = "
+            + JournalBytes.ToString(CultureInfo.InvariantCulture));
     }
 
     private SqliteTransaction Current => _transaction ?? throw new InvalidOperationException("No transaction is open.");

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Brinelle.Server.Lobbies;
 
 /// <summary>All lobbies and who is in them. They live in memory only: a lobby ends with its members' connections.</summary>
-internal sealed class LobbyHall(TimeProvider clock)
+internal sealed class LobbyHall(TimeProvider clock, Func<ServerLimits> limits)
 {
     private const int MaxMembers = 64;
     private const int MaxAttributes = 16;
@@ -13,7 +13,7 @@ internal sealed class LobbyHall(TimeProvider clock)
 
     private readonly List<Lobby> _lobbies = [];
     private readonly Dictionary<string, Visitor> _visitors = [];
-    private readonly CodeLookups _lookups = new(clock);
+    private readonly CodeLookups _lookups = new(clock, limits);
 
     /// <summary>A user is here once: a new connection replaces the old, which may be dead without our knowing yet.</summary>
     public void Enter(Visitor visitor)
@@ -37,7 +37,7 @@ internal sealed class LobbyHall(TimeProvider clock)
     public void Answer(Visitor caller, LobbyRequest request)
     {
         var lobby = _lobbies.Find(candidate => candidate.Id == request.LobbyId);
-        var isRationed = LooksUpCode(caller, request, lobby) && !_lookups.TryTake(caller.UserId);
+        var isRationed = LooksUpCode(caller, request, lobby) && !_lookups.TryTake(caller);
         var result = request.Operation switch
         {
             _ when isRationed => LobbyResult.TooManyRequests,

@@ -29,12 +29,14 @@ public sealed class LobbySocket
 
     private readonly Lock _oneAtATime = new();
     private readonly LobbyHall _hall;
+    private readonly LobbyBacklog _backlog;
     private readonly Features _features;
     private readonly CancellationToken _stopping;
 
     private LobbySocket(Features features, CancellationToken stopping)
     {
-        _hall = new LobbyHall(features.Context.Options.Time);
+        _hall = new LobbyHall(features.Context.Options.Time, () => features.Context.Settings.Limits);
+        _backlog = new LobbyBacklog(() => features.Context.Settings.Limits.LobbyBacklogMegabytes * 1024L * 1024);
         _features = features;
         _stopping = stopping;
     }
@@ -58,7 +60,8 @@ public sealed class LobbySocket
                 throw Refusal.Malformed();
 
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            await AttendAsync(new Visitor(UserIdOf(playerId)), socket);
+            var address = SourceAddress.Of(http, _features.Context.Settings.Limits);
+            await AttendAsync(new Visitor(UserIdOf(playerId), address, _backlog), socket);
         }
         catch (Refusal refusal)
         {
@@ -79,6 +82,7 @@ public sealed class LobbySocket
 
         await over.CancelAsync();
         await Task.WhenAll(both).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        visitor.Forget();
         var error = first.Exception?.InnerException;
         if (error is not (null or WebSocketException or IOException or InvalidDataException or JsonException))
             _features.Context.Options.LogError($"{Path} failed: {error}");

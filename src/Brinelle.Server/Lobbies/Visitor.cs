@@ -8,7 +8,7 @@ namespace Brinelle.Server.Lobbies;
 /// A connected player. What they are told is queued, so that a slow reader holds nobody else up; one who falls too far
 /// behind is dropped, or a client that never reads could make the server hold its replies without end.
 /// </summary>
-internal sealed class Visitor(string userId)
+internal sealed class Visitor(string userId, string address = "", LobbyBacklog? everyones = null)
 {
     /// <summary>A relay link into this visitor is given up at this backlog, which leaves their other links whole.</summary>
     public const int SwampedBytes = 8 * 1024 * 1024;
@@ -26,6 +26,10 @@ internal sealed class Visitor(string userId)
     private long _backlog;
 
     public string UserId => userId;
+
+    /// <summary>Where the connection comes from, as <see cref="SourceAddress"/> counts it.</summary>
+    public string Address => address;
+
     public Lobby? Lobby { get; set; }
 
     /// <summary>The far end of each relay link, by the number that this visitor knows it under.</summary>
@@ -55,15 +59,22 @@ internal sealed class Visitor(string userId)
         {
             await socket.SendAsync(bytes, type, endOfMessage: true, cancellation);
             Interlocked.Add(ref _backlog, -(bytes.Length + EntryBytes));
+            everyones?.Remove(bytes.Length + EntryBytes);
         }
     }
+
+    /// <summary>Gives back to everyone's backlog what this visitor left unread. Called once they are gone.</summary>
+    public void Forget() => everyones?.Remove(Interlocked.Exchange(ref _backlog, 0));
 
     private void Queue(byte[] bytes, WebSocketMessageType type)
     {
         if (IsDismissed)
             return;
 
-        if (Interlocked.Add(ref _backlog, bytes.Length + EntryBytes) > FallenBehindBytes)
+        var held = bytes.Length + EntryBytes;
+        var backlog = Interlocked.Add(ref _backlog, held);
+        var isShared = everyones?.TryAdd(held, backlog) ?? true;
+        if (backlog > FallenBehindBytes || !isShared)
         {
             Dismiss();
 

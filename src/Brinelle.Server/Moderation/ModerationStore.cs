@@ -5,6 +5,9 @@ public sealed class ModerationStore
 {
     private const int MaxTextLength = 500;
 
+    /// <summary>Reports of one player's that wait for a moderator at once: plenty to report each of a trip's crew.</summary>
+    private const int MaxOpenReportsOfAPlayer = 20;
+
     private readonly ServerContext _context;
     private readonly Database _db;
 
@@ -36,6 +39,10 @@ public sealed class ModerationStore
     {
         Refusal.UnlessWellFormed(message.Length <= MaxTextLength);
         ShownText.Require(message, keepsLines: true);
+        var open = _db.First<int>("SELECT COUNT(*) FROM reports WHERE reportCreator = @creatorId", new { creatorId });
+        if (open >= MaxOpenReportsOfAPlayer)
+            throw Refusal.TooManyRequests("server_error_too_many_reports");
+
         _db.Execute(
             "INSERT INTO reports VALUES (@Id, @ReportCreator, @ReportedUser, @DateTime, @Message)",
             new Report(Guid.NewGuid().ToString(), creatorId, reportedId, Wire.Date(_context.NowMillis), message));

@@ -14,6 +14,7 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
 {
     private readonly List<RouteInfo> _routes = [];
     private readonly Gate _gate = new(features);
+    private readonly BodyBudget _budget = new(() => features.Context.Settings.Limits.RequestMegabytes * 1024L * 1024);
 
     public IReadOnlyList<RouteInfo> Routes => _routes;
 
@@ -44,6 +45,8 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         try
         {
             await _gate.CheckProofAsync(http.Request, route.Access);
+            var bodyBytes = Math.Min(http.Request.ContentLength ?? long.MaxValue, route.MaxBodyBytes);
+            using var held = await _budget.ReserveAsync(bodyBytes, http.RequestAborted);
             var body = await ReadBodyAsync(http, route.MaxBodyBytes);
             var database = features.Context.Database;
             var reply = await database.TransactAsync(

@@ -15,6 +15,9 @@ public static class Body
     /// <summary>A whole tank, a batch of telemetry, a list of friends.</summary>
     public const int Batch = 4 * 1024 * 1024;
 
-    /// <summary>A saved game, with all of a player's tanks in it.</summary>
-    public const int SavedGame = GameServer.MaxBodyBytes;
+    /// <summary>One tank with everything in it, many times over the fullest that the game makes.</summary>
+    public const int Tank = 1024 * 1024;
+
+    /// <summary>The largest saved game that the slot keeps, in the base64 that carries it, and its description.</summary>
+    public const int SavedGame = (CloudSlotStore.MaxDataBytes / 3 * 4) + Record;
 }

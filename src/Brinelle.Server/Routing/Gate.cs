@@ -52,7 +52,7 @@ public sealed class Gate(Features features)
             throw Refusal.Unauthorized();
 
         return Encoding.UTF8.GetString(decoded[..length]).Split(':') is [var id, var secret]
-            && features.Accounts.Prove(id, secret)
+            && features.Accounts.Prove(id, secret, SourceAddress.Of(request.HttpContext, Settings.Limits))
             ? id
             : throw Refusal.Unauthorized();
     }

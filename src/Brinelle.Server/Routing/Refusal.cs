@@ -19,6 +19,11 @@ public sealed class Refusal(HttpStatusCode status, string body) : Exception(body
 
     public static Refusal TooLarge() => new(HttpStatusCode.RequestEntityTooLarge, "server_error_too_large");
 
+    public static Refusal TooManyRequests(string body) => new(HttpStatusCode.TooManyRequests, body);
+
+    /// <summary>The server holds all that it can for now; the call may be tried again soon.</summary>
+    public static Refusal Busy() => new(HttpStatusCode.ServiceUnavailable, "server_error_busy");
+
     public static Refusal Malformed() => BadRequest("server_error_malformed");
 
     public static void UnlessWellFormed(bool wellFormed)

@@ -1,0 +1,40 @@
+using System.Text.Json.Serialization;
+
+namespace Brinelle.Server.Configuration;
+
+/// <summary>
+/// How much one source address may ask of the server. Each allowance is a burst, then a steady rate: an address that has
+/// used its burst gets one more each time the interval has passed, and the burst fills up again while it rests.
+/// </summary>
+/// <remarks>
+/// Every profile on one machine, and the game's own server, share one address, so each burst leaves room for several.
+/// </remarks>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
+public sealed record ServerLimits
+{
+    /// <summary>Accounts that one address may make in a row.</summary>
+    public int NewAccountsAtOnce { get; init; } = 20;
+
+    public double MinutesForEachNewAccount { get; init; } = 5;
+
+    /// <summary>Lobby codes that one address may try in a row, for all of its players together.</summary>
+    public int CodeLookupsAtOnce { get; init; } = 20;
+
+    public double SecondsForEachCodeLookup { get; init; } = 3;
+
+    /// <summary>
+    /// Set when a proxy on this machine passes the players on: the address then comes from the last entry of its
+    /// X-Forwarded-For header. Without the proxy, that header is anybody's to write, so it is ignored.
+    /// </summary>
+    public bool BehindProxy { get; init; }
+
+    /// <summary>What the bodies of all calls in progress may hold together; beyond it, calls wait their turn.</summary>
+    public int RequestMegabytes { get; init; } = 48;
+
+    /// <summary>What the lobbies may hold together in messages that their players have yet to read.</summary>
+    public int LobbyBacklogMegabytes { get; init; } = 64;
+
+    public TimeSpan NewAccountInterval => TimeSpan.FromMinutes(MinutesForEachNewAccount);
+
+    public TimeSpan CodeLookupInterval => TimeSpan.FromSeconds(SecondsForEachCodeLookup);
+}
