@@ -27,11 +27,27 @@ internal sealed class CrowdPlayer(string address, string name)
     /// <summary>What the player's calls carry once signed in.</summary>
     public string? Authorization => _authorization?.ToString();
 
-    public async Task SignInAsync()
+    /// <returns>False when the server would not make the account.</returns>
+    public async Task<bool> SignInAsync()
     {
-        _authorization = new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{Id}:{new string('s', 40)}")));
+        _authorization = Account;
         var authCode = await CallAsync("/platform/auth-code", new { displayName = name });
+        if (authCode is null)
+            return false;
+
         _authorization = new("Bearer", await CallAsync("/api/auth/google", new { authCode }));
+        return true;
+    }
+
+    /// <summary>Writes the account's saved game over an empty slot.</summary>
+    public async Task<bool> CommitSaveAsync(byte[] data)
+    {
+        var token = _authorization;
+        _authorization = Account;
+        var body = new { baseRevision = 0, playedMillis = 1000, description = "Aquarium Save", data };
+        var stored = await CallAsync("/platform/saved-games/aquarium_save/commit", body) is not null;
+        _authorization = token;
+        return stored;
     }
 
     public async Task SaveAndOfferAsync()
@@ -56,6 +72,9 @@ internal sealed class CrowdPlayer(string address, string name)
         _fish.Add((Guid)listed[0]!["fishForSale"]!["id"]!);
         Purchases++;
     }
+
+    private AuthenticationHeaderValue Account =>
+        new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{Id}:{new string('s', 40)}")));
 
     private object DescribeTank() => new
     {

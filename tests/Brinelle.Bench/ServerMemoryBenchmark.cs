@@ -1,23 +1,29 @@
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
-using Brinelle.Testing;
-using Brinelle.Testing.Windows;
 
 namespace Brinelle.Bench;
 
 /// <summary>
-/// The server alone, in its own process, under two floods that once made it hold gigabytes: strangers sending the largest
-/// bodies, and a signed-in player asking for lobby lists without reading the answers.
+/// The server alone, in its own process, under floods that once made it hold gigabytes: strangers sending the largest
+/// bodies, players asking for lobby lists without reading the answers, newcomers each filling a cloud slot, and a scan of
+/// the lobby codes.
 /// </summary>
-internal sealed class ServerMemoryBenchmark : Benchmark
+internal sealed partial class ServerMemoryBenchmark : Benchmark
 {
     private const int Strangers = 100;
     private const int StrangersBodyBytes = 8 * 1024 * 1024;
     private const int Hosts = 50;
     private const int Searches = 6_000;
     private const int AttributesOfALobby = 16;
+    private const int NonReaders = 40;
     private const double MostAboveIdleMegabytes = 300;
+    private const double MostAboveIdleAfterwardsMegabytes = 100;
+
+    private const string ManyAccountsFromOneAddress = """{ "limits": { "newAccountsAtOnce": 1000 } }""";
+
+    /// <summary>How long after a flood the memory that it took should be given back.</summary>
+    private static readonly TimeSpan Afterwards = TimeSpan.FromSeconds(30);
 
     /// <summary>Long enough for the lobby socket to notice a client that has stopped answering.</summary>
     private static readonly TimeSpan Watched = TimeSpan.FromSeconds(8);
@@ -37,17 +43,34 @@ internal sealed class ServerMemoryBenchmark : Benchmark
                 MostAboveIdleMegabytes, "MB");
         }
 
-        using (var server = new ServedAlone())
-        {
-            var hosts = Task.Run(() => OpenLobbiesAsync(server.Address)).GetAwaiter().GetResult();
-            var idle = server.PeakMegabytes;
-            using (Task.Run(() => SearchWithoutReadingAsync(server.Address)).GetAwaiter().GetResult())
-                Thread.Sleep(Watched);
-            AtMost(
-                $"above idle while a player asks {Searches} lobby lists unread", server.PeakMegabytes - idle,
-                MostAboveIdleMegabytes, "MB");
-            hosts.ForEach(host => host.Dispose());
-        }
+        MeasureUnreadLobbies();
+        MeasureNewcomers();
+        MeasureCodeScan();
+    }
+
+    /// <summary>One player, and then many, asking for lists of the largest lobbies without reading the answers.</summary>
+    /// <remarks>One address could not make this many accounts in a minute, so this server lets it.</remarks>
+    private void MeasureUnreadLobbies()
+    {
+        using var server = new ServedAlone(ManyAccountsFromOneAddress);
+        var hosts = Task.Run(() => OpenLobbiesAsync(server.Address)).GetAwaiter().GetResult();
+        var idle = server.PeakMegabytes;
+        using (Task.Run(() => SearchWithoutReadingAsync(server.Address, "Scanner")).GetAwaiter().GetResult())
+            Thread.Sleep(Watched);
+        AtMost(
+            $"above idle while a player asks {Searches} lobby lists unread", server.PeakMegabytes - idle,
+            MostAboveIdleMegabytes, "MB");
+
+        var readers = Task.Run(() => Task.WhenAll(Enumerable.Range(0, NonReaders)
+            .Select(number => SearchWithoutReadingAsync(server.Address, $"Non-reader {number}")))).GetAwaiter().GetResult();
+        Thread.Sleep(Watched);
+        AtMost(
+            $"above idle while {NonReaders} players ask lobby lists unread", server.PeakMegabytes - idle,
+            MostAboveIdleMegabytes, "MB");
+        Array.ForEach(readers, reader => reader.Dispose());
+        Thread.Sleep(Afterwards);
+        Note($"above idle {Afterwards.TotalSeconds:0} s after they are gone", server.Megabytes - idle, "MB");
+        hosts.ForEach(host => host.Dispose());
     }
 
     private static async Task SendStrangersBodiesAsync(string address)
@@ -98,11 +121,19 @@ internal sealed class ServerMemoryBenchmark : Benchmark
         return hosts;
     }
 
-    private static async Task<ClientWebSocket> SearchWithoutReadingAsync(string address)
+    /// <summary>Asks until it has asked them all, or until the server has had enough and closes the connection.</summary>
+    private static async Task<ClientWebSocket> SearchWithoutReadingAsync(string address, string name)
     {
-        var player = await ConnectAsync(address, "Scanner");
-        for (var number = 1; number <= Searches; number++)
-            await SendAsync(player, new { number, operation = "search", bucket = "default", limit = 50 });
+        var player = await ConnectAsync(address, name);
+        try
+        {
+            for (var number = 1; number <= Searches; number++)
+                await SendAsync(player, new { number, operation = "search", bucket = "default", limit = 50 });
+        }
+        catch (WebSocketException)
+        {
+            // Dropped for falling behind.
+        }
 
         return player;
     }
@@ -111,6 +142,11 @@ internal sealed class ServerMemoryBenchmark : Benchmark
     {
         var player = new CrowdPlayer(address, name);
         await player.SignInAsync();
+        return await OpenAsync(address, player);
+    }
+
+    private static async Task<ClientWebSocket> OpenAsync(string address, CrowdPlayer player)
+    {
         var socket = new ClientWebSocket();
         socket.Options.Proxy = null;
         socket.Options.SetRequestHeader("Authorization", player.Authorization);
@@ -138,30 +174,5 @@ internal sealed class ServerMemoryBenchmark : Benchmark
         var buffer = new byte[256 * 1024];
         var message = await socket.ReceiveAsync(buffer, default);
         return Encoding.UTF8.GetString(buffer, 0, message.Count);
-    }
-
-    /// <summary>The server as <c>./serve</c> runs it, on a free port and a scratch folder.</summary>
-    private sealed class ServedAlone : IDisposable
-    {
-        private readonly ScratchFolder _data = new();
-        private readonly GameProcess _process;
-
-        public ServedAlone()
-        {
-            _process = new GameProcess(null, "serve", "--port", "0", "--no-samples", "--data-dir", _data.Path);
-            _process.WaitForLine("Serving on ");
-            var line = _process.Output.First(one => one.StartsWith("Serving on ", StringComparison.Ordinal));
-            Address = line["Serving on ".Length..line.IndexOf(',', StringComparison.Ordinal)];
-        }
-
-        public string Address { get; }
-
-        public double PeakMegabytes => _process.PeakResidentBytes / 1e6;
-
-        public void Dispose()
-        {
-            _process.Dispose();
-            _data.Dispose();
-        }
     }
 }

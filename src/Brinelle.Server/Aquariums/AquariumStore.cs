@@ -7,7 +7,7 @@ namespace Brinelle.Server.Aquariums;
 public sealed partial class AquariumStore
 {
     /// <summary>Three times what the game sells, for tanks deleted while offline whose deletion is still to come.</summary>
-    private const int MaxTanksOfAPlayer = 24;
+    public const int MaxTanksOfAPlayer = 24;
 
     private readonly Database _db;
 

@@ -6,7 +6,7 @@ public sealed class ModerationStore
     private const int MaxTextLength = 500;
 
     /// <summary>Reports of one player's that wait for a moderator at once: plenty to report each of a trip's crew.</summary>
-    private const int MaxOpenReportsOfAPlayer = 20;
+    public const int MaxOpenReportsOfAPlayer = 20;
 
     private readonly ServerContext _context;
     private readonly Database _db;

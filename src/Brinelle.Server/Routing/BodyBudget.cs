@@ -4,10 +4,12 @@ namespace Brinelle.Server.Routing;
 /// What the bodies of all calls in progress may hold together. A call whose body would pass it waits, in the order the
 /// calls came, until others are done; one that has waited too long is refused as busy, and may try again.
 /// </summary>
-public sealed class BodyBudget(Func<long> limitBytes)
+/// <param name="limitBytes">Read at each call, so that a change of the settings takes effect at once.</param>
+/// <param name="patience">How long a call may wait; by default <see cref="UsualPatience"/>.</param>
+public sealed class BodyBudget(Func<long> limitBytes, TimeSpan? patience = null)
 {
     /// <summary>Long enough for a queue of the largest bodies to drain, short of the game's own patience.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(10);
 
     private static readonly IDisposable Nothing = new Reservation(null, 0);
 
@@ -25,7 +27,7 @@ public sealed class BodyBudget(Func<long> limitBytes)
     }
 
     /// <summary>Holds <paramref name="bytes"/> of the budget until the result is disposed.</summary>
-    /// <exception cref="Refusal">The budget stayed spent for longer than <see cref="Patience"/>.</exception>
+    /// <exception cref="Refusal">The budget stayed spent for longer than the patience.</exception>
     public async Task<IDisposable> ReserveAsync(long bytes, CancellationToken cancellation)
     {
         if (bytes <= 0)
@@ -47,7 +49,7 @@ public sealed class BodyBudget(Func<long> limitBytes)
 
         try
         {
-            await place.Value.Granted.Task.WaitAsync(Patience, cancellation);
+            await place.Value.Granted.Task.WaitAsync(patience ?? UsualPatience, cancellation);
             return new Reservation(this, bytes);
         }
         catch (Exception waitEnded) when (waitEnded is TimeoutException or OperationCanceledException)

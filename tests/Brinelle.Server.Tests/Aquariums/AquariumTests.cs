@@ -31,6 +31,16 @@ public sealed class AquariumTests : ServerTest
         Assert.Empty(Server.Read(server => server.Aquariums.AllOf(ada.Id)));
     }
 
+    [Fact]
+    public void A_player_keeps_only_so_many_tanks()
+    {
+        var ada = SignIn("Ada");
+        for (var tank = 0; tank < AquariumStore.MaxTanksOfAPlayer; tank++)
+            ada.SaveTank();
+
+        ada.Save(new Tank(Guid.NewGuid(), [])).Refused("server_error_too_many_aquariums");
+    }
+
     [Theory]
     [InlineData("\"health\":100", "\"health\":\"NaN\"")]
     [InlineData("\"size\":0", "\"size\":7")]

@@ -1,3 +1,5 @@
+using Brinelle.Server.CloudSlots;
+
 namespace Brinelle.Server.Tests.CloudSlots;
 
 public sealed class CloudSlotTests : ServerTest
@@ -37,5 +39,18 @@ public sealed class CloudSlotTests : ServerTest
 
         account.Post(Slot + "/delete").Ok();
         Assert.Empty(Read());
+    }
+
+    [Fact]
+    public void The_slot_keeps_a_save_up_to_its_size_and_refuses_a_larger_one_whole()
+    {
+        var account = SignIn("Ada").Account;
+        Reply Write(int bytes) => account.Post(
+            Slot + "/commit", new { baseRevision = 0, playedMillis = 5, description = "", data = new byte[bytes] });
+
+        Write(CloudSlotStore.MaxDataBytes + 1).Refused("server_error_too_large");
+        Assert.Empty(account.Get(Slot).Json["versions"]!.AsArray());
+        Write(CloudSlotStore.MaxDataBytes).Ok();
+        Assert.Single(account.Get(Slot).Json["versions"]!.AsArray());
     }
 }

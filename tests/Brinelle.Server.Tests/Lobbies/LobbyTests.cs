@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using Brinelle.Server.Configuration;
 using Brinelle.Server.Lobbies;
 
 namespace Brinelle.Server.Tests.Lobbies;
@@ -83,6 +84,41 @@ public sealed class LobbyTests : ServerTest, IAsyncLifetime
 
         Clock.Advance(CodeLookups.EachAfter);
         Assert.Equal(LobbyResult.Success, await again.TryAsync(new(7, "join", hiddenCode)));
+    }
+
+    [Fact]
+    public async Task The_accounts_of_one_address_share_its_ration_of_codes()
+    {
+        var shipped = new ServerLimits();
+        Server.Settings = Server.Settings with { Limits = shipped };
+        using var first = await LobbyGuest.ConnectAsync(SignIn("Di"));
+        using var second = await LobbyGuest.ConnectAsync(SignIn("Ed"));
+        for (var guess = 0; guess < shipped.CodeLookupsAtOnce; guess++)
+            Assert.Equal(LobbyResult.Success, await first.TryAsync(new(2, "search", $"{guess}", Limit: 1)));
+
+        Assert.Equal(LobbyResult.TooManyRequests, await second.TryAsync(new(3, "search", "123456", Limit: 1)));
+        Clock.Advance(shipped.CodeLookupInterval);
+        Assert.Equal(LobbyResult.Success, await second.TryAsync(new(4, "search", "123456", Limit: 1)));
+    }
+
+    [Fact]
+    public void Once_everyones_backlog_is_spent_a_player_far_behind_is_dropped_and_one_who_reads_is_not()
+    {
+        var everyones = new LobbyBacklog(() => 2 * LobbyBacklog.ShareBytes);
+        var (reader, slow) = (new Visitor("reader", "", everyones), new Visitor("slow", "", everyones));
+        var reply = new { kind = "reply", lobbies = new string('x', 64 * 1024) };
+        reader.Tell(reply);
+        var told = 0;
+        for (; told < 1000 && !slow.IsDismissed; told++)
+            slow.Tell(reply);
+
+        Assert.True(slow.IsDismissed);
+        Assert.InRange(told * reply.lobbies.Length, LobbyBacklog.ShareBytes, 3 * LobbyBacklog.ShareBytes);
+        reader.Tell(reply);
+        Assert.False(reader.IsDismissed);
+
+        slow.Forget();
+        Assert.InRange(everyones.Bytes, 2 * reply.lobbies.Length, 3 * reply.lobbies.Length);
     }
 
     [Fact]

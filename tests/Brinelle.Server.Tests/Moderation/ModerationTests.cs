@@ -1,3 +1,5 @@
+using Brinelle.Server.Moderation;
+
 namespace Brinelle.Server.Tests.Moderation;
 
 public sealed class ModerationTests : ServerTest
@@ -24,5 +26,20 @@ public sealed class ModerationTests : ServerTest
         Assert.All(
             Server.Running.Routes.Where(route => route.Access is Access.Social or Access.Trader),
             route => bo.Send(route.Method, route.Pattern, route.Method == "POST" ? "{}" : null).Refused("\"error\":\"banned\""));
+    }
+
+    [Fact]
+    public void A_player_has_only_so_many_reports_waiting_and_may_report_again_once_they_are_dealt_with()
+    {
+        var (ada, bo, moderator) = (SignIn("Ada"), SignIn("Bo"), SignIn("Mo"));
+        Server.Settings = Server.Settings with { Moderators = [moderator.Id] };
+        Reply Report() => ada.Post("/api/report/create", new { reportedUserId = bo.Id, message = "again" });
+
+        for (var report = 0; report < ModerationStore.MaxOpenReportsOfAPlayer; report++)
+            Report().Ok();
+        Report().Refused("server_error_too_many_reports");
+
+        moderator.Post("/api/report/delete", (string)moderator.Get("/api/report").Json[0]!["id"]!).Ok();
+        Report().Ok();
     }
 }

@@ -35,7 +35,7 @@ public sealed class BodyLimitTests : ServerTest
             ("POST", "/api/player/delete", "{}", HttpStatusCode.OK),
             ("POST", "/api/player/save", progress + new string(' ', Body.Record), HttpStatusCode.RequestEntityTooLarge),
             ("POST", "/api/player/save", progress + new string(' ', Body.Record - progress.Length), HttpStatusCode.OK),
-            ("POST", "/api/aquariums/save", tank.ToJson() + new string(' ', Body.Batch), HttpStatusCode.RequestEntityTooLarge),
+            ("POST", "/api/aquariums/save", tank.ToJson() + new string(' ', Body.Tank), HttpStatusCode.RequestEntityTooLarge),
             ("POST", "/api/aquariums/save", tank.ToJson() + new string(' ', Body.Record * 2), HttpStatusCode.OK),
         ];
 

@@ -48,6 +48,15 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    public long ResidentBytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
+
     public void WaitUntil(Func<bool> condition, string what)
     {
         var waited = Stopwatch.StartNew();
