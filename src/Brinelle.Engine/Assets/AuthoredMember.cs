@@ -21,6 +21,7 @@ public sealed class AuthoredMember
         _property = member as PropertyInfo;
         Name = member.Name;
         Type = _field?.FieldType ?? _property!.PropertyType;
+        Above = member.GetCustomAttribute<AboveAttribute>()?.Limit;
     }
 
     /// <summary>As the code spells it; a file may lower its first letter.</summary>
@@ -28,6 +29,9 @@ public sealed class AuthoredMember
 
     /// <summary>What a file's value for it is read as.</summary>
     public Type Type { get; }
+
+    /// <summary>The limit that a number set by content must be above, if it has one.</summary>
+    public double? Above { get; }
 
     /// <summary>
     /// Whether leaving this member empty is worth reporting. The game's references are mostly nullable because the code

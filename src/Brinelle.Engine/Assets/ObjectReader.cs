@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brinelle.Engine.Assets;
 
 /// <summary>Makes objects from JSON objects, strictly: a property that the class does not have is an error.</summary>
@@ -55,7 +57,11 @@ internal static class ObjectReader
     private static void Set(object target, Type type, string name, ContentNode value)
     {
         var member = AuthoredMember.Find(type, name) ?? throw value.Error($"is not a field of {type.Name}");
-        member.Set(target, value.As(member.Type));
+        var read = value.As(member.Type);
+        if (member.Above is { } limit && !(Convert.ToDouble(read, CultureInfo.InvariantCulture) > limit))
+            throw value.Error($"must be above {limit.ToString(CultureInfo.InvariantCulture)}");
+
+        member.Set(target, read);
     }
 
     private static bool IsTypeName(ContentNode node, string name, ContentNode value, Type type) =>

@@ -5,13 +5,16 @@ public static class CleaningPay
 {
     private const int UnpaidSteps = 5;
 
-    /// <summary>Adds what was wiped to the progress and takes whole steps out of it; the rest waits for the next wipe.</summary>
+    /// <summary>
+    /// Adds what was wiped to the progress and takes whole steps out of it; the rest waits for the next wipe. A share of
+    /// nothing makes no steps, for it would make them without end.
+    /// </summary>
     /// <returns>The number of steps completed.</returns>
     public static int TakeSteps(ref float progress, float coverageRemoved, float stepShare)
     {
         var steps = 0;
         progress += coverageRemoved;
-        while (progress >= stepShare)
+        while (stepShare > 0 && progress >= stepShare)
         {
             progress -= stepShare;
             steps++;

@@ -6,7 +6,8 @@ namespace Brinelle.Game.Cleaning;
 // Cleaned glass earns steps, and every sixth step pays coins and experience.
 public partial class DirtManager
 {
-    /// <summary>The share of the glass that makes one step. It must be above 0.</summary>
+    /// <summary>The share of the glass that makes one step.</summary>
+    [Above(0)]
     public float rewardUnit = 0.02f;
 
     /// <summary>The coins, and the experience, of one payout.</summary>

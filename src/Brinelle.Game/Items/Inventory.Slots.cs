@@ -133,7 +133,7 @@ public partial class Inventory
         inventoryRowsCount = SlotLayout.Rows(inventorySlotsCount, inventoryColsCount);
         for (var cell = 0; cell < inventoryRowsCount * inventoryColsCount; cell++)
         {
-            if (SlotLayout.StartsPage(cell))
+            if (SlotLayout.StartsPage(cell, inventoryColsCount))
                 AddPage();
             AddNewSlot(toolsColsCount + cell);
         }

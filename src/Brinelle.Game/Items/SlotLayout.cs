@@ -8,7 +8,8 @@ public static class SlotLayout
 
     public const int RowsPerPage = 3;
 
-    public const int SlotsPerPage = 18;
+    /// <summary>A page holds whole rows, however many columns the bag has.</summary>
+    public static int SlotsPerPage(int columns) => RowsPerPage * columns;
 
     public static int GridSlots(int columns, int inventoryLevel) => columns * (inventoryLevel + StartingRows);
 
@@ -20,7 +21,7 @@ public static class SlotLayout
     public static int Rows(int slots, int columns) => columns == 0 ? 0 : slots / columns;
 
     /// <summary>Whether the grid's cell, counted from its first, is the first of a page after the first.</summary>
-    public static bool StartsPage(int cell) => cell > 0 && cell % SlotsPerPage == 0;
+    public static bool StartsPage(int cell, int columns) => columns > 0 && cell > 0 && cell % SlotsPerPage(columns) == 0;
 
     /// <summary>A new row goes onto a new page when the rows there already fill whole pages.</summary>
     public static bool RowStartsPage(int rows) => rows % RowsPerPage == 0;

@@ -21,6 +21,8 @@ public sealed class LoaderTests : IDisposable
     [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "numbr": 1 }] }""", "numbr is not a field of Probe")]
     [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "number": "many" }] }""", "number is no valid Int32")]
     [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "target": "#Lost" }] }""", "'#Lost', which was not found")]
+    [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "share": 0 }] }""", "share must be above 0")]
+    [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "share": -1.5 }] }""", "share must be above 0")]
     [InlineData("""{ "name": "A", "template": "templates/none.json" }""", "does not exist")]
     [InlineData("""{ "name": "A", "position": [1, 2] }""", "should be 3 numbers")]
     [InlineData("""{ "name": """, "is not valid JSON")]

@@ -7,6 +7,9 @@ public sealed class Probe : Component
     public List<Probe> friends = [];
     public int number;
 
+    [Above(0)]
+    public float share = 1;
+
     public static List<string> Calls { get; } = [];
 
     public Action<string>? React { get; set; }

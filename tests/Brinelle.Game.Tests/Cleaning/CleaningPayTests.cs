@@ -10,6 +10,9 @@ public sealed class CleaningPayTests
     [InlineData(0f, 0.2f, 0.25f, 0, 0.2f)]
     [InlineData(0.2f, 0.05f, 0.25f, 1, 0f)]
     [InlineData(0f, 0f, 0.25f, 0, 0f)]
+    [InlineData(0f, 0.5f, 0f, 0, 0.5f)]
+    [InlineData(0f, 0.5f, -0.25f, 0, 0.5f)]
+    [InlineData(0f, 0.5f, float.NaN, 0, 0.5f)]
     public void Wiped_glass_is_taken_in_whole_steps_and_the_rest_waits(
         float before, float wiped, float share, int steps, float after)
     {

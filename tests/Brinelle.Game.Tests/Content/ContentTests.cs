@@ -69,6 +69,23 @@ public sealed partial class ContentTests : IDisposable
     }
 
     [Fact]
+    public void A_setting_that_its_rule_cannot_take_fails_the_check()
+    {
+        using var content = new ScratchFolder();
+        content.Write("scenes/Glass/dirt.json", """
+            { "objects": [{ "name": "Dirt", "components": [{ "type": "DirtManager", "rewardUnit": 0 }] }] }
+            """);
+        _engine.Host = _engine.Host with { ContentFolder = content.Path };
+        _engine.Launch();
+        using var audit = new ContentAudit();
+
+        audit.CheckScene("Glass");
+
+        Assert.Contains(audit.Problems, problem => problem.StartsWith("content/scenes/Glass/dirt.json:", StringComparison.Ordinal)
+            && problem.EndsWith("components[0].rewardUnit must be above 0", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Every_file_that_the_code_names_exists()
     {
         var named = Sources.Matches(PathInCode, "src/Brinelle.Game", "*.cs")

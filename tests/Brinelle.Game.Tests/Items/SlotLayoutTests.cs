@@ -22,13 +22,26 @@ public sealed class SlotLayoutTests
         Assert.Equal(rows, SlotLayout.Rows(slots, columns));
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(17, false)]
-    [InlineData(18, true)]
-    [InlineData(19, false)]
-    [InlineData(36, true)]
-    public void A_page_holds_three_rows_of_six(int cell, bool startsPage) =>
-        Assert.Equal(startsPage, SlotLayout.StartsPage(cell));
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Every_page_holds_whole_rows_and_a_new_row_opens_one_where_the_grid_does(int columns)
+    {
+        for (var rows = SlotLayout.StartingRows; rows <= SlotLayout.StartingRows + 7; rows++)
+        {
+            var pages = PageSizes(rows * columns, columns);
+
+            Assert.All(pages.SkipLast(1), size => Assert.Equal(SlotLayout.RowsPerPage * columns, size));
+            Assert.All(pages, size => Assert.InRange(size, columns, SlotLayout.RowsPerPage * columns));
+            Assert.All(pages, size => Assert.Equal(0, size % columns));
+            Assert.Equal(SlotLayout.StartsPage(rows * columns, columns), SlotLayout.RowStartsPage(rows));
+        }
+    }
+
+    [Fact]
+    public void A_bag_without_columns_has_one_page() =>
+        Assert.DoesNotContain(Enumerable.Range(0, 40), cell => SlotLayout.StartsPage(cell, columns: 0));
 
     [Theory]
     [InlineData(2, false)]
@@ -37,4 +50,17 @@ public sealed class SlotLayoutTests
     [InlineData(6, true)]
     public void A_new_row_opens_a_page_only_when_the_pages_before_it_are_full(int rows, bool startsPage) =>
         Assert.Equal(startsPage, SlotLayout.RowStartsPage(rows));
+
+    private static List<int> PageSizes(int cells, int columns)
+    {
+        var pages = new List<int> { 0 };
+        for (var cell = 0; cell < cells; cell++)
+        {
+            if (SlotLayout.StartsPage(cell, columns))
+                pages.Add(0);
+            pages[^1]++;
+        }
+
+        return pages;
+    }
 }
