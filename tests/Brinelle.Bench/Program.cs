@@ -7,9 +7,18 @@ var all = typeof(Benchmark).Assembly.GetTypes()
     .ToList();
 
 var names = all.ConvertAll(benchmark => benchmark.Name);
+var usage = "Usage: ./bench [NAME ...]\nRuns every benchmark, or those named, and fails when one misses a limit.\n"
+    + $"The benchmarks: {string.Join(", ", names)}";
+if (args.Any(argument => argument is "-h" or "--help"))
+{
+    Console.WriteLine(usage);
+    return 0;
+}
+
 if (args.Except(names, StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } unknown)
 {
-    Console.Error.WriteLine($"There is no benchmark '{unknown}'. Choose from: {string.Join(", ", names)}");
+    var what = unknown.StartsWith('-') ? "option" : "benchmark";
+    Console.Error.WriteLine($"There is no {what} '{unknown}'.\n{usage}");
     return 2;
 }
 
