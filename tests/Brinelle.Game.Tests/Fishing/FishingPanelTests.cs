@@ -76,7 +76,8 @@ public sealed class FishingPanelTests : IDisposable
     {
         _game.GoOnline().Start();
         OpenLobbySettings();
-        Assert.Equal("99", _game.TextOf("lobby-size-value"));
+        Assert.Equal($"{LobbyListing.MaxMembers}", _game.TextOf("lobby-size-value"));
+        Assert.Equal(LobbyListing.MaxMembers, _game.Find<SliderInt>("lobby-size-slider").Max);
         _game.Click("lobby-map-arctic");
         _game.Click(_game.Find("lobby-icon-grid").Children[3]);
         _game.Click("lobby-size-slider");
@@ -86,7 +87,7 @@ public sealed class FishingPanelTests : IDisposable
         _game.Restart().PassTitle();
         OpenLobbySettings();
 
-        Assert.InRange(FishingPanel.lobbySize, 45, 55);
+        Assert.InRange(FishingPanel.lobbySize, 28, 38);
         Assert.Equal((size, "Betta"), (_game.TextOf("lobby-size-value"), FishingPanel.iconName));
         Assert.True(_game.Find("lobby-map-ocean").HasClass("is-selected"));
     }

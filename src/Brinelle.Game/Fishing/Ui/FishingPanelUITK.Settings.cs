@@ -102,12 +102,14 @@ public partial class FishingPanelUITK
     private void MarkChosenIcon() =>
         _iconSlots.ForEach(slot => slot.SetSelected(slot.Payload is Picture icon && icon.Name == FishingPanel.iconName));
 
+    /// <summary>The slider stops at the most that a lobby holds; a size saved above that shows as the slider has it.</summary>
     private void MoveSlider(int size)
     {
+        var slider = Find<SliderInt>("lobby-size-slider");
         _suppressSliderCallback = true;
-        Find<SliderInt>("lobby-size-slider").SetValueSilently(size);
+        slider.SetValueSilently(size);
         _suppressSliderCallback = false;
-        ShowSize(size);
+        ShowSize(slider.Value);
     }
 
     private void ChooseSize(int size)
