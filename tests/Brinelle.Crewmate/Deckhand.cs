@@ -143,11 +143,23 @@ internal sealed partial class Deckhand : ICrewmate, IDisposable
     /// <summary>Each row as its name and the parts that it shows.</summary>
     public string[] ReadCrewList()
     {
-        string[] parts = ["crown", "kick", "ban", "unban"], rows = [];
-        InCrewList(() => rows = _olderUi
-            ? [.. OlderRows().Select(row => DescribeOlder(row, parts))]
-            : [.. _game.FindAll<Element>("lobby-player-row").Select(Describe)]);
+        string[] rows = [];
+        InCrewList(() => rows = ReadOpenCrewList());
         return rows;
+    }
+
+    public void LeaveCrewListOpen()
+    {
+        _game.Click("fish-touch-lobby");
+        _game.Step();
+    }
+
+    public string[] ReadOpenCrewList()
+    {
+        string[] parts = ["crown", "kick", "ban", "unban"];
+        return _olderUi
+            ? [.. OlderRows().Select(row => DescribeOlder(row, parts))]
+            : [.. _game.FindAll<Element>("lobby-player-row").Select(Describe)];
 
         string Describe(Element row) =>
             string.Join(' ', parts.Where(part => row.Find("lobby-player-" + part).IsDisplayed).Prepend(NameIn(row)));

@@ -36,6 +36,12 @@ public interface ICrewmate
 
     string[] ReadCrewList();
 
+    /// <summary>Opens the crew list and leaves it open, as a player who watches it does.</summary>
+    void LeaveCrewListOpen();
+
+    /// <summary>The rows of a crew list that is open already, read as <see cref="ReadCrewList"/> reads them.</summary>
+    string[] ReadOpenCrewList();
+
     /// <summary>Dismisses a dialog, or sails home.</summary>
     void PressBack();
 

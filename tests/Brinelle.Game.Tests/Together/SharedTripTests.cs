@@ -81,9 +81,12 @@ public sealed class SharedTripTests : IDisposable
         IsSentHome(_cy, "has banned you");
 
         _ada.Unban();
+        _ada.LeaveCrewListOpen();
         _bo.JoinByCode(_code);
         _cy.JoinByCode(_code);
         UntilAllAboard();
+        Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadOpenCrewList().Order());
+        _ada.PressBack();
         Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadCrewList().Order());
     }
 

@@ -129,7 +129,11 @@ public partial class BoatPlayer
 
     protected override void OnStopClient() => Labels?.UnregisterBoat(this);
 
-    private void OnSteamNameChanged(string? oldName, string? newName) => Labels?.UpdateBoatName(this, newName);
+    private void OnSteamNameChanged(string? oldName, string? newName)
+    {
+        Labels?.UpdateBoatName(this, newName);
+        CrewChanged?.Invoke();
+    }
 
     private void CelebrateHere() => petFollower.OrNull()?.TriggerCelebrate();
 
