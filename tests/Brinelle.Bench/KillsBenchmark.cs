@@ -9,7 +9,8 @@ namespace Brinelle.Bench;
 /// <summary>
 /// Kills the real process while it saves, over and over, and checks what each restart loads. The kills take turns at
 /// each piece of work that writes the save: a flush, the recovery as the game starts, the backup pass, a rolling copy,
-/// applying a cloud copy and a mail delivery.
+/// applying a cloud copy, a mail delivery, a shell purchase between the server's answer and the write of its save, and the
+/// give-back from a dropped save.
 /// </summary>
 internal sealed class KillsBenchmark : Benchmark
 {
@@ -23,7 +24,10 @@ internal sealed class KillsBenchmark : Benchmark
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
     private static readonly string[] Works =
-        [SaveStress.Flush, SaveStress.Recovery, SaveStress.Backup, SaveStress.Rolling, SaveStress.Cloud, SaveStress.Mail];
+    [
+        SaveStress.Flush, SaveStress.Recovery, SaveStress.Backup, SaveStress.Rolling, SaveStress.Cloud, SaveStress.Mail,
+        SaveStress.Purchase, SaveStress.GiveBack,
+    ];
 
     public override void Run()
     {
@@ -37,6 +41,9 @@ internal sealed class KillsBenchmark : Benchmark
         AtLeast("of those in recovery, with a half-done flush to recover", outcomes.Sum(outcome => outcome.Recovering), 1, "");
         AtLeast("fish that came and went in the flushed saves", outcomes.Sum(outcome => outcome.Fish), Saves, "");
         AtMost("restarts that lost something flushed", outcomes.Sum(outcome => outcome.Losses), 0, "");
+        AtLeast("shell purchases that the restarts counted", outcomes.Max(outcome => outcome.Bought), 1, "");
+        AtMost("restarts at which what the server sold, the receipts and the bag disagreed",
+            outcomes.Sum(outcome => outcome.Unsettled), 0, "");
         AtMost("errors logged", outcomes.Sum(outcome => outcome.Errors), 0, "");
     }
 
@@ -60,6 +67,16 @@ internal sealed class KillsBenchmark : Benchmark
             }
 
             flushed = LastReport(output, SaveStress.Flushed) ?? flushed;
+            if (Purchases(output) is { } bought)
+            {
+                outcome.Bought = Math.Max(outcome.Bought, bought.Sold);
+                if (bought.Receipts != bought.Sold || bought.Potions != bought.Sold)
+                {
+                    outcome.Unsettled++;
+                    Console.WriteLine($"  UNSETTLED after save {seed}'s kill {launch}: {bought}");
+                }
+            }
+
             fish.UnionWith(flushed?.Fish ?? []);
             outcome.Errors += output.Count(line => line.Split(':')[0] is "Error" or "Exception");
             if (launch == KillsOfEach)
@@ -79,7 +96,8 @@ internal sealed class KillsBenchmark : Benchmark
 
     private static string[] SaveUntilKilled(VirtualDisplay display, ScratchFolder data, string work, SeededRandom random)
     {
-        var game = new GameProcess(display.Name, "--data-dir", data.Path, "--tool", "keep-saving");
+        var game = new GameProcess(
+            display.Name, "--data-dir", data.Path, "--tool", "keep-saving", "--set", $"{SaveStress.WorkOption}={work}");
         using (game)
         {
             if (work == SaveStress.Flush)
@@ -117,6 +135,19 @@ internal sealed class KillsBenchmark : Benchmark
             words[2].Split(',', StringSplitOptions.RemoveEmptyEntries));
     }
 
+    /// <summary>What the start that loaded counted of the shell purchases, once it had settled them.</summary>
+    private static ShellCount? Purchases(string[] output)
+    {
+        var line = output.LastOrDefault(line => line.Contains(SaveStress.Bought, StringComparison.Ordinal)
+            && line.EndsWith(SaveStress.End, StringComparison.Ordinal));
+        if (line == null)
+            return null;
+
+        var counts = line.Split(SaveStress.Bought)[1].Split(' ')[..3]
+            .Select(word => int.Parse(word, CultureInfo.InvariantCulture));
+        return counts.ToArray() is [var sold, var receipts, var potions] ? new ShellCount(sold, receipts, potions) : null;
+    }
+
     private static bool HasHalfDoneFlush(ScratchFolder data) => Directory
         .EnumerateFiles(data.Path, "*", SearchOption.AllDirectories)
         .Any(file => Path.GetExtension(file) is ".swap" or ".old");
@@ -129,8 +160,13 @@ internal sealed class KillsBenchmark : Benchmark
         public int Interrupted { get; set; }
         public int Recovering { get; set; }
         public int Fish { get; set; }
+        public int Bought { get; set; }
+        public int Unsettled { get; set; }
         public Dictionary<string, int> Landed { get; } = [];
     }
+
+    /// <summary>Shell purchases on the server, receipts in the save and potions in the bag, which must all be as many.</summary>
+    private sealed record ShellCount(int Sold, int Receipts, int Potions);
 
     /// <summary>What one report of the saving tool names.</summary>
     private sealed record Report(int Coins, string Tanks, string[] Fish)

@@ -58,8 +58,16 @@ public static partial class SaveStress
         var game = GameController.Instance;
         yield return Wait.Until(() => game.gameLoaded);
         Log.Info(Loaded + Possessions(game));
+        yield return ReportAndBuy();
         for (var frame = 1; ; frame++)
         {
+            // Nothing else writes while a shell purchase or a give-back is under way, so that its kills are its own.
+            if (IsSettlingShells)
+            {
+                yield return null;
+                continue;
+            }
+
             if (frame % FramesPerDelivery == 0)
                 Drive(Mail, () => DeliverMail(game));
             else if (frame % FramesPerDelivery == 1 && frame > 1)
@@ -162,6 +170,14 @@ public static partial class SaveStress
     {
         if (_driven != null)
             return _driven;
+
+        // The backup pass and the rolling copies may come round meanwhile, and are told apart below.
+        var ownCopy = name.EndsWith(".bak", StringComparison.Ordinal) || RollingCopyName().IsMatch(name);
+        if (_buying && !ownCopy)
+            return Purchase;
+
+        if (!ownCopy && CloudSaveManager.Instance.Exists() && CloudSaveManager.Instance.IsGivingBack)
+            return GiveBack;
 
         if (!SaveSystem.IsAvailable)
             return _opening ? Recovery : Startup;

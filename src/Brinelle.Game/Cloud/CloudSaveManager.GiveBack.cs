@@ -27,6 +27,12 @@ public sealed partial class CloudSaveManager
     /// <summary>The backend was asked, in this run, for the shell purchases it never heard were delivered.</summary>
     private bool _openPurchasesAsked;
 
+    /// <summary>Something is still to be given back in this run, or is being given back.</summary>
+    internal bool IsGivingBack => _givingBack || _giveBackPending != 0;
+
+    /// <summary>Gives back in this run what shells bought in another save, as when the player dropped that save.</summary>
+    internal void GiveBackFrom(byte[] droppedSave) => KeepDroppedCopy(droppedSave, inThisRun: true);
+
     // The cloud copy took this save's place at start-up, and the replaced file waits beside it.
     private void NoteReplacedSaveToGiveBackFrom() => MarkGiveBack(FromReplacedSave, inThisRun: true);
 
