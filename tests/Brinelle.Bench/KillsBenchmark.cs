@@ -42,8 +42,7 @@ internal sealed class KillsBenchmark : Benchmark
         AtLeast("fish that came and went in the flushed saves", outcomes.Sum(outcome => outcome.Fish), Saves, "");
         AtMost("restarts that lost something flushed", outcomes.Sum(outcome => outcome.Losses), 0, "");
         AtLeast("shell purchases that the restarts counted", outcomes.Max(outcome => outcome.Bought), 1, "");
-        AtMost("restarts at which what the server sold, the receipts and the bag disagreed",
-            outcomes.Sum(outcome => outcome.Unsettled), 0, "");
+        AtMost("restarts at which sales, receipts and bag disagreed", outcomes.Sum(outcome => outcome.Unsettled), 0, "");
         AtMost("errors logged", outcomes.Sum(outcome => outcome.Errors), 0, "");
     }
 
