@@ -193,7 +193,10 @@ public class PurchaseTests
         var duck = Offers.Named("ShellDecorations/Duck");
         var offer = new UndeliverableOffer
         {
-            Id = duck.Id, price = duck.price, currency = Currency.SHELLS, hasInfiniteStock = true,
+            Id = duck.Id,
+            price = duck.price,
+            currency = Currency.SHELLS,
+            hasInfiniteStock = true,
         };
         int ShellsOnServer() => game.Server.Read(server => server.Players.Get(game.PlayerId).Shells);
         bool? bought = null;
