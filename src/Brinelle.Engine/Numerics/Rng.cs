@@ -39,9 +39,6 @@ public static class Rng
     /// <summary>Starts the dice anew, so that the rolls that follow are the same for the same seed.</summary>
     public static void Seed(long seed) => _source = new SeededRandom(seed);
 
-    /// <summary>A generator of its own for a class that keeps one, still determined by the host's seed.</summary>
-    public static SeededRandom Fork() => new(_source.Next());
-
     /// <summary>In [min, max).</summary>
     public static int Range(int min, int max) => _source.Next(min, max);
 

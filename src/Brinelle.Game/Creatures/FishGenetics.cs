@@ -15,8 +15,6 @@ public class FishGenetics
     private const float BaseTwinChance = 0.05f;
     private const float TwinChanceFromFertility = 0.2f;
 
-    private static readonly SeededRandom SharedRandom = Rng.Fork();
-
     [JsonInclude] private float _size;
     [JsonInclude] private float _metabolism;
     [JsonInclude] private float _fertility;
@@ -102,9 +100,6 @@ public class FishGenetics
 
     private static int Shown(float trait) => Maths.RoundToInt(trait * PerfectTrait);
 
-    private static float Draw()
-    {
-        lock (SharedRandom)
-            return SharedRandom.NextFloat();
-    }
+    // The host's dice, which every start seeds anew: a generator kept from the first start would ignore a later seed.
+    private static float Draw() => Rng.Dice.NextFloat();
 }

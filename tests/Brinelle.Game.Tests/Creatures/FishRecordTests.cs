@@ -76,4 +76,19 @@ public sealed class FishRecordTests : IDisposable
         Assert.Equal(least, sizes.Min(), 0.005);
         Assert.Equal(most, sizes.Max(), 0.005);
     }
+
+    // A start seeds the dice, and the same seed must roll the same traits, however many starts came before.
+    [Fact]
+    public void A_new_fish_rolls_the_same_traits_after_the_same_seed()
+    {
+        static (float, float, float, float) RolledAfter(long seed)
+        {
+            Rng.Seed(seed);
+            var traits = new FishGenetics();
+            return (traits.size, traits.metabolism, traits.fertility, traits.fortune);
+        }
+
+        Assert.Equal(RolledAfter(5), RolledAfter(5));
+        Assert.NotEqual(RolledAfter(5), RolledAfter(6));
+    }
 }
