@@ -34,6 +34,8 @@ public partial class FishDex
         discoveredFishToNotify.Remove((species, variant));
         GetElement(species, variant)?.shouldNotify = false;
         SaveFishDex();
+        OnNewEntrySeen?.Invoke();
+        TellWaitingChanged();
     }
 
     private void LoadFishDex(List<FishdexElement> entries, int variant, bool special)

@@ -22,6 +22,7 @@ public partial class FishDex
         if (shouldReward)
             Game.onNewFishDiscovered?.Invoke(fishType, fishData);
         SaveFishDex();
+        TellWaitingChanged();
     }
 
     public void CheckForHundo(FishData? fishData)
@@ -77,6 +78,7 @@ public partial class FishDex
         notification?.SetActive(true);
         HUDManager.Instance?.SetFishdexNotification(true);
         discoveredFishToNotify.Add((fishType, fishData.variant));
+        TellWaitingChanged();
     }
 
     public void UnlockAllFish()
@@ -90,6 +92,7 @@ public partial class FishDex
         SaveFishDex();
         LoadNormalFishDex();
         LoadUniqueFishDex();
+        TellWaitingChanged();
     }
 
     private void OnFishHatch(Fish fish)

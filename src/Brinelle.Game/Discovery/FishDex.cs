@@ -41,6 +41,7 @@ public partial class FishDex : Component
             fishDex = BuildList(wasSaved ? LoadList(NormalKey) : []);
             fishDexUnique = BuildList(wasSaved ? LoadList(UniqueKey) : []);
             SaveFishDex();
+            TellWaitingChanged();
             onFinish?.Invoke();
         });
     }

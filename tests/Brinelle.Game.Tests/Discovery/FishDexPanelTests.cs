@@ -1,6 +1,7 @@
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Discovery.Ui;
 using Brinelle.Game.Effects;
+using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Tests.Discovery;
 
@@ -81,12 +82,47 @@ public sealed class FishDexPanelTests : IDisposable
         Assert.False(_game.Shows("fishdex-window"));
     }
 
+    // A new species pays only once it is looked at, so the button says how much waits, and until the player has once
+    // collected, how to collect it; both outlast a restart.
+    [Fact]
+    public void The_fishdex_button_says_what_waits_in_it_and_how_to_collect_it_until_once_collected()
+    {
+        Discover(FishType.Rarity.Common);
+        Discover(FishType.Rarity.Rare);
+        Assert.Equal(("+100", true), Waiting());
+
+        Open();
+        Assert.Equal(Localization.Text("ui_fishdex_hint_new"), _game.TextOf("fishdex-hint"));
+        _game.Click(Cells.First(each => each.HasClass("is-new")));
+        _game.Back();
+        Assert.Equal(("+75", false), Waiting());
+
+        _game.Restart().PassTitle();
+        Assert.Equal(("+75", false), Waiting());
+        Open();
+        _game.Click(Assert.Single(Cells, each => each.HasClass("is-new")));
+        _game.Back();
+        Assert.False(_game.Shows("fishdex-waiting"));
+    }
+
     [Theory]
     [InlineData("one two three four", 9, "one two|three|four")]
     [InlineData("abcdefgh", 3, "abc|def|gh")]
     [InlineData("abcdefghijklmnopqrs", 1, "a|b|c|d|e|f|g|h|i|j|k|l|m|n|o|pqrs")]
     public void A_description_is_cut_at_blanks_into_at_most_sixteen_pages(string text, int room, string pages) =>
         Assert.Equal(pages, string.Join('|', DescriptionPager.Slice(text, page => page.Length <= room)));
+
+    private void Discover(FishType.Rarity rarity)
+    {
+        var species = _game.Species(rarity);
+        _game.Game.fishDex.AddNewDiscoveredType(species, _game.NewFish(species), shouldReward: true, variant: 0);
+    }
+
+    private (string Xp, bool Nudge) Waiting()
+    {
+        _game.Run(0.5f);
+        return (_game.TextOf("fishdex-waiting-xp"), _game.Shows("fishdex-nudge"));
+    }
 
     private void Open()
     {

@@ -40,6 +40,7 @@ public sealed partial class HUDManager
         FollowModes();
         Game.onCannotAfford += FlashCurrencyDenied;
         FollowSession(ServerAuthManager.Instance.OrNull());
+        FollowFishDex();
         StartRoutine(BindCompetitionBadge());
     }
 
@@ -52,6 +53,7 @@ public sealed partial class HUDManager
         GameCenterAuthService.OnAuthCompleted -= OnSignInCompleted;
         competitionBadgeSource?.OnChanged -= ApplyCompetitionBadge;
         competitionBadgeSource = null;
+        ForgetFishDex();
     }
 
     private void OnSignInCompleted(bool succeeded) => RefreshUsernameFromIdentity();
@@ -99,6 +101,7 @@ public sealed partial class HUDManager
         UpdateUsername(player.username);
         UpdateMarketButton();
         UpdateShopRefreshNotification();
+        LoadFishdexTapTaught();
 
         FollowVisitedMarkets();
         if (!IsOnline)
