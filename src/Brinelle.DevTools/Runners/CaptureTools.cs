@@ -29,6 +29,7 @@ public static class CaptureTools
         ["Trip"] = runner => runner.onlyTrip = true,
         ["MarketLock"] = runner => runner.onlyMarketLock = true,
         ["Missions"] = runner => runner.onlyMissions = true,
+        ["Discovery"] = runner => runner.onlyDiscovery = true,
     };
 
     /// <summary>

@@ -77,6 +77,7 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
         { onlyTrip: true } => ShootTrip(),
         { onlyMarketLock: true } => ShootMarketLock(),
         { onlyMissions: true } => ShootMissions(),
+        { onlyDiscovery: true } => ShootDiscovery(),
         _ => null,
     };
 
