@@ -7,10 +7,11 @@ using Brinelle.Testing;
 namespace Brinelle.Bench;
 
 /// <summary>
-/// A new player's first hours on the shipped content, played by typical players and by one who comes in short visits,
-/// and held to the pace that the game means to keep (docs/pacing.md). Chance plays a large part in a single session, so
-/// five typical players are judged by the middle one. The game keeps its state in statics, so each player after the first
-/// plays in a process of its own, all at once. It also redraws docs/pacing.png from the first.
+/// A new player's first hours on the shipped content, played by typical players, by newcomers who came to fish and by one
+/// who comes in short visits, and held to the pace that the game means to keep (docs/pacing.md). Chance plays a large
+/// part in a single session, so five players of each style are judged by their middle one. The game keeps its state in
+/// statics, so each player after the first plays in a process of its own, all at once. It also redraws docs/pacing.png
+/// from the first.
 /// </summary>
 internal sealed class PacingBenchmark : Benchmark
 {
@@ -32,13 +33,18 @@ internal sealed class PacingBenchmark : Benchmark
     /// <summary>A day away is worth coming back for when it pays at least this share of an hour of play.</summary>
     private const double LeastShareOfAnHour = 0.25;
 
-    /// <summary>Set in a process that plays one typical player for its parent, to the seed it plays.</summary>
+    /// <summary>Set in a process that plays one player for its parent, to the seed it plays.</summary>
     private const string SessionSeed = "BRINELLE_PACING_SEED";
+
+    /// <summary>Set beside the seed, to the style of that player.</summary>
+    private const string SessionStyle = "BRINELLE_PACING_STYLE";
 
     /// <summary>Begins the line on which such a process hands its session back.</summary>
     private const string SessionLine = "session: ";
 
     private static readonly int[] Seeds = [1, 2, 3, 4, 5];
+
+    private static readonly PaceStyle[] Styles = [PaceStyle.Typical, PaceStyle.Newcomer];
 
     private static readonly double[] MarkMinutes = [FirstMinutes, 30, 60, 120, GappedWindow, FirstSession];
 
@@ -49,24 +55,17 @@ internal sealed class PacingBenchmark : Benchmark
     {
         if (Environment.GetEnvironmentVariable(SessionSeed) is { } seed)
         {
-            var session = PlaySession(int.Parse(seed, CultureInfo.InvariantCulture));
+            var style = Enum.Parse<PaceStyle>(Environment.GetEnvironmentVariable(SessionStyle)!);
+            var session = PlaySession(style, int.Parse(seed, CultureInfo.InvariantCulture));
             Console.WriteLine(SessionLine + JsonSerializer.Serialize(session with { Footprints = [] }));
             return;
         }
 
-        var others = Seeds.Skip(1).Select(StartSession).ToList();
-        var sessions = others.Select(FinishSession).Prepend(PlaySession(Seeds[0])).ToList();
-        AtMost("longest stretch without news in the first three hours, middle player", Middle(sessions.Select(each => each.Gap)),
-            LongestGap, "min");
-        var features = PaceFeatures.Read().Count;
-        AtMost($"of {features} level-gated features, those open after {FirstMinutes} minutes, middle player",
-            Middle(sessions.Select(each => (double)each.AtFirst.Unlocked.Count)),
-            Math.Floor(features * MostOpenShareAtFirst), "");
-        AtMost("the best paid activity against the worst, middle player", Middle(sessions.Select(each => each.Ratio)),
-            MostTimesAnother, "times");
-        var dayAway = Middle(sessions.Select(each => each.DayAway));
-        AtMost("a day away against an hour of play, middle player", dayAway, 1, "");
-        AtLeast("a day away against an hour of play, middle player", dayAway, LeastShareOfAnHour, "");
+        var others = Styles.SelectMany(style => Seeds.Select(seed => (style, seed))).Skip(1).Select(StartSession).ToList();
+        var sessions = others.Select(FinishSession).Prepend(PlaySession(Styles[0], Seeds[0])).ToList();
+        foreach (var style in Styles)
+            Judge(NameOf(style), [.. sessions.Where(each => each.Style == style)]);
+
         foreach (var (name, level) in PaceFeatures.Read())
         {
             AtMost($"players without {name} (level {level}) after three hours",
@@ -76,6 +75,23 @@ internal sealed class PacingBenchmark : Benchmark
         AtMost("steps that differ when the first player's first hour is played again", Replay(sessions[0].Footprints), 0, "");
         PlayVisits();
     }
+
+    private void Judge(string player, IReadOnlyList<Session> sessions)
+    {
+        AtMost($"longest stretch without news in the first three hours, middle {player}",
+            Middle(sessions.Select(each => each.Gap)), LongestGap, "min");
+        var features = PaceFeatures.Read().Count;
+        AtMost($"of {features} level-gated features, those open after {FirstMinutes} minutes, middle {player}",
+            Middle(sessions.Select(each => (double)each.AtFirst.Unlocked.Count)),
+            Math.Floor(features * MostOpenShareAtFirst), "");
+        AtMost($"the best paid activity against the worst, middle {player}", Middle(sessions.Select(each => each.Ratio)),
+            MostTimesAnother, "times");
+        var dayAway = Middle(sessions.Select(each => each.DayAway));
+        AtMost($"a day away against an hour of play, middle {player}", dayAway, 1, "");
+        AtLeast($"a day away against an hour of play, middle {player}", dayAway, LeastShareOfAnHour, "");
+    }
+
+    private static string NameOf(PaceStyle style) => style == PaceStyle.Typical ? "typical player" : "newcomer";
 
     // The same seed must give the same session, or the limits above would judge chance.
     private static int Replay(IReadOnlyList<string> first)
@@ -91,8 +107,9 @@ internal sealed class PacingBenchmark : Benchmark
         return again.Footprints.Count - alike;
     }
 
-    private static (int Seed, Process Process, Task<string> Output) StartSession(int seed)
+    private static (int Seed, Process Process, Task<string> Output) StartSession((PaceStyle Style, int Seed) player)
     {
+        var seed = player.Seed;
         // Run as "dotnet Brinelle.Bench.dll", the first argument is the assembly; run on its own, it is the program.
         var self = Environment.GetCommandLineArgs()[0];
         var start = self.EndsWith(".dll", StringComparison.Ordinal)
@@ -101,6 +118,7 @@ internal sealed class PacingBenchmark : Benchmark
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.Environment[SessionSeed] = seed.ToString(CultureInfo.InvariantCulture);
+        start.Environment[SessionStyle] = player.Style.ToString();
         var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEndAsync();
@@ -121,15 +139,15 @@ internal sealed class PacingBenchmark : Benchmark
         var result = lines.FirstOrDefault(line => line.StartsWith(SessionLine, StringComparison.Ordinal));
         return result is not null && started.Process.ExitCode == 0
             ? JsonSerializer.Deserialize<Session>(result[SessionLine.Length..])!
-            : throw new InvalidOperationException($"Typical player {started.Seed} ended without its session.");
+            : throw new InvalidOperationException($"Player {started.Seed} ended without its session.");
     }
 
     private static double Middle(IEnumerable<double> values) => values.Order().ElementAt(Seeds.Length / 2);
 
-    private static Session PlaySession(int seed)
+    private static Session PlaySession(PaceStyle style, int seed)
     {
-        Console.WriteLine($"  typical player {seed}");
-        using var player = new PacedPlayer(seed);
+        Console.WriteLine($"  {NameOf(style)} {seed}");
+        using var player = new PacedPlayer(seed, style: style);
         player.Begin();
         var marks = new Dictionary<double, (PaceMark Mark, double Earned)>();
         foreach (var minutes in MarkMinutes)
@@ -151,11 +169,11 @@ internal sealed class PacingBenchmark : Benchmark
         Note("the best paid activity, against the worst", ratio, "times");
         Note("coins in the last hour of play", hourOfPlay, "coins");
         Note("a day away, against that hour", dayAway / hourOfPlay, "");
-        if (seed == Seeds[0])
+        if (style == Styles[0] && seed == Seeds[0])
             PaceChart.Draw(player.Curve, player.News, Path.Combine(Repository.Root, "docs", "pacing.png"));
 
         var (first, threeHours) = (marks[FirstMinutes].Mark, marks[GappedWindow].Mark);
-        return new Session(gap, ratio, dayAway / hourOfPlay, first, threeHours, player.Footprints);
+        return new Session(style, gap, ratio, dayAway / hourOfPlay, first, threeHours, player.Footprints);
     }
 
     private void PlayVisits()
@@ -211,5 +229,6 @@ internal sealed class PacingBenchmark : Benchmark
         + $"{mark.Tanks} tanks, {mark.Fish} fish; open: {string.Join(", ", mark.Unlocked)}");
 
     internal sealed record Session(
+        PaceStyle Style,
         double Gap, double Ratio, double DayAway, PaceMark AtFirst, PaceMark AtThreeHours, IReadOnlyList<string> Footprints);
 }

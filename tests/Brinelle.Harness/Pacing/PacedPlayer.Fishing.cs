@@ -2,7 +2,8 @@ using Brinelle.Game.Fishing;
 
 namespace Brinelle.Harness.Pacing;
 
-// A trip out on the free bait: a few casts, keeping a new species where there is room and selling the rest.
+// A trip out on the free bait: a few casts, keeping a new species where there is room and selling the rest; a newcomer
+// keeps whatever it catches while there is room.
 public sealed partial class PacedPlayer
 {
     /// <summary>The panel offers three waters, and the player takes them in turn.</summary>
@@ -45,7 +46,7 @@ public sealed partial class PacedPlayer
             var isNew = _game.Shows("fish-reward-new");
             var hasRoom = Game.aquariumsData.Any(tank =>
                 tank.fishDataList.Count < Game.GetCapacityFromAquariumLevel(tank.capacityLevel));
-            if (isNew && hasRoom)
+            if ((isNew || IsNewcomer) && hasRoom)
             {
                 _game.Click("fish-reward-keep");
                 _game.Run(0.5f);

@@ -10,6 +10,7 @@ public sealed partial class PacedPlayer
 {
     private const double MinutesBetweenTrips = 15;
     private const int CastsEachTrip = 10;
+    private const int CastsEachNewcomerTrip = 15;
     private const double MinutesBetweenWipes = 8;
 
     private double _lastTrip = double.NegativeInfinity;
@@ -33,16 +34,16 @@ public sealed partial class PacedPlayer
         Spend(PaceSource.Catalogue, ReadCatalogue);
         Spend(PaceSource.Shopping, Shop);
         Spend(PaceSource.Breeding, Breed);
-        if (MinutesPlayed - _lastTrip >= MinutesBetweenTrips)
+        if (IsNewcomer || MinutesPlayed - _lastTrip >= MinutesBetweenTrips)
         {
-            Spend(PaceSource.Fishing, () => Fish(CastsEachTrip));
+            Spend(PaceSource.Fishing, () => Fish(IsNewcomer ? CastsEachNewcomerTrip : CastsEachTrip));
             _lastTrip = MinutesPlayed;
         }
 
-        // Watching the fish for a while, and popping what bubbles up meanwhile.
+        // Watching the fish for a while, and popping what bubbles up meanwhile; a newcomer is soon back on the water.
         Spend(PaceSource.Tank, () =>
         {
-            Watch(Seconds(40, 80));
+            Watch(IsNewcomer ? Seconds(20, 40) : Seconds(40, 80));
         });
         NextTank();
     }
@@ -111,10 +112,16 @@ public sealed partial class PacedPlayer
         _game.Run(0.5f);
     }
 
-    // The catalogue's mark invites a look at each new species, and a look pays its experience.
+    private bool IsNewcomer => _style == PaceStyle.Newcomer;
+
+    // The catalogue's mark invites a look at each new species, and a look pays its experience. A newcomer misses the
+    // mark, and goes only where the button says that experience waits, or the words below it say how to collect it.
     private void ReadCatalogue()
     {
-        if (!_game.Shows("fishdex-notification"))
+        var told = IsNewcomer
+            ? _game.Shows("fishdex-nudge") || _game.Shows("fishdex-waiting")
+            : _game.Shows("fishdex-notification");
+        if (!told)
             return;
 
         Press("fishdex-button");

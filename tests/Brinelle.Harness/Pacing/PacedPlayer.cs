@@ -20,6 +20,7 @@ public sealed partial class PacedPlayer : IDisposable
 
     private readonly GameHarness _game = new() { FrameSeconds = FrameSeconds, PlaysTutorial = true };
     private readonly SeededRandom _random;
+    private readonly PaceStyle _style;
     private readonly List<PaceNews> _news = [];
     private readonly List<PaceMark> _curve = [];
     private readonly List<string> _footprints = [];
@@ -32,8 +33,9 @@ public sealed partial class PacedPlayer : IDisposable
     private HashSet<string> _lastUnlocked = [];
 
     /// <param name="startsAt">The clock's time at the start; by default the harness's usual morning.</param>
-    public PacedPlayer(int seed = 1, DateTimeOffset? startsAt = null)
+    public PacedPlayer(int seed = 1, DateTimeOffset? startsAt = null, PaceStyle style = PaceStyle.Typical)
     {
+        _style = style;
         if (startsAt is { } start)
             _game.Clock.SetUtcNow(start);
 
