@@ -114,6 +114,8 @@ public sealed class QuestPlayTests : IDisposable
             }),
             ([typeof(PopLootBubbleQuest)], () =>
             {
+                // A bubble that rose during the rows before may burst before the tap: the tap waits for one of its own.
+                _game.RunUntil(() => World.Find<LootBubble>() is null, within: 10f);
                 _game.RunUntil(() => World.Find<LootBubble>() is not null, within: 45f);
                 _game.Run(4f);
                 DismissPopups();
