@@ -6,10 +6,6 @@ namespace Brinelle.Game.Core;
 // Choosing which of the player's aquariums is shown, and building it.
 public partial class GameController
 {
-    private const int DecorationsPerFrame = 8;
-    private const int FishPerFrame = 4;
-    private const float TankSwitchFadeSeconds = 0.15f;
-
     /// <summary>The aquarium now shown: null before start-up ends, during a switch, a visit or a fishing trip.</summary>
     public Aquarium? selectedAquarium
     {
@@ -66,30 +62,17 @@ public partial class GameController
     public IEnumerator InstantiateAquariumStaggered(AquariumData record, Action<Aquarium>? onComplete)
     {
         var aquarium = CreateEmptyAquarium(record);
-        yield return aquarium.LoadDecorationsStaggered(DecorationsPerFrame);
-        yield return aquarium.LoadFishStaggered(FishPerFrame);
+        yield return aquarium.LoadDecorationsStaggered(TankSwitch.DecorationsPerFrame);
+        yield return aquarium.LoadFishStaggered(TankSwitch.FishPerFrame);
         UpdateSoil(record.soilId, record.idString);
         onComplete?.Invoke(aquarium);
     }
 
-    private IEnumerator SelectAquariumStaggered(AquariumData record)
+    private IEnumerator SelectAquariumStaggered(AquariumData record) => _tankSwitch.BehindLoadingScreen(() =>
     {
-        try
-        {
-            yield return LoadingScreen.Instance.FadeInForTankSwitch();
-            HideAquariums();
-            yield return InstantiateAquariumStaggered(record, Present);
-
-            // The screen stays up until the new tank has been drawn once.
-            yield return null;
-            yield return Wait.EndOfFrame;
-        }
-        finally
-        {
-            _tankSwitch.End();
-            LoadingScreen.Instance.HideLoadingScreen(0f, TankSwitchFadeSeconds);
-        }
-    }
+        HideAquariums();
+        return InstantiateAquariumStaggered(record, Present);
+    });
 
     private Aquarium CreateEmptyAquarium(AquariumData record)
     {

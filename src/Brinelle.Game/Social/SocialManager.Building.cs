@@ -9,10 +9,6 @@ namespace Brinelle.Game.Social;
 // Putting one of the host's aquariums into the scene, and taking it out again.
 public sealed partial class SocialManager
 {
-    private const int DecorationsPerFrame = 8;
-    private const int FishPerFrame = 4;
-    private const float TankSwitchFadeSeconds = 0.15f;
-
     private Routine? _build;
     private Action? _onBuildEnded;
 
@@ -107,8 +103,8 @@ public sealed partial class SocialManager
         var isWhole = false;
         try
         {
-            yield return aquarium.LoadDecorationsStaggered(DecorationsPerFrame);
-            yield return aquarium.LoadFishStaggered(FishPerFrame);
+            yield return aquarium.LoadDecorationsStaggered(TankSwitch.DecorationsPerFrame);
+            yield return aquarium.LoadFishStaggered(TankSwitch.FishPerFrame);
             isWhole = true;
         }
         finally
@@ -124,25 +120,15 @@ public sealed partial class SocialManager
 
     private IEnumerator SwitchAquariumWithLoadingScreen(AquariumData record)
     {
-        try
-        {
-            var turn = _turns.Current;
-            yield return LoadingScreen.Instance.FadeInForTankSwitch();
-            if (!_turns.IsLatest(turn))
-                yield break;
+        var turn = _turns.Current;
+        return _tankSwitch.BehindLoadingScreen(() => _turns.IsLatest(turn) ? BuildShown(record) : null);
+    }
 
-            SelectAquarium(record.id, selectedForThumbnail: false, null);
-            yield return _build;
-
-            // The screen stays up until the new tank has been drawn once.
-            yield return null;
-            yield return Wait.EndOfFrame;
-        }
-        finally
-        {
-            _tankSwitch.End();
-            LoadingScreen.Instance.HideLoadingScreen(0f, TankSwitchFadeSeconds);
-        }
+    /// <summary>Builds the record over several frames and waits for it, as part of a switch.</summary>
+    private IEnumerator BuildShown(AquariumData record)
+    {
+        SelectAquarium(record.id, selectedForThumbnail: false, null);
+        yield return _build;
     }
 
     private Aquarium CreateEmptyAquarium(AquariumData record)
