@@ -1,17 +1,7 @@
-using Brinelle.Game.Creatures;
-
 namespace Brinelle.Game.Market;
 
-/// <summary>What sorting needs to know of a row of the market.</summary>
+/// <summary>A row of the market, newer or older, as sorting sees it: by what it shows.</summary>
 public interface IMarketRow
 {
-    FishData? selectedFish { get; }
-
-    FishType? selectedFishType { get; }
-
-    float GrownRatio { get; }
-
-    float HourlyIncome { get; }
-
-    float ShopSalePrice { get; }
+    MarketRowFish Shown { get; }
 }

@@ -67,10 +67,10 @@ public static class MarketRules
     /// <summary>Ties go by species, and beyond that keep their order.</summary>
     public static List<T> Sorted<T>(IEnumerable<T> rows, MarketOrder order, bool ascending) where T : IMarketRow
     {
-        var filled = rows.Where(row => row is { selectedFish: not null, selectedFishType: not null });
+        var filled = rows.Where(row => row.Shown is { selectedFish: not null, selectedFishType: not null });
         return [.. ascending ? filled.OrderBy(Key) : filled.OrderByDescending(Key)];
 
-        (float, Guid) Key(T row) => (ValueOf(row, row.selectedFish!, order), row.selectedFish!.FishTypeId);
+        (float, Guid) Key(T row) => (ValueOf(row.Shown, row.Shown.selectedFish!, order), row.Shown.selectedFish!.FishTypeId);
     }
 
     public static string UniquePrefix(FishData fish) => fish.variant == FishData.UniqueVariant
@@ -84,7 +84,7 @@ public static class MarketRules
 
     public static void LogLoadFailure(string error) => Log.Error("Failed to load publications: " + error);
 
-    private static float ValueOf(IMarketRow row, FishData fish, MarketOrder order) => order switch
+    private static float ValueOf(MarketRowFish row, FishData fish, MarketOrder order) => order switch
     {
         MarketOrder.Rarity => fish.totalRarity,
         MarketOrder.HourlyIncome => row.HourlyIncome,

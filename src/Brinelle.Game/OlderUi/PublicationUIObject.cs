@@ -25,15 +25,12 @@ public sealed class PublicationUIObject : Component, IMarketRow
     public Color PublishColor;
     public Color UnpublishColor;
 
-    public FishData? selectedFish { get; private set; }
-    public FishType? selectedFishType { get; private set; }
-    public PublicationDTO? publication { get; private set; }
-    public bool isPublished { get; private set; }
-    public bool isMine { get; private set; }
-
-    public float GrownRatio => selectedFishType is { } species ? selectedFish!.GetGrownRatio(species) : 0f;
-    public float HourlyIncome => selectedFishType is { } species ? selectedFish!.GetHourlyIncome(species) : 0f;
-    public float ShopSalePrice => selectedFishType is { } species ? selectedFish!.CalculateFishPrice(species) : 0f;
+    public MarketRowFish Shown { get; } = new();
+    public FishData? selectedFish => Shown.selectedFish;
+    public FishType? selectedFishType => Shown.selectedFishType;
+    public PublicationDTO? publication => Shown.publication;
+    public bool isPublished => Shown.isPublished;
+    public bool isMine => Shown.isMine;
 
     public static int GetMinPrice(FishData fish, FishType species) => ListingPrice.Min(fish, species);
 
@@ -41,12 +38,7 @@ public sealed class PublicationUIObject : Component, IMarketRow
 
     public void SetData(PublicationDTO? listing, FishData fish, bool currentlyPublished, bool ownedByPlayer)
     {
-        publication = listing;
-        selectedFish = fish;
-        selectedFishType = fish.Species;
-        isPublished = currentlyPublished;
-        isMine = ownedByPlayer;
-        if (selectedFishType is not { } species)
+        if (Shown.Take(listing, fish, currentlyPublished, ownedByPlayer) is not { } species)
             return;
 
         miniGenetics?.UpdateData(fish, true);
@@ -75,10 +67,10 @@ public sealed class PublicationUIObject : Component, IMarketRow
         if ((int)species.rarity < rarityColors.Count)
             fishRarity.Color = rarityColors[(int)species.rarity];
 
-        fishMaturity.Text = Localization.Text(MarketRules.MaturityKey(GrownRatio));
-        hourlyEarnings.Text = $"<sprite=2>{HourlyIncome:0.0}{Localization.Text("ui_fishlistperhour")}";
+        fishMaturity.Text = Localization.Text(MarketRules.MaturityKey(Shown.GrownRatio));
+        hourlyEarnings.Text = $"<sprite=2>{Shown.HourlyIncome:0.0}{Localization.Text("ui_fishlistperhour")}";
         earningCapacity.Text = Localization.Text("ui_fishlistentry_capacity")
-            + $" <sprite=2>{HourlyIncome * HoursPerDay:0.0}{Localization.Text("ui_fishlistperday")}";
+            + $" <sprite=2>{Shown.HourlyIncome * HoursPerDay:0.0}{Localization.Text("ui_fishlistperday")}";
         price.Owner.SetActive(publication is not null);
         price.Text = $"<sprite=3>{publication?.salePrice}";
     }

@@ -30,15 +30,16 @@ public sealed partial class MarketListingRowUITK : IMarketRow
     public event Action<MarketListingRowUITK>? OnBought;
 
     public Element Root { get; }
-    public FishData? selectedFish { get; private set; }
-    public FishType? selectedFishType { get; private set; }
-    public bool isPublished { get; private set; }
-    public bool isMine { get; private set; }
-    public PublicationDTO? publication { get; private set; }
+    public MarketRowFish Shown { get; } = new();
+    public FishData? selectedFish => Shown.selectedFish;
+    public FishType? selectedFishType => Shown.selectedFishType;
+    public bool isPublished => Shown.isPublished;
+    public bool isMine => Shown.isMine;
+    public PublicationDTO? publication => Shown.publication;
 
-    public float GrownRatio => selectedFishType is { } species ? selectedFish!.GetGrownRatio(species) : 0f;
-    public float HourlyIncome => selectedFishType is { } species ? selectedFish!.GetHourlyIncome(species) : 0f;
-    public float ShopSalePrice => selectedFishType is { } species ? selectedFish!.CalculateFishPrice(species) : 0f;
+    public float GrownRatio => Shown.GrownRatio;
+    public float HourlyIncome => Shown.HourlyIncome;
+    public float ShopSalePrice => Shown.ShopSalePrice;
 
     public static int GetMinPrice(FishData fish, FishType species) => ListingPrice.Min(fish, species);
 
@@ -46,12 +47,7 @@ public sealed partial class MarketListingRowUITK : IMarketRow
 
     public void SetData(PublicationDTO? listing, FishData fish, bool currentlyPublished, bool ownedByPlayer)
     {
-        publication = listing;
-        selectedFish = fish;
-        selectedFishType = fish.Species;
-        isPublished = currentlyPublished;
-        isMine = ownedByPlayer;
-        if (selectedFishType is { } species)
+        if (Shown.Take(listing, fish, currentlyPublished, ownedByPlayer) is { } species)
             RenderIfChanged(fish, species);
     }
 
