@@ -37,18 +37,16 @@ public sealed partial class CloudSaveManager
     private void NoteReplacedSaveToGiveBackFrom() => MarkGiveBack(FromReplacedSave, inThisRun: true);
 
     /// <summary>Puts what is owed on the disk before any of it is given back: a game that ends meanwhile still owes it.</summary>
-    private bool KeepDroppedCopy(byte[] droppedBytes, bool inThisRun)
+    private void KeepDroppedCopy(byte[] droppedBytes, bool inThisRun)
     {
         try
         {
             Disk.WriteAtomically(GetLocalSavePath() + DroppedCopyExt, droppedBytes);
             MarkGiveBack(FromDroppedCopy, inThisRun);
-            return true;
         }
         catch (Exception error)
         {
             Log.Warning("[CloudSave] Could not keep the dropped save: " + error.Message);
-            return false;
         }
     }
 
