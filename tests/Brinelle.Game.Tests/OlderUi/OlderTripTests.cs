@@ -54,7 +54,8 @@ public sealed class OlderTripTests : IDisposable
         _game.ClickCanvas("Maps/Arctic");
         _game.Click(_game.OnCanvas("NewSession/Icons").Children[4].CanvasRect);
         Sail();
-        Assert.Equal((99, "Betta"), (SaveSystem.Instance.Get(FishingPanel.LobbySizeKey, 0), FishingPanel.iconName));
+        var chosen = (SaveSystem.Instance.Get(FishingPanel.LobbySizeKey, 0), FishingPanel.iconName);
+        Assert.Equal((LobbyListing.MaxMembers, "Betta"), chosen);
         Assert.Equal(MapType.ARCTIC, FishingController.Instance.currentMap);
 
         _game.Await(CustomNetworkManager.BanPlayerAsync("a-pirate-with-a-long-id"));
