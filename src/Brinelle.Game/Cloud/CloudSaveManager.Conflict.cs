@@ -103,7 +103,7 @@ public sealed partial class CloudSaveManager
     private void ShowConflictPrompt(PlayerData local, PlayerData cloud)
     {
         Apply(CloudSyncEvent.PromptShown);
-        Log.Warning($"[CloudSave] Picker: showing -- this device=({Describe(local)} "
+        Log.Info($"[CloudSave] Picker: showing -- this device=({Describe(local)} "
             + $"savedAt={_pendingLocalSavedAt:u}) cloud=({Describe(cloud)} savedAt={_pendingCloudSavedAt:u})");
         Panels.ShowChoosePlayerDataDialogue(
             local, cloud, _pendingLocalSavedAt, _pendingCloudSavedAt, AskToConfirm, _pendingDifferences);
@@ -117,7 +117,7 @@ public sealed partial class CloudSaveManager
         var keepLocal = ReferenceEquals(chosen, _pendingLocalData);
         var (kept, lost) = keepLocal ? (_pendingLocalData!, _pendingCloudData!) : (_pendingCloudData!, _pendingLocalData!);
         var question = keepLocal ? "ui_cloudsync_confirm_keep_device" : "ui_cloudsync_confirm_keep_other";
-        Log.Warning("[CloudSave] Picker: player tapped " + (keepLocal ? "THIS device's save" : "the CLOUD save")
+        Log.Info("[CloudSave] Picker: player tapped " + (keepLocal ? "THIS device's save" : "the CLOUD save")
             + " -- asking to confirm");
         Panels.ShowConfirmDialog(
             Localization.Text("ui_cloudsync_confirm_title"),
@@ -145,7 +145,7 @@ public sealed partial class CloudSaveManager
 
     private void OnConfirmAnswered(bool accepted, bool keepLocal)
     {
-        Log.Warning("[CloudSave] Picker: confirm " + (accepted ? "accepted" : "declined -- reopening picker"));
+        Log.Info("[CloudSave] Picker: confirm " + (accepted ? "accepted" : "declined -- reopening picker"));
         Apply(CloudSyncEvent.PromptClosed);
         _nextPromptAttempt = 0f;
         if (!accepted)
@@ -174,13 +174,13 @@ public sealed partial class CloudSaveManager
             MergeCloudClockIntoLocal(cloudClock);
             StoredChoice = ChoiceLocal;
             KeepLocalChosen = true;
-            Log.Warning("[CloudSave] Player chose THIS device's save; uploads will make it canonical");
+            Log.Info("[CloudSave] Player chose THIS device's save; uploads will make it canonical");
             GiveBackFromDroppedSave(differences, cloudBytes);
         }
         else
         {
             StoredChoice = ChoiceCloud;
-            Log.Warning("[CloudSave] Player chose the OTHER device's save; restart required to apply it");
+            Log.Info("[CloudSave] Player chose the OTHER device's save; restart required to apply it");
         }
     }
 }

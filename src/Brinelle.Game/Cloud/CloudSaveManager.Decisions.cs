@@ -12,7 +12,7 @@ public sealed partial class CloudSaveManager
 
     private void DecideOnStartup(CloudComparison saves)
     {
-        Log.Warning($"[CloudSave] Boot state: device={DeviceId} local=({Describe(saves.Local)}) cloud=({Describe(saves.Cloud)}) "
+        Log.Info($"[CloudSave] Boot state: device={DeviceId} local=({Describe(saves.Local)}) cloud=({Describe(saves.Cloud)}) "
             + $"choice='{StoredChoice}' dirtySinceSync={_dirtySinceSync}");
 
         if (IsOfNewerVersion(saves) || KeepsLocalOverNewerCloud(saves) || TryConfirmedChoice(saves) || TryClockDecision(saves)
@@ -34,11 +34,11 @@ public sealed partial class CloudSaveManager
         }
 
         var shouldUseCloud = ShouldUseCloudSave(saves);
-        Log.Warning($"[CloudSave] shouldUseCloud={shouldUseCloud}");
+        Log.Info($"[CloudSave] shouldUseCloud={shouldUseCloud}");
         if (shouldUseCloud)
             ApplyCloudSave(saves.Bytes, saves.CloudTime);
         else
-            Log.Warning("[CloudSave] Local is newer, keeping local");
+            Log.Info("[CloudSave] Local is newer, keeping local");
     }
 
     // Its records may well not read here, which is no damage: neither copy may take the other's place until this device
@@ -171,14 +171,14 @@ public sealed partial class CloudSaveManager
     // The four verdicts. Each logs its reason and answers whether the matter is settled.
     private static bool KeepLocal(string reason)
     {
-        Log.Warning(reason);
+        Log.Info(reason);
         return true;
     }
 
     /// <param name="givesBack">The player chose to drop this device's save, and what its shells bought comes along.</param>
     private bool TakeCloud(CloudComparison saves, string reason, bool givesBack = false)
     {
-        Log.Warning(reason);
+        Log.Info(reason);
 
         // The game would start such a copy as a new player. It may still be whole for the device that wrote it, so it
         // is not written over either.

@@ -23,7 +23,7 @@ public sealed partial class CloudSaveManager
     private void Reread(ICloudSaveService service, string reason, Action<CloudComparison> onRead)
     {
         var path = GetLocalSavePath();
-        Log.Warning(reason);
+        Log.Info(reason);
         service.LoadFromCloud(result => onRead(new CloudComparison(path, result)));
     }
 
@@ -130,7 +130,7 @@ public sealed partial class CloudSaveManager
     private void EnableUploads(string reason)
     {
         Apply(CloudSyncEvent.UploadsEnabled);
-        Log.Warning(reason);
+        Log.Info(reason);
     }
 
     private void SuppressUploads(string reason, string noticeKey = PausedForOtherDeviceKey)

@@ -110,6 +110,6 @@ public sealed partial class CloudSaveManager
         var player = ReadPlayerDataFromFile(path);
         RecordLastSyncedXp(player?.xp ?? UnknownXp);
         RecordSyncedLineage(ReadSyncToken(path));
-        Log.Warning($"[CloudSave] Applied cloud save: {byteCount} bytes, {Describe(player)}, mtime={cloudTimestamp:u}");
+        Log.Info($"[CloudSave] Applied cloud save: {byteCount} bytes, {Describe(player)}, mtime={cloudTimestamp:u}");
     }
 }

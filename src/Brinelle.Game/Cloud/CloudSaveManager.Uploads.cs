@@ -36,7 +36,7 @@ public sealed partial class CloudSaveManager
         try
         {
             var (bytes, xp) = StampAndRead(path);
-            Log.Warning($"[CloudSave] Uploading {bytes.Length} bytes to iCloud...");
+            Log.Info($"[CloudSave] Uploading {bytes.Length} bytes to iCloud...");
             _service.SaveToCloud(bytes, GetPlayedTime(), stored =>
             {
                 OnUploadAnswered(stored, bytes.Length, xp);
@@ -54,7 +54,7 @@ public sealed partial class CloudSaveManager
     public void TrySaveToCloudOnSuspend()
     {
         bool? gameLoaded = GameController.Instance.Exists() ? GameController.Instance.gameLoaded : null;
-        Log.Warning($"[CloudSave] OnSuspend: IsReady={IsReady}, IsSyncing={IsSyncing}, gameLoaded={gameLoaded}");
+        Log.Info($"[CloudSave] OnSuspend: IsReady={IsReady}, IsSyncing={IsSyncing}, gameLoaded={gameLoaded}");
         if (Apply(CloudSyncEvent.Suspended) == CloudSyncEffect.Upload)
             SaveToCloud();
     }
@@ -111,7 +111,7 @@ public sealed partial class CloudSaveManager
         path = localPath;
         if (refusal == UploadRefusal.NotAllowed)
         {
-            Log.Warning($"[CloudSave] Upload skipped: cloudReadOk={_sync.CloudReadOk} "
+            Log.Info($"[CloudSave] Upload skipped: cloudReadOk={_sync.CloudReadOk} "
                 + $"suppressedCloudAhead={_sync.UploadsSuppressed} choicePending={_sync.ChoicePending}");
         }
         else if (refusal == UploadRefusal.CloudUnavailable)
@@ -190,7 +190,12 @@ public sealed partial class CloudSaveManager
     {
         var effect = Apply(stored ? CloudSyncEvent.UploadStored : CloudSyncEvent.UploadRefused);
         _lastSyncTime = Time.RealNow;
-        Log.Warning($"[CloudSave] Upload result: {(stored ? "SUCCESS" : "FAILED")}, bytes={byteCount}, xp={xp}");
+        var result = $"[CloudSave] Upload result: {(stored ? "SUCCESS" : "FAILED")}, bytes={byteCount}, xp={xp}";
+        if (stored)
+            Log.Info(result);
+        else
+            Log.Warning(result);
+
         if (effect == CloudSyncEffect.ConfirmUpload)
             OnUploadConfirmed(xp);
     }
@@ -206,6 +211,6 @@ public sealed partial class CloudSaveManager
 
         KeepLocalChosen = false;
         StoredChoice = NoChoice;
-        Log.Warning("[CloudSave] Chosen local save is now canonical in the cloud");
+        Log.Info("[CloudSave] Chosen local save is now canonical in the cloud");
     }
 }

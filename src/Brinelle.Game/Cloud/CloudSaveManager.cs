@@ -39,7 +39,7 @@ public sealed partial class CloudSaveManager : Component
     /// <summary>May replace the local save file, so it runs before the save store opens. Always answers true.</summary>
     public void SyncOnStartup(Action<bool>? onComplete)
     {
-        Log.Warning("[CloudSave] SyncOnStartup: service=" + (_service?.GetType().Name ?? "null"));
+        Log.Info("[CloudSave] SyncOnStartup: service=" + (_service?.GetType().Name ?? "null"));
         if (!CanSyncOnStartup())
         {
             Apply(CloudSyncEvent.NothingToAsk);
@@ -48,7 +48,7 @@ public sealed partial class CloudSaveManager : Component
         }
 
         var path = GetLocalSavePath();
-        Log.Warning($"[CloudSave] localFile='{Path.GetFileName(path)}' exists={Disk.Exists(path)}");
+        Log.Info($"[CloudSave] localFile='{Path.GetFileName(path)}' exists={Disk.Exists(path)}");
         Apply(CloudSyncEvent.StartupReadBegan);
         _service.LoadFromCloud(result => OnStartupRead(new CloudComparison(path, result), onComplete));
     }
@@ -93,7 +93,7 @@ public sealed partial class CloudSaveManager : Component
     {
         if (_service == null)
         {
-            Log.Warning("[CloudSave] No service, skipping sync");
+            Log.Info("[CloudSave] No service, skipping sync");
             return false;
         }
 
@@ -107,13 +107,18 @@ public sealed partial class CloudSaveManager : Component
             Log.Error("[CloudSave] IsAvailable threw: " + error.Message);
         }
 
-        Log.Warning($"[CloudSave] serviceAvailable={available}");
+        Log.Info($"[CloudSave] serviceAvailable={available}");
         return available;
     }
 
     private void OnStartupRead(CloudComparison saves, Action<bool>? onComplete)
     {
-        Log.Warning($"[CloudSave] LoadFromCloud: success={saves.WasRead}, bytes={saves.Bytes.Length}, ts={saves.CloudTime:u}");
+        var loaded = $"[CloudSave] LoadFromCloud: success={saves.WasRead}, bytes={saves.Bytes.Length}, ts={saves.CloudTime:u}";
+        if (saves.WasRead)
+            Log.Info(loaded);
+        else
+            Log.Warning(loaded);
+
         var answer = !saves.WasRead ? CloudSyncEvent.StartupReadFailed
             : saves.CloudIsEmpty ? CloudSyncEvent.StartupFoundNothing
             : CloudSyncEvent.StartupFoundSave;
@@ -133,7 +138,7 @@ public sealed partial class CloudSaveManager : Component
                 OnCloudSyncComplete?.Invoke();
                 return;
             case CloudSyncEffect.VerifyLaterThenComplete:
-                Log.Warning(
+                Log.Info(
                     "[CloudSave] Cloud empty at boot (ambiguous) -- deferring upload-enable to a verified re-read during play");
                 break;
         }

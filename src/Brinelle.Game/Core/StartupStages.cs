@@ -50,16 +50,16 @@ public sealed class StartupStages(GameController game, Action markLoaded)
     /// </summary>
     public static async Task SyncCloud(CloudSaveManager cloud)
     {
-        Log.Warning("[GC] Starting cloud sync...");
+        Log.Info("[GC] Starting cloud sync...");
         var synced = MainLoop.FromCallback(done => cloud.SyncOnStartup(_ =>
         {
-            Log.Warning("[GC] Cloud sync callback fired");
+            Log.Info("[GC] Cloud sync callback fired");
             done();
         }));
 
         if (await MainLoop.Within(GameController.CloudSyncTimeoutSeconds, synced))
         {
-            Log.Warning("[GC] Cloud sync complete");
+            Log.Info("[GC] Cloud sync complete");
             return;
         }
 
@@ -246,7 +246,7 @@ public sealed class StartupStages(GameController game, Action markLoaded)
 
     private void HideStartupLoadingScreen()
     {
-        Log.Warning($"[INIT] Loading screen hides now: init {InitSeconds:F1}s, {Time.RealNow:F1}s since app start");
+        Log.Info($"[INIT] Loading screen hides now: init {InitSeconds:F1}s, {Time.RealNow:F1}s since app start");
         Log.Info($"[INIT] HideLoadingScreen(2f) — total init {InitSeconds:F1}s");
         LoadingScreen.Instance.HideLoadingScreen(LoadingScreenLingerSeconds, LoadingScreenFadeSeconds);
     }

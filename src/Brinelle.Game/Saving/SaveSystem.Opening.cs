@@ -22,7 +22,7 @@ public sealed partial class SaveSystem
     public void Init(Action? onFinish)
     {
         ChooseFile();
-        Log.Warning("[SaveSystem] Init: playerId='" + playerId + "', file='" + _saveFileName + "'");
+        Log.Info("[SaveSystem] Init: playerId='" + playerId + "', file='" + _saveFileName + "'");
         if (NewerFile() is { } newer)
         {
             RefuseNewer(newer);

@@ -52,6 +52,7 @@ public sealed class TwoDeviceTests : IDisposable
         LoadOn(Laptop);
         Assert.Equal(("Shared Second", 200), State);
         Assert.False(Cloud.ConflictGatePending);
+        Assert.DoesNotContain(_game.Logged, entry => entry.Level >= LogLevel.Warning);
     }
 
     [Fact]
