@@ -21,7 +21,7 @@ public partial class CrabBehaviour
 
     private float _restTimer;
 
-    private static float ShortRest() => Rng.Range(2f, 5f);
+    private static float ShortRest() => StrollPlan.ShortRest(Rng.Value);
 
     private float ClawReach() => MathF.Max(Reach, MinClawReach);
 
@@ -64,14 +64,14 @@ public partial class CrabBehaviour
             return;
         }
 
-        if (Vector3.Distance(target, Owner.Position) < 1)
+        if (StrollPlan.IsBoxedIn(Vector3.Distance(target, Owner.Position)))
             RelocateSoonIfBoxedIn();
 
         targetPosition = target;
         currentSwimSpeed = GetRandomSwimSpeed();
         directionChangeTimer = NextDirectionChangeDelay();
         if (hasArrived && StrollPlan.RestsOnArrival(Rng.Value))
-            _restTimer = Rng.Range(2f, 6f);
+            _restTimer = StrollPlan.ArrivalRest(Rng.Value);
     }
 
     private bool TryPickWanderTarget(Vector3 origin, out Vector3 target)

@@ -74,13 +74,13 @@ public partial class CrabBehaviour
         ScheduleRelocation();
     }
 
-    private void ScheduleRelocation() => _nextRelocationAt = Time.Now + Rng.Range(60f, 120f);
+    private void ScheduleRelocation() => _nextRelocationAt = StrollPlan.RelocationAfterLanding(Time.Now, Rng.Value);
 
     /// <summary>A walker that cannot stroll on its decoration does not stay there long.</summary>
     private void RelocateSoonIfBoxedIn()
     {
         if (_onDecoration)
-            _nextRelocationAt = MathF.Min(_nextRelocationAt, Time.Now + Rng.Range(6f, 12f));
+            _nextRelocationAt = StrollPlan.RelocationWhenBoxedIn(_nextRelocationAt, Time.Now, Rng.Value);
     }
 
     private bool TryRoamToAnotherDecoration()
