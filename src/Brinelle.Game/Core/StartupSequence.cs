@@ -55,6 +55,18 @@ public static class StartupSequence
     /// <summary>However quickly the game comes up, the loading screen stays this long, counted from the first stage.</summary>
     public const float MinimumSeconds = 3f;
 
+    /// <summary>
+    /// Seconds of real time that the backend session's stage waits for the server's sign-in; when they run out, start-up
+    /// goes on without it.
+    /// </summary>
+    public const int ServerAuthInitTimeoutSeconds = 20;
+
+    /// <summary>Frames that the scene is given to settle before the loading screen may go.</summary>
+    public const int SettlingFrames = 3;
+
+    /// <summary>Once start-up has ended, the loading screen stays this long, then fades out over the fade's seconds.</summary>
+    public const float LoadingScreenLingerSeconds = 2f, LoadingScreenFadeSeconds = 0.5f;
+
     /// <summary>Every stage, in the order in which they run.</summary>
     public static IReadOnlyList<Stage> Order { get; } = Enum.GetValues<Stage>();
 

@@ -25,10 +25,6 @@ namespace Brinelle.Game.Core;
 /// <param name="markLoaded">Tells the controller that the game has loaded, just before the first aquarium is shown.</param>
 public sealed class StartupStages(GameController game, Action markLoaded)
 {
-    private const int SettlingFrames = 3;
-    private const float LoadingScreenLingerSeconds = 2f;
-    private const float LoadingScreenFadeSeconds = 0.5f;
-
     private static readonly Task<Outcome> Continued = Task.FromResult(Outcome.Continue);
 
     private float _initStartTime;
@@ -158,8 +154,8 @@ public sealed class StartupStages(GameController game, Action markLoaded)
             session.Init();
         });
 
-        if (!await MainLoop.Within(GameController.ServerAuthInitTimeoutSeconds, initialized))
-            Log.Warning($"[INIT] ServerAuth init timed out after {GameController.ServerAuthInitTimeoutSeconds}s; "
+        if (!await MainLoop.Within(ServerAuthInitTimeoutSeconds, initialized))
+            Log.Warning($"[INIT] ServerAuth init timed out after {ServerAuthInitTimeoutSeconds}s; "
                 + "proceeding offline this session");
 
         Log.Info($"[INIT] ServerAuthManager.OnInitialized fired. loggedIn={session.loggedIn}");

@@ -18,7 +18,8 @@ public sealed class StartupTests : IDisposable
     [InlineData(true, GameController.CloudSyncTimeoutSeconds + GameController.ServerAuthInitTimeoutSeconds)]
     public void Without_an_answering_server_the_title_comes_within_the_stated_waits(bool serverHangs, float timeLimits)
     {
-        const float MinimumLingerAndFade = 3f + 2f + 0.5f;
+        const float MinimumLingerAndFade = StartupSequence.MinimumSeconds + StartupSequence.LoadingScreenLingerSeconds
+            + StartupSequence.LoadingScreenFadeSeconds;
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         _game.UseServer($"http://{server.LocalEndpoint}");
