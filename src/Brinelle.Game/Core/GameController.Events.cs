@@ -5,6 +5,7 @@ using Brinelle.Game.Creatures;
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Goals;
 using Brinelle.Game.Items;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.Core;
@@ -17,6 +18,8 @@ public partial class GameController
     public Action? OnFinishedLoading;
     public Action? OnDismissWelcomeBack;
     public Action? onQuitGame;
+
+    bool IGameLoading.HasLoaded => gameLoaded;
 
     // Fish coming and going.
     public Action<FishData>? onAddFish;
@@ -109,4 +112,8 @@ public partial class GameController
     public Action? onButtonHover;
     public Action? onButtonClick;
     public Action<bool>? onScreenSaverStateChanged;
+
+    void IGameLoading.FollowLoading(Action onLoaded) => OnGameFinishedLoading += onLoaded;
+
+    void IGameLoading.UnfollowLoading(Action onLoaded) => OnGameFinishedLoading -= onLoaded;
 }

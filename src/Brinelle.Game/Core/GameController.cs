@@ -15,7 +15,7 @@ namespace Brinelle.Game.Core;
 /// The heart of the game: it brings everything up, owns the catalogues and the player's aquariums, performs the
 /// operations on fish, tanks and purse, and carries the events that every feature listens to. Each concern has its own file.
 /// </summary>
-public partial class GameController : Component
+public partial class GameController : Component, IGameLoading
 {
     public Template aquariumTemplate = null!;
     public DateTimeManager dateTimeManager = null!;
@@ -82,6 +82,8 @@ public partial class GameController : Component
     {
         if (!Slot.Claim(this))
             return;
+
+        LanguageFollower.Game = () => Instance.OrNull();
 
         LoadLightsFromResources();
         LoadSoilsFromResources();

@@ -72,7 +72,7 @@ public sealed class StartupStages(GameController game, Action markLoaded)
         Stage.GraphicsSettings => Now(SettingsPanelUITK.ApplySavedGraphicsSettings),
         Stage.DayTicker => After(MainLoop.FromCallback(game.dateTimeManager.Init), "[INIT] DateTimeManager.Init complete"),
         Stage.Language => After(
-            MainLoop.FromCallback(Localization.Instance.LoadPreferredLanguage),
+            MainLoop.FromCallback(RestoreLanguage),
             "[INIT] Localization.LoadPreferredLanguage complete"),
         Stage.NewerSaveCheck => Task.FromResult(SaveSystem.Instance.IsReadOnly ? StopForNewerSave() : Outcome.Continue),
         Stage.BackendSession => After(StartBackendSession()),
@@ -104,6 +104,13 @@ public sealed class StartupStages(GameController game, Action markLoaded)
         Stage.HideLoadingScreen => Now(HideStartupLoadingScreen),
         _ => throw new ArgumentOutOfRangeException(nameof(stage), stage, null),
     };
+
+    /// <summary>The language is kept in the save, which is ready by now.</summary>
+    private static void RestoreLanguage(Action done)
+    {
+        Localization.Instance.memory = new SavedLanguage();
+        Localization.Instance.LoadPreferredLanguage(done);
+    }
 
     private static void RunBootDialogs()
     {

@@ -1,11 +1,10 @@
-using Brinelle.Game.Saving;
-
 namespace Brinelle.Game.Languages;
 
 // Switching the language and remembering the choice.
 public sealed partial class Localization
 {
-    private const string SaveKey = "PreferredLanguage";
+    /// <summary>Where the choice is kept; start-up sets it once the save store is ready.</summary>
+    public ILanguageMemory? memory { get; set; }
 
     /// <summary>A value outside the list, as from a damaged save, counts as the default language.</summary>
     public void SwitchLanguage(Language newLanguage, Action? OnFinish = null)
@@ -21,16 +20,16 @@ public sealed partial class Localization
     /// <summary>For language lists, whose option numbers are the values of <see cref="Language"/>.</summary>
     public void SwitchLanguage(int option) => SwitchLanguage((Language)option);
 
-    /// <summary>The start-up step that restores the saved language.</summary>
-    public void LoadPreferredLanguage(Action? OnFinish) => SaveSystem.Instance.KeyExists(SaveKey, exists =>
+    /// <summary>The start-up step that restores the saved language; without a memory, the default one.</summary>
+    public void LoadPreferredLanguage(Action? OnFinish)
     {
-        if (exists)
-            SaveSystem.Instance.Load(SaveKey, saved => SwitchLanguage(saved, OnFinish), Language.English);
-        else
+        if (memory is null)
             SwitchLanguage(GetDefaultLanguage(), OnFinish);
-    });
+        else
+            memory.Recall(saved => SwitchLanguage(saved ?? GetDefaultLanguage(), OnFinish));
+    }
 
-    public void SavePreferredLanguage(Language preferred) => SaveSystem.Instance.OrNull()?.Save(SaveKey, preferred);
+    public void SavePreferredLanguage(Language preferred) => memory?.Keep(preferred);
 
     public void ApplyGlobalFont()
     {

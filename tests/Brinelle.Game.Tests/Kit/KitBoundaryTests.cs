@@ -4,8 +4,8 @@ using Brinelle.Game.Hud;
 namespace Brinelle.Game.Tests.Kit;
 
 /// <summary>
-/// The interface kit builds on the engine and the game's texts alone: the features build on it, never the other way, so
-/// that a feature can change without the kit noticing.
+/// The interface kit and the game's texts build on the engine and on each other alone: the features build on them, never
+/// the other way, so that a feature can change without the kit noticing.
 /// </summary>
 public sealed partial class KitBoundaryTests
 {
@@ -13,9 +13,11 @@ public sealed partial class KitBoundaryTests
 
     private static readonly string[] KitMayName = ["Kit", "Languages"];
 
-    /// <summary>Reads the kit's sources, since global usings let a file name a feature's type without its namespace.</summary>
-    [Fact]
-    public void The_kit_names_no_feature_namespace_type_or_window()
+    /// <summary>Reads the sources, since global usings let a file name a feature's type without its namespace.</summary>
+    [Theory]
+    [InlineData("Kit")]
+    [InlineData("Languages")]
+    public void The_kit_and_the_texts_name_no_feature_namespace_type_or_window(string folder)
     {
         var featureTypes = typeof(UitkPanel).Assembly.GetTypes()
             .Where(type => type.DeclaringType is null && IsFeature(type.Namespace) && !type.Name.Contains('<'))
@@ -24,7 +26,7 @@ public sealed partial class KitBoundaryTests
 
         Assert.Contains(nameof(PanelManager), featureTypes);
         var named =
-            from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", GameNamespace, "Kit"), "*.cs",
+            from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", GameNamespace, folder), "*.cs",
                 SearchOption.AllDirectories)
             let code = Comment().Replace(File.ReadAllText(file), "")
             from name in Name().Matches(code).Select(match => match.Value).Distinct()

@@ -2,6 +2,7 @@ using Brinelle.Game.Core;
 using Brinelle.Game.Effects;
 using Brinelle.Game.Languages;
 using Brinelle.Game.OlderUi;
+using Brinelle.Game.Settings;
 using SkiaSharp;
 
 namespace Brinelle.Game.Tests.OlderUi;

@@ -1,6 +1,6 @@
-using Brinelle.Game.Settings;
+using Brinelle.Game.Languages;
 
-namespace Brinelle.Game.Languages;
+namespace Brinelle.Game.Settings;
 
 /// <summary>The canvas's language chooser, which shows each language in its own font.</summary>
 public sealed class LanguageDropdown : CanvasDropdown
