@@ -80,3 +80,39 @@ public static class RereadRules
 
     private static RereadVerdict Enable(string reason) => new(RereadAction.EnableUploads, reason);
 }
+
+/// <summary>What to do after a read of the cloud during play, and the reason, as the log gives it.</summary>
+public readonly record struct RereadVerdict(RereadAction Action, string Reason = "");
+
+/// <summary>What a read of the cloud during play means for the uploads.</summary>
+public enum RereadAction
+{
+    EnableUploads,
+
+    /// <summary>Uploads stay off as they were, and the player is told.</summary>
+    KeepUploadsOff,
+
+    /// <summary>Uploads stop for the rest of the run, because another device moved on, and the player is told.</summary>
+    SuppressUploads,
+
+    /// <summary>Uploads stop because a save does not read, and the player is told so.</summary>
+    SuppressUploadsAsUnreadable,
+
+    /// <summary>Uploads stop without a word: the player already chose the cloud copy, which the next start applies.</summary>
+    SuppressUploadsQuietly,
+
+    /// <summary>Both saves moved on: the player chooses. The reason is told once the choice is under way.</summary>
+    AskPlayer,
+}
+
+/// <summary>
+/// What the rules may need to know of the two saves after a read of the cloud during play. Each piece is asked for only
+/// when the rule comes to it, since each reads a file.
+/// </summary>
+/// <param name="Relation">How the two version clocks relate.</param>
+/// <param name="BothRecordsRead">Whether both players read, so that the player can be offered the choice.</param>
+/// <param name="LocalXp">The local save's experience, negative when its player does not read.</param>
+/// <param name="CloudXp">The cloud copy's experience, negative when its player does not read.</param>
+/// <param name="Diverges">Whether the saves were played apart far enough for the player to choose.</param>
+public sealed record RereadEvidence(
+    Func<ClockRelation> Relation, Func<bool> BothRecordsRead, Func<int> LocalXp, Func<int> CloudXp, Func<bool> Diverges);

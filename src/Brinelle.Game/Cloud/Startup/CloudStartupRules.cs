@@ -115,3 +115,78 @@ public static class CloudStartupRules
             : new(StartupAction.KeepLocal, "[CloudSave] Lineage: cosmetic divergence, local newer -- keeping local");
     }
 }
+
+/// <summary>What to do with the two saves at start-up, and the reason, as the log gives it.</summary>
+public readonly record struct StartupVerdict(StartupAction Action, string Reason = "")
+{
+    public static StartupVerdict Undecided => new(StartupAction.Undecided);
+
+    public bool IsDecided => Action != StartupAction.Undecided;
+}
+
+/// <summary>What one piece of evidence at start-up says about the two saves.</summary>
+public enum StartupAction
+{
+    /// <summary>This evidence cannot tell; the next is asked.</summary>
+    Undecided,
+
+    KeepLocal,
+
+    /// <summary>The cloud copy takes the local file's place, unless its player does not read.</summary>
+    TakeCloud,
+
+    /// <summary>Both saves hold progress of their own, and both read: the player chooses.</summary>
+    AskPlayer,
+
+    /// <summary>The player chooses; when a save does not read, so that there is nothing to offer, uploads stop instead.</summary>
+    AskPlayerOrSuppressUploads,
+}
+
+/// <summary>
+/// What the last sync of this device says about the two saves. The costlier pieces are asked for only when the rule
+/// comes to them, since each reads a file.
+/// </summary>
+/// <param name="CloudToken">The token that the cloud copy's last upload stamped; none for a copy without one.</param>
+/// <param name="CloudSavedAtTicks">When that upload was made, in UTC ticks; negative when the copy does not say.</param>
+/// <param name="LastSyncedToken">The token of the save that this device last uploaded or took; empty when none.</param>
+/// <param name="LocalIsOfLastSync">Whether the local save reads and is the very one that took part in that sync.</param>
+/// <param name="LocalXp">The local save's experience, negative when its player does not read.</param>
+/// <param name="CloudXp">The cloud copy's experience, negative when its player does not read.</param>
+/// <param name="DirtySinceSync">Whether anything was saved here since that sync.</param>
+/// <param name="LastSyncedXp">The experience of the save of that sync; negative when unknown.</param>
+/// <param name="ContentDiffers">Whether the two saves' fingerprints differ.</param>
+/// <param name="LocalSavedAtTicks">When the local save was last saved, in UTC ticks.</param>
+public sealed record LineageEvidence(
+    string? CloudToken,
+    long CloudSavedAtTicks,
+    string LastSyncedToken,
+    Func<bool> LocalIsOfLastSync,
+    int LocalXp,
+    int CloudXp,
+    bool DirtySinceSync,
+    Func<int> LastSyncedXp,
+    Func<bool> ContentDiffers,
+    Func<long> LocalSavedAtTicks);
+
+/// <summary>What the experience of the two saves says when nothing surer could: whether to take the cloud copy.</summary>
+public readonly record struct ExperienceVerdict(bool TakeCloud, ExperienceVerdict.Ground Reason)
+{
+    /// <summary>What the verdict rests on.</summary>
+    public enum Ground
+    {
+        /// <summary>There is no local save to keep.</summary>
+        NoLocalSave,
+
+        /// <summary>The cloud copy's player does not read, and the local one does: taking it would be a step back.</summary>
+        CloudUnreadable,
+
+        /// <summary>The local player does not read, and the cloud copy's does.</summary>
+        LocalUnreadable,
+
+        /// <summary>The one with more experience wins.</summary>
+        MoreExperience,
+
+        /// <summary>The same experience, or none readable: the one saved later wins.</summary>
+        LaterTime,
+    }
+}
