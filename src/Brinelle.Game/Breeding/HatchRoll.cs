@@ -1,6 +1,6 @@
 using Brinelle.Game.Creatures;
 
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Breeding;
 
 /// <summary>The draws of a hatch: whether the fish has its unique colours, and the best of several trait rolls.</summary>
 public static class HatchRoll

@@ -1,7 +1,8 @@
+using Brinelle.Game.Breeding;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Breeding;
 
 public sealed class HatchRollTests
 {

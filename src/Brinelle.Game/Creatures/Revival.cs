@@ -1,6 +1,4 @@
-using Brinelle.Game.Creatures;
-
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Creatures;
 
 /// <summary>What bringing dead fish back to life costs, and when the tank offers to revive them all at once.</summary>
 public static class Revival

@@ -1,6 +1,6 @@
 using Brinelle.Game.Creatures;
 
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Breeding;
 
 /// <summary>Where a new fish's traits come from, and how it counts in the fishdex.</summary>
 public static class NewFishRules

@@ -1,7 +1,7 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Creatures;
 
 public sealed class RevivalTests
 {
