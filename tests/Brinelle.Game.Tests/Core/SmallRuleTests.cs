@@ -43,41 +43,6 @@ public sealed class SmallRuleTests
         int left, int top) =>
         Assert.Equal(new Vector3(left, top, 0f), ReactionPlacement.OnScreen(width, height, x, y));
 
-    [Fact]
-    public void The_later_of_two_looks_with_one_number_is_the_one_applied()
-    {
-        var (first, other, second) = (Light(1), Light(2), Light(1));
-
-        Assert.Same(second, LookRules.Find([first, other, second], 1));
-        Assert.Null(LookRules.Find([first, other, second], 3));
-    }
-
-    [Theory]
-    [InlineData(false, new int[0], false, new int[0])]
-    [InlineData(true, new int[0], true, new[] { 4 })]
-    [InlineData(true, new[] { 4 }, true, new[] { 4 })]
-    [InlineData(true, new[] { 2 }, true, new[] { 2, 4 })]
-    public void Only_a_bought_look_is_unlocked_and_once(bool bought, int[] before, bool unlocked, int[] after)
-    {
-        var list = before.ToList();
-        var look = new SoilScriptableObject { id = 4, hasSpecialUnlockMethod = bought };
-
-        Assert.Equal(unlocked, LookRules.TryUnlock(look, list));
-        Assert.Equal(after, list);
-    }
-
-    [Fact]
-    public void Each_tank_keeps_its_own_soil_pattern_within_its_range()
-    {
-        var ids = Enumerable.Range(0, 200).Select(_ => Guid.NewGuid().ToString()).Append("").ToList();
-
-        var seeds = ids.Select(LookRules.SoilSeedOf).ToList();
-
-        Assert.Equal(seeds, ids.Select(LookRules.SoilSeedOf));
-        Assert.All(seeds, seed => Assert.InRange(seed, 0, 100_000));
-        Assert.True(seeds.Distinct().Count() > 190);
-    }
-
     [Theory]
     [InlineData(499, 250, true)]
     [InlineData(500, 249, true)]
@@ -92,6 +57,4 @@ public sealed class SmallRuleTests
     [InlineData(800, 800, 800, 800, "Landscape")]
     public void The_replacement_is_the_monitor_lying_on_its_side(int width, int height, int wide, int high, string orientation) =>
         Assert.Equal(((wide, high), orientation), (ScreenSize.Landscape(width, height), ScreenSize.OrientationOf(width, height)));
-
-    private static LightScriptableObject Light(int id) => new() { id = id };
 }

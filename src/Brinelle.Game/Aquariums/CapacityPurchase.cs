@@ -1,6 +1,4 @@
-using Brinelle.Game.Aquariums;
-
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Aquariums;
 
 /// <summary>Buying an aquarium's next capacity level: its price is paid first, and only then is the level raised.</summary>
 public static class CapacityPurchase

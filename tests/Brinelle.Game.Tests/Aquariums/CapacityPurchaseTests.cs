@@ -1,9 +1,9 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 
-using static Brinelle.Game.Core.CapacityPurchase.Outcome;
+using static Brinelle.Game.Aquariums.CapacityPurchase.Outcome;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Aquariums;
 
 public sealed class CapacityPurchaseTests
 {

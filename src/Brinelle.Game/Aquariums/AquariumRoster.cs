@@ -1,7 +1,6 @@
-using Brinelle.Game.Aquariums;
 using Brinelle.Game.Creatures;
 
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Aquariums;
 
 /// <summary>
 /// The rules over the player's aquarium records: their order, which one is home, which have room, and where a fish

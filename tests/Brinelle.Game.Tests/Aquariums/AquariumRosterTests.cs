@@ -2,7 +2,7 @@ using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Aquariums;
 
 public sealed class AquariumRosterTests
 {

@@ -1,6 +1,4 @@
-using Brinelle.Game.Aquariums;
-
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Aquariums;
 
 /// <summary>Choosing among the lights, soils and backgrounds, and unlocking those that are bought.</summary>
 public static class LookRules
