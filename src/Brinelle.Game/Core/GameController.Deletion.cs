@@ -2,6 +2,7 @@ using Brinelle.Game.Cloud;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
+using Brinelle.Game.Settings;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Core;

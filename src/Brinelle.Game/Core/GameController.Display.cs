@@ -1,5 +1,6 @@
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
+using Brinelle.Game.Settings;
 
 namespace Brinelle.Game.Core;
 

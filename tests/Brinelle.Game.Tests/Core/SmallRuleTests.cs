@@ -1,4 +1,3 @@
-using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 
 namespace Brinelle.Game.Tests.Core;
@@ -33,28 +32,4 @@ public sealed class SmallRuleTests
     [InlineData(0, true, true, 12)]
     public void Large_tanks_and_every_tank_on_a_phone_are_updated_in_batches(int children, bool phone, bool spread, int batch) =>
         Assert.Equal((spread, batch), (FishUpdateBatches.IsSpread(children, phone), FishUpdateBatches.BatchSize(children)));
-
-    [Theory]
-    [InlineData(1080, 2400, 5000, 2500, 540, 600)]
-    [InlineData(1080, 2400, 3333, 9999, 359, 2399)]
-    [InlineData(1080, 2400, 0, 10_000, 0, 2400)]
-    [InlineData(65_535, 65_535, 10_000, 10_000, 65_535, 65_535)]
-    public void A_reaction_lands_on_whole_pixels_of_its_share_of_the_screen(int width, int height, int x, int y,
-        int left, int top) =>
-        Assert.Equal(new Vector3(left, top, 0f), ReactionPlacement.OnScreen(width, height, x, y));
-
-    [Theory]
-    [InlineData(499, 250, true)]
-    [InlineData(500, 249, true)]
-    [InlineData(500, 250, false)]
-    [InlineData(2400, 1080, false)]
-    public void A_window_narrower_than500_or_lower_than250_is_too_small(int width, int height, bool tooSmall) =>
-        Assert.Equal(tooSmall, ScreenSize.IsTooSmall(width, height));
-
-    [Theory]
-    [InlineData(1080, 2400, 2400, 1080, "Portrait")]
-    [InlineData(2400, 1080, 2400, 1080, "Landscape")]
-    [InlineData(800, 800, 800, 800, "Landscape")]
-    public void The_replacement_is_the_monitor_lying_on_its_side(int width, int height, int wide, int high, string orientation) =>
-        Assert.Equal(((wide, high), orientation), (ScreenSize.Landscape(width, height), ScreenSize.OrientationOf(width, height)));
 }

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Settings;
 
 /// <summary>When a window is too small to play in, and what takes its place.</summary>
 public static class ScreenSize

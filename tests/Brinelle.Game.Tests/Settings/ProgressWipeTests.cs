@@ -1,6 +1,7 @@
 using Brinelle.Game.Core;
+using Brinelle.Game.Settings;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Settings;
 
 public sealed class ProgressWipeTests
 {

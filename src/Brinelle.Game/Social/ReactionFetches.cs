@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Social;
 
 /// <summary>
 /// The requests for visitors' reactions, and what becomes of their answers: one request at a time for each aquarium,

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Social;
 
 /// <summary>Where a visitor's reaction appears: its place is kept in ten-thousandths of the screen's width and height.</summary>
 public static class ReactionPlacement

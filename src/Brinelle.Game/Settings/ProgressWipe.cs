@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Settings;
 
 /// <summary>What the player is told once all progress has been deleted, or has failed to be.</summary>
 public static class ProgressWipe

@@ -1,6 +1,7 @@
 using Brinelle.Game.Core;
+using Brinelle.Game.Social;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Social;
 
 public sealed class ReactionFetchesTests
 {
