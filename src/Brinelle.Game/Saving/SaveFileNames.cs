@@ -92,3 +92,6 @@ public static class SaveFileNames
         return path + extension + number;
     }
 }
+
+/// <summary>The player that the store works for, and the name of that player's live file in the data folder.</summary>
+public readonly record struct SaveFileChoice(string PlayerId, string FileName);

@@ -114,3 +114,10 @@ public static class SaveRecovery
         return (other.Outcome == SaveOutcome.Read ? OrphanStep.Adopt : OrphanStep.SkipUnreadable, other.Path);
     }
 }
+
+/// <summary>One step of opening a save: what to do, and with which copy; none for the start of a new save.</summary>
+public readonly record struct RecoveryStep(SaveRecovery.Action Action, SaveCopy? Copy);
+
+/// <summary>One copy of a save as the store found it: its path, where it comes from and whether it reads.</summary>
+/// <param name="File">The opened file, for a copy that reads; the store puts it in its cache.</param>
+public sealed record SaveCopy(string Path, SaveRecovery.CopyKind Kind, SaveOutcome Outcome, SaveFile? File = null);
