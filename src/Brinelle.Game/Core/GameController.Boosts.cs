@@ -1,4 +1,5 @@
 using Brinelle.Game.Aquariums;
+using Brinelle.Game.Items;
 
 namespace Brinelle.Game.Core;
 

@@ -1,4 +1,5 @@
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Market;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Core;

@@ -1,6 +1,7 @@
 using Brinelle.Game.Core;
+using Brinelle.Game.Items;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Items;
 
 public sealed class BoostCourseTests
 {

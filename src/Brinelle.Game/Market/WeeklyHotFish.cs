@@ -1,6 +1,6 @@
 using Brinelle.Game.Creatures;
 
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Market;
 
 /// <summary>
 /// The week's hot fish, worked out once a week. The choice is saved under the week's number, so that an update with

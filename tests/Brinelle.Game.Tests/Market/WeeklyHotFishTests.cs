@@ -1,7 +1,8 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Market;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Market;
 
 public sealed class WeeklyHotFishTests
 {

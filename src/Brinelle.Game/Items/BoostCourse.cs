@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Items;
 
 /// <summary>
 /// The course of a growth or health potion: a step every tenth of a second, as many steps as its dose, each on whichever

@@ -1,6 +1,6 @@
 using Brinelle.Game.Creatures;
 
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Market;
 
 /// <summary>Which species is the week's hot fish, and how much more it sells for.</summary>
 public static class HotFishRule
