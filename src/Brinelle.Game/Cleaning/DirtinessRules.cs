@@ -64,3 +64,8 @@ public static class DirtinessRules
     /// <summary>A tank that has just been cleaned to nothing is held clean for a while.</summary>
     public static bool StartsCleanHold(int newValue, int savedValue) => newValue == 0 && savedValue > 0;
 }
+
+/// <summary>What one step of cleaning changed.</summary>
+/// <param name="WritesRecord">The saved percentage differs, so the aquarium's record is written.</param>
+/// <param name="BecameClean">The last of the dirt went, which the game celebrates once.</param>
+public readonly record struct CleaningStep(bool WritesRecord, bool BecameClean);
