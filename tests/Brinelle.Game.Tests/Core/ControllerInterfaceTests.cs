@@ -33,14 +33,16 @@ public sealed class ControllerInterfaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(499, 250, true)]
-    [InlineData(500, 250, false)]
-    public void Only_a_screen_too_small_to_play_on_is_replaced(int width, int height, bool replaced)
+    [InlineData(499, 250, 1080, 2400, true)]
+    [InlineData(800, 249, 2400, 1080, true)]
+    [InlineData(500, 250, 1080, 2400, false)]
+    public void Only_a_screen_too_small_to_play_on_is_replaced_by_the_monitor_lying_on_its_side(
+        int width, int height, int monitorWidth, int monitorHeight, bool replaced)
     {
         (int, int)? asked = null;
         _game.Launch();
         Display.Resize(width, height);
-        Display.Monitor = (1080, 2400);
+        Display.Monitor = (monitorWidth, monitorHeight);
         Display.Requested += (newWidth, newHeight, _) => asked = (newWidth, newHeight);
 
         GameController.CheckForIncorrectResolution();
