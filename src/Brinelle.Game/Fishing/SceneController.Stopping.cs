@@ -59,7 +59,12 @@ public sealed partial class SceneController
         MainLoop.Post(() => World.UnloadScene(scene));
     }
 
-    private void OpenFishingPanel() => fishingPanel?.SetActive(true);
+    /// <summary>Like every other window it opens alone: a fish card left open would stand over it.</summary>
+    public void OpenFishingPanel()
+    {
+        PanelManager.Instance.OrNull()?.CloseAllPanels();
+        fishingPanel?.SetActive(true);
+    }
 
     private void RestoreGoFishingButton()
     {

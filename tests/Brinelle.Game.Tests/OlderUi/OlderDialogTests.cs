@@ -110,6 +110,22 @@ public sealed class OlderDialogTests : IDisposable
     }
 
     [Fact]
+    public void The_daily_gift_waits_for_a_window_that_the_player_opened_first_to_close()
+    {
+        _game.Start().GiveFish();
+        _game.Restart(TimeSpan.FromDays(1)).PassTitle(greetings: false);
+        World.Find<QuestPanel>(includeInactive: true)!.Owner.SetActive(true);
+        _game.ClickCanvas("WelcomeBack/Window/Ok");
+        _game.RunUntil(() => BootDialogs.WelcomeBackFinished);
+        _game.Run(2f);
+        Assert.False(DailyRewardsManager.Instance!.Panel!.IsActiveSelf);
+
+        Panels.CloseAllPanels();
+        _game.Run(1f);
+        Assert.True(DailyRewardsManager.Instance!.Panel!.IsActiveSelf);
+    }
+
+    [Fact]
     public void The_welcome_rewords_itself_on_a_language_switch_and_keeps_what_it_said()
     {
         _game.Start().GiveFish();

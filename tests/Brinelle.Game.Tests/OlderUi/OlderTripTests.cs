@@ -1,3 +1,4 @@
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Fishing.Ui;
 using Brinelle.Game.Hud;
@@ -41,6 +42,19 @@ public sealed class OlderTripTests : IDisposable
         _game.ClickCanvas("Body/Solo");
         Sail();
         Assert.False(World.Find<FishingTutorial>()!.tutorialPanel.IsActive);
+    }
+
+    [Fact]
+    public void The_trips_window_opens_alone_and_closes_a_fish_card_left_open()
+    {
+        var fish = _game.Start().GiveFish();
+        var card = UITKPanels.Get<FishInfoPanelUITK>()!;
+        card.Show(fish);
+        Assert.True(card.IsOpen);
+
+        _game.ClickCanvas("GoFishing");
+        _game.Step(2);
+        Assert.Equal((false, true), (card.IsOpen, Panel.Owner.IsActive));
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public class DailyRewardsManager : Component
     private const string ClaimedKey = "ClaimedRewards";
     private const string FirstLoginKey = "FirstLoginDate";
     private const int NoSeed = -1;
+    private const float ClearScreenPollSeconds = 0.25f;
 
     public RewardManagerSO rewardManager = null!;
     public SceneObject? panel;
@@ -161,9 +162,13 @@ public class DailyRewardsManager : Component
             StartRoutine(ShowWhenHudReveals());
     }
 
+    /// <summary>A window that the player opened first is left to them: the gifts come once it is closed.</summary>
     private IEnumerator ShowWhenHudReveals()
     {
         yield return Wait.Until(() => LaunchAnimator.HudRevealStarted && BootDialogs.WelcomeBackFinished);
+        while (PanelManager.Instance.OrNull()?.IsAnyWindowOpen == true)
+            yield return Wait.RealSeconds(ClearScreenPollSeconds);
+
         if (!IsInMandatoryTutorial)
             panel?.SetActive(true);
     }

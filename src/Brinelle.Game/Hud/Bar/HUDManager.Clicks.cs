@@ -112,7 +112,7 @@ public sealed partial class HUDManager
         else if (PlayerModeration.IsBanned)
             PanelManager.ShowBannedMessage();
         else
-            trips.fishingPanel?.SetActive(true);
+            trips.OpenFishingPanel();
     }
 
     private static void ToggleInventory()
