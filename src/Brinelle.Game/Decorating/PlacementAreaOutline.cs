@@ -4,7 +4,7 @@ namespace Brinelle.Game.Decorating;
 
 /// <summary>
 /// Draws the edge of the placement area on the sand while a decoration is being placed, so that the player sees where
-/// it may stand.
+/// it may stand, and dims the sand in front of it, which a squarer window shows down to its foot.
 /// </summary>
 public class PlacementAreaOutline : Component
 {
@@ -17,6 +17,15 @@ public class PlacementAreaOutline : Component
 
     /// <summary>How far above the sand the line lies, so that the sand does not swallow it.</summary>
     public float lift = 0.04f;
+
+    /// <summary>A level band laid over the sand between the area's front edge and the glass.</summary>
+    [Optional] public LineRenderer? shade;
+
+    /// <summary>How far towards the glass the band may reach; it stops where the sand does.</summary>
+    public float shadeReach = 20f;
+
+    /// <summary>How far apart the band's points are across the area, where the highest dune sets its height.</summary>
+    public float shadeSampling = 2f;
 
     public bool IsShown => line.Exists() && line.Enabled;
 
@@ -69,9 +78,49 @@ public class PlacementAreaOutline : Component
 
         line.Points.Add(line.Points[0]);
         line.Enabled = true;
+        ShowShade(area, zone.terrain);
     }
 
-    private void Hide() => line?.Enabled = false;
+    private void Hide()
+    {
+        line?.Enabled = false;
+        shade?.Enabled = false;
+    }
+
+    private void ShowShade(Bounds area, LayerMask sand)
+    {
+        if (!shade.Exists())
+            return;
+
+        shade.Points.Clear();
+        shade.Width = area.Size.X;
+        for (var z = area.Min.Z; z >= area.Min.Z - shadeReach; z -= step)
+        {
+            if (HighestSand(area, z, sand) is not { } height)
+                break;
+
+            shade.Points.Add(new Vector3(area.Center.X, height + lift, z));
+        }
+
+        shade.Enabled = shade.Points.Count > 1;
+    }
+
+    /// <summary>The top of the sand across the area at one distance from the glass; none where the sand has ended.</summary>
+    private float? HighestSand(Bounds area, float z, LayerMask sand)
+    {
+        float? highest = null;
+        var samples = Math.Max(1, (int)MathF.Ceiling(area.Size.X / shadeSampling));
+        for (var i = 0; i <= samples; i++)
+        {
+            var top = new Vector3(float.Lerp(area.Min.X, area.Max.X, i / (float)samples), area.Max.Y + DropHeight, z);
+            if (!Space.CastRay(new Ray(top, -Vector3.UnitY), out var hit, 2f * DropHeight, sand))
+                return null;
+
+            highest = MathF.Max(highest ?? hit.Point.Y, hit.Point.Y);
+        }
+
+        return highest;
+    }
 
     private void AddSide(Vector2 from, Vector2 to, LayerMask sand, float above)
     {

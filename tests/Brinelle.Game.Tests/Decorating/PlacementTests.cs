@@ -148,8 +148,13 @@ public sealed class PlacementTests : DecoratingFixture
         Assert.Equal((allowed, reason, reason != ""),
             (Zone.isInValidPlacementPosition, Widget.refusalText!.Text, Widget.refusalText.Enabled));
 
+        // The sand in front of the area is dimmed from its front edge down past the spot that is too close to the glass.
+        var shade = outline.shade!;
+        Assert.Equal((true, -4.5f), (shade.Enabled, MathF.Round(shade.Points[0].Z, 2)));
+        Assert.True(shade.Points[^1].Z < -9f);
+
         Game.Click(Widget.cancelButton!);
-        Assert.False(outline.IsShown);
+        Assert.Equal((false, false), (outline.IsShown, shade.Enabled));
     }
 
     [Theory]

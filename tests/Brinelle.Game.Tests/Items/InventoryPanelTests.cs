@@ -121,6 +121,14 @@ public sealed class InventoryPanelTests : IDisposable
         _game.Back();
         Assert.False(Panel.IsOpen);
 
+        // Its own close button shuts it too, and its page number lies within it.
+        OpenBag();
+        var page = UitkScreenUtils.ElementScreenCenter(_game.Find("inventory-page")).XY;
+        Assert.True(UitkScreenUtils.ElementScreenRect(_game.Find("inventory-grid")).Contains(page));
+        _game.Click("inventory-close");
+        _game.Run(0.8f);
+        Assert.False(Panel.IsOpen);
+
         Panel.SetSuppressed(true);
         _game.Step();
         Assert.Equal(Rect.Zero, Panel.GetSlotScreenRect(egg));

@@ -102,6 +102,7 @@ public partial class InventoryPanelUITK : UitkPanel
         _grid = Find("inventory-grid");
         _tools = Find("inventory-tools");
         _expand = BindButton("inventory-expand", ToggleAloud);
+        BindButton("inventory-close", ToggleAloud);
         _hide = BindButton("inventory-hide", () => SetToolbeltHidden(true));
         BindButton("inventory-expand-lower", () => SetToolbeltHidden(false));
         SetUpSlots();
