@@ -1,3 +1,4 @@
+using Brinelle.Game.Goals;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Settings;

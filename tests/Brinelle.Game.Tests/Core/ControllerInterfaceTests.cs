@@ -1,4 +1,5 @@
 using Brinelle.Game.Core;
+using Brinelle.Game.Goals;
 using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Tests.Core;

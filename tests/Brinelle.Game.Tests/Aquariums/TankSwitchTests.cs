@@ -1,6 +1,7 @@
+using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Aquariums;
 
 public sealed class TankSwitchTests
 {

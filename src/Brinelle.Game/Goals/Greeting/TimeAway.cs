@@ -1,6 +1,6 @@
 using Brinelle.Game.Languages;
 
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Goals;
 
 /// <summary>Puts the length of the player's absence into words.</summary>
 public static class TimeAway

@@ -1,6 +1,6 @@
 using Brinelle.Game.Hud;
 
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Aquariums;
 
 /// <summary>
 /// A switch from one aquarium to another behind the loading screen. One runs at a time: a request made meanwhile is
