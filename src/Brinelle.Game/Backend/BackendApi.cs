@@ -29,6 +29,11 @@ public static class BackendApi
     public static void Post(string path, string body, Action<string>? onSuccess, Action<string>? onFailure) =>
         ServerAuthManager.Instance.PostRequest(Url(path), body, onSuccess, onFailure);
 
+    /// <summary>A POST that the player watches, so a server that does not answer is given up on sooner.</summary>
+    public static void PostWithin(
+        float seconds, string path, string body, Action<string>? onSuccess, Action<string>? onFailure) =>
+        ServerAuthManager.Instance.PostRequestWithin(seconds, Url(path), body, onSuccess, onFailure);
+
     /// <summary>A POST whose reply says nothing more than that it worked. The log lines may be left out.</summary>
     public static void Write(string path, string body, string? successLine, string? failurePrefix, Action<bool>? onFinish = null)
     {

@@ -33,6 +33,11 @@ public sealed partial class ServerAuthManager
     public void PostRequest(string url, string? jsonBody, Action<string>? onSuccess, Action<string>? onFailure) =>
         Request(url, jsonBody ?? "", true, onSuccess, onFailure);
 
+    /// <summary>A POST for which the player waits, given up on after <paramref name="seconds"/> without an answer.</summary>
+    public void PostRequestWithin(
+        float seconds, string url, string? jsonBody, Action<string>? onSuccess, Action<string>? onFailure) =>
+        Send(url, jsonBody ?? "", true, reply => Complete(url, reply, true, onSuccess, onFailure), seconds);
+
     public void GetUnauthenticated(string url, Action<string>? onSuccess, Action<string>? onFailure) =>
         Request(url, null, false, onSuccess, onFailure);
 
@@ -42,9 +47,10 @@ public sealed partial class ServerAuthManager
     private void Request(string url, string? body, bool requiresAuth, Action<string>? onSuccess, Action<string>? onFailure) =>
         Send(url, body, requiresAuth, reply => Complete(url, reply, requiresAuth, onSuccess, onFailure));
 
-    private void Send(string url, string? body, bool requiresAuth, Action<HttpReply> onReply)
+    private void Send(
+        string url, string? body, bool requiresAuth, Action<HttpReply> onReply, float timeoutSeconds = RequestTimeoutSeconds)
     {
-        var call = new HttpCall(url) { JsonBody = body, Timeout = RequestTimeoutSeconds, KeepsOrder = body != null };
+        var call = new HttpCall(url) { JsonBody = body, Timeout = timeoutSeconds, KeepsOrder = body != null };
         call.Headers[VersionHeader] = App.Version;
         if (requiresAuth && HasServerCredential)
             call.Headers["Authorization"] = "Bearer " + Token;

@@ -44,6 +44,9 @@ public static partial class ShopPurchase
 
     public static (string Text, bool Enabled) BuyLabel(ShopItem item)
     {
+        if (IsAwaitingPayment(item))
+            return (Localization.Text(AwaitingPaymentKey), false);
+
         if (IsLevelLocked(item))
             return (Localization.Text("ui_shop_item_levelrequired", $"{item.GetMinLevelToUnlock()}"), false);
 

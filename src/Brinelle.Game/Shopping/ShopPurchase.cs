@@ -19,11 +19,15 @@ public static partial class ShopPurchase
     public const string NotEnoughShellsKey = "server_error_not_enough_shells";
     public const string OfflineKey = "ui_shop_offline";
     public const string PriceChangedKey = "ui_shop_price_changed";
+    public const string AwaitingPaymentKey = "ui_shop_awaiting_payment";
 
     /// <summary>Shell purchases from their payment until their delivery has ended, one way or the other.</summary>
     private static int _openShellPurchases;
 
     private static GameController Game => GameController.Instance;
+
+    /// <summary>The offer's shells are on their way to the server, which has not answered yet.</summary>
+    public static bool IsAwaitingPayment(ShopItem item) => AwaitingPayment.Contains(item);
 
     /// <summary>A shell purchase is under way, and the local balance may not show it yet.</summary>
     public static bool IsPayingShells => _openShellPurchases > 0;

@@ -5,6 +5,8 @@ using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Shopping;
+using Brinelle.Game.Tests.Social;
+using Brinelle.Testing;
 
 namespace Brinelle.Game.Tests.Shopping;
 
@@ -123,6 +125,30 @@ public class PurchaseTests
         game.FinishRequests();
         var shells = serverStopped ? duck.price : 0;
         Assert.Equal((false, shells), (ShopPurchase.IsOwned(duck), Player.Instance.Shells.CurrentValue));
+    }
+
+    [Fact]
+    public void A_shell_payment_to_a_server_that_does_not_answer_shows_the_wait_and_gives_up_within_seconds()
+    {
+        using var game = new GameHarness().GoOnline().Start();
+        game.ExpectErrors("Error spending shells");
+        var duck = Offers.Named("ShellDecorations/Duck");
+        Player.Instance.Shells.CurrentValue = duck.price;
+        using var frozen = new ScriptedServer { Script = _ => null };
+        Post.Divert(frozen.Address);
+        game.NetworkPatience = TimeSpan.Zero;
+        game.Host = game.Host with { QuitGrace = TimeSpan.Zero };
+
+        bool? bought = null;
+        ShopPurchase.TryBuy(duck, Offers.SectionOf(duck), onFinish: done => bought = done);
+        Assert.Equal((Localization.Text(ShopPurchase.AwaitingPaymentKey), false), ShopPurchase.BuyLabel(duck));
+        var began = Time.RealNow;
+        game.RunUntil(() => bought is not null, within: 20f);
+        game.Step();
+
+        Assert.InRange(Time.RealNow - began, 5f, 10f);
+        Assert.Equal(Localization.Text(ShopPurchase.UnreachableKey), game.TextOf("popup-content"));
+        Assert.NotEqual(Localization.Text(ShopPurchase.AwaitingPaymentKey), ShopPurchase.BuyLabel(duck).Text);
     }
 
     [Fact]

@@ -70,7 +70,19 @@ public partial class ShopPanelUITK
             IsTutorialLocked(item),
             onBought: () => UitkJuice.Pulse(card?.Find("shop-card-icon"), "is-punched"),
             refreshUI: () => RenderPurchase(card, item, section),
-            onFinish: bought => BuyChain(item, section, card, bought ? remaining - 1 : 0));
+            onFinish: bought =>
+            {
+                ShowPaymentWait(item);
+                BuyChain(item, section, card, bought ? remaining - 1 : 0);
+            });
+        ShowPaymentWait(item);
+    }
+
+    /// <summary>The buy button says that the server is being waited for, from the payment until its answer.</summary>
+    private void ShowPaymentWait(ShopItem item)
+    {
+        if (IsShown && item == _selectedItem)
+            RenderInfo();
     }
 
     public void UpdateCurrencyReadout(bool shells)
