@@ -1,5 +1,6 @@
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Tests.Fishing;
@@ -33,6 +34,7 @@ public sealed class LineTests : IDisposable
 
         Assert.False(Line.isCasting || Fight.fighting || Line.fishingLineRenderer.Enabled || _game.Shows("fish-touch-reel"));
         Assert.True(_game.Find("fish-bait-forward").Enabled);
+        Assert.Contains(Localization.Text("fishing_got_away"), World.FindAll<FloatingText>().Select(said => said.text.Text));
     }
 
     [Theory]
