@@ -22,8 +22,17 @@ public sealed class SailingTests : IDisposable
 
         boat.Owner.Position = Middle;
         Hold(Key.D, seconds: 0.5f);
-        Assert.Equal(boat.rotationSpeed / 2, boat.Owner.EulerAngles.Y, 3f);
+        Assert.Equal(boat.keyTurnSpeed / 2, boat.Owner.EulerAngles.Y, 3f);
         Assert.Equal(Middle, boat.Owner.Position);
+
+        // Held together, throttle and rudder sail a curve wider than the boat, not a spin on the spot.
+        boat.Owner.SetPositionAndRotation(Middle, Quaternion.Identity);
+        Keyboard.FeedKey(Key.W, down: true);
+        Hold(Key.D, seconds: 2);
+        Keyboard.FeedKey(Key.W, down: false);
+        var reach = Vector3.Distance(Middle, boat.Owner.Position);
+        Assert.True(reach > boat.Speed, $"Only {reach} m from the start after two seconds.");
+        boat.Owner.SetPositionAndRotation(Middle, Quaternion.Identity);
 
         Gamepad.Connected = ["Pad"];
         Push(0.19f, 0.19f);

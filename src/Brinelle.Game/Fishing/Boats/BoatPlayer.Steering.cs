@@ -16,6 +16,12 @@ public partial class BoatPlayer
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed = 200f;
 
+    /// <summary>
+    /// Degrees a second that a held rudder key turns. At the stick's rate a boat under way would spin round on the spot,
+    /// so the keys turn it in a wide curve that still gets somewhere.
+    /// </summary>
+    public float keyTurnSpeed = 90f;
+
     private bool _wasMoving;
     private bool _wasRotating;
     private EventInstance _engineSound;
@@ -112,7 +118,7 @@ public partial class BoatPlayer
         if (keys != Vector2.Zero)
         {
             Owner.Position += Owner.Forward * (keys.Y * Speed * Time.Delta);
-            Owner.EulerAngles = new Vector3(0f, Owner.EulerAngles.Y + keys.X * rotationSpeed * Time.Delta, 0f);
+            Owner.EulerAngles = new Vector3(0f, Owner.EulerAngles.Y + keys.X * keyTurnSpeed * Time.Delta, 0f);
             OnPlayerMove?.Invoke();
         }
 
