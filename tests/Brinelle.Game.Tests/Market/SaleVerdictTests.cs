@@ -1,8 +1,9 @@
 using Brinelle.Game.Core;
+using Brinelle.Game.Market;
 
-using static Brinelle.Game.Core.SaleRules.Verdict;
+using static Brinelle.Game.Market.SaleRules.Verdict;
 
-namespace Brinelle.Game.Tests.Core;
+namespace Brinelle.Game.Tests.Market;
 
 /// <summary>
 /// The sales that the game's own tests cannot stage: the questions switched off, no tank shown, a locked fish on the

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Market;
 
 /// <summary>When a fish may be sold, and when the player is asked first.</summary>
 public static class SaleRules
