@@ -10,6 +10,7 @@ using Brinelle.Game.Items;
 using Brinelle.Game.Items.Ui;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
+using Brinelle.Game.Tests.Shopping;
 
 namespace Brinelle.Game.Tests.Goals;
 
@@ -52,6 +53,25 @@ public sealed class TutorialTests : IDisposable
         Assert.Single(_game.Tank.instantiatedFish);
         Assert.InRange(_game.Coins, 1000, 1500);
         Assert.Equal(online ? 3 : 2, _game.FindAll<Element>("tutorial-quest-row").Count);
+    }
+
+    [Fact]
+    public void The_top_bar_shows_the_coins_that_the_shop_shows_when_the_player_is_sent_there()
+    {
+        _game.Start();
+        for (var moves = 0; Tutorial.mandatoryQuests[Tutorial.currentStepIndex].type is not OpenShopQuest; moves++)
+        {
+            Assert.True(moves < 20, $"Stuck at step {Tutorial.currentStepIndex}");
+            DoWhatIsAsked();
+            _game.Run(0.6f);
+        }
+
+        var onTheBar = _game.TextOf("text-money");
+        _game.Click("shop-button");
+        _game.Run(0.6f);
+
+        Assert.Equal(onTheBar, _game.TextOf("shop-currency-amount"));
+        Assert.Equal(Offers.Named("Daily/CommonEgg").GetPrice(), _game.Coins);
     }
 
     [Theory]
