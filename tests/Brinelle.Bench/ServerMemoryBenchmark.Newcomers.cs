@@ -30,6 +30,7 @@ internal sealed partial class ServerMemoryBenchmark
         AtMost("of what the cloud slot keeps", 100.0 * largest / CloudSlotStore.MaxDataBytes, 100, "%");
 
         using var server = new ServedAlone();
+        Task.Run(() => WarmUpAsync(server.Address)).GetAwaiter().GetResult();
         var idle = server.PeakMegabytes;
         var idleNow = server.Megabytes;
         var disk = server.DatabaseMegabytes;
@@ -44,6 +45,19 @@ internal sealed partial class ServerMemoryBenchmark
         var afterwards = server.Megabytes - idleNow;
         AtMost($"above idle {Afterwards.TotalSeconds:0} s after", afterwards, MostAboveIdleAfterwardsMegabytes, "MB");
         Note("the database grew by", server.DatabaseMegabytes - disk, "MB");
+    }
+
+    /// <summary>
+    /// One player's first calls, so that the idle server is one that has served: what it compiles and loads for them
+    /// on first use is no part of the flood.
+    /// </summary>
+    private static async Task WarmUpAsync(string address)
+    {
+        var player = new CrowdPlayer(address, "First player");
+        await player.SignInAsync();
+        await player.CommitSaveAsync(new byte[1024]);
+        await player.SaveAndOfferAsync();
+        await Task.Delay(TimeSpan.FromSeconds(2));
     }
 
     private static async Task<(int Accounts, int Saves)> ArriveAsync(string address, byte[] save)

@@ -32,6 +32,7 @@ internal static class ServeCommand
             {
                 ContentFolder = findContent(),
                 WithSamples = !given.GetValue(noSamples),
+                GivesMemoryBack = true,
             };
             Serve(options, given.GetRequiredValue(listen), given.GetValue(port));
         });

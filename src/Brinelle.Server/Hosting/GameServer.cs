@@ -16,6 +16,12 @@ public sealed class GameServer : IAsyncDisposable
 
     private const int MaxChallengeLength = 128;
 
+    /// <summary>
+    /// What a connection may have sent ahead of what the server has read. Kestrel's buffers are pooled and the pool does
+    /// not shrink, so a little for each of many connections keeps a flood from leaving it large; headers must fit.
+    /// </summary>
+    private const int RequestBufferBytes = 64 * 1024;
+
     private readonly WebApplication _web;
 
     private GameServer(ServerOptions options, Database database, Socket listener)
@@ -124,6 +130,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.WebHost.ConfigureKestrel(web =>
         {
             web.Limits.MaxRequestBodySize = MaxBodyBytes;
+            web.Limits.MaxRequestBufferSize = RequestBufferBytes;
             web.Listen(listener.LocalEndPoint!);
         });
         return builder.Build();

@@ -9,6 +9,12 @@ public sealed record ServerOptions(string DataFolder)
 
     public bool WithSamples { get; init; } = true;
 
+    /// <summary>
+    /// Whether the server hands memory back to the system after a flood of large bodies. That takes a full collection,
+    /// which a server in the game's own process leaves to the game, whose frames it would hold up.
+    /// </summary>
+    public bool GivesMemoryBack { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;

@@ -14,7 +14,9 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
 {
     private readonly List<RouteInfo> _routes = [];
     private readonly Gate _gate = new(features);
-    private readonly BodyBudget _budget = new(() => features.Context.Settings.Limits.RequestMegabytes * 1024L * 1024);
+    private readonly BodyBudget _budget = new(
+        () => features.Context.Settings.Limits.RequestMegabytes * 1024L * 1024,
+        givesMemoryBack: features.Context.Options.GivesMemoryBack);
 
     public IReadOnlyList<RouteInfo> Routes => _routes;
 
@@ -69,7 +71,11 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         }
     }
 
-    private static async Task<string> ReadBodyAsync(HttpContext http, int limit)
+    /// <summary>
+    /// Reads the body as the bytes that came, into one array of its stated length: decoding it to text first would hold it
+    /// twice over, and the large ones are saved games.
+    /// </summary>
+    private static async Task<byte[]> ReadBodyAsync(HttpContext http, int limit)
     {
         if (http.Request.ContentLength > limit)
             throw Refusal.TooLarge();
@@ -78,8 +84,16 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
             size.MaxRequestBodySize = limit;
 
-        using var reader = new StreamReader(http.Request.Body);
-        return await reader.ReadToEndAsync(http.RequestAborted);
+        if (http.Request.ContentLength is { } length)
+        {
+            var body = new byte[length];
+            await http.Request.Body.ReadExactlyAsync(body, http.RequestAborted);
+            return body;
+        }
+
+        using var whole = new MemoryStream();
+        await http.Request.Body.CopyToAsync(whole, http.RequestAborted);
+        return whole.ToArray();
     }
 
     private static Task SendAsync(HttpContext http, object reply)
@@ -90,7 +104,13 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
             return http.Response.Body.WriteAsync(picture.Bytes).AsTask();
         }
 
-        http.Response.ContentType = reply is string ? "text/plain; charset=utf-8" : "application/json";
-        return http.Response.WriteAsync(reply as string ?? Wire.Write(reply));
+        if (reply is string text)
+        {
+            http.Response.ContentType = "text/plain; charset=utf-8";
+            return http.Response.WriteAsync(text);
+        }
+
+        http.Response.ContentType = "application/json";
+        return http.Response.Body.WriteAsync(Wire.WriteBytes(reply)).AsTask();
     }
 }

@@ -21,8 +21,14 @@ public static class Wire
 
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
 
+    public static byte[] WriteBytes(object value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No value.");
+
+    /// <exception cref="JsonException">The UTF-8 text is no <typeparamref name="T"/>.</exception>
+    public static T Read<T>(ReadOnlySpan<byte> json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No value.");
 
     /// <summary>Reads a file that people edit, so it may hold comments and trailing commas.</summary>
     /// <exception cref="InvalidDataException">The file is no <typeparamref name="T"/>.</exception>
