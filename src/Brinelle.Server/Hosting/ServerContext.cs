@@ -9,6 +9,9 @@ public sealed class ServerContext(ServerOptions options, Database database)
 
     public ServerSettings Settings { get; set; } = ServerSettings.LoadFrom(options.DataFolder);
 
+    /// <summary>None when the server leaves memory to the program that it runs in.</summary>
+    public MemoryKeeper? MemoryKeeper { get; } = options.GivesMemoryBack ? new MemoryKeeper() : null;
+
     public DateTimeOffset Now => Options.Time.GetUtcNow();
 
     /// <summary>Times are stored as milliseconds since 1970.</summary>

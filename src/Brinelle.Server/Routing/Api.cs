@@ -16,7 +16,7 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
     private readonly Gate _gate = new(features);
     private readonly BodyBudget _budget = new(
         () => features.Context.Settings.Limits.RequestMegabytes * 1024L * 1024,
-        givesMemoryBack: features.Context.Options.GivesMemoryBack);
+        keeper: features.Context.MemoryKeeper);
 
     public IReadOnlyList<RouteInfo> Routes => _routes;
 

@@ -2,27 +2,21 @@ namespace Brinelle.Server.Routing;
 
 /// <summary>
 /// What the bodies of all calls in progress may hold together. A call whose body would pass it waits, in the order the
-/// calls came, until others are done; one that has waited too long is refused as busy, and may try again. Once the
-/// budget is empty after a fair amount has passed through it, the memory is given back to the system.
+/// calls came, until others are done; one that has waited too long is refused as busy, and may try again.
 /// </summary>
 /// <param name="limitBytes">Read at each call, so that a change of the settings takes effect at once.</param>
 /// <param name="patience">How long a call may wait; by default <see cref="UsualPatience"/>.</param>
-/// <param name="givesMemoryBack">Whether to hand memory back to the system once a flood has passed.</param>
-public sealed class BodyBudget(Func<long> limitBytes, TimeSpan? patience = null, bool givesMemoryBack = false)
+/// <param name="keeper">Hears of each body done with, to give back what a flood of them took.</param>
+public sealed class BodyBudget(Func<long> limitBytes, TimeSpan? patience = null, MemoryKeeper? keeper = null)
 {
-    private const long GiveBackAfterBytes = 16 * 1024 * 1024;
-
     /// <summary>Long enough for a queue of the largest bodies to drain, short of the game's own patience.</summary>
     public static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(10);
 
     private static readonly IDisposable Nothing = new Reservation(null, 0);
-    private static readonly TimeSpan QuietBeforeGiveBack = TimeSpan.FromSeconds(2);
 
     private readonly Lock _oneAtATime = new();
     private readonly LinkedList<Waiter> _waiting = [];
     private long _held;
-    private long _passedSinceGiveBack;
-    private long _quietSince;
 
     public long HeldBytes
     {
@@ -86,34 +80,13 @@ public sealed class BodyBudget(Func<long> limitBytes, TimeSpan? patience = null,
 
     private void Release(long bytes)
     {
-        long mark;
         lock (_oneAtATime)
         {
             _held -= bytes;
-            _passedSinceGiveBack += bytes;
             GrantWhatFits();
-            if (!givesMemoryBack || _held > 0 || _passedSinceGiveBack < GiveBackAfterBytes)
-                return;
-
-            mark = ++_quietSince;
         }
 
-        _ = GiveBackWhenQuietAsync(mark);
-    }
-
-    /// <summary>Gives back once no large body has come for a moment, which is after the last of a flood.</summary>
-    private async Task GiveBackWhenQuietAsync(long quietSince)
-    {
-        await Task.Delay(QuietBeforeGiveBack).ConfigureAwait(false);
-        lock (_oneAtATime)
-        {
-            if (_held > 0 || quietSince != _quietSince)
-                return;
-
-            _passedSinceGiveBack = 0;
-        }
-
-        MemoryGiveBack.Now();
+        keeper?.Passed(bytes);
     }
 
     private void GrantWhatFits()
