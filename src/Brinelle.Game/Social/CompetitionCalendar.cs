@@ -38,3 +38,12 @@ public static class CompetitionCalendar
     public static bool IsTallying(CompetitionConfigDTO? terms, CompetitionPhase phase, bool resultsFinal, DateTime now) =>
         phase == CompetitionPhase.Results && terms != null && !resultsFinal && now - terms.EndsAt() < SettlementGrace;
 }
+
+/// <summary>Where a competition stands on its calendar.</summary>
+public enum CompetitionPhase
+{
+    None,
+    Upcoming,
+    Active,
+    Results,
+}

@@ -42,3 +42,26 @@ public static class CompetitionTile
         return timeRemaining <= EndingSoonWithin ? CompetitionBadge.EndingSoon : CompetitionBadge.NotEntered;
     }
 }
+
+/// <summary>What the social panel's competition tile shows.</summary>
+public enum CompetitionTileState
+{
+    Hidden,
+    Upcoming,
+    Active,
+    Results,
+
+    /// <summary>Known only from the device's cache, so nothing can be done in it.</summary>
+    OfflineCached,
+}
+
+/// <summary>Why the competition asks for the player's attention.</summary>
+public enum CompetitionBadge
+{
+    None,
+    UnseenResults,
+    NewCompetition,
+    EndingSoon,
+    NotEntered,
+    UnusedLikes,
+}
