@@ -63,6 +63,7 @@ public partial class Aquarium : Component
     }
 
     /// <summary>Destroys everything in the aquarium, decorations and food too.</summary>
+    [NamedSurface]
     public void ClearFish()
     {
         Owner.DestroyChildren();

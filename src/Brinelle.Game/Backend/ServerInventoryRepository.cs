@@ -54,5 +54,6 @@ public sealed class ServerInventoryRepository : IInventoryRepository
         OnFinish?.Invoke(true);
     }
 
+    [NamedSurface]
     public InventoryData? LoadLocalInventory() => null;
 }

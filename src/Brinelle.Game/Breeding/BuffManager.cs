@@ -61,6 +61,7 @@ public class BuffManager : Component
         SaveState();
     }
 
+    [NamedSurface]
     public void ClearAllBuffs()
     {
         foreach (var buff in _activeBuffs.ToArray())

@@ -32,6 +32,7 @@ public class EggItemType : InventoryItemType
     }
 
     /// <summary>Hatches a fish that a viewer has named. In a full aquarium it does nothing, without a word.</summary>
+    [NamedSurface]
     public void TryUseTwitch(InventoryItem item, Action<bool, UseItemResult?>? onFinish, string presetName)
     {
         if (!Game.CurrentAquariumAtCap())
@@ -46,6 +47,7 @@ public class EggItemType : InventoryItemType
         return index >= 0 ? fishSpawnChances[index].fishType : fishSpawnChances.LastOrDefault()?.fishType;
     }
 
+    [NamedSurface]
     public float AverageHourlyIncome() =>
         fishSpawnChances.Sum(row => row.fishType.hourlyIncomeAmount * row.spawnWeight) / TotalWeight;
 

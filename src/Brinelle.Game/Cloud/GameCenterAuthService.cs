@@ -13,8 +13,10 @@ public static class GameCenterAuthService
     public static string PlayerId => "";
     public static string DisplayName => "";
 
+    [NamedSurface]
     public static Task<bool> Authenticate() => Task.FromResult(false);
 
+    [NamedSurface]
     public static Task<GameCenterIdentitySignature?> FetchIdentitySignature() =>
         Task.FromResult<GameCenterIdentitySignature?>(null);
 }

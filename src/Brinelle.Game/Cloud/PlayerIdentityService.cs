@@ -43,6 +43,7 @@ public static class PlayerIdentityService
         _ => identity.UserId,
     };
 
+    [NamedSurface]
     public static AuthProvider GetAuthProvider() => IdentityManager.CurrentOrNull?.Provider ?? AuthProvider.Unknown;
 
     public static bool IsAuthenticated() => IdentityManager.CurrentOrNull != null;

@@ -12,6 +12,7 @@ public abstract class GUIDScriptableObject : Asset
         set => _idString = value.ToString();
     }
 
+    [NamedSurface]
     public void GenerateId(bool forceRegenerate = false)
     {
         if (!forceRegenerate && !string.IsNullOrEmpty(_idString))

@@ -27,6 +27,7 @@ public partial class GameController
         Player.Instance.Shells.Add(gained);
     }
 
+    [NamedSurface]
     public void GainPearls(int amount)
     {
         Player.Instance.Pearls.Add(amount);
@@ -51,6 +52,7 @@ public partial class GameController
 
     public bool HasShellsLocal(int amount) => Player.Instance.Shells.CurrentValue >= amount;
 
+    [NamedSurface]
     public bool HasPearlsLocal(int amount) => Player.Instance.Pearls.CurrentValue >= amount;
 
     public bool TrySpendMoney(int amount) => Player.Instance.Money.TrySpend(amount);
@@ -61,6 +63,7 @@ public partial class GameController
 
     public bool TrySpendPearlsLocal(int amount) => Player.Instance.Pearls.TrySpend(amount);
 
+    [NamedSurface]
     public void SpendPearls(int amount, Action<bool>? onFinish)
     {
         var spent = TrySpendPearlsLocal(amount);

@@ -39,6 +39,7 @@ public partial class GameController
     }
 
     /// <summary>A phone may end a game in the background without a word, so there everything is saved first.</summary>
+    [NamedSurface]
     public void SaveOnSuspend() => Carry(LifecyclePlan.SavingOnSuspend(App.IsMobile, gameLoaded));
 
     public void SaveGameStateToDisk() => Carry(LifecyclePlan.SavingToDisk(gameLoaded));

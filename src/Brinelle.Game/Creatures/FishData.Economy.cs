@@ -31,6 +31,7 @@ public partial class FishData
         bool isAlive, float grownRatio, FishType fishType, int variant, FishGenetics genetics) =>
         FishWorth.HourlyIncome(fishType.hourlyIncomeAmount, variant, genetics.EarningMultiplier);
 
+    [NamedSurface]
     public float GetAvailableRevenue(FishType type) => CalculateAvailableRevenue(type, GetHourlyIncome(type));
 
     /// <summary>The coins waiting to be collected, without regard to badges.</summary>

@@ -39,6 +39,7 @@ public class Decoration : ISelectable
 
     public DecorationData GetData() => DecorationData;
 
+    [NamedSurface]
     public string FormatInfo() => $"Name: {decorationType.DisplayName}\n";
 
     /// <summary>Returns the decoration to the player's stock.</summary>

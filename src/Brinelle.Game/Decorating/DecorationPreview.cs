@@ -98,6 +98,7 @@ public class DecorationPreview : Component, ITriggerListener
     }
 
     /// <summary>Whether the ghost stands clear of other decorations; it is tinted accordingly.</summary>
+    [NamedSurface]
     public bool IsPlaceable(Color invalidColor, Color validColor)
     {
         UpdatePlacementValidity(!IsColliding, invalidColor, validColor);

@@ -61,6 +61,7 @@ public class BadgeManager : Component
         return badges;
     }
 
+    [NamedSurface]
     public void InvalidateCache(FishData? fishData)
     {
         if (fishData is not null)

@@ -81,6 +81,7 @@ public partial class FishDex
         TellWaitingChanged();
     }
 
+    [NamedSurface]
     public void UnlockAllFish()
     {
         foreach (var entry in fishDex.Concat(fishDexUnique))

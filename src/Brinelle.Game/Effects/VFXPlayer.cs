@@ -5,5 +5,6 @@ public sealed class VFXPlayer : Component
 {
     public ParticleEffect effect = null!;
 
+    [NamedSurface]
     public void PlayVFX() => effect.Play();
 }

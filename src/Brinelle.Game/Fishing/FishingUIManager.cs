@@ -44,6 +44,7 @@ public sealed class FishingUIManager : Component
             chat.OnEnterPressed();
     }
 
+    [NamedSurface]
     public void DisableChat()
     {
         chat?.Owner.SetActive(false);

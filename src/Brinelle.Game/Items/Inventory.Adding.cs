@@ -40,6 +40,7 @@ public partial class Inventory
     }
 
     /// <summary>For developers.</summary>
+    [NamedSurface]
     public void AddRandomItem() => TryAddItem(InventoryItem.Of(Rng.Pick([.. inventoryItemTypesPool.Values])));
 
     /// <summary>For developers.</summary>

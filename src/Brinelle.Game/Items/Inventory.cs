@@ -103,6 +103,7 @@ public partial class Inventory : Component
             throw new InvalidOperationException("Item to upgrade not found!");
     }
 
+    [NamedSurface]
     public bool DebugSetItemLevel(InventoryItemType type, int level) => ChangeTool(type, tool => tool.SetLevel(level));
 
     protected override void OnCreated() => Slot.Claim(this);

@@ -50,6 +50,7 @@ public class InventoryData(Dictionary<int, InventoryItemData> items)
 
     public int GetAmount(int index) => GetItemByIndex(index).amount;
 
+    [NamedSurface]
     public bool IsMaxAmount(int index, int maxAmount) => GetAmount(index) == maxAmount;
 
     public int GetItemsCount() => inventoryItemsData.Count;

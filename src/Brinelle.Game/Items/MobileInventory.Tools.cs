@@ -21,6 +21,7 @@ public partial class MobileInventory
         return itemType.Is(spongeType) ? spongeToolButton : null;
     }
 
+    [NamedSurface]
     public CanvasRect? GetToolButtonRect(InventoryItemType itemType) => GetToolButton(itemType)?.Owner.CanvasRect;
 
     public void HideToolButtonsForDrag() => ForBothButtons(button => button.SetVisuallyHidden(true));

@@ -32,10 +32,12 @@ public sealed partial class Localization
         "繁體中文");
 
     /// <summary>The ISO code of the language with this native name; empty when the system knows none.</summary>
+    [NamedSurface]
     public static string GetTwoLetterLanguageCode(string nativeName) => CultureInfo.GetCultures(CultureTypes.NeutralCultures)
         .FirstOrDefault(culture => culture.NativeName.Equals(nativeName, StringComparison.OrdinalIgnoreCase))
         ?.TwoLetterISOLanguageName ?? "";
 
+    [NamedSurface]
     public string GetSystemLanguage() => CultureInfo.CurrentCulture.TwoLetterISOLanguageName.ToLowerInvariant();
 
     public Language GetDefaultLanguage() => languageCodes.First(entry => entry.Value == EnglishCode).Key;

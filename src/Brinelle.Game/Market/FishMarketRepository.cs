@@ -47,6 +47,7 @@ public sealed class FishMarketRepository
             onError?.Invoke(BackendApi.InvalidId);
     }
 
+    [NamedSurface]
     public void GetClaimedPublications(Action<List<PublicationDTO>>? onSuccess, Action<string>? onError) => GetList(
         "claimedPublications",
         publications =>
@@ -118,6 +119,7 @@ public sealed class FishMarketRepository
     public void BuyFish(string publicationID, Action? onSuccess, Action<string>? onError) =>
         BackendApi.Post(Root + "buy", publicationID, _ => onSuccess?.Invoke(), onError);
 
+    [NamedSurface]
     public void ClaimPublications(string[]? publicationIDs, Action? onSuccess, Action<string>? onError) =>
         BackendApi.Post(Root + "claimPublications", JsonArrayFromStrings(publicationIDs), _ => onSuccess?.Invoke(), onError);
 

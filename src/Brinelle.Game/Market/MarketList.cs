@@ -41,6 +41,7 @@ public sealed partial class MarketList : Component
 
     private bool FollowsFish => Enabled && (window ?? Owner).IsActive;
 
+    [NamedSurface]
     public static string? ExtractFishIdFromMetadata(string? metadata) =>
         metadata?.StartsWith(SalePrefix, StringComparison.Ordinal) == true ? metadata.Split(':')[1] : null;
 

@@ -55,6 +55,7 @@ public sealed class LocalAquariumRepository : IAquariumRepository
         OnFinish?.Invoke(aquariums);
     }
 
+    [NamedSurface]
     public void AquariumExists(Guid id, Action<bool>? OnFinish) => OnFinish?.Invoke(Read(id) != null);
 
     public void DeleteAquarium(Guid id, Action<bool>? OnFinish = null)

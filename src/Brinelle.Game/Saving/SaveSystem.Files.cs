@@ -18,6 +18,7 @@ public sealed partial class SaveSystem
     private string LivePath => Disk.InDataFolder(_saveFileName);
 
     [return: NotNullIfNotNull(nameof(id))]
+    [NamedSurface]
     public static string? SanitizeIdForFilename(string? id) => SaveFileNames.Sanitize(id);
 
     public static string FileNameFor(string id) => SaveFileNames.ForPlayer(id);

@@ -12,6 +12,7 @@ public sealed partial class SaveSystem
     /// <summary>The id of the player whose save this is.</summary>
     public string playerId { get; private set; } = "";
 
+    [NamedSurface]
     public bool IsSteamAvailable() => false;
 
     public void BindIdentity(Identity? identity)
@@ -29,12 +30,14 @@ public sealed partial class SaveSystem
     }
 
     /// <summary>Points the store at another player's file without reloading the cache.</summary>
+    [NamedSurface]
     public void SetExternalUserId(string? externalId)
     {
         if (!string.IsNullOrEmpty(externalId))
             WorkFor(externalId);
     }
 
+    [NamedSurface]
     public IEnumerator RetrySteamIdDetection(Action? onFinish)
     {
         yield return Wait.Seconds(IdRetrySeconds);

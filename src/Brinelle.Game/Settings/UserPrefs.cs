@@ -72,8 +72,10 @@ public sealed class UserPrefs : Component
         Write("LegacyDirt", value);
     }
 
+    [NamedSurface]
     public void SetSkipConfirmations(bool value) => ApplySkipConfirmations(value);
 
+    [NamedSurface]
     public void SetCloseFishPanelAfterBreeding(bool value) => ApplyCloseFishPanelAfterBreeding(value);
 
     protected override void OnStarted() => StartRoutine(ShowWhenLoaded());

@@ -34,8 +34,10 @@ public partial class Shop
 
     public void PreviousPage(ShopSection section) => TurnPage(section, -1);
 
+    [NamedSurface]
     public void NextPageByIndex(int sectionIndex) => TurnPageByIndex(sectionIndex, 1);
 
+    [NamedSurface]
     public void PreviousPageByIndex(int sectionIndex) => TurnPageByIndex(sectionIndex, -1);
 
     private void TurnPageByIndex(int sectionIndex, int step)

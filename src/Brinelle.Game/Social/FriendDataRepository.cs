@@ -66,6 +66,7 @@ public sealed class FriendDataRepository
         reply => Answer(() => BackendJson.Require<Dictionary<ulong, bool>>(reply), OnFinish),
         error => BackendApi.LogFailure("Error checking friend existence: " + error));
 
+    [NamedSurface]
     public void SaveFriendAquarium(ulong steamId, AquariumData aquarium, Action<bool>? OnFinish) => BackendApi.Post(
         $"{Aquariums}friend/{steamId}/aquarium/save",
         aquarium.ToJson(),

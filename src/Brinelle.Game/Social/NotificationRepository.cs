@@ -32,6 +32,7 @@ public sealed class NotificationRepository
         BackendApi.Post(Url + "inbox/read", id, _ => onSuccess?.Invoke(), onError);
 
     /// <summary>The older claim, without a delivery token.</summary>
+    [NamedSurface]
     public void ClaimNotification(string id, Action? onSuccess, Action<string>? onError) =>
         BackendApi.Post(Url + "claim", id, _ => onSuccess?.Invoke(), onError);
 

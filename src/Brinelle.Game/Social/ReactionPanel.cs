@@ -22,12 +22,16 @@ public sealed class ReactionPanel : Component
 
     public ReactionManager? reactionManager { get; set; }
 
+    [NamedSurface]
     public void OnReactHeart() => React(ReactionType.HEART);
 
+    [NamedSurface]
     public void OnReactCool() => React(ReactionType.COOL);
 
+    [NamedSurface]
     public void OnReactCute() => React(ReactionType.CUTE);
 
+    [NamedSurface]
     public void OnReactNoShells() => React(ReactionType.NO_SHELLS);
 
     public void LoadFirstReactionState() => _firstReactionPopupShown = SaveSystem.Instance.Get(FirstReactionKey, false);

@@ -72,6 +72,7 @@ public sealed partial class AudioManager
     public EventInstance StartEvent3DAttached(string path, SceneObject source) =>
         IsMuted(path) ? default : StartUnlessLoading(CreateInstance3d(path, source));
 
+    [NamedSurface]
     public EventInstance StartEvent3DAttachedRigidbody(string path, SceneObject source, RigidBody body) =>
         IsMuted(path) ? default : StartUnlessLoading(CreateInstance3dRigidbody(path, source, body));
 

@@ -18,6 +18,7 @@ public sealed partial class AudioManager
             Mixer.Current.PlayOnce(path).AttachTo(source);
     }
 
+    [NamedSurface]
     public void PlayOneShot3DPosition(SoundEvent sound, Vector3 position)
     {
         if (IsReadyFor(sound.Path) && !IsMuted(sound.Path))
@@ -38,11 +39,14 @@ public sealed partial class AudioManager
     }
 
     /// <summary>For controls that are bound in a scene.</summary>
+    [NamedSurface]
     public void PlayOneShotManager(string path) => PlayOneShot(path);
 
+    [NamedSurface]
     public void PlayOneShotManager2(SoundEvent sound) => PlayOneShot(sound);
 
     /// <summary>Plays from where the selected canvas control is, or from nowhere when none is selected.</summary>
+    [NamedSurface]
     public void PlayOneShot3DManager(string path)
     {
         if (CanvasInput.Selected is { } control)

@@ -50,6 +50,7 @@ public sealed partial class AudioManager : Component
 
     public float GetEventGlobalParameter(string name) => Mixer.Current.GetGlobal(name);
 
+    [NamedSurface]
     public string GetEventGlobalLabeledParameter(string name) => Mixer.Current.GetGlobalLabel(name);
 
     public EventInstance AudioLog(string text)

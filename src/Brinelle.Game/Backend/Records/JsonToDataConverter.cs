@@ -21,6 +21,7 @@ public static partial class JsonToDataConverter
     public static List<string> ConvertJsonToShopItemIds(string json) =>
         ReadOrLog(() => BackendJson.ReadWrapped<ShopItemIdsWrapper>("ids", json))?.ids ?? [];
 
+    [NamedSurface]
     public static InventoryDTO? ConvertJsonToInventoryDTO(string json) => ReadOrLog(() => BackendJson.Read<InventoryDTO>(json));
 
     private static T? ReadOrLog<T>(Func<T?> read) where T : class

@@ -85,6 +85,7 @@ public partial class DecorationsPanelUITK : UitkPanel, IBackHandler
         _infoPanel?.SetDisplayed(false);
     }
 
+    [NamedSurface]
     public bool IsInfoOpened() => _infoPanel is { IsDisplayed: true };
 
     protected override void OnShown()

@@ -7,5 +7,6 @@ public class RewardSO : Asset
 
     public DailyReward GetSeededReward(SeededRandom generator) => dailyRewards[generator.Next(dailyRewards.Length)];
 
+    [NamedSurface]
     public DailyReward GetRandomReward() => Rng.Pick(dailyRewards);
 }

@@ -101,6 +101,7 @@ public partial class TutorialSystem : Component
     public void Wait(float seconds, Action callback) => After(seconds, callback);
 
     /// <summary>Takes effect at the next start.</summary>
+    [NamedSurface]
     public void ResetTutorial()
     {
         foreach (var key in (string[])[StepKey, StatusKey, MandatoryKey, OptionalKey])

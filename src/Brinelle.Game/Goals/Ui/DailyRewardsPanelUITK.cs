@@ -23,6 +23,7 @@ public partial class DailyRewardsPanelUITK : UitkPanel
 
     public override void CloseAsPanel() => Close();
 
+    [NamedSurface]
     public static string RewardName(DailyReward reward) => reward.Name;
 
     public void Refresh()

@@ -25,6 +25,7 @@ public sealed class FloatingImage : Component
 
     public bool isPermanant { get; private set; }
 
+    [NamedSurface]
     public void MadeThisPermanant()
     {
         isPermanant = true;

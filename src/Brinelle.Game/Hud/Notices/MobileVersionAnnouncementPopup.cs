@@ -14,6 +14,7 @@ public sealed class MobileVersionAnnouncementPopup : Component
     public string appStoreUrl = "";
     public string googlePlayUrl = "";
 
+    [NamedSurface]
     public void TryShowPopup()
     {
         if (SaveSystem.Instance.OrNull() is not { HadExistingSaveOnInit: true } store || store.Get(ShownKey, false))
@@ -25,10 +26,13 @@ public sealed class MobileVersionAnnouncementPopup : Component
 
     public void ShowPopup() => (popupRoot ?? Owner).SetActive(true);
 
+    [NamedSurface]
     public void ClosePopup() => (popupRoot ?? Owner).SetActive(false);
 
+    [NamedSurface]
     public void OpenAppStoreLink() => Open(appStoreUrl, "App Store");
 
+    [NamedSurface]
     public void OpenGooglePlayLink() => Open(googlePlayUrl, "Google Play");
 
     private static void Open(string url, string store)

@@ -125,6 +125,7 @@ public partial class PanelManager : Component
         GameController.Instance.onEnterDecorationMode?.Invoke();
     }
 
+    [NamedSurface]
     public void TriggerOnExitDecoration() => GameController.Instance.onExitDecorationMode?.Invoke();
 
     protected override void OnCreated() => Slot.Take(this);

@@ -30,6 +30,7 @@ public class MainMenu : Component
 
     public void CopyLobbyID() => FishingController.Instance.OrNull()?.CopyLobbyID();
 
+    [NamedSurface]
     public void EnterScreensaver() => GameController.Instance.ScreenSaverMode();
 
     // These three belong to a desktop store's friend list, which a phone does not have.
@@ -41,6 +42,7 @@ public class MainMenu : Component
     {
     }
 
+    [NamedSurface]
     public void InitSocialManager()
     {
     }

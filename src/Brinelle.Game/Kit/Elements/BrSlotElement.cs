@@ -81,6 +81,7 @@ public partial class BrSlotElement : Element, ITooltipProvider
         _lockOverlay.SetDisplayed(!string.IsNullOrEmpty(text));
     }
 
+    [NamedSurface]
     public void SetHotkey(string? text)
     {
         _hotkey?.Text = text ?? "";

@@ -39,6 +39,7 @@ public sealed class DecorationSelectPanelPresenter : Component
 
     public void Hide() => Owner.SetActive(false);
 
+    [NamedSurface]
     public void SetColorFilter(Material material) => colorFilter.Material = material;
 
     public void UpdateDecorationSelectPanel(Dictionary<DecorationType, int> stock, Action<DecorationType> onSelect)

@@ -46,6 +46,7 @@ public sealed class FishInfo : Component
         ShowDescription();
     }
 
+    [NamedSurface]
     public void ToggleStatsMode()
     {
         _showingStats = !_showingStats;

@@ -31,6 +31,7 @@ public sealed partial class FishListEntryUIObject
         ShowCountdown(enabled && Cooldown > 0f);
     }
 
+    [NamedSurface]
     public void OnChooseForBreeding() => _onChooseForBreeding?.Invoke(selectedFish!);
 
     public void OnDeselectForBreeding() => _onDeselectForBreeding?.Invoke(selectedFish!);

@@ -25,6 +25,7 @@ public sealed class QuestPanel : Component
 
     private static QuestSystem Quests => QuestSystem.Instance;
 
+    [NamedSurface]
     public static DateTime CalculateNextHotFishRefreshTime() => QuestTexts.NextHotFishChange;
 
     public void Refresh()

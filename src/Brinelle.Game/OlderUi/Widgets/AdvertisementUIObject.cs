@@ -10,6 +10,7 @@ public sealed class AdvertisementUIObject : Component
 
     public bool alwaysShow;
 
+    [NamedSurface]
     public static bool ShouldShow(uint steamAppId) => false;
 
     public static void OpenStore(uint steamAppId)

@@ -30,6 +30,7 @@ public sealed class DecorationItemPresenter : Component
 
     public void SetSelectAction(Action? action) => _clickAction = action;
 
+    [NamedSurface]
     public void OnButtonClicked()
     {
         if (_clickAction is null)

@@ -43,6 +43,7 @@ public sealed class SpriteStateToggle : Component
 
     public void Toggle() => SetIsOn(!isOn);
 
+    [NamedSurface]
     public void TurnOn() => SetIsOn(true);
 
     public void TurnOff() => SetIsOn(false);
@@ -60,6 +61,7 @@ public sealed class SpriteStateToggle : Component
         onValueChanged.Raise(value);
     }
 
+    [NamedSurface]
     public void SetOnSprite(Picture? sprite)
     {
         onSprite = sprite;
@@ -67,6 +69,7 @@ public sealed class SpriteStateToggle : Component
             ShowSprite();
     }
 
+    [NamedSurface]
     public void SetOffSprite(Picture? sprite)
     {
         offSprite = sprite;

@@ -8,6 +8,7 @@ public class UIObject : Component
     public LocalizedTextObj[]? localizedTexts = [];
 
     /// <summary>How a derived object receives its data.</summary>
+    [NamedSurface]
     public virtual void SetInfo(object info)
     {
     }

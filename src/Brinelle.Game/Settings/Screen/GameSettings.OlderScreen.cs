@@ -60,9 +60,11 @@ public sealed partial class GameSettings
     public void OnMusicVolumeChanged() => AudioManager.Instance.SetMusicVCAVolume(MusicVolume);
 
     /// <summary>Heard at once, and saved when the slider is let go.</summary>
+    [NamedSurface]
     public void OnSoundsVolumeChanged() => AudioManager.Instance.SetSFXVCAVolume(SoundsVolume);
 
     /// <summary>Does nothing: volumes go through the audio service.</summary>
+    [NamedSurface]
     public void SetVolume(string parameterName, float volume)
     {
     }

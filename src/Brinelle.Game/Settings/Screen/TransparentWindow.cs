@@ -11,22 +11,29 @@ public sealed class TransparentWindow : Component
     public float resizeDuration = 0.12f;
     public Vector2 pelluWindowSize;
 
+    [NamedSurface]
     public Task SetTransparent() => Task.CompletedTask;
 
+    [NamedSurface]
     public Task SetOpaque() => Task.CompletedTask;
 
+    [NamedSurface]
     public Task GrowWindow() => ResizePelluWindow(resizeStep);
 
+    [NamedSurface]
     public Task ShrinkWindow() => ResizePelluWindow(-resizeStep);
 
     public Task ResizePelluWindow(int widthChange) => Task.CompletedTask;
 
+    [NamedSurface]
     public Task RefitToCurrentMonitor() => Task.CompletedTask;
 
+    [NamedSurface]
     public void CancelPelluModeOperations()
     {
     }
 
+    [NamedSurface]
     public void CancelNormalRestore()
     {
     }

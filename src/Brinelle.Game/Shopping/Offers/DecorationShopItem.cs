@@ -28,5 +28,6 @@ public class DecorationShopItem : ShopItem
 
     public override string GetName() => type.Name;
 
+    [NamedSurface]
     public void SetTypeName(string typeName) => name = typeName;
 }

@@ -42,7 +42,9 @@ public abstract class ShopItem : GUIDScriptableObject
 
     public virtual int GetMinLevelToUnlock() => minLevelToUnlock;
 
+    [NamedSurface]
     public void SetPrice(int value) => price = value;
 
+    [NamedSurface]
     public void SetMinLevelToUnlock(int value) => minLevelToUnlock = value;
 }

@@ -59,10 +59,12 @@ public sealed partial class VisitHudUITK : UitkPanel
 
     public void SetUserCardVisible(bool visible) => Change(ref _userCardShown, visible);
 
+    [NamedSurface]
     public void SetReactionPromptVisible(bool visible) => Change(ref _promptShown, visible);
 
     public void SetVisitPreviousEnabled(bool enabled) => Change(ref _visitPreviousEnabled, enabled);
 
+    [NamedSurface]
     public void SetReactionTutorial(bool visible, string? text)
     {
         _tutorialLine2Text = text ?? _tutorialLine2Text;

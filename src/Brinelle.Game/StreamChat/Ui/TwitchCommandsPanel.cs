@@ -30,6 +30,7 @@ public class TwitchCommandsPanel : Component
         WriteLine(collect, ChatCommand.Collect);
     }
 
+    [NamedSurface]
     public void SetOpacity(float alpha)
     {
         _image ??= Get<CanvasImage>();

@@ -40,6 +40,7 @@ public class TwitchSettingsManager : Component
 
     public void UpdateHealBits(string text) => Change(client => ChatCommand.Heal.SetBitsFrom(client, text));
 
+    [NamedSurface]
     public void UpdateCommonBits(string text) =>
         Change(client => client.commonBits = int.TryParse(text, CultureInfo.InvariantCulture, out var bits) ? bits
             : client.commonBits);

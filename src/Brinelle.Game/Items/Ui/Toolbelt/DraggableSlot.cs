@@ -31,6 +31,7 @@ public class DraggableSlot : Component, IDragTarget, IHoverTarget
 
     public void SetSlotIndex(int index) => _slotIndex = index;
 
+    [NamedSurface]
     public int GetSlotIndex() => _slotIndex;
 
     public virtual void OnBeginDrag(CanvasPointer pointer)

@@ -80,6 +80,7 @@ public class MobileToolButton : Component, IPressTarget, IDragTarget
         OnReleased?.Invoke();
     }
 
+    [NamedSurface]
     public void ShowTutorialObject()
     {
         if (tutorialObject is null)

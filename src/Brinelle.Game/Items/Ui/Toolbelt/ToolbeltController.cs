@@ -42,6 +42,7 @@ public partial class ToolbeltController : Component
         _forcePageNavigationVisible = false;
     }
 
+    [NamedSurface]
     public void ToggleExpand()
     {
         _isExpanded = !_isExpanded;
@@ -50,6 +51,7 @@ public partial class ToolbeltController : Component
         DisplayLeftRightButtons();
     }
 
+    [NamedSurface]
     public void ToggleHide()
     {
         foreach (var part in Strip.Append(expandButtonLower))
@@ -57,6 +59,7 @@ public partial class ToolbeltController : Component
         AudioManager.Play(sounds => sounds.toolbar.hide);
     }
 
+    [NamedSurface]
     public void ToggleLeftButton()
     {
         Inventory.Instance.PreviousInventoryPage();
@@ -80,6 +83,7 @@ public partial class ToolbeltController : Component
 
     public void SetPageNumberText(int pageNumber, int pageCount) => pageNumberText.Text = $"{pageNumber} / {pageCount}";
 
+    [NamedSurface]
     public void OnButtonClick(CanvasToggle toolToggle)
     {
         Log.Info("Selected Tool: " + toolToggle.Owner.Name);
