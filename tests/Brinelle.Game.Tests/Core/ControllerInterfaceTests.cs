@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Goals;
 using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Tests.Core;
@@ -21,16 +20,6 @@ public sealed class ControllerInterfaceTests : IDisposable
         Assert.True(_game.Game.uiParent.IsActive);
         Assert.False(PanelManager.Instance.IsAnyDialogOpen);
         Assert.True(PanelManager.Instance.CloseAllPanels());
-    }
-
-    [Fact]
-    public void An_absence_is_put_into_words_once_it_is_longer_than_five_minutes()
-    {
-        _game.Load();
-
-        Assert.Equal(
-            [null, "6 minutes", "1 hour and 1 minute", "2 hours", "25 hours and 30 minutes"],
-            new[] { 5, 6, 61, 120, 1530 }.Select(TimeAway.Describe));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Brinelle.Game.Goals;
+
 namespace Brinelle.Game.Tests.Goals;
 
 public sealed class WelcomeBackTests
@@ -21,5 +23,15 @@ public sealed class WelcomeBackTests
         Assert.Equal((gift, gift > 0), (game.Coins - coins, game.Shows("welcome-back-gift")));
         Assert.Equal(missed, game.Shows("welcome-back-missed-you") && game.TextOf("welcome-back-missed-you")
             .Contains("b>Bubbles"));
+    }
+
+    [Fact]
+    public void An_absence_is_put_into_words_once_it_is_longer_than_five_minutes()
+    {
+        using var game = new GameHarness().Load();
+
+        Assert.Equal(
+            [null, "6 minutes", "1 hour and 1 minute", "2 hours", "25 hours and 30 minutes"],
+            new[] { 5, 6, 61, 120, 1530 }.Select(TimeAway.Describe));
     }
 }
