@@ -38,3 +38,16 @@ public static class ShopSchedule
     /// <summary>The page after a turn forward (+1) or back (-1), wrapping round at both ends.</summary>
     public static int TurnedPage(int page, int step, int pages) => (pages + page + step) % pages;
 }
+
+/// <summary>What a section's saved next restock is worth when the section loads.</summary>
+public enum SavedRestock
+{
+    /// <summary>Nothing was saved: the section is scheduled for the first time.</summary>
+    Missing,
+
+    /// <summary>The saved time stands.</summary>
+    Kept,
+
+    /// <summary>More than a period ahead: the schedule is made anew, with a warning.</summary>
+    TooFarAhead,
+}
