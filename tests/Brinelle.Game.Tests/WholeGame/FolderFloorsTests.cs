@@ -1,0 +1,248 @@
+using System.Text.RegularExpressions;
+
+namespace Brinelle.Game.Tests.WholeGame;
+
+/// <summary>
+/// The game's folders stand on floors: the kit and the languages at the bottom, then the core and its saving, then the
+/// features, then the HUD and the older screens on top. A folder names its own floor and those below, never a higher one,
+/// so that what sits low can change without what sits high noticing; a lower floor hears of a higher one through an event
+/// or an interface that it owns.
+/// </summary>
+public sealed partial class FolderFloorsTests
+{
+    private const string GameNamespace = "Brinelle.Game";
+    private const int KitFloor = 0;
+    private const int BaseFloor = 1;
+    private const int FeatureFloor = 2;
+    private const int ScreenFloor = 3;
+
+    /// <summary>
+    /// Each folder, its floor, and the folders of its own floor that it may name; every folder may name all the floors
+    /// below its own.
+    /// </summary>
+    private static readonly Row[] Table =
+    [
+        new("Kit", KitFloor, ["Languages"]),
+        new("Languages", KitFloor, ["Kit"]),
+
+        new("Core", BaseFloor, ["Saving", "Sound"],
+            new Allowance(ControllerFile(), FeatureFloor,
+                "the controller's members, as the game's rules put them on it, take and return feature types")),
+        new("Saving", BaseFloor, ["Core"]),
+        new("Sound", BaseFloor, ["Core", "Saving"]),
+
+        new("Aquariums", FeatureFloor, ["Backend", "Cleaning", "Creatures", "Decorating", "Market", "Social"]),
+        new("Backend", FeatureFloor,
+            ["Aquariums", "Cleaning", "Cloud", "Creatures", "Decorating", "Items", "Market", "Shopping", "Social"]),
+        new("Breeding", FeatureFloor, ["Aquariums", "Backend", "Creatures", "Items", "Settings", "Social"]),
+        new("Cleaning", FeatureFloor,
+            ["Aquariums", "Backend", "Creatures", "Effects", "Fishing", "Items", "Settings", "Social"]),
+        new("Cloud", FeatureFloor, ["Aquariums", "Backend", "Creatures", "Decorating", "Items", "Market", "Shopping"]),
+        new("Creatures", FeatureFloor,
+        [
+            "Aquariums", "Backend", "Breeding", "Cleaning", "Decorating", "Discovery", "Goals", "Items", "Market",
+            "Settings", "Social",
+        ]),
+        new("Decorating", FeatureFloor, ["Aquariums", "Backend", "Creatures", "Settings", "Social"]),
+        new("Discovery", FeatureFloor, ["Backend", "Creatures", "Items"]),
+        new("Effects", FeatureFloor, ["Aquariums", "Breeding", "Cleaning", "Creatures", "Fishing", "Goals", "Items"]),
+        new("Fishing", FeatureFloor,
+        [
+            "Aquariums", "Backend", "Cloud", "Creatures", "Decorating", "Discovery", "Effects", "Items", "Multiplayer",
+            "Settings", "Social",
+        ]),
+        new("Goals", FeatureFloor,
+        [
+            "Aquariums", "Backend", "Cleaning", "Creatures", "Decorating", "Effects", "Fishing", "Items", "Shopping",
+            "Social",
+        ]),
+        new("Items", FeatureFloor,
+            ["Aquariums", "Backend", "Cleaning", "Creatures", "Fishing", "Goals", "Shopping", "Social"]),
+        new("Market", FeatureFloor, ["Aquariums", "Backend", "Creatures", "Discovery", "Shopping", "Social"]),
+        new("Multiplayer", FeatureFloor, ["Backend", "Cloud", "Fishing"]),
+        new("Settings", FeatureFloor,
+            ["Cleaning", "Cloud", "Creatures", "Discovery", "Effects", "Fishing", "Goals", "Items"]),
+        new("Shopping", FeatureFloor,
+            ["Aquariums", "Backend", "Creatures", "Decorating", "Effects", "Fishing", "Goals", "Items", "Social"]),
+        new("Social", FeatureFloor,
+            ["Aquariums", "Backend", "Cloud", "Creatures", "Decorating", "Effects", "Fishing", "Items", "Market"]),
+        new("StreamChat", FeatureFloor, ["Aquariums", "Breeding", "Items"]),
+
+        new("Hud", ScreenFloor, ["OlderUi"]),
+        new("OlderUi", ScreenFloor, ["Hud"]),
+    ];
+
+    /// <summary>
+    /// Names that still go the wrong way, each a folder or a file and the folder it names. Whoever moves one away deletes
+    /// its entry; an entry that no longer occurs fails, so the list only shrinks.
+    /// </summary>
+    private static readonly (string From, string Names)[] NotYetMoved =
+    [
+        ("Core", "Aquariums"), ("Core", "Backend"), ("Core", "Cleaning"), ("Core", "Cloud"), ("Core", "Creatures"),
+        ("Core", "Effects"), ("Core", "Goals"), ("Core", "Hud"), ("Core", "Items"), ("Core", "Settings"),
+        ("Core", "Shopping"), ("Core", "Social"), ("Core", "StreamChat"),
+        ("Saving", "Aquariums"), ("Saving", "Backend"), ("Saving", "Cloud"), ("Saving", "Creatures"),
+        ("Saving", "Decorating"), ("Saving", "Hud"), ("Saving", "Items"), ("Saving", "Shopping"), ("Saving", "Social"),
+        ("Sound", "Creatures"), ("Sound", "Fishing"), ("Sound", "Items"),
+        ("Aquariums", "Hud"), ("Backend", "Hud"), ("Breeding", "Hud"), ("Cleaning", "Hud"), ("Cloud", "Hud"),
+        ("Creatures", "Hud"), ("Decorating", "Hud"), ("Discovery", "Hud"), ("Effects", "Hud"), ("Fishing", "Hud"),
+        ("Goals", "Hud"), ("Items", "Hud"), ("Market", "Hud"), ("Multiplayer", "Hud"), ("Settings", "Hud"),
+        ("Shopping", "Hud"), ("Social", "Hud"), ("StreamChat", "Hud"),
+        ("Breeding", "OlderUi"), ("Cloud", "OlderUi"), ("Creatures", "OlderUi"), ("Decorating", "OlderUi"),
+        ("Discovery", "OlderUi"), ("Fishing", "OlderUi"), ("Goals", "OlderUi"), ("Market", "OlderUi"),
+        ("Settings", "OlderUi"), ("Shopping", "OlderUi"),
+    ];
+
+    private static readonly Lazy<IReadOnlyList<Naming>> Namings = new(ReadNamings);
+
+    [Fact]
+    public void Every_folder_of_the_game_has_one_row_in_the_table()
+    {
+        var folders = Directory.GetDirectories(GameSources())
+            .Select(folder => Path.GetFileName(folder))
+            .Where(folder => folder is not ("bin" or "obj"))
+            .ToList();
+        var rows = Table.Select(row => row.Folder).ToList();
+
+        AssertNone(folders.Except(rows).Select(folder => $"{folder} has no row in the table of floors"));
+        AssertNone(rows.Except(folders).Select(folder => $"the table has a row for {folder}, which is no folder"));
+        Assert.Equal(rows.Count, rows.Distinct().Count());
+        Assert.All(Table, row => Assert.All(row.Beside, other => Assert.Equal(row.Floor, RowOf(other).Floor)));
+    }
+
+    /// <summary>
+    /// A name in code is read as the namespace it is written with (a using or a qualified name): every file lives in
+    /// the namespace of its folder and no feature is imported everywhere, so no type of another folder is in reach
+    /// without one.
+    /// </summary>
+    [Fact]
+    public void No_folder_names_a_higher_floor_or_an_unlisted_neighbour()
+    {
+        var wrong = Namings.Value
+            .Where(naming => !MayName(naming) && !NotYetMoved.Any(entry => Covers(entry, naming)))
+            .Select(naming => $"{naming.File} names {naming.Folder}: {Why(naming)}");
+
+        AssertNone(wrong);
+    }
+
+    [Fact]
+    public void Every_name_not_yet_moved_still_occurs()
+    {
+        var gone = NotYetMoved
+            .Where(entry => !Namings.Value.Any(naming => !MayName(naming) && Covers(entry, naming)))
+            .Select(entry => $"{entry.From} no longer names {entry.Names}: delete its entry from the list not yet moved");
+
+        AssertNone(gone);
+    }
+
+    [Fact]
+    public void Every_file_lives_in_the_namespace_of_its_folder()
+    {
+        var astray =
+            from file in GameFiles()
+            let folder = TopFolder(file)
+            where folder is not null
+            from match in Namespace().Matches(Code(file))
+            let space = match.Groups[1].Value
+            where !$"{space}.".StartsWith($"{GameNamespace}.{folder}.", StringComparison.Ordinal)
+            select $"{Relative(file)} is in namespace {space}";
+
+        AssertNone(astray);
+    }
+
+    /// <summary>A feature imported everywhere would let the kit, and every other feature, lean on it unseen.</summary>
+    [Theory]
+    [InlineData("src/Brinelle.Game/GlobalUsings.cs")]
+    [InlineData("src/Brinelle.DevTools/GlobalUsings.cs")]
+    public void Only_the_engine_and_the_kit_are_imported_everywhere(string file)
+    {
+        var imported = File.ReadAllLines(Path.Combine(Repository.Root, file))
+            .Where(line => line.StartsWith("global using", StringComparison.Ordinal));
+
+        Assert.All(imported, line => Assert.Matches(ImportedEverywhere(), line));
+    }
+
+    /// <summary>Fails with every fault on a line of its own, in full.</summary>
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        var all = faults.ToList();
+        Assert.True(all.Count == 0, string.Join(Environment.NewLine, all));
+    }
+
+    private static bool MayName(Naming naming)
+    {
+        var row = RowOf(naming.From);
+        var floor = RowOf(naming.Folder).Floor;
+        return floor < row.Floor || row.Beside.Contains(naming.Folder)
+            || row.Allowance is { } allowance && floor <= allowance.UpTo
+            && allowance.Files.IsMatch(Path.GetFileName(naming.File));
+    }
+
+    private static string Why(Naming naming)
+    {
+        var from = RowOf(naming.From);
+        var named = RowOf(naming.Folder);
+        return named.Floor > from.Floor
+            ? $"floor {named.Floor} is above {from.Folder}'s floor {from.Floor}"
+            : $"{from.Folder}'s row does not list {named.Folder} beside it";
+    }
+
+    private static bool Covers((string From, string Names) entry, Naming naming) =>
+        entry.Names == naming.Folder
+        && (naming.File == entry.From || naming.File.StartsWith(entry.From + "/", StringComparison.Ordinal));
+
+    private static Row RowOf(string folder) =>
+        Table.SingleOrDefault(row => row.Folder == folder)
+        ?? throw new InvalidOperationException($"{folder} has no row in the table of floors");
+
+    /// <summary>Each other folder that a file in a folder names, once for each file.</summary>
+    private static List<Naming> ReadNamings() =>
+    [
+        .. from file in GameFiles()
+        let folder = TopFolder(file)
+        where folder is not null
+        from named in Qualified().Matches(Code(file)).Select(match => match.Groups[1].Value).Distinct()
+        where named != folder
+        select new Naming(Relative(file), folder, named),
+    ];
+
+    private static IEnumerable<string> GameFiles() =>
+        Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
+            .Where(file => TopFolder(file) is not ("bin" or "obj"));
+
+    private static string GameSources() => Path.Combine(Repository.Root, "src", GameNamespace);
+
+    private static string Relative(string file) => Path.GetRelativePath(GameSources(), file).Replace('\\', '/');
+
+    /// <summary>The folder a file sits in right under the game's sources; none for the assembly's own files there.</summary>
+    private static string? TopFolder(string file) =>
+        Relative(file).Split('/') is [var folder, _, ..] ? folder : null;
+
+    private static string Code(string file) => Comment().Replace(File.ReadAllText(file), "");
+
+    /// <summary>The system, the engine, the tools' own namespaces and the kit.</summary>
+    [GeneratedRegex(@"^global using ((System|Brinelle\.Engine|Brinelle\.DevTools)(\.\w+)*|Brinelle\.Game\.Kit);$")]
+    private static partial Regex ImportedEverywhere();
+
+    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
+    private static partial Regex Comment();
+
+    /// <summary>A namespace of the game's, in a using or a qualified name, and the folder it belongs to.</summary>
+    [GeneratedRegex(@"\bBrinelle\.Game\.(\w+)")]
+    private static partial Regex Qualified();
+
+    [GeneratedRegex(@"^\s*namespace\s+([\w.]+)", RegexOptions.Multiline)]
+    private static partial Regex Namespace();
+
+    [GeneratedRegex(@"^GameController(\.\w+)?\.cs$")]
+    private static partial Regex ControllerFile();
+
+    /// <summary>A folder's place on the floors.</summary>
+    private sealed record Row(string Folder, int Floor, string[] Beside, Allowance? Allowance = null);
+
+    /// <summary>A written exception: the files of a folder that may name up to a higher floor, and why.</summary>
+    private sealed record Allowance(Regex Files, int UpTo, string Why);
+
+    /// <summary>A file, the folder it sits in, and a folder it names.</summary>
+    private sealed record Naming(string File, string From, string Folder);
+}
