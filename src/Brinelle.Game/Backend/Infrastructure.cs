@@ -1,5 +1,6 @@
 using Brinelle.Game.Market;
 using Brinelle.Game.Saving;
+using Brinelle.Game.Shopping;
 using Brinelle.Game.Social;
 
 namespace Brinelle.Game.Backend;

@@ -1,6 +1,5 @@
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Items;
-using Brinelle.Game.Saving;
 using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.Backend;

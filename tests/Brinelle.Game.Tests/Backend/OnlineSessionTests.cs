@@ -2,7 +2,6 @@ using Brinelle.Engine.Services;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
-using Brinelle.Game.Saving;
 using Brinelle.Game.Shopping;
 using Brinelle.Harness;
 using Brinelle.Server.Accounts;

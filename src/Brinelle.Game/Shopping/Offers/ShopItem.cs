@@ -1,6 +1,5 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Shopping;
 

@@ -1,8 +1,7 @@
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Items;
-using Brinelle.Game.Shopping;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Shopping;
 
 /// <summary>Delivers purchases on the device, without asking the backend.</summary>
 public sealed class LocalShopRepository : IShopRepository

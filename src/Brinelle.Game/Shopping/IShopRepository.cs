@@ -1,8 +1,7 @@
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Items;
-using Brinelle.Game.Shopping;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Shopping;
 
 /// <summary>Lists the shop's offers and hands over what was bought. Taking the payment is the offer's business.</summary>
 public interface IShopRepository
