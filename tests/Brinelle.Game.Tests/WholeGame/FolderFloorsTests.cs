@@ -82,7 +82,7 @@ public sealed partial class FolderFloorsTests
         ("Core", "Effects"), ("Core", "Goals"), ("Core", "Hud"), ("Core", "Items"), ("Core", "Settings"),
         ("Core", "Shopping"), ("Core", "Social"), ("Core", "StreamChat"),
         ("Saving", "Aquariums"), ("Saving", "Backend"), ("Saving", "Cloud"), ("Saving", "Creatures"),
-        ("Saving", "Decorating"), ("Saving", "Hud"), ("Saving", "Items"), ("Saving", "Shopping"), ("Saving", "Social"),
+        ("Saving", "Decorating"), ("Saving", "Hud"), ("Saving", "Items"), ("Saving", "Social"),
         ("Sound", "Creatures"), ("Sound", "Fishing"), ("Sound", "Items"),
         ("Aquariums", "Hud"), ("Backend", "Hud"), ("Breeding", "Hud"), ("Cleaning", "Hud"), ("Cloud", "Hud"),
         ("Creatures", "Hud"), ("Decorating", "Hud"), ("Discovery", "Hud"), ("Effects", "Hud"), ("Fishing", "Hud"),
