@@ -1,6 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Saving;
+using Brinelle.Game.Items;
 
 namespace Brinelle.Game.Decorating;
 

@@ -2,7 +2,6 @@ using Brinelle.Game.Backend;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Items.Ui;
 using Brinelle.Game.Languages;
-using Brinelle.Game.Saving;
 using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.Items;

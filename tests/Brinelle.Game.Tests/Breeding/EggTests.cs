@@ -4,7 +4,6 @@ using Brinelle.Game.Breeding;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Items;
-using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Tests.Breeding;
 

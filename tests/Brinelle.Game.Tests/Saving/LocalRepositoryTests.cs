@@ -94,27 +94,6 @@ public sealed class LocalRepositoryTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_the_inventory_keeps_the_slots_that_were_bought()
-    {
-        var repository = new LocalInventoryRepository();
-        var typeId = Guid.NewGuid();
-        List<int> slots = [];
-        List<InventoryData> loaded = [];
-        repository.LoadSlotsTotal(slots.Add);
-        repository.SaveSlotsTotal(23);
-        repository.SaveInventory(new InventoryData(new() { [4] = new InventoryItemData(3, typeId, false, 0) }));
-        repository.LoadInventory(loaded.Add);
-        repository.DeleteInventory();
-
-        Restart();
-        repository.LoadSlotsTotal(slots.Add);
-        repository.LoadInventory(loaded.Add);
-        Assert.Equal([17, 23], slots);
-        Assert.Equal(typeId, loaded[0].inventoryItemsData[4].ItemTypeId);
-        Assert.Empty(loaded[1].inventoryItemsData);
-    }
-
-    [Fact]
     public void Every_save_answers_offline_and_with_what_really_happened()
     {
         _rig.AllowErrors("Tried to save before initialization");

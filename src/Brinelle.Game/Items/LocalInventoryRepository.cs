@@ -1,9 +1,9 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Decorating;
-using Brinelle.Game.Items;
+using Brinelle.Game.Saving;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Items;
 
 /// <summary>The item and decoration inventories in the save store.</summary>
 public sealed class LocalInventoryRepository : IInventoryRepository

@@ -1,9 +1,8 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Decorating;
-using Brinelle.Game.Items;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Items;
 
 /// <summary>Keeps the items and the decorations that the player owns.</summary>
 public interface IInventoryRepository
