@@ -20,14 +20,16 @@ public sealed partial class AquariumStore
         Claim(ownerId, aquariumId);
         if (!TryWriteFish(ownerId, aquariumId, fish))
             throw Refusal.Forbidden();
+        RefuseIfOverfull("fish", aquariumId);
     }
 
     public void RemoveFish(string ownerId, Guid aquariumId, Guid fishId)
     {
         RefuseIfAnothers(ownerId, aquariumId);
         _db.Execute(
-            "UPDATE fish SET aquariumId = NULL WHERE id = @id AND aquariumId = @tank",
-            new { id = fishId.ToString(), tank = aquariumId.ToString() });
+            "UPDATE fish SET aquariumId = NULL, looseSince = @NowMillis WHERE id = @id AND aquariumId = @tank",
+            new { id = fishId.ToString(), tank = aquariumId.ToString(), _context.NowMillis });
+        TrimLoose(ownerId);
     }
 
     public void MoveFish(string ownerId, Guid fishId, Guid fromAquariumId, Guid toAquariumId)
@@ -38,18 +40,26 @@ public sealed partial class AquariumStore
 
         Claim(ownerId, toAquariumId);
         _db.Execute(
-            "UPDATE fish SET aquariumId = @tank WHERE id = @id", new { id = fishId.ToString(), tank = toAquariumId.ToString() });
+            "UPDATE fish SET aquariumId = @tank, looseSince = NULL WHERE id = @id",
+            new { id = fishId.ToString(), tank = toAquariumId.ToString() });
+        RefuseIfOverfull("fish", toAquariumId);
     }
 
     /// <summary>Takes a fish out of its tank and gives it to another player, whose game then says where it goes.</summary>
-    public void HandOver(Guid fishId, string newOwnerId) => _db.Execute(
-        "UPDATE fish SET ownerId = @newOwnerId, aquariumId = NULL WHERE id = @id", new { id = fishId.ToString(), newOwnerId });
+    public void HandOver(Guid fishId, string newOwnerId)
+    {
+        _db.Execute(
+            "UPDATE fish SET ownerId = @newOwnerId, aquariumId = NULL, looseSince = @NowMillis WHERE id = @id",
+            new { id = fishId.ToString(), newOwnerId, _context.NowMillis });
+        TrimLoose(newOwnerId);
+    }
 
     public void PutDecoration(string ownerId, Guid aquariumId, DecorationRecord decoration)
     {
         Refusal.UnlessWellFormed(decoration.IsWellFormed());
         Claim(ownerId, aquariumId);
         WriteDecoration(ownerId, aquariumId, decoration);
+        RefuseIfOverfull("decorations", aquariumId);
     }
 
     public void RemoveDecoration(string ownerId, Guid aquariumId, Guid decorationId)
@@ -61,11 +71,22 @@ public sealed partial class AquariumStore
     }
 
     private const string FishWrite = """
-        INSERT INTO fish VALUES (@id, @ownerId, @tank, @json)
-        ON CONFLICT DO UPDATE SET aquariumId = @tank, json = @json WHERE ownerId = @ownerId
+        INSERT INTO fish (id, ownerId, aquariumId, json) VALUES (@id, @ownerId, @tank, @json)
+        ON CONFLICT DO UPDATE SET aquariumId = @tank, json = @json, looseSince = NULL WHERE ownerId = @ownerId
         """;
 
     private const string DecorationWrite = "INSERT OR REPLACE INTO decorations VALUES (@ownerId, @id, @tank, @json)";
+
+    /// <summary>
+    /// A tank that is written a piece at a time holds no more than a whole one may: otherwise fish or decorations sent one
+    /// by one would fill it without end.
+    /// </summary>
+    private void RefuseIfOverfull(string contents, Guid aquariumId)
+    {
+        var count = _db.First<int>($"SELECT COUNT(*) FROM {contents} WHERE aquariumId = @id", Key(aquariumId));
+        if (count > AquariumRecord.MaxContents)
+            throw Refusal.TooLarge();
+    }
 
     /// <returns>False when the fish is another player's.</returns>
     private bool TryWriteFish(string ownerId, Guid aquariumId, FishRecord fish) =>

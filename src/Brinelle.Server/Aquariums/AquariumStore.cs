@@ -9,20 +9,23 @@ public sealed partial class AquariumStore
     /// <summary>Three times what the game sells, for tanks deleted while offline whose deletion is still to come.</summary>
     public const int MaxTanksOfAPlayer = 24;
 
+    private readonly ServerContext _context;
     private readonly Database _db;
 
-    public AquariumStore(Database database)
+    public AquariumStore(ServerContext context)
     {
-        _db = database;
+        _context = context;
+        _db = context.Database;
 
         // A fish's row outlives its place in a tank: it records whose fish it is, also in storage or just after a sale.
+        // Since when it has swum in none says which of those loose rows are the oldest.
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS aquariums (
                 id TEXT PRIMARY KEY, ownerId TEXT NOT NULL, privacy INTEGER NOT NULL, json TEXT NOT NULL);
             CREATE INDEX IF NOT EXISTS aquariumsByOwner ON aquariums (ownerId);
             CREATE TABLE IF NOT EXISTS fish (
                 id TEXT PRIMARY KEY, ownerId TEXT NOT NULL, aquariumId TEXT REFERENCES aquariums ON DELETE SET NULL,
-                json TEXT NOT NULL);
+                json TEXT NOT NULL, looseSince INTEGER);
             CREATE INDEX IF NOT EXISTS fishByAquarium ON fish (aquariumId);
             CREATE TABLE IF NOT EXISTS decorations (
                 ownerId TEXT NOT NULL, id TEXT NOT NULL, aquariumId TEXT NOT NULL REFERENCES aquariums ON DELETE CASCADE,
@@ -31,6 +34,7 @@ public sealed partial class AquariumStore
             CREATE VIEW IF NOT EXISTS openAquariums AS
                 SELECT * FROM aquariums WHERE privacy = 0 AND ownerId NOT IN (SELECT playerId FROM bans);
             """);
+        AddLooseSince();
     }
 
     public string? OwnerOf(Guid id) => _db.First<string>("SELECT ownerId FROM aquariums WHERE id = @id", Key(id));
@@ -76,18 +80,21 @@ public sealed partial class AquariumStore
         tank.FishDataList.ForEach(fish => ShownText.RequireName(fish.GivenName, mayBeEmpty: true));
         Claim(ownerId, tank.Id);
         Write(ownerId, tank);
-        _db.Execute("UPDATE fish SET aquariumId = NULL WHERE aquariumId = @id", Key(tank.Id));
+        LetGoOfAll(tank.Id);
         _db.Execute("DELETE FROM decorations WHERE aquariumId = @id", Key(tank.Id));
 
         // A seller's game lists a sold fish until it hears of the sale; that fish is left out and the rest is kept.
         WriteFish(ownerId, tank.Id, tank.FishDataList);
         WriteDecorations(ownerId, tank.Id, tank.DecorationDataList);
+        TrimLoose(ownerId);
     }
 
     public void Delete(string ownerId, Guid id)
     {
         RefuseIfAnothers(ownerId, id);
+        LetGoOfAll(id);
         _db.Execute("DELETE FROM aquariums WHERE id = @id", Key(id));
+        TrimLoose(ownerId);
     }
 
     /// <summary>Drops the player's other tanks, which were deleted while the game was offline.</summary>
@@ -126,6 +133,32 @@ public sealed partial class AquariumStore
             ON CONFLICT DO UPDATE SET privacy = @PrivacySetting, json = @json
             """,
             new { id = tank.Id.ToString(), ownerId, tank.PrivacySetting, json });
+    }
+
+    /// <summary>Takes every fish out of the tank; those that are still in it come back as it is written again.</summary>
+    private void LetGoOfAll(Guid tankId) => _db.Execute(
+        "UPDATE fish SET aquariumId = NULL, looseSince = @NowMillis WHERE aquariumId = @id",
+        new { id = tankId.ToString(), _context.NowMillis });
+
+    /// <summary>
+    /// Forgets the fish that have swum in none of the player's tanks for longest, beyond the number that a player keeps:
+    /// each fish sold to the shop, released or stored leaves its row loose, and a game that sends new fish each time
+    /// would leave as many as it likes.
+    /// </summary>
+    private void TrimLoose(string ownerId) => _db.Execute(
+        """
+        DELETE FROM fish WHERE id IN (
+            SELECT id FROM fish WHERE ownerId = @ownerId AND aquariumId IS NULL
+            ORDER BY looseSince DESC, rowid DESC LIMIT -1 OFFSET @LooseFishKept)
+        """,
+        new { ownerId, _context.Settings.Limits.LooseFishKept });
+
+    /// <summary>A file from before loose fish were counted gains their column, and its loose fish count as the oldest.</summary>
+    private void AddLooseSince()
+    {
+        if (_db.First<int>("SELECT COUNT(*) FROM pragma_table_info('fish') WHERE name = 'looseSince'") == 0)
+            _db.Execute("ALTER TABLE fish ADD COLUMN looseSince INTEGER");
+        _db.Execute("CREATE INDEX IF NOT EXISTS looseFishByOwner ON fish (ownerId, looseSince) WHERE aquariumId IS NULL");
     }
 
     private List<Guid> IdsOf(string ownerId) =>

@@ -34,6 +34,15 @@ public sealed record ServerLimits
     /// <summary>What the lobbies may hold together in messages that their players have yet to read.</summary>
     public int LobbyBacklogMegabytes { get; init; } = 64;
 
+    /// <summary>
+    /// Fish rows that an account keeps of fish in none of its tanks (sold to the shop, released, stored or just bought),
+    /// the newest first: four times the fullest storage.
+    /// </summary>
+    public int LooseFishKept { get; init; } = 1000;
+
+    /// <summary>Mails that an account keeps once their rewards are delivered, the newest first: two pages of its inbox.</summary>
+    public int MailsKept { get; init; } = 100;
+
     public TimeSpan NewAccountInterval => TimeSpan.FromMinutes(MinutesForEachNewAccount);
 
     public TimeSpan CodeLookupInterval => TimeSpan.FromSeconds(SecondsForEachCodeLookup);

@@ -13,7 +13,7 @@ public sealed class Features
         Players = new PlayerStore(context);
         Shells = new ShellLedger(context, Catalog);
         Moderation = new ModerationStore(context);
-        Aquariums = new AquariumStore(context.Database);
+        Aquariums = new AquariumStore(context);
         CloudSlots = new CloudSlotStore(context);
         Telemetry = new TelemetryStore(context);
         Visits = new VisitGuide(context.Database, Players, Aquariums);

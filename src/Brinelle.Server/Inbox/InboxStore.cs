@@ -78,6 +78,7 @@ public sealed class InboxStore
         if (TokenOf(id) != token)
             throw Refusal.Conflict("server_error_mail_wrong_token");
         Update(mail with { Delivered = true });
+        TrimDelivered(playerId);
     }
 
     /// <summary>Claims and confirms in one step, for callers that keep no delivery token.</summary>
@@ -94,6 +95,17 @@ public sealed class InboxStore
     private Mail Get(string playerId, string id) => Wire.Read<Mail>(
         _db.First<string>("SELECT json FROM mail WHERE id = @id AND playerId = @playerId", new { id, playerId })
         ?? throw Refusal.NotFound());
+
+    /// <summary>
+    /// Forgets the oldest of the mails whose rewards are on the player's device, beyond the number kept. A mail still to
+    /// claim or to deliver is never forgotten.
+    /// </summary>
+    private void TrimDelivered(string playerId) => _db.Execute(
+        """
+        DELETE FROM mail WHERE id IN (
+            SELECT id FROM mail WHERE playerId = @playerId AND delivered ORDER BY rowid DESC LIMIT -1 OFFSET @MailsKept)
+        """,
+        new { playerId, _context.Settings.Limits.MailsKept });
 
     private string? TokenOf(string id) => _db.First<string>("SELECT deliveryToken FROM mail WHERE id = @id", new { id });
 

@@ -16,6 +16,8 @@ public sealed class MarketStore
         _db = features.Context.Database;
 
         // A sold listing's notice has the listing's id. An unsold one is on offer only while its fish swims with the seller.
+        // A sale is settled once the seller's game has its shells; the fish of one still to settle keeps its row, which
+        // shows the seller what they sold, and the listings of a fish whose row is forgotten go with it.
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS listings (
                 id TEXT PRIMARY KEY, fishId TEXT NOT NULL, sellerId TEXT NOT NULL, buyerId TEXT, salePrice INTEGER NOT NULL);
@@ -26,6 +28,12 @@ public sealed class MarketStore
                 FROM listings l JOIN fish f ON f.id = l.fishId;
             CREATE VIEW IF NOT EXISTS offers AS SELECT * FROM listedFish WHERE buyerId IS NULL AND aquariumId IS NOT NULL;
             CREATE VIEW IF NOT EXISTS openOffers AS SELECT * FROM offers WHERE aquariumId IN (SELECT id FROM openAquariums);
+            CREATE VIEW IF NOT EXISTS unsettledSales AS
+                SELECT * FROM listings WHERE buyerId IS NOT NULL AND id IN (SELECT id FROM mail WHERE NOT delivered);
+            CREATE TRIGGER IF NOT EXISTS fishOfAnUnsettledSaleStays BEFORE DELETE ON fish
+                WHEN OLD.id IN (SELECT fishId FROM unsettledSales) BEGIN SELECT RAISE(IGNORE); END;
+            CREATE TRIGGER IF NOT EXISTS listingsGoWithTheirFish AFTER DELETE ON fish
+                BEGIN DELETE FROM listings WHERE fishId = OLD.id; END;
             """);
     }
 
@@ -80,7 +88,9 @@ public sealed class MarketStore
         var offers = Read("SELECT * FROM offers WHERE sellerId = @sellerId", new { sellerId });
         if (offers.Exists(offer => offer.FishForSale.Id == fishId))
             throw Refusal.Conflict("ui_sellfish_isalreadyonline");
-        if (offers.Count >= ListingLimit)
+        if (Outstanding(sellerId) >= ListingLimit)
+            ForgetHiddenOffers(sellerId);
+        if (Outstanding(sellerId) >= ListingLimit)
             throw Refusal.BadRequest("ui_market_maxfish");
 
         var listing = new Listing(Guid.NewGuid().ToString(), fish, sellerId, null, price);
@@ -107,6 +117,7 @@ public sealed class MarketStore
 
         _features.Shells.Spend(buyerId, listing.SalePrice);
         _db.Execute("UPDATE listings SET buyerId = @buyerId WHERE id = @id", new { id, buyerId });
+        ForgetEarlierSales(listing);
         _features.Aquariums.HandOver(listing.FishForSale.Id, buyerId);
         _features.Inbox.Send(listing.SellerId, SaleNotice(listing, _features.Players.Get(buyerId).Username));
     }
@@ -122,6 +133,36 @@ public sealed class MarketStore
     }
 
     public void DeleteAllOf(string sellerId) => _db.Execute("DELETE FROM listings WHERE sellerId = @sellerId", new { sellerId });
+
+    /// <summary>
+    /// What a seller has on the market, as their game counts it: the fish on offer and the sales still to settle, as well
+    /// as the offers of fish that have left their tanks, which come back with their fish.
+    /// </summary>
+    private int Outstanding(string sellerId) => _db.First<int>(
+        """
+        SELECT (SELECT COUNT(*) FROM listings WHERE sellerId = @sellerId AND buyerId IS NULL)
+            + (SELECT COUNT(*) FROM unsettledSales WHERE sellerId = @sellerId)
+        """,
+        new { sellerId });
+
+    /// <summary>Makes room for a new offer by dropping those whose fish have left the seller's tanks.</summary>
+    private void ForgetHiddenOffers(string sellerId) => _db.Execute(
+        """
+        DELETE FROM listings WHERE sellerId = @sellerId AND buyerId IS NULL
+            AND id NOT IN (SELECT id FROM offers WHERE sellerId = @sellerId)
+        """,
+        new { sellerId });
+
+    /// <summary>
+    /// A sale makes the settled ones before it of the same fish idle: their buyers no longer own it. The newest sale of a
+    /// fish stays, as its buyer's proof of what shells bought, and so does every sale still to settle.
+    /// </summary>
+    private void ForgetEarlierSales(Listing sale) => _db.Execute(
+        """
+        DELETE FROM listings WHERE fishId = @fishId AND buyerId IS NOT NULL AND id <> @Id
+            AND id NOT IN (SELECT id FROM unsettledSales)
+        """,
+        new { fishId = sale.FishForSale.Id.ToString(), sale.Id });
 
     private static Mail SaleNotice(Listing listing, string buyerName)
     {

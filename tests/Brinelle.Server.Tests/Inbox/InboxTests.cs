@@ -47,4 +47,27 @@ public sealed class InboxTests : ServerTest
         Assert.Null(oldest["readAt"]);
         Assert.NotNull(ada.Inbox(page: 1)[0]!["readAt"]);
     }
+
+    [Fact]
+    public void Only_so_many_delivered_mails_are_kept_and_none_that_waits_to_be_claimed_or_delivered()
+    {
+        Server.Settings = Server.Settings with { Limits = Server.Settings.Limits with { MailsKept = 2 } };
+        var ada = SignIn("Ada");
+        var mails = Enumerable.Range(0, 5).Select(number => new Mail("GIFT", $"{number}", [new(RewardKind.Shells, 1)])).ToList();
+        mails.ForEach(mail => Server.Arrange(server => server.Inbox.Send(ada.Id, mail)));
+        void Deliver(Mail mail)
+        {
+            ada.Claim(mail.Id).Ok();
+            ada.Post(Root + "delivered", new { id = mail.Id, deliveryToken = "token" }).Ok();
+        }
+
+        Deliver(mails[0]);
+        Deliver(mails[1]);
+        ada.Claim(mails[2].Id).Ok();
+        Assert.Equal(5, ada.Inbox().Count);
+
+        Deliver(mails[3]);
+        Assert.Equal(["4", "3", "2", "1"], ada.Inbox().Select(mail => (string?)mail!["message"]));
+        Assert.Equal(4, ada.Shells);
+    }
 }

@@ -1,3 +1,5 @@
+using Brinelle.Server.Market;
+
 namespace Brinelle.Server.Tests.Market;
 
 public sealed class MarketTests : ServerTest
@@ -107,5 +109,68 @@ public sealed class MarketTests : ServerTest
 
         Assert.Empty(bo.Get(Root + "unsoldPublicationsBySeller/" + ada.Id).Json.AsArray());
         bo.Post(Root + "buy", listing).Refused("gone");
+    }
+
+    [Fact]
+    public void A_sale_still_to_settle_counts_among_the_fifty_and_an_offer_whose_fish_left_makes_room()
+    {
+        var (ada, bo) = (SignIn("Ada"), SignIn("Bo", shells: 20));
+        var tank = ada.SaveTank(fish: MarketStore.ListingLimit + 2);
+        var listings = tank.Fish[..MarketStore.ListingLimit].Select(id => (string)ada.Publish(id).Json["id"]!).ToList();
+        bo.Post(Root + "buy", listings[0]).Ok();
+
+        ada.Publish(tank.Fish[^2]).Refused("maxfish");
+        ada.Claim(listings[0]).Ok();
+        ada.Publish(tank.Fish[^2]).Refused("maxfish");
+        ada.Post("/api/notifications/inbox/delivered", new { id = listings[0], deliveryToken = "token" }).Ok();
+        ada.Publish(tank.Fish[^2]).Ok();
+
+        ada.Post($"/api/aquariums/{tank.Id}/fish/{tank.Fish[1]}/remove").Ok();
+        ada.Publish(tank.Fish[^1]).Ok();
+        ada.Post($"/api/aquariums/{tank.Id}/fish", Tank.FishJson(tank.Fish[1])).Ok();
+        Assert.Equal(MarketStore.ListingLimit, ada.Get(Root + "unclaimedPublications").Json.AsArray().Count);
+    }
+
+    [Fact]
+    public void A_fish_sold_on_keeps_its_latest_sale_and_those_still_to_settle()
+    {
+        var (ada, bo, cy) = (SignIn("Ada"), SignIn("Bo", shells: 20), SignIn("Cy", shells: 20));
+        var fish = ada.SaveTank().Fish[0];
+        var first = (string)ada.Publish(fish).Json["id"]!;
+        bo.Post(Root + "buy", first).Ok();
+        bo.Save(new Tank(Guid.NewGuid(), [fish])).Ok();
+        var second = (string)bo.Publish(fish).Json["id"]!;
+        cy.Post(Root + "buy", second).Ok();
+
+        Assert.Equal(first, (string?)Assert.Single(ada.Get(Root + "unclaimedPublications").Json.AsArray())!["id"]);
+        ada.Post(Root + "claimPublications", new[] { first }).Ok();
+        bo.Post(Root + "claimPublications", new[] { second }).Ok();
+        cy.Save(new Tank(Guid.NewGuid(), [fish])).Ok();
+        var third = (string)cy.Publish(fish).Json["id"]!;
+        bo.Post(Root + "buy", third).Ok();
+
+        Assert.Equal([third], Server.Read(server => server.Context.Database.All<string>("SELECT id FROM listings")));
+        Assert.Equal([fish.ToString()], bo.Get(Root + "boughtFish").Json.AsArray().Select(id => (string?)id));
+        Assert.Equal(20, ada.Shells);
+    }
+
+    [Fact]
+    public void The_fish_of_a_sale_still_to_settle_stays_however_many_fish_its_buyer_lets_go()
+    {
+        Server.Settings = Server.Settings with { Limits = Server.Settings.Limits with { LooseFishKept = 1 } };
+        var (ada, bo) = (SignIn("Ada"), SignIn("Bo", shells: 20));
+        var fish = ada.SaveTank().Fish[0];
+        var sale = (string)ada.Publish(fish).Json["id"]!;
+        bo.Post(Root + "buy", sale).Ok();
+        void LetGoOfTwo() => bo.Save(bo.SaveTank(fish: 2) with { Fish = [] }).Ok();
+
+        LetGoOfTwo();
+        Assert.Equal(bo.Id, (string?)Assert.Single(ada.Get(Root + "unclaimedPublications").Json.AsArray())!["buyerId"]);
+        ada.Post(Root + "claimPublications", new[] { sale }).Ok();
+
+        LetGoOfTwo();
+        Assert.Null(Server.Read(server => server.Aquariums.OwnerOfFish(fish)));
+        Assert.Empty(Server.Read(server => server.Context.Database.All<string>("SELECT id FROM listings")));
+        Assert.Equal(20, ada.Shells);
     }
 }
