@@ -11,6 +11,11 @@ namespace Brinelle.Server.Routing;
 /// marks on one letter, and a name with nothing visible in it. The joiners stay where a script needs them inside a word,
 /// and between the pictures of an emoji.
 /// </summary>
+/// <remarks>
+/// The game checks the same rule first, so that a player learns at once why a name is refused. It has a copy of its own,
+/// as the server shares no code with the game; one table of names in the tests holds the two copies to the same answers,
+/// so a change to one is a change to both.
+/// </remarks>
 public static class ShownText
 {
     /// <summary>The refusal's text, which the game explains to the player.</summary>
