@@ -118,8 +118,10 @@ public sealed class MarketStore
         _features.Shells.Spend(buyerId, listing.SalePrice);
         _db.Execute("UPDATE listings SET buyerId = @buyerId WHERE id = @id", new { id, buyerId });
         ForgetEarlierSales(listing);
-        _features.Aquariums.HandOver(listing.FishForSale.Id, buyerId);
+
+        // The notice first: from then on the sale is one to settle, and the fish keeps its row whatever the buyer lets go.
         _features.Inbox.Send(listing.SellerId, SaleNotice(listing, _features.Players.Get(buyerId).Username));
+        _features.Aquariums.HandOver(listing.FishForSale.Id, buyerId);
     }
 
     /// <summary>Pays out sales without the inbox's delivery steps.</summary>

@@ -161,8 +161,9 @@ public sealed class MarketTests : ServerTest
         var (ada, bo) = (SignIn("Ada"), SignIn("Bo", shells: 20));
         var fish = ada.SaveTank().Fish[0];
         var sale = (string)ada.Publish(fish).Json["id"]!;
-        bo.Post(Root + "buy", sale).Ok();
         void LetGoOfTwo() => bo.Save(bo.SaveTank(fish: 2) with { Fish = [] }).Ok();
+        LetGoOfTwo();
+        bo.Post(Root + "buy", sale).Ok();
 
         LetGoOfTwo();
         Assert.Equal(bo.Id, (string?)Assert.Single(ada.Get(Root + "unclaimedPublications").Json.AsArray())!["buyerId"]);
