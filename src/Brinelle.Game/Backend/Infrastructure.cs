@@ -1,3 +1,4 @@
+using Brinelle.Game.Aquariums;
 using Brinelle.Game.Items;
 using Brinelle.Game.Market;
 using Brinelle.Game.Saving;

@@ -1,9 +1,9 @@
-using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
+using Brinelle.Game.Saving;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Aquariums;
 
 /// <summary>Aquariums in the save store: one record under each aquarium's key, and a list of those keys.</summary>
 public sealed class LocalAquariumRepository : IAquariumRepository

@@ -1,9 +1,8 @@
-using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Social;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Aquariums;
 
 /// <summary>
 /// Repairs impossible times and ages in a loaded aquarium, such as a wrong device clock leaves behind, and names that the

@@ -1,9 +1,8 @@
-using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Aquariums;
 
 /// <summary>
 /// Local-first aquariums: the device is the truth and answers every read, and changes are copied to the backend. A copy

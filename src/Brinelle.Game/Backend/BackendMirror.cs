@@ -1,6 +1,7 @@
-using Brinelle.Game.Backend;
 
-namespace Brinelle.Game.Saving;
+using Brinelle.Game.Saving;
+
+namespace Brinelle.Game.Backend;
 
 /// <summary>Says when a change made on the device is also copied to the backend.</summary>
 internal static class BackendMirror

@@ -1,8 +1,7 @@
-using Brinelle.Game.Aquariums;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Aquariums;
 
 /// <summary>Keeps the player's aquariums with their fish and decorations. Results and failures come by callback.</summary>
 public interface IAquariumRepository
