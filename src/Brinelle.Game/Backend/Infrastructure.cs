@@ -1,7 +1,6 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Items;
 using Brinelle.Game.Market;
-using Brinelle.Game.Saving;
 using Brinelle.Game.Shopping;
 using Brinelle.Game.Social;
 

@@ -1,6 +1,5 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
-using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Backend;
 

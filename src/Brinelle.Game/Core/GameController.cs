@@ -1,4 +1,5 @@
 using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
 using Brinelle.Game.Cleaning;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
@@ -7,7 +8,6 @@ using Brinelle.Game.Effects;
 using Brinelle.Game.Goals;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
-using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Core;
 

@@ -1,8 +1,8 @@
 using Brinelle.Game.Aquariums;
-using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Backend;
 
 /// <summary>The player's record in the save store. Shells are the backend's to grant and take, so it refuses those.</summary>
 public sealed class LocalPlayerDataRepository : IPlayerDataRepository

@@ -1,8 +1,7 @@
 using Brinelle.Game.Aquariums;
-using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Backend;
 
 /// <summary>Keeps the player's record, and reaches the shell balance that only the backend may change.</summary>
 public interface IPlayerDataRepository

@@ -1,9 +1,10 @@
 using Brinelle.Game.Aquariums;
+using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Items;
-using Brinelle.Game.Saving;
+using Brinelle.Game.Tests.Saving;
 
-namespace Brinelle.Game.Tests.Saving;
+namespace Brinelle.Game.Tests.Backend;
 
 public sealed class LocalRepositoryTests : IDisposable
 {

@@ -1,11 +1,11 @@
 using Brinelle.Game.Aquariums;
-using Brinelle.Game.Backend;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
 using Brinelle.Game.Social;
 
-namespace Brinelle.Game.Saving;
+namespace Brinelle.Game.Backend;
 
 /// <summary>
 /// The local-first player record: kept on the device and copied to the backend, except for the shell balance, which
