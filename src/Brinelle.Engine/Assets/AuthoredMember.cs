@@ -42,8 +42,7 @@ public sealed class AuthoredMember
         get
         {
             var member = (MemberInfo?)_field ?? _property!;
-            var isReference = Type == typeof(SceneObject) || Type.IsAssignableTo(typeof(Component))
-                || Type.IsAssignableTo(typeof(ISharedContent));
+            var isReference = ReferenceScope.Takes(Type) || Type.IsAssignableTo(typeof(ISharedContent));
             if (!isReference || member.IsDefined(typeof(OptionalAttribute)))
                 return false;
 

@@ -7,6 +7,14 @@ namespace Brinelle.Engine.Assets;
 /// </summary>
 internal sealed class ReferenceScope(SceneObject owner, IReadOnlyList<SceneObject> roots)
 {
+    /// <summary>
+    /// Whether a field of the type refers to something in the scene: an object, a component, or a component that a plain
+    /// interface stands for, so that a field can name what it needs of a component without naming the component's class.
+    /// </summary>
+    public static bool Takes(Type type) =>
+        type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component))
+        || type is { IsInterface: true, IsGenericType: false };
+
     public object Resolve(ContentNode reference, Type type)
     {
         var path = reference.Text;

@@ -57,7 +57,7 @@ internal static class ValueReader
         if (type.IsEnum)
             return node => ReadEnum(node, type);
 
-        if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)))
+        if (ReferenceScope.Takes(type))
             return node => (node.Scope ?? throw node.Error("cannot refer to a scene object from here")).Resolve(node, type);
 
         if (type.IsAssignableTo(typeof(Asset)))

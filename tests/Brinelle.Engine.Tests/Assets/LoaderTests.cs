@@ -21,6 +21,7 @@ public sealed class LoaderTests : IDisposable
     [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "numbr": 1 }] }""", "numbr is not a field of Probe")]
     [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "number": "many" }] }""", "number is no valid Int32")]
     [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "target": "#Lost" }] }""", "'#Lost', which was not found")]
+    [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "glow": "." }] }""", "'A', which has no IGlow")]
     [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "share": 0 }] }""", "share must be above 0")]
     [InlineData("""{ "name": "A", "components": [{ "type": "Probe", "share": -1.5 }] }""", "share must be above 0")]
     [InlineData("""{ "name": "A", "template": "templates/none.json" }""", "does not exist")]
@@ -95,6 +96,26 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_field_typed_as_an_interface_refers_to_the_component_that_stands_for_it_in_each_copy()
+    {
+        _content.Write("templates/buoy.json", """
+            { "components": [{ "type": "Probe", "glow": "Lamp" }],
+              "children": [{ "name": "Lamp", "components": [{ "type": "Probe" }, { "type": "Lantern" }] }] }
+            """);
+        _content.Write("scenes/One/a.json", """
+            { "objects": [{ "name": "Sea", "children": [
+              { "name": "First", "template": "templates/buoy.json" }, { "name": "Second", "template": "templates/buoy.json" }
+            ] }] }
+            """);
+
+        var buoys = Assert.Single(World.LoadScene("One").Roots).Children;
+
+        Assert.Equal(
+            ["Sea/First/Lamp", "Sea/Second/Lamp"],
+            buoys.Select(buoy => Assert.IsType<Lantern>(buoy.Get<Probe>()!.glow).Owner.Path));
+    }
+
+    [Fact]
     public void Assets_may_refer_to_each_other_and_the_audit_reports_only_undeclared_gaps()
     {
         _content.Write("catalog/Knots/a.json", """{ "type": "Knot", "next": "Knots/b" }""");
@@ -108,6 +129,8 @@ public sealed class LoaderTests : IDisposable
         Assert.Same(knots[0], knots[0].next!.next);
         Assert.Equal(["content/catalog/Knots/loose.json:1:1: leaves Knot.next unassigned"], audit.Problems);
     }
+
+    private sealed class Lantern : Component, IGlow;
 
     private sealed class Knot : Asset
     {

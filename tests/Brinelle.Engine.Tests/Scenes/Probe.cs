@@ -5,6 +5,9 @@ public sealed class Probe : Component
 {
     public SceneObject? target;
     public List<Probe> friends = [];
+
+    [Optional]
+    public IGlow? glow;
     public int number;
 
     [Above(0)]
