@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures.Ui;
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Settings;
 using Brinelle.Game.Social;
 using Brinelle.Game.Sound;
@@ -17,7 +16,7 @@ public partial class BreedingPanelUITK : UitkPanel
     [Authored] private FishListPanelUITK? _fishListUITK;
 
     /// <summary>Serves only where the newer list is unassigned.</summary>
-    [Authored, Optional] private FishList? _fishList;
+    [Authored, Optional] private IBreedingFishList? _fishList;
 
     [Authored] private string _keyAtCapacity = FishActions.KeyMaxCapacity;
 
@@ -149,7 +148,7 @@ public partial class BreedingPanelUITK : UitkPanel
             return;
         }
 
-        _fishList?.fishPanel.SetActive(false);
+        _fishList?.Close();
     }
 
     private void OnBreedingEnded()

@@ -1,3 +1,4 @@
+using Brinelle.Game.Breeding.Ui;
 using Brinelle.Game.Creatures.Ui;
 
 namespace Brinelle.Game.OlderUi;
@@ -15,6 +16,8 @@ public sealed partial class FishList
 
     /// <summary>The rows of both tabs.</summary>
     public List<FishListEntryUIObject> Rows => [.. RowsIn(container), .. RowsIn(storageContainer)];
+
+    IEnumerable<IFishRow> IBreedingFishList.Rows => Rows;
 
     private SceneObject CurrentContainer => _isInStorage ? storageContainer : container;
 
@@ -50,6 +53,8 @@ public sealed partial class FishList
         row.OnMovedToAquarium += OnMovedToAquarium;
         row.sellButton.Owner.SetActive(FishListing.VisitedAquarium is null);
     }
+
+    void IBreedingFishList.Close() => fishPanel.SetActive(false);
 
     private void OnSelectViewFishInAquarium() => fishPanel.SetActive(false);
 

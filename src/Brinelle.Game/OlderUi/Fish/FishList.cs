@@ -1,4 +1,5 @@
 using Brinelle.Game.Breeding;
+using Brinelle.Game.Breeding.Ui;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Hud;
@@ -8,7 +9,7 @@ using Brinelle.Game.Sound;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas list of the fish in the shown aquarium and in storage.</summary>
-public sealed partial class FishList : Component
+public sealed partial class FishList : Component, IBreedingFishList
 {
     public CanvasText? txt_TotalHourlyIncome;
     public CanvasText? txt_TotalFishCount;
