@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Languages;
-using Brinelle.Game.OlderUi;
 
 namespace Brinelle.Game.Cloud.Ui;
 
@@ -9,7 +8,9 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
 {
     public const int DefaultSortingOrder = 24;
 
-    private const float TapGraceSeconds = ChoosePlayerDataWindow.TapGraceSeconds;
+    /// <summary>The window appears unasked, perhaps under a finger that was tapping the loading screen.</summary>
+    public const float TapGraceSeconds = 0.4f;
+
     private const string RowAheadClass = "choose__row--ahead";
     private const string BadgeOnClass = "choose__badge--on";
 

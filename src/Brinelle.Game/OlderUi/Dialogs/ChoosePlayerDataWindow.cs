@@ -1,3 +1,4 @@
+using Brinelle.Game.Cloud.Ui;
 using Brinelle.Game.Core;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
@@ -7,9 +8,6 @@ namespace Brinelle.Game.OlderUi;
 /// <summary>The canvas choice between this device's save and the cloud's. Only a choice closes it.</summary>
 public sealed class ChoosePlayerDataWindow : Component
 {
-    /// <summary>The window appears unasked, perhaps under a finger that was tapping the loading screen.</summary>
-    public const float TapGraceSeconds = 0.4f;
-
     public PlayerDataDisplay localDataDisplay = null!;
     public PlayerDataDisplay remoteDataDisplay = null!;
     public CanvasText titleText = null!;
@@ -41,7 +39,7 @@ public sealed class ChoosePlayerDataWindow : Component
 
     private void Choose(PlayerData record)
     {
-        if (Time.RealNow - _openedAt < TapGraceSeconds)
+        if (Time.RealNow - _openedAt < ChoosePlayerDataWindowUITK.TapGraceSeconds)
             return;
 
         var onChosen = _callback;
