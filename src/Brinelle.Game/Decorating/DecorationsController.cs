@@ -1,7 +1,6 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Social;
 using Brinelle.Game.Sound;
 
@@ -13,8 +12,8 @@ public class DecorationsController : Component
     public DecorationPlacementZone placementZone = null!;
     public Key closePanelKey = Key.Escape;
 
-    [Optional] public DecorationSelectPanelPresenter? decorationSelectPanelPresenter;
-    [Optional] public DecorationInfoPanel? infoPanel;
+    [Optional] public IDecorationPicker? decorationSelectPanelPresenter;
+    [Optional] public IDecorationTip? infoPanel;
 
     public void SelectDecorObjectForPlacement(DecorationType type)
     {

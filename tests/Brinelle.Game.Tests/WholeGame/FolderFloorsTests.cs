@@ -88,7 +88,7 @@ public sealed partial class FolderFloorsTests
         ("Creatures", "Hud"), ("Decorating", "Hud"), ("Discovery", "Hud"), ("Effects", "Hud"), ("Fishing", "Hud"),
         ("Goals", "Hud"), ("Items", "Hud"), ("Market", "Hud"), ("Multiplayer", "Hud"), ("Settings", "Hud"),
         ("Shopping", "Hud"), ("Social", "Hud"), ("StreamChat", "Hud"),
-        ("Creatures", "OlderUi"), ("Decorating", "OlderUi"),
+        ("Creatures", "OlderUi"),
         ("Discovery", "OlderUi"), ("Fishing", "OlderUi"), ("Goals", "OlderUi"), ("Market", "OlderUi"),
         ("Settings", "OlderUi"), ("Shopping", "OlderUi"),
     ];

@@ -1,9 +1,10 @@
+using Brinelle.Game.Decorating;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas box beside the pointer that says something of a decoration, with one button.</summary>
-public sealed class DecorationInfoPanel : Component
+public sealed class DecorationInfoPanel : Component, IDecorationTip
 {
     public Vector2 panelOffset;
     public CanvasText panelText = null!;

@@ -6,7 +6,7 @@ using Brinelle.Game.Sound;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas strip of decorate mode: the decorations in stock, and the lights, soils and backgrounds.</summary>
-public sealed class DecorationSelectPanelPresenter : Component
+public sealed class DecorationSelectPanelPresenter : Component, IDecorationPicker
 {
     private const string SelectedFlag = "selected";
 
