@@ -1,6 +1,5 @@
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Languages;
-using Brinelle.Game.OlderUi;
 
 namespace Brinelle.Game.Discovery;
 
@@ -14,7 +13,7 @@ public partial class FishDex
 
     [Optional] public CanvasScrollView? sV;
     [Optional] public CanvasText? discoveredAmountText;
-    [Optional] public FishInfo? fishInfo;
+    [Optional] public IFishdexCard? fishInfo;
 
     public void LoadNormalFishDex() => LoadFishDex(fishDex, variant: 0, special: false);
 
@@ -64,7 +63,7 @@ public partial class FishDex
             fishInfo?.SetData(species, variant, entry.isDiscovered);
         };
 
-        var view = cell.Get<FishUIObject>()!;
+        var view = cell.Get<IFishdexCell>()!;
         var isNew = entry.shouldNotify || discoveredFishToNotify.Contains((species, variant));
         view.onClick += () => MarkSeen(species, variant);
         view.SetData(species, index, entry.isDiscovered, isNew, variant, entry.hasHundo);

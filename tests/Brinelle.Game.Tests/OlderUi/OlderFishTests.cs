@@ -129,13 +129,14 @@ public sealed class OlderFishTests : IDisposable
         _game.ClickCanvas("Buttons/Fishdex");
         _game.Run(1);
         var cell = World.FindAll<FishUIObject>().Single(each => each.notification.Owner.IsActiveSelf);
+        var card = Assert.IsType<FishInfo>(dex.fishInfo);
 
         _game.Click(cell);
         _game.Click(cell);
-        _game.Click(dex.fishInfo!.statsButton);
+        _game.Click(card.statsButton);
 
         Assert.Equal([25], rewards);
-        Assert.Equal((species.Name, 5), (dex.fishInfo.t_name.Text, dex.fishInfo.t_desc.Text.Split('\n').Length));
+        Assert.Equal((species.Name, 5), (card.t_name.Text, card.t_desc.Text.Split('\n').Length));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
 using Brinelle.Game.Discovery.Ui;
 using Brinelle.Game.Languages;
 
@@ -8,7 +9,7 @@ namespace Brinelle.Game.OlderUi;
 /// <summary>
 /// The species card of the canvas fishdex: a description or the player's records, and where the species is found.
 /// </summary>
-public sealed class FishInfo : Component
+public sealed class FishInfo : Component, IFishdexCard
 {
     public CanvasText t_name = null!;
     public CanvasText t_desc = null!;

@@ -1,11 +1,12 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Discovery;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One cell of the canvas fishdex. A new discovery pays experience when it is tapped.</summary>
-public sealed class FishUIObject : Component, IHoverTarget, IPressTarget
+public sealed class FishUIObject : Component, IHoverTarget, IPressTarget, IFishdexCell
 {
     private const int UndiscoveredTier = 5;
     private const int XpPerRarity = 25;
