@@ -6,7 +6,7 @@ using Brinelle.Game.Sound;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One day of the older login calendar.</summary>
-public class DailyRewardUIObject : Component
+public class DailyRewardUIObject : Component, IDailyRewardCell
 {
     private const float DimmedAlpha = 0.5f;
 

@@ -1,7 +1,6 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Goals.Ui;
 using Brinelle.Game.Hud;
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Goals;
@@ -177,6 +176,6 @@ public class DailyRewardsManager : Component
     {
         container.DestroyChildren();
         for (var day = 0; day < _rewards.Count; day++)
-            rewardTemplate?.Create<DailyRewardUIObject>(container).Display(_rewards[day], day, isCurrentDay: day == streakIndex);
+            rewardTemplate?.Create<IDailyRewardCell>(container).Display(_rewards[day], day, isCurrentDay: day == streakIndex);
     }
 }
