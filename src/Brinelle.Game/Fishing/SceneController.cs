@@ -2,7 +2,6 @@ using Brinelle.Game.Fishing.Ui;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Multiplayer.Ui;
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Fishing;
@@ -76,7 +75,7 @@ public sealed partial class SceneController : Component
             chat.ToggleChat();
         else if (FishingTabMenuUITK.Instance.OrNull() is { IsOpen: true } members)
             members.ToggleTabMenu();
-        else if (TabMenu.Instance.OrNull() is { IsOpen: true } olderMembers)
+        else if (ICrewList.Canvas().OrNull() is { IsOpen: true } olderMembers)
             olderMembers.ToggleTabMenu();
         else if (IsBackToFishingVisible)
             ExitVisitBoatPlayer();

@@ -89,7 +89,7 @@ public sealed partial class FolderFloorsTests
         ("Goals", "Hud"), ("Items", "Hud"), ("Market", "Hud"), ("Multiplayer", "Hud"), ("Settings", "Hud"),
         ("Shopping", "Hud"), ("Social", "Hud"), ("StreamChat", "Hud"),
         ("Creatures", "OlderUi"),
-        ("Fishing", "OlderUi"), ("Market", "OlderUi"),
+        ("Market", "OlderUi"),
         ("Settings", "OlderUi"), ("Shopping", "OlderUi"),
     ];
 

@@ -1,5 +1,4 @@
 using Brinelle.Game.Multiplayer.Ui;
-using Brinelle.Game.OlderUi;
 
 namespace Brinelle.Game.Fishing.Ui;
 
@@ -53,6 +52,6 @@ public sealed partial class FishingTouchControlsUITK : UitkPanel
         if (FishingTabMenuUITK.Instance.OrNull() is { } crew)
             crew.ToggleTabMenu();
         else
-            TabMenu.Instance.OrNull()?.ToggleTabMenu();
+            ICrewList.Canvas().OrNull()?.ToggleTabMenu();
     }
 }

@@ -1,4 +1,5 @@
 using Brinelle.Game.Fishing;
+using Brinelle.Game.Fishing.Ui;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Multiplayer;
 using Brinelle.Game.Multiplayer.Ui;
@@ -7,7 +8,7 @@ using Brinelle.Game.Sound;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older list of a shared trip's players. It is built anew each time it opens or changes its mode.</summary>
-public sealed class TabMenu : Component
+public sealed class TabMenu : Component, ICrewList
 {
     public SceneObject windowGO = null!;
     public SceneObject playerListContainer = null!;
@@ -23,6 +24,9 @@ public sealed class TabMenu : Component
     private static readonly SingleInstance<TabMenu> Slot = new();
 
     public static TabMenu? Instance => Slot.Current;
+
+    [StartupHook]
+    public static void LendToTrips() => ICrewList.Canvas = static () => Instance;
 
     public bool showingBannedPlayers { get; private set; }
     public bool isTabMenuVisible { get; private set; }
