@@ -1,6 +1,5 @@
 using Brinelle.Game.Cleaning;
 using Brinelle.Game.Core;
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Settings;
@@ -9,10 +8,10 @@ namespace Brinelle.Game.Settings;
 public sealed class UserPrefs : Component
 {
     [Optional]
-    public SpriteStateToggle? skipConfirmationsToggle;
+    public IOptionToggle? skipConfirmationsToggle;
 
     [Optional]
-    public SpriteStateToggle? closeFishPanelAfterBreedingToggle;
+    public IOptionToggle? closeFishPanelAfterBreedingToggle;
 
     private static bool _loaded;
 

@@ -90,7 +90,7 @@ public sealed partial class FolderFloorsTests
         ("Shopping", "Hud"), ("Social", "Hud"), ("StreamChat", "Hud"),
         ("Creatures", "OlderUi"),
         ("Market", "OlderUi"),
-        ("Settings", "OlderUi"), ("Shopping", "OlderUi"),
+        ("Shopping", "OlderUi"),
     ];
 
     private static readonly Lazy<IReadOnlyList<Naming>> Namings = new(ReadNamings);

@@ -1,7 +1,9 @@
+using Brinelle.Game.Settings;
+
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>An on/off switch, shown by a sprite and by whether its target is active.</summary>
-public sealed class SpriteStateToggle : Component
+public sealed class SpriteStateToggle : Component, IOptionToggle
 {
     private const string SpriteValue = "_BaseMap";
 
