@@ -2,7 +2,6 @@ using Brinelle.Game.Core;
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Social;
 using Brinelle.Game.Sound;
 
@@ -89,7 +88,7 @@ public partial class SelectionManager : Component
     protected override void OnStarted()
     {
         _cursorImage = SelectedObjectIconRectTransformThatFollowsMouse?.Get<CanvasImage>();
-        if (UIMouseInput.Instance.Exists())
+        if (ICanvasPointer.Lent().Exists())
         {
             onRightClickDown += () => DeselectInventoryObject(false);
             onClickDown += HandleClickDown;

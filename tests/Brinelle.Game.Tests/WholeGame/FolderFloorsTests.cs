@@ -88,7 +88,6 @@ public sealed partial class FolderFloorsTests
         ("Creatures", "Hud"), ("Decorating", "Hud"), ("Discovery", "Hud"), ("Effects", "Hud"), ("Fishing", "Hud"),
         ("Goals", "Hud"), ("Items", "Hud"), ("Market", "Hud"), ("Multiplayer", "Hud"), ("Settings", "Hud"),
         ("Shopping", "Hud"), ("Social", "Hud"), ("StreamChat", "Hud"),
-        ("Creatures", "OlderUi"),
         ("Market", "OlderUi"),
         ("Shopping", "OlderUi"),
     ];

@@ -1,9 +1,10 @@
 using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
 
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>Reports hovering and presses on the front canvas element of the layer "UI".</summary>
-public sealed class UIMouseInput : Component
+public sealed class UIMouseInput : Component, ICanvasPointer
 {
     private const string LayerName = "UI";
 
@@ -19,6 +20,9 @@ public sealed class UIMouseInput : Component
     private static readonly SingleInstance<UIMouseInput> Slot = new();
 
     public static UIMouseInput? Instance => Slot.Current;
+
+    [StartupHook]
+    public static void LendToTheTank() => ICanvasPointer.Lent = static () => Instance;
 
     public SceneObject? LastHit { get; private set; }
 
