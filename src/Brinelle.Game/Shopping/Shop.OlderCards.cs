@@ -1,5 +1,4 @@
 using Brinelle.Game.Goals.Ui;
-using Brinelle.Game.OlderUi;
 
 namespace Brinelle.Game.Shopping;
 
@@ -12,10 +11,10 @@ public partial class Shop
     private ShopItem? _tutorialOffer;
 
     /// <summary>The card that was clicked last.</summary>
-    public ShopItemUIObject? selectedObject { get; set; }
+    public IShopCard? selectedObject { get; set; }
 
-    private IEnumerable<ShopItemUIObject> Cards =>
-        shopSections.SelectMany(section => section.container?.GetAllInChildren<ShopItemUIObject>(includeInactive: true) ?? []);
+    private IEnumerable<IShopCard> Cards =>
+        shopSections.SelectMany(section => section.container?.GetAllInChildren<IShopCard>(includeInactive: true) ?? []);
 
     public static void ClearShopItems(ShopSection section) => section.container?.DestroyChildren();
 
@@ -40,7 +39,7 @@ public partial class Shop
     public Rect GetNextStepScreenRect(ShopItem offer)
     {
         var target = shopItemInfo?.item == offer
-            ? shopItemInfo.b_buy.Owner
+            ? shopItemInfo.BuyButton
             : Cards.FirstOrDefault(card => card.shopItem == offer)?.Owner;
         return target is { IsActive: true } ? target.CanvasRect.ScreenArea : Rect.Zero;
     }
@@ -75,7 +74,7 @@ public partial class Shop
         if ((offer is DecorationShopItem ? shopDecoUIObject : shopItemUIObject) is not { } template)
             return;
 
-        var card = template.Create<ShopItemUIObject>(section.container);
+        var card = template.Create<IShopCard>(section.container);
         card.Initialize(offer, section);
         ApplyTutorialLock(card);
     }
@@ -109,7 +108,7 @@ public partial class Shop
         button.Clicked += turn;
     }
 
-    private void ApplyTutorialLock(ShopItemUIObject card) =>
+    private void ApplyTutorialLock(IShopCard card) =>
         card.ToggleLock(_tutorialOffer is not null && card.shopItem != _tutorialOffer);
 
     private void WireOlderPageButtons()

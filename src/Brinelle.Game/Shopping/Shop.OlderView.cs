@@ -2,7 +2,6 @@ using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Shopping;
@@ -12,12 +11,12 @@ public partial class Shop
 {
     private const string SelectedFlag = "selected";
 
-    [Optional] public ShopItemInfo? shopItemInfo;
+    [Optional] public IShopOfferPane? shopItemInfo;
     [Optional] public SceneObject? coinShopUI;
     [Optional] public SceneObject? shellShopUI;
     [Optional] public Animator? coinShopVerticalTab;
     [Optional] public Animator? shellShopVerticalTab;
-    [Optional] public TabManager? horizontalTabManager;
+    [Optional] public IShopTabs? horizontalTabManager;
     [Optional] public CanvasImage? coinIcon;
     [Optional] public CanvasImage? shellIcon;
     [Optional] public CanvasText? currencyText;
@@ -119,7 +118,7 @@ public partial class Shop
 
     private void StartOlderView()
     {
-        foreach (var shelf in shopObject?.GetAllInChildren<ShopShelf>(includeInactive: true) ?? [])
+        foreach (var shelf in shopObject?.GetAllInChildren<IShopShelf>(includeInactive: true) ?? [])
             shelf.LendWidgetsTo(this);
 
         foreach (var tab in AllTabs)

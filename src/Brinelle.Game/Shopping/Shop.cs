@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Shopping;
@@ -119,7 +118,7 @@ public partial class Shop : Component
 
     private static void SetAquariumInput(bool enabled)
     {
-        UIMouseInput.Instance.OrNull()?.Enabled = enabled;
+        ICanvasPointer.Lent().OrNull()?.Enabled = enabled;
         SelectionManager.Instance.OrNull()?.Enabled = enabled;
     }
 

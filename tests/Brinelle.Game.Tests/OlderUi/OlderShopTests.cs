@@ -12,7 +12,7 @@ public sealed class OlderShopTests : IDisposable
 
     private static Shop Shop => Shop.Instance;
 
-    private static ShopItemInfo Pane => Shop.shopItemInfo!;
+    private static ShopItemInfo Pane => (ShopItemInfo)Shop.shopItemInfo!;
 
     public void Dispose() => _game.Dispose();
 

@@ -89,7 +89,6 @@ public sealed partial class FolderFloorsTests
         ("Goals", "Hud"), ("Items", "Hud"), ("Market", "Hud"), ("Multiplayer", "Hud"), ("Settings", "Hud"),
         ("Shopping", "Hud"), ("Social", "Hud"), ("StreamChat", "Hud"),
         ("Market", "OlderUi"),
-        ("Shopping", "OlderUi"),
     ];
 
     private static readonly Lazy<IReadOnlyList<Naming>> Namings = new(ReadNamings);

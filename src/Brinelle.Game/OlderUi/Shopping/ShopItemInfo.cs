@@ -4,7 +4,7 @@ using Brinelle.Game.Shopping;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The older shop's pane that describes the chosen offer and sells it.</summary>
-public sealed class ShopItemInfo : Component
+public sealed class ShopItemInfo : Component, IShopOfferPane
 {
     private const float LargeIconScale = 2f;
     private const string PickHintKey = "ui_shop_pickhint";
@@ -22,6 +22,8 @@ public sealed class ShopItemInfo : Component
     public ShopItem? item { get; private set; }
 
     public CanvasRect BuyButtonRect => b_buy.Rect;
+
+    SceneObject IShopOfferPane.BuyButton => b_buy.Owner;
 
     public static string ResolveLocalizedDescription(ShopItem offer) => ShopPurchase.Description(offer);
 

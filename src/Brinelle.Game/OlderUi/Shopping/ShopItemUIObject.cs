@@ -4,7 +4,7 @@ using Brinelle.Game.Sound;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One offer's card in the older shop.</summary>
-public sealed class ShopItemUIObject : Component, IHoverTarget
+public sealed class ShopItemUIObject : Component, IHoverTarget, IShopCard
 {
     private const float HoverScale = 1.2f;
     private const float HoverSeconds = 0.3f;
@@ -75,7 +75,7 @@ public sealed class ShopItemUIObject : Component, IHoverTarget
 
         // The old glow goes first: it may be this card's own.
         var shop = Shop.Instance;
-        shop.shopItemInfo?.SetData(shopItem, this);
+        (shop.shopItemInfo as ShopItemInfo)?.SetData(shopItem, this);
         shop.selectedObject.OrNull()?.Deselect();
         Select();
         shop.selectedObject = this;

@@ -3,7 +3,7 @@ using Brinelle.Game.Shopping;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>Names the widgets that show one section in the older shop, so that its layout need not repeat the offers.</summary>
-public sealed class ShopShelf : Component
+public sealed class ShopShelf : Component, IShopShelf
 {
     public string sectionName = "";
     public SceneObject container = null!;

@@ -1,9 +1,10 @@
+using Brinelle.Game.Shopping;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>A bar of tab buttons, one of them selected. It returns to its default tab each time it is shown.</summary>
-public sealed class TabManager : Component
+public sealed class TabManager : Component, IShopTabs
 {
     private const string SelectedFlag = "selected";
 
