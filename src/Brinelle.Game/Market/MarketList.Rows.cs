@@ -1,5 +1,4 @@
 using Brinelle.Game.Creatures;
-using Brinelle.Game.OlderUi;
 
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
@@ -20,7 +19,7 @@ public sealed partial class MarketList
     public HashSet<FishData> publishedFish { get; } = [];
 
     /// <summary>A row that a search has destroyed stays in here, because it still knows its listing.</summary>
-    public Dictionary<FishData, PublicationUIObject> publicationUIObjects { get; } = [];
+    public Dictionary<FishData, IMarketListing> publicationUIObjects { get; } = [];
 
     public void LoadFishList(bool selectedForThumbnail)
     {
@@ -52,14 +51,14 @@ public sealed partial class MarketList
         ClearFishList();
         foreach (var fish in records)
         {
-            var listing = publishedFish.Contains(fish) ? publicationUIObjects.GetValueOrDefault(fish)?.publication : null;
+            var listing = publishedFish.Contains(fish) ? publicationUIObjects.GetValueOrDefault(fish)?.Shown.publication : null;
             CreateRow(fish, listing, isMine: Game.selectedAquarium is not null);
         }
     }
 
     private void Reload() => LoadFishList(selectedForThumbnail: false);
 
-    private PublicationDTO? ListingOf(FishData fish) => publicationUIObjects.GetValueOrDefault(fish).OrNull()?.publication;
+    private PublicationDTO? ListingOf(FishData fish) => publicationUIObjects.GetValueOrDefault(fish).OrNull()?.Shown.publication;
 
     private void FillOwnList(List<PublicationDTO> publications)
     {
@@ -97,7 +96,7 @@ public sealed partial class MarketList
         if (fishContainer is null || fishUIObject is null)
             return;
 
-        var row = publicationUIObjects[fish] = fishUIObject.Create<PublicationUIObject>(fishContainer);
+        var row = publicationUIObjects[fish] = fishUIObject.Create<IMarketListing>(fishContainer);
         row.SetData(listing, fish, listing is not null, isMine);
     }
 

@@ -1,4 +1,3 @@
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Market;
@@ -13,7 +12,7 @@ public sealed partial class MarketList
     public CanvasInputField? SearchInputField;
     public CanvasButton? SearchButton;
 
-    public static void ReorderEntries(List<PublicationUIObject> entries) =>
+    public static void ReorderEntries(List<IMarketListing> entries) =>
         entries.ForEach(entry => entry.Owner.SiblingIndex = int.MaxValue);
 
     public void OnSearchButtonClicked()
@@ -60,8 +59,8 @@ public sealed partial class MarketList
 
     public void SortByFortune() => SortBy(MarketOrder.Fortune);
 
-    public List<PublicationUIObject> GetFishEntries() =>
-        [.. container?.Children.Select(child => child.Get<PublicationUIObject>()).OfType<PublicationUIObject>() ?? []];
+    public List<IMarketListing> GetFishEntries() =>
+        [.. container?.Children.Select(child => child.Get<IMarketListing>()).OfType<IMarketListing>() ?? []];
 
     private void SortAsChosen()
     {

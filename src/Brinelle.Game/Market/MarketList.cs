@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.OlderUi;
 using Brinelle.Game.Social;
 
 using static Brinelle.Game.Backend.JsonToDataConverter;
@@ -129,7 +128,7 @@ public sealed partial class MarketList : Component
         buttonNotificationRedDot?.SetActive(records.Count > 0);
         foreach (var record in records)
         {
-            notificationPublicationUIObject?.Create<NotificationUIObject>(notificationsContainer).Setup(record);
+            notificationPublicationUIObject?.Create<ISaleNotice>(notificationsContainer).Setup(record);
             SoldFish.Remove(record);
         }
 

@@ -9,7 +9,7 @@ using static Brinelle.Game.Backend.JsonToDataConverter;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One notice of a sale in the older market, with the button that claims its shells.</summary>
-public sealed class NotificationUIObject : Component
+public sealed class NotificationUIObject : Component, ISaleNotice
 {
     private const string GenericKind = "GENERIC";
 

@@ -8,7 +8,7 @@ using static Brinelle.Game.Backend.JsonToDataConverter;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>One fish in the older market's list, with the button that publishes, unpublishes or buys it.</summary>
-public sealed class PublicationUIObject : Component, IMarketRow
+public sealed class PublicationUIObject : Component, IMarketListing
 {
     private const int HoursPerDay = 24;
 

@@ -70,10 +70,10 @@ public sealed class OlderMarketTests : IDisposable
     }
 
     private static List<string> ShownNames() =>
-        [.. MarketList.Instance.GetFishEntries().Where(row => row.Exists()).Select(row => row.selectedFish!.givenName)];
+        [.. MarketList.Instance.GetFishEntries().Where(row => row.Exists()).Select(row => row.Shown.selectedFish!.givenName)];
 
     private static PublicationUIObject RowOf(FishData fish) =>
-        MarketList.Instance.GetFishEntries().Single(row => row.selectedFish!.Id == fish.Id);
+        (PublicationUIObject)MarketList.Instance.GetFishEntries().Single(row => row.Shown.selectedFish!.Id == fish.Id);
 
     private static CanvasButton ButtonOf(Component window, string name) =>
         window.Owner.GetAllInChildren<CanvasButton>().Single(button => button.Owner.Name == name);

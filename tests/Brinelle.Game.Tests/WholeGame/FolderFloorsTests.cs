@@ -88,7 +88,6 @@ public sealed partial class FolderFloorsTests
         ("Creatures", "Hud"), ("Decorating", "Hud"), ("Discovery", "Hud"), ("Effects", "Hud"), ("Fishing", "Hud"),
         ("Goals", "Hud"), ("Items", "Hud"), ("Market", "Hud"), ("Multiplayer", "Hud"), ("Settings", "Hud"),
         ("Shopping", "Hud"), ("Social", "Hud"), ("StreamChat", "Hud"),
-        ("Market", "OlderUi"),
     ];
 
     private static readonly Lazy<IReadOnlyList<Naming>> Namings = new(ReadNamings);
