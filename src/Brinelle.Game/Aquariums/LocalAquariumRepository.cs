@@ -30,6 +30,7 @@ public sealed class LocalAquariumRepository : IAquariumRepository
         SaveCachedKeys();
     }
 
+    [NamedSurface]
     public void SaveAllAquariums(List<AquariumData> aquariums, Action<bool>? OnFinish = null)
     {
         var allSaved = true;

@@ -43,6 +43,7 @@ public sealed class GameConfigManager : Component
     }
 
     /// <summary>One of the backend's economy values, or the fallback when it gave none above 0.</summary>
+    [NamedSurface]
     public int Economy(Func<EconomyConfig, int> pick, int fallback) =>
         _config?.economy is { } economy && BackendJson.TryRead(() => pick(economy), out var value, out _) && value > 0
             ? value

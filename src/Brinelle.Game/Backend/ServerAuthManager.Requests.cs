@@ -41,6 +41,7 @@ public sealed partial class ServerAuthManager
     public void GetUnauthenticated(string url, Action<string>? onSuccess, Action<string>? onFailure) =>
         Request(url, null, false, onSuccess, onFailure);
 
+    [NamedSurface]
     public void PostUnauthenticated(string url, string? jsonBody, Action<string>? onSuccess, Action<string>? onFailure) =>
         Request(url, jsonBody ?? "", false, onSuccess, onFailure);
 

@@ -20,6 +20,7 @@ public static class PlayerIdentityService
     public static string GetPlayerName() =>
         OrNull(GetPlayerNameFromIdentity(IdentityManager.CurrentOrNull)) ?? OrNull(GetPlatformPlayerName()) ?? GetPlayerId();
 
+    [NamedSurface]
     public static string GetDisplayIdentifier()
     {
         if (GetPlayerName() is not ("" or NoPlayerId) and var name)
@@ -46,6 +47,7 @@ public static class PlayerIdentityService
     [NamedSurface]
     public static AuthProvider GetAuthProvider() => IdentityManager.CurrentOrNull?.Provider ?? AuthProvider.Unknown;
 
+    [NamedSurface]
     public static bool IsAuthenticated() => IdentityManager.CurrentOrNull != null;
 
     public static string GetGooglePlayerName() => PlatformAccount.SignedIn?.DisplayName ?? "";

@@ -35,6 +35,7 @@ public sealed partial class DateTimeManager
     }
 
     /// <summary>The seed of the current period, with periods counted from New Year.</summary>
+    [NamedSurface]
     public int GetTimeSeed(float resetTimeInHours) =>
         GameCalendar.SeedOf(GameCalendar.PeriodStart(GameClock.Now, resetTimeInHours));
 }

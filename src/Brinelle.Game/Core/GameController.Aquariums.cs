@@ -27,6 +27,7 @@ public partial class GameController
             HideAquariums();
     }
 
+    [NamedSurface]
     public void DeleteAllAquariums()
     {
         foreach (var record in aquariumsData.ToArray())
@@ -104,6 +105,7 @@ public partial class GameController
         onDecorationPlaced?.Invoke(placed.Children[0]);
     }
 
+    [NamedSurface]
     public void DeleteDecoration(Decoration decoration) => selectedAquarium?.LiftDecoration(decoration);
 
     private static void AnnounceFreeze(bool frozen)

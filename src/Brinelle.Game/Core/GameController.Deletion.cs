@@ -13,6 +13,7 @@ public partial class GameController
     /// <summary>The player has had everything deleted: from now on nothing is saved or sent, and the game will quit.</summary>
     public bool deletedProgress { get; set; }
 
+    [NamedSurface]
     public void DeletePlayerProgress()
     {
         AudioManager.Play(sounds => sounds.settings.deleteWarning);

@@ -34,6 +34,7 @@ public partial class GameController
     }
 
     /// <summary>Gives a screen that is too small to play on the monitor's whole size, lying on its side.</summary>
+    [NamedSurface]
     public static void CheckForIncorrectResolution()
     {
         if (!ScreenSize.IsTooSmall(Display.Width, Display.Height))
@@ -48,9 +49,11 @@ public partial class GameController
         Display.Request(landscapeWidth, landscapeHeight, ScreenMode.FullScreen);
     }
 
+    [NamedSurface]
     public static void SuppressLogsInBuilds() => Log.MinimumLevel = LogLevel.Warning;
 
     /// <summary>Greets a player who has been away for more than a few minutes.</summary>
+    [NamedSurface]
     public void ShowLoginPopup()
     {
         if (TimeAway.Describe((int)dateTimeManager.GetTimeSinceLastPlayedInMinutes()) is not { } timeAway)

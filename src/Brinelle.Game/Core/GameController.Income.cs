@@ -27,6 +27,7 @@ public partial class GameController
         Log.Info($"Collected a total of {sum} coins.");
     }
 
+    [NamedSurface]
     public float GetRessurectionPrice(Fish fish) => GetRessurectionPrice(fish.FishData, fish.fishType);
 
     public float GetRessurectionPrice(FishData fishData, FishType type) => Revival.PriceOf(fishData, type);

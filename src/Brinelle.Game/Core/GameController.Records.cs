@@ -40,6 +40,7 @@ public partial class GameController
     }
 
     /// <summary>Of several fish with one id, keeps the one nearest the end of the list. Does not save.</summary>
+    [NamedSurface]
     public static void RemoveDuplicateFishFromAquarium(AquariumData record)
     {
         var removed = AquariumRoster.RemoveDuplicateFish(record);

@@ -37,6 +37,7 @@ public partial class GameController
     }
 
     /// <summary>Tank 1 is the main aquarium, tank 2 the oldest other one, and so on.</summary>
+    [NamedSurface]
     public void SwitchTank(int tankNumber)
     {
         if (selectedAquarium is not null && TankSwitch.IndexOfTank(tankNumber, aquariumsData.Count) is { } index)

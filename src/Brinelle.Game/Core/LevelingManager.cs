@@ -93,6 +93,7 @@ public class LevelingManager : Component
     }
 
     /// <summary>All the coins that reaching a level pays: its main reward and the bonus.</summary>
+    [NamedSurface]
     public static int CoinsForReaching(int level) => LevelReward(level) + LevelUpBonus(level);
 
     public void UpdateUI()

@@ -60,6 +60,7 @@ public partial class Fish
         return conflictingBadge is null ? AddBadgeResult.Success : AddBadgeResult.MutuallyExclusive;
     }
 
+    [NamedSurface]
     public RemoveBadgeResult TryRemoveBadge(Badge? badge) => TryRemoveBadge(badge?.Id ?? Guid.Empty);
 
     public RemoveBadgeResult TryRemoveBadge(Guid badgeId)

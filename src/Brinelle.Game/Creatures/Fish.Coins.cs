@@ -65,6 +65,7 @@ public partial class Fish
     public static int CalculateFishPrice(bool isAlive, float grownRatio, FishType fishType, int variant, FishGenetics genetics) =>
         FishData.CalculateFishPrice(isAlive, grownRatio, fishType, variant, genetics);
 
+    [NamedSurface]
     public static float CalculateHourlyIncome(
         bool isAlive, float grownRatio, FishType fishType, int variant, FishGenetics genetics) =>
         FishData.CalculateHourlyIncome(isAlive, grownRatio, fishType, variant, genetics);

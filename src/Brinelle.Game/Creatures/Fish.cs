@@ -66,6 +66,7 @@ public partial class Fish : ISelectable
         ShowAlive(true);
     }
 
+    [NamedSurface]
     public FishData GetData() => FishData;
 
     public void SetForSale(bool forSale) => isForSale = forSale;

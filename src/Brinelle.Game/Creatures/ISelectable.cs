@@ -25,6 +25,7 @@ public abstract class ISelectable : Component
             _outlinable.Enabled = false;
     }
 
+    [NamedSurface]
     public string GetName() => Owner.Name;
 
     public virtual void OnSelect()

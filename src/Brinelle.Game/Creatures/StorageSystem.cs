@@ -88,6 +88,7 @@ public class StorageSystem : Component
             SetLevel(_storageLevel + 1);
     }
 
+    [NamedSurface]
     public void DebugSetStorageLevel(int level)
     {
         if (capacityConfig is null)

@@ -37,6 +37,7 @@ public class Decoration : ISelectable
         model.LocalScale = decorationData.Scale;
     }
 
+    [NamedSurface]
     public DecorationData GetData() => DecorationData;
 
     [NamedSurface]

@@ -86,6 +86,7 @@ public class DecorationInventory : Component
     }
 
     /// <summary>Hands the first decoration of the type, placed or not, to the shop.</summary>
+    [NamedSurface]
     public void SellDecorationOfType(DecorationType type)
     {
         if (ownedDecorations.Find(record => record.DecorationTypeId == type.Id) is not { } offered)

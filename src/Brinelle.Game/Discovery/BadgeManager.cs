@@ -68,6 +68,7 @@ public class BadgeManager : Component
             _resolvedBadges.Remove(fishData.BadgeGuids);
     }
 
+    [NamedSurface]
     public static float Deterministic01(Guid fishId, Guid badgeId, string seed) => BadgeRoll.Chance(fishId, badgeId, seed);
 
     public static int GetBadgeListHash(IReadOnlyList<Guid>? guids)

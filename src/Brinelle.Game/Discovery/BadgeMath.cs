@@ -14,6 +14,7 @@ public static class BadgeMath
     [NamedSurface]
     public static bool IsShiny(IEnumerable<Badge>? badges) => badges?.Any(badge => badge.modifiers.shiny) ?? false;
 
+    [NamedSurface]
     public static float BackflipChancePerMinute(IEnumerable<Badge>? badges) =>
         badges?.Sum(badge => badge.modifiers.backflipChancePerMinute) ?? 0f;
 }

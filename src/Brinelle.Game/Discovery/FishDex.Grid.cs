@@ -17,6 +17,7 @@ public partial class FishDex
 
     public void LoadNormalFishDex() => LoadFishDex(fishDex, variant: 0, special: false);
 
+    [NamedSurface]
     public void LoadSpecialFishDex() => LoadFishDex(fishDex, variant: 0, special: true);
 
     public void LoadUniqueFishDex() => LoadFishDex(fishDexUnique, FishData.UniqueVariant, special: false);

@@ -95,6 +95,7 @@ public partial class FishDex : Component
     public bool IsNormalFishDexComplete() =>
         fishDex.TrueForAll(entry => entry.isDiscovered || SpeciesOf(entry) is not { isSpecial: false });
 
+    [NamedSurface]
     public static bool IsHundo(int value) => value >= FishGenetics.PerfectTrait;
 
     public static bool IsHundo(FishData? fishData) => fishData is { genetics.IsPerfect: true };

@@ -31,11 +31,14 @@ public partial class FishingPanel : Component
 
     private TripLauncher Launcher => field ??= new TripLauncher(this);
 
+    [NamedSurface]
     public void PlaySolo() => TripLauncher.PlaySolo(Localization.Text("ui_panels_fishingpanel_loading"));
 
+    [NamedSurface]
     public void CreateSession() =>
         Launcher.CreateSession(Localization.Text("ui_creatinglobby"), Localization.Text("ui_failedtocreatelobby"));
 
+    [NamedSurface]
     public void JoinViaCode() =>
         TripLauncher.JoinViaCode(Localization.Text("ui_panels_fishingpanel_joincode_title"),
             Localization.Text("ui_lobbycodeinput"));

@@ -53,6 +53,7 @@ public sealed class FishingUIManager : Component
         tabPrompt?.SetActive(false);
     }
 
+    [NamedSurface]
     public void ReelIn() => FishingManager.Instance.OrNull()?.StartFishingFight();
 
     protected override void OnCreated() => Slot.Claim(this);

@@ -21,5 +21,6 @@ public interface IInventoryRepository
 
     void LoadDecorationInventory(Action<List<DecorationData>>? OnFinish);
 
+    [NamedSurface]
     void DeleteInventory(Action<bool>? OnFinish = null);
 }

@@ -44,6 +44,7 @@ public partial class Inventory
     public void AddRandomItem() => TryAddItem(InventoryItem.Of(Rng.Pick([.. inventoryItemTypesPool.Values])));
 
     /// <summary>For developers.</summary>
+    [NamedSurface]
     public void AddCleanerItem()
     {
         if (itemToAdd is not null)

@@ -53,5 +53,6 @@ public class InventoryData(Dictionary<int, InventoryItemData> items)
     [NamedSurface]
     public bool IsMaxAmount(int index, int maxAmount) => GetAmount(index) == maxAmount;
 
+    [NamedSurface]
     public int GetItemsCount() => inventoryItemsData.Count;
 }

@@ -39,6 +39,7 @@ public class InventorySlot : Component, ITooltipProvider, IPressTarget
     public virtual string? GetTooltipText() => assignedInventoryItem?.InventoryItemType.Name;
 
     /// <summary>The slot's button: takes the item into the hand, or puts it back.</summary>
+    [NamedSurface]
     public virtual void OnClick()
     {
         Log.Info("clicked on inv slot");

@@ -46,6 +46,7 @@ public partial class MobileInventory : Inventory
 
     public override void AddNewInventoryRow() => Grow(AddMobileSlot);
 
+    [NamedSurface]
     public void ToggleInventory()
     {
         if (IsGridOpen)

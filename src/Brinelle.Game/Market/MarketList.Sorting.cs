@@ -35,6 +35,7 @@ public sealed partial class MarketList
             SortBy((MarketOrder)selection);
     }
 
+    [NamedSurface]
     public void ToggleSortBy()
     {
         ascending = !ascending;
@@ -43,20 +44,28 @@ public sealed partial class MarketList
         AudioManager.Play(sounds => sounds.market.sortIcon);
     }
 
+    [NamedSurface]
     public void SortByRarity() => SortBy(MarketOrder.Rarity);
 
+    [NamedSurface]
     public void SortByHourlyIncome() => SortBy(MarketOrder.HourlyIncome);
 
+    [NamedSurface]
     public void SortBySellPrice() => SortBy(MarketOrder.SellPrice);
 
+    [NamedSurface]
     public void SortByMaturity() => SortBy(MarketOrder.Maturity);
 
+    [NamedSurface]
     public void SortByTotalGenetics() => SortBy(MarketOrder.TotalGenetics);
 
+    [NamedSurface]
     public void SortBySize() => SortBy(MarketOrder.Size);
 
+    [NamedSurface]
     public void SortByFertility() => SortBy(MarketOrder.Fertility);
 
+    [NamedSurface]
     public void SortByFortune() => SortBy(MarketOrder.Fortune);
 
     public List<IMarketListing> GetFishEntries() =>

@@ -80,6 +80,7 @@ public sealed partial class MarketList : Component
         fishContainerGrid.Columns = isActive ? 2 : 3;
     }
 
+    [NamedSurface]
     public int? GetFishPrice(FishData fish) => (int?)ListingOf(fish)?.salePrice;
 
     public void BuyFish(FishData fish, Action<bool>? callback) => new MarketPurchase(fish, ListingOf(fish), bought =>

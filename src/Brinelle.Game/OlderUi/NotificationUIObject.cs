@@ -29,6 +29,7 @@ public sealed class NotificationUIObject : Component, ISaleNotice
             message.Text = RichText.Literal(record.message ?? "");
     }
 
+    [NamedSurface]
     public void Claim()
     {
         if (notification is null)

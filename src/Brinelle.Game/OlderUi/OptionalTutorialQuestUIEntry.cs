@@ -10,6 +10,7 @@ public class OptionalTutorialQuestUIEntry : Component
 
     private Quest? _boundQuest;
 
+    [NamedSurface]
     public void Bind(Quest quest)
     {
         _boundQuest?.OnFinish -= Refresh;

@@ -28,10 +28,13 @@ public sealed class PricePopupWindow : Component
         Owner.SetActive(true);
     }
 
+    [NamedSurface]
     public void Increase() => Choose(Range.Increase(currentInput));
 
+    [NamedSurface]
     public void Decrease() => Choose(Range.Decrease(currentInput));
 
+    [NamedSurface]
     public void Confirm()
     {
         Choose(Range.Read(input.Text));

@@ -32,8 +32,10 @@ public sealed class PublicationUIObject : Component, IMarketListing
     public bool isPublished => Shown.isPublished;
     public bool isMine => Shown.isMine;
 
+    [NamedSurface]
     public static int GetMinPrice(FishData fish, FishType species) => ListingPrice.Min(fish, species);
 
+    [NamedSurface]
     public static int GetMaxPrice(FishData fish, FishType species) => ListingPrice.Max(fish, species);
 
     public void SetData(PublicationDTO? listing, FishData fish, bool currentlyPublished, bool ownedByPlayer)
@@ -46,6 +48,7 @@ public sealed class PublicationUIObject : Component, IMarketListing
         SetUpButton();
     }
 
+    [NamedSurface]
     public void ToggleAction()
     {
         if (selectedFish is not { } fish || selectedFishType is not { } species)

@@ -22,6 +22,7 @@ public sealed class SaleLock : Component
         ShowLock(fish.isLocalSaleLocked);
     }
 
+    [NamedSurface]
     public void ToggleLock()
     {
         if (fishData is null)

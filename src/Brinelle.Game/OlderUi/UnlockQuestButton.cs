@@ -9,6 +9,7 @@ public class UnlockQuestButton : Component
     public CanvasText? label;
     public CanvasButton? button;
 
+    [NamedSurface]
     public void OnClick()
     {
         QuestSystem.Instance.OrNull()?.QuestLevelUpgrade();

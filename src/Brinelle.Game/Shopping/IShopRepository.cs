@@ -6,6 +6,7 @@ namespace Brinelle.Game.Shopping;
 /// <summary>Lists the shop's offers and hands over what was bought. Taking the payment is the offer's business.</summary>
 public interface IShopRepository
 {
+    [NamedSurface]
     void GetInventoryShopItems(Action<List<InventoryShopItem>>? OnFinish);
 
     void GetDecorationShopItems(Action<List<DecorationShopItem>>? OnFinish);

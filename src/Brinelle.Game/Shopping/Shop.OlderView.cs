@@ -29,6 +29,7 @@ public partial class Shop
 
     private IEnumerable<ShopTab> AllTabs => shopTabs.Concat(shellShopTabs);
 
+    [NamedSurface]
     public void Open()
     {
         shopObject?.SetActive(true);
@@ -50,6 +51,7 @@ public partial class Shop
 
     public void ShowCoinShop() => ShowHalf(shells: false);
 
+    [NamedSurface]
     public void ShowShellShop() => ShowHalf(shells: true);
 
     public void UpdateShellShopAvailability(bool signedIn)

@@ -66,6 +66,7 @@ public partial class Shop
     public void SaveSectionStock() => shopSections.ForEach(SaveStock);
 
     /// <summary>The schedules stay.</summary>
+    [NamedSurface]
     public void DeleteProgress() => shopSections.ForEach(section => Saves.Delete(StockPrefix + section.sectionName));
 
     private static string StockKeyOf(ShopItem offer) => offer.Id.ToString();

@@ -64,6 +64,7 @@ public partial class Shop : Component
     public ShopSection? GetSection(string? name) =>
         shopSections.Find(section => string.Equals(section.sectionName, name, StringComparison.OrdinalIgnoreCase));
 
+    [NamedSurface]
     public int GetSalePrice(string decorationTypeId)
     {
         if (decorationSalePriceList.Find(entry => entry.decorationTypeId == decorationTypeId) is { } found)

@@ -35,6 +35,7 @@ public sealed class CompetitionRepository
     public void VisitRandom(string competitionId, Action<bool, CompetitionVisitDTO?, string>? callback) =>
         Visit(competitionId, "visitRandom", callback);
 
+    [NamedSurface]
     public void VisitById(string competitionId, string userId, Action<bool, CompetitionVisitDTO?, string>? callback)
     {
         if (BackendApi.TryEscape(userId, out var entrant))

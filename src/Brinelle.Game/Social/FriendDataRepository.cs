@@ -16,6 +16,7 @@ public sealed class FriendDataRepository
     public delegate void VisitData(
         List<AquariumData>? aquariumDataList, string? userId, string? username, string? mainAquariumId);
 
+    [NamedSurface]
     public void VisitById(ulong steamId, VisitData? OnFinish) =>
         VisitById(steamId.ToString(CultureInfo.InvariantCulture), OnFinish);
 
@@ -55,11 +56,13 @@ public sealed class FriendDataRepository
     public void LoadRandomShop(VisitData? OnFinish, Action? OnError) =>
         VisitRandom("visitRandomShopFromAnyPlatform", "Failed to deserialize random shop response: ", OnFinish, OnError);
 
+    [NamedSurface]
     public void IsFriendRegistered(ulong steamId, Action<bool>? OnFinish) => BackendApi.Get(
         $"/api/friend/{steamId}",
         reply => Answer(() => bool.Parse(reply), OnFinish),
         error => BackendApi.LogFailure(LoadFailed + error));
 
+    [NamedSurface]
     public void AreFriendsRegistered(List<ulong> steamIds, Action<Dictionary<ulong, bool>>? OnFinish) => BackendApi.Post(
         "/api/friend/check-existence",
         BackendJson.Write(steamIds),

@@ -10,7 +10,9 @@ public interface ISocialPlatform
     /// <summary>Answers with whether it worked, the friends, and a message when it did not.</summary>
     void UpdateFriendDataList(SocialManager manager, Action<bool, List<FriendData>, string>? callback);
 
+    [NamedSurface]
     string GetDisplayNameForUser(ulong userId);
 
+    [NamedSurface]
     void LoadAvatar(ulong userId, Action<Picture?>? callback);
 }

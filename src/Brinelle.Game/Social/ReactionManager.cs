@@ -40,6 +40,7 @@ public sealed partial class ReactionManager : Component
     /// <summary>None while the player's own aquarium is not shown.</summary>
     public static Guid? GetCurrentLocalAquariumId() => Game.OrNull()?.selectedAquarium?.data.id;
 
+    [NamedSurface]
     public List<ReactionDTO> GetUnclaimedReactions() => _unclaimedReactions;
 
     public List<ReactionDTO> GetUnclaimedReactions(Guid aquariumId) =>

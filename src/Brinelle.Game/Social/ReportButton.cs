@@ -22,6 +22,7 @@ public sealed class ReportButton : Component
             message => Send(reported, message));
     }
 
+    [NamedSurface]
     public void OnClick() => ShowReportDialog();
 
     private static void Send(string reported, string message)

@@ -65,6 +65,7 @@ public sealed partial class SocialManager
     }
 
     /// <summary>Counts from the end of the list: tank 1 is the oldest.</summary>
+    [NamedSurface]
     public void SwitchTank(int tankNumber)
     {
         if (selectedAquarium is not null && TankSwitch.IndexOfTank(tankNumber, visitedUserAquariums.Count) is { } index)

@@ -36,12 +36,14 @@ public sealed partial class SocialManager
 
     public void VisitAccountById(string userId, Action<bool>? OnFinish) => VisitAccountById(userId, null, OnFinish);
 
+    [NamedSurface]
     public void VisitAccountById(ulong steamId, Action<bool>? OnFinish) => VisitAccountById($"{steamId}", OnFinish);
 
     /// <summary>The bare visit: the loading screen and what follows a failure are the caller's.</summary>
     public void VisitById(string userId, Action<bool>? OnLoaded) =>
         RequestVisit(userId, () => OnLoaded?.Invoke(true), () => OnLoaded?.Invoke(false), () => OnLoaded?.Invoke(false));
 
+    [NamedSurface]
     public void VisitById(ulong steamId, Action<bool>? OnLoaded) => VisitById($"{steamId}", OnLoaded);
 
     public void VisitSteamUser(FriendData friendData, Action<bool>? OnFinish)

@@ -15,6 +15,7 @@ public sealed partial class AudioManager
         return default;
     }
 
+    [NamedSurface]
     public EventInstance CreateInstance3d(SoundEvent sound, SceneObject source) => CreateInstance3d(sound.ToString(), source);
 
     public EventInstance CreateInstance3d(string path, SceneObject source)
@@ -106,6 +107,7 @@ public sealed partial class AudioManager
             instance.Release();
     }
 
+    [NamedSurface]
     public string GetEventName(EventInstance instance)
     {
         if (string.IsNullOrWhiteSpace(instance.Path))

@@ -30,6 +30,7 @@ public sealed partial class AudioManager
     public void ApplyMusicVCAVolume() => _musicVCA?.Volume = _externalAudioDucking ? 0 : _musicUserVolume;
 
     /// <summary>Silences the music while something else plays its own.</summary>
+    [NamedSurface]
     public void SetExternalAudioDucking(bool ducking)
     {
         if (ducking == _externalAudioDucking)

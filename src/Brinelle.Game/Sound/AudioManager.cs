@@ -48,6 +48,7 @@ public sealed partial class AudioManager : Component
             Mixer.Current.SetGlobal(name, label);
     }
 
+    [NamedSurface]
     public float GetEventGlobalParameter(string name) => Mixer.Current.GetGlobal(name);
 
     [NamedSurface]

@@ -39,6 +39,7 @@ public sealed partial class AquariumListPanelUITK
     }
 
     /// <summary>Swaps the tank with the one whose picture lies under the pointer.</summary>
+    [NamedSurface]
     public void TrySwap(AquariumData dragged) => TrySwapAt(dragged, ToPanel(Pointer.Position));
 
     internal void TrySwapAt(AquariumData dragged, Vector2 point)

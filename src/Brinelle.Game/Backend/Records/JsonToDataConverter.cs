@@ -15,6 +15,7 @@ public static partial class JsonToDataConverter
     public static List<AquariumData> ConvertAquariumDTOListToAquariumData(List<AquariumDTO>? aquariums) =>
         aquariums?.ConvertAll(ToAquarium) ?? [];
 
+    [NamedSurface]
     public static List<AquariumData> ConvertJsonToAquariumData(string json) =>
         ConvertAquariumDTOListToAquariumData(BackendJson.ReadWrapped<AquariumListDTO>("aquariums", json).aquariums);
 

@@ -26,6 +26,7 @@ public class BuffPanelUITK : UitkPanel
             AddChip(buff);
     }
 
+    [NamedSurface]
     public void SetContainerVisible(bool visible) => _strip.SetDisplayed(visible);
 
     protected override void OnCreated() => Slot.Claim(this);

@@ -72,6 +72,7 @@ public partial class DecorationsPanelUITK : UitkPanel, IBackHandler
         static bool IsLength(float value) => value > 0f && float.IsFinite(value);
     }
 
+    [NamedSurface]
     public void ShowInfo(Action? destroyAction, string text)
     {
         _infoText?.Text = text;

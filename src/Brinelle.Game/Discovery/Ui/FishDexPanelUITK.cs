@@ -55,8 +55,10 @@ public partial class FishDexPanelUITK : UitkPanel
 
     public void Close() => PanelManager.CloseAllOr(Hide);
 
+    [NamedSurface]
     public void LoadNormalFishDex() => SelectTab(FishDexTab.Normal);
 
+    [NamedSurface]
     public void LoadUniqueFishDex() => SelectTab(FishDexTab.Unique);
 
     public void LoadSpecialFishDex() => SelectTab(FishDexTab.Special);

@@ -15,6 +15,7 @@ public sealed partial class FishingMinigame
     public SceneObject onReelDecorationHandler = null!;
 
     /// <summary>The best kind of reward, then the dearest fish, then the earliest draw.</summary>
+    [NamedSurface]
     public static FishingReward? GetBestReward(IEnumerable<FishingReward> draws) => CatchLoot.Best(draws);
 
     /// <summary>Junk sometimes holds shells. The backend decides how many; the callback gets that number, or 0.</summary>

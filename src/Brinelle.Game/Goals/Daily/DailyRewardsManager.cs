@@ -70,6 +70,7 @@ public class DailyRewardsManager : Component
 
     public void CloseDailyRewardPanel() => panel?.SetActive(false);
 
+    [NamedSurface]
     public void DeleteProgress()
     {
         Store.Delete(LastClaimKey);

@@ -50,6 +50,7 @@ public class SpecialEventProgressManager : Component
         LoadBoard();
     }
 
+    [NamedSurface]
     public void DeleteProgress()
     {
         if (Saves is not { } saves || currentEvent is null)

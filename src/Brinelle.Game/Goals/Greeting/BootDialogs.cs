@@ -13,6 +13,7 @@ public static class BootDialogs
 
     public static void Run() => RunSequence().Forget();
 
+    [NamedSurface]
     public static void ResetStatics() => WelcomeBackFinished = false;
 
     private static async Task RunSequence()

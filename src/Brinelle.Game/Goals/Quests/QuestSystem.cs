@@ -84,6 +84,7 @@ public partial class QuestSystem : Component
         AudioManager.Play(sounds => sounds.shop.buy);
     }
 
+    [NamedSurface]
     public void DeleteProgress()
     {
         SaveSystem.Instance.Delete(_daily.SaveKey);

@@ -22,6 +22,7 @@ public partial class TutorialSystem
         Overlay?.SetMandatory(title, description);
     }
 
+    [NamedSurface]
     public void ShowClickHere(SceneObject target, Vector3 worldOffset = default) =>
         clickHereMarker.OrNull()?.Show(target, worldOffset);
 

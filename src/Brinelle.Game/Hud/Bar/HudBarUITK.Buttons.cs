@@ -28,6 +28,7 @@ public sealed partial class HudBarUITK
 
     public bool Has(HudButton id) => UitkPanelUtil.IsAvailableOnThisPlatform(ButtonOf(id));
 
+    [NamedSurface]
     public bool IsVisible(HudButton id) => ButtonOf(id) is { } button && WrapperOf(button).Resolved.Display != DisplayMode.None;
 
     public void SetVisible(HudButton id, bool visible)
@@ -38,6 +39,7 @@ public sealed partial class HudBarUITK
 
     public void SetInteractable(HudButton id, bool interactable) => ButtonOf(id)?.Enabled = interactable;
 
+    [NamedSurface]
     public void SetAllInteractable(bool interactable)
     {
         foreach (var id in BulkInteractable)

@@ -43,6 +43,7 @@ public static class OnlineRequiredPrompt
     };
 
     /// <summary>For the log, not for the player.</summary>
+    [NamedSurface]
     public static string Describe(OfflineReason reason) => reason switch
     {
         OfflineReason.None => "a server session is up",

@@ -45,6 +45,7 @@ public sealed partial class FishFloatingUI : Component
         ResetGenetics();
     }
 
+    [NamedSurface]
     public void UpdateUI(bool showNames, bool visiting)
     {
         if (!HasActiveFish)

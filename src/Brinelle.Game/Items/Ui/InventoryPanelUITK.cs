@@ -36,6 +36,7 @@ public partial class InventoryPanelUITK : UitkPanel
 
     public override void CloseAsPanel() => Hide();
 
+    [NamedSurface]
     public static void ApplyTitleGateOnBoot() => World.Find<InventoryPanelUITK>(includeInactive: true)?.ApplyTitleGate();
 
     public void Show()

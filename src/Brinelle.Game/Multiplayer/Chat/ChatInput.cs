@@ -14,6 +14,7 @@ public sealed class ChatInput : Component
 
     public bool isChatVisible { get; private set; }
 
+    [NamedSurface]
     public void ToggleChat()
     {
         if (TripChat.IsMobilePlatform)
@@ -27,6 +28,7 @@ public sealed class ChatInput : Component
             Close();
     }
 
+    [NamedSurface]
     public void OnEnterPressed()
     {
         if (TripChat.TrySend(inputField?.Text))

@@ -22,6 +22,7 @@ public sealed class DecorationInfoPanel : Component, IDecorationTip
         _rect.Position += panelOffset;
     }
 
+    [NamedSurface]
     public void ShowTip(string key) => ShowInfo(null, Localization.Text(key));
 
     public void Show() => Owner.SetActive(true);
@@ -34,6 +35,7 @@ public sealed class DecorationInfoPanel : Component, IDecorationTip
 
     public void SetDestroyAction(Action? action) => _destroyAction = action;
 
+    [NamedSurface]
     public void OnDestroyButtonClicked()
     {
         _destroyAction?.Invoke();

@@ -31,12 +31,14 @@ public sealed class DecorationSelectPanelPresenter : Component, IDecorationPicke
 
     private bool _hasStock;
 
+    [NamedSurface]
     public void Show()
     {
         Owner.SetActive(true);
         SelectTab(decoTabs[0]);
     }
 
+    [NamedSurface]
     public void Hide() => Owner.SetActive(false);
 
     [NamedSurface]

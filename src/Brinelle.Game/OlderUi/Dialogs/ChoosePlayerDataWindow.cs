@@ -33,8 +33,10 @@ public sealed class ChoosePlayerDataWindow : Component
         remoteDataDisplay.SetData(remote, remoteSavedAtUtc);
     }
 
+    [NamedSurface]
     public void ChooseLocal() => Choose(_localData);
 
+    [NamedSurface]
     public void ChooseRemote() => Choose(_remoteData);
 
     private void Choose(PlayerData record)

@@ -57,6 +57,7 @@ public sealed partial class PopupWindow : UIObject
         input.Focus();
     }
 
+    [NamedSurface]
     public void Yes() => Answer(true);
 
     public void No() => Answer(false);
@@ -69,6 +70,7 @@ public sealed partial class PopupWindow : UIObject
 
     public void Cancel() => Dismiss();
 
+    [NamedSurface]
     public void Confirm()
     {
         Answer(true);

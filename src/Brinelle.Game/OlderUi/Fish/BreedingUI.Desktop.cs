@@ -20,6 +20,7 @@ public sealed partial class BreedingUI
         RefreshDesktop();
     }
 
+    [NamedSurface]
     public void ClearSlot(int slot)
     {
         if (App.IsMobile)

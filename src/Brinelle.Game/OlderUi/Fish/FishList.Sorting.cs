@@ -15,6 +15,7 @@ public sealed partial class FishList
             SortBy(key);
     }
 
+    [NamedSurface]
     public void ToggleSortBy()
     {
         ascending = !ascending;
@@ -23,20 +24,28 @@ public sealed partial class FishList
         PlayTabSound();
     }
 
+    [NamedSurface]
     public void SortByRarity() => OnChangeSortByValue((int)FishOrder.Rarity);
 
+    [NamedSurface]
     public void SortByHourlyIncome() => OnChangeSortByValue((int)FishOrder.HourlyIncome);
 
+    [NamedSurface]
     public void SortBySellPrice() => OnChangeSortByValue((int)FishOrder.SellPrice);
 
+    [NamedSurface]
     public void SortByTotalGenetics() => OnChangeSortByValue((int)FishOrder.TotalGenetics);
 
+    [NamedSurface]
     public void SortBySize() => OnChangeSortByValue((int)FishOrder.Size);
 
+    [NamedSurface]
     public void SortByFertility() => OnChangeSortByValue((int)FishOrder.Fertility);
 
+    [NamedSurface]
     public void SortByFortune() => OnChangeSortByValue((int)FishOrder.Fortune);
 
+    [NamedSurface]
     public void SortByMaturity() => SortBy(fish => fish.GrownRatio);
 
     private void SortBy(Func<FishListItem, float> key)

@@ -32,6 +32,7 @@ public sealed partial class FishList : Component, IBreedingFishList
     private Routine? _pendingWait;
     private Action? _stopFollowingCount;
 
+    [NamedSurface]
     public void LoadFishList()
     {
         _isInStorage = false;
@@ -42,10 +43,13 @@ public sealed partial class FishList : Component, IBreedingFishList
 
     public void LoadStorageFishList() => _storageFish = FishListing.InStorage();
 
+    [NamedSurface]
     public void ShowStorageList() => SwitchTab(toStorage: true);
 
+    [NamedSurface]
     public void ShowAquariumList() => SwitchTab(toStorage: false);
 
+    [NamedSurface]
     public void SetBabyFilter(bool state)
     {
         hideBaby = state;
@@ -53,6 +57,7 @@ public sealed partial class FishList : Component, IBreedingFishList
         PlayTabSound();
     }
 
+    [NamedSurface]
     public void SetAdultFilter(bool state)
     {
         hideAdult = state;

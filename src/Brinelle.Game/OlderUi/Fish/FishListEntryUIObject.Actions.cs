@@ -10,6 +10,7 @@ public sealed partial class FishListEntryUIObject
     public event Action<FishListEntryUIObject>? OnMovedToStorage;
     public event Action<FishListEntryUIObject, FishListItem>? OnMovedToAquarium;
 
+    [NamedSurface]
     public void SellFish()
     {
         if (selectedFish is not null)
@@ -25,6 +26,7 @@ public sealed partial class FishListEntryUIObject
         FishActions.Sell(selectedFish, FinishSale);
     }
 
+    [NamedSurface]
     public void ReviveFish()
     {
         if (selectedFish is not { isInstantiated: true })
@@ -34,12 +36,14 @@ public sealed partial class FishListEntryUIObject
         SetData(selectedFish);
     }
 
+    [NamedSurface]
     public void SelectMyFish()
     {
         if (FishActions.TrySelect(selectedFish))
             OnSelect?.Invoke();
     }
 
+    [NamedSurface]
     public void Move() => FishActions.Move(selectedFish, MoveToStorage, MoveToAquarium);
 
     public void MoveToStorage()

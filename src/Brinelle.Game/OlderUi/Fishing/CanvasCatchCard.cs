@@ -12,6 +12,7 @@ public abstract class CanvasCatchCard : Component
 
     protected abstract SceneObject IconObject { get; }
 
+    [NamedSurface]
     public void Keep() => AnswerAndClose(true);
 
     public void Discard() => AnswerAndClose(false);

@@ -41,6 +41,7 @@ public sealed partial class OnReelFishHandler : CanvasCatchCard, IFishCard
 
     public void SetSalePrice(int salePrice) => sellButtonText?.Text = $"<sprite=2>{salePrice}";
 
+    [NamedSurface]
     public void Sell() => Discard();
 
     public override void ResetPanel()

@@ -53,6 +53,7 @@ public sealed class FishingLobbyPlayerUIHandler : Component
         Finish(unbanBtn, unbanned);
     }
 
+    [NamedSurface]
     public void SetOwner() => Log.Info("[Lobby] SetOwner called - not yet implemented");
 
     public void OnClickOpenProfile() => Log.Info("[Lobby] OpenProfile called - not yet implemented");

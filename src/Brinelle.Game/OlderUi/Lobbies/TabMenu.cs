@@ -46,6 +46,7 @@ public sealed class TabMenu : Component, ICrewList
         AudioManager.Play(sounds => isTabMenuVisible ? sounds.fishing.tabmenuOpen : sounds.menuShared.panelClose);
     }
 
+    [NamedSurface]
     public void ToggleBannedPlayerList()
     {
         showingBannedPlayers = !showingBannedPlayers;
@@ -59,6 +60,7 @@ public sealed class TabMenu : Component, ICrewList
         emptyBannedMessage?.SetActive(showingBannedPlayers && bannedPlayerIds.Count == 0);
     }
 
+    [NamedSurface]
     public void CopyLobbyID() => FishingController.Instance.OrNull()?.CopyLobbyID();
 
     protected override void OnCreated() => Slot.Claim(this, SecondCopy.DestroysItself);

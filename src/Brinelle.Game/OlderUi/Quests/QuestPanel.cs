@@ -38,6 +38,7 @@ public sealed class QuestPanel : Component
             upgradeButtonTemplate?.Create(questContainer).SetActive(true);
     }
 
+    [NamedSurface]
     public void UnlockQuest()
     {
         Quests.QuestLevelUpgrade();

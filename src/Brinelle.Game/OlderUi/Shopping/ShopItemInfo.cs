@@ -55,6 +55,7 @@ public sealed class ShopItemInfo : Component, IShopOfferPane
         b_buy.Owner.GetAllInChildren<CanvasText>().FirstOrDefault()?.Text = label;
     }
 
+    [NamedSurface]
     public void TryBuy()
     {
         if (item is not { } offer || shopItemUIObject is not { } card)

@@ -42,14 +42,17 @@ public sealed class SocialUIManager : Component
         });
     }
 
+    [NamedSurface]
     public void ExitSocial()
     {
         goBackButton.SetActive(false);
         Visits.ExitVisit();
     }
 
+    [NamedSurface]
     public void CopyId() => SocialPanelUITK.CopyToClipboard(SaveSystem.Instance.playerId ?? "");
 
+    [NamedSurface]
     public void CopyVisitedUserId()
     {
         if (_visitedUser is not null)
@@ -57,6 +60,7 @@ public sealed class SocialUIManager : Component
     }
 
     /// <summary>Bound to the menu's field for a player's id.</summary>
+    [NamedSurface]
     public void VisitById(string id)
     {
         if (!string.IsNullOrWhiteSpace(id))

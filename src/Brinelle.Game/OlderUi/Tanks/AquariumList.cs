@@ -29,6 +29,7 @@ public sealed class AquariumList : Component
     public static AquariumData? GetRandomAquariumWithSpace() => TankActions.RandomWithSpace();
 
     /// <summary>Opens as soon as the tank on show has a fresh picture.</summary>
+    [NamedSurface]
     public void DisplayPanel()
     {
         AnswerPickAtRandom();
@@ -87,9 +88,11 @@ public sealed class AquariumList : Component
         RefreshList();
     }
 
+    [NamedSurface]
     public void RenderAllAquariums(Action? onComplete) =>
         aquariumRenderer.RenderAll(this, isVisit: false, Game.aquariumsData, onComplete);
 
+    [NamedSurface]
     public void RenderAllVisitedAquariums(List<AquariumData> records, Action? onComplete) =>
         aquariumRenderer.RenderAll(this, isVisit: true, records, onComplete);
 

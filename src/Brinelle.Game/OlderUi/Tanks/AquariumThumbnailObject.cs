@@ -50,6 +50,7 @@ public sealed class AquariumThumbnailObject : Component
     public void UpdateImage(Picture picture) => aquariumImage.Picture = picture;
 
     /// <summary>The mark only moves with the rebuilt list: there is always one main aquarium.</summary>
+    [NamedSurface]
     public void SetAquariumAsMain()
     {
         if (isVisit)
@@ -61,10 +62,12 @@ public sealed class AquariumThumbnailObject : Component
         favoriteToggle.SetSilently(isFavorite);
     }
 
+    [NamedSurface]
     public void Upgrade() => GameController.Instance.UpgradeAquariumCapacity(thumbnailedAquarium);
 
     public void OnDrop(Fish? fish) => TankActions.DropFishOn(thumbnailedAquarium, fish);
 
+    [NamedSurface]
     public void ChangeAquariumPrivacy(int option) => TankActions.SetPrivacy(thumbnailedAquarium, option);
 
     private void ShowUpgrade(AquariumCapacityUpgrade? next, int capacity)

@@ -34,6 +34,7 @@ public sealed class BuyAquariumUI : Component
         buyButtonText.Text = isLocked ? "Locked" : $"<sprite=2>{cost.moneyCost}";
     }
 
+    [NamedSurface]
     public void BuyAquarium()
     {
         if (aquariumListConfig.CostOfNext(Owned) is not { } cost)

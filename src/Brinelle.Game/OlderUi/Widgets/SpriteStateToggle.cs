@@ -48,6 +48,7 @@ public sealed class SpriteStateToggle : Component, IOptionToggle
     [NamedSurface]
     public void TurnOn() => SetIsOn(true);
 
+    [NamedSurface]
     public void TurnOff() => SetIsOn(false);
 
     /// <summary>Always applies the state, but raises events only when it has changed.</summary>

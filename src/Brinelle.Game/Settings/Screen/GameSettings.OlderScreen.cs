@@ -57,6 +57,7 @@ public sealed partial class GameSettings
     }
 
     /// <summary>Heard at once. Saving waits for the slider to be let go, so that a drag does not write at every step.</summary>
+    [NamedSurface]
     public void OnMusicVolumeChanged() => AudioManager.Instance.SetMusicVCAVolume(MusicVolume);
 
     /// <summary>Heard at once, and saved when the slider is let go.</summary>
@@ -69,6 +70,7 @@ public sealed partial class GameSettings
     {
     }
 
+    [NamedSurface]
     public void OnResolutionChosen(int index) =>
         Display.Request(resolutions[index].Width, resolutions[index].Height, ScreenMode.Windowed);
 

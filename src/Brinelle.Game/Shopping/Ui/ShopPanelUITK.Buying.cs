@@ -50,6 +50,7 @@ public partial class ShopPanelUITK
         RenderBuyControls(item);
     }
 
+    [NamedSurface]
     public void SetQuantity(int value) => _picker?.SetQuantity(value);
 
     public void BuySelected()

@@ -65,6 +65,7 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
         return true;
     }
 
+    [NamedSurface]
     public void ExitSocial() => Visits?.ExitVisit();
 
     public void CopyId() => CopyToClipboard(OwnId, _keyCopied);

@@ -10,6 +10,7 @@ public class TwitchButton : Component
 
     public void Refresh() => UpdateButtonUI(false);
 
+    [NamedSurface]
     public void SetState(bool logged) => UpdateButtonUI(logged);
 
     public void Login() => new LoginQuestions().Ask(() =>

@@ -48,6 +48,7 @@ public partial class TwitchPanelUITK : UitkPanel
 
     public void Hide() => Owner.SetActive(false);
 
+    [NamedSurface]
     public void Back() => Close();
 
     public void Close()
@@ -58,6 +59,7 @@ public partial class TwitchPanelUITK : UitkPanel
 
     public void Refresh() => UpdateAuthUI(TwitchAuthState.IsLoggedIn());
 
+    [NamedSurface]
     public void SetState(bool logged) => UpdateAuthUI(logged);
 
     protected override void OnShown()

@@ -61,6 +61,7 @@ public partial class FishInfoPanelUITK : UitkPanel, IBackHandler
             _hideLater ??= StartRoutine(HideNextFrame());
     }
 
+    [NamedSurface]
     public void OnDeselect() => Hide();
 
     public bool HandleBack()

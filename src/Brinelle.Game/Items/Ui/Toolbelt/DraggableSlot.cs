@@ -29,6 +29,7 @@ public class DraggableSlot : Component, IDragTarget, IHoverTarget
         _originalPosition = draggableTransform.Position;
     }
 
+    [NamedSurface]
     public void SetSlotIndex(int index) => _slotIndex = index;
 
     [NamedSurface]

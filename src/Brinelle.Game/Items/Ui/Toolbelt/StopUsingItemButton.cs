@@ -8,6 +8,7 @@ public class StopUsingItemButton : Component
     /// <summary>The button's own object, unless the scene names another.</summary>
     [Optional] public SceneObject? visibilityTarget;
 
+    [NamedSurface]
     public void Cancel()
     {
         SelectionManager.Instance.DeselectInventoryObject(false);

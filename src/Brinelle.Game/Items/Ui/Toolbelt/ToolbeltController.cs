@@ -66,6 +66,7 @@ public partial class ToolbeltController : Component
         AudioManager.Play(sounds => sounds.toolbar.tab);
     }
 
+    [NamedSurface]
     public void ToggleRightButton()
     {
         DismissNextPageUnlockHint();

@@ -5,6 +5,7 @@ namespace Brinelle.Game.Items.Ui;
 /// <summary>A button that throws away the whole stack in the player's hand, without asking.</summary>
 public class TrashBox : Component
 {
+    [NamedSurface]
     public void RemoveItem()
     {
         var selection = SelectionManager.Instance;

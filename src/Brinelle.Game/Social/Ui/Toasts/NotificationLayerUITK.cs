@@ -82,6 +82,7 @@ public sealed partial class NotificationLayerUITK : UitkPanel
         }
     }
 
+    [NamedSurface]
     public void Show(string? message)
     {
         if (string.IsNullOrEmpty(message) || _stack == null || CreateRow() is not { } row)
@@ -104,6 +105,7 @@ public sealed partial class NotificationLayerUITK : UitkPanel
 
     public void RefreshVisibility() => _scroll?.SetDisplayed(IsOpen);
 
+    [NamedSurface]
     public void Clear()
     {
         _notifications.Clear();
