@@ -78,9 +78,8 @@ public sealed partial class FolderFloorsTests
     /// </summary>
     private static readonly (string From, string Names)[] NotYetMoved =
     [
-        ("Core", "Aquariums"), ("Core", "Backend"), ("Core", "Cleaning"), ("Core", "Cloud"), ("Core", "Creatures"),
-        ("Core", "Effects"), ("Core", "Goals"), ("Core", "Hud"), ("Core", "Items"), ("Core", "Settings"),
-        ("Core", "Shopping"), ("Core", "Social"), ("Core", "StreamChat"),
+        ("Core", "Backend"), ("Core", "Cloud"), ("Core", "Creatures"), ("Core", "Effects"), ("Core", "Goals"),
+        ("Core", "Hud"), ("Core", "StreamChat"),
         ("Saving", "Aquariums"), ("Saving", "Cloud"), ("Saving", "Creatures"),
         ("Saving", "Decorating"), ("Saving", "Hud"), ("Saving", "Items"),
         ("Sound", "Creatures"), ("Sound", "Fishing"), ("Sound", "Items"),
