@@ -2,10 +2,12 @@ using System.Text.Json.Serialization;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Aquariums;
 
 /// <summary>The saved record of one aquarium: its fish, decorations, dirt, looks and settings.</summary>
+[StartingRecord(SaveKeys.AquariumPrefix, ByPrefix = true)]
 public class AquariumData
 {
     public const int MaxDirtiness = 100;

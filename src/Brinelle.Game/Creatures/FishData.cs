@@ -1,9 +1,11 @@
 using System.Text.Json.Serialization;
 using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Creatures;
 
 /// <summary>The saved record of one fish: who it is, how it fares and where it was last seen.</summary>
+[StartingRecord(SaveKeys.Storage, AsList = true)]
 public partial class FishData
 {
     /// <summary>Ten years.</summary>

@@ -1,9 +1,11 @@
 using Brinelle.Game.Core;
+using Brinelle.Game.Saving;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Decorating;
 
 /// <summary>The saved record of one owned decoration, whether it stands in an aquarium or waits in the stock.</summary>
+[StartingRecord(SaveKeys.Decorations, AsList = true)]
 public class DecorationData
 {
     public Vector3 Position;

@@ -1,6 +1,9 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Items;
 
 /// <summary>The saved inventory: stacks by slot index. A slot without an entry is empty.</summary>
+[StartingRecord(SaveKeys.Inventory)]
 public class InventoryData(Dictionary<int, InventoryItemData> items)
 {
     public const int NoSlot = -1;

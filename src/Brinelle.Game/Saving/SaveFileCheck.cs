@@ -1,9 +1,6 @@
+using System.Reflection;
 using System.Text.Json;
-using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
-using Brinelle.Game.Creatures;
-using Brinelle.Game.Decorating;
-using Brinelle.Game.Items;
 
 namespace Brinelle.Game.Saving;
 
@@ -18,6 +15,8 @@ public static class SaveFileCheck
     /// raises it, so that the older one leaves the file alone.
     /// </summary>
     public const int Format = 1;
+
+    private static Readers? _readers;
 
     public static SaveVerdict Judge(SaveFile file)
     {
@@ -72,23 +71,52 @@ public static class SaveFileCheck
             case SaveKeys.AquariumList:
                 file.Load<List<string>?>(key, null);
                 break;
-            case SaveKeys.Inventory:
-                file.Load<InventoryData?>(key, null);
-                break;
-            case SaveKeys.Decorations:
-                file.Load<List<DecorationData>?>(key, null);
-                break;
-            case SaveKeys.Storage:
-                file.Load<List<FishData>?>(key, null);
-                break;
             case SaveKeys.InventorySlots or SaveKeys.StorageLevel or FormatKey:
                 file.Load(key, 0);
                 break;
-            case var _ when key.StartsWith(SaveKeys.AquariumPrefix, StringComparison.Ordinal):
-                file.Load<AquariumData?>(key, null);
+            default:
+                ReaderOf(key)?.Invoke(file, key);
                 break;
         }
     }
+
+    /// <summary>How the record that a feature keeps under the key is read, if one is kept there.</summary>
+    private static Action<SaveFile, string>? ReaderOf(string key)
+    {
+        var readers = _readers ??= FindReaders();
+        if (readers.Keyed.TryGetValue(key, out var reader))
+            return reader;
+
+        return readers.Prefixed.FirstOrDefault(each => key.StartsWith(each.Prefix, StringComparison.Ordinal)).Read;
+    }
+
+
+    private static Readers FindReaders()
+    {
+        Readers readers = new([], []);
+        foreach (var type in typeof(SaveFileCheck).Assembly.GetTypes())
+        {
+            if (type.GetCustomAttribute<StartingRecordAttribute>() is not { } mark)
+                continue;
+
+            var read = typeof(SaveFileCheck).GetMethod(nameof(Read), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(mark.AsList ? typeof(List<>).MakeGenericType(type) : type)
+                .CreateDelegate<Action<SaveFile, string>>();
+            if (mark.ByPrefix)
+                readers.Prefixed.Add((mark.Key, read));
+            else
+                readers.Keyed.Add(mark.Key, read);
+        }
+
+        return readers;
+    }
+
+    private static void Read<T>(SaveFile file, string key)
+        where T : class => file.Load<T?>(key, null);
+
+    /// <summary>The readers of the records that features keep, by their key and by the start of their keys.</summary>
+    private sealed record Readers(
+        Dictionary<string, Action<SaveFile, string>> Keyed, List<(string Prefix, Action<SaveFile, string> Read)> Prefixed);
 }
 
 /// <summary>What a look at one save file found, and what was wrong with it when it does not read.</summary>

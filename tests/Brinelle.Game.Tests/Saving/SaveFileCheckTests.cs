@@ -16,6 +16,8 @@ public sealed class SaveFileCheckTests
     [InlineData(SaveOutcome.Damaged, "'player'", "player=" + Wrong)]
     [InlineData(SaveOutcome.Damaged, "'StorageData'", "player", "StorageData=" + Wrong)]
     [InlineData(SaveOutcome.Damaged, "'Aquarium_1'", "Aquarium_1=" + Wrong)]
+    [InlineData(SaveOutcome.Damaged, "'Inventory'", "player", "Inventory=" + Wrong)]
+    [InlineData(SaveOutcome.Damaged, "'Decoration_Inventory'", "Decoration_Inventory=" + Wrong)]
     [InlineData(SaveOutcome.Damaged, "'Inventory_Slots_Count'", "Inventory_Slots_Count=" + Wrong)]
     [InlineData(SaveOutcome.Damaged, "'AquariumKeys'", "AquariumKeys=" + Wrong, "Inventory=" + Wrong)]
     public void A_save_reads_when_its_records_read_and_a_newer_layout_is_no_damage(

@@ -80,8 +80,7 @@ public sealed partial class FolderFloorsTests
     [
         ("Core", "Backend"), ("Core", "Cloud"), ("Core", "Creatures"), ("Core", "Effects"), ("Core", "Goals"),
         ("Core", "Hud"), ("Core", "StreamChat"),
-        ("Saving", "Aquariums"), ("Saving", "Cloud"), ("Saving", "Creatures"),
-        ("Saving", "Decorating"), ("Saving", "Hud"), ("Saving", "Items"),
+        ("Saving", "Cloud"), ("Saving", "Hud"),
         ("Sound", "Creatures"), ("Sound", "Fishing"), ("Sound", "Items"),
         ("Aquariums", "Hud"), ("Backend", "Hud"), ("Breeding", "Hud"), ("Cleaning", "Hud"), ("Cloud", "Hud"),
         ("Creatures", "Hud"), ("Decorating", "Hud"), ("Discovery", "Hud"), ("Effects", "Hud"), ("Fishing", "Hud"),
