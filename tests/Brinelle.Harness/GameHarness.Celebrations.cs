@@ -1,4 +1,3 @@
-using Brinelle.Engine.Routines;
 using Brinelle.Game.Effects;
 
 namespace Brinelle.Harness;

@@ -1,5 +1,4 @@
 using Brinelle.Game.Aquariums;
-using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 
 namespace Brinelle.Game.Tests.Aquariums;

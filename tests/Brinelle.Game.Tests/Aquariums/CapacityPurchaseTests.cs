@@ -1,5 +1,4 @@
 using Brinelle.Game.Aquariums;
-using Brinelle.Game.Core;
 
 using static Brinelle.Game.Aquariums.CapacityPurchase.Outcome;
 

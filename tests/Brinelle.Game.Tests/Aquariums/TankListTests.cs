@@ -1,14 +1,11 @@
-using System.Numerics;
 using Brinelle.Engine.Ui;
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Ui;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Kit;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Tests.Backend;
-using Brinelle.Harness;
 
 namespace Brinelle.Game.Tests.Aquariums;
 

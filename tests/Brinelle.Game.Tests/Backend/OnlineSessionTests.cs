@@ -1,9 +1,7 @@
-using Brinelle.Engine.Services;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Shopping;
-using Brinelle.Harness;
 using Brinelle.Server.Accounts;
 
 namespace Brinelle.Game.Tests.Backend;

@@ -1,8 +1,6 @@
-using Brinelle.Engine.Assets;
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Harness;
 
 namespace Brinelle.Game.Tests.Backend;
 

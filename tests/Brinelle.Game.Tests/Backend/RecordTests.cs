@@ -1,9 +1,7 @@
-using System.Numerics;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Market;
 using Brinelle.Game.Social;
-using Brinelle.Harness;
 
 namespace Brinelle.Game.Tests.Backend;
 

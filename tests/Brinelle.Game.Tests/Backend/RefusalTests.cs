@@ -1,5 +1,4 @@
 using Brinelle.Game.Backend;
-using Brinelle.Testing;
 
 namespace Brinelle.Game.Tests.Backend;
 

@@ -1,5 +1,4 @@
 using Brinelle.Game.Breeding;
-using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 
 namespace Brinelle.Game.Tests.Breeding;

@@ -1,9 +1,7 @@
-using Brinelle.Engine.Storage;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Tests.Backend;
-using Brinelle.Harness;
 using Brinelle.Server.CloudSlots;
 
 namespace Brinelle.Game.Tests.Cloud;

@@ -1,7 +1,5 @@
-using Brinelle.Engine.Scenes;
 using Brinelle.Engine.Storage;
 using Brinelle.Game.Cloud;
-using Brinelle.Testing;
 
 namespace Brinelle.Game.Tests.Cloud;
 

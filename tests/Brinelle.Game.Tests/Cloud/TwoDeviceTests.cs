@@ -1,4 +1,3 @@
-using Brinelle.Engine.Storage;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;

@@ -1,5 +1,3 @@
-using Brinelle.Game.Core;
-
 using static Brinelle.Game.Core.StartupSequence;
 
 namespace Brinelle.Game.Tests.Core;

@@ -1,4 +1,3 @@
-using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 
 namespace Brinelle.Game.Tests.Creatures;

@@ -1,4 +1,3 @@
-using Brinelle.Engine.Numerics;
 using Brinelle.Game.Creatures.Crabs;
 
 namespace Brinelle.Game.Tests.Creatures;

@@ -1,4 +1,3 @@
-using Brinelle.Engine.Particles;
 using Brinelle.Game.Effects;
 using Brinelle.Game.Goals;
 using Brinelle.Game.Hud;

@@ -1,4 +1,3 @@
-using Brinelle.Engine.Audio;
 using Brinelle.Engine.Particles;
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Breeding;

@@ -1,4 +1,3 @@
-using Brinelle.Engine.Audio;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Hud;

@@ -1,4 +1,3 @@
-using Brinelle.Game.Core;
 using Brinelle.Game.Items;
 
 namespace Brinelle.Game.Tests.Items;

@@ -1,4 +1,3 @@
-using Brinelle.Game.Core;
 using Brinelle.Game.Market;
 
 using static Brinelle.Game.Market.SaleRules.Verdict;

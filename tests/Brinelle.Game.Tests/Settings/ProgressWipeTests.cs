@@ -1,4 +1,3 @@
-using Brinelle.Game.Core;
 using Brinelle.Game.Settings;
 
 namespace Brinelle.Game.Tests.Settings;

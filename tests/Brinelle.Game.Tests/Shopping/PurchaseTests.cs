@@ -6,7 +6,6 @@ using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Shopping;
 using Brinelle.Game.Tests.Social;
-using Brinelle.Testing;
 
 namespace Brinelle.Game.Tests.Shopping;
 

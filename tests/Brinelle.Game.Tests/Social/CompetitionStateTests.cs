@@ -1,14 +1,10 @@
 using System.Text;
-using Brinelle.Engine.Ui;
 using Brinelle.Game.Backend;
-using Brinelle.Game.Kit;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Social;
 using Brinelle.Game.Social.Ui;
 using Brinelle.Game.Tests.Backend;
-using Brinelle.Harness;
 using Brinelle.Server.Competitions;
-using Brinelle.Testing;
 
 namespace Brinelle.Game.Tests.Social;
 

@@ -1,9 +1,6 @@
-using Brinelle.Engine.Ui;
 using Brinelle.Game.Hud;
-using Brinelle.Game.Kit;
 using Brinelle.Game.Social;
 using Brinelle.Game.Social.Ui;
-using Brinelle.Harness;
 using Brinelle.Server.Competitions;
 
 namespace Brinelle.Game.Tests.Social;

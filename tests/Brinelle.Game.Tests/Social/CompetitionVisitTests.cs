@@ -1,11 +1,8 @@
-using Brinelle.Engine.Ui;
 using Brinelle.Game.Core;
 using Brinelle.Game.Hud;
-using Brinelle.Game.Kit;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social;
 using Brinelle.Game.Social.Ui;
-using Brinelle.Harness;
 
 namespace Brinelle.Game.Tests.Social;
 

@@ -1,12 +1,9 @@
-using Brinelle.Engine.Timing;
 using Brinelle.Engine.Ui;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Social.Ui;
-using Brinelle.Harness;
 using Brinelle.Server.Inbox;
-using Brinelle.Testing;
 using Reward = Brinelle.Server.Inbox.Reward;
 
 namespace Brinelle.Game.Tests.Social;

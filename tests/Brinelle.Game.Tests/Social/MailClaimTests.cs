@@ -1,11 +1,8 @@
-using Brinelle.Engine.Networking;
 using Brinelle.Engine.Storage;
 using Brinelle.Game.Core;
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Social;
-using Brinelle.Harness;
 using Brinelle.Server.Inbox;
-using Brinelle.Testing;
 using static Brinelle.Game.Backend.JsonToDataConverter;
 using Reward = Brinelle.Server.Inbox.Reward;
 

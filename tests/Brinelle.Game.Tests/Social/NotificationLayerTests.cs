@@ -1,7 +1,5 @@
-using Brinelle.Engine.Ui;
 using Brinelle.Game.Kit;
 using Brinelle.Game.Social.Ui;
-using Brinelle.Harness;
 using Brinelle.Server.Inbox;
 using static Brinelle.Game.Backend.JsonToDataConverter;
 using Reward = Brinelle.Server.Inbox.Reward;

@@ -5,7 +5,6 @@ using Brinelle.Game.Core;
 using Brinelle.Game.Market;
 using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Backend;
-using Brinelle.Harness;
 using Brinelle.Server.Samples;
 using static Brinelle.Game.Backend.JsonToDataConverter;
 

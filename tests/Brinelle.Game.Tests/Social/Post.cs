@@ -2,7 +2,6 @@ using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Backend;
-using Brinelle.Harness;
 using Brinelle.Server.Inbox;
 using static Brinelle.Game.Backend.JsonToDataConverter;
 using Reward = Brinelle.Server.Inbox.Reward;

@@ -1,4 +1,3 @@
-using Brinelle.Game.Core;
 using Brinelle.Game.Social;
 
 namespace Brinelle.Game.Tests.Social;

@@ -1,6 +1,5 @@
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Languages;
-using Brinelle.Harness;
 
 namespace Brinelle.Game.Tests.Social;
 

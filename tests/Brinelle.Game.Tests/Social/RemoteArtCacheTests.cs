@@ -1,7 +1,5 @@
-using Brinelle.Engine.Rendering;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Social;
-using Brinelle.Harness;
 using Brinelle.Testing;
 
 namespace Brinelle.Game.Tests.Social;

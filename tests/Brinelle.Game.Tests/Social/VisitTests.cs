@@ -1,14 +1,11 @@
-using Brinelle.Engine.Scenes;
 using Brinelle.Engine.Services;
 using Brinelle.Engine.Ui;
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Hud;
-using Brinelle.Game.Kit;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social;
 using Brinelle.Game.Social.Ui;
-using Brinelle.Harness;
 
 namespace Brinelle.Game.Tests.Social;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brinelle.Game.Core;
 
 namespace Brinelle.Harness.Pacing;
