@@ -69,7 +69,9 @@ internal sealed partial class ServerMemoryBenchmark : Benchmark
             MostAboveIdleMegabytes, "MB");
         Array.ForEach(readers, reader => reader.Dispose());
         Thread.Sleep(Afterwards);
-        Note($"above idle {Afterwards.TotalSeconds:0} s after they are gone", server.Megabytes - idle, "MB");
+        AtMost(
+            $"above idle {Afterwards.TotalSeconds:0} s after they are gone", server.Megabytes - idle,
+            MostAboveIdleAfterwardsMegabytes, "MB");
         hosts.ForEach(host => host.Dispose());
     }
 

@@ -12,11 +12,20 @@ public sealed partial class MemoryKeeper
 {
     private const long FloodBytes = 16 * 1024 * 1024;
 
+    /// <summary>The C library's own first thresholds, which it then raises as it goes.</summary>
+    private const int LargeBlockBytes = 128 * 1024;
+
+    // The C library's numbers for those two settings.
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(2);
 
     private readonly Lock _oneAtATime = new();
     private long _passed;
     private long _latest;
+
+    public MemoryKeeper() => KeepLargeBlocksApart();
 
     /// <summary>Notes memory that was taken and let go. After a flood's worth, a moment without more ends the flood.</summary>
     public void Passed(long bytes)
@@ -50,6 +59,27 @@ public sealed partial class MemoryKeeper
         TrimTheCHeap();
     }
 
+    /// <summary>
+    /// Has the C library map each large block on its own and unmap it when freed. Left to itself, it raises its thresholds
+    /// to the largest block yet freed, so that after a flood of saved games, which SQLite copies whole, every thread's
+    /// arena keeps twice that at its top for good, where no trim reaches.
+    /// </summary>
+    private static void KeepLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = MallOpt(TrimThreshold, LargeBlockBytes);
+            _ = MallOpt(MapThreshold, LargeBlockBytes);
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // A C library other than glibc has ways of its own.
+        }
+    }
+
     private static void TrimTheCHeap()
     {
         if (!OperatingSystem.IsLinux())
@@ -64,6 +94,9 @@ public sealed partial class MemoryKeeper
             // A C library other than glibc gives back on its own.
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint keptBytes);

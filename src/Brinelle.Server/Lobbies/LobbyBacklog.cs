@@ -5,7 +5,8 @@ namespace Brinelle.Server.Lobbies;
 /// the whole is spent, whoever is then told something while holding more than a small share is dropped, so that many slow
 /// readers cannot add up to more than the server can hold.
 /// </summary>
-internal sealed class LobbyBacklog(Func<long> limitBytes)
+/// <param name="keeper">Hears of what was read or left unread, to give back what a flood of it took.</param>
+internal sealed class LobbyBacklog(Func<long> limitBytes, MemoryKeeper? keeper = null)
 {
     /// <summary>Roomy for a player who reads: a few lists of the largest lobbies, or a moment of a busy trip.</summary>
     public const int ShareBytes = 2 * 1024 * 1024;
@@ -18,5 +19,9 @@ internal sealed class LobbyBacklog(Func<long> limitBytes)
     public bool TryAdd(long bytes, long visitorBytes) =>
         Interlocked.Add(ref _bytes, bytes) <= limitBytes() || visitorBytes <= ShareBytes;
 
-    public void Remove(long bytes) => Interlocked.Add(ref _bytes, -bytes);
+    public void Remove(long bytes)
+    {
+        Interlocked.Add(ref _bytes, -bytes);
+        keeper?.Passed(bytes);
+    }
 }

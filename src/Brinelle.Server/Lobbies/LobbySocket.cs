@@ -36,7 +36,8 @@ public sealed class LobbySocket
     private LobbySocket(Features features, CancellationToken stopping)
     {
         _hall = new LobbyHall(features.Context.Options.Time, () => features.Context.Settings.Limits);
-        _backlog = new LobbyBacklog(() => features.Context.Settings.Limits.LobbyBacklogMegabytes * 1024L * 1024);
+        _backlog = new LobbyBacklog(
+            () => features.Context.Settings.Limits.LobbyBacklogMegabytes * 1024L * 1024, features.Context.MemoryKeeper);
         _features = features;
         _stopping = stopping;
     }

@@ -96,7 +96,8 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         return whole.ToArray();
     }
 
-    private static Task SendAsync(HttpContext http, object reply)
+    /// <remarks>What a reply took is let go once it is sent, as a body's is.</remarks>
+    private Task SendAsync(HttpContext http, object reply)
     {
         if (reply is Png picture)
         {
@@ -111,6 +112,8 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         }
 
         http.Response.ContentType = "application/json";
-        return http.Response.Body.WriteAsync(Wire.WriteBytes(reply)).AsTask();
+        var bytes = Wire.WriteBytes(reply);
+        features.Context.MemoryKeeper?.Passed(bytes.Length);
+        return http.Response.Body.WriteAsync(bytes).AsTask();
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -11,6 +12,7 @@ public static class Wire
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        Converters = { new Base64Bytes() },
     };
 
     private static readonly JsonSerializerOptions FileOptions = new(Options)
@@ -19,9 +21,22 @@ public static class Wire
         AllowTrailingCommas = true,
     };
 
+    private static readonly JsonWriterOptions WriterOptions =
+        new() { Encoder = Options.Encoder, Indented = Options.WriteIndented, SkipValidation = true };
+
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
 
-    public static byte[] WriteBytes(object value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+    /// <summary>
+    /// Writes into a buffer of its own, not the shared pool's, which would keep the largest buffers that a flood of saved
+    /// games took for minutes after.
+    /// </summary>
+    public static byte[] WriteBytes(object value)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+            JsonSerializer.Serialize(writer, value, Options);
+        return buffer.WrittenSpan.ToArray();
+    }
 
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No value.");
