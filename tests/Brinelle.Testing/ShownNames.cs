@@ -27,6 +27,13 @@ public static class ShownNames
     /// <summary>Half of a pair, which a table of test cases would not carry as it stands.</summary>
     public static readonly string[] HalvesOfPairs = ["Ada\uD800", "\uDC00Ada", "\uDFFF\uD800"];
 
+    /// <summary>Messages, such as a report, which keep their line breaks and nothing else that a name refuses.</summary>
+    public static readonly (string Message, bool Passes)[] Messages =
+    [
+        ("first line\nsecond line\r\n", true), ("first line\u2028second line", false), ("first line\tsecond line", false),
+        ("first line\n\u200Bsecond line", false),
+    ];
+
     public static readonly (string Language, string Name)[] Real =
     [
         ("en", "Ada Lovelace"), ("de", "Jürgen Groß"), ("th", "สมศักดิ์ ใจดี"), ("th", "กิ่งแก้ว"),

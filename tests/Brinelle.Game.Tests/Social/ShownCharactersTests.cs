@@ -22,11 +22,11 @@ public sealed class ShownCharactersTests
     public void Real_names_in_the_languages_of_the_game_pass(string language, string name) =>
         Assert.True(ShownCharacters.IsName(name), language);
 
-    [Fact]
-    public void A_report_keeps_its_line_breaks_and_nothing_else_that_is_refused_in_a_name()
-    {
-        Assert.True(ShownCharacters.IsPlain("first line\nsecond line\r\n", keepsLines: true));
-        Assert.False(ShownCharacters.IsPlain("first line\u2028second line", keepsLines: true));
-        Assert.False(ShownCharacters.IsPlain("first line\tsecond line", keepsLines: true));
-    }
+    public static IEnumerable<object[]> Messages =>
+        ShownNames.Messages.Select(row => new object[] { row.Message, row.Passes });
+
+    [Theory]
+    [MemberData(nameof(Messages))]
+    public void A_report_keeps_its_line_breaks_and_nothing_else_that_is_refused_in_a_name(string message, bool passes) =>
+        Assert.Equal(passes, ShownCharacters.IsPlain(message, keepsLines: true));
 }

@@ -75,6 +75,14 @@ public sealed class ShownTextTests : ServerTest
     public void Real_names_in_the_languages_of_the_game_pass(string language, string name) =>
         Assert.True(ShownText.IsName(name), language);
 
+    public static IEnumerable<object[]> Messages =>
+        ShownNames.Messages.Select(row => new object[] { row.Message, row.Passes });
+
+    [Theory]
+    [MemberData(nameof(Messages))]
+    public void A_report_keeps_its_line_breaks_and_nothing_else_that_is_refused_in_a_name(string message, bool passes) =>
+        Assert.Equal(passes, ShownText.IsPlain(message, keepsLines: true));
+
     private static string FishNamed(string name) =>
         Tank.FishJson(Guid.NewGuid()).Replace("\"givenName\":\"Bo\"", "\"givenName\":" + Wire.Write(name));
 }
