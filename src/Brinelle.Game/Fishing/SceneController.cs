@@ -47,6 +47,9 @@ public sealed partial class SceneController : Component
 
     public static SceneController Instance => Slot.Current!;
 
+    [StartupHook]
+    public static void LendToSound() => SoundCues.IsFishing = static () => Instance.OrNull() is { isFishing: true };
+
     /// <summary>Also true while the trip is loading, and during a visit made from the boat.</summary>
     public bool isFishing { get; set; }
 

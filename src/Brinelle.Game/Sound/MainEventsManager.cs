@@ -1,7 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Creatures;
-using Brinelle.Game.Fishing;
-using Brinelle.Game.Items;
 
 namespace Brinelle.Game.Sound;
 
@@ -18,15 +15,11 @@ public sealed class MainEventsManager : Component
 
     private static AudioManager Audio => AudioManager.Instance;
 
-    private static bool isCleaning =>
-        SelectionManager.Instance.OrNull()
-            is { holdMouseLock: true, selectedInventoryItem.InventoryItemType: CleanerInventoryItemType };
-
     protected override void OnStarted() => Audio.OnInit += Init;
 
     protected override void OnFrame()
     {
-        var cleans = isCleaning;
+        var cleans = SoundCues.IsCleaning();
         if (cleans && !_wasCleaning)
             StartCleaning();
 
@@ -57,7 +50,7 @@ public sealed class MainEventsManager : Component
 
     private static void PlayTap()
     {
-        if (SceneController.Instance.OrNull() is not { isFishing: true })
+        if (!SoundCues.IsFishing())
             Audio.PlayOneShot(Audio.audioEvents.other.tap);
     }
 

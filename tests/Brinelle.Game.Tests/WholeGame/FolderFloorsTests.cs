@@ -81,7 +81,6 @@ public sealed partial class FolderFloorsTests
         ("Core", "Backend"), ("Core", "Cloud"), ("Core", "Creatures"), ("Core", "Effects"), ("Core", "Goals"),
         ("Core", "Hud"), ("Core", "StreamChat"),
         ("Saving", "Cloud"), ("Saving", "Hud"),
-        ("Sound", "Creatures"), ("Sound", "Fishing"), ("Sound", "Items"),
         ("Aquariums", "Hud"), ("Backend", "Hud"), ("Breeding", "Hud"), ("Cleaning", "Hud"), ("Cloud", "Hud"),
         ("Creatures", "Hud"), ("Decorating", "Hud"), ("Discovery", "Hud"), ("Effects", "Hud"), ("Fishing", "Hud"),
         ("Goals", "Hud"), ("Items", "Hud"), ("Market", "Hud"), ("Multiplayer", "Hud"), ("Settings", "Hud"),
