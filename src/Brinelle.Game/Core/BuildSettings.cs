@@ -1,5 +1,4 @@
 using Brinelle.Game.Hud;
-using Brinelle.Game.StreamChat;
 
 namespace Brinelle.Game.Core;
 

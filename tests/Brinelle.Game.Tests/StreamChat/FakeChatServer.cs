@@ -1,6 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using Brinelle.Game.StreamChat;
+using Brinelle.Game.Core;
 
 namespace Brinelle.Game.Tests.StreamChat;
 

@@ -4,6 +4,7 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
 using System.Text;
+using Brinelle.Game.Core;
 
 namespace Brinelle.Game.StreamChat;
 

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.StreamChat;
+namespace Brinelle.Game.Core;
 
 /// <summary>Where the stream's chat is, from the build's settings.</summary>
 public sealed class ChatSettings
