@@ -1,5 +1,3 @@
-using Brinelle.Game.Goals;
-
 namespace Brinelle.Game.Core;
 
 // Seeds and expiry dates of content that changes by the day, the week or a number of hours. Weeks start on Monday.
@@ -19,20 +17,6 @@ public sealed partial class DateTimeManager
     public static DateTime GetNextWeekExpiryDate() => GetThisWeekExpiryDate().AddDays(DaysInWeek);
 
     public int GetPreviousWeekSeed() => GameCalendar.SeedOf(GetStartDateOfThisWeek().AddDays(-DaysInWeek));
-
-    public int GetTimeSeed(QuestSystem.QuestResetType resetType)
-    {
-        switch (resetType)
-        {
-            case QuestSystem.QuestResetType.Daily:
-                return GameCalendar.SeedOf(Today);
-            case QuestSystem.QuestResetType.Weekly:
-                return GameCalendar.SeedOf(GetStartDateOfThisWeek());
-            default:
-                Log.Error("Could not find time seed.");
-                return 0;
-        }
-    }
 
     /// <summary>The seed of the current period, with periods counted from New Year.</summary>
     [NamedSurface]
