@@ -37,6 +37,34 @@ public sealed class LineTests : IDisposable
         Assert.Contains(Localization.Text("fishing_got_away"), World.FindAll<FloatingText>().Select(said => said.text.Text));
     }
 
+    [Fact]
+    public void A_press_out_of_reach_or_while_sailing_casts_nothing_and_says_why_where_the_player_pressed()
+    {
+        Sail();
+        ClickWater(new Vector3(-15, 100, 0));
+        Line.CancelCasting();
+        var far = new Vector3(0, 100, Line.maxFishingDistance + 4);
+        ClickWater(far);
+        Assert.False(Line.isCasting);
+        AssertSaidNear("fishing_outofrange", far);
+
+        var near = new Vector3(12, 100, 0);
+        Keyboard.FeedKey(Key.Left, down: true);
+        _game.Run(0.3f);
+        ClickWater(near);
+        _game.Run(0.3f);
+        Assert.False(Line.isCasting || Line.fishingLineRenderer.Enabled);
+        AssertSaidNear("fishing_stop_to_cast", near);
+        _game.Click("fish-touch-cast");
+        Assert.False(Line.isCasting);
+        Keyboard.FeedKey(Key.Left, down: false);
+        _game.Run(0.1f);
+
+        _game.Click("fish-touch-cast");
+        _game.Run(0.3f);
+        Assert.True(Line.isCasting);
+    }
+
     [Theory]
     [InlineData(Localization.Language.English)]
     [InlineData(Localization.Language.German)]
@@ -127,6 +155,16 @@ public sealed class LineTests : IDisposable
     {
         _game.GoFishing();
         Line.Owner.Position = new Vector3(0, FishingController.YPos, 0);
+    }
+
+    /// <summary>The word floats up from where it was said, so it is looked for a little above the point.</summary>
+    private static void AssertSaidNear(string key, Vector3 point)
+    {
+        var pressed = Camera.Main!.WorldToScreen(point).XY;
+        var said = World.FindAll<FloatingText>().LastOrDefault(text => text.text.Text == Localization.Text(key));
+        Assert.NotNull(said);
+        var at = said.Owner.Position.XY;
+        Assert.True(MathF.Abs(at.X - pressed.X) < 60 && MathF.Abs(at.Y - pressed.Y) < 120, $"said at {at}, pressed at {pressed}");
     }
 
     private void ClickWater(Vector3 point)

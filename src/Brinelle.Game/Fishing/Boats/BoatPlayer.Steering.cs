@@ -31,6 +31,9 @@ public partial class BoatPlayer
     /// <summary>Raised after every step that the player steers.</summary>
     public event Action? OnPlayerMove;
 
+    /// <summary>The player steered the last step: a line cast now would be taken in at once.</summary>
+    public bool IsUnderWay { get; private set; }
+
     public float Speed => boatBaseSpeed + Player.Instance.BoatLevel.CurrentValue;
 
     private static bool HasController
@@ -50,7 +53,10 @@ public partial class BoatPlayer
     public void HandleMovement()
     {
         if (FishingUIManager.Instance.OrNull()?.chat.OrNull() is { IsComposerOpen: true })
+        {
+            IsUnderWay = false;
             return;
+        }
 
         var joystick = FishingTouchControlsUITK.JoystickValue;
         if (joystick.LengthSquared() > LeastPushSquared)
@@ -100,6 +106,7 @@ public partial class BoatPlayer
     private void SteerByStick(Vector2 stick)
     {
         var isPushed = stick.LengthSquared() > LeastPushSquared;
+        IsUnderWay = isPushed;
         if (isPushed)
         {
             var direction = new Vector3(stick.X, 0f, stick.Y).Normalized;
@@ -115,7 +122,8 @@ public partial class BoatPlayer
     /// <summary>Keys are a throttle and a rudder.</summary>
     private void SteerByKeys(Vector2 keys)
     {
-        if (keys != Vector2.Zero)
+        IsUnderWay = keys != Vector2.Zero;
+        if (IsUnderWay)
         {
             Owner.Position += Owner.Forward * (keys.Y * Speed * Time.Delta);
             Owner.EulerAngles = new Vector3(0f, Owner.EulerAngles.Y + keys.X * keyTurnSpeed * Time.Delta, 0f);

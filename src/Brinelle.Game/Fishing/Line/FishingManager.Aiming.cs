@@ -64,17 +64,22 @@ public sealed partial class FishingManager
 
     private void CastOrReel()
     {
-        switch (CastRules.OnPress(IsBiting, _isMouseInsideCastingZone, isCasting, _isMouseOverObstacle))
+        var isUnderWay = _boat is { IsUnderWay: true };
+        switch (CastRules.OnPress(IsBiting, _isMouseInsideCastingZone, isCasting, _isMouseOverObstacle, isUnderWay))
         {
             case LinePress.Hook:
                 StartFishingFight();
                 break;
             case LinePress.OutOfReach:
-                Announce("fishing_outofrange");
+                // Where the player pressed: the last aim may lie far from it, or off the screen.
+                Announce("fishing_outofrange", _mouseTargetPosition);
                 CancelCasting();
                 break;
             case LinePress.TakeIn:
                 CancelCasting();
+                break;
+            case LinePress.UnderWay:
+                SayStopToCast(_castPosition);
                 break;
             default:
                 BeginCasting(_castPosition);
@@ -108,6 +113,11 @@ public sealed partial class FishingManager
         _castIndicatorInstance?.Position = _castPosition;
     }
 
-    private void Announce(string key) => FloatingTextGenerator.Instance.OrNull()
-        ?.CreateUIFloatingTextFromWorldSpace(Localization.Text(key), _castPosition, FloatingText.Type.NEUTRAL);
+    /// <summary>Sailing takes a line in at once, so a cast while the boat is under way would vanish without a word.</summary>
+    public void SayStopToCast(Vector3 at) => Announce("fishing_stop_to_cast", at);
+
+    private void Announce(string key) => Announce(key, _castPosition);
+
+    private static void Announce(string key, Vector3 at) => FloatingTextGenerator.Instance.OrNull()
+        ?.CreateUIFloatingTextFromWorldSpace(Localization.Text(key), at, FloatingText.Type.NEUTRAL);
 }
