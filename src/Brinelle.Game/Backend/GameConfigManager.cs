@@ -53,7 +53,13 @@ public sealed class GameConfigManager : Component
 
     public void RefreshClock() => StartRoutine(Fetch(clockOnly: true));
 
-    protected override void OnCreated() => Slot.Claim(this);
+    protected override void OnCreated()
+    {
+        if (Slot.Claim(this))
+            GameClock.Resumed += RefreshClock;
+    }
+
+    protected override void OnDestroyed() => GameClock.Resumed -= RefreshClock;
 
     protected override void OnStarted()
     {

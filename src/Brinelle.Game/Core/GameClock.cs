@@ -1,4 +1,3 @@
-using Brinelle.Game.Backend;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Core;
@@ -26,6 +25,9 @@ public static partial class GameClock
 
     /// <summary>Seconds that the clock had run when the device mark was last stored.</summary>
     private static double _countedAtDeviceMark;
+
+    /// <summary>Raised once the clock has caught up after a pause of the device, so the server's time is asked for again.</summary>
+    public static event Action? Resumed;
 
     /// <summary>Save keys that describe this device, and so must not arrive with a save from another one.</summary>
     public static IReadOnlyList<string> DeviceLocalSaveKeys => [DeviceHighWaterKey];
@@ -139,8 +141,7 @@ public static partial class GameClock
             AnchorOfflineBoot();
 
         Persist();
-        if (GameConfigManager.Instance.Exists())
-            GameConfigManager.Instance.RefreshClock();
+        Resumed?.Invoke();
     }
 
     private static void RestoreMark(string key, ref DateTime mark)
