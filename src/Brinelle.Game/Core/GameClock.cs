@@ -26,7 +26,7 @@ public static partial class GameClock
     /// <summary>Seconds that the clock had run when the device mark was last stored.</summary>
     private static double _countedAtDeviceMark;
 
-    /// <summary>Raised once the clock has caught up after a pause of the device, so the server's time is asked for again.</summary>
+    /// <summary>Raised once the clock has caught up after a pause of the device: the server's time is asked for again.</summary>
     public static event Action? Resumed;
 
     /// <summary>Save keys that describe this device, and so must not arrive with a save from another one.</summary>
