@@ -145,14 +145,21 @@ public sealed partial class FolderFloorsTests
 
     /// <summary>A feature imported everywhere would let the kit, and every other feature, lean on it unseen.</summary>
     [Theory]
-    [InlineData("src/Brinelle.Game/GlobalUsings.cs")]
-    [InlineData("src/Brinelle.DevTools/GlobalUsings.cs")]
-    public void Only_the_engine_and_the_kit_are_imported_everywhere(string file)
+    [InlineData("src/Brinelle.Game")]
+    [InlineData("src/Brinelle.DevTools")]
+    public void Only_the_engine_and_the_kit_are_imported_everywhere(string project)
     {
-        var imported = File.ReadAllLines(Path.Combine(Repository.Root, file))
-            .Where(line => line.StartsWith("global using", StringComparison.Ordinal));
+        var folder = Path.Combine(Repository.Root, project);
+        var imported =
+            from file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            where !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
+            from line in File.ReadLines(file)
+            where line.StartsWith("global using", StringComparison.Ordinal)
+            select line;
+        var projectFile = File.ReadAllText(Path.Combine(folder, Path.GetFileName(project) + ".csproj"));
 
         Assert.All(imported, line => Assert.Matches(ImportedEverywhere(), line));
+        Assert.DoesNotContain("<Using ", projectFile, StringComparison.Ordinal);
     }
 
     /// <summary>Fails with every fault on a line of its own, in full.</summary>
