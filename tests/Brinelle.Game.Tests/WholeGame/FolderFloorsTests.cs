@@ -128,19 +128,29 @@ public sealed partial class FolderFloorsTests
         AssertNone(gone);
     }
 
+    /// <summary>A type outside its folder's namespace would be in reach of other folders without a using.</summary>
     [Fact]
     public void Every_file_lives_in_the_namespace_of_its_folder()
     {
         var astray =
             from file in GameFiles()
-            let folder = TopFolder(file)
-            where folder is not null
-            from match in Namespace().Matches(Code(file))
-            let space = match.Groups[1].Value
-            where !$"{space}.".StartsWith($"{GameNamespace}.{folder}.", StringComparison.Ordinal)
-            select $"{Relative(file)} is in namespace {space}";
+            let fault = NamespaceFault(TopFolder(file), Code(file))
+            where fault is not null
+            select $"{Relative(file)} {fault}";
 
         AssertNone(astray);
+    }
+
+    /// <summary>What is wrong with where a file's code lives; nothing for a file in its folder's namespace.</summary>
+    private static string? NamespaceFault(string? folder, string code)
+    {
+        var spaces = Namespace().Matches(code).Select(match => match.Groups[1].Value).ToList();
+        if (folder is null)
+            return spaces.Count > 0 || TypeDeclaration().IsMatch(code) ? "declares types beside the folders" : null;
+
+        var other = spaces.FirstOrDefault(space =>
+            !$"{space}.".StartsWith($"{GameNamespace}.{folder}.", StringComparison.Ordinal));
+        return spaces.Count == 0 ? "declares no namespace" : other is null ? null : $"is in namespace {other}";
     }
 
     /// <summary>A feature imported everywhere would let the kit, and every other feature, lean on it unseen.</summary>
@@ -233,6 +243,9 @@ public sealed partial class FolderFloorsTests
 
     [GeneratedRegex(@"^\s*namespace\s+([\w.]+)", RegexOptions.Multiline)]
     private static partial Regex Namespace();
+
+    [GeneratedRegex(@"^\s*(\w+\s+)*(class|struct|interface|enum|record|delegate)\s", RegexOptions.Multiline)]
+    private static partial Regex TypeDeclaration();
 
     [GeneratedRegex(@"^GameController(\.\w+)?\.cs$")]
     private static partial Regex ControllerFile();
