@@ -1,9 +1,10 @@
+using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Effects;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Sound;
 
-namespace Brinelle.Game.Core;
+namespace Brinelle.Game.Goals;
 
 /// <summary>Turns experience into levels: the curve, what feeding and hatching give, and the rewards of a new level.</summary>
 public class LevelingManager : Component
