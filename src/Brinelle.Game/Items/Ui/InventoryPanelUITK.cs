@@ -31,12 +31,11 @@ public partial class InventoryPanelUITK : UitkPanel
 
     protected override int? SortingOrder => 10;
 
-    [StartupHook(StartupMoment.AfterFirstScene)]
     public override void OpenAsPanel() => Show();
 
     public override void CloseAsPanel() => Hide();
 
-    [NamedSurface]
+    [StartupHook(StartupMoment.AfterFirstScene)]
     public static void ApplyTitleGateOnBoot() => World.Find<InventoryPanelUITK>(includeInactive: true)?.ApplyTitleGate();
 
     public void Show()
