@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 // Private fields that content fills by their names, so they keep names that the naming rule would not give them.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Brinelle.Engine.Canvas.CanvasDropdown.value",
     Justification = "Content files set it under this name.")]

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 // Private fields that files or saves fill by their names, so they keep names that the naming rule would not give them.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Brinelle.Game.Core.Stat.currentValue",
     Justification = "Saves store it under this name.")]

@@ -1,4 +1,3 @@
-using Brinelle.Engine.Numerics;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Cloud;
 

@@ -1,5 +1,4 @@
 using Brinelle.Game.Aquariums;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Core;
 

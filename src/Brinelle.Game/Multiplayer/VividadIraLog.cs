@@ -1,4 +1,3 @@
-using System.Globalization;
 using EngineLog = Brinelle.Engine.Services.Log;
 
 namespace Brinelle.Game.Multiplayer;

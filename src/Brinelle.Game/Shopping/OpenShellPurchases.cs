@@ -1,5 +1,4 @@
 using Brinelle.Game.Backend;
-using Brinelle.Game.Core;
 
 namespace Brinelle.Game.Shopping;
 

@@ -1,5 +1,4 @@
 using Brinelle.Game.Backend;
-using Brinelle.Game.Core;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Shopping;

@@ -2,7 +2,6 @@ using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Social;
 

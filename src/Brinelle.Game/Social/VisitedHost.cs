@@ -1,5 +1,4 @@
 using Brinelle.Game.Aquariums;
-using Brinelle.Game.Core;
 
 namespace Brinelle.Game.Social;
 

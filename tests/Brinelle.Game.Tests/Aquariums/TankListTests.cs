@@ -1,4 +1,3 @@
-using Brinelle.Engine.Ui;
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Ui;
 using Brinelle.Game.Backend;

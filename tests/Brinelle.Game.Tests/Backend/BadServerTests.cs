@@ -3,7 +3,6 @@ using Brinelle.Game.Backend;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Market;
-using Brinelle.Testing;
 
 namespace Brinelle.Game.Tests.Backend;
 

@@ -1,4 +1,3 @@
-using Brinelle.Engine.Storage;
 using Brinelle.Game.Cloud;
 
 namespace Brinelle.Game.Tests.Cloud;

@@ -1,4 +1,3 @@
-using Brinelle.Engine.Particles;
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Effects;

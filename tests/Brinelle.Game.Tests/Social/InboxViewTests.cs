@@ -1,4 +1,3 @@
-using Brinelle.Engine.Ui;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;

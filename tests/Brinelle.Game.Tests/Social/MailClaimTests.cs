@@ -1,4 +1,3 @@
-using Brinelle.Engine.Storage;
 using Brinelle.Game.Core;
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Social;

@@ -1,4 +1,3 @@
-using Brinelle.Game.Kit;
 using Brinelle.Game.Social.Ui;
 using Brinelle.Server.Inbox;
 using static Brinelle.Game.Backend.JsonToDataConverter;

@@ -1,6 +1,5 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Social;
-using Brinelle.Testing;
 
 namespace Brinelle.Game.Tests.Social;
 

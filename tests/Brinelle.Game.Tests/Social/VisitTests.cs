@@ -1,5 +1,3 @@
-using Brinelle.Engine.Services;
-using Brinelle.Engine.Ui;
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Hud;

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Brinelle.Engine.Particles;
 using SkiaSharp;
 
 namespace Brinelle.Engine.Canvas;

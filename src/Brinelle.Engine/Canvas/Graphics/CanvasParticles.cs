@@ -1,5 +1,3 @@
-using Brinelle.Engine.Particles;
-
 namespace Brinelle.Engine.Canvas;
 
 /// <summary>

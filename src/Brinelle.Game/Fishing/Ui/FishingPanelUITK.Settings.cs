@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Sound;
 

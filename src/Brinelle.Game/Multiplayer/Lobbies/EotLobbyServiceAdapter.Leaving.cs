@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Brinelle.Game.Multiplayer;
 
 // Leaves the lobby. An owner first hands it on, so that the others can keep fishing.

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brinelle.Game.Fishing;
 
 namespace Brinelle.Game.Multiplayer;
