@@ -4,13 +4,8 @@ using Brinelle.Game.Core;
 namespace Brinelle.Game.Backend;
 
 /// <summary>Keeps the player's record, and reaches the shell balance that only the backend may change.</summary>
-public interface IPlayerDataRepository
+public interface IPlayerDataRepository : IPlayerRecords
 {
-    /// <summary>Called after every load.</summary>
-    Action<PlayerData?>? OnPlayerLoaded { get; set; }
-
-    void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null);
-
     void LoadPlayerData(Action<PlayerData?>? OnFinish);
 
     void DeletePlayerData(Action<bool>? OnFinish = null);

@@ -1,4 +1,5 @@
 using Brinelle.Game.Aquariums;
+using Brinelle.Game.Core;
 using Brinelle.Game.Items;
 using Brinelle.Game.Market;
 using Brinelle.Game.Shopping;
@@ -79,6 +80,10 @@ public sealed class Infrastructure : Component
                 break;
         }
     }
+
+    /// <summary>The live player keeps its record through the repository of the connection in use.</summary>
+    [StartupHook]
+    public static void LendPlayerRecords() => Player.Records = () => Instance.PlayerRepository;
 
     protected override void OnCreated()
     {

@@ -1,3 +1,4 @@
+using Brinelle.Game.Core;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Cloud;
@@ -8,6 +9,10 @@ public static class PlayerIdentityService
     private const string NoPlayerId = SaveSystem.NO_PLAYER_ID;
 
     private static string? _sessionPlayerId;
+
+    /// <summary>The live player goes by the account's name.</summary>
+    [StartupHook]
+    public static void LendPlayerName() => Player.AccountName = GetPlayerName;
 
     /// <summary>Once found, the id stays for the whole run, as the save file is named after it.</summary>
     public static string GetPlayerId()

@@ -1,6 +1,3 @@
-using Brinelle.Game.Backend;
-using Brinelle.Game.Cloud;
-
 namespace Brinelle.Game.Core;
 
 /// <summary>The live player: purse, experience, upgrades and unlocks, built from its record and saved every minute.</summary>
@@ -19,6 +16,15 @@ public class Player : Component
     private static readonly SingleInstance<Player> Slot = new();
 
     public static Player Instance => Slot.Current!;
+
+    /// <summary>
+    /// Where the record is kept, lent by the backend at start-up and asked afresh each time, since a change of connection
+    /// changes it.
+    /// </summary>
+    public static Func<IPlayerRecords> Records { get; set; } = null!;
+
+    /// <summary>The player's name as the account knows it, lent by the account at start-up.</summary>
+    public static Func<string?> AccountName { get; set; } = () => null;
 
     /// <summary>The record has been loaded; before that there are no stats.</summary>
     public bool initialized { get; private set; }
@@ -44,11 +50,11 @@ public class Player : Component
 
     public bool IsOnlineBanned { get; set; }
 
-    public string username => PlayerIdentityService.GetPlayerName() ?? "";
+    public string username => AccountName() ?? "";
 
     protected override void OnCreated() => Slot.Take(this);
 
-    protected override void OnStarted() => Infrastructure.Instance.PlayerRepository.OnPlayerLoaded += OnPlayerLoaded;
+    protected override void OnStarted() => Records().OnPlayerLoaded += OnPlayerLoaded;
 
     public void UpgradeInventoryLevel() => InventoryLevel.Add(1);
 
@@ -65,7 +71,7 @@ public class Player : Component
 
         Log.Info("Saving player progress:");
         Log.Info(DescribePurse());
-        Infrastructure.Instance.PlayerRepository.SavePlayerData(CaptureSaveData(), null);
+        Records().SavePlayerData(CaptureSaveData(), null);
     }
 
     public PlayerData CaptureSaveData() => new(

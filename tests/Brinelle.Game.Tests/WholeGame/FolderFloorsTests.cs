@@ -78,7 +78,7 @@ public sealed partial class FolderFloorsTests
     /// </summary>
     private static readonly (string From, string Names)[] NotYetMoved =
     [
-        ("Core", "Backend"), ("Core", "Cloud"), ("Core", "Hud"),
+        ("Core", "Hud"),
         ("Saving", "Cloud"), ("Saving", "Hud"),
         ("Aquariums", "Hud"), ("Backend", "Hud"), ("Breeding", "Hud"), ("Cleaning", "Hud"), ("Cloud", "Hud"),
         ("Creatures", "Hud"), ("Decorating", "Hud"), ("Discovery", "Hud"), ("Effects", "Hud"), ("Fishing", "Hud"),
