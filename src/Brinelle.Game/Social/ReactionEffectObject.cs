@@ -31,7 +31,6 @@ public sealed class ReactionEffectObject : Component
     private static GameController Game => GameController.Instance;
 
     [StartupHook(StartupMoment.BeforeFirstScene)]
-    [NamedSurface]
     public static void ResetSessionFlags() => _eggPopupShown = false;
 
     public void CollectReactionReward()

@@ -43,12 +43,13 @@ public sealed class NamedSurfaceTests
         AssertNone(called);
     }
 
-    /// <summary>The reading sees calls, delegates, calls from other assemblies and uncalled members alike.</summary>
+    /// <summary>The reading sees calls, delegates, interfaces, start-up hooks and uncalled members alike.</summary>
     [Theory]
     [InlineData("Brinelle.Game.Kit.IPanel.OpenAsPanel()", true)]
     [InlineData("Brinelle.Game.Cloud.Ui.ChoosePlayerDataWindowUITK.ChooseLocal()", true)]
     [InlineData("Brinelle.Game.Goals.BootDialogs.Run()", true)]
     [InlineData("Brinelle.Game.Discovery.FishDex.IsHundo(Int32)", false)]
+    [InlineData("Brinelle.Game.Items.Ui.InventoryPanelUITK.ApplyTitleGateOnBoot()", true)]
     public void The_reading_tells_called_from_uncalled(string key, bool called)
     {
         Assert.Equal(called, Read.Value.Called.Contains(key)
@@ -100,7 +101,8 @@ public sealed class NamedSurfaceTests
         [
             .. from method in types.SelectMany(Surface)
             let key = KeyOf(method)
-            select new GameMember(key, method.IsDefined(typeof(NamedSurfaceAttribute)), [key, .. implementations[key]]),
+            select new GameMember(key, method.IsDefined(typeof(NamedSurfaceAttribute)), [key, .. implementations[key]],
+                RunsAtStart: method.IsDefined(typeof(StartupHookAttribute))),
             .. from property in types.SelectMany(type => type.GetProperties(Everything))
             where property.IsDefined(typeof(NamedSurfaceAttribute))
             select new GameMember($"{property.DeclaringType!.FullName}.{property.Name}", Marked: true,
@@ -128,7 +130,7 @@ public sealed class NamedSurfaceTests
         !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.Contains('<')
         && !type.IsSubclassOf(typeof(Delegate)) && (type.DeclaringType is null || IsWritten(type.DeclaringType));
 
-    /// <summary>The type's public methods, leaving out those called through a base, an interface or the engine.</summary>
+    /// <summary>The type's public methods, leaving out those called through a base or an interface.</summary>
     private static IEnumerable<MethodInfo> Surface(Type type)
     {
         var implementing = type.IsInterface
@@ -137,8 +139,7 @@ public sealed class NamedSurfaceTests
         return type.GetMethods(Everything)
             .Where(method => !method.IsSpecialName && !implementing.Contains(method)
                 && method.GetBaseDefinition() == method
-                && !method.IsDefined(typeof(CompilerGeneratedAttribute))
-                && !method.IsDefined(typeof(StartupHookAttribute)));
+                && !method.IsDefined(typeof(CompilerGeneratedAttribute)));
     }
 
     /// <summary>Every method a body calls, makes a delegate of or takes the handle of.</summary>
@@ -296,12 +297,15 @@ public sealed class NamedSurfaceTests
             byte rawTypeKind) => reader.GetTypeSpecification(handle).DecodeSignature(this, genericContext);
     }
 
-    /// <summary>A public member of the game, whether it carries the mark, and the methods whose call calls it.</summary>
-    private sealed record GameMember(string Key, bool Marked, string[] Ways);
+    /// <summary>
+    /// A public member of the game, whether it carries the mark, the methods whose call calls it, and whether the engine
+    /// runs it at start-up.
+    /// </summary>
+    private sealed record GameMember(string Key, bool Marked, string[] Ways, bool RunsAtStart = false);
 
     /// <summary>The game's public members, and every method the compiled code calls.</summary>
     private sealed record Reading(List<GameMember> Members, HashSet<string> Called)
     {
-        public bool IsCalled(GameMember member) => member.Ways.Any(Called.Contains);
+        public bool IsCalled(GameMember member) => member.RunsAtStart || member.Ways.Any(Called.Contains);
     }
 }

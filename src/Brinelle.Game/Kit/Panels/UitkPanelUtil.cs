@@ -100,7 +100,6 @@ public static partial class UitkPanelUtil
     }
 
     [StartupHook(StartupMoment.AfterFirstScene)]
-    [NamedSurface]
     public static void ApplyPlatformPanelSettingsToScene()
     {
         foreach (var document in World.FindAll<UiDocument>(includeInactive: true))
