@@ -1,7 +1,6 @@
 using Brinelle.Game.Cleaning;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.Backend;
@@ -48,10 +47,10 @@ public sealed partial class TelemetryManager
 
     private static void AttachPanelProbes()
     {
-        if (PanelManager.Instance.IsGone())
+        if (PanelDoor.Instance.IsGone())
             return;
 
-        foreach (var panel in PanelManager.Instance.Owner.Children)
+        foreach (var panel in PanelDoor.Instance.Owner.Children)
             panel.GetOrAdd<PanelTelemetryProbe>();
     }
 

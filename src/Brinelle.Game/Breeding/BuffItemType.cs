@@ -1,5 +1,4 @@
 using Brinelle.Game.Backend;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 
@@ -14,7 +13,7 @@ public class BuffItemType : InventoryItemType
     {
         if (buffList.Exists(BuffManager.Instance.IsBuffActive))
         {
-            PanelManager.Instance.ShowDialog(
+            PanelDoor.Instance.ShowDialog(
                 Localization.Text("buff_already_in_use_title"), Localization.Text("buff_already_in_use_content"));
             onFinish?.Invoke(false, null);
             return;

@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
@@ -22,7 +21,7 @@ public class EggItemType : InventoryItemType
     {
         if (Game.CurrentAquariumAtCap())
         {
-            PanelManager.Instance.ShowDialog(
+            PanelDoor.Instance.ShowDialog(
                 Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"), showOnTopOfEverything: true);
             AudioManager.Play(sounds => sounds.items.eggUseError);
             return;

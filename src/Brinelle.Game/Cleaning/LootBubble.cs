@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
@@ -64,7 +63,7 @@ public class LootBubble : ISelectable
         if (!added)
             return;
 
-        PanelManager.Instance.ShowDialog(
+        PanelDoor.Instance.ShowDialog(
             Localization.Text("ui_lootbubble_egg_title"),
             Localization.Text("ui_lootbubble_egg_content", $"<color=#fdd2ed>{egg.Name}</color>"));
     });

@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Cloud;
@@ -35,7 +34,10 @@ public sealed partial class CloudSaveManager
         }
     }
 
-    private static PanelManager Panels => PanelManager.Instance;
+    /// <summary>Filled by the screen's panel manager as it is created; it stays filled once that manager is gone.</summary>
+    public static ISaveChooser Chooser { get; set; } = null!;
+
+    private static ISaveChooser Panels => Chooser;
 
     private bool StartConflictChoice(CloudComparison saves)
     {

@@ -1,5 +1,4 @@
 using Brinelle.Game.Cloud;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Settings;
@@ -17,7 +16,7 @@ public partial class GameController
     public void DeletePlayerProgress()
     {
         AudioManager.Play(sounds => sounds.settings.deleteWarning);
-        PanelManager.Instance.ShowConfirmDialog(
+        PanelDoor.Instance.ShowConfirmDialog(
             Localization.Text("ui_confirmdeleteprogress_title"),
             Localization.Text("ui_confirmdeleteprogress_content"),
             confirmed =>

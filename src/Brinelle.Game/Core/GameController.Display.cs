@@ -1,5 +1,4 @@
 using Brinelle.Game.Goals;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Settings;
 
@@ -62,7 +61,7 @@ public partial class GameController
         var body = newReactionsReceived <= 0
             ? Localization.Text("ui_welcomeback_content_noreaction", timeAway)
             : Localization.Text("ui_welcomeback_content_withreaction", timeAway, $"{newReactionsReceived}");
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_welcomeback_title"), body, null, false);
+        PanelDoor.Instance.ShowDialog(Localization.Text("ui_welcomeback_title"), body, null, false);
     }
 
     private void LeaveScreensaverOnBack()
@@ -71,6 +70,6 @@ public partial class GameController
             return;
 
         ToggleScreensaverMode(true);
-        PanelManager.Instance?.NotifyBackConsumed();
+        PanelDoor.Instance?.NotifyBackConsumed();
     }
 }

@@ -1,7 +1,6 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Market;
 using Brinelle.Game.Settings;
@@ -109,7 +108,7 @@ public partial class GameController
     private void ConfirmSaleOfLastFish(Fish fish, Action<bool>? onFinish)
     {
         AudioManager.Play(sounds => sounds.fishMenu.warning);
-        PanelManager.Instance.ShowConfirmDialog(
+        PanelDoor.Instance.ShowConfirmDialog(
             Localization.Text("ui_sellfish_title"),
             Localization.Text("ui_sellfish_content"),
             confirmed => PerformSale(confirmed ? fish : null, onFinish));

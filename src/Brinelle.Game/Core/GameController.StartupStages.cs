@@ -1,4 +1,5 @@
 using Brinelle.Game.Aquariums;
+using Brinelle.Game.Aquariums.Ui;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Cleaning;
 using Brinelle.Game.Cloud;
@@ -83,7 +84,7 @@ public partial class GameController
             Stage.FishDex => After(StartFishDex(), "[INIT] FishDex.Init complete"),
             Stage.AquariumRecords => After(LoadAquariumRecords(), "[INIT] LoadAllAquariums complete"),
             Stage.Storage => Now(StorageSystem.Instance.Init, "[INIT] StorageSystem.Init called"),
-            Stage.TankList => After(PanelManager.Instance.aquariumListUITK is { } tankList
+            Stage.TankList => After(AquariumListPanelUITK.Lists.aquariumListUITK is { } tankList
                 ? MainLoop.FromCallback(tankList.RenderAllAquariums)
                 : Task.CompletedTask),
             Stage.Social => Now(SocialManager.Instance.Init),
@@ -149,7 +150,7 @@ public partial class GameController
         // Nothing loads a save that this version would misread, and quitting saves nothing while the game has not loaded.
         private static Outcome StopForNewerSave()
         {
-            PanelManager.Instance.ShowDialog(
+            PanelDoor.Instance.ShowDialog(
                 Localization.Text("ui_save_newer_title"), Localization.Text("ui_save_newer_content"), App.Quit,
                 showOnTopOfEverything: true);
             return Outcome.Stop;

@@ -2,7 +2,6 @@ using Brinelle.Game.Aquariums;
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Core;
 using Brinelle.Game.Decorating;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 
 namespace Brinelle.Game.Creatures;
@@ -10,7 +9,7 @@ namespace Brinelle.Game.Creatures;
 // What a primary press selects: the best thing under it, else on phones the nearest thing around it.
 public partial class MouseInput
 {
-    private static bool IsDecorating => PanelManager.Instance.OrNull()?.IsDecorationPanelOpen == true;
+    private static bool IsDecorating => PanelDoor.Instance.OrNull()?.IsDecorationPanelOpen == true;
 
     private bool IsHoldingItem => _selectionManager is { selectedInventorySlotIndex: not Inventory.NoSlot };
 

@@ -111,7 +111,7 @@ public partial class SelectionManager : Component
 
         FollowPointer();
         RaisePresses();
-        if (Keyboard.WasPressed(Key.Escape) && PanelManager.Instance.IsGone())
+        if (Keyboard.WasPressed(Key.Escape) && PanelDoor.Instance.IsGone())
             DeselectAll();
 
         var held = selectedInventoryItem?.InventoryItemType;
@@ -125,7 +125,7 @@ public partial class SelectionManager : Component
         if (obj == SelectedSceneObject || CanvasInput.Pick(Pointer.Position) is not null)
             return false;
 
-        var isDecorating = PanelManager.Instance.OrNull()?.IsDecorationPanelOpen == true;
+        var isDecorating = PanelDoor.Instance.OrNull()?.IsDecorationPanelOpen == true;
         return obj switch
         {
             Decoration => isDecorating && DecorationPlacementZone.Instance.OrNull()?.preview.OrNull()?.isPlacing != true,

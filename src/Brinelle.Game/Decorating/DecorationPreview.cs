@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -67,7 +66,7 @@ public class DecorationPreview : Component, ITriggerListener
 
         if (aquarium.data.decorationDataList.Count >= MaxDecorations)
         {
-            PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_decoration_limit_reached"));
+            PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_decoration_limit_reached"));
             return;
         }
 

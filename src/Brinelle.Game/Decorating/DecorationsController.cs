@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social;
 using Brinelle.Game.Sound;
@@ -21,7 +20,7 @@ public class DecorationsController : Component
         HideInfoPanel();
     }
 
-    public void LiftAllDecorations() => PanelManager.Instance.ShowConfirmDialog(
+    public void LiftAllDecorations() => PanelDoor.Instance.ShowConfirmDialog(
         Localization.Text("ui_confirmdpickupall_title"),
         Localization.Text("ui_confirmdpickupall_content"),
         confirmed =>

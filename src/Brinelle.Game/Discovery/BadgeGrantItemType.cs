@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
@@ -24,7 +23,7 @@ public class BadgeGrantItemType : FishSelectItemType
             return;
         }
 
-        PanelManager.Instance.ShowConfirmDialog(
+        PanelDoor.Instance.ShowConfirmDialog(
             Localization.Text("ui_badge_confirm_title"),
             Localization.Text("ui_badge_confirm_content", badgeToGrant.Name, NameOf(fish)),
             confirmed =>
@@ -76,7 +75,7 @@ public class BadgeGrantItemType : FishSelectItemType
         var reason = result == Fish.AddBadgeResult.AlreadyOwned
             ? Localization.Text("ui_badge_already_owned", NameOf(fish), badgeToGrant.Name)
             : Localization.Text("ui_badge_conflict", NameOf(fish), badgeToGrant.Name, conflict?.Name ?? "Unknown");
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), reason);
+        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), reason);
         return false;
     }
 

@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Discovery;
@@ -26,7 +25,7 @@ public partial class FishDex : Component
 
     protected override void OnStarted()
     {
-        PanelManager.Instance.onPanelsClose += CloseGrid;
+        PanelDoor.Instance.onPanelsClose += CloseGrid;
         Game.onNewFishDiscovered += ShowNotification;
         Game.onFishHatch += OnFishHatch;
         Game.onFishRevenueCollect += (fish, coins) => RecordCoinsEarned(fish?.FishData, coins);

@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Multiplayer;
 
@@ -92,7 +91,7 @@ public sealed partial class FishingController : Component
     protected override void OnCreated() => Slot.Claim(this);
 
     private static void ShowDialog(string titleKey, string contentKey) =>
-        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
+        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
 
     private void ShowMap(MapType map)
     {

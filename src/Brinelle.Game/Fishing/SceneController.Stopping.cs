@@ -62,7 +62,7 @@ public sealed partial class SceneController
     /// <summary>Like every other window it opens alone: a fish card left open would stand over it.</summary>
     public void OpenFishingPanel()
     {
-        PanelManager.Instance.OrNull()?.CloseAllPanels();
+        PanelDoor.Instance.OrNull()?.CloseAllPanels();
         fishingPanel?.SetActive(true);
     }
 

@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -81,7 +80,7 @@ public partial class Inventory
     private void ConfirmDiscard(InventoryItem item, Action? onDiscarded)
     {
         AudioManager.Play(sounds => sounds.toolbar.deleteWarning);
-        PanelManager.Instance.ShowConfirmDialog(
+        PanelDoor.Instance.ShowConfirmDialog(
             Localization.Text("ui_confirmdeleteitem_title"),
             Localization.Text("ui_confirmdeleteitem_content", $"{item.InventoryItemType.Name} x{item.Amount}"),
             confirmed =>

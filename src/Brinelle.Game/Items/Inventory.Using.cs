@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Items;
@@ -35,7 +34,7 @@ public partial class Inventory
         if (item?.InventoryItemType is not FishSelectItemType type)
             return;
 
-        PanelManager.Instance.ShowConfirmDialog(
+        PanelDoor.Instance.ShowConfirmDialog(
             Localization.Text("ui_confirmuseitem_title"),
             Localization.Text("ui_confirmuseitem_content", type.Name, FishSelectItemType.NameOf(fish)),
             confirmed =>

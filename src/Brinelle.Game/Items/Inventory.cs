@@ -1,5 +1,4 @@
 using Brinelle.Game.Backend;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items.Ui;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Shopping;
@@ -116,7 +115,7 @@ public partial class Inventory : Component
     }
 
     private static void Refuse(string reasonKey, Action? onDismissed = null) =>
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey), onDismissed);
+        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey), onDismissed);
 
     private void LoadInventoryItemTypes()
     {

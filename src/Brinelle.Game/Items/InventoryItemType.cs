@@ -1,6 +1,5 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -52,7 +51,7 @@ public class InventoryItemType : GUIDScriptableObject, ITextKeys
 
     protected static void Explain(string reasonKey, Func<AudioEvents, SoundEvent> sound)
     {
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey));
+        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey));
         AudioManager.Play(sound);
     }
 }

@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -63,7 +62,7 @@ public class MutationItemType : FishSelectItemType
             return;
         }
 
-        PanelManager.Instance.ShowConfirmDialog(
+        PanelDoor.Instance.ShowConfirmDialog(
             Localization.Text("ui_mutatingfish_title"), Localization.Text("ui_mutatingfish_content", NameOf(fish)), Answer);
     }
 

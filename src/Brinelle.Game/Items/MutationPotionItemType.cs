@@ -1,7 +1,6 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Items;
@@ -12,7 +11,7 @@ public class MutationPotionItemType : InventoryItemType
     public int rollCount = 3;
 
     public override void TryUse(InventoryItem item, Action<bool, UseItemResult?>? onFinish) =>
-        PanelManager.Instance.ShowConfirmDialog(
+        PanelDoor.Instance.ShowConfirmDialog(
             Localization.Text("ui_mutationpotionconfirmation_title"),
             Localization.Text("ui_mutationpotionconfirmation"),
             confirmed =>

@@ -2,7 +2,6 @@ using System.Text.Json;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 using static Brinelle.Game.Backend.JsonToDataConverter;
@@ -62,7 +61,7 @@ public sealed class FishMarketRepository
         if (_state.Count >= FISH_PUBLICATION_LIMIT)
         {
             var text = Localization.Text("ui_market_maxfish");
-            PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), text);
+            PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), text);
             onError?.Invoke(text);
             return;
         }

@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 using static Brinelle.Game.Backend.JsonToDataConverter;
@@ -24,7 +23,7 @@ public static class MarketPublishing
             Localization.Text("ui_publishfish_content_max", rarityName, $"{range.Maximum}"),
             Localization.Text("ui_publishfish_content_unique_and_special"));
 
-        PanelManager.Instance.ShowPriceInputDialog(
+        PanelDoor.Instance.ShowPriceInputDialog(
             Localization.Text("ui_publishfish_title"), content, range.Minimum, range.Maximum, OnPriceChosen);
 
         void OnPriceChosen(int price)
@@ -56,7 +55,7 @@ public static class MarketPublishing
         GameController.Instance.selectedAquarium?.instantiatedFish.Find(live => live.FishData.Id == fish.Id)?.SetForSale(forSale);
     }
 
-    private static void Refuse(string key, string rarityName, int bound) => PanelManager.Instance.ShowDialog(
+    private static void Refuse(string key, string rarityName, int bound) => PanelDoor.Instance.ShowDialog(
         Localization.Text("ui_failedtopublishfish_title"), Localization.Text(key, rarityName, $"{bound}"));
 
     private static void Send(FishData fish, int price, PriceRange range, Action<PublicationDTO> onPublished, Action onFailed)
@@ -82,7 +81,7 @@ public static class MarketPublishing
             {
                 Log.Error("Publish failed: " + error);
                 if (BackendApi.IsServerAway)
-                    PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(UnreachableKey));
+                    PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(UnreachableKey));
                 onFailed();
             });
     }

@@ -2,7 +2,6 @@ using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Shopping;
 using Brinelle.Game.Social;
@@ -38,9 +37,9 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     private static AquariumData? LastAquariumWithRoom() => Game.aquariumsData.FindLast(record => !Game.IsAtCapacity(record));
 
     private static void ShowDialog(string titleKey, string contentKey, bool onTop = false) =>
-        PanelManager.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey), null, onTop);
+        PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey), null, onTop);
 
-    private void AskToBuy(PublicationDTO listing, AquariumData target) => PanelManager.Instance.ShowConfirmDialog(
+    private void AskToBuy(PublicationDTO listing, AquariumData target) => PanelDoor.Instance.ShowConfirmDialog(
         Localization.Text("ui_marketlistpurchase_title"),
         Localization.Text("ui_marketlistpurchase_content", listing.salePrice.ToString("F2", CultureInfo.CurrentCulture)),
         agreed =>
@@ -97,7 +96,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     {
         var name = RichText.Literal(MarketRules.NameOf(fish));
         var tankNumber = Game.aquariumsData.Count - Game.aquariumsData.IndexOf(home);
-        PanelManager.Instance.ShowDialog(
+        PanelDoor.Instance.ShowDialog(
             Localization.Text("ui_marketlistsuccesspurchase_title"),
             Localization.Text("ui_marketlistsuccesspurchase_content", name, $"{tankNumber}"));
         AudioManager.Play(sounds => sounds.market.buyfish);

@@ -1,6 +1,5 @@
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Fishing;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 
@@ -108,6 +107,6 @@ public sealed partial class CustomNetworkManager
         // An unknown key shows as it is, and this one is the host's to choose.
         var reason = RichText.Literal(Localization.Text(_lastKickReasonKey!));
         _lastKickReasonKey = null;
-        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), reason);
+        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), reason);
     }
 }

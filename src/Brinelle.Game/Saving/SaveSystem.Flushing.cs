@@ -1,5 +1,4 @@
 using Brinelle.Game.Cloud;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Saving;
@@ -137,7 +136,7 @@ public sealed partial class SaveSystem
         if (!failure.TellPlayer)
             return;
 
-        if (PanelManager.Instance.Exists() && Localization.Instance.Exists())
-            PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_backup_error"), null, false);
+        if (PanelDoor.Instance.Exists() && Localization.Instance.Exists())
+            PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_backup_error"), null, false);
     }
 }

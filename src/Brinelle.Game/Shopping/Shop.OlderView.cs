@@ -130,7 +130,7 @@ public partial class Shop
         SubscribeToCurrencyChanges();
         Player.Instance.OrNull()?.OnInitialized += FollowNewPlayer;
         ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged += UpdateShellShopAvailability;
-        PanelManager.Instance.OrNull()?.onPanelsClose += ClearBuyEffects;
+        PanelDoor.Instance.OrNull()?.onPanelsClose += ClearBuyEffects;
         GameController.Instance.onLevelUp += RefreshForLevel;
         GameController.Instance.onBuyInShop += PlayBuyEffect;
     }
@@ -139,7 +139,7 @@ public partial class Shop
     {
         Player.Instance.OrNull()?.OnInitialized -= FollowNewPlayer;
         ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged -= UpdateShellShopAvailability;
-        PanelManager.Instance.OrNull()?.onPanelsClose -= ClearBuyEffects;
+        PanelDoor.Instance.OrNull()?.onPanelsClose -= ClearBuyEffects;
         GameController.Instance.OrNull()?.onLevelUp -= RefreshForLevel;
         GameController.Instance.OrNull()?.onBuyInShop -= PlayBuyEffect;
     }

@@ -1,6 +1,5 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -126,7 +125,7 @@ public static partial class ShopPurchase
         section is not null && !item.hasInfiniteStock && item.currency != Currency.EVENT;
 
     private static void Apologise(string reasonKey) =>
-        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey));
+        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey));
 
     private static void DeliverForCoins(Request request)
     {

@@ -1,6 +1,5 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Social;
@@ -42,7 +41,7 @@ public sealed class FriendDataRepository
 
         void Fail(string titleKey, string content)
         {
-            PanelManager.Instance.ShowDialog(Localization.Text(titleKey), content);
+            PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), content);
             OnFinish?.Invoke(null, userId, null, null);
         }
     }

@@ -98,7 +98,7 @@ public sealed class ReactionEffectObject : Component
             return;
 
         _eggPopupShown = true;
-        PanelManager.Instance.ShowDialog(
+        PanelDoor.Instance.ShowDialog(
             Localization.Text("ui_reactionfoundsomething_title"),
             Localization.Text("ui_reactionfoundsomething_content", $"<color=#fdd2ed>{egg.Name}</color>"));
     }

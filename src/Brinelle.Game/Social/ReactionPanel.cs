@@ -71,7 +71,7 @@ public sealed class ReactionPanel : Component
     {
         // A flash is too short for a reason that the player has to act on.
         if (BackendApi.IsServerAway)
-            PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(BackendApi.UnreachableKey));
+            PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(BackendApi.UnreachableKey));
         else
             FlashRefusal(error, point);
 
@@ -105,7 +105,7 @@ public sealed class ReactionPanel : Component
 
         _firstReactionPopupShown = true;
         SaveSystem.Instance.Save(FirstReactionKey, true);
-        PanelManager.Instance.ShowDialog(
+        PanelDoor.Instance.ShowDialog(
             Localization.Text("ui_reaction_firsttime_title"), Localization.Text("ui_reaction_firsttime_content"));
     }
 

@@ -21,7 +21,7 @@ public static class ShownText
     public static bool IsRefusal(string? serverError) => serverError?.Contains(RefusedKey, StringComparison.Ordinal) == true;
 
     public static void ExplainRefusal() =>
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(RefusedKey));
+        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(RefusedKey));
 
     /// <summary>
     /// Says why the game plays offline when the server refuses the display name that the player wrote into the account
@@ -39,6 +39,6 @@ public static class ShownText
     private static void ExplainAccountName()
     {
         LaunchAnimator.OnTitleScreenDismissed -= ExplainAccountName;
-        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(AccountNameKey));
+        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(AccountNameKey));
     }
 }

@@ -1,6 +1,5 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Fishing;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Social;
 
@@ -48,7 +47,7 @@ public sealed partial class SocialManager
 
     public void VisitSteamUser(FriendData friendData, Action<bool>? OnFinish)
     {
-        PanelManager.Instance.ShowDialog("Not Available", "Visiting via friend list is only available on Steam.");
+        PanelDoor.Instance.ShowDialog("Not Available", "Visiting via friend list is only available on Steam.");
         OnFinish?.Invoke(false);
     }
 

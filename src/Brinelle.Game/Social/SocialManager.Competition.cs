@@ -1,6 +1,5 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social.Ui;
 
@@ -108,7 +107,7 @@ public sealed partial class SocialManager
     {
         HideLoading();
         onComplete?.Invoke(false);
-        if (PanelManager.Instance.OrNull() is not { } panels)
+        if (PanelDoor.Instance.OrNull() is not { } panels)
             return;
 
         var failure = CompetitionEntryVisit.FailureOf(errorKey);
@@ -121,7 +120,7 @@ public sealed partial class SocialManager
                 Localization.Text("ui_competition_tile_title"), Localization.Text(errorKey), ReturnFromFailedCompetitionVisit);
     }
 
-    private void OfferAnotherEntry(PanelManager panels, string competitionId) => panels.ShowConfirmDialog(
+    private void OfferAnotherEntry(IPanelDoor panels, string competitionId) => panels.ShowConfirmDialog(
         Localization.Text("ui_competition_entry_unavailable_title"),
         Localization.Text("ui_competition_entry_unavailable_content"),
         accepted =>

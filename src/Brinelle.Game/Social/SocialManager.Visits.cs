@@ -17,7 +17,7 @@ public sealed partial class SocialManager
 
     private readonly VisitTurns _turns = new();
 
-    private static AquariumListPanelUITK? TankList => PanelManager.Instance.OrNull()?.aquariumListUITK.OrNull();
+    private static AquariumListPanelUITK? TankList => AquariumListPanelUITK.Lists.OrNull()?.aquariumListUITK.OrNull();
 
     /// <summary>Brings the player's main aquarium back, also when no visit is on.</summary>
     public void ExitVisit()
@@ -60,7 +60,7 @@ public sealed partial class SocialManager
         var (title, content) = BackendApi.IsServerAway
             ? ("ui_oops", BackendApi.UnreachableKey)
             : ("ui_onlinevisitinguserissue_title", "ui_onlinevisitinguserissue_content");
-        PanelManager.Instance.ShowDialog(Localization.Text(title), Localization.Text(content), onDismiss);
+        PanelDoor.Instance.ShowDialog(Localization.Text(title), Localization.Text(content), onDismiss);
     }
 
     private static void SetInventoryVisible(bool visible)

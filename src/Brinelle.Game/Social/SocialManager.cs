@@ -1,7 +1,6 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Social;
@@ -75,7 +74,7 @@ public sealed partial class SocialManager : Component
 
         GetFeaturedAquarium(AdoptFeaturedAquarium);
         StartRoutine(UpdateFeaturedAquariumTimer());
-        PanelManager.Instance.OrNull()?.onSocialPanelOpen += UpdateVisitRandomSellerText;
+        PanelDoor.Instance.OrNull()?.onSocialPanelOpen += UpdateVisitRandomSellerText;
     }
 
     /// <summary>Answers with whether it worked, the friends, and a message when it did not.</summary>

@@ -1,6 +1,5 @@
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 using Brinelle.Game.StreamChat.Ui;
@@ -61,7 +60,7 @@ public partial class TwitchClient : Component
     protected override void OnStarted() => GameController.Instance.OnGameFinishedLoading += OnGameLoaded;
 
     private static void ShowConnectedDialog() =>
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_twitchconnected_title"),
+        PanelDoor.Instance.ShowDialog(Localization.Text("ui_twitchconnected_title"),
             Localization.Text("ui_twitchconnected_content"));
 
     private void OnGameLoaded()

@@ -26,6 +26,9 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     /// <summary>The pick that waits for its answer.</summary>
     private Action<AquariumData?>? _lastOnSelect;
 
+    /// <summary>Filled by the screen's panel manager as it is created; it stays filled once that manager is gone.</summary>
+    public static ITankLists Lists { get; set; } = null!;
+
     public override bool IsOpen => IsShown && _root.HasClass(OpenClass);
 
     protected override int? SortingOrder => DefaultSortingOrder;
@@ -120,7 +123,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
 
     private void HookManagers()
     {
-        var (game, panels, visits) = (GameController.Instance, PanelManager.Instance, Visits);
+        var (game, panels, visits) = (GameController.Instance, PanelDoor.Instance, Visits);
         if (_managersHooked || game.IsGone() || panels.IsGone() || visits is null)
             return;
 
@@ -169,7 +172,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
         CloseThroughManager();
     }
 
-    private void CloseThroughManager() => PanelManager.CloseAllOr(ClosePanel);
+    private void CloseThroughManager() => PanelDoor.CloseAllOr(ClosePanel);
 
     private void OnPanelsClose()
     {

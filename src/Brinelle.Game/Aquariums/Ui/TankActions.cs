@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Market;
 using Brinelle.Game.Social;
@@ -113,5 +112,5 @@ public static class TankActions
     }
 
     private static void ShowMessage(string titleKey, string contentKey) =>
-        PanelManager.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
+        PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
 }

@@ -1,7 +1,6 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Market;
 using Brinelle.Game.Settings;
 using Brinelle.Game.Sound;
@@ -29,7 +28,7 @@ public static class FishActions
     private static GameController Game => GameController.Instance;
 
     public static void Refuse(string reason, bool onTop = false) =>
-        PanelManager.Instance.ShowDialog(Localized(KeyOops), reason, null, onTop);
+        PanelDoor.Instance.ShowDialog(Localized(KeyOops), reason, null, onTop);
 
     /// <summary>Asks with the price, unless the player holds Shift or has switched the questions off.</summary>
     public static void ConfirmSale(FishListItem fish, bool alwaysAsk, Action<bool> onAnswer)
@@ -42,7 +41,7 @@ public static class FishActions
 
         var (title, content) = fish.type.isSpecial ? (KeySellSpecialTitle, KeySellSpecialContent)
             : (KeySellTitle, KeySellContent);
-        PanelManager.Instance.ShowConfirmDialog(Localized(title), Localized(content, Coins(fish.CurrentShopSalePrice)), onAnswer);
+        PanelDoor.Instance.ShowConfirmDialog(Localized(title), Localized(content, Coins(fish.CurrentShopSalePrice)), onAnswer);
     }
 
     public static void Sell(FishListItem fish, Action<bool> onFinish)

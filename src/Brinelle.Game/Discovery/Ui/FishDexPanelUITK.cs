@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Discovery.Ui;
@@ -53,7 +52,7 @@ public partial class FishDexPanelUITK : UitkPanel
 
     public void Hide() => PanelRoot.SetActive(false);
 
-    public void Close() => PanelManager.CloseAllOr(Hide);
+    public void Close() => PanelDoor.CloseAllOr(Hide);
 
     [NamedSurface]
     public void LoadNormalFishDex() => SelectTab(FishDexTab.Normal);
@@ -125,7 +124,7 @@ public partial class FishDexPanelUITK : UitkPanel
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Hide();
-        PanelManager.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance.OrNull()?.OnShowPanel();
     }
 
     private void BindLegend()

@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Multiplayer;
 
@@ -25,11 +24,11 @@ public partial class BoatPlayer : NetworkedComponent
     public void HandleClick()
     {
         var isFighting = FishingMinigame.Instance.OrNull()?.fighting ?? false;
-        if (IsLocalPlayer || isFighting || PanelManager.Instance.IsPopupOpen)
+        if (IsLocalPlayer || isFighting || PanelDoor.Instance.IsPopupOpen)
             return;
 
         var question = Localization.Text("ui_visit_from_boat", RichText.Literal(steamName ?? ""));
-        PanelManager.Instance.ShowConfirmDialog(Localization.Text("ui_social_visitwithid_title"), question, yes =>
+        PanelDoor.Instance.ShowConfirmDialog(Localization.Text("ui_social_visitwithid_title"), question, yes =>
         {
             if (yes)
                 SceneController.Instance.VisitBoatPlayer(steamId, steamName);

@@ -4,7 +4,6 @@ using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Discovery;
 using Brinelle.Game.Effects;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -19,7 +18,7 @@ public sealed class CaughtFish
     private const float StartingFood = 20f;
     private const float StartingHeight = 10f;
 
-    private readonly AquariumListPanelUITK? _tankPanel = PanelManager.Instance.TankPickerUITK;
+    private readonly AquariumListPanelUITK? _tankPanel = AquariumListPanelUITK.Lists.TankPickerUITK;
     private readonly CatchSettlement _settlement = new();
 
     public CaughtFish(FishType species)
@@ -45,7 +44,7 @@ public sealed class CaughtFish
 
     private static GameController Game => GameController.Instance;
 
-    public static void ShowAquariumsFull(bool onTopOfEverything) => PanelManager.Instance.OrNull()?.ShowDialog(
+    public static void ShowAquariumsFull(bool onTopOfEverything) => PanelDoor.Instance.OrNull()?.ShowDialog(
         Localization.Text("ui_marketlistaquariumsfull_title"),
         Localization.Text("ui_fishing_aquariums_full_content"),
         showOnTopOfEverything: onTopOfEverything);
@@ -118,7 +117,7 @@ public sealed class CaughtFish
     {
         if (_tankPanel is not null)
             _tankPanel.DisplayPanelSelectionMode(OnPicked);
-        else if (PanelManager.Instance.aquariumList is { } olderList)
+        else if (AquariumListPanelUITK.Lists.aquariumList is { } olderList)
             olderList.DisplayPanelSelectionMode(OnPicked);
         else
             OnPicked(Game.GetAquariumWithSpaceOrNull());
@@ -154,7 +153,7 @@ public sealed class CaughtFish
         if (_tankPanel is null)
             AskForAquarium();
 
-        PanelManager.Instance.ShowDialog(
+        PanelDoor.Instance.ShowDialog(
             Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"), showOnTopOfEverything: true);
         AudioManager.Play(sounds => sounds.items.eggUseError);
     }
@@ -170,6 +169,6 @@ public sealed class CaughtFish
         if (_tankPanel is not null)
             _tankPanel.ClosePanel();
         else
-            PanelManager.Instance.aquariumList?.ClosePanel();
+            AquariumListPanelUITK.Lists.aquariumList?.ClosePanel();
     }
 }

@@ -41,7 +41,7 @@ public partial class FishingPanelUITK : UitkPanel, IBackHandler
     public void Close()
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
-        PanelManager.CloseAllOr(Hide);
+        PanelDoor.CloseAllOr(Hide);
     }
 
     public bool HandleBack()

@@ -1,7 +1,6 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 
@@ -83,7 +82,7 @@ public class DailyReward
             return true;
         }
 
-        PanelManager.Instance.ShowDialog(
+        PanelDoor.Instance.ShowDialog(
             Localization.Text("popup_dailyreward_aquariumfull_title"), Localization.Text("popup_dailyreward_aquariumfull_text"));
         return false;
     }

@@ -166,7 +166,7 @@ public class DailyRewardsManager : Component
     private IEnumerator ShowWhenHudReveals()
     {
         yield return Wait.Until(() => LaunchAnimator.HudRevealStarted && BootDialogs.WelcomeBackFinished);
-        while (PanelManager.Instance.OrNull()?.IsAnyWindowOpen == true)
+        while (PanelDoor.Instance.OrNull()?.IsAnyWindowOpen == true)
             yield return Wait.RealSeconds(ClearScreenPollSeconds);
 
         if (!IsInMandatoryTutorial)

@@ -96,7 +96,7 @@ public partial class QuestSystem : Component
     protected override void OnDestroyed() => GameController.Instance?.dateTimeManager?.onSecondPassed -= CheckQuests;
 
     private static void Tell(string titleKey, string contentKey) =>
-        PanelManager.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
+        PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
 
     private void RebuildDaily() => Rebuild(_daily, baseDailyCount + currentQuestUpgradeLevel);
 

@@ -49,7 +49,7 @@ public partial class TutorialSystem
             return;
 
         if (currentStepIndex == 0)
-            PanelManager.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
+            PanelDoor.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
                 Localization.Text("ui_tutorialwelcome_content"));
 
         HUDManager.Instance.OrNull()?.SetAllHudButtonsInteractable(false);

@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Goals.Ui;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 
@@ -154,6 +153,6 @@ public partial class TutorialSystem : Component
         Store.Save(StatusKey, currentState);
         TelemetryManager.Track("progression", milestone);
         GameController.Instance.GainMoney(PhaseReward);
-        PanelManager.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(descriptionKey, $"{PhaseReward}"));
+        PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(descriptionKey, $"{PhaseReward}"));
     }
 }

@@ -1,5 +1,4 @@
 using Brinelle.Game.Effects;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -56,7 +55,7 @@ public partial class DailyRewardsPanelUITK
     private static async Task AnnounceAfterFlight(DailyReward reward)
     {
         await MainLoop.Delay(ClaimPopupDelayMs / 1000f);
-        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("dailyreward_popup_title"), reward.ClaimedText);
+        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("dailyreward_popup_title"), reward.ClaimedText);
     }
 
     private void FinishClaim()

@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -34,13 +33,13 @@ public partial class QuestPanelUITK : UitkPanel
 
     public void Hide() => PanelRoot.SetActive(false);
 
-    public void Close() => PanelManager.CloseAllOr(Hide);
+    public void Close() => PanelDoor.CloseAllOr(Hide);
 
     public void CloseFromScrim()
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Hide();
-        PanelManager.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance.OrNull()?.OnShowPanel();
     }
 
     public void Refresh()

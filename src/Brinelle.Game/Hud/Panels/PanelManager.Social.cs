@@ -25,6 +25,10 @@ public partial class PanelManager
     public static void ShowMarketLockedMessage(string? reason) =>
         Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), WithReason(Localization.Text("ui_market_locked"), reason));
 
+    void IPanelDoor.ShowBannedMessage() => ShowBannedMessage();
+
+    void IPanelDoor.ShowMarketLockedMessage(string? reason) => ShowMarketLockedMessage(reason);
+
     public static string WithReason(string message, string? reason) =>
         string.IsNullOrWhiteSpace(reason) ? message : message + "\n\n" + RichText.Literal(reason.Trim());
 

@@ -1,4 +1,5 @@
 using Brinelle.Game.Aquariums.Ui;
+using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating.Ui;
@@ -16,7 +17,7 @@ namespace Brinelle.Game.Hud;
 /// The one door to dialogs, the pause menu and Back. Where the scene leaves a current window unassigned, its older canvas
 /// twin serves; the older panels are this object's children.
 /// </summary>
-public partial class PanelManager : Component
+public partial class PanelManager : Component, ISaveChooser, ITankLists
 {
     public EscMenuUITK? escMenuUITK;
     public AquariumListPanelUITK? aquariumListUITK;
@@ -37,6 +38,24 @@ public partial class PanelManager : Component
 
     public Action? onPanelsClose;
     public Action? onSocialPanelOpen;
+
+    SceneObject? IPanelDoor.inventory => inventory;
+
+    AquariumListPanelUITK? ITankLists.aquariumListUITK => aquariumListUITK;
+
+    ITankPicker? ITankLists.aquariumList => aquariumList;
+
+    Action? IPanelDoor.onPanelsClose
+    {
+        get => onPanelsClose;
+        set => onPanelsClose = value;
+    }
+
+    Action? IPanelDoor.onSocialPanelOpen
+    {
+        get => onSocialPanelOpen;
+        set => onSocialPanelOpen = value;
+    }
 
     /// <summary>Muffles the game while the pause menu is open.</summary>
     private EventInstance _snapshot;
@@ -81,15 +100,6 @@ public partial class PanelManager : Component
 
     public void OnShowPanel() => CanvasInput.Select(null);
 
-    /// <summary>What a panel's close button does: closes every panel, or hides only its own where no manager is.</summary>
-    public static void CloseAllOr(Action hide)
-    {
-        if (Instance.Exists())
-            Instance.CloseButton();
-        else
-            hide();
-    }
-
     /// <summary>The menu button: it closes whatever is open, and only on a clear screen opens the pause menu.</summary>
     public void ShowMenu(bool onlyClosePanels)
     {
@@ -128,7 +138,13 @@ public partial class PanelManager : Component
     [NamedSurface]
     public void TriggerOnExitDecoration() => GameController.Instance.onExitDecorationMode?.Invoke();
 
-    protected override void OnCreated() => Slot.Take(this);
+    protected override void OnCreated()
+    {
+        Slot.Take(this);
+        PanelDoor.Fill(this);
+        CloudSaveManager.Chooser = this;
+        AquariumListPanelUITK.Lists = this;
+    }
 
     protected override void OnStarted()
     {

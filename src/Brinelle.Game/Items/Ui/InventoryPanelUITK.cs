@@ -132,7 +132,7 @@ public partial class InventoryPanelUITK : UitkPanel
         KeepCardClearOfTutorial();
 
         // While the player decorates, the panel manager shrinks the canvas item bar away; this panel makes room with it.
-        _layout.SetClass("is-stowed", PanelManager.Instance.OrNull()?.inventory?.LocalScale == Vector3.Zero);
+        _layout.SetClass("is-stowed", PanelDoor.Instance.OrNull()?.inventory?.LocalScale == Vector3.Zero);
     }
 
     private void ApplyTitleGate() => _gate.SetClass("inventory--pre-title", !LaunchAnimator.HudRevealStarted);

@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Social;
 
 namespace Brinelle.Game.Market.Ui;
@@ -13,13 +12,13 @@ public sealed partial class MarketPanelUITK
 
     private void HookManagers()
     {
-        if (_managersHooked || !IsShown || Game.IsGone() || Social.IsGone() || PanelManager.Instance.IsGone())
+        if (_managersHooked || !IsShown || Game.IsGone() || Social.IsGone() || PanelDoor.Instance.IsGone())
             return;
 
         _managersHooked = true;
         FollowVisits(Social);
         FollowGame(Game);
-        FollowWindows(PanelManager.Instance, ServerAuthManager.Instance.OrNull());
+        FollowWindows(PanelDoor.Instance, ServerAuthManager.Instance.OrNull());
         if (Game.gameLoaded)
             OnGameFinishedLoading();
     }
@@ -56,7 +55,7 @@ public sealed partial class MarketPanelUITK
         });
     }
 
-    private void FollowWindows(PanelManager panels, ServerAuthManager? session)
+    private void FollowWindows(IPanelDoor panels, ServerAuthManager? session)
     {
         panels.onPanelsClose += Hide;
         session?.OnLoggedInChanged += OnServerSessionChanged;

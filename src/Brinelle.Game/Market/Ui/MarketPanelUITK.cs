@@ -1,6 +1,5 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social;
 using Brinelle.Game.Social.Ui;
@@ -69,9 +68,9 @@ public sealed partial class MarketPanelUITK : UitkPanel
 
         Hide();
         if (PlayerModeration.IsBanned)
-            PanelManager.ShowBannedMessage();
+            PanelDoor.Instance.OrNull()?.ShowBannedMessage();
         else
-            PanelManager.ShowMarketLockedMessage(PlayerModeration.MarketLockReason);
+            PanelDoor.Instance.OrNull()?.ShowMarketLockedMessage(PlayerModeration.MarketLockReason);
 
         return true;
     }
@@ -120,7 +119,7 @@ public sealed partial class MarketPanelUITK : UitkPanel
     private void CloseWithOtherPanels()
     {
         Hide();
-        PanelManager.Instance.OrNull()?.CloseAllPanels();
+        PanelDoor.Instance.OrNull()?.CloseAllPanels();
     }
 
     private void CloseByBackdrop()

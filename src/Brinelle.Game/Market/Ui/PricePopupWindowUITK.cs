@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -28,7 +27,7 @@ public class PricePopupWindowUITK : UitkPanel
 
     public override PanelRole Role => PanelRole.Dialog;
 
-    protected override int? SortingOrder => PanelManager.UITKPopupOrder;
+    protected override int? SortingOrder => PopupWindowUITK.StandardOrder;
 
     private PriceRange Range => new(_minimumPrice, _maximumPrice);
 

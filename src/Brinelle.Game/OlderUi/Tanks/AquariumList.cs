@@ -7,7 +7,7 @@ using Brinelle.Game.Social;
 namespace Brinelle.Game.OlderUi;
 
 /// <summary>The canvas strip of tank cards: for switching tanks, dropping a fish on one, or picking one for a catch.</summary>
-public sealed class AquariumList : Component
+public sealed class AquariumList : Component, ITankPicker
 {
     public Template cardTemplate = null!;
     public SceneObject aquariumThumbnailObjectParent = null!;

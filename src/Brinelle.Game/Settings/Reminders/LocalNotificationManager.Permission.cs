@@ -1,6 +1,5 @@
 using Brinelle.Game.Effects;
 using Brinelle.Game.Goals;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Settings;
@@ -23,7 +22,7 @@ public sealed partial class LocalNotificationManager
         Time.RealNow - _lastBreedTime >= BreedingQuietSeconds
         && TutorialSystem.Instance.OrNull()?.currentState != TutorialState.DoingMandatory
         && UIParticleManager.Instance.OrNull()?.IsFullscreenEffectPlaying != true
-        && PanelManager.Instance.OrNull()?.IsPopupOpen != true;
+        && PanelDoor.Instance.OrNull()?.IsPopupOpen != true;
 
     public void OnBreedAskPermission()
     {
@@ -50,7 +49,7 @@ public sealed partial class LocalNotificationManager
         // The gate comes last, so that it is only taken when it will be used.
         yield return Wait.Until(() => IsQuietMoment && NativePromptGate.TryClaim());
         yield return Wait.Seconds(BreathSeconds);
-        if (PanelManager.Instance.IsGone())
+        if (PanelDoor.Instance.IsGone())
         {
             NativePromptGate.Release(0);
             yield break;
@@ -58,7 +57,7 @@ public sealed partial class LocalNotificationManager
 
         DevicePreferences.SetInt(PermissionAskedPrefsKey, 1);
         if (PermissionUndetermined)
-            PanelManager.Instance.ShowConfirmDialog(
+            PanelDoor.Instance.ShowConfirmDialog(
                 Localization.Text("ui_notifications_ask_title"), Localization.Text("ui_notifications_ask"), OnPlayerAnswered);
         else
             NativePromptGate.Release(0);

@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Fishing;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -76,7 +75,7 @@ public sealed partial class EscMenuUITK : UitkPanel, ITextKeys
         UitkJuice.PopOpenWindow(Root);
     }
 
-    protected override void OnHidden() => PanelManager.Instance.OrNull()?.StopPauseSnapshot();
+    protected override void OnHidden() => PanelDoor.Instance.OrNull()?.StopPauseSnapshot();
 
     protected override void OnLanguageSwitched()
     {
@@ -137,6 +136,6 @@ public sealed partial class EscMenuUITK : UitkPanel, ITextKeys
             return;
 
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
-        PanelManager.CloseAllOr(Hide);
+        PanelDoor.CloseAllOr(Hide);
     }
 }

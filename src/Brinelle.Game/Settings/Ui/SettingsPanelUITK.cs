@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 
@@ -166,7 +165,7 @@ public sealed partial class SettingsPanelUITK : UitkPanel, IBackHandler
     {
         var phrase = MenuText.Of(_keyConfirmDeletePhrase);
         var content = $"{MenuText.Of(_keyConfirmDeleteContent)}\n\n{Localization.Text(_keyConfirmDeleteTypePhrase, phrase)}";
-        PanelManager.Instance.OrNull()?.ShowConfirmDialog(
+        PanelDoor.Instance.OrNull()?.ShowConfirmDialog(
             MenuText.Of(_keyConfirmDeleteTitle),
             content,
             confirmed =>

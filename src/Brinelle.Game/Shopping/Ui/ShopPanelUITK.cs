@@ -105,7 +105,7 @@ public partial class ShopPanelUITK : UitkPanel
         }
 
         var level = $"{_endGameRequiredLevel}";
-        PanelManager.Instance.OrNull()?.ShowDialog(
+        PanelDoor.Instance.OrNull()?.ShowDialog(
             Localization.Text("ui_shop_item_levelrequired", level), Localization.Text("ui_shop_endgame_locked", level));
     }
 
@@ -145,7 +145,7 @@ public partial class ShopPanelUITK : UitkPanel
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Close();
-        PanelManager.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance.OrNull()?.OnShowPanel();
     }
 
     private void SetUpTabs()

@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Social.Ui;
@@ -38,7 +37,7 @@ public sealed partial class SocialPanelUITK
             return;
         }
 
-        PanelManager.Instance.OrNull()?.CloseAllPanels();
+        PanelDoor.Instance.OrNull()?.CloseAllPanels();
         UITKPanels.Open<CompetitionPanelUITK>();
     }
 

@@ -1,5 +1,4 @@
 using Brinelle.Game.Backend;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Sound;
@@ -39,7 +38,7 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
     public static void CopyToClipboard(string id, string messageKey = CopiedKey)
     {
         Clipboard.Text = id;
-        PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text("popup_success_title"), Localized(messageKey));
+        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("popup_success_title"), Localized(messageKey));
         AudioManager.Play(sounds => sounds.social.copy);
     }
 
@@ -153,8 +152,8 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
     private void ClosePressed()
     {
         PlayClose();
-        if (PanelManager.Instance.Exists())
-            PanelManager.Instance.CloseAllPanels();
+        if (PanelDoor.Instance.Exists())
+            PanelDoor.Instance.CloseAllPanels();
         else
             Hide();
     }
@@ -163,7 +162,7 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
     {
         PlayClose();
         Hide();
-        PanelManager.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance.OrNull()?.OnShowPanel();
     }
 
     private void FollowSession()

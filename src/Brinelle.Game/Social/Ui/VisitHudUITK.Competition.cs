@@ -1,6 +1,5 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 
@@ -172,7 +171,7 @@ public sealed partial class VisitHudUITK
         if (errorKey.Length == 0)
             UitkJuice.Deny(_likeButton);
         else
-            PanelManager.Instance.OrNull()?.ShowDialog(Localization.Text(_keyCompetitionTitle), Localization.Text(errorKey));
+            PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text(_keyCompetitionTitle), Localization.Text(errorKey));
     }
 
     private void CompetitionNext()

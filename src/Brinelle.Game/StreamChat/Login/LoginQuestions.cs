@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.StreamChat;
@@ -20,7 +19,7 @@ internal sealed record LoginQuestions(
     });
 
     private static void Confirm(string titleKey, string content, Action<bool> answered) =>
-        PanelManager.Instance.OrNull()?.ShowConfirmDialog(Localization.Text(titleKey), content, answered);
+        PanelDoor.Instance.OrNull()?.ShowConfirmDialog(Localization.Text(titleKey), content, answered);
 
     private static void Finish(bool yes, Action agreed)
     {

@@ -1,6 +1,5 @@
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Settings;
 using Brinelle.Game.Sound;
 
@@ -97,5 +96,5 @@ public sealed class FishInfoPanel : Component
     }
 
     private void AskToRelease(string titleKey, string content) =>
-        PanelManager.Instance.ShowConfirmDialog(Localized(titleKey), content, PerformRelease);
+        PanelDoor.Instance.ShowConfirmDialog(Localized(titleKey), content, PerformRelease);
 }

@@ -133,12 +133,12 @@ public partial class FishInfoPanelUITK
 
     private void AskToRevive()
     {
-        if (_fish.IsGone() || GameController.Instance.IsGone() || PanelManager.Instance.IsGone())
+        if (_fish.IsGone() || GameController.Instance.IsGone() || PanelDoor.Instance.IsGone())
             return;
 
         var fish = FishListItem.Of(_fish);
         AudioManager.Play(sounds => sounds.fish.reviveClick);
-        PanelManager.Instance.ShowConfirmDialog(
+        PanelDoor.Instance.ShowConfirmDialog(
             Localized(_keyReviveTitle), Localized(_keyReviveContent, FishTexts.Name(fish), $"{fish.RevivePrice}"), Revive);
 
         void Revive(bool confirmed)

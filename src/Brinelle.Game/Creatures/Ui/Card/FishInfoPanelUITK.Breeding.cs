@@ -96,6 +96,6 @@ public partial class FishInfoPanelUITK
     private void ExplainBreedingWarning()
     {
         if (PlatformProfile.IsMobile)
-            PanelManager.Instance.OrNull()?.ShowDialog(BreedingWarning.Title, BreedingWarning.Description);
+            PanelDoor.Instance.OrNull()?.ShowDialog(BreedingWarning.Title, BreedingWarning.Description);
     }
 }

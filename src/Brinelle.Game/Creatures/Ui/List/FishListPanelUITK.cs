@@ -1,5 +1,4 @@
 using Brinelle.Game.Breeding.Ui;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Creatures.Ui;
@@ -124,7 +123,7 @@ public partial class FishListPanelUITK : UitkPanel
 
     private void Subscribe()
     {
-        var panels = PanelManager.Instance.OrNull();
+        var panels = PanelDoor.Instance.OrNull();
         panels?.onPanelsClose += ResetFishList;
         WhenHidden(() => panels?.onPanelsClose -= ResetFishList);
         WhenHidden(FishListing.FollowCount(UpdateFishCount));
@@ -160,7 +159,7 @@ public partial class FishListPanelUITK : UitkPanel
     private void CloseFromButton()
     {
         Hide();
-        PanelManager.Instance.OrNull()?.CloseButton();
+        PanelDoor.Instance.OrNull()?.CloseButton();
     }
 
     private void CloseFromBackdrop()

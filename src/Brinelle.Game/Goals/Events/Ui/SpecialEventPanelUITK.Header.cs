@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Effects;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 
@@ -88,7 +87,7 @@ public partial class SpecialEventPanelUITK
         if (currentEvent is not { } shown)
             return;
 
-        PanelManager.Instance.OrNull()?.ShowDialog(
+        PanelDoor.Instance.OrNull()?.ShowDialog(
             Localized(_keyEventNamePrefix + shown.eventName), Localized(_keyEventDescPrefix + shown.eventName));
         Find("event-tutorial-badge").AddClass("hidden");
         SaveSystem.Instance.OrNull()?.Save(InfoSeenKey(shown), true);

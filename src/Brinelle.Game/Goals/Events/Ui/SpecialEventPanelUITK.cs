@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Shopping;
 using Brinelle.Game.Sound;
@@ -49,7 +48,7 @@ public partial class SpecialEventPanelUITK : UitkPanel
 
     public void Hide() => PanelRoot.SetActive(false);
 
-    public void Close() => PanelManager.CloseAllOr(Hide);
+    public void Close() => PanelDoor.CloseAllOr(Hide);
 
     /// <summary>Shows an event; none shows the present one again.</summary>
     public void UpdataData(SpecialEventScriptableObject? specialEvent)
@@ -169,7 +168,7 @@ public partial class SpecialEventPanelUITK : UitkPanel
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Hide();
-        PanelManager.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance.OrNull()?.OnShowPanel();
     }
 
     private void FollowPurse()

@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Goals;
@@ -18,7 +17,7 @@ public class SelectAquariumTutorialQuest : QuestType
     private void Welcome(Quest quest)
     {
         Setup(quest);
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
+        PanelDoor.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
             Localization.Text("ui_tutorialwelcome_content"));
         quest.CountOnce();
     }

@@ -43,7 +43,7 @@ public class BuyFromShopQuest : QuestType
         TutorialSystem.Instance.HideClickHere();
 
         // The next step points at the purchase, which the open shop would cover.
-        TutorialSystem.Instance.Wait(0f, PanelManager.Instance.CloseButton);
+        TutorialSystem.Instance.Wait(0f, PanelDoor.Instance.CloseButton);
     }
 
     private static void LockShopTo(ShopItem? offer)

@@ -1,5 +1,3 @@
-using Brinelle.Game.Hud;
-
 namespace Brinelle.Game.Goals;
 
 /// <summary>Find the way to other players' tanks.</summary>
@@ -7,6 +5,6 @@ public class OpenSocialPanelQuestTutorial : QuestType
 {
     public override void SubscribeToEvents(Quest quest) => quest.Listen<Action>(
         quest.CountOnce,
-        handler => PanelManager.Instance.onSocialPanelOpen += handler,
-        handler => PanelManager.Instance.onSocialPanelOpen -= handler);
+        handler => PanelDoor.Instance.onSocialPanelOpen += handler,
+        handler => PanelDoor.Instance.onSocialPanelOpen -= handler);
 }

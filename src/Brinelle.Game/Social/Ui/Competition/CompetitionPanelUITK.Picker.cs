@@ -1,7 +1,6 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Social.Ui;
 
@@ -20,7 +19,7 @@ public sealed partial class CompetitionPanelUITK
             game?.aquariumsData ?? [], enteredId, level => game?.GetCapacityFromAquariumLevel(level) ?? 0);
     }
 
-    private static void ShowOops(string key) => PanelManager.Instance.OrNull()?.ShowDialog(Localized("ui_oops"), Localized(key));
+    private static void ShowOops(string key) => PanelDoor.Instance.OrNull()?.ShowDialog(Localized("ui_oops"), Localized(key));
 
     private void OpenPicker(bool isSwap)
     {
@@ -59,7 +58,7 @@ public sealed partial class CompetitionPanelUITK
             return;
         }
 
-        PanelManager.Instance.OrNull()?.ShowConfirmDialog(
+        PanelDoor.Instance.OrNull()?.ShowConfirmDialog(
             Localized(_keySwapConfirmTitle), Localized(_keySwapConfirmContent), SwapIfAccepted, swapYesNoColors: true);
 
         void SwapIfAccepted(bool accepted)

@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -192,11 +191,11 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
             _fitCeilings[label] = label.Resolved.FontSize;
     }
 
-    private void ShowInfo() => PanelManager.Instance.OrNull()?.ShowDialog(Localized(_keyInfoTitle), Localized(_keyLoop));
+    private void ShowInfo() => PanelDoor.Instance.OrNull()?.ShowDialog(Localized(_keyInfoTitle), Localized(_keyLoop));
 
     private void CloseAllPanels()
     {
-        if (PanelManager.Instance.OrNull() is { } panels)
+        if (PanelDoor.Instance.OrNull() is { } panels)
             panels.CloseButton();
         else
             Hide();
@@ -206,7 +205,7 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Hide();
-        PanelManager.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance.OrNull()?.OnShowPanel();
     }
 
     private void DismissWithNothingToShow()
@@ -218,6 +217,6 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
         _rewardsList.ClearChildren();
         ClosePicker();
         Hide();
-        PanelManager.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance.OrNull()?.OnShowPanel();
     }
 }
