@@ -14,8 +14,7 @@ public static class TitleSkip
 
         // The title's canvas would go on taking the pointer.
         title.Get<CanvasRoot>()?.Enabled = false;
-        ByName.SetProp(typeof(LaunchAnimator), nameof(LaunchAnimator.HudRevealStarted), true);
-        ByName.SetProp(typeof(LaunchAnimator), nameof(LaunchAnimator.TitleDismissed), true);
-        (ByName.GetField(title, nameof(LaunchAnimator.OnTitleScreenDismissed)) as Action)?.Invoke();
+        UitkTitleGate.HudRevealStarted = true;
+        UitkTitleGate.Dismiss();
     }
 }

@@ -2,7 +2,6 @@ using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Creatures.Crabs;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Aquariums;
@@ -86,7 +85,7 @@ public partial class Aquarium
     }
 
     public void UpdateDeadList() =>
-        HUDManager.Instance?.SetButtonVisible(HudButton.ReviveAll, Revival.OffersReviveAll(IsMine, deadFish.Count));
+        HudDoor.Instance?.SetButtonVisible(HudButton.ReviveAll, Revival.OffersReviveAll(IsMine, deadFish.Count));
 
     /// <summary>Charging for it is the caller's business.</summary>
     public void ReviveAll()

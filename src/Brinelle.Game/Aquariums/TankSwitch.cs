@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Aquariums;
 

@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -47,7 +46,7 @@ public partial class BreedingManager : Component
     protected override void OnFrame()
     {
         var waiting = IsFishBreeding(selectedFish) ? null : selectedFish;
-        HudBarUITK.Instance?.SetBreedingCancelVisible(waiting is not null);
+        HudDoor.Bar?.SetBreedingCancelVisible(waiting is not null);
         if (waiting is null)
         {
             breedingVFX.Owner.SetActive(false);
@@ -101,7 +100,7 @@ public partial class BreedingManager : Component
     {
         selectedFish = null;
         breedingVFX.Owner.SetActive(false);
-        HudBarUITK.Instance?.SetBreedingCancelVisible(false);
+        HudDoor.Bar?.SetBreedingCancelVisible(false);
     }
 
     private void Remember(Fish fish)

@@ -1,5 +1,3 @@
-using Brinelle.Game.Hud;
-
 namespace Brinelle.Game.Core;
 
 /// <summary>What a build is configured with, read from content/settings.json.</summary>

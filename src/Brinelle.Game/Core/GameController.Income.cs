@@ -1,6 +1,5 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Core;

@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Core;
 

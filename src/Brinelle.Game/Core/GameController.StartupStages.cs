@@ -92,7 +92,7 @@ public partial class GameController
             Stage.Quests => Now(QuestSystem.Instance.Init, "[INIT] QuestSystem.Init called"),
             Stage.Inventory => After(StartInventory(), "[INIT] Inventory.Init complete"),
             Stage.Tutorial => After(MainLoop.FromCallback(TutorialSystem.Instance.Init)),
-            Stage.TitleScreen => Now(() => LaunchAnimator.OnTitleScreenDismissed += game.HandleTitleScreenDismissed),
+            Stage.TitleScreen => Now(() => UitkTitleGate.OnTitleScreenDismissed += game.HandleTitleScreenDismissed),
             Stage.SaveAquariums => Now(game.SaveAllAquariums),
             Stage.SocialLoaded => After(WaitForSocial()),
             Stage.AnnounceLoaded => Now(() => game.OnGameFinishedLoading?.Invoke()),

@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Decorating;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Social;
 using Brinelle.Game.Sound;

@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Discovery;
 
@@ -76,7 +75,7 @@ public partial class FishDex
     public void ShowNotification(FishType fishType, FishData fishData)
     {
         notification?.SetActive(true);
-        HUDManager.Instance?.SetFishdexNotification(true);
+        HudDoor.Instance?.SetFishdexNotification(true);
         discoveredFishToNotify.Add((fishType, fishData.variant));
         TellWaitingChanged();
     }

@@ -1,5 +1,4 @@
 using Brinelle.Game.Goals;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Effects;

@@ -1,7 +1,6 @@
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Effects;
 

@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Multiplayer;
 using Brinelle.Game.Settings.Ui;
 using Brinelle.Game.Social;

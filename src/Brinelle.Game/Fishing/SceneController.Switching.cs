@@ -1,5 +1,5 @@
 using Brinelle.Game.Backend;
-using Brinelle.Game.Hud;
+using Brinelle.Game.Core;
 using Brinelle.Game.Items.Ui;
 using Brinelle.Game.Settings.Ui;
 using Brinelle.Game.Sound;

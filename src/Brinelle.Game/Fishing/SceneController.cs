@@ -1,5 +1,5 @@
+using Brinelle.Game.Core;
 using Brinelle.Game.Fishing.Ui;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Multiplayer.Ui;
 using Brinelle.Game.Sound;
@@ -62,7 +62,7 @@ public sealed partial class SceneController : Component
 
     public SceneObject? fishingUI { get; private set; }
 
-    private static HUDManager? Hud => HUDManager.Instance.OrNull();
+    private static IHud? Hud => HudDoor.Instance.OrNull();
 
     private static LoadingScreen? Loading => LoadingScreen.Instance.OrNull();
 

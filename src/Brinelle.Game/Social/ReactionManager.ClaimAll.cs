@@ -1,4 +1,4 @@
-using Brinelle.Game.Hud;
+using Brinelle.Game.Core;
 using Brinelle.Game.Languages;
 
 using static Brinelle.Game.Backend.JsonToDataConverter;
@@ -62,7 +62,7 @@ public sealed partial class ReactionManager
 
     public void PlaceClaimAllUnderHud()
     {
-        var row = HudBarUITK.Instance.OrNull()?.GetButtonRowScreenRect() ?? Rect.Zero;
+        var row = HudDoor.Bar.OrNull()?.GetButtonRowScreenRect() ?? Rect.Zero;
         var button = claimAllButton.OrNull()?.Rect;
         if (row == Rect.Zero || button?.Owner.Parent?.Get<CanvasRect>() is not { } parent)
             return;

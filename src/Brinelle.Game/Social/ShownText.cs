@@ -1,4 +1,3 @@
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Social;
@@ -29,16 +28,16 @@ public static class ShownText
     /// </summary>
     public static void ExplainAccountNameAfterTitle()
     {
-        LaunchAnimator.OnTitleScreenDismissed -= ExplainAccountName;
-        if (LaunchAnimator.TitleDismissed)
+        UitkTitleGate.OnTitleScreenDismissed -= ExplainAccountName;
+        if (UitkTitleGate.TitleDismissed)
             ExplainAccountName();
         else
-            LaunchAnimator.OnTitleScreenDismissed += ExplainAccountName;
+            UitkTitleGate.OnTitleScreenDismissed += ExplainAccountName;
     }
 
     private static void ExplainAccountName()
     {
-        LaunchAnimator.OnTitleScreenDismissed -= ExplainAccountName;
+        UitkTitleGate.OnTitleScreenDismissed -= ExplainAccountName;
         PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(AccountNameKey));
     }
 }

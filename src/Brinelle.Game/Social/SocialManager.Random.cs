@@ -1,6 +1,5 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Social;

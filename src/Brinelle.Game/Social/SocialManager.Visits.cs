@@ -2,7 +2,6 @@ using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Ui;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Fishing;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Items.Ui;
 using Brinelle.Game.Languages;

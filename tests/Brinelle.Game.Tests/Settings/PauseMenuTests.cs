@@ -1,3 +1,4 @@
+using Brinelle.Game.Core;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Settings.Ui;

@@ -79,11 +79,8 @@ public sealed partial class FolderFloorsTests
     private static readonly (string From, string Names)[] NotYetMoved =
     [
         ("Core", "Hud"),
-        ("Saving", "Cloud"), ("Saving", "Hud"),
-        ("Aquariums", "Hud"), ("Backend", "Hud"), ("Breeding", "Hud"), ("Cleaning", "Hud"), ("Cloud", "Hud"),
-        ("Creatures", "Hud"), ("Decorating", "Hud"), ("Discovery", "Hud"), ("Effects", "Hud"), ("Fishing", "Hud"),
-        ("Goals", "Hud"), ("Items", "Hud"), ("Market", "Hud"), ("Multiplayer", "Hud"), ("Settings", "Hud"),
-        ("Shopping", "Hud"), ("Social", "Hud"), ("StreamChat", "Hud"),
+        ("Saving", "Cloud"),
+        ("Creatures", "Hud"), ("Decorating", "Hud"), ("Fishing", "Hud"), ("Settings", "Hud"),
     ];
 
     private static readonly Lazy<IReadOnlyList<Naming>> Namings = new(ReadNamings);

@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Social;
 using Brinelle.Game.Sound;
 
@@ -47,7 +46,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     public void DisplayPanel()
     {
         AnswerPickAtRandom();
-        HUDManager.Instance.OrNull()?.SetHudVisible(false);
+        HudDoor.Instance.OrNull()?.SetHudVisible(false);
         Owner.SetActive(true);
         _hint.AddClass(HiddenClass);
         StartRoutine(UpdateSelectedAquariumImage());
@@ -79,7 +78,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     public void ClosePanel()
     {
         AnswerPickAtRandom();
-        HUDManager.Instance.OrNull()?.SetHudVisible(true);
+        HudDoor.Instance.OrNull()?.SetHudVisible(true);
         Hide();
         _hint.AddClass(HiddenClass);
     }
@@ -180,6 +179,6 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
             return;
 
         Hide();
-        HUDManager.Instance.OrNull()?.SetHudVisible(true);
+        HudDoor.Instance.OrNull()?.SetHudVisible(true);
     }
 }

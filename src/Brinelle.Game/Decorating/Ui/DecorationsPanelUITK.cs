@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Decorating.Ui;
 
@@ -110,7 +109,7 @@ public partial class DecorationsPanelUITK : UitkPanel, IBackHandler
     protected override void OnHidden()
     {
         GameController.Instance.OrNull()?.onExitDecorationMode?.Invoke();
-        HUDManager.Instance.OrNull()?.SetHudVisible(true);
+        HudDoor.Instance.OrNull()?.SetHudVisible(true);
     }
 
     protected override void OnLanguageSwitched() => RefreshAll();

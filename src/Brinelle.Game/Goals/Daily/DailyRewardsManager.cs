@@ -1,6 +1,5 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Goals.Ui;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Goals;
@@ -165,7 +164,7 @@ public class DailyRewardsManager : Component
     /// <summary>A window that the player opened first is left to them: the gifts come once it is closed.</summary>
     private IEnumerator ShowWhenHudReveals()
     {
-        yield return Wait.Until(() => LaunchAnimator.HudRevealStarted && BootDialogs.WelcomeBackFinished);
+        yield return Wait.Until(() => UitkTitleGate.HudRevealStarted && BootDialogs.WelcomeBackFinished);
         while (PanelDoor.Instance.OrNull()?.IsAnyWindowOpen == true)
             yield return Wait.RealSeconds(ClearScreenPollSeconds);
 

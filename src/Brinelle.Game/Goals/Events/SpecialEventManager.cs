@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Goals.Ui;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Goals;
@@ -66,7 +65,7 @@ public class SpecialEventManager : Component
         }
 
         eventButton?.Owner.SetActive(false);
-        HUDManager.Instance.OrNull()?.SetButtonVisible(HudButton.Event, false);
+        HudDoor.Instance.OrNull()?.SetButtonVisible(HudButton.Event, false);
     }
 
     /// <summary>Starting the running event again resets nothing and grants nothing.</summary>
@@ -160,8 +159,8 @@ public class SpecialEventManager : Component
             eventButton.Clicked += _olderButtonHandler;
         }
 
-        HUDManager.Instance.OrNull()?.SetButtonVisible(HudButton.Event, true);
-        HUDManager.Instance.OrNull()?.SetEventButtonIcon(specialEvent.eventIcon);
+        HudDoor.Instance.OrNull()?.SetButtonVisible(HudButton.Event, true);
+        HudDoor.Instance.OrNull()?.SetEventButtonIcon(specialEvent.eventIcon);
     }
 
     private void GrantFirstTimeBonus(SpecialEventScriptableObject specialEvent)

@@ -1,5 +1,4 @@
 using Brinelle.Game.Goals.Ui;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Goals;
 
@@ -32,7 +31,7 @@ public static class BootDialogs
 
     private static async Task WelcomeThePlayer()
     {
-        await MainLoop.Until(() => LaunchAnimator.HudRevealStarted);
+        await MainLoop.Until(() => UitkTitleGate.HudRevealStarted);
         await MainLoop.RealDelay((float)RevealBeat.TotalSeconds);
         if (UITKPanels.Get<WelcomeBackPanelUITK>() is not { } panel)
         {

@@ -1,7 +1,6 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Effects;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Goals;
@@ -108,7 +107,7 @@ public class LevelingManager : Component
         levelText?.Text = $"{level}";
         xpText?.Text = text;
         progressFill?.Fill = fill;
-        HudBarUITK.Instance?.SetXp($"{level}", text, fill);
+        HudDoor.Bar?.SetXp($"{level}", text, fill);
     }
 
     private static int LevelReward(int level) => CoinsPerRewardTier * (level / LevelsPerRewardTier + 1);

@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Sound;
@@ -127,7 +126,7 @@ public partial class QuestSystem : Component
         quest.OnClaim += _ => board.Save();
         quest.OnFinish += () =>
         {
-            HUDManager.Instance.OrNull()?.SetQuestNotification(true);
+            HudDoor.Instance.OrNull()?.SetQuestNotification(true);
             questNotification?.SetActive(true);
         };
     }

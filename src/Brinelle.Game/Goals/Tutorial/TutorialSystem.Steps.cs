@@ -1,7 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Effects;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Goals;
@@ -31,7 +30,7 @@ public partial class TutorialSystem
 
     public void ShowClickHere(HudButton button, Vector3 screenOffset = default)
     {
-        if (HUDManager.Instance.OrNull()?.HasButton(button) == true)
+        if (HudDoor.Instance.OrNull()?.HasButton(button) == true)
             ShowClickHere(() => TutorialAnchors.HudButtonRect(button), screenOffset);
     }
 
@@ -52,7 +51,7 @@ public partial class TutorialSystem
             PanelDoor.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
                 Localization.Text("ui_tutorialwelcome_content"));
 
-        HUDManager.Instance.OrNull()?.SetAllHudButtonsInteractable(false);
+        HudDoor.Instance.OrNull()?.SetAllHudButtonsInteractable(false);
         var quest = mandatoryQuests[currentStepIndex];
         quest.Initialize();
         SetTutorialText(Localization.Text("quest_title", $"{currentStepIndex + 1}"), quest.type.Description);
@@ -106,7 +105,7 @@ public partial class TutorialSystem
             "tutorial:mandatory_done",
             "mandatory_tutorial_finished_title",
             "mandatory_tutorial_finished_description");
-        HUDManager.Instance.OrNull()?.SetAllHudButtonsInteractable(true);
+        HudDoor.Instance.OrNull()?.SetAllHudButtonsInteractable(true);
         RunSideMissions();
     }
 

@@ -1,3 +1,4 @@
+using Brinelle.Game.Core;
 using Brinelle.Game.Effects;
 using Brinelle.Game.Items.Ui;
 

@@ -1,5 +1,6 @@
 using Brinelle.Game.Aquariums.Ui;
 using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
 using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Decorating.Ui;
 using Brinelle.Game.Discovery.Ui;

@@ -22,7 +22,11 @@ public sealed partial class HUDManager
         Bar?.SetOffline(!loggedIn);
     }
 
-    protected override void OnCreated() => Slot.Claim(this);
+    protected override void OnCreated()
+    {
+        Slot.Claim(this);
+        HudDoor.FollowHud(() => Slot.Current);
+    }
 
     protected override void OnStarted()
     {

@@ -1,4 +1,5 @@
 using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Languages;
 
@@ -8,7 +9,7 @@ namespace Brinelle.Game.Hud;
 /// The one door through which the game shows, hides, locks and locates the HUD's buttons. It drives the bar, or, in a scene
 /// without one, the older canvas HUD.
 /// </summary>
-public sealed partial class HUDManager : Component
+public sealed partial class HUDManager : Component, IHud
 {
     [Optional] public CanvasText? t_money;
     [Optional] public CanvasText? t_pearls;

@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Hud;
 
 // The buttons. Each may have a twin for phones, which then stands in for it.

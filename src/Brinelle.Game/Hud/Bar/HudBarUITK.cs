@@ -1,4 +1,5 @@
 using Brinelle.Game.Breeding;
+using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
@@ -9,7 +10,7 @@ namespace Brinelle.Game.Hud;
 /// The counters and buttons around the tank. It holds no game state: others push values in, and it reports presses.
 /// Whatever the layout leaves out is skipped.
 /// </summary>
-public sealed partial class HudBarUITK : UitkPanel
+public sealed partial class HudBarUITK : UitkPanel, IHudBar
 {
     public const int DefaultSortingOrder = 0;
     public const string BreedingCancelKey = "ui_select_for_breeding";
@@ -54,7 +55,11 @@ public sealed partial class HudBarUITK : UitkPanel
         ApplyBreedingCancel();
     }
 
-    protected override void OnCreated() => Slot.Claim(this);
+    protected override void OnCreated()
+    {
+        Slot.Claim(this);
+        HudDoor.FollowBar(() => Slot.Current);
+    }
 
     protected override void OnShown()
     {

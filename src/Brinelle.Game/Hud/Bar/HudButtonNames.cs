@@ -1,3 +1,5 @@
+using Brinelle.Game.Core;
+
 namespace Brinelle.Game.Hud;
 
 /// <summary>What each button of the HUD is called in the bar's layout.</summary>

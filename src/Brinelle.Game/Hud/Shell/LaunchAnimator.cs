@@ -22,12 +22,16 @@ public class LaunchAnimator : Component
     /// <summary>Fades everything of the HUD that lives on a canvas.</summary>
     public CanvasGroup ui = null!;
 
-    public static event Action? OnTitleScreenDismissed;
+    /// <summary>Kept by the kit, like the two below, so that the features can wait for the title without naming it.</summary>
+    public static event Action? OnTitleScreenDismissed
+    {
+        add => UitkTitleGate.OnTitleScreenDismissed += value;
+        remove => UitkTitleGate.OnTitleScreenDismissed -= value;
+    }
 
     /// <summary>The HUD has fully faded in.</summary>
-    public static bool TitleDismissed { get; private set; }
+    public static bool TitleDismissed => UitkTitleGate.TitleDismissed;
 
-    /// <summary>Kept by the kit, whose dialogs and pre-title elements wait for it.</summary>
     public static bool HudRevealStarted
     {
         get => UitkTitleGate.HudRevealStarted;
@@ -83,7 +87,6 @@ public class LaunchAnimator : Component
         yield return ui.TweenAlpha(1f, HudRevealSeconds).WithEase(Ease.OutSine);
 
         Get<CanvasRoot>()?.Enabled = false;
-        TitleDismissed = true;
-        OnTitleScreenDismissed?.Invoke();
+        UitkTitleGate.Dismiss();
     }
 }

@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Items.Ui;
@@ -43,7 +42,7 @@ public partial class InventoryPanelUITK : UitkPanel
         Owner.SetActive(true);
         var wasOpen = IsOpen;
         _layout.AddClass(OpenClass);
-        HudBarUITK.Instance.OrNull()?.SetInventoryOpen(true);
+        HudDoor.Bar.OrNull()?.SetInventoryOpen(true);
         Refresh();
         if (!wasOpen)
             PlayToolbeltClip(opening: true);
@@ -54,7 +53,7 @@ public partial class InventoryPanelUITK : UitkPanel
         HideItemInfo();
         Inventory.Instance.OrNull()?.SetHoveredSlotIndex(Inventory.NoSlot);
         HideGhost();
-        HudBarUITK.Instance.OrNull()?.SetInventoryOpen(false);
+        HudDoor.Bar.OrNull()?.SetInventoryOpen(false);
         if (!IsOpen)
             return;
 
@@ -135,7 +134,7 @@ public partial class InventoryPanelUITK : UitkPanel
         _layout.SetClass("is-stowed", PanelDoor.Instance.OrNull()?.inventory?.LocalScale == Vector3.Zero);
     }
 
-    private void ApplyTitleGate() => _gate.SetClass("inventory--pre-title", !LaunchAnimator.HudRevealStarted);
+    private void ApplyTitleGate() => _gate.SetClass("inventory--pre-title", !UitkTitleGate.HudRevealStarted);
 
     private void ToggleAloud()
     {

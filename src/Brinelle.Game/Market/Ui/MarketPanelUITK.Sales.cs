@@ -1,6 +1,6 @@
 using Brinelle.Game.Backend;
+using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Hud;
 
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
@@ -33,7 +33,7 @@ public sealed partial class MarketPanelUITK
     {
         var hasSales = _notificationLayer.OrNull()?.Count > 0;
         buttonNotificationRedDot?.SetActive(hasSales);
-        HudBarUITK.Instance.OrNull()?.SetMarketNotification(hasSales);
+        HudDoor.Bar.OrNull()?.SetMarketNotification(hasSales);
     }
 
     /// <summary>The asking price in whole shells, or none for a fish that is not on offer.</summary>

@@ -1,6 +1,5 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Sound;
 
@@ -122,11 +121,11 @@ public partial class ShopPanelUITK : UitkPanel
         Subscribe();
         RefreshAll();
         if (PlatformProfile.IsMobile)
-            HudBarUITK.Instance.OrNull()?.SetCurrenciesVisible(false);
+            HudDoor.Bar.OrNull()?.SetCurrenciesVisible(false);
         UitkJuice.PopOpenWindow(Root);
     }
 
-    protected override void OnHidden() => HudBarUITK.Instance.OrNull()?.SetCurrenciesVisible(true);
+    protected override void OnHidden() => HudDoor.Bar.OrNull()?.SetCurrenciesVisible(true);
 
     protected override void OnLanguageSwitched() => SelectTab(_activeTab);
 

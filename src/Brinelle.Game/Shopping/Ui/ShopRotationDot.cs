@@ -1,4 +1,5 @@
-using Brinelle.Game.Hud;
+using Brinelle.Game.Core;
+
 
 namespace Brinelle.Game.Shopping.Ui;
 
@@ -11,6 +12,6 @@ public class ShopRotationDot : Component
     {
         // At start-up the HUD sets its dots in the same frame.
         yield return null;
-        HUDManager.Instance.OrNull()?.SetShopRefreshNotification(true);
+        HudDoor.Instance.OrNull()?.SetShopRefreshNotification(true);
     }
 }

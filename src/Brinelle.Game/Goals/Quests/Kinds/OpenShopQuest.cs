@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.Goals;
@@ -16,7 +15,7 @@ public class OpenShopQuest : QuestType
     // At every set-up, because a language switch runs the step again and locks the HUD anew.
     public override void Setup(Quest quest)
     {
-        HUDManager.Instance.OrNull()?.SetButtonInteractable(HudButton.Shop, true);
+        HudDoor.Instance.OrNull()?.SetButtonInteractable(HudButton.Shop, true);
         TutorialSystem.Instance.OrNull()?.ShowClickHere(HudButton.Shop);
         if (priceToHold is not null && !quest.data.finished)
             Player.Instance.Money.CurrentValue = priceToHold.GetPrice();

@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Shopping;
 using Brinelle.Game.Shopping.Ui;
@@ -18,7 +17,7 @@ public class BuyFromShopQuest : QuestType
 
     public override void Setup(Quest quest)
     {
-        HUDManager.Instance.OrNull()?.SetButtonInteractable(HudButton.Shop, true);
+        HudDoor.Instance.OrNull()?.SetButtonInteractable(HudButton.Shop, true);
         TutorialSystem.Instance.ShowClickHere(TutorialAnchors.ShopItem(shopItem));
         if (resetPlayerMoneyToItemPrice)
             Player.Instance.Money.CurrentValue = shopItem.GetPrice();

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Kit;
 
 /// <summary>Puts rising texts on the screen.</summary>
 public sealed class FloatingTextGenerator : Component

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Kit;
 
 /// <summary>A text that rises, fades and is gone. It runs on real time.</summary>
 public sealed class FloatingText : Component

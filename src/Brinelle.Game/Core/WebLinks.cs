@@ -1,7 +1,6 @@
-using Brinelle.Game.Core;
 using Brinelle.Game.Languages;
 
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Core;
 
 /// <summary>The outside pages that menus lead to, from the build's settings. A menu hides the entry of an empty one.</summary>
 public sealed class WebLinks

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Kit;
 
 /// <summary>Covers the game while something loads. Several callers may hold it at once; it goes with the last.</summary>
 public class LoadingScreen : Component

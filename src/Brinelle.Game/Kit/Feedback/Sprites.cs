@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Kit;
 
 /// <summary>The two pictures that every scene needs.</summary>
 public sealed class Sprites : Component

@@ -1,4 +1,4 @@
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Core;
 
 /// <summary>The buttons of the HUD.</summary>
 public enum HudButton
