@@ -5,7 +5,6 @@ using Brinelle.Game.Cleaning;
 using Brinelle.Game.Cloud;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Goals;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;

@@ -2,11 +2,11 @@ using Brinelle.Game.Aquariums;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Cleaning;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Discovery;
 using Brinelle.Game.Effects;
 using Brinelle.Game.Goals;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Core;
@@ -23,7 +23,7 @@ public partial class GameController : Component, IGameLoading
     public DirtManager dirtManager = null!;
     public LevelingManager levelingManager = null!;
     public VFXManager? vfxManager;
-    public FloatingUIManager? floatingUIManager;
+    public IFishOverlays? floatingUIManager;
 
     /// <summary>The root of the canvas interface, which the screensaver hides.</summary>
     public SceneObject uiParent = null!;

@@ -1,5 +1,5 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
+using Brinelle.Game.Decorating.Ui;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Decorating;
@@ -23,7 +23,7 @@ public partial class DecorationPlacementZone : Component
     public Vector3 placementIndicatorOffset = new(0f, 0.75f, 0f);
 
     [Authored]
-    private FloatingUIManager? _floatingUIManager;
+    private IPlacementWidgets? _floatingUIManager;
 
     private bool _touchStartedOnUI;
     private Tween? _pendingConfirm;
@@ -39,7 +39,7 @@ public partial class DecorationPlacementZone : Component
     public bool IsPlacing => preview.Exists() && preview.isPlacing;
 
     /// <summary>The owner of the widget, on the profiles that use one.</summary>
-    private FloatingUIManager? Widgets => PlatformProfile.IsMobile ? _floatingUIManager.OrNull() : null;
+    private IPlacementWidgets? Widgets => PlatformProfile.IsMobile ? _floatingUIManager.OrNull() : null;
 
     /// <summary>Starts placing one of the stock. The ghost and its widget see to cancelling and accepting themselves.</summary>
     public void InitForPlacement(

@@ -1,3 +1,4 @@
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Hud;
 

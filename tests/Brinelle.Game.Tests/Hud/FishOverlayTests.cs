@@ -8,7 +8,7 @@ public sealed class FishOverlayTests : IDisposable
 {
     private readonly GameHarness _game = new GameHarness().Start();
 
-    private FloatingUIManager Overlays => _game.Game.floatingUIManager!;
+    private FloatingUIManager Overlays => (FloatingUIManager)_game.Game.floatingUIManager!;
 
     public void Dispose() => _game.Dispose();
 

@@ -86,7 +86,7 @@ public sealed class HudTests : IDisposable
         _game.Run(1);
         SelectionManager.Instance.SelectInventoryObject(_game.GiveItem("FertilitySerum"));
         _game.Run(0.5f);
-        var bars = _game.Game.floatingUIManager!.OverlayOf(fish)!.Genetics.Owner;
+        var bars = ((FloatingUIManager)_game.Game.floatingUIManager!).OverlayOf(fish)!.Genetics.Owner;
         Assert.True(bars.IsActive);
 
         _game.Click("stop-using-button");

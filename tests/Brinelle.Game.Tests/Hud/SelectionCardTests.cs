@@ -1,5 +1,6 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Hud;
 

@@ -78,9 +78,7 @@ public sealed partial class FolderFloorsTests
     /// </summary>
     private static readonly (string From, string Names)[] NotYetMoved =
     [
-        ("Core", "Hud"),
         ("Saving", "Cloud"),
-        ("Creatures", "Hud"), ("Decorating", "Hud"), ("Fishing", "Hud"), ("Settings", "Hud"),
     ];
 
     private static readonly Lazy<IReadOnlyList<Naming>> Namings = new(ReadNamings);

@@ -1,4 +1,4 @@
-using Brinelle.Game.Hud;
+using Brinelle.Game.Creatures.Ui;
 
 namespace Brinelle.Game.Decorating.Ui;
 

@@ -1,11 +1,13 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Decorating.Ui;
 using Brinelle.Game.Social;
 
 namespace Brinelle.Game.Hud;
 
 /// <summary>Keeps an overlay above each fish of the shown tank, and decides what they all show. Overlays are pooled.</summary>
-public sealed partial class FloatingUIManager : Component
+public sealed partial class FloatingUIManager : Component, IFishOverlays, IPlacementWidgets
 {
     public CanvasRoot? canvas;
     public Template fishFloatingUITemplate = null!;

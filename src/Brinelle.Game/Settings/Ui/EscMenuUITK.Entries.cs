@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Settings.Ui;
 

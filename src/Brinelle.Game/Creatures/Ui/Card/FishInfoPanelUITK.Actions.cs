@@ -1,7 +1,6 @@
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Core;
 using Brinelle.Game.Goals;
-using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Market;
 using Brinelle.Game.Market.Ui;

@@ -1,5 +1,4 @@
 using Brinelle.Game.Breeding;
-using Brinelle.Game.Hud;
 
 using static Brinelle.Game.Creatures.Ui.FishTexts;
 
@@ -10,7 +9,7 @@ public partial class FishInfoPanelUITK
 {
     private readonly TextTooltip _breedTooltip = new();
 
-    [Authored] private FloatingUIManager? _floatingUI;
+    [Authored] private IFishOverlays? _floatingUI;
     [Authored] private string _keyBreedNotAdult = KeyBreedNotAdult;
     [Authored] private string _keyBreedCooldown = KeyBreedCooldown;
     [Authored] private string _keyBreedingWarning = "ui_infopanels_breeding_warning";

@@ -1,7 +1,6 @@
-using Brinelle.Game.Backend;
 using Brinelle.Game.Languages;
 
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Backend;
 
 /// <summary>Knows why the online features cannot be used, and tells the player.</summary>
 public static class OnlineRequiredPrompt
@@ -58,10 +57,10 @@ public static class OnlineRequiredPrompt
     public static bool TryExplain()
     {
         var reason = CurrentReason;
-        if (reason == OfflineReason.None || PanelManager.Instance.IsGone())
+        if (reason == OfflineReason.None || PanelDoor.Instance.IsGone())
             return false;
 
-        PanelManager.Instance.ShowDialog(Localization.Text("ui_online_required_title"), Localization.Text(MessageKey(reason)));
+        PanelDoor.Instance.ShowDialog(Localization.Text("ui_online_required_title"), Localization.Text(MessageKey(reason)));
         return true;
     }
 }

@@ -1,7 +1,6 @@
 using Brinelle.Game.Languages;
-using Brinelle.Game.Saving;
 
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Saving;
 
 /// <summary>
 /// Tells the player, once, that their save did not read and that a new game began, and in which folder the files that
@@ -18,7 +17,7 @@ public static class UnreadableSaveNotice
             return;
 
         Log.Warning("[SaveSystem] Telling the player that the save did not read; its files are kept in " + folder);
-        PanelManager.Instance.ShowDialog(
+        PanelDoor.Instance.ShowDialog(
             Localization.Text(TitleKey), Localization.Text(ContentKey, RichText.Literal(folder)), Told);
     }
 

@@ -1,11 +1,9 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Creatures;
-using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Decorating.Ui;
 using Brinelle.Game.Sound;
 
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Creatures.Ui;
 
 /// <summary>Opens the card of the fish or decoration that is selected, and shows the tips while a decoration is placed.</summary>
 public sealed class InfoPanelManager : Component
@@ -84,8 +82,8 @@ public sealed class InfoPanelManager : Component
     {
         GameController.Instance.onStartPreviewingDecoration += ShowTips;
         GameController.Instance.onStopPreviewingDecoration += HideTips;
-        PanelManager.Instance.onPanelsClose += HideTips;
-        PanelManager.Instance.onPanelsClose += OnDeselect;
+        PanelDoor.Instance.onPanelsClose += HideTips;
+        PanelDoor.Instance.onPanelsClose += OnDeselect;
     }
 
     /// <summary>Lifts the decoration and offers it for placing again, from where it stood.</summary>

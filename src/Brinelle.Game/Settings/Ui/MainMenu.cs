@@ -1,7 +1,7 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Fishing;
 
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Settings.Ui;
 
 /// <summary>What the menu entries that lead out of the game do.</summary>
 public class MainMenu : Component

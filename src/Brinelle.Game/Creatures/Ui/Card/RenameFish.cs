@@ -1,10 +1,9 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
-using Brinelle.Game.Creatures;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social;
 
-namespace Brinelle.Game.Hud;
+namespace Brinelle.Game.Creatures.Ui;
 
 /// <summary>Asks for a new name for the selected fish.</summary>
 public sealed class RenameFish : Component
@@ -18,7 +17,7 @@ public sealed class RenameFish : Component
             return;
 
         var givenName = _targetFish.FishData.givenName;
-        PanelManager.Instance.ShowInputDialog(
+        PanelDoor.Instance.ShowInputDialog(
             Localization.Text("ui_panels_rename_title"),
             Localization.Text("ui_panels_rename_placeholdertext"),
             ConfirmRename,
