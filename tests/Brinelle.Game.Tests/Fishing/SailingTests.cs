@@ -25,13 +25,14 @@ public sealed class SailingTests : IDisposable
         Assert.Equal(boat.keyTurnSpeed / 2, boat.Owner.EulerAngles.Y, 3f);
         Assert.Equal(Middle, boat.Owner.Position);
 
-        // Held together, throttle and rudder sail a curve wider than the boat, not a spin on the spot.
+        // Held together, throttle and rudder sail a circle wider than the boat is long, not a spin round its own stern.
         boat.Owner.SetPositionAndRotation(Middle, Quaternion.Identity);
         Keyboard.FeedKey(Key.W, down: true);
-        Hold(Key.D, seconds: 2);
+        Hold(Key.D, seconds: 180f / boat.keyTurnSpeed);
         Keyboard.FeedKey(Key.W, down: false);
-        var reach = Vector3.Distance(Middle, boat.Owner.Position);
-        Assert.True(reach > boat.Speed, $"Only {reach} m from the start after two seconds.");
+        var across = Vector3.Distance(Middle, boat.Owner.Position);
+        var length = boat.Get<BoxCollider>()!.Size.Z;
+        Assert.True(across > length, $"A half turn ends {across} m from its start, on a boat {length} m long.");
         boat.Owner.SetPositionAndRotation(Middle, Quaternion.Identity);
 
         Gamepad.Connected = ["Pad"];

@@ -17,10 +17,10 @@ public partial class BoatPlayer
     public float rotationSpeed = 200f;
 
     /// <summary>
-    /// Degrees a second that a held rudder key turns. At the stick's rate a boat under way would spin round on the spot,
-    /// so the keys turn it in a wide curve that still gets somewhere.
+    /// Degrees a second that a held rudder key turns. At the stick's rate a boat under way would spin round on the spot;
+    /// at this one, throttle and rudder held together sail a circle wider than the boat is long.
     /// </summary>
-    public float keyTurnSpeed = 90f;
+    public float keyTurnSpeed = 45f;
 
     private bool _wasMoving;
     private bool _wasRotating;
