@@ -10,7 +10,7 @@ namespace Brinelle.Server.Hosting;
 /// </summary>
 public sealed partial class MemoryKeeper
 {
-    private const long FloodBytes = 16 * 1024 * 1024;
+    internal const long FloodBytes = 16 * 1024 * 1024;
 
     /// <summary>The C library's own first thresholds, which it then raises as it goes.</summary>
     private const int LargeBlockBytes = 128 * 1024;
@@ -19,41 +19,68 @@ public sealed partial class MemoryKeeper
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
 
-    private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(2);
+    internal static readonly TimeSpan Quiet = TimeSpan.FromSeconds(2);
 
     private readonly Lock _oneAtATime = new();
+    private readonly TimeProvider _time;
+    private readonly Action _giveBack;
     private long _passed;
-    private long _latest;
+    private long _lastPassed;
+    private bool _isWaiting;
 
-    public MemoryKeeper() => KeepLargeBlocksApart();
+    public MemoryKeeper()
+        : this(TimeProvider.System, GiveBackToTheSystem) =>
+        KeepLargeBlocksApart();
+
+    /// <param name="giveBack">What is done once a flood has passed.</param>
+    internal MemoryKeeper(TimeProvider time, Action giveBack)
+    {
+        _time = time;
+        _giveBack = giveBack;
+    }
 
     /// <summary>Notes memory that was taken and let go. After a flood's worth, a moment without more ends the flood.</summary>
     public void Passed(long bytes)
     {
-        long latest;
         lock (_oneAtATime)
         {
             _passed += bytes;
-            if (_passed < FloodBytes)
+            _lastPassed = _time.GetTimestamp();
+            if (_passed < FloodBytes || _isWaiting)
                 return;
 
-            latest = ++_latest;
+            _isWaiting = true;
         }
 
-        _ = GiveBackWhenQuietAsync(latest);
+        _ = GiveBackWhenQuietAsync();
     }
 
-    private async Task GiveBackWhenQuietAsync(long latest)
+    /// <summary>One wait at a time, however much passes: each time it ends, it waits on for what came meanwhile.</summary>
+    private async Task GiveBackWhenQuietAsync()
     {
-        await Task.Delay(Quiet).ConfigureAwait(false);
+        for (var wait = Quiet; wait > TimeSpan.Zero; wait = QuietLeft())
+            await Task.Delay(wait, _time).ConfigureAwait(false);
+
+        _giveBack();
+    }
+
+    /// <returns>How much longer it must stay quiet; nothing once the flood is over, which starts counting anew.</returns>
+    private TimeSpan QuietLeft()
+    {
         lock (_oneAtATime)
         {
-            if (latest != _latest)
-                return;
+            var left = Quiet - _time.GetElapsedTime(_lastPassed);
+            if (left > TimeSpan.Zero)
+                return left;
 
             _passed = 0;
+            _isWaiting = false;
+            return TimeSpan.Zero;
         }
+    }
 
+    private static void GiveBackToTheSystem()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimTheCHeap();
