@@ -1,5 +1,4 @@
 using System.Net.WebSockets;
-using System.Text;
 using System.Threading.Channels;
 
 namespace Brinelle.Server.Lobbies;
@@ -42,7 +41,7 @@ internal sealed class Visitor(string userId, string address = "", LobbyBacklog? 
     /// <summary>Cancelled when the visitor fell so far behind that their connection is to be closed.</summary>
     public CancellationToken Dropped => _dropped.Token;
 
-    public void Tell(object message) => Queue(Encoding.UTF8.GetBytes(Wire.Write(message)), WebSocketMessageType.Text);
+    public void Tell(object message) => Queue(Wire.WriteBytes(message), WebSocketMessageType.Text);
 
     public void Pass(byte[] relayFrame) => Queue(relayFrame, WebSocketMessageType.Binary);
 
