@@ -7,7 +7,7 @@ namespace Brinelle.Game.Cloud;
 /// Keeps one cloud copy of the whole save file. At start-up it decides whether that copy or the local file is the
 /// player's progress, and asks when both moved on; during play it uploads, but never over progress this device lacks.
 /// </summary>
-public sealed partial class CloudSaveManager : Component
+public sealed partial class CloudSaveManager : Component, ISaveHold
 {
     private const string LateAnswer =
         "[CloudSave] Cloud result arrived after startup timeout; keeping local for this session. Cloud reconciles next launch.";
@@ -32,6 +32,9 @@ public sealed partial class CloudSaveManager : Component
     {
         set => _service = value;
     }
+
+    /// <summary>Nothing is written while the player chooses between two saves.</summary>
+    bool ISaveHold.HoldsWrites => ConflictGatePending;
 
     [MemberNotNullWhen(true, nameof(_service))]
     private bool IsCloudAvailable => _service is { IsAvailable: true };
@@ -59,6 +62,8 @@ public sealed partial class CloudSaveManager : Component
     {
         if (!Slot.Claim(this, keepAcrossScenes: true))
             return;
+
+        SaveSystem.Hold = this;
 
         KeepLocalChosen = StoredChoice == ChoiceLocal;
         _dirtySinceSync = DevicePreferences.GetInt(DirtySinceSyncPref) != 0;

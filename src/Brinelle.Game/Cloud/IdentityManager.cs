@@ -1,11 +1,16 @@
+using Brinelle.Game.Saving;
+
 namespace Brinelle.Game.Cloud;
 
 /// <summary>Keeps the player's identity. The first one fixes the account of this run; later ones only renew its token.</summary>
-public sealed class IdentityManager : Component
+public sealed class IdentityManager : Component, ISaveAccount
 {
     private Identity? _identity;
 
     public event Action<Identity>? OnIdentityReady;
+
+    /// <summary>Raised with the user id of the first identity, after <see cref="OnIdentityReady"/>.</summary>
+    public event Action<string>? OnIdentityIdReady;
 
     /// <summary>Raised for the first identity and for every new token.</summary>
     public event Action<Identity>? OnIdentityChanged;
@@ -21,6 +26,10 @@ public sealed class IdentityManager : Component
 
     public bool HasIdentity => _identity != null;
 
+    string ISaveAccount.PlayerId => PlayerIdentityService.GetPlayerId();
+
+    string? ISaveAccount.IdentityId => _identity?.UserId;
+
     public void SetIdentity(Identity? identity)
     {
         if (string.IsNullOrEmpty(identity?.UserId))
@@ -30,6 +39,7 @@ public sealed class IdentityManager : Component
         {
             _identity = identity;
             OnIdentityReady?.Invoke(identity);
+            OnIdentityIdReady?.Invoke(identity.UserId);
             OnIdentityChanged?.Invoke(identity);
         }
         else if (identity.Jwt != null && identity.Jwt != _identity.Jwt)
@@ -39,5 +49,9 @@ public sealed class IdentityManager : Component
         }
     }
 
-    protected override void OnCreated() => Slot.Claim(this, keepAcrossScenes: true);
+    protected override void OnCreated()
+    {
+        if (Slot.Claim(this, keepAcrossScenes: true))
+            SaveSystem.Account = this;
+    }
 }

@@ -1,4 +1,3 @@
-using Brinelle.Game.Cloud;
 using Brinelle.Game.Languages;
 
 namespace Brinelle.Game.Saving;
@@ -10,8 +9,10 @@ public sealed partial class SaveSystem
 
     private readonly FlushSchedule _schedule = new();
 
-    private bool MayWrite => FlushSchedule.MayWrite(
-        _isInitialized, IsReadOnly, CloudSaveManager.Instance.Exists() && CloudSaveManager.Instance.ConflictGatePending);
+    /// <summary>What may keep the store from writing for a while, which lends itself as it is created.</summary>
+    public static ISaveHold? Hold { get; set; }
+
+    private bool MayWrite => FlushSchedule.MayWrite(_isInitialized, IsReadOnly, Hold.Exists() && Hold.HoldsWrites);
 
     public void ScheduleUrgentFlush() => _schedule.Hurry(Time.RealNow, urgentFlushDelay);
 

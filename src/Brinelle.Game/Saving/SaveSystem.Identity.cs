@@ -1,5 +1,3 @@
-using Brinelle.Game.Cloud;
-
 namespace Brinelle.Game.Saving;
 
 // Which player the store works for.
@@ -9,22 +7,25 @@ public sealed partial class SaveSystem
 
     private bool _boundToIdentity;
 
+    /// <summary>The player's account, which its keeper lends as it is created.</summary>
+    public static ISaveAccount? Account { get; set; }
+
     /// <summary>The id of the player whose save this is.</summary>
     public string playerId { get; private set; } = "";
 
     [NamedSurface]
     public bool IsSteamAvailable() => false;
 
-    public void BindIdentity(Identity? identity)
+    public void BindIdentity(string? userId)
     {
-        if (string.IsNullOrEmpty(identity?.UserId) || _boundToIdentity)
+        if (string.IsNullOrEmpty(userId) || _boundToIdentity)
             return;
 
         // The file is never switched under a running game.
         if (_isInitialized)
-            playerId = identity.UserId;
+            playerId = userId;
         else
-            WorkFor(identity.UserId);
+            WorkFor(userId);
 
         _boundToIdentity = true;
     }
@@ -41,7 +42,7 @@ public sealed partial class SaveSystem
     public IEnumerator RetrySteamIdDetection(Action? onFinish)
     {
         yield return Wait.Seconds(IdRetrySeconds);
-        var resolvedId = PlayerIdentityService.GetPlayerId();
+        var resolvedId = AccountPlayerId;
         if (SaveFileNames.IsRealId(resolvedId))
             WorkFor(resolvedId);
 
@@ -52,15 +53,17 @@ public sealed partial class SaveSystem
 
     protected override void OnEnabled()
     {
-        if (IdentityManager.Instance.Exists())
-            IdentityManager.Instance.OnIdentityReady += BindIdentity;
+        if (Account.Exists())
+            Account.OnIdentityIdReady += BindIdentity;
     }
 
     protected override void OnDisabled()
     {
-        if (IdentityManager.Instance.Exists())
-            IdentityManager.Instance.OnIdentityReady -= BindIdentity;
+        if (Account.Exists())
+            Account.OnIdentityIdReady -= BindIdentity;
     }
+
+    private static string AccountPlayerId => Account.Exists() ? Account.PlayerId : NO_PLAYER_ID;
 
     private void WorkFor(string id)
     {

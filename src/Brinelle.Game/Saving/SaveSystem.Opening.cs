@@ -1,4 +1,3 @@
-using Brinelle.Game.Cloud;
 
 namespace Brinelle.Game.Saving;
 
@@ -42,12 +41,12 @@ public sealed partial class SaveSystem
             OnInitialized?.Invoke();
         }
 
-        if (IdentityManager.Instance.Exists() && IdentityManager.Instance.HasIdentity)
-            BindIdentity(IdentityManager.Instance.Current);
+        if (Account.Exists() && Account.IdentityId is { } identityId)
+            BindIdentity(identityId);
     }
 
     private void ChooseFile() => (playerId, _saveFileName) =
-        SaveFileNames.Choose(PlayerIdentityService.GetPlayerId(), TryFindSaveFile, TryFindPlayerIdFromSaves);
+        SaveFileNames.Choose(AccountPlayerId, TryFindSaveFile, TryFindPlayerIdFromSaves);
 
     // A save made before the player's id was known lies under another name.
     private void RecoverOrphanedSaveIfMissing()

@@ -76,10 +76,7 @@ public sealed partial class FolderFloorsTests
     /// Names that still go the wrong way, each a folder or a file and the folder it names. Whoever moves one away deletes
     /// its entry; an entry that no longer occurs fails, so the list only shrinks.
     /// </summary>
-    private static readonly (string From, string Names)[] NotYetMoved =
-    [
-        ("Saving", "Cloud"),
-    ];
+    private static readonly (string From, string Names)[] NotYetMoved = [];
 
     private static readonly Lazy<IReadOnlyList<Naming>> Namings = new(ReadNamings);
 
