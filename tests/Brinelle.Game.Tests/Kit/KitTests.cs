@@ -77,6 +77,22 @@ public sealed class KitTests : IDisposable
         Assert.InRange(label.MeasureText(text, label.ContentRect.Width).Y, 0f, label.ContentRect.Height);
     }
 
+    /// <summary>A card that opens hidden gets its box in steps; the text waits for the first box it can be fitted to.</summary>
+    [Fact]
+    public void A_text_fitted_while_hidden_is_fitted_once_its_box_can_hold_it_however_many_steps_that_takes()
+    {
+        const string Hidden = "display: none; font-size: 40px; white-space: nowrap; width: 300px; height: 0";
+        var label = Show($"""<Label name="label" text="A rather long line of text" style="{Hidden}" />""").Find<Label>("label");
+
+        UitkTextFit.Fit(label, 12f, 40f);
+        label.Style.Display = DisplayMode.Flex;
+        _game.Step(2);
+        label.Style.Height = 80f;
+        _game.Step(2);
+
+        Assert.InRange(label.Resolved.FontSize, 12.1f, 30f);
+    }
+
     [Fact]
     public void A_label_that_sizes_itself_grows_back_for_a_shorter_text()
     {

@@ -17,10 +17,13 @@ public static class UitkTextFit
 
     private static readonly Dictionary<MeasureKey, Vector2> MeasureCache = [];
 
+    /// <summary>The fit that each element whose box was not ready waits to make.</summary>
+    private static readonly ConditionalWeakTable<TextElement, Action<GeometryEvent>> Waiting = [];
+
     /// <summary>No ceiling lies below this: smaller text is hard to read on the device.</summary>
     public static float Floor => PlatformProfile.IsMobile ? MobileFloor : DesktopFloor;
 
-    /// <summary>Fits now or, when the element has no layout yet, once it gets one.</summary>
+    /// <summary>Fits now or, when the element has no layout yet, once it gets one that a text can be fitted to.</summary>
     public static void Fit(
         TextElement? element, float min, float max, float fallbackWidth = 0f, float fallbackHeight = 0f, bool enforceFloor = true)
     {
@@ -28,15 +31,29 @@ public static class UitkTextFit
             return;
 
         max = MathF.Max(enforceFloor ? MathF.Max(max, Floor) : max, min);
+        StopWaiting(element);
         LayOutUnfitted(element);
-        if (!TryFit(element, min, max, fallbackWidth, fallbackHeight))
-            element.On<GeometryEvent>(TryAgain);
+        if (TryFit(element, min, max, fallbackWidth, fallbackHeight))
+            return;
 
-        void TryAgain(GeometryEvent change)
+        // A box can take several layouts to get its size, as when it is shown inside a card that opens.
+        Action<GeometryEvent> tryAgain = _ =>
         {
-            element.Off<GeometryEvent>(TryAgain);
-            TryFit(element, min, max, fallbackWidth, fallbackHeight);
-        }
+            if (TryFit(element, min, max, fallbackWidth, fallbackHeight))
+                StopWaiting(element);
+        };
+        Waiting.AddOrUpdate(element, tryAgain);
+        element.On(tryAgain);
+    }
+
+    /// <summary>Only the latest fit asked of an element waits for its layout.</summary>
+    private static void StopWaiting(TextElement element)
+    {
+        if (!Waiting.TryGetValue(element, out var waiting))
+            return;
+
+        element.Off(waiting);
+        Waiting.Remove(element);
     }
 
     /// <summary>False when the text or the layout is not ready.</summary>
