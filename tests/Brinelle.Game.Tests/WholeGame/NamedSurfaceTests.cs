@@ -240,8 +240,8 @@ public sealed class NamedSurfaceTests
                     ? $"{TypeName(reader, (EntityHandle)reference.ResolutionScope)}/{reader.GetString(reference.Name)}"
                     : Qualify(reader.GetString(reference.Namespace), reader.GetString(reference.Name));
             case HandleKind.TypeSpecification:
-                var specification = reader.GetTypeSpecification((TypeSpecificationHandle)handle);
-                return GenericTypeName(reader, reader.GetBlobReader(specification.Signature));
+                var constructed = reader.GetTypeSpecification((TypeSpecificationHandle)handle);
+                return GenericTypeName(reader, reader.GetBlobReader(constructed.Signature));
             default:
                 return "";
         }
