@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brinelle.Crewmate;
 using Microsoft.Extensions.Time.Testing;
 using static Brinelle.Game.Tests.Together.SharedTripTests;
@@ -7,6 +8,8 @@ namespace Brinelle.Game.Tests.Together;
 /// <summary>Three games with the older windows, each a process of its own, and the real server on loopback.</summary>
 public sealed class OlderCrewTests : IDisposable
 {
+    private static readonly TimeSpan ListPatience = TimeSpan.FromSeconds(30);
+
     private readonly LoopbackServer _server = new(new FakeTimeProvider(HeadlessEngine.Morning), withSamples: false);
     private readonly ICrewmate _ada;
     private readonly ICrewmate _bo;
@@ -48,10 +51,41 @@ public sealed class OlderCrewTests : IDisposable
         _cy.JoinFromList("Ada");
         IsSentHome(_cy, "has banned you");
         _ada.Unban();
+        _ada.LeaveCrewListOpen();
         _bo.JoinFromList("Ada");
         _cy.JoinByCode(code);
         UntilAllAboard();
+        UntilListed(_ada, ["Ada crown", "Bo kick ban", "Cy kick ban"]);
+        _ada.PressBack();
         Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadCrewList().Order());
+    }
+
+    [Fact]
+    public void A_crew_list_left_open_on_a_guest_follows_who_joins_and_leaves()
+    {
+        _ada.Host("ocean");
+        _bo.JoinFromList("Ada");
+        Until(_bo, sight => sight.Crew == "Ada Bo");
+        _bo.LeaveCrewListOpen();
+
+        _cy.JoinFromList("Ada");
+        UntilAllAboard();
+        UntilListed(_bo, ["Ada crown", "Bo", "Cy"]);
+
+        _cy.PressBack();
+        Until(_cy, sight => sight.Water == null);
+        UntilListed(_bo, ["Ada crown", "Bo"]);
+    }
+
+    private static void UntilListed(ICrewmate player, string[] rows)
+    {
+        var waited = Stopwatch.StartNew();
+        var listed = player.ReadOpenCrewList().Order().ToArray();
+        for (; !listed.SequenceEqual(rows); listed = player.ReadOpenCrewList().Order().ToArray())
+        {
+            if (waited.Elapsed > ListPatience)
+                Assert.Fail($"The open crew list still reads {string.Join(", ", listed)}\n{player.RecentLog()}");
+        }
     }
 
     private void UntilAllAboard() => Array.ForEach(Crew, player => Until(player, sight => sight.Crew == "Ada Bo Cy"));
