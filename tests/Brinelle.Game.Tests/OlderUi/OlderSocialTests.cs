@@ -67,6 +67,20 @@ public sealed class OlderSocialTests : IDisposable
     }
 
     [Fact]
+    public void The_sellers_lock_names_the_level_that_opens_it()
+    {
+        _game.ClickCanvas("Buttons/Social");
+        var go = World.Find<LevelLockedButton>()!;
+        Assert.True(go.lockedUI!.IsActiveSelf);
+        Assert.Equal($"{go.requiredLevel}", go.lockedUI.GetInChildren<CanvasText>()!.Text);
+        _game.Back();
+
+        _game.SetLevel(go.requiredLevel);
+        _game.ClickCanvas("Buttons/Social");
+        Assert.False(go.lockedUI.IsActiveSelf);
+    }
+
+    [Fact]
     public void A_visitor_sees_the_public_tanks_in_the_tank_list_and_only_switches_between_them()
     {
         var (host, main, others) = _game.HostTanksOfEachPrivacy();
