@@ -17,18 +17,28 @@ public class DailyRewardUIObject : Component, IDailyRewardCell
     public SceneObject glow = null!;
     public SceneObject claimedStamp = null!;
 
+    private int _dayIndex;
+
     public void Display(DailyReward reward, int dayIndex, bool isCurrentDay)
     {
         var isClaimable = isCurrentDay && !reward.isClaimed;
         rewardIcon.Picture = reward.GetIcon();
         rewardIcon.Alpha = isClaimable ? 1f : DimmedAlpha;
         amountText.Text = reward.AmountText;
-        dayText.Text = Localization.Text("dailyreward_day", $"{dayIndex + 1}");
+        _dayIndex = dayIndex;
+        WriteDay();
         claimedStamp.SetActive(reward.isClaimed);
         SetClaimable(isClaimable);
         claimButton.Clicked.ClearListeners();
         claimButton.Clicked += () => Claim(reward);
     }
+
+    // The calendar is filled once at start, so a language chosen later reaches its days only here.
+    protected override void OnCreated() => Localization.Instance?.onLanguageSwitch += WriteDay;
+
+    protected override void OnDestroyed() => Localization.Instance?.onLanguageSwitch -= WriteDay;
+
+    private void WriteDay() => dayText.Text = Localization.Text("dailyreward_day", $"{_dayIndex + 1}");
 
     private void SetClaimable(bool claimable)
     {

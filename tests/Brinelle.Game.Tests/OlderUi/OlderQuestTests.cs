@@ -1,6 +1,7 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Goals;
 using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
 using Brinelle.Game.OlderUi;
 
 namespace Brinelle.Game.Tests.OlderUi;
@@ -64,5 +65,16 @@ public sealed class OlderQuestTests : IDisposable
 
         Assert.True(DailyRewardsManager.Instance!.Rewards[0].isClaimed);
         Assert.Equal((false, true), (DailyRewardsManager.Instance.Panel!.IsActive, PanelManager.Instance.IsPopupOpen));
+    }
+
+    [Fact]
+    public void The_daily_gifts_name_their_days_in_the_language_switched_to_after_start()
+    {
+        _game.Language(Localization.Language.German);
+        _game.ClickCanvas("Buttons/Quests");
+        _game.ClickCanvas("DailyGifts");
+
+        var days = World.FindAll<DailyRewardUIObject>().Select(day => RichText.Plain(day.dayText.Text));
+        Assert.Equal(Enumerable.Range(1, DailyRewardsManager.Instance!.Rewards.Count).Select(day => $"Tag {day}"), days.Order());
     }
 }
