@@ -36,6 +36,32 @@ public sealed class FishDexPanelTests : IDisposable
         Assert.False(_game.Game.fishDex.GetElement(_game.Species(FishType.Rarity.Rare), 0)!.shouldNotify);
     }
 
+    /// <summary>The fish card names the fish in the same font before the fishdex opens, as a newcomer's first does.</summary>
+    [Fact]
+    public void A_species_whose_fish_card_was_read_first_is_named_full_size_on_the_first_tap_in_the_fishdex()
+    {
+        var species = _game.Species(each => each.Name == "Panda Cory");
+        var fish = _game.GiveFish(species, adult: false);
+        _game.Game.fishDex.AddNewDiscoveredType(species, fish.FishData, shouldReward: true, variant: 0);
+        SelectionManager.Instance.SelectSceneObject(fish, forced: true);
+        _game.Run(1f);
+        _game.Back();
+        _game.Run(1f);
+        Open();
+        var cell = Assert.Single(Cells, each => each.HasClass("is-new"));
+
+        var sizes = new List<float>();
+        foreach (var tap in (int[])[1, 2])
+        {
+            _game.Click(cell);
+            _game.Run(1f);
+            sizes.Add(_game.Find<Label>("fishdex-info-name").Resolved.FontSize);
+        }
+
+        Assert.Equal(sizes[1], sizes[0]);
+        Assert.Equal(UitkTextFit.Floor, sizes[0]);
+    }
+
     [Theory]
     [InlineData(FishType.Rarity.Common, 0)]
     [InlineData(FishType.Rarity.Rare, 0)]

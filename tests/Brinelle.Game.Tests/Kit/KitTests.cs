@@ -93,6 +93,26 @@ public sealed class KitTests : IDisposable
         Assert.InRange(label.Resolved.FontSize, 12.1f, 30f);
     }
 
+    /// <summary>A label inside a hidden box has no style of its own until the box shows and the panel updates.</summary>
+    [Fact]
+    public void A_text_fitted_before_its_first_style_waits_for_it_whatever_another_label_measured_of_the_same_text()
+    {
+        var root = Show("""
+            <Label name="seen" text="Panda Cory" style="font-size: 28px" />
+            <Element name="dock" style="display: none">
+              <Label name="name" text="Panda Cory" style="font-size: 40px; white-space: nowrap; width: 400px; height: 60px" />
+            </Element>
+            """);
+        UitkTextFit.Measure(root.Find<Label>("seen"), "Panda Cory");
+        var name = root.Find<Label>("name");
+
+        root.Find("dock").Style.Display = DisplayMode.Flex;
+        UitkTextFit.Fit(name, 15f, 28f, fallbackWidth: 200f, fallbackHeight: 40f);
+        _game.Step(3);
+
+        Assert.Equal(28f, name.Resolved.FontSize);
+    }
+
     [Fact]
     public void A_label_that_sizes_itself_grows_back_for_a_shorter_text()
     {

@@ -47,6 +47,9 @@ public sealed partial class ResolvedStyle
 
     internal VariableScope? Variables { get; set; }
 
+    /// <summary>False until the element's first style update, before which each value is the initial one.</summary>
+    public bool IsCascaded => Variables is not null;
+
     internal StyleValue this[StyleProperty property]
     {
         get => _values is null ? StyleProperties.Initial[(int)property] : _values[(int)property];

@@ -56,10 +56,10 @@ public static class UitkTextFit
         Waiting.Remove(element);
     }
 
-    /// <summary>False when the text or the layout is not ready.</summary>
+    /// <summary>False when the text, the style or the layout is not ready.</summary>
     public static bool TryFit(TextElement? element, float min, float max, float fallbackWidth, float fallbackHeight)
     {
-        if (element is not { Text.Length: > 0, Resolved.FontSize: > 0f and var fontSize })
+        if (element is not { Text.Length: > 0, Resolved: { IsCascaded: true, FontSize: > 0f and var fontSize } })
             return false;
 
         var whole = Measure(element, element.Text);
@@ -82,7 +82,9 @@ public static class UitkTextFit
         return true;
     }
 
-    /// <summary>The size of a text on one line, in the element's current font.</summary>
+    /// <summary>
+    /// The size of a text on one line, in the element's current font; NaN while the element has no style of its own.
+    /// </summary>
     public static Vector2 Measure(TextElement element, string text)
     {
         var style = element.Resolved;
@@ -92,7 +94,10 @@ public static class UitkTextFit
                 element.RichText),
             MathF.Round(style.FontSize * 100f) / 100f,
             text);
-        if (element.IsAttached && MeasureCache.TryGetValue(key, out var known))
+
+        // An element not yet styled has the initial values, and another element's measure of the same text at the initial
+        // size would answer for it: fitted to that, in a box it did not have yet either, a name came out at the smallest.
+        if (element.IsAttached && style.IsCascaded && MeasureCache.TryGetValue(key, out var known))
             return known;
 
         var size = element.MeasureText(text);
