@@ -1,4 +1,5 @@
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Market;
 using Brinelle.Game.Sound;
@@ -64,7 +65,7 @@ public sealed class PublicationUIObject : Component, IMarketListing
 
     private void ShowDetails(FishData fish, FishType species)
     {
-        fishIcon.Picture = fish.variant != 0 ? species.iconUnique : species.icon;
+        fishIcon.Picture = FishIconVariants.Resolve(species, fish);
         fishName.Text = RichText.Literal(MarketRules.NameOf(fish));
         fishRarity.Text = MarketRules.UniquePrefix(fish) + species.rarity;
         if ((int)species.rarity < rarityColors.Count)

@@ -1,4 +1,6 @@
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Discovery;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Market;
 using Brinelle.Game.OlderUi;
@@ -67,6 +69,20 @@ public sealed class OlderMarketTests : IDisposable
 
         _game.FinishRequests();
         Assert.Equal(["Pip"], ShownNames());
+    }
+
+    [Fact]
+    public void A_row_shows_the_albino_look_that_the_fish_has_in_the_tank()
+    {
+        var pale = _game.PlayAs("Ada").GivePlainFish("Pale");
+        pale.SetBadgeIds([Catalog.Load<Badge>("Badges/Albino")!.Id]);
+        _game.Game.SaveFish(pale);
+        _game.FinishRequests();
+        OpenMarket();
+
+        var icon = RowOf(pale).fishIcon.Picture;
+        Assert.NotSame(RowOf(pale).selectedFishType!.icon, icon);
+        Assert.Same(FishIconVariants.Resolve(RowOf(pale).selectedFishType, pale), icon);
     }
 
     private static List<string> ShownNames() =>
