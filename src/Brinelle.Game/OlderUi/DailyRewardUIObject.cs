@@ -18,6 +18,7 @@ public class DailyRewardUIObject : Component, IDailyRewardCell
     public SceneObject claimedStamp = null!;
 
     private int _dayIndex;
+    private Localization? _followed;
 
     public void Display(DailyReward reward, int dayIndex, bool isCurrentDay)
     {
@@ -27,16 +28,28 @@ public class DailyRewardUIObject : Component, IDailyRewardCell
         amountText.Text = reward.AmountText;
         _dayIndex = dayIndex;
         WriteDay();
+        FollowLanguage();
         claimedStamp.SetActive(reward.isClaimed);
         SetClaimable(isClaimable);
         claimButton.Clicked.ClearListeners();
         claimButton.Clicked += () => Claim(reward);
     }
 
-    // The calendar is filled once at start, so a language chosen later reaches its days only here.
-    protected override void OnCreated() => Localization.Instance?.onLanguageSwitch += WriteDay;
+    protected override void OnDestroyed() => UnfollowLanguage();
 
-    protected override void OnDestroyed() => Localization.Instance?.onLanguageSwitch -= WriteDay;
+    // The calendar is filled once at start, so a language chosen later reaches its days only through the switch.
+    private void FollowLanguage()
+    {
+        UnfollowLanguage();
+        _followed = Localization.Instance;
+        _followed?.onLanguageSwitch += WriteDay;
+    }
+
+    private void UnfollowLanguage()
+    {
+        _followed?.onLanguageSwitch -= WriteDay;
+        _followed = null;
+    }
 
     private void WriteDay() => dayText.Text = Localization.Text("dailyreward_day", $"{_dayIndex + 1}");
 

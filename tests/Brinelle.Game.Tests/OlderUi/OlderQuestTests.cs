@@ -77,4 +77,24 @@ public sealed class OlderQuestTests : IDisposable
         var days = World.FindAll<DailyRewardUIObject>().Select(day => RichText.Plain(day.dayText.Text));
         Assert.Equal(Enumerable.Range(1, DailyRewardsManager.Instance!.Rewards.Count).Select(day => $"Tag {day}"), days.Order());
     }
+
+    [Fact]
+    public void A_claimed_calendar_names_its_days_in_the_language_switched_to_after_the_next_start()
+    {
+        _game.ClickCanvas("Buttons/Quests");
+        _game.ClickCanvas("DailyGifts");
+        _game.ClickCanvas("Glow/Claim");
+        _game.Back();
+        _game.Back();
+        _game.Restart().PassTitle(greetings: false);
+        _game.ClickCanvas("WelcomeBack/Window/Ok");
+        _game.Run(2f);
+
+        _game.Language(Localization.Language.German);
+        _game.ClickCanvas("Buttons/Quests");
+        _game.ClickCanvas("DailyGifts");
+
+        var days = World.FindAll<DailyRewardUIObject>().Select(day => RichText.Plain(day.dayText.Text));
+        Assert.Equal(Enumerable.Range(1, DailyRewardsManager.Instance!.Rewards.Count).Select(day => $"Tag {day}"), days.Order());
+    }
 }
