@@ -72,6 +72,28 @@ public sealed class FishingPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_list_that_could_not_be_fetched_says_that_the_server_can_not_be_reached_and_not_that_the_sea_is_empty()
+    {
+        _game.AllowErrors("EOS not available");
+        _game.AllowErrors("FindLobbies failed");
+        _game.GoOnline().Start().Click("go-fishing-button");
+        _game.RunUntil(() => LobbyPlatform.IsInitialized);
+        _game.Step(3);
+        Assert.True(Says("ui_panels_fishingpanel_nolobbies"));
+
+        _game.Server.Stop();
+        _game.Click("button-refresh");
+        _game.RunUntil(() => !Says("ui_panels_fishingpanel_nolobbies"), within: 20f);
+        Assert.True(Says("ui_join_unreachable") && _game.Shows("lobby-empty"));
+
+        _game.Server.Start();
+        _game.Click("button-refresh");
+        _game.RunUntil(() => Says("ui_panels_fishingpanel_nolobbies"), within: 20f);
+
+        bool Says(string key) => _game.TextOf("lobby-empty-text") == Localization.Text(key);
+    }
+
+    [Fact]
     public void The_icon_and_the_size_are_remembered_and_the_water_is_not()
     {
         _game.GoOnline().Start();

@@ -31,7 +31,16 @@ public partial class FishingPanelUITK
             AddLobbyRow(lobby);
 
         Find("lobby-empty").SetClass(HiddenClass, _lobbyRows.Count > 0);
+        Find<LocalizedLabel>("lobby-empty-text").SetKey(EmptyListKey(LobbyServiceLocator.Current.LastListFailure));
     }
+
+    // A list that could not be fetched is not an empty sea: saying so sends the player to host a trip that will fail too.
+    private string EmptyListKey(LobbyResult failure) => failure switch
+    {
+        LobbyResult.Success => _keyNoLobbies,
+        LobbyResult.NoConnection => _keyLobbiesUnreachable,
+        _ => _keyLobbiesError,
+    };
 
     private void ClearLobbyRows()
     {

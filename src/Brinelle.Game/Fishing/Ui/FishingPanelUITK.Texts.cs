@@ -15,6 +15,8 @@ public partial class FishingPanelUITK
     [Authored] private string _keyPublicLobbies = "ui_panels_fishingpanel_publiclobbies_title";
     [Authored] private string _keyLobbiesError = "ui_panels_fishingpanel_errormessage";
     [Authored] private string _keyLobbiesLoading = "ui_panels_fishingpanel_loading";
+    [Authored] private string _keyNoLobbies = "ui_panels_fishingpanel_nolobbies";
+    [Authored] private string _keyLobbiesUnreachable = "ui_join_unreachable";
     [Authored] private string _keyRefresh = "ui_panels_refresh_title";
     [Authored] private string _keyCreateSession = "ui_panels_fishingpanel_createsession_title";
     [Authored] private string _keyJoinCode = "ui_panels_fishingpanel_joincode_title";

@@ -24,6 +24,9 @@ public partial class EOSLobby : Component
     /// <summary>Why the last lobby asked for was not made.</summary>
     public LobbyResult LastCreateFailure { get; private set; }
 
+    /// <summary>Why the last search for public lobbies found nothing to show, or success.</summary>
+    public LobbyResult LastSearchFailure { get; private set; }
+
     /// <summary>A live view of the lobby created or joined last. Leaving does not clear it.</summary>
     public LobbyDetails? ConnectedLobbyDetails { get; private set; }
 
@@ -141,6 +144,7 @@ public partial class EOSLobby : Component
 
     private bool TakeSearchResults(LobbyResult result, List<LobbyDetails> found)
     {
+        LastSearchFailure = result;
         if (result != LobbyResult.Success)
         {
             FindLobbiesFailed?.Invoke("There was an error while finding lobbies. Error: " + result);

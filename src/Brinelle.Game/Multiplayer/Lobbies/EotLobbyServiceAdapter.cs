@@ -34,6 +34,8 @@ public sealed partial class EotLobbyServiceAdapter : ILobbyService
 
     public event Action<List<LobbyInfo>>? OnLobbyListUpdated;
 
+    public LobbyResult LastListFailure { get; private set; }
+
     public event Action<LobbyInfo?>? OnJoined;
 
     public event Action? OnLeft;
@@ -85,23 +87,24 @@ public sealed partial class EotLobbyServiceAdapter : ILobbyService
         void Skip()
         {
             VividadIraLog.Warn(Label, "skipped: EOS not available");
-            Finish([]);
+            Finish([], LobbyResult.NoConnection);
         }
 
         void Found(List<LobbyDetails> found)
         {
             VividadIraLog.EndTimer(Label, $"found {found.Count}");
-            Finish([.. found.Select(ToLobbyInfo).OfType<LobbyInfo>()]);
+            Finish([.. found.Select(ToLobbyInfo).OfType<LobbyInfo>()], LobbyResult.Success);
         }
 
         void Failed(string error)
         {
             VividadIraLog.Err(Label, "FindLobbies failed: " + error);
-            Finish([]);
+            Finish([], _eosLobby.LastSearchFailure);
         }
 
-        void Finish(List<LobbyInfo> lobbies)
+        void Finish(List<LobbyInfo> lobbies, LobbyResult outcome)
         {
+            LastListFailure = outcome;
             _eosLobby.FindLobbiesSucceeded -= Found;
             _eosLobby.FindLobbiesFailed -= Failed;
             OnLobbyListUpdated?.Invoke(lobbies);

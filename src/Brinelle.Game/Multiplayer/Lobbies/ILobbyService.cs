@@ -16,6 +16,9 @@ public interface ILobbyService
     /// <summary>Answers with the public lobbies; with none when the search fails.</summary>
     void RefreshList(Action<List<LobbyInfo>>? onFinish = null);
 
+    /// <summary>Why the last list came back empty for want of an answer, or success; set before the list is raised.</summary>
+    LobbyResult LastListFailure { get; }
+
     void LeaveLobby(Action<bool>? onFinish = null);
 
     event Action<List<LobbyInfo>>? OnLobbyListUpdated;
