@@ -12,8 +12,8 @@ public sealed class AccountFile
 {
     public const string FileName = "account.json";
 
-    private static readonly string[] Moods = ["Sunny", "Merry", "Breezy", "Bubbly", "Cosy", "Lucky", "Plucky", "Dreamy"];
-    private static readonly string[] Animals = ["Guppy", "Otter", "Puffin", "Minnow", "Turtle", "Seal", "Koi", "Heron"];
+    internal static readonly string[] Moods = ["Sunny", "Merry", "Breezy", "Bubbly", "Cosy", "Lucky", "Plucky", "Dreamy"];
+    internal static readonly string[] Animals = ["Guppy", "Otter", "Puffin", "Minnow", "Turtle", "Seal", "Koi", "Heron"];
 
     public string id = "";
     public string secret = "";

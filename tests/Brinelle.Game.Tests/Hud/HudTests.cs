@@ -1,3 +1,5 @@
+using Brinelle.DevTools.Diagnostics;
+using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Hud;
@@ -41,6 +43,20 @@ public sealed class HudTests : IDisposable
         Hud.UpdateUsername(_game.PlayerId);
         _game.Step();
         Assert.False(_game.Shows("text-username"));
+    }
+
+    /// <summary>At 16:9, 4:3 and 21:9; the name of a player who picked a long one may still be cut short.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void Every_name_the_game_makes_up_shows_whole_in_the_bar(int width, int height)
+    {
+        _game.Start();
+        Display.Resize(width, height);
+        var names = AccountFile.Moods.SelectMany(mood => AccountFile.Animals.Select(animal => $"{mood} {animal} 88"));
+
+        Assert.Equal("", string.Join(", ", names.Where(IsCutShort)));
     }
 
     [Fact]
@@ -171,5 +187,13 @@ public sealed class HudTests : IDisposable
         _game.Step(2);
 
         Assert.Equal(depth, Camera.Main!.Owner.Position.Z, 0.01f);
+    }
+
+    private bool IsCutShort(string name)
+    {
+        HudBarUITK.Instance.SetUsername(name, visible: true);
+        _game.Step();
+        var shown = _game.Find("text-username");
+        return TextFit.In(shown, new Rect(0, 0, 10_000, 10_000)).Count > 0;
     }
 }

@@ -7,6 +7,10 @@ public sealed partial class HudBarUITK
     public const string ShellsCounter = "shells";
     public const string XpCounter = "xp";
 
+    /// <summary>The sizes between which the player's name is fitted to its place in the bar.</summary>
+    private const float NameSmallest = 20f;
+    private const float NameLargest = 28f;
+
     [Authored] private Picture? _daySprite;
     [Authored] private Picture? _nightSprite;
 
@@ -44,8 +48,12 @@ public sealed partial class HudBarUITK
     public void SetUsername(string? username, bool visible)
     {
         _username?.SetDisplayed(visible);
-        if (visible)
-            _username?.Text = RichText.Literal(username);
+        if (!visible)
+            return;
+
+        // A long name gets smaller before it is cut short, so that every name the game makes up shows whole.
+        _username?.Text = RichText.Literal(username);
+        UitkTextFit.Fit(_username, NameSmallest, NameLargest);
     }
 
     public void SetXp(string level, string progressText, float fill)
