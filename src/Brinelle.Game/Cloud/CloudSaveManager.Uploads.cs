@@ -129,14 +129,16 @@ public sealed partial class CloudSaveManager
     private void SaveToCloudBlocking()
     {
         Log.Info("[CloudSaveManager] SaveToCloudBlocking started");
-        if (WhyNoQuitUpload(out var path) is { } refusal)
-        {
-            Log.Warning(refusal);
-            return;
-        }
 
+        // Asking the service is inside too: whatever goes wrong here costs the upload alone, never the rest of quitting.
         try
         {
+            if (WhyNoQuitUpload(out var path) is { } refusal)
+            {
+                Log.Warning(refusal);
+                return;
+            }
+
             var (bytes, xp) = StampAndRead(path);
             Log.Info($"[CloudSaveManager] Uploading {bytes.Length} bytes to cloud (blocking)...");
             _service!.SaveToCloud(bytes, GetPlayedTime(), stored =>

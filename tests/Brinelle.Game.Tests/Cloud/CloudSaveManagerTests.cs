@@ -259,6 +259,19 @@ public sealed class CloudSaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_service_at_fault_when_asked_on_quitting_costs_only_the_upload_and_the_quit_goes_on()
+    {
+        _rig.AllowErrors("Blocking save failed");
+        Start("50", "absent");
+        _rig.Run(250f);
+        Assert.Contains("write 241", _slot.Uses);
+        _slot.OutOfOrder = true;
+
+        Assert.Null(Record.Exception(Manager.TrySaveToCloudOnQuit));
+        Assert.DoesNotContain(_slot.Uses, use => use.StartsWith("write") && use != "write 241");
+    }
+
+    [Fact]
     public void Damaged_parts_of_a_clock_are_skipped_and_the_hash_is_the_standard_one()
     {
         Assert.Equal("abc:9", CloudSaveManager.SerializeClock(CloudSaveManager.ParseClock("x;:5;abc:7;abc:9;d:q")));
