@@ -2,6 +2,7 @@ using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Fishing.Ui;
 using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Multiplayer;
 using Brinelle.Game.OlderUi;
 using Brinelle.Game.Saving;
@@ -108,6 +109,29 @@ public sealed class OlderTripTests : IDisposable
         _game.ClickCanvas("Join");
         _game.ClickCanvas("Join");
         Assert.Equal(["42"], joins);
+    }
+
+    [Fact]
+    public void A_list_that_could_not_be_fetched_says_that_the_server_can_not_be_reached_and_not_that_the_sea_is_empty()
+    {
+        _game.AllowErrors("EOS not available");
+        _game.AllowErrors("FindLobbies failed");
+        _game.GoOnline().Start().ClickCanvas("GoFishing");
+        _game.RunUntil(() => LobbyPlatform.IsInitialized);
+        _game.Step(3);
+        var empty = World.Find<LobbyListManager>()!.emptyMessage!;
+        Assert.True(Says("ui_panels_fishingpanel_nolobbies"));
+
+        _game.Server.Stop();
+        _game.ClickCanvas("Body/Refresh");
+        _game.RunUntil(() => !Says("ui_panels_fishingpanel_nolobbies"), within: 20f);
+        Assert.True(Says("ui_join_unreachable") && empty.IsActive);
+
+        _game.Server.Start();
+        _game.ClickCanvas("Body/Refresh");
+        _game.RunUntil(() => Says("ui_panels_fishingpanel_nolobbies"), within: 20f);
+
+        bool Says(string key) => empty.GetInChildren<CanvasText>()!.Text == Localization.Text(key);
     }
 
     private void Sail()

@@ -1,4 +1,5 @@
 using Brinelle.Game.Fishing.Ui;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Multiplayer;
 
 namespace Brinelle.Game.OlderUi;
@@ -29,7 +30,20 @@ public sealed class LobbyListManager : Component
         }
 
         emptyMessage?.SetActive(lobbyUIList.Count == 0);
+        if (emptyMessage?.GetInChildren<LocalizedUIText>() is { } words)
+        {
+            words.localizationKey = EmptyListKey(LobbyServiceLocator.Current.LastListFailure);
+            words.DisplayLocalizedUIText();
+        }
     }
+
+    // A list that could not be fetched is not an empty sea: saying so sends the player to host a trip that will fail too.
+    private static string EmptyListKey(LobbyResult failure) => failure switch
+    {
+        LobbyResult.Success => "ui_panels_fishingpanel_nolobbies",
+        LobbyResult.NoConnection => "ui_join_unreachable",
+        _ => "ui_panels_fishingpanel_errormessage",
+    };
 
     // Not at the start, a frame later: the panel asks for the list as soon as it is enabled.
     protected override void OnCreated() => LobbyServiceLocator.Current.OnLobbyListUpdated += UpdateList;
