@@ -17,6 +17,7 @@ public sealed class FishingPanelTests : IDisposable
     {
         _game.Start().Click("go-fishing-button");
         Assert.True(_game.Find("join-code-card").HasClass("is-offline-locked"));
+        Assert.Equal(Localization.Text("ui_join_unreachable"), _game.TextOf("lobby-empty-text"));
         _game.Click("button-create-session");
         Assert.True(PanelManager.Instance.IsPopupOpen);
         _game.Back();

@@ -22,6 +22,8 @@ public sealed class OlderTripTests : IDisposable
     {
         _game.Start().ClickCanvas("GoFishing");
         Assert.False(Panel.createSessionButton.Interactable);
+        Assert.Equal(Localization.Text("ui_join_unreachable"),
+            World.Find<LobbyListManager>()!.emptyMessage!.GetInChildren<CanvasText>()!.Text);
         _game.ClickCanvas("Body/Solo");
         _game.ClickCanvas("Maps/Arctic");
         _game.ClickCanvas("Maps/Swamp");

@@ -1,3 +1,4 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Multiplayer;
 
 namespace Brinelle.Game.Fishing.Ui;
@@ -31,16 +32,17 @@ public partial class FishingPanelUITK
             AddLobbyRow(lobby);
 
         Find("lobby-empty").SetClass(HiddenClass, _lobbyRows.Count > 0);
-        Find<LocalizedLabel>("lobby-empty-text").SetKey(EmptyListKey(LobbyServiceLocator.Current.LastListFailure));
+        SayWhyEmpty();
     }
 
     // A list that could not be fetched is not an empty sea: saying so sends the player to host a trip that will fail too.
-    private string EmptyListKey(LobbyResult failure) => failure switch
-    {
-        LobbyResult.Success => _keyNoLobbies,
-        LobbyResult.NoConnection => _keyLobbiesUnreachable,
-        _ => _keyLobbiesError,
-    };
+    private void SayWhyEmpty() => Find<LocalizedLabel>("lobby-empty-text").SetKey(
+        !ServerAuthManager.IsOnline ? _keyLobbiesUnreachable : LobbyServiceLocator.Current.LastListFailure switch
+        {
+            LobbyResult.Success => _keyNoLobbies,
+            LobbyResult.NoConnection => _keyLobbiesUnreachable,
+            _ => _keyLobbiesError,
+        });
 
     private void ClearLobbyRows()
     {

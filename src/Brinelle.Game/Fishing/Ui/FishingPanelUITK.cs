@@ -129,6 +129,8 @@ public partial class FishingPanelUITK : UitkPanel, IBackHandler
     {
         foreach (var name in (string[])["create-session-card", "join-code-card", "button-refresh"])
             Find(name).SetClass(OfflineClass, !loggedIn);
+
+        SayWhyEmpty();
     }
 
     private void ShowMainView()

@@ -1,3 +1,4 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Fishing.Ui;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Multiplayer;
@@ -30,23 +31,38 @@ public sealed class LobbyListManager : Component
         }
 
         emptyMessage?.SetActive(lobbyUIList.Count == 0);
-        if (emptyMessage?.GetInChildren<LocalizedUIText>() is { } words)
-        {
-            words.localizationKey = EmptyListKey(LobbyServiceLocator.Current.LastListFailure);
-            words.DisplayLocalizedUIText();
-        }
+        SayWhyEmpty();
     }
 
-    // A list that could not be fetched is not an empty sea: saying so sends the player to host a trip that will fail too.
-    private static string EmptyListKey(LobbyResult failure) => failure switch
-    {
-        LobbyResult.Success => "ui_panels_fishingpanel_nolobbies",
-        LobbyResult.NoConnection => "ui_join_unreachable",
-        _ => "ui_panels_fishingpanel_errormessage",
-    };
-
     // Not at the start, a frame later: the panel asks for the list as soon as it is enabled.
-    protected override void OnCreated() => LobbyServiceLocator.Current.OnLobbyListUpdated += UpdateList;
+    protected override void OnCreated()
+    {
+        LobbyServiceLocator.Current.OnLobbyListUpdated += UpdateList;
+        ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged += SayWhyEmpty;
+        SayWhyEmpty();
+    }
 
-    protected override void OnDestroyed() => LobbyServiceLocator.Current?.OnLobbyListUpdated -= UpdateList;
+    protected override void OnDestroyed()
+    {
+        LobbyServiceLocator.Current?.OnLobbyListUpdated -= UpdateList;
+        ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged -= SayWhyEmpty;
+    }
+
+    private void SayWhyEmpty(bool online) => SayWhyEmpty();
+
+    // A list that could not be fetched is not an empty sea: saying so sends the player to host a trip that will fail too.
+    private void SayWhyEmpty()
+    {
+        if (emptyMessage?.GetInChildren<LocalizedUIText>() is not { } words)
+            return;
+
+        words.localizationKey = !ServerAuthManager.IsOnline ? "ui_join_unreachable"
+            : LobbyServiceLocator.Current.LastListFailure switch
+            {
+                LobbyResult.Success => "ui_panels_fishingpanel_nolobbies",
+                LobbyResult.NoConnection => "ui_join_unreachable",
+                _ => "ui_panels_fishingpanel_errormessage",
+            };
+        words.DisplayLocalizedUIText();
+    }
 }
