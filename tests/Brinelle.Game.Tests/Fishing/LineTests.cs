@@ -65,6 +65,27 @@ public sealed class LineTests : IDisposable
         Assert.True(Line.isCasting);
     }
 
+    [Fact]
+    public void A_press_made_in_the_frame_the_pointer_moved_acts_where_it_was_pressed()
+    {
+        Sail();
+        Line.fishBiteFrequency = 0;
+        var near = new Vector3(15, 100, 0);
+        var far = new Vector3(0, 100, Line.maxFishingDistance + 4);
+
+        RestOn(near);
+        PressInTheFrameOfTheMove(far);
+        Assert.False(Line.isCasting);
+        AssertSaidNear("fishing_outofrange", far);
+
+        RestOn(far);
+        PressInTheFrameOfTheMove(near);
+        Assert.True(Line.isCasting);
+        _game.Run(1.2f);
+        var landed = Line.fishingLineRenderer.Points[^1];
+        Assert.True(Vector2.Distance(new(landed.X, landed.Z), new(near.X, near.Z)) < 1, $"landed at {landed}");
+    }
+
     [Theory]
     [InlineData(Localization.Language.English)]
     [InlineData(Localization.Language.German)]
@@ -165,6 +186,21 @@ public sealed class LineTests : IDisposable
         Assert.NotNull(said);
         var at = said.Owner.Position.XY;
         Assert.True(MathF.Abs(at.X - pressed.X) < 60 && MathF.Abs(at.Y - pressed.Y) < 120, $"said at {at}, pressed at {pressed}");
+    }
+
+    private void RestOn(Vector3 point)
+    {
+        _game.MoveTo(Camera.Main!.WorldToScreen(point).XY);
+        _game.Step();
+    }
+
+    /// <summary>As a quick hand does it: the window reports the move and the press together, before one frame.</summary>
+    private void PressInTheFrameOfTheMove(Vector3 point)
+    {
+        Pointer.FeedMove(Camera.Main!.WorldToScreen(point).XY);
+        Pointer.FeedButton(PointerButton.Primary, down: true);
+        _game.Step();
+        _game.Release();
     }
 
     private void ClickWater(Vector3 point)

@@ -28,11 +28,22 @@ public sealed partial class FishingManager
         if (!IsSolo)
             HighlightBoat(ray);
 
+        // The aim follows the pointer before a press is read, so a move and a press in one frame act where it was pressed.
+        Aim(ray, isOverInterface);
         if (WasPressed && !isOverInterface && !IsFighting)
+        {
             HandlePress(ray);
+            Aim(ray, isOverInterface);
+        }
 
-        _isMouseInsideCastingZone = !isOverInterface && !IsFighting && AimsIntoCastingZone(ray);
         ShowAim();
+    }
+
+    private void Aim(Ray ray, bool isOverInterface)
+    {
+        _isMouseInsideCastingZone = !isOverInterface && !IsFighting && AimsIntoCastingZone(ray);
+        if (_isMouseInsideCastingZone)
+            _castPosition = _mouseTargetPosition;
     }
 
     private void HighlightBoat(Ray ray)
@@ -105,11 +116,8 @@ public sealed partial class FishingManager
         var canCast = _isMouseInsideCastingZone && !isCasting;
         _castIndicatorInstance?.SetActive(canCast);
         Prompts?.SetCastPromptVisiblity(canCast && Prompts.VisitPrompt is not { IsActiveSelf: true });
-        if (!_isMouseInsideCastingZone)
-            return;
-
-        _castPosition = _mouseTargetPosition;
-        _castIndicatorInstance?.Position = _castPosition;
+        if (_isMouseInsideCastingZone)
+            _castIndicatorInstance?.Position = _castPosition;
     }
 
     /// <summary>Sailing takes a line in at once, so a cast while the boat is under way would vanish without a word.</summary>
