@@ -51,6 +51,7 @@ public sealed class BadStartTests(StageContent stage) : IClassFixture<StageConte
     [InlineData("settings.json", "{ \"savePassword\": ", "content/settings.json")]
     [InlineData("text/strings.csv", "{ \"not\": \"a table\" }", "content/text/strings.csv")]
     [InlineData("text/strings.csv", "key,en,de\nui_oops,\"Oops!,Hoppla!\n", "content/text/strings.csv:2")]
+    [InlineData("text/sprites.json", "[\"coin\", ", "content/text/sprites.json")]
     public void A_broken_file_that_the_game_reads_as_it_starts_is_named(string file, string text, string message)
     {
         using var content = new ScratchFolder();

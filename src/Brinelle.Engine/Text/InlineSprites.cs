@@ -11,6 +11,13 @@ public static class InlineSprites
     public static IReadOnlyList<string> Names =>
         field ??= ContentFiles.Exists(ListPath) ? ContentFiles.ReadJson(ListPath).As<string[]>() : [];
 
+    /// <summary>
+    /// Reads the list as the game starts. Its first reader may come much later, when a broken file would only break
+    /// every text that asks for an icon, where it must stop the start as any other broken file does.
+    /// </summary>
+    [StartupHook]
+    public static void ReadList() => _ = Names;
+
     /// <summary>The icon of a sprite tag; none for an unknown one, or a name that could lead out of the icons' folder.</summary>
     public static Picture? Find(string indexOrName)
     {
