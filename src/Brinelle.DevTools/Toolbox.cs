@@ -30,6 +30,10 @@ public static class Toolbox
             "Photographs what players are told when the server goes (with --server URL of a ./serve that you stop when "
             + "the file 'stop-the-server' appears in artifacts/shots; --set language=German).",
             ShowTank.Scene, AwayPhotos.Pictures) { ExpectedErrors = AwayPhotos.ExpectedErrors, TimeLimit = 180 },
+        new("market-pictures",
+            "Photographs the market on a visit and a purchase that the server does not answer (with --server URL of a "
+            + "./serve that you freeze when the file 'freeze-the-server' appears in artifacts/shots, then delete it).",
+            ShowTank.Scene, MarketPhotos.Pictures) { ExpectedErrors = MarketPhotos.ExpectedErrors, TimeLimit = 180 },
         new("show-tank", "Shows a furnished tank with twenty fish (--set only=A,B, unique, badges).",
             ShowTank.Scene, TankPhotos.Show),
         new("models", "Draws a sheet of model files (--set folder=models/NAME, only=a,b, turn=x,y,z, unique, size=PIXELS).",
