@@ -10,6 +10,15 @@ public static class BackendApi
     /// <summary>The words for a server that is away, where a feature has none of its own.</summary>
     public const string UnreachableKey = "ui_server_unreachable";
 
+    /// <summary>What a button or a card says while the request that it sent is waited for.</summary>
+    public const string AwaitingKey = "ui_awaiting_server";
+
+    /// <summary>
+    /// How long a request that the player sits and watches is waited for. A server that has not answered by then is told
+    /// as away: any longer, and the game itself looks stuck.
+    /// </summary>
+    public const float WatchedSeconds = 8f;
+
     public static bool HasAddress => Infrastructure.Instance.Exists() && Infrastructure.Instance.BaseUrl != "";
 
     /// <summary>
@@ -29,10 +38,9 @@ public static class BackendApi
     public static void Post(string path, string body, Action<string>? onSuccess, Action<string>? onFailure) =>
         ServerAuthManager.Instance.PostRequest(Url(path), body, onSuccess, onFailure);
 
-    /// <summary>A POST that the player watches, so a server that does not answer is given up on sooner.</summary>
-    public static void PostWithin(
-        float seconds, string path, string body, Action<string>? onSuccess, Action<string>? onFailure) =>
-        ServerAuthManager.Instance.PostRequestWithin(seconds, Url(path), body, onSuccess, onFailure);
+    /// <summary>A POST that the player watches, given up on after <see cref="WatchedSeconds"/>.</summary>
+    public static void PostWatched(string path, string body, Action<string>? onSuccess, Action<string>? onFailure) =>
+        ServerAuthManager.Instance.PostRequestWithin(WatchedSeconds, Url(path), body, onSuccess, onFailure);
 
     /// <summary>A POST whose reply says nothing more than that it worked. The log lines may be left out.</summary>
     public static void Write(string path, string body, string? successLine, string? failurePrefix, Action<bool>? onFinish = null)

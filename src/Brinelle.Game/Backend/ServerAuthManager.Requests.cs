@@ -16,18 +16,25 @@ public sealed partial class ServerAuthManager
     /// <summary>
     /// A GET with the player's token. When the token is refused, the player is signed in anew and it is sent once more.
     /// </summary>
-    public void GetRequest(string url, Action<string>? onSuccess, Action<string>? onFailure) => Send(url, null, true, reply =>
-    {
-        if (reply.Status != (int)HttpStatusCode.Unauthorized)
-        {
-            Complete(url, reply, true, onSuccess, onFailure);
-            return;
-        }
+    public void GetRequest(
+        string url, Action<string>? onSuccess, Action<string>? onFailure, float timeoutSeconds = RequestTimeoutSeconds) =>
+        Send(
+            url,
+            null,
+            true,
+            reply =>
+            {
+                if (reply.Status != (int)HttpStatusCode.Unauthorized)
+                {
+                    Complete(url, reply, true, onSuccess, onFailure);
+                    return;
+                }
 
-        ReAuthenticateWithCallback(
-            () => Request(url, null, true, onSuccess, onFailure),
-            () => onFailure?.Invoke("Reauthentication failed."));
-    });
+                ReAuthenticateWithCallback(
+                    () => Send(url, null, true, again => Complete(url, again, true, onSuccess, onFailure), timeoutSeconds),
+                    () => onFailure?.Invoke("Reauthentication failed."));
+            },
+            timeoutSeconds);
 
     /// <summary>A POST with the player's token. It is never sent twice.</summary>
     public void PostRequest(string url, string? jsonBody, Action<string>? onSuccess, Action<string>? onFailure) =>

@@ -8,9 +8,6 @@ public sealed class ServerPlayerDataRepository : IPlayerDataRepository
 {
     private const string Root = "/api/player/";
 
-    /// <summary>The player waits at the shop for the payment: a server that does not answer by then is told as away.</summary>
-    public const float ShellPaymentTimeoutSeconds = 8f;
-
     public Action<PlayerData?>? OnPlayerLoaded { get; set; }
 
     public void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null) =>
@@ -44,8 +41,7 @@ public sealed class ServerPlayerDataRepository : IPlayerDataRepository
             Root + "spend-shells", Digits(amount), "Shells spent successfully.", "Error spending shells: ", OnFinish);
 
     /// <summary>The body is the bare amount, as for any spend; the offer goes beside it, so that the backend knows it.</summary>
-    public void PayShellsFor(Guid offerId, int amount, Action<string?>? OnPaid) => BackendApi.PostWithin(
-        ShellPaymentTimeoutSeconds,
+    public void PayShellsFor(Guid offerId, int amount, Action<string?>? OnPaid) => BackendApi.PostWatched(
         Root + "spend-shells?offer=" + offerId,
         Digits(amount),
         reply =>

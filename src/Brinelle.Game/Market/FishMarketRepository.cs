@@ -92,7 +92,8 @@ public sealed class FishMarketRepository
         }
     }
 
-    public void UnpublishFish(string publicationID, Action? onSuccess, Action<string>? onError) => BackendApi.Post(
+    /// <summary>The player waits for the answer, so a server that does not give one soon is given up on.</summary>
+    public void UnpublishFish(string publicationID, Action? onSuccess, Action<string>? onError) => BackendApi.PostWatched(
         Root + "unpublish",
         publicationID,
         _ =>
@@ -115,8 +116,9 @@ public sealed class FishMarketRepository
         },
         onError);
 
+    /// <summary>The player waits for the answer, so a server that does not give one soon is given up on.</summary>
     public void BuyFish(string publicationID, Action? onSuccess, Action<string>? onError) =>
-        BackendApi.Post(Root + "buy", publicationID, _ => onSuccess?.Invoke(), onError);
+        BackendApi.PostWatched(Root + "buy", publicationID, _ => onSuccess?.Invoke(), onError);
 
     [NamedSurface]
     public void ClaimPublications(string[]? publicationIDs, Action? onSuccess, Action<string>? onError) =>

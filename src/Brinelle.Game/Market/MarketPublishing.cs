@@ -11,6 +11,11 @@ namespace Brinelle.Game.Market;
 public static class MarketPublishing
 {
     public const string UnreachableKey = "ui_market_publish_unreachable";
+    public const string SoldMeanwhileKey = "ui_market_unpublish_sold";
+    public const string UnpublishUnreachableKey = "ui_market_unpublish_unreachable";
+
+    /// <summary>What the server answers when a listing is no longer there to take back.</summary>
+    private const string GoneError = "server_error_market_gone";
 
     /// <summary>Asks for a price first. Neither callback runs when the player cancels or the price is refused.</summary>
     public static void Publish(
@@ -37,10 +42,21 @@ public static class MarketPublishing
         }
     }
 
-    public static void Unpublish(PublicationDTO publication, Action onUnpublished, Action onFailed) =>
+    /// <param name="onSold">Hears that the fish was sold before it could be taken back.</param>
+    public static void Unpublish(PublicationDTO publication, Action onUnpublished, Action onFailed, Action onSold) =>
         MarketRules.Repository.UnpublishFish(publication.id, onUnpublished, error =>
         {
+            if (WasSold(error))
+            {
+                Log.Info("[Market] A listing sold before it could be taken back: " + publication.id);
+                Tell(SoldMeanwhileKey);
+                onSold();
+                return;
+            }
+
             Log.Error("Unpublish failed: " + error);
+            if (BackendApi.IsServerAway)
+                Tell(UnpublishUnreachableKey);
             onFailed();
         });
 
@@ -54,6 +70,12 @@ public static class MarketPublishing
 
         GameController.Instance.selectedAquarium?.instantiatedFish.Find(live => live.FishData.Id == fish.Id)?.SetForSale(forSale);
     }
+
+    // A listing that is gone from the server was either taken back on another device or bought; the sale's notice says.
+    private static bool WasSold(string error) => !BackendApi.IsServerAway && error.Contains(GoneError, StringComparison.Ordinal);
+
+    private static void Tell(string key) =>
+        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(key));
 
     private static void Refuse(string key, string rarityName, int bound) => PanelDoor.Instance.ShowDialog(
         Localization.Text("ui_failedtopublishfish_title"), Localization.Text(key, rarityName, $"{bound}"));

@@ -18,6 +18,12 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     /// <summary>Whether too few shells also bring up a dialog, besides the flash of their counter.</summary>
     public bool ExplainsShortage { get; init; }
 
+    /// <summary>Hears that the player said yes and the purchase went to the server, whose answer is now awaited.</summary>
+    public Action? OnSent { get; init; }
+
+    /// <summary>The server answered and would not sell: the listing it was bought from is out of date.</summary>
+    public bool WasRefused { get; private set; }
+
     public const string UnreachableKey = "ui_market_buy_unreachable";
 
     private static GameController Game => GameController.Instance;
@@ -41,11 +47,14 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
 
     private void AskToBuy(PublicationDTO listing, AquariumData target) => PanelDoor.Instance.ShowConfirmDialog(
         Localization.Text("ui_marketlistpurchase_title"),
-        Localization.Text("ui_marketlistpurchase_content", listing.salePrice.ToString("F2", CultureInfo.CurrentCulture)),
+        Localization.Text("ui_marketlistpurchase_content", MarketRules.WholeShells(listing.salePrice)),
         agreed =>
         {
             if (agreed)
+            {
                 MarketRules.Repository.BuyFish(listing.id, () => Complete(listing, target), _ => FailToReach());
+                OnSent?.Invoke();
+            }
             else
                 callback?.Invoke(false);
         });
@@ -137,6 +146,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     {
         if (!BackendApi.IsServerAway)
         {
+            WasRefused = true;
             RefreshShellsAfterRefusal();
             Fail();
             return;

@@ -55,6 +55,11 @@ public static class MarketRules
             fish.SetForSale(published.Contains(fish.FishData));
     }
 
+    /// <summary>
+    /// A listing's price as the player pays it: whole shells, cut as the purchase cuts them, in groups of three digits.
+    /// </summary>
+    public static string WholeShells(float salePrice) => ((int)salePrice).FormatNumber();
+
     public static string NameOf(FishData fish) =>
         string.IsNullOrEmpty(fish.givenName) ? fish.Species?.Name ?? "" : fish.givenName;
 

@@ -76,7 +76,7 @@ public sealed class PublicationUIObject : Component, IMarketListing
         earningCapacity.Text = Localization.Text("ui_fishlistentry_capacity")
             + $" <sprite=2>{Shown.HourlyIncome * HoursPerDay:0.0}{Localization.Text("ui_fishlistperday")}";
         price.Owner.SetActive(publication is not null);
-        price.Text = $"<sprite=3>{publication?.salePrice}";
+        price.Text = publication is null ? "" : $"<sprite=3>{MarketRules.WholeShells(publication.salePrice)}";
     }
 
     private void SetUpButton()
@@ -117,7 +117,11 @@ public sealed class PublicationUIObject : Component, IMarketListing
     private void Unpublish(FishData fish, PublicationDTO listing)
     {
         actionButton.Interactable = false;
-        MarketPublishing.Unpublish(listing, () => TakeListing(fish, null), EnableAction);
+        MarketPublishing.Unpublish(listing, () => TakeListing(fish, null), EnableAction, onSold: () =>
+        {
+            EnableAction();
+            MarketList.Instance.OrNull()?.LoadNotifications();
+        });
         AudioManager.Play(sounds => sounds.market.unpublishClick);
     }
 

@@ -18,7 +18,7 @@ public static partial class ShopPurchase
     public const string NotEnoughShellsKey = "server_error_not_enough_shells";
     public const string OfflineKey = "ui_shop_offline";
     public const string PriceChangedKey = "ui_shop_price_changed";
-    public const string AwaitingPaymentKey = "ui_shop_awaiting_payment";
+    public const string AwaitingPaymentKey = BackendApi.AwaitingKey;
 
     /// <summary>Shell purchases from their payment until their delivery has ended, one way or the other.</summary>
     private static int _openShellPurchases;

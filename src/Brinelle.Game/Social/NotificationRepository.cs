@@ -22,11 +22,11 @@ public sealed class NotificationRepository
 
     /// <summary>Answers with the backend's receipt, which is the same for every claim with the same token.</summary>
     public void ClaimInbox(string? id, string? deliveryToken, Action<NotificationDTO> onSuccess, Action<string>? onError) =>
-        BackendApi.Post(
+        BackendApi.PostWatched(
             Url + "inbox/claim", DeliveryRequest(id, deliveryToken), reply => Read(reply, Parse, onSuccess, onError), onError);
 
     public void AcknowledgeDelivery(string? id, string? deliveryToken, Action? onSuccess, Action<string>? onError) =>
-        BackendApi.Post(Url + "inbox/delivered", DeliveryRequest(id, deliveryToken), _ => onSuccess?.Invoke(), onError);
+        BackendApi.PostWatched(Url + "inbox/delivered", DeliveryRequest(id, deliveryToken), _ => onSuccess?.Invoke(), onError);
 
     public void MarkRead(string id, Action? onSuccess, Action<string>? onError) =>
         BackendApi.Post(Url + "inbox/read", id, _ => onSuccess?.Invoke(), onError);

@@ -14,6 +14,9 @@ public sealed class TradingTests : IDisposable
 {
     private static readonly string Ada = GameHarness.IdOf("Ada");
     private static readonly string Bo = GameHarness.IdOf("Bo");
+    private static readonly string Cy = GameHarness.IdOf("Cy");
+
+    private static string Awaiting => Localization.Text(BackendApi.AwaitingKey);
 
     private readonly GameHarness _game = new GameHarness().GoOnline();
 
@@ -191,8 +194,125 @@ public sealed class TradingTests : IDisposable
         _game.Server.Arrange(server => server.Market.Unpublish(Ada, server.Market.OnShow(Ada).Single().Id));
         _game.Use("button-action");
         _game.Use("popup-yes");
-        AssertRefused("ui_marketlist_somethingwrong");
+        Assert.Equal(Localization.Text("ui_marketlist_somethingwrong"), _game.TextOf("popup-content"));
+        _game.Use("popup-dismiss");
         Assert.Equal((20, 0), (Shells, _game.Copies(goldie)));
+        Assert.False(_game.Shows("row-root"));
+    }
+
+    [Fact]
+    public void A_visitors_list_follows_what_the_server_offers_and_prices_are_whole_shells()
+    {
+        _game.PlayAs("Cy");
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        var pip = _game.GivePlainFish("Pip");
+        var wren = _game.GivePlainFish("Wren");
+        _game.Publish(goldie, 20);
+        _game.Publish(wren, 12);
+        _game.PlayAs("Bo").SetShells(50);
+        _game.Visit(Ada);
+        _game.Use("market-button");
+        Assert.Equal(["Goldie", "Wren"], ShownNames().Order());
+
+        _game.Server.Arrange(server =>
+        {
+            server.Market.Publish(Ada, pip.Id, 15);
+            server.Shells.Credit(Cy, 20);
+            server.Market.Buy(Cy, server.Market.OnShow(Ada).Single(listing => listing.FishForSale.Id == wren.Id).Id);
+        });
+        _game.FrameSeconds = 0.25f;
+        _game.Run(MarketRules.PollSeconds + 1f);
+        _game.FinishRequests();
+        Assert.Equal(["Goldie", "Pip"], ShownNames().Order());
+
+        _game.Use(_game.RowOf("Goldie").Find("button-action"));
+        Assert.Equal(RichText.Plain(Localization.Text("ui_marketlistpurchase_content", "20")), _game.TextOf("popup-content"));
+        _game.Server.Arrange(server =>
+        {
+            server.Shells.Credit(Cy, 20);
+            server.Market.Buy(Cy, server.Market.OnShow(Ada).Single(listing => listing.FishForSale.Id == goldie.Id).Id);
+        });
+        _game.Use("popup-yes");
+        Assert.Equal(Localization.Text("ui_marketlist_somethingwrong"), _game.TextOf("popup-content"));
+        _game.Use("popup-dismiss");
+        Assert.Equal(["Pip"], ShownNames());
+        Assert.Equal(50, Shells);
+    }
+
+    [Fact]
+    public void A_purchase_that_the_server_does_not_answer_says_that_it_waits_holds_the_other_rows_and_gives_up_within_seconds()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        var pip = _game.GivePlainFish("Pip");
+        _game.Publish(goldie, 10);
+        _game.Publish(pip, 10);
+        _game.PlayAs("Bo").SetShells(25);
+        _game.Visit(Ada);
+        _game.Use("market-button");
+        var buyGoldie = _game.RowOf("Goldie").Find<Button>("button-action");
+        var buyPip = _game.RowOf("Pip").Find<Button>("button-action");
+        _game.Use(buyGoldie);
+
+        using (new Stall(_game))
+        {
+            _game.Click("popup-yes");
+            _game.Step();
+            Assert.Equal((Awaiting, false, false), (buyGoldie.Text, buyGoldie.Enabled, buyPip.Enabled));
+
+            var began = Time.RealNow;
+            _game.RunUntil(() => _game.Shows("popup-dismiss"), within: 20f);
+            Assert.InRange(Time.RealNow - began, 5f, 10f);
+            Assert.Equal(Localization.Text(MarketPurchase.UnreachableKey), _game.TextOf("popup-content"));
+            var buy = Localization.Text("ui_actionbutton_buy");
+            Assert.Equal((buy, true, true), (buyGoldie.Text, buyGoldie.Enabled, buyPip.Enabled));
+        }
+    }
+
+    [Fact]
+    public void Taking_back_a_listing_that_has_just_sold_says_so_and_the_fish_leaves_the_list()
+    {
+        _game.PlayAs("Bo");
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.GivePlainFish("Pip");
+        _game.Publish(goldie, 10);
+        _game.Use("market-button");
+        BuyAsBo();
+
+        _game.Use(_game.RowOf("Goldie").Find("button-action"));
+        Assert.Equal(Localization.Text(MarketPublishing.SoldMeanwhileKey), _game.TextOf("popup-content"));
+        _game.Use("popup-dismiss");
+        _game.FinishRequests();
+
+        Assert.Equal(["Pip"], ShownNames());
+        Assert.Equal(0, _game.Copies(goldie));
+    }
+
+    [Fact]
+    public void Claiming_a_sale_from_a_server_that_does_not_answer_says_that_it_waits_and_gives_up_within_seconds()
+    {
+        _game.PlayAs("Bo");
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.Publish(goldie, 10);
+        BuyAsBo();
+        _game.Use("market-button");
+        var claim = _game.Find<LocalizedLabel>("toast-claim");
+        _game.ExpectErrors(Http.TimedOut);
+
+        using (new Stall(_game))
+        {
+            _game.Click("toast-card");
+            _game.Step();
+            Assert.Equal(Awaiting, claim.Text);
+
+            var began = Time.RealNow;
+            _game.RunUntil(() => _game.Shows("toast-error"), within: 20f);
+            Assert.InRange(Time.RealNow - began, 5f, 10f);
+            Assert.Equal(Localization.Text("ui_inbox_claim"), claim.Text);
+        }
+
+        _game.FinishRequests();
+        _game.Use("toast-card");
+        Assert.Equal(10, Shells);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Discovery;
@@ -101,13 +102,13 @@ public sealed partial class MarketListingRowUITK
     }
 
     private string PriceText(FishData fish, FishType species) => publication is { } listing
-        ? $"<sprite=3>{((int)listing.salePrice).FormatNumber()}"
+        ? $"<sprite=3>{MarketRules.WholeShells(listing.salePrice)}"
         : $"<sprite=3>{GetMinPrice(fish, species).FormatNumber()}–{GetMaxPrice(fish, species).FormatNumber()}";
 
     // Whether the button is enabled is left alone: that belongs to the request under way.
     private void SetupActionButton()
     {
-        _action.Text = Localized(MarketRules.ActionKey(isMine, isPublished));
+        _action.Text = Localized(_waiting ? BackendApi.AwaitingKey : MarketRules.ActionKey(isMine, isPublished));
         _action.SetClass("is-publish", isMine && !isPublished);
         _action.SetClass("is-unpublish", isMine && isPublished);
         Root.SetClass("is-listed", isMine && isPublished);

@@ -14,6 +14,15 @@ public sealed partial class MarketListingRowUITK : IMarketRow
     private readonly Color[] _rarityColors;
     private readonly Button _action;
 
+    /// <summary>This row's own request is under way.</summary>
+    private bool _busy;
+
+    /// <summary>A purchase through another row, or the fish card, is under way: one at a time.</summary>
+    private bool _held;
+
+    /// <summary>The request has gone to the server, and the button says that it waits for the answer.</summary>
+    private bool _waiting;
+
     public MarketListingRowUITK(UiLayout template, Color[] rarityColors)
     {
         ArgumentNullException.ThrowIfNull(template);
@@ -86,7 +95,7 @@ public sealed partial class MarketListingRowUITK : IMarketRow
         if (MarketPanelUITK.Instance.OrNull() is not { } panel || selectedFish is null)
             return;
 
-        _action.Enabled = false;
+        SetBusy(true);
         AudioManager.Play(sounds => sounds.market.buyfishClick);
         panel.BuyFish(selectedFish, bought =>
         {
@@ -95,6 +104,20 @@ public sealed partial class MarketListingRowUITK : IMarketRow
             else
                 EnableAction();
         });
+    }
+
+    /// <summary>Keeps the Buy button from a second purchase while another is under way.</summary>
+    public void Hold(bool held)
+    {
+        _held = held && !isMine;
+        ShowActionState();
+    }
+
+    /// <summary>Says on the button that the server is being waited for, from the request until its answer.</summary>
+    public void ShowWaiting(bool waiting)
+    {
+        _waiting = waiting;
+        SetupActionButton();
     }
 
     public void PublishFish()
@@ -111,13 +134,32 @@ public sealed partial class MarketListingRowUITK : IMarketRow
         if (publication is null)
             return;
 
-        _action.Enabled = false;
-        MarketPublishing.Unpublish(publication, () => TakeListing(null), EnableAction);
+        SetBusy(true);
+        ShowWaiting(true);
+        MarketPublishing.Unpublish(publication, () => TakeListing(null), EnableAction, onSold: () =>
+        {
+            // The sale's notice takes the fish from the tank and the list, as any sale's does.
+            EnableAction();
+            MarketPanelUITK.Instance.OrNull()?.LoadNotifications();
+        });
     }
 
     private static string Localized(string key) => MarketPanelUITK.Localized(key);
 
-    private void EnableAction() => _action.Enabled = true;
+    private void EnableAction()
+    {
+        _waiting = false;
+        SetBusy(false);
+        SetupActionButton();
+    }
+
+    private void SetBusy(bool busy)
+    {
+        _busy = busy;
+        ShowActionState();
+    }
+
+    private void ShowActionState() => _action.Enabled = !_busy && !_held;
 
     private void TakeListing(PublicationDTO? listing)
     {

@@ -138,6 +138,7 @@ public sealed partial class MarketPanelUITK
         row.OnPublicationChanged += StorePublication;
         row.OnBought += RemoveBought;
         row.SetBadgeView(_showBadges);
+        row.Hold(_purchaseUnderWay);
         _list.Add(row.Root);
         return _rows[fish] = row;
     }

@@ -10,6 +10,7 @@ namespace Brinelle.Game.Market.Ui;
 public sealed partial class MarketPanelUITK
 {
     private bool _pollingStarted;
+    private bool _purchaseUnderWay;
     private int _notificationRequest;
 
     public event Action? OnLoadedNotifications;
@@ -39,18 +40,30 @@ public sealed partial class MarketPanelUITK
     /// <summary>The asking price in whole shells, or none for a fish that is not on offer.</summary>
     public int? GetFishPrice(FishData fish) => (int?)_rows.GetValueOrDefault(fish)?.publication?.salePrice;
 
+    /// <summary>One purchase at a time: until it is answered, no other Buy may start one.</summary>
     public void BuyFish(FishData fish, Action<bool>? callback)
     {
         var row = _rows.GetValueOrDefault(fish);
-        new MarketPurchase(fish, row?.publication, Report) { ExplainsShortage = true }.Begin();
+        HoldPurchases(true);
+        MarketPurchase? purchase = null;
+        purchase = new MarketPurchase(fish, row?.publication, Report)
+        {
+            ExplainsShortage = true,
+            OnSent = () => row?.ShowWaiting(true),
+        };
+        purchase.Begin();
 
         void Report(bool bought)
         {
+            HoldPurchases(false);
+            row?.ShowWaiting(false);
             callback?.Invoke(bought);
 
             // A fish bought from its card leaves the list as well.
             if (bought)
                 RemoveBought(row!);
+            else if (purchase?.WasRefused == true)
+                Reload();
         }
     }
 
@@ -61,7 +74,23 @@ public sealed partial class MarketPanelUITK
 
         _pollingStarted = true;
         Reload();
-        Repeat(0f, MarketRules.PollSeconds, LoadNotifications);
+        Repeat(0f, MarketRules.PollSeconds, Poll);
+    }
+
+    // At home the notices of sales say what changed; on a visit only the host's listings can, which others buy and add to.
+    private void Poll()
+    {
+        if (visiting && IsOpen)
+            Reload();
+        else
+            LoadNotifications();
+    }
+
+    private void HoldPurchases(bool held)
+    {
+        _purchaseUnderWay = held;
+        foreach (var row in _rows.Values)
+            row.Hold(held);
     }
 
     private void OnServerSessionChanged(bool signedIn)

@@ -1,3 +1,4 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Effects;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Market;
@@ -10,6 +11,7 @@ namespace Brinelle.Game.Social.Ui;
 public sealed partial class NotificationLayerUITK
 {
     private const string ClaimingClass = "is-claiming";
+    private const string ClaimKey = "ui_inbox_claim";
     private const long ClaimPulseMs = 140;
     private const long LeaveMs = 300;
     private const int ShellFlightOrder = 13;
@@ -24,6 +26,7 @@ public sealed partial class NotificationLayerUITK
     {
         row.Card.Enabled = true;
         row.Card.RemoveClass(ClaimingClass);
+        row.ClaimLabel?.key = ClaimKey;
         Log.Warning("[Notification] " + error);
         ShowClaimError(row);
     }
@@ -50,6 +53,8 @@ public sealed partial class NotificationLayerUITK
         var origin = UitkScreenUtils.ElementScreenCenter(row.RewardIcon).XY;
         row.Card.Enabled = false;
         row.Card.AddClass(ClaimingClass);
+        row.Error?.SetDisplayed(false);
+        row.ClaimLabel?.key = BackendApi.AwaitingKey;
         notice.Claim(() => HandleClaimed(row, origin), error => HandleClaimFailed(row, error));
     }
 

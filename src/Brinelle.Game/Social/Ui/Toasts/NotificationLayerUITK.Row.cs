@@ -20,6 +20,7 @@ public sealed partial class NotificationLayerUITK
         public Label? RewardAmount { get; } = card.TryFind<Label>("toast-reward-amount");
         public Label? Sold { get; } = card.TryFind<Label>("toast-sold");
         public Label? Error { get; } = card.TryFind<Label>("toast-error");
+        public LocalizedLabel? ClaimLabel { get; } = card.TryFind<LocalizedLabel>("toast-claim");
 
         public NotificationDTO? Dto { get; private set; }
         public Notification? Claimable { get; private set; }
