@@ -6,6 +6,12 @@ namespace Brinelle.Testing;
 /// </summary>
 public static class ShownNames
 {
+    /// <summary>The flags of a region, each a black flag and the region's code in tag characters.</summary>
+    public const string England = "🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F";
+
+    public const string Scotland = "🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F";
+    public const string Wales = "🏴\U000E0067\U000E0062\U000E0077\U000E006C\U000E0073\U000E007F";
+
     public static readonly (string Kind, string Name)[] Refused =
     [
         ("control", "Ada\u0000"), ("control", "Ada\tBo"), ("control", "Ada\u009B"),
@@ -22,6 +28,13 @@ public static class ShownNames
         ("blank", "\u3164 \u3164"), ("blank", "\uFFA0"), ("blank", "\u115F\u1160"),
         ("piled marks", "A\u0301\u0302\u0303\u0304\u0305"), ("piled marks", "ก" + new string('\u0E48', 5)),
         ("piled marks", "Ada" + new string('\u0301', 99)),
+        ("shows nothing", "\u2800"), ("shows nothing", "\u034F"), ("shows nothing", "\uFE0F"), ("shows nothing", "\u17B4"),
+        ("shows nothing", "\u0301\u0308"), ("shows nothing", "\u3164\uFE0F"), ("shows nothing", "\u2003\u034F\u2003"),
+        ("shows nothing", "\uFFFC"), ("shows nothing", "\u2800 \u2800"),
+        ("tags outside a flag", "Ada\U000E0067\U000E0062\U000E007F"), ("tags outside a flag", "🏴\U000E0067\U000E0062"),
+        ("tags outside a flag", "🏴\U000E0047\U000E0042\U000E0045\U000E007F"), ("tags outside a flag", "🏴\U000E0067\U000E007F"),
+        ("tags outside a flag", "🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E0067\U000E0067\U000E0067\U000E007F"),
+        ("tags outside a flag", "🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F\U000E007F"),
     ];
 
     /// <summary>Half of a pair, which a table of test cases would not carry as it stands.</summary>
@@ -44,5 +57,6 @@ public static class ShownNames
         ("persian", "می\u200Cخواهم"), ("hindi", "क्\u200Dष"), ("sinhala", "ශ්\u200Dරී"),
         ("emoji", "🐟\u200D🔥"), ("emoji", "👩🏽\u200D💻"), ("emoji", "🏳\uFE0F\u200D🌈"),
         ("emoji", "👨\u200D👩\u200D👧"), ("emoji", "#\uFE0F\u20E3"),
+        ("flag", England), ("flag", "Ada " + Scotland), ("flag", Wales + "🐟"),
     ];
 }

@@ -8,8 +8,8 @@ namespace Brinelle.Server.Routing;
 /// Names and messages that other players are shown. What they cannot see could make one name pass for another or break the
 /// lines of their screens and lists, so none of it is taken: control and format characters (the marks that turn the
 /// direction of text around among them), line and paragraph separators, private and unassigned code points, a pile of
-/// marks on one letter, and a name with nothing visible in it. The joiners stay where a script needs them inside a word,
-/// and between the pictures of an emoji.
+/// marks on one letter, tag characters outside the flag of a region, and a name with nothing visible in it. The joiners
+/// stay where a script needs them inside a word, and between the pictures of an emoji.
 /// </summary>
 /// <remarks>
 /// The game checks the same rule first, so that a player learns at once why a name is refused. It has a copy of its own,
@@ -27,15 +27,21 @@ public static class ShownText
     private const int ZeroWidthNonJoiner = 0x200C;
     private const int ZeroWidthJoiner = 0x200D;
 
+    /// <summary>The flag that tag characters turn into the flag of a region, such as England's.</summary>
+    private const int BlackFlag = 0x1F3F4;
+
+    private const int CancelTag = 0xE007F;
+
+    /// <summary>A region's code: its country's two letters or three digits, then one to four letters or digits.</summary>
+    private const int ShortestRegionCode = 3;
+
+    private const int LongestRegionCode = 7;
+
     public static bool IsPlain(string text, bool keepsLines = false) => FirstRefused(text, keepsLines) < 0;
 
     /// <summary>A player's name, or a fish's, which may be empty when it is the species' own.</summary>
     public static bool IsName(string name, bool mayBeEmpty = false) =>
-        (mayBeEmpty && name.Length == 0) || (!IsBlank(name) && IsPlain(name));
-
-    /// <summary>Nothing but white space and the fillers of Hangul, which show as nothing on their own.</summary>
-    public static bool IsBlank(string text) =>
-        text.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0);
+        (mayBeEmpty && name.Length == 0) || (ShowsSomething(name) && IsPlain(name));
 
     /// <exception cref="Refusal">The text holds a character that it must not.</exception>
     public static void Require(string text, bool keepsLines = false)
@@ -64,7 +70,7 @@ public static class ShownText
             if (marks > MaxMarksOnLetter || IsRefused(rune, text, index, length, keepsLines))
                 return index;
 
-            index += length;
+            index += length + (rune.Value == BlackFlag ? RegionTagsLength(text, index + length) : 0);
         }
 
         return -1;
@@ -111,6 +117,38 @@ public static class ShownText
 
         return Rune.ReplacementChar;
     }
+
+    /// <summary>
+    /// Holds a letter, a digit, a sign or a picture that is drawn. White space shows nothing, nor does a mark with no letter
+    /// to sit on (the selectors of emoji and the inherent vowels of Khmer are marks too), nor a character that only holds
+    /// a place: the fillers of Hangul, the blank braille cell and the stand-in for an object.
+    /// </summary>
+    private static bool ShowsSomething(string text) => text.EnumerateRunes().Any(IsDrawn);
+
+    /// <summary>
+    /// How long the tags are that follow a black flag to make a region's flag: the region's code in tag letters and digits,
+    /// then the cancel tag. Zero when they are not those, and each of them is then refused on its own.
+    /// </summary>
+    private static int RegionTagsLength(string text, int start)
+    {
+        var (index, tags) = (start, 0);
+        while (index < text.Length && Rune.TryGetRuneAt(text, index, out var tag))
+        {
+            index += tag.Utf16SequenceLength;
+            if (tag.Value == CancelTag)
+                return tags >= ShortestRegionCode ? index - start : 0;
+            if (!IsTagLetterOrDigit(tag) || ++tags > LongestRegionCode)
+                return 0;
+        }
+
+        return 0;
+    }
+
+    private static bool IsTagLetterOrDigit(Rune tag) => tag.Value is (>= 0xE0030 and <= 0xE0039) or (>= 0xE0061 and <= 0xE007A);
+
+    private static bool IsDrawn(Rune rune) =>
+        (Rune.IsLetter(rune) || Rune.IsNumber(rune) || Rune.IsPunctuation(rune) || Rune.IsSymbol(rune))
+        && rune.Value is not (0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0xFFFC);
 
     private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;

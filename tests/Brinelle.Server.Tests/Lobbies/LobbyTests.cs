@@ -48,6 +48,20 @@ public sealed class LobbyTests : ServerTest, IAsyncLifetime
         Assert.Equal(LobbyResult.NotFound, await _member.TryAsync(new(4, "leave", _code)));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("\u3164", false)]
+    [InlineData("\u2800", false)]
+    [InlineData(ShownNames.England + " Ada", true)]
+    public async Task The_hosts_name_that_lists_a_lobby_is_held_to_the_rule_of_names(string name, bool passes)
+    {
+        var update = new LobbyRequest(2, "update", _code, Attributes: [new(LobbyAttribute.HostNameKey, name)]);
+        Assert.Equal(passes ? LobbyResult.Success : LobbyResult.InvalidParameters, await _owner.TryAsync(update));
+
+        // Other texts may be empty, as the icon is when none was chosen.
+        Assert.Equal(LobbyResult.Success, await _owner.TryAsync(new(3, "update", _code, Attributes: [new("icon", "")])));
+    }
+
     [Fact]
     public async Task A_search_keeps_to_its_bucket_and_finds_an_unlisted_lobby_by_id_alone()
     {

@@ -33,15 +33,21 @@ public sealed class ShownTextTests : ServerTest
         Assert.Equal(before, Snapshot());
     }
 
-    [Fact]
-    public void A_blank_player_name_is_refused_and_an_empty_fish_name_still_means_the_species()
+    [Theory]
+    [InlineData("")]
+    [InlineData("  ")]
+    [InlineData("\u2800")]
+    [InlineData("\u3164\uFE0F")]
+    [InlineData("\u2003\u034F\u2003")]
+    public void A_player_or_fish_name_that_shows_nothing_is_refused_and_an_empty_fish_name_still_means_the_species(string name)
     {
         var ada = SignIn("Ada");
         var tank = ada.SaveTank();
 
-        ada.Account.Post("/platform/auth-code", new { displayName = "" }).Refused(ShownText.RefusedKey);
-        ada.Post("/api/player/save", new { username = "  ", money = 0, xp = 0 }).Refused(ShownText.RefusedKey);
-        ada.Post($"/api/aquariums/{tank.Id}/fish", FishNamed("\u3164")).Refused(ShownText.RefusedKey);
+        ada.Account.Post("/platform/auth-code", new { displayName = name }).Refused(ShownText.RefusedKey);
+        ada.Post("/api/player/save", new { username = name, money = 0, xp = 0 }).Refused(ShownText.RefusedKey);
+        if (name.Length > 0)
+            ada.Post($"/api/aquariums/{tank.Id}/fish", FishNamed(name)).Refused(ShownText.RefusedKey);
         ada.Post($"/api/aquariums/{tank.Id}/fish", FishNamed("")).Ok();
     }
 
@@ -53,7 +59,7 @@ public sealed class ShownTextTests : ServerTest
 
         ada.Post("/api/player/save", new { username = "Ada\nAdmin", money = 0, xp = 0 }).Refused(ShownText.RefusedKey);
         ada.Account.Post("/platform/auth-code", new { displayName = "Zoë 🐟‍🔥 عائشة 李" }).Ok();
-        ada.Post("/api/player/save", new { username = "Zoë 🐟‍🔥 עדה", money = 0, xp = 0 }).Ok();
+        ada.Post("/api/player/save", new { username = "Zoë 🐟‍🔥 עדה " + ShownNames.Wales, money = 0, xp = 0 }).Ok();
         ada.Post("/api/report/create", new { reportedUserId = bo.Id, message = "first line\nsecond line\r\n" }).Ok();
     }
 
