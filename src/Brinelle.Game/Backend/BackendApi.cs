@@ -13,6 +13,9 @@ public static class BackendApi
     /// <summary>What a button or a card says while the request that it sent is waited for.</summary>
     public const string AwaitingKey = "ui_awaiting_server";
 
+    /// <summary>The same, for a button too small to say more.</summary>
+    public const string AwaitingShortKey = "ui_awaiting_server_short";
+
     /// <summary>
     /// How long a request that the player sits and watches is waited for. A server that has not answered by then is told
     /// as away: any longer, and the game itself looks stuck.

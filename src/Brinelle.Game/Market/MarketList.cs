@@ -119,7 +119,11 @@ public sealed partial class MarketList : Component
     private void StartPolling()
     {
         if (ServerAuthManager.IsOnline)
-            Repeat(0f, MarketRules.PollSeconds, LoadNotifications);
+            Repeat(0f, MarketRules.PollSeconds, () =>
+            {
+                MarketPurchase.SettleInDoubt();
+                LoadNotifications();
+            });
         else
             Enabled = false;
     }

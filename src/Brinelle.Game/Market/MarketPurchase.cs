@@ -26,7 +26,20 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
 
     public const string UnreachableKey = "ui_market_buy_unreachable";
 
+    /// <summary>How many times the server may say that it has not sold a purchase in doubt before it is believed.</summary>
+    private const int DoubtsBeforeDropped = 3;
+
+    /// <summary>
+    /// Purchases given up on while the server was away. It may yet have carried one out once it came back, and then the
+    /// shells are spent and the fish is the buyer's: the fish must come to this device, as it would have with the answer.
+    /// </summary>
+    private static readonly List<(MarketPurchase Purchase, AquariumData Target)> InDoubt = [];
+
+    private static int _doubts;
+
     private static GameController Game => GameController.Instance;
+
+    private Guid FishId => fish.Id;
 
     public void Begin()
     {
@@ -52,16 +65,50 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
         {
             if (agreed)
             {
-                MarketRules.Repository.BuyFish(listing.id, () => Complete(listing, target), _ => FailToReach());
+                MarketRules.Repository.BuyFish(listing.id, () => Complete(listing, target), _ => FailToReach(target));
                 OnSent?.Invoke();
             }
             else
                 callback?.Invoke(false);
         });
 
+    /// <summary>
+    /// Asks the server which of the purchases given up on it carried out after all, and brings in their fish. Those that
+    /// it still has not sold after a few askings are believed not to have reached it.
+    /// </summary>
+    public static void SettleInDoubt()
+    {
+        if (InDoubt.Count == 0 || !ServerAuthManager.IsOnline)
+            return;
+
+        MarketRules.Repository.GetBoughtFish(
+            bought =>
+            {
+                var dropping = ++_doubts >= DoubtsBeforeDropped;
+                foreach (var doubt in InDoubt.ToList())
+                {
+                    var carriedOut = bought.Contains($"{doubt.Purchase.FishId}");
+                    if (carriedOut || dropping)
+                        InDoubt.Remove(doubt);
+                    if (carriedOut && Game.FindFishInAnyAquarium($"{doubt.Purchase.FishId}") is null)
+                        doubt.Purchase.Deliver(doubt.Target);
+                }
+
+                // What the purchase cost was taken on the server long ago, and the balance here may well know it by now.
+                ShellBalance.Refresh();
+            },
+            error => Log.Warning("[Market] Could not ask which purchases the server carried out: " + error));
+    }
+
     private void Complete(PublicationDTO listing, AquariumData target)
     {
         Game.TrySpendShellsLocal((int)listing.salePrice);
+        Deliver(target);
+        callback?.Invoke(true);
+    }
+
+    private void Deliver(AquariumData target)
+    {
         SoldFish.SettleBeforeBuyingBack(fish.Id);
 
         // The fish is paid for: with no room left anywhere by now, an overfull tank is better than losing it.
@@ -75,7 +122,6 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
         TakeFromSeller();
         Game.onBuySomething?.Invoke();
         Game.onFishBoughtOnline?.Invoke();
-        callback?.Invoke(true);
     }
 
     private FishData CopyForBuyer()
@@ -142,7 +188,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     }
 
     /// <summary>Someone being quicker is one reason; the market being out of reach is another, and needs other words.</summary>
-    private void FailToReach()
+    private void FailToReach(AquariumData target)
     {
         if (!BackendApi.IsServerAway)
         {
@@ -152,6 +198,8 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
             return;
         }
 
+        InDoubt.Add((this, target));
+        _doubts = 0;
         ShowDialog("ui_oops", UnreachableKey);
         EndWithError();
     }

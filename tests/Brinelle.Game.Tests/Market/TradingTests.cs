@@ -16,7 +16,7 @@ public sealed class TradingTests : IDisposable
     private static readonly string Bo = GameHarness.IdOf("Bo");
     private static readonly string Cy = GameHarness.IdOf("Cy");
 
-    private static string Awaiting => Localization.Text(BackendApi.AwaitingKey);
+    private static string Awaiting => Localization.Text(BackendApi.AwaitingShortKey);
 
     private readonly GameHarness _game = new GameHarness().GoOnline();
 
@@ -265,7 +265,17 @@ public sealed class TradingTests : IDisposable
             Assert.Equal(Localization.Text(MarketPurchase.UnreachableKey), _game.TextOf("popup-content"));
             var buy = Localization.Text("ui_actionbutton_buy");
             Assert.Equal((buy, true, true), (buyGoldie.Text, buyGoldie.Enabled, buyPip.Enabled));
+            _game.Use("popup-dismiss");
         }
+
+        // The server carried the purchase out once it was free again, and the next poll brings the fish that it sold.
+        _game.FinishRequests();
+        _game.FrameSeconds = 0.25f;
+        _game.Run(MarketRules.PollSeconds + 1f);
+        _game.FinishRequests();
+        Assert.Equal(RichText.Plain(Localization.Text("ui_marketlistsuccesspurchase_content", "Goldie", "1")),
+            _game.TextOf("popup-content"));
+        Assert.Equal((1, 15, 15), (_game.Copies(goldie), Shells, _game.ShellsOnServer("Bo")));
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public sealed partial class MarketListingRowUITK
     // Whether the button is enabled is left alone: that belongs to the request under way.
     private void SetupActionButton()
     {
-        _action.Text = Localized(_waiting ? BackendApi.AwaitingKey : MarketRules.ActionKey(isMine, isPublished));
+        _action.Text = Localized(_waiting ? BackendApi.AwaitingShortKey : MarketRules.ActionKey(isMine, isPublished));
         _action.SetClass("is-publish", isMine && !isPublished);
         _action.SetClass("is-unpublish", isMine && isPublished);
         Root.SetClass("is-listed", isMine && isPublished);

@@ -80,6 +80,7 @@ public sealed partial class MarketPanelUITK
     // At home the notices of sales say what changed; on a visit only the host's listings can, which others buy and add to.
     private void Poll()
     {
+        MarketPurchase.SettleInDoubt();
         if (visiting && IsOpen)
             Reload();
         else

@@ -54,7 +54,7 @@ public sealed partial class NotificationLayerUITK
         row.Card.Enabled = false;
         row.Card.AddClass(ClaimingClass);
         row.Error?.SetDisplayed(false);
-        row.ClaimLabel?.key = BackendApi.AwaitingKey;
+        row.ClaimLabel?.key = BackendApi.AwaitingShortKey;
         notice.Claim(() => HandleClaimed(row, origin), error => HandleClaimFailed(row, error));
     }
 
