@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Brinelle.Game.Core;
 using Brinelle.Game.Languages;
 
@@ -10,6 +11,7 @@ public sealed partial class CloudSaveManager
     private const string NoChoice = "";
     private const string ChoiceLocal = "local";
     private const string ChoiceCloud = "cloud";
+    private const string KeptOverPref = "cloudsave_kept_over";
 
     private PlayerData? _pendingLocalData;
     private PlayerData? _pendingCloudData;
@@ -34,10 +36,38 @@ public sealed partial class CloudSaveManager
         }
     }
 
+    /// <summary>The digest of the cloud copy that the chooser showed when the player kept this device's save.</summary>
+    private static string KeptOver
+    {
+        get => DevicePreferences.GetString(KeptOverPref);
+        set
+        {
+            DevicePreferences.SetString(KeptOverPref, value);
+            DevicePreferences.Save();
+        }
+    }
+
     /// <summary>Filled by the screen's panel manager as it is created; it stays filled once that manager is gone.</summary>
     public static ISaveChooser Chooser { get; set; } = null!;
 
     private static ISaveChooser Panels => Chooser;
+
+    /// <summary>
+    /// Whether the player kept this device's save over this very cloud copy. Where no clock tells what an upload has seen,
+    /// only that copy may be replaced on the strength of the choice: another, which the player was never shown, counts as
+    /// unseen.
+    /// </summary>
+    public static bool ChoseLocalOver(byte[]? cloudBytes) =>
+        KeepLocalChosen && cloudBytes is { Length: > 0 } && KeptOver == DigestOf(cloudBytes);
+
+    private static string DigestOf(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes));
+
+    private static void ForgetKeepLocalChoice()
+    {
+        KeepLocalChosen = false;
+        StoredChoice = NoChoice;
+        KeptOver = "";
+    }
 
     private bool StartConflictChoice(CloudComparison saves)
     {
@@ -174,6 +204,7 @@ public sealed partial class CloudSaveManager
         if (keepLocal)
         {
             MergeCloudClockIntoLocal(cloudClock);
+            KeptOver = DigestOf(cloudBytes);
             StoredChoice = ChoiceLocal;
             KeepLocalChosen = true;
             Log.Info("[CloudSave] Player chose THIS device's save; uploads will make it canonical");

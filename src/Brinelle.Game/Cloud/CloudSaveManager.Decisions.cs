@@ -85,15 +85,16 @@ public sealed partial class CloudSaveManager
     private string ChoiceStillStanding(CloudComparison saves) =>
         StoredChoice == ChoiceLocal && IsKeepLocalChoiceStale(saves.Bytes) ? NoChoice : StoredChoice;
 
-    // The player chose against the cloud copy of that day, not against whatever another device uploaded since.
+    // The player chose against the cloud copy of that day, not against whatever another device uploaded since. Where no
+    // clock can tell, only the very copy that the chooser showed was seen.
     private bool IsKeepLocalChoiceStale(byte[] cloudBytes)
     {
         var relation = CompareWithCloud(cloudBytes);
-        if (relation is not (ClockRelation.CloudAhead or ClockRelation.Concurrent))
+        var unseen = relation == ClockRelation.Unknown && !ChoseLocalOver(cloudBytes);
+        if (relation is not (ClockRelation.CloudAhead or ClockRelation.Concurrent) && !unseen)
             return false;
 
-        StoredChoice = NoChoice;
-        KeepLocalChosen = false;
+        ForgetKeepLocalChoice();
         Log.Warning($"[CloudSave] Keep-local choice is stale (cloud is {relation}) -- cleared; deciding normally");
         return true;
     }

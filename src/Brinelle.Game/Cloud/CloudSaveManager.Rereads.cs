@@ -81,7 +81,7 @@ public sealed partial class CloudSaveManager
         var choice = ChoiceStillStanding(saves);
         var evidence = Evidence(saves, () => CompareWithCloud(saves.Bytes));
         var mayAsk = choice == NoChoice && !_sync.ChoicePending;
-        Carry(saves, RereadRules.AfterReconciling(evidence, choice == ChoiceCloud, mayAsk, KeepLocalChosen));
+        Carry(saves, RereadRules.AfterReconciling(evidence, choice == ChoiceCloud, mayAsk, ChoseLocalOver(saves.Bytes)));
     }
 
     // Whatever the clocks say, an upload from here would drop what the newer version keeps and this one does not know of.

@@ -211,8 +211,7 @@ public sealed partial class CloudSaveManager
         if (!KeepLocalChosen)
             return;
 
-        KeepLocalChosen = false;
-        StoredChoice = NoChoice;
+        ForgetKeepLocalChoice();
         Log.Info("[CloudSave] Chosen local save is now canonical in the cloud");
     }
 }

@@ -121,7 +121,7 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
             return containsHistory;
         }
 
-        if (CloudSaveManager.KeepLocalChosen)
+        if (CloudSaveManager.ChoseLocalOver(cloud))
             return true;
 
         var cloudXp = CloudSaveManager.ReadXpFromBytes(cloud);

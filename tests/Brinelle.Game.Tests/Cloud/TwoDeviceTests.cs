@@ -73,6 +73,27 @@ public sealed class TwoDeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_without_a_clock_that_came_while_the_chooser_was_open_is_not_replaced_by_keeping_this_save()
+    {
+        PlayApartUntilAsked();
+        var unseen = WithoutClock(CloudCopy().Data);
+        ReplaceCloudCopy(unseen);
+
+        _game.Click("choose-local");
+        _game.Click("popup-yes");
+        _game.PassTitle();
+        Cloud.SaveToCloud();
+        _game.FinishRequests();
+        Assert.Equal(unseen, CloudCopy().Data);
+
+        // What the player was never shown is shown at the next start, rather than dropped.
+        _game.Quit();
+        LoadOn(Laptop);
+        WaitForChooser();
+        Assert.Equal(unseen, CloudCopy().Data);
+    }
+
+    [Fact]
     public void Choosing_the_cloud_save_restarts_into_exactly_that_save()
     {
         PlayApartUntilAsked();
@@ -496,6 +517,17 @@ public sealed class TwoDeviceTests : IDisposable
         Assert.All(offers, offer => Assert.True(_game.Buy(offer, null)));
         Progress("Tablet", xp: 900);
         _game.Quit();
+    }
+
+    /// <summary>The same save as another device that keeps no version clock would have written it.</summary>
+    private static byte[] WithoutClock(byte[] save)
+    {
+        var file = SaveFile.FromBytes(save, SaveSystem.EncryptionPassword);
+        file.Delete(CloudSaveManager.SyncClockKey);
+        var player = file.Load<PlayerData>(SaveKeys.Player, new PlayerData());
+        player.xp += 50;
+        file.Save(SaveKeys.Player, player);
+        return file.ToBytes();
     }
 
     private static byte[] WithReceipts(byte[] save, params string[] receipts)
