@@ -16,7 +16,8 @@ public interface IAquariumRepository
 
     void DeleteAllAquariums(Action<bool>? OnFinish = null);
 
-    void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null);
+    /// <summary>Pays the price the player agreed to, when there is one, or else the fish's current sale price.</summary>
+    void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null, float? agreedPrice = null);
 
     void ReleaseFish(Aquarium aquarium, Fish fishToRelease, Action<bool>? OnFinish = null);
 

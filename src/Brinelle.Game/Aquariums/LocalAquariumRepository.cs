@@ -85,9 +85,9 @@ public sealed class LocalAquariumRepository : IAquariumRepository
     }
 
     /// <summary>Pays and drops the record; the caller's removal of the fish is what saves the aquarium.</summary>
-    public void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null)
+    public void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null, float? agreedPrice = null)
     {
-        GameController.Instance.GainMoney(fishToSell.FishData.IsAlive ? fishToSell.CurrentShopSalePrice : 0);
+        GameController.Instance.GainMoney(fishToSell.FishData.IsAlive ? agreedPrice ?? fishToSell.CurrentShopSalePrice : 0);
         aquarium.data.fishDataList.Remove(fishToSell.FishData);
         OnFinish?.Invoke(true);
     }

@@ -19,8 +19,8 @@ public sealed class PrologueAquariumRepository : IAquariumRepository
 
     public void DeleteAllAquariums(Action<bool>? OnFinish = null) => _localAquariumRepository.DeleteAllAquariums(OnFinish);
 
-    public void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null) =>
-        _localAquariumRepository.SellFish(aquarium, fishToSell, OnFinish);
+    public void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null, float? agreedPrice = null) =>
+        _localAquariumRepository.SellFish(aquarium, fishToSell, OnFinish, agreedPrice);
 
     public void ReleaseFish(Aquarium aquarium, Fish fishToRelease, Action<bool>? OnFinish = null) =>
         _localAquariumRepository.ReleaseFish(aquarium, fishToRelease, OnFinish);

@@ -27,7 +27,7 @@ public sealed class ServerAquariumRepository : IAquariumRepository
     /// <summary>An empty list of the aquariums that exist: the backend drops every one it holds.</summary>
     public void DeleteAllAquariums(Action<bool>? OnFinish = null) => UpdateAquariumList([], OnFinish);
 
-    public void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null)
+    public void SellFish(Aquarium aquarium, Fish fishToSell, Action<bool>? OnFinish = null, float? agreedPrice = null)
     {
         RemoveFishFromAquarium(fishToSell.FishData, aquarium.data);
         OnFinish?.Invoke(true);

@@ -11,22 +11,25 @@ namespace Brinelle.Game.Core;
 // Selling, releasing and otherwise parting with fish.
 public partial class GameController
 {
-    /// <summary>Sells a fish of the shown aquarium, asking first when it is the last one.</summary>
-    public void SellFish(Fish fishToSell, Action<bool>? OnFinish = null)
+    /// <summary>
+    /// Sells a fish of the shown aquarium, asking first when it is the last one. A fish grows while the player reads its
+    /// price, so a sale that the player was offered pays the price offered.
+    /// </summary>
+    public void SellFish(Fish fishToSell, Action<bool>? OnFinish = null, float? agreedPrice = null)
     {
         var verdict = SaleRules.OfSelling(
             RefusalOf(fishToSell.FishData), selectedAquarium?.instantiatedFish.Count, UserPrefs.SkipConfirmations,
             Keyboard.IsHeld(Key.LeftShift));
         if (verdict == SaleRules.Verdict.Ask)
-            ConfirmSaleOfLastFish(fishToSell, OnFinish);
+            ConfirmSaleOfLastFish(fishToSell, OnFinish, agreedPrice);
         else if (verdict == SaleRules.Verdict.Sell)
-            PerformSale(fishToSell, OnFinish);
+            PerformSale(fishToSell, OnFinish, agreedPrice);
         else
             Refuse(verdict == SaleRules.Verdict.RefuseOnMarket, OnFinish);
     }
 
     /// <summary>The sale without the question.</summary>
-    public void PerformSale(Fish? fishToSell, Action<bool>? OnFinish = null)
+    public void PerformSale(Fish? fishToSell, Action<bool>? OnFinish = null, float? agreedPrice = null)
     {
         if (!fishToSell.Exists() || RefusesSale(fishToSell.FishData) || ShownHomeOf(fishToSell) is not { } shown)
         {
@@ -39,7 +42,7 @@ public partial class GameController
             if (sold)
                 PartWith(fishToSell, shown, () => onFishSold?.Invoke(fishToSell));
             OnFinish?.Invoke(sold);
-        });
+        }, agreedPrice);
     }
 
     /// <summary>Sells any fish of the shown aquarium that may be sold, and returns it.</summary>
@@ -52,7 +55,7 @@ public partial class GameController
         return chosen;
     }
 
-    public void SellFishFromStorage(FishData fish, FishType type, Action<bool>? OnFinish = null)
+    public void SellFishFromStorage(FishData fish, FishType type, Action<bool>? OnFinish = null, float? agreedPrice = null)
     {
         if (RefusesSale(fish) || StorageSystem.Instance.GetFishFromStorage(fish.Id) is not { } taken)
         {
@@ -60,7 +63,7 @@ public partial class GameController
             return;
         }
 
-        GainMoney(taken.CalculateFishPrice(type));
+        GainMoney(taken.IsAlive ? agreedPrice ?? taken.CalculateFishPrice(type) : 0);
         OnFinish?.Invoke(true);
     }
 
@@ -105,13 +108,13 @@ public partial class GameController
         return false;
     }
 
-    private void ConfirmSaleOfLastFish(Fish fish, Action<bool>? onFinish)
+    private void ConfirmSaleOfLastFish(Fish fish, Action<bool>? onFinish, float? agreedPrice)
     {
         AudioManager.Play(sounds => sounds.fishMenu.warning);
         PanelDoor.Instance.ShowConfirmDialog(
             Localization.Text("ui_sellfish_title"),
             Localization.Text("ui_sellfish_content"),
-            confirmed => PerformSale(confirmed ? fish : null, onFinish));
+            confirmed => PerformSale(confirmed ? fish : null, onFinish, agreedPrice));
     }
 
     // A fish that has left already lingers until the end of the frame, and must not be paid for twice.

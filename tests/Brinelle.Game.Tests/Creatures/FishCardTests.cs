@@ -76,6 +76,26 @@ public sealed class FishCardTests : IDisposable
     }
 
     [Fact]
+    public void A_sale_offers_and_pays_what_the_card_showed_though_the_fish_grew_meanwhile()
+    {
+        _game.GiveFish();
+        var fish = Select(_game.GiveFish(adult: false));
+        var shown = (int)fish.CurrentShopSalePrice;
+        Assert.EndsWith($"{shown}", _game.TextOf("fish-info-sale-price"));
+
+        fish.FishData.AgeInMinutes = fish.fishType.timeToGrowInMinutes / 2f;
+        _game.Click("fish-info-sell");
+        Assert.EndsWith($"you get {shown}.", _game.TextOf("popup-content"));
+
+        fish.FishData.AgeInMinutes = fish.fishType.timeToGrowInMinutes;
+        Assert.NotEqual(shown, (int)fish.CurrentShopSalePrice);
+        var expected = _game.Coins + shown;
+        _game.Click("popup-yes");
+        _game.Step(2);
+        Assert.Equal(expected, _game.Coins);
+    }
+
+    [Fact]
     public void A_dead_fish_is_revived_for_coins()
     {
         var fish = _game.GiveFish();

@@ -75,6 +75,25 @@ public sealed class FishListTests : IDisposable
     }
 
     [Fact]
+    public void A_row_offers_and_pays_what_its_button_showed_though_the_fish_grew_meanwhile()
+    {
+        Give("Other");
+        var young = _game.GiveFish(adult: false);
+        var shown = (int)young.CurrentShopSalePrice;
+        Open();
+        Assert.EndsWith($"{shown}", RichText.Plain(((Label)In(young, "row-sell-price")).Text));
+
+        young.FishData.AgeInMinutes = young.fishType.timeToGrowInMinutes / 2f;
+        Press(young, "button-sell");
+        Assert.EndsWith($"you get {shown}.", _game.TextOf("popup-content"));
+
+        young.FishData.AgeInMinutes = young.fishType.timeToGrowInMinutes;
+        var expected = _game.Coins + shown;
+        _game.Click("popup-yes");
+        Assert.Equal(expected, _game.Coins);
+    }
+
+    [Fact]
     public void The_badge_view_shows_each_fish_its_badges_or_says_it_has_none()
     {
         var (plain, decorated) = (Give("Plain"), Give("Decorated"));

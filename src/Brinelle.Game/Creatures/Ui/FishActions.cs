@@ -30,8 +30,10 @@ public static class FishActions
     public static void Refuse(string reason, bool onTop = false) =>
         PanelDoor.Instance.ShowDialog(Localized(KeyOops), reason, null, onTop);
 
-    /// <summary>Asks with the price, unless the player holds Shift or has switched the questions off.</summary>
-    public static void ConfirmSale(FishListItem fish, bool alwaysAsk, Action<bool> onAnswer)
+    /// <summary>
+    /// Asks with the price that the player was shown, unless the player holds Shift or has switched the questions off.
+    /// </summary>
+    public static void ConfirmSale(FishListItem fish, float shownPrice, bool alwaysAsk, Action<bool> onAnswer)
     {
         if (!alwaysAsk && (Keyboard.IsHeld(Key.LeftShift) || UserPrefs.SkipConfirmations))
         {
@@ -41,15 +43,16 @@ public static class FishActions
 
         var (title, content) = fish.type.isSpecial ? (KeySellSpecialTitle, KeySellSpecialContent)
             : (KeySellTitle, KeySellContent);
-        PanelDoor.Instance.ShowConfirmDialog(Localized(title), Localized(content, Coins(fish.CurrentShopSalePrice)), onAnswer);
+        PanelDoor.Instance.ShowConfirmDialog(Localized(title), Localized(content, Coins(shownPrice)), onAnswer);
     }
 
-    public static void Sell(FishListItem fish, Action<bool> onFinish)
+    /// <summary>Pays the price that the player was shown, however the fish has grown since.</summary>
+    public static void Sell(FishListItem fish, float shownPrice, Action<bool> onFinish)
     {
         if (fish.isInstantiated)
-            Game.SellFish(fish.instance, onFinish);
+            Game.SellFish(fish.instance, onFinish, shownPrice);
         else
-            Game.SellFishFromStorage(fish.data, fish.type, onFinish);
+            Game.SellFishFromStorage(fish.data, fish.type, onFinish, shownPrice);
     }
 
     public static void ToggleLock(FishData record)

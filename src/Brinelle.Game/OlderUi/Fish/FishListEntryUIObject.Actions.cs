@@ -14,7 +14,7 @@ public sealed partial class FishListEntryUIObject
     public void SellFish()
     {
         if (selectedFish is not null)
-            FishActions.ConfirmSale(selectedFish, alwaysAsk: selectedFish.type.isSpecial, PerformSale);
+            FishActions.ConfirmSale(selectedFish, _shownSalePrice, alwaysAsk: selectedFish.type.isSpecial, PerformSale);
     }
 
     public void PerformSale(bool confirmed)
@@ -23,7 +23,7 @@ public sealed partial class FishListEntryUIObject
             return;
 
         sellButton.Interactable = false;
-        FishActions.Sell(selectedFish, FinishSale);
+        FishActions.Sell(selectedFish, _shownSalePrice, FinishSale);
     }
 
     [NamedSurface]

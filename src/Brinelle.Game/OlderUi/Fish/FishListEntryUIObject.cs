@@ -28,6 +28,9 @@ public sealed partial class FishListEntryUIObject : Component, IFishRow
 
     public FishListItem? selectedFish { get; private set; }
 
+    /// <summary>What the sell button says the fish fetches, which the question offers and the sale pays.</summary>
+    private float _shownSalePrice;
+
     private static bool IsOwnAquarium => FishActions.OwnAquarium is not null;
 
     public void SetData(FishListItem item)
@@ -76,7 +79,8 @@ public sealed partial class FishListEntryUIObject : Component, IFishRow
         fishMaturity.Text = FishTexts.Maturity(item);
         hourlyEarnings.Text = FishTexts.Hourly(item);
         earningCapacity.Text = FishTexts.Capacity(item);
-        sellPrice.Text = FishTexts.Coins(item.CurrentShopSalePrice);
+        _shownSalePrice = item.CurrentShopSalePrice;
+        sellPrice.Text = FishTexts.Coins(_shownSalePrice);
         revivePrice.Text = FishTexts.Coins(item.RevivePrice);
     }
 

@@ -13,17 +13,21 @@ public sealed class FishInfoPanel : Component
     private const string KeyNotAvailable = "ui_fish_not_available";
 
     private Fish? _fishToSell;
+    private float _priceToPay;
     private Fish? _fishToRelease;
     private bool _saleInFlight;
     private bool _releaseInFlight;
 
-    public void SellFish()
+    /// <summary>Offers the fish for the price that its card shows, and sells it for that.</summary>
+    public void SellFish(float shownPrice)
     {
         _fishToSell = SelectionManager.Instance.selectedFish;
+        _priceToPay = shownPrice;
         if (!IsAvailable(_fishToSell) || RefusesBreeding(_fishToSell, sounds => sounds.fish.sellError))
             return;
 
-        FishActions.ConfirmSale(FishListItem.Of(_fishToSell), alwaysAsk: _fishToSell.fishType.isSpecial, PerformSale);
+        var fish = FishListItem.Of(_fishToSell);
+        FishActions.ConfirmSale(fish, shownPrice, alwaysAsk: _fishToSell.fishType.isSpecial, PerformSale);
         AudioManager.Play(sounds => sounds.fish.sellClick);
     }
 
@@ -39,7 +43,7 @@ public sealed class FishInfoPanel : Component
                 FishActions.Refuse(Localized(FishActions.KeySellFailed));
 
             _saleInFlight = false;
-        });
+        }, _priceToPay);
     }
 
     public void ReleaseFish()

@@ -27,6 +27,9 @@ public partial class FishInfoPanelUITK
 
     private readonly TextTooltip _sellTooltip = new();
 
+    /// <summary>What the card says the fish fetches, which the question offers and the sale pays.</summary>
+    private int _shownSalePrice;
+
     [Authored] private FishInfoPanel? _actions;
     [Authored] private RenameFish? _renameFish;
     [Authored] private string _keySellPrice = KeySellPrice;
@@ -52,7 +55,7 @@ public partial class FishInfoPanelUITK
     {
         BindButton("fish-info-rename", () => _renameFish?.ShowRenamePanel());
         BindButton("fish-info-lock", ToggleSaleLock);
-        BindButton("fish-info-sell", () => _actions?.SellFish()).UserData = _sellTooltip;
+        BindButton("fish-info-sell", () => _actions?.SellFish(_shownSalePrice)).UserData = _sellTooltip;
         BindButton("fish-info-release", () => _actions?.ReleaseFish());
         BindButton("fish-info-online-buy", BuyOnMarket);
         HighlightMatesOver(BindButton("fish-info-revive", AskToRevive));
@@ -96,8 +99,8 @@ public partial class FishInfoPanelUITK
         _sellTooltip.Text = SellBlockedReason(FishListItem.Of(fish), _keySellLocked, _keySellBreeding, _keySellOnline);
         Find("fish-info-sell").Enabled = _sellTooltip.Text.Length == 0;
         Find("fish-info-sale-price").SetClass(HotClass, GameController.Instance.GetHotFish() == fish.fishType);
-        var price = Maths.RoundToInt(fish.CurrentShopSalePrice).FormatNumber();
-        SetFitted("fish-info-sale-price", Localized(_keySellPrice) + " <sprite=2>" + price, IncomeFit);
+        _shownSalePrice = Maths.RoundToInt(fish.CurrentShopSalePrice);
+        SetFitted("fish-info-sale-price", Localized(_keySellPrice) + " <sprite=2>" + _shownSalePrice.FormatNumber(), IncomeFit);
     }
 
     /// <summary>Without a reward the button is disabled.</summary>

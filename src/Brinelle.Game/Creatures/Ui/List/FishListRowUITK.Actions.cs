@@ -16,7 +16,7 @@ public sealed partial class FishListRowUITK
         if (FishTexts.SellBlockedReason(item) is { Length: > 0 } reason)
             FishActions.Refuse(reason);
         else
-            FishActions.ConfirmSale(item, alwaysAsk: false, PerformSale);
+            FishActions.ConfirmSale(item, _shownSalePrice, alwaysAsk: false, PerformSale);
     }
 
     private void PerformSale(bool confirmed)
@@ -25,7 +25,7 @@ public sealed partial class FishListRowUITK
             return;
 
         _sell.Enabled = false;
-        FishActions.Sell(selectedFish, FinishSale);
+        FishActions.Sell(selectedFish, _shownSalePrice, FinishSale);
     }
 
     private void FinishSale(bool sold)

@@ -27,6 +27,9 @@ public sealed partial class FishListRowUITK : IFishRow
     private readonly Button _deselect;
     private readonly Label _cooldown;
 
+    /// <summary>What the sell button says the fish fetches, which the question offers and the sale pays.</summary>
+    private float _shownSalePrice;
+
     public FishListRowUITK(UiLayout template, ScrollView container, Color[] rarityColors)
     {
         Container = container;
@@ -111,7 +114,8 @@ public sealed partial class FishListRowUITK : IFishRow
     {
         SetFitted("row-hourly", Hourly(item), min: 18f, max: 28f);
         Root.Find<Label>("row-capacity").Text = Capacity(item);
-        Root.Find<Label>("row-sell-price").Text = Coins(item.CurrentShopSalePrice);
+        _shownSalePrice = item.CurrentShopSalePrice;
+        Root.Find<Label>("row-sell-price").Text = Coins(_shownSalePrice);
         Root.Find<Label>("row-revive-price").Text = Coins(item.RevivePrice);
     }
 
