@@ -26,6 +26,39 @@ public sealed class WelcomeBackTests
     }
 
     [Fact]
+    public void The_greeting_says_what_the_fish_hold_and_how_to_collect_it_and_nothing_when_they_hold_none()
+    {
+        using var game = new GameHarness().Start();
+        game.Tank.instantiatedFish.ToList().ForEach(fish => game.Game.PerformSale(fish));
+        var fish = game.GiveFish();
+        fish.CollectRevenue();
+
+        game.Restart().PassTitle(greetings: false);
+        game.RunUntil(() => game.Shows("welcome-back-ok"));
+        Assert.False(game.Shows("welcome-back-generated") || game.Shows("welcome-back-while-gone"));
+        Assert.False(game.Shows("welcome-back-news"));
+        game.Click("welcome-back-ok");
+
+        game.Restart(TimeSpan.FromHours(3)).PassTitle(greetings: false);
+        game.RunUntil(() => game.Shows("welcome-back-ok"));
+        var told = game.TextOf("welcome-back-generated");
+        Assert.Contains("Click a fish to collect", told);
+        var waiting = int.Parse(told.Split("holding ")[1].Split(' ')[0], CultureInfo.InvariantCulture);
+        Assert.True(waiting > 0, told);
+        game.Click("welcome-back-ok");
+
+        // A fish may swim behind a plant between two clicks, so the player clicks again.
+        var coins = game.Coins;
+        for (var tries = 0; tries < 8 && game.Coins == coins; tries++)
+        {
+            game.Click(game.PointOn(game.Tank.instantiatedFish.Single().Owner));
+            game.Run(0.3f);
+        }
+
+        Assert.Equal(coins + waiting, game.Coins);
+    }
+
+    [Fact]
     public void An_absence_is_put_into_words_once_it_is_longer_than_five_minutes()
     {
         using var game = new GameHarness().Load();

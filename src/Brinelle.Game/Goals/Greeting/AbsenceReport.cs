@@ -35,6 +35,9 @@ public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, i
             (int)minutes);
     }
 
+    /// <summary>Whether anything came of the time away, which the lines under "While you were gone" tell.</summary>
+    public bool HasNews => WaitingCoins > 0 || Reactions > 0 || Sick > 0 || Dead > 0;
+
     /// <summary>The key of the line that tells how long the player was away.</summary>
     public string GoneForKey(string usual) => MinutesAway < 1 ? MomentKey : usual;
 
