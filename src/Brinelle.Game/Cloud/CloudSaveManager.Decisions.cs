@@ -179,6 +179,9 @@ public sealed partial class CloudSaveManager
     /// <param name="givesBack">The player chose to drop this device's save, and what its shells bought comes along.</param>
     private bool TakeCloud(CloudComparison saves, string reason, bool givesBack = false)
     {
+        // What was played while the chosen copy could not be read is no part of the choice, so it is kept.
+        var keepsReplaced = givesBack && PlayedWhileChoiceWaits;
+        PlayedWhileChoiceWaits = false;
         Log.Info(reason);
 
         // The game would start such a copy as a new player. It may still be whole for the device that wrote it, so it
@@ -187,7 +190,7 @@ public sealed partial class CloudSaveManager
             SuppressUploads(
                 "[CloudSave] The cloud copy's player cannot be read -- keeping local, uploads suppressed",
                 PausedForUnreadableKey);
-        else if (ApplyCloudSave(saves.Bytes, saves.CloudTime) && givesBack)
+        else if (ApplyCloudSave(saves.Bytes, saves.CloudTime, keepsReplaced) && givesBack)
             NoteReplacedSaveToGiveBackFrom();
 
         return true;

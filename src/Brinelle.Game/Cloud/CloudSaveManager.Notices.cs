@@ -10,6 +10,9 @@ public sealed partial class CloudSaveManager
     internal const string PausedForOtherDeviceKey = "ui_cloudsync_paused_other_device";
     internal const string PausedForUnreadableKey = "ui_cloudsync_paused_unreadable";
     internal const string PausedForNewerCloudKey = "ui_cloudsync_paused_newer";
+    internal const string ChoiceWaitsKey = "ui_cloudsync_paused_choice_waits";
+
+    private const string PlayedWhileChoiceWaitsPref = "cloudsave_played_while_choice_waits";
 
     /// <summary>The reason waiting to be told, and the last one told, so that each is told once in a run.</summary>
     private string? _pausedNotice;
@@ -19,6 +22,29 @@ public sealed partial class CloudSaveManager
     {
         if (reasonKey != _pausedNoticeTold)
             _pausedNotice = reasonKey;
+    }
+
+    /// <summary>This device's save is played while the cloud copy that the player chose waits for a start to read it.</summary>
+    private static bool PlayedWhileChoiceWaits
+    {
+        get => DevicePreferences.GetInt(PlayedWhileChoiceWaitsPref) != 0;
+        set
+        {
+            DevicePreferences.SetInt(PlayedWhileChoiceWaitsPref, value ? 1 : 0);
+            DevicePreferences.Save();
+        }
+    }
+
+    // The cloud copy that the player chose can only take over at a start that reads it. Until then this device's save is
+    // played, and the player hears that it will be replaced; what is played meanwhile is kept aside when it is.
+    private void NoteChoiceWaitsForCloud()
+    {
+        if (StoredChoice != ChoiceCloud)
+            return;
+
+        PlayedWhileChoiceWaits = true;
+        NoticeUploadsPaused(ChoiceWaitsKey);
+        Log.Warning("[CloudSave] The chosen cloud save can't be read at this start; playing on this device's save meanwhile");
     }
 
     private void TryTellUploadsPaused()

@@ -10,7 +10,8 @@ public sealed partial class CloudSaveManager
     private const string ReplacedExt = ".cloud_backup";
 
     /// <returns>Whether the cloud copy took the local file's place; the file it replaced is kept beside it.</returns>
-    internal bool ApplyCloudSave(byte[] cloudBytes, DateTime cloudTimestamp)
+    /// <param name="keepReplaced">Keeps the replaced save aside whatever the clocks say of it.</param>
+    internal bool ApplyCloudSave(byte[] cloudBytes, DateTime cloudTimestamp, bool keepReplaced = false)
     {
         var path = GetLocalSavePath();
         var incoming = path + IncomingExt;
@@ -24,7 +25,8 @@ public sealed partial class CloudSaveManager
                 return false;
             }
 
-            var keepAside = HoldsWhatTheCopyLacks(path, incoming);
+            var keepAside = (keepReplaced && SaveSystem.Inspect(path) == SaveOutcome.Read)
+                || HoldsWhatTheCopyLacks(path, incoming);
             CarryOverLocalHistory(incoming);
             DropDeviceMarks(incoming);
             Backdate(incoming, cloudTimestamp);

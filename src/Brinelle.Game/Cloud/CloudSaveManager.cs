@@ -45,6 +45,7 @@ public sealed partial class CloudSaveManager : Component, ISaveHold
         Log.Info("[CloudSave] SyncOnStartup: service=" + (_service?.GetType().Name ?? "null"));
         if (!CanSyncOnStartup())
         {
+            NoteChoiceWaitsForCloud();
             Apply(CloudSyncEvent.NothingToAsk);
             onComplete?.Invoke(true);
             return;
@@ -56,7 +57,11 @@ public sealed partial class CloudSaveManager : Component, ISaveHold
         _service.LoadFromCloud(result => OnStartupRead(new CloudComparison(path, result), onComplete));
     }
 
-    public void OnStartupSyncTimedOut() => Apply(CloudSyncEvent.StartupTimedOut);
+    public void OnStartupSyncTimedOut()
+    {
+        NoteChoiceWaitsForCloud();
+        Apply(CloudSyncEvent.StartupTimedOut);
+    }
 
     protected override void OnCreated()
     {
@@ -127,6 +132,9 @@ public sealed partial class CloudSaveManager : Component, ISaveHold
         var answer = !saves.WasRead ? CloudSyncEvent.StartupReadFailed
             : saves.CloudIsEmpty ? CloudSyncEvent.StartupFoundNothing
             : CloudSyncEvent.StartupFoundSave;
+        if (answer == CloudSyncEvent.StartupReadFailed && !_sync.StartupTimedOut)
+            NoteChoiceWaitsForCloud();
+
         switch (Apply(answer))
         {
             case CloudSyncEffect.IgnoreLateAnswer:

@@ -18,6 +18,7 @@ public sealed class TwoDeviceTests : IDisposable
 {
     private const string Laptop = GameHarness.FirstProfile;
     private const string Tablet = "Tablet";
+    private const string Phone = "Phone";
     private const string Amethyst = "ShellDecorations/Amethyst";
     private const string RareEgg = "ShellItems/RareEgg";
 
@@ -91,6 +92,37 @@ public sealed class TwoDeviceTests : IDisposable
         LoadOn(Laptop);
         WaitForChooser();
         Assert.Equal(unseen, CloudCopy().Data);
+    }
+
+    /// <summary>A phone played apart before it ever reached the cloud, so its save holds no clock to tell by.</summary>
+    [Fact]
+    public void A_cloud_save_chosen_before_the_server_went_says_so_at_the_next_start_and_what_is_played_meanwhile_is_kept()
+    {
+        _game.UseServer("");
+        LoadOn(Phone);
+        Progress("Phone", xp: 150);
+        _game.Quit();
+        _game.GoOnline();
+        LoadOn(Phone);
+        TakeCloudSave();
+
+        _game.AllowErrors("Connection refused");
+        _game.Server.Stop();
+        _game.Restart();
+        _game.PassTitle();
+        _game.RunUntil(() => _game.Shows("popup-dismiss"));
+        Assert.Equal(Localization.Text(CloudSaveManager.ChoiceWaitsKey), _game.TextOf("popup-content"));
+        _game.Click("popup-dismiss");
+        Assert.Equal(("Phone", 150), State);
+        Progress("Meanwhile", xp: 151);
+        _game.Quit();
+
+        _game.Server.Start();
+        LoadOn(Phone);
+        Assert.Equal(("Shared", 100), State);
+        var kept = Assert.Single(Directory.GetFiles(_game.Host.DataFolder, SaveSystem.SavePrefix + "*.replaced*"));
+        var meanwhile = SaveFile.Open(kept, SaveSystem.EncryptionPassword).Load(SaveKeys.Player, new PlayerData());
+        Assert.Equal(151, meanwhile.xp);
     }
 
     [Fact]
@@ -640,13 +672,19 @@ public sealed class TwoDeviceTests : IDisposable
 
     private void TakeCloudSaveAndRestart()
     {
+        TakeCloudSave();
+        _game.Restart();
+        Assert.False(Cloud.ConflictGatePending);
+    }
+
+    /// <summary>Chooses the cloud save, up to the quit that is to apply it.</summary>
+    private void TakeCloudSave()
+    {
         WaitForChooser();
         _game.Click("choose-remote");
         _game.Click("popup-yes");
         _game.RunUntil(() => _game.Shows("popup-dismiss"));
         _game.Click("popup-dismiss");
         _game.RunUntil(() => App.QuitRequested);
-        _game.Restart();
-        Assert.False(Cloud.ConflictGatePending);
     }
 }
