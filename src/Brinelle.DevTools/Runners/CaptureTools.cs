@@ -30,6 +30,7 @@ public static class CaptureTools
         ["MarketLock"] = runner => runner.onlyMarketLock = true,
         ["Missions"] = runner => runner.onlyMissions = true,
         ["Discovery"] = runner => runner.onlyDiscovery = true,
+        ["Partner"] = runner => runner.onlyPartner = true,
     };
 
     /// <summary>

@@ -78,6 +78,7 @@ public sealed partial class UiFixShotRunner : ScriptedRunner
         { onlyMarketLock: true } => ShootMarketLock(),
         { onlyMissions: true } => ShootMissions(),
         { onlyDiscovery: true } => ShootDiscovery(),
+        { onlyPartner: true } => ShootPartnerChoice(),
         _ => null,
     };
 
