@@ -120,7 +120,7 @@ public sealed partial class CloudSaveManager
 
     private static void DeliverOne(ShellPurchaseRecord purchase, Action<string?, bool> onDone)
     {
-        if (ShellReceipts.OfferOf(purchase) is not { } offer)
+        if (ShellReceipts.OfferPaidInFull(purchase) is not { } offer)
         {
             onDone(null, false);
             return;

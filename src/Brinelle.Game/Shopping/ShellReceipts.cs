@@ -52,21 +52,32 @@ public static class ShellReceipts
         onSaved?.Invoke(saved);
     });
 
-    /// <summary>
-    /// The offer that a purchase listed by the backend bought; null when this version lacks it, or when the purchase paid
-    /// less than the offer's price, which no honest purchase does.
-    /// </summary>
+    /// <summary>The offer that a purchase the backend lists bought; null when this version does not sell it for shells.</summary>
+    /// <remarks>
+    /// Whatever it costs now. A purchase left open was paid at the price of its day, as the backend takes no other, and a
+    /// later version may have raised it.
+    /// </remarks>
     public static ShopItem? OfferOf(ShellPurchaseRecord purchase)
     {
         var offer = Catalog.LoadAll<ShopItem>(ShopCatalogFolder)
             .FirstOrDefault(offer => offer.Id.ToString() == purchase.offerId && offer.currency == Currency.SHELLS);
         if (offer == null)
             Log.Warning($"[Shop] Shell purchase {purchase.id} bought {purchase.offerId}, which this version does not sell");
-        else if (purchase.amount < offer.GetPrice())
-            Log.Warning($"[Shop] Shell purchase {purchase.id} paid {purchase.amount} for {offer.name}, below its price");
-        else
+
+        return offer;
+    }
+
+    /// <summary>
+    /// The offer that a delivered purchase bought, unless it paid less than the offer's price: a backend that did not yet
+    /// hold every payment to its price let such receipts in, and they give nothing.
+    /// </summary>
+    public static ShopItem? OfferPaidInFull(ShellPurchaseRecord purchase)
+    {
+        var offer = OfferOf(purchase);
+        if (offer is null || purchase.amount >= offer.GetPrice())
             return offer;
 
+        Log.Warning($"[Shop] Shell purchase {purchase.id} paid {purchase.amount} for {offer.name}, below its price");
         return null;
     }
 

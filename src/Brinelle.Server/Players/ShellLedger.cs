@@ -5,9 +5,6 @@ public sealed class ShellLedger
 {
     public const int MaxBalance = 99_999_999;
 
-    /// <summary>How long a shop payment may still be handed back, should the game fail to deliver what it paid for.</summary>
-    public static readonly TimeSpan RefundWindow = TimeSpan.FromMinutes(10);
-
     private readonly ServerContext _context;
     private readonly Database _db;
     private readonly GameCatalog _catalog;
@@ -43,7 +40,7 @@ public sealed class ShellLedger
 
     /// <summary>
     /// Pays for a shop offer at the price that the game's catalogue gives it, and no other; the game delivers it, says so,
-    /// and may hand the payment back for a while if it cannot.
+    /// and may hand the payment back if it cannot.
     /// </summary>
     /// <param name="offerId">What the payment buys, when the game names it; only a named offer gets a receipt.</param>
     /// <returns>The receipt of the purchase, or the empty text without an offer.</returns>
@@ -74,13 +71,17 @@ public sealed class ShellLedger
     }
 
     /// <summary>
-    /// Hands back a recent shop payment that the game could not deliver, once. The game cannot prove that a delivery
-    /// failed, but it gets back only what that receipt paid, and nothing once it has said that a save holds the purchase.
+    /// Hands back a shop payment that the game could not deliver, once. The game cannot prove that a delivery failed, but
+    /// it gets back only what that receipt paid, and nothing once it has said that a save holds the purchase.
     /// </summary>
+    /// <remarks>
+    /// However old the payment is: a game that was cut short settles it at its next start, which may come long after, and
+    /// by then may no longer sell the offer. Until the payment is delivered or handed back, the shells bought nothing.
+    /// </remarks>
     public void RefundShopPayment(string playerId, string receipt)
     {
-        var (purchase, paidAt) = FindReceipt(playerId, receipt);
-        if (purchase.Delivered || paidAt < RefundableSince())
+        var purchase = FindReceipt(playerId, receipt);
+        if (purchase.Delivered)
             throw Refusal.BadRequest("server_error_nothing_to_refund");
 
         _receipts.Strike(receipt);
@@ -108,13 +109,11 @@ public sealed class ShellLedger
         return granted;
     }
 
-    private (ShellPurchase Purchase, long PaidAt) FindReceipt(string playerId, string receipt)
+    private ShellPurchase FindReceipt(string playerId, string receipt)
     {
         Refusal.UnlessWellFormed(receipt.Length is > 0 and <= 64);
         return _receipts.Find(playerId, receipt) ?? throw Refusal.NotFound("server_error_unknown_receipt");
     }
-
-    private long RefundableSince() => _context.NowMillis - (long)RefundWindow.TotalMilliseconds;
 
     /// <summary>Uses up as much of <paramref name="wanted"/> as today's cap still has room for, and says how much.</summary>
     /// <remarks>

@@ -37,23 +37,20 @@ public sealed class ShellReceipts
 
     public List<ShellPurchase> Of(string playerId) => _db.All<Row>(
             """
-            SELECT id, offerId, amount, paidAt, id NOT IN (SELECT id FROM open_shell_purchases) AS delivered
+            SELECT id, offerId, amount, id NOT IN (SELECT id FROM open_shell_purchases) AS delivered
             FROM shell_purchases WHERE playerId = @playerId ORDER BY rowid
             """,
             new { playerId })
         .ConvertAll(row => row.ToPurchase());
 
-    /// <summary>The player's own purchase of this receipt, and when it was paid; null for any other text.</summary>
-    public (ShellPurchase Purchase, long PaidAt)? Find(string playerId, string receipt)
-    {
-        var row = _db.First<Row>(
+    /// <summary>The player's own purchase of this receipt; null for any other text.</summary>
+    public ShellPurchase? Find(string playerId, string receipt) => _db.First<Row>(
             """
-            SELECT id, offerId, amount, paidAt, id NOT IN (SELECT id FROM open_shell_purchases) AS delivered
+            SELECT id, offerId, amount, id NOT IN (SELECT id FROM open_shell_purchases) AS delivered
             FROM shell_purchases WHERE playerId = @playerId AND id = @receipt
             """,
-            new { playerId, receipt });
-        return row == null ? null : (row.ToPurchase(), row.PaidAt);
-    }
+            new { playerId, receipt })
+        ?.ToPurchase();
 
     public void MarkDelivered(string receipt) =>
         _db.Execute("DELETE FROM open_shell_purchases WHERE id = @receipt", new { receipt });
@@ -79,7 +76,6 @@ public sealed class ShellReceipts
         public string Id { get; init; } = "";
         public string OfferId { get; init; } = "";
         public long Amount { get; init; }
-        public long PaidAt { get; init; }
         public long Delivered { get; init; }
 
         public ShellPurchase ToPurchase() => new(Id, OfferId, Amount, Delivered != 0);

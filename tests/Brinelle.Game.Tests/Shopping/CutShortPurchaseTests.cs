@@ -70,6 +70,37 @@ public sealed class CutShortPurchaseTests : IDisposable
         Assert.Empty(OnServer);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_killed_once_the_server_is_paid_is_settled_however_late_whatever_a_later_version_asks(bool unsold)
+    {
+        _game.GiveShells(_egg.price);
+        var eggs = Eggs;
+        BuyAndKillOnceThePaymentIsTaken();
+
+        // An hour on, a version that asks more for the egg, or no longer sells it for shells.
+        _game.Clock.Advance(TimeSpan.FromHours(1));
+        _game.Boot();
+        var egg = Offers.Named("ShellItems/RareEgg");
+        egg.price += 50;
+        if (unsold)
+            egg.currency = Currency.MONEY;
+        _game.RunUntil(() => _game.Game.gameLoaded, within: 90f);
+        Settle();
+
+        if (unsold)
+        {
+            Assert.Equal((eggs, _egg.price), (Eggs, ShellsOnServer));
+            Assert.Empty(OnServer);
+        }
+        else
+        {
+            Assert.Equal((eggs + _egg.unitsThisPackageHas, 0), (Eggs, ShellsOnServer));
+            Assert.True(Assert.Single(OnServer).Delivered);
+        }
+    }
+
     // The payment is answered on the game's loop, which the kill stops before it hears the answer.
     private void BuyAndKillOnceThePaymentIsTaken()
     {

@@ -34,7 +34,7 @@ public sealed class ShellTests : ServerTest
     }
 
     [Fact]
-    public void A_payment_comes_back_by_its_own_receipt_once_while_recent_and_never_once_delivered()
+    public void A_payment_comes_back_by_its_own_receipt_once_however_old_and_never_once_delivered()
     {
         var ada = SignIn("Ada", shells: 500);
         var bo = SignIn("Bo", shells: 500);
@@ -54,10 +54,11 @@ public sealed class ShellTests : ServerTest
         ada.Post("/api/player/refund-shells", $"\"{refunded}\"").Refused("unknown_receipt");
         Assert.Equal((500 - 20 - 20 - 20 - 20, 500), (ada.Shells, bo.Shells));
 
-        Clock.Advance(global::Brinelle.Server.Players.ShellLedger.RefundWindow + TimeSpan.FromSeconds(1));
-        ada.Post("/api/player/refund-shells", $"\"{late}\"").Refused("nothing_to_refund");
+        Clock.Advance(TimeSpan.FromDays(40));
+        ada.Post("/api/player/refund-shells", $"\"{late}\"").Ok();
+        Assert.Equal(500 - 20 - 20 - 20, ada.Shells);
         Assert.Equal(
-            [$"{delivered}:true", $"{kept}:false", $"{late}:false"],
+            [$"{delivered}:true", $"{kept}:false"],
             ada.Get("/api/player/shellPurchases").Json.AsArray().Select(row => $"{row!["id"]}:{row["delivered"]}"));
     }
 
