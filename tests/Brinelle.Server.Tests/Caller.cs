@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text;
 using Brinelle.Harness;
 
@@ -6,7 +7,9 @@ namespace Brinelle.Server.Tests;
 /// <summary>One player, making the calls that a game would.</summary>
 public sealed record Caller(string Address, string Id, string? Authorization)
 {
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly HttpClient Shared = new(new SocketsHttpHandler { UseProxy = false });
+
+    private HttpClient Client { get; init; } = Shared;
 
     public int Shells => (int)Get("/api/player/").Json["shells"]!;
 
@@ -18,6 +21,24 @@ public sealed record Caller(string Address, string Id, string? Authorization)
         var stranger = new Caller(address, GameHarness.IdOf(name), null);
         var authCode = stranger.Account.Post("/platform/auth-code", new { displayName = name }).Ok().Text;
         return stranger with { Authorization = "Bearer " + stranger.Post("/api/auth/google", new { authCode }).Ok().Text };
+    }
+
+    /// <summary>The same player, calling from another of this machine's own addresses, as any process may.</summary>
+    public Caller From(string loopbackAddress)
+    {
+        var source = new IPEndPoint(IPAddress.Parse(loopbackAddress), 0);
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancellation) =>
+            {
+                var socket = new Socket(source.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(source);
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        return this with { Client = new HttpClient(handler) };
     }
 
     public Caller WithSecret(string secret) =>

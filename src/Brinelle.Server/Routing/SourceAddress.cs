@@ -6,7 +6,8 @@ namespace Brinelle.Server.Routing;
 
 /// <summary>
 /// Where a call comes from, as the allowances of <see cref="ServerLimits"/> count it. An IPv6 address counts by its first
-/// 64 bits, the part that names a household's network: the rest is the household's own to vary at will.
+/// 64 bits, the part that names a household's network: the rest is the household's own to vary at will. For the same
+/// reason every loopback address counts as one: any process on this machine may pick any of them.
 /// </summary>
 public static class SourceAddress
 {
@@ -33,6 +34,8 @@ public static class SourceAddress
     {
         if (address.IsIPv4MappedToIPv6)
             address = address.MapToIPv4();
+        if (IPAddress.IsLoopback(address))
+            return IPAddress.Loopback.ToString();
         if (address.AddressFamily != AddressFamily.InterNetworkV6)
             return address.ToString();
 

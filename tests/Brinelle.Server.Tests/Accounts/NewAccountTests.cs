@@ -18,8 +18,12 @@ public sealed class NewAccountTests : ServerTest
         names.ForEach(name => SignIn(name));
         var before = Snapshot();
 
-        var refused = Stranger("Late").Post("/platform/auth-code", new { displayName = "Late" });
-        Assert.Equal(HttpStatusCode.TooManyRequests, refused.Status);
+        // Any process on this machine may pick any loopback address, so they are all one.
+        Assert.All(["127.0.0.1", "127.0.0.2", "127.45.6.7"], source =>
+        {
+            var refused = Stranger("Late").From(source).Post("/platform/auth-code", new { displayName = "Late" });
+            Assert.Equal(HttpStatusCode.TooManyRequests, refused.Status);
+        });
         Assert.Equal(before, Snapshot());
         names.ForEach(name => Caller.SignIn(Server.Address, name));
 
@@ -34,6 +38,10 @@ public sealed class NewAccountTests : ServerTest
     [InlineData("2001:db8:1:2:aaaa::1", "", false, "2001:db8:1:2::/64")]
     [InlineData("2001:db8:1:2:bbbb::9", "", false, "2001:db8:1:2::/64")]
     [InlineData("127.0.0.1", "198.51.100.1", false, "127.0.0.1")]
+    [InlineData("127.45.6.7", "", false, "127.0.0.1")]
+    [InlineData("::ffff:127.0.0.2", "", false, "127.0.0.1")]
+    [InlineData("::1", "", false, "127.0.0.1")]
+    [InlineData("127.0.0.9", "10.0.0.1, 198.51.100.1", true, "198.51.100.1")]
     [InlineData("127.0.0.1", "10.0.0.1, 198.51.100.1", true, "198.51.100.1")]
     [InlineData("127.0.0.1", "not an address", true, "127.0.0.1")]
     [InlineData("203.0.113.7", "198.51.100.1", true, "203.0.113.7")]
