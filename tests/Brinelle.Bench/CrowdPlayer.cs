@@ -8,7 +8,8 @@ using Brinelle.Harness;
 namespace Brinelle.Bench;
 
 /// <summary>One of the crowd: makes the calls that a game would, and times each.</summary>
-internal sealed class CrowdPlayer(string address, string name)
+/// <param name="client">Sends its calls; by default one shared by the crowd, from the usual loopback address.</param>
+internal sealed class CrowdPlayer(string address, string name, HttpClient? client = null)
 {
     private const int FishInTank = 20;
     private const string Guppy = "fff59fc6-355b-563c-869c-5bc69158f81e";
@@ -26,6 +27,10 @@ internal sealed class CrowdPlayer(string address, string name)
 
     /// <summary>What the player's calls carry once signed in.</summary>
     public string? Authorization => _authorization?.ToString();
+
+    /// <summary>How the player's platform account signs its calls.</summary>
+    public AuthenticationHeaderValue Account =>
+        new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{Id}:{new string('s', 40)}")));
 
     /// <returns>False when the server would not make the account.</returns>
     public async Task<bool> SignInAsync()
@@ -52,10 +57,17 @@ internal sealed class CrowdPlayer(string address, string name)
 
     public async Task SaveAndOfferAsync()
     {
-        await CallAsync("/api/player/save", new { username = name, money = 500, xp = 50_000, mainAquariumId = _tank });
+        await SaveProgressAsync();
         await CallAsync("/api/aquariums/save", DescribeTank());
         await CallAsync("/api/fishMarket/publish", new { fishForSaleId = _fish[0], salePrice = 20 });
         _fish.RemoveAt(0);
+    }
+
+    /// <returns>False when the server refused it.</returns>
+    public async Task<bool> SaveProgressAsync()
+    {
+        var progress = new { username = name, money = 500, xp = 50_000, mainAquariumId = _tank };
+        return await CallAsync("/api/player/save", progress) is not null;
     }
 
     public async Task VisitAndBuyAsync(CrowdPlayer seller)
@@ -72,9 +84,6 @@ internal sealed class CrowdPlayer(string address, string name)
         _fish.Add((Guid)listed[0]!["fishForSale"]!["id"]!);
         Purchases++;
     }
-
-    private AuthenticationHeaderValue Account =>
-        new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{Id}:{new string('s', 40)}")));
 
     private object DescribeTank() => new
     {
@@ -115,7 +124,7 @@ internal sealed class CrowdPlayer(string address, string name)
             request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body), null, "application/json");
 
         var start = Stopwatch.GetTimestamp();
-        using var response = await Client.SendAsync(request);
+        using var response = await (client ?? Client).SendAsync(request);
         var reply = await response.Content.ReadAsStringAsync();
         Milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         if (response.IsSuccessStatusCode)

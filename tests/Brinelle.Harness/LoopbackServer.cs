@@ -10,7 +10,7 @@ namespace Brinelle.Harness;
 public sealed class LoopbackServer : IDisposable
 {
     private const string UnlimitedAddresses =
-        """{ "limits": { "newAccountsAtOnce": 1000000, "codeLookupsAtOnce": 1000000 } }""";
+        """{ "limits": { "newAccountsAtOnce": 1000000, "codeLookupsAtOnce": 1000000, "addressRequestMegabytes": 1000 } }""";
 
     private readonly ScratchFolder _data = new();
     private readonly ServerOptions _options;

@@ -12,6 +12,8 @@ namespace Brinelle.Server.Configuration;
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed record ServerLimits
 {
+    private const long Megabyte = 1024 * 1024;
+
     /// <summary>Accounts that one address may make in a row.</summary>
     public int NewAccountsAtOnce { get; init; } = 20;
 
@@ -31,6 +33,18 @@ public sealed record ServerLimits
     /// <summary>What the bodies of all calls in progress may hold together; beyond it, calls wait their turn.</summary>
     public int RequestMegabytes { get; init; } = 48;
 
+    /// <summary>What one account's bodies may hold together: a little more than the largest saved game.</summary>
+    public int AccountRequestMegabytes { get; init; } = 6;
+
+    /// <summary>What the bodies from one address may hold together, for all of its accounts.</summary>
+    public int AddressRequestMegabytes { get; init; } = 12;
+
+    /// <summary>
+    /// How fast a body must arrive once it has had <see cref="BodyGrace"/>, or be dropped: a line of 64 kbit/s keeps up,
+    /// and the game's own patience gives up on anything much slower with a save of any size.
+    /// </summary>
+    public double BodyKilobytesEachSecond { get; init; } = 8;
+
     /// <summary>What the lobbies may hold together in messages that their players have yet to read.</summary>
     public int LobbyBacklogMegabytes { get; init; } = 64;
 
@@ -42,6 +56,15 @@ public sealed record ServerLimits
 
     /// <summary>Mails that an account keeps once their rewards are delivered, the newest first: two pages of its inbox.</summary>
     public int MailsKept { get; init; } = 100;
+
+    /// <summary>How long a body may take to start arriving at <see cref="BodyKilobytesEachSecond"/>.</summary>
+    public static TimeSpan BodyGrace => TimeSpan.FromSeconds(10);
+
+    public long RequestBytes => RequestMegabytes * Megabyte;
+
+    public long AccountRequestBytes => AccountRequestMegabytes * Megabyte;
+
+    public long AddressRequestBytes => AddressRequestMegabytes * Megabyte;
 
     public TimeSpan NewAccountInterval => TimeSpan.FromMinutes(MinutesForEachNewAccount);
 

@@ -1,6 +1,5 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brinelle.Server.Routing;
@@ -14,9 +13,7 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
 {
     private readonly List<RouteInfo> _routes = [];
     private readonly Gate _gate = new(features);
-    private readonly BodyBudget _budget = new(
-        () => features.Context.Settings.Limits.RequestMegabytes * 1024L * 1024,
-        keeper: features.Context.MemoryKeeper);
+    private readonly BodyBudget _budget = new(() => features.Context.Settings.Limits, keeper: features.Context.MemoryKeeper);
 
     public IReadOnlyList<RouteInfo> Routes => _routes;
 
@@ -46,10 +43,10 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
     {
         try
         {
-            await _gate.CheckProofAsync(http.Request, route.Access);
-            var bodyBytes = Math.Min(http.Request.ContentLength ?? long.MaxValue, route.MaxBodyBytes);
-            using var held = await _budget.ReserveAsync(bodyBytes, http.RequestAborted);
-            var body = await ReadBodyAsync(http, route.MaxBodyBytes);
+            var caller = await _gate.CheckProofAsync(http.Request, route.Access);
+            var limits = features.Context.Settings.Limits;
+            using var held = _budget.Open(caller, SourceAddress.Of(http, limits));
+            var body = await BodyReader.ReadAsync(http, route.MaxBodyBytes, held, limits);
             var database = features.Context.Database;
             var reply = await database.TransactAsync(
                 features.CatchUp, () => handle(new Call(http.Request, _gate.Admit(http.Request, route.Access), body)));
@@ -69,31 +66,6 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
             features.Context.Options.LogError($"{route.Method} {route.Pattern} failed: {error}");
             throw;
         }
-    }
-
-    /// <summary>
-    /// Reads the body as the bytes that came, into one array of its stated length: decoding it to text first would hold it
-    /// twice over, and the large ones are saved games.
-    /// </summary>
-    private static async Task<byte[]> ReadBodyAsync(HttpContext http, int limit)
-    {
-        if (http.Request.ContentLength > limit)
-            throw Refusal.TooLarge();
-
-        // Kestrel then refuses a body without a stated length as soon as it grows past the limit.
-        if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
-            size.MaxRequestBodySize = limit;
-
-        if (http.Request.ContentLength is { } length)
-        {
-            var body = new byte[length];
-            await http.Request.Body.ReadExactlyAsync(body, http.RequestAborted);
-            return body;
-        }
-
-        using var whole = new MemoryStream();
-        await http.Request.Body.CopyToAsync(whole, http.RequestAborted);
-        return whole.ToArray();
     }
 
     /// <remarks>What a reply took is let go once it is sent, as a body's is.</remarks>

@@ -1,22 +1,32 @@
 namespace Brinelle.Server.Routing;
 
 /// <summary>
-/// What the bodies of all calls in progress may hold together. A call whose body would pass it waits, in the order the
-/// calls came, until others are done; one that has waited too long is refused as busy, and may try again.
+/// What the bodies of all calls in progress may hold together, and each account and each address of it. A body holds
+/// only what it has sent, and asks for more as more comes; one that would pass a limit waits, the oldest body first,
+/// until others are done. One that has waited too long is refused as busy, and may try again.
 /// </summary>
-/// <param name="limitBytes">Read at each call, so that a change of the settings takes effect at once.</param>
-/// <param name="patience">How long a call may wait; by default <see cref="UsualPatience"/>.</param>
+/// <remarks>
+/// Bodies that have each sent a part could fill the budget and wait on one another for good. When every body that holds
+/// a part waits for more, the oldest of them goes on past the whole, and the others wait for it to finish.
+/// </remarks>
+/// <param name="limits">Read at each step, so that a change of the settings takes effect at once.</param>
+/// <param name="patience">How long a body may wait; by default <see cref="UsualPatience"/>.</param>
 /// <param name="keeper">Hears of each body done with, to give back what a flood of them took.</param>
-public sealed class BodyBudget(Func<long> limitBytes, TimeSpan? patience = null, MemoryKeeper? keeper = null)
+public sealed class BodyBudget(Func<ServerLimits> limits, TimeSpan? patience = null, MemoryKeeper? keeper = null)
 {
     /// <summary>Long enough for a queue of the largest bodies to drain, short of the game's own patience.</summary>
     public static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(10);
 
-    private static readonly IDisposable Nothing = new Reservation(null, 0);
-
     private readonly Lock _oneAtATime = new();
+
+    // The oldest body first: a body asks for more as it arrives, and the one that came first should finish first.
     private readonly LinkedList<Waiter> _waiting = [];
+    private readonly Dictionary<string, long> _heldByAccount = [];
+    private readonly Dictionary<string, long> _heldByAddress = [];
     private long _held;
+    private long _opened;
+    private int _holding;
+    private int _holdingAndWaiting;
 
     public long HeldBytes
     {
@@ -27,31 +37,31 @@ public sealed class BodyBudget(Func<long> limitBytes, TimeSpan? patience = null,
         }
     }
 
-    /// <summary>Holds <paramref name="bytes"/> of the budget until the result is disposed.</summary>
-    /// <exception cref="Refusal">The budget stayed spent for longer than the patience.</exception>
-    public async Task<IDisposable> ReserveAsync(long bytes, CancellationToken cancellation)
-    {
-        if (bytes <= 0)
-            return Nothing;
+    /// <summary>
+    /// While every body that holds a part is waiting for more, none can finish: the oldest is then given what it asks for
+    /// past the whole, so that the whole is passed by at most the rest of one body.
+    /// </summary>
+    private bool NoneCanFinish => _holdingAndWaiting == _holding;
 
+    /// <summary>A hold of nothing yet, for one body.</summary>
+    /// <param name="account">The proven caller, if any: a stranger's body counts only against its address.</param>
+    public BodyHold Open(string? account, string address) => new(this, Interlocked.Increment(ref _opened), account, address);
+
+    /// <summary>Holds <paramref name="bytes"/> more for <paramref name="hold"/>.</summary>
+    /// <exception cref="Refusal">A limit stayed spent for longer than the patience.</exception>
+    internal async Task GrowAsync(BodyHold hold, long bytes, CancellationToken cancellation)
+    {
         LinkedListNode<Waiter> place;
         lock (_oneAtATime)
         {
-            // A body larger than the whole budget waits until it has the whole of it.
-            bytes = Math.Min(bytes, limitBytes());
-            if (_waiting.Count == 0 && _held + bytes <= limitBytes())
-            {
-                _held += bytes;
-                return new Reservation(this, bytes);
-            }
-
-            place = _waiting.AddLast(new Waiter(bytes));
+            // Granted at once, the wait below ends at once too.
+            place = Enqueue(new Waiter(hold, bytes));
+            GrantWhatFits();
         }
 
         try
         {
             await place.Value.Granted.Task.WaitAsync(patience ?? UsualPatience, cancellation);
-            return new Reservation(this, bytes);
         }
         catch (Exception waitEnded) when (waitEnded is TimeoutException or OperationCanceledException)
         {
@@ -62,59 +72,133 @@ public sealed class BodyBudget(Func<long> limitBytes, TimeSpan? patience = null,
         }
     }
 
-    private void GiveUp(LinkedListNode<Waiter> place)
+    /// <summary>Lets go of all that <paramref name="hold"/> holds.</summary>
+    internal void Release(BodyHold hold)
     {
+        long bytes;
         lock (_oneAtATime)
         {
-            if (place.List is not null)
-            {
-                _waiting.Remove(place);
-                GrantWhatFits();
-                return;
-            }
-        }
-
-        // It was granted just as the wait ended.
-        Release(place.Value.Bytes);
-    }
-
-    private void Release(long bytes)
-    {
-        lock (_oneAtATime)
-        {
-            _held -= bytes;
+            bytes = Drop(hold);
             GrantWhatFits();
         }
 
         keeper?.Passed(bytes);
     }
 
-    private void GrantWhatFits()
+    private LinkedListNode<Waiter> Enqueue(Waiter waiter)
     {
-        while (_waiting.First is { } next && _held + next.Value.Bytes <= limitBytes())
-        {
-            _waiting.RemoveFirst();
-            _held += next.Value.Bytes;
-            next.Value.Granted.TrySetResult();
-        }
+        if (waiter.Holds)
+            _holdingAndWaiting++;
+
+        var before = _waiting.Last;
+        while (before is not null && before.Value.Hold.Number > waiter.Hold.Number)
+            before = before.Previous;
+        return before is null ? _waiting.AddFirst(waiter) : _waiting.AddAfter(before, waiter);
     }
 
-    private sealed record Waiter(long Bytes)
+    private void Dequeue(LinkedListNode<Waiter> place)
     {
-        public TaskCompletionSource Granted { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        _waiting.Remove(place);
+        if (place.Value.Holds)
+            _holdingAndWaiting--;
     }
 
-    private sealed class Reservation(BodyBudget? budget, long bytes) : IDisposable
+    private void GiveUp(LinkedListNode<Waiter> place)
     {
-        private bool _isReleased;
-
-        public void Dispose()
+        // Granted just as the wait ended, what it was given stays with the hold until that is let go.
+        lock (_oneAtATime)
         {
-            if (_isReleased)
+            if (place.List is null)
                 return;
 
-            _isReleased = true;
-            budget?.Release(bytes);
+            Dequeue(place);
+            GrantWhatFits();
         }
+    }
+
+    /// <summary>
+    /// Grants, the oldest first, what fits both the whole and its owners' shares. A body kept back by its own account's
+    /// or address's share keeps no one else waiting; one kept back by the whole keeps the younger ones waiting too.
+    /// </summary>
+    private void GrantWhatFits()
+    {
+        var now = limits();
+        for (var next = _waiting.First; next is not null;)
+        {
+            var waiter = next.Value;
+            if (!FitsItsShares(waiter, now))
+            {
+                next = next.Next;
+                continue;
+            }
+
+            if (!Fits(_held, waiter, now.RequestBytes) && !NoneCanFinish)
+                return;
+
+            var following = next.Next;
+            Dequeue(next);
+            Grant(waiter);
+            next = following;
+        }
+    }
+
+    private bool FitsItsShares(Waiter waiter, ServerLimits now) =>
+        (waiter.Hold.Account is not { } account
+            || Fits(_heldByAccount.GetValueOrDefault(account), waiter, now.AccountRequestBytes))
+        && Fits(_heldByAddress.GetValueOrDefault(waiter.Hold.Address), waiter, now.AddressRequestBytes);
+
+    /// <summary>A body always fits alone, however small the limit: it then has all of it, and no more.</summary>
+    private static bool Fits(long held, Waiter waiter, long limit) => held + waiter.Bytes <= limit || held == waiter.Hold.Bytes;
+
+    private void Grant(Waiter waiter)
+    {
+        var hold = waiter.Hold;
+        if (hold.Bytes == 0)
+            _holding++;
+
+        hold.Bytes += waiter.Bytes;
+        _held += waiter.Bytes;
+        Count(_heldByAddress, hold.Address, waiter.Bytes);
+        if (hold.Account is { } account)
+            Count(_heldByAccount, account, waiter.Bytes);
+        waiter.Granted.TrySetResult();
+    }
+
+    /// <returns>What <paramref name="hold"/> held.</returns>
+    private long Drop(BodyHold hold)
+    {
+        var bytes = hold.Bytes;
+        if (bytes == 0)
+            return 0;
+
+        hold.Bytes = 0;
+        _holding--;
+        _held -= bytes;
+        Count(_heldByAddress, hold.Address, -bytes);
+        if (hold.Account is { } account)
+            Count(_heldByAccount, account, -bytes);
+        return bytes;
+    }
+
+    /// <summary>Forgets an owner who holds nothing, so that strangers cannot fill the memory with their names.</summary>
+    private static void Count(Dictionary<string, long> heldBy, string owner, long bytes)
+    {
+        var held = heldBy.GetValueOrDefault(owner) + bytes;
+        if (held == 0)
+            heldBy.Remove(owner);
+        else
+            heldBy[owner] = held;
+    }
+
+    private sealed class Waiter(BodyHold hold, long bytes)
+    {
+        public BodyHold Hold { get; } = hold;
+
+        public long Bytes { get; } = bytes;
+
+        /// <summary>Whether its body held a part when it asked for more.</summary>
+        public bool Holds { get; } = hold.Bytes > 0;
+
+        public TaskCompletionSource Granted { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

@@ -13,20 +13,18 @@ public sealed class Gate(Features features)
     /// Refuses a caller without proof before anything of the request's body is read, so that a stranger holds nothing on the
     /// server. <see cref="Admit"/> still decides, inside the call, with the caller's standing.
     /// </summary>
-    public async Task CheckProofAsync(HttpRequest request, Access access)
+    /// <returns>The proven caller's id, or null on a route open to anyone.</returns>
+    public async Task<string?> CheckProofAsync(HttpRequest request, Access access)
     {
+        // The first use of an id binds it, so proving an account writes to the database.
         if (access == Access.Account)
-        {
-            // The first use of an id binds it, so proving an account writes to the database.
-            await features.Context.Database.TransactAsync(() => AdmitAccount(request));
-            return;
-        }
+            return await features.Context.Database.TransactAsync(() => AdmitAccount(request));
 
         if (access == Access.Anyone)
-            return;
+            return null;
         if (Settings.Maintenance)
             throw new Refusal(HttpStatusCode.ServiceUnavailable, "server_error_maintenance");
-        _ = features.Tokens.Verify(Credentials(request, "Bearer ")) ?? throw Refusal.Unauthorized();
+        return features.Tokens.Verify(Credentials(request, "Bearer ")) ?? throw Refusal.Unauthorized();
     }
 
     /// <returns>The caller's id, or an empty text on a route open to anyone.</returns>

@@ -1,11 +1,14 @@
 using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
+using Brinelle.Server.Configuration;
 
 namespace Brinelle.Server.Tests.Routing;
 
 public sealed class BodyLimitTests : ServerTest
 {
+    private const string Slot = "/platform/saved-games/aquarium_save";
+
     [Fact]
     public void A_caller_without_proof_is_refused_before_a_byte_of_its_body_is_asked_for()
     {
@@ -40,6 +43,72 @@ public sealed class BodyLimitTests : ServerTest
         ];
 
         Assert.All(cases, one => Assert.Equal(one.Expected, ada.Send(one.Method, one.Path, one.Body).Status));
+    }
+
+    [Fact]
+    public async Task One_accounts_uploads_that_trickle_in_keep_no_one_elses_save_waiting()
+    {
+        Server.Settings = Server.Settings with { Limits = new ServerLimits() };
+        var trickler = SignIn("Trickler").Account;
+        var saver = SignIn("Saver");
+
+        // Each declares the largest saved game, the server starts to read each, and a little comes now and then.
+        var uploads = Enumerable.Range(0, 12).Select(_ => StartUpload(Slot + "/commit", 4 * 1024 * 1024, trickler)).ToList();
+        Assert.All(uploads, upload => Assert.Equal("HTTP/1.1 100 Continue", upload.FirstLine));
+        using var saved = new CancellationTokenSource();
+        var trickling = Task.Run(async () =>
+        {
+            for (; !saved.IsCancellationRequested; await Task.Delay(500, CancellationToken.None))
+                uploads.ForEach(upload => upload.Stream.Write(new byte[250]));
+        });
+
+        var save = await Task.Run(() => saver.Post("/api/player/save", new { username = "Saver", money = 1, xp = 2 }));
+        await saved.CancelAsync();
+        await trickling;
+        Assert.Equal(HttpStatusCode.OK, save.Status);
+        uploads.ForEach(upload => upload.Client.Dispose());
+    }
+
+    [Fact]
+    public async Task A_body_that_comes_slower_than_a_slow_line_is_dropped()
+    {
+        var upload = StartUpload("/api/aquariums/save", Body.Tank, SignIn("Ada"));
+        var answered = upload.Stream.ReadAsync(new byte[1024]).AsTask();
+
+        // At four kilobytes a second, or slower on a busy machine, a tenth of the body takes 25 seconds.
+        try
+        {
+            for (var sent = 0; sent < Body.Tank / 10 && !answered.IsCompleted; sent += 1024)
+            {
+                await upload.Stream.WriteAsync(new byte[1024]);
+                await Task.WhenAny(answered, Task.Delay(250));
+            }
+        }
+        catch (IOException)
+        {
+            // Closed as it was written to.
+        }
+
+        Assert.True(answered.IsCompleted);
+        upload.Client.Dispose();
+    }
+
+    private (TcpClient Client, NetworkStream Stream, string FirstLine) StartUpload(string path, int bytes, Caller caller)
+    {
+        var client = new TcpClient();
+        client.Connect(new Uri(Server.Address).Host, new Uri(Server.Address).Port);
+        var stream = client.GetStream();
+        var headers = new StringBuilder()
+            .Append(CultureInfo.InvariantCulture, $"POST {path} HTTP/1.1\r\n")
+            .Append("Host: 127.0.0.1\r\nX-Game-Version: 1.0.0\r\nContent-Type: application/json\r\n")
+            .Append(CultureInfo.InvariantCulture, $"Content-Length: {bytes}\r\nExpect: 100-continue\r\n")
+            .Append(CultureInfo.InvariantCulture, $"Authorization: {caller.Authorization}\r\n\r\n");
+        stream.Write(Encoding.ASCII.GetBytes(headers.ToString()));
+        var firstLine = new StringBuilder();
+        for (var letter = stream.ReadByte(); letter is >= 0 and not '\n'; letter = stream.ReadByte())
+            firstLine.Append((char)letter);
+        stream.ReadExactly(new byte[2]);
+        return (client, stream, firstLine.ToString().TrimEnd('\r'));
     }
 
     /// <summary>

@@ -1,0 +1,53 @@
+using System.Buffers;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
+using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
+
+namespace Brinelle.Server.Routing;
+
+/// <summary>
+/// Reads a body as the bytes that came, a piece at a time, holding of the <see cref="BodyBudget"/> only what has come.
+/// The pieces are small enough that none is a large object, which only a compacting collection would give back, and
+/// they are read as they are: decoding to text, or joining them, would hold the body twice over.
+/// </summary>
+public static class BodyReader
+{
+    private const int PieceBytes = 64 * 1024;
+
+    /// <exception cref="Refusal">The body is larger than <paramref name="limit"/>, or the budget has no room.</exception>
+    public static async Task<ReadOnlySequence<byte>> ReadAsync(HttpContext http, int limit, BodyHold hold, ServerLimits limits)
+    {
+        var length = http.Request.ContentLength;
+        if (length > limit)
+            throw Refusal.TooLarge();
+
+        // Kestrel then refuses a body without a stated length as soon as it grows past the limit, and drops one that
+        // comes too slowly.
+        if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+            size.MaxRequestBodySize = limit;
+        if (http.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } rate)
+            rate.MinDataRate = new MinDataRate(limits.BodyKilobytesEachSecond * 1024, ServerLimits.BodyGrace);
+
+        BodyPiece? first = null;
+        BodyPiece? last = null;
+        for (var left = length ?? limit + 1L; left > 0;)
+        {
+            var piece = new byte[Math.Min(PieceBytes, left)];
+            await hold.GrowAsync(piece.Length, http.RequestAborted);
+            var filled = await http.Request.Body.ReadAtLeastAsync(piece, piece.Length, false, http.RequestAborted);
+            if (filled > 0)
+                last = new BodyPiece(piece.AsMemory(0, filled), last);
+
+            first ??= last;
+            left -= filled;
+            if (filled < piece.Length)
+                return length is null ? Joined(first, last) : throw new BadHttpRequestException("The body ended early.");
+        }
+
+        return Joined(first, last);
+    }
+
+    private static ReadOnlySequence<byte> Joined(BodyPiece? first, BodyPiece? last) =>
+        first is null ? ReadOnlySequence<byte>.Empty : new(first, 0, last!, last!.Memory.Length);
+}
