@@ -7,8 +7,8 @@ namespace Brinelle.DevTools.Photos;
 
 /// <summary>
 /// Photographs the market on a visit to a sample seller: its list, the question before a purchase, and a purchase while
-/// the server does not answer. The server is someone else's to freeze, so the tool leaves a file in its folder when it
-/// is time, and goes on once that file is gone.
+/// the server does not answer; then a visit that it does not answer. The server is someone else's to freeze, so the tool
+/// leaves a file in its folder when it is time, and goes on once that file is gone.
 /// </summary>
 public static class MarketPhotos
 {
@@ -56,6 +56,18 @@ public static class MarketPhotos
         yield return Wait.Until(() => Panels.IsPopupOpen || Time.RealNow - began > PatienceSeconds);
         Log.Info($"[MarketPhotos] The purchase was given up on after {Time.RealNow - began + WaitingSeconds:0.0} s");
         yield return Shoot(folder, "market-given-up");
+
+        Panels.CloseAllPanels();
+        SocialManager.Instance.ExitVisit();
+        yield return Wait.Until(() => !LoadingScreen.Instance.IsShowing);
+        yield return Wait.Seconds(WaitingSeconds);
+        began = Time.RealNow;
+        SocialManager.Instance.VisitAccountById(Seller, null);
+        yield return Wait.Seconds(WaitingSeconds);
+        yield return Shoot(folder, "visit-waiting");
+        yield return Wait.Until(() => !LoadingScreen.Instance.IsShowing || Time.RealNow - began > PatienceSeconds);
+        Log.Info($"[MarketPhotos] The visit was given up on after {Time.RealNow - began:0.0} s");
+        yield return Shoot(folder, "visit-given-up");
     }
 
     private static void Press(string name)

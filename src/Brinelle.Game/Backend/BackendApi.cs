@@ -41,6 +41,10 @@ public static class BackendApi
     public static void Post(string path, string body, Action<string>? onSuccess, Action<string>? onFailure) =>
         ServerAuthManager.Instance.PostRequest(Url(path), body, onSuccess, onFailure);
 
+    /// <summary>A GET that the player watches, given up on after <see cref="WatchedSeconds"/>.</summary>
+    public static void GetWatched(string path, Action<string>? onSuccess, Action<string>? onFailure) =>
+        ServerAuthManager.Instance.GetRequest(Url(path), onSuccess, onFailure, WatchedSeconds);
+
     /// <summary>A POST that the player watches, given up on after <see cref="WatchedSeconds"/>.</summary>
     public static void PostWatched(string path, string body, Action<string>? onSuccess, Action<string>? onFailure) =>
         ServerAuthManager.Instance.PostRequestWithin(WatchedSeconds, Url(path), body, onSuccess, onFailure);

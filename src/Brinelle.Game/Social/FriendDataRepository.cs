@@ -19,10 +19,11 @@ public sealed class FriendDataRepository
     public void VisitById(ulong steamId, VisitData? OnFinish) =>
         VisitById(steamId.ToString(CultureInfo.InvariantCulture), OnFinish);
 
-    public void VisitById(string userId, VisitData? OnFinish)
+    /// <param name="wanted">Whether the player still waits for the visit, and so is to hear why it failed.</param>
+    public void VisitById(string userId, VisitData? OnFinish, Func<bool>? wanted = null)
     {
         if (BackendApi.TryEscape(userId, out var host))
-            BackendApi.Get(Aquariums + "visit/" + host, HandleReply, error => Fail("ui_oops", Explain(error)));
+            BackendApi.GetWatched(Aquariums + "visit/" + host, HandleReply, error => Fail("ui_oops", Explain(error)));
         else
             NobodyHome();
 
@@ -41,7 +42,8 @@ public sealed class FriendDataRepository
 
         void Fail(string titleKey, string content)
         {
-            PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), content);
+            if (wanted?.Invoke() != false)
+                PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), content);
             OnFinish?.Invoke(null, userId, null, null);
         }
     }
@@ -79,8 +81,9 @@ public sealed class FriendDataRepository
             OnFinish?.Invoke(false);
         });
 
+    // The player waits behind the loading screen, so a server that does not answer soon is given up on.
     private static void VisitRandom(string route, string unreadablePrefix, VisitData? OnFinish, Action? OnError) =>
-        BackendApi.Get(
+        BackendApi.GetWatched(
         Aquariums + route,
         reply =>
         {

@@ -15,6 +15,9 @@ public sealed class ReactionPanel : Component
     /// <summary>The share of the screen, at each edge, that a randomly placed reaction keeps clear of.</summary>
     private const float Margin = 0.25f;
 
+    /// <summary>An answer slower than this is told as awaited, where the reaction is to appear.</summary>
+    private const float PatientSeconds = 1f;
+
     private bool _firstReactionPopupShown;
 
     public static bool IsMobilePlatform => App.IsMobile;
@@ -45,13 +48,25 @@ public sealed class ReactionPanel : Component
         var point = ChooseSpawnPoint();
         var x = point.X * ReactionManager.ScreenParts / Display.Width;
         var y = point.Y * ReactionManager.ScreenParts / Display.Height;
+        var answered = false;
         Infrastructure.Instance.ReactionRepository.AddReaction(visited, type, x, y, (accepted, error) =>
         {
+            answered = true;
             if (accepted)
                 ShowAccepted(type, point);
             else
                 ShowRefusal(error, point);
         });
+
+        // The ring closes as the reaction is sent, so the manager, which stays, keeps the time.
+        if (reactionManager.OrNull() is { } manager)
+        {
+            Tween.Run(manager, PatientSeconds, _ => { }).InRealTime().OnComplete(() =>
+            {
+                if (!answered)
+                    Flash(Localization.Text(BackendApi.AwaitingKey), point);
+            });
+        }
     }
 
     protected override void OnStarted()
@@ -83,12 +98,12 @@ public sealed class ReactionPanel : Component
         var known = Localization.HasKey(error);
         if (!known)
             Log.Info("The reaction did not get through: " + error);
-        var text = Localization.Text(known ? error : GenericErrorKey);
-
-        // Texts count from the middle of the screen, which is where a step of length one leaves this one.
-        FloatingTextGenerator.Instance.OrNull()
-            ?.CreateUIFloatingText(text, point.Normalized.WithZ(), FloatingText.Type.NEUTRAL);
+        Flash(Localization.Text(known ? error : GenericErrorKey), point);
     }
+
+    // Texts count from the middle of the screen, which is where a step of length one leaves this one.
+    private static void Flash(string text, Vector2 point) => FloatingTextGenerator.Instance.OrNull()
+        ?.CreateUIFloatingText(text, point.Normalized.WithZ(), FloatingText.Type.NEUTRAL);
 
     private void React(ReactionType type)
     {

@@ -12,7 +12,10 @@ public sealed class ReactionRepository
     private const string Root = "/api/reactions/";
     private const int ShellsForReacting = 5;
 
-    /// <summary>Leaves a reaction at a place given in ten-thousandths of the screen. A refusal's text is a text key.</summary>
+    /// <summary>
+    /// Leaves a reaction at a place given in ten-thousandths of the screen. A refusal's text is a text key. The player
+    /// watches for it, so a server that does not answer soon is given up on.
+    /// </summary>
     public void AddReaction(
         Aquarium aquarium, ReactionType type, float xScreenPos, float yScreenPos, Action<bool, string>? OnFinish)
     {
@@ -21,7 +24,7 @@ public sealed class ReactionRepository
             .Text("type", type.ToString())
             .Number("xScreenPos", Maths.RoundToInt(xScreenPos))
             .Text("yScreenPos", Maths.RoundToInt(yScreenPos));
-        BackendApi.Post(Root + "add", body.ToString(), Accepted, error => OnFinish?.Invoke(false, error));
+        BackendApi.PostWatched(Root + "add", body.ToString(), Accepted, error => OnFinish?.Invoke(false, error));
 
         void Accepted(string reply)
         {

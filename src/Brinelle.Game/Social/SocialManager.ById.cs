@@ -6,12 +6,17 @@ namespace Brinelle.Game.Social;
 // Visits to a chosen player.
 public sealed partial class SocialManager
 {
+    /// <summary>Behind the loading screen, which the player may cancel until the host's tanks have come.</summary>
     public void VisitAccountById(string userId, string? displayName, Action<bool>? OnFinish)
     {
+        var finished = false;
         Game.HideAquariums();
         SetInventoryVisible(false);
         ShowLoading(BuildVisitingMessage(displayName));
-        RequestVisit(userId, onShown: Arrive, onFailed: TurnBack, onOvertaken: () => Finish(false));
+        LoadingScreen.Instance.OfferCancel(Cancel);
+        RequestVisit(userId, onShown: Arrive, onFailed: TurnBack, onOvertaken: () => Finish(false), onAnswered: Answered);
+
+        void Answered() => LoadingScreen.Instance.WithdrawCancel();
 
         void Arrive()
         {
@@ -26,8 +31,19 @@ public sealed partial class SocialManager
             Finish(false);
         }
 
+        // Going home overtakes the request, whose late answer then finds the visit finished.
+        void Cancel()
+        {
+            ExitVisit();
+            Finish(false);
+        }
+
         void Finish(bool shown)
         {
+            if (finished)
+                return;
+
+            finished = true;
             HideLoading();
             OnFinish?.Invoke(shown);
         }
@@ -51,20 +67,24 @@ public sealed partial class SocialManager
         OnFinish?.Invoke(false);
     }
 
-    private void RequestVisit(string userId, Action onShown, Action onFailed, Action onOvertaken)
+    private void RequestVisit(string userId, Action onShown, Action onFailed, Action onOvertaken, Action? onAnswered = null)
     {
         _randomVisitHistory.Clear();
         visitingShop = false;
         var asked = _turns.Ask();
-        Infrastructure.Instance.FriendRepository.VisitById(userId, (aquariums, hostId, hostName, mainAquariumId) =>
-        {
-            if (_turns.WentHomeSince(asked))
-                onOvertaken();
-            else if (ProcessVisit(aquariums, hostId, hostName, mainAquariumId))
-                ShowChosenHost(hostName, onShown, onOvertaken);
-            else
-                onFailed();
-        });
+        Infrastructure.Instance.FriendRepository.VisitById(
+            userId,
+            (aquariums, hostId, hostName, mainAquariumId) =>
+            {
+                onAnswered?.Invoke();
+                if (_turns.WentHomeSince(asked))
+                    onOvertaken();
+                else if (ProcessVisit(aquariums, hostId, hostName, mainAquariumId))
+                    ShowChosenHost(hostName, onShown, onOvertaken);
+                else
+                    onFailed();
+            },
+            wanted: () => !_turns.WentHomeSince(asked));
     }
 
     private void ShowChosenHost(string? name, Action onShown, Action onOvertaken)

@@ -34,19 +34,27 @@ public sealed partial class SocialManager
         RenderVisit(AnnounceRandomVisit, direct: false);
     }
 
+    /// <summary>Asked inside the backend's failure: a server that did not answer is not asked a second time.</summary>
     private static void HandleVisitError(bool retry, Action<bool> tryAgain)
     {
         HideLoading();
-        if (retry)
+        if (retry && !BackendApi.IsServerAway)
             tryAgain(false);
         else
             ShowVisitIssue();
     }
 
+    /// <summary>Behind the loading screen, which the player may cancel until a host has been found.</summary>
     private void VisitAtRandom(bool shop, bool retry)
     {
         ShowLoading(Localization.Text(shop ? "ui_steamuser_visitingrandomshop" : "ui_steamuser_visitingrandom"));
         var asked = _turns.Ask();
+        var cancelled = false;
+        LoadingScreen.Instance.OfferCancel(() =>
+        {
+            cancelled = true;
+            HideLoading();
+        });
         if (shop)
             Infrastructure.Instance.FriendRepository.LoadRandomShop(Arrive, Fail);
         else
@@ -54,6 +62,10 @@ public sealed partial class SocialManager
 
         void Arrive(List<AquariumData>? aquariums, string? userId, string? userName, string? mainAquariumId)
         {
+            if (cancelled)
+                return;
+
+            LoadingScreen.Instance.WithdrawCancel();
             UpdateLoadingMessage(userName);
             var replaced = CaptureCurrentVisit();
             if (_turns.WentHomeSince(asked) || !ProcessVisit(aquariums, userId, userName, mainAquariumId))
@@ -70,6 +82,10 @@ public sealed partial class SocialManager
 
         void Fail()
         {
+            if (cancelled)
+                return;
+
+            LoadingScreen.Instance.WithdrawCancel();
             if (!_turns.WentHomeSince(asked))
                 HandleVisitError(retry, shop ? ShowRandomShop : ShowRandomAquariums);
             else

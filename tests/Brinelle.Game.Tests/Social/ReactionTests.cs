@@ -98,6 +98,28 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
+    public void A_reaction_that_the_server_does_not_answer_says_that_it_waits_and_is_given_up_on_within_seconds()
+    {
+        _game.PlayAs("Ada");
+        _game.PlayAs("Bo").Visit(GameHarness.IdOf("Ada"));
+        React("Heart");
+        _game.Use("popup-dismiss");
+
+        using (new Stall(_game))
+        {
+            var began = Time.RealNow;
+            _game.Click("visit-react-mobile");
+            _game.Run(0.4f);
+            _game.Click(Choice("Cool"));
+            _game.Run(1.5f);
+            Assert.Equal(Localization.Text(BackendApi.AwaitingKey), Said());
+            _game.RunUntil(() => _game.Shows("popup-dismiss"), within: 20f);
+            Assert.InRange(Time.RealNow - began, 5f, 11f);
+            Assert.Equal(Localization.Text(BackendApi.UnreachableKey), _game.TextOf("popup-content"));
+        }
+    }
+
+    [Fact]
     public void The_count_survives_a_restart_and_starts_over_at_midnight()
     {
         _game.PlayAs("Ada");
@@ -188,9 +210,12 @@ public sealed class ReactionTests : IDisposable
 
     private static string Said() => World.FindAll<FloatingText>()[^1].text.Text;
 
+    private static CanvasButton Choice(string choice) =>
+        Reactions.reactionPanel!.Owner.GetAllInChildren<CanvasButton>().Single(button => button.Owner.Name == choice);
+
     private void React(string choice)
     {
         _game.Use("visit-react-mobile");
-        _game.Use(Reactions.reactionPanel!.Owner.GetAllInChildren<CanvasButton>().Single(button => button.Owner.Name == choice));
+        _game.Use(Choice(choice));
     }
 }

@@ -131,6 +131,46 @@ public sealed class VisitTests : IDisposable
     }
 
     [Fact]
+    public void A_visit_that_the_server_does_not_answer_may_be_cancelled_and_is_given_up_on_within_seconds()
+    {
+        _game.Start();
+        _game.AllowErrors("Error loading aquariums");
+        _game.AllowErrors("Error consuming reactions");
+        var cancel = LoadingScreen.Instance.cancelButton!;
+        Action[] visits = [() => Social.ShowRandomAquariums(retry: true), () => Social.VisitAccountById("102", null)];
+        using (new Stall(_game))
+        {
+            foreach (var visit in visits)
+            {
+                visit();
+                _game.Step();
+                Assert.True(cancel.Owner.IsActive);
+                var began = Time.RealNow;
+                _game.RunUntil(() => _game.Shows("popup-dismiss"), within: 30f);
+                Assert.InRange(Time.RealNow - began, 5f, 10f);
+                Assert.Equal(Localization.Text(BackendApi.UnreachableKey), _game.TextOf("popup-content"));
+                while (_game.Shows("popup-dismiss"))
+                    _game.Click("popup-dismiss");
+                AssertHomeWhileStalled();
+            }
+
+            foreach (var visit in visits)
+            {
+                visit();
+                _game.Step();
+                _game.Click(cancel);
+                _game.RunUntil(() => !LoadingScreen.Instance.IsShowing, within: 2f);
+                AssertHomeWhileStalled();
+            }
+
+            // The answers that were given up on, when they come, neither take the player away nor say anything.
+            _game.Run(10f);
+            Assert.False(_game.Shows("popup-dismiss"));
+            AssertHomeWhileStalled();
+        }
+    }
+
+    [Fact]
     public void Leaving_at_any_moment_of_a_visit_leaves_only_the_own_tank()
     {
         _game.Start();
@@ -238,6 +278,13 @@ public sealed class VisitTests : IDisposable
     private void AssertAtHome()
     {
         Arrive();
+        AssertHomeWhileStalled();
+    }
+
+    /// <summary>Without waiting for the requests in flight, which a stalled server never answers.</summary>
+    private void AssertHomeWhileStalled()
+    {
+        _game.RunUntil(() => !LoadingScreen.Instance.IsShowing, within: 5);
         Assert.False(Social.IsVisiting || _game.Shows("visit-user-info") || _game.Shows("report-button"));
         Assert.Same(_game.Tank, TheOnlyAquarium());
     }

@@ -11,6 +11,9 @@ public class LoadingScreen : Component
     public SceneObject? container;
     public SceneObject? statusBar;
 
+    /// <summary>Shown while the wait is one that the player may give up on.</summary>
+    [Optional] public CanvasButton? cancelButton;
+
     /// <summary>The overlay goes by itself this many seconds after it came; 0 or less for never.</summary>
     public float maxLoadingTime = 35f;
 
@@ -18,6 +21,7 @@ public class LoadingScreen : Component
     private int _nextId;
     private int _forcedHides;
     private Tween? _timeoutTween;
+    private Action? _onCancel;
 
     private static readonly SingleInstance<LoadingScreen> Slot = new();
 
@@ -75,6 +79,20 @@ public class LoadingScreen : Component
 
     public void SetMessage(string message) => txt_message?.Text = message;
 
+    /// <summary>Lets the player give up on what the screen waits for, until it goes or <see cref="WithdrawCancel"/>.</summary>
+    public void OfferCancel(Action onCancel)
+    {
+        _onCancel = onCancel;
+        cancelButton?.Owner.SetActive(true);
+    }
+
+    /// <summary>What was waited for has come: it can no longer be given up on.</summary>
+    public void WithdrawCancel()
+    {
+        _onCancel = null;
+        cancelButton?.Owner.SetActive(false);
+    }
+
     public void SetStatusVisible(bool visible)
     {
         statusBar?.SetActive(visible);
@@ -87,6 +105,15 @@ public class LoadingScreen : Component
             return;
 
         canvasGroup ??= container?.Get<CanvasGroup>();
+        cancelButton?.Clicked += Cancel;
+        cancelButton?.Owner.SetActive(false);
+    }
+
+    private void Cancel()
+    {
+        var onCancel = _onCancel;
+        WithdrawCancel();
+        onCancel?.Invoke();
     }
 
     private Tween AfterRealSeconds(float seconds, Action callback) =>
@@ -104,6 +131,7 @@ public class LoadingScreen : Component
 
     private void PutAway()
     {
+        WithdrawCancel();
         SetMessage("");
         container?.SetActive(false);
         canvasGroup?.Alpha = 1f;

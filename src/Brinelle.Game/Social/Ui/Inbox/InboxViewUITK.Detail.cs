@@ -19,11 +19,12 @@ public sealed partial class InboxViewUITK
     private Button? _claim;
     private Button? _delete;
 
-    /// <summary>The age of a message in its first week, and its date after that.</summary>
+    /// <summary>The age of a message in its first week, and its date after that. A date to come counts as now.</summary>
     public static string FormatDate(DateTime dateUtc) => (DeviceClock.UtcNow - dateUtc) switch
     {
         _ when dateUtc == default => "",
-        { TotalHours: < 1 } => Localization.Text("ui_inbox_just_now"),
+        { TotalMinutes: < 1 } => Localization.Text("ui_inbox_just_now"),
+        { TotalHours: < 1 } age => Localization.Text("ui_inbox_minutes_ago", $"{age.Minutes}"),
         { TotalHours: < 24 } age => Localization.Text("ui_inbox_hours_ago", $"{age.Hours}"),
         { TotalDays: < 7 } age => Localization.Text(age.Days == 1 ? "ui_inbox_day_ago" : "ui_inbox_days_ago", $"{age.Days}"),
         _ => DeviceClock.ToLocal(dateUtc).ToString(Localization.Text("ui_inbox_date_format"), CultureInfo.InvariantCulture),
