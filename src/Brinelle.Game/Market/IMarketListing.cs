@@ -10,4 +10,7 @@ public interface IMarketListing : IMarketRow, IMortal
     SceneObject Owner { get; }
 
     void SetData(PublicationDTO? listing, FishData fish, bool currentlyPublished, bool ownedByPlayer);
+
+    /// <summary>Keeps the row's Buy from a second purchase while another is under way.</summary>
+    void Hold(bool held);
 }

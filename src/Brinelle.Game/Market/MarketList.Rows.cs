@@ -98,6 +98,7 @@ public sealed partial class MarketList
 
         var row = publicationUIObjects[fish] = fishUIObject.Create<IMarketListing>(fishContainer);
         row.SetData(listing, fish, listing is not null, isMine);
+        row.Hold(_purchaseUnderWay);
     }
 
     private void ForgetDepartedFish()

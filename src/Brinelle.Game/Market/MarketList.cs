@@ -25,6 +25,7 @@ public sealed partial class MarketList : Component
     [Optional] public SceneObject? buttonNotificationRedDot;
 
     private int _notificationRequest;
+    private bool _purchaseUnderWay;
 
     public event Action? OnLoadedNotifications;
 
@@ -49,6 +50,10 @@ public sealed partial class MarketList : Component
     {
         ForgetDepartedFish();
         window?.SetActive(true);
+
+        // A visitor sees what is on offer now: others buy and the host lists more while the visit goes on.
+        if (visiting)
+            Reload();
     }
 
     public void LoadNotifications()
@@ -83,13 +88,27 @@ public sealed partial class MarketList : Component
     [NamedSurface]
     public int? GetFishPrice(FishData fish) => (int?)ListingOf(fish)?.salePrice;
 
-    public void BuyFish(FishData fish, Action<bool>? callback) => new MarketPurchase(fish, ListingOf(fish), bought =>
+    /// <summary>One purchase at a time: until it is answered, no other Buy may start one.</summary>
+    /// <param name="onSent">Hears that the purchase went to the server, whose answer is now awaited.</param>
+    public void BuyFish(FishData fish, Action<bool>? callback, Action? onSent = null)
     {
-        if (bought)
-            Forget(fish);
+        HoldPurchases(true);
+        MarketPurchase? purchase = null;
+        purchase = new MarketPurchase(fish, ListingOf(fish), bought =>
+        {
+            HoldPurchases(false);
+            if (bought)
+                Forget(fish);
 
-        callback?.Invoke(bought);
-    }).Begin();
+            callback?.Invoke(bought);
+            if (!bought && purchase?.WasRefused == true)
+                Reload();
+        })
+        {
+            OnSent = onSent,
+        };
+        purchase.Begin();
+    }
 
     protected override void OnCreated() => Slot.Claim(this);
 
@@ -119,13 +138,26 @@ public sealed partial class MarketList : Component
     private void StartPolling()
     {
         if (ServerAuthManager.IsOnline)
-            Repeat(0f, MarketRules.PollSeconds, () =>
-            {
-                MarketPurchase.SettleInDoubt();
-                LoadNotifications();
-            });
+            Repeat(0f, MarketRules.PollSeconds, Poll);
         else
             Enabled = false;
+    }
+
+    // At home the notices of sales say what changed; on a visit only the host's listings can, which others buy and add to.
+    private void Poll()
+    {
+        MarketPurchase.SettleInDoubt();
+        if (visiting && FollowsFish)
+            Reload();
+        else
+            LoadNotifications();
+    }
+
+    private void HoldPurchases(bool held)
+    {
+        _purchaseUnderWay = held;
+        foreach (var row in publicationUIObjects.Values.Where(row => row.Exists()))
+            row.Hold(held);
     }
 
     private void ApplyNotifications(List<NotificationDTO> records)

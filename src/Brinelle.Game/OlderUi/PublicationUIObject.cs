@@ -1,3 +1,4 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Languages;
@@ -25,6 +26,15 @@ public sealed class PublicationUIObject : Component, IMarketListing
     public List<Color> rarityColors = [];
     public Color PublishColor;
     public Color UnpublishColor;
+
+    /// <summary>This row's own request is under way.</summary>
+    private bool _busy;
+
+    /// <summary>A purchase through another row is under way.</summary>
+    private bool _held;
+
+    /// <summary>The purchase has gone to the server, and the button says that it waits for the answer.</summary>
+    private bool _waiting;
 
     public MarketRowFish Shown { get; } = new();
     public FishData? selectedFish => Shown.selectedFish;
@@ -79,33 +89,62 @@ public sealed class PublicationUIObject : Component, IMarketListing
         price.Text = publication is null ? "" : $"<sprite=3>{MarketRules.WholeShells(publication.salePrice)}";
     }
 
+    public void Hold(bool held)
+    {
+        _held = held && !isMine;
+        ShowActionState();
+    }
+
     private void SetUpButton()
     {
         if (actionButton.Owner.GetAllInChildren<CanvasText>(includeInactive: true) is [var label, ..])
         {
-            label.Text = Localization.Text(MarketRules.ActionKey(isMine, isPublished));
+            label.Text = Localization.Text(_waiting ? BackendApi.AwaitingShortKey : MarketRules.ActionKey(isMine, isPublished));
             label.Color = Color.White;
         }
 
         if (isMine)
             actionButton.Get<CanvasImage>()?.Color = isPublished ? UnpublishColor : PublishColor;
 
-        EnableAction();
+        ShowActionState();
     }
 
-    private void EnableAction() => actionButton.Interactable = true;
+    private void EnableAction()
+    {
+        _busy = false;
+        ShowActionState();
+    }
+
+    private void ShowActionState() => actionButton.Interactable = !_busy && !_held;
+
+    private void ShowWaiting(bool waiting)
+    {
+        _waiting = waiting;
+        SetUpButton();
+    }
 
     private void Buy(FishData fish)
     {
-        actionButton.Interactable = false;
+        _busy = true;
+        ShowActionState();
         AudioManager.Play(sounds => sounds.market.buyfishClick);
-        MarketList.Instance.BuyFish(fish, bought =>
-        {
-            if (bought)
-                this.OrNull()?.Owner.Destroy();
-            else
-                EnableAction();
-        });
+        MarketList.Instance.BuyFish(
+            fish,
+            bought =>
+            {
+                if (this.IsGone())
+                    return;
+
+                if (bought)
+                {
+                    Owner.Destroy();
+                    return;
+                }
+
+                (_waiting, _busy) = (false, false);
+                SetUpButton();
+            },
+            onSent: () => this.OrNull()?.ShowWaiting(true));
     }
 
     private void Publish(FishData fish, FishType species)
@@ -116,7 +155,8 @@ public sealed class PublicationUIObject : Component, IMarketListing
 
     private void Unpublish(FishData fish, PublicationDTO listing)
     {
-        actionButton.Interactable = false;
+        _busy = true;
+        ShowActionState();
         MarketPublishing.Unpublish(listing, () => TakeListing(fish, null), EnableAction, onSold: () =>
         {
             EnableAction();
@@ -134,6 +174,7 @@ public sealed class PublicationUIObject : Component, IMarketListing
             return;
         }
 
+        _busy = false;
         SetData(listing, fish, listing is not null, ownedByPlayer: true);
         MarketPublishing.Mark(fish, isPublished, MarketList.Instance.OrNull()?.publishedFish);
     }

@@ -1,7 +1,9 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Discovery;
 using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Market;
 using Brinelle.Game.OlderUi;
 
@@ -72,6 +74,30 @@ public sealed class OlderMarketTests : IDisposable
     }
 
     [Fact]
+    public void An_older_purchase_that_the_server_does_not_answer_says_that_it_waits_and_holds_the_other_rows()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        var pip = _game.GivePlainFish("Pip");
+        _game.Publish(goldie, 10);
+        _game.Publish(pip, 10);
+        _game.PlayAs("Bo").SetShells(25);
+        _game.Visit(GameHarness.IdOf("Ada"));
+        OpenMarket();
+        _game.Use(RowOf(goldie).actionButton);
+
+        using (new Stall(_game))
+        {
+            _game.Click(ButtonOf(PanelManager.Instance.popupWindow!, "Yes"));
+            _game.Step();
+            Assert.Equal(Localization.Text(BackendApi.AwaitingShortKey), LabelOf(RowOf(goldie)));
+            Assert.False(RowOf(goldie).actionButton.Interactable || RowOf(pip).actionButton.Interactable);
+            _game.RunUntil(() => RowOf(goldie).actionButton.Interactable, within: 12f);
+            Assert.Equal(Localization.Text("ui_actionbutton_buy"), LabelOf(RowOf(goldie)));
+            Assert.True(RowOf(pip).actionButton.Interactable);
+        }
+    }
+
+    [Fact]
     public void A_row_shows_the_albino_look_that_the_fish_has_in_the_tank()
     {
         var pale = _game.PlayAs("Ada").GivePlainFish("Pale");
@@ -90,6 +116,8 @@ public sealed class OlderMarketTests : IDisposable
 
     private static PublicationUIObject RowOf(FishData fish) =>
         (PublicationUIObject)MarketList.Instance.GetFishEntries().Single(row => row.Shown.selectedFish!.Id == fish.Id);
+
+    private static string LabelOf(PublicationUIObject row) => row.actionButton.Owner.GetAllInChildren<CanvasText>()[0].Text;
 
     private static CanvasButton ButtonOf(Component window, string name) =>
         window.Owner.GetAllInChildren<CanvasButton>().Single(button => button.Owner.Name == name);
