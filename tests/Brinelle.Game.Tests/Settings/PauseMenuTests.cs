@@ -1,4 +1,5 @@
 using Brinelle.Game.Core;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Settings.Ui;
@@ -94,6 +95,27 @@ public sealed class PauseMenuTests : IDisposable
         Press("credits-close");
         Press("credits-button");
         Assert.InRange(_game.Find<ScrollView>("credits-scroll").Offset, 10, 30);
+    }
+
+    [Theory]
+    [InlineData("settings-button", "settings-close")]
+    [InlineData("settings-button", "back")]
+    [InlineData("credits-button", "credits-close")]
+    [InlineData("credits-button", "back")]
+    public void The_first_click_after_a_window_of_the_menu_closes_reaches_the_HUD(string window, string wayOut)
+    {
+        Press("menu-button");
+        Press(window);
+        if (wayOut == "back")
+            _game.Back();
+        else
+            _game.Click(wayOut);
+        _game.Run(0.5f);
+        if (Menu.IsOpen)
+            Press("return-button-mobile");
+
+        Press("fishlist-button");
+        Assert.True(UITKPanels.Get<FishListPanelUITK>()!.IsOpen);
     }
 
     [Theory]
