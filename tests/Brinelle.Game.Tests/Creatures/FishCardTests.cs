@@ -25,7 +25,11 @@ public sealed class FishCardTests : IDisposable
         baby.FishData.AgeInMinutes = baby.fishType.timeToGrowInMinutes - 10.5f;
         Card.UpdateFishUI(baby);
         Assert.Equal("Grown up in 10 min.", _game.TextOf("fish-info-age"));
+        Assert.Equal($"{baby.HourlyIncomeAmount:0.0} coins an hour when grown", _game.TextOf("fish-info-income"));
         Assert.False(_game.Find("fish-info-breed").Enabled);
+        baby.FishData.AgeInMinutes = baby.fishType.timeToGrowInMinutes;
+        Card.UpdateFishUI(baby);
+        Assert.Equal($"{baby.HourlyIncomeAmount:0.0} coins an hour", _game.TextOf("fish-info-income"));
 
         _game.Click("tab-genetics");
         var other = Select(_game.GiveFish());

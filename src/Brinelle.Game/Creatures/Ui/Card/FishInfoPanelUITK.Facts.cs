@@ -57,8 +57,15 @@ public partial class FishInfoPanelUITK
     {
         ShowBar("fish-info-hunger-fill", fish.data.Food / FishData.FullFood);
         ShowBar("fish-info-health-fill", fish.data.Health / FishData.FullHealth);
-        SetFitted("fish-info-income", $"{fish.HourlyIncomeAmount:0.0} {Localized(_keyGoldRatio)}", IncomeFit);
+        SetFitted("fish-info-income", IncomeLine(fish), IncomeFit);
         SetFitted("fish-info-capacity", Capacity(fish, _keyCapacity), IncomeFit);
+    }
+
+    /// <summary>As the list says it: a young fish earns nothing yet, and its rate is what it will earn grown.</summary>
+    private string IncomeLine(FishListItem fish)
+    {
+        var rate = $"{fish.HourlyIncomeAmount:0.0} {Localized(_keyGoldRatio)}";
+        return fish.IsAdult ? rate : Localized(KeyWhenGrown, rate);
     }
 
     private void ShowBar(string name, float share) => Find(name).Style.Width = Length.Percent(Maths.Clamp01(share) * 100f);
