@@ -94,7 +94,15 @@ public sealed class PauseMenuTests : IDisposable
 
         Press("credits-close");
         Press("credits-button");
-        Assert.InRange(_game.Find<ScrollView>("credits-scroll").Offset, 10, 30);
+        scroll = _game.Find<ScrollView>("credits-scroll");
+        Assert.InRange(scroll.Offset, 10, 30);
+
+        // A notch of the wheel scrolls as far in the credits as in any list.
+        _game.MoveTo(Display.Size / 2f);
+        var rolled = scroll.Offset;
+        _game.Scroll(-3);
+        _game.Run(1);
+        Assert.InRange(scroll.Offset - rolled, 300, 400);
     }
 
     [Theory]

@@ -71,6 +71,9 @@ public sealed class CreditsPanelUITK : UitkPanel, IBackHandler
         _tail = Root.TryFind<Element>("credits-tail");
         BindButton("credits-close", Close);
         _scroll?.On<GeometryEvent>(_ => ResizeSpacers());
+
+        // The wheel sets the scroll coasting, which the next frame's rolling would stop before it moved.
+        _scroll?.On<WheelEvent>(_ => _userScrolled = true, Phase.Trickle);
         Bind();
         Rewind();
         ResizeSpacers();
