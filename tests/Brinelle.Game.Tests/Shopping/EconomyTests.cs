@@ -79,6 +79,25 @@ public class EconomyTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void An_item_that_the_tools_tab_holds_back_to_a_level_waits_for_that_level_wherever_the_shop_sells_it()
+    {
+        using var game = new GameHarness().Load();
+        var offers = Catalog.LoadAll<ShopItem>("Shop").OfType<InventoryShopItem>().ToList();
+        var heldBack = Catalog.LoadAll<ShopItem>("Shop/Tools").OfType<InventoryShopItem>()
+            .Where(tool => tool.isLockedByLevel)
+            .ToList();
+        Assert.NotEmpty(heldBack);
+
+        var sooner = heldBack.SelectMany(tool => offers
+                .Where(offer => offer.type == tool.type && LevelOf(offer) != tool.minLevelToUnlock)
+                .Select(offer => $"{offer.name} sells {tool.name} at {LevelOf(offer)}"))
+            .ToList();
+        Assert.True(sooner.Count == 0, string.Join(", ", sooner));
+
+        static int LevelOf(ShopItem offer) => offer.isLockedByLevel ? offer.minLevelToUnlock : 0;
+    }
+
+    [Fact]
     public void Nothing_can_be_bought_and_sold_again_at_a_profit()
     {
         using var game = new GameHarness().Load();
