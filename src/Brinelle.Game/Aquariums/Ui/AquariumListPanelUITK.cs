@@ -15,6 +15,9 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     private const string OpenClass = "is-open";
     private const string HiddenClass = "hidden";
 
+    /// <summary>A pick leaves the HUD shown, so the window stands below its top bar.</summary>
+    private const string PickingClass = "is-picking";
+
     private Element _root = new();
     private Element _strip = new();
     private Element _hint = new();
@@ -55,6 +58,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     public void Show()
     {
         _root.AddClass(OpenClass);
+        _root.SetClass(PickingClass, _lastOnSelect is not null);
         _hint.SetClass(HiddenClass, _lastOnSelect is null);
         UpdateBuyCard();
         UitkJuice.EnterFrom(_strip, "br-pop-pre");
