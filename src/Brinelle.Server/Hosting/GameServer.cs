@@ -17,8 +17,9 @@ public sealed class GameServer : IAsyncDisposable
     private const int MaxChallengeLength = 128;
 
     /// <summary>
-    /// What a connection may have sent ahead of what the server has read. Kestrel's buffers are pooled and the pool does
-    /// not shrink, so a little for each of many connections keeps a flood from leaving it large; headers must fit.
+    /// What a connection may have sent ahead of what the server has read. Kestrel's buffers are pooled, pinned, and the
+    /// pool does not shrink, so a little for each of many connections keeps a flood from leaving it large; headers must
+    /// fit. The transport that reads the sockets buffers on its own terms, a megabyte for each, unless it is told too.
     /// </summary>
     private const int RequestBufferBytes = 64 * 1024;
 
@@ -126,7 +127,11 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.WebHost.UseKestrelCore();
-        builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
+        builder.WebHost.UseSockets(sockets =>
+        {
+            sockets.CreateBoundListenSocket = _ => listener;
+            sockets.MaxReadBufferSize = RequestBufferBytes;
+        });
         builder.WebHost.ConfigureKestrel(web =>
         {
             web.Limits.MaxRequestBodySize = MaxBodyBytes;

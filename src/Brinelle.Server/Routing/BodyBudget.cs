@@ -2,8 +2,8 @@ namespace Brinelle.Server.Routing;
 
 /// <summary>
 /// What the bodies of all calls in progress may hold together, and each account and each address of it. A body holds
-/// only what it has sent, and asks for more as more comes; one that would pass a limit waits, the oldest body first,
-/// until others are done. One that has waited too long is refused as busy, and may try again.
+/// little more than it has sent, and asks for more as more comes; one that would pass a limit waits, the oldest body
+/// first, until others are done. One that has waited too long is refused as busy, and may try again.
 /// </summary>
 /// <remarks>
 /// Bodies that have each sent a part could fill the budget and wait on one another for good. When every body that holds

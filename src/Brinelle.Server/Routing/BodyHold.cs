@@ -1,7 +1,7 @@
 namespace Brinelle.Server.Routing;
 
 /// <summary>
-/// What one body holds of the <see cref="BodyBudget"/>: what it has sent so far. Disposing lets go of all of it.
+/// What one body holds of the <see cref="BodyBudget"/>, as it arrives. Disposing lets go of all of it.
 /// </summary>
 public sealed class BodyHold : IDisposable
 {

@@ -7,7 +7,9 @@ using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 namespace Brinelle.Server.Routing;
 
 /// <summary>
-/// Reads a body as the bytes that came, a piece at a time, holding of the <see cref="BodyBudget"/> only what has come.
+/// Reads a body as the bytes that came, a piece at a time. Of the <see cref="BodyBudget"/> it asks for as much again as
+/// has come each time the pieces reach what it holds: a body never holds much more than it has sent, and those that are
+/// well on their way take the room that comes free in large steps, and finish, rather than each of many taking a little.
 /// The pieces are small enough that none is a large object, which only a compacting collection would give back, and
 /// they are read as they are: decoding to text, or joining them, would hold the body twice over.
 /// </summary>
@@ -31,16 +33,19 @@ public static class BodyReader
 
         BodyPiece? first = null;
         BodyPiece? last = null;
-        for (var left = length ?? limit + 1L; left > 0;)
+        var whole = length ?? limit + 1L;
+        for (var read = 0L; read < whole;)
         {
-            var piece = new byte[Math.Min(PieceBytes, left)];
-            await hold.GrowAsync(piece.Length, http.RequestAborted);
+            var piece = new byte[Math.Min(PieceBytes, whole - read)];
+            if (read + piece.Length > hold.Bytes)
+                await hold.GrowAsync(Math.Min(Math.Max(hold.Bytes, PieceBytes), whole - hold.Bytes), http.RequestAborted);
+
             var filled = await http.Request.Body.ReadAtLeastAsync(piece, piece.Length, false, http.RequestAborted);
             if (filled > 0)
                 last = new BodyPiece(piece.AsMemory(0, filled), last);
 
             first ??= last;
-            left -= filled;
+            read += filled;
             if (filled < piece.Length)
                 return length is null ? Joined(first, last) : throw new BadHttpRequestException("The body ended early.");
         }

@@ -93,6 +93,38 @@ public sealed class BodyLimitTests : ServerTest
         upload.Client.Dispose();
     }
 
+    [Fact]
+    public async Task Bodies_kept_waiting_leave_little_behind_in_the_buffers_of_their_connections()
+    {
+        Server.Settings = Server.Settings with { Limits = Server.Settings.Limits with { RequestMegabytes = 1 } };
+        var ada = SignIn("Ada");
+        var before = PinnedBytes();
+
+        // Sent whole without waiting to be asked, as a flood would: what the server has yet to read waits in its buffers.
+        await Task.WhenAll(Enumerable.Range(0, 60).Select(_ => Task.Run(() => SendWhole(ada, Body.Tank))));
+
+        // The buffers are pooled and stay with the server, so they are what each connection may fill: 64 KB, or a
+        // megabyte each would stay behind.
+        Assert.InRange(PinnedBytes() - before, long.MinValue, 8 * 1024 * 1024);
+    }
+
+    private static long PinnedBytes()
+    {
+        GC.Collect();
+        return GC.GetGCMemoryInfo(GCKind.FullBlocking).GenerationInfo[4].SizeAfterBytes;
+    }
+
+    private void SendWhole(Caller caller, int bytes)
+    {
+        using var client = new TcpClient();
+        client.Connect(new Uri(Server.Address).Host, new Uri(Server.Address).Port);
+        using var stream = client.GetStream();
+        var headers = "POST /api/aquariums/save HTTP/1.1\r\nHost: 127.0.0.1\r\nX-Game-Version: 1.0.0\r\n"
+            + $"Content-Type: application/json\r\nContent-Length: {bytes}\r\nAuthorization: {caller.Authorization}\r\n\r\n";
+        stream.Write([.. Encoding.ASCII.GetBytes(headers), .. Enumerable.Repeat((byte)' ', bytes)]);
+        _ = stream.ReadAtLeast(new byte[1024], 1, throwOnEndOfStream: false);
+    }
+
     private (TcpClient Client, NetworkStream Stream, string FirstLine) StartUpload(string path, int bytes, Caller caller)
     {
         var client = new TcpClient();
