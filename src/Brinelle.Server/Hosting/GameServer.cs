@@ -19,7 +19,7 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>
     /// What a connection may have sent ahead of what the server has read. Kestrel's buffers are pooled, pinned, and the
     /// pool does not shrink, so a little for each of many connections keeps a flood from leaving it large; headers must
-    /// fit. The transport that reads the sockets buffers on its own terms, a megabyte for each, unless it is told too.
+    /// fit. The transport that reads the sockets buffers on its own terms, a megabyte for each, unless told otherwise.
     /// </summary>
     private const int RequestBufferBytes = 64 * 1024;
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
@@ -10,15 +9,15 @@ namespace Brinelle.Server.Routing;
 /// Reads a body as the bytes that came, a piece at a time. Of the <see cref="BodyBudget"/> it asks for as much again as
 /// has come each time the pieces reach what it holds: a body never holds much more than it has sent, and those that are
 /// well on their way take the room that comes free in large steps, and finish, rather than each of many taking a little.
-/// The pieces are small enough that none is a large object, which only a compacting collection would give back, and
-/// they are read as they are: decoding to text, or joining them, would hold the body twice over.
+/// Only a body that has come whole is joined into one array, which the call then reads as it is: decoding it to text
+/// first would hold it twice over, and the large ones are saved games.
 /// </summary>
 public static class BodyReader
 {
     private const int PieceBytes = 64 * 1024;
 
     /// <exception cref="Refusal">The body is larger than <paramref name="limit"/>, or the budget has no room.</exception>
-    public static async Task<ReadOnlySequence<byte>> ReadAsync(HttpContext http, int limit, BodyHold hold, ServerLimits limits)
+    public static async Task<byte[]> ReadAsync(HttpContext http, int limit, BodyHold hold, ServerLimits limits)
     {
         var length = http.Request.ContentLength;
         if (length > limit)
@@ -31,8 +30,7 @@ public static class BodyReader
         if (http.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } rate)
             rate.MinDataRate = new MinDataRate(limits.BodyKilobytesEachSecond * 1024, ServerLimits.BodyGrace);
 
-        BodyPiece? first = null;
-        BodyPiece? last = null;
+        var pieces = new List<byte[]>();
         var whole = length ?? limit + 1L;
         for (var read = 0L; read < whole;)
         {
@@ -41,18 +39,27 @@ public static class BodyReader
                 await hold.GrowAsync(Math.Min(Math.Max(hold.Bytes, PieceBytes), whole - hold.Bytes), http.RequestAborted);
 
             var filled = await http.Request.Body.ReadAtLeastAsync(piece, piece.Length, false, http.RequestAborted);
-            if (filled > 0)
-                last = new BodyPiece(piece.AsMemory(0, filled), last);
-
-            first ??= last;
+            pieces.Add(filled == piece.Length ? piece : piece[..filled]);
             read += filled;
+            if (filled < piece.Length && length is not null)
+                throw new BadHttpRequestException("The body ended early.");
             if (filled < piece.Length)
-                return length is null ? Joined(first, last) : throw new BadHttpRequestException("The body ended early.");
+                break;
         }
 
-        return Joined(first, last);
+        return pieces.Count == 1 ? pieces[0] : Joined(pieces);
     }
 
-    private static ReadOnlySequence<byte> Joined(BodyPiece? first, BodyPiece? last) =>
-        first is null ? ReadOnlySequence<byte>.Empty : new(first, 0, last!, last!.Memory.Length);
+    private static byte[] Joined(List<byte[]> pieces)
+    {
+        var body = new byte[pieces.Sum(piece => (long)piece.Length)];
+        var at = 0;
+        foreach (var piece in pieces)
+        {
+            piece.CopyTo(body, at);
+            at += piece.Length;
+        }
+
+        return body;
+    }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
@@ -6,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 namespace Brinelle.Server.Routing;
 
 /// <summary>One admitted request. Its readers refuse the call when the input is not what they ask for.</summary>
-public sealed class Call(HttpRequest request, string playerId, ReadOnlySequence<byte> body)
+public sealed class Call(HttpRequest request, string playerId, byte[] body)
 {
     private string? _text;
 
@@ -38,6 +37,6 @@ public sealed class Call(HttpRequest request, string playerId, ReadOnlySequence<
     }
 
     /// <summary>The body without the byte order mark that some clients put first.</summary>
-    private ReadOnlySequence<byte> Unmarked =>
-        body.FirstSpan.StartsWith(Encoding.UTF8.Preamble) ? body.Slice(Encoding.UTF8.Preamble.Length) : body;
+    private ReadOnlySpan<byte> Unmarked =>
+        body.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? body.AsSpan(Encoding.UTF8.Preamble.Length) : body;
 }

@@ -41,14 +41,9 @@ public static class Wire
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No value.");
 
-    /// <exception cref="JsonException">The UTF-8 text is no <typeparamref name="T"/>, or more follows it.</exception>
-    public static T Read<T>(ReadOnlySequence<byte> json)
-    {
-        // The reader's options are the web defaults that the serializer's would be.
-        var reader = new Utf8JsonReader(json, default(JsonReaderOptions));
-        var value = JsonSerializer.Deserialize<T>(ref reader, Options) ?? throw new JsonException("No value.");
-        return reader.Read() ? throw new JsonException("More follows the value.") : value;
-    }
+    /// <exception cref="JsonException">The UTF-8 text is no <typeparamref name="T"/>.</exception>
+    public static T Read<T>(ReadOnlySpan<byte> json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No value.");
 
     /// <summary>Reads a file that people edit, so it may hold comments and trailing commas.</summary>
     /// <exception cref="InvalidDataException">The file is no <typeparamref name="T"/>.</exception>

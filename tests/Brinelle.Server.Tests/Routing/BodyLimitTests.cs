@@ -96,7 +96,7 @@ public sealed class BodyLimitTests : ServerTest
     [Fact]
     public async Task Bodies_kept_waiting_leave_little_behind_in_the_buffers_of_their_connections()
     {
-        Server.Settings = Server.Settings with { Limits = Server.Settings.Limits with { RequestMegabytes = 1 } };
+        Server.Settings = Server.Settings with { Limits = Server.Settings.Limits with { RequestMegabytes = 4 } };
         var ada = SignIn("Ada");
         var before = PinnedBytes();
 
@@ -121,8 +121,15 @@ public sealed class BodyLimitTests : ServerTest
         using var stream = client.GetStream();
         var headers = "POST /api/aquariums/save HTTP/1.1\r\nHost: 127.0.0.1\r\nX-Game-Version: 1.0.0\r\n"
             + $"Content-Type: application/json\r\nContent-Length: {bytes}\r\nAuthorization: {caller.Authorization}\r\n\r\n";
-        stream.Write([.. Encoding.ASCII.GetBytes(headers), .. Enumerable.Repeat((byte)' ', bytes)]);
-        _ = stream.ReadAtLeast(new byte[1024], 1, throwOnEndOfStream: false);
+        try
+        {
+            stream.Write([.. Encoding.ASCII.GetBytes(headers), .. Enumerable.Repeat((byte)' ', bytes)]);
+            _ = stream.ReadAtLeast(new byte[1024], 1, throwOnEndOfStream: false);
+        }
+        catch (IOException)
+        {
+            // Refused as busy, and closed before the body was through.
+        }
     }
 
     private (TcpClient Client, NetworkStream Stream, string FirstLine) StartUpload(string path, int bytes, Caller caller)
