@@ -57,6 +57,17 @@ public sealed record ServerLimits
     /// <summary>Mails that an account keeps once their rewards are delivered, the newest first: two pages of its inbox.</summary>
     public int MailsKept { get; init; } = 100;
 
+    /// <summary>
+    /// Usage events that an account may send in a row: two of the game's fullest batches. A game sends at most one batch
+    /// every 30 seconds, and a busy player's holds a few dozen.
+    /// </summary>
+    public int TelemetryEventsAtOnce { get; init; } = 400;
+
+    public double SecondsForEachTelemetryEvent { get; init; } = 0.25;
+
+    /// <summary>Usage events that an account keeps, the newest first: some hours of play.</summary>
+    public int TelemetryEventsKept { get; init; } = 1000;
+
     /// <summary>How long a body may take to start arriving at <see cref="BodyKilobytesEachSecond"/>.</summary>
     public static TimeSpan BodyGrace => TimeSpan.FromSeconds(10);
 
@@ -69,4 +80,6 @@ public sealed record ServerLimits
     public TimeSpan NewAccountInterval => TimeSpan.FromMinutes(MinutesForEachNewAccount);
 
     public TimeSpan CodeLookupInterval => TimeSpan.FromSeconds(SecondsForEachCodeLookup);
+
+    public TimeSpan TelemetryEventInterval => TimeSpan.FromSeconds(SecondsForEachTelemetryEvent);
 }

@@ -13,17 +13,20 @@ public sealed class Ration(TimeProvider clock)
     private readonly Dictionary<string, (double Left, long At)> _allowances = [];
 
     /// <returns>False, and nothing taken, when <paramref name="name"/> has used up its allowance for now.</returns>
-    public bool TryTake(string name, int atOnce, TimeSpan eachAfter)
+    public bool TryTake(string name, int atOnce, TimeSpan eachAfter) => TryTake(name, 1, atOnce, eachAfter);
+
+    /// <returns>False, and nothing taken, when <paramref name="name"/> has less than <paramref name="wanted"/> left.</returns>
+    public bool TryTake(string name, int wanted, int atOnce, TimeSpan eachAfter)
     {
         lock (_oneAtATime)
         {
             var now = clock.GetTimestamp();
             var left = Left(name, atOnce, eachAfter, now);
-            if (left < 1)
+            if (left < wanted)
                 return false;
 
             Forget(atOnce, eachAfter, now);
-            _allowances[name] = (left - 1, now);
+            _allowances[name] = (left - wanted, now);
             return true;
         }
     }

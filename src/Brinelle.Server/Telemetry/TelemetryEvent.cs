@@ -11,6 +11,13 @@ public sealed record TelemetryEvent(
     string Platform,
     string StackTrace)
 {
+    /// <summary>
+    /// What one event may take in the store, as it is written there. Each text is bounded by its length too, but an
+    /// escaped character is written as six, and the largest event that the game sends, with its longest stack trace,
+    /// takes under 10 KB.
+    /// </summary>
+    public const int MaxStoredBytes = 16 * 1024;
+
     public bool IsWellFormed() =>
         Name.Length is > 0 and <= 100
         && SessionId.Length + AppVersion.Length + Platform.Length <= 200
