@@ -80,7 +80,7 @@ public sealed partial class AquariumStore
         tank.FishDataList.ForEach(fish => ShownText.RequireName(fish.GivenName, mayBeEmpty: true));
         Claim(ownerId, tank.Id);
         Write(ownerId, tank);
-        LetGoOfAll(tank.Id);
+        LetGoOfAllBut(tank.Id, tank.FishDataList);
         _db.Execute("DELETE FROM decorations WHERE aquariumId = @id", Key(tank.Id));
 
         // A seller's game lists a sold fish until it hears of the sale; that fish is left out and the rest is kept.
@@ -135,23 +135,43 @@ public sealed partial class AquariumStore
             new { id = tank.Id.ToString(), ownerId, tank.PrivacySetting, json });
     }
 
-    /// <summary>Takes every fish out of the tank; those that are still in it come back as it is written again.</summary>
-    private void LetGoOfAll(Guid tankId) => _db.Execute(
-        "UPDATE fish SET aquariumId = NULL, looseSince = @NowMillis WHERE aquariumId = @id",
-        new { id = tankId.ToString(), _context.NowMillis });
+    /// <summary>Takes every fish out of the tank.</summary>
+    private void LetGoOfAll(Guid tankId) => LetGoOfAllBut(tankId, []);
+
+    /// <summary>
+    /// Takes out of the tank the fish that are no longer in it. Those that stay are left in place, as taking them out only
+    /// to put them back would write each of them and its place in the indexes twice.
+    /// </summary>
+    private void LetGoOfAllBut(Guid tankId, IEnumerable<FishRecord> staying) => _db.Execute(
+        """
+        UPDATE fish SET aquariumId = NULL, looseSince = @NowMillis
+        WHERE aquariumId = @id AND id NOT IN (SELECT value FROM json_each(@staying))
+        """,
+        new { id = tankId.ToString(), _context.NowMillis, staying = Wire.Write(staying.Select(fish => fish.Id.ToString())) });
 
     /// <summary>
     /// Forgets the fish that have swum in none of the player's tanks for longest, beyond the number that a player keeps:
     /// each fish sold to the shop, released or stored leaves its row loose, and a game that sends new fish each time
     /// would leave as many as it likes.
     /// </summary>
-    private void TrimLoose(string ownerId) => _db.Execute(
-        """
-        DELETE FROM fish WHERE id IN (
-            SELECT id FROM fish WHERE ownerId = @ownerId AND aquariumId IS NULL
-            ORDER BY looseSince DESC, rowid DESC LIMIT -1 OFFSET @LooseFishKept)
-        """,
-        new { ownerId, _context.Settings.Limits.LooseFishKept });
+    /// <remarks>
+    /// The count reads only the index of loose fish, so the trim, whose deletions answer to the market's rules, runs only
+    /// once there is something to trim.
+    /// </remarks>
+    private void TrimLoose(string ownerId)
+    {
+        var kept = _context.Settings.Limits.LooseFishKept;
+        if (_db.First<int>("SELECT COUNT(*) FROM fish WHERE ownerId = @ownerId AND aquariumId IS NULL", new { ownerId }) <= kept)
+            return;
+
+        _db.Execute(
+            """
+            DELETE FROM fish WHERE id IN (
+                SELECT id FROM fish WHERE ownerId = @ownerId AND aquariumId IS NULL
+                ORDER BY looseSince DESC, rowid DESC LIMIT -1 OFFSET @kept)
+            """,
+            new { ownerId, kept });
+    }
 
     /// <summary>A file from before loose fish were counted gains their column, and its loose fish count as the oldest.</summary>
     private void AddLooseSince()

@@ -18,20 +18,26 @@ public sealed class MarketStore
         // A sold listing's notice has the listing's id. An unsold one is on offer only while its fish swims with the seller.
         // A sale is settled once the seller's game has its shells; the fish of one still to settle keeps its row, which
         // shows the seller what they sold, and the listings of a fish whose row is forgotten go with it.
+        // Whether a sale is settled is asked of its own notice, by id, so that no call reads every player's mail; the view
+        // and the trigger that asked otherwise in earlier files are written again.
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS listings (
                 id TEXT PRIMARY KEY, fishId TEXT NOT NULL, sellerId TEXT NOT NULL, buyerId TEXT, salePrice INTEGER NOT NULL);
             CREATE INDEX IF NOT EXISTS listingsBySeller ON listings (sellerId);
             CREATE UNIQUE INDEX IF NOT EXISTS oneOfferForAFish ON listings (fishId) WHERE buyerId IS NULL;
+            CREATE INDEX IF NOT EXISTS listingsByFish ON listings (fishId);
             CREATE VIEW IF NOT EXISTS listedFish AS
                 SELECT l.*, f.json AS fish, f.ownerId AS fishOwnerId, f.aquariumId
                 FROM listings l JOIN fish f ON f.id = l.fishId;
             CREATE VIEW IF NOT EXISTS offers AS SELECT * FROM listedFish WHERE buyerId IS NULL AND aquariumId IS NOT NULL;
             CREATE VIEW IF NOT EXISTS openOffers AS SELECT * FROM offers WHERE aquariumId IN (SELECT id FROM openAquariums);
-            CREATE VIEW IF NOT EXISTS unsettledSales AS
-                SELECT * FROM listings WHERE buyerId IS NOT NULL AND id IN (SELECT id FROM mail WHERE NOT delivered);
-            CREATE TRIGGER IF NOT EXISTS fishOfAnUnsettledSaleStays BEFORE DELETE ON fish
-                WHEN OLD.id IN (SELECT fishId FROM unsettledSales) BEGIN SELECT RAISE(IGNORE); END;
+            DROP VIEW IF EXISTS unsettledSales;
+            CREATE VIEW unsettledSales AS
+                SELECT * FROM listings l
+                WHERE buyerId IS NOT NULL AND EXISTS (SELECT 1 FROM mail m WHERE m.id = l.id AND NOT m.delivered);
+            DROP TRIGGER IF EXISTS fishOfAnUnsettledSaleStays;
+            CREATE TRIGGER fishOfAnUnsettledSaleStays BEFORE DELETE ON fish
+                WHEN EXISTS (SELECT 1 FROM unsettledSales WHERE fishId = OLD.id) BEGIN SELECT RAISE(IGNORE); END;
             CREATE TRIGGER IF NOT EXISTS listingsGoWithTheirFish AFTER DELETE ON fish
                 BEGIN DELETE FROM listings WHERE fishId = OLD.id; END;
             """);
@@ -89,9 +95,11 @@ public sealed class MarketStore
         if (offers.Exists(offer => offer.FishForSale.Id == fishId))
             throw Refusal.Conflict("ui_sellfish_isalreadyonline");
         if (Outstanding(sellerId) >= ListingLimit)
+        {
             ForgetHiddenOffers(sellerId);
-        if (Outstanding(sellerId) >= ListingLimit)
-            throw Refusal.BadRequest("ui_market_maxfish");
+            if (Outstanding(sellerId) >= ListingLimit)
+                throw Refusal.BadRequest("ui_market_maxfish");
+        }
 
         var listing = new Listing(Guid.NewGuid().ToString(), fish, sellerId, null, price);
         _db.Execute(
@@ -142,8 +150,8 @@ public sealed class MarketStore
     /// </summary>
     private int Outstanding(string sellerId) => _db.First<int>(
         """
-        SELECT (SELECT COUNT(*) FROM listings WHERE sellerId = @sellerId AND buyerId IS NULL)
-            + (SELECT COUNT(*) FROM unsettledSales WHERE sellerId = @sellerId)
+        SELECT COUNT(*) FROM listings l WHERE sellerId = @sellerId
+            AND (buyerId IS NULL OR EXISTS (SELECT 1 FROM mail m WHERE m.id = l.id AND NOT m.delivered))
         """,
         new { sellerId });
 
@@ -162,7 +170,7 @@ public sealed class MarketStore
     private void ForgetEarlierSales(Listing sale) => _db.Execute(
         """
         DELETE FROM listings WHERE fishId = @fishId AND buyerId IS NOT NULL AND id <> @Id
-            AND id NOT IN (SELECT id FROM unsettledSales)
+            AND NOT EXISTS (SELECT 1 FROM mail m WHERE m.id = listings.id AND NOT m.delivered)
         """,
         new { fishId = sale.FishForSale.Id.ToString(), sale.Id });
 
