@@ -9,6 +9,9 @@ public partial class MobileInventory : Inventory
     public const int VisibleSlotsPerPage = 18;
     public const int FirstPageStorageCapacity = VisibleSlotsPerPage + ExtractedToolButtonsCount;
 
+    /// <summary>From the card's top to the item's pop-up above it, past the title ribbon that stands on that edge.</summary>
+    private const float DetailAboveCard = 48f;
+
     public CanvasImage? inventoryToggleImage;
     public Picture? openInventorySprite;
     public Picture? closeInventorySprite;
@@ -25,6 +28,9 @@ public partial class MobileInventory : Inventory
         closeDetailButton.Clicked += HideItemDetailPanel;
         HideItemDetailPanel();
         SetupToolButtons();
+
+        // The bag is a window like the others: a window that opens closes it, as does closing them all.
+        PanelDoor.Instance.OrNull()?.onPanelsClose += CloseIfOpen;
         onFinish?.Invoke();
     });
 
@@ -56,6 +62,7 @@ public partial class MobileInventory : Inventory
         }
 
         HideItemDetailPanel();
+        FitCardToRows();
         inventoryItemsContainer.SetActive(true);
         ShowInventoryPage(currentActivePage);
         toolbelt?.DisplayPageNavigation(true);
@@ -71,10 +78,34 @@ public partial class MobileInventory : Inventory
         HideItemDetailPanel();
     }
 
+    public void CloseIfOpen()
+    {
+        if (IsGridOpen)
+            CloseInventory();
+    }
+
     public void UpdateInventoryToggleSprite(bool isOpen)
     {
         if ((isOpen ? closeInventorySprite : openInventorySprite) is { } picture)
             inventoryToggleImage?.Picture = picture;
+    }
+
+    /// <summary>
+    /// The card is as high as the fullest page's rows, so that a bag of two rows shows no empty third below them. With
+    /// more than one page every page keeps the full height, and the arrows their places beside it.
+    /// </summary>
+    private void FitCardToRows()
+    {
+        if (inventoryItemsContainers is not [var first, ..] || first.Get<CanvasGrid>() is not { Columns: > 0 } grid)
+            return;
+
+        var slots = inventoryItemsContainers.Count > 1 ? VisibleSlotsPerPage : first.Children.Count(slot => slot.IsActiveSelf);
+        var rows = Math.Max(1, (slots + grid.Columns - 1) / grid.Columns);
+        var margin = first.CanvasRect.Margin;
+        var card = inventoryItemsContainer.CanvasRect;
+        card.Size = card.Size with { Y = margin.Y + margin.W + rows * (grid.Cell.Y + grid.Spacing.Y) - grid.Spacing.Y };
+        if (itemDetailPanel?.CanvasRect is { } detail)
+            detail.Position = detail.Position with { Y = card.Position.Y + card.Size.Y + DetailAboveCard };
     }
 
     private static bool BeginsPage(int index) =>

@@ -1,4 +1,5 @@
 using Brinelle.Game.Core;
+using Brinelle.Game.Fishing;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 
@@ -47,6 +48,50 @@ public sealed class OlderBagTests : IDisposable
 
         _game.ClickCanvas("Bag/Toggle");
         Assert.True(Bag.IsGridOpen);
+    }
+
+    [Fact]
+    public void The_open_bag_fits_its_rows_keeps_its_trash_inside_and_closes_on_Back_and_under_a_window_that_opens()
+    {
+        _game.Start();
+        var egg = _game.GiveItem("CommonEgg");
+        Assert.Equal(1, Bag.GetPageInventoryCount());
+
+        _game.ClickCanvas("Bag/Toggle");
+        var card = Area(Bag.inventoryItemsContainer);
+        var slots = Bag.inventoryItemsContainers[0].Children.Where(holder => holder.IsActive).Select(Area).ToList();
+        var lowest = slots.Min(area => area.Y);
+        Assert.Equal(2, slots.Select(area => area.Y).Distinct().Count());
+        Assert.InRange(lowest - card.Y, 0f, slots[0].Height);
+        Assert.True(Inside(card, Area(_game.OnCanvas("Pages/TrashCan"))));
+
+        // The item's pop-up stands just above the ribbon, and not where a third row would have put it.
+        _game.Click(Slot(egg).CanvasRect);
+        var ribbon = Area(_game.OnCanvas("Pages/Ribbon"));
+        Assert.InRange(Area(Bag.itemDetailPanel!).Y - ribbon.YMax, 0f, ribbon.Height);
+
+        _game.Back();
+        Assert.False(Bag.IsGridOpen);
+        Assert.False(Bag.toolbelt!.pageNumberText.Owner.IsActive);
+        Assert.Empty(UITKPanels.OpenPanels());
+
+        _game.ClickCanvas("Bag/Toggle");
+        _game.ClickCanvas("GoFishing");
+        Assert.True(World.Find<FishingPanel>()!.Owner.IsActive);
+        Assert.False(Bag.IsGridOpen);
+    }
+
+    [Fact]
+    public void The_page_count_shows_only_on_the_open_bag_also_with_the_belt_expanded()
+    {
+        _game.Start();
+        _game.ClickCanvas("Bar/Expand");
+        Assert.False(Bag.toolbelt!.pageNumberText.Owner.IsActive);
+
+        _game.ClickCanvas("Bag/Toggle");
+        Assert.True(Bag.toolbelt.pageNumberText.Owner.IsActive);
+        _game.ClickCanvas("Pages/Close");
+        Assert.False(Bag.toolbelt.pageNumberText.Owner.IsActive);
     }
 
     private static SceneObject Slot(int index) => Bag.inventorySlots[index].Owner;

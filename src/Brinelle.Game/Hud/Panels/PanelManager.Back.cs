@@ -1,6 +1,7 @@
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Fishing;
+using Brinelle.Game.Items;
 using Brinelle.Game.Items.Ui;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social;
@@ -24,6 +25,8 @@ public partial class PanelManager
     public bool ShouldSuppressGameplayEscape() => true;
 
     public void NotifyBackConsumed() => _backConsumedFrame = Time.Frame;
+
+    private static bool IsOlderBagOpen => Inventory.Instance.OrNull() is MobileInventory { IsGridOpen: true };
 
     private static bool IsTitleUp => World.Find<LaunchAnimator>() is not null && !LaunchAnimator.HudRevealStarted;
 
@@ -137,7 +140,7 @@ public partial class PanelManager
             return true;
 
         var open = UITKPanels.OpenPanels();
-        var anyIsOpen = open.Count > 0 || IsOlderPanelOpen();
+        var anyIsOpen = open.Count > 0 || IsOlderPanelOpen() || IsOlderBagOpen;
         if (anyIsOpen && !open.OfType<IBackHandler>().Any(panel => panel.HandleBack()))
             CloseAllPanelsAloud();
 

@@ -105,8 +105,10 @@ public partial class ToolbeltController : Component
             part.SetActive(active);
     }
 
+    /// <summary>The page count and the arrows belong to the open bag's card, and show nowhere else.</summary>
     private void RefreshPageNavigation(bool visible)
     {
+        visible &= Inventory.Instance is not MobileInventory { IsGridOpen: false };
         var page = Inventory.Instance.GetPageInventoryIndex();
         var pages = Inventory.Instance.GetPageInventoryCount();
         nextPageButton.SetActive(visible && page + 1 < pages);
