@@ -59,6 +59,49 @@ public sealed class AdmissionTests : IDisposable
         Assert.Equal(LinkState.Closed, broken.State);
     }
 
+    [Fact]
+    public void A_boat_that_joins_keeps_clear_of_the_boats_on_the_water_and_one_that_returns_stays_out_of_the_others()
+    {
+        var host = Session.Current!.Client.LocalPlayer!.Position;
+
+        _trip.Connect("bo", Hello(), AskForBoat(host));
+        _trip.Connect("cy", Hello(), AskForBoat());
+        _trip.Connect("di", Hello(), AskForBoat());
+
+        var boats = World.FindAll<BoatPlayer>().ConvertAll(boat => (boat.eosPuid ?? "host", boat.Owner.Position));
+        Assert.Equal(4, boats.Count);
+        foreach (var (name, at) in boats)
+        {
+            foreach (var (other, there) in boats.Where(boat => boat.Item1 != name))
+            {
+                var room = Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(there.X, there.Z));
+                var enough = name == "bo" || other == "bo" ? BoatBerth.HullClearance : BoatBerth.Clearance;
+                Assert.True(room >= enough, $"{name} and {other} are {room} apart");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_berth_is_the_place_asked_for_where_it_is_clear_else_the_first_clear_spawn_point_else_the_roomiest()
+    {
+        Vector3[] spawnPoints = [At(9, 1), At(5, 9), At(-5, 9)];
+        (Vector3 Wanted, Vector3[] Boats, Vector3 Berth)[] cases =
+        [
+            (At(0, 0), [], At(0, 0)),
+            (At(0, 9), [At(0, 0), At(10, 0)], At(0, 9)),
+            (At(1, 0), [At(0, 0), At(10, 0)], At(5, 9)),
+            (At(1, 0), [At(0, 0), At(9, 3), At(5, 5), At(-5, 5)], At(5, 9)),
+        ];
+
+        foreach (var (wanted, boats, berth) in cases)
+        {
+            var next = 0;
+            Assert.Equal(berth, BoatBerth.ClearOf(wanted, boats, () => spawnPoints[next++ % spawnPoints.Length], 8f));
+        }
+
+        static Vector3 At(float x, float z) => new(x, 101f, z);
+    }
+
     [Theory]
     [InlineData(200_000, LinkState.Open)]
     [InlineData(200_001, LinkState.Closed)]
