@@ -2,7 +2,11 @@ using System.Diagnostics;
 
 namespace Brinelle.Engine.Networking;
 
-/// <summary>Sends requests in the background and answers each exactly once, on the main loop, in a later frame.</summary>
+/// <summary>
+/// Sends requests in the background and answers each exactly once, on the main loop, in a later frame. However quickly a
+/// reply comes back, it is never handed over in the frame of its request, so the same requests are answered in the same
+/// frames whether the server was quick or slow.
+/// </summary>
 public static class Http
 {
     /// <summary>The error of a reply to a request whose address <see cref="IsAllowed"/> refuses; no request leaves.</summary>
@@ -29,7 +33,8 @@ public static class Http
     public static void Send(HttpCall call, Action<HttpReply> onReply)
     {
         var cancellation = new CancellationTokenSource();
-        Open.Add(new Exchange(Start(call, cancellation.Token), Time.RealNowPrecise + call.Timeout, cancellation, onReply));
+        Open.Add(new Exchange(
+            Start(call, cancellation.Token), Time.Frame, Time.RealNowPrecise + call.Timeout, cancellation, onReply));
     }
 
     /// <summary>
@@ -48,16 +53,18 @@ public static class Http
         while (HasRequestsInFlight && elapsed.Elapsed < limit)
         {
             Thread.Sleep(1);
-            Deliver();
+            Deliver(inAnyFrame: true);
         }
     }
 
-    internal static void Deliver()
+    /// <param name="inAnyFrame">No frame follows on the quit path, so there a reply may come in its request's frame.</param>
+    internal static void Deliver(bool inAnyFrame = false)
     {
         // What an answer sends is appended, and waits for the next frame.
         for (int i = 0, left = Open.Count; left > 0; left--)
         {
-            if (Open[i].Reply.IsCompleted || Time.RealNowPrecise >= Open[i].Deadline)
+            var isDue = inAnyFrame || Open[i].SentInFrame < Time.Frame;
+            if (isDue && (Open[i].Reply.IsCompleted || Time.RealNowPrecise >= Open[i].Deadline))
                 Answer(i);
             else
                 i++;
@@ -88,5 +95,5 @@ public static class Http
     }
 
     private sealed record Exchange(
-        Task<HttpReply> Reply, double Deadline, CancellationTokenSource Cancellation, Action<HttpReply> OnReply);
+        Task<HttpReply> Reply, int SentInFrame, double Deadline, CancellationTokenSource Cancellation, Action<HttpReply> OnReply);
 }

@@ -1,4 +1,5 @@
 using Brinelle.Engine.Networking;
+using Brinelle.Engine.Tests.Scenes;
 using Brinelle.Testing;
 
 namespace Brinelle.Engine.Tests.Networking;
@@ -31,6 +32,29 @@ public sealed class HttpTests : IDisposable
         Assert.Equal(
             20, _replies.Count(reply => reply is { Outcome: HttpOutcome.ProtocolError, Status: 409, FailureText: "no" }));
         Assert.False(Http.HasRequestsInFlight);
+    }
+
+    // A request sent as a component starts is sent in the frame that then delivers replies: one that is back at once, as
+    // a quick server's is and a refused one's always is, must still wait for the next frame.
+    [Fact]
+    public void A_reply_comes_in_the_frame_after_its_request_however_quick_the_server()
+    {
+        _server.Answer("yes");
+        var (sentIn, answeredIn) = (0, new List<int>());
+        new SceneObject("Asker").Add<Probe>(probe => probe.React = call =>
+        {
+            if (call != "Started")
+                return;
+
+            sentIn = Time.Frame;
+            Http.Send(new HttpCall(_server.Address), _ => answeredIn.Add(Time.Frame));
+            Http.Send(new HttpCall("file:///etc/passwd"), _ => answeredIn.Add(Time.Frame));
+            Assert.True(Http.WaitForNetwork(_engine.NetworkPatience));
+        });
+
+        _engine.Step(3);
+
+        Assert.Equal([sentIn + 1, sentIn + 1], answeredIn);
     }
 
     [Fact]

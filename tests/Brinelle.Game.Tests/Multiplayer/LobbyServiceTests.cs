@@ -163,6 +163,24 @@ public sealed class LobbyServiceTests : IDisposable
         Assert.False(Session.Current!.Server.IsActive || Client.ConnectedToLobby);
     }
 
+    // Asked as a component starts, the question leaves in the frame whose own reading of the socket follows: an answer
+    // that is back by then must still wait for the next frame, or a quick service would answer a frame sooner.
+    [Fact]
+    public void An_answer_of_the_lobby_service_comes_in_the_frame_after_its_question_however_quick()
+    {
+        var (askedIn, answeredIn) = (0, 0);
+        new SceneObject("Asker").Add<Starter>(starter => starter.OnStart = () =>
+        {
+            askedIn = Time.Frame;
+            LobbyPlatform.Search(10, null, null, (_, _) => answeredIn = Time.Frame);
+            Assert.True(LobbyPlatform.WaitForNetwork(_game.NetworkPatience));
+        });
+
+        _game.Step(3);
+
+        Assert.Equal(askedIn + 1, answeredIn);
+    }
+
     private List<LobbyInfo> List() => _game.Await(MainLoop.FromCallback<List<LobbyInfo>>(Service.RefreshList));
 
     private LobbyInfo Host()
@@ -170,5 +188,12 @@ public sealed class LobbyServiceTests : IDisposable
         var lobby = _game.Await(MainLoop.FromCallback<LobbyInfo?>(Service.HostLobby));
         _game.RunUntil(() => Session.Current!.Client.LocalPlayer is not null);
         return lobby!;
+    }
+
+    private sealed class Starter : Component
+    {
+        public Action? OnStart { get; set; }
+
+        protected override void OnStarted() => OnStart?.Invoke();
     }
 }

@@ -5,7 +5,7 @@ namespace Brinelle.Engine.Networking;
 // Every request is answered exactly once, in a later frame. Only a lobby's owner may update, promote or destroy.
 public abstract partial class LobbyPlatform
 {
-    private readonly SortedDictionary<int, Action<LobbyNews>> _pending = [];
+    private readonly SortedDictionary<int, (int InFrame, Action<LobbyNews> OnReply)> _pending = [];
     private LobbyDetails? _ownLobby;
     private int _lastRequest;
 
@@ -72,7 +72,7 @@ public abstract partial class LobbyPlatform
             platform._deadline = Time.RealNowPrecise + PatienceSeconds;
 
         var number = ++platform._lastRequest;
-        platform._pending[number] = onReply;
+        platform._pending[number] = (Time.Frame, onReply);
         socket.Send(
             JsonSerializer.SerializeToUtf8Bytes(request with { Number = number }, JsonSerializerOptions.Web), isText: true);
     }
@@ -91,15 +91,15 @@ public abstract partial class LobbyPlatform
     private void Answer(LobbyNews reply)
     {
         _deadline = Time.RealNowPrecise + PatienceSeconds;
-        if (_pending.Remove(reply.Number, out var onReply))
-            onReply(reply);
+        if (_pending.Remove(reply.Number, out var asked))
+            asked.OnReply(reply);
     }
 
     private void FailPendingRequests()
     {
         var waiting = _pending.Values.ToArray();
         _pending.Clear();
-        foreach (var onReply in waiting)
-            Log.Guard(() => onReply(Unanswered()));
+        foreach (var asked in waiting)
+            Log.Guard(() => asked.OnReply(Unanswered()));
     }
 }

@@ -4,13 +4,18 @@ namespace Brinelle.Engine.Networking;
 
 /// <summary>
 /// The connection to the lobby service and its relay. It is made on request, not at start-up, and all that it hears is
-/// handed on in its frame, in the order it came. A game derives from this to say where the service is.
+/// handed on in its frame, in the order it came, except that an answer waits for the frame after its question, however
+/// quickly it came. A game derives from this to say where the service is.
 /// </summary>
 public abstract partial class LobbyPlatform : Component
 {
     private const float PatienceSeconds = 15f;
 
+    private readonly Queue<(LobbyNews? News, byte[]? RelayFrame)> _heard = [];
     private MessageSocket? _socket;
+
+    /// <summary>The frame in which the connection was begun, whose welcome waits for a later one.</summary>
+    private int _connectedInFrame;
 
     /// <summary>When the welcome, or the oldest open request's reply, is given up on.</summary>
     private double _deadline;
@@ -57,12 +62,14 @@ public abstract partial class LobbyPlatform : Component
             return;
 
         platform._socket = new MessageSocket(address, platform.Credentials());
+        platform._connectedInFrame = Time.Frame;
         platform._deadline = Time.RealNowPrecise + PatienceSeconds;
     }
 
     /// <inheritdoc cref="Http.WaitForNetwork"/>
     public static bool WaitForNetwork(TimeSpan limit) =>
-        Current is not { IsAwaitingAnswer: true, _socket: { } socket } || SpinWait.SpinUntil(() => socket.HasNews, limit);
+        Current is not { IsAwaitingAnswer: true, _socket: { } socket } platform || platform._heard.Count > 0
+        || SpinWait.SpinUntil(() => socket.HasNews, limit);
 
     internal void SendRelayFrame(byte[] frame) => _socket?.Send(frame, isText: false);
 
@@ -84,9 +91,13 @@ public abstract partial class LobbyPlatform : Component
         // Read first: what arrived before the end must still be handed on.
         var hasEnded = socket.HasEnded;
         while (socket.TryReceive(out var message))
-            Receive(message.Bytes, message.IsText);
+            _heard.Enqueue(Read(message.Bytes, message.IsText));
 
-        if (hasEnded || (IsAwaitingAnswer && Time.RealNowPrecise > _deadline))
+        // The rest keeps its order behind an answer that must wait.
+        while (_heard.TryPeek(out var heard) && !IsTooSoon(heard.News))
+            Receive(_heard.Dequeue());
+
+        if ((hasEnded && _heard.Count == 0) || (IsAwaitingAnswer && Time.RealNowPrecise > _deadline))
             LoseConnection(socket.EndReason ?? "no answer");
     }
 
@@ -101,13 +112,35 @@ public abstract partial class LobbyPlatform : Component
         LocalUserId = null;
     }
 
-    private void Receive(byte[] bytes, bool isText)
+    /// <summary>News from the service, or a frame from the relay.</summary>
+    private static (LobbyNews? News, byte[]? RelayFrame) Read(byte[] bytes, bool isText)
     {
         try
         {
-            if (!isText)
-                RelayFrameArrived?.Invoke(bytes);
-            else if (JsonSerializer.Deserialize<LobbyNews>(bytes, JsonSerializerOptions.Web) is { } news)
+            return isText ? (JsonSerializer.Deserialize<LobbyNews>(bytes, JsonSerializerOptions.Web), null) : (null, bytes);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "news from the lobby service");
+            return (null, null);
+        }
+    }
+
+    // Whether the service was quick or slow, an answer comes in the frame after its question.
+    private bool IsTooSoon(LobbyNews? news) => news switch
+    {
+        { Kind: "welcome" } => _connectedInFrame == Time.Frame,
+        { Kind: "reply" } => _pending.TryGetValue(news.Number, out var asked) && asked.InFrame == Time.Frame,
+        _ => false,
+    };
+
+    private void Receive((LobbyNews? News, byte[]? RelayFrame) heard)
+    {
+        try
+        {
+            if (heard.RelayFrame is { } frame)
+                RelayFrameArrived?.Invoke(frame);
+            else if (heard.News is { } news)
                 Hear(news);
         }
         catch (Exception exception)
@@ -145,6 +178,7 @@ public abstract partial class LobbyPlatform : Component
         var userId = LocalUserId;
         _socket?.Dispose();
         _socket = null;
+        _heard.Clear();
         LocalUserId = null;
         ConnectionLost?.Invoke();
         FailPendingRequests();
