@@ -42,14 +42,18 @@ public sealed class OlderCrewTests : IDisposable
         Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadCrewList().Order());
         Assert.Equal(["Ada crown", "Bo", "Cy"], _cy.ReadCrewList().Order());
 
+        // The list is built anew as a member goes, and a press on a row that goes or moves meanwhile is lost: each act
+        // waits for the list to have heard of the last one's departure.
         _ada.ActOn("Bo", "kick");
-        _ada.ActOn("Cy", "ban");
         IsSentHome(_bo, "The host has sent you home.");
+        UntilListed(_ada, ["Ada crown", "Cy kick ban"], isOpen: false);
+        _ada.ActOn("Cy", "ban");
         IsSentHome(_cy, "The host has sent you home.");
         Until(_ada, sight => sight.Crew == "Ada");
 
         _cy.JoinFromList("Ada");
         IsSentHome(_cy, "has banned you");
+        UntilListed(_ada, ["Ada crown"], isOpen: false);
         _ada.Unban();
         _ada.LeaveCrewListOpen();
         _bo.JoinFromList("Ada");
@@ -77,15 +81,17 @@ public sealed class OlderCrewTests : IDisposable
         UntilListed(_bo, ["Ada crown", "Bo"]);
     }
 
-    private static void UntilListed(ICrewmate player, string[] rows)
+    private static void UntilListed(ICrewmate player, string[] rows, bool isOpen = true)
     {
         var waited = Stopwatch.StartNew();
-        var listed = player.ReadOpenCrewList().Order().ToArray();
-        for (; !listed.SequenceEqual(rows); listed = player.ReadOpenCrewList().Order().ToArray())
+        var listed = Read();
+        for (; !listed.SequenceEqual(rows); listed = Read())
         {
             if (waited.Elapsed > ListPatience)
-                Assert.Fail($"The open crew list still reads {string.Join(", ", listed)}\n{player.RecentLog()}");
+                Assert.Fail($"The crew list still reads {string.Join(", ", listed)}\n{player.RecentLog()}");
         }
+
+        string[] Read() => [.. (isOpen ? player.ReadOpenCrewList() : player.ReadCrewList()).Order()];
     }
 
     private void UntilAllAboard() => Array.ForEach(Crew, player => Until(player, sight => sight.Crew == "Ada Bo Cy"));
