@@ -30,6 +30,7 @@ public static class DialogPhotos
         ("refused-account-name", Game.Social.ShownText.ExplainAccountNameAfterTitle),
         ("cloud-paused", () => ShowCloudPaused("ui_cloudsync_paused_other_device")),
         ("cloud-unreadable", () => ShowCloudPaused("ui_cloudsync_paused_unreadable")),
+        ("cloud-choice-waits", () => ShowCloudPaused("ui_cloudsync_paused_choice_waits")),
         ("cloud-chooser", ShowChooser),
         ("cloud-chooser-egg", ShowChooserOverAnEgg),
     ];
