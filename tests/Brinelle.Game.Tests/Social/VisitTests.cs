@@ -149,9 +149,9 @@ public sealed class VisitTests : IDisposable
                 _game.RunUntil(() => _game.Shows("popup-dismiss"), within: 30f);
                 Assert.InRange(Time.RealNow - began, 5f, 10f);
                 Assert.Equal(Localization.Text(BackendApi.UnreachableKey), _game.TextOf("popup-content"));
-                while (_game.Shows("popup-dismiss"))
-                    _game.Click("popup-dismiss");
+                _game.Click("popup-dismiss");
                 AssertHomeWhileStalled();
+                Assert.False(_game.Shows("popup-dismiss"));
             }
 
             foreach (var visit in visits)
