@@ -10,8 +10,8 @@ namespace Brinelle.Bench;
 /// A new player's first hours on the shipped content, played by typical players, by newcomers who came to fish and by one
 /// who comes in short visits, and held to the pace that the game means to keep (docs/pacing.md). Chance plays a large
 /// part in a single session, so five players of each style are judged by their middle one. The game keeps its state in
-/// statics, so each player after the first plays in a process of its own, all at once. It also redraws docs/pacing.png
-/// from the first.
+/// statics, so each player after the first plays in a process of its own, all at once, and there plays its first hour
+/// again, which must come out step for step the same. It also redraws docs/pacing.png from the first.
 /// </summary>
 internal sealed class PacingBenchmark : Benchmark
 {
@@ -33,11 +33,8 @@ internal sealed class PacingBenchmark : Benchmark
     /// <summary>A day away is worth coming back for when it pays at least this share of an hour of play.</summary>
     private const double LeastShareOfAnHour = 0.25;
 
-    /// <summary>Set in a process that plays one player for its parent, to the seed it plays.</summary>
-    private const string SessionSeed = "BRINELLE_PACING_SEED";
-
-    /// <summary>Set beside the seed, to the style of that player.</summary>
-    private const string SessionStyle = "BRINELLE_PACING_STYLE";
+    /// <summary>Set in a process that plays one player for its parent, to that player's place in <see cref="Players"/>.</summary>
+    private const string PlayerIndex = "BRINELLE_PACING_PLAYER";
 
     /// <summary>Begins the line on which such a process hands its session back.</summary>
     private const string SessionLine = "session: ";
@@ -51,18 +48,25 @@ internal sealed class PacingBenchmark : Benchmark
     /// <summary>Hours away after each visit of a day: morning, afternoon and evening, then the night.</summary>
     private static readonly double[] HoursAway = [4, 6, 14];
 
+    /// <summary>Everybody who plays; the first plays in this process, and draws the picture.</summary>
+    private static readonly Player[] Players =
+    [
+        .. Styles.SelectMany(style => Seeds.Select(seed => new Player($"{NameOf(style)} {seed}", style, seed))),
+        new("the visitor", PaceStyle.Typical, Seeds[0], Visits: true),
+    ];
+
     public override void Run()
     {
-        if (Environment.GetEnvironmentVariable(SessionSeed) is { } seed)
+        if (Environment.GetEnvironmentVariable(PlayerIndex) is { } index)
         {
-            var style = Enum.Parse<PaceStyle>(Environment.GetEnvironmentVariable(SessionStyle)!);
-            var session = PlaySession(style, int.Parse(seed, CultureInfo.InvariantCulture));
-            Console.WriteLine(SessionLine + JsonSerializer.Serialize(session with { Footprints = [] }));
+            var mine = Play(Players[int.Parse(index, CultureInfo.InvariantCulture)]);
+            Console.WriteLine(SessionLine + JsonSerializer.Serialize(mine));
             return;
         }
 
-        var others = Styles.SelectMany(style => Seeds.Select(seed => (style, seed))).Skip(1).Select(StartSession).ToList();
-        var sessions = others.Select(FinishSession).Prepend(PlaySession(Styles[0], Seeds[0])).ToList();
+        var others = Enumerable.Range(1, Players.Length - 1).Select(StartPlayer).ToList();
+        var played = others.Select(FinishPlayer).Prepend(Play(Players[0])).ToList();
+        var sessions = played.Select(each => each.Session).OfType<Session>().ToList();
         foreach (var style in Styles)
             Judge(NameOf(style), [.. sessions.Where(each => each.Style == style)]);
 
@@ -72,8 +76,8 @@ internal sealed class PacingBenchmark : Benchmark
                 sessions.Count(each => !each.AtThreeHours.Unlocked.Contains(name)), 0, "");
         }
 
-        AtMost("steps that differ when the first player's first hour is played again", Replay(sessions[0].Footprints), 0, "");
-        PlayVisits();
+        AtMost($"steps that differ when each of the {Players.Length} players plays its first hour again",
+            played.Sum(each => each.StepsApart), 0, "");
     }
 
     private void Judge(string player, IReadOnlyList<Session> sessions)
@@ -93,12 +97,24 @@ internal sealed class PacingBenchmark : Benchmark
 
     private static string NameOf(PaceStyle style) => style == PaceStyle.Typical ? "typical player" : "newcomer";
 
-    // The same seed must give the same session, or the limits above would judge chance.
-    private static int Replay(IReadOnlyList<string> first)
+    /// <summary>Plays the player's game, then its first hour again, restarts and all, which must leave the same steps.</summary>
+    private static Played Play(Player player)
     {
-        using var again = new PacedPlayer(Seeds[0]);
+        Console.WriteLine($"  {player.Name}");
+        var (session, footprints) = player.Visits ? ((Session?)null, PlayVisits(player)) : PlaySession(player);
+        return new Played(session, Replay(player, footprints));
+    }
+
+    // The same seed must give the same game, or the limits above would judge chance.
+    private static int Replay(Player player, IReadOnlyList<string> first)
+    {
+        using var again = new PacedPlayer(player.Seed, style: player.Style);
         again.Begin();
-        again.PlayUntil(ReplayMinutes);
+        if (player.Visits)
+            Visit(again, ReplayMinutes, report: false);
+        else
+            again.PlayUntil(ReplayMinutes);
+
         var alike = again.Footprints.Zip(first).TakeWhile(pair => pair.First == pair.Second).Count();
         if (alike < again.Footprints.Count)
             Console.WriteLine($"    played again, it parted after {alike} steps:\n"
@@ -107,9 +123,8 @@ internal sealed class PacingBenchmark : Benchmark
         return again.Footprints.Count - alike;
     }
 
-    private static (int Seed, Process Process, Task<string> Output) StartSession((PaceStyle Style, int Seed) player)
+    private static (int Index, Process Process, Task<string> Output) StartPlayer(int index)
     {
-        var seed = player.Seed;
         // Run as "dotnet Brinelle.Bench.dll", the first argument is the assembly; run on its own, it is the program.
         var self = Environment.GetCommandLineArgs()[0];
         var start = self.EndsWith(".dll", StringComparison.Ordinal)
@@ -117,16 +132,15 @@ internal sealed class PacingBenchmark : Benchmark
             : new ProcessStartInfo(self, ["Pacing"]);
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
-        start.Environment[SessionSeed] = seed.ToString(CultureInfo.InvariantCulture);
-        start.Environment[SessionStyle] = player.Style.ToString();
+        start.Environment[PlayerIndex] = index.ToString(CultureInfo.InvariantCulture);
         var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEndAsync();
-        return (seed, process, Task.WhenAll(output, errors).ContinueWith(_ => output.Result + errors.Result));
+        return (index, process, Task.WhenAll(output, errors).ContinueWith(_ => output.Result + errors.Result));
     }
 
-    // The other players' reports follow the first one's, in the order of their seeds.
-    private static Session FinishSession((int Seed, Process Process, Task<string> Output) started)
+    // The other players' reports follow the first one's, in their order.
+    private static Played FinishPlayer((int Index, Process Process, Task<string> Output) started)
     {
         var output = started.Output.GetAwaiter().GetResult();
         started.Process.WaitForExit();
@@ -138,16 +152,15 @@ internal sealed class PacingBenchmark : Benchmark
 
         var result = lines.FirstOrDefault(line => line.StartsWith(SessionLine, StringComparison.Ordinal));
         return result is not null && started.Process.ExitCode == 0
-            ? JsonSerializer.Deserialize<Session>(result[SessionLine.Length..])!
-            : throw new InvalidOperationException($"Player {started.Seed} ended without its session.");
+            ? JsonSerializer.Deserialize<Played>(result[SessionLine.Length..])!
+            : throw new InvalidOperationException($"{Players[started.Index].Name} ended without its session.");
     }
 
     private static double Middle(IEnumerable<double> values) => values.Order().ElementAt(Seeds.Length / 2);
 
-    private static Session PlaySession(PaceStyle style, int seed)
+    private static (Session Session, IReadOnlyList<string> Footprints) PlaySession(Player who)
     {
-        Console.WriteLine($"  {NameOf(style)} {seed}");
-        using var player = new PacedPlayer(seed, style: style);
+        using var player = new PacedPlayer(who.Seed, style: who.Style);
         player.Begin();
         var marks = new Dictionary<double, (PaceMark Mark, double Earned)>();
         foreach (var minutes in MarkMinutes)
@@ -169,27 +182,36 @@ internal sealed class PacingBenchmark : Benchmark
         Note("the best paid activity, against the worst", ratio, "times");
         Note("coins in the last hour of play", hourOfPlay, "coins");
         Note("a day away, against that hour", dayAway / hourOfPlay, "");
-        if (style == Styles[0] && seed == Seeds[0])
+        if (who == Players[0])
             PaceChart.Draw(player.Curve, player.News, Path.Combine(Repository.Root, "docs", "pacing.png"));
 
         var (first, threeHours) = (marks[FirstMinutes].Mark, marks[GappedWindow].Mark);
-        return new Session(style, gap, ratio, dayAway / hourOfPlay, first, threeHours, player.Footprints);
+        return (new Session(who.Style, gap, ratio, dayAway / hourOfPlay, first, threeHours), [.. player.Footprints]);
     }
 
-    private void PlayVisits()
+    private static IReadOnlyList<string> PlayVisits(Player who)
     {
-        Console.WriteLine("  the visitor");
-        using var visitor = new PacedPlayer(Seeds[0]);
+        using var visitor = new PacedPlayer(who.Seed, style: who.Style);
         visitor.Begin();
+        Visit(visitor, double.MaxValue, report: true);
+        return [.. visitor.Footprints];
+    }
+
+    /// <summary>Three days of visits, or as many of them as begin within the minutes of play given.</summary>
+    private static void Visit(PacedPlayer visitor, double minutes, bool report)
+    {
         for (var day = 1; day <= 3; day++)
         {
             foreach (var hours in HoursAway)
             {
+                if (visitor.MinutesPlayed >= minutes)
+                    return;
+
                 visitor.PlayUntil(visitor.MinutesPlayed + VisitMinutes);
                 visitor.ComeBackAfter(TimeSpan.FromHours(hours));
             }
 
-            if (day is 1 or 3)
+            if (report && day is 1 or 3)
                 Console.WriteLine(Describe($"after day {day}", visitor.Mark()));
         }
     }
@@ -228,7 +250,12 @@ internal sealed class PacingBenchmark : Benchmark
         $"    {when}: level {mark.Level}, {mark.Coins} coins, {mark.Shells} shells, {mark.Species} species, "
         + $"{mark.Tanks} tanks, {mark.Fish} fish; open: {string.Join(", ", mark.Unlocked)}");
 
+    /// <summary>One who plays: a style on a seed, in one long session or in short visits.</summary>
+    private sealed record Player(string Name, PaceStyle Style, int Seed, bool Visits = false);
+
+    /// <summary>What a player's process hands back: the session that the limits judge, if any, and how its replay went.</summary>
+    internal sealed record Played(Session? Session, int StepsApart);
+
     internal sealed record Session(
-        PaceStyle Style,
-        double Gap, double Ratio, double DayAway, PaceMark AtFirst, PaceMark AtThreeHours, IReadOnlyList<string> Footprints);
+        PaceStyle Style, double Gap, double Ratio, double DayAway, PaceMark AtFirst, PaceMark AtThreeHours);
 }
