@@ -74,7 +74,8 @@ public sealed class FirstPlayTests : IDisposable
         _window.Restart();
         _window.Game.WaitForLine("Loaded player data: money: $920");
         PassTheTitle();
-        Dismiss("welcome back", (600, 470), (640, 465));
+        // The young fish has earned nothing yet, so the greeting says only how long the player was away.
+        Dismiss("welcome back", (600, 412), (640, 404));
         _window.Shoot("walk-back", picture => IsNear(picture[ToolbeltSlot.X, ToolbeltSlot.Y], EmptySlot, 20));
         Assert.DoesNotContain(_window.Game.Output, line => line.Contains("[TutorialSystem] Step"));
         Assert.Empty(_window.Errors);
