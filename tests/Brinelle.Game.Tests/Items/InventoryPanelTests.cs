@@ -62,6 +62,30 @@ public sealed class InventoryPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_item_card_stands_over_its_slot_on_the_belt_and_beside_the_open_bag_and_the_cross_keeps_off_the_belt()
+    {
+        _game.GiveItem("CommonEgg");
+        _game.GiveItem("RareEgg");
+        var last = _game.GiveItem("LuckPotion");
+        _game.Run(1f);
+        _game.Click(Slot(last, "inventory-tools"));
+        _game.Run(0.5f);
+        var card = Area(_game.Find("iteminfo-card"));
+        var under = Area(Slot(last, "inventory-tools"));
+        Assert.InRange(card.Center.X - under.Center.X, -1f, 1f);
+        Assert.True(card.Y > Panel.GetToolbeltScreenRect().YMax, $"the card {card} stands on the belt");
+
+        _game.Click("iteminfo-close");
+        OpenBag();
+        _game.Click(Slot(last, "inventory-tools"));
+        _game.Run(0.5f);
+        card = Area(_game.Find("iteminfo-card"));
+        var bag = Panel.GetBagScreenRect();
+        Assert.True(card.X > bag.XMax && card.XMax <= Display.Width, $"the card {card} is not right of the bag {bag}");
+        Assert.False(Area(_game.Find("inventory-close")).Overlaps(Panel.GetToolbeltScreenRect()));
+    }
+
+    [Fact]
     public void Dragging_moves_stacks_and_swaps()
     {
         _game.GiveItem("CommonEgg", 25);
@@ -205,6 +229,8 @@ public sealed class InventoryPanelTests : IDisposable
     }
 
     private bool SpongeHandShown() => Panel.Root.Find("quicktool-sponge-tut").HasClass("is-shown");
+
+    private static Rect Area(Element element) => UitkScreenUtils.ElementScreenRect(element);
 
     private void OpenBag()
     {

@@ -17,9 +17,13 @@ public partial class InventoryPanelUITK
     private Button _infoUse = new();
     private Button _infoDiscard = new();
     private int _infoSlotIndex = Inventory.NoSlot;
+    private bool _cardOnBelt;
     private Rect _cardBesideBelt;
 
     private const string OtherSideClass = "is-other-side";
+
+    /// <summary>Between the card and the window's side, where a slot near that side pushes the card inwards.</summary>
+    private const float CardSideGap = 16f;
 
     private bool IsCardShown => _infoCard.HasClass(ShownClass);
 
@@ -71,7 +75,38 @@ public partial class InventoryPanelUITK
     }
 
     /// <summary>
-    /// The card stands left of the belt, where the tutorial's card may be; there it would cover the words that say what
+    /// The card stands above the slot that was tapped, so that the eye goes straight from the item to what it does, and
+    /// the window's sides hold it in. Above the open bag there is no room below the HUD, so there it stands beside the
+    /// bag, on the side of its slot. It follows the slot as the belt rises and falls.
+    /// </summary>
+    private void KeepCardOverItsSlot()
+    {
+        if (!IsCardShown || _infoCard.Parent is not { } dock)
+            return;
+
+        var tapped = _cardOnBelt || !IsOpen ? _toolSlots : _slots;
+        var slot = tapped.Find(candidate => candidate.Index == _infoSlotIndex)
+            ?? VisibleSlots.FirstOrDefault(candidate => candidate.Index == _infoSlotIndex);
+        var (card, room, bag) = (_infoCard.WorldRect, Root.WorldRect, _grid.WorldRect);
+        if (slot is null || _infoCard.HasClass(OtherSideClass) || float.IsNaN(card.Width) || float.IsNaN(room.Width))
+        {
+            _infoCard.Style.Left = null;
+            return;
+        }
+
+        // A slot that was built again in this frame has no place until the next layout; the card keeps its own till then.
+        var slotCentre = slot.Body.WorldRect.Center.X;
+        if (float.IsNaN(slotCentre))
+            return;
+
+        var left = !IsOpen ? slotCentre - card.Width / 2f
+            : slotCentre < bag.Center.X ? bag.X - CardSideGap - card.Width
+            : bag.XMax + CardSideGap;
+        _infoCard.Style.Left = Maths.Clamp(left, room.X + CardSideGap, room.XMax - CardSideGap - card.Width) - dock.WorldRect.X;
+    }
+
+    /// <summary>
+    /// The card stands above its slot, where the tutorial's card may be; there it would cover the words that say what
     /// to do with the item, so it goes to the belt's other side while they are in the way.
     /// </summary>
     private void KeepCardClearOfTutorial()

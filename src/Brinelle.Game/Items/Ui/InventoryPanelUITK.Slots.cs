@@ -80,7 +80,13 @@ public partial class InventoryPanelUITK
         slots.Clear();
         container.ClearChildren();
         foreach (var index in indices)
-            slots.Add(container.Add(BuildSlot(index, Inventory.Instance.inventorySlots[index])));
+        {
+            var slot = container.Add(BuildSlot(index, Inventory.Instance.inventorySlots[index]));
+
+            // The belt's slots are the first of the bag's too, so the card asks which of the two was tapped.
+            slot.Clicked += (_, _) => _cardOnBelt = container == _tools;
+            slots.Add(slot);
+        }
     }
 
     private BrSlotElement BuildSlot(int index, InventorySlot model)

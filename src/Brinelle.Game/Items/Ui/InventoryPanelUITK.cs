@@ -128,6 +128,7 @@ public partial class InventoryPanelUITK : UitkPanel
         ApplyTitleGate();
         SyncSources();
         UpdateQuickToolLayout();
+        KeepCardOverItsSlot();
         KeepCardClearOfTutorial();
 
         // While the player decorates, the panel manager shrinks the canvas item bar away; this panel makes room with it.
