@@ -18,8 +18,9 @@ public sealed class MarketStore
         // A sold listing's notice has the listing's id. An unsold one is on offer only while its fish swims with the seller.
         // A sale is settled once the seller's game has its shells; the fish of one still to settle keeps its row, which
         // shows the seller what they sold, and the listings of a fish whose row is forgotten go with it.
-        // Whether a sale is settled is asked of its own notice, by id, so that no call reads every player's mail; the view
-        // and the trigger that asked otherwise in earlier files are written again.
+        // Whether a sale is settled is asked of its own notice, and whether an offer is on show of its own tank, each by
+        // id, so that no call reads every player's mail or tanks; the views and the trigger that asked otherwise in earlier
+        // files are written again.
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS listings (
                 id TEXT PRIMARY KEY, fishId TEXT NOT NULL, sellerId TEXT NOT NULL, buyerId TEXT, salePrice INTEGER NOT NULL);
@@ -30,7 +31,9 @@ public sealed class MarketStore
                 SELECT l.*, f.json AS fish, f.ownerId AS fishOwnerId, f.aquariumId
                 FROM listings l JOIN fish f ON f.id = l.fishId;
             CREATE VIEW IF NOT EXISTS offers AS SELECT * FROM listedFish WHERE buyerId IS NULL AND aquariumId IS NOT NULL;
-            CREATE VIEW IF NOT EXISTS openOffers AS SELECT * FROM offers WHERE aquariumId IN (SELECT id FROM openAquariums);
+            DROP VIEW IF EXISTS openOffers;
+            CREATE VIEW openOffers AS
+                SELECT * FROM offers o WHERE EXISTS (SELECT 1 FROM openAquariums a WHERE a.id = o.aquariumId);
             DROP VIEW IF EXISTS unsettledSales;
             CREATE VIEW unsettledSales AS
                 SELECT * FROM listings l
