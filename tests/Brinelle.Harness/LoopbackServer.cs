@@ -5,7 +5,8 @@ namespace Brinelle.Harness;
 
 /// <summary>
 /// The real server in this process, on a free loopback port, a scratch folder and the test's clock. Its settings let one
-/// address make accounts and try lobby codes without end, as tests sign in many players at once.
+/// address make accounts and try lobby codes without end, and send bodies with no share of its own, as tests sign in many
+/// players at once.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
