@@ -46,8 +46,9 @@ public sealed class FirstPlayTests : IDisposable
         ClickUntil((163, 265), () => IsShown((960, 610), Orange));
         ClickUntil((1054, 610), () => Logged("Step 4 done"));
         WaitFor("egg slot", (640, 655), White);
-        ClickUntil((640, 663), () => IsShown((250, 553), LightGreen));
-        ClickUntil((314, 553), () => Logged("Step 5 done"));
+        // The egg's card stands over its slot, with its Use button below the words.
+        ClickUntil((640, 663), () => IsShown((604, 553), LightGreen));
+        ClickUntil((668, 553), () => Logged("Step 5 done"));
         Dismiss("first fish", (600, 430), (640, 422));
 
         ClickUntil((710, 50), () => IsShown((1054, 250), ShopSign));
