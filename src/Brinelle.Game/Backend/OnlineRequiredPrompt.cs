@@ -57,10 +57,10 @@ public static class OnlineRequiredPrompt
     public static bool TryExplain()
     {
         var reason = CurrentReason;
-        if (reason == OfflineReason.None || PanelDoor.Instance.IsGone())
+        if (reason == OfflineReason.None || PanelDoor.Instance is null)
             return false;
 
-        PanelDoor.Instance.ShowDialog(Localization.Text("ui_online_required_title"), Localization.Text(MessageKey(reason)));
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_online_required_title"), Localization.Text(MessageKey(reason)));
         return true;
     }
 }

@@ -47,10 +47,10 @@ public sealed partial class TelemetryManager
 
     private static void AttachPanelProbes()
     {
-        if (PanelDoor.Instance.IsGone())
+        if (PanelDoor.Instance is not { } manager)
             return;
 
-        foreach (var panel in PanelDoor.Instance.Owner.Children)
+        foreach (var panel in manager.Owner.Children)
             panel.GetOrAdd<PanelTelemetryProbe>();
     }
 

@@ -132,7 +132,7 @@ public partial class BreedingManager : Component
     {
         if (Game.CurrentAquariumAtCap())
         {
-            PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"));
+            PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"));
             AudioManager.Play(sounds => sounds.fish.breedError);
             return;
         }

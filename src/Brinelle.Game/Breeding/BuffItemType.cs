@@ -13,7 +13,7 @@ public class BuffItemType : InventoryItemType
     {
         if (buffList.Exists(BuffManager.Instance.IsBuffActive))
         {
-            PanelDoor.Instance.ShowDialog(
+            PanelDoor.Instance?.ShowDialog(
                 Localization.Text("buff_already_in_use_title"), Localization.Text("buff_already_in_use_content"));
             onFinish?.Invoke(false, null);
             return;

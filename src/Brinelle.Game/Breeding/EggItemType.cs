@@ -21,7 +21,7 @@ public class EggItemType : InventoryItemType
     {
         if (Game.CurrentAquariumAtCap())
         {
-            PanelDoor.Instance.ShowDialog(
+            PanelDoor.Instance?.ShowDialog(
                 Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"), showOnTopOfEverything: true);
             AudioManager.Play(sounds => sounds.items.eggUseError);
             return;

@@ -63,7 +63,7 @@ public class LootBubble : ISelectable
         if (!added)
             return;
 
-        PanelDoor.Instance.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localization.Text("ui_lootbubble_egg_title"),
             Localization.Text("ui_lootbubble_egg_content", $"<color=#fdd2ed>{egg.Name}</color>"));
     });

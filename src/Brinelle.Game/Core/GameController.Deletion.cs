@@ -16,7 +16,7 @@ public partial class GameController
     public void DeletePlayerProgress()
     {
         AudioManager.Play(sounds => sounds.settings.deleteWarning);
-        PanelDoor.Instance.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localization.Text("ui_confirmdeleteprogress_title"),
             Localization.Text("ui_confirmdeleteprogress_content"),
             confirmed =>

@@ -61,7 +61,7 @@ public partial class GameController
         var body = newReactionsReceived <= 0
             ? Localization.Text("ui_welcomeback_content_noreaction", timeAway)
             : Localization.Text("ui_welcomeback_content_withreaction", timeAway, $"{newReactionsReceived}");
-        PanelDoor.Instance.ShowDialog(Localization.Text("ui_welcomeback_title"), body, null, false);
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_welcomeback_title"), body, null, false);
     }
 
     private void LeaveScreensaverOnBack()

@@ -111,7 +111,7 @@ public partial class GameController
     private void ConfirmSaleOfLastFish(Fish fish, Action<bool>? onFinish, float? agreedPrice)
     {
         AudioManager.Play(sounds => sounds.fishMenu.warning);
-        PanelDoor.Instance.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localization.Text("ui_sellfish_title"),
             Localization.Text("ui_sellfish_content"),
             confirmed => PerformSale(confirmed ? fish : null, onFinish, agreedPrice));

@@ -149,7 +149,7 @@ public partial class GameController
         // Nothing loads a save that this version would misread, and quitting saves nothing while the game has not loaded.
         private static Outcome StopForNewerSave()
         {
-            PanelDoor.Instance.ShowDialog(
+            PanelDoor.Instance?.ShowDialog(
                 Localization.Text("ui_save_newer_title"), Localization.Text("ui_save_newer_content"), App.Quit,
                 showOnTopOfEverything: true);
             return Outcome.Stop;

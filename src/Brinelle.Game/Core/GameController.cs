@@ -130,5 +130,5 @@ public partial class GameController : Component, IGameLoading
     }
 
     private static void ShowMessage(string titleKey, string contentKey, Action? onDismiss = null, bool onTop = false) =>
-        PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey), onDismiss, onTop);
+        PanelDoor.Instance?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey), onDismiss, onTop);
 }

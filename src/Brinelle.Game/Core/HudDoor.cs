@@ -1,19 +1,19 @@
 namespace Brinelle.Game.Core;
 
 /// <summary>
-/// Where the features find the HUD without naming the screens. The HUD's manager and its bar each hand over, as they are
-/// created, how to find the copy that holds their place, so that this finds exactly what they would.
+/// Where the features find the HUD without naming the screens. There is none outside the aquarium's scene, so both doors
+/// may stay empty and their callers skip what the HUD would show. Start-up has them follow the copies that hold the HUD
+/// manager's and the bar's places, so that they find exactly what those would.
 /// </summary>
 public static class HudDoor
 {
-    private static Func<IHud?> _hud = () => null;
-    private static Func<IHudBar?> _bar = () => null;
+    public static OptionalDoor<IHud> HudFilling { get; } = new("HudDoor.Instance", "HUD manager (HUDManager)");
 
-    public static IHud Instance => _hud()!;
+    public static OptionalDoor<IHudBar> BarFilling { get; } = new("HudDoor.Bar", "HUD bar (HudBarUITK)");
 
-    public static IHudBar Bar => _bar()!;
+    /// <summary>The live HUD manager, or null.</summary>
+    public static IHud? Instance => HudFilling.Current;
 
-    public static void FollowHud(Func<IHud?> hud) => _hud = hud;
-
-    public static void FollowBar(Func<IHudBar?> bar) => _bar = bar;
+    /// <summary>The live bar, or null.</summary>
+    public static IHudBar? Bar => BarFilling.Current;
 }

@@ -10,7 +10,7 @@ namespace Brinelle.Game.Creatures;
 // for a mate, a press chooses the mate instead.
 public partial class MouseInput
 {
-    private static bool IsDecorating => PanelDoor.Instance.OrNull()?.IsDecorationPanelOpen == true;
+    private static bool IsDecorating => PanelDoor.Instance?.IsDecorationPanelOpen == true;
 
     private bool IsHoldingItem => _selectionManager is { selectedInventorySlotIndex: not Inventory.NoSlot };
 

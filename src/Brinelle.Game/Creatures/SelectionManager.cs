@@ -110,7 +110,7 @@ public partial class SelectionManager : Component
 
         FollowPointer();
         RaisePresses();
-        if (Keyboard.WasPressed(Key.Escape) && PanelDoor.Instance.IsGone())
+        if (Keyboard.WasPressed(Key.Escape) && PanelDoor.Instance is null)
             DeselectAll();
 
         var held = selectedInventoryItem?.InventoryItemType;
@@ -124,7 +124,7 @@ public partial class SelectionManager : Component
         if (obj == SelectedSceneObject || CanvasInput.Pick(Pointer.Position) is not null)
             return false;
 
-        var isDecorating = PanelDoor.Instance.OrNull()?.IsDecorationPanelOpen == true;
+        var isDecorating = PanelDoor.Instance?.IsDecorationPanelOpen == true;
         return obj switch
         {
             Decoration => isDecorating && DecorationPlacementZone.Instance.OrNull()?.preview.OrNull()?.isPlacing != true,

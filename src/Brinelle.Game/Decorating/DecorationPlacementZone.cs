@@ -105,7 +105,7 @@ public partial class DecorationPlacementZone : Component
 
     /// <summary>Whether a key that leaves decorating went down, and the panel manager doesn't keep it for itself.</summary>
     internal static bool WasExitPressed(Key key) =>
-        Keyboard.WasPressed(key) && PanelDoor.Instance.OrNull()?.ShouldSuppressGameplayEscape() != true;
+        Keyboard.WasPressed(key) && PanelDoor.Instance?.ShouldSuppressGameplayEscape() != true;
 
     protected override void OnCreated()
     {

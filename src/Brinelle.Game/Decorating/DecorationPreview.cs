@@ -66,7 +66,7 @@ public class DecorationPreview : Component, ITriggerListener
 
         if (aquarium.data.decorationDataList.Count >= MaxDecorations)
         {
-            PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_decoration_limit_reached"));
+            PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_decoration_limit_reached"));
             return;
         }
 

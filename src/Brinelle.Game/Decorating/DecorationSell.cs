@@ -21,7 +21,7 @@ public static class DecorationSell
     public static void Confirm(DecorationType type, int amount)
     {
         var count = amount.ToString(CultureInfo.InvariantCulture);
-        PanelDoor.Instance.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localization.Text("ui_deletedecorationconfirm_title", count),
             Localization.Text("ui_deletedecorationconfirm_content", type.Name, count),
             confirmed =>
@@ -34,7 +34,7 @@ public static class DecorationSell
             });
     }
 
-    private static void AskForAmount(DecorationType type, int stock) => PanelDoor.Instance.ShowInputDialog(
+    private static void AskForAmount(DecorationType type, int stock) => PanelDoor.Instance?.ShowInputDialog(
         Localization.Text("ui_deletedecorationinput_title"),
         Localization.Text("ui_deletedecorationinput_content"),
         answer =>

@@ -20,7 +20,7 @@ public class DecorationsController : Component
         HideInfoPanel();
     }
 
-    public void LiftAllDecorations() => PanelDoor.Instance.ShowConfirmDialog(
+    public void LiftAllDecorations() => PanelDoor.Instance?.ShowConfirmDialog(
         Localization.Text("ui_confirmdpickupall_title"),
         Localization.Text("ui_confirmdpickupall_content"),
         confirmed =>

@@ -23,7 +23,7 @@ public class BadgeGrantItemType : FishSelectItemType
             return;
         }
 
-        PanelDoor.Instance.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localization.Text("ui_badge_confirm_title"),
             Localization.Text("ui_badge_confirm_content", badgeToGrant.Name, NameOf(fish)),
             confirmed =>
@@ -75,7 +75,7 @@ public class BadgeGrantItemType : FishSelectItemType
         var reason = result == Fish.AddBadgeResult.AlreadyOwned
             ? Localization.Text("ui_badge_already_owned", NameOf(fish), badgeToGrant.Name)
             : Localization.Text("ui_badge_conflict", NameOf(fish), badgeToGrant.Name, conflict?.Name ?? "Unknown");
-        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), reason);
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), reason);
         return false;
     }
 

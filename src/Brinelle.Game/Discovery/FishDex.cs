@@ -25,7 +25,7 @@ public partial class FishDex : Component
 
     protected override void OnStarted()
     {
-        PanelDoor.Instance.onPanelsClose += CloseGrid;
+        PanelDoor.Instance?.onPanelsClose += CloseGrid;
         Game.onNewFishDiscovered += ShowNotification;
         Game.onFishHatch += OnFishHatch;
         Game.onFishRevenueCollect += (fish, coins) => RecordCoinsEarned(fish?.FishData, coins);

@@ -91,7 +91,7 @@ public sealed partial class FishingController : Component
     protected override void OnCreated() => Slot.Claim(this);
 
     private static void ShowDialog(string titleKey, string contentKey) =>
-        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
+        PanelDoor.Instance?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
 
     private void ShowMap(MapType map)
     {

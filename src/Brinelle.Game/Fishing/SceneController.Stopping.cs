@@ -61,7 +61,7 @@ public sealed partial class SceneController
     /// <summary>Like every other window it opens alone: a fish card left open would stand over it.</summary>
     public void OpenFishingPanel()
     {
-        PanelDoor.Instance.OrNull()?.CloseAllPanels();
+        PanelDoor.Instance?.CloseAllPanels();
         fishingPanel?.SetActive(true);
     }
 

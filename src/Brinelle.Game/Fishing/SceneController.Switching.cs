@@ -67,7 +67,7 @@ public sealed partial class SceneController
             FloatingTextGenerator.Instance.OrNull()?.uiContainer = container;
     }
 
-    private static void CloseAllPanels() => PanelDoor.Instance.OrNull()?.CloseAllPanels();
+    private static void CloseAllPanels() => PanelDoor.Instance?.CloseAllPanels();
 
     private void SwitchScenery(bool toTrip)
     {

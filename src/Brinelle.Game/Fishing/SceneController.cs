@@ -62,7 +62,7 @@ public sealed partial class SceneController : Component
 
     public SceneObject? fishingUI { get; private set; }
 
-    private static IHud? Hud => HudDoor.Instance.OrNull();
+    private static IHud? Hud => HudDoor.Instance;
 
     private static LoadingScreen? Loading => LoadingScreen.Instance.OrNull();
 

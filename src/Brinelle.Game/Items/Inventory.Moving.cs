@@ -80,7 +80,7 @@ public partial class Inventory
     private void ConfirmDiscard(InventoryItem item, Action? onDiscarded)
     {
         AudioManager.Play(sounds => sounds.toolbar.deleteWarning);
-        PanelDoor.Instance.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localization.Text("ui_confirmdeleteitem_title"),
             Localization.Text("ui_confirmdeleteitem_content", $"{item.InventoryItemType.Name} x{item.Amount}"),
             confirmed =>

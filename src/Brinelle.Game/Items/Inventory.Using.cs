@@ -34,7 +34,7 @@ public partial class Inventory
         if (item?.InventoryItemType is not FishSelectItemType type)
             return;
 
-        PanelDoor.Instance.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localization.Text("ui_confirmuseitem_title"),
             Localization.Text("ui_confirmuseitem_content", type.Name, FishSelectItemType.NameOf(fish)),
             confirmed =>

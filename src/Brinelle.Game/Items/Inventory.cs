@@ -115,7 +115,7 @@ public partial class Inventory : Component
     }
 
     private static void Refuse(string reasonKey, Action? onDismissed = null) =>
-        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey), onDismissed);
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey), onDismissed);
 
     private void LoadInventoryItemTypes()
     {

@@ -51,7 +51,7 @@ public class InventoryItemType : GUIDScriptableObject, ITextKeys
 
     protected static void Explain(string reasonKey, Func<AudioEvents, SoundEvent> sound)
     {
-        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey));
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey));
         AudioManager.Play(sound);
     }
 }

@@ -62,7 +62,7 @@ public class MutationItemType : FishSelectItemType
             return;
         }
 
-        PanelDoor.Instance.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localization.Text("ui_mutatingfish_title"), Localization.Text("ui_mutatingfish_content", NameOf(fish)), Answer);
     }
 

@@ -11,7 +11,7 @@ public class MutationPotionItemType : InventoryItemType
     public int rollCount = 3;
 
     public override void TryUse(InventoryItem item, Action<bool, UseItemResult?>? onFinish) =>
-        PanelDoor.Instance.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localization.Text("ui_mutationpotionconfirmation_title"),
             Localization.Text("ui_mutationpotionconfirmation"),
             confirmed =>

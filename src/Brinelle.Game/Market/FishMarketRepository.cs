@@ -61,7 +61,7 @@ public sealed class FishMarketRepository
         if (_state.Count >= FISH_PUBLICATION_LIMIT)
         {
             var text = Localization.Text("ui_market_maxfish");
-            PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), text);
+            PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), text);
             onError?.Invoke(text);
             return;
         }

@@ -28,7 +28,7 @@ public static class MarketPublishing
             Localization.Text("ui_publishfish_content_max", rarityName, $"{range.Maximum}"),
             Localization.Text("ui_publishfish_content_unique_and_special"));
 
-        PanelDoor.Instance.ShowPriceInputDialog(
+        PanelDoor.Instance?.ShowPriceInputDialog(
             Localization.Text("ui_publishfish_title"), content, range.Minimum, range.Maximum, OnPriceChosen);
 
         void OnPriceChosen(int price)
@@ -75,9 +75,9 @@ public static class MarketPublishing
     private static bool WasSold(string error) => !BackendApi.IsServerAway && error.Contains(GoneError, StringComparison.Ordinal);
 
     private static void Tell(string key) =>
-        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(key));
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(key));
 
-    private static void Refuse(string key, string rarityName, int bound) => PanelDoor.Instance.ShowDialog(
+    private static void Refuse(string key, string rarityName, int bound) => PanelDoor.Instance?.ShowDialog(
         Localization.Text("ui_failedtopublishfish_title"), Localization.Text(key, rarityName, $"{bound}"));
 
     private static void Send(FishData fish, int price, PriceRange range, Action<PublicationDTO> onPublished, Action onFailed)
@@ -103,7 +103,7 @@ public static class MarketPublishing
             {
                 Log.Error("Publish failed: " + error);
                 if (BackendApi.IsServerAway)
-                    PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(UnreachableKey));
+                    PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(UnreachableKey));
                 onFailed();
             });
     }

@@ -56,9 +56,9 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     private static AquariumData? LastAquariumWithRoom() => Game.aquariumsData.FindLast(record => !Game.IsAtCapacity(record));
 
     private static void ShowDialog(string titleKey, string contentKey, bool onTop = false) =>
-        PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey), null, onTop);
+        PanelDoor.Instance?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey), null, onTop);
 
-    private void AskToBuy(PublicationDTO listing, AquariumData target) => PanelDoor.Instance.ShowConfirmDialog(
+    private void AskToBuy(PublicationDTO listing, AquariumData target) => PanelDoor.Instance?.ShowConfirmDialog(
         Localization.Text("ui_marketlistpurchase_title"),
         Localization.Text("ui_marketlistpurchase_content", MarketRules.WholeShells(listing.salePrice)),
         agreed =>
@@ -151,7 +151,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     {
         var name = RichText.Literal(MarketRules.NameOf(fish));
         var tankNumber = Game.aquariumsData.Count - Game.aquariumsData.IndexOf(home);
-        PanelDoor.Instance.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localization.Text("ui_marketlistsuccesspurchase_title"),
             Localization.Text("ui_marketlistsuccesspurchase_content", name, $"{tankNumber}"));
         AudioManager.Play(sounds => sounds.market.buyfish);

@@ -107,6 +107,6 @@ public sealed partial class CustomNetworkManager
         // An unknown key shows as it is, and this one is the host's to choose.
         var reason = RichText.Literal(Localization.Text(_lastKickReasonKey!));
         _lastKickReasonKey = null;
-        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), reason);
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), reason);
     }
 }

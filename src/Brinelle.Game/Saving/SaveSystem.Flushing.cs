@@ -137,7 +137,7 @@ public sealed partial class SaveSystem
         if (!failure.TellPlayer)
             return;
 
-        if (PanelDoor.Instance.Exists() && Localization.Instance.Exists())
-            PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_backup_error"), null, false);
+        if (PanelDoor.Instance is not null && Localization.Instance.Exists())
+            PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text("ui_backup_error"), null, false);
     }
 }

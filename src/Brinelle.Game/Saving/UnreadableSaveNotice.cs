@@ -17,7 +17,7 @@ public static class UnreadableSaveNotice
             return;
 
         Log.Warning("[SaveSystem] Telling the player that the save did not read; its files are kept in " + folder);
-        PanelDoor.Instance.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localization.Text(TitleKey), Localization.Text(ContentKey, RichText.Literal(folder)), Told);
     }
 

@@ -129,7 +129,7 @@ public partial class Shop
         SubscribeToCurrencyChanges();
         Player.Instance.OrNull()?.OnInitialized += FollowNewPlayer;
         ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged += UpdateShellShopAvailability;
-        PanelDoor.Instance.OrNull()?.onPanelsClose += ClearBuyEffects;
+        PanelDoor.Instance?.onPanelsClose += ClearBuyEffects;
         GameController.Instance.onLevelUp += RefreshForLevel;
         GameController.Instance.onBuyInShop += PlayBuyEffect;
     }
@@ -138,7 +138,7 @@ public partial class Shop
     {
         Player.Instance.OrNull()?.OnInitialized -= FollowNewPlayer;
         ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged -= UpdateShellShopAvailability;
-        PanelDoor.Instance.OrNull()?.onPanelsClose -= ClearBuyEffects;
+        PanelDoor.Instance?.onPanelsClose -= ClearBuyEffects;
         GameController.Instance.OrNull()?.onLevelUp -= RefreshForLevel;
         GameController.Instance.OrNull()?.onBuyInShop -= PlayBuyEffect;
     }

@@ -125,7 +125,7 @@ public static partial class ShopPurchase
         section is not null && !item.hasInfiniteStock && item.currency != Currency.EVENT;
 
     private static void Apologise(string reasonKey) =>
-        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey));
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(reasonKey));
 
     private static void DeliverForCoins(Request request)
     {

@@ -43,7 +43,7 @@ public sealed class FriendDataRepository
         void Fail(string titleKey, string content)
         {
             if (wanted?.Invoke() != false)
-                PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), content);
+                PanelDoor.Instance?.ShowDialog(Localization.Text(titleKey), content);
             OnFinish?.Invoke(null, userId, null, null);
         }
     }

@@ -97,7 +97,7 @@ public sealed class ReactionEffectObject : Component
             return;
 
         _eggPopupShown = true;
-        PanelDoor.Instance.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localization.Text("ui_reactionfoundsomething_title"),
             Localization.Text("ui_reactionfoundsomething_content", $"<color=#fdd2ed>{egg.Name}</color>"));
     }

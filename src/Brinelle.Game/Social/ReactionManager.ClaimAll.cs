@@ -62,7 +62,7 @@ public sealed partial class ReactionManager
 
     public void PlaceClaimAllUnderHud()
     {
-        var row = HudDoor.Bar.OrNull()?.GetButtonRowScreenRect() ?? Rect.Zero;
+        var row = HudDoor.Bar?.GetButtonRowScreenRect() ?? Rect.Zero;
         var button = claimAllButton.OrNull()?.Rect;
         if (row == Rect.Zero || button?.Owner.Parent?.Get<CanvasRect>() is not { } parent)
             return;

@@ -85,7 +85,7 @@ public sealed class ReactionPanel : Component
     {
         // A flash is too short for a reason that the player has to act on.
         if (BackendApi.IsServerAway)
-            PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(BackendApi.UnreachableKey));
+            PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(BackendApi.UnreachableKey));
         else
             FlashRefusal(error, point);
 
@@ -119,7 +119,7 @@ public sealed class ReactionPanel : Component
 
         _firstReactionPopupShown = true;
         SaveSystem.Instance.Save(FirstReactionKey, true);
-        PanelDoor.Instance.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localization.Text("ui_reaction_firsttime_title"), Localization.Text("ui_reaction_firsttime_content"));
     }
 

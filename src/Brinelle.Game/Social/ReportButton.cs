@@ -15,7 +15,7 @@ public sealed class ReportButton : Component
             return;
 
         // The visit may be over by the time the player confirms; the report is still about that host.
-        PanelDoor.Instance.ShowInputDialog(
+        PanelDoor.Instance?.ShowInputDialog(
             Localization.Text("ui_reportinput_title"),
             Localization.Text("ui_reportinput_content"),
             message => Send(reported, message));
@@ -41,7 +41,7 @@ public sealed class ReportButton : Component
             return;
         }
 
-        PanelDoor.Instance.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localization.Text(sent ? "ui_reportdialog_success_title" : "ui_reportdialog_unsuccess_title"),
             Localization.Text(sent ? "ui_reportdialog_success_content" : "ui_reportdialog_unsuccess_content"));
         AudioManager.Play(sounds => sent ? sounds.visit.report : sounds.visit.reportError);

@@ -20,7 +20,7 @@ public static class ShownText
     public static bool IsRefusal(string? serverError) => serverError?.Contains(RefusedKey, StringComparison.Ordinal) == true;
 
     public static void ExplainRefusal() =>
-        PanelDoor.Instance.ShowDialog(Localization.Text("ui_oops"), Localization.Text(RefusedKey));
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(RefusedKey));
 
     /// <summary>
     /// Says why the game plays offline when the server refuses the display name that the player wrote into the account
@@ -38,6 +38,6 @@ public static class ShownText
     private static void ExplainAccountName()
     {
         UitkTitleGate.OnTitleScreenDismissed -= ExplainAccountName;
-        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(AccountNameKey));
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(AccountNameKey));
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class SocialManager
 
     public void VisitSteamUser(FriendData friendData, Action<bool>? OnFinish)
     {
-        PanelDoor.Instance.ShowDialog("Not Available", "Visiting via friend list is only available on Steam.");
+        PanelDoor.Instance?.ShowDialog("Not Available", "Visiting via friend list is only available on Steam.");
         OnFinish?.Invoke(false);
     }
 

@@ -107,7 +107,7 @@ public sealed partial class SocialManager
     {
         HideLoading();
         onComplete?.Invoke(false);
-        if (PanelDoor.Instance.OrNull() is not { } panels)
+        if (PanelDoor.Instance is not { } panels)
             return;
 
         var failure = CompetitionEntryVisit.FailureOf(errorKey);

@@ -59,7 +59,7 @@ public sealed partial class SocialManager
         var (title, content) = BackendApi.IsServerAway
             ? ("ui_oops", BackendApi.UnreachableKey)
             : ("ui_onlinevisitinguserissue_title", "ui_onlinevisitinguserissue_content");
-        PanelDoor.Instance.ShowDialog(Localization.Text(title), Localization.Text(content), onDismiss);
+        PanelDoor.Instance?.ShowDialog(Localization.Text(title), Localization.Text(content), onDismiss);
     }
 
     private static void SetInventoryVisible(bool visible)

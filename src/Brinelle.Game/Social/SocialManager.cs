@@ -74,7 +74,7 @@ public sealed partial class SocialManager : Component
 
         GetFeaturedAquarium(AdoptFeaturedAquarium);
         StartRoutine(UpdateFeaturedAquariumTimer());
-        PanelDoor.Instance.OrNull()?.onSocialPanelOpen += UpdateVisitRandomSellerText;
+        PanelDoor.Instance?.onSocialPanelOpen += UpdateVisitRandomSellerText;
     }
 
     /// <summary>Answers with whether it worked, the friends, and a message when it did not.</summary>

@@ -60,7 +60,7 @@ public partial class TwitchClient : Component
     protected override void OnStarted() => GameController.Instance.OnGameFinishedLoading += OnGameLoaded;
 
     private static void ShowConnectedDialog() =>
-        PanelDoor.Instance.ShowDialog(Localization.Text("ui_twitchconnected_title"),
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_twitchconnected_title"),
             Localization.Text("ui_twitchconnected_content"));
 
     private void OnGameLoaded()

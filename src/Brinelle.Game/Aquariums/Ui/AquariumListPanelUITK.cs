@@ -49,7 +49,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     public void DisplayPanel()
     {
         AnswerPickAtRandom();
-        HudDoor.Instance.OrNull()?.SetHudVisible(false);
+        HudDoor.Instance?.SetHudVisible(false);
         Owner.SetActive(true);
         _hint.AddClass(HiddenClass);
         StartRoutine(UpdateSelectedAquariumImage());
@@ -82,7 +82,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     public void ClosePanel()
     {
         AnswerPickAtRandom();
-        HudDoor.Instance.OrNull()?.SetHudVisible(true);
+        HudDoor.Instance?.SetHudVisible(true);
         Hide();
         _hint.AddClass(HiddenClass);
     }
@@ -127,7 +127,7 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     private void HookManagers()
     {
         var (game, panels, visits) = (GameController.Instance, PanelDoor.Instance, Visits);
-        if (_managersHooked || game.IsGone() || panels.IsGone() || visits is null)
+        if (_managersHooked || game.IsGone() || panels is null || visits is null)
             return;
 
         _managersHooked = true;
@@ -183,6 +183,6 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
             return;
 
         Hide();
-        HudDoor.Instance.OrNull()?.SetHudVisible(true);
+        HudDoor.Instance?.SetHudVisible(true);
     }
 }

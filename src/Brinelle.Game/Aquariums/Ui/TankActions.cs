@@ -112,5 +112,5 @@ public static class TankActions
     }
 
     private static void ShowMessage(string titleKey, string contentKey) =>
-        PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
+        PanelDoor.Instance?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
 }

@@ -28,7 +28,7 @@ public static class FishActions
     private static GameController Game => GameController.Instance;
 
     public static void Refuse(string reason, bool onTop = false) =>
-        PanelDoor.Instance.ShowDialog(Localized(KeyOops), reason, null, onTop);
+        PanelDoor.Instance?.ShowDialog(Localized(KeyOops), reason, null, onTop);
 
     /// <summary>
     /// Asks with the price that the player was shown, unless the player holds Shift or has switched the questions off.
@@ -43,7 +43,7 @@ public static class FishActions
 
         var (title, content) = fish.type.isSpecial ? (KeySellSpecialTitle, KeySellSpecialContent)
             : (KeySellTitle, KeySellContent);
-        PanelDoor.Instance.ShowConfirmDialog(Localized(title), Localized(content, Coins(shownPrice)), onAnswer);
+        PanelDoor.Instance?.ShowConfirmDialog(Localized(title), Localized(content, Coins(shownPrice)), onAnswer);
     }
 
     /// <summary>Pays the price that the player was shown, however the fish has grown since.</summary>

@@ -82,8 +82,8 @@ public sealed class InfoPanelManager : Component
     {
         GameController.Instance.onStartPreviewingDecoration += ShowTips;
         GameController.Instance.onStopPreviewingDecoration += HideTips;
-        PanelDoor.Instance.onPanelsClose += HideTips;
-        PanelDoor.Instance.onPanelsClose += OnDeselect;
+        PanelDoor.Instance?.onPanelsClose += HideTips;
+        PanelDoor.Instance?.onPanelsClose += OnDeselect;
     }
 
     /// <summary>Lifts the decoration and offers it for placing again, from where it stood.</summary>

@@ -109,7 +109,7 @@ public partial class DecorationsPanelUITK : UitkPanel, IBackHandler
     protected override void OnHidden()
     {
         GameController.Instance.OrNull()?.onExitDecorationMode?.Invoke();
-        HudDoor.Instance.OrNull()?.SetHudVisible(true);
+        HudDoor.Instance?.SetHudVisible(true);
     }
 
     protected override void OnLanguageSwitched() => RefreshAll();

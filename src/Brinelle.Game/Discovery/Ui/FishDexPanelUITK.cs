@@ -124,7 +124,7 @@ public partial class FishDexPanelUITK : UitkPanel
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Hide();
-        PanelDoor.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance?.OnShowPanel();
     }
 
     private void BindLegend()

@@ -24,11 +24,11 @@ public partial class BoatPlayer : NetworkedComponent
     public void HandleClick()
     {
         var isFighting = FishingMinigame.Instance.OrNull()?.fighting ?? false;
-        if (IsLocalPlayer || isFighting || PanelDoor.Instance.IsPopupOpen)
+        if (IsLocalPlayer || isFighting || PanelDoor.Instance is not { IsPopupOpen: false } panels)
             return;
 
         var question = Localization.Text("ui_visit_from_boat", RichText.Literal(steamName ?? ""));
-        PanelDoor.Instance.ShowConfirmDialog(Localization.Text("ui_social_visitwithid_title"), question, yes =>
+        panels.ShowConfirmDialog(Localization.Text("ui_social_visitwithid_title"), question, yes =>
         {
             if (yes)
                 SceneController.Instance.VisitBoatPlayer(steamId, steamName);

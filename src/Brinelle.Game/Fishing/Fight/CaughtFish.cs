@@ -44,7 +44,7 @@ public sealed class CaughtFish
 
     private static GameController Game => GameController.Instance;
 
-    public static void ShowAquariumsFull(bool onTopOfEverything) => PanelDoor.Instance.OrNull()?.ShowDialog(
+    public static void ShowAquariumsFull(bool onTopOfEverything) => PanelDoor.Instance?.ShowDialog(
         Localization.Text("ui_marketlistaquariumsfull_title"),
         Localization.Text("ui_fishing_aquariums_full_content"),
         showOnTopOfEverything: onTopOfEverything);
@@ -153,7 +153,7 @@ public sealed class CaughtFish
         if (_tankPanel is null)
             AskForAquarium();
 
-        PanelDoor.Instance.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localization.Text("ui_oops"), Localization.Text("ui_aquariummaxcapacity"), showOnTopOfEverything: true);
         AudioManager.Play(sounds => sounds.items.eggUseError);
     }

@@ -26,7 +26,7 @@ public sealed class TripLauncher(Component panel)
             return;
 
         AudioManager.Play(sounds => sounds.fishingMenu.joinviacodeOpen);
-        PanelDoor.Instance.OrNull()?.ShowInputDialog(title, question, Join, numbersOnly: true);
+        PanelDoor.Instance?.ShowInputDialog(title, question, Join, numbersOnly: true);
 
         static void Join(string code)
         {
@@ -97,6 +97,6 @@ public sealed class TripLauncher(Component panel)
         // A service that can't be reached is not the player's to mend by trying at once, and needs its own words.
         var unreachable = LobbyServiceLocator.Current.LastHostFailure == LobbyResult.NoConnection;
         var text = unreachable ? Localization.Text(JoinRefusal.TextKey(LobbyResult.NoConnection)) : failureText;
-        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), text);
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), text);
     }
 }

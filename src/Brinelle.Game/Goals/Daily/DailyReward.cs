@@ -82,7 +82,7 @@ public class DailyReward
             return true;
         }
 
-        PanelDoor.Instance.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localization.Text("popup_dailyreward_aquariumfull_title"), Localization.Text("popup_dailyreward_aquariumfull_text"));
         return false;
     }

@@ -165,7 +165,7 @@ public class DailyRewardsManager : Component
     private IEnumerator ShowWhenHudReveals()
     {
         yield return Wait.Until(() => UitkTitleGate.HudRevealStarted && BootDialogs.WelcomeBackFinished);
-        while (PanelDoor.Instance.OrNull()?.IsAnyWindowOpen == true)
+        while (PanelDoor.Instance?.IsAnyWindowOpen == true)
             yield return Wait.RealSeconds(ClearScreenPollSeconds);
 
         if (!IsInMandatoryTutorial)

@@ -65,7 +65,7 @@ public class SpecialEventManager : Component
         }
 
         eventButton?.Owner.SetActive(false);
-        HudDoor.Instance.OrNull()?.SetButtonVisible(HudButton.Event, false);
+        HudDoor.Instance?.SetButtonVisible(HudButton.Event, false);
     }
 
     /// <summary>Starting the running event again resets nothing and grants nothing.</summary>
@@ -159,8 +159,8 @@ public class SpecialEventManager : Component
             eventButton.Clicked += _olderButtonHandler;
         }
 
-        HudDoor.Instance.OrNull()?.SetButtonVisible(HudButton.Event, true);
-        HudDoor.Instance.OrNull()?.SetEventButtonIcon(specialEvent.eventIcon);
+        HudDoor.Instance?.SetButtonVisible(HudButton.Event, true);
+        HudDoor.Instance?.SetEventButtonIcon(specialEvent.eventIcon);
     }
 
     private void GrantFirstTimeBonus(SpecialEventScriptableObject specialEvent)

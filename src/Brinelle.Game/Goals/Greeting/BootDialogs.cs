@@ -35,7 +35,7 @@ public static class BootDialogs
         await MainLoop.RealDelay((float)RevealBeat.TotalSeconds);
         if (UITKPanels.Get<WelcomeBackPanelUITK>() is not { } panel)
         {
-            await MainLoop.Until(() => PanelDoor.Instance.OrNull()?.IsOlderWelcomeBackOpen != true);
+            await MainLoop.Until(() => PanelDoor.Instance?.IsOlderWelcomeBackOpen != true);
             return;
         }
 

@@ -95,7 +95,7 @@ public partial class QuestSystem : Component
     protected override void OnDestroyed() => GameController.Instance?.dateTimeManager?.onSecondPassed -= CheckQuests;
 
     private static void Tell(string titleKey, string contentKey) =>
-        PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
+        PanelDoor.Instance?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));
 
     private void RebuildDaily() => Rebuild(_daily, baseDailyCount + currentQuestUpgradeLevel);
 
@@ -126,7 +126,7 @@ public partial class QuestSystem : Component
         quest.OnClaim += _ => board.Save();
         quest.OnFinish += () =>
         {
-            HudDoor.Instance.OrNull()?.SetQuestNotification(true);
+            HudDoor.Instance?.SetQuestNotification(true);
             questNotification?.SetActive(true);
         };
     }

@@ -24,7 +24,7 @@ public static class TutorialAnchors
             : HudButtonRect(HudButton.Inventory);
 
     public static Rect HudButtonRect(HudButton button) =>
-        HudDoor.Instance.OrNull() is { } hud && hud.HasButton(button) ? hud.GetButtonScreenRect(button) : Rect.Zero;
+        HudDoor.Instance is { } hud && hud.HasButton(button) ? hud.GetButtonScreenRect(button) : Rect.Zero;
 
     private static Rect FirstShown(Rect action, Rect thing, HudButton opener) =>
         action != Rect.Zero ? action : thing != Rect.Zero ? thing : HudButtonRect(opener);

@@ -30,7 +30,7 @@ public partial class TutorialSystem
 
     public void ShowClickHere(HudButton button, Vector3 screenOffset = default)
     {
-        if (HudDoor.Instance.OrNull()?.HasButton(button) == true)
+        if (HudDoor.Instance?.HasButton(button) == true)
             ShowClickHere(() => TutorialAnchors.HudButtonRect(button), screenOffset);
     }
 
@@ -48,10 +48,10 @@ public partial class TutorialSystem
             return;
 
         if (currentStepIndex == 0)
-            PanelDoor.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
+            PanelDoor.Instance?.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
                 Localization.Text("ui_tutorialwelcome_content"));
 
-        HudDoor.Instance.OrNull()?.SetAllHudButtonsInteractable(false);
+        HudDoor.Instance?.SetAllHudButtonsInteractable(false);
         var quest = mandatoryQuests[currentStepIndex];
         quest.Initialize();
         SetTutorialText(Localization.Text("quest_title", $"{currentStepIndex + 1}"), quest.type.Description);
@@ -105,7 +105,7 @@ public partial class TutorialSystem
             "tutorial:mandatory_done",
             "mandatory_tutorial_finished_title",
             "mandatory_tutorial_finished_description");
-        HudDoor.Instance.OrNull()?.SetAllHudButtonsInteractable(true);
+        HudDoor.Instance?.SetAllHudButtonsInteractable(true);
         RunSideMissions();
     }
 

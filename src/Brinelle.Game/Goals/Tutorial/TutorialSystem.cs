@@ -153,6 +153,6 @@ public partial class TutorialSystem : Component
         Store.Save(StatusKey, currentState);
         TelemetryManager.Track("progression", milestone);
         GameController.Instance.GainMoney(PhaseReward);
-        PanelDoor.Instance.ShowDialog(Localization.Text(titleKey), Localization.Text(descriptionKey, $"{PhaseReward}"));
+        PanelDoor.Instance?.ShowDialog(Localization.Text(titleKey), Localization.Text(descriptionKey, $"{PhaseReward}"));
     }
 }

@@ -55,7 +55,7 @@ public partial class DailyRewardsPanelUITK
     private static async Task AnnounceAfterFlight(DailyReward reward)
     {
         await MainLoop.Delay(ClaimPopupDelayMs / 1000f);
-        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("dailyreward_popup_title"), reward.ClaimedText);
+        PanelDoor.Instance?.ShowDialog(Localization.Text("dailyreward_popup_title"), reward.ClaimedText);
     }
 
     private void FinishClaim()

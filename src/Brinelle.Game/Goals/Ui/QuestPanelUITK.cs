@@ -39,7 +39,7 @@ public partial class QuestPanelUITK : UitkPanel
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Hide();
-        PanelDoor.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance?.OnShowPanel();
     }
 
     public void Refresh()

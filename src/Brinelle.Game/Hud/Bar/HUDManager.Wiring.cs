@@ -25,7 +25,7 @@ public sealed partial class HUDManager
     protected override void OnCreated()
     {
         Slot.Claim(this);
-        HudDoor.FollowHud(() => Slot.Current);
+        HudDoor.HudFilling.Follow(() => Slot.Current);
     }
 
     protected override void OnStarted()

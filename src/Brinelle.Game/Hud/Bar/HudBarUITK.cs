@@ -74,7 +74,7 @@ public sealed partial class HudBarUITK : UitkPanel, IHudBar
     protected override void OnCreated()
     {
         Slot.Claim(this);
-        HudDoor.FollowBar(() => Slot.Current);
+        HudDoor.BarFilling.Follow(() => Slot.Current);
     }
 
     protected override void OnShown()

@@ -141,7 +141,7 @@ public partial class PanelManager : Component, ISaveChooser, ITankLists
     protected override void OnCreated()
     {
         Slot.Take(this);
-        PanelDoor.Fill(this);
+        PanelDoor.Filling.Fill(this);
         CloudSaveManager.Chooser = this;
         AquariumListPanelUITK.Lists = this;
     }

@@ -42,7 +42,7 @@ public partial class InventoryPanelUITK : UitkPanel
         Owner.SetActive(true);
         var wasOpen = IsOpen;
         _layout.AddClass(OpenClass);
-        HudDoor.Bar.OrNull()?.SetInventoryOpen(true);
+        HudDoor.Bar?.SetInventoryOpen(true);
         Refresh();
         if (!wasOpen)
             PlayToolbeltClip(opening: true);
@@ -53,7 +53,7 @@ public partial class InventoryPanelUITK : UitkPanel
         HideItemInfo();
         Inventory.Instance.OrNull()?.SetHoveredSlotIndex(Inventory.NoSlot);
         HideGhost();
-        HudDoor.Bar.OrNull()?.SetInventoryOpen(false);
+        HudDoor.Bar?.SetInventoryOpen(false);
         if (!IsOpen)
             return;
 
@@ -132,7 +132,7 @@ public partial class InventoryPanelUITK : UitkPanel
         KeepCardClearOfTutorial();
 
         // While the player decorates, the panel manager shrinks the canvas item bar away; this panel makes room with it.
-        _layout.SetClass("is-stowed", PanelDoor.Instance.OrNull()?.inventory?.LocalScale == Vector3.Zero);
+        _layout.SetClass("is-stowed", PanelDoor.Instance?.inventory?.LocalScale == Vector3.Zero);
     }
 
     private void ApplyTitleGate() => _gate.SetClass("inventory--pre-title", !UitkTitleGate.HudRevealStarted);

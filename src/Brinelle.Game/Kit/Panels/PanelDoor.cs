@@ -1,20 +1,22 @@
 namespace Brinelle.Game.Kit;
 
 /// <summary>
-/// Where the features find the screen's panel manager without naming the screens. The manager created last fills it, and
-/// it stays filled once that manager is destroyed, so <c>OrNull</c> tells whether there is one.
+/// Where the features find the screen's panel manager without naming the screens. A scene may have none, and a manager
+/// that has been destroyed is none, so every caller says what it does without one.
 /// </summary>
 public static class PanelDoor
 {
-    public static IPanelDoor Instance { get; private set; } = null!;
+    /// <summary>Filled at start-up with the manager created last.</summary>
+    public static OptionalDoor<IPanelDoor> Filling { get; } = new("PanelDoor.Instance", "panel manager (PanelManager)");
 
-    public static void Fill(IPanelDoor manager) => Instance = manager;
+    /// <summary>The live panel manager, or null.</summary>
+    public static IPanelDoor? Instance => Filling.Current;
 
     /// <summary>What a panel's close button does: closes every panel, or hides only its own where no manager is.</summary>
     public static void CloseAllOr(Action hide)
     {
-        if (Instance.Exists())
-            Instance.CloseButton();
+        if (Instance is { } manager)
+            manager.CloseButton();
         else
             hide();
     }

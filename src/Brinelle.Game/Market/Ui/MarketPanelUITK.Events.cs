@@ -12,13 +12,13 @@ public sealed partial class MarketPanelUITK
 
     private void HookManagers()
     {
-        if (_managersHooked || !IsShown || Game.IsGone() || Social.IsGone() || PanelDoor.Instance.IsGone())
+        if (_managersHooked || !IsShown || Game.IsGone() || Social.IsGone() || PanelDoor.Instance is not { } panels)
             return;
 
         _managersHooked = true;
         FollowVisits(Social);
         FollowGame(Game);
-        FollowWindows(PanelDoor.Instance, ServerAuthManager.Instance.OrNull());
+        FollowWindows(panels, ServerAuthManager.Instance.OrNull());
         if (Game.gameLoaded)
             OnGameFinishedLoading();
     }

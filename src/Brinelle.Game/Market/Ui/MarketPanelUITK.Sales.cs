@@ -34,7 +34,7 @@ public sealed partial class MarketPanelUITK
     {
         var hasSales = _notificationLayer.OrNull()?.Count > 0;
         buttonNotificationRedDot?.SetActive(hasSales);
-        HudDoor.Bar.OrNull()?.SetMarketNotification(hasSales);
+        HudDoor.Bar?.SetMarketNotification(hasSales);
     }
 
     /// <summary>The asking price in whole shells, or none for a fish that is not on offer.</summary>

@@ -72,9 +72,9 @@ public sealed partial class MarketPanelUITK : UitkPanel
 
         Hide();
         if (PlayerModeration.IsBanned)
-            PanelDoor.Instance.OrNull()?.ShowBannedMessage();
+            PanelDoor.Instance?.ShowBannedMessage();
         else
-            PanelDoor.Instance.OrNull()?.ShowMarketLockedMessage(PlayerModeration.MarketLockReason);
+            PanelDoor.Instance?.ShowMarketLockedMessage(PlayerModeration.MarketLockReason);
 
         return true;
     }
@@ -123,7 +123,7 @@ public sealed partial class MarketPanelUITK : UitkPanel
     private void CloseWithOtherPanels()
     {
         Hide();
-        PanelDoor.Instance.OrNull()?.CloseAllPanels();
+        PanelDoor.Instance?.CloseAllPanels();
     }
 
     private void CloseByBackdrop()

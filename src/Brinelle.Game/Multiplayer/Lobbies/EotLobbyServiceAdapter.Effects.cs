@@ -52,7 +52,7 @@ public sealed partial class EotLobbyServiceAdapter
             LobbyTripEffect.AbandonMigration => () => EndMigration(success: false, before.Migrating),
             LobbyTripEffect.EndTrip => () => SceneController.Instance.OrNull()?.StopFishing(),
             LobbyTripEffect.ExplainServiceLost => () =>
-                PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(ServiceLostKey)),
+                PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(ServiceLostKey)),
             LobbyTripEffect.BecomeHost => AcceptPromotion,
             LobbyTripEffect.LatchHost => () => VividadIraLog.Log(AttributeLabel, "initial host latch (race): " + address),
             LobbyTripEffect.FollowHost => () =>

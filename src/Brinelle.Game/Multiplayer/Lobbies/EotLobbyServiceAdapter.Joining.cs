@@ -82,7 +82,7 @@ public sealed partial class EotLobbyServiceAdapter
     }
 
     /// <summary>A failed join used to end in nothing but a sound, which a player without one never hears.</summary>
-    private static void ExplainFailedJoin(LobbyResult result) => PanelDoor.Instance.OrNull()
+    private static void ExplainFailedJoin(LobbyResult result) => PanelDoor.Instance
         ?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(JoinRefusal.TextKey(result)));
 
     private void ConnectToHost(Action<bool>? onFinish)

@@ -22,7 +22,7 @@ public sealed partial class LocalNotificationManager
         Time.RealNow - _lastBreedTime >= BreedingQuietSeconds
         && TutorialSystem.Instance.OrNull()?.currentState != TutorialState.DoingMandatory
         && UIParticleManager.Instance.OrNull()?.IsFullscreenEffectPlaying != true
-        && PanelDoor.Instance.OrNull()?.IsPopupOpen != true;
+        && PanelDoor.Instance?.IsPopupOpen != true;
 
     public void OnBreedAskPermission()
     {
@@ -49,7 +49,7 @@ public sealed partial class LocalNotificationManager
         // The gate comes last, so that it is only taken when it will be used.
         yield return Wait.Until(() => IsQuietMoment && NativePromptGate.TryClaim());
         yield return Wait.Seconds(BreathSeconds);
-        if (PanelDoor.Instance.IsGone())
+        if (PanelDoor.Instance is null)
         {
             NativePromptGate.Release(0);
             yield break;
@@ -57,7 +57,7 @@ public sealed partial class LocalNotificationManager
 
         DevicePreferences.SetInt(PermissionAskedPrefsKey, 1);
         if (PermissionUndetermined)
-            PanelDoor.Instance.ShowConfirmDialog(
+            PanelDoor.Instance?.ShowConfirmDialog(
                 Localization.Text("ui_notifications_ask_title"), Localization.Text("ui_notifications_ask"), OnPlayerAnswered);
         else
             NativePromptGate.Release(0);

@@ -75,7 +75,7 @@ public sealed partial class EscMenuUITK : UitkPanel, ITextKeys
         UitkJuice.PopOpenWindow(Root);
     }
 
-    protected override void OnHidden() => PanelDoor.Instance.OrNull()?.StopPauseSnapshot();
+    protected override void OnHidden() => PanelDoor.Instance?.StopPauseSnapshot();
 
     protected override void OnLanguageSwitched()
     {

@@ -165,7 +165,7 @@ public sealed partial class SettingsPanelUITK : UitkPanel, IBackHandler
     {
         var phrase = MenuText.Of(_keyConfirmDeletePhrase);
         var content = $"{MenuText.Of(_keyConfirmDeleteContent)}\n\n{Localization.Text(_keyConfirmDeleteTypePhrase, phrase)}";
-        PanelDoor.Instance.OrNull()?.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             MenuText.Of(_keyConfirmDeleteTitle),
             content,
             confirmed =>

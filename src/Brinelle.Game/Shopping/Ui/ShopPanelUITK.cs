@@ -104,7 +104,7 @@ public partial class ShopPanelUITK : UitkPanel
         }
 
         var level = $"{_endGameRequiredLevel}";
-        PanelDoor.Instance.OrNull()?.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localization.Text("ui_shop_item_levelrequired", level), Localization.Text("ui_shop_endgame_locked", level));
     }
 
@@ -121,11 +121,11 @@ public partial class ShopPanelUITK : UitkPanel
         Subscribe();
         RefreshAll();
         if (PlatformProfile.IsMobile)
-            HudDoor.Bar.OrNull()?.SetCurrenciesVisible(false);
+            HudDoor.Bar?.SetCurrenciesVisible(false);
         UitkJuice.PopOpenWindow(Root);
     }
 
-    protected override void OnHidden() => HudDoor.Bar.OrNull()?.SetCurrenciesVisible(true);
+    protected override void OnHidden() => HudDoor.Bar?.SetCurrenciesVisible(true);
 
     protected override void OnLanguageSwitched() => SelectTab(_activeTab);
 
@@ -144,7 +144,7 @@ public partial class ShopPanelUITK : UitkPanel
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Close();
-        PanelDoor.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance?.OnShowPanel();
     }
 
     private void SetUpTabs()

@@ -12,6 +12,6 @@ public class ShopRotationDot : Component
     {
         // At start-up the HUD sets its dots in the same frame.
         yield return null;
-        HudDoor.Instance.OrNull()?.SetShopRefreshNotification(true);
+        HudDoor.Instance?.SetShopRefreshNotification(true);
     }
 }

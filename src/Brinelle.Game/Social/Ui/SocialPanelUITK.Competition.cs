@@ -37,7 +37,7 @@ public sealed partial class SocialPanelUITK
             return;
         }
 
-        PanelDoor.Instance.OrNull()?.CloseAllPanels();
+        PanelDoor.Instance?.CloseAllPanels();
         UITKPanels.Open<CompetitionPanelUITK>();
     }
 

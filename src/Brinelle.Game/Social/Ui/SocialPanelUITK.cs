@@ -38,7 +38,7 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
     public static void CopyToClipboard(string id, string messageKey = CopiedKey)
     {
         Clipboard.Text = id;
-        PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text("popup_success_title"), Localized(messageKey));
+        PanelDoor.Instance?.ShowDialog(Localization.Text("popup_success_title"), Localized(messageKey));
         AudioManager.Play(sounds => sounds.social.copy);
     }
 
@@ -152,8 +152,8 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
     private void ClosePressed()
     {
         PlayClose();
-        if (PanelDoor.Instance.Exists())
-            PanelDoor.Instance.CloseAllPanels();
+        if (PanelDoor.Instance is not null)
+            PanelDoor.Instance?.CloseAllPanels();
         else
             Hide();
     }
@@ -162,7 +162,7 @@ public sealed partial class SocialPanelUITK : UitkPanel, IBackHandler
     {
         PlayClose();
         Hide();
-        PanelDoor.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance?.OnShowPanel();
     }
 
     private void FollowSession()

@@ -171,7 +171,7 @@ public sealed partial class VisitHudUITK
         if (errorKey.Length == 0)
             UitkJuice.Deny(_likeButton);
         else
-            PanelDoor.Instance.OrNull()?.ShowDialog(Localization.Text(_keyCompetitionTitle), Localization.Text(errorKey));
+            PanelDoor.Instance?.ShowDialog(Localization.Text(_keyCompetitionTitle), Localization.Text(errorKey));
     }
 
     private void CompetitionNext()

@@ -19,7 +19,7 @@ internal sealed record LoginQuestions(
     });
 
     private static void Confirm(string titleKey, string content, Action<bool> answered) =>
-        PanelDoor.Instance.OrNull()?.ShowConfirmDialog(Localization.Text(titleKey), content, answered);
+        PanelDoor.Instance?.ShowConfirmDialog(Localization.Text(titleKey), content, answered);
 
     private static void Finish(bool yes, Action agreed)
     {

@@ -100,5 +100,5 @@ public sealed class FishInfoPanel : Component
     }
 
     private void AskToRelease(string titleKey, string content) =>
-        PanelDoor.Instance.ShowConfirmDialog(Localized(titleKey), content, PerformRelease);
+        PanelDoor.Instance?.ShowConfirmDialog(Localized(titleKey), content, PerformRelease);
 }

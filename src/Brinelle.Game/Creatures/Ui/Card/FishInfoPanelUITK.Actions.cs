@@ -135,12 +135,12 @@ public partial class FishInfoPanelUITK
 
     private void AskToRevive()
     {
-        if (_fish.IsGone() || GameController.Instance.IsGone() || PanelDoor.Instance.IsGone())
+        if (_fish.IsGone() || GameController.Instance.IsGone() || PanelDoor.Instance is null)
             return;
 
         var fish = FishListItem.Of(_fish);
         AudioManager.Play(sounds => sounds.fish.reviveClick);
-        PanelDoor.Instance.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localized(_keyReviveTitle), Localized(_keyReviveContent, FishTexts.Name(fish), $"{fish.RevivePrice}"), Revive);
 
         void Revive(bool confirmed)

@@ -95,6 +95,6 @@ public partial class FishInfoPanelUITK
     private void ExplainBreedingWarning()
     {
         if (PlatformProfile.IsMobile)
-            PanelDoor.Instance.OrNull()?.ShowDialog(BreedingWarning.Title, BreedingWarning.Description);
+            PanelDoor.Instance?.ShowDialog(BreedingWarning.Title, BreedingWarning.Description);
     }
 }

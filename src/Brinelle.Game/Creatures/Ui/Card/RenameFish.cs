@@ -17,7 +17,7 @@ public sealed class RenameFish : Component
             return;
 
         var givenName = _targetFish.FishData.givenName;
-        PanelDoor.Instance.ShowInputDialog(
+        PanelDoor.Instance?.ShowInputDialog(
             Localization.Text("ui_panels_rename_title"),
             Localization.Text("ui_panels_rename_placeholdertext"),
             ConfirmRename,

@@ -123,7 +123,7 @@ public partial class FishListPanelUITK : UitkPanel
 
     private void Subscribe()
     {
-        var panels = PanelDoor.Instance.OrNull();
+        var panels = PanelDoor.Instance;
         panels?.onPanelsClose += ResetFishList;
         WhenHidden(() => panels?.onPanelsClose -= ResetFishList);
         WhenHidden(FishListing.FollowCount(UpdateFishCount));
@@ -159,7 +159,7 @@ public partial class FishListPanelUITK : UitkPanel
     private void CloseFromButton()
     {
         Hide();
-        PanelDoor.Instance.OrNull()?.CloseButton();
+        PanelDoor.Instance?.CloseButton();
     }
 
     private void CloseFromBackdrop()

@@ -87,7 +87,7 @@ public partial class SpecialEventPanelUITK
         if (currentEvent is not { } shown)
             return;
 
-        PanelDoor.Instance.OrNull()?.ShowDialog(
+        PanelDoor.Instance?.ShowDialog(
             Localized(_keyEventNamePrefix + shown.eventName), Localized(_keyEventDescPrefix + shown.eventName));
         Find("event-tutorial-badge").AddClass("hidden");
         SaveSystem.Instance.OrNull()?.Save(InfoSeenKey(shown), true);

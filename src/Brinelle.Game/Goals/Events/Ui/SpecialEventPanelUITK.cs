@@ -168,7 +168,7 @@ public partial class SpecialEventPanelUITK : UitkPanel
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Hide();
-        PanelDoor.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance?.OnShowPanel();
     }
 
     private void FollowPurse()

@@ -15,7 +15,7 @@ public class OpenShopQuest : QuestType
     // At every set-up, because a language switch runs the step again and locks the HUD anew.
     public override void Setup(Quest quest)
     {
-        HudDoor.Instance.OrNull()?.SetButtonInteractable(HudButton.Shop, true);
+        HudDoor.Instance?.SetButtonInteractable(HudButton.Shop, true);
         TutorialSystem.Instance.OrNull()?.ShowClickHere(HudButton.Shop);
         if (priceToHold is not null && !quest.data.finished)
             Player.Instance.Money.CurrentValue = priceToHold.GetPrice();

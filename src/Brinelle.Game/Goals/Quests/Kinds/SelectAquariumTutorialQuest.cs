@@ -17,7 +17,7 @@ public class SelectAquariumTutorialQuest : QuestType
     private void Welcome(Quest quest)
     {
         Setup(quest);
-        PanelDoor.Instance.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
+        PanelDoor.Instance?.ShowDialog(Localization.Text("ui_tutorialwelcome_title"),
             Localization.Text("ui_tutorialwelcome_content"));
         quest.CountOnce();
     }

@@ -17,7 +17,7 @@ public class BuyFromShopQuest : QuestType
 
     public override void Setup(Quest quest)
     {
-        HudDoor.Instance.OrNull()?.SetButtonInteractable(HudButton.Shop, true);
+        HudDoor.Instance?.SetButtonInteractable(HudButton.Shop, true);
         TutorialSystem.Instance.ShowClickHere(TutorialAnchors.ShopItem(shopItem));
         if (resetPlayerMoneyToItemPrice)
             Player.Instance.Money.CurrentValue = shopItem.GetPrice();
@@ -42,7 +42,7 @@ public class BuyFromShopQuest : QuestType
         TutorialSystem.Instance.HideClickHere();
 
         // The next step points at the purchase, which the open shop would cover.
-        TutorialSystem.Instance.Wait(0f, PanelDoor.Instance.CloseButton);
+        TutorialSystem.Instance.Wait(0f, () => PanelDoor.Instance?.CloseButton());
     }
 
     private static void LockShopTo(ShopItem? offer)

@@ -5,6 +5,6 @@ public class OpenSocialPanelQuestTutorial : QuestType
 {
     public override void SubscribeToEvents(Quest quest) => quest.Listen<Action>(
         quest.CountOnce,
-        handler => PanelDoor.Instance.onSocialPanelOpen += handler,
-        handler => PanelDoor.Instance.onSocialPanelOpen -= handler);
+        handler => PanelDoor.Instance?.onSocialPanelOpen += handler,
+        handler => PanelDoor.Instance?.onSocialPanelOpen -= handler);
 }

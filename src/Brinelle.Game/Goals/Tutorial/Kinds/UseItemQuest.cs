@@ -18,7 +18,7 @@ public class UseItemQuest : QuestType
 
     public override void Setup(Quest quest)
     {
-        HudDoor.Instance.OrNull()?.SetButtonInteractable(HudButton.Shop, true);
+        HudDoor.Instance?.SetButtonInteractable(HudButton.Shop, true);
         TutorialSystem.Instance.ShowClickHere(TutorialAnchors.InventoryItem(itemTypeToUse));
         if (giveItemFirst && Inventory.Instance.GetItemsOfType(itemTypeToUse).Count == 0)
             Inventory.Instance.TryAddItem(InventoryItem.Of(itemTypeToUse));

@@ -19,7 +19,7 @@ public sealed partial class CompetitionPanelUITK
             game?.aquariumsData ?? [], enteredId, level => game?.GetCapacityFromAquariumLevel(level) ?? 0);
     }
 
-    private static void ShowOops(string key) => PanelDoor.Instance.OrNull()?.ShowDialog(Localized("ui_oops"), Localized(key));
+    private static void ShowOops(string key) => PanelDoor.Instance?.ShowDialog(Localized("ui_oops"), Localized(key));
 
     private void OpenPicker(bool isSwap)
     {
@@ -58,7 +58,7 @@ public sealed partial class CompetitionPanelUITK
             return;
         }
 
-        PanelDoor.Instance.OrNull()?.ShowConfirmDialog(
+        PanelDoor.Instance?.ShowConfirmDialog(
             Localized(_keySwapConfirmTitle), Localized(_keySwapConfirmContent), SwapIfAccepted, swapYesNoColors: true);
 
         void SwapIfAccepted(bool accepted)

@@ -191,11 +191,11 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
             _fitCeilings[label] = label.Resolved.FontSize;
     }
 
-    private void ShowInfo() => PanelDoor.Instance.OrNull()?.ShowDialog(Localized(_keyInfoTitle), Localized(_keyLoop));
+    private void ShowInfo() => PanelDoor.Instance?.ShowDialog(Localized(_keyInfoTitle), Localized(_keyLoop));
 
     private void CloseAllPanels()
     {
-        if (PanelDoor.Instance.OrNull() is { } panels)
+        if (PanelDoor.Instance is { } panels)
             panels.CloseButton();
         else
             Hide();
@@ -205,7 +205,7 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
     {
         AudioManager.Play(sounds => sounds.menuShared.panelClose);
         Hide();
-        PanelDoor.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance?.OnShowPanel();
     }
 
     private void DismissWithNothingToShow()
@@ -217,6 +217,6 @@ public sealed partial class CompetitionPanelUITK : UitkPanel, IBackHandler
         _rewardsList.ClearChildren();
         ClosePicker();
         Hide();
-        PanelDoor.Instance.OrNull()?.OnShowPanel();
+        PanelDoor.Instance?.OnShowPanel();
     }
 }
