@@ -10,6 +10,9 @@ public abstract class DoorFilling<T>(string name, string filler) where T : class
 {
     private Func<T?>? _find;
 
+    /// <summary>Something fills the door, though what it finds may be gone.</summary>
+    public bool IsFilled => _find is not null;
+
     /// <summary>Holds this one from now on.</summary>
     public void Fill(T value) => _find = () => value;
 

@@ -35,7 +35,6 @@ public sealed class GameConfigManager : Component
 
     public CompetitionConfigDTO? Competition => string.IsNullOrEmpty(_config?.competition?.id) ? null : _config.competition;
 
-    [StartupHook]
     public static void Bootstrap()
     {
         if (Instance.IsGone())

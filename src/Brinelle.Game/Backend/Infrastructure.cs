@@ -81,9 +81,8 @@ public sealed class Infrastructure : Component
         }
     }
 
-    /// <summary>The live player keeps its record through the repository of the connection in use.</summary>
-    [StartupHook]
-    public static void LendPlayerRecords() => Player.Records = () => Instance.PlayerRepository;
+    /// <summary>The repository of the connection in use, where the live player keeps its record.</summary>
+    public static IPlayerRecords? PlayerRecords() => Slot.Current.OrNull()?.PlayerRepository;
 
     protected override void OnCreated()
     {

@@ -21,7 +21,6 @@ public static class PlayerModeration
     public static bool IsMarketLocked { get; private set; }
     public static string MarketLockReason { get; private set; } = "";
 
-    [StartupHook]
     public static void ResetStatics()
     {
         IsBanned = IsMarketLocked = false;

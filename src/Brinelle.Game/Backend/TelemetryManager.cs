@@ -21,16 +21,11 @@ public sealed partial class TelemetryManager : Component
 
     public static TelemetryManager? Instance => Slot.Current;
 
-    [StartupHook]
     public static void Bootstrap()
     {
         if (Instance.IsGone())
             World.KeepAcrossScenes(new SceneObject("[Telemetry]").Add<TelemetryManager>().Owner);
     }
-
-    /// <summary>The kit reports clicks on controls through this.</summary>
-    [StartupHook]
-    public static void LendToTheKit() => UitkJuice.Telemetry = (name, text, number) => Track(name, text, number);
 
     public static void Track(string name, string? paramString = null, double paramNumber = 0) =>
         Instance?.Enqueue(name, paramString, paramNumber, null);

@@ -23,9 +23,8 @@ public partial class DirtManager
     /// <summary>Where the pointer presses, or null while it is released.</summary>
     internal static Vector2? PressedPoint => DebugPointer ?? (Pointer.IsHeld() ? Pointer.Position : null);
 
-    /// <summary>The sponge squeaks while the player holds it down on the glass.</summary>
-    [StartupHook]
-    public static void LendToSound() => SoundCues.IsCleaning = static () => SelectionManager.Instance.OrNull()
+    /// <summary>The player holds the sponge down on the glass, where it squeaks.</summary>
+    public static bool IsSponging() => SelectionManager.Instance.OrNull()
         is { holdMouseLock: true, selectedInventoryItem.InventoryItemType: CleanerInventoryItemType };
 
     internal static bool SpongeSelected([NotNullWhen(true)] out CleanerInventoryItemType? cleaner)

@@ -47,10 +47,12 @@ public sealed partial class CloudSaveManager
         }
     }
 
-    /// <summary>Filled by the screen's panel manager as it is created; it stays filled once that manager is gone.</summary>
-    public static ISaveChooser Chooser { get; set; } = null!;
-
-    private static ISaveChooser Panels => Chooser;
+    /// <summary>
+    /// Where the player is asked which save to keep: the screen's panel manager, which a scene may lack. The questions
+    /// wait until there is one.
+    /// </summary>
+    public static OptionalDoor<ISaveChooser> Chooser { get; } =
+        new("CloudSaveManager.Chooser", "panel manager (PanelManager)");
 
     /// <summary>
     /// Whether the player kept this device's save over this very cloud copy. Where no clock tells what an upload has seen,
@@ -89,19 +91,19 @@ public sealed partial class CloudSaveManager
 
     private void TryShowPendingDialogs()
     {
-        if (!Panels.Exists() || !GameController.Instance.Exists() || !GameController.Instance.gameLoaded)
+        if (Chooser.Current is not { } panels || !GameController.Instance.Exists() || !GameController.Instance.gameLoaded)
             return;
 
         var savesKept = _pendingLocalData != null && _pendingCloudData != null;
         var attemptDue = Time.RealNow >= _nextPromptAttempt;
-        var chooserOpen = Panels.IsChoosePlayerDataWindowOpen;
-        switch (ConflictPromptRules.Next(_sync.Choice, Panels.IsPopupOpen, chooserOpen, attemptDue, savesKept))
+        var chooserOpen = panels.IsChoosePlayerDataWindowOpen;
+        switch (ConflictPromptRules.Next(_sync.Choice, panels.IsPopupOpen, chooserOpen, attemptDue, savesKept))
         {
             case PromptStep.TellUploadsPaused:
-                TryTellUploadsPaused();
+                TryTellUploadsPaused(panels);
                 break;
             case PromptStep.AskForRestart:
-                AskForRestart();
+                AskForRestart(panels);
                 break;
             case PromptStep.NoticeClosed:
                 NoticeClosedPrompt();
@@ -113,15 +115,15 @@ public sealed partial class CloudSaveManager
                 Apply(CloudSyncEvent.ChoiceDropped);
                 break;
             case PromptStep.ShowChooser:
-                ShowConflictPrompt(_pendingLocalData!, _pendingCloudData!);
+                ShowConflictPrompt(panels, _pendingLocalData!, _pendingCloudData!);
                 break;
         }
     }
 
-    private static void AskForRestart()
+    private static void AskForRestart(ISaveChooser panels)
     {
         var title = Localization.Text("ui_cloudsync_restart_title");
-        Panels.ShowDialog(title, Localization.Text("ui_cloudsync_restart_content"), App.Quit, showOnTopOfEverything: true);
+        panels.ShowDialog(title, Localization.Text("ui_cloudsync_restart_content"), App.Quit, showOnTopOfEverything: true);
     }
 
     private void NoticeClosedPrompt()
@@ -132,16 +134,16 @@ public sealed partial class CloudSaveManager
         Log.Warning($"[CloudSave] Picker: reads as closed without a choice -- re-showing in {RetrySeconds}s");
     }
 
-    private void ShowConflictPrompt(PlayerData local, PlayerData cloud)
+    private void ShowConflictPrompt(ISaveChooser panels, PlayerData local, PlayerData cloud)
     {
         Apply(CloudSyncEvent.PromptShown);
         Log.Info($"[CloudSave] Picker: showing -- this device=({Describe(local)} "
             + $"savedAt={_pendingLocalSavedAt:u}) cloud=({Describe(cloud)} savedAt={_pendingCloudSavedAt:u})");
-        Panels.ShowChoosePlayerDataDialogue(
-            local, cloud, _pendingLocalSavedAt, _pendingCloudSavedAt, AskToConfirm, _pendingDifferences);
+        panels.ShowChoosePlayerDataDialogue(local, cloud, _pendingLocalSavedAt, _pendingCloudSavedAt,
+            chosen => AskToConfirm(panels, chosen), _pendingDifferences);
     }
 
-    private void AskToConfirm(PlayerData? chosen)
+    private void AskToConfirm(ISaveChooser panels, PlayerData? chosen)
     {
         if (!_sync.ChoicePending)
             return;
@@ -151,7 +153,7 @@ public sealed partial class CloudSaveManager
         var question = keepLocal ? "ui_cloudsync_confirm_keep_device" : "ui_cloudsync_confirm_keep_other";
         Log.Info("[CloudSave] Picker: player tapped " + (keepLocal ? "THIS device's save" : "the CLOUD save")
             + " -- asking to confirm");
-        Panels.ShowConfirmDialog(
+        panels.ShowConfirmDialog(
             Localization.Text("ui_cloudsync_confirm_title"),
             Localization.Text(question, GetLevelLabel(kept.xp), GetLevelLabel(lost.xp)),
             accepted => OnConfirmAnswered(accepted, keepLocal),

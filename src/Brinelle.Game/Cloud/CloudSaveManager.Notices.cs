@@ -47,14 +47,14 @@ public sealed partial class CloudSaveManager
         Log.Warning("[CloudSave] The chosen cloud save can't be read at this start; playing on this device's save meanwhile");
     }
 
-    private void TryTellUploadsPaused()
+    private void TryTellUploadsPaused(ISaveChooser panels)
     {
-        if (_pausedNotice is not { } reason || Panels.IsPopupOpen)
+        if (_pausedNotice is not { } reason || panels.IsPopupOpen)
             return;
 
         _pausedNotice = null;
         _pausedNoticeTold = reason;
         Log.Warning("[CloudSave] Told the player that uploads are paused: " + reason);
-        Panels.ShowDialog(Localization.Text(PausedTitleKey), Localization.Text(reason));
+        panels.ShowDialog(Localization.Text(PausedTitleKey), Localization.Text(reason));
     }
 }

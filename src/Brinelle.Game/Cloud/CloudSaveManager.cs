@@ -68,8 +68,6 @@ public sealed partial class CloudSaveManager : Component, ISaveHold
         if (!Slot.Claim(this, keepAcrossScenes: true))
             return;
 
-        SaveSystem.Hold = this;
-
         KeepLocalChosen = StoredChoice == ChoiceLocal;
         _dirtySinceSync = DevicePreferences.GetInt(DirtySinceSyncPref) != 0;
         _giveBackPending = DevicePreferences.GetInt(GiveBackPendingPref);

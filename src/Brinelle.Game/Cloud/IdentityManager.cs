@@ -51,7 +51,6 @@ public sealed class IdentityManager : Component, ISaveAccount
 
     protected override void OnCreated()
     {
-        if (Slot.Claim(this, keepAcrossScenes: true))
-            SaveSystem.Account = this;
+        Slot.Claim(this, keepAcrossScenes: true);
     }
 }

@@ -10,10 +10,6 @@ public static class PlayerIdentityService
 
     private static string? _sessionPlayerId;
 
-    /// <summary>The live player goes by the account's name.</summary>
-    [StartupHook]
-    public static void LendPlayerName() => Player.AccountName = GetPlayerName;
-
     /// <summary>Once found, the id stays for the whole run, as the save file is named after it.</summary>
     public static string GetPlayerId()
     {

@@ -2,7 +2,6 @@ namespace Brinelle.Game.Core;
 
 public static partial class GameClock
 {
-    [StartupHook]
     public static void Bootstrap()
     {
         var owner = new SceneObject("GameClock");

@@ -83,7 +83,7 @@ public partial class GameController
             Stage.FishDex => After(StartFishDex(), "[INIT] FishDex.Init complete"),
             Stage.AquariumRecords => After(LoadAquariumRecords(), "[INIT] LoadAllAquariums complete"),
             Stage.Storage => Now(StorageSystem.Instance.Init, "[INIT] StorageSystem.Init called"),
-            Stage.TankList => After(AquariumListPanelUITK.Lists.aquariumListUITK is { } tankList
+            Stage.TankList => After(AquariumListPanelUITK.Lists.Open.aquariumListUITK is { } tankList
                 ? MainLoop.FromCallback(tankList.RenderAllAquariums)
                 : Task.CompletedTask),
             Stage.Social => Now(SocialManager.Instance.Init),

@@ -21,10 +21,10 @@ public class Player : Component
     /// Where the record is kept, lent by the backend at start-up and asked afresh each time, since a change of connection
     /// changes it.
     /// </summary>
-    public static Func<IPlayerRecords> Records { get; set; } = null!;
+    public static Door<IPlayerRecords> Records { get; } = new("Player.Records", "backend (Infrastructure)");
 
-    /// <summary>The player's name as the account knows it, lent by the account at start-up.</summary>
-    public static Func<string?> AccountName { get; set; } = () => null;
+    /// <summary>The player's name as the account knows it.</summary>
+    public static Door<Func<string?>> AccountName { get; } = new("Player.AccountName", "account (PlayerIdentityService)");
 
     /// <summary>The record has been loaded; before that there are no stats.</summary>
     public bool initialized { get; private set; }
@@ -50,11 +50,11 @@ public class Player : Component
 
     public bool IsOnlineBanned { get; set; }
 
-    public string username => AccountName() ?? "";
+    public string username => AccountName.Open() ?? "";
 
     protected override void OnCreated() => Slot.Take(this);
 
-    protected override void OnStarted() => Records().OnPlayerLoaded += OnPlayerLoaded;
+    protected override void OnStarted() => Records.Open.OnPlayerLoaded += OnPlayerLoaded;
 
     public void UpgradeInventoryLevel() => InventoryLevel.Add(1);
 
@@ -71,7 +71,7 @@ public class Player : Component
 
         Log.Info("Saving player progress:");
         Log.Info(DescribePurse());
-        Records().SavePlayerData(CaptureSaveData(), null);
+        Records.Open.SavePlayerData(CaptureSaveData(), null);
     }
 
     public PlayerData CaptureSaveData() => new(

@@ -6,8 +6,8 @@ namespace Brinelle.Game.Creatures;
 /// </summary>
 public interface ICanvasPointer : IMortal
 {
-    /// <summary>The one the older screens have lent at start-up, if it is in the scene.</summary>
-    static Func<ICanvasPointer?> Lent { get; set; } = static () => null;
+    /// <summary>The older screens' pointer, which only a game on the older screens has.</summary>
+    static OptionalDoor<ICanvasPointer> Lent { get; } = new("ICanvasPointer.Lent", "older screens' pointer (UIMouseInput)");
 
     bool Enabled { get; set; }
 }

@@ -87,7 +87,7 @@ public partial class SelectionManager : Component
     protected override void OnStarted()
     {
         _cursorImage = SelectedObjectIconRectTransformThatFollowsMouse?.Get<CanvasImage>();
-        if (ICanvasPointer.Lent().Exists())
+        if (ICanvasPointer.Lent.Current is not null)
         {
             onRightClickDown += () => DeselectInventoryObject(false);
             onClickDown += HandleClickDown;

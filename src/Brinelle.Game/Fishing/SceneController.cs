@@ -47,8 +47,8 @@ public sealed partial class SceneController : Component
 
     public static SceneController Instance => Slot.Current!;
 
-    [StartupHook]
-    public static void LendToSound() => SoundCues.IsFishing = static () => Instance.OrNull() is { isFishing: true };
+    /// <summary>A trip is under way, or loading.</summary>
+    public static bool IsOnATrip() => Instance.OrNull() is { isFishing: true };
 
     /// <summary>Also true while the trip is loading, and during a visit made from the boat.</summary>
     public bool isFishing { get; set; }
@@ -78,7 +78,7 @@ public sealed partial class SceneController : Component
             chat.ToggleChat();
         else if (FishingTabMenuUITK.Instance.OrNull() is { IsOpen: true } members)
             members.ToggleTabMenu();
-        else if (ICrewList.Canvas().OrNull() is { IsOpen: true } olderMembers)
+        else if (ICrewList.Canvas.Current is { IsOpen: true } olderMembers)
             olderMembers.ToggleTabMenu();
         else if (IsBackToFishingVisible)
             ExitVisitBoatPlayer();

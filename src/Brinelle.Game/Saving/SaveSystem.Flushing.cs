@@ -9,10 +9,10 @@ public sealed partial class SaveSystem
 
     private readonly FlushSchedule _schedule = new();
 
-    /// <summary>What may keep the store from writing for a while, which lends itself as it is created.</summary>
-    public static ISaveHold? Hold { get; set; }
+    /// <summary>What may keep the store from writing for a while, the cloud save; without it nothing holds the writes.</summary>
+    public static OptionalDoor<ISaveHold> Hold { get; } = new("SaveSystem.Hold", "cloud save (CloudSaveManager)");
 
-    private bool MayWrite => FlushSchedule.MayWrite(_isInitialized, IsReadOnly, Hold.Exists() && Hold.HoldsWrites);
+    private bool MayWrite => FlushSchedule.MayWrite(_isInitialized, IsReadOnly, Hold.Current?.HoldsWrites == true);
 
     public void ScheduleUrgentFlush() => _schedule.Hurry(Time.RealNow, urgentFlushDelay);
 

@@ -7,8 +7,8 @@ public sealed partial class SaveSystem
 
     private bool _boundToIdentity;
 
-    /// <summary>The player's account, which its keeper lends as it is created.</summary>
-    public static ISaveAccount? Account { get; set; }
+    /// <summary>The player's account, where there is one; without it the store works for no player in particular.</summary>
+    public static OptionalDoor<ISaveAccount> Account { get; } = new("SaveSystem.Account", "account (IdentityManager)");
 
     /// <summary>The id of the player whose save this is.</summary>
     public string playerId { get; private set; } = "";
@@ -53,17 +53,17 @@ public sealed partial class SaveSystem
 
     protected override void OnEnabled()
     {
-        if (Account.Exists())
-            Account.OnIdentityIdReady += BindIdentity;
+        if (Account.Current is { } account)
+            account.OnIdentityIdReady += BindIdentity;
     }
 
     protected override void OnDisabled()
     {
-        if (Account.Exists())
-            Account.OnIdentityIdReady -= BindIdentity;
+        if (Account.Current is { } account)
+            account.OnIdentityIdReady -= BindIdentity;
     }
 
-    private static string AccountPlayerId => Account.Exists() ? Account.PlayerId : NO_PLAYER_ID;
+    private static string AccountPlayerId => Account.Current?.PlayerId ?? NO_PLAYER_ID;
 
     private void WorkFor(string id)
     {

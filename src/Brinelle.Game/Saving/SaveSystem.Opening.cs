@@ -41,7 +41,7 @@ public sealed partial class SaveSystem
             OnInitialized?.Invoke();
         }
 
-        if (Account.Exists() && Account.IdentityId is { } identityId)
+        if (Account.Current?.IdentityId is { } identityId)
             BindIdentity(identityId);
     }
 

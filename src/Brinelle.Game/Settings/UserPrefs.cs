@@ -26,7 +26,6 @@ public sealed class UserPrefs : Component
     private static bool CanLoad =>
         GameController.Instance.Exists() && GameController.Instance.gameLoaded && SaveSystem.IsAvailable;
 
-    [StartupHook]
     public static void LoadOnBoot()
     {
         _loaded = false;

@@ -119,7 +119,7 @@ public partial class Shop : Component
 
     private static void SetAquariumInput(bool enabled)
     {
-        ICanvasPointer.Lent().OrNull()?.Enabled = enabled;
+        ICanvasPointer.Lent.Current?.Enabled = enabled;
         SelectionManager.Instance.OrNull()?.Enabled = enabled;
     }
 

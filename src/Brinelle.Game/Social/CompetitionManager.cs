@@ -64,7 +64,6 @@ public sealed partial class CompetitionManager : Component
     /// <summary>The competition's id, or null when there is none.</summary>
     private string? Id => string.IsNullOrEmpty(Config?.id) ? null : Config.id;
 
-    [StartupHook]
     public static void Bootstrap()
     {
         if (Instance.IsGone())

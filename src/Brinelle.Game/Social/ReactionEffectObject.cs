@@ -29,7 +29,6 @@ public sealed class ReactionEffectObject : Component
 
     private static GameController Game => GameController.Instance;
 
-    [StartupHook(StartupMoment.BeforeFirstScene)]
     public static void ResetSessionFlags() => _eggPopupShown = false;
 
     public void CollectReactionReward()

@@ -16,7 +16,7 @@ public sealed partial class SocialManager
 
     private readonly VisitTurns _turns = new();
 
-    private static AquariumListPanelUITK? TankList => AquariumListPanelUITK.Lists.OrNull()?.aquariumListUITK.OrNull();
+    private static AquariumListPanelUITK? TankList => AquariumListPanelUITK.Lists.Open.aquariumListUITK.OrNull();
 
     /// <summary>Brings the player's main aquarium back, also when no visit is on.</summary>
     public void ExitVisit()

@@ -19,7 +19,7 @@ public sealed class MainEventsManager : Component
 
     protected override void OnFrame()
     {
-        var cleans = SoundCues.IsCleaning();
+        var cleans = SoundCues.IsCleaning.Open();
         if (cleans && !_wasCleaning)
             StartCleaning();
 
@@ -50,7 +50,7 @@ public sealed class MainEventsManager : Component
 
     private static void PlayTap()
     {
-        if (!SoundCues.IsFishing())
+        if (!SoundCues.IsFishing.Open())
             Audio.PlayOneShot(Audio.audioEvents.other.tap);
     }
 

@@ -12,13 +12,11 @@ public sealed class SoundManager : Component
 
     public static SoundManager Instance => Slot.Current!;
 
-    /// <summary>The kit's controls sound through whichever copy holds the slot at the time.</summary>
-    [StartupHook]
-    public static void LendToTheKit()
-    {
-        UitkJuice.HoverSound = () => Instance.OrNull()?.PlayUIHover();
-        UitkJuice.ClickSound = () => Instance.OrNull()?.PlayUIClick();
-    }
+    /// <summary>A control's hover sound, through whichever copy holds the slot at the time.</summary>
+    public static void Hover() => Instance.OrNull()?.PlayUIHover();
+
+    /// <summary>A control's click, through whichever copy holds the slot at the time.</summary>
+    public static void Click() => Instance.OrNull()?.PlayUIClick();
 
     public void PlayUIClick() => PlayClip(0);
 

@@ -1,4 +1,5 @@
 using Brinelle.Game.Cloud;
+using Brinelle.Game.Hud;
 using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Tests.Saving;
@@ -26,6 +27,8 @@ internal sealed class SaveRig() : HeadlessEngine(types: typeof(SaveSystem).Assem
         Launch();
         new SceneObject("IdentityManager").Add<IdentityManager>().SetIdentity(new Identity { UserId = playerId ?? "" });
     }
+
+    protected override void OnLaunched() => GameStartup.FillDoors();
 
     public SaveSystem OpenStore()
     {

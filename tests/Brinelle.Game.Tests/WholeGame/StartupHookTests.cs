@@ -4,7 +4,8 @@ namespace Brinelle.Game.Tests.WholeGame;
 
 /// <summary>
 /// The start-up hooks are found among static methods only, so a hook put on anything else would never run and say
-/// nothing about it.
+/// nothing about it. The game's start-up is written out in one place, in order, so a hook elsewhere would run at a
+/// moment that only the names of the classes decide.
 /// </summary>
 public sealed class StartupHookTests
 {
@@ -23,5 +24,17 @@ public sealed class StartupHookTests
             select $"{type.FullName}.{method.Name} is marked as a start-up hook but would never run";
 
         Assert.True(!astray.Any(), string.Join(Environment.NewLine, astray));
+    }
+
+    [Fact]
+    public void The_game_starts_up_only_through_the_one_place_that_lists_its_start_up_in_order()
+    {
+        var hooks =
+            from type in typeof(NamedSurfaceAttribute).Assembly.GetTypes()
+            from method in type.GetMethods(Any)
+            where method.IsDefined(typeof(StartupHookAttribute))
+            select $"{type.Name}.{method.Name}";
+
+        Assert.Equal(["GameStartup.AfterFirstScene", "GameStartup.BeforeFirstScene"], hooks.Order(StringComparer.Ordinal));
     }
 }

@@ -28,8 +28,8 @@ public sealed partial class AquariumListPanelUITK : UitkPanel, IBackHandler
     /// <summary>The pick that waits for its answer.</summary>
     private Action<AquariumData?>? _lastOnSelect;
 
-    /// <summary>Filled by the screen's panel manager as it is created; it stays filled once that manager is gone.</summary>
-    public static ITankLists Lists { get; set; } = null!;
+    /// <summary>The tank lists of the screen's panel manager.</summary>
+    public static Door<ITankLists> Lists { get; } = new("AquariumListPanelUITK.Lists", "panel manager (PanelManager)");
 
     public override bool IsOpen => IsShown && _root.HasClass(OpenClass);
 

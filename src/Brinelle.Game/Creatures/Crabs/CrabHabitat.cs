@@ -52,7 +52,6 @@ public static partial class CrabHabitat
 
     public static IReadOnlyList<Vector3> DecorationPoints => DecorationPointList;
 
-    [StartupHook]
     public static void Reset()
     {
         ForgetSurfaces();

@@ -18,7 +18,7 @@ public sealed class CaughtFish
     private const float StartingFood = 20f;
     private const float StartingHeight = 10f;
 
-    private readonly AquariumListPanelUITK? _tankPanel = AquariumListPanelUITK.Lists.TankPickerUITK;
+    private readonly AquariumListPanelUITK? _tankPanel = AquariumListPanelUITK.Lists.Open.TankPickerUITK;
     private readonly CatchSettlement _settlement = new();
 
     public CaughtFish(FishType species)
@@ -117,7 +117,7 @@ public sealed class CaughtFish
     {
         if (_tankPanel is not null)
             _tankPanel.DisplayPanelSelectionMode(OnPicked);
-        else if (AquariumListPanelUITK.Lists.aquariumList is { } olderList)
+        else if (AquariumListPanelUITK.Lists.Open.aquariumList is { } olderList)
             olderList.DisplayPanelSelectionMode(OnPicked);
         else
             OnPicked(Game.GetAquariumWithSpaceOrNull());
@@ -169,6 +169,6 @@ public sealed class CaughtFish
         if (_tankPanel is not null)
             _tankPanel.ClosePanel();
         else
-            AquariumListPanelUITK.Lists.aquariumList?.ClosePanel();
+            AquariumListPanelUITK.Lists.Open.aquariumList?.ClosePanel();
     }
 }

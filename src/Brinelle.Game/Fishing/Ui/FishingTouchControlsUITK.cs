@@ -52,6 +52,6 @@ public sealed partial class FishingTouchControlsUITK : UitkPanel
         if (FishingTabMenuUITK.Instance.OrNull() is { } crew)
             crew.ToggleTabMenu();
         else
-            ICrewList.Canvas().OrNull()?.ToggleTabMenu();
+            ICrewList.Canvas.Current?.ToggleTabMenu();
     }
 }

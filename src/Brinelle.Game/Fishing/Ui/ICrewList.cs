@@ -3,8 +3,8 @@ namespace Brinelle.Game.Fishing.Ui;
 /// <summary>A list of who is on the trip, which Back and the touch controls open and close.</summary>
 public interface ICrewList : IMortal
 {
-    /// <summary>The canvas list, where the older screens have lent one at start-up.</summary>
-    static Func<ICrewList?> Canvas { get; set; } = static () => null;
+    /// <summary>The older screens' canvas list, which only a game on the older screens has.</summary>
+    static OptionalDoor<ICrewList> Canvas { get; } = new("ICrewList.Canvas", "older crew list (TabMenu)");
 
     bool IsOpen { get; }
 

@@ -22,11 +22,7 @@ public sealed partial class HUDManager
         Bar?.SetOffline(!loggedIn);
     }
 
-    protected override void OnCreated()
-    {
-        Slot.Claim(this);
-        HudDoor.HudFilling.Follow(() => Slot.Current);
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnStarted()
     {

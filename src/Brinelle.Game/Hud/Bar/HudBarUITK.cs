@@ -37,7 +37,6 @@ public sealed partial class HudBarUITK : UitkPanel, IHudBar
 
     public override PanelRole Role => PanelRole.AlwaysOn;
 
-    [StartupHook(StartupMoment.AfterFirstScene)]
     public static void ApplyTitleGateAtStartup() => World.Find<HudBarUITK>(includeInactive: true)?.ApplyTitleGate();
 
     public void SetContainerVisible(bool visible) => _container?.SetDisplayed(visible);
@@ -71,11 +70,7 @@ public sealed partial class HudBarUITK : UitkPanel, IHudBar
         ApplyBreedingCancel();
     }
 
-    protected override void OnCreated()
-    {
-        Slot.Claim(this);
-        HudDoor.BarFilling.Follow(() => Slot.Current);
-    }
+    protected override void OnCreated() => Slot.Claim(this);
 
     protected override void OnShown()
     {

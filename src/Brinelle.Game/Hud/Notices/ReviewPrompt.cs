@@ -36,7 +36,6 @@ public sealed partial class ReviewPrompt : Component
         && GameController.Instance.OrNull() is { gameLoaded: true }
         && TutorialSystem.Instance.OrNull() is { currentState: not TutorialState.DoingMandatory };
 
-    [StartupHook(StartupMoment.BeforeFirstScene)]
     public static void Bootstrap()
     {
         var host = new SceneObject(nameof(ReviewPrompt));

@@ -141,9 +141,6 @@ public partial class PanelManager : Component, ISaveChooser, ITankLists
     protected override void OnCreated()
     {
         Slot.Take(this);
-        PanelDoor.Filling.Fill(this);
-        CloudSaveManager.Chooser = this;
-        AquariumListPanelUITK.Lists = this;
     }
 
     protected override void OnStarted()

@@ -34,7 +34,6 @@ public partial class InventoryPanelUITK : UitkPanel
 
     public override void CloseAsPanel() => Hide();
 
-    [StartupHook(StartupMoment.AfterFirstScene)]
     public static void ApplyTitleGateOnBoot() => World.Find<InventoryPanelUITK>(includeInactive: true)?.ApplyTitleGate();
 
     public void Show()

@@ -99,7 +99,6 @@ public static partial class UitkPanelUtil
             document.PanelSettings = settings;
     }
 
-    [StartupHook(StartupMoment.AfterFirstScene)]
     public static void ApplyPlatformPanelSettingsToScene()
     {
         foreach (var document in World.FindAll<UiDocument>(includeInactive: true))

@@ -9,7 +9,6 @@ public static class UitkFontTableWarmup
     private static readonly int[] K_ControlCodePoints =
         [0x0003, 0x0009, 0x000A, 0x000B, 0x000D, 0x061C, 0x200B, 0x200E, 0x200F, 0x2028, 0x2029, 0x2060];
 
-    [StartupHook(StartupMoment.AfterFirstScene)]
     public static void WarmAllLoaded()
     {
         foreach (var font in Font.Loaded)

@@ -27,9 +27,6 @@ public sealed class TabMenu : Component, ICrewList
 
     public static TabMenu? Instance => Slot.Current;
 
-    [StartupHook]
-    public static void LendToTrips() => ICrewList.Canvas = static () => Instance;
-
     public bool showingBannedPlayers { get; private set; }
     public bool isTabMenuVisible { get; private set; }
     public HashSet<string> bannedPlayerIds { get; private set; } = [];

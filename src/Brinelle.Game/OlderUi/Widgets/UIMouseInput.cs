@@ -21,9 +21,6 @@ public sealed class UIMouseInput : Component, ICanvasPointer
 
     public static UIMouseInput? Instance => Slot.Current;
 
-    [StartupHook]
-    public static void LendToTheTank() => ICanvasPointer.Lent = static () => Instance;
-
     public SceneObject? LastHit { get; private set; }
 
     protected override void OnCreated() => Slot.Claim(this);

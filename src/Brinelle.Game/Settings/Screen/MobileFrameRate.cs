@@ -23,7 +23,6 @@ public static class MobileFrameRate
             SaveSystem.Instance.OrNull()?.Save(SaveKey, framesPerSecond);
     }
 
-    [StartupHook]
     public static void LoadOnBoot()
     {
         if (App.IsMobile)
