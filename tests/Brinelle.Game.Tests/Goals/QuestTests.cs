@@ -180,4 +180,16 @@ public sealed class QuestTests : IDisposable
 
         Assert.Null(Quests.InitializeQuests([], pool, QuestSystem.QuestResetType.Weekly, 1));
     }
+
+    [Fact]
+    public void The_calendar_seeds_a_day_and_a_week_apart_and_says_that_another_kind_of_reset_has_no_seed()
+    {
+        var calendar = _game.Load().Game.dateTimeManager;
+        _game.ExpectErrors("Could not find time seed.");
+
+        Assert.Equal(GameCalendar.SeedOf(GameClock.Now.Date), calendar.GetTimeSeed(QuestSystem.QuestResetType.Daily));
+        Assert.Equal(GameCalendar.SeedOf(DateTimeManager.GetStartDateOfThisWeek()),
+            calendar.GetTimeSeed(QuestSystem.QuestResetType.Weekly));
+        Assert.Equal(0, calendar.GetTimeSeed((QuestSystem.QuestResetType)2));
+    }
 }

@@ -27,7 +27,7 @@ public partial class QuestSystem
             return null;
         }
 
-        var seed = SeedOf(resetType);
+        var seed = Calendar.GetTimeSeed(resetType);
         var drawn = Draw(candidates, count, new SeededRandom(seed));
         if (resetType == QuestResetType.Daily && drawn.Count > 0)
             PutShellsOnOne(drawn, pool, new SeededRandom(seed));
@@ -91,19 +91,4 @@ public partial class QuestSystem
     }
 
     private static bool PaysShells(QuestType type) => type.reward.rewardType == RewardType.Shells;
-
-    /// <summary>The seed of the board's period: the day for the daily quests, the week from Monday for the weekly.</summary>
-    private static int SeedOf(QuestResetType resetType)
-    {
-        switch (resetType)
-        {
-            case QuestResetType.Daily:
-                return GameCalendar.SeedOf(GameClock.Now.Date);
-            case QuestResetType.Weekly:
-                return GameCalendar.SeedOf(DateTimeManager.GetStartDateOfThisWeek());
-            default:
-                Log.Error("Could not find time seed.");
-                return 0;
-        }
-    }
 }

@@ -105,7 +105,7 @@ public partial class QuestSystem : Component
     {
         var earlier = board.Quests;
         var saved = SaveSystem.Instance.Get<List<QuestData>?>(board.SaveKey) ?? [];
-        board.SeenSeed = SeedOf(board.ResetType);
+        board.SeenSeed = Calendar.GetTimeSeed(board.ResetType);
         board.Quests = InitializeQuests(saved, Catalog.LoadAll<QuestType>(board.PoolFolder), board.ResetType, count) ?? [];
 
         foreach (var quest in earlier.Except(board.Quests))
@@ -143,7 +143,7 @@ public partial class QuestSystem : Component
         public int? SeenSeed { get; set; }
 
         /// <summary>A board that a small pool left empty waits for the next period, instead of trying every second.</summary>
-        public bool IsOutOfDate => SeenSeed is { } seen && (seen != SeedOf(ResetType) || Quests.Exists(IsExpired));
+        public bool IsOutOfDate => SeenSeed is { } seen && (seen != Calendar.GetTimeSeed(ResetType) || Quests.Exists(IsExpired));
 
         public void Save() => SaveSystem.Instance.Save(SaveKey, GetQuestData(Quests));
     }
