@@ -50,11 +50,11 @@ public sealed class PlatformAccount : IGamesAccount
             BackendJson.Write(new { displayName = DisplayName }),
             reply =>
             {
-                if (Social.ShownText.IsRefusal(reply.Text))
+                if (ShownText.IsRefusal(reply.Text))
                 {
                     Log.Warning(
-                        $"[Account] The server refuses the display name in {AccountFile.FileName}: {Social.ShownText.Reason}");
-                    Social.ShownText.ExplainAccountNameAfterTitle();
+                        $"[Account] The server refuses the display name in {AccountFile.FileName}: {ShownText.Reason}");
+                    ShownText.ExplainAccountNameAfterTitle();
                 }
 
                 onCode(reply.Succeeded ? reply.Text.Trim() : "");

@@ -1,3 +1,4 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brinelle.Game.Core;
 
 namespace Brinelle.Game.Tests.WholeGame;
 
@@ -6,7 +7,7 @@ namespace Brinelle.Game.Tests.WholeGame;
 /// The game's folders stand on floors: the kit and the languages at the bottom, then the core and its saving, then the
 /// features, then the HUD and the older screens on top. A folder names its own floor and those below, never a higher one,
 /// so that what sits low can change without what sits high noticing; a lower floor hears of a higher one through an event
-/// or an interface that it owns.
+/// or an interface that it owns. The names are those of the compiled game, as the compiler bound them.
 /// </summary>
 public sealed partial class FolderFloorsTests
 {
@@ -26,7 +27,7 @@ public sealed partial class FolderFloorsTests
         new("Languages", KitFloor, ["Kit"]),
 
         new("Core", BaseFloor, ["Saving", "Sound"],
-            new Allowance(ControllerFile(), FeatureFloor,
+            new Allowance("Brinelle.Game.Core.GameController", FeatureFloor,
                 "the controller's members, as the game's rules put them on it, take and return feature types")),
         new("Saving", BaseFloor, ["Core"]),
         new("Sound", BaseFloor, ["Core", "Saving"]),
@@ -73,10 +74,34 @@ public sealed partial class FolderFloorsTests
     ];
 
     /// <summary>
-    /// Names that still go the wrong way, each a folder or a file and the folder it names. Whoever moves one away deletes
-    /// its entry; an entry that no longer occurs fails, so the list only shrinks.
+    /// Names that still go the wrong way, each a folder or a type and the folder it names. Whoever moves one away deletes
+    /// its entry; an entry that no longer occurs fails, so the list only shrinks. Those below write no name of the folder:
+    /// they reach its types through the controller's members and events (its level keeper, fishdex and effects, a hatched
+    /// fish), so that what they call belongs to a folder their row does not list.
     /// </summary>
-    private static readonly (string From, string Names)[] NotYetMoved = [];
+    private static readonly (string From, string Names)[] NotYetMoved =
+    [
+        ("Brinelle.Game.Aquariums.Aquarium", "Discovery"),
+        ("Brinelle.Game.Aquariums.Ui.AquariumListPanelUITK", "Goals"),
+        ("Brinelle.Game.Cleaning.DirtManager", "Goals"),
+        ("Brinelle.Game.Cloud.CloudSaveManager", "Goals"),
+        ("Brinelle.Game.Creatures.Fish", "Effects"),
+        ("Brinelle.Game.Decorating.DecorationInventory", "Shopping"),
+        ("Brinelle.Game.Decorating.Ui.DecorationsPanelUITK", "Goals"),
+        ("Brinelle.Game.Effects.DiscoverNewFishUIEffect", "Discovery"),
+        ("Brinelle.Game.Settings.AchievementConditions", "Aquariums"),
+        ("Brinelle.Game.Settings.LocalNotificationManager", "Aquariums"),
+        ("Brinelle.Game.Settings.PlayGamesAchievements", "Shopping"),
+        ("Brinelle.Game.Settings.Ui.EscMenuUITK", "Aquariums"),
+        ("Brinelle.Game.Social.CompetitionManager", "Goals"),
+        ("Brinelle.Game.Social.SocialManager", "Goals"),
+        ("Brinelle.Game.Social.Ui.SocialPanelUITK", "Goals"),
+        ("Brinelle.Game.Sound.MainEventsManager", "Breeding"),
+        ("Brinelle.Game.Sound.MainEventsManager", "Cleaning"),
+        ("Brinelle.Game.Sound.MainEventsManager", "Creatures"),
+        ("Brinelle.Game.StreamChat.TwitchClient", "Creatures"),
+        ("Brinelle.Game.StreamChat.Ui.TwitchCommandsPanel", "Creatures"),
+    ];
 
     private static readonly Lazy<IReadOnlyList<Naming>> Namings = new(ReadNamings);
 
@@ -96,18 +121,38 @@ public sealed partial class FolderFloorsTests
     }
 
     /// <summary>
-    /// A name in code is read as the namespace it is written with (a using or a qualified name): every file lives in
-    /// the namespace of its folder and no feature is imported everywhere, so no type of another folder is in reach
-    /// without one.
+    /// A name is read from the compiled game, as the compiler bound it: every file lives in the namespace of its folder,
+    /// so a type's namespace says where it sits, however the name of it was written.
     /// </summary>
     [Fact]
     public void No_folder_names_a_higher_floor_or_an_unlisted_neighbour()
     {
         var wrong = Namings.Value
             .Where(naming => !MayName(naming) && !NotYetMoved.Any(entry => Covers(entry, naming)))
-            .Select(naming => $"{naming.File} names {naming.Folder}: {Why(naming)}");
+            .Select(naming => $"{naming.From} names {naming.Named}: {Why(naming)}");
 
         AssertNone(wrong);
+    }
+
+    /// <summary>The reading sees names however they were written, and what only the compiler saw.</summary>
+    [Theory]
+    [InlineData("Brinelle.Game.Hud.GameStartup", "Brinelle.Game.OlderUi.TabMenu")]
+    [InlineData("Brinelle.Game.Core.GameController", "Brinelle.Game.Creatures.FishType")]
+    public void The_reading_sees_the_names_that_the_compiled_game_binds(string from, string named)
+    {
+        Assert.Contains(Namings.Value, naming => naming.From == from && naming.Named == named);
+    }
+
+    [Fact]
+    public void A_partly_qualified_name_of_a_higher_floor_goes_the_wrong_way()
+    {
+        var fixture = typeof(PartlyQualified).FullName;
+        var wrong =
+            from naming in NamingsIn(typeof(FolderFloorsTests).Assembly.Location)
+            where naming.From == fixture && !MayName(naming)
+            select $"{naming.Named}: {Why(naming)}";
+
+        Assert.Equal(["Brinelle.Game.Hud.PanelManager: floor 3 is above Core's floor 1"], wrong);
     }
 
     [Fact]
@@ -173,16 +218,15 @@ public sealed partial class FolderFloorsTests
 
     private static bool MayName(Naming naming)
     {
-        var row = RowOf(naming.From);
+        var row = RowOf(naming.FromFolder);
         var floor = RowOf(naming.Folder).Floor;
         return floor < row.Floor || row.Beside.Contains(naming.Folder)
-            || row.Allowance is { } allowance && floor <= allowance.UpTo
-            && allowance.Files.IsMatch(Path.GetFileName(naming.File));
+            || row.Allowance is { } allowance && floor <= allowance.UpTo && allowance.Type == naming.From;
     }
 
     private static string Why(Naming naming)
     {
-        var from = RowOf(naming.From);
+        var from = RowOf(naming.FromFolder);
         var named = RowOf(naming.Folder);
         return named.Floor > from.Floor
             ? $"floor {named.Floor} is above {from.Folder}'s floor {from.Floor}"
@@ -190,23 +234,30 @@ public sealed partial class FolderFloorsTests
     }
 
     private static bool Covers((string From, string Names) entry, Naming naming) =>
-        entry.Names == naming.Folder
-        && (naming.File == entry.From || naming.File.StartsWith(entry.From + "/", StringComparison.Ordinal));
+        entry.Names == naming.Folder && (naming.From == entry.From || naming.FromFolder == entry.From);
 
     private static Row RowOf(string folder) =>
         Table.SingleOrDefault(row => row.Folder == folder)
         ?? throw new InvalidOperationException($"{folder} has no row in the table of floors");
 
-    /// <summary>Each other folder that a file in a folder names, once for each file.</summary>
-    private static List<Naming> ReadNamings() =>
+    private static List<Naming> ReadNamings() => NamingsIn(typeof(NamedSurfaceAttribute).Assembly.Location);
+
+    /// <summary>Each type of another folder of the game that a type in a folder of the game names.</summary>
+    private static List<Naming> NamingsIn(string assembly) =>
     [
-        .. from file in GameFiles()
-        let folder = TopFolder(file)
-        where folder is not null
-        from named in Qualified().Matches(Code(file)).Select(match => match.Groups[1].Value).Distinct()
-        where named != folder
-        select new Naming(Relative(file), folder, named),
+        .. from pair in CompiledNames.Read(assembly)
+        let folder = FolderOf(pair.From)
+        let named = FolderOf(pair.Named)
+        where folder is not null && named is not null && named != folder && Table.Any(row => row.Folder == folder)
+        select new Naming(pair.From, folder, pair.Named, named),
     ];
+
+    /// <summary>The folder of a type of the game, which its namespace names; none for the assembly's own.</summary>
+    private static string? FolderOf(string type) =>
+        type.StartsWith(GameNamespace + ".", StringComparison.Ordinal)
+        && type[(GameNamespace.Length + 1)..].Split('.') is [var folder, _, ..]
+            ? folder
+            : null;
 
     private static IEnumerable<string> GameFiles() =>
         Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
@@ -229,25 +280,18 @@ public sealed partial class FolderFloorsTests
     [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
     private static partial Regex Comment();
 
-    /// <summary>A namespace of the game's, in a using or a qualified name, and the folder it belongs to.</summary>
-    [GeneratedRegex(@"\bBrinelle\.Game\.(\w+)")]
-    private static partial Regex Qualified();
-
     [GeneratedRegex(@"^\s*namespace\s+([\w.]+)", RegexOptions.Multiline)]
     private static partial Regex Namespace();
 
     [GeneratedRegex(@"^\s*(\w+\s+)*(class|struct|interface|enum|record|delegate)\s", RegexOptions.Multiline)]
     private static partial Regex TypeDeclaration();
 
-    [GeneratedRegex(@"^GameController(\.\w+)?\.cs$")]
-    private static partial Regex ControllerFile();
-
     /// <summary>A folder's place on the floors.</summary>
     private sealed record Row(string Folder, int Floor, string[] Beside, Allowance? Allowance = null);
 
-    /// <summary>A written exception: the files of a folder that may name up to a higher floor, and why.</summary>
-    private sealed record Allowance(Regex Files, int UpTo, string Why);
+    /// <summary>A written exception: the type of a folder that may name up to a higher floor, and why.</summary>
+    private sealed record Allowance(string Type, int UpTo, string Why);
 
-    /// <summary>A file, the folder it sits in, and a folder it names.</summary>
-    private sealed record Naming(string File, string From, string Folder);
+    /// <summary>A type, the folder it sits in, and a type of another folder that it names, with that folder.</summary>
+    private sealed record Naming(string From, string FromFolder, string Named, string Folder);
 }

@@ -1,10 +1,10 @@
 using Brinelle.Game.Languages;
 
-namespace Brinelle.Game.Social;
+namespace Brinelle.Game.Backend;
 
 /// <summary>
 /// Explains to the player why the server refuses a name or a message that other players would see, by the rule of
-/// <see cref="ShownCharacters"/>, which the game checks first.
+/// the shown characters, which the game checks first.
 /// </summary>
 public static class ShownText
 {
