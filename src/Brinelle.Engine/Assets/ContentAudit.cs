@@ -64,7 +64,13 @@ public sealed class ContentAudit : IDisposable
     /// <summary>Closes the audit: readers stop at the first fault again.</summary>
     public void Dispose() => _current = null;
 
+    /// <summary>An audit is open, so that a reader may look harder for what the game itself would let pass.</summary>
+    internal static bool IsOpen => _current is not null;
+
     internal static void NoteTemplate(Template template) => _current?._templates.Enqueue(template);
+
+    /// <summary>A fault that the game lets pass, since the content still loads, but that the check reports.</summary>
+    internal static void NoteFault(string problem) => _current?.Note(problem);
 
     internal static void NoteFilled(object target, IReadOnlyList<ContentNode> descriptions) =>
         _current?.Inspect(target, descriptions);

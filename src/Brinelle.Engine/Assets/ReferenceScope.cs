@@ -19,9 +19,14 @@ internal sealed class ReferenceScope(SceneObject owner, IReadOnlyList<SceneObjec
     {
         var path = reference.Text;
         var target = Find(path, type) ?? throw reference.Error($"refers to '{path}', which was not found from '{owner.Path}'");
-        return type == typeof(SceneObject)
-            ? target
-            : target.Get(type) ?? throw reference.Error($"refers to '{target.Path}', which has no {type.Name}");
+        if (type == typeof(SceneObject))
+            return target;
+
+        var component = target.Get(type) ?? throw reference.Error($"refers to '{target.Path}', which has no {type.Name}");
+        if (type.IsInterface && ContentAudit.IsOpen && Candidates(path, target, type) is { Count: > 1 } candidates)
+            ContentAudit.NoteFault(reference.Error(Ambiguity(path, type, candidates)).Message);
+
+        return component;
     }
 
     public SceneObject? Find(string path, Type type)
@@ -37,6 +42,33 @@ internal sealed class ReferenceScope(SceneObject owner, IReadOnlyList<SceneObjec
             : roots.FirstOrDefault(root => root.Name == steps[0]);
         return steps.Length == 1 ? start : start?.Find(steps[1]);
     }
+
+    /// <summary>
+    /// Every component that a reference to an interface could have meant: those of the object that it names, or for "*"
+    /// those as near as the nearest, which the first found of them stands for only by the order of the files.
+    /// </summary>
+    private List<Component> Candidates(string path, SceneObject target, Type type)
+    {
+        if (path != "*")
+            return [.. target.Components.Where(type.IsInstanceOfType)];
+
+        for (var top = owner; top is not null; top = top.Parent)
+        {
+            var found = OfType(top.SelfAndDescendants(), type);
+            if (found.Count > 0)
+                return found;
+        }
+
+        return OfType(roots.SelectMany(root => root.SelfAndDescendants()), type);
+    }
+
+    private static List<Component> OfType(IEnumerable<SceneObject> objects, Type type) =>
+        [.. objects.SelectMany(each => each.Components).Where(type.IsInstanceOfType)];
+
+    private static string Ambiguity(string path, Type type, List<Component> candidates) =>
+        $"refers to '{path}', where more than one component is a {type.Name}: "
+        + string.Join(", ", candidates.Select(each => $"{each.GetType().Name} on '{each.Owner.Path}'"))
+        + "; the first found is taken";
 
     /// <summary>Searches below the owner, then below each of its ancestors in turn, then everywhere.</summary>
     private SceneObject? Nearest(Func<SceneObject, bool> matches)

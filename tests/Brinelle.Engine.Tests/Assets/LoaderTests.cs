@@ -130,6 +130,36 @@ public sealed class LoaderTests : IDisposable
         Assert.Equal(["content/catalog/Knots/loose.json:1:1: leaves Knot.next unassigned"], audit.Problems);
     }
 
+    /// <summary>The game takes the first; the check says that the content could have meant another.</summary>
+    [Fact]
+    public void The_audit_says_where_a_reference_to_an_interface_could_mean_more_than_one_component()
+    {
+        _content.Write("scenes/One/a.json", """
+            { "objects": [
+              { "name": "Two", "components": [{ "type": "Lantern" }, { "type": "Lantern" }] },
+              { "name": "Here", "components": [{ "type": "Probe", "target": null, "glow": "/Two" }] },
+              { "name": "Near", "components": [{ "type": "Probe", "target": null, "glow": "*" }],
+                "children": [
+                  { "name": "Left", "components": [{ "type": "Lantern" }] },
+                  { "name": "Right", "components": [{ "type": "Lantern" }] }] },
+              { "name": "One", "components": [{ "type": "Probe", "target": null, "glow": "*" }],
+                "children": [{ "name": "Lamp", "components": [{ "type": "Lantern" }] }] }
+            ] }
+            """);
+        using var audit = new ContentAudit();
+
+        audit.CheckScene("One");
+
+        Assert.Equal(
+            [
+                "content/scenes/One/a.json:3:71: objects[1].components[0].glow refers to '/Two', where more than one "
+                + "component is a IGlow: Lantern on 'Two', Lantern on 'Two'; the first found is taken",
+                "content/scenes/One/a.json:4:71: objects[2].components[0].glow refers to '*', where more than one "
+                + "component is a IGlow: Lantern on 'Near/Left', Lantern on 'Near/Right'; the first found is taken",
+            ],
+            audit.Problems);
+    }
+
     private sealed class Lantern : Component, IGlow;
 
     private sealed class Knot : Asset
