@@ -20,8 +20,9 @@ namespace Brinelle.Game.Hud;
 /// All that the game does as it starts, in the order it does it, and the only start-up hooks it has. First every door
 /// through which a lower floor reaches a higher one is filled, each with who fills it; a door onto a manager follows
 /// the copy that holds the manager's place, so it is empty until that copy is created and again once it is destroyed.
-/// Then the services that live across scenes are made and the settings are read, in the order that they have always
-/// run; none of them waits on another here, since those that need the save wait for it themselves.
+/// Only the language's memory waits, for the controller's stage that restores the language once the save is open. Then
+/// the services that live across scenes are made and the settings are read; none of them needs another to have run
+/// first, since those that read the save wait for it themselves.
 /// </summary>
 public static class GameStartup
 {
