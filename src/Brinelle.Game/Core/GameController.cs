@@ -83,8 +83,6 @@ public partial class GameController : Component, IGameLoading
         if (!Slot.Claim(this))
             return;
 
-        LanguageFollower.Game = () => Instance.OrNull();
-
         LoadLightsFromResources();
         LoadSoilsFromResources();
         LoadBackgroundsFromResources();

@@ -2,7 +2,7 @@ namespace Brinelle.Game.Languages;
 
 /// <summary>
 /// What the texts that follow the language need of the game around them: whether it has loaded, and word when it has.
-/// The game's controller hands itself over through <see cref="LanguageFollower.Game"/> as it comes up.
+/// Start-up opens <see cref="LanguageFollower.Game"/> onto the game's controller.
 /// </summary>
 public interface IGameLoading
 {

@@ -4,25 +4,25 @@ namespace Brinelle.Game.Languages;
 public abstract class LanguageFollower : Component
 {
     /// <summary>The game whose loading the followers wait for; none outside a running game.</summary>
-    public static Func<IGameLoading?> Game { get; set; } = () => null;
+    public static OptionalDoor<IGameLoading> Game { get; } = new("LanguageFollower.Game", "game's controller (GameController)");
 
     protected abstract void WriteTexts();
 
     protected override void OnEnabled()
     {
-        if (Game() is { HasLoaded: true })
+        if (Game.Current is { HasLoaded: true })
             WriteTexts();
     }
 
     protected override void OnStarted()
     {
         Localization.Instance?.onLanguageSwitch += WriteTexts;
-        Game()?.FollowLoading(WriteTexts);
+        Game.Current?.FollowLoading(WriteTexts);
     }
 
     protected override void OnDestroyed()
     {
         Localization.Instance?.onLanguageSwitch -= WriteTexts;
-        Game()?.UnfollowLoading(WriteTexts);
+        Game.Current?.UnfollowLoading(WriteTexts);
     }
 }

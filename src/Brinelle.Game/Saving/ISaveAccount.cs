@@ -1,8 +1,8 @@
 namespace Brinelle.Game.Saving;
 
 /// <summary>
-/// The player's account, as far as the store needs it: whose save to open. Its keeper hands itself to
-/// <see cref="SaveSystem.Account"/> as it is created.
+/// The player's account, as far as the store needs it: whose save to open. Start-up has
+/// <see cref="SaveSystem.Account"/> follow its keeper.
 /// </summary>
 public interface ISaveAccount : IMortal
 {

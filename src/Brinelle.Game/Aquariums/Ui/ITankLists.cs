@@ -1,8 +1,8 @@
 namespace Brinelle.Game.Aquariums.Ui;
 
 /// <summary>
-/// The tank lists that the screen's panel manager holds, either of which a scene may lack. The manager hands itself to
-/// <see cref="AquariumListPanelUITK.Lists"/> as it is created.
+/// The tank lists that the screen's panel manager holds, either of which a scene may lack. Start-up has
+/// <see cref="AquariumListPanelUITK.Lists"/> follow the manager.
 /// </summary>
 public interface ITankLists : IMortal
 {

@@ -4,7 +4,7 @@ namespace Brinelle.Game.Cloud;
 
 /// <summary>
 /// The screen's panel manager, as the cloud save sees it: its dialogs, and the choice between two saves, which Back never
-/// closes. The manager hands itself to <see cref="CloudSaveManager.Chooser"/> as it is created.
+/// closes. Start-up has <see cref="CloudSaveManager.Chooser"/> follow the manager.
 /// </summary>
 public interface ISaveChooser : IPanelDoor
 {

@@ -8,6 +8,7 @@ using Brinelle.Game.Creatures.Crabs;
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Fishing.Ui;
 using Brinelle.Game.Items.Ui;
+using Brinelle.Game.Languages;
 using Brinelle.Game.OlderUi;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Settings;
@@ -55,7 +56,8 @@ public static class GameStartup
         ICrewList.Canvas.Follow(static () => TabMenu.Instance);
         ICanvasPointer.Lent.Follow(static () => UIMouseInput.Instance);
 
-        // The store and the live player, for the account, the cloud save and the backend.
+        // The game around the texts, and the store and the live player, for the account, the cloud save and the backend.
+        LanguageFollower.Game.Follow(static () => GameController.Instance);
         SaveSystem.Account.Follow(static () => IdentityManager.Instance);
         SaveSystem.Hold.Follow(static () => CloudSaveManager.Instance);
         Player.Records.Follow(Infrastructure.PlayerRecords);

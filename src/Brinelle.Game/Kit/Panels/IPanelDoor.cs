@@ -2,7 +2,7 @@ namespace Brinelle.Game.Kit;
 
 /// <summary>
 /// What every feature asks of the screen's panel manager: its dialogs, closing the panels, the pause menu's sound and
-/// Back. The manager hands itself to <see cref="PanelDoor"/> as it is created. Texts arrive localized, and a callback runs
+/// Back. Start-up has <see cref="PanelDoor"/> follow the manager. Texts arrive localized, and a callback runs
 /// at most once, after its window has closed.
 /// </summary>
 public interface IPanelDoor : IMortal
