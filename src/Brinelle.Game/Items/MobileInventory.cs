@@ -30,7 +30,7 @@ public partial class MobileInventory : Inventory
         SetupToolButtons();
 
         // The bag is a window like the others: a window that opens closes it, as does closing them all.
-        PanelDoor.Instance.OrNull()?.onPanelsClose += CloseIfOpen;
+        PanelDoor.Instance?.onPanelsClose += CloseIfOpen;
         onFinish?.Invoke();
     });
 
