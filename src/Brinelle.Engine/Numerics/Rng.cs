@@ -1,12 +1,23 @@
 namespace Brinelle.Engine.Numerics;
 
-/// <summary>The main loop's dice. The host seeds them, so a test rolls the same numbers every time.</summary>
+/// <summary>
+/// The main loop's dice. The host seeds them, so a test rolls the same numbers every time. Looks and motion roll these
+/// members, every frame; the game's rules roll <see cref="Dice"/>, a sequence of their own, so that a frame more or less of
+/// animation leaves every outcome as it was.
+/// </summary>
 public static class Rng
 {
-    private static SeededRandom _source = new(0);
+    /// <summary>Sets the rules' sequence apart from that of looks and motion, which starts from the seed itself.</summary>
+    private const long RulesSeedMask = 0x5DEECE66DL;
 
-    /// <summary>The same dice, for a rule that takes its randomness as an argument; a later seed still reaches it.</summary>
-    public static IRandom Dice { get; } = new HostDice();
+    private static SeededRandom _source = new(0);
+    private static SeededRandom _rules = new(RulesSeedMask);
+
+    /// <summary>
+    /// The rules' dice: whether a fish is unique, bites or is sold, what a reward is. Nothing drawn for looks or motion
+    /// touches them; a later seed still reaches a rule that holds them.
+    /// </summary>
+    public static IRandom Dice { get; } = new RulesDice();
 
     /// <summary>In [0, 1).</summary>
     public static float Value => _source.NextFloat();
@@ -37,7 +48,11 @@ public static class Rng
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
     /// <summary>Starts the dice anew, so that the rolls that follow are the same for the same seed.</summary>
-    public static void Seed(long seed) => _source = new SeededRandom(seed);
+    public static void Seed(long seed)
+    {
+        _source = new SeededRandom(seed);
+        _rules = new SeededRandom(seed ^ RulesSeedMask);
+    }
 
     /// <summary>In [min, max).</summary>
     public static int Range(int min, int max) => _source.Next(min, max);
@@ -51,13 +66,13 @@ public static class Rng
     /// <summary>Puts the items in a random order, in place, every order being as likely.</summary>
     public static void Shuffle<T>(IList<T> items) => _source.Shuffle(items);
 
-    /// <summary>Reads whichever sequence the host seeded last, so that holding it never keeps an old one.</summary>
-    private sealed class HostDice : IRandom
+    /// <summary>Reads whichever rules' sequence the host seeded last, so that holding it never keeps an old one.</summary>
+    private sealed class RulesDice : IRandom
     {
-        public float NextFloat() => _source.NextFloat();
+        public float NextFloat() => _rules.NextFloat();
 
-        public int Next(int min, int max) => _source.Next(min, max);
+        public int Next(int min, int max) => _rules.Next(min, max);
 
-        public float Range(float min, float max) => _source.Range(min, max);
+        public float Range(float min, float max) => _rules.Range(min, max);
     }
 }

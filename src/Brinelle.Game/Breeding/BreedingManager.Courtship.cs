@@ -38,12 +38,12 @@ public partial class BreedingManager
     public int RollForUniqueOffspring(Fish parent1, Fish parent2)
     {
         var odds = BreedingOdds.UniqueOdds(Game.uniqueChance, Game.uniqueChancePerParent, parent1.FishData, parent2.FishData);
-        return BreedingOdds.VariantOf(Rng.Range(0f, odds));
+        return BreedingOdds.VariantOf(Rng.Dice.Range(0f, odds));
     }
 
     /// <summary>One of the parents' species; the commoner of the two is much the likelier.</summary>
     public static FishType RollSpecies(FishType first, FishType second) =>
-        BreedingOdds.SpeciesOf(first, second, Rng.Range(0f, BreedingOdds.SpeciesDrawRange(first, second)));
+        BreedingOdds.SpeciesOf(first, second, Rng.Dice.Range(0f, BreedingOdds.SpeciesDrawRange(first, second)));
 
     private IEnumerator Court(Fish parent1, Fish parent2)
     {

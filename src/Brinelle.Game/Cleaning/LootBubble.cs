@@ -35,10 +35,10 @@ public class LootBubble : ISelectable
     {
         var game = GameController.Instance;
         game.onLootBubblePopped?.Invoke(this);
-        var amount = Rng.Pick(rewards);
+        var amount = Rng.Dice.Pick(rewards);
         game.GainMoney(amount);
         game.onMoneyCollectWorldPos?.Invoke(Owner.Position, amount);
-        if (eggType is not null && Rng.Value <= eggChance)
+        if (eggType is not null && Rng.Dice.NextFloat() <= eggChance)
             GiveEgg(eggType);
     }
 

@@ -55,7 +55,7 @@ public class LootBubbleGenerator : Component
             while (SceneController.Instance.OrNull() is { isFishing: true })
                 yield return null;
 
-            yield return Wait.Seconds(Rng.Range(spawnRateMin, spawnRateMax));
+            yield return Wait.Seconds(Rng.Dice.Range(spawnRateMin, spawnRateMax));
             if (GameController.Instance.OrNull() is { minimized: false } && TryGetSpawnPosition(out var position))
                 lootBubbleTemplate.Create(position, Quaternion.Identity, Owner);
             yield return null;

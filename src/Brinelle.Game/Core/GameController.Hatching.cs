@@ -36,7 +36,7 @@ public partial class GameController
             return 0;
 
         var probability = HatchRoll.UniqueProbability(uniqueChance, BuffManager.Instance.eggUniqueHatchChanceMultiplier);
-        var roll = Rng.Value;
+        var roll = Rng.Dice.NextFloat();
         Log.Info($"Roll: {roll:0.000} | Probability: {probability:0.000}");
         return HatchRoll.VariantOf(roll, probability);
     }

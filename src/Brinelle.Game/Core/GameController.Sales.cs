@@ -50,7 +50,7 @@ public partial class GameController
     {
         var candidates = selectedAquarium?.instantiatedFish.FindAll(fish =>
             fish.Exists() && RefusalOf(fish.FishData) == SaleRules.Refusal.None);
-        var chosen = candidates is { Count: > 0 } ? Rng.Pick(candidates) : null;
+        var chosen = candidates is { Count: > 0 } ? Rng.Dice.Pick(candidates) : null;
         PerformSale(chosen, OnFinish);
         return chosen;
     }

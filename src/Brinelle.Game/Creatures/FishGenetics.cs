@@ -84,10 +84,10 @@ public class FishGenetics
     }
 
     public static float MutatedAverage(float g1, float g2, float bias, float min, float max) =>
-        Maths.Clamp01(Maths.Lerp(g2, g1, bias) * Rng.Range(min, max));
+        Maths.Clamp01(Maths.Lerp(g2, g1, bias) * Rng.Dice.Range(min, max));
 
     /// <summary>Rolls whether this parent has twins.</summary>
-    public bool DoubleOffspring() => Rng.Value < BaseTwinChance + TwinChanceFromFertility * FertilityNormalized;
+    public bool DoubleOffspring() => Rng.Dice.NextFloat() < BaseTwinChance + TwinChanceFromFertility * FertilityNormalized;
 
     public bool IsBetterThan(FishGenetics? other) => other is null || totalGenetics > other.totalGenetics;
 
@@ -100,6 +100,6 @@ public class FishGenetics
 
     private static int Shown(float trait) => Maths.RoundToInt(trait * PerfectTrait);
 
-    // The host's dice, which every start seeds anew: a generator kept from the first start would ignore a later seed.
+    // The rules' dice, which every start seeds anew: a generator kept from the first start would ignore a later seed.
     private static float Draw() => Rng.Dice.NextFloat();
 }

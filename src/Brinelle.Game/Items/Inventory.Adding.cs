@@ -41,7 +41,7 @@ public partial class Inventory
 
     /// <summary>For developers.</summary>
     [NamedSurface]
-    public void AddRandomItem() => TryAddItem(InventoryItem.Of(Rng.Pick([.. inventoryItemTypesPool.Values])));
+    public void AddRandomItem() => TryAddItem(InventoryItem.Of(Rng.Dice.Pick([.. inventoryItemTypesPool.Values])));
 
     /// <summary>For developers.</summary>
     [NamedSurface]

@@ -111,14 +111,14 @@ public sealed class ReactionEffectObject : Component
             return;
         }
 
-        var coins = Rng.Range(FewestCoins, MostCoins + 1);
+        var coins = Rng.Dice.Next(FewestCoins, MostCoins + 1);
         Game.GainMoney(coins);
         UIParticleManager.Instance.OrNull()?.CreateMoneyParticle(coins, Owner.CanvasRect.Position, floatingText: true);
     }
 
     private void RollForEgg()
     {
-        if (Rng.Value > friendlyEggChance || friendlyEgg is not { } egg)
+        if (Rng.Dice.NextFloat() > friendlyEggChance || friendlyEgg is not { } egg)
             return;
 
         var position = Owner.CanvasRect.Position;

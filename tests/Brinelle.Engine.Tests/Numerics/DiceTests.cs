@@ -3,15 +3,19 @@ namespace Brinelle.Engine.Tests.Numerics;
 public sealed class DiceTests
 {
     [Fact]
-    public void The_dice_handed_to_rules_roll_on_the_hosts_sequence_and_follow_a_new_seed()
+    public void The_rules_dice_follow_a_new_seed_and_no_draw_for_looks_moves_them()
     {
         var dice = Rng.Dice;
         Rng.Seed(7);
-        var expected = new SeededRandom(7);
+        var rolled = (dice.NextFloat(), dice.Next(0, 10), dice.Range(2f, 3f), dice.Pick([1, 2, 3]));
 
-        Assert.Equal(expected.NextFloat(), Rng.Value);
-        Assert.Equal((expected.NextFloat(), expected.Next(0, 10), expected.Range(2f, 3f)),
-            (dice.NextFloat(), dice.Next(0, 10), dice.Range(2f, 3f)));
-        Assert.Equal(expected.NextFloat(), Rng.Value);
+        Rng.Seed(7);
+        var looks = new SeededRandom(7);
+        Assert.Equal((looks.NextFloat(), looks.Next(0, 10)), (Rng.Value, Rng.Range(0, 10)));
+        _ = (Rng.InsideUnitSphere, Rng.Range(0f, 1f));
+
+        Assert.Equal(rolled, (dice.NextFloat(), dice.Next(0, 10), dice.Range(2f, 3f), dice.Pick([1, 2, 3])));
+        Rng.Seed(8);
+        Assert.NotEqual(rolled.Item1, dice.NextFloat());
     }
 }

@@ -40,7 +40,7 @@ public static class TankActions
     public static AquariumData? RandomWithSpace()
     {
         var withSpace = Game.aquariumsData.FindAll(record => !Game.IsAtCapacity(record));
-        return withSpace.Count > 0 ? withSpace[Rng.Range(0, withSpace.Count)] : null;
+        return withSpace.Count > 0 ? Rng.Dice.Pick(withSpace) : null;
     }
 
     /// <summary>Answers the list's question when it asks one, and otherwise shows the tank.</summary>

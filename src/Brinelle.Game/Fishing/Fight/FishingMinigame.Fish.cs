@@ -35,7 +35,7 @@ public sealed partial class FishingMinigame
 
     public float progress { get; private set; }
 
-    private static int RandomDirection() => Rng.Value < 0.5f ? -1 : 1;
+    private static int RandomDirection() => Rng.Dice.NextFloat() < 0.5f ? -1 : 1;
 
     /// <summary>The fish does not turn at the ends: it waits there for its next run.</summary>
     private void UpdateFish(float seconds)
@@ -53,7 +53,7 @@ public sealed partial class FishingMinigame
     {
         _fishDirection = RandomDirection();
         _directionTimer = FightRules.RunSeconds(_catchDifficulty.CurrentValue, HighestDifficulty);
-        _currentSpeed = ByDifficulty(easyFishSpeed, hardFishSpeed) * Rng.Range(1 - SpeedVariation, 1 + SpeedVariation);
+        _currentSpeed = ByDifficulty(easyFishSpeed, hardFishSpeed) * Rng.Dice.Range(1 - SpeedVariation, 1 + SpeedVariation);
     }
 
     private void CheckCatch()

@@ -43,7 +43,7 @@ public sealed partial class FishingManager
             return;
 
         _fishingWaitTimer++;
-        if (CastRules.Bites(Rng.Value, fishBiteFrequency, _fishingWaitTimer, maxFishingTime))
+        if (CastRules.Bites(Rng.Dice.NextFloat(), fishBiteFrequency, _fishingWaitTimer, maxFishingTime))
             OpenReelWindow();
     }
 

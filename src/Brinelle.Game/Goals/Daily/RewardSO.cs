@@ -8,5 +8,5 @@ public class RewardSO : Asset
     public DailyReward GetSeededReward(SeededRandom generator) => dailyRewards[generator.Next(dailyRewards.Length)];
 
     [NamedSurface]
-    public DailyReward GetRandomReward() => Rng.Pick(dailyRewards);
+    public DailyReward GetRandomReward() => Rng.Dice.Pick(dailyRewards);
 }
