@@ -5,6 +5,9 @@ public sealed record Host
 {
     private static Host? _current;
 
+    /// <summary>How deep this thread is in reading stored records back.</summary>
+    [ThreadStatic] private static int _readingBack;
+
     /// <summary>The host of the running game loop.</summary>
     public static Host Current
     {
@@ -27,8 +30,24 @@ public sealed record Host
     /// <summary>Makes the ids of new records: random ones in play, the same ones in every run of a test.</summary>
     public Func<Guid> NewId { get; init; } = Guid.NewGuid;
 
-    /// <summary>A new id from the running host, or a random one where no game loop has started.</summary>
-    public static Guid MakeId() => _current is { } host ? host.NewId() : Guid.NewGuid();
+    /// <summary>
+    /// A new id from the running host, or a random one where no game loop has started. A record that is being read back
+    /// gets none: its stored id replaces whatever it was made with, and a drawn one would shift every id after it.
+    /// </summary>
+    public static Guid MakeId()
+    {
+        if (_readingBack > 0)
+            return Guid.Empty;
+
+        return _current is { } host ? host.NewId() : Guid.NewGuid();
+    }
+
+    /// <summary>Until it is disposed, the records that this thread makes are read back, and draw no ids.</summary>
+    internal static ReadBackScope ReadingBack()
+    {
+        _readingBack++;
+        return default;
+    }
 
     /// <summary>The kind of device that the game is to believe it runs on.</summary>
     public DevicePlatform Platform { get; init; } = DevicePlatform.Phone;
@@ -44,4 +63,10 @@ public sealed record Host
 
     /// <summary>Shows a web page in the user's browser.</summary>
     public Action<Uri>? OpenUrl { get; init; }
+
+    /// <summary>Ends a <see cref="ReadingBack"/>.</summary>
+    internal readonly ref struct ReadBackScope
+    {
+        public void Dispose() => _readingBack--;
+    }
 }

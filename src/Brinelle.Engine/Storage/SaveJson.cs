@@ -24,8 +24,12 @@ public static class SaveJson
     /// <summary>The stored form of a value, as UTF-8 JSON.</summary>
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
-    /// <summary>A new value read from its stored form.</summary>
-    public static T Read<T>(ReadOnlySpan<byte> json) => JsonSerializer.Deserialize<T>(json, Options)!;
+    /// <summary>A new value read from its stored form. Its records draw no new ids, as the stored ones replace them.</summary>
+    public static T Read<T>(ReadOnlySpan<byte> json)
+    {
+        using (Host.ReadingBack())
+            return JsonSerializer.Deserialize<T>(json, Options)!;
+    }
 
     private static void KeepOnlyState(JsonTypeInfo type)
     {

@@ -57,6 +57,24 @@ public sealed class RecordFormTests : IDisposable
             player.ToJson());
     }
 
+    // Ids follow from the seed, so an id drawn for a record that is only read back would shift every later fish's id.
+    [Fact]
+    public void A_tank_read_back_keeps_its_stored_ids_and_draws_no_new_ones()
+    {
+        var drawn = 0;
+        _engine.Host = _engine.Host with { NewId = () => new Guid(++drawn, 0, 0, new byte[8]) };
+        _engine.Launch();
+        var stored = SaveJson.Write(new AquariumData { fishDataList = [new FishData(), new FishData()] });
+        Assert.Equal(3, drawn);
+
+        var tank = SaveJson.Read<AquariumData>(stored);
+
+        Assert.Equal(3, drawn);
+        Assert.Equal([1, 2, 3], [.. new[] { tank.id }.Concat(tank.fishDataList.Select(fish => fish.Id)).Select(Drawn)]);
+
+        static int Drawn(Guid id) => BitConverter.ToInt32(id.ToByteArray());
+    }
+
     [Fact]
     public void A_stored_fish_has_the_members_of_the_save_format_in_order()
     {
