@@ -43,6 +43,9 @@ internal sealed class PacingBenchmark : Benchmark
 
     private static readonly PaceStyle[] Styles = [PaceStyle.Typical, PaceStyle.Newcomer];
 
+    /// <summary>The minutes at which a newcomer playing by hand reached levels 1, 2 and 3.</summary>
+    private static readonly double[] ByHandLevelMinutes = [8, 22, 46];
+
     private static readonly double[] MarkMinutes = [FirstMinutes, 30, 60, 120, GappedWindow, FirstSession];
 
     /// <summary>Hours away after each visit of a day: morning, afternoon and evening, then the night.</summary>
@@ -90,6 +93,12 @@ internal sealed class PacingBenchmark : Benchmark
             Math.Floor(features * MostOpenShareAtFirst), "");
         AtMost($"the best paid activity against the worst, middle {player}", Middle(sessions.Select(each => each.Ratio)),
             MostTimesAnother, "times");
+        for (var level = 1; level <= ByHandLevelMinutes.Length; level++)
+        {
+            Note($"level {level} reached at, middle {player} (by hand {ByHandLevelMinutes[level - 1]})",
+                Middle(sessions.Select(each => each.FirstLevels[level - 1])), "min");
+        }
+
         var dayAway = Middle(sessions.Select(each => each.DayAway));
         AtMost($"a day away against an hour of play, middle {player}", dayAway, 1, "");
         AtLeast($"a day away against an hour of play, middle {player}", dayAway, LeastShareOfAnHour, "");
@@ -156,6 +165,11 @@ internal sealed class PacingBenchmark : Benchmark
             : throw new InvalidOperationException($"{Players[started.Index].Name} ended without its session.");
     }
 
+    // A level not reached in the session counts as reached at its end.
+    private static double[] FirstLevels(IReadOnlyList<double> minutes) =>
+        [.. Enumerable.Range(1, ByHandLevelMinutes.Length)
+            .Select(level => level < minutes.Count ? minutes[level] : FirstSession)];
+
     private static double Middle(IEnumerable<double> values) => values.Order().ElementAt(Seeds.Length / 2);
 
     private static (Session Session, IReadOnlyList<string> Footprints) PlaySession(Player who)
@@ -171,6 +185,10 @@ internal sealed class PacingBenchmark : Benchmark
         }
 
         Console.WriteLine("    " + string.Join(", ", player.News.Select(news => $"{news.Minutes:0}: {news.What}")));
+        var firstLevels = FirstLevels(player.LevelMinutes);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"    levels 1 to {firstLevels.Length} at minutes {string.Join(", ", firstLevels.Select(minute => $"{minute:0}"))}"
+            + $" (by hand {string.Join(", ", ByHandLevelMinutes)})"));
         var hourOfPlay = marks[FirstSession].Earned - marks[GappedWindow].Earned;
         var before = player.Ledger.AllCoins;
         player.ComeBackAfter(TimeSpan.FromDays(1));
@@ -186,7 +204,8 @@ internal sealed class PacingBenchmark : Benchmark
             PaceChart.Draw(player.Curve, player.News, Path.Combine(Repository.Root, "docs", "pacing.png"));
 
         var (first, threeHours) = (marks[FirstMinutes].Mark, marks[GappedWindow].Mark);
-        return (new Session(who.Style, gap, ratio, dayAway / hourOfPlay, first, threeHours), [.. player.Footprints]);
+        return (new Session(who.Style, gap, ratio, dayAway / hourOfPlay, first, threeHours, firstLevels),
+            [.. player.Footprints]);
     }
 
     private static IReadOnlyList<string> PlayVisits(Player who)
@@ -257,5 +276,6 @@ internal sealed class PacingBenchmark : Benchmark
     internal sealed record Played(Session? Session, int StepsApart);
 
     internal sealed record Session(
-        PaceStyle Style, double Gap, double Ratio, double DayAway, PaceMark AtFirst, PaceMark AtThreeHours);
+        PaceStyle Style, double Gap, double Ratio, double DayAway, PaceMark AtFirst, PaceMark AtThreeHours,
+        double[] FirstLevels);
 }

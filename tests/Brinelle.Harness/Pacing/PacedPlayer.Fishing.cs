@@ -17,11 +17,13 @@ public sealed partial class PacedPlayer
             return;
 
         DismissPopups();
+        LookThrough();
         _game.GoFishing(Waters[_trips++ % Waters.Length]);
         for (var cast = 0; cast < casts; cast++)
         {
             _game.Run(1f);
             DismissPopups();
+            SailAndAim();
             _game.HookFish();
             _game.ReelIn();
             _game.Run(1f);
@@ -44,6 +46,7 @@ public sealed partial class PacedPlayer
         if (_game.Shows("fish-reward-sell"))
         {
             var isNew = _game.Shows("fish-reward-new");
+            LookAtCatch(isNew);
             var hasRoom = Game.aquariumsData.Any(tank =>
                 tank.fishDataList.Count < Game.GetCapacityFromAquariumLevel(tank.capacityLevel));
             if ((isNew || IsNewcomer) && hasRoom)
@@ -60,6 +63,7 @@ public sealed partial class PacedPlayer
         }
         else if (_game.Shows("fish-reward-keep"))
         {
+            LookAtCatch(isNew: false);
             _game.Click("fish-reward-keep");
         }
 

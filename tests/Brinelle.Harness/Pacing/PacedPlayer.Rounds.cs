@@ -71,6 +71,7 @@ public sealed partial class PacedPlayer
     private void Press(string button)
     {
         DismissPopups();
+        Reach();
         _game.Click(button);
     }
 
@@ -130,6 +131,7 @@ public sealed partial class PacedPlayer
         {
             _game.Click(cell);
             _game.Run(0.5f);
+            LookThrough();
         }
 
         if (_game.Shows("fishdex-close"))

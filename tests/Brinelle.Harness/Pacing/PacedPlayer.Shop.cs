@@ -72,6 +72,7 @@ public sealed partial class PacedPlayer
         var coins = _game.Coins;
         Press("shop-button");
         _game.Run(0.5f);
+        LookThrough();
         _game.Click("shop-tab-" + tab);
         for (var page = 0; page < 6 && ShopPanel.GetItemScreenRect(offer).Width <= 0; page++)
         {

@@ -22,6 +22,7 @@ public sealed partial class PacedPlayer
             if (moves >= MostTutorialMoves)
                 throw new InvalidOperationException($"The tutorial is stuck at step {Tutorial.currentStepIndex}.");
 
+            ReadTutorialCard();
             DoWhatIsAsked();
             Pause(Seconds(2, 5));
         }

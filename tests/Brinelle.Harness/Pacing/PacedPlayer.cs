@@ -23,6 +23,7 @@ public sealed partial class PacedPlayer : IDisposable
     private readonly List<PaceNews> _news = [];
     private readonly List<PaceMark> _curve = [];
     private readonly List<string> _footprints = [];
+    private readonly List<double> _levelMinutes = [0];
     private TimeSpan _played;
     private int _lastLevel;
     private int _lastSpecies;
@@ -58,6 +59,9 @@ public sealed partial class PacedPlayer : IDisposable
     public IReadOnlyList<string> Footprints => _footprints;
 
     public double MinutesPlayed => _played.TotalMinutes;
+
+    /// <summary>The minute of play at which each level was reached, from level 0 on.</summary>
+    public IReadOnlyList<double> LevelMinutes => _levelMinutes;
 
     private GameController Game => _game.Game;
 
@@ -168,6 +172,8 @@ public sealed partial class PacedPlayer : IDisposable
             + $"{Player.Instance.Xp.CurrentValue} xp, {Game.aquariumsData.Sum(tank => tank.fishDataList.Count)} fish"));
         if (Level > _lastLevel)
             _news.Add(new PaceNews(at, $"level {Level}"));
+        while (_levelMinutes.Count <= Level)
+            _levelMinutes.Add(at);
         if (Species > _lastSpecies)
             _news.Add(new PaceNews(at, $"{Species - _lastSpecies} new species"));
         if (Game.aquariumsData.Count > _lastTanks)
