@@ -179,8 +179,8 @@ internal sealed class PacingBenchmark : Benchmark
         var marks = new Dictionary<double, (PaceMark Mark, double Earned)>();
         foreach (var minutes in MarkMinutes)
         {
-            player.PlayUntil(minutes);
-            marks[minutes] = (player.Mark(), player.Ledger.AllCoins);
+            var mark = player.PlayUntil(minutes);
+            marks[minutes] = (mark, mark.Earned);
             Console.WriteLine(Describe($"after {minutes,3} minutes", marks[minutes].Mark));
         }
 

@@ -11,32 +11,42 @@ public sealed partial class PacedPlayer
 
     private int _trips;
 
+    // Each cast is a step of its own, so that what it brings is noticed at its minute: a person's trip is long.
     private void Fish(int casts)
     {
         if (!_game.Shows("go-fishing-button"))
             return;
 
-        DismissPopups();
-        LookThrough();
-        _game.GoFishing(Waters[_trips++ % Waters.Length]);
-        for (var cast = 0; cast < casts; cast++)
+        Spend(PaceSource.Fishing, () =>
         {
-            _game.Run(1f);
             DismissPopups();
-            SailAndAim();
-            _game.HookFish();
-            _game.ReelIn();
-            _game.Run(1f);
-            AnswerCatch();
-            _game.FinishRequests();
-            _game.Run(0.5f);
-            DismissPopups();
-            Pause(Seconds(3, 8));
-        }
+            LookThrough();
+            _game.GoFishing(Waters[_trips++ % Waters.Length]);
+        });
+        for (var cast = 0; cast < casts; cast++)
+            Spend(PaceSource.Fishing, Cast);
 
-        _game.SailHome();
+        Spend(PaceSource.Fishing, () =>
+        {
+            _game.SailHome();
+            DismissPopups();
+            _tankShown = Game.aquariumsData.FindIndex(tank => tank.id == _game.Tank.data.id);
+        });
+    }
+
+    private void Cast()
+    {
+        _game.Run(1f);
         DismissPopups();
-        _tankShown = Game.aquariumsData.FindIndex(tank => tank.id == _game.Tank.data.id);
+        SailAndAim();
+        _game.HookFish();
+        _game.ReelIn();
+        _game.Run(1f);
+        AnswerCatch();
+        _game.FinishRequests();
+        _game.Run(0.5f);
+        DismissPopups();
+        Pause(Seconds(3, 8));
     }
 
     private void AnswerCatch()

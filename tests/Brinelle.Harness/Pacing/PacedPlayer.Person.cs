@@ -1,10 +1,10 @@
 namespace Brinelle.Harness.Pacing;
 
 // The time a person takes for what the newcomer does, beyond what the game itself takes: reading what is written, finding
-// the button to press, looking through a window, aiming a cast and looking at the catch. The figures come from a newcomer's
-// first hour played by hand, which reached level 1 at minute 8, level 2 at 22 and level 3 at 46 and landed about a catch
-// every two minutes on the water; without them the newcomer acted some ten times as fast as that person. The typical
-// player keeps its own brisker pauses, so that its figures stay comparable with those it was tuned by.
+// the button to press or the fish to tap, looking through a window, aiming a cast and looking at the catch. The figures
+// come from a newcomer's first hour played by hand, which reached level 1 at minute 8, level 2 at 22 and level 3 at 46
+// and cast about every two minutes on the water; without them the newcomer acted some ten times as fast as that person.
+// The typical player keeps its own brisker pauses, so that its figures stay comparable with those it was tuned by.
 public sealed partial class PacedPlayer
 {
     /// <summary>A newcomer reads the game's words slowly, as they are new to it.</summary>
@@ -28,7 +28,14 @@ public sealed partial class PacedPlayer
     private void Read(string text) =>
         Pause(1 + (text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length / WordsPerSecond));
 
-    /// <summary>Finding a button on the screen and moving the pointer to it.</summary>
+    /// <summary>Reading a message that has come up, before answering it.</summary>
+    private void ReadMessage()
+    {
+        if (IsNewcomer)
+            Pause(Seconds(2, 5));
+    }
+
+    /// <summary>Finding a button, or a fish or a bubble that swims, and moving the pointer onto it.</summary>
     private void Reach()
     {
         if (IsNewcomer)

@@ -36,7 +36,7 @@ public sealed partial class PacedPlayer
         Spend(PaceSource.Breeding, Breed);
         if (IsNewcomer || MinutesPlayed - _lastTrip >= MinutesBetweenTrips)
         {
-            Spend(PaceSource.Fishing, () => Fish(IsNewcomer ? CastsEachNewcomerTrip : CastsEachTrip));
+            Fish(IsNewcomer ? CastsEachNewcomerTrip : CastsEachTrip);
             _lastTrip = MinutesPlayed;
         }
 
@@ -79,6 +79,7 @@ public sealed partial class PacedPlayer
     {
         for (var tries = 0; tries < 5 && PanelManager.Instance.IsPopupOpen; tries++)
         {
+            ReadMessage();
             _game.Click(_game.Shows("popup-dismiss") ? "popup-dismiss" : _game.Shows("popup-no") ? "popup-no" : "popup-yes");
             _game.Run(0.3f);
         }

@@ -21,6 +21,7 @@ public sealed partial class PacedPlayer
         // A tap on any fish with coins to give collects the whole tank; a fish may swim off, or behind the glass's edge.
         for (var tap = 0; tap < TapsForCoins && Swimming.Find(fish => fish.CanCollectRevenue()) is { } rich; tap++)
         {
+            Reach();
             if (OnOpenWater(_game.PointOn(rich.Owner)) is { } point)
                 _game.Click(point);
 
@@ -88,6 +89,7 @@ public sealed partial class PacedPlayer
     {
         foreach (var bubble in World.FindAll<LootBubble>().Where(bubble => bubble.Exists()))
         {
+            Reach();
             if (OnOpenWater(_game.PointOn(bubble.Owner)) is not { } point)
                 continue;
 

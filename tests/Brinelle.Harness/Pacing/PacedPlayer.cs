@@ -25,6 +25,8 @@ public sealed partial class PacedPlayer : IDisposable
     private readonly List<string> _footprints = [];
     private readonly List<double> _levelMinutes = [0];
     private TimeSpan _played;
+    private double? _markAt;
+    private PaceMark? _marked;
     private int _lastLevel;
     private int _lastSpecies;
     private int _lastTanks = 1;
@@ -78,11 +80,19 @@ public sealed partial class PacedPlayer : IDisposable
         Spend(PaceSource.Tutorial, PlayTutorial);
     }
 
-    /// <summary>Plays on until this many minutes of play have passed in all.</summary>
-    public void PlayUntil(double minutes)
+    /// <summary>
+    /// Plays on until this many minutes of play have passed in all, and finishes what it was doing then. It returns where
+    /// the player stood at the first step that ended past those minutes, rather than at the end of a long trip.
+    /// </summary>
+    public PaceMark PlayUntil(double minutes)
     {
+        (_markAt, _marked) = (minutes, null);
         while (MinutesPlayed < minutes)
             PlayRound();
+
+        var mark = _marked ?? Mark();
+        _markAt = null;
+        return mark;
     }
 
     /// <summary>Quits, stays away, and comes back to what waits: the greetings, the calendar and the fish's coins.</summary>
@@ -189,6 +199,8 @@ public sealed partial class PacedPlayer : IDisposable
         var unlocked = Unlocked();
         _news.AddRange(unlocked.Except(_lastUnlocked).Select(feature => new PaceNews(at, feature)));
         (_lastLevel, _lastSpecies, _lastTanks, _lastUnlocked) = (Level, Species, Game.aquariumsData.Count, [.. unlocked]);
+        if (at >= _markAt)
+            (_marked, _markAt) = (Mark(), null);
         if (_curve.Count == 0 || at - _curve[^1].Minutes >= CurvePointMinutes)
             _curve.Add(Mark());
     }
