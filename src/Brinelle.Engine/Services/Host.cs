@@ -32,12 +32,13 @@ public sealed record Host
 
     /// <summary>
     /// A new id from the running host, or a random one where no game loop has started. A record that is being read back
-    /// gets none: its stored id replaces whatever it was made with, and a drawn one would shift every id after it.
+    /// draws nothing from the host: its stored id replaces whatever it was made with, and a drawn one would shift every
+    /// id after it. It still gets a unique one, should its stored form lack an id.
     /// </summary>
     public static Guid MakeId()
     {
         if (_readingBack > 0)
-            return Guid.Empty;
+            return Guid.NewGuid();
 
         return _current is { } host ? host.NewId() : Guid.NewGuid();
     }
