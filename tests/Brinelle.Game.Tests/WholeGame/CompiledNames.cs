@@ -122,8 +122,8 @@ internal sealed class CompiledNames
                 var method = _reader.GetMethodDefinition((MethodDefinitionHandle)handle);
                 return [_signatures.NameOf(method.GetDeclaringType())];
             case HandleKind.MethodSpecification:
-                var specification = _reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-                return [.. Types(specification.Method), .. specification.DecodeSignature(_signatures, null).SelectMany(t => t)];
+                var instantiation = _reader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                return [.. Types(instantiation.Method), .. instantiation.DecodeSignature(_signatures, null).SelectMany(t => t)];
             case HandleKind.MemberReference:
                 return Types(_reader.GetMemberReference((MemberReferenceHandle)handle).Parent);
             default:
