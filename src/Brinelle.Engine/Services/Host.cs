@@ -43,6 +43,9 @@ public sealed record Host
         return _current is { } host ? host.NewId() : Guid.NewGuid();
     }
 
+    /// <summary>Whether this thread is reading stored records back, whose stored values replace their first ones.</summary>
+    public static bool IsReadingBack => _readingBack > 0;
+
     /// <summary>Until it is disposed, the records that this thread makes are read back, and draw no ids.</summary>
     internal static ReadBackScope ReadingBack()
     {

@@ -101,5 +101,7 @@ public class FishGenetics
     private static int Shown(float trait) => Maths.RoundToInt(trait * PerfectTrait);
 
     // The rules' dice, which every start seeds anew: a generator kept from the first start would ignore a later seed.
-    private static float Draw() => Rng.Dice.NextFloat();
+    // A fish read back from the save takes its stored traits, so rolling the rules' dice for the ones it is made with
+    // would shift every roll after it; the looks' sequence still gives traits to a record stored without any.
+    private static float Draw() => Host.IsReadingBack ? Rng.Value : Rng.Dice.NextFloat();
 }

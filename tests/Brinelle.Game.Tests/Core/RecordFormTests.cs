@@ -76,6 +76,20 @@ public sealed class RecordFormTests : IDisposable
     }
 
     [Fact]
+    public void A_tank_read_back_leaves_the_rules_dice_where_they_were()
+    {
+        var stored = SaveJson.Write(new AquariumData { fishDataList = [new FishData(), new FishData()] });
+        Rng.Seed(7);
+        var unread = Rng.Dice.NextFloat();
+
+        Rng.Seed(7);
+        var tank = SaveJson.Read<AquariumData>(stored);
+
+        Assert.Equal(2, tank.fishDataList.Count);
+        Assert.Equal(unread, Rng.Dice.NextFloat());
+    }
+
+    [Fact]
     public void A_stored_fish_has_the_members_of_the_save_format_in_order()
     {
         var stored = JsonDocument.Parse(SaveJson.Write(Tank())).RootElement;
