@@ -12,15 +12,8 @@ namespace Brinelle.Bench;
 internal sealed partial class ServerMemoryBenchmark
 {
     private const int Newcomers = 300;
-    private const int ScanWorkers = 8;
-    private const int MostCodesAnswered = 100;
-    private const int LowestCode = 100_000;
-    private const int HighestCode = 999_999;
 
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
-
-    /// <summary>A refused scanner tries again soon, and does not spin.</summary>
-    private static readonly TimeSpan RefusedPause = TimeSpan.FromMilliseconds(20);
 
     /// <summary>Newcomers arriving over a minute, each writing as large a saved game as the cloud slot keeps.</summary>
     private void MeasureNewcomers()
@@ -79,54 +72,17 @@ internal sealed partial class ServerMemoryBenchmark
     {
         using var server = new ServedAlone();
         var answered = Task.Run(() => ScanAsync(server.Address)).GetAwaiter().GetResult();
-        AtMost("lobby codes answered in a minute's scan from one address", answered, MostCodesAnswered, "");
+        AtMost("lobby codes answered in a minute's scan from one address", answered, LobbyCodeScan.MostCodesAnswered, "");
     }
 
     private static async Task<int> ScanAsync(string address)
     {
-        var answered = 0;
-        var accounts = 0;
-        var scanning = Stopwatch.StartNew();
-        await Task.WhenAll(Enumerable.Range(0, ScanWorkers).Select(async worker =>
+        var (accounts, answered) = await LobbyCodeScan.RunAsync(async (worker, round) =>
         {
-            ClientWebSocket? socket = null;
-            for (var round = 0; scanning.Elapsed < Minute; round++)
-            {
-                if (socket is not null && await TryCodeAsync(socket))
-                {
-                    Interlocked.Increment(ref answered);
-                    continue;
-                }
-
-                var player = new CrowdPlayer(address, $"Scanner {worker} {round}");
-                if (await player.SignInAsync())
-                {
-                    Interlocked.Increment(ref accounts);
-                    socket?.Dispose();
-                    socket = await OpenAsync(address, player);
-                }
-                else
-                {
-                    await Task.Delay(RefusedPause);
-                }
-            }
-
-            socket?.Dispose();
-        }));
+            var player = new CrowdPlayer(address, $"Scanner {worker} {round}");
+            return await player.SignInAsync() ? await OpenAsync(address, player) : null;
+        });
         Note("accounts that the scan made", accounts, "");
         return answered;
-    }
-
-    /// <returns>Whether the code was looked up, rather than refused for trying too many.</returns>
-    private static async Task<bool> TryCodeAsync(ClientWebSocket socket)
-    {
-        var code = Random.Shared.Next(LowestCode, HighestCode + 1).ToString(CultureInfo.InvariantCulture);
-        await SendAsync(socket, new { number = 1, operation = "search", lobbyId = code, limit = 1 });
-        while (true)
-        {
-            var heard = JsonNode.Parse(await ReadAsync(socket))!;
-            if ((string?)heard["kind"] == "reply")
-                return (LobbyResult)(int)heard["result"]! != LobbyResult.TooManyRequests;
-        }
     }
 }
