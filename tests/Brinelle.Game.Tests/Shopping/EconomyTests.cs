@@ -79,22 +79,38 @@ public class EconomyTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void An_item_that_the_tools_tab_holds_back_to_a_level_waits_for_that_level_wherever_the_shop_sells_it()
+    public void What_a_coin_tab_holds_back_to_a_level_waits_for_that_level_in_the_flash_sale_and_the_shell_shop()
     {
         using var game = new GameHarness().Load();
-        var offers = Catalog.LoadAll<ShopItem>("Shop").OfType<InventoryShopItem>().ToList();
-        var heldBack = Catalog.LoadAll<ShopItem>("Shop/Tools").OfType<InventoryShopItem>()
-            .Where(tool => tool.isLockedByLevel)
-            .ToList();
-        Assert.NotEmpty(heldBack);
+        string[] elsewhere = ["Flash", "ShellItems", "ShellDecorations"];
+        var tabs = Directory.GetDirectories(Path.Combine(Repository.Content, "catalog", "Shop"))
+            .Select(Path.GetFileName)
+            .Except([.. elsewhere, "Events"])
+            .SelectMany(folder => Catalog.LoadAll<ShopItem>("Shop/" + folder))
+            .Where(offer => Goods(offer) is not null)
+            .ToLookup(Goods);
+        Assert.Contains(tabs, goods => goods.Any(offer => offer.isLockedByLevel));
 
-        var sooner = heldBack.SelectMany(tool => offers
-                .Where(offer => offer.type == tool.type && LevelOf(offer) != tool.minLevelToUnlock)
-                .Select(offer => $"{offer.name} sells {tool.name} at {LevelOf(offer)}"))
+        var sooner = elsewhere.SelectMany(folder => Catalog.LoadAll<ShopItem>("Shop/" + folder))
+            .Where(offer => tabs.Contains(Goods(offer)))
+            .Select(offer => (offer, level: tabs[Goods(offer)].Min(LevelOf)))
+            .Where(pair => LevelOf(pair.offer) != pair.level)
+            .Select(pair => $"{pair.offer.name} sells at {LevelOf(pair.offer)} what the tab sells at {pair.level}")
             .ToList();
         Assert.True(sooner.Count == 0, string.Join(", ", sooner));
 
         static int LevelOf(ShopItem offer) => offer.isLockedByLevel ? offer.minLevelToUnlock : 0;
+
+        static object? Goods(ShopItem offer) => offer switch
+        {
+            InventoryShopItem item => item.type,
+            DecorationShopItem decoration => decoration.type,
+            CosmeticShopItem cosmetic => cosmetic.cosmeticType,
+            BackgroundShopItem background => background.background,
+            SoilShopItem soil => soil.soil,
+            LightShopItem light => light.light,
+            _ => null,
+        };
     }
 
     [Fact]
