@@ -86,6 +86,27 @@ public sealed class InventoryPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_press_in_the_tank_closes_the_item_card_so_that_it_never_stands_beside_a_fish_card()
+    {
+        var fish = _game.GiveFish();
+        var slot = _game.GiveItem("CommonEgg");
+        _game.Step(2);
+        _game.Click(Slot(slot, "inventory-tools"));
+        Assert.True(_game.Find("iteminfo-card").HasClass("is-shown"));
+
+        // A fish may swim behind a plant between two clicks, so the player clicks again.
+        for (var tries = 0; tries < 8 && SelectionManager.Instance.selectedFish != fish; tries++)
+        {
+            _game.Click(_game.PointOn(fish.Owner));
+            _game.Step(2);
+        }
+
+        Assert.Equal(fish, SelectionManager.Instance.selectedFish);
+        Assert.True(_game.Shows("fish-info-window"));
+        Assert.False(_game.Find("iteminfo-card").HasClass("is-shown"));
+    }
+
+    [Fact]
     public void Dragging_moves_stacks_and_swaps()
     {
         _game.GiveItem("CommonEgg", 25);
