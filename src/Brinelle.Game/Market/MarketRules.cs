@@ -16,8 +16,24 @@ public static class MarketRules
     public static FishMarketRepository Repository => Infrastructure.Instance.FishMarketRepository;
 
     /// <summary>Every fish of the visited player, in all the aquariums on show.</summary>
-    public static IEnumerable<FishData> VisitedFish =>
+    private static IEnumerable<FishData> VisitedFish =>
         SocialManager.Instance.visitedUserAquariums.SelectMany(aquarium => aquarium.fishDataList);
+
+    /// <summary>
+    /// What a visitor may buy: the visited player's fish as the visit loaded them, and, for a listing whose fish came to a
+    /// tank after that, the fish as the listing holds it. A fish of the visit keeps its record, which the tank on show and
+    /// a purchase share; a listing whose fish cannot be read is left out.
+    /// </summary>
+    public static IEnumerable<FishData> OnOffer(List<PublicationDTO> publications)
+    {
+        var loaded = VisitedFish.ToList();
+        var known = loaded.Select(fish => $"{fish.Id}").ToHashSet();
+        var newer = publications
+            .Where(listing => listing.fishForSale is { } fish && !known.Contains(fish.id))
+            .Select(listing => ListedFish(listing.fishForSale!))
+            .OfType<FishData>();
+        return loaded.Concat(newer);
+    }
 
     /// <summary>
     /// Pairs each fish with its listing. A row needs a species and stands for one id, so other fish are left out; of two
@@ -88,6 +104,20 @@ public static class MarketRules
         !isMine ? "ui_actionbutton_buy" : isPublished ? "ui_actionbutton_unpublish" : "ui_actionbutton_publish";
 
     public static void LogLoadFailure(string error) => Log.Error("Failed to load publications: " + error);
+
+    private static FishData? ListedFish(FishDTO fish)
+    {
+        try
+        {
+            return ConvertFishDTOToFishData(fish);
+        }
+        catch (FormatException error)
+        {
+            Log.Warning($"[Market] Left out the listing of a fish that cannot be read ({fish.id}): {error.Message}");
+            return null;
+        }
+    }
+
 
     private static float ValueOf(MarketRowFish row, FishData fish, MarketOrder order) => order switch
     {

@@ -52,6 +52,23 @@ internal static class MarketScenes
         game.FinishRequests();
     }
 
+    /// <summary>
+    /// The seller's game puts a copy of the seller's first fish, under a name of its own, in the first tank and lists it: what
+    /// a host does while a visit goes on, which the visitor's game hears of only from the server.
+    /// </summary>
+    public static Guid ListNewFishOnServer(this GameHarness game, string sellerId, string name, int price)
+    {
+        var id = Guid.NewGuid();
+        game.Server.Arrange(server =>
+        {
+            var tank = server.Aquariums.AllOf(sellerId)[0];
+            tank.FishDataList.Add(tank.FishDataList[0] with { Id = id, GivenName = name });
+            server.Aquariums.Save(sellerId, tank);
+            server.Market.Publish(sellerId, id, price);
+        });
+        return id;
+    }
+
     public static void Visit(this GameHarness game, string playerId)
     {
         bool? arrived = null;

@@ -74,6 +74,30 @@ public sealed class OlderMarketTests : IDisposable
     }
 
     [Fact]
+    public void A_fish_that_the_host_lists_after_the_visit_began_is_offered_in_the_older_list_and_can_be_bought()
+    {
+        var ada = GameHarness.IdOf("Ada");
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.Publish(goldie, 10);
+        _game.PlayAs("Bo").SetShells(50);
+        _game.Visit(ada);
+        OpenMarket();
+        Assert.Equal(["Goldie"], ShownNames());
+
+        MarketList.Instance.window!.SetActive(false);
+        var wren = _game.ListNewFishOnServer(ada, "Wren", 15);
+        OpenMarket();
+        Assert.Equal(["Goldie", "Wren"], ShownNames().Order());
+        var row = RowOf(wren);
+        Assert.Equal("<sprite=3>15", row.price.Text);
+
+        _game.Use(row.actionButton);
+        _game.Use(ButtonOf(PanelManager.Instance.popupWindow!, "Yes"));
+        Assert.Equal(["Goldie"], ShownNames());
+        Assert.Equal((35, "Wren"), (MarketScenes.Shells, _game.Game.FindFishInAnyAquarium($"{wren}")?.givenName));
+    }
+
+    [Fact]
     public void An_older_purchase_that_the_server_does_not_answer_says_that_it_waits_and_holds_the_other_rows()
     {
         var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
@@ -114,8 +138,10 @@ public sealed class OlderMarketTests : IDisposable
     private static List<string> ShownNames() =>
         [.. MarketList.Instance.GetFishEntries().Where(row => row.Exists()).Select(row => row.Shown.selectedFish!.givenName)];
 
-    private static PublicationUIObject RowOf(FishData fish) =>
-        (PublicationUIObject)MarketList.Instance.GetFishEntries().Single(row => row.Shown.selectedFish!.Id == fish.Id);
+    private static PublicationUIObject RowOf(FishData fish) => RowOf(fish.Id);
+
+    private static PublicationUIObject RowOf(Guid fishId) =>
+        (PublicationUIObject)MarketList.Instance.GetFishEntries().Single(row => row.Shown.selectedFish!.Id == fishId);
 
     private static string LabelOf(PublicationUIObject row) => row.actionButton.Owner.GetAllInChildren<CanvasText>()[0].Text;
 

@@ -169,11 +169,7 @@ public sealed class TradingTests : IDisposable
     [Fact]
     public void A_purchase_that_is_refused_or_cancelled_changes_nothing()
     {
-        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
-        _game.Publish(goldie, 20);
-        _game.PlayAs("Bo").SetShells(19);
-        _game.Visit(Ada);
-        _game.Use("market-button");
+        var goldie = OpenAdasMarketAsBo(price: 20, shells: 19);
 
         _game.Use("button-action");
         Assert.Equal("Not enough shells", _game.TextOf("popup-title"));
@@ -237,6 +233,28 @@ public sealed class TradingTests : IDisposable
         _game.Use("popup-dismiss");
         Assert.Equal(["Pip"], ShownNames());
         Assert.Equal(50, Shells);
+    }
+
+    [Fact]
+    public void A_fish_that_the_host_lists_after_the_visit_began_is_offered_and_can_be_bought()
+    {
+        OpenAdasMarketAsBo(price: 10, shells: 50);
+        Assert.Equal(["Goldie"], ShownNames());
+
+        var wren = _game.ListNewFishOnServer(Ada, "Wren", 15);
+        _game.FrameSeconds = 0.25f;
+        _game.Run(MarketRules.PollSeconds + 1f);
+        _game.FinishRequests();
+        Assert.Equal(["Goldie", "Wren"], ShownNames().Order());
+        Assert.Equal("<sprite=3>15", _game.RowOf("Wren").Find<Label>("row-price").Text);
+
+        _game.Use(_game.RowOf("Wren").Find("button-action"));
+        _game.Use("popup-yes");
+        Assert.Equal(Localization.Text("ui_marketlistsuccesspurchase_content", "Wren", "1"), _game.TextOf("popup-content"));
+        _game.Use("popup-dismiss");
+        Assert.Equal(["Goldie"], ShownNames());
+        Assert.Equal((35, 35), (Shells, _game.ShellsOnServer("Bo")));
+        Assert.Equal("Wren", _game.Game.FindFishInAnyAquarium($"{wren}")?.givenName);
     }
 
     [Fact]
@@ -460,6 +478,17 @@ public sealed class TradingTests : IDisposable
         Assert.Empty(_game.Server.Read(server => server.Market.OnShow(Ada)));
         Assert.False(FishMarketRepository.IsFishPublished(goldie));
         Assert.Contains(StorageSystem.Instance.storage, fish => fish.Id == goldie.Id);
+    }
+
+    /// <summary>Ada lists Goldie, and Bo opens the market on a visit to her.</summary>
+    private FishData OpenAdasMarketAsBo(int price, int shells)
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.Publish(goldie, price);
+        _game.PlayAs("Bo").SetShells(shells);
+        _game.Visit(Ada);
+        _game.Use("market-button");
+        return goldie;
     }
 
     private void BuyAsBo() => _game.Server.Arrange(server =>
