@@ -65,27 +65,33 @@ public sealed class CompetitionRepository
         _ => callback?.Invoke(true, ""),
         error => callback?.Invoke(false, error));
 
-    private static void Visit(string competitionId, string route, Action<bool, CompetitionVisitDTO?, string>? callback) => Send(
-        competitionId,
-        route,
-        null,
-        reply =>
-        {
-            TryRead<CompetitionVisitDTO>(reply, "visit", out var visit);
-            NoteBudget(visit?.likesRemainingToday);
-            callback?.Invoke(visit != null, visit, "");
-        },
-        error => callback?.Invoke(false, null, error));
-
-    private static void Send(
-        string competitionId, string route, JsonForm? body, Action<string> onSuccess, Action<string> onFailure)
+    // The player waits behind the loading screen, so a server that does not answer soon is given up on.
+    private static void Visit(string competitionId, string route, Action<bool, CompetitionVisitDTO?, string>? callback)
     {
         if (!BackendApi.TryEscape(competitionId, out var competition))
-            onFailure(BackendApi.InvalidId);
-        else if (body == null)
-            BackendApi.Get($"{Root}{competition}/{route}", onSuccess, onFailure);
-        else
+        {
+            callback?.Invoke(false, null, BackendApi.InvalidId);
+            return;
+        }
+
+        BackendApi.GetWatched(
+            $"{Root}{competition}/{route}",
+            reply =>
+            {
+                TryRead<CompetitionVisitDTO>(reply, "visit", out var visit);
+                NoteBudget(visit?.likesRemainingToday);
+                callback?.Invoke(visit != null, visit, "");
+            },
+            error => callback?.Invoke(false, null, error));
+    }
+
+    private static void Send(
+        string competitionId, string route, JsonForm body, Action<string> onSuccess, Action<string> onFailure)
+    {
+        if (BackendApi.TryEscape(competitionId, out var competition))
             BackendApi.Post($"{Root}{competition}/{route}", body.ToString(), onSuccess, onFailure);
+        else
+            onFailure(BackendApi.InvalidId);
     }
 
     private static bool TryRead<T>(string reply, string what, out T? record)

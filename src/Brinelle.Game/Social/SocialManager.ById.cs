@@ -13,10 +13,11 @@ public sealed partial class SocialManager
         Game.HideAquariums();
         SetInventoryVisible(false);
         ShowLoading(BuildVisitingMessage(displayName));
-        LoadingScreen.Instance.OfferCancel(Cancel);
+        var wait = VisitWait.Offer(Cancel);
         RequestVisit(userId, onShown: Arrive, onFailed: TurnBack, onOvertaken: () => Finish(false), onAnswered: Answered);
 
-        void Answered() => LoadingScreen.Instance.WithdrawCancel();
+        // A cancelled visit has gone home already, so its answer finds itself overtaken.
+        void Answered() => wait.TakeAnswer();
 
         void Arrive()
         {

@@ -29,6 +29,10 @@ public sealed partial class SocialManager
 
     public bool IsCompetitionVisit => !string.IsNullOrEmpty(CompetitionVisitId);
 
+    /// <summary>
+    /// Behind the loading screen, which the player may cancel until the entry has come; a cancel leads back to where the
+    /// player asked from: the entry on show, or the competition's window.
+    /// </summary>
     public void VisitRandomCompetitionEntry(string? competitionId, Action<bool>? onComplete)
     {
         if (string.IsNullOrEmpty(competitionId))
@@ -37,7 +41,7 @@ public sealed partial class SocialManager
             return;
         }
 
-        BeginCompetitionVisit();
+        ShowLoading(BuildVisitingMessage(null));
         if (CompetitionRepo() is not { } repository)
         {
             FailCompetitionVisit(competitionId, "", onComplete);
@@ -45,8 +49,17 @@ public sealed partial class SocialManager
         }
 
         var asked = _turns.Ask();
+        var wait = VisitWait.Offer(() =>
+        {
+            HideLoading();
+            onComplete?.Invoke(false);
+            ReturnFromFailedCompetitionVisit();
+        });
         repository.VisitRandom(competitionId, (ok, visit, error) =>
         {
+            if (!wait.TakeAnswer())
+                return;
+
             if (!_turns.WentHomeSince(asked))
             {
                 OnCompetitionVisitFetched(competitionId, ok, visit, error, onComplete);
@@ -59,8 +72,6 @@ public sealed partial class SocialManager
     }
 
     private static CompetitionRepository? CompetitionRepo() => Infrastructure.Instance.OrNull()?.CompetitionRepository;
-
-    private static void BeginCompetitionVisit() => ShowLoading(BuildVisitingMessage(null));
 
     private static List<AquariumData>? ConvertSingleAquarium(AquariumDTO entry)
     {

@@ -49,12 +49,7 @@ public sealed partial class SocialManager
     {
         ShowLoading(Localization.Text(shop ? "ui_steamuser_visitingrandomshop" : "ui_steamuser_visitingrandom"));
         var asked = _turns.Ask();
-        var cancelled = false;
-        LoadingScreen.Instance.OfferCancel(() =>
-        {
-            cancelled = true;
-            HideLoading();
-        });
+        var wait = VisitWait.Offer(HideLoading);
         if (shop)
             Infrastructure.Instance.FriendRepository.LoadRandomShop(Arrive, Fail);
         else
@@ -62,10 +57,9 @@ public sealed partial class SocialManager
 
         void Arrive(List<AquariumData>? aquariums, string? userId, string? userName, string? mainAquariumId)
         {
-            if (cancelled)
+            if (!wait.TakeAnswer())
                 return;
 
-            LoadingScreen.Instance.WithdrawCancel();
             UpdateLoadingMessage(userName);
             var replaced = CaptureCurrentVisit();
             if (_turns.WentHomeSince(asked) || !ProcessVisit(aquariums, userId, userName, mainAquariumId))
@@ -82,10 +76,9 @@ public sealed partial class SocialManager
 
         void Fail()
         {
-            if (cancelled)
+            if (!wait.TakeAnswer())
                 return;
 
-            LoadingScreen.Instance.WithdrawCancel();
             if (!_turns.WentHomeSince(asked))
                 HandleVisitError(retry, shop ? ShowRandomShop : ShowRandomAquariums);
             else

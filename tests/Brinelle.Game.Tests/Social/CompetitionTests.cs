@@ -1,4 +1,6 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Hud;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Social;
 using Brinelle.Game.Social.Ui;
 using Brinelle.Server.Competitions;
@@ -105,6 +107,46 @@ public sealed class CompetitionTests : IDisposable
         _game.GoOnline().Load();
         Assert.False(UITKPanels.Open<CompetitionPanelUITK>()!.IsOpen);
         Assert.Equal((CompetitionTileState.Hidden, false), (Manager.State, File.Exists(CompetitionManager.CachePath)));
+    }
+
+    [Fact]
+    public void A_visit_to_an_entry_that_the_server_does_not_answer_may_be_cancelled_and_is_given_up_on_within_seconds()
+    {
+        var contest = Competition.At(_game.Clock.GetUtcNow().AddDays(14));
+        _game.Clock.SetUtcNow(contest.StartsAt.AddDays(1));
+        _game.Start().SetLevel(3);
+        OpenPanel();
+        var cancel = LoadingScreen.Instance.cancelButton!;
+        using (new Stall(_game))
+        {
+            _game.Click("comp-visit-browse");
+            _game.Step();
+            Assert.True(cancel.Owner.IsActive);
+            var began = Time.RealNow;
+            _game.RunUntil(() => _game.Shows("popup-dismiss"), within: 30f);
+            Assert.InRange(Time.RealNow - began, 5f, 10f);
+            Assert.Equal(Localization.Text(BackendApi.UnreachableKey), _game.TextOf("popup-content"));
+            _game.Click("popup-dismiss");
+            AssertBackAtTheWindow();
+
+            _game.Click("comp-visit-browse");
+            _game.Step();
+            _game.Click(cancel);
+            AssertBackAtTheWindow();
+
+            // The answer that was given up on, when it comes, neither takes the player away nor says anything.
+            _game.Run(10f);
+            Assert.False(_game.Shows("popup-dismiss"));
+            AssertBackAtTheWindow();
+        }
+    }
+
+    private void AssertBackAtTheWindow()
+    {
+        _game.RunUntil(() => !LoadingScreen.Instance.IsShowing, within: 5f);
+        _game.Run(0.4f);
+        Assert.True(_game.Shows("comp-window"));
+        Assert.False(SocialManager.Instance.IsVisiting);
     }
 
     private void PlayAs(string player, DateTimeOffset when)
