@@ -31,8 +31,9 @@ public static class Toolbox
             + "the file 'stop-the-server' appears in artifacts/shots; --set language=German).",
             ShowTank.Scene, AwayPhotos.Pictures) { ExpectedErrors = AwayPhotos.ExpectedErrors, TimeLimit = 180 },
         new("market-pictures",
-            "Photographs the market on a visit and a purchase that the server does not answer (with --server URL of a "
-            + "./serve that you freeze when the file 'freeze-the-server' appears in artifacts/shots, then delete it).",
+            "Photographs the market on a visit, a purchase and visits that the server does not answer (with --server URL "
+            + "of a ./serve whose seller 101 lists one more fish when the file 'list-a-fish' appears in artifacts/shots, "
+            + "and that you freeze when 'freeze-the-server' appears; delete each file once done).",
             ShowTank.Scene, MarketPhotos.Pictures) { ExpectedErrors = MarketPhotos.ExpectedErrors, TimeLimit = 180 },
         new("show-tank", "Shows a furnished tank with twenty fish (--set only=A,B, unique, badges).",
             ShowTank.Scene, TankPhotos.Show),

@@ -6,13 +6,17 @@ using Brinelle.Game.Social;
 namespace Brinelle.DevTools.Photos;
 
 /// <summary>
-/// Photographs the market on a visit to a sample seller: its list, the question before a purchase, and a purchase while
-/// the server does not answer; then a visit that it does not answer. The server is someone else's to freeze, so the tool
-/// leaves a file in its folder when it is time, and goes on once that file is gone.
+/// Photographs the market on a visit to a sample seller: its list, the list once the seller has listed one more fish, the
+/// question before a purchase, and a purchase while the server does not answer; then a visit and a visit to a
+/// competition's entry that it does not answer. The server is someone else's to change and to freeze, so the tool leaves a
+/// file in its folder when it is time for each, and goes on once that file is gone.
 /// </summary>
 public static class MarketPhotos
 {
     public const string FreezeSignal = "freeze-the-server";
+
+    /// <summary>Time for the seller to put one more fish in a tank and list it, as a host may while a visit goes on.</summary>
+    public const string ListingSignal = "list-a-fish";
 
     private const string Seller = "101";
     private const float OpeningSeconds = 0.8f;
@@ -21,7 +25,7 @@ public static class MarketPhotos
     private const int Shells = 500;
 
     /// <summary>A purchase that a frozen server never answers logs its failure.</summary>
-    public static string[] ExpectedErrors => ["Timeout", "timed out", "Connection refused"];
+    public static string[] ExpectedErrors => ["Timeout", "timed out", "Request timeout", "Connection refused"];
 
     private static PanelManager Panels => PanelManager.Instance;
     private static GameController Game => GameController.Instance;
@@ -29,8 +33,9 @@ public static class MarketPhotos
     public static IEnumerator Pictures()
     {
         var folder = Tool.OutputFolder("artifacts/shots");
-        var signal = Path.Combine(Directory.CreateDirectory(folder).FullName, FreezeSignal);
-        File.Delete(signal);
+        folder = Directory.CreateDirectory(folder).FullName;
+        File.Delete(Path.Combine(folder, FreezeSignal));
+        File.Delete(Path.Combine(folder, ListingSignal));
         yield return DialogPhotos.PassTitleAndGreeting(OpeningSeconds);
         Player.Instance.Xp.CurrentValue = Game.levelingManager.GetCumulativeXP(Game.minLevelForOnlineMarket);
         Player.Instance.Shells.CurrentValue = Shells;
@@ -43,12 +48,13 @@ public static class MarketPhotos
         yield return Wait.Until(() => MarketPanelUITK.Instance.Root.Descendants().Any(element => element.Name == "row-root"));
         yield return Shoot(folder, "market-visit");
 
+        yield return ShootNewListing(folder);
+
         Press("button-action");
         yield return Wait.Until(() => Panels.IsPopupOpen);
         yield return Shoot(folder, "market-question");
 
-        File.WriteAllText(signal, "");
-        yield return Wait.Until(() => !File.Exists(signal));
+        yield return AwaitSignal(folder, FreezeSignal);
         Panels.popupWindowUITK!.Yes();
         yield return Wait.Seconds(WaitingSeconds);
         yield return Shoot(folder, "market-waiting");
@@ -68,7 +74,50 @@ public static class MarketPhotos
         yield return Wait.Until(() => !LoadingScreen.Instance.IsShowing || Time.RealNow - began > PatienceSeconds);
         Log.Info($"[MarketPhotos] The visit was given up on after {Time.RealNow - began:0.0} s");
         yield return Shoot(folder, "visit-given-up");
+        yield return ShootEntryVisit(folder);
     }
+
+    /// <summary>The market, opened again after the seller has listed one more fish, scrolled to show it.</summary>
+    private static IEnumerator ShootNewListing(string folder)
+    {
+        var shown = Rows().ToHashSet();
+        yield return AwaitSignal(folder, ListingSignal);
+        UITKPanels.Close<MarketPanelUITK>();
+        yield return Wait.Seconds(WaitingSeconds);
+        var reopened = Time.RealNow;
+        UITKPanels.Open<MarketPanelUITK>();
+        yield return Wait.Until(() => Rows().Any(row => !shown.Contains(row)) || Time.RealNow - reopened > WaitingSeconds * 3);
+        yield return Wait.Seconds(OpeningSeconds);
+        if (Rows().FirstOrDefault(row => !shown.Contains(row)) is { } added)
+            MarketPanelUITK.Instance.Root.Descendants().OfType<ScrollView>().FirstOrDefault()?.ScrollTo(added);
+        else
+            Log.Info("[MarketPhotos] The list shows no new listing");
+        yield return Shoot(folder, "market-new-listing");
+    }
+
+    /// <summary>A visit to an entry of the competition on, while the server is still frozen.</summary>
+    private static IEnumerator ShootEntryVisit(string folder)
+    {
+        Panels.CloseAllPanels();
+        yield return Wait.Seconds(WaitingSeconds);
+        var began = Time.RealNow;
+        SocialManager.Instance.VisitRandomCompetitionEntry(CompetitionManager.Instance.Config?.id, null);
+        yield return Wait.Seconds(WaitingSeconds);
+        yield return Shoot(folder, "entry-visit-waiting");
+        yield return Wait.Until(() => !LoadingScreen.Instance.IsShowing || Time.RealNow - began > PatienceSeconds);
+        Log.Info($"[MarketPhotos] The visit to an entry was given up on after {Time.RealNow - began:0.0} s");
+        yield return Shoot(folder, "entry-visit-given-up");
+    }
+
+    private static IEnumerator AwaitSignal(string folder, string name)
+    {
+        var signal = Path.Combine(folder, name);
+        File.WriteAllText(signal, "");
+        yield return Wait.Until(() => !File.Exists(signal));
+    }
+
+    private static IEnumerable<Element> Rows() =>
+        MarketPanelUITK.Instance.Root.Descendants().Where(element => element.Name == "row-root");
 
     private static void Press(string name)
     {
