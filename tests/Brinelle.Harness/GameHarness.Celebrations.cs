@@ -7,6 +7,9 @@ public sealed partial class GameHarness
 {
     public bool WatchesCelebrations { get; set; }
 
+    /// <summary>How long the cards skipped so far would have played, had they been left to play out one by one.</summary>
+    public double SkippedCelebrationSeconds { get; private set; }
+
     private void SkipCelebrationsUnlessWatched()
     {
         var effects = UIParticleManager.Instance;
@@ -26,7 +29,11 @@ public sealed partial class GameHarness
         void Skip()
         {
             effects.confetti!.Stop();
-            effects.Owner.GetAllInChildren<FullscreenEffect>().ForEach(card => card.Owner.DestroyNow());
+            foreach (var card in effects.Owner.GetAllInChildren<FullscreenEffect>())
+            {
+                SkippedCelebrationSeconds += card.totalTime;
+                card.Owner.DestroyNow();
+            }
         }
     }
 }

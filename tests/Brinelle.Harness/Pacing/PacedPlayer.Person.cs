@@ -28,11 +28,26 @@ public sealed partial class PacedPlayer
     private void Read(string text) =>
         Pause(1 + (text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length / WordsPerSecond));
 
-    /// <summary>Reading a message that has come up, before answering it.</summary>
+    /// <summary>Reading a message that has come up, word by word as the tutorial's cards, before answering it.</summary>
     private void ReadMessage()
     {
         if (IsNewcomer)
-            Pause(Seconds(2, 5));
+            Read(_game.TextOf("popup-title") + " " + _game.TextOf("popup-content"));
+    }
+
+    private double _celebrationsSeen;
+
+    /// <summary>
+    /// A new species, a level or something unlocked is celebrated with a card over the window, which a person watches
+    /// until it goes. The harness takes them away at once; the newcomer takes the time they would have played.
+    /// </summary>
+    private void WatchCelebrations()
+    {
+        var shown = _game.SkippedCelebrationSeconds;
+        if (IsNewcomer && shown > _celebrationsSeen)
+            Pause(shown - _celebrationsSeen);
+
+        _celebrationsSeen = shown;
     }
 
     /// <summary>Finding a button, or a fish or a bubble that swims, and moving the pointer onto it.</summary>

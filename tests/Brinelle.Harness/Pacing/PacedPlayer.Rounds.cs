@@ -77,6 +77,7 @@ public sealed partial class PacedPlayer
 
     private void DismissPopups()
     {
+        WatchCelebrations();
         for (var tries = 0; tries < 5 && PanelManager.Instance.IsPopupOpen; tries++)
         {
             ReadMessage();

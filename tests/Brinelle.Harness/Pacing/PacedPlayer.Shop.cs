@@ -27,6 +27,11 @@ public sealed partial class PacedPlayer
 
     private static AquariumListConfig TankList => Catalog.Load<AquariumListConfig>("Config/AquariumList")!;
 
+    // A newcomer who came to fish tries one egg at a time and leaves the other places to what it catches. By hand the tank
+    // was not filled at once: the nine eggs that the tutorial's coins buy, hatched and looked at in the catalogue, pay more
+    // experience than the first three levels need, which the hand reached only at minute 46.
+    private int MostEggsEachVisit => IsNewcomer ? 1 : int.MaxValue;
+
     private int FreePlaces =>
         Game.GetCapacityFromAquariumLevel(_game.Tank.data.capacityLevel) - _game.Tank.data.fishDataList.Count;
 
@@ -35,7 +40,7 @@ public sealed partial class PacedPlayer
         BuyTank();
         Widen();
         SellForABetterEgg();
-        while (FreePlaces > 0 && BestEgg() is { } egg && Buy(egg, "default"))
+        for (var eggs = 0; eggs < MostEggsEachVisit && FreePlaces > 0 && BestEgg() is { } egg && Buy(egg, "default"); eggs++)
         {
             _eggsTried.Add(egg);
             UseFromBag(((InventoryShopItem)egg).type);
