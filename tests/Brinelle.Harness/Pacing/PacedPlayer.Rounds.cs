@@ -19,10 +19,14 @@ public sealed partial class PacedPlayer
 
     private void PlayRound()
     {
-        Spend(PaceSource.Tank, () =>
+        // The fish earned their coins meanwhile, on a long trip as well as in front of the glass.
+        Spend(PaceSource.Income, () =>
         {
             DismissPopups();
             Collect();
+        });
+        Spend(PaceSource.Tank, () =>
+        {
             Feed();
             if (MinutesPlayed - _lastWipe >= MinutesBetweenWipes && Game.selectedAquarium!.data.Dirtiness.CurrentValue > 0)
             {
