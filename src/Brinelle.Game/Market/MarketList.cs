@@ -144,10 +144,11 @@ public sealed partial class MarketList : Component
     }
 
     // At home the notices of sales say what changed; on a visit only the host's listings can, which others buy and add to.
+    // Also while the window is closed: a host's first listing brings the market's button to the visitor.
     private void Poll()
     {
         MarketPurchase.SettleInDoubt();
-        if (visiting && FollowsFish)
+        if (visiting)
             Reload();
         else
             LoadNotifications();

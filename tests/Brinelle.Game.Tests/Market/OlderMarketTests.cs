@@ -98,6 +98,22 @@ public sealed class OlderMarketTests : IDisposable
     }
 
     [Fact]
+    public void A_host_who_lists_a_first_fish_during_the_visit_opens_the_older_market_to_the_visitor_within_a_minute()
+    {
+        var ada = GameHarness.IdOf("Ada");
+        _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.PlayAs("Bo").Visit(ada);
+        Assert.False(HUDManager.Instance.market!.Owner.IsActive);
+
+        _game.ListNewFishOnServer(ada, "Wren", 15);
+        _game.FrameSeconds = 0.25f;
+        _game.Run(MarketRules.PollSeconds + 1f);
+        _game.FinishRequests();
+        OpenMarket();
+        Assert.Equal(["Wren"], ShownNames());
+    }
+
+    [Fact]
     public void An_older_purchase_that_the_server_does_not_answer_says_that_it_waits_and_holds_the_other_rows()
     {
         var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");

@@ -258,6 +258,21 @@ public sealed class TradingTests : IDisposable
     }
 
     [Fact]
+    public void A_host_who_lists_a_first_fish_during_the_visit_opens_the_market_to_the_visitor_within_a_minute()
+    {
+        _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.PlayAs("Bo").Visit(Ada);
+        Assert.False(_game.Shows("market-button"));
+
+        _game.ListNewFishOnServer(Ada, "Wren", 15);
+        _game.FrameSeconds = 0.25f;
+        _game.Run(MarketRules.PollSeconds + 1f);
+        _game.FinishRequests();
+        _game.Use("market-button");
+        Assert.Equal(["Wren"], ShownNames());
+    }
+
+    [Fact]
     public void A_purchase_that_the_server_does_not_answer_says_that_it_waits_holds_the_other_rows_and_gives_up_within_seconds()
     {
         var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");

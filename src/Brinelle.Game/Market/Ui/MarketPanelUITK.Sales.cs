@@ -78,10 +78,11 @@ public sealed partial class MarketPanelUITK
     }
 
     // At home the notices of sales say what changed; on a visit only the host's listings can, which others buy and add to.
+    // Also while the window is closed: a host's first listing brings the market's button to the visitor.
     private void Poll()
     {
         MarketPurchase.SettleInDoubt();
-        if (visiting && IsOpen)
+        if (visiting)
             Reload();
         else
             LoadNotifications();
