@@ -73,6 +73,26 @@ public sealed class PartnerChoiceTests : IDisposable
         Assert.DoesNotContain(crowd, fish => Overlays.OverlayOf(fish)!.ShowsGenetics);
     }
 
+    [Fact]
+    public void While_a_fish_waits_no_box_of_genes_stands_under_its_card()
+    {
+        var crowd = Enumerable.Range(0, 6).Select(_ => _game.GiveFish()).ToList();
+        // Candidates on the card's side of the tank, where their boxes would want to stand under it.
+        foreach (var (fish, i) in crowd.Select((fish, i) => (fish, i)))
+            Hold(fish, 8f + i * 1.5f, height: 7f);
+
+        WaitForAMate(crowd[0]);
+        _game.MoveTo(new Vector2(100f, 300f));
+        _game.Run(1f);
+
+        var card = Card.ScreenArea;
+        var shown = crowd.Skip(1).Select(fish => Overlays.OverlayOf(fish)!).Where(overlay => overlay.ShowsGenetics).ToList();
+        Assert.Contains(shown, overlay => Overlap(overlay.WantedGeneticsArea, card));
+        Assert.All(shown, overlay => Assert.True(
+            overlay.Genetics.Owner.CanvasRect.ScreenArea.XMax <= card.X + 0.5f,
+            $"{overlay.Genetics.Owner.CanvasRect.ScreenArea} stands under the card at {card}"));
+    }
+
     private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     private static void Hold(Fish fish, float x, float? height = null)
