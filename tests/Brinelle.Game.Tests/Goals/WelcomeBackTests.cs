@@ -39,6 +39,12 @@ public sealed class WelcomeBackTests
         Assert.False(game.Shows("welcome-back-news"));
         game.Click("welcome-back-ok");
 
+        // Under half an hour earns the fish too little for a click to collect it, so the greeting promises nothing.
+        game.Restart(TimeSpan.FromMinutes(25)).PassTitle(greetings: false);
+        game.RunUntil(() => game.Shows("welcome-back-ok"));
+        Assert.False(game.Shows("welcome-back-generated"));
+        game.Click("welcome-back-ok");
+
         game.Restart(TimeSpan.FromHours(3)).PassTitle(greetings: false);
         game.RunUntil(() => game.Shows("welcome-back-ok"));
         var told = game.TextOf("welcome-back-generated");

@@ -59,6 +59,17 @@ public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, i
         return named is { Count: > 0 } ? RichText.Literal(Rng.Pick(named).FishData.givenName) : null;
     }
 
-    private static int CoinsHeldBy(FishData record, FishType? species) =>
-        species is null ? 0 : Maths.FloorToInt(Fish.CalculateAvailableRevenue(record, species, record.GetHourlyIncome(species)));
+    /// <summary>
+    /// What a click collects from the fish: nothing until it holds enough to be worth collecting, so that the greeting
+    /// promises no coins that a click would not bring.
+    /// </summary>
+    private static int CoinsHeldBy(FishData record, FishType? species)
+    {
+        if (species is null)
+            return 0;
+
+        var hourly = record.GetHourlyIncome(species);
+        var held = Fish.CalculateAvailableRevenue(record, species, hourly);
+        return FishPayouts.IsWorthCollecting(held, hourly) ? Maths.FloorToInt(held) : 0;
+    }
 }
