@@ -115,6 +115,31 @@ public sealed class OlderPauseMenuTests : IDisposable
         Assert.True(_game.Tank.data.isFrozen && panels.IsPopupOpen);
     }
 
+    [Theory]
+    [InlineData("OpenSettings", "Settings/Close")]
+    [InlineData("OpenCredits", "Credits/Window/Close")]
+    public void The_first_click_after_a_page_of_the_menu_closes_reaches_the_HUD_under_the_backdrop(string entry, string close)
+    {
+        var panels = PanelManager.Instance;
+        Open(entry);
+        _game.ClickCanvas(close);
+        _game.Run(0.5f);
+        Assert.True(panels.escMenu!.IsActive);
+
+        _game.Click(Middle("Buttons/Fishlist"));
+        _game.Run(0.5f);
+        Assert.False(panels.escMenu.IsActive);
+        Assert.True(_game.OnCanvas("PanelManager/FishList").IsActive);
+
+        // The menu's button, under the backdrop, closes the menu as it closes any window.
+        _game.Back();
+        _game.ClickCanvas("Container/Menu");
+        Assert.True(panels.escMenu.IsActive);
+        _game.Click(Middle("Container/Menu"));
+        _game.Run(0.5f);
+        Assert.False(panels.escMenu.IsActive);
+    }
+
     private Vector2 Middle(string path) => _game.OnCanvas(path).CanvasRect.ScreenArea.Center;
 
     private void Open(string entry)

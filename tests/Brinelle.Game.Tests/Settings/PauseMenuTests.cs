@@ -1,4 +1,6 @@
+using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
 using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
@@ -119,11 +121,52 @@ public sealed class PauseMenuTests : IDisposable
         else
             _game.Click(wayOut);
         _game.Run(0.5f);
-        if (Menu.IsOpen)
-            Press("return-button-mobile");
+        Assert.True(Menu.IsOpen);
 
-        Press("fishlist-button");
+        // The menu is back, and its scrim lies over the button: the press goes through it.
+        PressThrough("fishlist-button");
+        Assert.False(Menu.IsOpen);
         Assert.True(UITKPanels.Get<FishListPanelUITK>()!.IsOpen);
+    }
+
+    [Fact]
+    public void Beside_the_menu_a_press_on_the_water_only_closes_it_and_the_wheel_or_a_press_inside_it_does_nothing()
+    {
+        Press("menu-button");
+        var water = new Vector2(30, 360);
+        _game.MoveTo(water);
+        _game.Scroll(-3);
+        PressThrough("text-version");
+        Assert.True(Menu.IsOpen);
+
+        _game.Drag(water, water + new Vector2(200, 0));
+        _game.Run(0.5f);
+        Assert.False(Menu.IsOpen);
+        Assert.Empty(UITKPanels.OpenPanels());
+    }
+
+    [Fact]
+    public void A_press_beside_the_menu_reaches_the_fish_under_it()
+    {
+        var fish = _game.GiveFish();
+        Press("menu-button");
+        fish.Owner.Position = Aquarium.Middle - new Vector3(17, 0, 0);
+        _game.Step();
+
+        _game.Click(_game.PointOn(fish.Owner));
+        Assert.False(Menu.IsOpen);
+        Assert.Equal(fish, SelectionManager.Instance.selectedFish);
+    }
+
+    [Fact]
+    public void A_windows_scrim_still_keeps_the_press_that_closes_it()
+    {
+        UITKPanels.Open<ShopPanelUITK>();
+        _game.Run(0.5f);
+
+        PressThrough("fishlist-button");
+        Assert.False(UITKPanels.Get<ShopPanelUITK>()!.IsOpen);
+        Assert.False(UITKPanels.Get<FishListPanelUITK>()!.IsOpen);
     }
 
     [Theory]
@@ -160,6 +203,17 @@ public sealed class PauseMenuTests : IDisposable
 
         Press("menu-button");
         Assert.True(Menu.IsOpen);
+
+        // The menu's scrim dims the button without taking its press, and the button still closes the menu.
+        PressThrough("menu-button");
+        Assert.False(Menu.IsOpen);
+    }
+
+    /// <summary>Clicks where a button lies, whatever lies over it.</summary>
+    private void PressThrough(string button)
+    {
+        _game.Click(UitkScreenUtils.ElementScreenCenter(_game.Find(button)).XY);
+        _game.Run(0.5f);
     }
 
     private void Press(string button)

@@ -77,7 +77,10 @@ internal sealed class PointerRouter(UiPanel panel)
             if (panel.Focused?.Contains(target) == false)
                 panel.Keys.Focus(null);
         }
-        target?.Send(new PointerDownEvent { Position = _position, Button = button, Presses = _lastPress.Count });
+        var down = new PointerDownEvent { Position = _position, Button = button, Presses = _lastPress.Count };
+        target?.Send(down);
+        if (down.IsHandedOn)
+            UiLayers.HandOn();
     }
 
     private void Release(Element? under, PointerButton button)

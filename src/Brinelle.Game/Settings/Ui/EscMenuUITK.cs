@@ -64,7 +64,9 @@ public sealed partial class EscMenuUITK : UitkPanel, ITextKeys
     protected override void OnShown()
     {
         Root.TryFind<Label>("text-version")?.Text = $"v{App.Version}";
-        UitkPanelUtil.RegisterScrimClose(Find("esc-menu-scrim"), Find("esc-menu"), OnScrimClicked);
+        // The menu comes back after its settings, over a HUD that it only dims: a press beside it leaves the menu and
+        // still does what the player aimed it at.
+        UitkPanelUtil.RegisterScrimClose(Find("esc-menu-scrim"), Find("esc-menu"), OnScrimPressed, handsPressOn: true);
         BindEntries();
         StartChatLine();
         RefreshTexts();
@@ -130,7 +132,7 @@ public sealed partial class EscMenuUITK : UitkPanel, ITextKeys
         SetButtonInteractable(EscMenuButton.PelluMode, SceneController.Instance.OrNull() is not { isFishing: true });
     }
 
-    private void OnScrimClicked()
+    private void OnScrimPressed()
     {
         if (!PlatformProfile.IsMobile)
             return;
