@@ -111,13 +111,12 @@ public static class MarketRules
         {
             return ConvertFishDTOToFishData(fish);
         }
-        catch (FormatException error)
+        catch (Exception error) when (error is FormatException or ArgumentException)
         {
             Log.Warning($"[Market] Left out the listing of a fish that cannot be read ({fish.id}): {error.Message}");
             return null;
         }
     }
-
 
     private static float ValueOf(MarketRowFish row, FishData fish, MarketOrder order) => order switch
     {
