@@ -37,31 +37,31 @@ public sealed class FirstPlayTests : IDisposable
     public void A_new_player_gets_through_the_tutorial_shops_visits_and_finds_it_all_after_a_restart()
     {
         PassTheTitle();
-        Dismiss("welcome", (600, 430), (640, 422));
+        Dismiss("welcome", (600, 481), (640, 473));
         _window.Game.WaitForLine("Step 1 done");
 
         WipeTheGlass();
         ClickUntil((710, 50), () => Logged("Step 3 done"));
-        WaitFor("shop", (1054, 250), ShopSign);
-        ClickUntil((163, 265), () => IsShown((960, 610), Orange));
-        ClickUntil((1054, 610), () => Logged("Step 4 done"));
+        WaitFor("shop", (1054, 321), ShopSign);
+        ClickUntil((163, 331), () => IsShown((960, 643), Orange));
+        ClickUntil((1054, 643), () => Logged("Step 4 done"));
         WaitFor("egg slot", (640, 655), White);
         // The egg's card stands over its slot, with its Use button below the words.
         ClickUntil((640, 663), () => IsShown((604, 553), LightGreen));
         ClickUntil((668, 553), () => Logged("Step 5 done"));
-        Dismiss("first fish", (600, 430), (640, 422));
+        Dismiss("first fish", (600, 481), (640, 473));
 
-        ClickUntil((710, 50), () => IsShown((1054, 250), ShopSign));
-        ClickUntil((318, 130), () => IsShown((486, 260), Ruby));
-        ClickUntil((486, 280), () => IsShown((960, 610), Orange));
-        ClickUntil((1054, 610), () => Purchases() == 2);
-        ClickUntil((1208, 72), () => !IsShown((960, 610), Orange));
+        ClickUntil((710, 50), () => IsShown((1054, 321), ShopSign));
+        ClickUntil((318, 201), () => IsShown((486, 325), Ruby));
+        ClickUntil((486, 345), () => IsShown((960, 643), Orange));
+        ClickUntil((1054, 643), () => Purchases() == 2);
+        ClickUntil((1208, 143), () => !IsShown((960, 643), Orange));
 
-        ClickUntil((1229, 150), () => IsShown((678, 445), Green));
-        ClickUntil((625, 432), () => IsShown((150, 660), Coral));
+        ClickUntil((1229, 150), () => IsShown((678, 496), Green));
+        ClickUntil((625, 483), () => IsShown((150, 660), Coral));
         ClickUntil((110, 672), AtHome);
-        ClickUntil((1229, 50), () => IsShown((640, 520), White, tolerance: 20));
-        _window.Click(640, 500);
+        ClickUntil((1229, 50), () => IsShown((640, 571), White, tolerance: 20));
+        _window.Click(640, 551);
         Assert.Equal(0, _window.Game.WaitForExit());
         Assert.Empty(_window.Errors);
 
@@ -76,7 +76,7 @@ public sealed class FirstPlayTests : IDisposable
         _window.Game.WaitForLine("Loaded player data: money: $920");
         PassTheTitle();
         // The young fish has earned nothing yet, so the greeting says only how long the player was away.
-        Dismiss("welcome back", (600, 412), (640, 404));
+        Dismiss("welcome back", (600, 463), (640, 455));
         _window.Shoot("walk-back", picture => IsNear(picture[ToolbeltSlot.X, ToolbeltSlot.Y], EmptySlot, 20));
         Assert.DoesNotContain(_window.Game.Output, line => line.Contains("[TutorialSystem] Step"));
         Assert.Empty(_window.Errors);
