@@ -67,4 +67,28 @@ public partial class HeadlessEngine
 
         Step();
     }
+
+    /// <summary>
+    /// Feeds a click as the window would between two frames, and runs none: a slow frame takes its press and its
+    /// release one at a time.
+    /// </summary>
+    public static void FeedClick(Vector2 point)
+    {
+        Pointer.FeedMove(point);
+        Pointer.FeedButton(PointerButton.Primary, true);
+        Pointer.FeedButton(PointerButton.Primary, false);
+    }
+
+    /// <summary>Feeds letters and digits as the window types them, each key down, its character and the key up.</summary>
+    public static void FeedTyping(string text)
+    {
+        foreach (var character in text)
+        {
+            var key = char.IsAsciiDigit(character) ? Key.Digit0 + (character - '0')
+                : Enum.Parse<Key>(char.ToUpperInvariant(character).ToString());
+            Keyboard.FeedKey(key, true);
+            Keyboard.FeedText(character.ToString());
+            Keyboard.FeedKey(key, false);
+        }
+    }
 }

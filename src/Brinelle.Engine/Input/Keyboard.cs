@@ -1,10 +1,13 @@
 namespace Brinelle.Engine.Input;
 
-/// <summary>The keyboard in this frame. The host feeds it; what is fed shows from the next frame on.</summary>
+/// <summary>
+/// The keyboard in this frame. The host feeds it; what is fed shows from the next frame on, and what was fed after a
+/// press or release of the pointer that waits for a later frame waits with it, so that keys and clicks keep their order.
+/// </summary>
 public static class Keyboard
 {
     private static ButtonStates<Key> _keys = new();
-    private static readonly List<KeyStroke> Fed = [];
+    private static readonly Queue<Fed> Waiting = new();
     private static readonly List<KeyStroke> ThisFrame = [];
     private static readonly HashSet<Key> FedAsHeld = [];
 
@@ -37,10 +40,10 @@ public static class Keyboard
     /// <summary>Feeding a key as down again while it is held is a repeat.</summary>
     public static void FeedKey(Key key, bool down)
     {
-        _keys.Feed(key, down);
         if (!down)
         {
             FedAsHeld.Remove(key);
+            Waiting.Enqueue(new Fed(FeedOrder.Next(), key, Down: false, Stroke: null));
             return;
         }
 
@@ -48,22 +51,34 @@ public static class Keyboard
         var shift = FedAsHeld.Contains(Key.LeftShift) || FedAsHeld.Contains(Key.RightShift);
         var control = FedAsHeld.Contains(Key.LeftControl) || FedAsHeld.Contains(Key.RightControl)
             || FedAsHeld.Contains(Key.LeftCommand) || FedAsHeld.Contains(Key.RightCommand);
-        Fed.Add(new KeyStroke(key, null, shift, control));
+        Waiting.Enqueue(new Fed(FeedOrder.Next(), key, Down: true, new KeyStroke(key, null, shift, control)));
     }
 
     /// <summary>
     /// Called by the host with characters that the player typed, which a text field reads from the next frame's <see
     /// cref="Strokes"/>.
     /// </summary>
-    public static void FeedText(string text) => Fed.Add(new KeyStroke(Key.None, text));
+    public static void FeedText(string text) =>
+        Waiting.Enqueue(new Fed(FeedOrder.Next(), Key.None, Down: false, new KeyStroke(Key.None, text)));
 
+    /// <summary>Takes what was fed before the pointer's first waiting press or release; call it after the pointer's.</summary>
     internal static void BeginFrame()
     {
-        _keys.BeginFrame();
         ThisFrame.Clear();
-        ThisFrame.AddRange(Fed);
-        Fed.Clear();
+        while (Waiting.TryPeek(out var next) && next.Order < Pointer.WaitingSince)
+        {
+            Waiting.Dequeue();
+            if (next.Key != Key.None)
+                _keys.Feed(next.Key, next.Down);
+            if (next.Stroke is { } stroke)
+                ThisFrame.Add(stroke);
+        }
+
+        _keys.BeginFrame();
     }
 
     private static float Axis(Key arrow, Key letter) => IsHeld(arrow) || IsHeld(letter) ? 1f : 0f;
+
+    /// <summary>A key going down or up, or a typed character, with when it was fed.</summary>
+    private readonly record struct Fed(long Order, Key Key, bool Down, KeyStroke? Stroke);
 }

@@ -6,7 +6,7 @@ namespace Brinelle.Engine.Input;
 /// </summary>
 public static class Pointer
 {
-    private static readonly Queue<(Vector2 Position, PointerButton? Button, bool Down)> Fed = new();
+    private static readonly Queue<(Vector2 Position, PointerButton? Button, bool Down, long Order)> Fed = new();
     private static ButtonStates<PointerButton> _buttons = new();
     private static Vector2 _fedPosition;
     private static float _fedWheel;
@@ -36,17 +36,23 @@ public static class Pointer
     /// </summary>
     public static bool HasWaitingButtons => _fedButtons > 0;
 
+    /// <summary>
+    /// When the first press or release that waits for a later frame was fed (see <see cref="FeedOrder"/>); what was fed
+    /// after it waits with it.
+    /// </summary>
+    internal static long WaitingSince { get; private set; } = long.MaxValue;
+
     /// <summary>Called by the host when the pointer moves, in screen pixels from the bottom left.</summary>
     public static void FeedMove(Vector2 position)
     {
         _fedPosition = position;
-        Fed.Enqueue((position, null, false));
+        Fed.Enqueue((position, null, false, FeedOrder.Next()));
     }
 
     /// <summary>Called by the host when a button goes down or up, where the pointer was last fed.</summary>
     public static void FeedButton(PointerButton button, bool down)
     {
-        Fed.Enqueue((_fedPosition, button, down));
+        Fed.Enqueue((_fedPosition, button, down, FeedOrder.Next()));
         _fedButtons++;
     }
 
@@ -71,8 +77,19 @@ public static class Pointer
         }
 
         _buttons.BeginFrame();
+        WaitingSince = FirstWaitingButton();
         Delta = Position - previous;
         Wheel = _fedWheel;
         _fedWheel = 0f;
+    }
+
+    private static long FirstWaitingButton()
+    {
+        foreach (var waiting in Fed)
+        {
+            if (waiting.Button is not null)
+                return waiting.Order;
+        }
+        return long.MaxValue;
     }
 }

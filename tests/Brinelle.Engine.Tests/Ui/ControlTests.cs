@@ -83,6 +83,21 @@ public sealed class ControlTests : DocumentFixture
     }
 
     [Fact]
+    public void Keys_typed_between_clicks_within_one_slow_frame_go_where_they_were_typed()
+    {
+        Show("<TextField name='first'/><TextField name='second'/>", Sizes);
+
+        // The host feeds all of this before one frame: the clicks then take a frame for each press and release.
+        HeadlessEngine.FeedClick(Over("first"));
+        HeadlessEngine.FeedTyping("ab");
+        HeadlessEngine.FeedClick(Over("second"));
+        HeadlessEngine.FeedTyping("cd");
+        Engine.Step(6);
+
+        Assert.Equal(("ab", "cd"), (Root.Find<TextField>("first").Value, Root.Find<TextField>("second").Value));
+    }
+
+    [Fact]
     public void A_late_field_commits_on_return_or_on_leaving_and_a_hidden_one_lets_go_of_the_keys()
     {
         var field = Show("<TextField name='field' value='12' commits-later='true'/>", Sizes).Find<TextField>("field");

@@ -47,6 +47,30 @@ public sealed class VisitTests : IDisposable
         Assert.Same(home, _game.Tank.data);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_id_typed_straight_after_a_click_reaches_the_field_also_in_slow_frames(bool intoTheField)
+    {
+        _game.Start();
+        _game.Click("social-button");
+        var tile = _game.PointOn(_game.Find("tile-viacode"));
+        _game.Click(tile);
+        var field = _game.Find<TextField>("visit-id-input");
+        var intoField = _game.PointOn(field);
+        _game.Click("visit-id-close");
+
+        // The window's events of one slow frame: the click that opens the field, perhaps a click into it, the digits.
+        _game.FrameSeconds = 1f / 6f;
+        GameHarness.FeedClick(tile);
+        if (intoTheField)
+            GameHarness.FeedClick(intoField);
+        GameHarness.FeedTyping("102");
+        _game.Run(2f);
+
+        Assert.Equal("102", field.Value);
+    }
+
     [Fact]
     public void An_unknown_id_or_a_server_that_is_gone_leaves_the_player_at_home()
     {

@@ -3,7 +3,6 @@ namespace Brinelle.Game.Kit;
 public partial class PopupWindowUITK
 {
     private const int MaxInputLength = 60;
-    private const long FocusDelayMs = 30;
 
     private TextField _input = new();
     private bool _numbersOnly;
@@ -23,7 +22,9 @@ public partial class PopupWindowUITK
         _input.ReadOnly = false;
         _input.Keyboard = _numbersOnly ? OnScreenKeyboard.NumbersAndPunctuation : OnScreenKeyboard.Default;
         _input.SetValueSilently(value);
-        _input.After(FocusDelayMs, _input.Focus);
+
+        // At once, so that what is typed straight after the click that asked lands in the field.
+        _input.Focus();
     }
 
     // Return in a text input answers as its confirm button would; a typed phrase still needs its button.

@@ -5,9 +5,6 @@ namespace Brinelle.Game.Social.Ui;
 // The small window in which a player's id is typed.
 public sealed partial class SocialPanelUITK
 {
-    /// <summary>A field takes the focus only once it is laid out.</summary>
-    private const long FocusDelayMs = 30;
-
     [Authored] private string _keyWrongId = "ui_social_visit_wrongid";
 
     private TextField _idField = new();
@@ -30,7 +27,9 @@ public sealed partial class SocialPanelUITK
     private void OpenVisitById()
     {
         ResetVisitById(open: true);
-        _idField.After(FocusDelayMs, _idField.Focus);
+
+        // At once, so that what is typed straight after the click lands in the field.
+        _idField.Focus();
         AudioManager.Play(sounds => sounds.social.visitIDOpen);
     }
 
