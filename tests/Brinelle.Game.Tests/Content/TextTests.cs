@@ -41,6 +41,20 @@ public sealed partial class TextTests
 
     private static readonly string[] OwnScript = ["jp", "ko", "th", "zh-CN", "zh-TW"];
 
+    /// <summary>The words for a tap or a touch of the screen, in each language that has its own.</summary>
+    private static readonly Dictionary<string, Regex> TouchWords = new()
+    {
+        ["en"] = new(@"\btap(s|ped|ping)?\b", RegexOptions.IgnoreCase),
+        ["de"] = new(@"\b(tippe|tippen|tippst|antippen)\b", RegexOptions.IgnoreCase),
+        ["th"] = new("แตะ"),
+        ["jp"] = new("タップ"),
+        ["es"] = new(@"\b(toca|tócal[ao]s?)\b", RegexOptions.IgnoreCase),
+        ["fr"] = new(@"\btouche(-la|-le)?\b", RegexOptions.IgnoreCase),
+        ["pt-br"] = new(@"\btoque\b", RegexOptions.IgnoreCase),
+        ["pl"] = new(@"\bdotknij\b", RegexOptions.IgnoreCase),
+        ["tr"] = new(@"\bdokun\b", RegexOptions.IgnoreCase),
+    };
+
     private IEnumerable<List<string>> Records => _rows.Skip(1);
 
     /// <summary>The keys of the shipped table, in any case.</summary>
@@ -104,6 +118,18 @@ public sealed partial class TextTests
         where new TextLayout { Text = row[column] }.HasMissingGlyphs
         let missing = row[column].Where(letter => new TextLayout { Text = $"{letter}" }.HasMissingGlyphs)
         select $"{row[0]} in {_rows[0][column]} has no font for '{string.Concat(missing.Distinct())}'");
+
+    /// <summary>
+    /// The game runs in a desktop window, where a player clicks: no text asks for a tap or a touch. Korean's "press" and
+    /// Chinese's "point" serve a mouse as well.
+    /// </summary>
+    [Fact]
+    public void No_text_asks_a_desktop_player_to_tap() => Report.Nothing(
+        from row in Records
+        from column in Enumerable.Range(1, Math.Min(row.Count, _rows[0].Count) - 1)
+        let language = _rows[0][column]
+        where TouchWords.TryGetValue(language, out var words) && words.IsMatch(row[column])
+        select $"{row[0]} asks for a tap in {language}: {row[column]}");
 
     [GeneratedRegex("[A-Za-z]{3}")]
     private static partial Regex LeftInEnglish();
