@@ -89,6 +89,22 @@ public sealed class OlderTankListTests : IDisposable
     }
 
     [Fact]
+    public void A_pick_for_a_caught_fish_brings_the_strip_below_the_top_bar_that_it_leaves_shown()
+    {
+        GiveTanks();
+        List.DisplayPanelSelectionMode(_ => { });
+        _game.Run(0.5f);
+        var ribbon = _game.OnCanvas("Tanks/Window/Ribbon").CanvasRect.ScreenArea;
+        foreach (var part in (string[])["Container/Counters", "Container/Username"])
+            Assert.False(_game.OnCanvas(part).CanvasRect.ScreenArea.Overlaps(ribbon), $"the ribbon {ribbon} lies over {part}");
+
+        // Switching tanks hides the HUD, and the strip keeps to the top, away from the fish.
+        List.ClosePanel();
+        Open();
+        Assert.True(_game.OnCanvas("Tanks/Window/Ribbon").CanvasRect.ScreenArea.Y > ribbon.Y);
+    }
+
+    [Fact]
     public void A_fish_dragged_onto_a_card_moves_into_that_tank()
     {
         var tanks = GiveTanks();

@@ -14,7 +14,19 @@ public sealed class AquariumList : Component, ITankPicker
     public TankPictures aquariumRenderer = null!;
     public Picture defaultAquariumSprite = null!;
     public SceneObject panel = null!;
+
+    /// <summary>The strip's window, which a pick for a caught fish lowers below the top bar with its hint.</summary>
+    public CanvasRect window = null!;
+
     public CanvasText selectAquariumForFishingText = null!;
+
+    /// <summary>
+    /// Switching tanks or dropping a fish hides the HUD, and the strip keeps to the top, where few fish swim. A pick for
+    /// a caught fish leaves the HUD shown, so the strip comes down this far, clear of the counters and the player's name.
+    /// </summary>
+    private const float PickingDrop = 120f;
+
+    private (Vector2 Window, Vector2 Hint)? _atTop;
 
     /// <summary>The pick that waits for its answer.</summary>
     private Action<AquariumData?>? _lastOnSelect;
@@ -35,6 +47,7 @@ public sealed class AquariumList : Component, ITankPicker
         AnswerPickAtRandom();
         HUDManager.Instance.SetHudVisible(false);
         selectAquariumForFishingText.Owner.SetActive(false);
+        StandBelowTopBar(false);
         StartRoutine(UpdateSelectedAquariumImage());
     }
 
@@ -49,6 +62,7 @@ public sealed class AquariumList : Component, ITankPicker
 
         AnswerPickAtRandom();
         GenerateThumbnailObjects(Game.aquariumsData, isVisit: false, Answer);
+        StandBelowTopBar(true);
         panel.SetActive(true);
         selectAquariumForFishingText.Owner.SetActive(true);
         _lastOnSelect = Answer;
@@ -60,6 +74,7 @@ public sealed class AquariumList : Component, ITankPicker
         HUDManager.Instance.SetHudVisible(true);
         panel.SetActive(false);
         selectAquariumForFishingText.Owner.SetActive(false);
+        StandBelowTopBar(false);
     }
 
     public void TrySendToFirstAquarium()
@@ -73,6 +88,7 @@ public sealed class AquariumList : Component, ITankPicker
         // A rebuilt picker must go on asking, or a tap on a card would switch tanks instead.
         var (records, isVisit) = _lastOnSelect is null ? TankActions.Listed() : (Game.aquariumsData, false);
         GenerateThumbnailObjects(records, isVisit, _lastOnSelect);
+        StandBelowTopBar(_lastOnSelect is not null);
     }
 
     /// <summary>Swaps the tank with the one whose picture lies under the pointer.</summary>
@@ -117,6 +133,15 @@ public sealed class AquariumList : Component, ITankPicker
         Game.onAquariumListModified -= RefreshList;
         Game.onMainAquariumChanged -= RefreshList;
         Game.onUpgradeAquariumCapacity -= RefreshList;
+    }
+
+    private void StandBelowTopBar(bool below)
+    {
+        var hint = selectAquariumForFishingText.Owner.CanvasRect;
+        var (atTop, hintAtTop) = _atTop ??= (window.Position, hint.Position);
+        var drop = new Vector2(0f, below ? -PickingDrop : 0f);
+        window.Position = atTop + drop;
+        hint.Position = hintAtTop + drop;
     }
 
     private void AnswerPickAtRandom() => _lastOnSelect?.Invoke(GetRandomAquariumWithSpace());
