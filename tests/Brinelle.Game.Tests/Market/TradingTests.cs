@@ -359,6 +359,27 @@ public sealed class TradingTests : IDisposable
     }
 
     [Fact]
+    public void A_sale_notice_stands_above_the_list_and_the_window_keeps_its_width()
+    {
+        _game.PlayAs("Bo");
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie Marigold Buttercup Sunbeam");
+        _game.GivePlainFish("Pip");
+        _game.Use("market-button");
+        var width = _game.Find("market-window").WorldRect.Width;
+        _game.Click("market-close");
+        _game.Publish(goldie, 10);
+        BuyAsBo();
+
+        _game.Use("market-button");
+        var window = _game.Find("market-window").WorldRect;
+        var card = _game.Find("toast-card").WorldRect;
+        var list = _game.Find("list-fish").WorldRect;
+
+        Assert.Equal(width, window.Width, 1f);
+        Assert.True(card.X >= window.X && card.XMax <= window.XMax && card.YMax <= list.Y, $"{card} beside {list}");
+    }
+
+    [Fact]
     public void A_purchase_refused_for_shells_spent_on_another_device_shows_the_balance_that_the_server_holds()
     {
         var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
