@@ -1,4 +1,6 @@
+using Brinelle.Game.Cloud;
 using Brinelle.Game.Core;
+using Brinelle.Game.Kit;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 
@@ -23,5 +25,24 @@ public sealed class ChooserTests : IDisposable
         _game.Run(0.5f);
 
         Assert.Contains(when, _game.TextOf("local-saved-at"));
+    }
+
+    /// <summary>At 16:9 and 4:3, with every row filled and the words at their longest.</summary>
+    [Theory]
+    [InlineData(Localization.Language.German, 1280, 720)]
+    [InlineData(Localization.Language.German, 960, 720)]
+    [InlineData(Localization.Language.Thai, 960, 720)]
+    public void The_chooser_stands_whole_on_the_screen(Localization.Language language, int width, int height)
+    {
+        _game.Language(language);
+        Display.Resize(width, height);
+        var differences = new SaveDifferences([], [], 0, 0) { ItemsOnlyLocal = 1, ReceiptsOnlyLocal = ["pack"] };
+        var (local, cloud) = (new PlayerData(), new PlayerData());
+        PanelManager.Instance.ShowChoosePlayerDataDialogue(local, cloud, default, default, _ => { }, differences);
+        _game.Run(0.5f);
+
+        var window = UitkScreenUtils.ElementScreenRect(_game.Find("choose-window"));
+        var title = UitkScreenUtils.ElementScreenRect(_game.Find("choose-title"));
+        Assert.True(title.Y >= 0f && window.YMax <= height, $"The chooser stands at {window} on a screen {height} high.");
     }
 }
