@@ -1,3 +1,4 @@
+using Brinelle.Game.Social.Ui;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Social;
@@ -12,6 +13,9 @@ public sealed partial class ReactionManager
     public float mobileRadialScale = 2.2f;
     public float tabletRadialScale = 1.5f;
 
+    /// <summary>A reaction sent and not yet answered or given up on. The ring stays shut meanwhile, for one at a time.</summary>
+    public bool IsAwaitingReaction { get; private set; }
+
     public float RadialScale
     {
         get
@@ -25,6 +29,13 @@ public sealed partial class ReactionManager
     }
 
     private static bool IsVisitShown => SocialManager.Instance.OrNull()?.selectedAquarium is not null;
+
+    /// <summary>Marks a reaction as on its way, or back, and the visit HUD's React button with it.</summary>
+    public void AwaitReaction(bool awaiting)
+    {
+        IsAwaitingReaction = awaiting;
+        UITKPanels.Get<VisitHudUITK>()?.SetReactionAwaited(awaiting);
+    }
 
     private static Vector2 ScreenCentre => new Vector2(Display.Width, Display.Height) / 2f;
 
@@ -47,7 +58,7 @@ public sealed partial class ReactionManager
 
     private void OpenPanel(Vector2? screenPoint)
     {
-        if (reactionPanel is not { Owner: var panel })
+        if (IsAwaitingReaction || reactionPanel is not { Owner: var panel })
             return;
 
         StartOverAfterMidnight();

@@ -48,18 +48,22 @@ public sealed class ReactionPanel : Component
         var point = ChooseSpawnPoint();
         var x = point.X * ReactionManager.ScreenParts / Display.Width;
         var y = point.Y * ReactionManager.ScreenParts / Display.Height;
+        var manager = reactionManager.OrNull();
+        manager?.AwaitReaction(true);
         var answered = false;
         Infrastructure.Instance.ReactionRepository.AddReaction(visited, type, x, y, (accepted, error) =>
         {
             answered = true;
+            manager?.AwaitReaction(false);
             if (accepted)
                 ShowAccepted(type, point);
             else
                 ShowRefusal(error, point);
         });
 
-        // The ring closes as the reaction is sent, so the manager, which stays, keeps the time.
-        if (reactionManager.OrNull() is { } manager)
+        // The ring closes as the reaction is sent, so the manager, which stays, keeps the time. The React button says
+        // that it waits for as long as it does; this flash says so where the reaction is to appear.
+        if (manager is not null && !answered)
         {
             Tween.Run(manager, PatientSeconds, _ => { }).InRealTime().OnComplete(() =>
             {

@@ -98,7 +98,7 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
-    public void A_reaction_that_the_server_does_not_answer_says_that_it_waits_and_is_given_up_on_within_seconds()
+    public void A_reaction_that_the_server_does_not_answer_holds_the_button_saying_that_it_waits_until_given_up_on()
     {
         _game.PlayAs("Ada");
         _game.PlayAs("Bo").Visit(GameHarness.IdOf("Ada"));
@@ -113,9 +113,19 @@ public sealed class ReactionTests : IDisposable
             _game.Click(Choice("Cool"));
             _game.Run(1.5f);
             Assert.Equal(Localization.Text(BackendApi.AwaitingKey), Said());
+
+            // Long after the flash at the point has faded, the button still says that it waits, and sends no second one.
+            _game.Run(3f);
+            Assert.Equal((false, Localization.Text(BackendApi.AwaitingShortKey)), ReactButton());
+            _game.Click("visit-react-mobile");
+            _game.Run(0.4f);
+            Assert.False(Reactions.reactionPanel!.Owner.IsActiveSelf);
+
             _game.RunUntil(() => _game.Shows("popup-dismiss"), within: 20f);
             Assert.InRange(Time.RealNow - began, 5f, 11f);
             Assert.Equal(Localization.Text(BackendApi.UnreachableKey), _game.TextOf("popup-content"));
+            _game.Use("popup-dismiss");
+            Assert.Equal((true, Localization.Text("ui_social_visit_react")), ReactButton());
         }
     }
 
@@ -207,6 +217,9 @@ public sealed class ReactionTests : IDisposable
         _game.Game.ShowReactions(tank);
         _game.Run(2f);
     }
+
+    private (bool Live, string Text) ReactButton() =>
+        (_game.Find("visit-react-mobile").Enabled, _game.TextOf("visit-react-label"));
 
     private static string Said() => World.FindAll<FloatingText>()[^1].text.Text;
 

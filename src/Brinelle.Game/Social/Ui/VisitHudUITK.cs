@@ -1,3 +1,4 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Sound;
 
@@ -8,6 +9,7 @@ public sealed partial class VisitHudUITK : UitkPanel
 {
     private const string OpenClass = "is-open";
     private const string ShownClass = "is-shown";
+    private const string ReactKey = "ui_social_visit_react";
 
     [Authored] private string _visitClickSfx = "event:/SFX/Menus/Social/_open";
 
@@ -22,6 +24,7 @@ public sealed partial class VisitHudUITK : UitkPanel
     private bool _tutorialShown;
     private bool _userCardShown;
     private bool _visitPreviousEnabled = true;
+    private bool _reactionAwaited;
     private string _userNameText = "";
     private string _tutorialLine2Text = "";
     private string _visitRandomShopKey = "";
@@ -63,6 +66,9 @@ public sealed partial class VisitHudUITK : UitkPanel
     public void SetReactionPromptVisible(bool visible) => Change(ref _promptShown, visible);
 
     public void SetVisitPreviousEnabled(bool enabled) => Change(ref _visitPreviousEnabled, enabled);
+
+    /// <summary>Holds the React button, saying so on it, while a reaction sent waits for the server.</summary>
+    public void SetReactionAwaited(bool awaited) => Change(ref _reactionAwaited, awaited);
 
     [NamedSurface]
     public void SetReactionTutorial(bool visible, string? text)
@@ -144,6 +150,8 @@ public sealed partial class VisitHudUITK : UitkPanel
         Find("visit-reaction-prompt").SetClass(ShownClass, _promptShown);
         Find("visit-reaction-tutorial").SetClass(ShownClass, _tutorialShown);
         Find<Label>("visit-reaction-tutorial-line2").Text = _tutorialLine2Text;
+        Find("visit-react-mobile").Enabled = !_reactionAwaited;
+        Find<LocalizedLabel>("visit-react-label").SetKey(_reactionAwaited ? BackendApi.AwaitingShortKey : ReactKey);
     }
 
     private void ApplyVisitRandomShopText()
