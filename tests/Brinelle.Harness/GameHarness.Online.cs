@@ -56,6 +56,17 @@ public sealed partial class GameHarness
     /// <summary>Steps until every request has been answered, and those that the answers led to.</summary>
     public void FinishRequests() => RunUntil(() => !Http.HasRequestsInFlight);
 
+    /// <summary>Steps until the game gives up on a server that does not answer and says so, then puts that away.</summary>
+    /// <param name="since">The real time at which the game began to wait.</param>
+    /// <returns>How many real seconds the game waited, and what it said when it gave up.</returns>
+    public (float waited, string said) RunUntilGivenUp(float since)
+    {
+        RunUntil(() => Shows("popup-dismiss"), within: 30f);
+        var givenUp = (Time.RealNow - since, TextOf("popup-content"));
+        Click("popup-dismiss");
+        return givenUp;
+    }
+
     public override void Dispose()
     {
         using (_otherProfiles)

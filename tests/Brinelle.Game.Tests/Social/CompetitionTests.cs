@@ -122,11 +122,9 @@ public sealed class CompetitionTests : IDisposable
             _game.Click("comp-visit-browse");
             _game.Step();
             Assert.True(cancel.Owner.IsActive);
-            var began = Time.RealNow;
-            _game.RunUntil(() => _game.Shows("popup-dismiss"), within: 30f);
-            Assert.InRange(Time.RealNow - began, 5f, 10f);
-            Assert.Equal(Localization.Text(BackendApi.UnreachableKey), _game.TextOf("popup-content"));
-            _game.Click("popup-dismiss");
+            var (waited, said) = _game.RunUntilGivenUp(since: Time.RealNow);
+            Assert.InRange(waited, 5f, 10f);
+            Assert.Equal(Localization.Text(BackendApi.UnreachableKey), said);
             AssertBackAtTheWindow();
 
             _game.Click("comp-visit-browse");

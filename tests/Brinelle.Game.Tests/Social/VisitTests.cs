@@ -169,11 +169,9 @@ public sealed class VisitTests : IDisposable
                 visit();
                 _game.Step();
                 Assert.True(cancel.Owner.IsActive);
-                var began = Time.RealNow;
-                _game.RunUntil(() => _game.Shows("popup-dismiss"), within: 30f);
-                Assert.InRange(Time.RealNow - began, 5f, 10f);
-                Assert.Equal(Localization.Text(BackendApi.UnreachableKey), _game.TextOf("popup-content"));
-                _game.Click("popup-dismiss");
+                var (waited, said) = _game.RunUntilGivenUp(since: Time.RealNow);
+                Assert.InRange(waited, 5f, 10f);
+                Assert.Equal(Localization.Text(BackendApi.UnreachableKey), said);
                 AssertHomeWhileStalled();
                 Assert.False(_game.Shows("popup-dismiss"));
             }
