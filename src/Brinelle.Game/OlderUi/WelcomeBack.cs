@@ -69,11 +69,10 @@ public class WelcomeBack : Component
         var report = _report;
         SetLine(t_Welcome, "ui_welcomeback_title", report?.TimeAway);
         SetLine(t_Missedyou, "ui_welcomeback_fishmissedyou", report?.MissedYouFishName);
-        SetLine(t_Gonefor, report?.GoneForKey("ui_welcomeback_gonefor") ?? "", report?.TimeAway);
+        SetLine(t_Gonefor, "ui_welcomeback_gonefor", report?.TimeAway);
         SetLine(t_Timegone, "", report?.TimeAway);
-        var hasNews = report?.HasNews == true || _giftCoins is not null;
-        SetLine(t_whilegone, "ui_welcomeback_whileyouweregone", hasNews ? report?.TimeAway : null);
-        SetLine(t_Generated, "ui_welcomeback_yourfishgenerated", AbsenceReport.Mention(report?.WaitingCoins));
+        SetLine(t_whilegone, "ui_welcomeback_whileyouweregone", report?.TimeAway);
+        SetLine(t_Generated, "ui_welcomeback_yourfishgenerated", report?.WaitingCoins.ToString(CultureInfo.InvariantCulture));
         SetLine(t_Reactions, "ui_welcomeback_reactions", AbsenceReport.Mention(report?.Reactions));
         SetLine(t_Sick, "ui_welcomeback_fishfeelsick", AbsenceReport.Mention(report?.Sick));
         SetLine(t_Death, "ui_welcomeback_fishdead", AbsenceReport.Mention(report?.Dead));

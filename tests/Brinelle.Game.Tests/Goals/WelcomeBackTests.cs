@@ -5,7 +5,7 @@ namespace Brinelle.Game.Tests.Goals;
 public sealed class WelcomeBackTests
 {
     [Theory]
-    [InlineData(0, "only away for a moment", 0, false)]
+    [InlineData(0, "for 0m.", 0, false)]
     [InlineData(59, "59m", 0, false)]
     [InlineData(4319, "71h 59m", 0, true)]
     [InlineData(5640, "94h", 1000, true)]
@@ -26,42 +26,38 @@ public sealed class WelcomeBackTests
     }
 
     [Fact]
-    public void The_greeting_says_what_the_fish_hold_and_how_to_collect_it_and_nothing_when_they_hold_none()
+    public void The_greeting_counts_every_coin_that_the_fish_of_every_tank_hold_and_tells_none_as_0()
     {
         using var game = new GameHarness().Start();
         game.Tank.instantiatedFish.ToList().ForEach(fish => game.Game.PerformSale(fish));
-        var fish = game.GiveFish();
-        fish.CollectRevenue();
+        game.GiveFish().CollectRevenue();
+        var spare = game.GiveAquarium();
+        var other = game.NewFish();
+        other.lastCollectedPaymentFishAge = other.AgeInMinutes;
+        game.Game.AddFishToAquarium(spare.id, other);
 
         game.Restart().PassTitle(greetings: false);
-        game.RunUntil(() => game.Shows("welcome-back-ok"));
-        Assert.False(game.Shows("welcome-back-generated") || game.Shows("welcome-back-while-gone"));
-        Assert.False(game.Shows("welcome-back-news"));
+        Assert.Equal(0, ToldCoins(game));
+        Assert.True(game.Shows("welcome-back-while-gone"));
         game.Click("welcome-back-ok");
 
-        // Under half an hour earns the fish too little for a click to collect it, so the greeting promises nothing.
+        // Too little for a click to collect yet, but the fish hold it all the same.
         game.Restart(TimeSpan.FromMinutes(25)).PassTitle(greetings: false);
-        game.RunUntil(() => game.Shows("welcome-back-ok"));
-        Assert.False(game.Shows("welcome-back-generated"));
+        Assert.InRange(ToldCoins(game), 1, int.MaxValue);
         game.Click("welcome-back-ok");
 
         game.Restart(TimeSpan.FromHours(3)).PassTitle(greetings: false);
-        game.RunUntil(() => game.Shows("welcome-back-ok"));
-        var told = game.TextOf("welcome-back-generated");
-        Assert.Contains("Click a fish to collect", told);
-        var waiting = int.Parse(told.Split("holding ")[1].Split(' ')[0], CultureInfo.InvariantCulture);
-        Assert.True(waiting > 0, told);
+        var told = ToldCoins(game);
+        Assert.EndsWith($"holding {told} for you.", game.TextOf("welcome-back-generated"));
         game.Click("welcome-back-ok");
 
-        // A fish may swim behind a plant between two clicks, so the player clicks again.
+        // A click collects only in the tank on show, so the coins of both take a click in each.
         var coins = game.Coins;
-        for (var tries = 0; tries < 8 && game.Coins == coins; tries++)
-        {
-            game.Click(game.PointOn(game.Tank.instantiatedFish.Single().Owner));
-            game.Run(0.3f);
-        }
-
-        Assert.Equal(coins + waiting, game.Coins);
+        CollectInShownTank(game);
+        game.Game.SelectAquarium(spare.id);
+        game.Step();
+        CollectInShownTank(game);
+        Assert.Equal(coins + told, game.Coins);
     }
 
     [Fact]
@@ -72,5 +68,23 @@ public sealed class WelcomeBackTests
         Assert.Equal(
             [null, "6 minutes", "1 hour and 1 minute", "2 hours", "25 hours and 30 minutes"],
             new[] { 5, 6, 61, 120, 1530 }.Select(TimeAway.Describe));
+    }
+
+    private static int ToldCoins(GameHarness game)
+    {
+        game.RunUntil(() => game.Shows("welcome-back-ok"));
+        var told = game.TextOf("welcome-back-generated");
+        return int.Parse(told.Split("holding ")[1].Split(' ')[0], CultureInfo.InvariantCulture);
+    }
+
+    // A fish may swim behind a plant between two clicks, so the player clicks again.
+    private static void CollectInShownTank(GameHarness game)
+    {
+        var coins = game.Coins;
+        for (var tries = 0; tries < 8 && game.Coins == coins; tries++)
+        {
+            game.Click(game.PointOn(game.Tank.instantiatedFish.Single().Owner));
+            game.Run(0.3f);
+        }
     }
 }

@@ -6,13 +6,11 @@ namespace Brinelle.Game.Goals;
 
 /// <summary>What happened while the player was away, for either welcome-back panel to tell.</summary>
 /// <param name="MissedYouFishName">Ready to show; only after a long absence.</param>
+/// <param name="WaitingCoins">Every coin that the fish of all the tanks hold uncollected, each fish's counted whole.</param>
 public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, int WaitingCoins, int Reactions,
-    int Sick, int Dead, int MinutesAway)
+    int Sick, int Dead)
 {
     public const int MissedYouMinimumMinutes = 2880;
-
-    /// <summary>Said in place of the time away when that is under a minute, which would read "0m".</summary>
-    public const string MomentKey = "ui_welcomeback_goneforamoment";
 
     private const float SickBelowHealth = 50f;
 
@@ -31,15 +29,8 @@ public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, i
             fish.Sum(record => CoinsHeldBy(record, game.fishTypes.GetValueOrDefault(record.FishTypeId))),
             game.newReactionsReceived,
             fish.Count(record => record.Health is > 0f and < SickBelowHealth),
-            fish.Count(record => record.Health <= 0f),
-            (int)minutes);
+            fish.Count(record => record.Health <= 0f));
     }
-
-    /// <summary>Whether anything came of the time away, which the lines under "While you were gone" tell.</summary>
-    public bool HasNews => WaitingCoins > 0 || Reactions > 0 || Sick > 0 || Dead > 0;
-
-    /// <summary>The key of the line that tells how long the player was away.</summary>
-    public string GoneForKey(string usual) => MinutesAway < 1 ? MomentKey : usual;
 
     public static string FormatMinutes(int total) => Math.DivRem(total, (int)TimeSpan.MinutesPerHour) switch
     {
@@ -59,17 +50,7 @@ public sealed record AbsenceReport(string? MissedYouFishName, string TimeAway, i
         return named is { Count: > 0 } ? RichText.Literal(Rng.Pick(named).FishData.givenName) : null;
     }
 
-    /// <summary>
-    /// What a click collects from the fish: nothing until it holds enough to be worth collecting, so that the greeting
-    /// promises no coins that a click would not bring.
-    /// </summary>
-    private static int CoinsHeldBy(FishData record, FishType? species)
-    {
-        if (species is null)
-            return 0;
-
-        var hourly = record.GetHourlyIncome(species);
-        var held = Fish.CalculateAvailableRevenue(record, species, hourly);
-        return FishPayouts.IsWorthCollecting(held, hourly) ? Maths.FloorToInt(held) : 0;
-    }
+    /// <summary>What the fish holds uncollected, whether or not a click would collect it yet.</summary>
+    private static int CoinsHeldBy(FishData record, FishType? species) =>
+        species is null ? 0 : Maths.FloorToInt(Fish.CalculateAvailableRevenue(record, species, record.GetHourlyIncome(species)));
 }

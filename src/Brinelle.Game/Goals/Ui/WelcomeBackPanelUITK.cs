@@ -92,13 +92,9 @@ public class WelcomeBackPanelUITK : UitkPanel
         var title = SetLine("welcome-back-title", _keyTitle, "");
         UitkTextFit.Fit(title, UitkTextFit.Floor, PlatformProfile.IsMobile ? TitleSizeMobile : TitleSizeDesktop);
         SetLine("welcome-back-missed-you", _keyMissedYou, _report?.MissedYouFishName);
-        SetLine("welcome-back-gone-for", _report?.GoneForKey(_keyGoneFor) ?? _keyGoneFor, _report?.TimeAway);
-
-        // The coins wait in the fish until collected, so a line about none would promise nothing.
-        var hasNews = _report?.HasNews == true || _giftAmount is not null;
-        Find("welcome-back-news").SetDisplayed(hasNews);
-        SetLine("welcome-back-while-gone", _keyWhileGone, hasNews ? _report?.TimeAway : null);
-        SetLine("welcome-back-generated", _keyGenerated, AbsenceReport.Mention(_report?.WaitingCoins));
+        SetLine("welcome-back-gone-for", _keyGoneFor, _report?.TimeAway);
+        SetLine("welcome-back-while-gone", _keyWhileGone, _report?.TimeAway);
+        SetLine("welcome-back-generated", _keyGenerated, _report?.WaitingCoins.ToString(CultureInfo.InvariantCulture));
         SetLine("welcome-back-gift", _keyGift, _giftAmount?.ToString(CultureInfo.InvariantCulture));
         SetLine("welcome-back-reactions", _keyReactions, AbsenceReport.Mention(_report?.Reactions));
         SetLine("welcome-back-sick", _keySick, AbsenceReport.Mention(_report?.Sick));
