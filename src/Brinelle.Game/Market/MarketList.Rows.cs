@@ -73,7 +73,7 @@ public sealed partial class MarketList
         if (!Social.IsVisiting)
             return;
 
-        Fill(MarketRules.OnOffer(publications), publications, isMine: false);
+        Fill(MarketRules.VisitedFish, publications, isMine: false);
         ShowIcons(Social.selectedAquarium?.instantiatedFish);
         OnVisitMarketListLoaded?.Invoke(publications);
     }

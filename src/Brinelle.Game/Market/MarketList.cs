@@ -50,10 +50,6 @@ public sealed partial class MarketList : Component
     {
         ForgetDepartedFish();
         window?.SetActive(true);
-
-        // A visitor sees what is on offer now: others buy and the host lists more while the visit goes on.
-        if (visiting)
-            Reload();
     }
 
     public void LoadNotifications()
@@ -143,15 +139,11 @@ public sealed partial class MarketList : Component
             Enabled = false;
     }
 
-    // At home the notices of sales say what changed; on a visit only the host's listings can, which others buy and add to.
-    // Also while the window is closed: a host's first listing brings the market's button to the visitor.
+    // Only the notices of the player's own sales, also on a visit: the visitor's list keeps what the visit loaded.
     private void Poll()
     {
         MarketPurchase.SettleInDoubt();
-        if (visiting)
-            Reload();
-        else
-            LoadNotifications();
+        LoadNotifications();
     }
 
     private void HoldPurchases(bool held)

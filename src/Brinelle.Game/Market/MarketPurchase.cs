@@ -60,7 +60,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
 
     private void AskToBuy(PublicationDTO listing, AquariumData target) => PanelDoor.Instance?.ShowConfirmDialog(
         Localization.Text("ui_marketlistpurchase_title"),
-        Localization.Text("ui_marketlistpurchase_content", MarketRules.WholeShells(listing.salePrice)),
+        Localization.Text("ui_marketlistpurchase_content", listing.salePrice.ToString("F2", CultureInfo.CurrentCulture)),
         agreed =>
         {
             if (agreed)

@@ -15,25 +15,12 @@ public static class MarketRules
 
     public static FishMarketRepository Repository => Infrastructure.Instance.FishMarketRepository;
 
-    /// <summary>Every fish of the visited player, in all the aquariums on show.</summary>
-    private static IEnumerable<FishData> VisitedFish =>
-        SocialManager.Instance.visitedUserAquariums.SelectMany(aquarium => aquarium.fishDataList);
-
     /// <summary>
-    /// What a visitor may buy: the visited player's fish as the visit loaded them, and, for a listing whose fish came to a
-    /// tank after that, the fish as the listing holds it. A fish of the visit keeps its record, which the tank on show and
-    /// a purchase share; a listing whose fish cannot be read is left out.
+    /// Every fish of the visited player, in all the aquariums that the visit loaded. A visitor is offered only these, so a
+    /// listing made after the visit began is seen at the next visit.
     /// </summary>
-    public static IEnumerable<FishData> OnOffer(List<PublicationDTO> publications)
-    {
-        var loaded = VisitedFish.ToList();
-        var known = loaded.Select(fish => $"{fish.Id}").ToHashSet();
-        var newer = publications
-            .Where(listing => listing.fishForSale is { } fish && !known.Contains(fish.id))
-            .Select(listing => ListedFish(listing.fishForSale!))
-            .OfType<FishData>();
-        return loaded.Concat(newer);
-    }
+    public static IEnumerable<FishData> VisitedFish =>
+        SocialManager.Instance.visitedUserAquariums.SelectMany(aquarium => aquarium.fishDataList);
 
     /// <summary>
     /// Pairs each fish with its listing. A row needs a species and stands for one id, so other fish are left out; of two
@@ -71,9 +58,7 @@ public static class MarketRules
             fish.SetForSale(published.Contains(fish.FishData));
     }
 
-    /// <summary>
-    /// A listing's price as the player pays it: whole shells, cut as the purchase cuts them, in groups of three digits.
-    /// </summary>
+    /// <summary>A listing's price on a row: whole shells, cut as the purchase cuts them, in groups of three digits.</summary>
     public static string WholeShells(float salePrice) => ((int)salePrice).FormatNumber();
 
     public static string NameOf(FishData fish) =>
@@ -104,19 +89,6 @@ public static class MarketRules
         !isMine ? "ui_actionbutton_buy" : isPublished ? "ui_actionbutton_unpublish" : "ui_actionbutton_publish";
 
     public static void LogLoadFailure(string error) => Log.Error("Failed to load publications: " + error);
-
-    private static FishData? ListedFish(FishDTO fish)
-    {
-        try
-        {
-            return ConvertFishDTOToFishData(fish);
-        }
-        catch (Exception error) when (error is FormatException or ArgumentException)
-        {
-            Log.Warning($"[Market] Left out the listing of a fish that cannot be read ({fish.id}): {error.Message}");
-            return null;
-        }
-    }
 
     private static float ValueOf(MarketRowFish row, FishData fish, MarketOrder order) => order switch
     {

@@ -86,7 +86,7 @@ public sealed class PublicationUIObject : Component, IMarketListing
         earningCapacity.Text = Localization.Text("ui_fishlistentry_capacity")
             + $" <sprite=2>{Shown.HourlyIncome * HoursPerDay:0.0}{Localization.Text("ui_fishlistperday")}";
         price.Owner.SetActive(publication is not null);
-        price.Text = publication is null ? "" : $"<sprite=3>{MarketRules.WholeShells(publication.salePrice)}";
+        price.Text = publication is null ? "" : $"<sprite=3>{publication.salePrice.ToString(CultureInfo.CurrentCulture)}";
     }
 
     public void Hold(bool held)

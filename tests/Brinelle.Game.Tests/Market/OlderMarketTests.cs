@@ -74,7 +74,7 @@ public sealed class OlderMarketTests : IDisposable
     }
 
     [Fact]
-    public void A_fish_that_the_host_lists_after_the_visit_began_is_offered_in_the_older_list_and_can_be_bought()
+    public void A_fish_that_the_host_lists_after_the_visit_began_is_offered_in_the_older_list_at_the_next_visit()
     {
         var ada = GameHarness.IdOf("Ada");
         var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
@@ -86,6 +86,15 @@ public sealed class OlderMarketTests : IDisposable
 
         MarketList.Instance.window!.SetActive(false);
         var wren = _game.ListNewFishOnServer(ada, "Wren", 15);
+        _game.FrameSeconds = 0.25f;
+        _game.Run(MarketRules.PollSeconds + 1f);
+        _game.FinishRequests();
+        OpenMarket();
+        Assert.Equal(["Goldie"], ShownNames());
+
+        MarketList.Instance.window!.SetActive(false);
+        _game.GoHome();
+        _game.Visit(ada);
         OpenMarket();
         Assert.Equal(["Goldie", "Wren"], ShownNames().Order());
         var row = RowOf(wren);
@@ -98,7 +107,7 @@ public sealed class OlderMarketTests : IDisposable
     }
 
     [Fact]
-    public void A_host_who_lists_a_first_fish_during_the_visit_opens_the_older_market_to_the_visitor_within_a_minute()
+    public void A_host_who_lists_a_first_fish_during_the_visit_opens_the_older_market_to_the_visitor_at_the_next_visit()
     {
         var ada = GameHarness.IdOf("Ada");
         _game.PlayAs("Ada").GivePlainFish("Goldie");
@@ -109,6 +118,10 @@ public sealed class OlderMarketTests : IDisposable
         _game.FrameSeconds = 0.25f;
         _game.Run(MarketRules.PollSeconds + 1f);
         _game.FinishRequests();
+        Assert.False(HUDManager.Instance.market!.Owner.IsActive);
+
+        _game.GoHome();
+        _game.Visit(ada);
         OpenMarket();
         Assert.Equal(["Wren"], ShownNames());
     }

@@ -197,7 +197,7 @@ public sealed class TradingTests : IDisposable
     }
 
     [Fact]
-    public void A_visitors_list_follows_what_the_server_offers_and_prices_are_whole_shells()
+    public void A_visitors_list_keeps_what_the_visit_loaded_and_the_question_writes_the_price_with_two_decimals()
     {
         _game.PlayAs("Cy");
         var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
@@ -210,6 +210,7 @@ public sealed class TradingTests : IDisposable
         _game.Use("market-button");
         Assert.Equal(["Goldie", "Wren"], ShownNames().Order());
 
+        // The polls bring the notices of Bo's own sales only, so Ada's new listing and Cy's purchase wait for the next visit.
         _game.Server.Arrange(server =>
         {
             server.Market.Publish(Ada, pip.Id, 15);
@@ -219,24 +220,25 @@ public sealed class TradingTests : IDisposable
         _game.FrameSeconds = 0.25f;
         _game.Run(MarketRules.PollSeconds + 1f);
         _game.FinishRequests();
-        Assert.Equal(["Goldie", "Pip"], ShownNames().Order());
+        Assert.Equal(["Goldie", "Wren"], ShownNames().Order());
+        _game.Use("market-close");
+        _game.Use("market-button");
+        Assert.Equal(["Goldie", "Wren"], ShownNames().Order());
 
         _game.Use(_game.RowOf("Goldie").Find("button-action"));
-        Assert.Equal(RichText.Plain(Localization.Text("ui_marketlistpurchase_content", "20")), _game.TextOf("popup-content"));
-        _game.Server.Arrange(server =>
-        {
-            server.Shells.Credit(Cy, 20);
-            server.Market.Buy(Cy, server.Market.OnShow(Ada).Single(listing => listing.FishForSale.Id == goldie.Id).Id);
-        });
-        _game.Use("popup-yes");
-        Assert.Equal(Localization.Text("ui_marketlist_somethingwrong"), _game.TextOf("popup-content"));
-        _game.Use("popup-dismiss");
-        Assert.Equal(["Pip"], ShownNames());
+        Assert.Equal(RichText.Plain(Localization.Text("ui_marketlistpurchase_content", 20f.ToString("F2", CultureInfo.CurrentCulture))),
+            _game.TextOf("popup-content"));
+        _game.Use("popup-no");
+
+        _game.GoHome();
+        _game.Visit(Ada);
+        _game.Use("market-button");
+        Assert.Equal(["Goldie", "Pip"], ShownNames().Order());
         Assert.Equal(50, Shells);
     }
 
     [Fact]
-    public void A_fish_that_the_host_lists_after_the_visit_began_is_offered_and_can_be_bought()
+    public void A_fish_that_the_host_lists_after_the_visit_began_is_offered_at_the_next_visit_and_can_be_bought()
     {
         OpenAdasMarketAsBo(price: 10, shells: 50);
         Assert.Equal(["Goldie"], ShownNames());
@@ -245,6 +247,11 @@ public sealed class TradingTests : IDisposable
         _game.FrameSeconds = 0.25f;
         _game.Run(MarketRules.PollSeconds + 1f);
         _game.FinishRequests();
+        Assert.Equal(["Goldie"], ShownNames());
+
+        _game.GoHome();
+        _game.Visit(Ada);
+        _game.Use("market-button");
         Assert.Equal(["Goldie", "Wren"], ShownNames().Order());
         Assert.Equal("<sprite=3>15", _game.RowOf("Wren").Find<Label>("row-price").Text);
 
@@ -258,7 +265,7 @@ public sealed class TradingTests : IDisposable
     }
 
     [Fact]
-    public void A_host_who_lists_a_first_fish_during_the_visit_opens_the_market_to_the_visitor_within_a_minute()
+    public void A_host_who_lists_a_first_fish_during_the_visit_opens_the_market_to_the_visitor_at_the_next_visit()
     {
         _game.PlayAs("Ada").GivePlainFish("Goldie");
         _game.PlayAs("Bo").Visit(Ada);
@@ -268,6 +275,10 @@ public sealed class TradingTests : IDisposable
         _game.FrameSeconds = 0.25f;
         _game.Run(MarketRules.PollSeconds + 1f);
         _game.FinishRequests();
+        Assert.False(_game.Shows("market-button"));
+
+        _game.GoHome();
+        _game.Visit(Ada);
         _game.Use("market-button");
         Assert.Equal(["Wren"], ShownNames());
     }

@@ -66,7 +66,7 @@ public sealed partial class MarketPanelUITK
         if (this.IsGone() || request != _fishListRequest || host != Social.visitedUser)
             return;
 
-        TakeFish(MarketRules.OnOffer(publications), publications, onlyListed: true);
+        TakeFish(MarketRules.VisitedFish, publications, onlyListed: true);
         MarkVisitedFish();
         SearchFishList(_query);
         OnVisitMarketListLoaded?.Invoke(publications);

@@ -77,15 +77,11 @@ public sealed partial class MarketPanelUITK
         Repeat(0f, MarketRules.PollSeconds, Poll);
     }
 
-    // At home the notices of sales say what changed; on a visit only the host's listings can, which others buy and add to.
-    // Also while the window is closed: a host's first listing brings the market's button to the visitor.
+    // Only the notices of the player's own sales, also on a visit: the visitor's list keeps what the visit loaded.
     private void Poll()
     {
         MarketPurchase.SettleInDoubt();
-        if (visiting)
-            Reload();
-        else
-            LoadNotifications();
+        LoadNotifications();
     }
 
     private void HoldPurchases(bool held)

@@ -51,10 +51,6 @@ public sealed partial class MarketPanelUITK : UitkPanel
         UitkJuice.PopOpenWindow(Root);
         ForgetDepartedFish();
         LoadNotifications();
-
-        // A visitor sees what is on offer now: others buy and the host lists more while the visit goes on.
-        if (visiting)
-            Reload();
         PlayerModeration.Refresh(() =>
         {
             if (this.Exists() && IsOpen)
