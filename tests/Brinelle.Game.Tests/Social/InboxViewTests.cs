@@ -95,12 +95,12 @@ public sealed class InboxViewTests : IDisposable
     }
 
     [Fact]
-    public void A_date_is_told_as_an_age_for_a_week()
+    public void A_date_is_told_as_an_age_for_a_week_and_anything_under_an_hour_as_just_now()
     {
-        double[] hours = [-3, 0.01, 0.4, 0.98, 5.9, 24, 6.9 * 24, 8 * 24];
+        double[] hours = [-3, 0.01, 0.4, 59.0 / 60, 1, 5.9, 24, 6.9 * 24, 8 * 24];
 
         Assert.Equal(
-            ["Just now", "Just now", "24 min ago", "58 min ago", "5 h ago", "1 day ago", "6 days ago", "5 May 2026"],
+            ["Just now", "Just now", "Just now", "Just now", "1 h ago", "5 h ago", "1 day ago", "6 days ago", "5 May 2026"],
             hours.Select(age => InboxViewUITK.FormatDate(DeviceClock.UtcNow.AddHours(-age))));
         Assert.Equal("", InboxViewUITK.FormatDate(default));
     }

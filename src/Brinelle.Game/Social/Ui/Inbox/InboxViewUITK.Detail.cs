@@ -23,8 +23,7 @@ public sealed partial class InboxViewUITK
     public static string FormatDate(DateTime dateUtc) => (DeviceClock.UtcNow - dateUtc) switch
     {
         _ when dateUtc == default => "",
-        { TotalMinutes: < 1 } => Localization.Text("ui_inbox_just_now"),
-        { TotalHours: < 1 } age => Localization.Text("ui_inbox_minutes_ago", $"{age.Minutes}"),
+        { TotalHours: < 1 } => Localization.Text("ui_inbox_just_now"),
         { TotalHours: < 24 } age => Localization.Text("ui_inbox_hours_ago", $"{age.Hours}"),
         { TotalDays: < 7 } age => Localization.Text(age.Days == 1 ? "ui_inbox_day_ago" : "ui_inbox_days_ago", $"{age.Days}"),
         _ => DeviceClock.ToLocal(dateUtc).ToString(Localization.Text("ui_inbox_date_format"), CultureInfo.InvariantCulture),
