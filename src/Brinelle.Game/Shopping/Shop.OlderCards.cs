@@ -91,12 +91,9 @@ public partial class Shop
         return false;
     }
 
-    /// <summary>A section that shows its whole pool keeps its offers and only fills their stock up again.</summary>
+    /// <summary>Every section with a refresh frequency counts down alike, whether it draws offers or restocks them.</summary>
     private static void UpdateCountdown(ShopSection section, DateTime now) => section.countDown?.Text =
-        section.refreshFrequency > 0f ? QuestTexts.Countdown(CountdownKey(section), section.nextRefreshTime - now) : "";
-
-    private static string CountdownKey(ShopSection section) =>
-        section.doesRefresh ? "ui_quest_countdown_refresh" : "ui_shop_countdown_restock";
+        section.refreshFrequency > 0f ? QuestTexts.Countdown("ui_quest_countdown_refresh", section.nextRefreshTime - now) : "";
 
     /// <summary>A button to which content has bound a call is left alone.</summary>
     private static void WirePageButton(CanvasButton? button, Action turn)

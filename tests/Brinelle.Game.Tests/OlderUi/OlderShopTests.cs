@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Goals.Ui;
 using Brinelle.Game.Languages;
 using Brinelle.Game.OlderUi;
 using Brinelle.Game.Shopping;
@@ -60,6 +62,22 @@ public sealed class OlderShopTests : IDisposable
         _game.Game.onLevelUp?.Invoke(exotic.shopItem.GetMinLevelToUnlock());
         _game.Click(exotic);
         Assert.Equal((exotic.shopItem, false), (Pane.item, exotic.lockedByLevelUIObject.IsActive));
+    }
+
+    [Fact]
+    public void Every_section_with_a_refresh_frequency_counts_down_in_hours_minutes_and_seconds_under_one_label()
+    {
+        _game.Start().ClickCanvas("Buttons/Shop");
+        _game.Run(1.5f);
+        var label = Localization.Text("ui_quest_countdown_refresh");
+        var counted = Shop.shopSections.Where(section => section.countDown is not null).ToList();
+        Assert.Contains(counted, section => section is { refreshFrequency: > 0f, doesRefresh: false });
+        Assert.Contains(counted, section => section is { refreshFrequency: > 0f, doesRefresh: true });
+
+        Assert.All(counted, section => Assert.Matches(
+            section.refreshFrequency > 0f ? $@"^{Regex.Escape(label)} ([01]\d|2[0-3]):[0-5]\d:[0-5]\d$" : "^$",
+            section.countDown!.Text));
+        Assert.Equal($"{label} 02:03:04", QuestTexts.Countdown("ui_quest_countdown_refresh", new TimeSpan(1, 2, 3, 4)));
     }
 
     [Theory]
