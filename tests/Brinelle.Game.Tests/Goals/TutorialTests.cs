@@ -56,7 +56,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void The_top_bar_shows_the_coins_that_the_shop_shows_when_the_player_is_sent_there()
+    public void Opening_the_shop_leaves_the_coins_alone_and_the_step_that_buys_makes_them_the_eggs_price()
     {
         _game.Start();
         for (var moves = 0; Tutorial.mandatoryQuests[Tutorial.currentStepIndex].type is not OpenShopQuest; moves++)
@@ -66,12 +66,17 @@ public sealed class TutorialTests : IDisposable
             _game.Run(0.6f);
         }
 
-        var onTheBar = _game.TextOf("text-money");
+        var price = Offers.Named("Daily/CommonEgg").GetPrice();
+        var coins = _game.Coins;
+        Assert.NotEqual(price, coins);
+        Tutorial.RunCurrentTutorialStep();
+        Assert.Equal(coins, _game.Coins);
+
         _game.Click("shop-button");
         _game.Run(0.6f);
-
-        Assert.Equal(onTheBar, _game.TextOf("shop-currency-amount"));
-        Assert.Equal(Offers.Named("Daily/CommonEgg").GetPrice(), _game.Coins);
+        Assert.IsType<BuyFromShopQuest>(Tutorial.mandatoryQuests[Tutorial.currentStepIndex].type);
+        Assert.Equal(price, _game.Coins);
+        Assert.Equal(price.FormatNumber(), _game.TextOf("shop-currency-amount"));
     }
 
     [Theory]
