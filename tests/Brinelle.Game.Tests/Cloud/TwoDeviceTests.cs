@@ -490,7 +490,6 @@ public sealed class TwoDeviceTests : IDisposable
         _game.PassTitle();
         BuyFromBo();
         _game.GiveShells(amethyst.price);
-        _game.SetLevel(amethyst.minLevelToUnlock);
         Assert.True(_game.Buy(amethyst, null));
         Progress("Tablet", xp: 900);
         _game.Quit();
@@ -547,7 +546,6 @@ public sealed class TwoDeviceTests : IDisposable
         LoadOn(Tablet);
         _game.PassTitle();
         _game.GiveShells(offers.Sum(offer => offer.price));
-        _game.SetLevel(offers.Max(offer => offer.minLevelToUnlock));
         Assert.All(offers, offer => Assert.True(_game.Buy(offer, null)));
         Progress("Tablet", xp: 900);
         _game.Quit();

@@ -40,7 +40,6 @@ public sealed class CutShortPurchaseTests : IDisposable
         Assert.Equal(eggs + _egg.unitsThisPackageHas, Eggs);
 
         // A purchase left whole is told to the server as delivered, which then refunds it no more.
-        _game.SetLevel(_egg.minLevelToUnlock);
         Assert.True(_game.Buy(_egg));
         Settle();
         Assert.All(OnServer, purchase => Assert.True(purchase.Delivered));
@@ -106,7 +105,6 @@ public sealed class CutShortPurchaseTests : IDisposable
     private void BuyAndKillOnceThePaymentIsTaken()
     {
         var before = OnServer.Count;
-        _game.SetLevel(_egg.minLevelToUnlock);
         ShopPurchase.TryBuy(_egg, Offers.SectionOf(_egg));
         var waited = Stopwatch.StartNew();
         while (OnServer.Count == before)

@@ -79,38 +79,25 @@ public class EconomyTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void What_a_coin_tab_holds_back_to_a_level_waits_for_that_level_in_the_flash_sale_and_the_shell_shop()
+    public void A_newcomer_may_buy_whatever_the_flash_sale_and_the_shell_shop_draw()
     {
-        using var game = new GameHarness().Load();
-        string[] elsewhere = ["Flash", "ShellItems", "ShellDecorations"];
-        var tabs = Directory.GetDirectories(Path.Combine(Repository.Content, "catalog", "Shop"))
-            .Select(Path.GetFileName)
-            .Except([.. elsewhere, "Events"])
-            .SelectMany(folder => Catalog.LoadAll<ShopItem>("Shop/" + folder))
-            .Where(offer => Goods(offer) is not null)
-            .ToLookup(Goods);
-        Assert.Contains(tabs, goods => goods.Any(offer => offer.isLockedByLevel));
-
-        var sooner = elsewhere.SelectMany(folder => Catalog.LoadAll<ShopItem>("Shop/" + folder))
-            .Where(offer => tabs.Contains(Goods(offer)))
-            .Select(offer => (offer, level: tabs[Goods(offer)].Min(LevelOf)))
-            .Where(pair => LevelOf(pair.offer) != pair.level)
-            .Select(pair => $"{pair.offer.name} sells at {LevelOf(pair.offer)} what the tab sells at {pair.level}")
-            .ToList();
-        Assert.True(sooner.Count == 0, string.Join(", ", sooner));
-
-        static int LevelOf(ShopItem offer) => offer.isLockedByLevel ? offer.minLevelToUnlock : 0;
-
-        static object? Goods(ShopItem offer) => offer switch
+        using var game = new GameHarness().Start();
+        string[] drawing = ["Flash", "Shell Items Daily", "Shell Decorations Daily"];
+        foreach (var section in Shop.Instance.shopSections.Where(section => drawing.Contains(section.sectionName)))
         {
-            InventoryShopItem item => item.type,
-            DecorationShopItem decoration => decoration.type,
-            CosmeticShopItem cosmetic => cosmetic.cosmeticType,
-            BackgroundShopItem background => background.background,
-            SoilShopItem soil => soil.soil,
-            LightShopItem light => light.light,
-            _ => null,
-        };
+            // The rotation draws from the whole pool, window after window, whatever the player's level.
+            var first = section.nextRefreshTime;
+            var drawn = Enumerable.Range(0, 200).SelectMany(window =>
+            {
+                section.nextRefreshTime = first.AddHours(window * section.refreshFrequency);
+                return Shop.GetRefreshRotation(section);
+            }).ToHashSet();
+            section.nextRefreshTime = first;
+
+            Assert.Equal(section.itemPool.ToHashSet(), drawn);
+            var locked = drawn.Where(ShopPurchase.IsLevelLocked).Select(offer => offer.name).ToList();
+            Assert.True(locked.Count == 0, $"{section.sectionName} holds back {string.Join(", ", locked)}");
+        }
     }
 
     [Fact]
