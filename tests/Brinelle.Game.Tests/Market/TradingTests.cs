@@ -226,8 +226,8 @@ public sealed class TradingTests : IDisposable
         Assert.Equal(["Goldie", "Wren"], ShownNames().Order());
 
         _game.Use(_game.RowOf("Goldie").Find("button-action"));
-        Assert.Equal(RichText.Plain(Localization.Text("ui_marketlistpurchase_content", 20f.ToString("F2", CultureInfo.CurrentCulture))),
-            _game.TextOf("popup-content"));
+        var twenty = 20f.ToString("F2", CultureInfo.CurrentCulture);
+        Assert.Equal(RichText.Plain(Localization.Text("ui_marketlistpurchase_content", twenty)), _game.TextOf("popup-content"));
         _game.Use("popup-no");
 
         _game.GoHome();
