@@ -6,10 +6,10 @@ using Brinelle.Game.Social;
 namespace Brinelle.DevTools.Photos;
 
 /// <summary>
-/// Photographs the market on a visit to a sample seller: its list, the list once the seller has listed one more fish, the
-/// question before a purchase, and a purchase while the server does not answer; then a visit and a visit to a
-/// competition's entry that it does not answer. The server is someone else's to change and to freeze, so the tool leaves a
-/// file in its folder when it is time for each, and goes on once that file is gone.
+/// Photographs the market on a visit to a sample seller: its list, the list at the next visit once the seller has listed
+/// one more fish, the question before a purchase, and a purchase while the server does not answer; then a visit and a
+/// visit to a competition's entry that it does not answer. The server is someone else's to change and to freeze, so the
+/// tool leaves a file in its folder when it is time for each, and goes on once that file is gone.
 /// </summary>
 public static class MarketPhotos
 {
@@ -77,18 +77,28 @@ public static class MarketPhotos
         yield return ShootEntryVisit(folder);
     }
 
-    /// <summary>The market, opened again after the seller has listed one more fish, scrolled to show it.</summary>
+    /// <summary>
+    /// The market at the next visit, after the seller has listed one more fish, scrolled to show it: a visitor is offered
+    /// what the visit loaded.
+    /// </summary>
     private static IEnumerator ShootNewListing(string folder)
     {
-        var shown = Rows().ToHashSet();
+        var shown = Rows().Select(NameOf).ToHashSet();
         yield return AwaitSignal(folder, ListingSignal);
         UITKPanels.Close<MarketPanelUITK>();
+        SocialManager.Instance.ExitVisit();
+        yield return Wait.Until(() => !LoadingScreen.Instance.IsShowing);
+        yield return Wait.Seconds(WaitingSeconds);
+        bool? arrived = null;
+        SocialManager.Instance.VisitAccountById(Seller, result => arrived = result);
+        yield return Wait.Until(() => arrived is not null && !LoadingScreen.Instance.IsShowing);
         yield return Wait.Seconds(WaitingSeconds);
         var reopened = Time.RealNow;
         UITKPanels.Open<MarketPanelUITK>();
-        yield return Wait.Until(() => Rows().Any(row => !shown.Contains(row)) || Time.RealNow - reopened > WaitingSeconds * 3);
+        yield return Wait.Until(() => Rows().Any(row => !shown.Contains(NameOf(row)))
+            || Time.RealNow - reopened > WaitingSeconds * 3);
         yield return Wait.Seconds(OpeningSeconds);
-        if (Rows().FirstOrDefault(row => !shown.Contains(row)) is { } added)
+        if (Rows().FirstOrDefault(row => !shown.Contains(NameOf(row))) is { } added)
             MarketPanelUITK.Instance.Root.Descendants().OfType<ScrollView>().FirstOrDefault()?.ScrollTo(added);
         else
             Log.Info("[MarketPhotos] The list shows no new listing");
@@ -118,6 +128,9 @@ public static class MarketPhotos
 
     private static IEnumerable<Element> Rows() =>
         MarketPanelUITK.Instance.Root.Descendants().Where(element => element.Name == "row-root");
+
+    private static string NameOf(Element row) =>
+        row.Descendants().OfType<Label>().FirstOrDefault(label => label.Name == "row-name")?.Text ?? "";
 
     private static void Press(string name)
     {
