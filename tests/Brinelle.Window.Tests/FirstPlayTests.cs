@@ -75,8 +75,8 @@ public sealed class FirstPlayTests : IDisposable
         _window.Restart();
         _window.Game.WaitForLine("Loaded player data: money: $920");
         PassTheTitle();
-        // The young fish has earned nothing yet, so the greeting says only how long the player was away.
-        Dismiss("welcome back", (600, 463), (640, 455));
+        // The young fish has earned nothing yet, which the greeting tells as 0 coins below how long the player was away.
+        Dismiss("welcome back", (600, 530), (640, 522));
         _window.Shoot("walk-back", picture => IsNear(picture[ToolbeltSlot.X, ToolbeltSlot.Y], EmptySlot, 20));
         Assert.DoesNotContain(_window.Game.Output, line => line.Contains("[TutorialSystem] Step"));
         Assert.Empty(_window.Errors);
