@@ -48,6 +48,28 @@ public sealed class TelemetryTests : ServerTest
     }
 
     [Fact]
+    public void Accounts_that_send_full_batches_together_leave_a_quiet_account_its_latest_events()
+    {
+        const int Heavy = 126;
+        var bystander = SignIn("Quiet");
+        bystander.Post(Route, Batch(5, "")).Ok();
+        var heavy = Enumerable.Range(0, Heavy).Select(number => SignIn("Busy" + number)).ToList();
+
+        // Each spends its whole allowance at once, and all of them together send more than the server keeps.
+        foreach (var caller in heavy)
+        {
+            caller.Post(Route, Batch(FullBatch, "")).Ok();
+            caller.Post(Route, Batch(FullBatch, "", first: FullBatch)).Ok();
+        }
+
+        Assert.Equal(5, EventsOf(bystander));
+        var kept = heavy.ConvertAll(caller => Server.Read(server => server.Telemetry.Of(caller.Id)));
+        Assert.InRange(kept.Sum(events => events.Count), 40_000, TelemetryStore.EventsKept - 5);
+        Assert.All(kept, events => Assert.Equal(2 * FullBatch - 1, events[^1].ClientTs));
+        Assert.All(kept, events => Assert.InRange(events.Count, 300, 2 * FullBatch));
+    }
+
+    [Fact]
     public void An_event_that_would_take_more_than_its_share_of_the_store_is_refused_however_its_texts_are_counted()
     {
         var ada = SignIn("Ada");
