@@ -137,29 +137,26 @@ public sealed class FishMarketRepository
         onError);
 
     /// <summary>
-    /// The player's own listings: one that can't be told apart would leave the rule of what is published unsure.
+    /// The player's own listings. One whose fish can't be read keeps its fish's id, so that the rule of what is published
+    /// stays sure; one that names no fish is left out, and the others load.
     /// </summary>
-    private static List<PublicationDTO> ReadList(string reply) => ReadAll(reply).ConvertAll(Checked);
+    private static List<PublicationDTO> ReadList(string reply) => Read(reply, keepByIds: true);
 
     /// <summary>Another player's listings: one that can't be read is left out, and the others can still be bought.</summary>
-    private static List<PublicationDTO> ReadOffers(string reply)
-    {
-        var offers = ReadAll(reply);
-        var readable = offers.FindAll(IsReadable);
-        if (readable.Count < offers.Count)
-            Log.Warning($"[FishMarket] Left out {offers.Count - readable.Count} of a seller's listings that name no fish.");
+    private static List<PublicationDTO> ReadOffers(string reply) => Read(reply, keepByIds: false);
 
-        return readable;
+    private static List<PublicationDTO> Read(string reply, bool keepByIds)
+    {
+        var listings = ListingReader.Read(reply, keepByIds, out var leftOut);
+        if (leftOut > 0)
+            Log.Warning($"[FishMarket] Left out {leftOut} of a seller's listings that cannot be read or name no fish.");
+
+        return listings;
     }
 
-    private static List<PublicationDTO> ReadAll(string reply) =>
-        BackendJson.Whole(BackendJson.ReadWrapped<PublicationListDTO>("publications", reply).publications);
-
-    private static bool IsReadable(PublicationDTO publication) =>
-        !string.IsNullOrEmpty(publication.id) && Guid.TryParse(publication.fishForSale?.id, out _);
-
-    private static PublicationDTO Checked(PublicationDTO publication) =>
-        IsReadable(publication) ? publication : throw new JsonException("A publication lacks its id or its fish.");
+    private static PublicationDTO Checked(PublicationDTO publication) => ListingReader.NamesItsFish(publication)
+        ? publication
+        : throw new JsonException("A publication lacks its id or its fish.");
 
     private static Guid FishIdOf(PublicationDTO publication) => GuidText.Parse(publication.fishForSale?.id);
 

@@ -14,13 +14,25 @@ public static class MarketPublishing
     public const string SoldMeanwhileKey = "ui_market_unpublish_sold";
     public const string UnpublishUnreachableKey = "ui_market_unpublish_unreachable";
 
+    /// <summary>What the server answers for a fish that is dead, or that no fish could be, and what the player is told.</summary>
+    public const string UnfitKey = "server_error_market_fish_unfit";
+
     /// <summary>What the server answers when a listing is no longer there to take back.</summary>
     private const string GoneError = "server_error_market_gone";
 
-    /// <summary>Asks for a price first. Neither callback runs when the player cancels or the price is refused.</summary>
+    /// <summary>
+    /// Asks for a price first. Neither callback runs when the player cancels, the price is refused or the fish is dead.
+    /// </summary>
     public static void Publish(
         FishData fish, FishType species, string rarityName, Action<PublicationDTO> onPublished, Action onFailed)
     {
+        // The server lists only a living fish, so the player hears it before choosing a price.
+        if (!fish.IsAlive)
+        {
+            Tell(UnfitKey);
+            return;
+        }
+
         var range = new PriceRange(ListingPrice.Min(fish, species), ListingPrice.Max(fish, species));
         var content = string.Join(
             '\n',
@@ -101,6 +113,14 @@ public static class MarketPublishing
             },
             error =>
             {
+                if (!BackendApi.IsServerAway && error.Contains(UnfitKey, StringComparison.Ordinal))
+                {
+                    Log.Warning("[Market] The server would not list this fish: " + error);
+                    Tell(UnfitKey);
+                    onFailed();
+                    return;
+                }
+
                 Log.Error("Publish failed: " + error);
                 if (BackendApi.IsServerAway)
                     PanelDoor.Instance?.ShowDialog(Localization.Text("ui_oops"), Localization.Text(UnreachableKey));

@@ -17,11 +17,14 @@ public sealed record FishRecord(
     private const int MaxNameLength = 200;
     private const int MaxBadgesLength = 2000;
 
+    // The game reads these as whole numbers, and a visit to a tank with one it cannot read would fail whole.
     public bool IsWellFormed() =>
-        float.IsFinite(AgeInMinutes + Health + Food + LastCollectedPaymentFishAge)
+        IsWhole(AgeInMinutes) && IsWhole(Health) && IsWhole(Food) && IsWhole(LastCollectedPaymentFishAge)
         && Variant >= 0
         && Wire.IsDate(LastUpdatedAt)
         && FishGenetics.IsWellFormed()
         && GivenName.Length <= MaxNameLength
         && Badges.Length <= MaxBadgesLength;
+
+    private static bool IsWhole(float value) => value is >= int.MinValue and <= int.MaxValue;
 }

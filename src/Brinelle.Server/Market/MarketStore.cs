@@ -7,6 +7,9 @@ public sealed class MarketStore
 {
     public const int ListingLimit = 50;
 
+    /// <summary>What a seller is told of a fish that is dead, or whose numbers are none that a fish can have.</summary>
+    public const string UnfitKey = "server_error_market_fish_unfit";
+
     private readonly Features _features;
     private readonly Database _db;
 
@@ -48,7 +51,7 @@ public sealed class MarketStore
 
     /// <summary>What visitors can buy from a seller.</summary>
     public List<Listing> OnShow(string sellerId) =>
-        Read("SELECT * FROM openOffers WHERE sellerId = @sellerId", new { sellerId });
+        Read("SELECT * FROM openOffers WHERE sellerId = @sellerId", new { sellerId }).FindAll(IsFit);
 
     /// <summary>A seller's offers, and the sales they have yet to claim, unless they have bought that fish back.</summary>
     public List<Listing> Unclaimed(string sellerId) => Read(
@@ -90,6 +93,9 @@ public sealed class MarketStore
     {
         var fish = _features.Aquariums.FishInTankOf(sellerId, fishId)
             ?? throw Refusal.Forbidden("server_error_market_not_your_fish");
+        if (!FitForSale.Holds(fish))
+            throw Refusal.BadRequest(UnfitKey);
+
         var (min, max) = PriceGuide.RangeFor(fish, _features.Catalog.FindSpecies(fish.TypeId));
         if (price < min || price > max)
             throw Refusal.BadRequest("server_error_market_price");
@@ -125,6 +131,10 @@ public sealed class MarketStore
             throw Refusal.NotFound("server_error_market_gone");
         if (listing.SellerId == buyerId)
             throw Refusal.BadRequest("server_error_market_own_listing");
+
+        // The fish may have died, or been changed by its seller's saves, since it was listed.
+        if (!IsFit(listing))
+            throw Refusal.Conflict(UnfitKey);
 
         _features.Shells.Spend(buyerId, listing.SalePrice);
         _db.Execute("UPDATE listings SET buyerId = @buyerId WHERE id = @id", new { id, buyerId });
@@ -176,6 +186,8 @@ public sealed class MarketStore
             AND NOT EXISTS (SELECT 1 FROM mail m WHERE m.id = listings.id AND NOT m.delivered)
         """,
         new { fishId = sale.FishForSale.Id.ToString(), sale.Id });
+
+    private static bool IsFit(Listing listing) => FitForSale.Holds(listing.FishForSale);
 
     private static Mail SaleNotice(Listing listing, string buyerName)
     {

@@ -27,8 +27,8 @@ public sealed class BadServerTests : IDisposable
     [InlineData(200, "null", "The reply holds no record", "The reply is not a list of records", NoPublications)]
     [InlineData(200, "")]
     [InlineData(
-        200, """{"serverEpochMillis":9000000000000000000,"versions":[{"revision":1,"data":"AAAA"}]}""", "could not be converted",
-        NoPublications)]
+        200, """{"serverEpochMillis":9000000000000000000,"versions":[{"revision":1,"data":"AAAA"}]}""",
+        "The reply is not a list of records", NoPublications)]
     [InlineData(500, "")]
     [InlineData(0, "never answers")]
     public void Whatever_the_server_says_the_game_loads_and_its_save_stays_whole(int status, string body, params string[] errors)
@@ -77,7 +77,8 @@ public sealed class BadServerTests : IDisposable
         Assert.Equal(
             "Failed to parse data", _game.Ask<string>(done => Backend.FishMarketRepository.PublishFish(offer, null, done)));
         Assert.False(FishMarketRepository.IsFishPublished(fish));
-        _game.Ask<string>(done => Backend.FishMarketRepository.GetUnclaimedPublications(_ => Assert.Fail(), done));
+        Assert.Empty(_game.Ask<List<JsonToDataConverter.PublicationDTO>>(done =>
+            Backend.FishMarketRepository.GetUnclaimedPublications(done, error => Assert.Fail(error))));
         _game.Ask<string>(done => Backend.NotificationRepository.GetFishSaleNotifications(_ => Assert.Fail(), done));
         _game.Ask<bool>(done => Backend.FriendRepository.LoadRandomShop((_, _, _, _) => done(true), () => done(false)));
         Assert.False(_game.Ask<bool>(done => Backend.CompetitionRepository.GetCurrent((ok, _) => done(ok))));
@@ -87,24 +88,36 @@ public sealed class BadServerTests : IDisposable
     }
 
     [Fact]
-    public void A_sellers_listing_with_an_unreadable_fish_id_is_left_out_and_the_others_load()
+    public void A_listing_that_cannot_be_read_is_left_out_of_either_list_and_the_others_load()
     {
         SignIn();
+        var mine = _game.AddGuppy();
         var (first, last) = (Guid.NewGuid(), Guid.NewGuid());
         _server.Answer($$"""
-            [{"id":"a","fishForSale":{"id":"{{first}}"},"salePrice":5},
+            [{"id":"a","fishForSale":{{Listed(first)}},"salePrice":5},
              {"id":"b","fishForSale":{"id":"not-a-fish"},"salePrice":6},
-             {"id":"c","fishForSale":{"id":"{{last}}"},"salePrice":7}]
+             {"id":"c","fishForSale":{{Listed(mine.Id, health: "-3e38")}},"salePrice":7},
+             {"id":"d","fishForSale":{{Listed(Guid.NewGuid(), food: "3e38")}},"salePrice":8},
+             7,
+             {"id":"e","fishForSale":{{Listed(last)}},"salePrice":9}]
             """);
 
-        var listings = _game.Ask<List<JsonToDataConverter.PublicationDTO>>(done =>
+        var offers = _game.Ask<List<JsonToDataConverter.PublicationDTO>>(done =>
             Backend.FishMarketRepository.GetUnsoldPublicationsBySellerId("seller", done, error => Assert.Fail(error)));
+        var own = _game.Ask<List<JsonToDataConverter.PublicationDTO>>(done =>
+            Backend.FishMarketRepository.GetUnclaimedPublications(done, error => Assert.Fail(error)));
 
-        Assert.Equal(["a", "c"], listings.Select(listing => listing.id));
-        Assert.Equal(
-            "Failed to parse data",
-            _game.Ask<string>(done => Backend.FishMarketRepository.GetUnclaimedPublications(_ => Assert.Fail(), done)));
+        Assert.Equal(["a", "e"], offers.Select(listing => listing.id));
+        Assert.Equal(["a", "c", "d", "e"], own.Select(listing => listing.id));
+        Assert.Equal(mine.Id.ToString(), own[1].fishForSale?.id);
+        Assert.True(FishMarketRepository.IsFishPublished(mine));
+        Assert.Contains(_game.Logged, entry => entry.Message.Contains("Left out 4 of a seller's listings"));
     }
+
+    private static string Listed(Guid id, string health = "100", string food = "50") => $$"""
+        {"id":"{{id}}","ageInMinutes":10,"health":{{health}},"food":{{food}},"typeId":"{{Guid.Empty}}",
+         "lastUpdatedAt":"2026-05-13T10:00:00Z","lastCollectedPaymentFishAge":0,"variant":0}
+        """;
 
     [Fact]
     public void A_cloud_deletion_that_failed_says_so()

@@ -408,6 +408,35 @@ public sealed class TradingTests : IDisposable
     }
 
     [Fact]
+    public void A_listing_whose_fish_cannot_be_read_stays_on_the_sellers_list_and_a_dead_fish_is_not_listed()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        var pip = _game.GivePlainFish("Pip");
+        var wren = _game.GivePlainFish("Wren");
+        _game.Publish(goldie, 20);
+        _game.Publish(pip, 12);
+
+        // What a store written before the server checked fish may hold, until Ada's game saves the tank again.
+        _game.Server.Arrange(server =>
+        {
+            var fish = server.Aquariums.AllOf(Ada)[0].FishDataList.Single(fish => fish.Id == pip.Id) with { Food = 3e38f };
+            server.Context.Database.Execute(
+                "UPDATE fish SET json = @json WHERE id = @id", new { json = Server.Routing.Wire.Write(fish), id = $"{pip.Id}" });
+        });
+        wren.Health = 0f;
+        _game.Use("market-button");
+        var unpublish = Localization.Text("ui_actionbutton_unpublish");
+        Assert.Equal(
+            [unpublish, unpublish],
+            new[] { "Goldie", "Pip" }.Select(name => _game.RowOf(name).Find<Button>("button-action").Text));
+        Assert.True(FishMarketRepository.IsFishPublished(pip));
+        _game.Use(_game.RowOf("Wren").Find("button-action"));
+        Assert.Equal(Localization.Text(MarketPublishing.UnfitKey), _game.TextOf("popup-content"));
+        _game.Use("popup-dismiss");
+        Assert.Equal(2, _game.Server.Read(server => server.Market.Unclaimed(Ada)).Count);
+    }
+
+    [Fact]
     public void The_list_is_searched_and_sorted_and_a_listing_can_be_taken_back()
     {
         var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");

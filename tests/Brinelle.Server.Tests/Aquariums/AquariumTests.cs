@@ -121,6 +121,8 @@ public sealed class AquariumTests : ServerTest
 
     [Theory]
     [InlineData("\"health\":100", "\"health\":\"NaN\"")]
+    [InlineData("\"food\":62.25", "\"food\":3e38")]
+    [InlineData("\"health\":100,\"food\":62.25", "\"health\":-3e38,\"food\":3e38")]
     [InlineData("\"size\":0", "\"size\":7")]
     [InlineData("2026-05-13T10", "soon")]
     [InlineData("\"capacityLevel\":\"0\"", "\"capacityLevel\":\"-1\"")]

@@ -85,6 +85,33 @@ public sealed class MarketTests : ServerTest
         Assert.Equal(accepted, !ada.Publish(ada.SaveTank().Fish[0], price).IsRefusal);
     }
 
+    [Theory]
+    [InlineData("\"health\":100", "\"health\":0")]
+    [InlineData("\"health\":100", "\"health\":-1")]
+    [InlineData("\"health\":100", "\"health\":101")]
+    [InlineData("\"food\":62.25", "\"food\":-1")]
+    [InlineData("\"food\":62.25", "\"food\":1000")]
+    [InlineData("\"ageInMinutes\":45.5", "\"ageInMinutes\":-45.5")]
+    [InlineData("\"lastCollectedPaymentFishAge\":\"30.5\"", "\"lastCollectedPaymentFishAge\":-1")]
+    public void A_fish_that_is_dead_or_holds_numbers_no_fish_can_have_is_not_listed_nor_sold(string was, string crafted)
+    {
+        var (ada, bo) = (SignIn("Ada"), SignIn("Bo", shells: 40));
+        var tank = ada.SaveTank(fish: 2);
+        var (odd, fine) = (tank.Fish[0], tank.Fish[1]);
+        var listed = (string)ada.Publish(odd).Json["id"]!;
+        ada.Publish(fine).Ok();
+
+        // As the fish's record came after it was listed: it died, or a crafted save changed it.
+        ada.Post($"/api/aquariums/{tank.Id}/fish", Tank.FishJson(odd).Replace(was, crafted)).Ok();
+
+        ada.Publish(odd).Refused(MarketStore.UnfitKey);
+        var shown = bo.Get(Root + "unsoldPublicationsBySeller/" + ada.Id).Json.AsArray();
+        Assert.Equal(fine.ToString(), (string?)Assert.Single(shown)!["fishForSale"]!["id"]);
+        bo.Post(Root + "buy", listed).Refused(MarketStore.UnfitKey);
+        Assert.Equal(2, ada.Get(Root + "unclaimedPublications").Json.AsArray().Count);
+        Assert.Equal(40, bo.Shells);
+    }
+
     [Fact]
     public void A_player_lists_each_fish_once_and_at_most_fifty()
     {
