@@ -86,7 +86,10 @@ public sealed partial class ServerAuthManager
         }
         else if (reply.Status == (int)HttpStatusCode.ServiceUnavailable)
         {
-            Log.Info("[server] the game is in maintenance mode: " + url);
+            // A busy server answers 503 as well, and for a moment only.
+            Log.Info(ServerWords.SayMaintenance(reply)
+                ? "[server] the game is in maintenance mode: " + url
+                : $"[server] the server could not take this for now ({ServerWords.Of(reply)}): " + url);
         }
 
         PlayerModeration.NoteRefusal(reply.Status, reply.Text);

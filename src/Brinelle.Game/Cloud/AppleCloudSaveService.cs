@@ -15,10 +15,10 @@ public sealed class AppleCloudSaveService : ICloudSaveService
         onComplete?.Invoke(new CloudSaveResult());
     }
 
-    public void SaveToCloud(byte[] data, TimeSpan playedTime, Action<bool>? onComplete)
+    public void SaveToCloud(byte[] data, TimeSpan playedTime, Action<UploadOutcome>? onComplete)
     {
         Log.Info(Unavailable);
-        onComplete?.Invoke(false);
+        onComplete?.Invoke(UploadOutcome.Refused);
     }
 
     public void DeleteFromCloud(Action<bool>? onComplete) => onComplete?.Invoke(false);

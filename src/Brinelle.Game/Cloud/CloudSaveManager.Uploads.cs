@@ -13,9 +13,17 @@ public sealed partial class CloudSaveManager
     private float _lastSyncTime;
     private float _eventSyncRequestTime;
 
+    /// <summary>How many times in a row the cloud could not take an upload for now.</summary>
+    private int _turnedAway;
+
+    /// <summary>When an upload that the cloud could not take goes again; null when none waits.</summary>
+    private float? _retryAt;
+
     private static bool GameIsLoading => GameController.Instance.Exists() && !GameController.Instance.gameLoaded;
 
-    private bool SyncIsDue => UploadRules.IsDue(Time.RealNow, _lastSyncTime, _sync.EventSyncPending, _eventSyncRequestTime);
+    private bool SyncIsDue =>
+        UploadRules.IsDue(Time.RealNow, _lastSyncTime, _sync.EventSyncPending, _eventSyncRequestTime)
+        || Time.RealNow >= _retryAt;
 
     /// <summary>Asks for an upload soon; a run of requests costs one upload.</summary>
     public void RequestEventSync()
@@ -37,10 +45,10 @@ public sealed partial class CloudSaveManager
         {
             var (bytes, xp) = StampAndRead(path);
             Log.Info($"[CloudSave] Uploading {bytes.Length} bytes to iCloud...");
-            _service.SaveToCloud(bytes, GetPlayedTime(), stored =>
+            _service.SaveToCloud(bytes, GetPlayedTime(), outcome =>
             {
-                OnUploadAnswered(stored, bytes.Length, xp);
-                onComplete?.Invoke(stored);
+                OnUploadAnswered(outcome, bytes.Length, xp);
+                onComplete?.Invoke(outcome == UploadOutcome.Stored);
             });
         }
         catch (Exception error)
@@ -79,9 +87,14 @@ public sealed partial class CloudSaveManager
         if (GameIsLoading)
             return;
 
-        var effect = Apply(SyncIsDue ? CloudSyncEvent.TickDue : CloudSyncEvent.TickNotDue);
+        var due = SyncIsDue;
+        var effect = Apply(due ? CloudSyncEvent.TickDue : CloudSyncEvent.TickNotDue);
         if (effect != CloudSyncEffect.Nothing)
             _lastSyncTime = Time.RealNow;
+
+        // A due tick takes the place of a retry that waits: whatever it does, the answer to it decides what follows.
+        if (due)
+            _retryAt = null;
 
         switch (effect)
         {
@@ -141,9 +154,9 @@ public sealed partial class CloudSaveManager
 
             var (bytes, xp) = StampAndRead(path);
             Log.Info($"[CloudSaveManager] Uploading {bytes.Length} bytes to cloud (blocking)...");
-            _service!.SaveToCloud(bytes, GetPlayedTime(), stored =>
+            _service!.SaveToCloud(bytes, GetPlayedTime(), outcome =>
             {
-                if (stored)
+                if (outcome == UploadOutcome.Stored)
                     OnUploadConfirmed(xp);
             });
             Log.Info("[CloudSaveManager] Blocking save call completed");
@@ -187,16 +200,28 @@ public sealed partial class CloudSaveManager
         TimeSpan.FromSeconds(SaveSystem.IsAvailable ? SaveSystem.Instance.Get(PlayedSecondsKey, 0f) : 0f);
 
     // A refused upload most often means that another device of the player's uploaded since: the next due tick reads the
-    // cloud again and says so, rather than trying the same upload every time until the next start.
-    private void OnUploadAnswered(bool stored, int byteCount, int xp)
+    // cloud again and says so, rather than trying the same upload every time until the next start. One that the cloud
+    // could not take for now goes again after a wait of its own, and takes the latest save on the disk with it.
+    private void OnUploadAnswered(UploadOutcome outcome, int byteCount, int xp)
     {
-        var effect = Apply(stored ? CloudSyncEvent.UploadStored : CloudSyncEvent.UploadRefused);
+        var stored = outcome == UploadOutcome.Stored;
+        var effect = Apply(outcome switch
+        {
+            UploadOutcome.Stored => CloudSyncEvent.UploadStored,
+            UploadOutcome.TurnedAway => CloudSyncEvent.UploadTurnedAway,
+            _ => CloudSyncEvent.UploadRefused,
+        });
         _lastSyncTime = Time.RealNow;
         var result = $"[CloudSave] Upload result: {(stored ? "SUCCESS" : "FAILED")}, bytes={byteCount}, xp={xp}";
         if (stored)
             Log.Info(result);
         else
             Log.Warning(result);
+
+        _turnedAway = outcome == UploadOutcome.TurnedAway ? _turnedAway + 1 : 0;
+        _retryAt = outcome == UploadOutcome.TurnedAway ? Time.RealNow + UploadRetry.Wait(_turnedAway, Rng.Looks) : null;
+        if (_retryAt is { } retry)
+            Log.Info($"[CloudSave] The cloud could not take the upload for now; it goes again in {retry - Time.RealNow:0} s");
 
         if (effect == CloudSyncEffect.ConfirmUpload)
             OnUploadConfirmed(xp);

@@ -27,7 +27,7 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
         });
     }
 
-    public void SaveToCloud(byte[] data, TimeSpan playedTime, Action<bool>? onComplete)
+    public void SaveToCloud(byte[] data, TimeSpan playedTime, Action<UploadOutcome>? onComplete)
     {
         Log.Info($"[CloudSave] SaveToCloud called with {data.Length} bytes");
         if (Slot is not { } slot)
@@ -35,7 +35,7 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
             Log.Warning(PlatformAccount.Instance == null
                 ? "[CloudSave] The platform account service is missing"
                 : "[CloudSave] User not authenticated with Google Play");
-            onComplete?.Invoke(false);
+            onComplete?.Invoke(UploadOutcome.Refused);
             return;
         }
 
@@ -50,7 +50,7 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
             if (current != null && MayOverwrite(data, current.data))
                 Commit(slot, current, data, playedTime, onComplete);
             else
-                onComplete?.Invoke(false);
+                onComplete?.Invoke(IsForNow(status) ? UploadOutcome.TurnedAway : UploadOutcome.Refused);
         });
     }
 
@@ -132,10 +132,15 @@ public sealed class GooglePlayCloudSaveService : ICloudSaveService
     }
 
     private static void Commit(
-        SavedGameSlot slot, SavedGameVersion opened, byte[] data, TimeSpan playedTime, Action<bool>? onComplete) =>
+        SavedGameSlot slot, SavedGameVersion opened, byte[] data, TimeSpan playedTime, Action<UploadOutcome>? onComplete) =>
         slot.Commit(opened, $"Aquarium Save {DeviceClock.UtcNow:u}", playedTime, data, status =>
         {
             Log.Info($"[CloudSave] Commit result: {status}");
-            onComplete?.Invoke(status == SavedGameStatus.Success);
+            onComplete?.Invoke(status == SavedGameStatus.Success ? UploadOutcome.Stored
+                : IsForNow(status) ? UploadOutcome.TurnedAway
+                : UploadOutcome.Refused);
         });
+
+    /// <summary>Whether the server only could not take the call now: it was busy, or did not answer.</summary>
+    private static bool IsForNow(SavedGameStatus status) => status is SavedGameStatus.Busy or SavedGameStatus.Unreachable;
 }

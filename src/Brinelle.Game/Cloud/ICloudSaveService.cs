@@ -7,7 +7,7 @@ public interface ICloudSaveService
 
     void LoadFromCloud(Action<CloudSaveResult>? onComplete);
 
-    void SaveToCloud(byte[] data, TimeSpan playedTime, Action<bool>? onComplete);
+    void SaveToCloud(byte[] data, TimeSpan playedTime, Action<UploadOutcome>? onComplete);
 
     void DeleteFromCloud(Action<bool>? onComplete);
 }

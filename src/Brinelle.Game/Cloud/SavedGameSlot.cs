@@ -1,3 +1,4 @@
+using System.Net;
 using Brinelle.Game.Backend;
 
 namespace Brinelle.Game.Cloud;
@@ -15,7 +16,7 @@ public sealed class SavedGameSlot(PlatformAccount account, string name)
         account.Send(_route, null, reply =>
     {
         if (!reply.Succeeded)
-            onOpened(StatusOf(reply), null);
+            onOpened(StatusOf(reply, "open"), null);
         else if (!BackendJson.TryRead(() => ReadVersions(reply.Text), out var versions, out _))
             onOpened(SavedGameStatus.BadReply, null);
         else if (versions is [var original, var unmerged, ..])
@@ -51,17 +52,26 @@ public sealed class SavedGameSlot(PlatformAccount account, string name)
     }
 
     private void Post(string action, object body, Action<SavedGameStatus> onDone) =>
-        account.Send($"{_route}/{action}", BackendJson.Write(body), reply => onDone(StatusOf(reply)));
+        account.Send($"{_route}/{action}", BackendJson.Write(body), reply => onDone(StatusOf(reply, action)));
 
     private static List<SavedGameVersion> ReadVersions(string reply) =>
         BackendJson.Whole(BackendJson.Require<Contents>(reply).versions);
 
-    private static SavedGameStatus StatusOf(HttpReply reply) => reply.Outcome switch
+    /// <summary>Also logs what the server said when it would not, so that a busy server is not taken for another fault.</summary>
+    private static SavedGameStatus StatusOf(HttpReply reply, string action)
     {
-        HttpOutcome.Success => SavedGameStatus.Success,
-        HttpOutcome.ProtocolError => SavedGameStatus.Refused,
-        _ => SavedGameStatus.Unreachable,
-    };
+        var status = reply.Outcome switch
+        {
+            HttpOutcome.Success => SavedGameStatus.Success,
+            HttpOutcome.ProtocolError when reply.Status == (int)HttpStatusCode.ServiceUnavailable => SavedGameStatus.Busy,
+            HttpOutcome.ProtocolError => SavedGameStatus.Refused,
+            _ => SavedGameStatus.Unreachable,
+        };
+        if (status != SavedGameStatus.Success)
+            Log.Info($"[CloudSave] The saved game's {action} was answered {reply.Status}: {ServerWords.Of(reply)}");
+
+        return status;
+    }
 
     private sealed class Contents
     {

@@ -5,6 +5,10 @@ public enum SavedGameStatus
 {
     Success,
     Unreachable,
+
+    /// <summary>The server could not take the call for now, and said so (503): busy, or in maintenance.</summary>
+    Busy,
+
     Refused,
     BadReply,
 }

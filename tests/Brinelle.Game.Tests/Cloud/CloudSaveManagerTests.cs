@@ -182,6 +182,35 @@ public sealed class CloudSaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void An_upload_that_the_cloud_cannot_take_for_now_goes_again_after_waits_that_grow_and_takes_the_latest_save()
+    {
+        const int TurnedAway = 4;
+        _slot.Busy = TurnedAway;
+        Start("50 me:1", "50 me:1");
+        _rig.Run(242f);
+        Assert.Equal("busy 241", _slot.Uses[^1]);
+        _rig.Store.Save(SaveKeys.Player, new PlayerData { xp = 70 });
+        _rig.Run(UploadRetry.LongestWait * 2);
+
+        var tries = _slot.Uses.Where(use => !use.StartsWith("read")).Select(use => use.Split(' ')).ToList();
+        Assert.Equal(["busy", "busy", "busy", "busy", "write"], tries.Select(use => use[0]));
+        var times = tries.ConvertAll(use => float.Parse(use[1], CultureInfo.InvariantCulture));
+        for (var turn = 1; turn <= TurnedAway; turn++)
+            Assert.InRange(times[turn] - times[turn - 1], UploadRetry.Ceiling(turn) / 2 - 1, UploadRetry.Ceiling(turn) + 1);
+        var stored = SaveFile.FromBytes(_slot.Data!, SaveSystem.EncryptionPassword);
+        Assert.Equal(70, stored.Load(SaveKeys.Player, new PlayerData()).xp);
+    }
+
+    [Fact]
+    public void The_waits_before_an_upload_goes_again_grow_to_the_regular_interval_and_differ_from_one_device_to_the_next()
+    {
+        Assert.Equal([10f, 20f, 40f, 80f, 120f, 120f], Enumerable.Range(1, 6).Select(UploadRetry.Ceiling));
+        var devices = Enumerable.Range(0, 300).Select(seed => UploadRetry.Wait(1, new SeededRandom(seed))).ToList();
+        Assert.All(devices, wait => Assert.InRange(wait, 5f, 10f));
+        Assert.InRange(devices.CountBy(wait => (int)wait).Max(group => group.Value), 1, 100);
+    }
+
+    [Fact]
     public void A_save_begun_afresh_never_passes_for_one_that_this_device_uploaded_before()
     {
         Start("10", "absent");

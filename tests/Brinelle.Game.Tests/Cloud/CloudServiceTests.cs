@@ -29,7 +29,8 @@ public sealed class CloudServiceTests : IDisposable
     [Fact]
     public void An_upload_never_replaces_a_copy_that_is_further_along()
     {
-        bool Upload(int xp) => _game.Ask<bool>(done => _cloud.SaveToCloud(SaveWith(xp), TimeSpan.FromHours(1), done));
+        bool Upload(int xp) => _game.Ask<bool>(done =>
+            _cloud.SaveToCloud(SaveWith(xp), TimeSpan.FromHours(1), outcome => done(outcome == UploadOutcome.Stored)));
 
         Assert.Equal([true, false, true], new[] { 500, 499, 600 }.Select(Upload));
         Assert.Equal(600, XpInCloud());

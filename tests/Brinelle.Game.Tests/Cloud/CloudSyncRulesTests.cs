@@ -31,6 +31,7 @@ public sealed class CloudSyncRulesTests
     [InlineData("late suppressed", "UploadsEnabled", "late read", "Nothing")]
     [InlineData("answered read syncing", "UploadStored", "answered read", "ConfirmUpload")]
     [InlineData("answered read syncing", "UploadRefused", "answered read armed", "Nothing")]
+    [InlineData("answered read syncing", "UploadTurnedAway", "answered read", "Nothing")]
     [InlineData("answered read", "Suspended", "answered read armed", "Upload")]
     [InlineData("answered read syncing", "Suspended", "answered read armed syncing", "Nothing")]
     [InlineData("waiting", "Suspended", "waiting armed", "Nothing")]

@@ -9,6 +9,9 @@ internal sealed class FakeCloudSlot : ICloudSaveService
 
     public bool Fails { get; set; }
 
+    /// <summary>How many of the next uploads it turns away, as a busy server would.</summary>
+    public int Busy { get; set; }
+
     /// <summary>Each use, as in "read 120" or "write 240", with the real seconds since the start.</summary>
     public List<string> Uses { get; } = [];
 
@@ -24,11 +27,19 @@ internal sealed class FakeCloudSlot : ICloudSaveService
         onComplete?.Invoke(Fails ? new CloudSaveResult() : found);
     }
 
-    public void SaveToCloud(byte[] data, TimeSpan playedTime, Action<bool>? onComplete)
+    public void SaveToCloud(byte[] data, TimeSpan playedTime, Action<UploadOutcome>? onComplete)
     {
+        if (Busy > 0)
+        {
+            Busy--;
+            Note("busy");
+            onComplete?.Invoke(UploadOutcome.TurnedAway);
+            return;
+        }
+
         Note("write");
         Data = data;
-        onComplete?.Invoke(true);
+        onComplete?.Invoke(UploadOutcome.Stored);
     }
 
     public void DeleteFromCloud(Action<bool>? onComplete)

@@ -24,7 +24,7 @@ public static class CloudSyncRules
         CloudSyncEvent.UploadsEnabled => Stay(state with { UploadsSuppressed = false, Read = CloudRead.Read }),
         CloudSyncEvent.UploadsSuppressed => Stay(state with { UploadsSuppressed = true }),
         CloudSyncEvent.UploadBegan => Stay(state with { Syncing = true }),
-        CloudSyncEvent.UploadNotSent => Stay(state with { Syncing = false }),
+        CloudSyncEvent.UploadNotSent or CloudSyncEvent.UploadTurnedAway => Stay(state with { Syncing = false }),
         CloudSyncEvent.UploadStored => new(state with { Syncing = false }, CloudSyncEffect.ConfirmUpload),
 
         // Most often another device of the player's uploaded since: the next due tick reads the cloud again.
@@ -249,6 +249,9 @@ public enum CloudSyncEvent
 
     UploadStored,
     UploadRefused,
+
+    /// <summary>The cloud could not take the upload for now: it goes again soon, with nothing else to learn.</summary>
+    UploadTurnedAway,
 
     /// <summary>The game went into the background.</summary>
     Suspended,
