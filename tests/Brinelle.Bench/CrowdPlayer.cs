@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
@@ -24,6 +25,9 @@ internal sealed class CrowdPlayer(string address, string name, HttpClient? clien
     public List<double> Milliseconds { get; } = [];
     public List<string> Errors { get; } = [];
     public int Purchases { get; private set; }
+
+    /// <summary>The status of the latest call that the server refused.</summary>
+    public HttpStatusCode? LastRefusal { get; private set; }
 
     /// <summary>What the player's calls carry once signed in.</summary>
     public string? Authorization => _authorization?.ToString();
@@ -131,6 +135,7 @@ internal sealed class CrowdPlayer(string address, string name, HttpClient? clien
             return reply;
 
         Errors.Add($"{path}: {response.StatusCode} {reply}");
+        LastRefusal = response.StatusCode;
         return null;
     }
 }

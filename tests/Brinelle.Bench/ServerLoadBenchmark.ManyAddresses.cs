@@ -69,11 +69,11 @@ internal sealed partial class ServerLoadBenchmark
 
         var crowd = Enumerable.Range(0, Crowd)
             .Select(number => new CrowdPlayer(server.Address, $"Crowd {number}", new LoopbackSource(number).Client)).ToList();
-        var stored = Task.Run(() => Task.WhenAll(crowd.Select(async player =>
-            await player.SignInAsync() && await player.CommitSaveAsync(save)))).GetAwaiter().GetResult();
+        var commits = Task.Run(() => Task.WhenAll(crowd.Select((player, number) => CommitAsGamesDoAsync(player, number, save))))
+            .GetAwaiter().GetResult();
         crowd.SelectMany(player => player.Errors).CountBy(error => error).ToList()
             .ForEach(error => Console.WriteLine($"  {error.Value} times {error.Key}"));
-        Note($"saves stored of {Crowd} committed at once", stored.Count(one => one), "");
+        NoteRetries(commits);
         Note("the peak", server.PeakMegabytes, "MB");
         Thread.Sleep(Afterwards);
         AtMost(
