@@ -1,6 +1,5 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Creatures;
-using Brinelle.Game.Market;
 using Brinelle.Game.Social;
 using static Brinelle.Game.Backend.JsonToDataConverter;
 
@@ -20,7 +19,8 @@ public sealed class ReadFromServerTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    public static TheoryData<string> WaysIn => ["a visit", "a listing", "a competition entry", "the featured tank"];
+    /// <summary>A visitor's market offers the fish that the visit read.</summary>
+    public static TheoryData<string> WaysIn => ["a visit", "a competition entry", "the featured tank"];
 
     [Theory]
     [MemberData(nameof(WaysIn))]
@@ -46,17 +46,19 @@ public sealed class ReadFromServerTests : IDisposable
     public void A_fish_that_comes_without_traits_leaves_the_next_roll_and_the_next_id_as_they_were()
     {
         _game.Load();
-        var sent = BackendJson.Require<FishDTO>($$"""
-            {"id":"{{Guid.NewGuid()}}","typeId":"{{_game.Species().Id}}","lastUpdatedAt":"2026-01-01T10:00:00Z"}
+        var (tank, fish) = (Guid.NewGuid(), Guid.NewGuid());
+        var sent = BackendJson.Require<AquariumDTO>($$"""
+            {"id":"{{tank}}","lastCleanedAt":"2026-01-01T10:00:00Z","fishDataList":[
+              {"id":"{{fish}}","typeId":"{{_game.Species().Id}}","lastUpdatedAt":"2026-01-01T10:00:00Z"}]}
             """);
         Rng.Seed(7);
         var unread = Rng.Dice.NextFloat();
         Rng.Seed(7);
         var ids = _drawn;
 
-        var fish = ConvertFishDTOToFishData(sent);
+        var read = Assert.Single(ConvertAquariumDTOListToAquariumData([sent]));
 
-        Assert.Equal($"{fish.Id}", sent.id);
+        Assert.Equal((tank, fish), (read.id, Assert.Single(read.fishDataList).Id));
         Assert.Equal((unread, ids), (Rng.Dice.NextFloat(), _drawn));
     }
 
@@ -73,10 +75,6 @@ public sealed class ReadFromServerTests : IDisposable
                     (aquariums, _, _, _) => visited.AddRange(aquariums!.SelectMany(aquarium => aquarium.fishDataList)));
                 Assert.Null(fault);
                 return visited;
-            case "a listing":
-                var listings = _game.Tank.data.fishDataList.Select(fish =>
-                    BackendJson.Require<PublicationDTO>($$"""{"id":"{{fish.Id}}","fishForSale":{{fish.ToJson()}}}"""));
-                return [.. MarketRules.OnOffer([.. listings])];
             case "a competition entry":
                 var entry = BackendJson.Require<AquariumDTO>(tank);
                 return [.. SocialManager.ConvertSingleAquarium(entry)!.SelectMany(aquarium => aquarium.fishDataList)];

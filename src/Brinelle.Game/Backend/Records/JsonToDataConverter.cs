@@ -22,14 +22,6 @@ public static partial class JsonToDataConverter
             return aquariums?.ConvertAll(ToAquarium) ?? [];
     }
 
-    /// <summary>One fish as the backend holds it, such as the fish of a listing.</summary>
-    /// <exception cref="FormatException">An id or a date cannot be read.</exception>
-    public static FishData ConvertFishDTOToFishData(FishDTO fish)
-    {
-        using (Host.ReadingBack())
-            return ToFish(fish);
-    }
-
     [NamedSurface]
     public static List<AquariumData> ConvertJsonToAquariumData(string json) =>
         ConvertAquariumDTOListToAquariumData(BackendJson.ReadWrapped<AquariumListDTO>("aquariums", json).aquariums);
