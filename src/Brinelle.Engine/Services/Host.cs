@@ -46,8 +46,11 @@ public sealed record Host
     /// <summary>Whether this thread is reading stored records back, whose stored values replace their first ones.</summary>
     public static bool IsReadingBack => _readingBack > 0;
 
-    /// <summary>Until it is disposed, the records that this thread makes are read back, and draw no ids.</summary>
-    internal static ReadBackScope ReadingBack()
+    /// <summary>
+    /// Until it is disposed, the records that this thread makes are read back, and draw no ids: from the save, or from a
+    /// server's reply.
+    /// </summary>
+    public static ReadBackScope ReadingBack()
     {
         _readingBack++;
         return default;
@@ -69,8 +72,9 @@ public sealed record Host
     public Action<Uri>? OpenUrl { get; init; }
 
     /// <summary>Ends a <see cref="ReadingBack"/>.</summary>
-    internal readonly ref struct ReadBackScope
+    public readonly ref struct ReadBackScope
     {
+        /// <summary>The reading back is over, unless an outer one goes on.</summary>
         public void Dispose() => _readingBack--;
     }
 }

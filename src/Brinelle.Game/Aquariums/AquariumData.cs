@@ -12,7 +12,7 @@ public class AquariumData
 {
     public const int MaxDirtiness = 100;
 
-    public string idString = Host.MakeId().ToString();
+    public string idString = "";
     public List<FishData> fishDataList = [];
     public List<DecorationData> decorationDataList = [];
     public Stat Dirtiness = new(0, 0, MaxDirtiness);
@@ -35,9 +35,17 @@ public class AquariumData
     /// <summary>Whether visitors may see it. There are no friends on this platform, so that setting closes it too.</summary>
     public bool IsPublic => privacySetting == 0;
 
-    public AquariumData() => CreatedAt = LastUpdatedAt = GameClock.Now;
+    /// <summary>A new aquarium, with an id of its own.</summary>
+    public AquariumData()
+    {
+        idString = Host.MakeId().ToString();
+        CreatedAt = LastUpdatedAt = GameClock.Now;
+    }
 
-    /// <summary>An aquarium as the backend describes it. <paramref name="createdAt"/> is in ticks, 0 when unknown.</summary>
+    /// <summary>
+    /// An aquarium as the backend describes it, which takes its id as given and draws none. <paramref name="createdAt"/> is
+    /// in ticks, 0 when unknown.
+    /// </summary>
     public AquariumData(
         Guid id, List<FishData> fishDataList, List<DecorationData> decorationDataList, int dirtiness, int lightId,
         DateTime lastUpdatedAt, int soilId, bool isTwitchTank, int backgroundId, int capacityLevel, int privacySetting,

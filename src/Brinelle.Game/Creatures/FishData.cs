@@ -27,13 +27,13 @@ public partial class FishData
     public float lastCollectedPaymentFishAge;
 
     public string _fishTypeIdString = "";
-    public string _id = Host.MakeId().ToString();
+    public string _id = "";
     public bool acquiredByTrading;
 
     // The order of the stored members is part of the save format.
     [JsonPropertyOrder(2)] public bool acquiredByFishing;
     [JsonPropertyOrder(2)] public string givenName = "";
-    [JsonPropertyOrder(2)] public FishGenetics genetics = new();
+    [JsonPropertyOrder(2)] public FishGenetics genetics;
     [JsonPropertyOrder(2)] public bool isLocalSaleLocked;
     [JsonPropertyOrder(2)] public List<string> badgeIds = [];
 
@@ -43,11 +43,17 @@ public partial class FishData
     private Vector3 _position;
     private Vector3 _rotation;
 
+    /// <summary>A new fish, with an id and traits of its own.</summary>
     public FishData()
     {
+        _id = Host.MakeId().ToString();
+        genetics = new FishGenetics();
     }
 
-    /// <summary>A fish as the backend describes it.</summary>
+    /// <summary>
+    /// A fish as the backend describes it, or as a copy of one: it takes its id and traits as given, and draws neither,
+    /// so that making it leaves every later roll and id as it was.
+    /// </summary>
     public FishData(
         Guid id, int age, int health, int food, Guid fishTypeId, DateTime lastUpdatedAt, int lastCollectedPaymentFishAge,
         int variant, string? givenName, FishGenetics? genetics, bool localSaleLocked = false)
@@ -61,7 +67,7 @@ public partial class FishData
         this.variant = variant;
         this.givenName = givenName ?? "";
         this.lastCollectedPaymentFishAge = lastCollectedPaymentFishAge;
-        this.genetics = genetics ?? this.genetics;
+        this.genetics = genetics ?? new FishGenetics();
         isLocalSaleLocked = localSaleLocked;
     }
 

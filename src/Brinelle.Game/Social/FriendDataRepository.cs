@@ -100,7 +100,7 @@ public sealed class FriendDataRepository
         });
 
     /// <returns>What went wrong, in reading the visit or in showing it; either way the player is told that it failed.</returns>
-    private static Exception? HandOver(string reply, VisitData? OnFinish)
+    internal static Exception? HandOver(string reply, VisitData? OnFinish)
     {
         try
         {

@@ -73,7 +73,7 @@ public sealed partial class SocialManager
 
     private static CompetitionRepository? CompetitionRepo() => Infrastructure.Instance.OrNull()?.CompetitionRepository;
 
-    private static List<AquariumData>? ConvertSingleAquarium(AquariumDTO entry)
+    internal static List<AquariumData>? ConvertSingleAquarium(AquariumDTO entry)
     {
         try
         {

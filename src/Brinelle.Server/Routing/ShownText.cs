@@ -13,8 +13,8 @@ namespace Brinelle.Server.Routing;
 /// </summary>
 /// <remarks>
 /// The game checks the same rule first, so that a player learns at once why a name is refused. It has a copy of its own,
-/// as the server shares no code with the game; one table of names in the tests holds the two copies to the same answers,
-/// so a change to one is a change to both.
+/// as the server shares no code with the game; a test holds the two copies to the same answers for every code point in
+/// every place that the rule looks at, so a change to one is a change to both.
 /// </remarks>
 public static class ShownText
 {

@@ -6,12 +6,15 @@ namespace Brinelle.Game.Tests.Core;
 
 /// <summary>
 /// One seed, one game: the rules roll dice of their own, so the swimming, bubbles and colours of a few frames more leave
-/// every outcome as it was.
+/// every outcome as it was. A few frames need not roll the dice of motion at all, as a fish turns only now and then, so
+/// the looks and motion also roll as much as a busy tank would.
 /// </summary>
 public sealed class RuleDiceTests
 {
-    /// <summary>Enough swimming for the fish to turn and wander, which rolls the dice of motion.</summary>
     private const int MoreFrames = 20;
+
+    /// <summary>What the swimming of a full tank rolls in those frames.</summary>
+    private const int MoreLooks = 50;
 
     private const int FishForSale = 8;
     private const int Casts = 4;
@@ -31,6 +34,9 @@ public sealed class RuleDiceTests
             game.GiveFish();
 
         game.Step(moreFrames);
+        for (var look = 0; look < (moreFrames > 0 ? MoreLooks : 0); look++)
+            _ = Rng.Value;
+
         return roll switch
         {
             "hatch" => Hatch(game),

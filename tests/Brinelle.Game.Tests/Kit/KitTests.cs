@@ -158,13 +158,13 @@ public sealed class KitTests : IDisposable
     public void A_click_on_a_control_sounds_and_is_reported_through_what_the_game_lent_the_kit()
     {
         var button = Show("""<Button name="more" class="br-button" text="+" />""").Find("more");
-        var lent = UitkJuice.Telemetry!;
+        var lent = UitkJuice.Telemetry.Open;
         var reported = new List<(string, string?)>();
-        UitkJuice.Telemetry = (name, text, number) =>
+        UitkJuice.Telemetry.Fill((name, text, number) =>
         {
             reported.Add((name, text));
             lent(name, text, number);
-        };
+        });
 
         _game.Click(button);
 

@@ -7,22 +7,26 @@ namespace Brinelle.Game.Tests.WholeGame;
 
 /// <summary>
 /// Every type of its own that the compiled game names, from each of its types: in the base and the interfaces, the
-/// attributes, the signatures of fields, properties, events and methods, their locals, and whatever a method body calls,
-/// reads, makes, casts to or takes the token of. A name is read as the compiler bound it, however it was written, so a
-/// partly qualified name or a type reached through <c>var</c> counts as much as one that a using brought in. Lambdas and
-/// state machines count as the type whose code they are.
+/// constraints of generic parameters, the signatures of fields, properties, events and methods, their locals, whatever a
+/// method body calls, reads, makes, casts to or takes the token of, and the attributes on all of those, on parameters,
+/// return values and generic parameters, with the types that their arguments name. A name is read as the compiler bound
+/// it, however it was written, so a partly qualified name or a type reached through <c>var</c> counts as much as one that a
+/// using brought in. Lambdas and state machines count as the type whose code they are. The compiler keeps no name for a
+/// <c>nameof</c>, which leaves its text, nor for a constant, which leaves its value, so those are not seen.
 /// </summary>
 internal sealed class CompiledNames
 {
     private readonly MetadataReader _reader;
     private readonly PEReader _pe;
     private readonly TypeHandles _signatures;
+    private readonly AttributeArguments _arguments;
 
     private CompiledNames(PEReader pe)
     {
         _pe = pe;
         _reader = pe.GetMetadataReader();
         _signatures = new TypeHandles(_reader);
+        _arguments = new AttributeArguments(_reader);
     }
 
     /// <summary>
@@ -51,6 +55,7 @@ internal sealed class CompiledNames
         named.AddRange(type.GetInterfaceImplementations().Select(face => _reader.GetInterfaceImplementation(face).Interface));
         var found = new HashSet<string>();
         AddAttributes(type.GetCustomAttributes(), found);
+        AddGenericParameters(type.GetGenericParameters(), found);
         foreach (var field in type.GetFields().Select(_reader.GetFieldDefinition))
         {
             found.UnionWith(field.DecodeSignature(_signatures, null));
@@ -62,6 +67,12 @@ internal sealed class CompiledNames
 
         foreach (var property in type.GetProperties().Select(_reader.GetPropertyDefinition))
             AddAttributes(property.GetCustomAttributes(), found);
+
+        foreach (var sent in type.GetEvents().Select(_reader.GetEventDefinition))
+        {
+            named.Add(sent.Type);
+            AddAttributes(sent.GetCustomAttributes(), found);
+        }
 
         foreach (var entity in named.Where(entity => !entity.IsNil))
             found.UnionWith(Types(entity));
@@ -75,6 +86,10 @@ internal sealed class CompiledNames
         found.UnionWith(signature.ReturnType);
         found.UnionWith(signature.ParameterTypes.SelectMany(types => types));
         AddAttributes(method.GetCustomAttributes(), found);
+        AddGenericParameters(method.GetGenericParameters(), found);
+        foreach (var parameter in method.GetParameters().Select(_reader.GetParameter))
+            AddAttributes(parameter.GetCustomAttributes(), found);
+
         if (method.RelativeVirtualAddress == 0)
             return;
 
@@ -98,10 +113,28 @@ internal sealed class CompiledNames
         }
     }
 
+    /// <summary>The constraints of each parameter, which no signature shows, and the attributes on both.</summary>
+    private void AddGenericParameters(GenericParameterHandleCollection parameters, HashSet<string> found)
+    {
+        foreach (var parameter in parameters.Select(_reader.GetGenericParameter))
+        {
+            AddAttributes(parameter.GetCustomAttributes(), found);
+            foreach (var constraint in parameter.GetConstraints().Select(_reader.GetGenericParameterConstraint))
+            {
+                found.UnionWith(Types(constraint.Type));
+                AddAttributes(constraint.GetCustomAttributes(), found);
+            }
+        }
+    }
+
+    /// <summary>A parameter's attributes include those on the return value, which is parameter 0.</summary>
     private void AddAttributes(CustomAttributeHandleCollection attributes, HashSet<string> found)
     {
         foreach (var attribute in attributes.Select(_reader.GetCustomAttribute))
+        {
             found.UnionWith(Types(attribute.Constructor));
+            found.UnionWith(_arguments.NamedBy(attribute));
+        }
     }
 
     /// <summary>The game's own types that a token stands for or belongs to.</summary>

@@ -143,13 +143,24 @@ public sealed partial class FolderFloorsTests
         Assert.Contains(Namings.Value, naming => naming.From == from && naming.Named == named);
     }
 
-    [Fact]
-    public void A_partly_qualified_name_of_a_higher_floor_goes_the_wrong_way()
+    /// <summary>Each fixture is a type of the core that names the HUD's panel manager in one way and no other.</summary>
+    public static TheoryData<Type> NamingFixtures =>
+    [
+        typeof(PartlyQualified),
+        typeof(NamedInAnAttribute),
+        typeof(NamedOnAParameter),
+        typeof(NamedOnAReturnValue),
+        typeof(NamedOnAGenericParameter<>),
+        typeof(NamedInAConstraint),
+    ];
+
+    [Theory]
+    [MemberData(nameof(NamingFixtures))]
+    public void A_name_of_a_higher_floor_goes_the_wrong_way_wherever_the_compiled_game_keeps_it(Type fixture)
     {
-        var fixture = typeof(PartlyQualified).FullName;
         var wrong =
             from naming in NamingsIn(typeof(FolderFloorsTests).Assembly.Location)
-            where naming.From == fixture && !MayName(naming)
+            where naming.From == fixture.FullName && !MayName(naming)
             select $"{naming.Named}: {Why(naming)}";
 
         Assert.Equal(["Brinelle.Game.Hud.PanelManager: floor 3 is above Core's floor 1"], wrong);

@@ -6,13 +6,13 @@ public sealed class MemoryKeeperTests
 {
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
 
-    private readonly FakeTimeProvider _clock = new();
+    private readonly WatchedClock _clock = new();
     private int _givenBack;
 
     [Fact]
     public void Memory_is_given_back_once_a_flood_has_passed_and_the_server_has_been_quiet_a_moment()
     {
-        var keeper = new MemoryKeeper(_clock, () => Interlocked.Increment(ref _givenBack));
+        var keeper = new MemoryKeeper(_clock, GiveBack);
 
         keeper.Passed(MemoryKeeper.FloodBytes - 1);
         _clock.Advance(MemoryKeeper.Quiet * 10);
@@ -40,11 +40,55 @@ public sealed class MemoryKeeperTests
         AssertGivenBack(2);
     }
 
-    /// <summary>The wait's end runs on the thread pool, a moment after the clock is moved on.</summary>
+    private void GiveBack()
+    {
+        Interlocked.Increment(ref _givenBack);
+        _clock.Answered();
+    }
+
+    /// <summary>
+    /// The end of a wait is answered on the thread pool, a moment after the clock is moved on: by a wait for the rest of
+    /// the quiet, or by giving the memory back. Once it has been, nothing more happens until the clock moves again.
+    /// </summary>
     private void AssertGivenBack(int times)
     {
-        SpinWait.SpinUntil(() => Volatile.Read(ref _givenBack) >= times, TimeSpan.FromSeconds(5));
-        Thread.Sleep(50);
+        Assert.True(SpinWait.SpinUntil(() => !_clock.IsAnswerDue, TimeSpan.FromMinutes(1)), "the keeper never answered");
         Assert.Equal(times, Volatile.Read(ref _givenBack));
+    }
+
+    /// <summary>A clock moved by hand that knows whether the end of a wait on it is still to be answered.</summary>
+    private sealed class WatchedClock : TimeProvider
+    {
+        private readonly FakeTimeProvider _time = new();
+        private int _answerDue;
+
+        public bool IsAnswerDue => Volatile.Read(ref _answerDue) > 0;
+
+        public override long TimestampFrequency => _time.TimestampFrequency;
+
+        public override TimeZoneInfo LocalTimeZone => _time.LocalTimeZone;
+
+        public void Advance(TimeSpan time) => _time.Advance(time);
+
+        public void Answered() => Volatile.Write(ref _answerDue, 0);
+
+        public override DateTimeOffset GetUtcNow() => _time.GetUtcNow();
+
+        public override long GetTimestamp() => _time.GetTimestamp();
+
+        /// <summary>A new wait answers the end of the last one.</summary>
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            Answered();
+            return _time.CreateTimer(
+                ended =>
+                {
+                    Volatile.Write(ref _answerDue, 1);
+                    callback(ended);
+                },
+                state,
+                dueTime,
+                period);
+        }
     }
 }

@@ -5,15 +5,22 @@ using Brinelle.Game.Decorating;
 
 namespace Brinelle.Game.Backend;
 
-/// <summary>Holds the backend's records, and turns its aquariums into the game's own.</summary>
+/// <summary>
+/// Holds the backend's records, and turns its aquariums into the game's own. A record from the server is read back as one
+/// from the save is: it takes its stored values and draws nothing, so that a visit or a look at the market leaves every
+/// later roll and id as it would have been.
+/// </summary>
 public static partial class JsonToDataConverter
 {
     /// <summary>A smaller decoration was saved before it had ever been shown, and gets its natural size.</summary>
     private const float MinDecorationScale = 0.3f;
 
     /// <exception cref="FormatException">An id or a date cannot be read.</exception>
-    public static List<AquariumData> ConvertAquariumDTOListToAquariumData(List<AquariumDTO>? aquariums) =>
-        aquariums?.ConvertAll(ToAquarium) ?? [];
+    public static List<AquariumData> ConvertAquariumDTOListToAquariumData(List<AquariumDTO>? aquariums)
+    {
+        using (Host.ReadingBack())
+            return aquariums?.ConvertAll(ToAquarium) ?? [];
+    }
 
     [NamedSurface]
     public static List<AquariumData> ConvertJsonToAquariumData(string json) =>

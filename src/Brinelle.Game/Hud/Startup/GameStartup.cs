@@ -66,9 +66,9 @@ public static class GameStartup
         // What the sounds hear of play, and what the kit's controls sound and count through.
         SoundCues.IsCleaning.Fill(DirtManager.IsSponging);
         SoundCues.IsFishing.Fill(SceneController.IsOnATrip);
-        UitkJuice.HoverSound = SoundManager.Hover;
-        UitkJuice.ClickSound = SoundManager.Click;
-        UitkJuice.Telemetry = TelemetryManager.Track;
+        UitkJuice.HoverSound.Fill(SoundManager.Hover);
+        UitkJuice.ClickSound.Fill(SoundManager.Click);
+        UitkJuice.Telemetry.Fill(TelemetryManager.Track);
     }
 
     private static void StartServices()

@@ -16,14 +16,15 @@ public static partial class UitkJuice
 
     public static bool TelemetryEnabled { get; set; } = true;
 
-    /// <summary>Plays the hover sound of a control; the game's sounds fill it in at start-up. None plays nothing.</summary>
-    public static Action? HoverSound { get; set; }
+    /// <summary>Plays the hover sound of a control; the game's sounds fill it at start-up.</summary>
+    public static Door<Action> HoverSound { get; } = new("UitkJuice.HoverSound", "sounds (SoundManager)");
 
-    /// <summary>Plays the click sound of a control; the game's sounds fill it in at start-up. None plays nothing.</summary>
-    public static Action? ClickSound { get; set; }
+    /// <summary>Plays the click sound of a control; the game's sounds fill it at start-up.</summary>
+    public static Door<Action> ClickSound { get; } = new("UitkJuice.ClickSound", "sounds (SoundManager)");
 
-    /// <summary>Records a usage event by name, text and number; the game's telemetry fills it in at start-up.</summary>
-    public static Action<string, string?, double>? Telemetry { get; set; }
+    /// <summary>Records a usage event by name, text and number; the game's telemetry fills it at start-up.</summary>
+    public static Door<Action<string, string?, double>> Telemetry { get; } =
+        new("UitkJuice.Telemetry", "telemetry (TelemetryManager)");
 
     public static void Attach(Element? root)
     {
@@ -67,7 +68,7 @@ public static partial class UitkJuice
         _lastHoveredControl = control;
         _lastHoverTime = Time.RealNow;
         if (!PlatformProfile.IsMobile)
-            HoverSound?.Invoke();
+            HoverSound.Open();
     }
 
     private static void OnClick(ClickEvent click)
@@ -75,12 +76,12 @@ public static partial class UitkJuice
         if (PressableControl(click) is not { } control)
             return;
 
-        ClickSound?.Invoke();
+        ClickSound.Open();
         if (!TelemetryEnabled)
             return;
 
         var rootName = click.Current.Name.Length > 0 ? click.Current.Name : "unknown";
         var controlName = control.Name.Length > 0 ? control.Name : control.GetType().Name;
-        Telemetry?.Invoke("ui_click", $"{rootName}/{controlName}", 0);
+        Telemetry.Open("ui_click", $"{rootName}/{controlName}", 0);
     }
 }

@@ -6,7 +6,10 @@ namespace Brinelle.Game.Kit;
 /// </summary>
 public static class PanelDoor
 {
-    /// <summary>Filled at start-up with the manager created last.</summary>
+    /// <summary>
+    /// Start-up has it follow the copy that holds the panel manager's place, so it is empty until that copy is created and
+    /// again once it is destroyed.
+    /// </summary>
     public static OptionalDoor<IPanelDoor> Filling { get; } = new("PanelDoor.Instance", "panel manager (PanelManager)");
 
     /// <summary>The live panel manager, or null.</summary>
