@@ -110,31 +110,6 @@ public sealed class DocumentEventTests : DocumentFixture
     }
 
     [Theory]
-    [InlineData(true, true, "back")]
-    [InlineData(true, false, null)]
-    [InlineData(false, true, "front")]
-    public void A_press_handed_on_by_a_document_that_it_closed_goes_to_what_lay_behind(
-        bool frontCloses, bool documentBehind, string? clicked)
-    {
-        Show(Card).OnClick(() => _heard.Add("front"));
-        var front = Document;
-        front.SortingOrder = 5;
-        Root.On<PointerDownEvent>(down =>
-        {
-            front.Owner.SetActive(!frontCloses);
-            down.HandOn();
-        });
-        if (documentBehind)
-            Show(Card).Find<Button>("button").Clicked += () => _heard.Add("back");
-
-        Engine.Press(Over("button"));
-        Assert.Equal((documentBehind, frontCloses), (UiLayers.PressBeganOnUi, UiLayers.PressHandedOn));
-        Engine.Release();
-
-        Assert.Equal(clicked is null ? [] : [clicked], _heard);
-    }
-
-    [Theory]
     [InlineData(-1, 1)]
     [InlineData(1, 0)]
     public void A_canvas_and_a_document_share_one_order(int canvasOrder, int clicks)

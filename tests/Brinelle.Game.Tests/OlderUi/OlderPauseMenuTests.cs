@@ -118,7 +118,7 @@ public sealed class OlderPauseMenuTests : IDisposable
     [Theory]
     [InlineData("OpenSettings", "Settings/Close")]
     [InlineData("OpenCredits", "Credits/Window/Close")]
-    public void The_first_click_after_a_page_of_the_menu_closes_reaches_the_HUD_under_the_backdrop(string entry, string close)
+    public void The_menu_comes_back_after_its_pages_and_a_press_on_the_backdrop_only_closes_it(string entry, string close)
     {
         var panels = PanelManager.Instance;
         Open(entry);
@@ -126,12 +126,16 @@ public sealed class OlderPauseMenuTests : IDisposable
         _game.Run(0.5f);
         Assert.True(panels.escMenu!.IsActive);
 
+        // The backdrop lies over the HUD: the press that closes the menu opens nothing, and the next one does.
         _game.Click(Middle("Buttons/Fishlist"));
         _game.Run(0.5f);
         Assert.False(panels.escMenu.IsActive);
+        Assert.False(panels.Owner.Find("FishList")!.IsActive);
+        _game.Click(Middle("Buttons/Fishlist"));
+        _game.Run(0.5f);
         Assert.True(_game.OnCanvas("PanelManager/FishList").IsActive);
 
-        // The menu's button, under the backdrop, closes the menu as it closes any window.
+        // A press where the menu's button lies closes the menu and does not open it again.
         _game.Back();
         _game.ClickCanvas("Container/Menu");
         Assert.True(panels.escMenu.IsActive);

@@ -2,6 +2,7 @@ using Brinelle.Game.Aquariums;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Creatures.Ui;
+using Brinelle.Game.Fishing;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Settings.Ui;
@@ -112,7 +113,7 @@ public sealed class PauseMenuTests : IDisposable
     [InlineData("settings-button", "back")]
     [InlineData("credits-button", "credits-close")]
     [InlineData("credits-button", "back")]
-    public void The_first_click_after_a_window_of_the_menu_closes_reaches_the_HUD(string window, string wayOut)
+    public void The_menu_comes_back_after_its_windows_and_a_press_beside_it_only_closes_it(string window, string wayOut)
     {
         Press("menu-button");
         Press(window);
@@ -123,9 +124,11 @@ public sealed class PauseMenuTests : IDisposable
         _game.Run(0.5f);
         Assert.True(Menu.IsOpen);
 
-        // The menu is back, and its scrim lies over the button: the press goes through it.
+        // The menu's scrim lies over the button: the press that closes the menu opens nothing, and the next one does.
         PressThrough("fishlist-button");
         Assert.False(Menu.IsOpen);
+        Assert.False(UITKPanels.Get<FishListPanelUITK>()!.IsOpen);
+        PressThrough("fishlist-button");
         Assert.True(UITKPanels.Get<FishListPanelUITK>()!.IsOpen);
     }
 
@@ -146,16 +149,43 @@ public sealed class PauseMenuTests : IDisposable
     }
 
     [Fact]
-    public void A_press_beside_the_menu_reaches_the_fish_under_it()
+    public void A_press_beside_the_menu_closes_it_and_leaves_the_fish_under_it_unselected()
     {
         var fish = _game.GiveFish();
-        Press("menu-button");
+        fish.isFrozen = true;
         fish.Owner.Position = Aquarium.Middle - new Vector3(17, 0, 0);
-        _game.Step();
+        Press("menu-button");
 
         _game.Click(_game.PointOn(fish.Owner));
+        _game.Run(0.5f);
         Assert.False(Menu.IsOpen);
+        Assert.Null(SelectionManager.Instance.selectedFish);
+
+        _game.Click(_game.PointOn(fish.Owner));
         Assert.Equal(fish, SelectionManager.Instance.selectedFish);
+    }
+
+    [Fact]
+    public void On_a_trip_a_press_beside_the_menu_closes_it_and_casts_no_line()
+    {
+        _game.GoFishing();
+        var line = FishingManager.Instance;
+        line.Owner.Position = new Vector3(0, FishingController.YPos, 0);
+        // The menu covers the water within the usual reach, so the line reaches as far as the water beside it.
+        (line.fishBiteFrequency, line.maxFishingDistance) = (0, 100);
+        var water = new Vector2(150, 360);
+        _game.MoveTo(water);
+        PanelManager.Instance.OpenPauseMenu();
+        _game.Run(0.5f);
+        Assert.True(Menu.IsOpen);
+
+        _game.Click(water);
+        _game.Run(0.5f);
+        Assert.False(Menu.IsOpen);
+        Assert.False(line.isCasting);
+
+        _game.Click(water);
+        Assert.True(line.isCasting);
     }
 
     [Fact]
@@ -204,7 +234,7 @@ public sealed class PauseMenuTests : IDisposable
         Press("menu-button");
         Assert.True(Menu.IsOpen);
 
-        // The menu's scrim dims the button without taking its press, and the button still closes the menu.
+        // The menu's scrim lies over the button, and a press there only closes the menu.
         PressThrough("menu-button");
         Assert.False(Menu.IsOpen);
     }

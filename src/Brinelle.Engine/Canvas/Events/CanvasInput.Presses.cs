@@ -17,14 +17,7 @@ public static partial class CanvasInput
         _pressedCanvas = Current.Over?.GetInParents<CanvasRoot>();
         _pressReceiver = Nearest<IPressTarget>(Current.Over);
         Select(_pressReceiver?.Get<CanvasControl>() is { IsInteractable: true } control ? control : null);
-        Current.IsHandedOn = false;
         Send<IPressTarget>(_pressReceiver, static (target, pointer) => target.OnPointerDown(pointer));
-        if (!Current.IsHandedOn)
-            return;
-
-        // The press is no longer this canvas's: it hears neither its release nor a click.
-        (_pressReceiver, _pressedCanvas, Current.Pressed, Current.Dragged) = (null, null, null, null);
-        UiLayers.HandOn();
     }
 
     private static void ContinuePress()

@@ -61,8 +61,6 @@ public static partial class CanvasInput
                 ContinuePress();
                 break;
             case PointerPhase.Down when Current.Pressed is null:
-                // A press handed on from a canvas in front arrives without a move of its own.
-                Hover(Pick(Current.Position)?.Owner);
                 BeginPress(input.Button);
                 break;
             case PointerPhase.Up when input.Button == Current.Button:

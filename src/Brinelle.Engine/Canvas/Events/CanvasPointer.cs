@@ -29,14 +29,4 @@ public sealed class CanvasPointer
 
     /// <summary>Whether the press has travelled far enough to have become a drag.</summary>
     public bool IsDragging { get; set; }
-
-    /// <summary>Whether a handler of the press has handed it on.</summary>
-    internal bool IsHandedOn { get; set; }
-
-    /// <summary>
-    /// From a handler of a press: hands it on, once the handler is done, to whatever lies under the pointer behind this
-    /// canvas, as if it had begun there; for a panel that the press closes. A canvas that still takes the pointer there
-    /// keeps the press.
-    /// </summary>
-    public void HandOn() => IsHandedOn = true;
 }

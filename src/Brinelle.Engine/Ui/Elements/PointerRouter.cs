@@ -77,10 +77,7 @@ internal sealed class PointerRouter(UiPanel panel)
             if (panel.Focused?.Contains(target) == false)
                 panel.Keys.Focus(null);
         }
-        var down = new PointerDownEvent { Position = _position, Button = button, Presses = _lastPress.Count };
-        target?.Send(down);
-        if (down.IsHandedOn)
-            UiLayers.HandOn();
+        target?.Send(new PointerDownEvent { Position = _position, Button = button, Presses = _lastPress.Count });
     }
 
     private void Release(Element? under, PointerButton button)

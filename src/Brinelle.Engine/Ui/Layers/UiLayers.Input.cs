@@ -5,7 +5,6 @@ public static partial class UiLayers
 {
     private static IUiLayer? _hovered;
     private static IUiLayer? _pressed;
-    private static bool _handingOn;
 
     /// <summary>The layer that gets the keys.</summary>
     public static IUiLayer? Focused { get; private set; }
@@ -17,12 +16,6 @@ public static partial class UiLayers
     /// Whether the latest press began on the interface. It stays true even when that press closed the panel it landed on.
     /// </summary>
     public static bool PressBeganOnUi { get; private set; }
-
-    /// <summary>
-    /// Whether the press that is going on, up to and with its release, was handed on by a layer that it closed: so it has
-    /// closed something already, wherever it lands.
-    /// </summary>
-    public static bool PressHandedOn { get; private set; }
 
     /// <summary>Gives the keyboard to a layer, or to none.</summary>
     public static void Focus(IUiLayer? layer)
@@ -57,46 +50,25 @@ public static partial class UiLayers
         Send(target, input);
 
         for (var button = PointerButton.Primary; button <= PointerButton.Middle; button++)
-            target = RouteButton(target, input with { Button = button });
+            RouteButton(target, input with { Button = button });
         if (Pointer.Wheel != 0)
             Send(target, input with { Phase = PointerPhase.Wheel, Wheel = Pointer.Wheel });
         if (!Pointer.IsHeld() && !Pointer.IsHeld(PointerButton.Secondary) && !Pointer.IsHeld(PointerButton.Middle))
-            (_pressed, PressHandedOn) = (null, false);
+            _pressed = null;
     }
 
-    /// <summary>The layer that is hearing a press hands it on to what lies behind it.</summary>
-    internal static void HandOn() => _handingOn = true;
-
-    /// <summary>Routes one button's press and release, and gives the layer that holds the pointer now.</summary>
-    private static IUiLayer? RouteButton(IUiLayer? target, PointerInput input)
+    private static void RouteButton(IUiLayer? target, PointerInput input)
     {
         if (Pointer.WasPressed(input.Button))
-            target = Press(target, input);
+        {
+            _pressed = target;
+            PressBeganOnUi = target is not null;
+            Focus(target);
+            Send(target, input with { Phase = PointerPhase.Down });
+        }
 
         if (Pointer.WasReleased(input.Button))
             Send(target, input with { Phase = PointerPhase.Up });
-        return target;
-    }
-
-    private static IUiLayer? Press(IUiLayer? target, PointerInput input)
-    {
-        (_handingOn, PressHandedOn) = (false, false);
-        _pressed = target;
-        PressBeganOnUi = target is not null;
-        Focus(target);
-        Send(target, input with { Phase = PointerPhase.Down });
-        if (!_handingOn || target is null || (InOrderAdded.Contains(target) && target.HitTest(input.Point)))
-            return target;
-
-        // Once only: what lies behind keeps the press, even if it hands it on too.
-        (_handingOn, PressHandedOn) = (false, true);
-        var behind = LayerAt(Pointer.Position);
-        _hovered = behind;
-        _pressed = behind;
-        PressBeganOnUi = behind is not null;
-        Focus(behind);
-        Send(behind, input with { Phase = PointerPhase.Down, IsOverLayer = true });
-        return behind;
     }
 
     private static IUiLayer? Capturing() => InOrderAdded.FindLast(static layer => layer.CapturesPointer);

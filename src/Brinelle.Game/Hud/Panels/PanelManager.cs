@@ -103,8 +103,7 @@ public partial class PanelManager : Component, ISaveChooser, ITankLists
     /// <summary>The menu button: it closes whatever is open, and only on a clear screen opens the pause menu.</summary>
     public void ShowMenu(bool onlyClosePanels)
     {
-        // The pause menu hands a press beside it on to the button under it: through the menu, this button closes it.
-        if (CloseAllPanels() && !onlyClosePanels && !UiLayers.PressHandedOn)
+        if (CloseAllPanels() && !onlyClosePanels)
             OpenPauseMenu();
     }
 

@@ -80,44 +80,17 @@ public static partial class UitkPanelUtil
     public static bool IsAvailableOnThisPlatform(Element? element) =>
         element is not null && !element.HasClass(PlatformProfile.IsMobile ? "desktop-only" : "mobile-only");
 
-    /// <summary>
-    /// A click on the scrim closes, unless it lies inside the window. A scrim that hands the press on closes as soon as it
-    /// is pressed, and once the panel has gone the same press goes on to what the scrim covered: the button or the tank
-    /// under it acts as if the panel had not been there.
-    /// </summary>
-    public static void RegisterScrimClose(Element? scrim, Element? window, Action? close, bool handsPressOn = false)
-    {
-        if (scrim is null)
-            return;
-
-        if (!handsPressOn)
-        {
-            scrim.On<ClickEvent>(click => CloseOutside(scrim, window, close, click));
-            return;
-        }
-
-        scrim.On<PointerDownEvent>(down =>
-        {
-            // A close that kept the panel open, as on a profile that ignores the scrim, keeps the press.
-            if (down.Button == PointerButton.Primary && CloseOutside(scrim, window, close, down))
-                down.HandOn();
-        });
-    }
-
-    /// <summary>Runs the close for a pointer event outside the window, and says whether it did.</summary>
-    private static bool CloseOutside(Element scrim, Element? window, Action? close, PointerEvent pointer)
+    /// <summary>A click on the scrim closes, unless it lies inside the window.</summary>
+    public static void RegisterScrimClose(Element? scrim, Element? window, Action? close) => scrim?.On<ClickEvent>(click =>
     {
         // A button in the window has closed the panel already, and the click is still on its way up.
         if (!scrim.IsAttached)
-            return false;
+            return;
 
         // The ribbon and the close button stick out of the window's rectangle, and still belong to it.
-        if (window is not null && (window.WorldRect.Contains(pointer.Position) || window.Contains(pointer.Target)))
-            return false;
-
-        close?.Invoke();
-        return true;
-    }
+        if (window is null || !(window.WorldRect.Contains(click.Position) || window.Contains(click.Target)))
+            close?.Invoke();
+    });
 
     public static void ApplyPlatformPanelSettings(UiDocument document)
     {

@@ -13,29 +13,11 @@ public sealed class BackdropClose : Component, IPressTarget
 
     public bool playCloseSound = true;
 
-    /// <summary>
-    /// Closes as soon as it is pressed, and the same press goes on to what the backdrop covered, for a panel over a HUD
-    /// that it only dims.
-    /// </summary>
-    public bool handsPressOn;
-
-    public void OnPointerDown(CanvasPointer pointer)
-    {
-        if (!handsPressOn || pointer.Pressed != Owner || pointer.Button != PointerButton.Primary)
-            return;
-
-        Close();
-        pointer.HandOn();
-    }
-
     public void OnPointerClick(CanvasPointer pointer)
     {
-        if (!handsPressOn && pointer.Pressed == Owner)
-            Close();
-    }
+        if (pointer.Pressed != Owner)
+            return;
 
-    private void Close()
-    {
         if (playCloseSound)
             AudioManager.Play(sounds => sounds.menuShared.panelClose);
 

@@ -64,9 +64,7 @@ public sealed partial class EscMenuUITK : UitkPanel, ITextKeys
     protected override void OnShown()
     {
         Root.TryFind<Label>("text-version")?.Text = $"v{App.Version}";
-        // The menu comes back after its settings, over a HUD that it only dims: a press beside it leaves the menu and
-        // still does what the player aimed it at.
-        UitkPanelUtil.RegisterScrimClose(Find("esc-menu-scrim"), Find("esc-menu"), OnScrimPressed, handsPressOn: true);
+        UitkPanelUtil.RegisterScrimClose(Find("esc-menu-scrim"), Find("esc-menu"), OnScrimClicked);
         BindEntries();
         StartChatLine();
         RefreshTexts();
@@ -132,7 +130,7 @@ public sealed partial class EscMenuUITK : UitkPanel, ITextKeys
         SetButtonInteractable(EscMenuButton.PelluMode, SceneController.Instance.OrNull() is not { isFishing: true });
     }
 
-    private void OnScrimPressed()
+    private void OnScrimClicked()
     {
         if (!PlatformProfile.IsMobile)
             return;
