@@ -37,9 +37,6 @@ public partial class BreedingManager : Component
 
     public bool breeding => _breedingFish.Count > 0;
 
-    /// <summary>A first fish waits for the player to choose its mate in the tank.</summary>
-    public bool IsChoosingPartner => selectedFish is { } waiting && !IsFishBreeding(waiting);
-
     private static GameController Game => GameController.Instance;
 
     protected override void OnCreated() => Slot.Claim(this);
@@ -74,21 +71,6 @@ public partial class BreedingManager : Component
             CancelBreeding();
         else
             TryPair(first, fish);
-    }
-
-    /// <summary>Whether the fish could be the mate that the waiting fish is paired with now.</summary>
-    public bool IsCandidate(Fish? fish) =>
-        IsChoosingPartner && fish.Exists() && fish != selectedFish && fish.IsAlive && fish.GrownRatio >= 1f
-        && fish.FishData is { canBreed: true } && !IsFishBreeding(fish);
-
-    /// <summary>
-    /// A candidate pressed in the tank while the waiting fish's card is open: the second tap of the pairing, made
-    /// without moving the selection, so the card stays with the fish whose mate was chosen.
-    /// </summary>
-    public void ChoosePartner(Fish partner)
-    {
-        if (IsCandidate(partner))
-            TryPair(selectedFish!, partner);
     }
 
     /// <summary>The breeding panel's confirmation.</summary>

@@ -1,11 +1,12 @@
 using Brinelle.Game.Breeding;
-using Brinelle.Game.Cleaning;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Hud;
 
 namespace Brinelle.Game.Tests.Breeding;
 
+// While a fish waits for its mate, a press in the tank chooses nothing by itself: it selects, and the second fish's own
+// card, with its warning, is where the pair is made.
 public sealed class PartnerChoiceTests : IDisposable
 {
     private readonly GameHarness _game = new GameHarness().Start();
@@ -19,86 +20,73 @@ public sealed class PartnerChoiceTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void While_a_fish_waits_a_press_goes_to_the_nearest_candidate_past_a_bubble_and_the_card_keeps_the_waiting_fish()
+    public void While_a_fish_waits_a_press_selects_what_is_under_it_and_only_the_second_cards_Breed_starts_breeding()
     {
-        var (waiting, mate, young) = (_game.GiveFish(), _game.GiveFish(), _game.GiveFish(adult: false));
-        Hold(waiting, -8f);
+        var waiting = _game.GiveFish();
+        var mate = _game.GiveFish(_game.Species(FishType.Rarity.Rare));
+        var young = _game.GiveFish(adult: false);
+        Hold(waiting, -7f);
         Hold(mate, 0f);
-        Hold(young, 8f);
+        Hold(young, -14f);
         WaitForAMate(waiting);
 
         _game.Click(_game.PointOn(young.Owner));
-        Assert.Equal((waiting, waiting, false), (Breeding.selectedFish, Card.CurrentFish, Breeding.breeding));
+        _game.Step(2);
+        Assert.Equal((young, waiting, false), (Card.CurrentFish, Breeding.selectedFish, Breeding.breeding));
 
-        var bubbles = World.Find<LootBubbleGenerator>()!;
-        var bubble = bubbles.lootBubbleTemplate.Create(mate.Owner.Position + new Vector3(2.5f, 0f, -1f), Quaternion.Identity,
-            bubbles.Owner);
-        var coins = _game.Coins;
-        _game.Click(_game.PointOn(bubble));
+        _game.Click(_game.PointOn(mate.Owner));
+        _game.Step(2);
+        Assert.Equal((mate, waiting, false), (Card.CurrentFish, Breeding.selectedFish, Breeding.breeding));
+        Assert.True(_game.Shows("fish-info-breeding-warning"));
 
+        _game.Click("fish-info-breed");
         Assert.True(Breeding.IsFishBreeding(waiting) && Breeding.IsFishBreeding(mate));
-        Assert.Equal((true, waiting, coins), (Card.IsOpen, Card.CurrentFish, _game.Coins));
-        Assert.False(bubble.IsGone());
     }
 
     [Fact]
-    public void While_a_fish_waits_the_candidates_show_their_genes_apart_and_below_the_HUD_and_a_press_on_them_chooses()
+    public void While_a_fish_waits_a_press_on_open_water_selects_the_nearest_fish_within_reach_and_pairs_none()
     {
-        var crowd = Enumerable.Range(0, 8).Select(_ => _game.GiveFish()).ToList();
+        var (waiting, mate) = (_game.GiveFish(), _game.GiveFish());
+        Hold(waiting, -8f);
+        Hold(mate, 0f);
+        WaitForAMate(waiting);
+        var nothing = 0;
+        _game.Game.onClickOnNothing += () => nothing++;
+
+        _game.Click(_game.PointOn(mate.Owner) + new Vector2(0f, 80f));
+        _game.Step(2);
+        Assert.Equal((mate, waiting, false), (Card.CurrentFish, Breeding.selectedFish, Breeding.breeding));
+
+        // Far from every fish a press finds none, and the pending pairing and the card stay.
+        _game.Click(_game.PointOn(mate.Owner) + new Vector2(0f, 260f));
+        _game.Step(2);
+        Assert.Equal((mate, waiting, false, 0), (Card.CurrentFish, Breeding.selectedFish, Breeding.breeding, nothing));
+    }
+
+    [Fact]
+    public void While_a_fish_waits_its_candidates_show_no_genes_and_the_breed_button_outlines_those_that_may_breed_in_green()
+    {
+        var crowd = Enumerable.Range(0, 4).Select(_ => _game.GiveFish()).ToList();
         var young = _game.GiveFish(adult: false);
-        // A crowd just under the HUD, whose boxes would stand on one another and under the HUD's top row.
         foreach (var (fish, i) in crowd.Append(young).Select((fish, i) => (fish, i)))
-            Hold(fish, i * 0.2f, height: 13f);
+            Hold(fish, -14f + i * 3.5f);
 
         WaitForAMate(crowd[0]);
         _game.MoveTo(new Vector2(100f, 300f));
         _game.Run(1f);
+        Assert.DoesNotContain(crowd.Skip(1).Append(young), fish => Overlays.OverlayOf(fish)!.Genetics.Owner.IsActiveSelf);
 
-        var shown = crowd.Append(young).Where(fish => Overlays.OverlayOf(fish)!.ShowsGenetics).ToList();
-        Assert.Equal(crowd.Skip(1), shown);
-        var boxes = shown.ConvertAll(fish => Overlays.OverlayOf(fish)!.Genetics.Owner.CanvasRect.ScreenArea);
-        var hudBottom = HudBarUITK.Instance.TopBandBottom();
-        Assert.All(boxes, box => Assert.InRange(box.YMax, 0f, hudBottom + 0.5f));
-        for (var i = 0; i < boxes.Count; i++)
-        {
-            for (var j = i + 1; j < boxes.Count; j++)
-                Assert.False(Overlap(boxes[i], boxes[j]), $"{boxes[i]} and {boxes[j]} overlap");
-        }
-
-        // The boxes lie over the water, and a press on one chooses its fish.
-        var chosen = shown[^1];
-        _game.Click(Overlays.OverlayOf(chosen)!.Genetics.Owner.CanvasRect.ScreenArea.Center);
-        Assert.True(Breeding.IsFishBreeding(crowd[0]) && Breeding.IsFishBreeding(chosen));
+        _game.MoveTo(_game.PointOn(_game.Find("fish-info-breed")));
         _game.Run(0.5f);
-        Assert.DoesNotContain(crowd, fish => Overlays.OverlayOf(fish)!.ShowsGenetics);
+        Assert.All(crowd.Skip(1), fish => Assert.Equal((true, new Color(0.2f, 1f, 0.3f, 1f)),
+            (fish.EnsureOutlinable().Enabled, fish.EnsureOutlinable().Color)));
+        Assert.False(young.EnsureOutlinable().Enabled);
     }
 
-    [Fact]
-    public void While_a_fish_waits_no_box_of_genes_stands_under_its_card()
-    {
-        var crowd = Enumerable.Range(0, 6).Select(_ => _game.GiveFish()).ToList();
-        // Candidates on the card's side of the tank, where their boxes would want to stand under it.
-        foreach (var (fish, i) in crowd.Select((fish, i) => (fish, i)))
-            Hold(fish, 8f + i * 1.5f, height: 7f);
-
-        WaitForAMate(crowd[0]);
-        _game.MoveTo(new Vector2(100f, 300f));
-        _game.Run(1f);
-
-        var card = Card.ScreenArea;
-        var shown = crowd.Skip(1).Select(fish => Overlays.OverlayOf(fish)!).Where(overlay => overlay.ShowsGenetics).ToList();
-        Assert.Contains(shown, overlay => Overlap(overlay.WantedGeneticsArea, card));
-        Assert.All(shown, overlay => Assert.True(
-            overlay.Genetics.Owner.CanvasRect.ScreenArea.XMax <= card.X + 0.5f,
-            $"{overlay.Genetics.Owner.CanvasRect.ScreenArea} stands under the card at {card}"));
-    }
-
-    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
-
-    private static void Hold(Fish fish, float x, float? height = null)
+    private static void Hold(Fish fish, float x)
     {
         fish.isFrozen = true;
-        fish.Owner.Position = fish.Owner.Position with { X = x, Y = height ?? fish.Owner.Position.Y };
+        fish.Owner.Position = fish.Owner.Position with { X = x };
     }
 
     private void WaitForAMate(Fish fish)

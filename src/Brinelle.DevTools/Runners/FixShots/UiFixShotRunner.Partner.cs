@@ -32,9 +32,9 @@ public sealed partial class UiFixShotRunner
         Press(card.Root, "fish-info-breed");
         yield return SettleAndShoot("partner_choosing");
 
-        // The choice is the player's: a click in the window, while this waits.
+        // The choice is the player's: a click on a fish in the window and on its card's Breed, while this waits.
         var waited = 0f;
-        while (breeding.IsChoosingPartner && waited < HandChoiceSeconds)
+        while (breeding.selectedFish is not null && !breeding.breeding && waited < HandChoiceSeconds)
         {
             yield return null;
             waited += Time.RealDelta;

@@ -14,7 +14,4 @@ public interface IFishOverlays : IMortal
     void ForceShowBreedingCooldowns();
 
     void ForceHideBreedingCooldowns();
-
-    /// <summary>The fish whose genes are shown at the screen point; none where no box of genes is.</summary>
-    Fish? FishWithGenesAt(Vector2 screenPoint);
 }

@@ -45,22 +45,6 @@ public sealed partial class HudBarUITK : UitkPanel, IHudBar
 
     public void SetFishNameTipVisible(bool visible) => _fishNameTip?.SetDisplayed(visible);
 
-    /// <summary>
-    /// The lowest edge of what the bar shows along the top of the screen, in screen pixels from the bottom; the screen's
-    /// height where it shows nothing there. What floats over the tank keeps below it.
-    /// </summary>
-    public float TopBandBottom()
-    {
-        var bottom = LowestEdge(Display.Height, GetButtonRowScreenRect());
-        bottom = LowestEdge(bottom, GetCurrencyScreenRect(XpCounter));
-        bottom = LowestEdge(bottom, UitkScreenUtils.ElementScreenRect(_breedingCancel));
-        bottom = LowestEdge(bottom, UitkScreenUtils.ElementScreenRect(_offline));
-        foreach (var row in _currencyRows)
-            bottom = LowestEdge(bottom, UitkScreenUtils.ElementScreenRect(row));
-
-        return bottom;
-    }
-
     public void SetBreedingCancelVisible(bool visible)
     {
         if (visible == _breedingCancelOn)
@@ -106,8 +90,6 @@ public sealed partial class HudBarUITK : UitkPanel, IHudBar
             && index < slots?.Count
             && slots[index]?.assignedInventoryItem?.InventoryItemType is not (null or CleanerInventoryItemType or FoodItemType);
     }
-
-    private static float LowestEdge(float bottom, Rect area) => area.Width > 0f ? MathF.Min(bottom, area.Y) : bottom;
 
     private void ApplyTitleGate()
     {

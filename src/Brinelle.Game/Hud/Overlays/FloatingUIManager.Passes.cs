@@ -25,13 +25,8 @@ public sealed partial class FloatingUIManager
         if (ShownFish.Count != _reusableFishList.Count)
             ParseFish();
 
-        MarkCandidates();
         using (Markers.StartActivity("FloatingUIManager.PositionPass"))
-        {
             PlaceOverlays();
-            SpreadGenetics();
-        }
-
         using (Markers.StartActivity("FloatingUIManager.ContentPass"))
             RefreshNextBatch();
 
@@ -59,11 +54,8 @@ public sealed partial class FloatingUIManager
                 continue;
 
             var point = aquariumCamera.WorldToScreen(fish.Owner.Position);
-            if (point.Z < 0f || !nearScreen.Contains(point.XY) || OverlayOf(fish) is not { } overlay)
-                continue;
-
-            overlay.UpdatePositionDirect(point);
-            NoteForSpreading(overlay);
+            if (point.Z >= 0f && nearScreen.Contains(point.XY))
+                OverlayOf(fish)?.UpdatePositionDirect(point);
         }
     }
 

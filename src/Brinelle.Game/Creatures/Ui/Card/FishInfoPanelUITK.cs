@@ -36,9 +36,6 @@ public partial class FishInfoPanelUITK : UitkPanel, IBackHandler
     public override bool IsOpen => Owner.IsActiveSelf;
     public Fish? CurrentFish => _fish;
 
-    /// <summary>The card with its tabs, in screen pixels from the bottom left; nothing while it is closed.</summary>
-    public Rect ScreenArea => IsOpen ? UitkScreenUtils.ElementScreenRect(Find("fish-info-frame")) : Rect.Zero;
-
     protected override int? SortingOrder => DefaultSortingOrder;
 
     private static Fish? SelectedFish => SelectionManager.Instance.OrNull()?.selectedFish;
