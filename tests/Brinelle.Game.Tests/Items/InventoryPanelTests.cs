@@ -86,7 +86,7 @@ public sealed class InventoryPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_press_in_the_tank_closes_the_item_card_so_that_it_never_stands_beside_a_fish_card()
+    public void A_press_in_the_tank_leaves_the_item_card_open_and_only_its_own_ways_close_it()
     {
         var fish = _game.GiveFish();
         var slot = _game.GiveItem("CommonEgg");
@@ -103,6 +103,12 @@ public sealed class InventoryPanelTests : IDisposable
 
         Assert.Equal(fish, SelectionManager.Instance.selectedFish);
         Assert.True(_game.Shows("fish-info-window"));
+        Assert.True(_game.Find("iteminfo-card").HasClass("is-shown"));
+
+        _game.Click(new Vector2(30, 360));
+        _game.Step(2);
+        Assert.True(_game.Find("iteminfo-card").HasClass("is-shown"));
+        _game.Click("iteminfo-close");
         Assert.False(_game.Find("iteminfo-card").HasClass("is-shown"));
     }
 

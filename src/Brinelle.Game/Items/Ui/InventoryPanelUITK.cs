@@ -1,5 +1,4 @@
 using Brinelle.Game.Core;
-using Brinelle.Game.Creatures;
 using Brinelle.Game.Sound;
 
 namespace Brinelle.Game.Items.Ui;
@@ -19,7 +18,6 @@ public partial class InventoryPanelUITK : UitkPanel
     private Button _hide = new();
     private Inventory? _inventorySource;
     private GameController? _gameSource;
-    private MouseInput? _pressSource;
     private ScheduledItem? _beltClip;
 
     private static readonly SingleInstance<InventoryPanelUITK> Slot = new();
@@ -120,7 +118,6 @@ public partial class InventoryPanelUITK : UitkPanel
         _beltClip = null;
         Follow(null);
         FollowGame(null);
-        FollowPresses(null);
     }
 
     protected override void OnLanguageSwitched() => Refresh();
@@ -151,8 +148,6 @@ public partial class InventoryPanelUITK : UitkPanel
             Follow(Inventory.Instance.OrNull());
         if (GameController.Instance.OrNull() != _gameSource)
             FollowGame(GameController.Instance.OrNull());
-        if (MouseInput.Instance.OrNull() != _pressSource)
-            FollowPresses(MouseInput.Instance.OrNull());
     }
 
     private void Follow(Inventory? inventory)
@@ -173,15 +168,6 @@ public partial class InventoryPanelUITK : UitkPanel
         _gameSource?.OnGameFinishedLoading -= OnGameLoaded;
         _gameSource = game;
         game?.OnGameFinishedLoading += OnGameLoaded;
-    }
-
-    // The card is about the item and nothing else: a press in the tank, on a fish or on the water, puts it away, as it
-    // closes the older bag, so that it never stands beside the card of a fish.
-    private void FollowPresses(MouseInput? input)
-    {
-        _pressSource?.OnLeftClickDownInWorld -= HideItemInfo;
-        _pressSource = input;
-        input?.OnLeftClickDownInWorld += HideItemInfo;
     }
 
     private void OnGameLoaded()
