@@ -58,12 +58,7 @@ public sealed partial class SceneController
         MainLoop.Post(() => World.UnloadScene(scene));
     }
 
-    /// <summary>Like every other window it opens alone: a fish card left open would stand over it.</summary>
-    public void OpenFishingPanel()
-    {
-        PanelDoor.Instance?.CloseAllPanels();
-        fishingPanel?.SetActive(true);
-    }
+    public void OpenFishingPanel() => fishingPanel?.SetActive(true);
 
     private void RestoreGoFishingButton()
     {

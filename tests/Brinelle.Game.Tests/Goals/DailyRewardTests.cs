@@ -1,3 +1,4 @@
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Goals;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
@@ -33,6 +34,18 @@ public sealed class DailyRewardTests : IDisposable
         _game.Back();
         _game.Run(1f);
         Assert.False(_game.Shows("daily-container"));
+    }
+
+    [Fact]
+    public void The_window_opens_once_the_welcome_is_answered_and_leaves_a_window_opened_first_open()
+    {
+        _game.Restart().PassTitle(greetings: false);
+        _game.RunUntil(() => _game.Shows("welcome-back-ok"));
+        UITKPanels.Open<FishListPanelUITK>();
+        _game.Click("welcome-back-ok");
+
+        _game.RunUntil(() => _game.Shows("daily-container"), within: 1f);
+        Assert.True(UITKPanels.Get<FishListPanelUITK>()!.IsOpen);
     }
 
     [Fact]

@@ -50,6 +50,9 @@ public sealed class WelcomeBackTests
         var told = ToldCoins(game);
         Assert.EndsWith($"holding {told} for you.", game.TextOf("welcome-back-generated"));
         game.Click("welcome-back-ok");
+        // The day's gifts, unclaimed, open as the greeting closes.
+        game.RunUntil(() => game.Shows("daily-close"));
+        game.Click("daily-close");
 
         // A click collects only in the tank on show, so the coins of both take a click in each.
         var coins = game.Coins;

@@ -76,8 +76,8 @@ public sealed class OlderBagTests : IDisposable
         Assert.Empty(UITKPanels.OpenPanels());
 
         _game.ClickCanvas("Bag/Toggle");
-        _game.ClickCanvas("GoFishing");
-        Assert.True(World.Find<FishingPanel>()!.Owner.IsActive);
+        _game.ClickCanvas("Buttons/Fishlist");
+        Assert.True(_game.OnCanvas("PanelManager/FishList").IsActive);
         Assert.False(Bag.IsGridOpen);
     }
 

@@ -110,19 +110,17 @@ public sealed class OlderDialogTests : IDisposable
     }
 
     [Fact]
-    public void The_daily_gift_waits_for_a_window_that_the_player_opened_first_to_close()
+    public void The_daily_gift_opens_once_the_welcome_is_answered_beside_a_window_that_the_player_opened_first()
     {
         _game.Start().GiveFish();
         _game.Restart(TimeSpan.FromDays(1)).PassTitle(greetings: false);
-        World.Find<QuestPanel>(includeInactive: true)!.Owner.SetActive(true);
+        var quests = World.Find<QuestPanel>(includeInactive: true)!.Owner;
+        quests.SetActive(true);
         _game.ClickCanvas("WelcomeBack/Window/Ok");
         _game.RunUntil(() => BootDialogs.WelcomeBackFinished);
-        _game.Run(2f);
-        Assert.False(DailyRewardsManager.Instance!.Panel!.IsActiveSelf);
 
-        Panels.CloseAllPanels();
-        _game.Run(1f);
-        Assert.True(DailyRewardsManager.Instance!.Panel!.IsActiveSelf);
+        _game.RunUntil(() => DailyRewardsManager.Instance!.Panel!.IsActiveSelf, within: 1f);
+        Assert.True(quests.IsActiveSelf);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class OlderTripTests : IDisposable
     }
 
     [Fact]
-    public void The_trips_window_opens_alone_and_closes_a_fish_card_left_open()
+    public void The_trips_window_opens_and_leaves_a_fish_card_open()
     {
         var fish = _game.Start().GiveFish();
         var card = UITKPanels.Get<FishInfoPanelUITK>()!;
@@ -57,7 +57,7 @@ public sealed class OlderTripTests : IDisposable
 
         _game.ClickCanvas("GoFishing");
         _game.Step(2);
-        Assert.Equal((false, true), (card.IsOpen, Panel.Owner.IsActive));
+        Assert.Equal((true, true), (card.IsOpen, Panel.Owner.IsActive));
     }
 
     [Fact]

@@ -16,7 +16,6 @@ public class DailyRewardsManager : Component
     private const string ClaimedKey = "ClaimedRewards";
     private const string FirstLoginKey = "FirstLoginDate";
     private const int NoSeed = -1;
-    private const float ClearScreenPollSeconds = 0.25f;
 
     public RewardManagerSO rewardManager = null!;
     public SceneObject? panel;
@@ -161,13 +160,9 @@ public class DailyRewardsManager : Component
             StartRoutine(ShowWhenHudReveals());
     }
 
-    /// <summary>A window that the player opened first is left to them: the gifts come once it is closed.</summary>
     private IEnumerator ShowWhenHudReveals()
     {
         yield return Wait.Until(() => UitkTitleGate.HudRevealStarted && BootDialogs.WelcomeBackFinished);
-        while (PanelDoor.Instance?.IsAnyWindowOpen == true)
-            yield return Wait.RealSeconds(ClearScreenPollSeconds);
-
         if (!IsInMandatoryTutorial)
             panel?.SetActive(true);
     }

@@ -47,10 +47,6 @@ public partial class PanelManager
         || IsOlderWelcomeBackOpen
         || IsWelcomeBackOpen;
 
-    /// <summary>A dialog, a window, or an older screen: anything that a window opening by itself would stand over.</summary>
-    public bool IsAnyWindowOpen =>
-        IsAnyDialogOpen || UITKPanels.OpenPanels().Count > 0 || Owner.Children.Any(child => child.IsActiveSelf);
-
     public bool IsOlderWelcomeBackOpen => WelcomeBack.OrNull()?.Panel is { IsActiveSelf: true };
 
     private bool IsWelcomeBackOpen => welcomeBackUITK.OrNull()?.IsOpen == true;

@@ -21,9 +21,6 @@ public interface IPanelDoor : IMortal
 
     bool IsOlderWelcomeBackOpen { get; }
 
-    /// <summary>A dialog, a window, or an older screen: anything that a window opening by itself would stand over.</summary>
-    bool IsAnyWindowOpen { get; }
-
     bool IsDecorationPanelOpen { get; }
 
     void ShowDialog(string title, string content, Action? callback = null, bool showOnTopOfEverything = false);
