@@ -105,24 +105,19 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void The_side_missions_fold_away_to_their_title_and_stay_folded_after_a_restart()
+    public void The_side_missions_show_whole_also_from_a_save_that_once_folded_them_away()
     {
         _game.Load();
         SaveSystem.Instance.Save("TutorialState", Tutorial.mandatoryQuests.Count);
+        // An earlier version could fold the list away to its title, and kept that in the save.
+        SaveSystem.Instance.Save("TutorialSideMissionsFolded", true);
         _game.Restart().PassTitle();
         _game.Run(3f);
         _game.Click("popup-dismiss");
         _game.Run(1f);
 
-        _game.Click("tutorial-fold");
-        Assert.True(TutorialLayerUITK.IsFolded);
-        Assert.Equal((true, false), (_game.Shows("tutorial-fold"), _game.Shows("tutorial-quest-row")));
-
-        _game.Restart().PassTitle();
-        _game.Run(1f);
-        Assert.Equal((true, false), (_game.Shows("tutorial-fold"), _game.Shows("tutorial-quest-row")));
-        _game.Click("tutorial-fold");
-        Assert.True(_game.Shows("tutorial-quest-row"));
+        Assert.Equal(TutorialState.DoingOptional, Tutorial.currentState);
+        Assert.Equal((true, true), (_game.Shows("tutorial-optional-title"), _game.Shows("tutorial-quest-row")));
     }
 
     [Fact]

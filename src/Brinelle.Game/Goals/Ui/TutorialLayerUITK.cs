@@ -1,5 +1,3 @@
-using Brinelle.Game.Saving;
-
 namespace Brinelle.Game.Goals.Ui;
 
 /// <summary>The tutorial's note at the screen's edge: the current step, or the list of side missions.</summary>
@@ -7,11 +5,7 @@ public partial class TutorialLayerUITK : UitkPanel
 {
     public const int DefaultSortingOrder = 2;
 
-    /// <summary>Kept with the save, so that a list folded away stays folded at the next start.</summary>
-    public const string FoldedKey = "TutorialSideMissionsFolded";
-
     private const string DoneClass = "is-done";
-    private const string FoldedClass = "is-folded";
 
     private readonly List<Row> _rows = [];
 
@@ -28,8 +22,6 @@ public partial class TutorialLayerUITK : UitkPanel
     public static TutorialLayerUITK? Instance => Slot.Current;
 
     public Element? GateTarget { get; private set; }
-
-    public static bool IsFolded => SaveSystem.Instance.OrNull()?.Get(FoldedKey, false) ?? false;
 
     protected override int? SortingOrder => DefaultSortingOrder;
 
@@ -74,7 +66,6 @@ public partial class TutorialLayerUITK : UitkPanel
     {
         GateTarget = Find("tutorial-root");
         UitkTitleGate.Sync(GateTarget);
-        BindButton("tutorial-fold", ToggleFold);
         ApplyMandatory();
         RebuildSideMissions();
         WatchWindows();
@@ -118,28 +109,11 @@ public partial class TutorialLayerUITK : UitkPanel
         if (!IsShown)
             return;
 
-        Find("tutorial-fold").SetDisplayed(_sideMissionsShown);
-        Find("tutorial-optional-list").SetDisplayed(false);
+        Find("tutorial-optional-title").SetDisplayed(_sideMissionsShown);
+        Find("tutorial-optional-list").SetDisplayed(_sideMissionsShown);
         ShowCard();
-        if (!_sideMissionsShown)
-            return;
-
-        // Only asked once the missions come, which is after the save has opened.
-        ShowFolded(IsFolded);
-        _sideMissions.ForEach(AddRow);
-    }
-
-    private void ToggleFold()
-    {
-        var folded = !IsFolded;
-        SaveSystem.Instance.OrNull()?.Save(FoldedKey, folded);
-        ShowFolded(folded);
-    }
-
-    private void ShowFolded(bool folded)
-    {
-        GateTarget?.SetClass(FoldedClass, folded);
-        Find("tutorial-optional-list").SetDisplayed(!folded);
+        if (_sideMissionsShown)
+            _sideMissions.ForEach(AddRow);
     }
 
     private void AddRow(Quest quest)
