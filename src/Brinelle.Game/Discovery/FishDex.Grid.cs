@@ -34,8 +34,6 @@ public partial class FishDex
         discoveredFishToNotify.Remove((species, variant));
         GetElement(species, variant)?.shouldNotify = false;
         SaveFishDex();
-        OnNewEntrySeen?.Invoke();
-        TellWaitingChanged();
     }
 
     private void LoadFishDex(List<FishdexElement> entries, int variant, bool special)

@@ -21,7 +21,6 @@ public partial class FishDex
         if (shouldReward)
             Game.onNewFishDiscovered?.Invoke(fishType, fishData);
         SaveFishDex();
-        TellWaitingChanged();
     }
 
     public void CheckForHundo(FishData? fishData)
@@ -77,7 +76,6 @@ public partial class FishDex
         notification?.SetActive(true);
         HudDoor.Instance?.SetFishdexNotification(true);
         discoveredFishToNotify.Add((fishType, fishData.variant));
-        TellWaitingChanged();
     }
 
     [NamedSurface]
@@ -92,7 +90,6 @@ public partial class FishDex
         SaveFishDex();
         LoadNormalFishDex();
         LoadUniqueFishDex();
-        TellWaitingChanged();
     }
 
     private void OnFishHatch(Fish fish)

@@ -40,7 +40,6 @@ public partial class FishDex : Component
             fishDex = BuildList(wasSaved ? LoadList(NormalKey) : []);
             fishDexUnique = BuildList(wasSaved ? LoadList(UniqueKey) : []);
             SaveFishDex();
-            TellWaitingChanged();
             onFinish?.Invoke();
         });
     }

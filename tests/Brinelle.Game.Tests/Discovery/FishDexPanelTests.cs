@@ -1,7 +1,7 @@
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Discovery.Ui;
 using Brinelle.Game.Effects;
-using Brinelle.Game.Languages;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Tests.Discovery;
 
@@ -108,27 +108,24 @@ public sealed class FishDexPanelTests : IDisposable
         Assert.False(_game.Shows("fishdex-window"));
     }
 
-    // A new species pays only once it is looked at, so the button says how much waits, and until the player has once
-    // collected, how to collect it; both outlast a restart.
+    // An earlier version showed what the new species pay below the button, and kept in the save whether the player had
+    // once collected; such a save still loads, and the button shows only its dot.
     [Fact]
-    public void The_fishdex_button_says_what_waits_in_it_and_how_to_collect_it_until_once_collected()
+    public void A_discovery_lights_the_fishdex_buttons_dot_until_the_fishdex_opens_also_in_a_save_of_an_earlier_version()
     {
+        SaveSystem.Instance.Save("FishdexTapTaught", true);
+        _game.Restart().PassTitle();
         Discover(FishType.Rarity.Common);
         Discover(FishType.Rarity.Rare);
-        Assert.Equal(("+100", true), Waiting());
+        _game.Run(0.5f);
+        Assert.True(_game.Shows("fishdex-notification"));
+        Assert.False(_game.Shows("fishdex-waiting") || _game.Shows("fishdex-nudge"));
 
         Open();
-        Assert.Equal(Localization.Text("ui_fishdex_hint_new"), _game.TextOf("fishdex-hint"));
-        _game.Click(Cells.First(each => each.HasClass("is-new")));
+        Assert.Equal(2, Cells.Count(each => each.HasClass("is-new")));
         _game.Back();
-        Assert.Equal(("+75", false), Waiting());
-
-        _game.Restart().PassTitle();
-        Assert.Equal(("+75", false), Waiting());
-        Open();
-        _game.Click(Assert.Single(Cells, each => each.HasClass("is-new")));
-        _game.Back();
-        Assert.False(_game.Shows("fishdex-waiting"));
+        _game.Run(0.5f);
+        Assert.False(_game.Shows("fishdex-notification"));
     }
 
     [Theory]
@@ -142,12 +139,6 @@ public sealed class FishDexPanelTests : IDisposable
     {
         var species = _game.Species(rarity);
         _game.Game.fishDex.AddNewDiscoveredType(species, _game.NewFish(species), shouldReward: true, variant: 0);
-    }
-
-    private (string Xp, bool Nudge) Waiting()
-    {
-        _game.Run(0.5f);
-        return (_game.TextOf("fishdex-waiting-xp"), _game.Shows("fishdex-nudge"));
     }
 
     private void Open()

@@ -7,8 +7,8 @@ public enum PaceStyle
     Typical,
 
     /// <summary>
-    /// Fishes most of the time and keeps what it catches while there is room; it misses the marks on the buttons, and
-    /// opens the catalogue only when the game says in words or numbers that something waits there.
+    /// Fishes most of the time and keeps what it catches while there is room; it misses the marks on the buttons, and so
+    /// never opens the catalogue.
     /// </summary>
     Newcomer,
 }

@@ -121,14 +121,10 @@ public sealed partial class PacedPlayer
 
     private bool IsNewcomer => _style == PaceStyle.Newcomer;
 
-    // The catalogue's mark invites a look at each new species, and a look pays its experience. A newcomer misses the
-    // mark, and goes only where the button says that experience waits, or the words below it say how to collect it.
+    // The catalogue's mark invites a look at each new species, and a look pays its experience. A newcomer misses the mark.
     private void ReadCatalogue()
     {
-        var told = IsNewcomer
-            ? _game.Shows("fishdex-nudge") || _game.Shows("fishdex-waiting")
-            : _game.Shows("fishdex-notification");
-        if (!told)
+        if (IsNewcomer || !_game.Shows("fishdex-notification"))
             return;
 
         Press("fishdex-button");

@@ -4,8 +4,8 @@ using Brinelle.Game.Discovery.Ui;
 
 namespace Brinelle.DevTools.Runners;
 
-// New species that wait to be looked at: the fishdex button with what they pay and how to collect it, the fishdex with
-// its tiles marked new, and the button once one of them has been looked at; at a wide and at a boxy window.
+// New species that wait to be looked at: the fishdex button with its mark, the fishdex with its tiles marked new, and the
+// button once one of them has been looked at; at a wide and at a boxy window.
 public sealed partial class UiFixShotRunner
 {
     private const int WaitingSpecies = 4;

@@ -9,9 +9,8 @@ public partial class FishDexPanelUITK
 {
     private const float GlowTurnSeconds = 6.0166667f;
     private const int UnknownTier = 5;
+    private const int XpPerRarity = 25;
     private const string NewClass = "is-new";
-    private const string HintKey = "ui_fishdex_hint";
-    private const string NewHintKey = "ui_fishdex_hint_new";
 
     private readonly List<Element> _cellGlows = [];
 
@@ -44,17 +43,12 @@ public partial class FishDexPanelUITK
         var total = special ? game.GetSpecialFishCount() : game.fishTypes.Count - game.GetSpecialFishCount();
         Find<Label>("fishdex-discovered").Text =
             Localization.Text(_keyDiscovered, $"{listed.Count(row => row.Entry.isDiscovered)}", $"{total}");
-        ShowHint(model);
     }
-
-    // While a species waits to be looked at, the empty side says how to collect what it pays.
-    private void ShowHint(FishDex model) =>
-        Find<LocalizedLabel>("fishdex-hint").key = model.WaitingXp() > 0 ? NewHintKey : HintKey;
 
     private void FillCell(Element cell, FishdexElement entry, FishType species, int index, int variant)
     {
         cell.SetClass("is-discovered", entry.isDiscovered);
-        cell.SetClass(NewClass, Model!.IsNew(entry, species, variant));
+        cell.SetClass(NewClass, entry.shouldNotify || Model!.discoveredFishToNotify.Contains((species, variant)));
         cell.SetClass("is-perfect", entry.hasHundo);
         cell.SetClass("is-tier-" + (int)species.rarity, entry.isDiscovered);
         SetPicture(cell.Find("cell-glow"), _glowIcon);
@@ -77,13 +71,9 @@ public partial class FishDexPanelUITK
         if (cell.HasClass(NewClass))
         {
             cell.RemoveClass(NewClass);
-            GameController.Instance.onRequestFishDexReward?.Invoke(DiscoveryReward.XpFor(species.rarity));
+            GameController.Instance.onRequestFishDexReward?.Invoke(XpPerRarity * ((int)species.rarity + 1));
             AudioManager.Play(sounds => sounds.fishdex.newClaim);
-            if (Model is { } model)
-            {
-                model.MarkSeen(species, variant);
-                ShowHint(model);
-            }
+            Model?.MarkSeen(species, variant);
         }
         else
         {

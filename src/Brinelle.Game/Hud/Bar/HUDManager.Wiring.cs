@@ -40,7 +40,6 @@ public sealed partial class HUDManager
         FollowModes();
         Game.onCannotAfford += FlashCurrencyDenied;
         FollowSession(ServerAuthManager.Instance.OrNull());
-        FollowFishDex();
         StartRoutine(BindCompetitionBadge());
     }
 
@@ -53,7 +52,6 @@ public sealed partial class HUDManager
         GameCenterAuthService.OnAuthCompleted -= OnSignInCompleted;
         competitionBadgeSource?.OnChanged -= ApplyCompetitionBadge;
         competitionBadgeSource = null;
-        ForgetFishDex();
     }
 
     private void OnSignInCompleted(bool succeeded) => RefreshUsernameFromIdentity();
@@ -101,7 +99,6 @@ public sealed partial class HUDManager
         UpdateUsername(player.username);
         UpdateMarketButton();
         UpdateShopRefreshNotification();
-        LoadFishdexTapTaught();
 
         FollowVisitedMarkets();
         if (!IsOnline)

@@ -80,9 +80,6 @@ public sealed partial class HUDManager : Component, IHud
             ApplySocialOnlineLock(interactable);
         else
             Trips?.socialButton?.Get<CanvasButton>()?.Interactable = interactable && IsOnline;
-
-        // The end of the tutorial's steps unlocks the buttons, and the fishdex may then say what waits in it.
-        ApplyFishdexWaiting();
     }
 
     /// <summary>Offline, the social button is marked but stays clickable, so that it can say why it does not work.</summary>

@@ -1,5 +1,3 @@
-using Brinelle.Game.Languages;
-
 namespace Brinelle.Game.Hud;
 
 // The dots that say there is news behind a button.
@@ -16,11 +14,6 @@ public sealed partial class HudBarUITK
     private bool _marketNotificationOn;
     private bool _socialNotificationOn;
     private bool _fishdexNotificationOn;
-    private Element? _fishdexWaiting;
-    private Label? _fishdexWaitingXp;
-    private Element? _fishdexNudge;
-    private int _fishdexXp;
-    private bool _fishdexNudgeOn;
 
     public void SetQuestNotification(bool on) => _questNotification?.SetDisplayed(on);
 
@@ -30,20 +23,6 @@ public sealed partial class HudBarUITK
     {
         _fishdexNotificationOn = on;
         _fishdexNotification?.SetDisplayed(on);
-    }
-
-    /// <summary>
-    /// Shows below the fishdex button the experience that its new species pay once they are looked at, none when nothing
-    /// waits; with <paramref name="nudge"/>, also the words that say how to collect it.
-    /// </summary>
-    public void SetFishdexWaiting(int xp, bool nudge)
-    {
-        if (xp != _fishdexXp)
-            _fishdexWaitingXp?.Text = WaitingText(xp);
-
-        (_fishdexXp, _fishdexNudgeOn) = (xp, nudge);
-        _fishdexWaiting?.SetDisplayed(xp > 0);
-        _fishdexNudge?.SetDisplayed(xp > 0 && nudge);
     }
 
     public void SetMarketNotification(bool on)
@@ -69,20 +48,13 @@ public sealed partial class HudBarUITK
 
         // A discovery has a mark of its own, which the sheet gives it.
         _fishdexNotification = Root.TryFind("fishdex-notification");
-        _fishdexWaiting = Root.TryFind("fishdex-waiting");
-        _fishdexWaitingXp = Root.TryFind<Label>("fishdex-waiting-xp");
-        _fishdexNudge = Root.TryFind("fishdex-nudge");
-        _fishdexWaitingXp?.Text = WaitingText(_fishdexXp);
 
         SetQuestNotification(false);
         SetShopRefreshNotification(false);
         SetFishdexNotification(_fishdexNotificationOn);
-        SetFishdexWaiting(_fishdexXp, _fishdexNudgeOn);
         SetSocialNotification(_socialNotificationOn);
         SetMarketNotification(_marketNotificationOn);
     }
-
-    private static string WaitingText(int xp) => "+" + xp.FormatNumber();
 
     private Element? FindDot(string name)
     {
