@@ -115,6 +115,10 @@ public sealed partial class PacedPlayer
         _game.Click("iteminfo-use");
         _game.Run(3.5f);
         DismissPopups();
+
+        // The card stays open for what is left of the stack, and the player puts it away.
+        if (_game.FindAll<Element>("iteminfo-card") is [{ } card] && card.HasClass("is-shown"))
+            _game.Click("iteminfo-close");
     }
 
     private void BuyTank()
