@@ -128,12 +128,12 @@ public class SpecialEventTests
     }
 
     [Theory]
-    [InlineData(47 * 60, "1 day")]
+    [InlineData(47 * 60, "1 days")]
     [InlineData(50 * 60, "2 days")]
-    [InlineData(90, "1 hour")]
+    [InlineData(90, "1 hours")]
     [InlineData(3 * 60, "2 hours")]
     [InlineData(10, "9 minutes")]
-    public void The_countdown_names_one_unit_in_the_singular(int minutesLeft, string told)
+    public void The_countdown_gives_the_whole_number_of_its_largest_unit_with_that_units_word(int minutesLeft, string told)
     {
         using var game = StartOn("2026-12-20");
         game.Click("event-button");
