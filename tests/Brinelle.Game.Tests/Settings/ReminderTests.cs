@@ -1,5 +1,6 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Goals;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Settings;
 
 namespace Brinelle.Game.Tests.Settings;
@@ -75,6 +76,7 @@ public sealed class ReminderTests : IDisposable
         Assert.False(_game.Shows(answer));
 
         _game.Run(2.5f);
+        Assert.Equal(("", Localization.Text("ui_notifications_ask")), (_game.TextOf("popup-title"), _game.TextOf("popup-content")));
         _game.Click(answer);
         _game.Step(3);
         Assert.Equal(permission, Centre.Permission);
