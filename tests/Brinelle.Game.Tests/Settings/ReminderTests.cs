@@ -76,8 +76,7 @@ public sealed class ReminderTests : IDisposable
         Assert.False(_game.Shows(answer));
 
         _game.Run(2.5f);
-        var asked = (_game.TextOf("popup-title"), _game.TextOf("popup-content"));
-        Assert.Equal(("", Localization.Text("ui_notifications_ask")), asked);
+        Assert.Equal((false, Localization.Text("ui_notifications_ask")), (_game.Shows("popup-title"), _game.TextOf("popup-content")));
         _game.Click(answer);
         _game.Step(3);
         Assert.Equal(permission, Centre.Permission);
