@@ -76,7 +76,8 @@ public sealed class ReminderTests : IDisposable
         Assert.False(_game.Shows(answer));
 
         _game.Run(2.5f);
-        Assert.Equal((false, Localization.Text("ui_notifications_ask")), (_game.Shows("popup-title"), _game.TextOf("popup-content")));
+        var asked = (_game.Shows("popup-title"), _game.TextOf("popup-content"));
+        Assert.Equal((false, Localization.Text("ui_notifications_ask")), asked);
         _game.Click(answer);
         _game.Step(3);
         Assert.Equal(permission, Centre.Permission);
