@@ -49,7 +49,7 @@ public sealed partial class CloudSaveManager
             return ClockRelation.Unknown;
 
         var relation = CompareClocks(local, cloud);
-        Log.Info($"[CloudSave] Clock compare: local={SerializeClock(local)} cloud={cloudText} -> {relation}");
+        Log.Warning($"[CloudSave] Clock compare: local={SerializeClock(local)} cloud={cloudText} -> {relation}");
         return relation;
     }
 
@@ -63,6 +63,6 @@ public sealed partial class CloudSaveManager
         CountLocalEvent(merged);
         SaveSystem.Instance.Save(SyncClockKey, SerializeClock(merged));
         SaveSystem.Instance.FlushImmediately();
-        Log.Info("[CloudSave] Merged clocks after conflict choice -> " + SerializeClock(merged));
+        Log.Warning("[CloudSave] Merged clocks after conflict choice -> " + SerializeClock(merged));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class CloudSaveManager
             name = SaveSystem.FileNameFor(string.IsNullOrEmpty(playerId) ? SaveSystem.NO_PLAYER_ID : playerId);
         }
 
-        Log.Info("[CloudSave] GetLocalSavePath: '" + name + "'");
+        Log.Warning("[CloudSave] GetLocalSavePath: '" + name + "'");
         return Disk.InDataFolder(name);
     }
 

@@ -110,6 +110,6 @@ public sealed partial class CloudSaveManager
         var clockText = SerializeClock(clock);
         SaveSystem.Instance.Save(SyncClockKey, clockText);
         SaveSystem.Instance.Save(SyncFingerprintKey, fingerprint);
-        Log.Info("[CloudSave] Stamped sync clock " + clockText);
+        Log.Warning("[CloudSave] Stamped sync clock " + clockText);
     }
 }

@@ -212,11 +212,7 @@ public sealed partial class CloudSaveManager
             _ => CloudSyncEvent.UploadRefused,
         });
         _lastSyncTime = Time.RealNow;
-        var result = $"[CloudSave] Upload result: {(stored ? "SUCCESS" : "FAILED")}, bytes={byteCount}, xp={xp}";
-        if (stored)
-            Log.Info(result);
-        else
-            Log.Warning(result);
+        Log.Info($"[CloudSave] Upload result: {(stored ? "SUCCESS" : "FAILED")}, bytes={byteCount}, xp={xp}");
 
         _turnedAway = outcome == UploadOutcome.TurnedAway ? _turnedAway + 1 : 0;
         _retryAt = outcome == UploadOutcome.TurnedAway ? Time.RealNow + UploadRetry.Wait(_turnedAway, Rng.Looks) : null;

@@ -121,11 +121,7 @@ public sealed partial class CloudSaveManager : Component, ISaveHold
 
     private void OnStartupRead(CloudComparison saves, Action<bool>? onComplete)
     {
-        var loaded = $"[CloudSave] LoadFromCloud: success={saves.WasRead}, bytes={saves.Bytes.Length}, ts={saves.CloudTime:u}";
-        if (saves.WasRead)
-            Log.Info(loaded);
-        else
-            Log.Warning(loaded);
+        Log.Info($"[CloudSave] LoadFromCloud: success={saves.WasRead}, bytes={saves.Bytes.Length}, ts={saves.CloudTime:u}");
 
         var answer = !saves.WasRead ? CloudSyncEvent.StartupReadFailed
             : saves.CloudIsEmpty ? CloudSyncEvent.StartupFoundNothing

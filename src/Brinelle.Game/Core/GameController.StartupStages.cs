@@ -49,16 +49,16 @@ public partial class GameController
         /// </summary>
         public static async Task SyncCloud(CloudSaveManager cloud)
         {
-            Log.Info("[GC] Starting cloud sync...");
+            Log.Warning("[GC] Starting cloud sync...");
             var synced = MainLoop.FromCallback(done => cloud.SyncOnStartup(_ =>
             {
-                Log.Info("[GC] Cloud sync callback fired");
+                Log.Warning("[GC] Cloud sync callback fired");
                 done();
             }));
 
             if (await MainLoop.Within(GameController.CloudSyncTimeoutSeconds, synced))
             {
-                Log.Info("[GC] Cloud sync complete");
+                Log.Warning("[GC] Cloud sync complete");
                 return;
             }
 
@@ -252,7 +252,7 @@ public partial class GameController
 
         private void HideStartupLoadingScreen()
         {
-            Log.Info($"[INIT] Loading screen hides now: init {InitSeconds:F1}s, {Time.RealNow:F1}s since app start");
+            Log.Warning($"[INIT] Loading screen hides now: init {InitSeconds:F1}s, {Time.RealNow:F1}s since app start");
             Log.Info($"[INIT] HideLoadingScreen(2f) — total init {InitSeconds:F1}s");
             LoadingScreen.Instance.HideLoadingScreen(LoadingScreenLingerSeconds, LoadingScreenFadeSeconds);
         }

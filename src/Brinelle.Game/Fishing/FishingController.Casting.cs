@@ -5,10 +5,7 @@ public sealed partial class FishingController
     /// <summary>The share of the longest cast that the cast button throws.</summary>
     private const float ButtonCastReach = 0.5f;
 
-    /// <summary>
-    /// The cast button: hooks a biting fish, takes a waiting line in, or casts straight ahead; while the boat is sailed,
-    /// it says to stop first.
-    /// </summary>
+    /// <summary>The cast button: hooks a biting fish, takes a waiting line in, or casts straight ahead.</summary>
     public void CastRodMobile()
     {
         if (FishingMinigame.Instance.OrNull() is not { } minigame)
@@ -28,8 +25,6 @@ public sealed partial class FishingController
             line.StartFishingFight();
         else if (line.isCasting)
             line.CancelCasting();
-        else if (boat.IsUnderWay)
-            line.SayStopToCast(boat.Owner.Position);
         else if (minigame.baitSelector.OrNull()?.HasBait() == true)
             CastAhead(line, boat.Owner);
         else

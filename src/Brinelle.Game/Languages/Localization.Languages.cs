@@ -26,10 +26,9 @@ public sealed partial class Localization
     public IReadOnlyDictionary<Language, string> originalLanguageNames { get; } = ByLanguage(
         "English", "Español", "Deutsch", "日本語", "简体中文", "Português", "ไทย", "Polski", "Türkçe", "Français", "한국어", "繁體中文");
 
-    /// <summary>What a language list shows: each language as its own speakers name it, and nothing of ours.</summary>
-    public static IReadOnlyDictionary<Language, string> ChoiceNames { get; } = ByLanguage(
-        "English", "Español", "Deutsch", "日本語", "简体中文", "Português (Brasil)", "ไทย", "Polski", "Türkçe", "Français", "한국어",
-        "繁體中文");
+    /// <summary>What a language list shows: the language's own name, and ours in brackets.</summary>
+    public string ChoiceName(Language language) =>
+        $"{originalLanguageNames.GetValueOrDefault(language, $"{language}")} ({language})";
 
     /// <summary>The ISO code of the language with this native name; empty when the system knows none.</summary>
     [NamedSurface]

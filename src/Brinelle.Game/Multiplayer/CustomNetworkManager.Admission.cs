@@ -28,10 +28,6 @@ public sealed partial class CustomNetworkManager
         static float Anywhere() => Rng.Range(-FallbackSpawnExtent, FallbackSpawnExtent);
     }
 
-    /// <summary>The place for a boat that joins, clear of the boats on the water.</summary>
-    private Vector3 Berth(Vector3 wanted, float clearance) => BoatBerth.ClearOf(
-        wanted, World.FindAll<BoatPlayer>().ConvertAll(boat => boat.Owner.Position), ResolveSpawnPosition, clearance);
-
     protected override void OnStartServer()
     {
         VividadIraLog.Log("Net.OnStartServer", $"maxConnections={maxConnections}");
@@ -72,10 +68,8 @@ public sealed partial class CustomNetworkManager
         if (!await AdmitAsync(connection, message.steamId))
             return;
 
-        var isNew = message.position.LengthSquared() < UnsetPositionSquared;
-        var position = isNew ? ResolveSpawnPosition() : message.position;
+        var position = message.position.LengthSquared() < UnsetPositionSquared ? ResolveSpawnPosition() : message.position;
         position = FishingController.Instance.OrNull()?.ClampToSpawnArea(position) ?? position;
-        position = Berth(position, isNew ? BoatBerth.Clearance : BoatBerth.HullClearance);
         var boat = playerTemplate!.Create(position, message.rotation).Get<BoatPlayer>()!;
         boat.OnlineInit(message.playerName, message.steamId);
         boat.eosPuid = connection.Address;
@@ -99,7 +93,7 @@ public sealed partial class CustomNetworkManager
             return;
         }
 
-        var boat = template.Create(Berth(ResolveSpawnPosition(), BoatBerth.Clearance), Quaternion.Identity).Get<BoatPlayer>()!;
+        var boat = template.Create(ResolveSpawnPosition(), Quaternion.Identity).Get<BoatPlayer>()!;
         Server.AddPlayer(connection, boat.Owner);
 
         // Or the host could not kick it.

@@ -1,14 +1,17 @@
-using Brinelle.Game.Hud;
+using Brinelle.Game.Core;
 
 namespace Brinelle.Game.OlderUi;
 
-/// <summary>
-/// Marks the older HUD's market button as locked until the player has the level to trade. The button still answers,
-/// to say when the market opens.
-/// </summary>
+/// <summary>Locks the older HUD's market button until the player has the level to trade.</summary>
 public sealed class MarketHUDButton : Component
 {
     public SceneObject? lockedUI;
 
-    public void UpdateLocked() => lockedUI?.SetActive(HUDManager.IsMarketLevelLocked);
+    public void UpdateLocked()
+    {
+        var game = GameController.Instance;
+        var isLocked = game.levelingManager.CurrentLevel < game.minLevelForOnlineMarket;
+        Get<CanvasButton>()?.Interactable = !isLocked;
+        lockedUI?.SetActive(isLocked);
+    }
 }

@@ -21,7 +21,7 @@ public sealed partial class SaveSystem
     public void Init(Action? onFinish)
     {
         ChooseFile();
-        Log.Info("[SaveSystem] Init: playerId='" + playerId + "', file='" + _saveFileName + "'");
+        Log.Warning("[SaveSystem] Init: playerId='" + playerId + "', file='" + _saveFileName + "'");
         if (NewerFile() is { } newer)
         {
             RefuseNewer(newer);

@@ -14,7 +14,7 @@ public sealed class LanguageDropdown : CanvasDropdown
         fontsInOrder.Clear();
         foreach (var language in Enum.GetValues<Localization.Language>())
         {
-            Options.Add(Localization.ChoiceNames[language]);
+            Options.Add(Localization.Instance.ChoiceName(language));
             fontsInOrder.Add(Localization.Instance.fontConfig?.GetFontForLanguage(language)?.font);
         }
     }

@@ -13,18 +13,29 @@ public sealed class ChooserTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(Localization.Language.German, "13.05.2026 10:05")]
-    [InlineData(Localization.Language.Japanese, "2026/05/13 10:05")]
-    [InlineData(Localization.Language.Polish, "13.05.2026 10:05")]
-    public void The_chooser_writes_when_each_save_was_made_as_the_language_does(Localization.Language language, string when)
+    [InlineData(Localization.Language.German, "en-US", "5/13/2026")]
+    [InlineData(Localization.Language.English, "de-DE", "13.05.2026")]
+    [InlineData(Localization.Language.English, "de-AT", "13.05.2026")]
+    [InlineData(Localization.Language.Thai, "ja-JP", "2026/05/13")]
+    public void The_chooser_writes_when_each_save_was_made_as_the_device_does_whatever_the_language(
+        Localization.Language language, string device, string when)
     {
-        _game.Language(language);
-        var saved = new DateTime(2026, 5, 13, 10, 5, 0);
-        var (local, cloud) = (new PlayerData { LastUpdatedAt = saved }, new PlayerData { LastUpdatedAt = saved });
-        PanelManager.Instance.ShowChoosePlayerDataDialogue(local, cloud, default, default, _ => { });
-        _game.Run(0.5f);
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(device);
+        try
+        {
+            _game.Language(language);
+            var saved = new DateTime(2026, 5, 13, 10, 5, 0);
+            var (local, cloud) = (new PlayerData { LastUpdatedAt = saved }, new PlayerData { LastUpdatedAt = saved });
+            PanelManager.Instance.ShowChoosePlayerDataDialogue(local, cloud, default, default, _ => { });
+            _game.Run(0.5f);
 
-        Assert.Contains(when, _game.TextOf("local-saved-at"));
+            Assert.Contains(when, _game.TextOf("local-saved-at"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     /// <summary>At 16:9 and 4:3, with every row filled and the words at their longest.</summary>

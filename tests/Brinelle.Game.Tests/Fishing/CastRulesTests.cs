@@ -5,19 +5,15 @@ namespace Brinelle.Game.Tests.Fishing;
 public sealed class CastRulesTests
 {
     [Theory]
-    [InlineData(true, false, true, true, false, LinePress.Hook)]
-    [InlineData(true, true, true, false, true, LinePress.Hook)]
-    [InlineData(false, false, true, false, false, LinePress.OutOfReach)]
-    [InlineData(false, false, false, false, false, LinePress.OutOfReach)]
-    [InlineData(false, false, false, false, true, LinePress.OutOfReach)]
-    [InlineData(false, true, true, false, false, LinePress.TakeIn)]
-    [InlineData(false, true, false, true, false, LinePress.TakeIn)]
-    [InlineData(false, true, true, false, true, LinePress.TakeIn)]
-    [InlineData(false, true, false, false, true, LinePress.UnderWay)]
-    [InlineData(false, true, false, false, false, LinePress.Cast)]
-    public void A_press_hooks_a_biting_fish_takes_a_line_in_or_casts_within_reach_from_a_boat_at_rest(bool biting,
-        bool inZone, bool casting, bool onObstacle, bool underWay, LinePress press) =>
-        Assert.Equal(press, CastRules.OnPress(biting, inZone, casting, onObstacle, underWay));
+    [InlineData(true, false, true, true, LinePress.Hook)]
+    [InlineData(true, true, true, false, LinePress.Hook)]
+    [InlineData(false, false, true, false, LinePress.OutOfReach)]
+    [InlineData(false, false, false, false, LinePress.OutOfReach)]
+    [InlineData(false, true, true, false, LinePress.TakeIn)]
+    [InlineData(false, true, false, true, LinePress.TakeIn)]
+    [InlineData(false, true, false, false, LinePress.Cast)]
+    public void A_press_hooks_a_biting_fish_takes_a_line_in_or_casts_within_reach(bool biting, bool inZone, bool casting,
+        bool onObstacle, LinePress press) => Assert.Equal(press, CastRules.OnPress(biting, inZone, casting, onObstacle));
 
     [Theory]
     [InlineData(2f, false, true)]

@@ -88,6 +88,35 @@ public sealed class CatchTests : IDisposable
     }
 
     [Fact]
+    public void The_headlines_stand_as_they_are_written_in_every_language_and_a_decoration_is_told_in_the_players()
+    {
+        _game.Start().GoFishing();
+        Localization.Instance.SwitchLanguage(Localization.Language.German);
+        _game.Step();
+        var fight = FishingMinigame.Instance;
+
+        LandFish();
+        _game.Run(1);
+        Assert.Equal(("FISH CAUGHT!", "NEW DISCOVERY!"), (Headline(), _game.Find<BrAnimatedText>("fish-reward-new").text));
+        _game.Click("fish-reward-sell");
+
+        fight.GrantReward(new FishingReward { rewardType = Kind.Item, itemType = _game.ItemType("RareEgg") });
+        Assert.Equal("ITEM CAUGHT!", Headline());
+        _game.Click("fish-reward-discard");
+
+        fight.GrantReward(new FishingReward { rewardType = Kind.Coin, amount = 5 });
+        Assert.Equal("ITEM CAUGHT!", Headline());
+        _game.Click("fish-reward-keep");
+
+        var decoration = _game.Game.decorationTypes.Values.First(type => !type.permanentlyGranted);
+        fight.GrantReward(new FishingReward { rewardType = Kind.Decoration, decorationType = decoration });
+        Assert.Equal(Localization.Text("ui_fishing_decorationcaught"), Headline());
+        Assert.NotEqual("DECORATION CAUGHT!", Headline());
+
+        string? Headline() => _game.Find<BrAnimatedText>("fish-reward-caught").text;
+    }
+
+    [Fact]
     public void Online_junk_pays_either_shells_or_coins()
     {
         _game.GoOnline().Start().GoFishing();

@@ -49,11 +49,11 @@ public sealed class FightTests : IDisposable
 
         Assert.False(FishingRewardUITK.IsShowing);
         Assert.Equal(2, _game.CountOf("Bait/Worm"));
-        var escaped = _game.Find<Label>("fish-minigame-escaped");
-        Assert.Equal((Visibility.Visible, 1f, "It got away!"),
-            (escaped.Resolved.Visibility, escaped.Resolved.Opacity, escaped.Text));
-        _game.Run(2.5f);
-        Assert.Equal(0f, escaped.Resolved.Opacity);
+        Assert.Contains(_game.Logged, entry => entry.Message == "You lost the fight!");
+
+        // The band goes, and no word takes its place.
+        Assert.False(_game.Find("fish-minigame-band").HasClass("fish-minigame__band--visible"));
+        Assert.False(_game.Shows("fish-minigame-escaped"));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class LineTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_click_casts_only_within_reach_and_a_missed_bite_ends_the_cast()
+    public void A_click_casts_only_within_reach_and_a_missed_bite_ends_the_cast_without_a_word()
     {
         Sail();
         ClickWater(new Vector3(Line.maxFishingDistance + 2, 100, 0));
@@ -34,11 +34,11 @@ public sealed class LineTests : IDisposable
 
         Assert.False(Line.isCasting || Fight.fighting || Line.fishingLineRenderer.Enabled || _game.Shows("fish-touch-reel"));
         Assert.True(_game.Find("fish-bait-forward").Enabled);
-        Assert.Contains(Localization.Text("fishing_got_away"), World.FindAll<FloatingText>().Select(said => said.text.Text));
+        Assert.Equal([Localization.Text("fishing_reel_now")], Said().Except([Localization.Text("fishing_outofrange")]));
     }
 
     [Fact]
-    public void A_press_out_of_reach_or_while_sailing_casts_nothing_and_says_why_where_the_player_pressed()
+    public void A_press_out_of_reach_says_so_where_the_player_pressed_and_a_cast_while_sailing_is_taken_in_without_a_word()
     {
         Sail();
         ClickWater(new Vector3(-15, 100, 0));
@@ -54,9 +54,10 @@ public sealed class LineTests : IDisposable
         ClickWater(near);
         _game.Run(0.3f);
         Assert.False(Line.isCasting || Line.fishingLineRenderer.Enabled);
-        AssertSaidNear("fishing_stop_to_cast", near);
         _game.Click("fish-touch-cast");
-        Assert.False(Line.isCasting);
+        _game.Step();
+        Assert.False(Line.isCasting || Line.fishingLineRenderer.Enabled);
+        Assert.Equal([Localization.Text("fishing_outofrange")], Said());
         Keyboard.FeedKey(Key.Left, down: false);
         _game.Run(0.1f);
 
@@ -177,6 +178,10 @@ public sealed class LineTests : IDisposable
         _game.GoFishing();
         Line.Owner.Position = new Vector3(0, FishingController.YPos, 0);
     }
+
+    /// <summary>Each word that floated up over the water, once, in alphabetical order.</summary>
+    private static List<string> Said() => [.. World.FindAll<FloatingText>().Select(said => said.text.Text)
+        .Where(text => text.Length > 0).Distinct().Order(StringComparer.Ordinal)];
 
     /// <summary>The word floats up from where it was said, so it is looked for a little above the point.</summary>
     private static void AssertSaidNear(string key, Vector3 point)

@@ -22,17 +22,17 @@ public sealed class SailingTests : IDisposable
 
         boat.Owner.Position = Middle;
         Hold(Key.D, seconds: 0.5f);
-        Assert.Equal(boat.keyTurnSpeed / 2, boat.Owner.EulerAngles.Y, 3f);
+        Assert.Equal(boat.rotationSpeed / 2, boat.Owner.EulerAngles.Y, 3f);
         Assert.Equal(Middle, boat.Owner.Position);
 
-        // Held together, throttle and rudder sail a circle wider than the boat is long, not a spin round its own stern.
+        // Held together, throttle and rudder sail a circle at the stick's rate of turn: a half turn ends a diameter away.
         boat.Owner.SetPositionAndRotation(Middle, Quaternion.Identity);
         Keyboard.FeedKey(Key.W, down: true);
-        Hold(Key.D, seconds: 180f / boat.keyTurnSpeed);
+        Hold(Key.D, seconds: 180f / boat.rotationSpeed);
         Keyboard.FeedKey(Key.W, down: false);
-        var across = Vector3.Distance(Middle, boat.Owner.Position);
-        var length = boat.Get<BoxCollider>()!.Size.Z;
-        Assert.True(across > length, $"A half turn ends {across} m from its start, on a boat {length} m long.");
+        var diameter = 2 * boat.Speed / float.DegreesToRadians(boat.rotationSpeed);
+        Assert.Equal(diameter, Vector3.Distance(Middle, boat.Owner.Position), 0.1f * diameter);
+        Assert.Equal(180, boat.Owner.EulerAngles.Y, 3f);
         boat.Owner.SetPositionAndRotation(Middle, Quaternion.Identity);
 
         Gamepad.Connected = ["Pad"];

@@ -24,16 +24,6 @@ public sealed class EventBoardTests
         Assert.Equal(seed, EventBoard.SeedFrom(ticks));
 
     [Fact]
-    public void A_new_boards_seed_follows_the_games_seed_and_the_day_and_not_the_hour()
-    {
-        var morning = new DateTime(2026, 5, 13, 9, 0, 0);
-
-        Assert.Equal(EventBoard.SeedFrom(7, morning), EventBoard.SeedFrom(7, morning.AddHours(11)));
-        Assert.NotEqual(EventBoard.SeedFrom(7, morning), EventBoard.SeedFrom(8, morning));
-        Assert.NotEqual(EventBoard.SeedFrom(7, morning), EventBoard.SeedFrom(7, morning.AddDays(1)));
-    }
-
-    [Fact]
     public void Empty_places_are_filled_with_kinds_not_on_the_board_in_the_order_the_dice_give()
     {
         var dice = new ScriptedDice(0.9f, 0.1f, 0.5f);

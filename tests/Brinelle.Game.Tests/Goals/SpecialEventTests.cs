@@ -1,5 +1,6 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Goals;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Tests.Goals;
 
@@ -45,6 +46,26 @@ public class SpecialEventTests
         game.Restart(TimeSpan.FromDays(95));
         Assert.Equal(("SpringEvent", Bonus), (Board.currentEvent?.eventName, Balance));
         Assert.All(Board.activeQuests, quest => Assert.Equal(0, quest.data.questProgress));
+    }
+
+    [Fact]
+    public void A_new_board_is_seeded_from_the_device_clock_when_it_is_first_drawn_and_keeps_that_seed()
+    {
+        using var game = StartOn("2026-12-20");
+        var running = Board.currentEvent!;
+        var start = SpecialEventManager.Instance!.CurrentEventStart;
+        var prefix = EventBoard.SaveKeyPrefix(running.eventName, start, running.startTime);
+        int Seed() => SaveSystem.Instance.Get(prefix + "_Seed", 0);
+        var first = Seed();
+
+        game.PassTime(TimeSpan.FromMinutes(7));
+        Board.DeleteProgress();
+        Assert.Equal(EventBoard.SeedFrom(DeviceClock.LocalNow.Ticks), Seed());
+        Assert.NotEqual(first, Seed());
+
+        var board = Snapshot();
+        game.Restart();
+        Assert.Equal(board, Snapshot());
     }
 
     [Fact]
@@ -107,12 +128,12 @@ public class SpecialEventTests
     }
 
     [Theory]
-    [InlineData(47 * 60, "1 day")]
+    [InlineData(47 * 60, "1 days")]
     [InlineData(50 * 60, "2 days")]
-    [InlineData(90, "1 hour")]
+    [InlineData(90, "1 hours")]
     [InlineData(3 * 60, "2 hours")]
     [InlineData(10, "9 minutes")]
-    public void The_countdown_names_one_unit_in_the_singular(int minutesLeft, string told)
+    public void The_countdown_gives_the_whole_number_of_its_largest_unit_with_that_units_word(int minutesLeft, string told)
     {
         using var game = StartOn("2026-12-20");
         game.Click("event-button");

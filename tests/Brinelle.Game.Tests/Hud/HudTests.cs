@@ -33,12 +33,11 @@ public sealed class HudTests : IDisposable
         Assert.Equal("Ada", _game.TextOf("text-username"));
         Assert.StartsWith("19:0", _game.TextOf("text-time"));
         var market = _game.Game.minLevelForOnlineMarket;
-        Assert.Equal(($"{market}", true),
-            (_game.TextOf("market-locked-level"), _game.Find("market-button").HasClass("is-level-locked")));
+        Assert.Equal(($"{market}", false), (_game.TextOf("market-locked-level"), _game.Find("market-button").Enabled));
 
         _game.SetLevel(market);
         _game.Step();
-        Assert.Equal((false, false), (_game.Shows("market-locked"), _game.Find("market-button").HasClass("is-level-locked")));
+        Assert.Equal((false, true), (_game.Shows("market-locked"), _game.Find("market-button").Enabled));
 
         Hud.UpdateUsername(_game.PlayerId);
         _game.Step();

@@ -79,25 +79,20 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void Return_in_an_input_confirms_it_once_but_not_a_typed_phrase()
+    public void Return_in_an_input_answers_nothing_and_only_the_confirm_button_answers_it()
     {
         Panels.ShowInputDialog("Join by code", "Type the code", _answers.Add, numbersOnly: true);
         _game.Run(0.1f);
 
         _game.Type("745562");
         _game.Tap(Key.Return);
-        _game.Tap(Key.Return);
+        Assert.Empty(_answers);
+        Assert.True(Panels.IsAnyDialogOpen);
 
+        _game.Click("popup-confirm");
+        _game.Run(0.5f);
         Assert.Equal(["745562"], _answers);
         Assert.False(Panels.IsAnyDialogOpen);
-
-        Panels.ShowConfirmDialog("Delete", "Type it", yes => _answers.Add($"{yes}"), confirmPhrase: "DELETE");
-        _game.Run(0.1f);
-        _game.Type("DELETE");
-        _game.Tap(Key.Return);
-
-        Assert.Equal(["745562"], _answers);
-        Assert.True(Panels.IsAnyDialogOpen);
     }
 
     [Fact]

@@ -32,19 +32,6 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Language.German, "en-US", "de-DE")]
-    [InlineData(Language.German, "de-AT", "de-AT")]
-    [InlineData(Language.German, "", "de-DE")]
-    [InlineData(Language.English, "en-GB", "en-GB")]
-    [InlineData(Language.English, "de-DE", "en-US")]
-    [InlineData(Language.PortugueseBR, "pt-PT", "pt-PT")]
-    [InlineData(Language.TraditionalChinese, "zh-CN", "zh-TW")]
-    [InlineData(Language.Thai, "en-US", "th-TH")]
-    public void Dates_follow_the_language_and_keep_the_devices_region_where_it_speaks_it(
-        Language language, string device, string shown) =>
-            Assert.Equal(shown, CultureOf(language, CultureInfo.GetCultureInfo(device)).Name);
-
-    [Theory]
     [InlineData(Language.English, "UI_Title", "Title")]
     [InlineData(Language.English, "ui_twice", "Second")]
     [InlineData(Language.English, "", "")]

@@ -132,7 +132,7 @@ public sealed class TradingTests : IDisposable
     }
 
     [Fact]
-    public void The_market_below_its_level_says_when_it_opens_and_opens_once_it_is_reached()
+    public void The_market_below_its_level_shows_the_level_and_answers_no_press_and_opens_once_it_is_reached()
     {
         _game.UseProfile("Ada").Start();
         var level = Math.Max(2, _game.Game.minLevelForOnlineMarket);
@@ -140,16 +140,13 @@ public sealed class TradingTests : IDisposable
         _game.SetLevel(level - 1);
         _game.FinishRequests();
 
+        Assert.Equal(($"{level}", false), (_game.TextOf("market-locked-level"), _game.Find("market-button").Enabled));
         _game.Use("market-button");
-        Assert.Equal(Localization.Text("ui_hud_market_levellocked", $"{level}"), _game.TextOf("popup-content"));
-        Assert.Equal(Localization.Text("ui_hud_market_levellocked", $"{level}"), _game.Find("market-button").Tooltip);
-        _game.Click("popup-dismiss");
-        Assert.False(MarketPanelUITK.Instance.IsOpen);
+        Assert.False(MarketPanelUITK.Instance.IsOpen || _game.Shows("popup-content"));
 
         _game.SetLevel(level);
         _game.Use("market-button");
         Assert.True(MarketPanelUITK.Instance.IsOpen);
-        Assert.Equal("", _game.Find("market-button").Tooltip);
     }
 
     [Fact]

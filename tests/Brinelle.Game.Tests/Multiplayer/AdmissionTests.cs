@@ -60,46 +60,21 @@ public sealed class AdmissionTests : IDisposable
     }
 
     [Fact]
-    public void A_boat_that_joins_keeps_clear_of_the_boats_on_the_water_and_one_that_returns_stays_out_of_the_others()
+    public void A_boat_that_joins_is_put_where_it_asked_within_the_spawn_area_even_on_another_and_else_on_a_spawn_point()
     {
+        var water = FishingController.Instance;
         var host = Session.Current!.Client.LocalPlayer!.Position;
+        var beside = host + new Vector3(1f, 0f, 0f);
 
         _trip.Connect("bo", Hello(), AskForBoat(host));
-        _trip.Connect("cy", Hello(), AskForBoat());
+        _trip.Connect("cy", Hello(), AskForBoat(beside));
         _trip.Connect("di", Hello(), AskForBoat());
+        _trip.Connect("ed", Hello(), AskForBoat());
 
-        var boats = World.FindAll<BoatPlayer>().ConvertAll(boat => (boat.eosPuid ?? "host", boat.Owner.Position));
-        Assert.Equal(4, boats.Count);
-        foreach (var (name, at) in boats)
-        {
-            foreach (var (other, there) in boats.Where(boat => boat.Item1 != name))
-            {
-                var room = Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(there.X, there.Z));
-                var enough = name == "bo" || other == "bo" ? BoatBerth.HullClearance : BoatBerth.Clearance;
-                Assert.True(room >= enough, $"{name} and {other} are {room} apart");
-            }
-        }
-    }
-
-    [Fact]
-    public void A_berth_is_the_place_asked_for_where_it_is_clear_else_the_first_clear_spawn_point_else_the_roomiest()
-    {
-        Vector3[] spawnPoints = [At(9, 1), At(5, 9), At(-5, 9)];
-        (Vector3 Wanted, Vector3[] Boats, Vector3 Berth)[] cases =
-        [
-            (At(0, 0), [], At(0, 0)),
-            (At(0, 9), [At(0, 0), At(10, 0)], At(0, 9)),
-            (At(1, 0), [At(0, 0), At(10, 0)], At(5, 9)),
-            (At(1, 0), [At(0, 0), At(9, 3), At(5, 5), At(-5, 5)], At(5, 9)),
-        ];
-
-        foreach (var (wanted, boats, berth) in cases)
-        {
-            var next = 0;
-            Assert.Equal(berth, BoatBerth.ClearOf(wanted, boats, () => spawnPoints[next++ % spawnPoints.Length], 8f));
-        }
-
-        static Vector3 At(float x, float z) => new(x, 101f, z);
+        var at = GuestBoats.ToDictionary(boat => boat.eosPuid!, boat => boat.Owner.Position);
+        Assert.Equal((water.ClampToSpawnArea(host), water.ClampToSpawnArea(beside)), (at["bo"], at["cy"]));
+        Assert.All([at["di"], at["ed"]], spawned =>
+            Assert.True(water.IsWithinSpawnArea(spawned) && spawned.Y == FishingController.YPos, $"{spawned}"));
     }
 
     [Theory]

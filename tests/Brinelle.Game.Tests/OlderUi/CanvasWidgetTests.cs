@@ -32,7 +32,7 @@ public sealed class CanvasWidgetTests : IDisposable
         Assert.Contains("CJK JP", japanese.Font!.Name);
         Click(japanese);
 
-        Assert.Equal(("日本語", japanese.Font, "globe"), (chooser.Caption.Text, Font.Default, flag.Picture.Name));
+        Assert.Equal(("日本語 (Japanese)", japanese.Font, "globe"), (chooser.Caption.Text, Font.Default, flag.Picture.Name));
         Assert.False(chooser.IsOpen);
         _game.Quit();
         Start();

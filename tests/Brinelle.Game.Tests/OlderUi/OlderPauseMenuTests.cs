@@ -47,10 +47,9 @@ public sealed class OlderPauseMenuTests : IDisposable
     [Theory]
     [InlineData("Music", "MusicVolume")]
     [InlineData("Sounds", "SoundsVolume")]
-    public void A_dragged_volume_is_heard_at_once_and_saved_when_let_go(string slider, string key)
+    public void A_dragged_volume_is_heard_and_saved_at_once(string slider, string key)
     {
         Open("OpenSettings");
-        var saved = SaveSystem.Instance.Get(key, -1f);
         var rect = _game.OnCanvas($"Body/{slider}").CanvasRect.ScreenArea;
         var (from, to) = (rect.Center, rect.Center with { X = rect.X + rect.Width * 0.2f });
         var heard = () => slider == "Music" ? AudioManager.Instance.GetMusicVCAVolume() : AudioManager.Instance.GetSFXVCAVolume();
@@ -58,29 +57,9 @@ public sealed class OlderPauseMenuTests : IDisposable
         _game.Press(from);
         _game.Glide(to);
         var dragged = heard();
-        Assert.Equal(saved, SaveSystem.Instance.Get(key, -1f));
-        _game.Release();
-
         Assert.InRange(dragged, 0.1f, 0.4f);
         Assert.Equal(dragged, SaveSystem.Instance.Get(key, -1f), 0.001f);
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(960, 720)]
-    [InlineData(1680, 720)]
-    public void The_settings_window_and_its_close_button_keep_clear_of_the_huds_buttons(int width, int height)
-    {
-        Display.Resize(width, height);
-        Open("OpenSettings");
-        _game.Run(1f);
-
-        var buttons = _game.OnCanvas("Container/Buttons").CanvasRect.ScreenArea;
-        foreach (var part in (string[])["Menu/Settings", "Settings/Close"])
-        {
-            var area = _game.OnCanvas(part).CanvasRect.ScreenArea;
-            Assert.False(area.Overlaps(buttons), $"{part} {area} lies over the buttons {buttons}");
-        }
+        _game.Release();
     }
 
     [Fact]

@@ -42,8 +42,8 @@ public sealed class OlderShopTests : IDisposable
         Assert.NotEqual(0, Shop.buyEffect!.ParticleCount);
 
         _game.ClickCanvas("Shop/Window/Close");
-        Assert.Equal((0, "", false), (Shop.buyEffect.ParticleCount, Pane.t_name.Text, Shop.shopObject!.IsActive));
-        Assert.Equal(Localization.Text("ui_shop_pickhint"), Pane.t_desc.Text);
+        Assert.Equal((0, "-", false), (Shop.buyEffect.ParticleCount, Pane.t_name.Text, Shop.shopObject!.IsActive));
+        Assert.Equal("", Pane.t_desc.Text);
         Assert.True(SelectionManager.Instance.Enabled);
     }
 

@@ -1,5 +1,6 @@
 using Brinelle.Game.Core;
 using Brinelle.Game.Goals;
+using Brinelle.Game.Languages;
 using Brinelle.Game.Settings;
 
 namespace Brinelle.Game.Tests.Settings;
@@ -75,6 +76,8 @@ public sealed class ReminderTests : IDisposable
         Assert.False(_game.Shows(answer));
 
         _game.Run(2.5f);
+        var asked = (_game.Shows("popup-title"), _game.TextOf("popup-content"));
+        Assert.Equal((false, Localization.Text("ui_notifications_ask")), asked);
         _game.Click(answer);
         _game.Step(3);
         Assert.Equal(permission, Centre.Permission);

@@ -48,6 +48,7 @@ public sealed class SettingsPanelTests : IDisposable
         _game.Step(3);
         AssertAllChanged();
         Assert.Equal("Einstellungen", _game.TextOf("settings-title"));
+        Assert.Equal("Deutsch (German)", _game.Find<Dropdown>("dropdown-language").Value);
 
         _game.Restart().Step(3);
         AssertAllChanged();

@@ -42,7 +42,7 @@ public sealed class OlderCrewTests : IDisposable
         Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadCrewList().Order());
         Assert.Equal(["Ada crown", "Bo", "Cy"], _cy.ReadCrewList().Order());
 
-        // The list is built anew as a member goes, and a press on a row that goes or moves meanwhile is lost: each act
+        // The list is built anew each time it opens, and a press on a row that goes or moves meanwhile is lost: each act
         // waits for the list to have heard of the last one's departure.
         _ada.ActOn("Bo", "kick");
         IsSentHome(_bo, "The host has sent you home.");
@@ -59,26 +59,26 @@ public sealed class OlderCrewTests : IDisposable
         _bo.JoinFromList("Ada");
         _cy.JoinByCode(code);
         UntilAllAboard();
-        UntilListed(_ada, ["Ada crown", "Bo kick ban", "Cy kick ban"]);
+        Assert.Equal(["Ada crown"], _ada.ReadOpenCrewList());
         _ada.PressBack();
         Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadCrewList().Order());
     }
 
     [Fact]
-    public void A_crew_list_left_open_on_a_guest_follows_who_joins_and_leaves()
+    public void A_crew_list_left_open_on_a_guest_keeps_the_crew_it_was_built_with_until_it_opens_again()
     {
         _ada.Host("ocean");
         _bo.JoinFromList("Ada");
         Until(_bo, sight => sight.Crew == "Ada Bo");
+        UntilListed(_bo, ["Ada crown", "Bo"], isOpen: false);
         _bo.LeaveCrewListOpen();
 
         _cy.JoinFromList("Ada");
         UntilAllAboard();
-        UntilListed(_bo, ["Ada crown", "Bo", "Cy"]);
+        Assert.Equal(["Ada crown", "Bo"], _bo.ReadOpenCrewList().Order());
 
-        _cy.PressBack();
-        Until(_cy, sight => sight.Water == null);
-        UntilListed(_bo, ["Ada crown", "Bo"]);
+        _bo.PressBack();
+        UntilListed(_bo, ["Ada crown", "Bo", "Cy"], isOpen: false);
     }
 
     private static void UntilListed(ICrewmate player, string[] rows, bool isOpen = true)

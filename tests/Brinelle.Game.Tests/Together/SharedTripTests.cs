@@ -85,7 +85,9 @@ public sealed class SharedTripTests : IDisposable
         _bo.JoinByCode(_code);
         _cy.JoinByCode(_code);
         UntilAllAboard();
-        Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadOpenCrewList().Order());
+
+        // A list left open keeps the crew it was built with; the next opening builds it anew.
+        Assert.Equal(["Ada crown"], _ada.ReadOpenCrewList());
         _ada.PressBack();
         Assert.Equal(["Ada crown", "Bo kick ban", "Cy kick ban"], _ada.ReadCrewList().Order());
     }

@@ -31,8 +31,9 @@ public sealed partial class PacedPlayer
     /// <summary>Reading a message that has come up, word by word as the tutorial's cards, before answering it.</summary>
     private void ReadMessage()
     {
+        // A question may come without a title.
         if (IsNewcomer)
-            Read(_game.TextOf("popup-title") + " " + _game.TextOf("popup-content"));
+            Read((_game.Shows("popup-title") ? _game.TextOf("popup-title") + " " : "") + _game.TextOf("popup-content"));
     }
 
     private double _celebrationsSeen;

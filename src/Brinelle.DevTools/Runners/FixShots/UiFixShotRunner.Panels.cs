@@ -29,9 +29,7 @@ public sealed partial class UiFixShotRunner
         Hud?.SetButtonVisible(HudButton.ReviveAll, false);
     }
 
-    /// <summary>
-    /// The market button below its level, held and tapped. The scratch player is past it, so its level is raised.
-    /// </summary>
+    /// <summary>The market button below its level. The scratch player is past it, so its level is raised.</summary>
     private IEnumerator ShootMarketLock()
     {
         var game = GameController.Instance;
@@ -40,7 +38,6 @@ public sealed partial class UiFixShotRunner
         {
             game.minLevelForOnlineMarket = game.levelingManager.CurrentLevel + 1;
             Hud?.UpdateMarketButton();
-            Hud?.OnUITKButtonClicked(HudButton.Market);
         });
         yield return SettleAndShoot("hud_market_locked");
 

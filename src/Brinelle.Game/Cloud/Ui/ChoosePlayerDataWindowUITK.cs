@@ -93,7 +93,7 @@ public sealed class ChoosePlayerDataWindowUITK : UitkPanel
 
         var savedAt = savedAtUtc != default ? DeviceClock.ToLocal(savedAtUtc) : record.LastUpdatedAt;
         var level = CloudSaveManager.LevelAt(record.xp)?.ToString(CultureInfo.InvariantCulture) ?? "?";
-        SetText(column.SavedAt, Localization.Text(_keyLastSavedAt, savedAt.ToString("g", Localization.DateCulture)));
+        SetText(column.SavedAt, Localization.Text(_keyLastSavedAt, savedAt.ToString("g", CultureInfo.CurrentCulture)));
         SetText(column.Money, Localization.Text(_keyMoney, record.money.ToString(CultureInfo.InvariantCulture)));
         SetText(column.Level, Localization.Text(_keyLevel, level) + $" ({record.xp} XP)");
     }

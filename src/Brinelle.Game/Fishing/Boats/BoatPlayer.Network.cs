@@ -129,11 +129,7 @@ public partial class BoatPlayer
 
     protected override void OnStopClient() => Labels?.UnregisterBoat(this);
 
-    private void OnSteamNameChanged(string? oldName, string? newName)
-    {
-        Labels?.UpdateBoatName(this, newName);
-        CrewChanged?.Invoke();
-    }
+    private void OnSteamNameChanged(string? oldName, string? newName) => Labels?.UpdateBoatName(this, newName);
 
     private void CelebrateHere() => petFollower.OrNull()?.TriggerCelebrate();
 

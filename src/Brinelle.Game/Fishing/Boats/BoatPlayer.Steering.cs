@@ -16,12 +16,6 @@ public partial class BoatPlayer
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed = 200f;
 
-    /// <summary>
-    /// Degrees a second that a held rudder key turns. At the stick's rate a boat under way would spin round on the spot;
-    /// at this one, throttle and rudder held together sail a circle wider than the boat is long.
-    /// </summary>
-    public float keyTurnSpeed = 45f;
-
     private bool _wasMoving;
     private bool _wasRotating;
     private EventInstance _engineSound;
@@ -30,9 +24,6 @@ public partial class BoatPlayer
 
     /// <summary>Raised after every step that the player steers.</summary>
     public event Action? OnPlayerMove;
-
-    /// <summary>The player steered the last step: a line cast now would be taken in at once.</summary>
-    public bool IsUnderWay { get; private set; }
 
     public float Speed => boatBaseSpeed + Player.Instance.BoatLevel.CurrentValue;
 
@@ -53,10 +44,7 @@ public partial class BoatPlayer
     public void HandleMovement()
     {
         if (FishingUIManager.Instance.OrNull()?.chat.OrNull() is { IsComposerOpen: true })
-        {
-            IsUnderWay = false;
             return;
-        }
 
         var joystick = FishingTouchControlsUITK.JoystickValue;
         if (joystick.LengthSquared() > LeastPushSquared)
@@ -106,7 +94,6 @@ public partial class BoatPlayer
     private void SteerByStick(Vector2 stick)
     {
         var isPushed = stick.LengthSquared() > LeastPushSquared;
-        IsUnderWay = isPushed;
         if (isPushed)
         {
             var direction = new Vector3(stick.X, 0f, stick.Y).Normalized;
@@ -122,11 +109,10 @@ public partial class BoatPlayer
     /// <summary>Keys are a throttle and a rudder.</summary>
     private void SteerByKeys(Vector2 keys)
     {
-        IsUnderWay = keys != Vector2.Zero;
-        if (IsUnderWay)
+        if (keys != Vector2.Zero)
         {
             Owner.Position += Owner.Forward * (keys.Y * Speed * Time.Delta);
-            Owner.EulerAngles = new Vector3(0f, Owner.EulerAngles.Y + keys.X * keyTurnSpeed * Time.Delta, 0f);
+            Owner.EulerAngles = new Vector3(0f, Owner.EulerAngles.Y + keys.X * rotationSpeed * Time.Delta, 0f);
             OnPlayerMove?.Invoke();
         }
 

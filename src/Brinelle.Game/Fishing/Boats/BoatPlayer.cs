@@ -11,9 +11,6 @@ public partial class BoatPlayer : NetworkedComponent
     /// <summary>Raised once this device's own boat is dressed and labelled.</summary>
     public static event Action? OnLocalPlayerReady;
 
-    /// <summary>Raised when a boat joins the trip's labels and when its owner's name arrives, for lists of the crew.</summary>
-    public static event Action? CrewChanged;
-
     public bool IsLocalPlayer => IsOwned || IsSoloTrip;
 
     private static bool IsSoloTrip => FishingController.Instance.OrNull()?.SINGLE_PLAYER ?? false;
@@ -87,7 +84,6 @@ public partial class BoatPlayer : NetworkedComponent
             yield return null;
 
         Labels.RegisterBoat(this, steamName);
-        CrewChanged?.Invoke();
     }
 
     private void PutOnFirstOutfit()

@@ -74,7 +74,6 @@ public sealed partial class FishingMinigame : Component
         EndFight("You lost the fight!");
         currentReward = null;
         PutAway();
-        view?.ShowEscaped();
         baitSelector?.ConsumeBait();
         ConsumeSpot();
         StopSounds();

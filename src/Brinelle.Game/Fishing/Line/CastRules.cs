@@ -7,10 +7,8 @@ namespace Brinelle.Game.Fishing;
 public static class CastRules
 {
     /// <summary>A fish on the line is hooked; out of reach the line comes in with a word; a line that is out, or a press on
-    /// an obstacle, takes it in; a boat under way casts nothing, with a word, since sailing takes the line in at once;
-    /// otherwise the line is cast.</summary>
-    public static LinePress OnPress(bool isBiting, bool isInCastingZone, bool isCasting, bool isOverObstacle,
-        bool isUnderWay)
+    /// an obstacle, takes it in; otherwise the line is cast.</summary>
+    public static LinePress OnPress(bool isBiting, bool isInCastingZone, bool isCasting, bool isOverObstacle)
     {
         if (isBiting)
             return LinePress.Hook;
@@ -18,10 +16,7 @@ public static class CastRules
         if (!isInCastingZone)
             return LinePress.OutOfReach;
 
-        if (isCasting || isOverObstacle)
-            return LinePress.TakeIn;
-
-        return isUnderWay ? LinePress.UnderWay : LinePress.Cast;
+        return isCasting || isOverObstacle ? LinePress.TakeIn : LinePress.Cast;
     }
 
     /// <summary>A pointed cast lands strictly between its nearest and its farthest reach.</summary>
@@ -54,9 +49,6 @@ public enum LinePress
 
     /// <summary>A line is out, or the press is on an obstacle: the line comes in.</summary>
     TakeIn,
-
-    /// <summary>The boat is being sailed, which would take a new line in at once: the player is told to stop first.</summary>
-    UnderWay,
 
     /// <summary>The line is cast where the press aims.</summary>
     Cast,

@@ -74,8 +74,7 @@ public sealed partial class FishingManager
 
     private void CastOrReel()
     {
-        var isUnderWay = _boat is { IsUnderWay: true };
-        switch (CastRules.OnPress(IsBiting, _isMouseInsideCastingZone, isCasting, _isMouseOverObstacle, isUnderWay))
+        switch (CastRules.OnPress(IsBiting, _isMouseInsideCastingZone, isCasting, _isMouseOverObstacle))
         {
             case LinePress.Hook:
                 StartFishingFight();
@@ -87,9 +86,6 @@ public sealed partial class FishingManager
                 break;
             case LinePress.TakeIn:
                 CancelCasting();
-                break;
-            case LinePress.UnderWay:
-                SayStopToCast(_castPosition);
                 break;
             default:
                 BeginCasting(_castPosition);
@@ -119,9 +115,6 @@ public sealed partial class FishingManager
         if (_isMouseInsideCastingZone)
             _castIndicatorInstance?.Position = _castPosition;
     }
-
-    /// <summary>Sailing takes a line in at once, so a cast while the boat is under way would vanish without a word.</summary>
-    public void SayStopToCast(Vector3 at) => Announce("fishing_stop_to_cast", at);
 
     private void Announce(string key) => Announce(key, _castPosition);
 

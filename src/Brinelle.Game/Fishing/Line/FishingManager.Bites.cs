@@ -68,9 +68,7 @@ public sealed partial class FishingManager
         if (_reelWindowTimer > 0)
             return;
 
-        // Without a word the bobber would only vanish, and the player would not know that there was a fish to miss.
         isReelWindowActive = false;
-        Announce("fishing_got_away");
         OnMissedReel?.Invoke();
         CancelCasting();
     }

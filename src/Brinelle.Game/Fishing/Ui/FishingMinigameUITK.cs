@@ -10,18 +10,11 @@ public sealed class FishingMinigameUITK : UitkPanel
 
     private const float FullTurn = 360f;
 
-    /// <summary>Long enough to read, short enough to be gone before the next cast.</summary>
-    private const long EscapedShownMs = 1800;
-
-    private const string EscapedShownClass = "fish-minigame__escaped--shown";
-
     private Element? _band;
     private Element? _rod;
     private Element? _fish;
     private Element? _fill;
     private Element? _handle;
-    private Element? _escaped;
-    private ScheduledItem? _escapedFade;
     private bool _visible;
     private float _rodCentreX = -80.7f;
     private float _rodWidth = 195.21f;
@@ -74,19 +67,6 @@ public sealed class FishingMinigameUITK : UitkPanel
         _fill?.SetClass("fish-minigame__fill--danger", !safe);
     }
 
-    /// <summary>Tells the player that the fish is gone, where the band was; the band itself vanishes at once.</summary>
-    public void ShowEscaped()
-    {
-        if (_escaped is null)
-            return;
-
-        _escapedFade?.Pause();
-        _escaped.AddClass(EscapedShownClass);
-        _escapedFade = _escaped.After(EscapedShownMs, () => _escaped.RemoveClass(EscapedShownClass));
-    }
-
-    public bool IsEscapedShown => _escaped?.HasClass(EscapedShownClass) == true;
-
     /// <summary>A direction of 0 leaves the handle where it is.</summary>
     public void SetHandleSpin(int direction, float secondsPerTurn)
     {
@@ -103,7 +83,6 @@ public sealed class FishingMinigameUITK : UitkPanel
         _fish = Find("fish-minigame-fish");
         _fill = Find("fish-minigame-fill");
         _handle = Find("fish-minigame-handle");
-        _escaped = Find("fish-minigame-escaped");
 
         SetVisible(_visible);
         SetRod(_rodCentreX, _rodWidth);

@@ -69,9 +69,9 @@ public sealed partial class FishingRewardUITK : IFishCard, IItemCard, IDecoratio
 
     private static string Headline(Mode mode) => mode switch
     {
-        Mode.Fish => Localization.Text("ui_fishing_fishcaught"),
+        Mode.Fish => "FISH CAUGHT!",
         Mode.Decoration => Localization.Text("ui_fishing_decorationcaught"),
-        _ => Localization.Text("ui_fishing_itemcaught"),
+        _ => "ITEM CAUGHT!",
     };
 
     private Color ColorOf(int rarity) => rarity >= 0 && rarity < _rarityColors.Count ? _rarityColors[rarity] : Color.White;
@@ -86,7 +86,7 @@ public sealed partial class FishingRewardUITK : IFishCard, IItemCard, IDecoratio
         card.SetClass("fish-reward__root--item", mode is Mode.Item or Mode.Junk);
         card.SetClass("fish-reward__root--decoration", mode == Mode.Decoration);
         Find<BrAnimatedText>("fish-reward-caught").SetText(Headline(mode));
-        Find<BrAnimatedText>("fish-reward-new").SetText(Localization.Text("ui_fishing_newdiscovery"));
+        Find<BrAnimatedText>("fish-reward-new").SetText("NEW DISCOVERY!");
         Find("fish-reward-icon").Style.BackgroundImage = icon;
         Find("fish-reward-badges").SetDisplayed(false);
 

@@ -19,12 +19,6 @@ public static class EventBoard
     public static int SeedFrom(long ticks) => unchecked((int)ticks) is not 0 and var seed ? seed : 1;
 
     /// <summary>
-    /// A new board's seed, from the game's seed and the day on which it is first drawn, whatever the hour: one seed plays
-    /// one game, and a board drawn on another day is another board.
-    /// </summary>
-    public static int SeedFrom(long gameSeed, DateTime day) => SeedFrom(gameSeed ^ day.Date.Ticks);
-
-    /// <summary>
     /// The quests that fill the board up to its size: kinds not on it yet, in an order that the dice decide. Null when
     /// the board is full or cannot be drawn for; empty when it has room but every kind is on it already.
     /// </summary>

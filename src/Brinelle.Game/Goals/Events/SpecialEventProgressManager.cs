@@ -91,7 +91,7 @@ public class SpecialEventProgressManager : Component
         if (seed != 0)
             return seed;
 
-        seed = EventBoard.SeedFrom(Host.Current.Seed, DeviceClock.LocalNow);
+        seed = EventBoard.SeedFrom(DeviceClock.LocalNow.Ticks);
         Saves?.Save(SaveKeyPrefix + SeedKey, seed);
         return seed;
     }

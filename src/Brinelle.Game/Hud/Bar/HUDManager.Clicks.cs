@@ -75,25 +75,8 @@ public sealed partial class HUDManager
         UITKPanels.Open<T>();
     }
 
-    private const string MarketLevelLockedKey = "ui_hud_market_levellocked";
-
-    /// <summary>Below its level the market is shown, locked, and says when it opens.</summary>
-    public static bool IsMarketLevelLocked => Game.levelingManager.CurrentLevel < Game.minLevelForOnlineMarket;
-
-    private static void ExplainMarketLock()
-    {
-        var level = $"{Game.minLevelForOnlineMarket}";
-        Panels.ShowDialog(Localization.Text("ui_shop_item_levelrequired", level), Localization.Text(MarketLevelLockedKey, level));
-    }
-
     private static void OpenMarket()
     {
-        if (IsMarketLevelLocked)
-        {
-            ExplainMarketLock();
-            return;
-        }
-
         Panels.CloseButton();
         if (MarketPanelUITK.Instance.IsGone() && MarketList.Instance.Exists())
             MarketList.Instance.Show();

@@ -76,9 +76,9 @@ public sealed partial class HUDManager
 
     public void UpdateMarketButton()
     {
-        var required = $"{Game.minLevelForOnlineMarket}";
+        var required = Game.minLevelForOnlineMarket;
         if (Bar is { } bar)
-            bar.SetMarketLocked(IsMarketLevelLocked, required, Localization.Text(MarketLevelLockedKey, required));
+            bar.SetMarketLocked(Game.levelingManager.CurrentLevel < required, $"{required}");
         else
             market?.Get<MarketHUDButton>()?.UpdateLocked();
     }

@@ -50,13 +50,11 @@ public sealed partial class HudBarUITK
 
     public void SetOfflineLocked(HudButton id, bool locked) => ButtonOf(id)?.SetClass("is-offline-locked", locked);
 
-    /// <summary>A locked market still answers a tap and a hold, to say when it opens.</summary>
-    public void SetMarketLocked(bool locked, string? requiredLevel = null, string? reason = null)
+    public void SetMarketLocked(bool locked, string? requiredLevel = null)
     {
         _marketLocked?.SetDisplayed(locked);
         _marketLocked?.TryFind<Label>("market-locked-level")?.Text = requiredLevel ?? "";
-        ButtonOf(HudButton.Market)?.SetClass("is-level-locked", locked);
-        ButtonOf(HudButton.Market)?.Tooltip = locked ? reason ?? "" : "";
+        SetInteractable(HudButton.Market, !locked);
     }
 
     public void SetInventoryOpen(bool open)

@@ -14,7 +14,7 @@ public sealed class PlayerDataDisplay : Component
     {
         var savedAt = savedAtUtc == default ? record.LastUpdatedAt : DeviceClock.ToLocal(savedAtUtc);
         var level = GameController.Instance.levelingManager.GetLevel(record.xp);
-        var time = savedAt.ToString(Localization.DateCulture);
+        var time = savedAt.ToString(CultureInfo.CurrentCulture);
         lastSavedAtText.Text = Localization.Text("ui_chooseprogresswindow_lastsavedat", time);
         moneyText.Text = Localization.Text("ui_chooseprogresswindow_money", $"{record.money}");
         levelText.Text = Localization.Text("ui_chooseprogresswindow_level", $"{level}") + $" ({record.xp} XP)";

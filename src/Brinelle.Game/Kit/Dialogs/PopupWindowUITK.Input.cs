@@ -27,13 +27,6 @@ public partial class PopupWindowUITK
         _input.Focus();
     }
 
-    // Return in a text input answers as its confirm button would; a typed phrase still needs its button.
-    private void SubmitInput()
-    {
-        if (IsOpen && IsVisible(_confirm))
-            Confirm();
-    }
-
     private void OnInputChanged(string text)
     {
         if (_confirmPhrase is not null)

@@ -127,7 +127,6 @@ public partial class PopupWindowUITK : UitkPanel
         _cancel = BindButton("popup-cancel", Cancel);
         _input = Find<TextField>("popup-input");
         _input.Changed += OnInputChanged;
-        _input.Submitted += _ => SubmitInput();
     }
 
     protected override void OnLateFrame() => Root.SetClass(UitkTitleGate.PreTitleClass, IsWaitingForTitle);

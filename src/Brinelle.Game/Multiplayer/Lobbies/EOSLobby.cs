@@ -173,7 +173,7 @@ public partial class EOSLobby : Component
     private static void WarnNothingToLeave(LeaveRoute route)
     {
         if (route == LeaveRoute.NoLobby)
-            Log.Info("[EOS] LeaveLobby called but not in a lobby (currentLobbyId is empty)");
+            Log.Warning("[EOS] LeaveLobby called but not in a lobby (currentLobbyId is empty)");
         else if (route == LeaveRoute.NoUser)
             Log.Warning("[EOS] LeaveLobby called but LocalUserProductId is invalid");
     }

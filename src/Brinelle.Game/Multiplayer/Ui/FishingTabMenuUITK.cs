@@ -92,31 +92,10 @@ public partial class FishingTabMenuUITK : UitkPanel
         BindButton("fish-tabmenu-close", () => SetOpen(false));
         UitkPanelUtil.RegisterScrimClose(Find("fish-tabmenu-scrim"), Find("fish-tabmenu-window"), () => SetOpen(false));
         WriteLabels();
-        FollowCrew();
         ApplyOpenState();
     }
 
     protected override void OnHidden() => ClearPlayerList();
-
-    /// <summary>A list left open shows who joins and leaves, and a newcomer's name once their boat brings it.</summary>
-    private void FollowCrew()
-    {
-        BoatPlayer.CrewChanged += RefreshWhileOpen;
-        WhenHidden(() => BoatPlayer.CrewChanged -= RefreshWhileOpen);
-        if (World.Find<EOSLobby>() is not { } client)
-            return;
-
-        client.LobbyMemberStatusUpdated += RefreshOnNotice;
-        WhenHidden(() => client.LobbyMemberStatusUpdated -= RefreshOnNotice);
-    }
-
-    private void RefreshOnNotice(MemberNotice notice) => RefreshWhileOpen();
-
-    private void RefreshWhileOpen()
-    {
-        if (_open)
-            RefreshPlayerListAsync().Forget();
-    }
 
     protected override void OnLanguageSwitched() => WriteLabels();
 

@@ -23,8 +23,6 @@ public sealed class TabMenu : Component, ICrewList
 
     private static readonly SingleInstance<TabMenu> Slot = new();
 
-    private EOSLobby? _followed;
-
     public static TabMenu? Instance => Slot.Current;
 
     public bool showingBannedPlayers { get; private set; }
@@ -38,15 +36,9 @@ public sealed class TabMenu : Component, ICrewList
         isTabMenuVisible = !IsOpen;
         windowGO.SetActive(isTabMenuVisible);
         if (isTabMenuVisible)
-        {
-            FollowCrew();
             RefreshAsync().Forget();
-        }
         else
-        {
-            UnfollowCrew();
             playerListContainer.DestroyChildren();
-        }
 
         AudioManager.Play(sounds => isTabMenuVisible ? sounds.fishing.tabmenuOpen : sounds.menuShared.panelClose);
     }
@@ -69,32 +61,6 @@ public sealed class TabMenu : Component, ICrewList
     public void CopyLobbyID() => FishingController.Instance.OrNull()?.CopyLobbyID();
 
     protected override void OnCreated() => Slot.Claim(this, SecondCopy.DestroysItself);
-
-    protected override void OnDestroyed() => UnfollowCrew();
-
-    /// <summary>A list left open shows who joins and leaves, and a newcomer's name once their boat brings it.</summary>
-    private void FollowCrew()
-    {
-        UnfollowCrew();
-        BoatPlayer.CrewChanged += RefreshWhileOpen;
-        _followed = World.Find<EOSLobby>();
-        _followed?.LobbyMemberStatusUpdated += RefreshOnNotice;
-    }
-
-    private void UnfollowCrew()
-    {
-        BoatPlayer.CrewChanged -= RefreshWhileOpen;
-        _followed?.LobbyMemberStatusUpdated -= RefreshOnNotice;
-        _followed = null;
-    }
-
-    private void RefreshOnNotice(MemberNotice notice) => RefreshWhileOpen();
-
-    private void RefreshWhileOpen()
-    {
-        if (IsOpen)
-            RefreshAsync().Forget();
-    }
 
     private async Task RefreshAsync()
     {

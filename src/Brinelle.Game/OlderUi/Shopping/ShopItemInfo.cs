@@ -1,4 +1,3 @@
-using Brinelle.Game.Languages;
 using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.OlderUi;
@@ -7,7 +6,6 @@ namespace Brinelle.Game.OlderUi;
 public sealed class ShopItemInfo : Component, IShopOfferPane
 {
     private const float LargeIconScale = 2f;
-    private const string PickHintKey = "ui_shop_pickhint";
 
     public CanvasText t_name = null!;
     public CanvasText t_desc = null!;
@@ -32,9 +30,8 @@ public sealed class ShopItemInfo : Component, IShopOfferPane
         shopItemUIObject.OrNull()?.Deselect();
         shopItemUIObject = null;
         item = null;
-        // Before anything is picked, the pane says what it is for rather than showing a bare dash.
-        t_name.Text = "";
-        t_desc.Text = Localization.Text(PickHintKey);
+        t_name.Text = "-";
+        t_desc.Text = "";
         t_stock.Text = "";
         ShowIcon(null, isLarge: false);
         b_buy.Owner.SetActive(false);

@@ -57,8 +57,7 @@ public sealed partial class LocalNotificationManager
 
         DevicePreferences.SetInt(PermissionAskedPrefsKey, 1);
         if (PermissionUndetermined)
-            PanelDoor.Instance?.ShowConfirmDialog(
-                Localization.Text("ui_notifications_ask_title"), Localization.Text("ui_notifications_ask"), OnPlayerAnswered);
+            PanelDoor.Instance?.ShowConfirmDialog("", Localization.Text("ui_notifications_ask"), OnPlayerAnswered);
         else
             NativePromptGate.Release(0);
     }

@@ -56,13 +56,19 @@ public sealed partial class GameSettings
         SaveSystem.Instance.Save(AudioManager.SoundsVolumeKey, SoundsVolume);
     }
 
-    /// <summary>Heard at once. Saving waits for the slider to be let go, so that a drag does not write at every step.</summary>
     [NamedSurface]
-    public void OnMusicVolumeChanged() => AudioManager.Instance.SetMusicVCAVolume(MusicVolume);
+    public void OnMusicVolumeChanged()
+    {
+        AudioManager.Instance.SetMusicVCAVolume(MusicVolume);
+        SaveSettings();
+    }
 
-    /// <summary>Heard at once, and saved when the slider is let go.</summary>
     [NamedSurface]
-    public void OnSoundsVolumeChanged() => AudioManager.Instance.SetSFXVCAVolume(SoundsVolume);
+    public void OnSoundsVolumeChanged()
+    {
+        AudioManager.Instance.SetSFXVCAVolume(SoundsVolume);
+        SaveSettings();
+    }
 
     /// <summary>Does nothing: volumes go through the audio service.</summary>
     [NamedSurface]
@@ -115,12 +121,6 @@ public sealed partial class GameSettings
     {
         if (musicVolumeSlider is not null)
             GameController.Instance.OnGameFinishedLoading += () => LoadSettings().Forget();
-
-        foreach (var slider in (CanvasSlider?[])[musicVolumeSlider, soundsVolumeSlider])
-        {
-            if (slider is not null)
-                SoundSliderManager.AddPointerUpListener(slider, SaveSettings);
-        }
     }
 
     private static IEnumerable<(int Width, int Height)> SupportedSizes() => UsualWindowSizes

@@ -10,7 +10,6 @@ public sealed partial class SettingsPanelUITK
     private Dropdown? _language, _uiScale, _fpsMobile;
     private Toggle? _skipConfirmations, _closeFishPanel, _noFog, _legacyDirt;
 
-    private static string ChoiceFor(Localization.Language language) => Localization.ChoiceNames[language];
 
     private static void OnInterfaceSizeChosen(string choice)
     {
@@ -52,8 +51,8 @@ public sealed partial class SettingsPanelUITK
     {
         if (Localization.Instance.OrNull() is { } localization)
         {
-            _language?.Choices = [.. _languagesInOrder.Select(ChoiceFor)];
-            _language?.SetValueSilently(ChoiceFor(localization.language));
+            _language?.Choices = [.. _languagesInOrder.Select(localization.ChoiceName)];
+            _language?.SetValueSilently(localization.ChoiceName(localization.language));
         }
 
         _skipConfirmations?.SetValueSilently(UserPrefs.SkipConfirmations);

@@ -18,10 +18,6 @@ public partial class SpecialEventPanelUITK
     [Authored] private string _keyHours = "ui_specialevent_hours";
     [Authored] private string _keyMinutes = "ui_specialevent_minutes";
     [Authored] private string _keySeconds = "ui_specialevent_seconds";
-    [Authored] private string _keyDay = "ui_specialevent_day";
-    [Authored] private string _keyHour = "ui_specialevent_hour";
-    [Authored] private string _keyMinute = "ui_specialevent_minute";
-    [Authored] private string _keySecond = "ui_specialevent_second";
 
     private float _updateTimer;
     private Element? _currencyIcon;
@@ -70,16 +66,14 @@ public partial class SpecialEventPanelUITK
         if (left <= TimeSpan.Zero)
             return;
 
-        var (number, one, many) = left switch
+        var (number, unit) = left switch
         {
-            { Days: > 0 } => (left.Days, _keyDay, _keyDays),
-            { Hours: > 0 } => (left.Hours, _keyHour, _keyHours),
-            { Minutes: > 0 } => (left.Minutes, _keyMinute, _keyMinutes),
-            _ => (left.Seconds, _keySecond, _keySeconds),
+            { Days: > 0 } => (left.Days, _keyDays),
+            { Hours: > 0 } => (left.Hours, _keyHours),
+            { Minutes: > 0 } => (left.Minutes, _keyMinutes),
+            _ => (left.Seconds, _keySeconds),
         };
-
-        // The last day would otherwise read "1 days".
-        Find<Label>("event-timer").Text = $"{number} {Localized(number == 1 ? one : many)}";
+        Find<Label>("event-timer").Text = $"{number} {Localized(unit)}";
     }
 
     private void ShowInfo()
