@@ -42,6 +42,7 @@ public sealed class GameServer : IAsyncDisposable
         LobbySocket.Map(_web, Features);
         MapLinkProof(linkKey, ((IPEndPoint)listener.LocalEndPoint!).Port);
         Routes = api.Routes;
+        Replies = api.Replies;
     }
 
     /// <summary>The base address, without a trailing slash.</summary>
@@ -51,6 +52,9 @@ public sealed class GameServer : IAsyncDisposable
     public Features Features { get; }
 
     public IReadOnlyList<RouteInfo> Routes { get; }
+
+    /// <summary>What the replies on their way hold.</summary>
+    public ReplyBudget Replies { get; }
 
     /// <summary>The connections that the server holds.</summary>
     public ConnectionGuard Connections { get; }

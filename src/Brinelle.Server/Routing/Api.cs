@@ -1,10 +1,7 @@
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
-using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
-using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
 
 namespace Brinelle.Server.Routing;
 
@@ -90,14 +87,24 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
     /// <remarks>What a reply took is let go once it is sent, as a body's is.</remarks>
     private static async Task SendAsync(HttpContext http, object reply, ReplyHold room, ServerLimits limits)
     {
-        if (http.Features.Get<IHttpMinResponseDataRateFeature>() is { } rate)
-            rate.MinDataRate = new MinDataRate(limits.ReplyKilobytesEachSecond * 1024, ServerLimits.BodyGrace);
+        using var output = new PacedOutput(http.Response.BodyWriter, ReplyPatience(limits), http.RequestAborted);
+        try
+        {
+            await SendAsync(http, reply, room, output);
+        }
+        catch (OperationCanceledException) when (output.TimedOut)
+        {
+            http.Abort();
+        }
+    }
 
+    private static async Task SendAsync(HttpContext http, object reply, ReplyHold room, PacedOutput output)
+    {
         if (reply is IStreamedReply streamed)
         {
             http.Response.ContentType = "application/json";
             room.Resize(streamed.Bytes);
-            await streamed.WriteAsync(http.Response.BodyWriter, http.RequestAborted);
+            await streamed.WriteAsync(output, http.RequestAborted);
             return;
         }
 
@@ -111,6 +118,16 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         http.Response.ContentType = type;
         http.Response.ContentLength = bytes.Length;
         for (var at = 0; at < bytes.Length; at += PieceBytes)
-            await http.Response.Body.WriteAsync(bytes.AsMemory(at, Math.Min(PieceBytes, bytes.Length - at)), http.RequestAborted);
+            await output.WriteAsync(bytes.AsMemory(at, Math.Min(PieceBytes, bytes.Length - at)), http.RequestAborted);
+    }
+
+    /// <summary>
+    /// How long a piece of a reply may wait for its reader: as long as a piece takes at the slowest rate allowed, and never
+    /// less than a body's grace, for a line that stalls a moment.
+    /// </summary>
+    private static TimeSpan ReplyPatience(ServerLimits limits)
+    {
+        var piece = TimeSpan.FromSeconds(PieceBytes / (limits.ReplyKilobytesEachSecond * 1024));
+        return piece > ServerLimits.BodyGrace ? piece : ServerLimits.BodyGrace;
     }
 }
