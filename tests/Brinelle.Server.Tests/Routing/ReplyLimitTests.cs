@@ -13,7 +13,8 @@ public sealed class ReplyLimitTests : ServerTest
     [Fact]
     public async Task Reads_of_a_full_slot_left_unread_hold_no_more_than_the_accounts_share_and_the_rest_are_refused_busy()
     {
-        Server.Settings = Server.Settings with { Limits = new ServerLimits() };
+        // Read that slowly, the two that start are not dropped while the others wait.
+        Server.Settings = Server.Settings with { Limits = new ServerLimits { ReplyKilobytesEachSecond = 1 } };
         var account = SignIn("Ada").Account;
         var versions = FillSlot(account);
         Assert.Equal(versions, ReadSlot(account));
@@ -71,6 +72,7 @@ public sealed class ReplyLimitTests : ServerTest
         var before = Volatile.Read(ref answered);
         var save = await Task.Run(() => saver.Post("/api/player/save", new { username = "Saver", money = 1, xp = 2 }));
         var meanwhile = Volatile.Read(ref answered) - before;
+        Console.WriteLine($"MEANWHILE {meanwhile}");
         await saved.CancelAsync();
         await Task.WhenAll(readers);
 
