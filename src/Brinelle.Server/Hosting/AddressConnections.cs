@@ -5,6 +5,9 @@ internal sealed class AddressConnections
 {
     public int Count { get; set; }
 
-    /// <summary>The longest idle first.</summary>
-    public LinkedList<GuardedConnection> Idle { get; } = [];
+    /// <summary>Those idle that have yet to make a request, the longest idle first.</summary>
+    public LinkedList<GuardedConnection> New { get; } = [];
+
+    /// <summary>Those idle between requests, the longest idle first.</summary>
+    public LinkedList<GuardedConnection> Kept { get; } = [];
 }

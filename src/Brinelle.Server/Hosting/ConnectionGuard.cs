@@ -8,8 +8,8 @@ namespace Brinelle.Server.Hosting;
 
 /// <summary>
 /// Bounds the connections that the server holds, in all and from each address, below what the process may open. A new
-/// connection past a bound takes the place of the one that has been idle longest, of its address or of all; only when
-/// none is idle is it refused as busy. So connections that send nothing cannot keep a player out, and the server never
+/// connection past a bound takes the place of the one that has been idle longest, of its address or of all, first among
+/// those that have yet to make a request; only when none is idle is it refused as busy. So connections that send nothing cannot keep a player out, and the server never
 /// runs out of the files that it needs for its threads. A connection is idle while no request of its own is in
 /// progress: one that starts none within <see cref="ServerLimits.SecondsToFirstRequest"/>, or none again within
 /// <see cref="ServerLimits.SecondsKeptIdle"/>, is let go.
@@ -25,7 +25,7 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         + "Connection: close\r\n\r\nserver_error_busy");
 
     private readonly Lock _oneAtATime = new();
-    private readonly LinkedList<GuardedConnection> _idle = [];
+    private readonly AddressConnections _all = new();
     private readonly Dictionary<string, AddressConnections> _byAddress = [];
     private int _count;
 
@@ -87,9 +87,9 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         lock (_oneAtATime)
         {
             var mine = address is null ? null : _byAddress.GetValueOrDefault(address);
-            if (mine is not null && mine.Count >= now.AddressConnectionsAtOnce && !DropLongestIdle(mine.Idle))
+            if (mine is not null && mine.Count >= now.AddressConnectionsAtOnce && !DropLongestIdle(mine))
                 return null;
-            if (_count >= now.ConnectionsAllowed(openFiles) && !DropLongestIdle(_idle))
+            if (_count >= now.ConnectionsAllowed(openFiles) && !DropLongestIdle(_all))
                 return null;
 
             var guarded = new GuardedConnection(connection, address, DropIfIdleTooLong);
@@ -117,6 +117,7 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
     {
         lock (_oneAtATime)
         {
+            guarded.HasAsked = true;
             if (guarded.Requests++ > 0 || !guarded.IsIdle)
                 return;
 
@@ -137,9 +138,9 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
 
     private void BecomeIdle(GuardedConnection guarded, TimeSpan patience)
     {
-        _idle.AddLast(guarded.InAll);
+        IdleOf(_all, guarded).AddLast(guarded.InAll);
         if (guarded.Address is { } address)
-            _byAddress[address].Idle.AddLast(guarded.InAddress);
+            IdleOf(_byAddress[address], guarded).AddLast(guarded.InAddress);
         guarded.IdleSince = TimeProvider.System.GetTimestamp();
         guarded.Patience = patience;
         guarded.Timer.Change(patience, Timeout.InfiniteTimeSpan);
@@ -161,9 +162,12 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         }
     }
 
-    private bool DropLongestIdle(LinkedList<GuardedConnection> idle)
+    private static LinkedList<GuardedConnection> IdleOf(AddressConnections those, GuardedConnection guarded) =>
+        guarded.HasAsked ? those.Kept : those.New;
+
+    private bool DropLongestIdle(AddressConnections those)
     {
-        if (idle.First is not { } longest)
+        if ((those.New.First ?? those.Kept.First) is not { } longest)
             return false;
 
         Drop(longest.Value);

@@ -24,6 +24,9 @@ internal sealed class GuardedConnection
 
     public int Requests { get; set; }
 
+    /// <summary>Whether it has made a request: a player's, as a flood's connections make none.</summary>
+    public bool HasAsked { get; set; }
+
     /// <summary>Its place among all the idle connections, the longest idle first, while it is idle.</summary>
     public LinkedListNode<GuardedConnection> InAll { get; }
 

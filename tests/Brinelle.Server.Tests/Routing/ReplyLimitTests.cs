@@ -72,7 +72,6 @@ public sealed class ReplyLimitTests : ServerTest
         var before = Volatile.Read(ref answered);
         var save = await Task.Run(() => saver.Post("/api/player/save", new { username = "Saver", money = 1, xp = 2 }));
         var meanwhile = Volatile.Read(ref answered) - before;
-        Console.WriteLine($"MEANWHILE {meanwhile}");
         await saved.CancelAsync();
         await Task.WhenAll(readers);
 
