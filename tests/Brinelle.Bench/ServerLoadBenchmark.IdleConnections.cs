@@ -27,12 +27,12 @@ internal sealed partial class ServerLoadBenchmark
             Note("the server's peak", server.PeakMegabytes, "MB");
             AtMost("saves refused meanwhile", saves.Count(save => !save.Stored), 0, "");
             AtMost("the slowest save meanwhile", saves.Max(save => save.Milliseconds), SlowestSaveMilliseconds);
-            AtMost("saves refused after", after.Stored ? 0 : 1, 0, "");
-            AtMost("the save after", after.Milliseconds, SlowestSaveMilliseconds);
+            AtMost("saves refused after", after.Item1 ? 0 : 1, 0, "");
+            AtMost("the save after", after.Item2, SlowestSaveMilliseconds);
         }
     }
 
-    private static async Task<(int Opened, List<(bool Stored, double Milliseconds)> Saves, (bool Stored, double Milliseconds) After)>
+    private static async Task<(int Opened, List<(bool Stored, double Milliseconds)> Saves, (bool, double) After)>
         FloodWithIdleAsync(string address, int count, int addresses)
     {
         var saver = new CrowdPlayer(address, "Saver");
@@ -53,7 +53,7 @@ internal sealed partial class ServerLoadBenchmark
         return (opened, saves, (stored, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds));
     }
 
-    /// <summary>Opens a connection that sends nothing, and another a moment after the server lets it go, until the time is up.</summary>
+    /// <summary>Opens a connection that sends nothing, and another soon after the server drops it, till the time is up.</summary>
     private static async Task HoldIdleAsync(IPEndPoint source, Uri server, Action opened, CancellationToken lasting)
     {
         while (!lasting.IsCancellationRequested)

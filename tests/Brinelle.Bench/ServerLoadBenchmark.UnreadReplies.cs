@@ -44,7 +44,8 @@ internal sealed partial class ServerLoadBenchmark
             var saver = new CrowdPlayer(server.Address, "Saver");
             await saver.SignInAsync();
             using var lasting = new CancellationTokenSource(UnreadFor);
-            var readers = Enumerable.Range(0, SlotReaders).Select(_ => ReadOnAsync(server.Address, reader.Account, lasting.Token));
+            var readers = Enumerable.Range(0, SlotReaders)
+                .Select(_ => ReadOnAsync(server.Address, reader.Account, lasting.Token));
             var saves = await SaveEachIntervalAsync(saver, lasting.Token);
             return ((await Task.WhenAll(readers)).Sum(), saves);
         }).GetAwaiter().GetResult();
@@ -70,7 +71,8 @@ internal sealed partial class ServerLoadBenchmark
     {
         var server = new Uri(address);
         var clients = new List<TcpClient>();
-        var request = Encoding.ASCII.GetBytes($"GET {SlotPath} HTTP/1.1\r\nHost: {server.Authority}\r\nAuthorization: {account}\r\n\r\n");
+        var request = Encoding.ASCII.GetBytes(
+            $"GET {SlotPath} HTTP/1.1\r\nHost: {server.Authority}\r\nAuthorization: {account}\r\n\r\n");
         var lines = new List<Task<string>>();
         for (var number = 0; number < UnreadReads; number++)
         {

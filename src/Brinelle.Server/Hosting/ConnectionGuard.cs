@@ -9,10 +9,11 @@ namespace Brinelle.Server.Hosting;
 /// <summary>
 /// Bounds the connections that the server holds, in all and from each address, below what the process may open. A new
 /// connection past a bound takes the place of the one that has been idle longest, of its address or of all, first among
-/// those that have yet to make a request; only when none is idle is it refused as busy. So connections that send nothing cannot keep a player out, and the server never
-/// runs out of the files that it needs for its threads. A connection is idle while no request of its own is in
-/// progress: one that starts none within <see cref="ServerLimits.SecondsToFirstRequest"/>, or none again within
-/// <see cref="ServerLimits.SecondsKeptIdle"/>, is let go.
+/// those that have yet to make a request; only when none is idle is it refused as busy. So connections that send
+/// nothing cannot keep a player out, and the server never runs out of the files that it needs for its threads. A
+/// connection is idle while no request of its own is in progress: one that starts none within
+/// <see cref="ServerLimits.SecondsToFirstRequest"/>, or none again within <see cref="ServerLimits.SecondsKeptIdle"/>, is
+/// let go.
 /// </summary>
 /// <param name="limits">Read at each connection, so that a change of the settings takes effect at once.</param>
 /// <param name="openFiles">What the process may open, read once at the start.</param>

@@ -94,7 +94,7 @@ public sealed class ReplyLimitTests : ServerTest
         .. account.Get(Slot).Json["versions"]!.AsArray().Select(version => Convert.FromBase64String((string)version!["data"]!)),
     ];
 
-    /// <summary>What the server holds for replies: the memory of the objects, and the pinned buffers of the connections.</summary>
+    /// <summary>What the server holds for replies: its objects, and the pinned buffers of the connections.</summary>
     private static long HeldBytes()
     {
         GC.Collect();
