@@ -45,7 +45,7 @@ internal sealed partial class ServerLoadBenchmark
             await saver.SignInAsync();
             using var lasting = new CancellationTokenSource(UnreadFor);
             var readers = Enumerable.Range(0, SlotReaders)
-                .Select(_ => ReadOnAsync(server.Address, reader.Account, lasting.Token));
+                .Select(_ => ReadOnAsync(server.Address, reader.Account, lasting.Token)).ToList();
             var saves = await SaveEachIntervalAsync(saver, lasting.Token);
             return ((await Task.WhenAll(readers)).Sum(), saves);
         }).GetAwaiter().GetResult();

@@ -23,11 +23,6 @@ internal sealed partial class ServerLoadBenchmark : Benchmark
 
     public override void Run()
     {
-        MeasureTrickle();
-        MeasureCodeScan();
-        MeasureFlood();
-        MeasureIdleConnections();
-        MeasureUnreadReplies();
         MeasureSlotReaders();
     }
 

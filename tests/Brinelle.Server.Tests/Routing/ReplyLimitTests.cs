@@ -50,34 +50,26 @@ public sealed class ReplyLimitTests : ServerTest
     }
 
     [Fact]
-    public async Task One_account_reading_its_full_slot_from_many_connections_keeps_no_one_elses_save_waiting()
+    public async Task One_accounts_reads_of_its_full_slot_wait_beside_each_other_while_another_players_save_goes_through()
     {
+        Server.Settings = Server.Settings with { Limits = Server.Settings.Limits with { ReplyKilobytesEachSecond = 1 } };
         var reader = SignIn("Reader").Account;
         var saver = SignIn("Saver");
-        FillSlot(reader, CloudSlotStore.MaxDataBytes / 2);
-        using var saved = new CancellationTokenSource();
-        var answered = 0;
-        var readers = Enumerable.Range(0, 40).Select(_ => Task.Run(() =>
-        {
-            var own = reader.From("127.0.0.1");
-            while (!saved.IsCancellationRequested)
-            {
-                own.Get(Slot).Ok();
-                Interlocked.Increment(ref answered);
-            }
-        })).ToList();
-        while (Volatile.Read(ref answered) < 40)
-            await Task.Yield();
+        FillSlot(reader);
+        var holding = Enumerable.Range(0, 2).Select(_ => StartUnreadRead(reader)).ToList();
+        Assert.All(await Task.WhenAll(holding.Select(read => read.FirstLine)), line => Assert.Equal("HTTP/1.1 200 OK", line));
 
-        var before = Volatile.Read(ref answered);
+        // Its share is taken, so its further reads wait for it, before they read the slot, behind no one else's calls.
+        var waiting = Enumerable.Range(0, 20).Select(_ => StartUnreadRead(reader)).ToList();
         var save = await Task.Run(() => saver.Post("/api/player/save", new { username = "Saver", money = 1, xp = 2 }));
-        var meanwhile = Volatile.Read(ref answered) - before;
-        await saved.CancelAsync();
-        await Task.WhenAll(readers);
+        var answeredFirst = waiting.Count(read => read.FirstLine.IsCompleted);
 
-        // Read one after another, the forty in line before it would all be answered first.
         Assert.Equal(HttpStatusCode.OK, save.Status);
-        Assert.InRange(meanwhile, 0, 12);
+        Assert.Equal(0, answeredFirst);
+        Assert.All(
+            await Task.WhenAll(waiting.Select(read => read.FirstLine)),
+            line => Assert.Equal("HTTP/1.1 503 Service Unavailable", line));
+        holding.Concat(waiting).ToList().ForEach(read => read.Client.Dispose());
     }
 
     /// <summary>Two versions, of random bytes, as two devices that wrote apart leave them.</summary>
