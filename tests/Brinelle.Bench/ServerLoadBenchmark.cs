@@ -23,6 +23,11 @@ internal sealed partial class ServerLoadBenchmark : Benchmark
 
     public override void Run()
     {
+        MeasureTrickle();
+        MeasureCodeScan();
+        MeasureFlood();
+        MeasureIdleConnections();
+        MeasureUnreadReplies();
         MeasureSlotReaders();
     }
 

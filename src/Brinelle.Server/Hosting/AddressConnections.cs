@@ -1,6 +1,8 @@
 namespace Brinelle.Server.Hosting;
 
-/// <summary>What the <see cref="ConnectionGuard"/> knows of one address: how many it holds, and which of them are idle.</summary>
+/// <summary>
+/// What the <see cref="ConnectionGuard"/> knows of one address, or of all: how many it holds, and which of them are idle.
+/// </summary>
 internal sealed class AddressConnections
 {
     public int Count { get; set; }

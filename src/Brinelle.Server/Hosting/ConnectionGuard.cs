@@ -28,7 +28,6 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
     private readonly Lock _oneAtATime = new();
     private readonly AddressConnections _all = new();
     private readonly Dictionary<string, AddressConnections> _byAddress = [];
-    private int _count;
 
     /// <summary>The connections held now.</summary>
     public int Count
@@ -36,7 +35,7 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         get
         {
             lock (_oneAtATime)
-                return _count;
+                return _all.Count;
         }
     }
 
@@ -90,11 +89,11 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
             var mine = address is null ? null : _byAddress.GetValueOrDefault(address);
             if (mine is not null && mine.Count >= now.AddressConnectionsAtOnce && !DropLongestIdle(mine))
                 return null;
-            if (_count >= now.ConnectionsAllowed(openFiles) && !DropLongestIdle(_all))
+            if (_all.Count >= now.ConnectionsAllowed(openFiles) && !DropLongestIdle(_all))
                 return null;
 
             var guarded = new GuardedConnection(connection, address, DropIfIdleTooLong);
-            _count++;
+            _all.Count++;
             if (address is not null)
                 Mine(address).Count++;
             BecomeIdle(guarded, now.FirstRequestPatience);
@@ -196,7 +195,7 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
 
         guarded.Dropped = true;
         Unlink(guarded);
-        _count--;
+        _all.Count--;
         if (guarded.Address is not { } address)
             return;
 

@@ -33,6 +33,7 @@ public sealed class ReplyLimitTests : ServerTest
     [Fact]
     public async Task A_reply_that_is_not_read_is_dropped_and_lets_go_of_what_it_held()
     {
+        Server.Settings = Server.Settings with { Limits = Server.Settings.Limits with { SecondsKeptIdle = 1 } };
         var account = SignIn("Ada").Account;
         FillSlot(account);
         var read = StartUnreadRead(account);
