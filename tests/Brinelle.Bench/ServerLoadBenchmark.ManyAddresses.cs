@@ -17,10 +17,13 @@ internal sealed partial class ServerLoadBenchmark
     private const double MostAboveIdleAfterwardsMegabytes = 100;
 
     /// <summary>
-    /// Lets the crowd be as many addresses as it comes from: each makes its account, and their bodies share the whole
-    /// budget, though loopback counts as one address.
+    /// Lets the crowd be as many addresses as it comes from: each makes its account, and their connections, bodies and
+    /// replies share the whole, though loopback counts as one address.
     /// </summary>
-    private const string AsManyAddresses = """{ "limits": { "newAccountsAtOnce": 1000, "addressRequestMegabytes": 48 } }""";
+    private const string AsManyAddresses = """
+        { "limits": { "newAccountsAtOnce": 1000, "addressRequestMegabytes": 48, "addressConnectionsAtOnce": 10000,
+          "addressReplyMegabytes": 96 } }
+        """;
 
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Afterwards = TimeSpan.FromSeconds(30);

@@ -26,6 +26,9 @@ internal sealed partial class ServerLoadBenchmark : Benchmark
         MeasureTrickle();
         MeasureCodeScan();
         MeasureFlood();
+        MeasureIdleConnections();
+        MeasureUnreadReplies();
+        MeasureSlotReaders();
     }
 
     /// <summary>One account's uploads trickling in, for a minute, while another on the same machine saves every 3 s.</summary>

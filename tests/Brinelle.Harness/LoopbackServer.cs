@@ -5,13 +5,15 @@ namespace Brinelle.Harness;
 
 /// <summary>
 /// The real server in this process, on a free loopback port, a scratch folder and the test's clock. Its settings let one
-/// address make accounts and try lobby codes without end, and send bodies with no share of its own, as tests sign in many
-/// players at once.
+/// address make accounts and try lobby codes without end, and hold connections, bodies and replies with no share of its
+/// own, as tests sign in many players at once.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private const string UnlimitedAddresses =
-        """{ "limits": { "newAccountsAtOnce": 1000000, "codeLookupsAtOnce": 1000000, "addressRequestMegabytes": 1000 } }""";
+    private const string UnlimitedAddresses = """
+        { "limits": { "newAccountsAtOnce": 1000000, "codeLookupsAtOnce": 1000000, "addressRequestMegabytes": 1000,
+          "addressConnectionsAtOnce": 1000000, "addressReplyMegabytes": 1000 } }
+        """;
 
     private readonly ScratchFolder _data = new();
     private readonly ServerOptions _options;

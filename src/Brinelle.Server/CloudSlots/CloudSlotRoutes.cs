@@ -7,7 +7,7 @@ public static class CloudSlotRoutes
 
     public static void Map(Api api, CloudSlotStore slots)
     {
-        api.Get(Slot, Access.Account, call => new { versions = slots.Versions(call.PlayerId) });
+        api.Get(Slot, Access.Account, call => new SlotReply(slots.Versions(call.PlayerId)), ReplySize.SavedGames);
         api.Post(Slot + "/commit", Access.Account, call => slots.Commit(call.PlayerId, call.Json<SlotCommit>()), Body.SavedGame);
         api.Post(Slot + "/delete", Access.Account, call => slots.Delete(call.PlayerId), Body.Nothing);
         api.Post(Slot + "/resolve", Access.Account, call =>

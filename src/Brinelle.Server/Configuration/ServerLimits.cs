@@ -13,6 +13,7 @@ namespace Brinelle.Server.Configuration;
 public sealed record ServerLimits
 {
     private const long Megabyte = 1024 * 1024;
+    private const long FilesKeptSpare = 1024;
 
     /// <summary>Accounts that one address may make in a row.</summary>
     public int NewAccountsAtOnce { get; init; } = 20;
@@ -44,6 +45,33 @@ public sealed record ServerLimits
     /// and the game's own patience gives up on anything much slower with a save of any size.
     /// </summary>
     public double BodyKilobytesEachSecond { get; init; } = 8;
+
+    /// <summary>
+    /// Connections that the server holds at once, a few KB each. Fewer when the process may open too few files for them
+    /// and the threads, the database and the rest beside: see <see cref="ConnectionsAllowed"/>.
+    /// </summary>
+    public int ConnectionsAtOnce { get; init; } = 10_000;
+
+    /// <summary>Connections that one address may hold at once: a game holds a handful, and a lobby's socket.</summary>
+    public int AddressConnectionsAtOnce { get; init; } = 256;
+
+    /// <summary>How long a new connection may take to start its first request.</summary>
+    public double SecondsToFirstRequest { get; init; } = 5;
+
+    /// <summary>How long a connection is kept between requests, for its next.</summary>
+    public double SecondsKeptIdle { get; init; } = 15;
+
+    /// <summary>What the replies on their way may hold together; beyond it, calls wait their turn before they run.</summary>
+    public int ReplyMegabytes { get; init; } = 96;
+
+    /// <summary>What one account's replies may hold together: room for two reads of a full saved-game slot.</summary>
+    public int AccountReplyMegabytes { get; init; } = 16;
+
+    /// <summary>What the replies to one address may hold together, for all of its accounts.</summary>
+    public int AddressReplyMegabytes { get; init; } = 32;
+
+    /// <summary>How fast a reply must be read once it has had <see cref="BodyGrace"/>, or be dropped.</summary>
+    public double ReplyKilobytesEachSecond { get; init; } = 8;
 
     /// <summary>What the lobbies may hold together in messages that their players have yet to read.</summary>
     public int LobbyBacklogMegabytes { get; init; } = 64;
@@ -77,9 +105,34 @@ public sealed record ServerLimits
 
     public long AddressRequestBytes => AddressRequestMegabytes * Megabyte;
 
+    public long ReplyBytes => ReplyMegabytes * Megabyte;
+
+    public long AccountReplyBytes => AccountReplyMegabytes * Megabyte;
+
+    public long AddressReplyBytes => AddressReplyMegabytes * Megabyte;
+
+    public TimeSpan FirstRequestPatience => TimeSpan.FromSeconds(SecondsToFirstRequest);
+
+    public TimeSpan IdlePatience => TimeSpan.FromSeconds(SecondsKeptIdle);
+
     public TimeSpan NewAccountInterval => TimeSpan.FromMinutes(MinutesForEachNewAccount);
 
     public TimeSpan CodeLookupInterval => TimeSpan.FromSeconds(SecondsForEachCodeLookup);
 
     public TimeSpan TelemetryEventInterval => TimeSpan.FromSeconds(SecondsForEachTelemetryEvent);
+
+    /// <summary>
+    /// <see cref="ConnectionsAtOnce"/>, or fewer when the process may open fewer files. Each connection is one, and the
+    /// runtime needs some to start a thread: with none left it stops the whole process as out of memory. So a quarter of
+    /// the limit, and at least a thousand where the limit is large, stay free for the rest.
+    /// </summary>
+    /// <param name="openFiles">What the process may open; null where nothing is known.</param>
+    public int ConnectionsAllowed(long? openFiles)
+    {
+        if (openFiles is not { } limit)
+            return ConnectionsAtOnce;
+
+        var spare = Math.Max(limit / 4, Math.Min(limit / 2, FilesKeptSpare));
+        return (int)Math.Clamp(limit - spare, 1, ConnectionsAtOnce);
+    }
 }

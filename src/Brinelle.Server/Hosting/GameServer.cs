@@ -16,6 +16,8 @@ public sealed class GameServer : IAsyncDisposable
 
     private const int MaxChallengeLength = 128;
 
+    private static readonly TimeSpan KeptIdleAtMost = TimeSpan.FromMinutes(2);
+
     /// <summary>
     /// What a connection may have sent ahead of what the server has read. Kestrel's buffers are pooled, pinned, and the
     /// pool does not shrink, so a little for each of many connections keeps a flood from leaving it large; headers must
@@ -32,12 +34,15 @@ public sealed class GameServer : IAsyncDisposable
         Features = database.Transact(() => new Features(new ServerContext(options, database)));
         database.Transact(new SampleKeeper(Features).Furnish);
 
-        _web = BuildWeb(listener);
+        Connections = new ConnectionGuard(() => Features.Context.Settings.Limits, OpenFiles.Limit());
+        _web = BuildWeb(listener, Connections);
+        _web.Use(Connections.ServeRequestAsync);
         var api = new Api(_web, Features);
         Features.MapRoutes(api);
         LobbySocket.Map(_web, Features);
         MapLinkProof(linkKey, ((IPEndPoint)listener.LocalEndPoint!).Port);
         Routes = api.Routes;
+        Replies = api.Replies;
     }
 
     /// <summary>The base address, without a trailing slash.</summary>
@@ -47,6 +52,12 @@ public sealed class GameServer : IAsyncDisposable
     public Features Features { get; }
 
     public IReadOnlyList<RouteInfo> Routes { get; }
+
+    /// <summary>What the replies on their way hold.</summary>
+    public ReplyBudget Replies { get; }
+
+    /// <summary>The connections that the server holds.</summary>
+    public ConnectionGuard Connections { get; }
 
     public ServerSettings Settings
     {
@@ -121,7 +132,11 @@ public sealed class GameServer : IAsyncDisposable
         return http.Response.WriteAsync(key.Prove(port, challenge));
     });
 
-    private static WebApplication BuildWeb(Socket listener)
+    /// <remarks>
+    /// The guard lets idle connections go on its own terms, which follow the settings; Kestrel's own keep-alive only
+    /// stands behind it, for a connection whose request never reached it.
+    /// </remarks>
+    private static WebApplication BuildWeb(Socket listener, ConnectionGuard guard)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.AddRoutingCore();
@@ -136,7 +151,8 @@ public sealed class GameServer : IAsyncDisposable
         {
             web.Limits.MaxRequestBodySize = MaxBodyBytes;
             web.Limits.MaxRequestBufferSize = RequestBufferBytes;
-            web.Listen(listener.LocalEndPoint!);
+            web.Limits.KeepAliveTimeout = KeptIdleAtMost;
+            web.Listen(listener.LocalEndPoint!, listen => listen.Use(next => connection => guard.ServeAsync(connection, next)));
         });
         return builder.Build();
     }

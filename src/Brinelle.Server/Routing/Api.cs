@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -7,17 +8,28 @@ namespace Brinelle.Server.Routing;
 /// <summary>
 /// Where features declare their routes. Each call passes the <see cref="Gate"/> and runs in one transaction. A handler's text
 /// is sent as it is, as is a <see cref="Png"/>; any other value goes out as JSON. A GET takes no body; a POST takes at most
-/// what its <see cref="Body"/> limit allows, and without proof of its caller nothing of its body is read.
+/// what its <see cref="Body"/> limit allows, and without proof of its caller nothing of its body is read. A reply holds its
+/// part of the <see cref="ReplyBudget"/> from before its call runs until it is sent, and goes out a piece at a time, each
+/// as the caller reads the one before: one that the caller reads too slowly is dropped.
 /// </summary>
 public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
 {
     private readonly List<RouteInfo> _routes = [];
     private readonly Gate _gate = new(features);
+    /// <summary>Small enough to keep little in the connection's buffers, large enough to go out in few steps.</summary>
+    private const int PieceBytes = 64 * 1024;
+
     private readonly BodyBudget _budget = new(() => features.Context.Settings.Limits, keeper: features.Context.MemoryKeeper);
 
     public IReadOnlyList<RouteInfo> Routes => _routes;
 
-    public void Get(string pattern, Access access, Func<Call, object> handle) => Add(new("GET", pattern, access, 0), handle);
+    /// <summary>What the replies on their way hold.</summary>
+    public ReplyBudget Replies { get; } =
+        new(() => features.Context.Settings.Limits, keeper: features.Context.MemoryKeeper);
+
+    /// <param name="replyBytes">What its reply may hold, for a route whose reply may be large.</param>
+    public void Get(string pattern, Access access, Func<Call, object> handle, long replyBytes = ReplySize.Usual) =>
+        Add(new("GET", pattern, access, 0, replyBytes), handle);
 
     public void Post(string pattern, Access access, Func<Call, object> handle, int maxBodyBytes = Body.Record) =>
         Add(new("POST", pattern, access, maxBodyBytes), handle);
@@ -45,17 +57,21 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         {
             var caller = await _gate.CheckProofAsync(http.Request, route.Access);
             var limits = features.Context.Settings.Limits;
-            using var held = _budget.Open(caller, SourceAddress.Of(http, limits));
+            var address = SourceAddress.Of(http, limits);
+            using var held = _budget.Open(caller, address);
             var body = await BodyReader.ReadAsync(http, route.MaxBodyBytes, held, limits);
+            using var room = await Replies.HoldAsync(caller, address, route.ReplyBytes, http.RequestAborted);
             var database = features.Context.Database;
             var reply = await database.TransactAsync(
                 features.CatchUp, () => handle(new Call(http.Request, _gate.Admit(http.Request, route.Access), body)));
-            await SendAsync(http, reply);
+            held.Dispose();
+            await SendAsync(http, reply, room, limits);
         }
-        catch (Refusal refusal)
+        catch (Refusal refusal) when (!http.Response.HasStarted)
         {
             http.Response.StatusCode = (int)refusal.Status;
-            await SendAsync(http, refusal.Message);
+            http.Response.ContentType = "text/plain; charset=utf-8";
+            await http.Response.WriteAsync(refusal.Message);
         }
         catch (BadHttpRequestException bad)
         {
@@ -69,23 +85,49 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
     }
 
     /// <remarks>What a reply took is let go once it is sent, as a body's is.</remarks>
-    private Task SendAsync(HttpContext http, object reply)
+    private static async Task SendAsync(HttpContext http, object reply, ReplyHold room, ServerLimits limits)
     {
-        if (reply is Png picture)
+        using var output = new PacedOutput(http.Response.BodyWriter, ReplyPatience(limits), http.RequestAborted);
+        try
         {
-            http.Response.ContentType = "image/png";
-            return http.Response.Body.WriteAsync(picture.Bytes).AsTask();
+            await SendAsync(http, reply, room, output);
+        }
+        catch (OperationCanceledException) when (output.TimedOut)
+        {
+            http.Abort();
+        }
+    }
+
+    private static async Task SendAsync(HttpContext http, object reply, ReplyHold room, PacedOutput output)
+    {
+        if (reply is IStreamedReply streamed)
+        {
+            http.Response.ContentType = "application/json";
+            room.Resize(streamed.Bytes);
+            await streamed.WriteAsync(output, http.RequestAborted);
+            return;
         }
 
-        if (reply is string text)
+        var (type, bytes) = reply switch
         {
-            http.Response.ContentType = "text/plain; charset=utf-8";
-            return http.Response.WriteAsync(text);
-        }
+            Png picture => ("image/png", picture.Bytes),
+            string text => ("text/plain; charset=utf-8", Encoding.UTF8.GetBytes(text)),
+            _ => ("application/json", Wire.WriteBytes(reply)),
+        };
+        room.Resize(bytes.Length);
+        http.Response.ContentType = type;
+        http.Response.ContentLength = bytes.Length;
+        for (var at = 0; at < bytes.Length; at += PieceBytes)
+            await output.WriteAsync(bytes.AsMemory(at, Math.Min(PieceBytes, bytes.Length - at)), http.RequestAborted);
+    }
 
-        http.Response.ContentType = "application/json";
-        var bytes = Wire.WriteBytes(reply);
-        features.Context.MemoryKeeper?.Passed(bytes.Length);
-        return http.Response.Body.WriteAsync(bytes).AsTask();
+    /// <summary>
+    /// How long a piece of a reply may wait for its reader: as long as a piece takes at the slowest rate allowed, and never
+    /// less than a body's grace, for a line that stalls a moment.
+    /// </summary>
+    private static TimeSpan ReplyPatience(ServerLimits limits)
+    {
+        var piece = TimeSpan.FromSeconds(PieceBytes / (limits.ReplyKilobytesEachSecond * 1024));
+        return piece > ServerLimits.BodyGrace ? piece : ServerLimits.BodyGrace;
     }
 }

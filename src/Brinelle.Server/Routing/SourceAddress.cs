@@ -30,7 +30,8 @@ public static class SourceAddress
         return IPAddress.TryParse(entries[^1].Trim(), out var address) ? address : null;
     }
 
-    private static string Counted(IPAddress address)
+    /// <summary>The name that <paramref name="address"/> counts under, by the rules above.</summary>
+    public static string Counted(IPAddress address)
     {
         if (address.IsIPv4MappedToIPv6)
             address = address.MapToIPv4();

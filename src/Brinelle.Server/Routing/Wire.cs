@@ -24,6 +24,9 @@ public static class Wire
     private static readonly JsonWriterOptions WriterOptions =
         new() { Encoder = Options.Encoder, Indented = Options.WriteIndented, SkipValidation = true };
 
+    /// <summary>A writer of the same JSON, into <paramref name="output"/>, for a reply that writes itself as it goes.</summary>
+    public static Utf8JsonWriter WriterOver(IBufferWriter<byte> output) => new(output, WriterOptions);
+
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>

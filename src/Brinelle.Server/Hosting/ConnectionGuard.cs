@@ -1,0 +1,219 @@
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
+using Microsoft.AspNetCore.Http;
+
+namespace Brinelle.Server.Hosting;
+
+/// <summary>
+/// Bounds the connections that the server holds, in all and from each address, below what the process may open. A new
+/// connection past a bound takes the place of the one that has been idle longest, of its address or of all, first among
+/// those that have yet to make a request; only when none is idle is it refused as busy. So connections that send
+/// nothing cannot keep a player out, and the server never runs out of the files that it needs for its threads. A
+/// connection is idle while no request of its own is in progress: one that starts none within
+/// <see cref="ServerLimits.SecondsToFirstRequest"/>, or none again within <see cref="ServerLimits.SecondsKeptIdle"/>, is
+/// let go.
+/// </summary>
+/// <param name="limits">Read at each connection, so that a change of the settings takes effect at once.</param>
+/// <param name="openFiles">What the process may open, read once at the start.</param>
+public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
+{
+    private static readonly object Key = typeof(GuardedConnection);
+
+    private static readonly byte[] Busy = Encoding.ASCII.GetBytes(
+        "HTTP/1.1 503 Service Unavailable\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: 17\r\n"
+        + "Connection: close\r\n\r\nserver_error_busy");
+
+    private readonly Lock _oneAtATime = new();
+    private readonly AddressConnections _all = new();
+    private readonly Dictionary<string, AddressConnections> _byAddress = [];
+
+    /// <summary>The connections held now.</summary>
+    public int Count
+    {
+        get
+        {
+            lock (_oneAtATime)
+                return _all.Count;
+        }
+    }
+
+    /// <summary>Holds a connection for as long as it lasts, or refuses it.</summary>
+    public async Task ServeAsync(ConnectionContext connection, ConnectionDelegate next)
+    {
+        if (Admit(connection) is not { } guarded)
+        {
+            await connection.Transport.Output.WriteAsync(Busy);
+            return;
+        }
+
+        connection.Items[Key] = guarded;
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            Forget(guarded);
+        }
+    }
+
+    /// <summary>Keeps a connection from counting as idle while one of its requests is in progress.</summary>
+    public async Task ServeRequestAsync(HttpContext http, RequestDelegate next)
+    {
+        if (http.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(Key, out var found) != true
+            || found is not GuardedConnection guarded)
+        {
+            await next(http);
+            return;
+        }
+
+        Begin(guarded);
+        try
+        {
+            await next(http);
+        }
+        finally
+        {
+            End(guarded);
+        }
+    }
+
+    private GuardedConnection? Admit(ConnectionContext connection)
+    {
+        var now = limits();
+        var address = AddressOf(connection, now);
+        lock (_oneAtATime)
+        {
+            var mine = address is null ? null : _byAddress.GetValueOrDefault(address);
+            if (mine is not null && mine.Count >= now.AddressConnectionsAtOnce && !DropLongestIdle(mine))
+                return null;
+            if (_all.Count >= now.ConnectionsAllowed(openFiles) && !DropLongestIdle(_all))
+                return null;
+
+            var guarded = new GuardedConnection(connection, address, DropIfIdleTooLong);
+            _all.Count++;
+            if (address is not null)
+                Mine(address).Count++;
+            BecomeIdle(guarded, now.FirstRequestPatience);
+            return guarded;
+        }
+    }
+
+    /// <summary>
+    /// Behind a proxy on this machine, every caller comes from loopback, and the proxy bounds their connections: those
+    /// count only in the whole.
+    /// </summary>
+    private static string? AddressOf(ConnectionContext connection, ServerLimits now)
+    {
+        var address = (connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
+        if (now.BehindProxy && IPAddress.IsLoopback(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address))
+            return null;
+        return SourceAddress.Counted(address);
+    }
+
+    private void Begin(GuardedConnection guarded)
+    {
+        lock (_oneAtATime)
+        {
+            guarded.HasAsked = true;
+            if (guarded.Requests++ > 0 || !guarded.IsIdle)
+                return;
+
+            Unlink(guarded);
+            guarded.Timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    private void End(GuardedConnection guarded)
+    {
+        var patience = limits().IdlePatience;
+        lock (_oneAtATime)
+        {
+            if (--guarded.Requests == 0 && !guarded.Dropped)
+                BecomeIdle(guarded, patience);
+        }
+    }
+
+    private void BecomeIdle(GuardedConnection guarded, TimeSpan patience)
+    {
+        IdleOf(_all, guarded).AddLast(guarded.InAll);
+        if (guarded.Address is { } address)
+            IdleOf(_byAddress[address], guarded).AddLast(guarded.InAddress);
+        guarded.IdleSince = TimeProvider.System.GetTimestamp();
+        guarded.Patience = patience;
+        guarded.Timer.Change(patience, Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>A timer may fire just as its connection starts a request, or after it has become idle anew.</summary>
+    private void DropIfIdleTooLong(GuardedConnection guarded)
+    {
+        lock (_oneAtATime)
+        {
+            if (!guarded.IsIdle || guarded.Dropped)
+                return;
+
+            var left = guarded.Patience - TimeProvider.System.GetElapsedTime(guarded.IdleSince);
+            if (left > TimeSpan.Zero)
+                guarded.Timer.Change(left, Timeout.InfiniteTimeSpan);
+            else
+                Drop(guarded);
+        }
+    }
+
+    private static LinkedList<GuardedConnection> IdleOf(AddressConnections those, GuardedConnection guarded) =>
+        guarded.HasAsked ? those.Kept : those.New;
+
+    private bool DropLongestIdle(AddressConnections those)
+    {
+        if ((those.New.First ?? those.Kept.First) is not { } longest)
+            return false;
+
+        Drop(longest.Value);
+        return true;
+    }
+
+    /// <summary>It stops counting at once: its socket closes a moment later, as the server finishes with it.</summary>
+    private void Drop(GuardedConnection guarded)
+    {
+        Uncount(guarded);
+        guarded.Abort();
+    }
+
+    private void Forget(GuardedConnection guarded)
+    {
+        lock (_oneAtATime)
+            Uncount(guarded);
+        guarded.Timer.Dispose();
+    }
+
+    private void Uncount(GuardedConnection guarded)
+    {
+        if (guarded.Dropped)
+            return;
+
+        guarded.Dropped = true;
+        Unlink(guarded);
+        _all.Count--;
+        if (guarded.Address is not { } address)
+            return;
+
+        if (--_byAddress[address].Count == 0)
+            _byAddress.Remove(address);
+    }
+
+    /// <summary>Forgotten again once it holds nothing, so that strangers cannot fill the memory with their addresses.</summary>
+    private AddressConnections Mine(string address)
+    {
+        if (!_byAddress.TryGetValue(address, out var mine))
+            _byAddress[address] = mine = new AddressConnections();
+        return mine;
+    }
+
+    private static void Unlink(GuardedConnection guarded)
+    {
+        guarded.InAll.List?.Remove(guarded.InAll);
+        guarded.InAddress.List?.Remove(guarded.InAddress);
+    }
+}

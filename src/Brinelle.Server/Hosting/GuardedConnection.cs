@@ -1,0 +1,49 @@
+using Microsoft.AspNetCore.Connections;
+
+namespace Brinelle.Server.Hosting;
+
+/// <summary>
+/// One connection that the <see cref="ConnectionGuard"/> holds, with the requests it has in progress and, while it has
+/// none, its place among the idle and the time it may stay so. Changed only by the guard, under its lock.
+/// </summary>
+internal sealed class GuardedConnection
+{
+    private readonly ConnectionContext _connection;
+
+    public GuardedConnection(ConnectionContext connection, string? address, Action<GuardedConnection> dueToDrop)
+    {
+        _connection = connection;
+        Address = address;
+        InAll = new(this);
+        InAddress = new(this);
+        Timer = TimeProvider.System.CreateTimer(_ => dueToDrop(this), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>What it counts under, or null for one that counts only in the whole.</summary>
+    public string? Address { get; }
+
+    public int Requests { get; set; }
+
+    /// <summary>Whether it has made a request: a player's, as a flood's connections make none.</summary>
+    public bool HasAsked { get; set; }
+
+    /// <summary>Its place among all the idle connections, the longest idle first, while it is idle.</summary>
+    public LinkedListNode<GuardedConnection> InAll { get; }
+
+    /// <summary>Its place among its address's idle connections.</summary>
+    public LinkedListNode<GuardedConnection> InAddress { get; }
+
+    /// <summary>Fires when it may have been idle too long.</summary>
+    public ITimer Timer { get; }
+
+    public long IdleSince { get; set; }
+
+    public TimeSpan Patience { get; set; }
+
+    /// <summary>Set once the guard has let it go; it no longer counts.</summary>
+    public bool Dropped { get; set; }
+
+    public bool IsIdle => InAll.List is not null;
+
+    public void Abort() => _connection.Abort(new ConnectionAbortedException("The server let an idle connection go."));
+}

@@ -1,0 +1,164 @@
+namespace Brinelle.Server.Routing;
+
+/// <summary>
+/// What the replies on their way may hold together, and each account's and each address's part of it. A call holds what
+/// its route's reply may take before it runs, waiting its turn, the oldest first, while that would pass a limit; then
+/// what its reply turned out to take, until the reply is sent. One that has waited too long is refused as busy. So one
+/// caller's replies left unread hold at most its share, and one account's many reads of a large reply wait beside their
+/// own, not in front of everyone's calls.
+/// </summary>
+/// <param name="limits">Read at each step, so that a change of the settings takes effect at once.</param>
+/// <param name="patience">How long a call may wait; by default <see cref="BodyBudget.UsualPatience"/>.</param>
+/// <param name="keeper">Hears of each reply sent, to give back what a flood of them took.</param>
+public sealed class ReplyBudget(Func<ServerLimits> limits, TimeSpan? patience = null, MemoryKeeper? keeper = null)
+{
+    private readonly Lock _oneAtATime = new();
+    private readonly LinkedList<Waiter> _waiting = [];
+    private readonly Dictionary<string, long> _heldByAccount = [];
+    private readonly Dictionary<string, long> _heldByAddress = [];
+    private long _held;
+
+    public long HeldBytes
+    {
+        get
+        {
+            lock (_oneAtATime)
+                return _held;
+        }
+    }
+
+    /// <summary>Calls waiting for room for their replies.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (_oneAtATime)
+                return _waiting.Count;
+        }
+    }
+
+    /// <param name="account">The proven caller, if any: a stranger's reply counts only against its address.</param>
+    /// <exception cref="Refusal">A limit stayed spent for longer than the patience.</exception>
+    public async Task<ReplyHold> HoldAsync(string? account, string address, long bytes, CancellationToken cancellation)
+    {
+        var waiter = new Waiter(new ReplyHold(this, account, address), bytes);
+        LinkedListNode<Waiter> place;
+        lock (_oneAtATime)
+        {
+            place = _waiting.AddLast(waiter);
+            GrantWhatFits();
+        }
+
+        try
+        {
+            await waiter.Granted.Task.WaitAsync(patience ?? BodyBudget.UsualPatience, cancellation);
+            return waiter.Hold;
+        }
+        catch (Exception waitEnded) when (waitEnded is TimeoutException or OperationCanceledException)
+        {
+            GiveUp(place);
+            if (waitEnded is TimeoutException)
+                throw Refusal.Busy();
+            throw;
+        }
+    }
+
+    internal void Resize(ReplyHold hold, long bytes)
+    {
+        lock (_oneAtATime)
+        {
+            Count(hold, bytes - hold.Bytes);
+            GrantWhatFits();
+        }
+    }
+
+    internal void Release(ReplyHold hold)
+    {
+        long bytes;
+        lock (_oneAtATime)
+        {
+            bytes = hold.Bytes;
+            Count(hold, -bytes);
+            GrantWhatFits();
+        }
+
+        keeper?.Passed(bytes);
+    }
+
+    /// <summary>Granted just as the wait ended, what it was given is let go at once.</summary>
+    private void GiveUp(LinkedListNode<Waiter> place)
+    {
+        lock (_oneAtATime)
+        {
+            if (place.List is not null)
+            {
+                _waiting.Remove(place);
+                GrantWhatFits();
+                return;
+            }
+        }
+
+        place.Value.Hold.Dispose();
+    }
+
+    /// <summary>
+    /// Grants, the oldest first, what fits both the whole and its owners' shares. A call kept back by its own account's or
+    /// address's share keeps no one else waiting; one kept back by the whole keeps the younger ones waiting too.
+    /// </summary>
+    private void GrantWhatFits()
+    {
+        var now = limits();
+        for (var next = _waiting.First; next is not null;)
+        {
+            var waiter = next.Value;
+            var following = next.Next;
+            if (FitsItsShares(waiter, now))
+            {
+                if (!Fits(_held, waiter.Bytes, now.ReplyBytes))
+                    return;
+
+                _waiting.Remove(next);
+                Count(waiter.Hold, waiter.Bytes);
+                waiter.Granted.TrySetResult();
+            }
+
+            next = following;
+        }
+    }
+
+    private bool FitsItsShares(Waiter waiter, ServerLimits now) =>
+        (waiter.Hold.Account is not { } account
+            || Fits(_heldByAccount.GetValueOrDefault(account), waiter.Bytes, now.AccountReplyBytes))
+        && Fits(_heldByAddress.GetValueOrDefault(waiter.Hold.Address), waiter.Bytes, now.AddressReplyBytes);
+
+    /// <summary>A reply always fits alone, however small the limit.</summary>
+    private static bool Fits(long held, long bytes, long limit) => held == 0 || held + bytes <= limit;
+
+    private void Count(ReplyHold hold, long bytes)
+    {
+        hold.Bytes += bytes;
+        _held += bytes;
+        Count(_heldByAddress, hold.Address, bytes);
+        if (hold.Account is { } account)
+            Count(_heldByAccount, account, bytes);
+    }
+
+    /// <summary>Forgets an owner who holds nothing, so that strangers cannot fill the memory with their names.</summary>
+    private static void Count(Dictionary<string, long> heldBy, string owner, long bytes)
+    {
+        var held = heldBy.GetValueOrDefault(owner) + bytes;
+        if (held == 0)
+            heldBy.Remove(owner);
+        else
+            heldBy[owner] = held;
+    }
+
+    private sealed class Waiter(ReplyHold hold, long bytes)
+    {
+        public ReplyHold Hold { get; } = hold;
+
+        public long Bytes { get; } = bytes;
+
+        public TaskCompletionSource Granted { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+}
