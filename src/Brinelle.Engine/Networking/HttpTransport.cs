@@ -5,6 +5,8 @@ namespace Brinelle.Engine.Networking;
 /// <summary>The part of <see cref="Http"/> that runs off the main loop. It reports every failure as a reply.</summary>
 internal static class HttpTransport
 {
+    private static readonly TimeSpan IdleConnectionKept = TimeSpan.FromSeconds(10);
+
     [ProcessWide]
     private static readonly Lazy<HttpClient> Local = new(() => NewClient(useProxy: false));
 
@@ -44,9 +46,17 @@ internal static class HttpTransport
         return request;
     }
 
-    // A redirect could lead to an address that the caller was not allowed to ask for.
+    // A redirect could lead to an address that the caller was not allowed to ask for. A server lets a connection go
+    // once it has idled for a while (ours after 15 s), and a request sent on one just as it closes may be lost, so an
+    // idle connection is put away sooner than any server would drop it.
     private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = useProxy })
+        new(new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            UseProxy = useProxy,
+            PooledConnectionIdleTimeout = IdleConnectionKept,
+        })
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
