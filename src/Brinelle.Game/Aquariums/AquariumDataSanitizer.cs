@@ -71,13 +71,18 @@ public static class AquariumDataSanitizer
         return 1;
     }
 
+    /// <summary>
+    /// A young fish rightly holds a mark up to its growth time, as its coins count from adulthood; only a mark past both
+    /// that and its age, or below zero, is damage.
+    /// </summary>
     private static int HealLastPayment(FishData fish)
     {
         var paidAtAge = fish.lastCollectedPaymentFishAge;
-        if (paidAtAge >= 0 && paidAtAge <= fish.AgeInMinutes)
+        var latest = MathF.Max(fish.AgeInMinutes, fish.Species?.timeToGrowInMinutes ?? 0f);
+        if (paidAtAge >= 0 && paidAtAge <= latest)
             return 0;
 
-        fish.lastCollectedPaymentFishAge = paidAtAge > fish.AgeInMinutes ? fish.AgeInMinutes : 0;
+        fish.lastCollectedPaymentFishAge = paidAtAge > latest ? latest : 0;
         return 1;
     }
 }

@@ -52,6 +52,21 @@ public sealed class LiveFishTests : IDisposable
         Assert.Equal(40, fish.CollectRevenue());
     }
 
+    [Fact]
+    public void A_young_fish_saved_and_loaded_earns_nothing_before_it_is_grown()
+    {
+        var young = _game.GiveFish(adult: false).FishData;
+        var growth = young.Species!.timeToGrowInMinutes;
+        _game.PassTime(TimeSpan.FromMinutes(growth / 3f));
+
+        _game.Restart();
+        var fish = _game.Tank.instantiatedFish.Single(live => live.FishData.Id == young.Id);
+        _game.PassTime(TimeSpan.FromMinutes(growth + 1f - fish.FishData.AgeInMinutes));
+
+        Assert.Equal(1f, fish.GrownRatio);
+        Assert.Equal(0f, fish.AvailableRevenue, 0.1);
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
