@@ -11,10 +11,14 @@ public static class MarketRoutes
         api.Get(Root + "/unclaimedPublications", Access.Player, call => market.Unclaimed(call.PlayerId));
         api.Get(Root + "/claimedPublications", Access.Player, call => market.Claimed(call.PlayerId));
         api.Get(Root + "/boughtFish", Access.Player, call => market.BoughtAndKept(call.PlayerId));
+        api.Get(Root + "/purchasesToReceive", Access.Player, call => market.ToReceive(call.PlayerId));
         api.Get(Root + "/unsoldPublicationsBySeller/{player}", Access.Social, call => market.OnShow(call.Path("player")));
 
         api.Post(Root + "/unpublish", Access.Trader, call => market.Unpublish(call.PlayerId, call.Text));
         api.Post(Root + "/buy", Access.Trader, call => market.Buy(call.PlayerId, call.Text));
+
+        // Also for a player locked out of trading since: what was bought must still arrive.
+        api.Post(Root + "/received", Access.Player, call => market.Received(call.PlayerId, call.Text));
         api.Post(Root + "/claimPublications", Access.Trader, call =>
             market.Claim(call.PlayerId, call.Json<HashSet<string>>()), Body.Batch);
         api.Post(Root + "/publish", Access.Trader, call =>

@@ -24,9 +24,15 @@ public sealed class MarketStore
         // Whether a sale is settled is asked of its own notice, and whether an offer is on show of its own tank, each by
         // id, so that no call reads every player's mail or tanks; the views and the trigger that asked otherwise in earlier
         // files are written again.
+        // A sale is received once the buyer's game says that its save holds the fish; until then the fish keeps its row.
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS listings (
-                id TEXT PRIMARY KEY, fishId TEXT NOT NULL, sellerId TEXT NOT NULL, buyerId TEXT, salePrice INTEGER NOT NULL);
+                id TEXT PRIMARY KEY, fishId TEXT NOT NULL, sellerId TEXT NOT NULL, buyerId TEXT, salePrice INTEGER NOT NULL,
+                received INTEGER NOT NULL DEFAULT 1);
+            """);
+        AddReceived();
+        _db.Execute("""
+            CREATE INDEX IF NOT EXISTS salesToReceive ON listings (buyerId) WHERE NOT received;
             CREATE INDEX IF NOT EXISTS listingsBySeller ON listings (sellerId);
             CREATE UNIQUE INDEX IF NOT EXISTS oneOfferForAFish ON listings (fishId) WHERE buyerId IS NULL;
             CREATE INDEX IF NOT EXISTS listingsByFish ON listings (fishId);
@@ -43,7 +49,9 @@ public sealed class MarketStore
                 WHERE buyerId IS NOT NULL AND EXISTS (SELECT 1 FROM mail m WHERE m.id = l.id AND NOT m.delivered);
             DROP TRIGGER IF EXISTS fishOfAnUnsettledSaleStays;
             CREATE TRIGGER fishOfAnUnsettledSaleStays BEFORE DELETE ON fish
-                WHEN EXISTS (SELECT 1 FROM unsettledSales WHERE fishId = OLD.id) BEGIN SELECT RAISE(IGNORE); END;
+                WHEN EXISTS (SELECT 1 FROM unsettledSales WHERE fishId = OLD.id)
+                    OR EXISTS (SELECT 1 FROM listings WHERE fishId = OLD.id AND buyerId = OLD.ownerId AND NOT received)
+                BEGIN SELECT RAISE(IGNORE); END;
             CREATE TRIGGER IF NOT EXISTS listingsGoWithTheirFish AFTER DELETE ON fish
                 BEGIN DELETE FROM listings WHERE fishId = OLD.id; END;
             """);
@@ -81,6 +89,20 @@ public sealed class MarketStore
         """,
         new { buyerId });
 
+    /// <summary>
+    /// The purchases whose fish the buyer still owns and whose arrival the buyer's game has yet to confirm: a game that
+    /// stopped before it heard the answer to a purchase brings the fish in from these.
+    /// </summary>
+    public List<Listing> ToReceive(string buyerId) => Read(
+        "SELECT * FROM listedFish WHERE buyerId = @buyerId AND NOT received AND fishOwnerId = @buyerId", new { buyerId });
+
+    /// <summary>The buyer's save holds the fish of this purchase.</summary>
+    public void Received(string buyerId, string id)
+    {
+        if (_db.Execute("UPDATE listings SET received = 1 WHERE id = @id AND buyerId = @buyerId", new { id, buyerId }) == 0)
+            throw Refusal.NotFound("server_error_market_gone");
+    }
+
     /// <summary>A player with fish on offer; <paramref name="avoid"/> only when no other is left.</summary>
     public string? RandomSellerFor(string visitorId, string? avoid = null) => _db.First<string>(
         """
@@ -112,7 +134,7 @@ public sealed class MarketStore
 
         var listing = new Listing(Guid.NewGuid().ToString(), fish, sellerId, null, price);
         _db.Execute(
-            "INSERT INTO listings VALUES (@Id, @fishId, @sellerId, NULL, @price)",
+            "INSERT INTO listings (id, fishId, sellerId, buyerId, salePrice) VALUES (@Id, @fishId, @sellerId, NULL, @price)",
             new { listing.Id, fishId = fishId.ToString(), sellerId, price });
         return listing;
     }
@@ -137,7 +159,7 @@ public sealed class MarketStore
             throw Refusal.Conflict(UnfitKey);
 
         _features.Shells.Spend(buyerId, listing.SalePrice);
-        _db.Execute("UPDATE listings SET buyerId = @buyerId WHERE id = @id", new { id, buyerId });
+        _db.Execute("UPDATE listings SET buyerId = @buyerId, received = 0 WHERE id = @id", new { id, buyerId });
         ForgetEarlierSales(listing);
 
         // The notice first: from then on the sale is one to settle, and the fish keeps its row whatever the buyer lets go.
@@ -188,6 +210,13 @@ public sealed class MarketStore
         new { fishId = sale.FishForSale.Id.ToString(), sale.Id });
 
     private static bool IsFit(Listing listing) => FitForSale.Holds(listing.FishForSale);
+
+    /// <summary>A file from before purchases were received gains their column, and its sales count as received.</summary>
+    private void AddReceived()
+    {
+        if (_db.First<int>("SELECT COUNT(*) FROM pragma_table_info('listings') WHERE name = 'received'") == 0)
+            _db.Execute("ALTER TABLE listings ADD COLUMN received INTEGER NOT NULL DEFAULT 1");
+    }
 
     private static Mail SaleNotice(Listing listing, string buyerName)
     {

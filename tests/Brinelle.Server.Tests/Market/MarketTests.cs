@@ -182,19 +182,29 @@ public sealed class MarketTests : ServerTest
     }
 
     [Fact]
-    public void The_fish_of_a_sale_still_to_settle_stays_however_many_fish_its_buyer_lets_go()
+    public void The_fish_of_a_sale_stays_however_many_fish_its_buyer_lets_go_until_both_sides_have_settled_it()
     {
         Server.Settings = Server.Settings with { Limits = Server.Settings.Limits with { LooseFishKept = 1 } };
         var (ada, bo) = (SignIn("Ada"), SignIn("Bo", shells: 20));
         var fish = ada.SaveTank().Fish[0];
         var sale = (string)ada.Publish(fish).Json["id"]!;
         void LetGoOfTwo() => bo.Save(bo.SaveTank(fish: 2) with { Fish = [] }).Ok();
+        List<string> ToReceive() =>
+            [.. bo.Get(Root + "purchasesToReceive").Json.AsArray().Select(listing => (string)listing!["id"]!)];
         LetGoOfTwo();
         bo.Post(Root + "buy", sale).Ok();
 
         LetGoOfTwo();
         Assert.Equal(bo.Id, (string?)Assert.Single(ada.Get(Root + "unclaimedPublications").Json.AsArray())!["buyerId"]);
         ada.Post(Root + "claimPublications", new[] { sale }).Ok();
+
+        // The buyer's game has yet to say that its save holds the fish.
+        LetGoOfTwo();
+        Assert.Equal(bo.Id, Server.Read(server => server.Aquariums.OwnerOfFish(fish)));
+        Assert.Equal([sale], ToReceive());
+        ada.Post(Root + "received", sale).Refused();
+        bo.Post(Root + "received", sale).Ok();
+        Assert.Empty(ToReceive());
 
         LetGoOfTwo();
         Assert.Null(Server.Read(server => server.Aquariums.OwnerOfFish(fish)));

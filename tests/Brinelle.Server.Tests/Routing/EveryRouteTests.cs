@@ -71,6 +71,7 @@ public sealed class EveryRouteTests : ServerTest
             ("/api/fishMarket/unpublish", listing),
             ("/api/fishMarket/buy", hiddenListing),
             ("/api/fishMarket/claimPublications", new[] { sale }),
+            ("/api/fishMarket/received", sale),
             ("/api/notifications/claim", sale),
             ("/api/notifications/inbox/read", sale),
             ("/api/notifications/inbox/claim", delivery),
