@@ -116,6 +116,25 @@ public sealed class FishMarketRepository
         },
         onError);
 
+    /// <summary>
+    /// The purchases that the server carried out for this player and has not heard were received, whichever device made
+    /// them. One whose fish can't be read is left out, and stays open.
+    /// </summary>
+    public void GetPurchasesToReceive(Action<List<PublicationDTO>>? onSuccess, Action<string>? onError) =>
+        GetList("purchasesToReceive", onSuccess, onError, ReadOffers);
+
+    /// <summary>Tells the server that the save on the disk holds the fish of this purchase.</summary>
+    /// <param name="onDone">Hears whether the server took it; one that did not is told again at the next start.</param>
+    public void ConfirmReceived(string publicationID, Action<bool>? onDone) => BackendApi.Post(
+        Root + "received",
+        publicationID,
+        _ => onDone?.Invoke(true),
+        error =>
+        {
+            Log.Warning("[FishMarket] Could not confirm a purchase; the next start does: " + error);
+            onDone?.Invoke(false);
+        });
+
     /// <summary>The player waits for the answer, so a server that does not give one soon is given up on.</summary>
     public void BuyFish(string publicationID, Action? onSuccess, Action<string>? onError) =>
         BackendApi.PostWatched(Root + "buy", publicationID, _ => onSuccess?.Invoke(), onError);

@@ -142,7 +142,7 @@ public sealed partial class MarketList : Component
     // Only the notices of the player's own sales, also on a visit: the visitor's list keeps what the visit loaded.
     private void Poll()
     {
-        MarketPurchase.SettleInDoubt();
+        OpenMarketPurchases.Settle();
         LoadNotifications();
     }
 

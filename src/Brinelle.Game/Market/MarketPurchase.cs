@@ -26,20 +26,9 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
 
     public const string UnreachableKey = "ui_market_buy_unreachable";
 
-    /// <summary>How many times the server may say that it has not sold a purchase in doubt before it is believed.</summary>
-    private const int DoubtsBeforeDropped = 3;
-
-    /// <summary>
-    /// Purchases given up on while the server was away. It may yet have carried one out once it came back, and then the
-    /// shells are spent and the fish is the buyer's: the fish must come to this device, as it would have with the answer.
-    /// </summary>
-    private static readonly List<(MarketPurchase Purchase, AquariumData Target)> InDoubt = [];
-
-    private static int _doubts;
+    public const string StoredKey = "ui_marketlistsuccesspurchase_storage";
 
     private static GameController Game => GameController.Instance;
-
-    private Guid FishId => fish.Id;
 
     public void Begin()
     {
@@ -65,63 +54,66 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
         {
             if (agreed)
             {
-                MarketRules.Repository.BuyFish(listing.id, () => Complete(listing, target), _ => FailToReach(target));
+                MarketRules.Repository.BuyFish(listing.id, () => Complete(listing, target), _ => FailToReach());
                 OnSent?.Invoke();
             }
             else
                 callback?.Invoke(false);
         });
 
-    /// <summary>
-    /// Asks the server which of the purchases given up on it carried out after all, and brings in their fish. Those that
-    /// it still has not sold after a few askings are believed not to have reached it.
-    /// </summary>
-    public static void SettleInDoubt()
-    {
-        if (InDoubt.Count == 0 || !ServerAuthManager.IsOnline)
-            return;
-
-        MarketRules.Repository.GetBoughtFish(
-            bought =>
-            {
-                var dropping = ++_doubts >= DoubtsBeforeDropped;
-                foreach (var doubt in InDoubt.ToList())
-                {
-                    var carriedOut = bought.Contains($"{doubt.Purchase.FishId}");
-                    if (carriedOut || dropping)
-                        InDoubt.Remove(doubt);
-                    if (carriedOut && Game.FindFishInAnyAquarium($"{doubt.Purchase.FishId}") is null)
-                        doubt.Purchase.Deliver(doubt.Target);
-                }
-
-                // What the purchase cost was taken on the server long ago, and the balance here may well know it by now.
-                ShellBalance.Refresh();
-            },
-            error => Log.Warning("[Market] Could not ask which purchases the server carried out: " + error));
-    }
+    /// <summary>Brings in the fish of a purchase that the server carried out and whose answer this game never heard.</summary>
+    /// <returns>False when there was nowhere to put it, and the purchase stays open.</returns>
+    internal static bool DeliverOpen(PublicationDTO listing, FishData fish) =>
+        new MarketPurchase(fish, listing, null).Deliver(listing.id, null);
 
     private void Complete(PublicationDTO listing, AquariumData target)
     {
-        Game.TrySpendShellsLocal((int)listing.salePrice);
-        Deliver(target);
+        // A settling of open purchases may have brought the fish in already, while this answer was on its way.
+        if (!MarketReceipts.Holds(listing.id))
+        {
+            Game.TrySpendShellsLocal((int)listing.salePrice);
+            Deliver(listing.id, target);
+        }
+
         callback?.Invoke(true);
     }
 
-    private void Deliver(AquariumData target)
+    /// <summary>
+    /// Into the target while it has room, else the last tank with room, else the storage. The receipt goes into the save
+    /// with the fish, and the server hears that it arrived once the disk holds both.
+    /// </summary>
+    private bool Deliver(string listingId, AquariumData? target)
     {
-        SoldFish.SettleBeforeBuyingBack(fish.Id);
+        var home = target is not null && !Game.IsAtCapacity(target) ? target : LastAquariumWithRoom();
+        var storage = StorageSystem.Instance.OrNull();
+        var stored = home is null && storage is { HasFreeSpace: true };
 
-        // The fish is paid for: with no room left anywhere by now, an overfull tank is better than losing it.
-        var home = Game.IsAtCapacity(target) ? LastAquariumWithRoom() ?? target : target;
+        // The fish is paid for: with no room left anywhere, an overfull tank is better than losing it.
+        home ??= target ?? Game.aquariumsData.LastOrDefault();
+        if (!stored && home is null)
+            return false;
+
+        SoldFish.SettleBeforeBuyingBack(fish.Id);
         var bought = CopyForBuyer();
-        Announce(home);
-        Game.UpsertFish(bought, home);
-        if (Game.selectedAquarium is { } shown && shown.data == home && bought.Species is { } species)
-            shown.InstantiateFish(bought, species);
+        MarketReceipts.Record(listingId);
+        if (stored)
+        {
+            AnnounceStored();
+            storage!.AddFishToStorage(bought);
+        }
+        else
+        {
+            Announce(home!);
+            Game.UpsertFish(bought, home!);
+            if (Game.selectedAquarium is { } shown && shown.data == home && bought.Species is { } species)
+                shown.InstantiateFish(bought, species);
+        }
 
         TakeFromSeller();
         Game.onBuySomething?.Invoke();
         Game.onFishBoughtOnline?.Invoke();
+        MarketReceipts.ConfirmOnceSaved([listingId]);
+        return true;
     }
 
     private FishData CopyForBuyer()
@@ -157,6 +149,14 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
         AudioManager.Play(sounds => sounds.market.buyfish);
     }
 
+    private void AnnounceStored()
+    {
+        PanelDoor.Instance?.ShowDialog(
+            Localization.Text("ui_marketlistsuccesspurchase_title"),
+            Localization.Text(StoredKey, RichText.Literal(MarketRules.NameOf(fish))));
+        AudioManager.Play(sounds => sounds.market.buyfish);
+    }
+
     private void TakeFromSeller()
     {
         var social = SocialManager.Instance;
@@ -188,7 +188,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
     }
 
     /// <summary>Someone being quicker is one reason; the market being out of reach is another, and needs other words.</summary>
-    private void FailToReach(AquariumData target)
+    private void FailToReach()
     {
         if (!BackendApi.IsServerAway)
         {
@@ -198,8 +198,7 @@ public sealed class MarketPurchase(FishData fish, PublicationDTO? publication, A
             return;
         }
 
-        InDoubt.Add((this, target));
-        _doubts = 0;
+        OpenMarketPurchases.AskAgain();
         ShowDialog("ui_oops", UnreachableKey);
         EndWithError();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Languages;
@@ -317,6 +318,69 @@ public sealed class TradingTests : IDisposable
         Assert.Equal(RichText.Plain(Localization.Text("ui_marketlistsuccesspurchase_content", "Goldie", "1")),
             _game.TextOf("popup-content"));
         Assert.Equal((1, 15, 15), (_game.Copies(goldie), Shells, _game.ShellsOnServer("Bo")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_killed_once_the_server_carried_it_out_brings_the_fish_at_the_next_start_once(bool tanksFilled)
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.GivePlainFish("Pip");
+        _game.Publish(goldie, 10);
+        _game.PlayAs("Bo").SetShells(25);
+        _game.Visit(Ada);
+        _game.Use("market-button");
+        _game.Use(_game.RowOf("Goldie").Find("button-action"));
+
+        // The server carries the purchase out after the game has gone, so the answer finds no one.
+        using (new Stall(_game))
+        {
+            _game.Click("popup-yes");
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            _game.Kill();
+        }
+
+        var waited = Stopwatch.StartNew();
+        while (_game.Server.Read(server => server.Aquariums.OwnerOfFish(goldie.Id)) != Bo)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server never carried the purchase out.");
+            Thread.Sleep(5);
+        }
+
+        if (tanksFilled)
+            FillTanksAway();
+
+        _game.Start();
+        _game.Run(1f);
+        _game.FinishRequests();
+        var arrived = Localization.Text(
+            tanksFilled ? MarketPurchase.StoredKey : "ui_marketlistsuccesspurchase_content", "Goldie", "1");
+        Assert.Equal(RichText.Plain(arrived), _game.TextOf("popup-content"));
+        _game.Restart();
+        _game.Run(1f);
+        _game.FinishRequests();
+
+        var stored = StorageSystem.Instance.storage.Count(fish => fish.Id == goldie.Id);
+        Assert.Equal((1, 15, 15), (_game.Copies(goldie) + stored, Shells, _game.ShellsOnServer("Bo")));
+        Assert.Equal(tanksFilled ? 1 : 0, stored);
+        Assert.Empty(_game.Server.Read(server => server.Market.ToReceive(Bo)));
+    }
+
+    /// <summary>Fills every tank of the save while the server is away, so that nothing of it is told to the market.</summary>
+    private void FillTanksAway()
+    {
+        _game.AllowErrors("Connection refused");
+        _game.Server.Stop();
+        _game.Load();
+        foreach (var tank in _game.Game.aquariumsData)
+        {
+            while (!_game.Game.IsAtCapacity(tank))
+                _game.Game.UpsertFish(_game.NewFish(), tank);
+        }
+
+        _game.Quit();
+        _game.Server.Start();
     }
 
     [Fact]
