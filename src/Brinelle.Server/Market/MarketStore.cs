@@ -177,7 +177,9 @@ public sealed class MarketStore
             _features.Inbox.ClaimOutright(sellerId, id);
     }
 
-    public void DeleteAllOf(string sellerId) => _db.Execute("DELETE FROM listings WHERE sellerId = @sellerId", new { sellerId });
+    /// <summary>Takes down a seller's listings, but not the sales whose buyers have yet to receive their fish.</summary>
+    public void DeleteAllOf(string sellerId) =>
+        _db.Execute("DELETE FROM listings WHERE sellerId = @sellerId AND (buyerId IS NULL OR received)", new { sellerId });
 
     /// <summary>
     /// What a seller has on the market, as their game counts it: the fish on offer and the sales still to settle, as well

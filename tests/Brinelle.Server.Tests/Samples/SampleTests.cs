@@ -5,7 +5,7 @@ namespace Brinelle.Server.Tests.Samples;
 public sealed class SampleTests() : ServerTest(withSamples: true)
 {
     [Fact]
-    public void Someone_alone_can_visit_like_and_buy_and_the_next_start_restocks()
+    public void Someone_alone_can_visit_like_and_buy_and_the_next_start_restocks_keeping_the_purchase_to_receive()
     {
         var ada = SignIn("Ada", shells: 500);
         var shop = ada.Get("/api/aquariums/visitRandomShopFromAnyPlatform").Json;
@@ -21,6 +21,7 @@ public sealed class SampleTests() : ServerTest(withSamples: true)
         Server.Restart();
         Assert.Equal(offers.Count, Offers().Count);
         Assert.Equal(ada.Id, Server.Read(server => server.Aquariums.OwnerOfFish(bought)));
+        Assert.Equal(bought, Assert.Single(Server.Read(server => server.Market.ToReceive(ada.Id))).FishForSale.Id);
         (ada with { Id = (string)shop["userId"]! }).Account.Post("/platform/auth-code", new { displayName = "Me" }).Refused();
     }
 
