@@ -9,8 +9,9 @@ namespace Brinelle.Bench;
 /// <summary>
 /// Kills the real process while it saves, over and over, and checks what each restart loads. The kills take turns at
 /// each piece of work that writes the save: a flush, the recovery as the game starts, the backup pass, a rolling copy,
-/// applying a cloud copy, a mail delivery, a shell purchase between the server's answer and the write of its save, and the
-/// give-back from a dropped save.
+/// applying a cloud copy, a mail delivery, a market purchase and the claim of a sale, each from the request to the server's
+/// word that the save holds it, a shell purchase between the server's answer and the write of its save, and the give-back
+/// from a dropped save.
 /// </summary>
 internal sealed class KillsBenchmark : Benchmark
 {
@@ -21,12 +22,15 @@ internal sealed class KillsBenchmark : Benchmark
     /// <summary>How long after the work has begun its kill comes: long enough to land past its first steps.</summary>
     private const int LongestPauseMilliseconds = 12;
 
+    /// <summary>The market's works wait on the server's answers, and their kills are spread over those waits.</summary>
+    private const int LongestTradePauseMilliseconds = 120;
+
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
     private static readonly string[] Works =
     [
         SaveStress.Flush, SaveStress.Recovery, SaveStress.Backup, SaveStress.Rolling, SaveStress.Cloud, SaveStress.Mail,
-        SaveStress.Purchase, SaveStress.GiveBack,
+        SaveStress.Market, SaveStress.Claim, SaveStress.Purchase, SaveStress.GiveBack,
     ];
 
     public override void Run()
@@ -43,6 +47,9 @@ internal sealed class KillsBenchmark : Benchmark
         AtMost("restarts that lost something flushed", outcomes.Sum(outcome => outcome.Losses), 0, "");
         AtLeast("shell purchases that the restarts counted", outcomes.Max(outcome => outcome.Bought), 1, "");
         AtMost("restarts at which sales, receipts and bag disagreed", outcomes.Sum(outcome => outcome.Unsettled), 0, "");
+        AtLeast("market purchases that the restarts counted", outcomes.Sum(outcome => outcome.Traded), 1, "");
+        AtLeast("claimed sales that the restarts counted", outcomes.Sum(outcome => outcome.Claimed), 1, "");
+        AtMost("restarts at which the market and the save disagreed", outcomes.Sum(outcome => outcome.Untraded), 0, "");
         AtMost("errors logged", outcomes.Sum(outcome => outcome.Errors), 0, "");
     }
 
@@ -76,6 +83,7 @@ internal sealed class KillsBenchmark : Benchmark
                 }
             }
 
+            CountTrades(output, outcome, $"save {seed}'s kill {launch}");
             fish.UnionWith(flushed?.Fish ?? []);
             outcome.Errors += output.Count(line => line.Split(':')[0] is "Error" or "Exception");
             if (launch == KillsOfEach)
@@ -106,7 +114,9 @@ internal sealed class KillsBenchmark : Benchmark
             }
             else
             {
-                var pause = TimeSpan.FromMilliseconds(random.Next(LongestPauseMilliseconds));
+                var longest = work is SaveStress.Market or SaveStress.Claim
+                    ? LongestTradePauseMilliseconds : LongestPauseMilliseconds;
+                var pause = TimeSpan.FromMilliseconds(random.Next(longest));
                 game.KillOnLine(SaveStress.Doing + work + " ", pause).Wait(LongestWait);
             }
         }
@@ -147,6 +157,40 @@ internal sealed class KillsBenchmark : Benchmark
         return counts.ToArray() is [var sold, var receipts, var potions] ? new ShellCount(sold, receipts, potions) : null;
     }
 
+    /// <summary>
+    /// What the start that loaded counted of the market: the fish bought on the server against the receipts in the save with
+    /// none left open, and the sales of the player's fish against those delivered and their receipts.
+    /// </summary>
+    private static void CountTrades(string[] output, Outcome outcome, string when)
+    {
+        if (Counts(output, SaveStress.Traded) is [var bought, var receipts, var open])
+        {
+            outcome.Traded = Math.Max(outcome.Traded, bought);
+            if (bought != receipts || open != 0)
+            {
+                outcome.Untraded++;
+                Console.WriteLine($"  UNTRADED after {when}: {bought} bought, {receipts} received, {open} open");
+            }
+        }
+
+        if (Counts(output, SaveStress.Claimed) is [var sold, var delivered, var held])
+        {
+            outcome.Claimed = Math.Max(outcome.Claimed, sold);
+            if (sold != delivered || sold != held)
+            {
+                outcome.Untraded++;
+                Console.WriteLine($"  UNCLAIMED after {when}: {sold} sold, {delivered} delivered, {held} received");
+            }
+        }
+    }
+
+    private static int[]? Counts(string[] output, string prefix)
+    {
+        var line = output.LastOrDefault(line => line.Contains(prefix, StringComparison.Ordinal)
+            && line.EndsWith(SaveStress.End, StringComparison.Ordinal));
+        return line?.Split(prefix)[1].Split(' ')[..3].Select(word => int.Parse(word, CultureInfo.InvariantCulture)).ToArray();
+    }
+
     private static bool HasHalfDoneFlush(ScratchFolder data) => Directory
         .EnumerateFiles(data.Path, "*", SearchOption.AllDirectories)
         .Any(file => Path.GetExtension(file) is ".swap" or ".old");
@@ -161,6 +205,9 @@ internal sealed class KillsBenchmark : Benchmark
         public int Fish { get; set; }
         public int Bought { get; set; }
         public int Unsettled { get; set; }
+        public int Traded { get; set; }
+        public int Claimed { get; set; }
+        public int Untraded { get; set; }
         public Dictionary<string, int> Landed { get; } = [];
     }
 

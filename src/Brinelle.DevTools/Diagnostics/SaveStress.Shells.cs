@@ -37,9 +37,12 @@ public static partial class SaveStress
 
     private static ShopItem Potion => Catalog.Load<ShopItem>(PotionOffer)!;
 
-    private static bool IsSettlingShells => _buying || CloudSaveManager.Instance.IsGivingBack;
+    private static bool IsSettlingShells => _buying || _tradingUnderWay || CloudSaveManager.Instance.IsGivingBack;
 
-    /// <summary>Reports once the start has settled what the server sold, then does the launch's shell work, if any.</summary>
+    /// <summary>
+    /// Reports once the start has settled what the server sold and what the market left open, then does the launch's shell
+    /// or market work, if any.
+    /// </summary>
     private static IEnumerator ReportAndBuy()
     {
         yield return Wait.Until(() => ServerAuthManager.IsOnline);
@@ -57,9 +60,12 @@ public static partial class SaveStress
         var potions = Inventory.Instance.GetItemsOfType(((InventoryShopItem)Potion).type).Sum(item => item.Amount);
         Log.Info($"{Bought}{sold?.Count ?? 0} {receipts} {potions}{End}");
 
+        yield return ReportTrades();
         var work = Tool.Option(WorkOption);
         if (work is Purchase or GiveBack)
             yield return PayForAPotion(work);
+        else if (work is Market or Claim)
+            yield return DoTradingWork(work);
     }
 
     private static IEnumerator PayForAPotion(string work)

@@ -176,6 +176,9 @@ public static partial class SaveStress
         if (_buying && !ownCopy)
             return Purchase;
 
+        if (_trading != null && !ownCopy)
+            return _trading;
+
         if (!ownCopy && CloudSaveManager.Instance.Exists() && CloudSaveManager.Instance.IsGivingBack)
             return GiveBack;
 
@@ -191,7 +194,11 @@ public static partial class SaveStress
     [GeneratedRegex(@"_\d{4}-\d{2}-\d{2}_\d{2}-\d{2}-\d{2}\.es3$")]
     private static partial Regex RollingCopyName();
 
-    private static string Possessions(GameController game) =>
-        $"{Player.Instance.Money.CurrentValue} {string.Join(',', game.aquariumsData.Select(tank => tank.id))} "
-        + string.Join(',', game.aquariumsData.SelectMany(tank => tank.fishDataList).Select(fish => fish.Id)) + End;
+    private static string Possessions(GameController game)
+    {
+        var putUpForSale = PutUpForSale();
+        var fish = game.aquariumsData.SelectMany(tank => tank.fishDataList).Where(one => !IsTraded(one, putUpForSale));
+        return $"{Player.Instance.Money.CurrentValue} {string.Join(',', game.aquariumsData.Select(tank => tank.id))} "
+            + string.Join(',', fish.Select(one => one.Id)) + End;
+    }
 }

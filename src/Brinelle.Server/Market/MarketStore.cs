@@ -177,9 +177,12 @@ public sealed class MarketStore
             _features.Inbox.ClaimOutright(sellerId, id);
     }
 
-    /// <summary>Takes down a seller's listings, but not the sales whose buyers have yet to receive their fish.</summary>
+    /// <summary>
+    /// Takes down a seller's offers. The sales stay: they are their buyers' proof of what shells bought, and a buyer may
+    /// have yet to receive the fish of one.
+    /// </summary>
     public void DeleteAllOf(string sellerId) =>
-        _db.Execute("DELETE FROM listings WHERE sellerId = @sellerId AND (buyerId IS NULL OR received)", new { sellerId });
+        _db.Execute("DELETE FROM listings WHERE sellerId = @sellerId AND buyerId IS NULL", new { sellerId });
 
     /// <summary>
     /// What a seller has on the market, as their game counts it: the fish on offer and the sales still to settle, as well

@@ -5,7 +5,7 @@ namespace Brinelle.Server.Tests.Samples;
 public sealed class SampleTests() : ServerTest(withSamples: true)
 {
     [Fact]
-    public void Someone_alone_can_visit_like_and_buy_and_the_next_start_restocks_keeping_the_purchase_to_receive()
+    public void Someone_alone_can_visit_like_and_buy_and_the_next_start_restocks_keeping_the_sale()
     {
         var ada = SignIn("Ada", shells: 500);
         var shop = ada.Get("/api/aquariums/visitRandomShopFromAnyPlatform").Json;
@@ -22,6 +22,9 @@ public sealed class SampleTests() : ServerTest(withSamples: true)
         Assert.Equal(offers.Count, Offers().Count);
         Assert.Equal(ada.Id, Server.Read(server => server.Aquariums.OwnerOfFish(bought)));
         Assert.Equal(bought, Assert.Single(Server.Read(server => server.Market.ToReceive(ada.Id))).FishForSale.Id);
+        ada.Post("/api/fishMarket/received", (string)offers[0]!["id"]!).Ok();
+        Server.Restart();
+        Assert.Equal([bought.ToString()], ada.Get("/api/fishMarket/boughtFish").Json.AsArray().Select(id => (string?)id));
         (ada with { Id = (string)shop["userId"]! }).Account.Post("/platform/auth-code", new { displayName = "Me" }).Refused();
     }
 
