@@ -181,8 +181,13 @@ public static partial class SaveStress
         if (fish == null)
             yield break;
 
-        // The market's own counts answer for this fish from now on, whenever its sale takes it away.
+        // The market's own counts answer for this fish from now on, whenever its sale takes it away; the reports of the save
+        // leave it out from this one on.
+        if (!SaveSystem.Instance.TryFlushNow())
+            yield break;
+
         File.AppendAllLines(TradedFishPath, [$"{fish.Id}"]);
+        Log.Info(Flushed + Possessions(game));
         PublicationDTO? listing = null;
         var answered = false;
         var price = ListingPrice.Min(fish, fish.Species!);
