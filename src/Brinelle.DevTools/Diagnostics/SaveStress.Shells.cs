@@ -114,7 +114,7 @@ public static partial class SaveStress
 
         var shells = Infrastructure.Instance.PlayerRepository;
         var answered = false;
-        shells.ClaimDailyQuestShells(QuestShells, _ => answered = true);
+        shells.ClaimDailyQuestShells(QuestShells, null, _ => answered = true);
         yield return Wait.Until(() => answered);
         answered = false;
         shells.ClaimTrashShells(TrashShells, _ => answered = true);

@@ -26,7 +26,12 @@ public interface IPlayerDataRepository : IPlayerRecords
     /// <summary>Tells the backend that the save on the disk holds what the receipt bought; it then refunds it no more.</summary>
     void ConfirmShellDelivery(string receipt, Action<bool>? OnFinish);
 
-    void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish);
+    /// <summary>
+    /// Asks for a quest's shells under a key that names this one claim: a claim repeated under it is not paid again. Answers
+    /// the shells paid by this call, none for a claim paid before, or null when it failed; asked in that callback,
+    /// <see cref="BackendApi.IsServerAway"/> tells whether the backend said no or said nothing.
+    /// </summary>
+    void ClaimDailyQuestShells(int amount, string? claimKey, Action<int?>? OnFinish);
 
     /// <summary>Answers with the number of shells granted.</summary>
     void ClaimTrashShells(int amount, Action<int>? OnFinish);

@@ -45,7 +45,7 @@ public sealed class LocalPlayerDataRepository : IPlayerDataRepository
 
     public void ConfirmShellDelivery(string receipt, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
 
-    public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => OnFinish?.Invoke(false);
+    public void ClaimDailyQuestShells(int amount, string? claimKey, Action<int?>? OnFinish) => OnFinish?.Invoke(null);
 
     public void ClaimTrashShells(int amount, Action<int>? OnFinish) => OnFinish?.Invoke(0);
 }

@@ -73,8 +73,8 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
     public void ConfirmShellDelivery(string receipt, Action<bool>? OnFinish) =>
         _serverPlayerDataRepository.ConfirmShellDelivery(receipt, OnFinish);
 
-    public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) =>
-        _serverPlayerDataRepository.ClaimDailyQuestShells(amount, OnFinish);
+    public void ClaimDailyQuestShells(int amount, string? claimKey, Action<int?>? OnFinish) =>
+        _serverPlayerDataRepository.ClaimDailyQuestShells(amount, claimKey, OnFinish);
 
     public void ClaimTrashShells(int amount, Action<int>? OnFinish) =>
         _serverPlayerDataRepository.ClaimTrashShells(amount, OnFinish);

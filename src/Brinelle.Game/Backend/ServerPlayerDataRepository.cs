@@ -82,12 +82,21 @@ public sealed class ServerPlayerDataRepository : IPlayerDataRepository
             OnFinish?.Invoke(false);
         });
 
-    public void ClaimDailyQuestShells(int amount, Action<bool>? OnFinish) => BackendApi.Write(
-        Root + "claim-daily-quest",
+    public void ClaimDailyQuestShells(int amount, string? claimKey, Action<int?>? OnFinish) => BackendApi.Post(
+        Root + "claim-daily-quest" + (claimKey is null ? "" : "?claim=" + Uri.EscapeDataString(claimKey)),
         Digits(amount),
-        "Daily quest shells claimed successfully.",
-        "Error claiming daily quest shells: ",
-        OnFinish);
+        reply =>
+        {
+            Log.Info("Daily quest shells claimed successfully.");
+
+            // A backend from before keyed claims answers nothing, and pays every claim.
+            OnFinish?.Invoke(int.TryParse(reply, CultureInfo.InvariantCulture, out var paid) ? paid : amount);
+        },
+        error =>
+        {
+            BackendApi.LogFailure("Error claiming daily quest shells: " + error);
+            OnFinish?.Invoke(null);
+        });
 
     public void ClaimTrashShells(int amount, Action<int>? OnFinish) => BackendApi.Post(
         Root + "claim-trash-shells",

@@ -14,7 +14,8 @@ public static class PlayerRoutes
         api.Get("/api/player/shellPurchases", Access.Player, call => shells.PurchasesOf(call.PlayerId));
         api.Post("/api/player/shell-delivered", Access.Player, call => shells.ConfirmDelivery(call.PlayerId, Receipt(call)));
         api.Post("/api/player/refund-shells", Access.Player, call => shells.RefundShopPayment(call.PlayerId, Receipt(call)));
-        api.Post("/api/player/claim-daily-quest", Access.Player, call => shells.ClaimForQuest(call.PlayerId, call.Json<int>()));
+        api.Post("/api/player/claim-daily-quest", Access.Player, call =>
+            shells.ClaimForQuest(call.PlayerId, call.Json<int>(), call.Query("claim") is { Length: > 0 } key ? key : null));
         api.Post("/api/player/claim-trash-shells", Access.Player, call => shells.ClaimForTrash(call.PlayerId, call.Json<int>()));
 
         // Every device draws its own stock, so the server singles out no offers.

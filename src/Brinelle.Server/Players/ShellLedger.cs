@@ -5,6 +5,9 @@ public sealed class ShellLedger
 {
     public const int MaxBalance = 99_999_999;
 
+    private const int MaxClaimKeyLength = 64;
+    private const int QuestClaimDaysKept = 8;
+
     private readonly ServerContext _context;
     private readonly Database _db;
     private readonly GameCatalog _catalog;
@@ -18,7 +21,9 @@ public sealed class ShellLedger
         _db.Execute("""
             CREATE TABLE IF NOT EXISTS allowances (
                 playerId TEXT NOT NULL, kind TEXT NOT NULL, day INTEGER NOT NULL, used INTEGER NOT NULL,
-                PRIMARY KEY (playerId, kind))
+                PRIMARY KEY (playerId, kind));
+            CREATE TABLE IF NOT EXISTS questClaims (
+                playerId TEXT NOT NULL, key TEXT NOT NULL, day INTEGER NOT NULL, PRIMARY KEY (playerId, key));
             """);
         _receipts = new ShellReceipts(_db);
     }
@@ -92,12 +97,26 @@ public sealed class ShellLedger
     public void ForgetShopPaymentsOf(string playerId) => _receipts.ForgetAllOf(playerId);
 
     /// <summary>Pays all of a quest's reward or none of it: the game shows the whole amount on success.</summary>
-    public void ClaimForQuest(string playerId, int amount)
+    /// <param name="key">
+    /// The game's name for this one claim, saved before it was sent: a claim repeated under it, as a game that stopped before
+    /// it heard the answer sends it again, is answered without paying twice.
+    /// </param>
+    /// <returns>The shells paid by this call: none for a claim already paid.</returns>
+    public int ClaimForQuest(string playerId, int amount, string? key = null)
     {
-        Refusal.UnlessWellFormed(amount > 0);
+        Refusal.UnlessWellFormed(amount > 0 && key?.Length is null or (> 0 and <= MaxClaimKeyLength));
+        if (key != null && _db.First<int>(
+            "SELECT COUNT(*) FROM questClaims WHERE playerId = @playerId AND key = @key", new { playerId, key }) > 0)
+        {
+            return 0;
+        }
+
         if (TakeAllowance(playerId, "quests", amount, Economy.QuestDailyCap) < amount)
             throw Refusal.BadRequest("server_error_daily_cap");
         Credit(playerId, amount);
+        if (key != null)
+            RememberQuestClaim(playerId, key);
+        return amount;
     }
 
     /// <returns>The shells granted: fewer than asked, or none, once the day's cap is near.</returns>
@@ -107,6 +126,16 @@ public sealed class ShellLedger
         var granted = TakeAllowance(playerId, "trash", amount, Economy.TrashDailyCap);
         Credit(playerId, granted);
         return granted;
+    }
+
+    /// <summary>Keyed claims are remembered for a week, longer than any quest runs; older ones go as a new one comes.</summary>
+    private void RememberQuestClaim(string playerId, string key)
+    {
+        var today = _context.Today;
+        _db.Execute(
+            "DELETE FROM questClaims WHERE playerId = @playerId AND day < @oldest",
+            new { playerId, oldest = today - QuestClaimDaysKept });
+        _db.Execute("INSERT INTO questClaims VALUES (@playerId, @key, @today)", new { playerId, key, today });
     }
 
     private ShellPurchase FindReceipt(string playerId, string receipt)

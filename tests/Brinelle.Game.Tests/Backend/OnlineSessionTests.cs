@@ -22,7 +22,7 @@ public sealed class OnlineSessionTests : IDisposable
         var token = IdentityManager.Instance.Current!.Jwt!;
         var fish = _game.AddGuppy("Mr \"Bubbles\" \\");
         var shells = Infrastructure.Instance.PlayerRepository;
-        Assert.True(_game.Ask<bool>(done => shells.ClaimDailyQuestShells(15, done)));
+        Assert.Equal(15, _game.Ask<int?>(done => shells.ClaimDailyQuestShells(15, null, done)));
         Assert.Equal(10, _game.Ask<int>(done => shells.ClaimTrashShells(10, done)));
         Assert.True(_game.Ask<bool>(done => shells.SpendShells(5, done)));
         GameController.Instance.GainMoney(321);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brinelle.Game.Cleaning;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
@@ -168,6 +169,41 @@ public sealed class QuestTests : IDisposable
         _game.RunUntil(() => quest.data.claimed);
 
         Assert.Equal(shells, Player.Instance.Shells.CurrentValue - before);
+    }
+
+    [Fact]
+    public void The_days_shell_quest_killed_once_the_backend_paid_pays_once_when_it_is_claimed_again()
+    {
+        _game.GoOnline().Start();
+        int ShellsOnServer() => _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells);
+        var quest = Quests.activeDailyQuests.Single(each => each.shellOverride);
+        var paid = ShellsOnServer() + quest.shellAmount;
+        quest.AddProgress(quest.type.goalNeeded);
+        SaveSystem.Instance.FlushImmediately();
+
+        // The backend pays once the game has gone, so the answer finds no one.
+        using (new Stall(_game))
+        {
+            quest.Claim();
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            _game.Kill();
+        }
+
+        var waited = Stopwatch.StartNew();
+        while (ShellsOnServer() != paid)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The backend never paid the quest.");
+            Thread.Sleep(5);
+        }
+
+        _game.Start();
+        var again = Quests.activeDailyQuests.Single(each => each.shellOverride);
+        Assert.True(again.IsClaimable);
+        again.Claim();
+        _game.RunUntil(() => again.data.claimed);
+        _game.FinishRequests();
+
+        Assert.Equal((paid, paid), (ShellsOnServer(), Player.Instance.Shells.CurrentValue));
     }
 
     [Theory]

@@ -85,6 +85,17 @@ public sealed class ShellTests : ServerTest
     }
 
     [Fact]
+    public void A_quest_claim_repeated_under_its_key_is_answered_without_paying_twice()
+    {
+        var ada = SignIn("Ada");
+        string Claim(string key) => ada.Post("/api/player/claim-daily-quest?claim=" + key, 15).Ok().Text;
+
+        Assert.Equal(["15", "0", "15", "0"], new[] { "a", "a", "b", "a" }.Select(Claim));
+        ada.Post("/api/player/claim-daily-quest?claim=" + new string('k', 65), 15).Refused();
+        Assert.Equal(30, ada.Shells);
+    }
+
+    [Fact]
     public void A_day_that_goes_back_pays_no_cap_again_until_a_new_day_comes()
     {
         var ada = SignIn("Ada");

@@ -1,4 +1,5 @@
 using Brinelle.Game.Goals.Ui;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Goals;
 
@@ -99,9 +100,23 @@ public class Quest
 
         _claiming = true;
         if (shellOverride && type.reward.rewardType != RewardType.Shells)
-            QuestReward.ClaimShells(shellAmount, OnShellsAnswered);
+            QuestReward.ClaimShells(this, shellAmount, OnShellsAnswered);
         else
-            type.reward.TryGrantReward(EndClaim);
+            type.reward.TryGrantReward(this, EndClaim);
+    }
+
+    /// <summary>Gives the claim of the quest's shells its key, and puts it on the disk; false when it could not be.</summary>
+    public bool KeepShellClaimKey()
+    {
+        if (data.shellClaimKey is null)
+        {
+            data.shellClaimKey = Guid.NewGuid().ToString();
+
+            // Whoever keeps the quest saves it as it progresses.
+            OnProgress?.Invoke();
+        }
+
+        return SaveSystem.IsAvailable && SaveSystem.Instance.TryFlushNow();
     }
 
     private void Finish()
@@ -111,12 +126,14 @@ public class Quest
             Claim();
     }
 
-    private void OnShellsAnswered(bool granted)
+    private void OnShellsAnswered(bool? paid)
     {
-        if (granted)
+        if (paid is null)
+            EndClaim(false);
+        else if (paid.Value)
             EndClaim(true);
         else
-            type.reward.TryGrantReward(EndClaim);
+            type.reward.TryGrantReward(this, EndClaim);
     }
 
     private void EndClaim(bool paid)

@@ -11,6 +11,9 @@ public class QuestData
     [JsonPropertyOrder(3)] public bool claimed;
     [JsonPropertyOrder(4)] public DateTime expiryDate;
 
+    /// <summary>Names the claim of the quest's shells, and is on the disk before the backend hears of it.</summary>
+    [JsonPropertyOrder(5)] public string? shellClaimKey;
+
     [JsonInclude] private string? _typeId;
 
     public QuestData()
@@ -34,6 +37,7 @@ public class QuestData
     {
         finished = false;
         claimed = false;
+        shellClaimKey = null;
         questProgress = 0;
         expiryDate = GameClock.Now.Date;
     }

@@ -23,21 +23,35 @@ public class QuestReward
 
     private static GameController Game => GameController.Instance;
 
-    /// <summary>Asks the backend for a quest's shells, and adds them to the purse when it agrees.</summary>
-    public static void ClaimShells(int amount, Action<bool> onFinish)
+    /// <summary>
+    /// Asks the backend for a quest's shells, and adds them to the purse when it pays. The claim goes under the quest's key,
+    /// which is on the disk first: a game that stops before the answer claims again under it and is not paid twice.
+    /// </summary>
+    /// <param name="onFinish">
+    /// Hears true when the shells are paid, now or before; false when the backend will not pay them, so that the quest pays
+    /// otherwise; null while nobody can say, and the quest stays to be claimed again.
+    /// </param>
+    public static void ClaimShells(Quest quest, int amount, Action<bool?> onFinish)
     {
         if (!ServerAuthManager.IsOnline)
         {
-            onFinish(false);
+            // A claim that was sent may have been paid.
+            onFinish(quest.data.shellClaimKey is null ? false : null);
             return;
         }
 
-        Infrastructure.Instance.PlayerRepository.ClaimDailyQuestShells(amount, granted =>
+        if (!quest.KeepShellClaimKey())
         {
-            if (granted)
-                Game.GainShells(amount);
+            onFinish(null);
+            return;
+        }
 
-            onFinish(granted);
+        Infrastructure.Instance.PlayerRepository.ClaimDailyQuestShells(amount, quest.data.shellClaimKey, paid =>
+        {
+            if (paid > 0)
+                Game.GainShells(paid.Value);
+
+            onFinish(paid is null ? BackendApi.IsServerAway ? null : false : true);
         });
     }
 
@@ -54,7 +68,7 @@ public class QuestReward
 
     public void GrantXpReward() => Game.levelingManager.AddXP(xpRewardAmount, XpSource.Quests);
 
-    public void TryGrantReward(Action<bool> onFinish)
+    public void TryGrantReward(Quest quest, Action<bool> onFinish)
     {
         switch (rewardType)
         {
@@ -74,7 +88,7 @@ public class QuestReward
                 onFinish(true);
                 break;
             case RewardType.Shells:
-                GrantShellsOrCoins(onFinish);
+                GrantShellsOrCoins(quest, onFinish);
                 break;
             default:
                 onFinish(TryUnlockCosmetic());
@@ -82,12 +96,12 @@ public class QuestReward
         }
     }
 
-    private void GrantShellsOrCoins(Action<bool> onFinish) => ClaimShells(rewardAmount, granted =>
+    private void GrantShellsOrCoins(Quest quest, Action<bool> onFinish) => ClaimShells(quest, rewardAmount, paid =>
     {
-        if (!granted)
+        if (paid == false)
             Game.GainMoney(fallbackCoinAmount);
 
-        onFinish(true);
+        onFinish(paid is not null);
     });
 
     private bool TryUnlockCosmetic()
