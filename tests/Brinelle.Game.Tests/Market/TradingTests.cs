@@ -4,6 +4,7 @@ using Brinelle.Game.Creatures;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Market;
 using Brinelle.Game.Market.Ui;
+using Brinelle.Game.Saving;
 using Brinelle.Game.Social;
 
 using static Brinelle.Game.Tests.Market.MarketScenes;
@@ -341,13 +342,7 @@ public sealed class TradingTests : IDisposable
             _game.Kill();
         }
 
-        var waited = Stopwatch.StartNew();
-        while (_game.Server.Read(server => server.Aquariums.OwnerOfFish(goldie.Id)) != Bo)
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server never carried the purchase out.");
-            Thread.Sleep(5);
-        }
-
+        WaitForServer(() => _game.Server.Read(server => server.Aquariums.OwnerOfFish(goldie.Id)) == Bo, "carried it out");
         if (tanksFilled)
             FillTanksAway();
 
@@ -365,6 +360,39 @@ public sealed class TradingTests : IDisposable
         Assert.Equal((1, 15, 15), (_game.Copies(goldie) + stored, Shells, _game.ShellsOnServer("Bo")));
         Assert.Equal(tanksFilled ? 1 : 0, stored);
         Assert.Empty(_game.Server.Read(server => server.Market.ToReceive(Bo)));
+    }
+
+    [Fact]
+    public void A_take_back_killed_once_the_server_carried_it_out_leaves_the_fish_at_home_to_be_listed_again()
+    {
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.Publish(goldie, 10);
+        SaveSystem.Instance.FlushImmediately();
+        _game.Use("market-button");
+        using (new Stall(_game))
+        {
+            _game.Click(_game.RowOf("Goldie").Find("button-action"));
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            _game.Kill();
+        }
+
+        WaitForServer(() => _game.Server.Read(server => server.Market.OnShow(Ada)).Count == 0, "took the listing down");
+        _game.PlayAs("Ada");
+
+        Assert.Equal((1, false), (_game.Copies(goldie), FishMarketRepository.IsFishPublished(goldie)));
+        _game.Publish(goldie, 12);
+        Assert.Equal(12, Assert.Single(_game.Server.Read(server => server.Market.OnShow(Ada))).SalePrice);
+    }
+
+    /// <summary>The game is gone, so only the server's own state can say when it is done.</summary>
+    private static void WaitForServer(Func<bool> done, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server never " + what + ".");
+            Thread.Sleep(5);
+        }
     }
 
     /// <summary>Fills every tank of the save while the server is away, so that nothing of it is told to the market.</summary>

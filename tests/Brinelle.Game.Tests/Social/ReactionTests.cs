@@ -130,6 +130,39 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
+    public void A_reaction_killed_once_the_server_paid_for_it_is_counted_once_at_the_next_start()
+    {
+        _game.PlayAs("Ada");
+        _game.PlayAs("Bo").SetShells(0);
+        _game.Visit(GameHarness.IdOf("Ada"));
+        React("Heart");
+        _game.Use("popup-dismiss");
+        var before = _game.ShellsOnServer("Bo");
+
+        // The server pays once the game has gone, so the answer finds no one.
+        _game.Use("visit-react-mobile");
+        using (new Stall(_game))
+        {
+            _game.Click(Choice("Cool"));
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            _game.Kill();
+        }
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (_game.ShellsOnServer("Bo") == before)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server never paid for the reaction.");
+            Thread.Sleep(5);
+        }
+
+        var paid = _game.ShellsOnServer("Bo");
+        _game.PlayAs("Bo");
+        Assert.Equal((paid, paid), (Shells, _game.ShellsOnServer("Bo")));
+        _game.Restart();
+        Assert.Equal(paid, Shells);
+    }
+
+    [Fact]
     public void The_count_survives_a_restart_and_starts_over_at_midnight()
     {
         _game.PlayAs("Ada");
