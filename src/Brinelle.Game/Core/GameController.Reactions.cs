@@ -1,4 +1,5 @@
 using Brinelle.Game.Backend;
+using Brinelle.Game.Shopping;
 using Brinelle.Game.Social;
 
 namespace Brinelle.Game.Core;
@@ -21,7 +22,16 @@ public partial class GameController
 
         if (fetch)
             Infrastructure.Instance.ReactionRepository.ConsumeReactions(aquariumId, (success, reactions) =>
-                Receive(_reactionFetches.Answered(aquariumId, success, reactions?.Count ?? 0), reactions));
+            {
+                var fresh = success ? ReactionManager.Instance.AddReactionsToLocal(reactions!) : null;
+
+                // Shells wait in them to be collected. The backend paid for them as it first handed them over, perhaps to a
+                // run that ended before it heard the answer and whose balance was then taken with them in it.
+                if (fresh?.Exists(reaction => reaction.GetReactionTypeEnum() != ReactionType.NO_SHELLS) == true)
+                    ShellBalance.Refresh();
+
+                Show(_reactionFetches.Answered(aquariumId, success, fresh?.Count ?? 0), fresh);
+            });
     }
 
     public void HandleTitleScreenDismissed()
@@ -30,12 +40,9 @@ public partial class GameController
             ShowReactions(shown.data.id);
     }
 
-    private void Receive(ReactionFetches.Arrival arrival, List<JsonToDataConverter.ReactionDTO>? reactions)
+    /// <summary>The reactions are kept already: they are shown only while their aquarium is.</summary>
+    private void Show(ReactionFetches.Arrival arrival, List<JsonToDataConverter.ReactionDTO>? reactions)
     {
-        if (arrival == ReactionFetches.Arrival.Nothing)
-            return;
-
-        ReactionManager.Instance.AddReactionsToLocal(reactions!);
         if (arrival != ReactionFetches.Arrival.Shown)
             return;
 

@@ -1,3 +1,4 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Languages;
@@ -16,6 +17,11 @@ public sealed partial class ReactionManager : Component
     private const string UnclaimedKey = "UnclaimedReactions";
     private const string UsedKey = "ReactionUsed";
     private const string DayKey = "CurrentDay";
+
+    /// <summary>The backend's names of the reactions that this save received, the latest of them.</summary>
+    private const string ReceiptsKey = "ReactionReceipts";
+
+    private const int ReceiptsKept = 1000;
 
     [Optional] public CanvasText? reactionLeftText;
 
@@ -59,12 +65,27 @@ public sealed partial class ReactionManager : Component
         return Math.Max(0, backendShells - toCollect * ReactionEffectObject.ShellsWhenCollected);
     }
 
-    public void AddReactionsToLocal(List<ReactionDTO> reactions)
+    /// <summary>
+    /// Keeps the reactions that this save has not received yet, and puts them on the disk with their receipts; the backend
+    /// hands each out until it hears that, so one may come twice.
+    /// </summary>
+    /// <returns>Those that are new here.</returns>
+    public List<ReactionDTO> AddReactionsToLocal(List<ReactionDTO> reactions)
     {
         // The first reply can come before the game has loaded, and must not replace what is saved.
         LoadUnclaimedReactions();
-        _unclaimedReactions.AddRange(reactions);
+        var receipts = SaveSystem.Instance.Get<List<long>>(ReceiptsKey, []);
+        var fresh = reactions.FindAll(reaction => reaction.id == 0 || !receipts.Contains(reaction.id));
+        _unclaimedReactions.AddRange(fresh);
         SaveUnclaimedReactions();
+        var named = reactions.Where(reaction => reaction.id != 0).Select(reaction => reaction.id).ToList();
+        if (named.Count == 0)
+            return fresh;
+
+        SaveSystem.Instance.Save(ReceiptsKey, receipts.Union(named).TakeLast(ReceiptsKept).ToList());
+        if (SaveSystem.Instance.TryFlushNow())
+            Infrastructure.Instance.ReactionRepository.ConfirmReactions(named);
+        return fresh;
     }
 
     public void RemoveReaction(ReactionDTO reaction)

@@ -34,13 +34,23 @@ public sealed class ReactionRepository
         }
     }
 
-    /// <summary>Takes an own aquarium's new reactions. The backend hands out each only once.</summary>
+    /// <summary>
+    /// Takes an own aquarium's new reactions. The backend hands out each again until <see cref="ConfirmReactions"/> says
+    /// that the save on the disk holds it, and pays for it once.
+    /// </summary>
     public void ConsumeReactions(Guid aquariumId, Action<bool, List<ReactionDTO>?>? OnFinish) => Fetch(
-        $"consume/{aquariumId}",
+        $"consume/{aquariumId}?held=1",
         reply => BackendJson.Whole(BackendJson.ReadWrapped<ReactionListDTO>("reactions", reply).reactions),
         "Failed to deserialize reactions: ",
         "Error consuming reactions: ",
         OnFinish);
+
+    /// <summary>Tells the backend that the save on the disk holds these reactions; those it does not hear of come back.</summary>
+    public void ConfirmReactions(IReadOnlyCollection<long> ids) => BackendApi.Post(
+        Root + "received",
+        BackendJson.Write(ids),
+        null,
+        error => Log.Warning("[Reactions] Could not confirm reactions; they come again: " + error));
 
     public void GetFeaturedAquarium(Action<bool, FeaturedAquariumDTO?>? OnFinish) => Fetch(
         "featured-aquarium",

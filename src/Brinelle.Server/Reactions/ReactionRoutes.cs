@@ -9,7 +9,12 @@ public static class ReactionRoutes
         api.Post("/api/reactions/add", Access.Social, call => reactions.Leave(call.PlayerId, call.Json<Reaction>()));
 
         // Every game asks for these two by itself, so a ban must not turn them into errors.
-        api.Get("/api/reactions/consume/{tank}", Access.Player, call => reactions.Consume(call.PlayerId, call.PathGuid("tank")));
+        // A game that says it keeps them is handed them until it says that its save holds them; an older one once.
+        api.Get("/api/reactions/consume/{tank}", Access.Player, call => call.Query("held") == "1"
+            ? (object)reactions.Hand(call.PlayerId, call.PathGuid("tank"))
+            : reactions.Consume(call.PlayerId, call.PathGuid("tank")));
+        api.Post("/api/reactions/received", Access.Player, call =>
+            reactions.Received(call.PlayerId, call.Json<HashSet<long>>()), Body.Batch);
         api.Get("/api/reactions/featured-aquarium", Access.Player, _ =>
         {
             var featured = reactions.Featured();

@@ -24,6 +24,10 @@ public sealed class ReactionStore
             CREATE INDEX IF NOT EXISTS reactionsByAquarium ON reactions (aquariumId);
             CREATE TABLE IF NOT EXISTS featuredHours (hour INTEGER PRIMARY KEY, aquariumId TEXT NOT NULL);
             """);
+
+        // A reaction is paid for when it is first handed over, and delivered once the owner's game has saved it.
+        if (_db.First<int>("SELECT COUNT(*) FROM pragma_table_info('reactions') WHERE name = 'handed'") == 0)
+            _db.Execute("ALTER TABLE reactions ADD COLUMN handed INTEGER NOT NULL DEFAULT 0");
     }
 
     private Economy Economy => _context.Settings.Economy;
@@ -39,7 +43,7 @@ public sealed class ReactionStore
             throw Refusal.BadRequest("server_error_reaction_limit");
 
         _db.Execute(
-            "INSERT INTO reactions VALUES (@id, @NowMillis, 0, @json)",
+            "INSERT INTO reactions (aquariumId, leftAt, delivered, json) VALUES (@id, @NowMillis, 0, @json)",
             new { id = reaction.AquariumId.ToString(), _context.NowMillis, json = Wire.Write(reaction) });
         if (reaction.PaysShells())
             _shells.Credit(senderId, Economy.ReactionShellsGiven);
@@ -57,6 +61,40 @@ public sealed class ReactionStore
         _shells.Credit(ownerId, reactions.Count(reaction => reaction.PaysShells()) * Economy.ReactionShellsReceived);
         return reactions;
     }
+
+    private sealed record HandedRow
+    {
+        public long Id { get; init; }
+        public bool Handed { get; init; }
+        public required string Json { get; init; }
+    }
+
+    /// <summary>
+    /// Hands a tank's reactions to its owner, each paid for once, and again at every call until <see cref="Received"/>
+    /// says that the owner's save holds them: a game that stops before it hears the answer asks again at its next start.
+    /// </summary>
+    public List<HeldReaction> Hand(string ownerId, Guid aquariumId)
+    {
+        _aquariums.RefuseIfAnothers(ownerId, aquariumId);
+        var id = aquariumId.ToString();
+        var rows = _db.All<HandedRow>(
+            "SELECT rowid AS Id, handed AS Handed, json AS Json FROM reactions WHERE aquariumId = @id AND NOT delivered",
+            new { id });
+        var reactions = rows.ConvertAll(row => (row, Wire.Read<Reaction>(row.Json)));
+        var unpaid = reactions.Count(pair => !pair.row.Handed && pair.Item2.PaysShells());
+        _shells.Credit(ownerId, unpaid * Economy.ReactionShellsReceived);
+        _db.Execute("UPDATE reactions SET handed = 1 WHERE aquariumId = @id AND NOT delivered", new { id });
+        return reactions.ConvertAll(pair =>
+            new HeldReaction(pair.row.Id, pair.Item2.AquariumId, pair.Item2.Type, pair.Item2.XScreenPos, pair.Item2.YScreenPos));
+    }
+
+    /// <summary>The owner's save holds these reactions, which are then handed over no more.</summary>
+    public void Received(string ownerId, IReadOnlyCollection<long> ids) => _db.Execute(
+        """
+        UPDATE reactions SET delivered = 1 WHERE rowid IN (SELECT value FROM json_each(@ids))
+            AND aquariumId IN (SELECT id FROM aquariums WHERE ownerId = @ownerId)
+        """,
+        new { ownerId, ids = Wire.Write(ids) });
 
     /// <summary>
     /// The stocked open tank with the most reactions in the day before this hour; equals take turns by the hour. The

@@ -163,6 +163,44 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
+    public void Reactions_handed_over_after_the_game_was_killed_come_at_the_next_start_and_pay_once()
+    {
+        _game.PlayAs("Bo");
+        _game.PlayAs("Ada").SetShells(0);
+        var tank = _game.Tank.data.id;
+        _game.Server.Arrange(server =>
+        {
+            server.Reactions.Leave(GameHarness.IdOf("Bo"), new Server.Reactions.Reaction(tank, "HEART", 2500, 5000));
+            server.Reactions.Leave(GameHarness.IdOf("Bo"), new Server.Reactions.Reaction(tank, "COOL", 7500, 5000));
+        });
+
+        // The server hands them over once the game has gone, so the answer finds no one.
+        using (new Stall(_game))
+        {
+            _game.Game.ShowReactions(tank);
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            _game.Kill();
+        }
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (_game.ShellsOnServer("Ada") == 0)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server never handed the reactions over.");
+            Thread.Sleep(5);
+        }
+
+        _game.PlayAs("Ada").Run(2f);
+        Effects.ForEach(effect => effect.friendlyEggChance = 0f);
+        Assert.Equal((2, 0), (Effects.Count, Shells));
+        _game.Use(Effects[^1]);
+        _game.Use(Effects[^1]);
+        _game.PlayAs("Ada").Run(2f);
+
+        Assert.Empty(Effects);
+        Assert.Equal((2, 2), (Shells, _game.ShellsOnServer("Ada")));
+    }
+
+    [Fact]
     public void The_count_survives_a_restart_and_starts_over_at_midnight()
     {
         _game.PlayAs("Ada");

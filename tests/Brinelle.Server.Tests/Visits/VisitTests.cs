@@ -40,6 +40,26 @@ public sealed class VisitTests : ServerTest
     }
 
     [Fact]
+    public void Reactions_handed_to_a_game_that_keeps_them_come_again_until_it_has_saved_them_and_pay_once()
+    {
+        var ada = SignIn("Ada");
+        var bo = SignIn("Bo");
+        var tank = ada.SaveTank();
+        JsonArray Hand() => ada.Get($"/api/reactions/consume/{tank.Id}?held=1").Json.AsArray();
+        Assert.All(["HEART", "NO_SHELLS"], type => React(bo, tank, type).Ok());
+
+        var handed = Hand();
+        Assert.Equal(handed.ToJsonString(), Hand().ToJsonString());
+        Assert.Equal(1, ada.Shells);
+        SignIn("Cy").Post("/api/reactions/received", handed.Select(reaction => (long)reaction!["id"]!)).Ok();
+        Assert.Equal(2, Hand().Count);
+        ada.Post("/api/reactions/received", handed.Select(reaction => (long)reaction!["id"]!)).Ok();
+
+        Assert.Empty(Hand());
+        Assert.Equal(1, ada.Shells);
+    }
+
+    [Fact]
     public void Reactions_are_limited_each_day_paid_on_both_sides_and_delivered_once()
     {
         var ada = SignIn("Ada");

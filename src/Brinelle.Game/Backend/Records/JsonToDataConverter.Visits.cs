@@ -28,6 +28,9 @@ public static partial class JsonToDataConverter
         public int xScreenPos = xScreenPos;
         public int yScreenPos = yScreenPos;
 
+        /// <summary>The backend's name for the reaction; 0 for one from a backend or a save that gave none.</summary>
+        public long id;
+
         public ReactionDTO() : this(null, null, 0, 0)
         {
         }
