@@ -1,5 +1,6 @@
 using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
+using Brinelle.Game.Creatures;
 using Brinelle.Game.Shopping;
 
 using static Brinelle.Game.Backend.JsonToDataConverter;
@@ -50,7 +51,7 @@ public static class OpenMarketPurchases
         var delivered = false;
         foreach (var purchase in open.Where(purchase => !MarketReceipts.Holds(purchase.id)))
         {
-            if (!MarketPurchase.DeliverOpen(purchase, ConvertFishDTOToFishData(purchase.fishForSale!)))
+            if (ReadFish(purchase) is not { } fish || !MarketPurchase.DeliverOpen(purchase, fish))
                 continue;
 
             delivered = true;
@@ -62,5 +63,19 @@ public static class OpenMarketPurchases
         // What the purchases cost was taken on the server, and the balance here may not know it yet.
         if (delivered)
             ShellBalance.Refresh();
+    }
+
+    /// <summary>A fish that this version cannot read stays open on the server, for a later one.</summary>
+    private static FishData? ReadFish(PublicationDTO purchase)
+    {
+        try
+        {
+            return ConvertFishDTOToFishData(purchase.fishForSale!);
+        }
+        catch (FormatException error)
+        {
+            Log.Warning($"[Market] Could not read the fish of purchase {purchase.id}: {error.Message}");
+            return null;
+        }
     }
 }

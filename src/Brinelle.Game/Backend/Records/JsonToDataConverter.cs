@@ -22,6 +22,10 @@ public static partial class JsonToDataConverter
             return aquariums?.ConvertAll(ToAquarium) ?? [];
     }
 
+    /// <summary>One fish as the backend holds it, such as the fish of a purchase still to receive.</summary>
+    /// <exception cref="FormatException">An id or a date cannot be read.</exception>
+    public static FishData ConvertFishDTOToFishData(FishDTO fish) => ToFish(fish);
+
     [NamedSurface]
     public static List<AquariumData> ConvertJsonToAquariumData(string json) =>
         ConvertAquariumDTOListToAquariumData(BackendJson.ReadWrapped<AquariumListDTO>("aquariums", json).aquariums);
