@@ -24,7 +24,11 @@ public static partial class JsonToDataConverter
 
     /// <summary>One fish as the backend holds it, such as the fish of a purchase still to receive.</summary>
     /// <exception cref="FormatException">An id or a date cannot be read.</exception>
-    public static FishData ConvertFishDTOToFishData(FishDTO fish) => ToFish(fish);
+    public static FishData ConvertFishDTOToFishData(FishDTO fish)
+    {
+        using (Host.ReadingBack())
+            return ToFish(fish);
+    }
 
     [NamedSurface]
     public static List<AquariumData> ConvertJsonToAquariumData(string json) =>
