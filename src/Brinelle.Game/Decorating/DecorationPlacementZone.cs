@@ -162,15 +162,6 @@ public partial class DecorationPlacementZone : Component
             JudgePoint(ghost.Position);
     }
 
-    /// <summary>
-    /// Starts a placement in the middle of a press, as a drag from a stock card does: the ghost follows that press.
-    /// </summary>
-    public void CarryFromStock(DecorationType type)
-    {
-        PreviewDecoration(type);
-        _touchStartedOnUI = false;
-    }
-
     private void Place()
     {
         HideWidget();

@@ -100,13 +100,16 @@ public sealed class PlacementTests : DecoratingFixture
     }
 
     [Fact]
-    public void A_drag_from_a_stock_card_carries_the_decoration_to_where_it_is_let_go()
+    public void A_tap_on_a_stock_card_starts_its_placement_and_a_drag_from_the_card_starts_none()
     {
         OpenWith(decorations: 2);
         var target = new Vector3(6f, 0f, 2f);
         Game.Drag(Game.PointOn(Game.Find("deco-card")), Camera.Main!.WorldToScreen(target).XY, frames: 20);
+        Assert.Equal((false, 2), (Zone.IsPlacing, InStock));
 
+        Game.Click("deco-card");
         Assert.True(Zone.IsPlacing);
+        TapSand(target.X, target.Z);
         Assert.Equal(0f, Vector3.Distance(target, Ghost.Position), 0.1f);
         Confirm();
         Assert.Equal(0f, Vector3.Distance(target, Assert.Single(Placed).Position), 0.1f);

@@ -9,9 +9,6 @@ public partial class DecorationsPanelUITK
     [Authored]
     private UiLayout? _cardTemplate;
 
-    /// <summary>The stock card under a press that may yet become a drag into the tank.</summary>
-    private DecorationType? _pressedCard;
-
     public void UpdateDecorationSelectPanel(Dictionary<DecorationType, int>? stock, Action<DecorationType> onSelect)
     {
         if (stock is null || !_lists.TryGetValue(DecoTabKind.Decorations, out var list))
@@ -25,33 +22,11 @@ public partial class DecorationsPanelUITK
 
             FillStockCard(card, type, count);
             OnChosen(card, () => onSelect(type));
-            card.On<PointerDownEvent>(_ => _pressedCard = type);
             list.Add(card);
         }
 
         if (stock.Count == 0)
             list.Add(EmptyStockNote());
-    }
-
-    /// <summary>
-    /// A press that began on a stock card and has left the strip downwards carries that decoration into the tank.
-    /// </summary>
-    private void CarryPressedCard()
-    {
-        if (_pressedCard is not { } type || !Pointer.IsHeld())
-        {
-            _pressedCard = null;
-            return;
-        }
-
-        var strip = StripBottomScreenPx();
-        if (strip < 0f || Display.Height - Pointer.Position.Y <= strip
-            || DecorationPlacementZone.Instance.OrNull() is not { } zone)
-            return;
-
-        _pressedCard = null;
-        zone.CarryFromStock(type);
-        AudioManager.Play(sounds => sounds.decorate.select);
     }
 
     private void OnDecorationInventoryChanged()

@@ -114,8 +114,6 @@ public partial class DecorationsPanelUITK : UitkPanel, IBackHandler
 
     protected override void OnLanguageSwitched() => RefreshAll();
 
-    protected override void OnFrame() => CarryPressedCard();
-
     private void AddTab(DecoTabKind kind, string tabName, string listName)
     {
         _tabs[kind] = BindButton(tabName, () => SelectTab(kind));
