@@ -255,7 +255,7 @@ public sealed class FishListTests : IDisposable
     }
 
     [Fact]
-    public void Two_chosen_parents_stay_in_their_slots_and_no_row_offers_a_sale_beside_the_confirmation()
+    public void Two_chosen_parents_stay_in_their_slots_and_the_rows_leave_breeding_mode_with_their_sales_back()
     {
         var (mother, father, other) = (Give("Mother"), Give("Father"), Give("Other"));
         Open();
@@ -265,8 +265,8 @@ public sealed class FishListTests : IDisposable
         _game.Run(1.5f);
 
         Assert.Equal(Localization.Text("ui_panels_rename_confirm"), _game.TextOf("breeding-primary"));
-        Assert.All([mother, father, other], fish => Assert.False(In(fish, "button-sell").IsDisplayed));
-        Assert.False(In(other, "button-breed-choose").Enabled);
+        Assert.All([mother, father, other], fish =>
+            Assert.Equal((true, false), (In(fish, "button-sell").IsDisplayed, In(fish, "button-breed-choose").IsDisplayed)));
         var slots = new[] { "slot-1-host", "slot-2-host" }.Select(host => _game.Find(host).Find("slot-body")).ToList();
         Assert.Equal(
             [FishIconVariants.Resolve(mother.fishType, mother.FishData),
@@ -276,6 +276,7 @@ public sealed class FishListTests : IDisposable
 
         _game.Click("breeding-reset");
         Assert.True(In(other, "button-sell").IsDisplayed);
+        Assert.All(slots, slot => Assert.Null(slot.Find("slot-icon").Style.BackgroundImage));
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public partial class BreedingPanelUITK : UitkPanel
 
     protected override void OnHidden()
     {
-        _choice.Clear();
+        _choice.Stop();
         SetFishListBreedingMode();
     }
 
@@ -160,7 +160,7 @@ public partial class BreedingPanelUITK : UitkPanel
     /// <summary>Cooldowns run out, and a rebuilt row has forgotten its breeding mode.</summary>
     private void RefreshWhileChoosing()
     {
-        if (_choice.isSelectingMode || _choice.IsComplete)
+        if (_choice.isSelectingMode)
             SetFishListBreedingMode();
     }
 
@@ -170,7 +170,5 @@ public partial class BreedingPanelUITK : UitkPanel
         ShowChoice();
     }
 
-    // A chosen pair keeps the rows in breeding mode: a row's sale button beside Confirm would invite a mistake.
-    private void SetFishListBreedingMode() =>
-        _choice.OfferIn(Rows, marksChosen: false, OnFishSelected, OnFishDeselected, holdsPair: true);
+    private void SetFishListBreedingMode() => _choice.OfferIn(Rows, marksChosen: false, OnFishSelected, OnFishDeselected);
 }

@@ -81,15 +81,10 @@ public sealed class ParentChoice
         return true;
     }
 
-    /// <summary>
-    /// Puts the rows into breeding mode while a choice is under way, and takes them out of it otherwise. Where a chosen
-    /// pair is held, the rows stay in breeding mode with nothing more to choose until the pair is confirmed or let go.
-    /// </summary>
+    /// <summary>Puts the rows into breeding mode while a choice is under way, and takes them out of it otherwise.</summary>
     public void OfferIn(
-        IEnumerable<IFishRow> rows, bool marksChosen, Action<FishListItem> onChoose, Action<FishListItem>? onDeselect,
-        bool holdsPair = false)
+        IEnumerable<IFishRow> rows, bool marksChosen, Action<FishListItem> onChoose, Action<FishListItem>? onDeselect)
     {
-        var isHeld = holdsPair && IsComplete;
         foreach (var row in rows)
         {
             if (row.selectedFish is not { } fish)
@@ -98,8 +93,6 @@ public sealed class ParentChoice
             if (isSelectingMode)
                 row.SetBreedingMode(true, CanFishBreed(fish) && !IsChosen(fish), marksChosen && IsChosen(fish),
                     onChoose, onDeselect);
-            else if (isHeld)
-                row.SetBreedingMode(true, false, marksChosen && IsChosen(fish), null, null);
             else
                 row.SetBreedingMode(false, false, false, null, null);
         }
