@@ -135,11 +135,6 @@ public sealed partial class SocialManager
             return;
 
         Game.SelectAquarium();
-
-        // The effects from before the visit may be another tank's, and visitors may have reacted meanwhile.
-        if (Game.selectedAquarium is { } home)
-            Game.ShowReactions(home.data.id);
-
         OnExitVisit?.Invoke();
         if (!fromCompetition)
             return;

@@ -235,18 +235,27 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
-    public void Coming_home_from_a_visit_shows_what_visitors_left_meanwhile()
+    public void Coming_home_shows_the_reactions_hidden_on_a_visit_and_those_left_meanwhile_once_the_tank_list_shows_it()
     {
         _game.PlayAs("Bo").PlayAs("Ada");
+        Receive(1);
         var home = _game.Tank.data.id;
         _game.Visit(GameHarness.IdOf("Bo"));
         _game.Server.Arrange(server => server.Reactions.Leave(GameHarness.IdOf("Bo"), new(home, "HEART", 5000, 5000)));
 
         _game.GoHome();
         _game.Run(2f);
-
         Assert.True(Assert.Single(Effects).Get<CanvasImage>()!.Enabled);
         Assert.Single(Reactions.GetUnclaimedReactions(home));
+
+        _game.Click("tanks-button");
+        _game.RunUntil(() => _game.Shows("tank-card"));
+        _game.Click("tank-card");
+        _game.RunUntil(() => !LoadingScreen.Instance.IsShowing);
+        _game.FinishRequests();
+        _game.Run(2f);
+        Assert.Equal(2, Effects.Count(effect => effect.Get<CanvasImage>()!.Enabled));
+        Assert.Equal(2, Reactions.GetUnclaimedReactions(home).Count);
     }
 
     [Fact]
