@@ -2,6 +2,7 @@ using Brinelle.Game.Cleaning;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Creatures.Movement;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Goals;
 using Brinelle.Game.Goals.Ui;
 using Brinelle.Game.Items;
@@ -110,6 +111,34 @@ public sealed class InventoryPanelTests : IDisposable
         Assert.True(_game.Find("iteminfo-card").HasClass("is-shown"));
         _game.Click("iteminfo-close");
         Assert.False(_game.Find("iteminfo-card").HasClass("is-shown"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void Beside_a_fish_card_the_card_of_every_belt_slot_keeps_its_words_and_cross_clear_and_the_cross_closes_it(
+        int width, int height)
+    {
+        Display.Resize(width, height);
+        var fish = _game.GiveFish();
+        int[] slots = [_game.GiveItem("CommonEgg"), _game.GiveItem("RareEgg"), _game.GiveItem("LuckPotion")];
+        _game.Run(1f);
+        SelectionManager.Instance.SelectSceneObject(fish, forced: true);
+        _game.Run(0.5f);
+        var fishCard = UITKPanels.Get<FishInfoPanelUITK>()!.ScreenArea;
+        Assert.True(fishCard.Width > 0f);
+
+        foreach (var slot in slots)
+        {
+            _game.Click(Slot(slot, "inventory-tools"));
+            _game.Run(0.5f);
+            var (card, cross) = (Area(_game.Find("iteminfo-card")), Area(_game.Find("iteminfo-close")));
+            Assert.False(card.Overlaps(fishCard) || cross.Overlaps(fishCard), $"{card} or {cross} is under {fishCard}");
+            Assert.InRange(card.X, 0f, Display.Width);
+
+            _game.Click("iteminfo-close");
+            Assert.False(_game.Find("iteminfo-card").HasClass("is-shown"));
+        }
     }
 
     [Fact]

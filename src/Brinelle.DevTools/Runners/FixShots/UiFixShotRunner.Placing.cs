@@ -1,6 +1,8 @@
+using Brinelle.Game.Breeding;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Decorating;
 using Brinelle.Game.Decorating.Ui;
+using Brinelle.Game.Fishing;
 using Brinelle.Game.Goals;
 using Brinelle.Game.Goals.Ui;
 using Brinelle.Game.Hud;
@@ -83,6 +85,24 @@ public sealed partial class UiFixShotRunner
         yield return Settle();
         SelectionManager.Instance.SelectSceneObject(fish, forced: true);
         yield return SettleAndShoot("overlap_bag_fishcard");
+        SelectionManager.Instance.DeselectCurrentSceneObject();
+        yield return CloseAllAndSettle();
+
+        // The card of an egg on the belt stays up when a fish is tapped, and the trips window leaves the fish card open.
+        if (FirstSlotOf<EggItemType>() is var egg && egg != Inventory.NoSlot)
+        {
+            Invoke(bag, "ShowCardOfSlot", egg);
+            yield return Settle();
+            SelectionManager.Instance.SelectSceneObject(fish, forced: true);
+            yield return SettleAndShoot("overlap_eggcard_fishcard");
+            SelectionManager.Instance.DeselectCurrentSceneObject();
+            yield return CloseAllAndSettle();
+        }
+
+        SelectionManager.Instance.SelectSceneObject(fish, forced: true);
+        yield return Settle();
+        SceneController.Instance.OrNull()?.OpenFishingPanel();
+        yield return SettleAndShoot("overlap_trips_fishcard");
         SelectionManager.Instance.DeselectCurrentSceneObject();
         yield return CloseAllAndSettle();
     }

@@ -1,4 +1,5 @@
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Goals.Ui;
 using Brinelle.Game.Sound;
@@ -16,6 +17,7 @@ public partial class InventoryPanelUITK
     private Label _infoCount = new();
     private Button _infoUse = new();
     private Button _infoDiscard = new();
+    private Button _infoClose = new();
     private int _infoSlotIndex = Inventory.NoSlot;
     private bool _cardOnBelt;
     private Rect _cardBesideBelt;
@@ -37,7 +39,7 @@ public partial class InventoryPanelUITK
         _infoDesc = Find<Label>("iteminfo-desc");
         _infoUse = BindButton("iteminfo-use", UseInfoItem);
         _infoDiscard = BindButton("iteminfo-discard", DiscardInfoItem);
-        BindButton("iteminfo-close", HideItemInfo);
+        _infoClose = BindButton("iteminfo-close", HideItemInfo);
         _infoSlotIndex = Inventory.NoSlot;
     }
 
@@ -102,7 +104,31 @@ public partial class InventoryPanelUITK
         var left = !IsOpen ? slotCentre - card.Width / 2f
             : slotCentre < bag.Center.X ? bag.X - CardSideGap - card.Width
             : bag.XMax + CardSideGap;
-        _infoCard.Style.Left = Maths.Clamp(left, room.X + CardSideGap, room.XMax - CardSideGap - card.Width) - dock.WorldRect.X;
+        var rightmost = room.XMax - CardSideGap - card.Width;
+        if (!IsOpen)
+            rightmost = Math.Min(rightmost, FishCardLeft() - CardSideGap - CloseOverhang() - card.Width);
+        _infoCard.Style.Left = Math.Max(room.X + CardSideGap, Math.Min(left, rightmost)) - dock.WorldRect.X;
+    }
+
+    /// <summary>
+    /// A fish tapped while the card is up opens its own card at the right, and that one stands in front; this card keeps
+    /// left of it, so that neither its words nor its close button are covered. Beyond the window when no fish card is up.
+    /// </summary>
+    private float FishCardLeft()
+    {
+        var fishCard = UITKPanels.Get<FishInfoPanelUITK>()?.ScreenArea ?? Rect.Zero;
+        var card = UitkScreenUtils.ElementScreenRect(_infoCard);
+        if (fishCard.Width <= 0f || card.Width <= 0f || fishCard.Y >= card.YMax || fishCard.YMax <= card.Y)
+            return float.PositiveInfinity;
+
+        return UitkScreenUtils.ScreenToPanel(Root.Panel, new Vector2(fishCard.X, fishCard.YMax)).X;
+    }
+
+    /// <summary>How far the close button stands out beyond the card's right edge.</summary>
+    private float CloseOverhang()
+    {
+        var overhang = _infoClose.WorldRect.XMax - _infoCard.WorldRect.XMax;
+        return float.IsFinite(overhang) ? Math.Max(0f, overhang) : 0f;
     }
 
     /// <summary>

@@ -9,6 +9,21 @@ public partial class FishInfoPanelUITK
 
     private bool _openedOverBag;
 
+    /// <summary>The card with its tabs, in screen pixels; zero while it is away or waits out of sight behind the bag.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            if (!IsOpen || _dock.HasClass(BehindBagClass))
+                return Rect.Zero;
+
+            var (card, tabs) = (UitkScreenUtils.ElementScreenRect(_window), UitkScreenUtils.ElementScreenRect(_tabs));
+            return tabs.Width <= 0f ? card
+                : card.Width <= 0f ? tabs
+                : Rect.FromCorners(Vector2.Min(card.Min, tabs.Min), Vector2.Max(card.Max, tabs.Max));
+        }
+    }
+
     private static InventoryPanelUITK? OpenBag => InventoryPanelUITK.Instance.OrNull() is { IsOpen: true } bag ? bag : null;
 
     /// <summary>A fish tapped while the bag is open puts the bag away, if the card would cover it.</summary>
