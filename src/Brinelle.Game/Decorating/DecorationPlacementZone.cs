@@ -151,10 +151,8 @@ public partial class DecorationPlacementZone : Component
 
     private void FollowPointer(SceneObject ghost)
     {
-        // A tap that just misses a button of the bar must not send the decoration there.
         if (Pointer.WasPressed())
-            _touchStartedOnUI = UiLayers.IsPointerOverUi
-                || Widgets?.IsNearDecorationPlacementControls(ghost, Pointer.Position) == true;
+            _touchStartedOnUI = UiLayers.IsPointerOverUi;
 
         if (!PlatformProfile.IsMobile || (Pointer.IsHeld() && !_touchStartedOnUI))
             MoveToScreenPoint(ghost, Pointer.Position);

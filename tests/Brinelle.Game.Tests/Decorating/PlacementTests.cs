@@ -116,7 +116,7 @@ public sealed class PlacementTests : DecoratingFixture
     }
 
     [Fact]
-    public void The_bar_stays_put_while_the_ghost_moves_and_a_tap_that_misses_a_button_leaves_the_ghost_alone()
+    public void The_bar_stays_put_while_the_ghost_moves_and_only_a_press_beside_its_buttons_moves_the_ghost()
     {
         StartPlacing();
         TapSand(-8f, 3f);
@@ -127,10 +127,11 @@ public sealed class PlacementTests : DecoratingFixture
         Assert.Equal(bar, Bar.ScreenArea);
 
         var before = Ghost.Position;
-        var cancel = Widget.cancelButton!.Owner.CanvasRect.ScreenArea;
-        Game.Click(new Vector2(cancel.X - 12f, cancel.Center.Y));
+        Game.Click(Widget.scaleUpButton!);
+        Assert.Equal(before, Ghost.Position);
         Game.Click(new Vector2(bar.Center.X, bar.YMax + 16f));
-        Assert.Equal((before, true), (Ghost.Position, Zone.IsPlacing));
+        Assert.True(Zone.IsPlacing);
+        Assert.NotEqual(before, Ghost.Position);
     }
 
     [Theory]

@@ -18,12 +18,6 @@ public class DecorationValidityUI : Component
     /// <summary>Why the spot is refused, beside the status icon.</summary>
     [Optional] public CanvasText? refusalText;
 
-    /// <summary>The bar of buttons, around which a press counts as meant for them.</summary>
-    [Optional] public CanvasRect? controls;
-
-    /// <summary>How far from the bar, in pixels, a press still counts as a missed button.</summary>
-    public float controlsMargin = 40f;
-
     private SceneObject? _targetToFollow;
     private Camera? _viewCamera;
     private Action? _onConfirm;
@@ -78,9 +72,6 @@ public class DecorationValidityUI : Component
         refusalText.Text = reason;
         refusalText.Enabled = reason != "";
     }
-
-    public bool IsNearControls(Vector2 screenPoint) =>
-        Owner.IsActive && controls.Exists() && controls.ScreenArea.Inflated(controlsMargin).Contains(screenPoint);
 
     public void SetConfirmInteractable(bool interactable) => confirmButton?.Interactable = interactable;
 

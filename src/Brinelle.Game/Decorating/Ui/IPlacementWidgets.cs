@@ -23,8 +23,6 @@ public interface IPlacementWidgets : IMortal
     /// <summary>Says in a word why the decoration may not stand where it is; empty hides the word.</summary>
     void UpdateDecorationPlacementIndicatorRefusal(SceneObject? previewObject, string reason);
 
-    bool IsNearDecorationPlacementControls(SceneObject? previewObject, Vector2 screenPoint);
-
     void UpdateDecorationPlacementIndicatorOffset(SceneObject? previewObject, Vector3 newWorldOffset);
 
     void HideDecorationPlacementIndicator(SceneObject? previewObject);

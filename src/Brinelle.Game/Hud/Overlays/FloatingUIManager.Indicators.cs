@@ -50,9 +50,6 @@ public sealed partial class FloatingUIManager
     public void UpdateDecorationPlacementIndicatorRefusal(SceneObject? previewObject, string reason) =>
         IndicatorOf(previewObject)?.SetRefusal(reason);
 
-    public bool IsNearDecorationPlacementControls(SceneObject? previewObject, Vector2 screenPoint) =>
-        IndicatorOf(previewObject)?.IsNearControls(screenPoint) == true;
-
     public void UpdateDecorationPlacementIndicatorOffset(SceneObject? previewObject, Vector3 newWorldOffset) =>
         IndicatorOf(previewObject)?.worldOffset = newWorldOffset;
 
