@@ -8,6 +8,9 @@ public class Notification(NotificationDTO notificationData)
     /// <summary>The ids of the messages whose rewards are on this device.</summary>
     public const string ReceiptsKey = "InboxReceipts";
 
+    /// <summary>What a claim hears while another one runs.</summary>
+    internal const string Busy = "Another mail is being claimed. Please try again.";
+
     public NotificationDTO notificationData { get; } = notificationData;
 
     /// <summary>One claim at a time in the whole game, or two would overwrite each other's receipts.</summary>
@@ -30,11 +33,18 @@ public class Notification(NotificationDTO notificationData)
     public static CreditPlan Plan(NotificationDTO record) => new(Attachments(record));
 
     /// <summary>Ends in exactly one of the two callbacks. A claim that failed can always be made again.</summary>
-    public virtual void Claim(Action? callback, Action<string>? onError)
+    public virtual void Claim(Action? callback, Action<string>? onError) => Run(callback, onError, Log.Error);
+
+    /// <summary>
+    /// A claim that the game finishes by itself. What stops it is only a warning: the inbox still offers the message.
+    /// </summary>
+    internal void Resume(Action? callback, Action<string>? onError) => Run(callback, onError, Log.Warning);
+
+    private void Run(Action? callback, Action<string>? onError, Action<string> report)
     {
         if (claiming)
         {
-            onError?.Invoke("Another mail is being claimed. Please try again.");
+            onError?.Invoke(Busy);
             return;
         }
 
@@ -50,7 +60,7 @@ public class Notification(NotificationDTO notificationData)
         void Fail(string error)
         {
             claiming = false;
-            Log.Error(error);
+            report(error);
             onError?.Invoke(error);
         }
     }
