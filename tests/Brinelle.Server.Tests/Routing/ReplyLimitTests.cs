@@ -63,10 +63,10 @@ public sealed class ReplyLimitTests : ServerTest
         // Its share is taken, so its further reads wait for it, before they read the slot, behind no one else's calls.
         var waiting = Enumerable.Range(0, 20).Select(_ => StartUnreadRead(reader)).ToList();
         var save = await Task.Run(() => saver.Post("/api/player/save", new { username = "Saver", money = 1, xp = 2 }));
-        var answeredFirst = waiting.Count(read => read.FirstLine.IsCompleted);
+        var answeredFirst = waiting.Where(read => read.FirstLine.IsCompleted).Select(read => read.FirstLine.Result);
 
         Assert.Equal(HttpStatusCode.OK, save.Status);
-        Assert.Equal(0, answeredFirst);
+        Assert.Empty(answeredFirst);
         Assert.All(
             await Task.WhenAll(waiting.Select(read => read.FirstLine)),
             line => Assert.Equal("HTTP/1.1 503 Service Unavailable", line));
@@ -103,12 +103,18 @@ public sealed class ReplyLimitTests : ServerTest
         var stream = client.GetStream();
         stream.Write(Encoding.ASCII.GetBytes(
             $"GET {Slot} HTTP/1.1\r\nHost: 127.0.0.1\r\nAuthorization: {account.Authorization}\r\n\r\n"));
-        return (client, Task.Run(() =>
-        {
-            var line = new StringBuilder();
-            for (var letter = stream.ReadByte(); letter is >= 0 and not '\n'; letter = stream.ReadByte())
-                line.Append((char)letter);
-            return line.ToString().TrimEnd('\r');
-        }));
+        // Each reader blocks a thread of its own: on pool threads, twenty of them would starve the server in this process
+        // of the threads that answer the other player, and the save would wait on the machine rather than on the rule.
+        return (client, Task.Factory.StartNew(
+            () =>
+            {
+                var line = new StringBuilder();
+                for (var letter = stream.ReadByte(); letter is >= 0 and not '\n'; letter = stream.ReadByte())
+                    line.Append((char)letter);
+                return line.ToString().TrimEnd('\r');
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default));
     }
 }
