@@ -95,7 +95,9 @@ public sealed class BodyLimitTests : ServerTest
         var before = PinnedBytes();
 
         // Sent whole without waiting to be asked, as a flood would: what the server has yet to read waits in its buffers.
-        await Task.WhenAll(Enumerable.Range(0, 60).Select(_ => Task.Run(() => SendWhole(ada, Body.Tank))));
+        // Each sender blocks a thread of its own, or sixty of them would starve the server of the pool's.
+        await Task.WhenAll(Enumerable.Range(0, 60).Select(_ => Task.Factory.StartNew(
+            () => SendWhole(ada, Body.Tank), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
 
         // The buffers are pooled and stay with the server, so they are what each connection may fill: 64 KB, or a
         // megabyte each would stay behind.
