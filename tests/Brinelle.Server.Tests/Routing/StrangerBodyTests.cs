@@ -43,6 +43,22 @@ public sealed class StrangerBodyTests : ServerTest
         strangers.ForEach(stranger => stranger.Client.Dispose());
     }
 
+    [Fact]
+    public async Task A_player_gets_in_past_strangers_whose_bodies_hold_every_connection_of_the_address()
+    {
+        Server.Settings = Server.Settings with { Limits = Small with { AddressConnectionsAtOnce = 8 } };
+        var saver = SignIn("Saver");
+
+        // Each is asked to go on with its body, or let go for a later one; the player's kept connection goes too.
+        var strangers = Enumerable.Range(0, 8).Select(_ => Declare(SignInPath, Body.Record, null)).ToList();
+        var firstLines = await Task.WhenAll(strangers.Select(stranger => FirstLineAsync(stranger.Stream)));
+        Assert.All(firstLines, line => Assert.Contains(line, new[] { "HTTP/1.1 100 Continue", "" }));
+
+        var save = await Task.Run(() => saver.Post("/api/player/save", new { username = "Saver", money = 1, xp = 2 }));
+        Assert.Equal(HttpStatusCode.OK, save.Status);
+        strangers.ForEach(stranger => stranger.Client.Dispose());
+    }
+
     private static string? ForwardedFor(bool behindProxy, int address) =>
         behindProxy ? $"198.51.100.{address + 1}" : null;
 
@@ -64,12 +80,21 @@ public sealed class StrangerBodyTests : ServerTest
     }
 
     /// <summary>Read a byte at a time, so that nothing after the line is taken from the stream.</summary>
+    /// <returns>Nothing when the server closed the connection first.</returns>
     private static async Task<string> FirstLineAsync(NetworkStream stream)
     {
         var line = new StringBuilder();
         var letter = new byte[1];
-        while (await stream.ReadAsync(letter) == 1 && letter[0] != '\n')
-            line.Append((char)letter[0]);
+        try
+        {
+            while (await stream.ReadAsync(letter) == 1 && letter[0] != '\n')
+                line.Append((char)letter[0]);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+
         return line.ToString().TrimEnd('\r');
     }
 }
