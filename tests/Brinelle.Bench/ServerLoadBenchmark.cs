@@ -6,8 +6,9 @@ namespace Brinelle.Bench;
 
 /// <summary>
 /// The server alone, under its shipped limits, against what one account or any process on the server's own machine may
-/// do at no cost: uploads that trickle in, a scan of the lobby codes from many loopback addresses, and a crowd committing
-/// the largest saves all at once.
+/// do at no cost: uploads that trickle in, strangers' bodies that never come whole, a scan of the lobby codes from many
+/// loopback addresses, and a crowd committing the largest saves all at once; and beside the trickle, a real slow line's
+/// save.
 /// </summary>
 internal sealed partial class ServerLoadBenchmark : Benchmark
 {
@@ -24,6 +25,8 @@ internal sealed partial class ServerLoadBenchmark : Benchmark
     public override void Run()
     {
         MeasureTrickle();
+        MeasureStrangers();
+        MeasureSlowLine();
         MeasureCodeScan();
         MeasureFlood();
         MeasureIdleConnections();

@@ -12,7 +12,7 @@ public static class Http
     /// <summary>The error of a reply to a request whose address <see cref="IsAllowed"/> refuses; no request leaves.</summary>
     public const string NotAllowed = "Not an https address, nor an http address on this machine";
 
-    /// <summary>The error of a reply to a request that had no answer within its <see cref="HttpCall.Timeout"/>.</summary>
+    /// <summary>The error of a reply to a request that had no answer within its <see cref="HttpCall.Patience"/>.</summary>
     public const string TimedOut = "Request timeout";
 
     private static readonly List<Exchange> Open = [];
@@ -34,7 +34,7 @@ public static class Http
     {
         var cancellation = new CancellationTokenSource();
         Open.Add(new Exchange(
-            Start(call, cancellation.Token), Time.Frame, Time.RealNowPrecise + call.Timeout, cancellation, onReply));
+            Start(call, cancellation.Token), Time.Frame, Time.RealNowPrecise + call.Patience, cancellation, onReply));
     }
 
     /// <summary>

@@ -41,10 +41,21 @@ public sealed record ServerLimits
     public int AddressRequestMegabytes { get; init; } = 12;
 
     /// <summary>
-    /// How fast a body must arrive once it has had <see cref="BodyGrace"/>, or be dropped: a line of 64 kbit/s keeps up,
-    /// and the game's own patience gives up on anything much slower with a save of any size.
+    /// What the bodies of callers without an account may hold together, from every address: a small part of the whole,
+    /// so that strangers never keep the players' saves waiting. A sign-in's body is a few hundred bytes.
     /// </summary>
-    public double BodyKilobytesEachSecond { get; init; } = 8;
+    public double StrangerRequestMegabytes { get; init; } = 4;
+
+    /// <summary>What the bodies of callers without an account may hold together from one address, of its share.</summary>
+    public double AddressStrangerRequestMegabytes { get; init; } = 0.5;
+
+    /// <summary>
+    /// How fast a body must arrive, on average since it began, once it has had <see cref="BodyGrace"/>, or be dropped:
+    /// half of what a line of 64 kbit/s carries, so that such a line keeps up with the largest save even when the line is
+    /// shared or loses packets. A body holds little more than it has sent, so one that comes slowly holds little. With 0
+    /// no body is dropped for its pace.
+    /// </summary>
+    public double BodyKilobytesEachSecond { get; init; } = 4;
 
     /// <summary>
     /// Connections that the server holds at once, a few KB each. Fewer when the process may open too few files for them
@@ -99,11 +110,17 @@ public sealed record ServerLimits
     /// <summary>How long a body may take to start arriving at <see cref="BodyKilobytesEachSecond"/>.</summary>
     public static TimeSpan BodyGrace => TimeSpan.FromSeconds(10);
 
+    public double BodyBytesEachSecond => BodyKilobytesEachSecond * 1024;
+
     public long RequestBytes => RequestMegabytes * Megabyte;
 
     public long AccountRequestBytes => AccountRequestMegabytes * Megabyte;
 
     public long AddressRequestBytes => AddressRequestMegabytes * Megabyte;
+
+    public long StrangerRequestBytes => (long)(StrangerRequestMegabytes * Megabyte);
+
+    public long AddressStrangerRequestBytes => (long)(AddressStrangerRequestMegabytes * Megabyte);
 
     public long ReplyBytes => ReplyMegabytes * Megabyte;
 

@@ -49,6 +49,7 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         }
 
         connection.Items[Key] = guarded;
+        connection.Items[typeof(ConnectionGuard)] = this;
         try
         {
             await next(connection);
@@ -78,6 +79,23 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         {
             End(guarded);
         }
+    }
+
+    /// <summary>
+    /// Lets the connection of a request by a caller without an account count as idle, the first to go, until the request's
+    /// body has come: strangers cost nothing to be, and connections that wait on their bodies must not keep a player's
+    /// connection out. A body that has not come by <see cref="ServerLimits.SecondsToFirstRequest"/> is let go.
+    /// </summary>
+    /// <returns>Ends the wait, once the body has come.</returns>
+    public static IDisposable WhileStrangerSends(HttpContext http)
+    {
+        if (http.Features.Get<IConnectionItemsFeature>()?.Items is not { } items
+            || !items.TryGetValue(Key, out var found) || found is not GuardedConnection guarded
+            || !items.TryGetValue(typeof(ConnectionGuard), out var owner) || owner is not ConnectionGuard guard)
+            return Nothing.Instance;
+
+        guard.Yield(guarded);
+        return new Resumed(guard, guarded);
     }
 
     private GuardedConnection? Admit(ConnectionContext connection)
@@ -131,16 +149,43 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         var patience = limits().IdlePatience;
         lock (_oneAtATime)
         {
-            if (--guarded.Requests == 0 && !guarded.Dropped)
-                BecomeIdle(guarded, patience);
+            if (--guarded.Requests > 0 || guarded.Dropped)
+                return;
+
+            // A stranger's request whose body never came ends idle already.
+            Unlink(guarded);
+            BecomeIdle(guarded, patience);
         }
     }
 
-    private void BecomeIdle(GuardedConnection guarded, TimeSpan patience)
+    private void Yield(GuardedConnection guarded)
     {
-        IdleOf(_all, guarded).AddLast(guarded.InAll);
+        var patience = limits().FirstRequestPatience;
+        lock (_oneAtATime)
+        {
+            if (guarded.Requests == 1 && !guarded.Dropped && !guarded.IsIdle)
+                BecomeIdle(guarded, patience, first: true);
+        }
+    }
+
+    private void Resume(GuardedConnection guarded)
+    {
+        lock (_oneAtATime)
+        {
+            if (!guarded.IsIdle || guarded.Dropped)
+                return;
+
+            Unlink(guarded);
+            guarded.Timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    /// <param name="first">Among the first to go, with the connections that have yet to make a request.</param>
+    private void BecomeIdle(GuardedConnection guarded, TimeSpan patience, bool first = false)
+    {
+        (first ? _all.New : IdleOf(_all, guarded)).AddLast(guarded.InAll);
         if (guarded.Address is { } address)
-            IdleOf(_byAddress[address], guarded).AddLast(guarded.InAddress);
+            (first ? _byAddress[address].New : IdleOf(_byAddress[address], guarded)).AddLast(guarded.InAddress);
         guarded.IdleSince = TimeProvider.System.GetTimestamp();
         guarded.Patience = patience;
         guarded.Timer.Change(patience, Timeout.InfiniteTimeSpan);
@@ -215,5 +260,19 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
     {
         guarded.InAll.List?.Remove(guarded.InAll);
         guarded.InAddress.List?.Remove(guarded.InAddress);
+    }
+
+    private sealed class Resumed(ConnectionGuard guard, GuardedConnection guarded) : IDisposable
+    {
+        public void Dispose() => guard.Resume(guarded);
+    }
+
+    private sealed class Nothing : IDisposable
+    {
+        public static readonly Nothing Instance = new();
+
+        public void Dispose()
+        {
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
@@ -59,7 +60,9 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
             var limits = features.Context.Settings.Limits;
             var address = SourceAddress.Of(http, limits);
             using var held = _budget.Open(caller, address);
-            var body = await BodyReader.ReadAsync(http, route.MaxBodyBytes, held, limits);
+            byte[] body;
+            using (caller is null ? ConnectionGuard.WhileStrangerSends(http) : null)
+                body = await BodyReader.ReadAsync(http, route.MaxBodyBytes, held, limits);
             using var room = await Replies.HoldAsync(caller, address, route.ReplyBytes, http.RequestAborted);
             var database = features.Context.Database;
             var reply = await database.TransactAsync(
@@ -76,6 +79,10 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         catch (BadHttpRequestException bad)
         {
             http.Response.StatusCode = bad.StatusCode;
+        }
+        catch (Exception error) when (error is ConnectionAbortedException || error.InnerException is ConnectionAbortedException)
+        {
+            // The connection was let go, as a stranger's may be while its body comes: there is no one to answer.
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {

@@ -6,6 +6,10 @@ namespace Brinelle.Server.Routing;
 /// first, until others are done. One that has waited too long is refused as busy, and may try again.
 /// </summary>
 /// <remarks>
+/// Callers without an account cost nothing to be, so together they hold only a small part of the whole and of each
+/// address's share: the rest is the players' own, and no crowd of strangers keeps a save waiting.
+/// </remarks>
+/// <remarks>
 /// Bodies that have each sent a part could fill the budget and wait on one another for good. When every body that holds
 /// a part waits for more, the oldest of them goes on past the whole, and the others wait for it to finish.
 /// </remarks>
@@ -23,7 +27,9 @@ public sealed class BodyBudget(Func<ServerLimits> limits, TimeSpan? patience = n
     private readonly LinkedList<Waiter> _waiting = [];
     private readonly Dictionary<string, long> _heldByAccount = [];
     private readonly Dictionary<string, long> _heldByAddress = [];
+    private readonly Dictionary<string, long> _heldByStrangersOf = [];
     private long _held;
+    private long _heldByStrangers;
     private long _opened;
     private int _holding;
     private int _holdingAndWaiting;
@@ -44,7 +50,7 @@ public sealed class BodyBudget(Func<ServerLimits> limits, TimeSpan? patience = n
     private bool NoneCanFinish => _holdingAndWaiting == _holding;
 
     /// <summary>A hold of nothing yet, for one body.</summary>
-    /// <param name="account">The proven caller, if any: a stranger's body counts only against its address.</param>
+    /// <param name="account">The proven caller, if any: a stranger's body counts against its address and the strangers'.</param>
     public BodyHold Open(string? account, string address) => new(this, Interlocked.Increment(ref _opened), account, address);
 
     /// <summary>Holds <paramref name="bytes"/> more for <paramref name="hold"/>.</summary>
@@ -142,10 +148,17 @@ public sealed class BodyBudget(Func<ServerLimits> limits, TimeSpan? patience = n
         }
     }
 
-    private bool FitsItsShares(Waiter waiter, ServerLimits now) =>
-        (waiter.Hold.Account is not { } account
-            || Fits(_heldByAccount.GetValueOrDefault(account), waiter, now.AccountRequestBytes))
-        && Fits(_heldByAddress.GetValueOrDefault(waiter.Hold.Address), waiter, now.AddressRequestBytes);
+    private bool FitsItsShares(Waiter waiter, ServerLimits now)
+    {
+        var address = waiter.Hold.Address;
+        if (!Fits(_heldByAddress.GetValueOrDefault(address), waiter, now.AddressRequestBytes))
+            return false;
+        if (waiter.Hold.Account is { } account)
+            return Fits(_heldByAccount.GetValueOrDefault(account), waiter, now.AccountRequestBytes);
+
+        return Fits(_heldByStrangers, waiter, now.StrangerRequestBytes)
+            && Fits(_heldByStrangersOf.GetValueOrDefault(address), waiter, now.AddressStrangerRequestBytes);
+    }
 
     /// <summary>A body always fits alone, however small the limit: it then has all of it, and no more.</summary>
     private static bool Fits(long held, Waiter waiter, long limit) => held + waiter.Bytes <= limit || held == waiter.Hold.Bytes;
@@ -158,9 +171,7 @@ public sealed class BodyBudget(Func<ServerLimits> limits, TimeSpan? patience = n
 
         hold.Bytes += waiter.Bytes;
         _held += waiter.Bytes;
-        Count(_heldByAddress, hold.Address, waiter.Bytes);
-        if (hold.Account is { } account)
-            Count(_heldByAccount, account, waiter.Bytes);
+        CountOwners(hold, waiter.Bytes);
         waiter.Granted.TrySetResult();
     }
 
@@ -174,10 +185,21 @@ public sealed class BodyBudget(Func<ServerLimits> limits, TimeSpan? patience = n
         hold.Bytes = 0;
         _holding--;
         _held -= bytes;
-        Count(_heldByAddress, hold.Address, -bytes);
-        if (hold.Account is { } account)
-            Count(_heldByAccount, account, -bytes);
+        CountOwners(hold, -bytes);
         return bytes;
+    }
+
+    private void CountOwners(BodyHold hold, long bytes)
+    {
+        Count(_heldByAddress, hold.Address, bytes);
+        if (hold.Account is { } account)
+        {
+            Count(_heldByAccount, account, bytes);
+            return;
+        }
+
+        _heldByStrangers += bytes;
+        Count(_heldByStrangersOf, hold.Address, bytes);
     }
 
     /// <summary>Forgets an owner who holds nothing, so that strangers cannot fill the memory with their names.</summary>

@@ -71,6 +71,21 @@ public sealed class HttpTests : IDisposable
         Assert.Equal(Http.TimedOut, Assert.Single(_replies).FailureText);
     }
 
+    [Fact]
+    public void A_large_body_is_waited_for_as_long_as_a_slow_line_takes_to_carry_it()
+    {
+        _server.Script = _ => null;
+        _engine.NetworkPatience = TimeSpan.Zero;
+        var body = new string('x', (int)(10 * HttpCall.SlowLineBytesEachSecond));
+        Http.Send(new HttpCall(_server.Address) { Timeout = 2, JsonBody = body }, _replies.Add);
+
+        _engine.Run(11.9f);
+        Assert.Empty(_replies);
+        _engine.Run(1);
+
+        Assert.Equal(Http.TimedOut, Assert.Single(_replies).FailureText);
+    }
+
     [Theory]
     [InlineData("http://192.0.2.1/api")]
     [InlineData("file:///etc/passwd")]

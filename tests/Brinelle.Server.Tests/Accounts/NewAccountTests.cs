@@ -45,6 +45,9 @@ public sealed class NewAccountTests : ServerTest
     [InlineData("127.0.0.1", "10.0.0.1, 198.51.100.1", true, "198.51.100.1")]
     [InlineData("127.0.0.1", "not an address", true, "127.0.0.1")]
     [InlineData("203.0.113.7", "198.51.100.1", true, "203.0.113.7")]
+    [InlineData("127.0.0.1", "2001:db8:1:2:cccc::5", true, "2001:db8:1:2::/64")]
+    [InlineData("::1", "10.0.0.1, [2001:db8:1:2:dddd::7]:443", true, "2001:db8:1:2::/64")]
+    [InlineData("127.0.0.1", "::ffff:198.51.100.1", true, "198.51.100.1")]
     public void A_call_counts_against_its_address_and_only_a_proxy_on_this_machine_names_another(
         string connected, string forwardedFor, bool behindProxy, string counted)
     {

@@ -65,6 +65,31 @@ public sealed class BodyBudgetTests
     }
 
     [Fact]
+    public async Task Strangers_hold_only_a_little_of_their_address_and_of_the_whole_and_keep_no_player_waiting()
+    {
+        var budget = new BodyBudget(() => Small with { StrangerRequestMegabytes = 2, AddressStrangerRequestMegabytes = 1 });
+        var near = Enumerable.Range(0, 8).Select(_ => budget.Open(null, "203.0.113.1")).ToList();
+        var far = Enumerable.Range(0, 8).Select(number => budget.Open(null, $"198.51.100.{number}")).ToList();
+        using var leaving = new CancellationTokenSource();
+        var strangersTurns = near.Concat(far).Select(stranger => stranger.GrowAsync(Megabyte / 2, leaving.Token)).ToList();
+
+        // Two fill the strangers' part of their address, and two from elsewhere the rest of what strangers may hold.
+        Assert.Equal([2, 2], [strangersTurns[..8].Count(Granted), strangersTurns[8..].Count(Granted)]);
+        using var ada = budget.Open("Ada", "203.0.113.1");
+        using var bo = budget.Open("Bo", "203.0.113.1");
+        await Task.WhenAll(ada.GrowAsync(2 * Megabyte, default), bo.GrowAsync(Megabyte, default));
+
+        // What a stranger gives back goes to the oldest stranger that fits.
+        near[0].Dispose();
+        await strangersTurns[2];
+        Assert.Equal(3, strangersTurns[..8].Count(Granted));
+        Assert.Equal(5 * Megabyte, budget.HeldBytes);
+        await leaving.CancelAsync();
+        near.Concat(far).ToList().ForEach(stranger => stranger.Dispose());
+        Assert.Equal(3 * Megabyte, budget.HeldBytes);
+    }
+
+    [Fact]
     public async Task Bodies_that_all_wait_for_more_let_the_oldest_go_on_past_the_budget()
     {
         var budget = new BodyBudget(() => new ServerLimits { RequestMegabytes = 10 });
@@ -108,6 +133,8 @@ public sealed class BodyBudgetTests
         all.Dispose();
         Assert.Equal(0, budget.HeldBytes);
     }
+
+    private static bool Granted(Task turn) => turn.IsCompletedSuccessfully;
 
     private async Task<BodyHold> Holding(long megabytes, string? account, string address)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
@@ -69,27 +70,20 @@ public sealed class BodyLimitTests : ServerTest
         uploads.ForEach(upload => upload.Client.Dispose());
     }
 
-    [Fact]
-    public async Task A_body_that_comes_slower_than_a_slow_line_is_dropped()
+    [Theory]
+    [InlineData(7_000, true)]
+    [InlineData(2_000, false)]
+    public async Task A_save_that_comes_at_what_a_slow_line_carries_is_stored_and_a_slower_drip_is_dropped(
+        int bytesEachSecond, bool stored)
     {
-        var upload = StartUpload("/api/aquariums/save", Body.Tank, SignIn("Ada"));
-        var answered = upload.Stream.ReadAsync(new byte[1024]).AsTask();
+        // Past the grace by a few seconds at the slower pace: what minutes of the line would show, a little sooner.
+        var ada = SignIn("Ada");
+        var commit = Wire.WriteBytes(new { baseRevision = 0, playedMillis = 1, description = "Slow", data = new byte[70_000] });
+        var upload = StartUpload(Slot + "/commit", commit.Length, ada.Account);
 
-        // At four kilobytes a second, or slower on a busy machine, a tenth of the body takes 25 seconds.
-        try
-        {
-            for (var sent = 0; sent < Body.Tank / 10 && !answered.IsCompleted; sent += 1024)
-            {
-                await upload.Stream.WriteAsync(new byte[1024]);
-                await Task.WhenAny(answered, Task.Delay(250));
-            }
-        }
-        catch (IOException)
-        {
-            // Closed as it was written to.
-        }
-
-        Assert.True(answered.IsCompleted);
+        var answer = await SendPacedAsync(upload.Stream, commit, bytesEachSecond);
+        Assert.Equal(stored, answer.StartsWith("HTTP/1.1 200", StringComparison.Ordinal));
+        Assert.Equal(stored ? 1 : 0, Server.Read(server => server.CloudSlots.Versions(ada.Id).Count));
         upload.Client.Dispose();
     }
 
@@ -101,11 +95,49 @@ public sealed class BodyLimitTests : ServerTest
         var before = PinnedBytes();
 
         // Sent whole without waiting to be asked, as a flood would: what the server has yet to read waits in its buffers.
-        await Task.WhenAll(Enumerable.Range(0, 60).Select(_ => Task.Run(() => SendWhole(ada, Body.Tank))));
+        // Each sender blocks a thread of its own, or sixty of them would starve the server of the pool's.
+        await Task.WhenAll(Enumerable.Range(0, 60).Select(_ => Task.Factory.StartNew(
+            () => SendWhole(ada, Body.Tank), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
 
         // The buffers are pooled and stay with the server, so they are what each connection may fill: 64 KB, or a
         // megabyte each would stay behind.
         Assert.InRange(PinnedBytes() - before, long.MinValue, 8 * 1024 * 1024);
+    }
+
+    /// <summary>
+    /// Sends <paramref name="body"/> at the pace of a line, a tenth of a second's worth at a time and catching up after a
+    /// late turn, until the server answers or closes.
+    /// </summary>
+    /// <returns>The server's first line, or nothing when it closed without one.</returns>
+    private static async Task<string> SendPacedAsync(NetworkStream stream, byte[] body, int bytesEachSecond)
+    {
+        var reply = new byte[1024];
+        var answered = stream.ReadAtLeastAsync(reply, 1, throwOnEndOfStream: false).AsTask();
+        var started = Stopwatch.GetTimestamp();
+        try
+        {
+            for (var sent = 0; sent < body.Length && !answered.IsCompleted;)
+            {
+                var due = (int)Math.Min(body.Length, Stopwatch.GetElapsedTime(started).TotalSeconds * bytesEachSecond);
+                await stream.WriteAsync(body.AsMemory(sent, Math.Max(due - sent, 0)));
+                sent = Math.Max(sent, due);
+                await Task.WhenAny(answered, Task.Delay(100));
+            }
+        }
+        catch (IOException)
+        {
+            // Closed as it was written to.
+        }
+
+        try
+        {
+            var length = await answered.WaitAsync(TimeSpan.FromMinutes(1));
+            return Encoding.ASCII.GetString(reply, 0, length).Split("\r\n")[0];
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 
     private static long PinnedBytes()
