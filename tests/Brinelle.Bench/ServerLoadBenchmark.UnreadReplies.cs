@@ -3,6 +3,7 @@ using System.Net.Http.Headers;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using Brinelle.Harness;
 using Brinelle.Server.CloudSlots;
 
 namespace Brinelle.Bench;
@@ -88,22 +89,13 @@ internal sealed partial class ServerLoadBenchmark
         return [.. lines.Select(line => line.IsCompletedSuccessfully ? line.Result : "nothing")];
     }
 
-    private static async Task<string> FirstLineAsync(NetworkStream stream)
-    {
-        var line = new StringBuilder();
-        var letter = new byte[1];
-        try
+    private static async Task<string> FirstLineAsync(NetworkStream stream) =>
+        await StatusLine.ReadAsync(stream) switch
         {
-            while (await stream.ReadAsync(letter) == 1 && letter[0] != '\n')
-                line.Append((char)letter[0]);
-        }
-        catch (IOException)
-        {
-            return "a reset";
-        }
-
-        return line.Length == 0 ? "a close" : line.ToString().TrimEnd('\r');
-    }
+            null => "a reset",
+            "" => "a close",
+            var line => line,
+        };
 
     /// <returns>How many whole answers it read before the time was up.</returns>
     private static async Task<int> ReadOnAsync(string address, AuthenticationHeaderValue account, CancellationToken lasting)

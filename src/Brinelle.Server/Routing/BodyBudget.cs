@@ -191,25 +191,15 @@ public sealed class BodyBudget(Func<ServerLimits> limits, TimeSpan? patience = n
 
     private void CountOwners(BodyHold hold, long bytes)
     {
-        Count(_heldByAddress, hold.Address, bytes);
+        OwnerTally.Count(_heldByAddress, hold.Address, bytes);
         if (hold.Account is { } account)
         {
-            Count(_heldByAccount, account, bytes);
+            OwnerTally.Count(_heldByAccount, account, bytes);
             return;
         }
 
         _heldByStrangers += bytes;
-        Count(_heldByStrangersOf, hold.Address, bytes);
-    }
-
-    /// <summary>Forgets an owner who holds nothing, so that strangers cannot fill the memory with their names.</summary>
-    private static void Count(Dictionary<string, long> heldBy, string owner, long bytes)
-    {
-        var held = heldBy.GetValueOrDefault(owner) + bytes;
-        if (held == 0)
-            heldBy.Remove(owner);
-        else
-            heldBy[owner] = held;
+        OwnerTally.Count(_heldByStrangersOf, hold.Address, bytes);
     }
 
     private sealed class Waiter(BodyHold hold, long bytes)

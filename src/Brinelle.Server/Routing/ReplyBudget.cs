@@ -138,19 +138,9 @@ public sealed class ReplyBudget(Func<ServerLimits> limits, TimeSpan? patience = 
     {
         hold.Bytes += bytes;
         _held += bytes;
-        Count(_heldByAddress, hold.Address, bytes);
+        OwnerTally.Count(_heldByAddress, hold.Address, bytes);
         if (hold.Account is { } account)
-            Count(_heldByAccount, account, bytes);
-    }
-
-    /// <summary>Forgets an owner who holds nothing, so that strangers cannot fill the memory with their names.</summary>
-    private static void Count(Dictionary<string, long> heldBy, string owner, long bytes)
-    {
-        var held = heldBy.GetValueOrDefault(owner) + bytes;
-        if (held == 0)
-            heldBy.Remove(owner);
-        else
-            heldBy[owner] = held;
+            OwnerTally.Count(_heldByAccount, account, bytes);
     }
 
     private sealed class Waiter(ReplyHold hold, long bytes)

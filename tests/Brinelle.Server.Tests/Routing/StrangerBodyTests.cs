@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
+using Brinelle.Harness;
 using Brinelle.Server.Configuration;
 
 namespace Brinelle.Server.Tests.Routing;
@@ -79,22 +80,6 @@ public sealed class StrangerBodyTests : ServerTest
         return (client, stream);
     }
 
-    /// <summary>Read a byte at a time, so that nothing after the line is taken from the stream.</summary>
-    /// <returns>Nothing when the server closed the connection first.</returns>
-    private static async Task<string> FirstLineAsync(NetworkStream stream)
-    {
-        var line = new StringBuilder();
-        var letter = new byte[1];
-        try
-        {
-            while (await stream.ReadAsync(letter) == 1 && letter[0] != '\n')
-                line.Append((char)letter[0]);
-        }
-        catch (IOException)
-        {
-            return "";
-        }
-
-        return line.ToString().TrimEnd('\r');
-    }
+    /// <returns>Nothing when the server closed or reset the connection first.</returns>
+    private static async Task<string> FirstLineAsync(NetworkStream stream) => await StatusLine.ReadAsync(stream) ?? "";
 }
