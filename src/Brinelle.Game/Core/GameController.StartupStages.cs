@@ -200,21 +200,6 @@ public partial class GameController
             // The backend holds the shells, and another device of the player's may spend them at any time.
             game.dateTimeManager.onMinutePassed += () => ShellBalance.Refresh();
             ShellBalance.Follow(ServerAuthManager.Instance.OrNull());
-
-            // What the backend did before the game stopped, and whose answer never came, is finished as soon as it can be.
-            game.OnFinishedLoading += FinishClaimsCutShort;
-            game.dateTimeManager.onMinutePassed += FinishClaimsCutShort;
-            ServerAuthManager.Instance.OrNull()?.OnLoggedInChanged += online =>
-            {
-                if (online)
-                    FinishClaimsCutShort();
-            };
-        }
-
-        private static void FinishClaimsCutShort()
-        {
-            OpenMailClaims.Settle();
-            QuestSystem.Instance.OrNull()?.ClaimCutShort();
         }
 
         private Task StartInventory()

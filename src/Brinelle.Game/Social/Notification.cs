@@ -8,9 +8,6 @@ public class Notification(NotificationDTO notificationData)
     /// <summary>The ids of the messages whose rewards are on this device.</summary>
     public const string ReceiptsKey = "InboxReceipts";
 
-    /// <summary>What a claim hears while another one runs.</summary>
-    internal const string Busy = "Another mail is being claimed. Please try again.";
-
     public NotificationDTO notificationData { get; } = notificationData;
 
     /// <summary>One claim at a time in the whole game, or two would overwrite each other's receipts.</summary>
@@ -33,18 +30,11 @@ public class Notification(NotificationDTO notificationData)
     public static CreditPlan Plan(NotificationDTO record) => new(Attachments(record));
 
     /// <summary>Ends in exactly one of the two callbacks. A claim that failed can always be made again.</summary>
-    public virtual void Claim(Action? callback, Action<string>? onError) => Run(callback, onError, Log.Error);
-
-    /// <summary>
-    /// A claim that the game finishes by itself. What stops it is only a warning: the inbox still offers the message.
-    /// </summary>
-    internal void Resume(Action? callback, Action<string>? onError) => Run(callback, onError, Log.Warning);
-
-    private void Run(Action? callback, Action<string>? onError, Action<string> report)
+    public virtual void Claim(Action? callback, Action<string>? onError)
     {
         if (claiming)
         {
-            onError?.Invoke(Busy);
+            onError?.Invoke("Another mail is being claimed. Please try again.");
             return;
         }
 
@@ -60,7 +50,7 @@ public class Notification(NotificationDTO notificationData)
         void Fail(string error)
         {
             claiming = false;
-            report(error);
+            Log.Error(error);
             onError?.Invoke(error);
         }
     }

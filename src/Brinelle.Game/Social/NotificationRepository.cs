@@ -17,12 +17,8 @@ public sealed class NotificationRepository
     public void GetFishSaleNotifications(Action<List<NotificationDTO>> onSuccess, Action<string>? onError) => GetInbox(
         "unclaimed",
         0,
-        unclaimed => GetPending(pending => onSuccess(SalesAmong(unclaimed.Concat(pending))), onError),
+        unclaimed => GetList("inbox/pending", pending => onSuccess(SalesAmong(unclaimed.Concat(pending))), onError),
         onError);
-
-    /// <summary>The messages whose claim the backend recorded and whose delivery it never heard of.</summary>
-    public void GetPending(Action<List<NotificationDTO>> onSuccess, Action<string>? onError) =>
-        GetList("inbox/pending", onSuccess, onError);
 
     /// <summary>Answers with the backend's receipt, which is the same for every claim with the same token.</summary>
     public void ClaimInbox(string? id, string? deliveryToken, Action<NotificationDTO> onSuccess, Action<string>? onError) =>

@@ -1,4 +1,3 @@
-using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Saving;
@@ -64,19 +63,6 @@ public partial class QuestSystem : Component
             RebuildWeekly();
     }
 
-    /// <summary>
-    /// Claims again the quests whose shells were asked for under a key and whose answer never came, as a game that stopped
-    /// before it leaves them: the backend pays a key once, so each ends claimed, and paid once, without the player asking.
-    /// </summary>
-    public void ClaimCutShort()
-    {
-        if (!ServerAuthManager.IsOnline || GameController.Instance.OrNull() is not { gameLoaded: true })
-            return;
-
-        foreach (var quest in activeDailyQuests.Concat(activeWeeklyQuests).Where(IsCutShort).ToList())
-            quest.Claim();
-    }
-
     public void QuestLevelUpgrade()
     {
         if (NextUpgrade is not { } upgrade)
@@ -107,8 +93,6 @@ public partial class QuestSystem : Component
     protected override void OnCreated() => Slot.Take(this);
 
     protected override void OnDestroyed() => GameController.Instance?.dateTimeManager?.onSecondPassed -= CheckQuests;
-
-    private static bool IsCutShort(Quest quest) => quest.data.shellClaimKey is not null && quest.IsClaimable;
 
     private static void Tell(string titleKey, string contentKey) =>
         PanelDoor.Instance?.ShowDialog(Localization.Text(titleKey), Localization.Text(contentKey));

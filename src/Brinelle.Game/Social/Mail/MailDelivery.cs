@@ -23,9 +23,6 @@ internal sealed class MailDelivery(NotificationDTO mail, Action onDelivered, Act
     private string _token = "";
     private bool _ended;
 
-    /// <summary>Where the token of a message's claim is kept.</summary>
-    public static string TokenKey(string? id) => TokenKeyPrefix + id;
-
     public void Start() => Attempt(() =>
     {
         if (!SaveSystem.IsAvailable || Player.Instance.OrNull() is not { initialized: true } || _repository == null)
@@ -58,7 +55,7 @@ internal sealed class MailDelivery(NotificationDTO mail, Action onDelivered, Act
 
     private string LoadOrCreateToken()
     {
-        var key = TokenKey(mail.id);
+        var key = TokenKeyPrefix + mail.id;
         if (SaveSystem.Instance.Get(key, "") is { Length: > 0 } known)
             return known;
 
