@@ -56,6 +56,19 @@ public sealed class LoopbackServer : IDisposable
     /// </summary>
     public void Arrange(Action<Features> change) => Running.Transact(change);
 
+    /// <summary>Waits for the server to have done something, as its stores alone can tell once the game has gone.</summary>
+    /// <param name="what">What it does, to finish "The server never …".</param>
+    public void WaitUntil(Func<Features, bool> done, string what)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!Read(done))
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(30))
+                throw new TimeoutException("The server never " + what + ".");
+            Thread.Sleep(5);
+        }
+    }
+
     public void Start()
     {
         var listener = GameServer.Listen(_port);

@@ -137,6 +137,40 @@ public sealed class CatchTests : IDisposable
     }
 
     [Fact]
+    public void Junk_shells_killed_once_the_server_granted_them_are_counted_once_at_the_next_start()
+    {
+        _game.GoOnline().Start().GoFishing();
+        var before = ShellsOnServer();
+
+        // Half the kept junk pays its coins at once; the rest asks the server, which grants after the game has gone.
+        using (new Stall(_game))
+        {
+            var asked = false;
+            for (var catches = 0; catches < 20 && !asked; catches++)
+            {
+                var coins = _game.Coins;
+                FishingMinigame.Instance.GrantReward(new FishingReward { rewardType = Kind.Coin, amount = 15 });
+                _game.Click("fish-reward-keep");
+                asked = _game.Coins == coins;
+            }
+
+            Assert.True(asked, "No junk asked for shells.");
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            _game.Kill();
+        }
+
+        _game.Server.WaitUntil(server => server.Players.Get(_game.PlayerId).Shells != before, "granted the shells");
+        var granted = ShellsOnServer();
+        _game.Start().FinishRequests();
+        Assert.Contains(granted - before, (int[])[5, 10]);
+        Assert.Equal((granted, granted), (Player.Instance.Shells.CurrentValue, ShellsOnServer()));
+
+        _game.Restart();
+        _game.FinishRequests();
+        Assert.Equal((granted, granted), (Player.Instance.Shells.CurrentValue, ShellsOnServer()));
+    }
+
+    [Fact]
     public void The_canvas_cards_answer_once_too()
     {
         var options = new Dictionary<string, string>(_game.Host.Options);
@@ -158,6 +192,8 @@ public sealed class CatchTests : IDisposable
         _game.Click(card.sellButton!.Get<CanvasButton>()!);
         Assert.Equal(expected, _game.Coins);
     }
+
+    private int ShellsOnServer() => _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells);
 
     private void LandFish()
     {

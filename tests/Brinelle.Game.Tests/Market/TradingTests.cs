@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using Brinelle.Game.Backend;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Market;
 using Brinelle.Game.Market.Ui;
@@ -342,7 +342,7 @@ public sealed class TradingTests : IDisposable
             _game.Kill();
         }
 
-        WaitForServer(() => _game.Server.Read(server => server.Aquariums.OwnerOfFish(goldie.Id)) == Bo, "carried it out");
+        _game.Server.WaitUntil(server => server.Aquariums.OwnerOfFish(goldie.Id) == Bo, "carried it out");
         if (tanksFilled)
             FillTanksAway();
 
@@ -376,7 +376,7 @@ public sealed class TradingTests : IDisposable
             _game.Kill();
         }
 
-        WaitForServer(() => _game.Server.Read(server => server.Market.OnShow(Ada)).Count == 0, "took the listing down");
+        _game.Server.WaitUntil(server => server.Market.OnShow(Ada).Count == 0, "took the listing down");
         _game.PlayAs("Ada");
 
         Assert.Equal((1, false), (_game.Copies(goldie), FishMarketRepository.IsFishPublished(goldie)));
@@ -384,15 +384,52 @@ public sealed class TradingTests : IDisposable
         Assert.Equal(12, Assert.Single(_game.Server.Read(server => server.Market.OnShow(Ada))).SalePrice);
     }
 
-    /// <summary>The game is gone, so only the server's own state can say when it is done.</summary>
-    private static void WaitForServer(Func<bool> done, string what)
+    [Fact]
+    public void A_listing_killed_once_the_server_held_it_shows_at_the_next_start_and_its_fish_stays_at_home()
     {
-        var waited = Stopwatch.StartNew();
-        while (!done())
+        var goldie = _game.PlayAs("Ada").GivePlainFish("Goldie");
+        _game.GivePlainFish("Pip");
+        SaveSystem.Instance.FlushImmediately();
+        _game.Use("market-button");
+        _game.Use(_game.RowOf("Goldie").Find("button-action"));
+
+        // The server lists the fish once the game has gone, so the answer finds no one.
+        using (new Stall(_game))
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server never " + what + ".");
-            Thread.Sleep(5);
+            _game.Click("price-confirm");
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            _game.Kill();
         }
+
+        _game.Server.WaitUntil(server => server.Market.OnShow(Ada).Count == 1, "held the listing");
+        _game.PlayAs("Ada");
+
+        // What the start-up learnt of the listing, before the market is opened, keeps the fish on it and at home.
+        string? refused = null;
+        var again = new JsonToDataConverter.NewPublicationDTO { fishForSaleId = $"{goldie.Id}", salePrice = 20 };
+        MarketRules.Repository.PublishFish(again, _ => Assert.Fail("Listed twice."), error => refused = error);
+        Assert.Equal(Localization.Text("ui_sellfish_isalreadyonline"), refused);
+        var live = _game.Tank.instantiatedFish.Single(fish => fish.FishData.Id == goldie.Id);
+        var outcomes = new List<bool>();
+        _game.Game.SellFish(live, outcomes.Add);
+        _game.Use("popup-dismiss");
+        _game.Game.ReleaseFish(live, outcomes.Add);
+        _game.Use("popup-dismiss");
+        _game.Click("fishlist-button");
+        _game.Use(UITKPanels.Get<FishListPanelUITK>()!.Rows.Single(row => row.selectedFish!.data.Id == goldie.Id)
+            .Root.Find("button-store"));
+        Assert.Equal(Localization.Text("ui_storage_isalreadyonline"), _game.TextOf("popup-content"));
+        _game.Use("popup-dismiss");
+        _game.Back();
+        _game.Use("market-button");
+        var unpublish = Localization.Text("ui_actionbutton_unpublish");
+        Assert.Equal(unpublish, _game.RowOf("Goldie").Find<Button>("button-action").Text);
+        _game.Restart();
+        _game.FinishRequests();
+
+        Assert.Equal([false, false], outcomes);
+        Assert.Equal((1, 0), (_game.Copies(goldie), StorageSystem.Instance.storage.Count(fish => fish.Id == goldie.Id)));
+        Assert.Equal(goldie.Id, Assert.Single(_game.Server.Read(server => server.Market.OnShow(Ada))).FishForSale.Id);
     }
 
     /// <summary>Fills every tank of the save while the server is away, so that nothing of it is told to the market.</summary>

@@ -1,8 +1,10 @@
+using Brinelle.Game.Backend;
 using Brinelle.Game.Core;
 using Brinelle.Game.Hud;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Social;
 using Brinelle.Game.Social.Ui;
+using Brinelle.Game.Tests.Backend;
 
 namespace Brinelle.Game.Tests.Social;
 
@@ -57,6 +59,41 @@ public sealed class CompetitionVisitTests : IDisposable
     }
 
     [Fact]
+    public void A_like_killed_once_the_server_counted_it_is_settled_once_at_the_next_start()
+    {
+        Browse();
+        var (liked, before) = (Social.CompetitionVisitTargetUserId!, ShellsOnServer());
+
+        // The server counts the like and pays for it once the game has gone, so the answer finds no one.
+        using (new Stall(_game))
+        {
+            _game.Click("visit-comp-like");
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            _game.Kill();
+        }
+
+        _game.Server.WaitUntil(server => server.Players.Get(_game.PlayerId).Shells != before, "paid for the like");
+        var paid = ShellsOnServer();
+        _game.Start().FinishRequests();
+        var forALike = _game.Server.Settings.Competitions.ShellsForALike;
+        Assert.Equal((before + forALike, before + forALike), (paid, Shells));
+        Assert.Equal(1, CompetitionManager.Instance.LikesRemainingToday);
+
+        // The entry liked is not offered again, and the one offered shows the day's one like left.
+        Browse();
+        Assert.NotEqual(liked, Social.CompetitionVisitTargetUserId);
+        Assert.False(Social.CompetitionVisit!.alreadyLiked);
+        Assert.Equal(0.5f, _game.Find<RadialFillElement>("visit-comp-like-fill").fill);
+        Assert.StartsWith(Localization.Text("ui_competition_visit_like_hint"), _game.TextOf("visit-comp-like-label"));
+
+        // Asked again for the entry liked before the kill, the server neither counts nor pays a second like.
+        var again = _game.Ask<(bool Ok, string Error)>(done => Infrastructure.Instance.CompetitionRepository.Like(
+            CompetitionManager.Instance.Config!.id!, liked, (ok, _, error) => done((ok, error))));
+        Assert.Equal((false, "server_error_competition_already_liked"), (again.Ok, CompetitionManager.ErrorKeyOf(again.Error)));
+        Assert.Equal((paid, paid, 1), (Shells, ShellsOnServer(), CompetitionManager.Instance.LikesRemainingToday));
+    }
+
+    [Fact]
     public void A_refused_visit_explains_itself_and_returns_to_the_competition()
     {
         bool? shown = null;
@@ -66,6 +103,8 @@ public sealed class CompetitionVisitTests : IDisposable
         Assert.False(shown);
         Assert.Contains(UITKPanels.OpenPanels(), panel => panel is CompetitionPanelUITK);
     }
+
+    private int ShellsOnServer() => _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells);
 
     private void Browse()
     {
