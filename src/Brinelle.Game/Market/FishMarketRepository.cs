@@ -18,10 +18,12 @@ public sealed class FishMarketRepository
 
     private readonly FishMarketState _state = new();
 
+    /// <summary>What the save held as listed when this run first looked, which counts until the server has said.</summary>
+    private HashSet<Guid>? _listedBefore;
+
     /// <summary>A published fish may not be sold, released or moved.</summary>
     public static bool IsFishPublished(FishData? fish) =>
-        fish != null && Infrastructure.Instance.Exists()
-        && Infrastructure.Instance.FishMarketRepository?._state.IsPublished(fish.Id) == true;
+        fish != null && Infrastructure.Instance.Exists() && Infrastructure.Instance.FishMarketRepository?.Lists(fish.Id) == true;
 
     public static string JsonArrayFromStrings(IEnumerable<string>? items) => BackendJson.Write(items ?? []);
 
@@ -33,7 +35,8 @@ public sealed class FishMarketRepository
 
         void Refresh(List<PublicationDTO> publications)
         {
-            _state.ApplyRefresh(revision, publications.Select(publication => (publication.id, FishIdOf(publication))));
+            if (_state.ApplyRefresh(revision, publications.Select(publication => (publication.id, FishIdOf(publication)))))
+                Remember();
             onSuccess?.Invoke(publications);
         }
     }
@@ -67,12 +70,14 @@ public sealed class FishMarketRepository
         }
 
         var fishId = GuidText.Parse(publication.fishForSaleId);
-        if (!_state.BeginPublish(fishId))
+        if (Lists(fishId) || !_state.BeginPublish(fishId))
         {
             onError?.Invoke(Localization.Text("ui_sellfish_isalreadyonline"));
             return;
         }
 
+        // On the disk before it is sent: the server may list it even if the game stops before the answer comes.
+        Remember(toDisk: true);
         BackendApi.Post(Root + "publish", BackendJson.Write(publication), Published, Fail);
         AudioManager.Play(sounds => sounds.market.publishConfirm);
 
@@ -82,12 +87,14 @@ public sealed class FishMarketRepository
                 return;
 
             _state.PublishSucceeded(fishId, created.id);
+            Remember();
             onSuccess?.Invoke(created);
         }
 
         void Fail(string error)
         {
             _state.PublishFailed(fishId);
+            Remember();
             onError?.Invoke(error);
         }
     }
@@ -98,7 +105,9 @@ public sealed class FishMarketRepository
         publicationID,
         _ =>
         {
-            _state.UnpublishSucceeded(publicationID);
+            if (_state.UnpublishSucceeded(publicationID) is { } fishId)
+                _listedBefore?.Remove(fishId);
+            Remember();
             onSuccess?.Invoke();
         },
         onError);
@@ -142,6 +151,16 @@ public sealed class FishMarketRepository
     [NamedSurface]
     public void ClaimPublications(string[]? publicationIDs, Action? onSuccess, Action<string>? onError) =>
         BackendApi.Post(Root + "claimPublications", JsonArrayFromStrings(publicationIDs), _ => onSuccess?.Invoke(), onError);
+
+    /// <summary>
+    /// Listed as far as this run knows, or, until the server has said what is listed, as far as the save last heard.
+    /// </summary>
+    private bool Lists(Guid fishId) => _state.IsPublished(fishId) || (!_state.HasHeard && ListedBefore?.Contains(fishId) == true);
+
+    private void Remember(bool toDisk = false) =>
+        MarketListedFish.Save(_state.HasHeard ? _state.Listed : _state.Listed.Union(ListedBefore ?? []), toDisk);
+
+    private HashSet<Guid>? ListedBefore => _listedBefore ??= MarketListedFish.Load();
 
     private static void GetList(
         string route, Action<List<PublicationDTO>>? onSuccess, Action<string>? onError, Func<string,

@@ -11,19 +11,28 @@ public sealed class FishMarketState
 
     public int Count => _publications.Count + _publishing.Count(fishId => !_publications.ContainsValue(fishId));
 
+    /// <summary>A list of the listings has been taken in this run, so what the state holds is all that is listed.</summary>
+    public bool HasHeard { get; private set; }
+
+    /// <summary>The fish that are listed or on their way, as far as this run knows.</summary>
+    public IEnumerable<Guid> Listed => _publications.Values.Union(_publishing);
+
     public bool IsPublished(Guid fishId) => _publishing.Contains(fishId) || _publications.ContainsValue(fishId);
 
     public int BeginRefresh() => ++_revision;
 
-    public void ApplyRefresh(int revision, IEnumerable<(string PublicationId, Guid FishId)> publications)
+    /// <returns>Whether the reply was still the latest, and taken.</returns>
+    public bool ApplyRefresh(int revision, IEnumerable<(string PublicationId, Guid FishId)> publications)
     {
         if (revision != _revision)
-            return;
+            return false;
 
         var fresh = new Dictionary<string, Guid>();
         foreach (var (publicationId, fishId) in publications)
             fresh[publicationId] = fishId;
         _publications = fresh;
+        HasHeard = true;
+        return true;
     }
 
     /// <returns>False for a fish that is already published, or on its way.</returns>
@@ -49,9 +58,10 @@ public sealed class FishMarketState
         _publishing.Remove(fishId);
     }
 
-    public void UnpublishSucceeded(string publicationId)
+    /// <returns>The fish that was taken off, when this run knew the listing.</returns>
+    public Guid? UnpublishSucceeded(string publicationId)
     {
         _revision++;
-        _publications.Remove(publicationId);
+        return _publications.Remove(publicationId, out var fishId) ? fishId : null;
     }
 }

@@ -432,6 +432,57 @@ public sealed class TradingTests : IDisposable
         Assert.Equal(goldie.Id, Assert.Single(_game.Server.Read(server => server.Market.OnShow(Ada))).FishForSale.Id);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_listed_fish_stays_at_home_through_a_start_without_the_server_and_is_sold_only_on_the_market(bool killed)
+    {
+        var goldie = _game.PlayAs("Bo").PlayAs("Ada").GivePlainFish("Goldie");
+        _game.GivePlainFish("Pip");
+        SaveSystem.Instance.FlushImmediately();
+        _game.Use("market-button");
+        _game.Use(_game.RowOf("Goldie").Find("button-action"));
+        if (killed)
+        {
+            using (new Stall(_game))
+            {
+                _game.Click("price-confirm");
+                _game.RunUntil(() => Http.HasRequestsInFlight);
+                _game.Kill();
+            }
+        }
+        else
+        {
+            _game.Use("price-confirm");
+            _game.Quit();
+        }
+
+        // The server still offers the fish to others while this game cannot ask it what is on the market.
+        _game.Server.WaitUntil(server => server.Market.OnShow(Ada).Count == 1, "held the listing");
+        _game.AllowErrors("Connection refused");
+        _game.Server.Stop();
+        _game.Start();
+        var live = _game.Tank.instantiatedFish.Single(fish => fish.FishData.Id == goldie.Id);
+        var outcomes = new List<bool>();
+        _game.Game.SellFish(live, outcomes.Add);
+        Assert.Equal([false], outcomes);
+        _game.Use("popup-dismiss");
+        _game.Game.ReleaseFish(live, outcomes.Add);
+        _game.Use("popup-dismiss");
+        Assert.Equal([false, false], outcomes);
+        Assert.Equal(1, _game.Copies(goldie));
+        _game.Quit();
+
+        _game.Server.Start();
+        BuyAsBo();
+        _game.PlayAs("Ada").SetShells(0);
+        var coins = _game.Coins;
+        _game.Use("market-button");
+        _game.Use("toast-card");
+        Assert.Equal((0, coins, 8, 8), (_game.Copies(goldie), _game.Coins, Shells, _game.ShellsOnServer("Ada")));
+        Assert.Equal(1, _game.PlayAs("Bo").Copies(goldie));
+    }
+
     /// <summary>Fills every tank of the save while the server is away, so that nothing of it is told to the market.</summary>
     private void FillTanksAway()
     {
