@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brinelle.Game.Core;
 using Brinelle.Game.Items;
 using Brinelle.Game.Languages;
 using Brinelle.Game.Shopping;
@@ -99,6 +100,46 @@ public sealed class CutShortPurchaseTests : IDisposable
             Assert.Equal((eggs + _egg.unitsThisPackageHas, 0), (Eggs, ShellsOnServer));
             Assert.True(Assert.Single(OnServer).Delivered);
         }
+    }
+
+    [Fact]
+    public void A_refund_killed_once_the_server_gave_the_shells_back_is_counted_once_at_the_next_start()
+    {
+        _game.GiveShells(_egg.price);
+        var eggs = Eggs;
+        var before = OnServer.Count;
+
+        // The bag fills while the payment is on its way, so the egg cannot be delivered and its shells are asked back.
+        using (new Stall(_game))
+        {
+            ShopPurchase.TryBuy(_egg, Offers.SectionOf(_egg));
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            var filler = _game.ItemType("LuckPotion");
+            while (Inventory.Instance.HasRoomFor(_egg.type, _egg.unitsThisPackageHas))
+                Inventory.Instance.TryAddItem(InventoryItem.Of(filler, filler.maxStackAmount));
+        }
+
+        _game.Server.WaitUntil(server => server.Shells.PurchasesOf(_game.PlayerId).Count > before, "took the payment");
+
+        // The shells are asked back once the player has read why, and the server gives them once the game has gone.
+        using (new Stall(_game))
+        {
+            _game.RunUntil(() => _game.Shows("popup-dismiss"));
+            Assert.Equal(Localization.Text("ui_inventory_full"), _game.TextOf("popup-content"));
+            _game.Click("popup-dismiss");
+            _game.RunUntil(() => Http.HasRequestsInFlight);
+            _game.Kill();
+        }
+
+        _game.Server.WaitUntil(server => server.Shells.PurchasesOf(_game.PlayerId).Count == before, "gave the shells back");
+        _game.Load();
+        Settle();
+        Assert.False(_game.Shows("popup-dismiss"));
+        Assert.Equal((eggs, _egg.price, _egg.price), (Eggs, Player.Instance.Shells.CurrentValue, ShellsOnServer));
+
+        _game.Restart();
+        Settle();
+        Assert.Equal((eggs, _egg.price, _egg.price), (Eggs, Player.Instance.Shells.CurrentValue, ShellsOnServer));
     }
 
     // The payment is answered on the game's loop, which the kill stops before it hears the answer.
