@@ -14,6 +14,8 @@ public sealed class LocalPlayerDataRepository : IPlayerDataRepository
     public void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null) =>
         SaveSystem.Instance.Save(KEY, playerData, OnFinish);
 
+    public void KeepPlayerData(PlayerData playerData) => SaveSystem.Instance.Save(KEY, playerData);
+
     public void LoadPlayerData(Action<PlayerData?>? OnFinish)
     {
         var record = SaveSystem.Instance.Peek<PlayerData?>(KEY);

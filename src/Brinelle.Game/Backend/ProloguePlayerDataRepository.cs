@@ -37,6 +37,8 @@ public sealed class ProloguePlayerDataRepository : IPlayerDataRepository
                 OnFinish?.Invoke(saved);
         });
 
+    public void KeepPlayerData(PlayerData playerData) => _localPlayerDataRepository.KeepPlayerData(playerData);
+
     /// <summary>Sends the live player's values as they are now.</summary>
     public void SendDataToServer(Action<bool>? OnFinish) =>
         _serverPlayerDataRepository.SavePlayerData(Player.Instance.CaptureSaveData(), OnFinish);

@@ -13,6 +13,9 @@ public sealed class ServerPlayerDataRepository : IPlayerDataRepository
     public void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null) =>
         BackendApi.Write(Root + "save", playerData.ToJson(), null, "Error saving player: ", OnFinish);
 
+    /// <summary>The backend keeps no copy on the device, so its copy is the one written.</summary>
+    public void KeepPlayerData(PlayerData playerData) => SavePlayerData(playerData);
+
     public void LoadPlayerData(Action<PlayerData?>? OnFinish) => BackendApi.Get(
         Root,
         reply =>

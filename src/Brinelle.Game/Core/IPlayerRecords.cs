@@ -10,4 +10,7 @@ public interface IPlayerRecords
     Action<PlayerData?>? OnPlayerLoaded { get; set; }
 
     void SavePlayerData(PlayerData playerData, Action<bool>? OnFinish = null);
+
+    /// <summary>Writes the record into the device's save only, at once; the backend's copy waits for the next autosave.</summary>
+    void KeepPlayerData(PlayerData playerData);
 }

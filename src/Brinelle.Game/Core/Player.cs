@@ -74,6 +74,20 @@ public class Player : Component
         Records.Open.SavePlayerData(CaptureSaveData(), null);
     }
 
+    /// <summary>
+    /// Writes the purse, the experience and the gear into the save at once, beside a change that is saved at once and that
+    /// it pays for or that paid for it: a claim's mark, a fish that left for coins, an item bought. The flush that carries
+    /// the one then carries the other, so that a game killed at any moment keeps both or neither. Everything else that the
+    /// purse gains waits for the autosave.
+    /// </summary>
+    public static void SaveBesideChange()
+    {
+        if (Slot.Current is not { initialized: true } player || GameController.Instance is { deletedProgress: true })
+            return;
+
+        Records.Open.KeepPlayerData(player.CaptureSaveData());
+    }
+
     public PlayerData CaptureSaveData() => new(
         Money.CurrentValue, Pearls.CurrentValue, Shells.CurrentValue, Xp.CurrentValue, EventCurrency.CurrentValue,
         InventoryLevel.CurrentValue, FishingRodLevel.CurrentValue, BoatLevel.CurrentValue, LureLevel.CurrentValue,

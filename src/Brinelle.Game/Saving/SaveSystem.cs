@@ -34,6 +34,10 @@ public sealed partial class SaveSystem : Component
 
     public bool IsInitialized => _isInitialized;
 
+    /// <summary>True while a change waits in memory for its flush.</summary>
+    [NamedSurface]
+    public bool HasUnwrittenChanges => _isDirty;
+
     public void Save<T>(string key, T value, Action<bool>? onFinish = null)
     {
         var saved = TrySave(key, value);

@@ -49,6 +49,21 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_on_the_disk_before_a_kill_is_in_the_purse_once_at_the_next_start()
+    {
+        var gift = Calendar.Rewards[Calendar.streakIndex];
+        Assert.Equal(DailyRewardType.Money, gift.rewardType);
+        var coins = _game.Coins;
+
+        Assert.True(Claim());
+        _game.RunUntil(() => !SaveSystem.Instance.HasUnwrittenChanges);
+        _game.Kill();
+        _game.Start();
+
+        Assert.Equal((coins + gift.rewardAmount, true), (_game.Coins, Calendar.Rewards[Calendar.streakIndex].isClaimed));
+    }
+
+    [Fact]
     public void The_calendar_moves_one_step_after_each_claim_and_draws_anew_after_the_seventh()
     {
         _game.Restart(TimeSpan.FromDays(1));

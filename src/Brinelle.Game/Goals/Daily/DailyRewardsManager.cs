@@ -138,12 +138,14 @@ public class DailyRewardsManager : Component
             DrawNewSet();
     }
 
+    // The coins go into the same flush as the mark, or a game killed between the two keeps the mark without the gift.
     private void SaveClaim()
     {
         lastClaimDate = Today;
         Store.Save(LastClaimKey, lastClaimDate);
         Store.Save(StreakKey, streakIndex);
         SaveClaimedFlags();
+        Player.SaveBesideChange();
     }
 
     private void SaveClaimedFlags() => Store.Save(ClaimedKey, _rewards.ConvertAll(reward => reward.isClaimed));
