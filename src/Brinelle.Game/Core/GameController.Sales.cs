@@ -64,6 +64,7 @@ public partial class GameController
         }
 
         GainMoney(taken.IsAlive ? agreedPrice ?? taken.CalculateFishPrice(type) : 0);
+        Player.SaveBesideChange();
         OnFinish?.Invoke(true);
     }
 
@@ -121,10 +122,12 @@ public partial class GameController
     private Aquarium? ShownHomeOf(Fish fish) =>
         selectedAquarium is { } shown && shown.instantiatedFish.Contains(fish) ? shown : null;
 
+    // The tank is saved without the fish at once, and the coins or event currency that it fetched go with it.
     private void PartWith(Fish fish, Aquarium home, Action announce)
     {
         SelectionManager.Instance.DeselectCurrentSceneObject();
         home.DeleteFishData(fish);
+        Player.SaveBesideChange();
         announce();
         onFishRemoved?.Invoke(fish.FishData);
         onFishCountChanged?.Invoke();

@@ -240,6 +240,9 @@ public static partial class ShopPurchase
                 ConsumeStock(request.Item, request.Section);
             FireBoughtHooks(request.Item, request.Price);
             request.RefreshUI?.Invoke();
+
+            // The delivery is saved at once, and so is what paid for it, or a kill between the two gives it free.
+            Player.SaveBesideChange();
         }
 
         request.OnFinish?.Invoke(delivered);

@@ -40,7 +40,9 @@ public sealed class ReactionEffectObject : Component
         if (reactionData is not null)
             ReactionManager.Instance.RemoveReaction(reactionData);
 
+        // The reaction leaves the saved list at once, and its coins go into the same flush.
         Pay();
+        Player.SaveBesideChange();
         RollForEgg();
         UnsubscribeEvents();
         DestroyObject();

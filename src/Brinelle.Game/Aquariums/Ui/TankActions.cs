@@ -107,6 +107,7 @@ public static class TankActions
             ShowMessage("ui_title_congratulations_second_aquarium", "ui_content_congratulations_second_aquarium");
 
         Game.CreateNewAquarium();
+        Player.SaveBesideChange();
         Game.onBuyAquarium?.Invoke();
         AudioManager.Play(sounds => sounds.tanks.buy);
     }

@@ -85,7 +85,9 @@ public static class FishActions
         }
         else
         {
+            // The storage is saved at once, and the coins that paid for the revival with it.
             StorageSystem.Instance.SaveStorage();
+            Player.SaveBesideChange();
         }
 
         return true;

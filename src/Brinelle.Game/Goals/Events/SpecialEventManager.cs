@@ -174,5 +174,6 @@ public class SpecialEventManager : Component
         Log.Info($"Granting first-time bonus of {bonus} for event '{specialEvent.eventName}'.");
         Game.GainEventCurrency(bonus);
         Saves.Save(key, true);
+        Player.SaveBesideChange();
     }
 }

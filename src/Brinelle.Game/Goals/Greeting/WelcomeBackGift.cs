@@ -27,6 +27,7 @@ public static class WelcomeBackGift
         SaveSystem.Instance.Save(LastGrantKey, GameClock.Now);
         var coins = config.CoinsFor(absence);
         game.GainMoney(coins);
+        Player.SaveBesideChange();
         onGranted?.Invoke(coins);
     }
 }

@@ -1,3 +1,4 @@
+using Brinelle.Game.Core;
 using Brinelle.Game.Goals.Ui;
 using Brinelle.Game.Saving;
 
@@ -145,6 +146,9 @@ public class Quest
         data.claimed = true;
         type.reward.GrantXpReward();
         OnClaim?.Invoke(this);
+
+        // Whoever keeps the quest has saved its mark; the pay goes into the same flush.
+        Player.SaveBesideChange();
         if (type.isEventQuest)
             UITKPanels.Get<SpecialEventPanelUITK>()?.UpdateCurrencyText();
     }

@@ -80,8 +80,8 @@ public class QuestReward
                 Inventory.Instance.TryAddWhole(InventoryItem.Of(itemType!, rewardAmount), onFinish);
                 break;
             case RewardType.Money:
-                onFinish(true);
                 Game.GainMoney(rewardAmount);
+                onFinish(true);
                 break;
             case RewardType.EventCurrency:
                 Game.GainEventCurrency(rewardAmount);

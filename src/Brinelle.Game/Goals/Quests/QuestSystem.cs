@@ -79,6 +79,7 @@ public partial class QuestSystem : Component
         }
 
         SaveSystem.Instance.Save(LevelKey, ++currentQuestUpgradeLevel);
+        Player.SaveBesideChange();
         RebuildDaily();
         AudioManager.Play(sounds => sounds.shop.buy);
     }

@@ -153,6 +153,7 @@ public partial class TutorialSystem : Component
         Store.Save(StatusKey, currentState);
         TelemetryManager.Track("progression", milestone);
         GameController.Instance.GainMoney(PhaseReward);
+        Player.SaveBesideChange();
         PanelDoor.Instance?.ShowDialog(Localization.Text(titleKey), Localization.Text(descriptionKey, $"{PhaseReward}"));
     }
 }
