@@ -141,6 +141,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_phase_paid_and_on_the_disk_before_a_kill_is_paid_once()
+    {
+        _game.Load();
+        SaveSystem.Instance.Save("TutorialState", Tutorial.mandatoryQuests.Count);
+        var coins = _game.Restart().Coins;
+        _game.RunUntil(() => Tutorial.currentState == TutorialState.DoingOptional);
+
+        _game.RunUntil(() => !SaveSystem.Instance.HasUnwrittenChanges);
+        _game.Kill();
+        _game.Load().Run(3f);
+
+        Assert.Equal((TutorialState.DoingOptional, coins + TutorialSystem.PhaseReward), (Tutorial.currentState, _game.Coins));
+    }
+
+    [Fact]
     public void The_closing_words_wait_for_the_first_fish_to_hatch_and_for_its_card_to_go()
     {
         _game.WatchesCelebrations = true;

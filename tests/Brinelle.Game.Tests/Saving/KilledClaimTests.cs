@@ -2,8 +2,11 @@ using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Ui;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Backend;
+using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Goals;
 using Brinelle.Game.Saving;
+using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Shopping;
 
 namespace Brinelle.Game.Tests.Saving;
@@ -20,10 +23,12 @@ public sealed class KilledClaimTests : IDisposable
 
     private static QuestSystem Quests => QuestSystem.Instance;
 
+    private static IEnumerable<Quest> AllQuests => Quests.activeDailyQuests.Concat(Quests.activeWeeklyQuests);
+
     private static int Xp => Player.Instance.Xp.CurrentValue;
 
     [Theory]
-    [InlineData("a quest's experience")]
+    [InlineData("a quest's coins and experience")]
     [InlineData("the welcome-back gift")]
     [InlineData("a fish sold from the tank")]
     [InlineData("a fish sold from the storage")]
@@ -31,6 +36,9 @@ public sealed class KilledClaimTests : IDisposable
     [InlineData("an egg bought with coins")]
     [InlineData("a second tank bought with coins")]
     [InlineData("a quest slot bought with coins")]
+    [InlineData("a stored fish revived with coins")]
+    [InlineData("the event's first bonus")]
+    [InlineData("a reaction's coins")]
     public void A_kill_after_the_flush_keeps_the_change_and_what_paid_for_it(string kind)
     {
         var (claim, read) = Arrange(kind);
@@ -51,10 +59,11 @@ public sealed class KilledClaimTests : IDisposable
         var game = _game.Game;
         switch (kind)
         {
-            case "a quest's experience":
-                var quest = Quests.activeDailyQuests.First(each => !each.shellOverride);
-                var slot = Quests.activeDailyQuests.IndexOf(quest);
-                return (() => ClaimFinished(quest), () => $"{Quests.activeDailyQuests[slot].data.claimed} {_game.Coins} {Xp}");
+            case "a quest's coins and experience":
+                var quest = AllQuests.First(each => !each.shellOverride && each.type.reward.rewardType == RewardType.Money);
+                var name = quest.type.AssetName;
+                return (() => ClaimFinished(quest), () => $"{AllQuests.Single(each => each.type.AssetName == name).data.claimed} "
+                    + $"{_game.Coins} {Xp}");
             case "the welcome-back gift":
                 return (WelcomeBackAfterDays, () => $"{_game.Coins} {SaveSystem.Instance.Get(WelcomeBackGift.LastGrantKey, DateTime.MinValue).Ticks}");
             case "a fish sold from the tank":
@@ -74,17 +83,52 @@ public sealed class KilledClaimTests : IDisposable
             case "a second tank bought with coins":
                 _game.GiveCoins(500);
                 return (() => TankActions.Buy(new AquariumUpgradeCost { moneyCost = 500 }), TanksAndCoins);
+            case "a stored fish revived with coins":
+                return ArrangeRevival();
+            case "the event's first bonus":
+                return (StartTheWinterEvent, () => $"{EventCurrency} {SaveSystem.Instance.Get(WinterBonusKey, false)}");
+            case "a reaction's coins":
+                return ArrangeReaction();
             default:
                 _game.GiveCoins(Quests.NextUpgrade!.moneyCost);
                 return (Quests.QuestLevelUpgrade, () => $"{_game.Coins} {Quests.currentQuestUpgradeLevel}");
         }
     }
 
+    private const string WinterBonusKey = "EventBonusClaimed_WinterEvent_2026";
+
+    private static readonly DateTimeOffset WinterEventDay = new(2026, 12, 20, 10, 0, 0, TimeSpan.Zero);
+
     private static int EventCurrency => Player.Instance.EventCurrency.CurrentValue;
 
     private string StorageAndCoins() => $"{_game.Coins} {StorageSystem.Instance.storage.Count}";
 
     private string TanksAndCoins() => $"{_game.Coins} {_game.Game.aquariumsData.Count}";
+
+    private (Action Claim, Func<string> Read) ArrangeRevival()
+    {
+        var dead = _game.NewFish();
+        dead.Health = 0;
+        StorageSystem.Instance.AddFishToStorage(dead);
+        var row = new FishListItem(dead, dead.Species!, null);
+        _game.GiveCoins((int)row.RevivePrice);
+        return (() => Assert.True(FishActions.TryRevive(row, forfeitIncome: false)),
+            () => $"{_game.Coins} {StorageSystem.Instance.storage.Single().IsAlive}");
+    }
+
+    private (Action Claim, Func<string> Read) ArrangeReaction()
+    {
+        var tank = _game.Tank.data.id;
+        ReactionManager.Instance.AddReactionsToLocal([new JsonToDataConverter.ReactionDTO($"{tank}", "NO_SHELLS", 2000, 5000)]);
+        _game.Game.ShowReactions(tank);
+        _game.Run(2f);
+        var reaction = World.Find<ReactionEffectObject>()!;
+        reaction.friendlyEggChance = 0f;
+        return (reaction.CollectReactionReward, () => $"{_game.Coins} {ReactionManager.Instance.GetUnclaimedReactions().Count}");
+    }
+
+    // The bonus is given as the event starts, which a start on one of its days does.
+    private void StartTheWinterEvent() => _game.Restart(WinterEventDay - _game.Clock.GetUtcNow());
 
     private void ClaimFinished(Quest quest)
     {

@@ -80,8 +80,10 @@ public class QuestReward
                 Inventory.Instance.TryAddWhole(InventoryItem.Of(itemType!, rewardAmount), onFinish);
                 break;
             case RewardType.Money:
-                Game.GainMoney(rewardAmount);
+                // The claim ends first, and its mark is saved then; the coins follow it into the same flush.
                 onFinish(true);
+                Game.GainMoney(rewardAmount);
+                Player.SaveBesideChange();
                 break;
             case RewardType.EventCurrency:
                 Game.GainEventCurrency(rewardAmount);
