@@ -44,6 +44,7 @@ public sealed class KilledClaimTests : IDisposable
     [InlineData("the welcome-back gift")]
     [InlineData("the event's first bonus")]
     [InlineData("a reaction's coins")]
+    [InlineData("a new fishdex entry's experience")]
     [InlineData("a fish sold from the tank")]
     [InlineData("a fish sold from the storage")]
     [InlineData("a fish released for event currency")]
@@ -72,6 +73,7 @@ public sealed class KilledClaimTests : IDisposable
         "the welcome-back gift" => (WelcomeBackAfterDays, () => $"{_game.Coins} {LastWelcomeGift}"),
         "the event's first bonus" => (StartTheWinterEvent, () => $"{EventCurrency} {WinterBonusGiven}"),
         "a reaction's coins" => ArrangeReaction(),
+        "a new fishdex entry's experience" => ArrangeFishdexEntry(),
         "a fish sold from the tank" => ArrangeSale(),
         "a fish sold from the storage" => ArrangeStorageSale(),
         "a fish released for event currency" => ArrangeRelease(),
@@ -102,6 +104,18 @@ public sealed class KilledClaimTests : IDisposable
         var reaction = World.Find<ReactionEffectObject>()!;
         reaction.friendlyEggChance = 0f;
         return (reaction.CollectReactionReward, () => $"{_game.Coins} {ReactionManager.Instance.GetUnclaimedReactions().Count}");
+    }
+
+    private (Action, Func<string>) ArrangeFishdexEntry()
+    {
+        var species = _game.Species(FishType.Rarity.Rare);
+        var entry = Game.fishDex.GetElement(species, 0)!;
+        (entry.isDiscovered, entry.shouldNotify) = (true, true);
+        Game.fishDex.SaveFishDex();
+        _game.Click("fishdex-button");
+        _game.Run(2f);
+        var cell = Assert.Single(_game.FindAll<Element>("fishdex-cell"), each => each.HasClass("is-new"));
+        return (() => _game.Click(cell), () => $"{Xp} {Game.fishDex.GetElement(species, 0)!.shouldNotify}");
     }
 
     private (Action, Func<string>) ArrangeSale()
