@@ -29,6 +29,8 @@ public sealed class KilledClaimTests : IDisposable
 
     private static IEnumerable<Quest> AllQuests => Quests.activeDailyQuests.Concat(Quests.activeWeeklyQuests);
 
+    private static SpecialEventProgressManager EventBoard => SpecialEventProgressManager.Instance!;
+
     private static StorageSystem Storage => StorageSystem.Instance;
 
     private static int Xp => Player.Instance.Xp.CurrentValue;
@@ -43,6 +45,7 @@ public sealed class KilledClaimTests : IDisposable
     [InlineData("a quest's coins and experience")]
     [InlineData("the welcome-back gift")]
     [InlineData("the event's first bonus")]
+    [InlineData("an event quest's currency")]
     [InlineData("a reaction's coins")]
     [InlineData("a new fishdex entry's experience")]
     [InlineData("a fish sold from the tank")]
@@ -72,6 +75,7 @@ public sealed class KilledClaimTests : IDisposable
         "a quest's coins and experience" => ArrangeQuest(),
         "the welcome-back gift" => (WelcomeBackAfterDays, () => $"{_game.Coins} {LastWelcomeGift}"),
         "the event's first bonus" => (StartTheWinterEvent, () => $"{EventCurrency} {WinterBonusGiven}"),
+        "an event quest's currency" => ArrangeEventQuest(),
         "a reaction's coins" => ArrangeReaction(),
         "a new fishdex entry's experience" => ArrangeFishdexEntry(),
         "a fish sold from the tank" => ArrangeSale(),
@@ -93,6 +97,13 @@ public sealed class KilledClaimTests : IDisposable
         var name = quest.type.AssetName;
         return (() => ClaimFinished(quest), () => $"{AllQuests.Single(each => each.type.AssetName == name).data.claimed} "
             + $"{_game.Coins} {Xp}");
+    }
+
+    private (Action, Func<string>) ArrangeEventQuest()
+    {
+        StartTheWinterEvent();
+        return (() => ClaimFinished(EventBoard.activeQuests[0]),
+            () => $"{EventCurrency} {string.Join(' ', EventBoard.activeQuests.Select(quest => quest.type.AssetName))}");
     }
 
     private (Action, Func<string>) ArrangeReaction()
