@@ -15,7 +15,7 @@ public static class CapacityPurchase
         ReachedTop,
     }
 
-    /// <summary>Charges the next step's price and raises the level; the record is stored with its next save.</summary>
+    /// <summary>Charges the next step's price and raises the level; the caller saves the record.</summary>
     /// <param name="trySpend">Takes an amount of coins from the purse; false when it holds too little.</param>
     public static Outcome Buy(AquariumData record, AquariumCapacityConfig capacity, Func<int, bool> trySpend)
     {

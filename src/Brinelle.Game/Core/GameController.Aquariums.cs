@@ -43,7 +43,10 @@ public partial class GameController
         onMainAquariumChanged?.Invoke();
     }
 
-    /// <summary>Buys the aquarium's next capacity level, which is stored with its next save.</summary>
+    /// <summary>
+    /// Buys the aquarium's next capacity level. The record is saved at once with the coins that paid for it: left for the
+    /// aquarium's next save, the level could reach the disk without the payment, or the payment without the level.
+    /// </summary>
     public void UpgradeAquariumCapacity(AquariumData record)
     {
         switch (CapacityPurchase.Buy(record, aquariumCapacityConfig, TrySpendMoney))
@@ -53,11 +56,11 @@ public partial class GameController
                 AudioManager.Play(sounds => sounds.tanks.buyError);
                 break;
             case CapacityPurchase.Outcome.Upgraded:
-                onUpgradeAquariumCapacity?.Invoke();
+                KeepUpgrade(record);
                 AudioManager.Play(sounds => sounds.tanks.upgrade);
                 break;
             case CapacityPurchase.Outcome.ReachedTop:
-                onUpgradeAquariumCapacity?.Invoke();
+                KeepUpgrade(record);
                 AudioManager.Play(sounds => sounds.tanks.upgradeMax);
                 break;
         }
@@ -116,5 +119,12 @@ public partial class GameController
             ShowMessage("ui_unfreezeaquarium_title", "ui_unfreezeaquarium_content");
 
         AudioManager.Play(sounds => frozen ? sounds.settings.freeze : sounds.settings.defreeze);
+    }
+
+    private void KeepUpgrade(AquariumData record)
+    {
+        SaveAquarium(record);
+        Player.SaveBesideChange();
+        onUpgradeAquariumCapacity?.Invoke();
     }
 }

@@ -52,6 +52,9 @@ public sealed class KilledClaimTests : IDisposable
     [InlineData("a fish sold from the storage")]
     [InlineData("a fish released for event currency")]
     [InlineData("a stored fish revived with coins")]
+    [InlineData("a fish in the tank revived with coins")]
+    [InlineData("a tank's dead revived all at once")]
+    [InlineData("a tank's room bought with coins")]
     [InlineData("an egg bought with coins")]
     [InlineData("a second tank bought with coins")]
     [InlineData("a quest slot bought with coins")]
@@ -82,6 +85,9 @@ public sealed class KilledClaimTests : IDisposable
         "a fish sold from the storage" => ArrangeStorageSale(),
         "a fish released for event currency" => ArrangeRelease(),
         "a stored fish revived with coins" => ArrangeRevival(),
+        "a fish in the tank revived with coins" => ArrangeRevivalInTank(),
+        "a tank's dead revived all at once" => ArrangeRevivalOfAll(),
+        "a tank's room bought with coins" => ArrangeRoom(),
         "an egg bought with coins" => ArrangeEgg(),
         "a second tank bought with coins" => ArrangeTank(),
         _ => ArrangeQuestSlot(),
@@ -158,6 +164,45 @@ public sealed class KilledClaimTests : IDisposable
         return (() => Assert.True(FishActions.TryRevive(row, forfeitIncome: false)),
             () => $"{_game.Coins} {Storage.storage.Single().IsAlive}");
     }
+
+    // The tank is saved again soon after for any of many reasons, which here a change of its privacy stands for.
+    private (Action, Func<string>) ArrangeRevivalInTank()
+    {
+        var dead = _game.GiveFish(setUp: record => record.Health = 0);
+        var row = new FishListItem(dead.FishData, dead.fishType, dead);
+        _game.GiveCoins((int)row.RevivePrice);
+        return (() =>
+        {
+            Assert.True(FishActions.TryRevive(row, forfeitIncome: false));
+            SaveTheTankForAnotherReason();
+        }, () => $"{_game.Coins} {_game.Tank.data.fishDataList.Single().IsAlive}");
+    }
+
+    private (Action, Func<string>) ArrangeRevivalOfAll()
+    {
+        Fish[] dead = [_game.GiveFish(setUp: record => record.Health = 0), _game.GiveFish(setUp: record => record.Health = 0)];
+        _game.Run(2);
+        _game.GiveCoins((int)Game.GetRessurectionListPrice(dead));
+        return (() =>
+        {
+            _game.Click("revive-all-button");
+            _game.Click("popup-yes");
+            SaveTheTankForAnotherReason();
+        }, () => $"{_game.Coins} {_game.Tank.data.fishDataList.Count(fish => fish.IsAlive)}");
+    }
+
+    private (Action, Func<string>) ArrangeRoom()
+    {
+        var tank = _game.Tank.data;
+        _game.GiveCoins(Game.aquariumCapacityConfig.upgrades[tank.capacityLevel].moneyCost);
+        return (() =>
+        {
+            Game.UpgradeAquariumCapacity(tank);
+            SaveTheTankForAnotherReason();
+        }, () => $"{_game.Coins} {_game.Tank.data.capacityLevel}");
+    }
+
+    private void SaveTheTankForAnotherReason() => TankActions.SetPrivacy(_game.Tank.data, _game.Tank.data.privacySetting);
 
     private (Action, Func<string>) ArrangeEgg()
     {

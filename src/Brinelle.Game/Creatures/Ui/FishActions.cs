@@ -82,14 +82,15 @@ public static class FishActions
         {
             fish.instance.Live();
             OwnAquarium?.RemoveFromDeadList(fish.instance);
+            Game.SaveFish(fish.data);
         }
         else
         {
-            // The storage is saved at once, and the coins that paid for the revival with it.
             StorageSystem.Instance.SaveStorage();
-            Player.SaveBesideChange();
         }
 
+        // The revived fish is saved at once, and the coins that paid for it with it, or a kill could keep one alone.
+        Player.SaveBesideChange();
         return true;
     }
 

@@ -50,8 +50,13 @@ public sealed partial class HUDManager
         if (!confirmed || Game.selectedAquarium is not { } tank)
             return;
 
-        if (Game.TrySpendMoney((int)Game.GetRessurectionListPrice(tank.deadFish)))
-            tank.ReviveAll();
+        if (!Game.TrySpendMoney((int)Game.GetRessurectionListPrice(tank.deadFish)))
+            return;
+
+        // The revived fish and the coins that paid for them reach the disk together.
+        tank.ReviveAll();
+        Game.SaveAquarium(tank.data);
+        Player.SaveBesideChange();
     }
 
     private static string? SoundPathOf(HudButton id) => id switch
