@@ -18,6 +18,7 @@ public partial class GameController
             sum += fish.CollectRevenue();
 
         GainMoney(sum);
+        KeepCollection(shown, sum);
         fishDex.FlushPendingSave();
         AudioManager.Instance?.SetEventGlobalParameter("money_fish_amount", sum);
         AudioManager.Play(sounds => sounds.fish.collect);
@@ -33,4 +34,15 @@ public partial class GameController
 
     public float GetRessurectionListPrice(IEnumerable<Fish> fish) =>
         Revival.PriceOfAll(fish.Select(dead => (dead.FishData, dead.fishType)));
+
+    // The fish's marks of what they have paid and the coins they paid reach the disk together: left to the tank's next save
+    // and the autosave, whichever came first, a kill between them would lose the coins or pay them twice.
+    private void KeepCollection(Aquarium shown, int collected)
+    {
+        if (collected <= 0)
+            return;
+
+        SaveAquarium(shown.data);
+        Player.SaveBesideChange();
+    }
 }

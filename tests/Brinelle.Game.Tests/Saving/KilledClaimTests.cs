@@ -48,6 +48,7 @@ public sealed class KilledClaimTests : IDisposable
     [InlineData("an event quest's currency")]
     [InlineData("a reaction's coins")]
     [InlineData("a new fishdex entry's experience")]
+    [InlineData("the coins collected from a tank")]
     [InlineData("a fish sold from the tank")]
     [InlineData("a fish sold from the storage")]
     [InlineData("a fish released for event currency")]
@@ -81,6 +82,7 @@ public sealed class KilledClaimTests : IDisposable
         "an event quest's currency" => ArrangeEventQuest(),
         "a reaction's coins" => ArrangeReaction(),
         "a new fishdex entry's experience" => ArrangeFishdexEntry(),
+        "the coins collected from a tank" => ArrangeCollection(),
         "a fish sold from the tank" => ArrangeSale(),
         "a fish sold from the storage" => ArrangeStorageSale(),
         "a fish released for event currency" => ArrangeRelease(),
@@ -133,6 +135,17 @@ public sealed class KilledClaimTests : IDisposable
         _game.Run(2f);
         var cell = Assert.Single(_game.FindAll<Element>("fishdex-cell"), each => each.HasClass("is-new"));
         return (() => _game.Click(cell), () => $"{Xp} {Game.fishDex.GetElement(species, 0)!.shouldNotify}");
+    }
+
+    private (Action, Func<string>) ArrangeCollection()
+    {
+        _game.GiveFish();
+        _game.PassHours(3);
+        return (() =>
+        {
+            Game.CollectIncomeMoney();
+            SaveTheTankForAnotherReason();
+        }, () => $"{_game.Coins} {(int)_game.Tank.instantiatedFish.Single().AvailableRevenue}");
     }
 
     private (Action, Func<string>) ArrangeSale()
