@@ -30,12 +30,13 @@ public partial class FishDex
     }
 
     /// <summary>The player has looked at a new discovery.</summary>
-    // Seeing a new entry is what pays its experience, which goes into the same flush as the mark that it was seen.
     public void MarkSeen(FishType species, int variant)
     {
         discoveredFishToNotify.Remove((species, variant));
         GetElement(species, variant)?.shouldNotify = false;
         SaveFishDex();
+
+        // Seeing a new entry is what pays its experience, which goes into the same flush as the mark that it was seen.
         Player.SaveBesideChange();
     }
 
