@@ -53,8 +53,25 @@ public sealed partial class GameHarness
         return this;
     }
 
+    /// <summary>The shells that the server holds for the player now playing.</summary>
+    public int ShellsOnServer() => Server.Read(server => server.Players.Get(PlayerId).Shells);
+
     /// <summary>Steps until every request has been answered, and those that the answers led to.</summary>
     public void FinishRequests() => RunUntil(() => !Http.HasRequestsInFlight);
+
+    /// <summary>
+    /// Sends a request and kills the game while the server holds its answer back: the server carries it out once the
+    /// game has gone, so the answer finds no one.
+    /// </summary>
+    public void KillOnceSent(Action send)
+    {
+        using (new Stall(this))
+        {
+            send();
+            RunUntil(() => Http.HasRequestsInFlight);
+            Kill();
+        }
+    }
 
     /// <summary>Steps until the game gives up on a server that does not answer and says so, then puts that away.</summary>
     /// <param name="since">The real time at which the game began to wait.</param>

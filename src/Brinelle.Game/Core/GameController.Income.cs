@@ -35,6 +35,20 @@ public partial class GameController
     public float GetRessurectionListPrice(IEnumerable<Fish> fish) =>
         Revival.PriceOfAll(fish.Select(dead => (dead.FishData, dead.fishType)));
 
+    /// <summary>Brings every dead fish of the tank back for the price of them all.</summary>
+    /// <returns>False when the purse holds too little.</returns>
+    public bool TryReviveAll(Aquarium tank)
+    {
+        if (!TrySpendMoney((int)GetRessurectionListPrice(tank.deadFish)))
+            return false;
+
+        // The revived fish and the coins that paid for them reach the disk together.
+        tank.ReviveAll();
+        SaveAquarium(tank.data);
+        Player.SaveBesideChange();
+        return true;
+    }
+
     // The fish's marks of what they have paid and the coins they paid reach the disk together: left to the tank's next save
     // and the autosave, whichever came first, a kill between them would lose the coins or pay them twice.
     private void KeepCollection(Aquarium shown, int collected)

@@ -12,25 +12,19 @@ public static class MarketListedFish
 {
     public const string SaveKey = "market_listed_fish";
 
+    private static readonly SavedIdList Listed = new(SaveKey);
+
     /// <summary>What the save holds, or none while there is no save to read.</summary>
     public static HashSet<Guid>? Load() => SaveSystem.IsAvailable
-        ? Current().Select(GuidText.Parse).Where(id => id != Guid.Empty).ToHashSet()
+        ? Listed.All().Select(GuidText.Parse).Where(id => id != Guid.Empty).ToHashSet()
         : null;
 
     /// <param name="toDisk">Writes the disk at once, for a listing about to be sent: a game stopped then still has it.</param>
     public static void Save(IEnumerable<Guid> listed, bool toDisk = false)
     {
-        if (!SaveSystem.IsAvailable)
-            return;
-
-        var ids = listed.Select(id => id.ToString()).ToHashSet();
-
-        // Each poll of the market asks again, and most often nothing has changed.
-        if (!ids.SetEquals(Current()))
-            SaveSystem.Instance.Save(SaveKey, ids.Order(StringComparer.Ordinal).ToList());
-        if (toDisk)
+        // Each poll of the market asks again, and most often nothing has changed: the list is written only on a change.
+        Listed.Replace(listed.Select(id => id.ToString()));
+        if (toDisk && SaveSystem.IsAvailable)
             SaveSystem.Instance.TryFlushNow();
     }
-
-    private static List<string> Current() => SaveSystem.Instance.Get<List<string>?>(SaveKey, null) ?? [];
 }

@@ -11,39 +11,17 @@ public static class MarketReceipts
 {
     public const string SaveKey = "market_receipts";
 
-    public static bool Holds(string? listing) =>
-        !string.IsNullOrEmpty(listing) && SaveSystem.IsAvailable && Current().Contains(listing);
+    private static readonly SavedIdList Receipts = new(SaveKey);
+
+    public static bool Holds(string? listing) => Receipts.Holds(listing);
 
     /// <summary>Counts a purchase as received into the running save; a second record of it changes nothing.</summary>
-    public static void Record(string listing)
-    {
-        if (listing.Length == 0 || !SaveSystem.IsAvailable)
-            return;
-
-        var receipts = Current();
-        if (receipts.Contains(listing))
-            return;
-
-        receipts.Add(listing);
-        SaveSystem.Instance.Save(SaveKey, receipts);
-    }
+    public static void Record(string listing) => Receipts.Record(listing);
 
     /// <summary>Writes the save and, once the disk holds these receipts, tells the backend that their fish arrived.</summary>
-    /// <remarks>The write waits for the loop to come round, so that it also holds what the delivery's listeners saved.</remarks>
     public static void ConfirmOnceSaved(IReadOnlyCollection<string> listings)
     {
-        if (listings.Count == 0)
-            return;
-
-        MainLoop.Post(() =>
-        {
-            if (!SaveSystem.IsAvailable || !SaveSystem.Instance.TryFlushNow())
-                return;
-
-            foreach (var listing in listings.Where(Holds))
-                MarketRules.Repository.ConfirmReceived(listing, null);
-        });
+        if (listings.Count > 0)
+            Receipts.ConfirmOnceSaved(listings, listing => MarketRules.Repository.ConfirmReceived(listing, null));
     }
-
-    private static List<string> Current() => SaveSystem.Instance.Get<List<string>?>(SaveKey, null) ?? [];
 }

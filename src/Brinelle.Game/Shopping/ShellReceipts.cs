@@ -14,43 +14,22 @@ public static class ShellReceipts
 
     private const string ShopCatalogFolder = "Shop";
 
+    private static readonly SavedIdList Receipts = new(SaveKey);
+
     /// <summary>The running save received the purchase of this receipt.</summary>
-    public static bool Holds(string receipt) => Current().Contains(receipt);
+    public static bool Holds(string receipt) => Receipts.Holds(receipt);
 
     /// <summary>Counts a purchase as delivered into the running save; a second record of it changes nothing.</summary>
-    public static void Record(string receipt)
-    {
-        if (receipt.Length == 0 || !SaveSystem.IsAvailable)
-            return;
-
-        var receipts = Current();
-        if (receipts.Contains(receipt))
-            return;
-
-        receipts.Add(receipt);
-        SaveSystem.Instance.Save(SaveKey, receipts);
-    }
+    public static void Record(string receipt) => Receipts.Record(receipt);
 
     /// <summary>
     /// Writes the save and, once the disk holds these receipts, tells the backend that their purchases were delivered.
     /// Should the write not happen, the next start tells it.
     /// </summary>
-    /// <remarks>
-    /// An offer's owner stores what it delivered after the call that reports the delivery has ended, so the write waits
-    /// for the loop to come round: it then holds the receipt and the offer together.
-    /// </remarks>
     /// <param name="onSaved">Hears whether the disk then holds all that was saved.</param>
-    public static void ConfirmOnceSaved(IReadOnlyCollection<string> receipts, Action<bool>? onSaved = null) => MainLoop.Post(() =>
-    {
-        var saved = SaveSystem.IsAvailable && SaveSystem.Instance.TryFlushNow();
-        if (saved)
-        {
-            foreach (var receipt in receipts.Where(Holds))
-                Infrastructure.Instance.PlayerRepository.ConfirmShellDelivery(receipt, null);
-        }
-
-        onSaved?.Invoke(saved);
-    });
+    public static void ConfirmOnceSaved(IReadOnlyCollection<string> receipts, Action<bool>? onSaved = null) =>
+        Receipts.ConfirmOnceSaved(
+            receipts, receipt => Infrastructure.Instance.PlayerRepository.ConfirmShellDelivery(receipt, null), onSaved);
 
     /// <summary>The offer that a purchase the backend lists bought; null when this version does not sell it for shells.</summary>
     /// <remarks>
@@ -80,7 +59,4 @@ public static class ShellReceipts
         Log.Warning($"[Shop] Shell purchase {purchase.id} paid {purchase.amount} for {offer.name}, below its price");
         return null;
     }
-
-    private static List<string> Current() =>
-        SaveSystem.IsAvailable ? SaveSystem.Instance.Get<List<string>?>(SaveKey, null) ?? [] : [];
 }

@@ -140,7 +140,7 @@ public sealed class CatchTests : IDisposable
     public void Junk_shells_killed_once_the_server_granted_them_are_counted_once_at_the_next_start()
     {
         _game.GoOnline().Start().GoFishing();
-        var before = ShellsOnServer();
+        var before = _game.ShellsOnServer();
 
         // Half the kept junk pays its coins at once; the rest asks the server, which grants after the game has gone.
         using (new Stall(_game))
@@ -160,14 +160,14 @@ public sealed class CatchTests : IDisposable
         }
 
         _game.Server.WaitUntil(server => server.Players.Get(_game.PlayerId).Shells != before, "granted the shells");
-        var granted = ShellsOnServer();
+        var granted = _game.ShellsOnServer();
         _game.Start().FinishRequests();
         Assert.Contains(granted - before, (int[])[5, 10]);
-        Assert.Equal((granted, granted), (Player.Instance.Shells.CurrentValue, ShellsOnServer()));
+        Assert.Equal((granted, granted), (Player.Instance.Shells.CurrentValue, _game.ShellsOnServer()));
 
         _game.Restart();
         _game.FinishRequests();
-        Assert.Equal((granted, granted), (Player.Instance.Shells.CurrentValue, ShellsOnServer()));
+        Assert.Equal((granted, granted), (Player.Instance.Shells.CurrentValue, _game.ShellsOnServer()));
     }
 
     [Fact]
@@ -193,7 +193,6 @@ public sealed class CatchTests : IDisposable
         Assert.Equal(expected, _game.Coins);
     }
 
-    private int ShellsOnServer() => _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells);
 
     private void LandFish()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brinelle.Game.Cleaning;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
@@ -175,26 +174,16 @@ public sealed class QuestTests : IDisposable
     public void The_days_shell_quest_killed_once_the_backend_paid_pays_once_when_it_is_claimed_again()
     {
         _game.GoOnline().Start();
-        int ShellsOnServer() => _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells);
         var quest = Quests.activeDailyQuests.Single(each => each.shellOverride);
-        var paid = ShellsOnServer() + quest.shellAmount;
+        var paid = _game.ShellsOnServer() + quest.shellAmount;
         quest.AddProgress(quest.type.goalNeeded);
         SaveSystem.Instance.FlushImmediately();
 
         // The backend pays once the game has gone, so the answer finds no one.
-        using (new Stall(_game))
-        {
-            quest.Claim();
-            _game.RunUntil(() => Http.HasRequestsInFlight);
-            _game.Kill();
-        }
+        _game.KillOnceSent(() => quest.Claim());
 
-        var waited = Stopwatch.StartNew();
-        while (ShellsOnServer() != paid)
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The backend never paid the quest.");
-            Thread.Sleep(5);
-        }
+        var player = _game.PlayerId;
+        _game.Server.WaitUntil(server => server.Players.Get(player).Shells == paid, "paid the quest");
 
         _game.Start();
         var again = Quests.activeDailyQuests.Single(each => each.shellOverride);
@@ -203,7 +192,7 @@ public sealed class QuestTests : IDisposable
         _game.RunUntil(() => again.data.claimed);
         _game.FinishRequests();
 
-        Assert.Equal((paid, paid), (ShellsOnServer(), Player.Instance.Shells.CurrentValue));
+        Assert.Equal((paid, paid), (_game.ShellsOnServer(), Player.Instance.Shells.CurrentValue));
     }
 
     [Theory]

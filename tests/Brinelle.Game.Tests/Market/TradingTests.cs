@@ -335,12 +335,7 @@ public sealed class TradingTests : IDisposable
         _game.Use(_game.RowOf("Goldie").Find("button-action"));
 
         // The server carries the purchase out after the game has gone, so the answer finds no one.
-        using (new Stall(_game))
-        {
-            _game.Click("popup-yes");
-            _game.RunUntil(() => Http.HasRequestsInFlight);
-            _game.Kill();
-        }
+        _game.KillOnceSent(() => _game.Click("popup-yes"));
 
         _game.Server.WaitUntil(server => server.Aquariums.OwnerOfFish(goldie.Id) == Bo, "carried it out");
         if (tanksFilled)
@@ -369,12 +364,7 @@ public sealed class TradingTests : IDisposable
         _game.Publish(goldie, 10);
         SaveSystem.Instance.FlushImmediately();
         _game.Use("market-button");
-        using (new Stall(_game))
-        {
-            _game.Click(_game.RowOf("Goldie").Find("button-action"));
-            _game.RunUntil(() => Http.HasRequestsInFlight);
-            _game.Kill();
-        }
+        _game.KillOnceSent(() => _game.Click(_game.RowOf("Goldie").Find("button-action")));
 
         _game.Server.WaitUntil(server => server.Market.OnShow(Ada).Count == 0, "took the listing down");
         _game.PlayAs("Ada");
@@ -394,12 +384,7 @@ public sealed class TradingTests : IDisposable
         _game.Use(_game.RowOf("Goldie").Find("button-action"));
 
         // The server lists the fish once the game has gone, so the answer finds no one.
-        using (new Stall(_game))
-        {
-            _game.Click("price-confirm");
-            _game.RunUntil(() => Http.HasRequestsInFlight);
-            _game.Kill();
-        }
+        _game.KillOnceSent(() => _game.Click("price-confirm"));
 
         _game.Server.WaitUntil(server => server.Market.OnShow(Ada).Count == 1, "held the listing");
         _game.PlayAs("Ada");
@@ -444,12 +429,7 @@ public sealed class TradingTests : IDisposable
         _game.Use(_game.RowOf("Goldie").Find("button-action"));
         if (killed)
         {
-            using (new Stall(_game))
-            {
-                _game.Click("price-confirm");
-                _game.RunUntil(() => Http.HasRequestsInFlight);
-                _game.Kill();
-            }
+            _game.KillOnceSent(() => _game.Click("price-confirm"));
         }
         else
         {

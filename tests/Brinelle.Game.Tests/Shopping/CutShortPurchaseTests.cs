@@ -18,8 +18,6 @@ public sealed class CutShortPurchaseTests : IDisposable
 
     private List<ShellPurchase> OnServer => _game.Server.Read(server => server.Shells.PurchasesOf(_game.PlayerId));
 
-    private int ShellsOnServer => _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells);
-
     private int Eggs => Inventory.Instance.GetItemsOfType(_egg.type).Sum(item => item.Amount);
 
     public void Dispose() => _game.Dispose();
@@ -33,7 +31,7 @@ public sealed class CutShortPurchaseTests : IDisposable
         BuyAndKillOnceThePaymentIsTaken();
         _game.Load();
         Settle();
-        Assert.Equal((eggs + _egg.unitsThisPackageHas, _egg.price), (Eggs, ShellsOnServer));
+        Assert.Equal((eggs + _egg.unitsThisPackageHas, _egg.price), (Eggs, _game.ShellsOnServer()));
         Assert.True(Assert.Single(OnServer).Delivered);
 
         _game.Restart();
@@ -67,7 +65,7 @@ public sealed class CutShortPurchaseTests : IDisposable
         _game.Click("popup-dismiss");
         Settle();
 
-        Assert.Equal((eggs, _egg.price), (Eggs, ShellsOnServer));
+        Assert.Equal((eggs, _egg.price), (Eggs, _game.ShellsOnServer()));
         Assert.Empty(OnServer);
     }
 
@@ -92,12 +90,12 @@ public sealed class CutShortPurchaseTests : IDisposable
 
         if (unsold)
         {
-            Assert.Equal((eggs, _egg.price), (Eggs, ShellsOnServer));
+            Assert.Equal((eggs, _egg.price), (Eggs, _game.ShellsOnServer()));
             Assert.Empty(OnServer);
         }
         else
         {
-            Assert.Equal((eggs + _egg.unitsThisPackageHas, 0), (Eggs, ShellsOnServer));
+            Assert.Equal((eggs + _egg.unitsThisPackageHas, 0), (Eggs, _game.ShellsOnServer()));
             Assert.True(Assert.Single(OnServer).Delivered);
         }
     }
@@ -135,11 +133,11 @@ public sealed class CutShortPurchaseTests : IDisposable
         _game.Load();
         Settle();
         Assert.False(_game.Shows("popup-dismiss"));
-        Assert.Equal((eggs, _egg.price, _egg.price), (Eggs, Player.Instance.Shells.CurrentValue, ShellsOnServer));
+        Assert.Equal((eggs, _egg.price, _egg.price), (Eggs, Player.Instance.Shells.CurrentValue, _game.ShellsOnServer()));
 
         _game.Restart();
         Settle();
-        Assert.Equal((eggs, _egg.price, _egg.price), (Eggs, Player.Instance.Shells.CurrentValue, ShellsOnServer));
+        Assert.Equal((eggs, _egg.price, _egg.price), (Eggs, Player.Instance.Shells.CurrentValue, _game.ShellsOnServer()));
     }
 
     // The payment is answered on the game's loop, which the kill stops before it hears the answer.

@@ -223,13 +223,12 @@ public class PurchaseTests
             currency = Currency.SHELLS,
             hasInfiniteStock = true,
         };
-        int ShellsOnServer() => game.Server.Read(server => server.Players.Get(game.PlayerId).Shells);
         bool? bought = null;
 
         ShopPurchase.TryBuy(offer, null, onFinish: result => bought = result);
         game.RunUntil(() => bought is not null);
 
-        Assert.Equal((false, 200, 200), (bought, Player.Instance.Shells.CurrentValue, ShellsOnServer()));
+        Assert.Equal((false, 200, 200), (bought, Player.Instance.Shells.CurrentValue, game.ShellsOnServer()));
     }
 
     /// <summary>An offer whose delivery is turned down, as a backend that fails would.</summary>

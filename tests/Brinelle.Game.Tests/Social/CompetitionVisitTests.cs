@@ -62,18 +62,13 @@ public sealed class CompetitionVisitTests : IDisposable
     public void A_like_killed_once_the_server_counted_it_is_settled_once_at_the_next_start()
     {
         Browse();
-        var (liked, before) = (Social.CompetitionVisitTargetUserId!, ShellsOnServer());
+        var (liked, before) = (Social.CompetitionVisitTargetUserId!, _game.ShellsOnServer());
 
         // The server counts the like and pays for it once the game has gone, so the answer finds no one.
-        using (new Stall(_game))
-        {
-            _game.Click("visit-comp-like");
-            _game.RunUntil(() => Http.HasRequestsInFlight);
-            _game.Kill();
-        }
+        _game.KillOnceSent(() => _game.Click("visit-comp-like"));
 
         _game.Server.WaitUntil(server => server.Players.Get(_game.PlayerId).Shells != before, "paid for the like");
-        var paid = ShellsOnServer();
+        var paid = _game.ShellsOnServer();
         _game.Start().FinishRequests();
         var forALike = _game.Server.Settings.Competitions.ShellsForALike;
         Assert.Equal((before + forALike, before + forALike), (paid, Shells));
@@ -90,7 +85,7 @@ public sealed class CompetitionVisitTests : IDisposable
         var again = _game.Ask<(bool Ok, string Error)>(done => Infrastructure.Instance.CompetitionRepository.Like(
             CompetitionManager.Instance.Config!.id!, liked, (ok, _, error) => done((ok, error))));
         Assert.Equal((false, "server_error_competition_already_liked"), (again.Ok, CompetitionManager.ErrorKeyOf(again.Error)));
-        Assert.Equal((paid, paid, 1), (Shells, ShellsOnServer(), CompetitionManager.Instance.LikesRemainingToday));
+        Assert.Equal((paid, paid, 1), (Shells, _game.ShellsOnServer(), CompetitionManager.Instance.LikesRemainingToday));
     }
 
     [Fact]
@@ -104,7 +99,6 @@ public sealed class CompetitionVisitTests : IDisposable
         Assert.Contains(UITKPanels.OpenPanels(), panel => panel is CompetitionPanelUITK);
     }
 
-    private int ShellsOnServer() => _game.Server.Read(server => server.Players.Get(_game.PlayerId).Shells);
 
     private void Browse()
     {

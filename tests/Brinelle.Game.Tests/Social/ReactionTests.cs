@@ -141,19 +141,10 @@ public sealed class ReactionTests : IDisposable
 
         // The server pays once the game has gone, so the answer finds no one.
         _game.Use("visit-react-mobile");
-        using (new Stall(_game))
-        {
-            _game.Click(Choice("Cool"));
-            _game.RunUntil(() => Http.HasRequestsInFlight);
-            _game.Kill();
-        }
+        _game.KillOnceSent(() => _game.Click(Choice("Cool")));
 
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (_game.ShellsOnServer("Bo") == before)
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server never paid for the reaction.");
-            Thread.Sleep(5);
-        }
+        var bo = GameHarness.IdOf("Bo");
+        _game.Server.WaitUntil(server => server.Players.Get(bo).Shells != before, "paid for the reaction");
 
         var paid = _game.ShellsOnServer("Bo");
         _game.PlayAs("Bo");
@@ -175,19 +166,10 @@ public sealed class ReactionTests : IDisposable
         });
 
         // The server hands them over once the game has gone, so the answer finds no one.
-        using (new Stall(_game))
-        {
-            _game.Game.ShowReactions(tank);
-            _game.RunUntil(() => Http.HasRequestsInFlight);
-            _game.Kill();
-        }
+        _game.KillOnceSent(() => _game.Game.ShowReactions(tank));
 
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (_game.ShellsOnServer("Ada") == 0)
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The server never handed the reactions over.");
-            Thread.Sleep(5);
-        }
+        var ada = GameHarness.IdOf("Ada");
+        _game.Server.WaitUntil(server => server.Players.Get(ada).Shells > 0, "handed the reactions over");
 
         _game.PlayAs("Ada").Run(2f);
         Effects.ForEach(effect => effect.friendlyEggChance = 0f);

@@ -47,16 +47,8 @@ public sealed partial class HUDManager
 
     private static void ReviveAllIfConfirmed(bool confirmed)
     {
-        if (!confirmed || Game.selectedAquarium is not { } tank)
-            return;
-
-        if (!Game.TrySpendMoney((int)Game.GetRessurectionListPrice(tank.deadFish)))
-            return;
-
-        // The revived fish and the coins that paid for them reach the disk together.
-        tank.ReviveAll();
-        Game.SaveAquarium(tank.data);
-        Player.SaveBesideChange();
+        if (confirmed && Game.selectedAquarium is { } tank)
+            Game.TryReviveAll(tank);
     }
 
     private static string? SoundPathOf(HudButton id) => id switch
