@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.AspNetCore.Http;
 
 namespace Brinelle.Server.Routing;
@@ -9,8 +8,10 @@ namespace Brinelle.Server.Routing;
 /// once its lead is spent. Only the time that the server waits for the body counts: while the server itself keeps the
 /// body waiting, for room in the budget, the sender is not to blame.
 /// </summary>
-public sealed class BodyPace(double bytesEachSecond, TimeSpan grace, CancellationToken aborted)
+/// <param name="clock">What the waits are timed by; the system's by default.</param>
+public sealed class BodyPace(double bytesEachSecond, TimeSpan grace, CancellationToken aborted, TimeProvider? clock = null)
 {
+    private readonly TimeProvider _clock = clock ?? TimeProvider.System;
     private long _came;
     private TimeSpan _waited;
 
@@ -25,9 +26,9 @@ public sealed class BodyPace(double bytesEachSecond, TimeSpan grace, Cancellatio
             return await read(aborted);
 
         var left = Left;
-        using var patience = CancellationTokenSource.CreateLinkedTokenSource(aborted);
-        patience.CancelAfter(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-        var started = Stopwatch.GetTimestamp();
+        using var late = new CancellationTokenSource(left > TimeSpan.Zero ? left : TimeSpan.Zero, _clock);
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(aborted, late.Token);
+        var started = _clock.GetTimestamp();
         try
         {
             return await read(patience.Token);
@@ -39,7 +40,7 @@ public sealed class BodyPace(double bytesEachSecond, TimeSpan grace, Cancellatio
         }
         finally
         {
-            _waited += Stopwatch.GetElapsedTime(started);
+            _waited += _clock.GetElapsedTime(started);
         }
     }
 
