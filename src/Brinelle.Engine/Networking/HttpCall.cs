@@ -17,10 +17,10 @@ public sealed class HttpCall(string url)
     public Dictionary<string, string> Headers { get; } = [];
 
     /// <summary>
-    /// The slowest line that a body is given time to go out on: half of what a line of 64 kbit/s carries, and no faster
-    /// than a server's floor may ask for.
+    /// The slowest line that a body is given time to go out on: half of what a line of 64 kbit/s carries, 4,000 bytes a
+    /// second, and no faster than a server's floor may ask for.
     /// </summary>
-    public const float SlowLineBytesEachSecond = 4096;
+    public const float SlowLineBytesEachSecond = 4_000;
 
     /// <summary>Real seconds on the frame clock, from the moment it is handed over, besides the time its body takes.</summary>
     public float Timeout { get; init; } = 25f;

@@ -50,10 +50,10 @@ public sealed record ServerLimits
     public double AddressStrangerRequestMegabytes { get; init; } = 0.5;
 
     /// <summary>
-    /// How fast a body must arrive, on average since it began, once it has had <see cref="BodyGrace"/>, or be dropped:
-    /// half of what a line of 64 kbit/s carries, so that such a line keeps up with the largest save even when the line is
-    /// shared or loses packets. A body holds little more than it has sent, so one that comes slowly holds little. With 0
-    /// no body is dropped for its pace.
+    /// How fast a body must arrive, in kilobytes of 1,000 bytes a second: one that falls behind this pace by more than
+    /// <see cref="BodyGrace"/> is dropped. 4 is half of what a line of 64 kbit/s carries, so that such a line keeps up with
+    /// the largest save even when the line is shared or loses packets. A body holds little more than it has sent, so one
+    /// that comes slowly holds little. With 0 no body is dropped for its pace.
     /// </summary>
     public double BodyKilobytesEachSecond { get; init; } = 4;
 
@@ -107,10 +107,14 @@ public sealed record ServerLimits
     /// <summary>Usage events that an account keeps, the newest first: some hours of play.</summary>
     public int TelemetryEventsKept { get; init; } = 1000;
 
-    /// <summary>How long a body may take to start arriving at <see cref="BodyKilobytesEachSecond"/>.</summary>
+    /// <summary>
+    /// How far a body may fall behind <see cref="BodyKilobytesEachSecond"/>: so long it may take to start, or to come back
+    /// after a stall.
+    /// </summary>
     public static TimeSpan BodyGrace => TimeSpan.FromSeconds(10);
 
-    public double BodyBytesEachSecond => BodyKilobytesEachSecond * 1024;
+    /// <summary>A line's kilobytes are thousands, as its bits are.</summary>
+    public double BodyBytesEachSecond => BodyKilobytesEachSecond * 1000;
 
     public long RequestBytes => RequestMegabytes * Megabyte;
 

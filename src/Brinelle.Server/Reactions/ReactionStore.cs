@@ -49,23 +49,22 @@ public sealed class ReactionStore
             _shells.Credit(senderId, Economy.ReactionShellsGiven);
     }
 
-    /// <summary>Hands a tank's new reactions to its owner, once, and pays for them.</summary>
+    /// <summary>Hands a tank's new reactions to its owner, once, and pays for those that no call has handed over yet.</summary>
     public List<Reaction> Consume(string ownerId, Guid aquariumId)
     {
         _aquariums.RefuseIfAnothers(ownerId, aquariumId);
-        var reactions = _db
+        var id = aquariumId.ToString();
+        PayForNewlyHanded(ownerId, id);
+        return _db
             .All<string>(
-                "UPDATE reactions SET delivered = 1 WHERE aquariumId = @id AND NOT delivered RETURNING json",
-                new { id = aquariumId.ToString() })
+                "UPDATE reactions SET delivered = 1, handed = 1 WHERE aquariumId = @id AND NOT delivered RETURNING json",
+                new { id })
             .ConvertAll(Wire.Read<Reaction>);
-        _shells.Credit(ownerId, reactions.Count(reaction => reaction.PaysShells()) * Economy.ReactionShellsReceived);
-        return reactions;
     }
 
     private sealed record HandedRow
     {
         public long Id { get; init; }
-        public bool Handed { get; init; }
         public required string Json { get; init; }
     }
 
@@ -77,15 +76,30 @@ public sealed class ReactionStore
     {
         _aquariums.RefuseIfAnothers(ownerId, aquariumId);
         var id = aquariumId.ToString();
-        var rows = _db.All<HandedRow>(
-            "SELECT rowid AS Id, handed AS Handed, json AS Json FROM reactions WHERE aquariumId = @id AND NOT delivered",
-            new { id });
-        var reactions = rows.ConvertAll(row => (row, Wire.Read<Reaction>(row.Json)));
-        var unpaid = reactions.Count(pair => !pair.row.Handed && pair.Item2.PaysShells());
-        _shells.Credit(ownerId, unpaid * Economy.ReactionShellsReceived);
-        _db.Execute("UPDATE reactions SET handed = 1 WHERE aquariumId = @id AND NOT delivered", new { id });
-        return reactions.ConvertAll(pair =>
-            new HeldReaction(pair.row.Id, pair.Item2.AquariumId, pair.Item2.Type, pair.Item2.XScreenPos, pair.Item2.YScreenPos));
+        PayForNewlyHanded(ownerId, id);
+        return _db
+            .All<HandedRow>(
+                "SELECT rowid AS Id, json AS Json FROM reactions WHERE aquariumId = @id AND NOT delivered", new { id })
+            .ConvertAll(row =>
+            {
+                var reaction = Wire.Read<Reaction>(row.Json);
+                return new HeldReaction(row.Id, reaction.AquariumId, reaction.Type, reaction.XScreenPos, reaction.YScreenPos);
+            });
+    }
+
+    /// <summary>
+    /// Pays the owner for the tank's reactions that are handed over for the first time. The mark of payment is on the
+    /// reaction itself, so it is paid once whichever route hands it over, and however often: an older game that takes
+    /// its reactions once may play beside a newer one that is handed them until its save holds them.
+    /// </summary>
+    private void PayForNewlyHanded(string ownerId, string aquariumId)
+    {
+        var paying = _db
+            .All<string>(
+                "UPDATE reactions SET handed = 1 WHERE aquariumId = @aquariumId AND NOT delivered AND NOT handed RETURNING json",
+                new { aquariumId })
+            .Count(json => Wire.Read<Reaction>(json).PaysShells());
+        _shells.Credit(ownerId, paying * Economy.ReactionShellsReceived);
     }
 
     /// <summary>The owner's save holds these reactions, which are then handed over no more.</summary>

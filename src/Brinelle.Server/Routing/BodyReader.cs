@@ -1,6 +1,5 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
-using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
 using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 
 namespace Brinelle.Server.Routing;
@@ -24,22 +23,23 @@ public static class BodyReader
         if (length > limit)
             throw Refusal.TooLarge();
 
-        // Kestrel then refuses a body without a stated length as soon as it grows past the limit, and drops one that
-        // comes too slowly.
+        // Kestrel then refuses a body without a stated length as soon as it grows past the limit. Its own floor of a
+        // body's pace gives a body that keeps exactly to it no slack for a late start, so the pace keeps the floor.
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
             size.MaxRequestBodySize = limit;
         if (http.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } rate)
-            rate.MinDataRate = limits.BodyBytesEachSecond > 0 ? new(limits.BodyBytesEachSecond, ServerLimits.BodyGrace) : null;
+            rate.MinDataRate = null;
+        var pace = new BodyPace(limits.BodyBytesEachSecond, ServerLimits.BodyGrace, http.RequestAborted);
 
         var pieces = new List<byte[]>();
         var whole = length ?? limit + 1L;
         for (var read = 0L; read < whole;)
         {
-            if (read == hold.Bytes && !await HoldWhatComesAsync(http, hold, whole))
+            if (read == hold.Bytes && !await HoldWhatComesAsync(http, hold, whole, pace))
                 break;
 
             var piece = new byte[Math.Min(PieceBytes, hold.Bytes - read)];
-            var filled = await http.Request.Body.ReadAtLeastAsync(piece, piece.Length, false, http.RequestAborted);
+            var filled = await FillAsync(http, piece, pace);
             pieces.Add(filled == piece.Length ? piece : piece[..filled]);
             read += filled;
             if (filled < piece.Length)
@@ -56,10 +56,10 @@ public static class BodyReader
     /// as the body holds.
     /// </summary>
     /// <returns>False when the body has ended.</returns>
-    private static async Task<bool> HoldWhatComesAsync(HttpContext http, BodyHold hold, long whole)
+    private static async Task<bool> HoldWhatComesAsync(HttpContext http, BodyHold hold, long whole, BodyPace pace)
     {
         var body = http.Request.BodyReader;
-        var came = await body.ReadAsync(http.RequestAborted);
+        var came = await pace.WaitAsync(http, body.ReadAsync);
         var arrived = came.Buffer.Length;
 
         // Examined only as far as its start, the same bytes are there again for the read that takes them in.
@@ -69,6 +69,23 @@ public static class BodyReader
 
         await hold.GrowAsync(Math.Min(Math.Max(hold.Bytes, arrived), whole - hold.Bytes), http.RequestAborted);
         return true;
+    }
+
+    /// <summary>Reads into <paramref name="piece"/> until it is full or the body ends, counting each part as it comes.</summary>
+    /// <returns>The bytes read.</returns>
+    private static async Task<int> FillAsync(HttpContext http, byte[] piece, BodyPace pace)
+    {
+        var filled = 0;
+        while (filled < piece.Length)
+        {
+            var read = await pace.WaitAsync(http, token => http.Request.Body.ReadAsync(piece.AsMemory(filled), token));
+            if (read == 0)
+                break;
+            pace.Came(read);
+            filled += read;
+        }
+
+        return filled;
     }
 
     private static byte[] Joined(List<byte[]> pieces)

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
 using Brinelle.Server.Configuration;
+using HttpCall = Brinelle.Engine.Networking.HttpCall;
 
 namespace Brinelle.Server.Tests.Routing;
 
@@ -72,6 +73,7 @@ public sealed class BodyLimitTests : ServerTest
 
     [Theory]
     [InlineData(7_000, true)]
+    [InlineData(4_000, true)]
     [InlineData(2_000, false)]
     public async Task A_save_that_comes_at_what_a_slow_line_carries_is_stored_and_a_slower_drip_is_dropped(
         int bytesEachSecond, bool stored)
@@ -85,6 +87,16 @@ public sealed class BodyLimitTests : ServerTest
         Assert.Equal(stored, answer.StartsWith("HTTP/1.1 200", StringComparison.Ordinal));
         Assert.Equal(stored ? 1 : 0, Server.Read(server => server.CloudSlots.Versions(ada.Id).Count));
         upload.Client.Dispose();
+    }
+
+    [Fact]
+    public void The_game_waits_for_its_largest_save_as_long_as_the_server_may_take_to_read_it()
+    {
+        // A body at the slowest pace that the shipped floor keeps may fall behind it by the grace.
+        var save = new HttpCall(Server.Address) { JsonBody = new string('A', Body.SavedGame) };
+        var longest = Body.SavedGame / new ServerLimits().BodyBytesEachSecond + ServerLimits.BodyGrace.TotalSeconds;
+
+        Assert.InRange(save.Patience, longest, double.MaxValue);
     }
 
     [Fact]

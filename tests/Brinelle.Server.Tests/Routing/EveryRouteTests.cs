@@ -84,6 +84,7 @@ public sealed class EveryRouteTests : ServerTest
         Assert.All(posts, post =>
             Assert.True(bo.Post(post.Path, post.Body).Status is HttpStatusCode.Forbidden or HttpStatusCode.NotFound));
         bo.Get($"/api/reactions/consume/{tank}").Refused("forbidden");
+        bo.Get($"/api/reactions/consume/{tank}?held=1").Refused("forbidden");
         bo.Get("/api/report").Refused("forbidden");
         Assert.Equal(before, Snapshot());
     }

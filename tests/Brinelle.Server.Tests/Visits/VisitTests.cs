@@ -59,6 +59,34 @@ public sealed class VisitTests : ServerTest
         Assert.Equal(1, ada.Shells);
     }
 
+    [Theory]
+    [InlineData("held plain held plain")]
+    [InlineData("plain held plain")]
+    public void A_reaction_pays_its_owner_once_whichever_route_hands_it_over(string routes)
+    {
+        var ada = SignIn("Ada");
+        var tank = ada.SaveTank();
+        LeaveThree(SignIn("Bo"), tank);
+
+        // An older game takes its reactions once; a newer one beside it is handed them until its save holds them.
+        foreach (var route in routes.Split(' '))
+        {
+            Consume(ada, tank, held: route == "held");
+            Assert.Equal(3, ada.Shells);
+        }
+    }
+
+    [Fact]
+    public async Task Reactions_handed_over_by_both_routes_at_once_pay_once()
+    {
+        var ada = SignIn("Ada");
+        var tank = ada.SaveTank();
+        LeaveThree(SignIn("Bo"), tank);
+
+        await Task.WhenAll(Enumerable.Range(0, 16).Select(call => Task.Run(() => Consume(ada, tank, held: call % 2 == 0))));
+        Assert.Equal(3, ada.Shells);
+    }
+
     [Fact]
     public void Reactions_are_limited_each_day_paid_on_both_sides_and_delivered_once()
     {
@@ -114,4 +142,10 @@ public sealed class VisitTests : ServerTest
 
     private static Reply React(Caller visitor, Tank tank, string type = "HEART") =>
         visitor.Post("/api/reactions/add", new { aquariumId = tank.Id, type, xScreenPos = 2500, yScreenPos = "7500" });
+
+    private static JsonArray Consume(Caller owner, Tank tank, bool held) =>
+        owner.Get($"/api/reactions/consume/{tank.Id}" + (held ? "?held=1" : "")).Json.AsArray();
+
+    private static void LeaveThree(Caller visitor, Tank tank) =>
+        Assert.All(["HEART", "COOL", "CUTE"], type => React(visitor, tank, type).Ok());
 }
