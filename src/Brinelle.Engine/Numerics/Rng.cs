@@ -3,15 +3,20 @@ namespace Brinelle.Engine.Numerics;
 /// <summary>
 /// The main loop's dice. The host seeds them, so a test rolls the same numbers every time. Looks and motion roll these
 /// members, every frame; the game's rules roll <see cref="Dice"/>, a sequence of their own, so that a frame more or less of
-/// animation leaves every outcome as it was.
+/// animation leaves every outcome as it was. A record read back rolls <see cref="ReadBack"/>, a third sequence, so that
+/// reading a save or a reply moves neither.
 /// </summary>
 public static class Rng
 {
     /// <summary>Sets the rules' sequence apart from that of looks and motion, which starts from the seed itself.</summary>
     private const long RulesSeedMask = 0x5DEECE66DL;
 
+    /// <summary>Sets the sequence of records read back apart from the other two.</summary>
+    private const long ReadBackSeedMask = 0x2545F4914F6CDD1DL;
+
     private static SeededRandom _source = new(0);
     private static SeededRandom _rules = new(RulesSeedMask);
+    private static SeededRandom _readBack = new(ReadBackSeedMask);
 
     /// <summary>
     /// The rules' dice: whether a fish is unique, bites or is sold, what a reward is. Nothing drawn for looks or motion
@@ -24,6 +29,14 @@ public static class Rng
     /// in the game, such as when to try a call again.
     /// </summary>
     public static IRandom Looks { get; } = new LooksDice();
+
+    /// <summary>
+    /// The dice of records read back, from the save or from a server's reply, for what a record is made with before its
+    /// stored values replace it, or for a value that its stored form lacks. A save is read back whenever the store checks
+    /// or copies it, as often as the player happens to save: rolled on the other dice, those reads would move every fish
+    /// and shift every later outcome.
+    /// </summary>
+    public static IRandom ReadBack { get; } = new ReadBackDice();
 
     /// <summary>In [0, 1).</summary>
     public static float Value => _source.NextFloat();
@@ -58,6 +71,7 @@ public static class Rng
     {
         _source = new SeededRandom(seed);
         _rules = new SeededRandom(seed ^ RulesSeedMask);
+        _readBack = new SeededRandom(seed ^ ReadBackSeedMask);
     }
 
     /// <summary>In [min, max).</summary>
@@ -90,5 +104,15 @@ public static class Rng
         public int Next(int min, int max) => _rules.Next(min, max);
 
         public float Range(float min, float max) => _rules.Range(min, max);
+    }
+
+    /// <summary>Reads whichever sequence of records read back the host seeded last.</summary>
+    private sealed class ReadBackDice : IRandom
+    {
+        public float NextFloat() => _readBack.NextFloat();
+
+        public int Next(int min, int max) => _readBack.Next(min, max);
+
+        public float Range(float min, float max) => _readBack.Range(min, max);
     }
 }
