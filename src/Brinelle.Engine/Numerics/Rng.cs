@@ -22,13 +22,13 @@ public static class Rng
     /// The rules' dice: whether a fish is unique, bites or is sold, what a reward is. Nothing drawn for looks or motion
     /// touches them; a later seed still reaches a rule that holds them.
     /// </summary>
-    public static IRandom Dice { get; } = new RulesDice();
+    public static IRandom Dice { get; } = new LatestDice(() => _rules);
 
     /// <summary>
     /// The looks' and motion's dice, for a choice that must differ from one device to the next but that decides nothing
     /// in the game, such as when to try a call again.
     /// </summary>
-    public static IRandom Looks { get; } = new LooksDice();
+    public static IRandom Looks { get; } = new LatestDice(() => _source);
 
     /// <summary>
     /// The dice of records read back, from the save or from a server's reply, for what a record is made with before its
@@ -36,7 +36,7 @@ public static class Rng
     /// or copies it, as often as the player happens to save: rolled on the other dice, those reads would move every fish
     /// and shift every later outcome.
     /// </summary>
-    public static IRandom ReadBack { get; } = new ReadBackDice();
+    public static IRandom ReadBack { get; } = new LatestDice(() => _readBack);
 
     /// <summary>In [0, 1).</summary>
     public static float Value => _source.NextFloat();
@@ -86,33 +86,13 @@ public static class Rng
     /// <summary>Puts the items in a random order, in place, every order being as likely.</summary>
     public static void Shuffle<T>(IList<T> items) => _source.Shuffle(items);
 
-    /// <summary>Reads whichever sequence of looks the host seeded last, so that holding it never keeps an old one.</summary>
-    private sealed class LooksDice : IRandom
+    /// <summary>Reads whichever of its sequences the host seeded last, so that holding it never keeps an old one.</summary>
+    private sealed class LatestDice(Func<SeededRandom> latest) : IRandom
     {
-        public float NextFloat() => _source.NextFloat();
+        public float NextFloat() => latest().NextFloat();
 
-        public int Next(int min, int max) => _source.Next(min, max);
+        public int Next(int min, int max) => latest().Next(min, max);
 
-        public float Range(float min, float max) => _source.Range(min, max);
-    }
-
-    /// <summary>Reads whichever rules' sequence the host seeded last, so that holding it never keeps an old one.</summary>
-    private sealed class RulesDice : IRandom
-    {
-        public float NextFloat() => _rules.NextFloat();
-
-        public int Next(int min, int max) => _rules.Next(min, max);
-
-        public float Range(float min, float max) => _rules.Range(min, max);
-    }
-
-    /// <summary>Reads whichever sequence of records read back the host seeded last.</summary>
-    private sealed class ReadBackDice : IRandom
-    {
-        public float NextFloat() => _readBack.NextFloat();
-
-        public int Next(int min, int max) => _readBack.Next(min, max);
-
-        public float Range(float min, float max) => _readBack.Range(min, max);
+        public float Range(float min, float max) => latest().Range(min, max);
     }
 }
