@@ -102,6 +102,7 @@ public class FishGenetics
 
     // The rules' dice, which every start seeds anew: a generator kept from the first start would ignore a later seed.
     // A fish read back from the save takes its stored traits, so rolling the rules' dice for the ones it is made with
-    // would shift every roll after it; the looks' sequence still gives traits to a record stored without any.
-    private static float Draw() => Host.IsReadingBack ? Rng.Value : Rng.Dice.NextFloat();
+    // would shift every roll after it, and the looks' dice every fish's swimming; the dice of records read back still
+    // give traits to a record stored without any.
+    private static float Draw() => Host.IsReadingBack ? Rng.ReadBack.NextFloat() : Rng.Dice.NextFloat();
 }

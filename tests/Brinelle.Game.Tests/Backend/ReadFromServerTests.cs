@@ -41,7 +41,7 @@ public sealed class ReadFromServerTests : IDisposable
         Assert.Equal((unread, ids), ((Rng.Dice.NextFloat(), Rng.Value), _drawn));
     }
 
-    /// <summary>Its traits are rolled on the dice of looks, as for a fish from the save that lacks them.</summary>
+    /// <summary>Its traits are rolled on the dice of records read back, as for a fish from the save that lacks them.</summary>
     [Fact]
     public void A_fish_that_comes_without_traits_leaves_the_next_roll_and_the_next_id_as_they_were()
     {
@@ -52,14 +52,14 @@ public sealed class ReadFromServerTests : IDisposable
               {"id":"{{fish}}","typeId":"{{_game.Species().Id}}","lastUpdatedAt":"2026-01-01T10:00:00Z"}]}
             """);
         Rng.Seed(7);
-        var unread = Rng.Dice.NextFloat();
+        var unread = (Rng.Dice.NextFloat(), Rng.Value);
         Rng.Seed(7);
         var ids = _drawn;
 
         var read = Assert.Single(ConvertAquariumDTOListToAquariumData([sent]));
 
         Assert.Equal((tank, fish), (read.id, Assert.Single(read.fishDataList).Id));
-        Assert.Equal((unread, ids), (Rng.Dice.NextFloat(), _drawn));
+        Assert.Equal((unread, ids), ((Rng.Dice.NextFloat(), Rng.Value), _drawn));
     }
 
     /// <summary>The fish of a tank, in the server's words, as each way in reads them.</summary>
