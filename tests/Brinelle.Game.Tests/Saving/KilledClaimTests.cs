@@ -1,6 +1,7 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Ui;
 using Brinelle.Game.Backend;
+using Brinelle.Game.Breeding;
 using Brinelle.Game.Cleaning;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
@@ -63,6 +64,7 @@ public sealed class KilledClaimTests : IDisposable
     [InlineData("a second tank bought with coins")]
     [InlineData("a quest slot bought with coins")]
     [InlineData("a hatch's experience")]
+    [InlineData("a bred fish's experience")]
     [InlineData("a loot bubble's coins beside its egg")]
     [InlineData("a cleaning payout")]
     public void A_kill_after_the_flush_keeps_the_change_and_what_paid_for_it(string kind)
@@ -120,6 +122,7 @@ public sealed class KilledClaimTests : IDisposable
         "a second tank bought with coins" => ArrangeTank(),
         "a quest slot bought with coins" => ArrangeQuestSlot(),
         "a hatch's experience" => ArrangeHatch(),
+        "a bred fish's experience" => ArrangeBreeding(),
         "a loot bubble's coins beside its egg" => ArrangeLootBubble(),
         _ => ArrangeCleaning(),
     };
@@ -274,6 +277,12 @@ public sealed class KilledClaimTests : IDisposable
             Inventory.Instance.UseItemAtSlotIndexOf(egg);
             _game.RunUntil(() => !Game.IsHatching);
         }, () => $"{FishInTank} {_game.CountOf(EggName)} {Xp}");
+    }
+
+    private (Action, Func<string>) ArrangeBreeding()
+    {
+        var (first, second) = (_game.GiveFish(), _game.GiveFish());
+        return (() => BreedingManager.Instance.Breed(first, second), () => $"{FishInTank} {Xp}");
     }
 
     private (Action, Func<string>) ArrangeLootBubble()
