@@ -13,7 +13,6 @@ public static class ShellBalance
     private const string PlayerRoute = "/api/player/";
 
     private static bool _asking;
-    private static bool _askAgain;
 
     /// <summary>Refreshes now, and each time the backend can be reached again.</summary>
     public static void Follow(ServerAuthManager? session)
@@ -26,14 +25,10 @@ public static class ShellBalance
         Refresh();
     }
 
-    /// <summary>
-    /// Asks the backend for the balance, and takes it unless the shells changed here meanwhile. Asked while a question is
-    /// out, it asks once more after that answer, which may have left the server before what this call is about.
-    /// </summary>
+    /// <summary>Asks the backend for the balance, and takes it unless the shells changed here meanwhile.</summary>
     /// <param name="onDone">Hears whether the local copy now shows the backend's balance.</param>
     public static void Refresh(Action<bool>? onDone = null)
     {
-        _askAgain |= _asking;
         if (_asking || !ServerAuthManager.IsOnline || Player.Instance.IsGone())
         {
             onDone?.Invoke(false);
@@ -57,11 +52,6 @@ public static class ShellBalance
         {
             _asking = false;
             onDone?.Invoke(taken);
-            if (_askAgain)
-            {
-                _askAgain = false;
-                Refresh();
-            }
         }
     }
 

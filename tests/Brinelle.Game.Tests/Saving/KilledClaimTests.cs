@@ -47,6 +47,7 @@ public sealed class KilledClaimTests : IDisposable
 
     [Theory]
     [InlineData("a quest's coins and experience")]
+    [InlineData("a quest's item and experience")]
     [InlineData("the welcome-back gift")]
     [InlineData("the event's first bonus")]
     [InlineData("an event quest's currency")]
@@ -97,14 +98,19 @@ public sealed class KilledClaimTests : IDisposable
         var hatched = Assert.Single(_game.Tank.data.fishDataList);
         var owed = LevelingManager.HatchXpPerRarity * ((int)hatched.Species!.rarity + 1);
         Assert.Equal((0, xp + owed), (_game.CountOf(EggName), Xp));
-        _game.Restart();
+
+        // Paid at a start, the experience is on the disk with the end of the hatch, and a later start pays nothing more.
+        _game.RunUntil(() => !SaveSystem.Instance.HasUnwrittenChanges);
+        _game.Kill();
+        _game.Start();
         Assert.Equal(xp + owed, Xp);
     }
 
     // What the player does, and what the next start must show as the game showed it just after.
     private (Action Claim, Func<string> Read) Arrange(string kind) => kind switch
     {
-        "a quest's coins and experience" => ArrangeQuest(),
+        "a quest's coins and experience" => ArrangeQuest(RewardType.Money),
+        "a quest's item and experience" => ArrangeQuest(RewardType.InventoryItem),
         "the welcome-back gift" => (WelcomeBackAfterDays, () => $"{_game.Coins} {LastWelcomeGift}"),
         "the event's first bonus" => (StartTheWinterEvent, () => $"{EventCurrency} {WinterBonusGiven}"),
         "an event quest's currency" => ArrangeEventQuest(),
@@ -131,12 +137,12 @@ public sealed class KilledClaimTests : IDisposable
 
     private static long LastWelcomeGift => SaveSystem.Instance.Get(WelcomeBackGift.LastGrantKey, DateTime.MinValue).Ticks;
 
-    private (Action, Func<string>) ArrangeQuest()
+    private (Action, Func<string>) ArrangeQuest(RewardType kind)
     {
-        var quest = AllQuests.First(each => !each.shellOverride && each.type.reward.rewardType == RewardType.Money);
-        var name = quest.type.AssetName;
+        var quest = AllQuests.First(each => !each.shellOverride && each.type.reward.rewardType == kind);
+        var (name, item) = (quest.type.AssetName, quest.type.reward.itemType?.AssetName);
         return (() => ClaimFinished(quest), () => $"{AllQuests.Single(each => each.type.AssetName == name).data.claimed} "
-            + $"{_game.Coins} {Xp}");
+            + $"{_game.Coins} {Xp} {(item is null ? 0 : _game.CountOf(item))}");
     }
 
     private (Action, Func<string>) ArrangeEventQuest()
