@@ -73,7 +73,7 @@ public partial class GameController
         callback?.Invoke(fish);
     }
 
-    /// <summary>Pays the experience of hatches that a stop of the game cut short, to those of their fish that are at home.</summary>
+    /// <summary>Pays the experience of hatches that a stop of the game cut short, for those of their fish in a tank.</summary>
     public void FinishHatchesCutShort()
     {
         var underway = HatchesUnderway.All();
