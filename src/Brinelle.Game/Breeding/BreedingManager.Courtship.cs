@@ -32,6 +32,9 @@ public partial class BreedingManager
         }
 
         GiveBirth(parent1, parent2, shown, midpoint);
+
+        // The young are saved at once, and the experience that they brought goes into the same flush.
+        Player.SaveBesideChange();
     }
 
     /// <summary>The offspring's variant. Unique and traded parents each shorten the odds of a unique one a little.</summary>

@@ -18,24 +18,40 @@ public partial class DirtManager
     private void AccountCleaned(float coverageRemoved, Vector2 rewardScreenPos)
     {
         var steps = CleaningPay.TakeSteps(ref _rewardProgress, coverageRemoved, rewardUnit);
+        var paid = false;
         for (var step = 0; step < steps; step++)
-            GrantReward(rewardScreenPos);
+            paid |= GrantReward(rewardScreenPos);
 
         SyncCoverage();
+        if (paid)
+            KeepPayout();
     }
 
-    private void GrantReward(Vector2 screenPos)
+    /// <returns>Whether this step paid.</returns>
+    private bool GrantReward(Vector2 screenPos)
     {
         if (SuppressRewards || Player.Instance.OrNull() is not { } player)
-            return;
+            return false;
 
         var pays = CleaningPay.Pays(player.speckCleanStreak);
         player.speckCleanStreak = CleaningPay.StreakAfter(player.speckCleanStreak);
         if (!pays)
-            return;
+            return false;
 
         UIParticleManager.Instance.OrNull()?.CreateMoneyParticleAtScreenPoint(cleanReward, screenPos, false);
         GameController.Instance.GainMoney(cleanReward);
         GameController.Instance.levelingManager.AddXP(cleanReward);
+        return true;
+    }
+
+    // The glass that a payout paid for and the payout reach the disk together. Left to the tank's next save and the
+    // autosave, whichever came first, a kill between them would lose the coins or let the same glass pay again.
+    private void KeepPayout()
+    {
+        if (ShownAquarium is not { } aquarium)
+            return;
+
+        GameController.Instance.SaveAquarium(aquarium.data);
+        Player.SaveBesideChange();
     }
 }

@@ -20,7 +20,12 @@ public partial class DirtManager
 
     private readonly List<DirtSpeck> _dirtSpecks = [];
 
-    internal void GrantLegacyReward(DirtSpeck speck) => GrantReward(speck.Owner.CanvasRect.LocalToScreen(Vector2.Zero));
+    /// <summary>A speck that is rubbed away has written the glass already.</summary>
+    internal void GrantLegacyReward(DirtSpeck speck)
+    {
+        if (GrantReward(speck.Owner.CanvasRect.LocalToScreen(Vector2.Zero)))
+            KeepPayout();
+    }
 
     private void LoadSpecks()
     {

@@ -63,6 +63,8 @@ public class LootBubble : ISelectable
         if (!added)
             return;
 
+        // The bag is saved at once with the egg, and the coins of the same bubble go into that flush.
+        Player.SaveBesideChange();
         PanelDoor.Instance?.ShowDialog(
             Localization.Text("ui_lootbubble_egg_title"),
             Localization.Text("ui_lootbubble_egg_content", $"<color=#fdd2ed>{egg.Name}</color>"));

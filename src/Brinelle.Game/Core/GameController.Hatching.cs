@@ -1,6 +1,7 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Breeding;
 using Brinelle.Game.Creatures;
+using Brinelle.Game.Saving;
 
 namespace Brinelle.Game.Core;
 
@@ -8,6 +9,11 @@ namespace Brinelle.Game.Core;
 public partial class GameController
 {
     public const float HatchSeconds = 3f;
+
+    // The fish of hatches whose experience is still to come. A hatching fish is saved at once and its experience only at the
+    // end, so its mark goes into the fish's flush and leaves in the experience's: a game stopped between the two pays it at
+    // the next start.
+    private static readonly SavedIdList HatchesUnderway = new("HatchesUnderway");
 
     private readonly HashSet<Fish> _hatching = [];
 
@@ -47,6 +53,7 @@ public partial class GameController
         if (AddFishToAquarium(target.id, fishType, fromEgg: true, variant: RollForType()) is not { } fish)
             yield break;
 
+        HatchesUnderway.Record(fish.FishData._id);
         if (!string.IsNullOrEmpty(presetName))
             fish.FishData.givenName = presetName;
 
@@ -62,6 +69,30 @@ public partial class GameController
         if (fish.Exists())
             fish.Owner.SetActive(true);
         onFishHatch?.Invoke(fish);
+        ForgetHatch(fish.FishData._id);
         callback?.Invoke(fish);
+    }
+
+    /// <summary>Pays the experience of hatches that a stop of the game cut short, for those of their fish in a tank.</summary>
+    public void FinishHatchesCutShort()
+    {
+        var underway = HatchesUnderway.All();
+        if (underway.Count == 0)
+            return;
+
+        foreach (var fish in aquariumsData.SelectMany(tank => tank.fishDataList).Where(fish => underway.Contains(fish._id)))
+        {
+            if (fish.Species is { } species)
+                levelingManager.PayHatchingXP(species);
+        }
+
+        HatchesUnderway.Replace([]);
+        Player.SaveBesideChange();
+    }
+
+    private static void ForgetHatch(string fishId)
+    {
+        HatchesUnderway.Replace(HatchesUnderway.All().Where(id => id != fishId));
+        Player.SaveBesideChange();
     }
 }

@@ -92,7 +92,11 @@ public partial class GameController
             Stage.Inventory => After(StartInventory(), "[INIT] Inventory.Init complete"),
             Stage.Tutorial => After(MainLoop.FromCallback(TutorialSystem.Instance.Init)),
             Stage.TitleScreen => Now(() => UitkTitleGate.OnTitleScreenDismissed += game.HandleTitleScreenDismissed),
-            Stage.SaveAquariums => Now(game.SaveAllAquariums),
+            Stage.SaveAquariums => Now(() =>
+            {
+                game.FinishHatchesCutShort();
+                game.SaveAllAquariums();
+            }),
             Stage.SocialLoaded => After(WaitForSocial()),
             Stage.AnnounceLoaded => Now(() => game.OnGameFinishedLoading?.Invoke()),
             Stage.FirstAquarium => Now(ShowFirstAquarium),

@@ -1,3 +1,4 @@
+using Brinelle.Engine.Networking;
 using Brinelle.Game.Cleaning;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
@@ -173,10 +174,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void The_days_shell_quest_killed_once_the_backend_paid_pays_once_when_it_is_claimed_again()
     {
-        _game.GoOnline().Start();
-        var quest = Quests.activeDailyQuests.Single(each => each.shellOverride);
-        var paid = _game.ShellsOnServer() + quest.shellAmount;
-        quest.AddProgress(quest.type.goalNeeded);
+        var (quest, paid) = FinishTheShellQuestOnline();
         SaveSystem.Instance.FlushImmediately();
 
         // The backend pays once the game has gone, so the answer finds no one.
@@ -190,6 +188,28 @@ public sealed class QuestTests : IDisposable
         Assert.True(again.IsClaimable);
         again.Claim();
         _game.RunUntil(() => again.data.claimed);
+        _game.FinishRequests();
+
+        Assert.Equal((paid, paid), (_game.ShellsOnServer(), Player.Instance.Shells.CurrentValue));
+    }
+
+    [Fact]
+    public void The_days_shell_quest_whose_answer_was_lost_shows_the_shells_that_the_backend_paid_once_claimed_again()
+    {
+        var (quest, paid) = FinishTheShellQuestOnline();
+
+        // The backend pays, but its answer comes too late to be heard.
+        _game.AllowErrors("Error claiming daily quest shells: Request timeout");
+        using (new Stall(_game))
+        {
+            quest.Claim();
+            _game.RunUntil(() => !Http.HasRequestsInFlight, within: 60f);
+        }
+
+        _game.Server.WaitUntil(server => server.Players.Get(_game.PlayerId).Shells == paid, "paid the quest");
+        Assert.True(quest.IsClaimable);
+        quest.Claim();
+        _game.RunUntil(() => quest.data.claimed);
         _game.FinishRequests();
 
         Assert.Equal((paid, paid), (_game.ShellsOnServer(), Player.Instance.Shells.CurrentValue));
@@ -216,5 +236,15 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(GameCalendar.SeedOf(DateTimeManager.GetStartDateOfThisWeek()),
             calendar.GetTimeSeed(QuestSystem.QuestResetType.Weekly));
         Assert.Equal(0, calendar.GetTimeSeed((QuestSystem.QuestResetType)2));
+    }
+
+    /// <returns>The quest, and the shells that the backend holds once it has paid it.</returns>
+    private (Quest Quest, int Paid) FinishTheShellQuestOnline()
+    {
+        _game.GoOnline().Start();
+        var quest = Quests.activeDailyQuests.Single(each => each.shellOverride);
+        var paid = _game.ShellsOnServer() + quest.shellAmount;
+        quest.AddProgress(quest.type.goalNeeded);
+        return (quest, paid);
     }
 }

@@ -1,10 +1,13 @@
 using Brinelle.Game.Aquariums;
 using Brinelle.Game.Aquariums.Ui;
 using Brinelle.Game.Backend;
+using Brinelle.Game.Breeding;
+using Brinelle.Game.Cleaning;
 using Brinelle.Game.Core;
 using Brinelle.Game.Creatures;
 using Brinelle.Game.Creatures.Ui;
 using Brinelle.Game.Goals;
+using Brinelle.Game.Items;
 using Brinelle.Game.Saving;
 using Brinelle.Game.Social;
 using Brinelle.Game.Tests.Shopping;
@@ -18,6 +21,7 @@ namespace Brinelle.Game.Tests.Saving;
 public sealed class KilledClaimTests : IDisposable
 {
     private const string WinterBonusKey = "EventBonusClaimed_WinterEvent_2026";
+    private const string EggName = "CommonEgg";
 
     private static readonly DateTimeOffset WinterEventDay = new(2026, 12, 20, 10, 0, 0, TimeSpan.Zero);
 
@@ -43,6 +47,7 @@ public sealed class KilledClaimTests : IDisposable
 
     [Theory]
     [InlineData("a quest's coins and experience")]
+    [InlineData("a quest's item and experience")]
     [InlineData("the welcome-back gift")]
     [InlineData("the event's first bonus")]
     [InlineData("an event quest's currency")]
@@ -59,6 +64,10 @@ public sealed class KilledClaimTests : IDisposable
     [InlineData("an egg bought with coins")]
     [InlineData("a second tank bought with coins")]
     [InlineData("a quest slot bought with coins")]
+    [InlineData("a hatch's experience")]
+    [InlineData("a bred fish's experience")]
+    [InlineData("a loot bubble's coins beside its egg")]
+    [InlineData("a cleaning payout")]
     public void A_kill_after_the_flush_keeps_the_change_and_what_paid_for_it(string kind)
     {
         var (claim, read) = Arrange(kind);
@@ -73,10 +82,35 @@ public sealed class KilledClaimTests : IDisposable
         Assert.Equal(shown, read());
     }
 
+    [Fact]
+    public void A_hatch_killed_before_its_end_pays_its_experience_once_at_the_next_start()
+    {
+        var egg = _game.GiveItem(EggName);
+        KeepEverythingSoFar();
+        var xp = Xp;
+
+        Inventory.Instance.UseItemAtSlotIndexOf(egg);
+        _game.RunUntil(() => !SaveSystem.Instance.HasUnwrittenChanges);
+        Assert.True(Game.IsHatching);
+        _game.Kill();
+        _game.Start();
+
+        var hatched = Assert.Single(_game.Tank.data.fishDataList);
+        var owed = LevelingManager.HatchXpPerRarity * ((int)hatched.Species!.rarity + 1);
+        Assert.Equal((0, xp + owed), (_game.CountOf(EggName), Xp));
+
+        // Paid at a start, the experience is on the disk with the end of the hatch, and a later start pays nothing more.
+        _game.RunUntil(() => !SaveSystem.Instance.HasUnwrittenChanges);
+        _game.Kill();
+        _game.Start();
+        Assert.Equal(xp + owed, Xp);
+    }
+
     // What the player does, and what the next start must show as the game showed it just after.
     private (Action Claim, Func<string> Read) Arrange(string kind) => kind switch
     {
-        "a quest's coins and experience" => ArrangeQuest(),
+        "a quest's coins and experience" => ArrangeQuest(RewardType.Money),
+        "a quest's item and experience" => ArrangeQuest(RewardType.InventoryItem),
         "the welcome-back gift" => (WelcomeBackAfterDays, () => $"{_game.Coins} {LastWelcomeGift}"),
         "the event's first bonus" => (StartTheWinterEvent, () => $"{EventCurrency} {WinterBonusGiven}"),
         "an event quest's currency" => ArrangeEventQuest(),
@@ -92,19 +126,23 @@ public sealed class KilledClaimTests : IDisposable
         "a tank's room bought with coins" => ArrangeRoom(),
         "an egg bought with coins" => ArrangeEgg(),
         "a second tank bought with coins" => ArrangeTank(),
-        _ => ArrangeQuestSlot(),
+        "a quest slot bought with coins" => ArrangeQuestSlot(),
+        "a hatch's experience" => ArrangeHatch(),
+        "a bred fish's experience" => ArrangeBreeding(),
+        "a loot bubble's coins beside its egg" => ArrangeLootBubble(),
+        _ => ArrangeCleaning(),
     };
 
     private static bool WinterBonusGiven => SaveSystem.Instance.Get(WinterBonusKey, false);
 
     private static long LastWelcomeGift => SaveSystem.Instance.Get(WelcomeBackGift.LastGrantKey, DateTime.MinValue).Ticks;
 
-    private (Action, Func<string>) ArrangeQuest()
+    private (Action, Func<string>) ArrangeQuest(RewardType kind)
     {
-        var quest = AllQuests.First(each => !each.shellOverride && each.type.reward.rewardType == RewardType.Money);
-        var name = quest.type.AssetName;
+        var quest = AllQuests.First(each => !each.shellOverride && each.type.reward.rewardType == kind);
+        var (name, item) = (quest.type.AssetName, quest.type.reward.itemType?.AssetName);
         return (() => ClaimFinished(quest), () => $"{AllQuests.Single(each => each.type.AssetName == name).data.claimed} "
-            + $"{_game.Coins} {Xp}");
+            + $"{_game.Coins} {Xp} {(item is null ? 0 : _game.CountOf(item))}");
     }
 
     private (Action, Func<string>) ArrangeEventQuest()
@@ -235,6 +273,54 @@ public sealed class KilledClaimTests : IDisposable
     {
         _game.GiveCoins(Quests.NextUpgrade!.moneyCost);
         return (Quests.QuestLevelUpgrade, () => $"{_game.Coins} {Quests.currentQuestUpgradeLevel}");
+    }
+
+    private (Action, Func<string>) ArrangeHatch()
+    {
+        var egg = _game.GiveItem(EggName);
+        return (() =>
+        {
+            Inventory.Instance.UseItemAtSlotIndexOf(egg);
+            _game.RunUntil(() => !Game.IsHatching);
+        }, () => $"{FishInTank} {_game.CountOf(EggName)} {Xp}");
+    }
+
+    private (Action, Func<string>) ArrangeBreeding()
+    {
+        var (first, second) = (_game.GiveFish(), _game.GiveFish());
+        return (() => BreedingManager.Instance.Breed(first, second), () => $"{FishInTank} {Xp}");
+    }
+
+    private (Action, Func<string>) ArrangeLootBubble()
+    {
+        var bubble = new SceneObject().Add<LootBubble>(bubble =>
+        {
+            (bubble.rewards, bubble.eggChance, bubble.eggType) = ([50], 1f, _game.ItemType(EggName));
+            bubble.Enabled = false;
+        });
+        return (bubble.ReceiveRewards, () => $"{_game.Coins} {_game.CountOf(EggName)}");
+    }
+
+    // Wipes until the first payout, and holds the sponge still there: the glass as it was paid for is what is shown.
+    private (Action, Func<string>) ArrangeCleaning()
+    {
+        DirtManager.Instance.DebugSetDirtiness(100);
+        SaveTheTankForAnotherReason();
+        return (() =>
+        {
+            var coins = _game.Coins;
+            _game.RunUntil(() => _game.Shows("quicktool-sponge"));
+            _game.Press(_game.PointOn(_game.Find("quicktool-sponge")));
+            for (var step = 0; _game.Coins == coins; step++)
+            {
+                Assert.InRange(step, 0, 2000);
+                var row = step / 32 % 12;
+                var across = step % 32 * 40f;
+                _game.Glide(new Vector2(row % 2 == 0 ? 20f + across : 1260f - across, 30 + row * 60), frames: 1);
+            }
+
+            SaveTheTankForAnotherReason();
+        }, () => $"{_game.Coins} {Xp} {_game.Tank.data.Dirtiness.CurrentValue}");
     }
 
     private void ClaimFinished(Quest quest)

@@ -80,9 +80,16 @@ public class LevelingManager : Component
 
     public void AddHatchingXP(Fish fish)
     {
-        var xp = HatchXpPerRarity * ((int)fish.fishType.rarity + 1);
-        if (TryAddXP(xp, XpSource.Hatching))
+        if (PayHatchingXP(fish.fishType) is var xp and > 0)
             Game.onGainXPWorldPos?.Invoke(xp, HatchXpPlace);
+    }
+
+    /// <summary>The experience of a hatch, without a word of it.</summary>
+    /// <returns>What was added, or 0 at the last level.</returns>
+    public int PayHatchingXP(FishType species)
+    {
+        var xp = HatchXpPerRarity * ((int)species.rarity + 1);
+        return TryAddXP(xp, XpSource.Hatching) ? xp : 0;
     }
 
     /// <summary>The small bonus and the fanfare that come on top of a level's main reward.</summary>

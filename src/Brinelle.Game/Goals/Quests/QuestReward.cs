@@ -4,6 +4,7 @@ using Brinelle.Game.Decorating;
 using Brinelle.Game.Fishing;
 using Brinelle.Game.Goals.Ui;
 using Brinelle.Game.Items;
+using Brinelle.Game.Shopping;
 
 namespace Brinelle.Game.Goals;
 
@@ -50,6 +51,10 @@ public class QuestReward
         {
             if (paid > 0)
                 Game.GainShells(paid.Value);
+
+            // Paid before, to a game that did not hear it: the shells are on the server, and the purse here is told so.
+            if (paid == 0)
+                ShellBalance.Refresh();
 
             onFinish(paid is null ? BackendApi.IsServerAway ? null : false : true);
         });
