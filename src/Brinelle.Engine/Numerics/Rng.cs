@@ -19,12 +19,6 @@ public static class Rng
     /// </summary>
     public static IRandom Dice { get; } = new RulesDice();
 
-    /// <summary>
-    /// The looks' and motion's dice, for a choice that must differ from one device to the next but that decides nothing
-    /// in the game, such as when to try a call again.
-    /// </summary>
-    public static IRandom Looks { get; } = new LooksDice();
-
     /// <summary>In [0, 1).</summary>
     public static float Value => _source.NextFloat();
 
@@ -71,16 +65,6 @@ public static class Rng
 
     /// <summary>Puts the items in a random order, in place, every order being as likely.</summary>
     public static void Shuffle<T>(IList<T> items) => _source.Shuffle(items);
-
-    /// <summary>Reads whichever sequence of looks the host seeded last, so that holding it never keeps an old one.</summary>
-    private sealed class LooksDice : IRandom
-    {
-        public float NextFloat() => _source.NextFloat();
-
-        public int Next(int min, int max) => _source.Next(min, max);
-
-        public float Range(float min, float max) => _source.Range(min, max);
-    }
 
     /// <summary>Reads whichever rules' sequence the host seeded last, so that holding it never keeps an old one.</summary>
     private sealed class RulesDice : IRandom
