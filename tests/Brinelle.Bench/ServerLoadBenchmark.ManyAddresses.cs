@@ -72,11 +72,11 @@ internal sealed partial class ServerLoadBenchmark
 
         var crowd = Enumerable.Range(0, Crowd)
             .Select(number => new CrowdPlayer(server.Address, $"Crowd {number}", new LoopbackSource(number).Client)).ToList();
-        var commits = Task.Run(() => Task.WhenAll(crowd.Select((player, number) => CommitAsGamesDoAsync(player, number, save))))
+        var commits = Task.Run(() => Task.WhenAll(crowd.Select(player => CommitAsGamesDoAsync(player, save))))
             .GetAwaiter().GetResult();
         crowd.SelectMany(player => player.Errors).CountBy(error => error).ToList()
             .ForEach(error => Console.WriteLine($"  {error.Value} times {error.Key}"));
-        NoteRetries(commits);
+        NoteCommits(commits);
         Note("the peak", server.PeakMegabytes, "MB");
         Thread.Sleep(Afterwards);
         AtMost(

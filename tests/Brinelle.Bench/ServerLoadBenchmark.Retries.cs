@@ -1,40 +1,40 @@
 using System.Diagnostics;
 using System.Net;
-using Brinelle.Engine.Numerics;
 using Brinelle.Game.Cloud;
 
 namespace Brinelle.Bench;
 
-// The crowd's games trying again, by the game's own rule, what the server could not take at once.
+// What the crowd's games store of a burst: at once, and at the next upload of the game's own, for the saves that the
+// server could not take at once.
 internal sealed partial class ServerLoadBenchmark
 {
-    private static readonly TimeSpan AllStoredWithin = TimeSpan.FromMinutes(5);
+    /// <summary>
+    /// A game that plays on, collecting no coins and cleaning no glass, sends its next upload the regular interval after
+    /// the answer to the last; a busy answer changes nothing of that.
+    /// </summary>
+    private static readonly TimeSpan NextUpload = TimeSpan.FromSeconds(UploadRules.SyncInterval);
 
-    /// <summary>How one game's upload went: whether and when it was stored, and how often it went again.</summary>
-    private readonly record struct Commit(bool FirstStored, TimeSpan? StoredAfter, int Retries);
+    /// <summary>How one game's save went: stored at once, or by its next upload, and when.</summary>
+    private readonly record struct Commit(bool FirstStored, bool StoredNext, TimeSpan? StoredAfter);
 
     /// <summary>
     /// Signs in and commits as the game does: an upload that the server cannot take for now (503), or that does not reach
-    /// it, goes again after the wait of <see cref="UploadRetry"/>, rolled on dice of this game's own.
+    /// it, leaves the save on the disk, and the game's next upload sends it.
     /// </summary>
-    private static async Task<Commit> CommitAsGamesDoAsync(CrowdPlayer player, int number, byte[] save)
+    private static async Task<Commit> CommitAsGamesDoAsync(CrowdPlayer player, byte[] save)
     {
         if (!await player.SignInAsync())
-            return new(false, null, 0);
+            return new(false, false, null);
 
         var burst = Stopwatch.GetTimestamp();
-        var dice = new SeededRandom(number);
-        for (var turnedAway = 0; ; turnedAway++)
-        {
-            if (await TryCommitAsync(player, save))
-                return new(turnedAway == 0, Stopwatch.GetElapsedTime(burst), turnedAway);
+        if (await TryCommitAsync(player, save))
+            return new(true, false, Stopwatch.GetElapsedTime(burst));
 
-            var wait = TimeSpan.FromSeconds(UploadRetry.Wait(turnedAway + 1, dice));
-            if (!IsForNow(player.LastRefusal) || Stopwatch.GetElapsedTime(burst) + wait > AllStoredWithin)
-                return new(false, null, turnedAway);
+        if (!IsForNow(player.LastRefusal))
+            return new(false, false, null);
 
-            await Task.Delay(wait);
-        }
+        await Task.Delay(NextUpload);
+        return await TryCommitAsync(player, save) ? new(false, true, Stopwatch.GetElapsedTime(burst)) : new(false, false, null);
     }
 
     /// <returns>False when refused or not answered; <see cref="CrowdPlayer.LastRefusal"/> is null for the latter.</returns>
@@ -52,12 +52,13 @@ internal sealed partial class ServerLoadBenchmark
 
     private static bool IsForNow(HttpStatusCode? refusal) => refusal is null or HttpStatusCode.ServiceUnavailable;
 
-    private void NoteRetries(Commit[] commits)
+    private void NoteCommits(Commit[] commits)
     {
         var stored = commits.Where(commit => commit.StoredAfter != null).ToList();
         Note($"saves stored of {Crowd} committed at once", commits.Count(commit => commit.FirstStored), "");
-        Note("times the games sent a refused save again", commits.Sum(commit => commit.Retries), "");
-        AtLeast($"stored within {AllStoredWithin.TotalMinutes:0} minutes by the games' retries", stored.Count, Crowd, "");
+        var next = commits.Count(commit => commit.StoredNext);
+        Note($"stored by the next upload, {NextUpload.TotalSeconds:0} s after the answer", next, "");
+        AtLeast("stored at once or by the next upload", stored.Count, Crowd, "");
         var last = stored.Count == 0 ? 0 : stored.Max(commit => commit.StoredAfter!.Value.TotalSeconds);
         Note("the last of them stored", last, "s");
     }

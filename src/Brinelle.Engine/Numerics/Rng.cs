@@ -25,12 +25,6 @@ public static class Rng
     public static IRandom Dice { get; } = new LatestDice(() => _rules);
 
     /// <summary>
-    /// The looks' and motion's dice, for a choice that must differ from one device to the next but that decides nothing
-    /// in the game, such as when to try a call again.
-    /// </summary>
-    public static IRandom Looks { get; } = new LatestDice(() => _source);
-
-    /// <summary>
     /// The dice of records read back, from the save or from a server's reply, for what a record is made with before its
     /// stored values replace it, or for a value that its stored form lacks. A save is read back whenever the store checks
     /// or copies it, as often as the player happens to save: rolled on the other dice, those reads would move every fish

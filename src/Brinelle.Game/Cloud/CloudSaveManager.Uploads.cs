@@ -13,17 +13,9 @@ public sealed partial class CloudSaveManager
     private float _lastSyncTime;
     private float _eventSyncRequestTime;
 
-    /// <summary>How many times in a row the cloud could not take an upload for now.</summary>
-    private int _turnedAway;
-
-    /// <summary>When an upload that the cloud could not take goes again; null when none waits.</summary>
-    private float? _retryAt;
-
     private static bool GameIsLoading => GameController.Instance.Exists() && !GameController.Instance.gameLoaded;
 
-    private bool SyncIsDue =>
-        UploadRules.IsDue(Time.RealNow, _lastSyncTime, _sync.EventSyncPending, _eventSyncRequestTime)
-        || Time.RealNow >= _retryAt;
+    private bool SyncIsDue => UploadRules.IsDue(Time.RealNow, _lastSyncTime, _sync.EventSyncPending, _eventSyncRequestTime);
 
     /// <summary>Asks for an upload soon; a run of requests costs one upload.</summary>
     public void RequestEventSync()
@@ -87,14 +79,9 @@ public sealed partial class CloudSaveManager
         if (GameIsLoading)
             return;
 
-        var due = SyncIsDue;
-        var effect = Apply(due ? CloudSyncEvent.TickDue : CloudSyncEvent.TickNotDue);
+        var effect = Apply(SyncIsDue ? CloudSyncEvent.TickDue : CloudSyncEvent.TickNotDue);
         if (effect != CloudSyncEffect.Nothing)
             _lastSyncTime = Time.RealNow;
-
-        // A due tick takes the place of a retry that waits: whatever it does, the answer to it decides what follows.
-        if (due)
-            _retryAt = null;
 
         switch (effect)
         {
@@ -201,7 +188,8 @@ public sealed partial class CloudSaveManager
 
     // A refused upload most often means that another device of the player's uploaded since: the next due tick reads the
     // cloud again and says so, rather than trying the same upload every time until the next start. One that the cloud
-    // could not take for now goes again after a wait of its own, and takes the latest save on the disk with it.
+    // could not take for now has nothing to learn: the save stays on the disk, and whatever sends the next upload (the
+    // regular interval, coins, a clean glass, suspend or quit) takes it as it is by then.
     private void OnUploadAnswered(UploadOutcome outcome, int byteCount, int xp)
     {
         var stored = outcome == UploadOutcome.Stored;
@@ -213,11 +201,6 @@ public sealed partial class CloudSaveManager
         });
         _lastSyncTime = Time.RealNow;
         Log.Info($"[CloudSave] Upload result: {(stored ? "SUCCESS" : "FAILED")}, bytes={byteCount}, xp={xp}");
-
-        _turnedAway = outcome == UploadOutcome.TurnedAway ? _turnedAway + 1 : 0;
-        _retryAt = outcome == UploadOutcome.TurnedAway ? Time.RealNow + UploadRetry.Wait(_turnedAway, Rng.Looks) : null;
-        if (_retryAt is { } retry)
-            Log.Info($"[CloudSave] The cloud could not take the upload for now; it goes again in {retry - Time.RealNow:0} s");
 
         if (effect == CloudSyncEffect.ConfirmUpload)
             OnUploadConfirmed(xp);

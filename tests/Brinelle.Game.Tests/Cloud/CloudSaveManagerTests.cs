@@ -181,33 +181,37 @@ public sealed class CloudSaveManagerTests : IDisposable
         Assert.Equal(["read 0", "read 121", "write 241", "write 301", "write 395", "write 515"], _slot.Uses);
     }
 
-    [Fact]
-    public void An_upload_that_the_cloud_cannot_take_for_now_goes_again_after_waits_that_grow_and_takes_the_latest_save()
+    // A busy cloud costs nothing but time: the save stays on the disk, and whatever sends the next upload takes it as it
+    // is by then. Coins wait 15 s and a minute since the busy answer; the interval runs from that answer.
+    [Theory]
+    [InlineData("the interval", "write 361")]
+    [InlineData("coins", "write 301")]
+    [InlineData("a clean glass", "write 250")]
+    [InlineData("suspend", "write 250")]
+    [InlineData("quit", "write 250")]
+    public void An_upload_that_the_cloud_cannot_take_for_now_waits_for_the_next_trigger_which_sends_the_latest_save(
+        string trigger, string upload)
     {
-        const int TurnedAway = 4;
-        _slot.Busy = TurnedAway;
+        _slot.Busy = 1;
         Start("50 me:1", "50 me:1");
-        _rig.Run(242f);
+        _rig.Run(250f);
         Assert.Equal("busy 241", _slot.Uses[^1]);
         _rig.Store.Save(SaveKeys.Player, new PlayerData { xp = 70 });
-        _rig.Run(UploadRetry.LongestWait * 2);
 
-        var tries = _slot.Uses.Where(use => !use.StartsWith("read")).Select(use => use.Split(' ')).ToList();
-        Assert.Equal(["busy", "busy", "busy", "busy", "write"], tries.Select(use => use[0]));
-        var times = tries.ConvertAll(use => float.Parse(use[1], CultureInfo.InvariantCulture));
-        for (var turn = 1; turn <= TurnedAway; turn++)
-            Assert.InRange(times[turn] - times[turn - 1], UploadRetry.Ceiling(turn) / 2 - 1, UploadRetry.Ceiling(turn) + 1);
+        Action? pull = trigger switch
+        {
+            "coins" => Manager.RequestEventSync,
+            "a clean glass" => () => Manager.SaveToCloud(),
+            "suspend" => Manager.TrySaveToCloudOnSuspend,
+            "quit" => Manager.TrySaveToCloudOnQuit,
+            _ => null,
+        };
+        pull?.Invoke();
+        _rig.Run(115f);
+
+        Assert.Equal(["busy 241", upload], _slot.Uses.SkipWhile(use => use != "busy 241").Take(2));
         var stored = SaveFile.FromBytes(_slot.Data!, SaveSystem.EncryptionPassword);
         Assert.Equal(70, stored.Load(SaveKeys.Player, new PlayerData()).xp);
-    }
-
-    [Fact]
-    public void The_waits_before_an_upload_goes_again_grow_to_the_regular_interval_and_differ_from_one_device_to_the_next()
-    {
-        Assert.Equal([10f, 20f, 40f, 80f, 120f, 120f], Enumerable.Range(1, 6).Select(UploadRetry.Ceiling));
-        var devices = Enumerable.Range(0, 300).Select(seed => UploadRetry.Wait(1, new SeededRandom(seed))).ToList();
-        Assert.All(devices, wait => Assert.InRange(wait, 5f, 10f));
-        Assert.InRange(devices.CountBy(wait => (int)wait).Max(group => group.Value), 1, 100);
     }
 
     [Fact]

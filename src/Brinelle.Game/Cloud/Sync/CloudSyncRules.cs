@@ -250,7 +250,7 @@ public enum CloudSyncEvent
     UploadStored,
     UploadRefused,
 
-    /// <summary>The cloud could not take the upload for now: it goes again soon, with nothing else to learn.</summary>
+    /// <summary>The cloud could not take the upload for now: the save waits on the disk for the next one.</summary>
     UploadTurnedAway,
 
     /// <summary>The game went into the background.</summary>
