@@ -5,6 +5,7 @@ public sealed class ReactionStore
 {
     private const long HourMillis = 60 * 60 * 1000;
     private const long VotingMillis = 24 * HourMillis;
+    private const long ReactionBytes = 160;
 
     private readonly ServerContext _context;
     private readonly Database _db;
@@ -87,6 +88,13 @@ public sealed class ReactionStore
         return reactions.ConvertAll(pair =>
             new HeldReaction(pair.row.Id, pair.Item2.AquariumId, pair.Item2.Type, pair.Item2.XScreenPos, pair.Item2.YScreenPos));
     }
+
+    /// <summary>
+    /// What a tank's reactions still to deliver come to as the game reads them, held before they are read: senders without
+    /// end may leave them on one tank. Each is a type and two numbers, with its id where it is handed.
+    /// </summary>
+    public long WaitingBytes(Guid aquariumId) => ReactionBytes * _db.First<long>(
+        "SELECT COUNT(*) FROM reactions WHERE aquariumId = @id AND NOT delivered", new { id = aquariumId.ToString() });
 
     /// <summary>The owner's save holds these reactions, which are then handed over no more.</summary>
     public void Received(string ownerId, IReadOnlyCollection<long> ids) => _db.Execute(

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using Brinelle.Server.Aquariums;
 using Brinelle.Server.CloudSlots;
 using Brinelle.Server.Configuration;
 
@@ -73,6 +74,44 @@ public sealed class ReplyLimitTests : ServerTest
         holding.Concat(waiting).ToList().ForEach(read => read.Client.Dispose());
     }
 
+    [Fact]
+    public async Task Unread_visits_of_a_large_host_hold_no_more_than_the_addresss_share_while_a_save_there_goes_through()
+    {
+        // Each visit comes to some megabytes, more than the connection's buffers take, so one left unread holds its room.
+        var limits = Server.Settings.Limits with
+        {
+            AccountReplyMegabytes = 1,
+            AddressReplyMegabytes = 2,
+            ReplyKilobytesEachSecond = 1,
+        };
+        Server.Settings = Server.Settings with { Limits = limits };
+        var host = SignIn("Host");
+        Server.Arrange(server =>
+        {
+            for (var tank = 0; tank < AquariumStore.MaxTanksOfAPlayer; tank++)
+                server.Aquariums.Save(host.Id, Wire.Read<AquariumRecord>(Tank.Full().ToJson()));
+        });
+        var saver = SignIn("Saver");
+        var visits = Enumerable.Range(0, 3)
+            .Select(number => SignIn($"Visitor{number}"))
+            .SelectMany(visitor => Enumerable.Range(0, 2).Select(_ =>
+                StartUnreadRead($"/api/aquariums/visit/{host.Id}", visitor.Authorization!)))
+            .ToList();
+
+        // Some visits go out and stop at their unread connections, and the others wait for room for their next tanks.
+        var replies = Server.Running.Replies;
+        var crowded = Task.Run(async () =>
+        {
+            while (!visits.Any(visit => visit.FirstLine.IsCompleted) || replies.Waiting == 0)
+                await Task.Delay(10);
+        });
+        Assert.True(await Task.WhenAny(crowded, Task.Delay(TimeSpan.FromMinutes(1))) == crowded);
+
+        Assert.InRange(replies.HeldBytes, 1, limits.AddressReplyBytes);
+        Assert.Equal(HttpStatusCode.OK, saver.Post("/api/player/save", new { username = "Saver", money = 1, xp = 2 }).Status);
+        visits.ForEach(visit => visit.Client.Dispose());
+    }
+
     /// <summary>Two versions, of random bytes, as two devices that wrote apart leave them.</summary>
     private static List<byte[]> FillSlot(Caller account, int bytes = CloudSlotStore.MaxDataBytes)
     {
@@ -96,13 +135,16 @@ public sealed class ReplyLimitTests : ServerTest
     }
 
     /// <summary>Asks for the slot, from a connection that reads the first line of the answer and no more.</summary>
-    private (TcpClient Client, Task<string> FirstLine) StartUnreadRead(Caller account)
+    private (TcpClient Client, Task<string> FirstLine) StartUnreadRead(Caller account) =>
+        StartUnreadRead(Slot, account.Authorization!);
+
+    private (TcpClient Client, Task<string> FirstLine) StartUnreadRead(string path, string authorization)
     {
         var client = new TcpClient { ReceiveBufferSize = 4096 };
         client.Connect(new Uri(Server.Address).Host, new Uri(Server.Address).Port);
         var stream = client.GetStream();
         stream.Write(Encoding.ASCII.GetBytes(
-            $"GET {Slot} HTTP/1.1\r\nHost: 127.0.0.1\r\nAuthorization: {account.Authorization}\r\n\r\n"));
+            $"GET {path} HTTP/1.1\r\nHost: 127.0.0.1\r\nAuthorization: {authorization}\r\nX-Game-Version: 1.0.0\r\n\r\n"));
         // Each reader blocks a thread of its own: on pool threads, twenty of them would starve the server in this process
         // of the threads that answer the other player, and the save would wait on the machine rather than on the rule.
         return (client, Task.Factory.StartNew(
