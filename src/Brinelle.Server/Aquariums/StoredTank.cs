@@ -15,7 +15,10 @@ public sealed record StoredTank(string Json, List<string> Fish, List<string> Dec
     private static readonly string FishMember = Wire.Name(nameof(AquariumRecord.FishDataList));
     private static readonly string DecorationMember = Wire.Name(nameof(AquariumRecord.DecorationDataList));
 
-    /// <summary>Writes the tank as <see cref="AquariumStore.Get"/> reads it, passing on each piece as it fills.</summary>
+    /// <summary>
+    /// Writes the tank as <see cref="AquariumStore.Get"/> reads it, passing on each piece as it fills, and the last once it
+    /// is whole: the reply lets go of the tank's room after, and nothing of it may stay behind.
+    /// </summary>
     public async Task WriteAsync(Utf8JsonWriter json, PipeWriter output, CancellationToken cancellation)
     {
         using var record = Wire.Document(Wire.Read<AquariumRecord>(Json));
@@ -31,6 +34,7 @@ public sealed record StoredTank(string Json, List<string> Fish, List<string> Dec
         }
 
         json.WriteEndObject();
+        await PassOnAsync(json, output, cancellation);
     }
 
     private static async Task WriteAllAsync<T>(
@@ -43,16 +47,26 @@ public sealed record StoredTank(string Json, List<string> Fish, List<string> Dec
         where T : notnull
     {
         json.WriteStartArray(name);
+        var passedOn = Written(json);
         foreach (var row in rows)
         {
             Wire.Write(json, read(row));
-            if (json.BytesPending >= PieceBytes)
+            if (Written(json) - passedOn >= PieceBytes)
             {
-                json.Flush();
-                await output.FlushAsync(cancellation);
+                await PassOnAsync(json, output, cancellation);
+                passedOn = Written(json);
             }
         }
 
         json.WriteEndArray();
+    }
+
+    /// <summary>The writer hands its text to the output as its buffers fill, so what it holds itself says little.</summary>
+    private static long Written(Utf8JsonWriter json) => json.BytesCommitted + json.BytesPending;
+
+    private static async Task PassOnAsync(Utf8JsonWriter json, PipeWriter output, CancellationToken cancellation)
+    {
+        json.Flush();
+        await output.FlushAsync(cancellation);
     }
 }
