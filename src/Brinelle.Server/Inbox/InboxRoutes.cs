@@ -7,7 +7,8 @@ public static class InboxRoutes
 
     public static void Map(Api api, InboxStore inbox)
     {
-        // A page holds what its mail comes to before it is read; the mails still to be delivered are as many as there are.
+        // A page holds what its mail comes to before it is read, beside the line of writes; the mails still to be delivered
+        // are as many as there are.
         api.Get(Root + "/inbox", Access.Player, call =>
         {
             var (page, unclaimedOnly) = PageAsked(call);
@@ -16,9 +17,9 @@ public static class InboxRoutes
         {
             var (page, unclaimedOnly) = PageAsked(call);
             return inbox.PageBytes(call.PlayerId, page, unclaimedOnly);
-        });
+        }, onlyReads: true);
         api.Get(Root + "/inbox/pending", Access.Player, call => inbox.Pending(call.PlayerId),
-            measure: call => inbox.PendingBytes(call.PlayerId));
+            measure: call => inbox.PendingBytes(call.PlayerId), onlyReads: true);
         api.Post(Root + "/inbox/read", Access.Player, call => inbox.MarkRead(call.PlayerId, call.Text));
         api.Post(Root + "/claim", Access.Player, call => inbox.ClaimOutright(call.PlayerId, call.Text));
         api.Post(Root + "/inbox/claim", Access.Player, call =>

@@ -34,13 +34,15 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
     /// What its reply will come to, for a route whose reply grows with what is stored: it only reads, beside the line of
     /// writes, and its reply then holds that before it runs where that is more than <paramref name="replyBytes"/>.
     /// </param>
+    /// <param name="onlyReads">The handler changes nothing, so it runs beside the line of writes once the caller is in.</param>
     public void Get(
         string pattern,
         Access access,
         Func<Call, object> handle,
         long replyBytes = ReplySize.Usual,
-        Func<Call, long>? measure = null) =>
-        Add(new("GET", pattern, access, 0, replyBytes), handle, measure);
+        Func<Call, long>? measure = null,
+        bool onlyReads = false) =>
+        Add(new("GET", pattern, access, 0, replyBytes), new Work(handle, measure, onlyReads));
 
     public void Post(string pattern, Access access, Func<Call, object> handle, int maxBodyBytes = Body.Record) =>
         Add(new("POST", pattern, access, maxBodyBytes), handle);
@@ -56,13 +58,15 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
             },
             maxBodyBytes);
 
-    private void Add(RouteInfo route, Func<Call, object> handle, Func<Call, long>? measure = null)
+    private void Add(RouteInfo route, Func<Call, object> handle) => Add(route, new Work(handle, null, OnlyReads: false));
+
+    private void Add(RouteInfo route, Work work)
     {
         _routes.Add(route);
-        endpoints.MapMethods(route.Pattern, [route.Method], http => ServeAsync(http, route, handle, measure));
+        endpoints.MapMethods(route.Pattern, [route.Method], http => ServeAsync(http, route, work));
     }
 
-    private async Task ServeAsync(HttpContext http, RouteInfo route, Func<Call, object> handle, Func<Call, long>? measure)
+    private async Task ServeAsync(HttpContext http, RouteInfo route, Work work)
     {
         try
         {
@@ -75,10 +79,12 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
                 body = await BodyReader.ReadAsync(http, route.MaxBodyBytes, held, limits);
             using var room = await Replies.HoldAsync(caller, address, route.ReplyBytes, http.RequestAborted);
             var database = features.Context.Database;
-            if (measure is not null)
+            if (work.Measure is { } measure)
                 await HoldMeasuredAsync(http, route, database, new Call(http.Request, caller ?? "", body), measure, room);
-            var reply = await database.TransactAsync(
-                features.CatchUp, () => handle(new Call(http.Request, _gate.Admit(http.Request, route.Access), body)));
+            var reply = work.OnlyReads
+                ? await ReadAsync(http.Request, route, work.Handle, body)
+                : await database.TransactAsync(
+                    features.CatchUp, () => work.Handle(new Call(http.Request, _gate.Admit(http.Request, route.Access), body)));
             held.Dispose();
             await SendAsync(http, reply, room, limits);
         }
@@ -101,6 +107,14 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
             features.Context.Options.LogError($"{route.Method} {route.Pattern} failed: {error}");
             throw;
         }
+    }
+
+    /// <summary>The caller is let in on the line of writes, which catches up first, and the handler runs beside it.</summary>
+    private async Task<object> ReadAsync(HttpRequest request, RouteInfo route, Func<Call, object> handle, byte[] body)
+    {
+        var database = features.Context.Database;
+        var playerId = await database.TransactAsync(features.CatchUp, () => _gate.Admit(request, route.Access));
+        return await database.ReadAsync(() => handle(new Call(request, playerId, body)));
     }
 
     /// <summary>
@@ -153,6 +167,9 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         for (var at = 0; at < bytes.Length; at += PieceBytes)
             await output.WriteAsync(bytes.AsMemory(at, Math.Min(PieceBytes, bytes.Length - at)), http.RequestAborted);
     }
+
+    /// <summary>What a route does: its handler, what it measures of its reply first, and whether it only reads.</summary>
+    private sealed record Work(Func<Call, object> Handle, Func<Call, long>? Measure, bool OnlyReads);
 
     /// <summary>
     /// How long a piece of a reply may wait for its reader: as long as a piece takes at the slowest rate allowed, and never
