@@ -105,9 +105,10 @@ public sealed class Database : IDisposable
     public async Task<T> ReadAsync<T>(Func<T> work)
     {
         await _readers.WaitAsync();
-        var connection = _idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        SqliteConnection? connection = null;
         try
         {
+            connection = _idleReaders.TryTake(out var idle) ? idle : OpenReader();
             using var transaction = connection.BeginTransaction(deferred: true);
             _reading = new Reading(this, connection, transaction);
             return work();
@@ -115,7 +116,8 @@ public sealed class Database : IDisposable
         finally
         {
             _reading = null;
-            _idleReaders.Add(connection);
+            if (connection is not null)
+                _idleReaders.Add(connection);
             _readers.Release();
         }
     }
