@@ -32,6 +32,7 @@ internal sealed partial class ServerLoadBenchmark : Benchmark
         MeasureIdleConnections();
         MeasureUnreadReplies();
         MeasureSlotReaders();
+        MeasureVisits();
     }
 
     /// <summary>One account's uploads trickling in, for a minute, while another on the same machine saves every 3 s.</summary>

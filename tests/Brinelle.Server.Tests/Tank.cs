@@ -1,9 +1,15 @@
+using Brinelle.Server.Aquariums;
+
 namespace Brinelle.Server.Tests;
 
 /// <summary>A tank of guppies, in the very form that the game sends: quoted numbers, a fraction of food, no time zone.</summary>
 public sealed record Tank(Guid Id, Guid[] Fish, int Privacy = 0)
 {
     private const string Guppy = "fff59fc6-355b-563c-869c-5bc69158f81e";
+
+    /// <summary>A tank with as many fish as one may hold: some hundred kilobytes.</summary>
+    public static Tank Full() =>
+        new(Guid.NewGuid(), [.. Enumerable.Range(0, AquariumRecord.MaxContents).Select(_ => Guid.NewGuid())]);
 
     public static string FishJson(Guid id) => $$"""
         {"id":"{{id}}","ageInMinutes":45.5,"health":100,"food":62.25,"typeId":"{{Guppy}}",

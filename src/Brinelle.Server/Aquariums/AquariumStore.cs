@@ -44,10 +44,6 @@ public sealed partial class AquariumStore
 
     public List<AquariumRecord> AllOf(string ownerId) => IdsOf(ownerId).ConvertAll(Get);
 
-    public List<AquariumRecord> OpenOf(string ownerId) => _db
-        .All<string>("SELECT id FROM openAquariums WHERE ownerId = @ownerId", new { ownerId })
-        .ConvertAll(id => Get(Guid.Parse(id)));
-
     /// <summary>Some other player with an open tank, preferably one that has fish in it.</summary>
     /// <summary>
     /// A player with an open tank, stocked ones first, and <paramref name="avoid"/> only when no other is left.

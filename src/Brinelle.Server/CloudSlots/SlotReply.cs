@@ -17,7 +17,7 @@ public sealed class SlotReply(List<SlotVersion> versions) : IStreamedReply
 
     public long Bytes => versions.Sum(version => (long)version.Data.Length + AroundBytes);
 
-    public async Task WriteAsync(PipeWriter output, CancellationToken cancellation)
+    public async Task WriteAsync(PipeWriter output, ReplyHold room, CancellationToken cancellation)
     {
         await using var json = Wire.WriterOver(output);
         json.WriteStartObject();

@@ -71,7 +71,7 @@ public sealed partial class CompetitionStore
 
     /// <summary>Shows some entry that the visitor has not liked yet.</summary>
     /// <remarks>The entry shown last comes again only when no other is left, or Next would seem to do nothing.</remarks>
-    public object VisitRandom(Competition competition, string visitorId)
+    public EntryVisit VisitRandom(Competition competition, string visitorId)
     {
         var entrantId = _db.First<string>(
             """
@@ -89,18 +89,11 @@ public sealed partial class CompetitionStore
         return Visit(competition, visitorId, entrantId);
     }
 
-    public object Visit(Competition competition, string visitorId, string entrantId)
+    /// <remarks>The entry's tank is read as the reply is written, beside the line of writes.</remarks>
+    public EntryVisit Visit(Competition competition, string visitorId, string entrantId)
     {
         var entry = EntryOnShow(competition, entrantId);
-        return new
-        {
-            userId = entry.PlayerId,
-            username = entry.Username,
-            aquarium = _features.Aquariums.Get(Guid.Parse(entry.AquariumId)),
-            likeCount = entry.LikeCount,
-            alreadyLiked = HasLiked(competition, visitorId, entry),
-            likesRemainingToday = LikesRemaining(visitorId),
-        };
+        return new EntryVisit(_features, entry, HasLiked(competition, visitorId, entry), LikesRemaining(visitorId));
     }
 
     public object Like(Competition competition, string giverId, string entrantId)

@@ -32,25 +32,31 @@ public sealed class InboxStore
         "INSERT INTO mail VALUES (@Id, @playerId, NULL, 0, @json)",
         new { mail.Id, playerId, json = Wire.Write(mail with { CreatedAt = Now }) });
 
+    private const string PageSql = """
+        SELECT json FROM mail WHERE playerId = @playerId AND (NOT @unclaimedOnly OR deliveryToken IS NULL)
+        ORDER BY rowid DESC LIMIT @PageSize OFFSET @skipped
+        """;
+
+    private const string PendingSql = """
+        SELECT json FROM mail WHERE playerId = @playerId AND deliveryToken IS NOT NULL AND NOT delivered
+        ORDER BY rowid DESC
+        """;
+
     /// <summary>One page of the inbox, newest first.</summary>
-    public List<Mail> Page(string playerId, int page, bool unclaimedOnly) => _db
-        .All<string>(
-            """
-            SELECT json FROM mail WHERE playerId = @playerId AND (NOT @unclaimedOnly OR deliveryToken IS NULL)
-            ORDER BY rowid DESC LIMIT @PageSize OFFSET @skipped
-            """,
-            new { playerId, unclaimedOnly, PageSize, skipped = (long)page * PageSize })
-        .ConvertAll(Wire.Read<Mail>);
+    public List<Mail> Page(string playerId, int page, bool unclaimedOnly) =>
+        _db.All<string>(PageSql, PageOf(playerId, page, unclaimedOnly)).ConvertAll(Wire.Read<Mail>);
 
     /// <summary>Mail that was claimed but whose delivery was never confirmed.</summary>
-    public List<Mail> Pending(string playerId) => _db
-        .All<string>(
-            """
-            SELECT json FROM mail WHERE playerId = @playerId AND deliveryToken IS NOT NULL AND NOT delivered
-            ORDER BY rowid DESC
-            """,
-            new { playerId })
-        .ConvertAll(Wire.Read<Mail>);
+    public List<Mail> Pending(string playerId) => _db.All<string>(PendingSql, new { playerId }).ConvertAll(Wire.Read<Mail>);
+
+    /// <summary>What a page comes to as the game reads it: a mail's text, and a comma.</summary>
+    public long PageBytes(string playerId, int page, bool unclaimedOnly) =>
+        ListedBytes.Of(_db, PageSql, PageOf(playerId, page, unclaimedOnly), "json", 1);
+
+    public long PendingBytes(string playerId) => ListedBytes.Of(_db, PendingSql, new { playerId }, "json", 1);
+
+    private static object PageOf(string playerId, int page, bool unclaimedOnly) =>
+        new { playerId, unclaimedOnly, PageSize, skipped = (long)page * PageSize };
 
     public void MarkRead(string playerId, string id)
     {

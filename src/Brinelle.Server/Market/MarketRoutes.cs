@@ -8,11 +8,18 @@ public static class MarketRoutes
     public static void Map(Api api, MarketStore market)
     {
         // The game polls its own listings every minute, and would tell a locked-out player so each time.
-        api.Get(Root + "/unclaimedPublications", Access.Player, call => market.Unclaimed(call.PlayerId));
-        api.Get(Root + "/claimedPublications", Access.Player, call => market.Claimed(call.PlayerId));
-        api.Get(Root + "/boughtFish", Access.Player, call => market.BoughtAndKept(call.PlayerId));
-        api.Get(Root + "/purchasesToReceive", Access.Player, call => market.ToReceive(call.PlayerId));
-        api.Get(Root + "/unsoldPublicationsBySeller/{player}", Access.Social, call => market.OnShow(call.Path("player")));
+        // Each list grows with what was sold and bought, so its reply holds what its rows come to before they are read,
+        // beside the line of writes.
+        api.Get(Root + "/unclaimedPublications", Access.Player, call => market.Unclaimed(call.PlayerId),
+            measure: call => market.UnclaimedBytes(call.PlayerId), onlyReads: true);
+        api.Get(Root + "/claimedPublications", Access.Player, call => market.Claimed(call.PlayerId),
+            measure: call => market.ClaimedBytes(call.PlayerId), onlyReads: true);
+        api.Get(Root + "/boughtFish", Access.Player, call => market.BoughtAndKept(call.PlayerId),
+            measure: call => market.BoughtAndKeptBytes(call.PlayerId), onlyReads: true);
+        api.Get(Root + "/purchasesToReceive", Access.Player, call => market.ToReceive(call.PlayerId),
+            measure: call => market.ToReceiveBytes(call.PlayerId), onlyReads: true);
+        api.Get(Root + "/unsoldPublicationsBySeller/{player}", Access.Social, call => market.OnShow(call.Path("player")),
+            measure: call => market.OnShowBytes(call.Path("player")), onlyReads: true);
 
         api.Post(Root + "/unpublish", Access.Trader, call => market.Unpublish(call.PlayerId, call.Text));
         api.Post(Root + "/buy", Access.Trader, call => market.Buy(call.PlayerId, call.Text));

@@ -57,44 +57,61 @@ public sealed class MarketStore
             """);
     }
 
-    /// <summary>What visitors can buy from a seller.</summary>
-    public List<Listing> OnShow(string sellerId) =>
-        Read("SELECT * FROM openOffers WHERE sellerId = @sellerId", new { sellerId }).FindAll(IsFit);
+    /// <summary>What a listing's members other than its fish come to, at most, as the game reads them.</summary>
+    private const int ListingBytes = 256;
 
-    /// <summary>A seller's offers, and the sales they have yet to claim, unless they have bought that fish back.</summary>
-    public List<Listing> Unclaimed(string sellerId) => Read(
-        """
+    private const string OnShowSql = "SELECT * FROM openOffers WHERE sellerId = @sellerId";
+
+    private const string UnclaimedSql = """
         SELECT * FROM offers WHERE sellerId = @sellerId
         UNION ALL
         SELECT * FROM listedFish WHERE sellerId = @sellerId AND fishOwnerId <> sellerId
             AND id IN (SELECT id FROM mail WHERE playerId = @sellerId AND deliveryToken IS NULL)
-        """,
-        new { sellerId });
+        """;
 
-    public List<Listing> Claimed(string sellerId) => Read(
-        """
+    private const string ClaimedSql = """
         SELECT * FROM listedFish WHERE sellerId = @sellerId
             AND id IN (SELECT id FROM mail WHERE playerId = @sellerId AND deliveryToken IS NOT NULL)
-        """,
-        new { sellerId });
+        """;
+
+    private const string BoughtAndKeptSql = """
+        SELECT DISTINCT l.fishId FROM listings l JOIN fish f ON f.id = l.fishId
+        WHERE l.buyerId = @buyerId AND f.ownerId = @buyerId
+        """;
+
+    private const string ToReceiveSql =
+        "SELECT * FROM listedFish WHERE buyerId = @buyerId AND NOT received AND fishOwnerId = @buyerId";
+
+    /// <summary>What visitors can buy from a seller.</summary>
+    public List<Listing> OnShow(string sellerId) => Read(OnShowSql, new { sellerId }).FindAll(IsFit);
+
+    /// <summary>A seller's offers, and the sales they have yet to claim, unless they have bought that fish back.</summary>
+    public List<Listing> Unclaimed(string sellerId) => Read(UnclaimedSql, new { sellerId });
+
+    public List<Listing> Claimed(string sellerId) => Read(ClaimedSql, new { sellerId });
 
     /// <summary>
     /// The fish that the player bought here and still owns. A game that drops a save which held one of them, when one of
     /// the player's devices is chosen over another, gives it back: it was paid for in shells that stay spent.
     /// </summary>
-    public List<string> BoughtAndKept(string buyerId) => _db.All<string>(
-        """
-        SELECT DISTINCT l.fishId FROM listings l JOIN fish f ON f.id = l.fishId
-        WHERE l.buyerId = @buyerId AND f.ownerId = @buyerId
-        """,
-        new { buyerId });
+    public List<string> BoughtAndKept(string buyerId) => _db.All<string>(BoughtAndKeptSql, new { buyerId });
 
     /// <summary>
     /// The purchases whose fish the buyer still owns and whose arrival the buyer's game has yet to confirm: a game that
     /// stopped before it heard the answer to a purchase brings the fish in from these.
     /// </summary>
-    public List<Listing> ToReceive(string buyerId) => Read(
-        "SELECT * FROM listedFish WHERE buyerId = @buyerId AND NOT received AND fishOwnerId = @buyerId", new { buyerId });
+    public List<Listing> ToReceive(string buyerId) => Read(ToReceiveSql, new { buyerId });
+
+    public long OnShowBytes(string sellerId) => ListingsBytes(OnShowSql, new { sellerId });
+
+    public long UnclaimedBytes(string sellerId) => ListingsBytes(UnclaimedSql, new { sellerId });
+
+    public long ClaimedBytes(string sellerId) => ListingsBytes(ClaimedSql, new { sellerId });
+
+    /// <summary>Each id comes with its quotes and a comma.</summary>
+    public long BoughtAndKeptBytes(string buyerId) => ListedBytes.Of(_db, BoughtAndKeptSql, new { buyerId }, "fishId", 3);
+
+    public long ToReceiveBytes(string buyerId) => ListingsBytes(ToReceiveSql, new { buyerId });
 
     /// <summary>The buyer's save holds the fish of this purchase.</summary>
     public void Received(string buyerId, string id)
@@ -236,6 +253,8 @@ public sealed class MarketStore
             Variant = fish.Variant,
         };
     }
+
+    private long ListingsBytes(string sql, object values) => ListedBytes.Of(_db, sql, values, "fish", ListingBytes);
 
     private List<Listing> Read(string sql, object values) => _db
         .All<Row>(sql, values)

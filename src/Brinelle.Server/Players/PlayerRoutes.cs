@@ -11,7 +11,8 @@ public static class PlayerRoutes
         api.Post("/api/player/save", Access.Player, call => players.Save(call.PlayerId, call.Json<PlayerProgress>()));
         api.Post("/api/player/delete", Access.Player, call => DeleteProgress(features, call.PlayerId), Body.Nothing);
         api.Post("/api/player/spend-shells", Access.Player, call => PayForShopOffer(shells, call));
-        api.Get("/api/player/shellPurchases", Access.Player, call => shells.PurchasesOf(call.PlayerId));
+        api.Get("/api/player/shellPurchases", Access.Player, call => shells.PurchasesOf(call.PlayerId),
+            measure: call => shells.PurchasesBytes(call.PlayerId), onlyReads: true);
         api.Post("/api/player/shell-delivered", Access.Player, call => shells.ConfirmDelivery(call.PlayerId, Receipt(call)));
         api.Post("/api/player/refund-shells", Access.Player, call => shells.RefundShopPayment(call.PlayerId, Receipt(call)));
         api.Post("/api/player/claim-daily-quest", Access.Player, call =>

@@ -68,6 +68,8 @@ public sealed class ShellLedger
     /// <summary>The shop offers that the player paid for in shells and kept, oldest first.</summary>
     public List<ShellPurchase> PurchasesOf(string playerId) => _receipts.Of(playerId);
 
+    public long PurchasesBytes(string playerId) => _receipts.BytesOf(playerId);
+
     /// <summary>A save holds what the receipt bought, so its payment comes back no more. Saying so twice is no fault.</summary>
     public void ConfirmDelivery(string playerId, string receipt)
     {

@@ -35,13 +35,18 @@ public sealed class ShellReceipts
         return id;
     }
 
-    public List<ShellPurchase> Of(string playerId) => _db.All<Row>(
-            """
-            SELECT id, offerId, amount, id NOT IN (SELECT id FROM open_shell_purchases) AS delivered
-            FROM shell_purchases WHERE playerId = @playerId ORDER BY rowid
-            """,
-            new { playerId })
-        .ConvertAll(row => row.ToPurchase());
+    private const string OfSql = """
+        SELECT id, offerId, amount, id NOT IN (SELECT id FROM open_shell_purchases) AS delivered
+        FROM shell_purchases WHERE playerId = @playerId ORDER BY rowid
+        """;
+
+    /// <summary>What a receipt's members other than its offer come to, at most, as the game reads them.</summary>
+    private const int ReceiptBytes = 128;
+
+    public List<ShellPurchase> Of(string playerId) => _db.All<Row>(OfSql, new { playerId }).ConvertAll(row => row.ToPurchase());
+
+    /// <summary>What a player's receipts come to as the game reads them: one for each offer ever bought.</summary>
+    public long BytesOf(string playerId) => ListedBytes.Of(_db, OfSql, new { playerId }, "offerId", ReceiptBytes);
 
     /// <summary>The player's own purchase of this receipt; null for any other text.</summary>
     public ShellPurchase? Find(string playerId, string receipt) => _db.First<Row>(

@@ -12,14 +12,15 @@ public static class ReactionRoutes
         // A game that says it keeps them is handed them until it says that its save holds them; an older one once.
         api.Get("/api/reactions/consume/{tank}", Access.Player, call => call.Query("held") == "1"
             ? (object)reactions.Hand(call.PlayerId, call.PathGuid("tank"))
-            : reactions.Consume(call.PlayerId, call.PathGuid("tank")));
+            : reactions.Consume(call.PlayerId, call.PathGuid("tank")),
+            measure: call => reactions.WaitingBytes(call.PathGuid("tank")));
         api.Post("/api/reactions/received", Access.Player, call =>
             reactions.Received(call.PlayerId, call.Json<HashSet<long>>()), Body.Batch);
         api.Get("/api/reactions/featured-aquarium", Access.Player, _ =>
         {
             var featured = reactions.Featured();
             var ownerId = featured is { } id ? features.Aquariums.OwnerOf(id) : null;
-            return new { featuredAquarium = featured, visitData = features.Visits.To(ownerId) };
+            return new FeaturedVisit(featured, features.Visits.To(ownerId));
         });
     }
 }

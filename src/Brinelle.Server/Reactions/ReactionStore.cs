@@ -5,6 +5,7 @@ public sealed class ReactionStore
 {
     private const long HourMillis = 60 * 60 * 1000;
     private const long VotingMillis = 24 * HourMillis;
+    private const long ReactionBytes = 160;
 
     private readonly ServerContext _context;
     private readonly Database _db;
@@ -101,6 +102,13 @@ public sealed class ReactionStore
             .Count(json => Wire.Read<Reaction>(json).PaysShells());
         _shells.Credit(ownerId, paying * Economy.ReactionShellsReceived);
     }
+
+    /// <summary>
+    /// What a tank's reactions still to deliver come to as the game reads them, held before they are read: senders without
+    /// end may leave them on one tank. Each is a type and two numbers, with its id where it is handed.
+    /// </summary>
+    public long WaitingBytes(Guid aquariumId) => ReactionBytes * _db.First<long>(
+        "SELECT COUNT(*) FROM reactions WHERE aquariumId = @id AND NOT delivered", new { id = aquariumId.ToString() });
 
     /// <summary>The owner's save holds these reactions, which are then handed over no more.</summary>
     public void Received(string ownerId, IReadOnlyCollection<long> ids) => _db.Execute(

@@ -22,5 +22,13 @@ public sealed class ReplyHold : IDisposable
     /// <summary>Holds what the reply turned out to hold, without waiting: it holds that already.</summary>
     public void Resize(long bytes) => _budget.Resize(this, bytes);
 
+    /// <summary>
+    /// For a reply written a piece at a time: lets go of what it holds, then waits its turn to hold the next piece before
+    /// that is read, as a new call would.
+    /// </summary>
+    /// <exception cref="Refusal">A limit stayed spent for longer than the patience.</exception>
+    public Task HoldPieceAsync(long bytes, CancellationToken cancellation) =>
+        _budget.HoldPieceAsync(this, bytes, cancellation);
+
     public void Dispose() => _budget.Release(this);
 }

@@ -29,6 +29,15 @@ public static class Wire
 
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>Writes a value into a reply that writes itself as it goes.</summary>
+    public static void Write(Utf8JsonWriter writer, object value) => JsonSerializer.Serialize(writer, value, Options);
+
+    /// <summary>A value's members as they would be written, for a reply that writes some of them in its own way.</summary>
+    public static JsonDocument Document(object value) => JsonSerializer.SerializeToDocument(value, Options);
+
+    /// <summary>A member's name as it is written.</summary>
+    public static string Name(string member) => Options.PropertyNamingPolicy?.ConvertName(member) ?? member;
+
     /// <summary>
     /// Writes into a buffer of its own, not the shared pool's, which would keep the largest buffers that a flood of saved
     /// games took for minutes after.

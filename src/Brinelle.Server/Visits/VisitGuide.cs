@@ -17,21 +17,24 @@ public sealed class VisitGuide
     }
 
     /// <returns>Null when there is no such player, or nothing of theirs is open to visitors.</returns>
-    public Visit? To(string? hostId)
+    /// <remarks>The tanks are read as the reply is written, beside the line of writes.</remarks>
+    public VisitReply? To(string? hostId)
     {
         if (hostId == null || _players.Find(hostId) is not { } host)
             return null;
 
-        var tanks = _aquariums.OpenOf(hostId);
-        var main = tanks.Find(tank => tank.Id.ToString() == host.MainAquariumId) ?? tanks.FirstOrDefault();
-        return main == null ? null : new Visit(hostId, host.Username, tanks, main.Id);
+        var ids = _aquariums.OpenIdsOf(hostId);
+        if (ids.Count == 0)
+            return null;
+        var main = ids.Contains(Guid.TryParse(host.MainAquariumId, out var chosen) ? chosen : Guid.Empty) ? chosen : ids[0];
+        return new VisitReply(_db, _aquariums, hostId, host.Username, ids, main);
     }
 
     /// <summary>
     /// A host chosen by <paramref name="pick"/>, which is told whom this kind of visit went to last: the game's
     /// "another" should bring another, while there is one.
     /// </summary>
-    public Visit? ToRandom(string visitorId, string kind, Func<string?, string?> pick)
+    public VisitReply? ToRandom(string visitorId, string kind, Func<string?, string?> pick)
     {
         var last = _db.First<string>(
             "SELECT hostId FROM lastHosts WHERE visitorId = @visitorId AND kind = @kind", new { visitorId, kind });

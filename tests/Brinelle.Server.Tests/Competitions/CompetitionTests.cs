@@ -102,6 +102,26 @@ public sealed class CompetitionTests : ServerTest
         Like(cy, bo).Refused("budget_spent");
     }
 
+    [Fact]
+    public void A_visited_entry_shows_its_tank_as_it_is_stored_whole()
+    {
+        var (ada, bo) = (Entrant("Ada"), Entrant("Bo"));
+        Like(bo, ada).Ok();
+
+        var shown = bo.Get(Root + "visit/" + ada.Id).Ok().Text;
+        var remaining = (int)JsonNode.Parse(shown)!["likesRemainingToday"]!;
+        var stored = Server.Read(server => Wire.Write(new
+        {
+            userId = ada.Id,
+            username = "Ada",
+            aquarium = server.Aquariums.Get(server.Aquariums.OpenIdsOf(ada.Id).Single()),
+            likeCount = 1,
+            alreadyLiked = true,
+            likesRemainingToday = remaining,
+        }));
+        Assert.Equal(stored, shown);
+    }
+
     private Caller Entrant(string name)
     {
         var player = SignIn(name);

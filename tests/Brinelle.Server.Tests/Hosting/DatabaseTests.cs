@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Brinelle.Server.Tests.Hosting;
 
 public sealed class DatabaseTests : IDisposable
@@ -58,6 +60,29 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.False(overlapped);
         Assert.Equal(Enumerable.Range(0, 20).Select(number => number.ToString("00")), Marks());
+    }
+
+    [Fact]
+    public async Task A_read_goes_beside_the_transaction_in_progress_sees_only_what_was_kept_and_changes_nothing()
+    {
+        _db.Transact(() => _db.Execute("INSERT INTO marks VALUES ('kept')"));
+        using var held = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var writer = Task.Run(() => _db.Transact(() =>
+        {
+            _db.Execute("INSERT INTO marks VALUES ('in progress')");
+            held.Set();
+            release.Wait();
+        }));
+        held.Wait();
+
+        var seen = await _db.ReadAsync(() => _db.All<string>("SELECT text FROM marks")).WaitAsync(TimeSpan.FromMinutes(1));
+        await Assert.ThrowsAsync<SqliteException>(() => _db.ReadAsync(() => _db.Execute("INSERT INTO marks VALUES ('read')")));
+        release.Set();
+        await writer;
+
+        Assert.Equal(["kept"], seen);
+        Assert.Equal(["kept", "in progress"], Marks());
     }
 
     private static bool Fail() => throw new InvalidOperationException("The work failed.");

@@ -140,6 +140,31 @@ public sealed class VisitTests : ServerTest
         }
     }
 
+    [Fact]
+    public void A_visit_and_the_featured_tank_show_the_open_tanks_as_they_are_stored_whole()
+    {
+        var ada = SignIn("Ada");
+        var bo = SignIn("Bo");
+        var stocked = ada.SaveTank(fish: 3);
+        ada.Post($"/api/aquariums/{stocked.Id}/decoration", Tank.DecorationJson(Guid.NewGuid())).Ok();
+        ada.SaveTank(fish: 2, privacy: 2);
+        var main = ada.SaveTank(fish: 1);
+        ada.Post("/api/aquariums/setMainAquarium", new { aquariumId = main.Id }).Ok();
+
+        var visit = Server.Read(server => Wire.Write(new
+        {
+            userId = ada.Id,
+            username = "Ada",
+            aquariums = new[] { server.Aquariums.Get(stocked.Id), server.Aquariums.Get(main.Id) },
+            mainAquariumId = main.Id,
+        }));
+        Assert.Equal(visit, bo.Get($"/api/aquariums/visit/{ada.Id}").Ok().Text);
+
+        var featured = bo.Get("/api/reactions/featured-aquarium").Ok().Text;
+        var featuredId = (Guid)JsonNode.Parse(featured)!["featuredAquarium"]!;
+        Assert.Equal(Wire.Write(new { featuredAquarium = featuredId, visitData = JsonNode.Parse(visit) }), featured);
+    }
+
     private static Reply React(Caller visitor, Tank tank, string type = "HEART") =>
         visitor.Post("/api/reactions/add", new { aquariumId = tank.Id, type, xScreenPos = 2500, yScreenPos = "7500" });
 
