@@ -8,10 +8,12 @@ namespace Brinelle.Server.Hosting;
 
 /// <summary>
 /// Bounds the connections that the server holds, in all and from each address, below what the process may open. A new
-/// connection past a bound takes the place of the one that has been idle longest, of its address or of all, first among
-/// those that have yet to make a request; only when none is idle is it refused as busy. So connections that send
-/// nothing cannot keep a player out, and the server never runs out of the files that it needs for its threads. A
-/// connection is idle while no request of its own is in progress: one that starts none within
+/// connection past a bound takes the place of an idle one of its address, or of all: first of those that have yet to
+/// make a request, then of callers without an account, the longest idle first; only when none of theirs is idle, the
+/// longest idle of the account that holds the most; when none is idle it is refused as busy. A connection belongs to an
+/// account once a request on it has proven it, so strangers, however many and however fast, never close a player's
+/// connection while one of theirs is there to go instead, and the server never runs out of the files that it needs for
+/// its threads. A connection is idle while no request of its own is in progress: one that starts none within
 /// <see cref="ServerLimits.SecondsToFirstRequest"/>, or none again within <see cref="ServerLimits.SecondsKeptIdle"/>, is
 /// let go.
 /// </summary>
@@ -84,19 +86,36 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
     /// <summary>
     /// Lets the connection of a request by a caller without an account count as idle, the first to go, until the request's
     /// body has come: strangers cost nothing to be, and connections that wait on their bodies must not keep a player's
-    /// connection out. A body that has not come by <see cref="ServerLimits.SecondsToFirstRequest"/> is let go.
+    /// connection out. A body that has not come by <see cref="ServerLimits.SecondsToFirstRequest"/> is let go. On a
+    /// connection that an account holds, it waits as that account's.
     /// </summary>
     /// <returns>Ends the wait, once the body has come.</returns>
     public static IDisposable WhileStrangerSends(HttpContext http)
     {
-        if (http.Features.Get<IConnectionItemsFeature>()?.Items is not { } items
-            || !items.TryGetValue(Key, out var found) || found is not GuardedConnection guarded
-            || !items.TryGetValue(typeof(ConnectionGuard), out var owner) || owner is not ConnectionGuard guard)
+        if (Find(http) is not var (guard, guarded))
             return Nothing.Instance;
 
         guard.Yield(guarded);
         return new Resumed(guard, guarded);
     }
+
+    /// <summary>
+    /// Gives the connection of a request whose caller has proven <paramref name="account"/> to that account, if no other
+    /// holds it: from then on it gives way only after every stranger's, and before another account's only when that
+    /// account holds the most of its address.
+    /// </summary>
+    public static void Claim(HttpContext http, string account)
+    {
+        if (Find(http) is var (guard, guarded))
+            guard.Claim(guarded, account);
+    }
+
+    private static (ConnectionGuard, GuardedConnection)? Find(HttpContext http) =>
+        http.Features.Get<IConnectionItemsFeature>()?.Items is { } items
+        && items.TryGetValue(Key, out var found) && found is GuardedConnection guarded
+        && items.TryGetValue(typeof(ConnectionGuard), out var owner) && owner is ConnectionGuard guard
+            ? (guard, guarded)
+            : null;
 
     private GuardedConnection? Admit(ConnectionContext connection)
     {
@@ -105,9 +124,9 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         lock (_oneAtATime)
         {
             var mine = address is null ? null : _byAddress.GetValueOrDefault(address);
-            if (mine is not null && mine.Count >= now.AddressConnectionsAtOnce && !DropLongestIdle(mine))
+            if (mine is not null && mine.Count >= now.AddressConnectionsAtOnce && !DropFirstToGo(mine))
                 return null;
-            if (_all.Count >= now.ConnectionsAllowed(openFiles) && !DropLongestIdle(_all))
+            if (_all.Count >= now.ConnectionsAllowed(openFiles) && !DropFirstToGo(_all))
                 return null;
 
             var guarded = new GuardedConnection(connection, address, DropIfIdleTooLong);
@@ -164,7 +183,22 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         lock (_oneAtATime)
         {
             if (guarded.Requests == 1 && !guarded.Dropped && !guarded.IsIdle)
-                BecomeIdle(guarded, patience, first: true);
+                BecomeIdle(guarded, patience, yielded: true);
+        }
+    }
+
+    /// <remarks>A claim comes from inside a request, so the connection is in no list of the idle.</remarks>
+    private void Claim(GuardedConnection guarded, string account)
+    {
+        lock (_oneAtATime)
+        {
+            if (guarded.Owner is not null || guarded.Dropped || guarded.IsIdle)
+                return;
+
+            guarded.Owner = account;
+            _all.Of(account).Count++;
+            if (guarded.Address is { } address)
+                _byAddress[address].Of(account).Count++;
         }
     }
 
@@ -180,12 +214,12 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         }
     }
 
-    /// <param name="first">Among the first to go, with the connections that have yet to make a request.</param>
-    private void BecomeIdle(GuardedConnection guarded, TimeSpan patience, bool first = false)
+    /// <param name="yielded">Waiting on a stranger's body: among the first to go, unless an account holds it.</param>
+    private void BecomeIdle(GuardedConnection guarded, TimeSpan patience, bool yielded = false)
     {
-        (first ? _all.New : IdleOf(_all, guarded)).AddLast(guarded.InAll);
+        IdleOf(_all, guarded, yielded).AddLast(guarded.InAll);
         if (guarded.Address is { } address)
-            (first ? _byAddress[address].New : IdleOf(_byAddress[address], guarded)).AddLast(guarded.InAddress);
+            IdleOf(_byAddress[address], guarded, yielded).AddLast(guarded.InAddress);
         guarded.IdleSince = TimeProvider.System.GetTimestamp();
         guarded.Patience = patience;
         guarded.Timer.Change(patience, Timeout.InfiniteTimeSpan);
@@ -207,15 +241,17 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         }
     }
 
-    private static LinkedList<GuardedConnection> IdleOf(AddressConnections those, GuardedConnection guarded) =>
-        guarded.HasAsked ? those.Kept : those.New;
+    private static LinkedList<GuardedConnection> IdleOf(AddressConnections those, GuardedConnection guarded, bool yielded) =>
+        guarded.Owner is { } owner ? those.Owners[owner].Idle
+        : yielded || !guarded.HasAsked ? those.New
+        : those.Kept;
 
-    private bool DropLongestIdle(AddressConnections those)
+    private bool DropFirstToGo(AddressConnections those)
     {
-        if ((those.New.First ?? those.Kept.First) is not { } longest)
+        if (those.FirstToGo() is not { } first)
             return false;
 
-        Drop(longest.Value);
+        Drop(first);
         return true;
     }
 
@@ -241,10 +277,15 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         guarded.Dropped = true;
         Unlink(guarded);
         _all.Count--;
+        if (guarded.Owner is { } owner)
+            _all.Release(owner);
         if (guarded.Address is not { } address)
             return;
 
-        if (--_byAddress[address].Count == 0)
+        var mine = _byAddress[address];
+        if (guarded.Owner is not null)
+            mine.Release(guarded.Owner);
+        if (--mine.Count == 0)
             _byAddress.Remove(address);
     }
 

@@ -24,8 +24,14 @@ internal sealed class GuardedConnection
 
     public int Requests { get; set; }
 
-    /// <summary>Whether it has made a request: a player's, as a flood's connections make none.</summary>
+    /// <summary>Whether it has made a request, as a flood's connections make none.</summary>
     public bool HasAsked { get; set; }
+
+    /// <summary>
+    /// The account whose proof the first request to carry one bore, or null while none has: a caller without an account
+    /// until then, whose connection gives way first.
+    /// </summary>
+    public string? Owner { get; set; }
 
     /// <summary>Its place among all the idle connections, the longest idle first, while it is idle.</summary>
     public LinkedListNode<GuardedConnection> InAll { get; }
