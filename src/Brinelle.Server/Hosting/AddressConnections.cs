@@ -8,11 +8,11 @@ internal sealed class AddressConnections
 {
     public int Count { get; set; }
 
-    /// <summary>Those idle that have yet to make a request, or wait on a stranger's body, the longest idle first.</summary>
-    public LinkedList<GuardedConnection> New { get; } = [];
-
-    /// <summary>Those idle between the requests of callers without an account, the longest idle first.</summary>
-    public LinkedList<GuardedConnection> Kept { get; } = [];
+    /// <summary>
+    /// Those idle that no account holds, the longest idle first: those that have yet to make a request, those between
+    /// the requests of callers without an account, and those that wait on a stranger's body.
+    /// </summary>
+    public LinkedList<GuardedConnection> Strangers { get; } = [];
 
     /// <summary>Those that a request with an account's proof has claimed, by the account.</summary>
     public Dictionary<string, OwnedConnections> Owners { get; } = [];
@@ -20,7 +20,7 @@ internal sealed class AddressConnections
     /// <summary>The idle connection that gives way first: a stranger's, else that of the account that holds the most.</summary>
     public GuardedConnection? FirstToGo()
     {
-        if ((New.First ?? Kept.First) is { } stranger)
+        if (Strangers.First is { } stranger)
             return stranger.Value;
 
         OwnedConnections? most = null;

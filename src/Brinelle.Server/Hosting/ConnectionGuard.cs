@@ -8,14 +8,14 @@ namespace Brinelle.Server.Hosting;
 
 /// <summary>
 /// Bounds the connections that the server holds, in all and from each address, below what the process may open. A new
-/// connection past a bound takes the place of an idle one of its address, or of all: first of those that have yet to
-/// make a request, then of callers without an account, the longest idle first; only when none of theirs is idle, the
-/// longest idle of the account that holds the most; when none is idle it is refused as busy. A connection belongs to an
-/// account once a request on it has proven it, so strangers, however many and however fast, never close a player's
-/// connection while one of theirs is there to go instead, and the server never runs out of the files that it needs for
-/// its threads. A connection is idle while no request of its own is in progress: one that starts none within
-/// <see cref="ServerLimits.SecondsToFirstRequest"/>, or none again within <see cref="ServerLimits.SecondsKeptIdle"/>, is
-/// let go.
+/// connection past a bound takes the place of an idle one of its address, or of all: the longest idle of those that no
+/// account holds (those that have yet to make a request, or whose requests came without an account's proof); only when
+/// none of those is idle, the longest idle of the account that holds the most; when none is idle it is refused as busy.
+/// A connection belongs to an account once a request on it has proven it, so strangers, however many and however fast,
+/// never close a player's connection while one of theirs is there to go instead, and the server never runs out of the
+/// files that it needs for its threads. A connection is idle while no request of its own is in progress: one that
+/// starts none within <see cref="ServerLimits.SecondsToFirstRequest"/>, or none again within
+/// <see cref="ServerLimits.SecondsKeptIdle"/>, is let go.
 /// </summary>
 /// <param name="limits">Read at each connection, so that a change of the settings takes effect at once.</param>
 /// <param name="openFiles">What the process may open, read once at the start.</param>
@@ -84,7 +84,7 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
     }
 
     /// <summary>
-    /// Lets the connection of a request by a caller without an account count as idle, the first to go, until the request's
+    /// Lets the connection of a request by a caller without an account count as idle, a stranger's, until the request's
     /// body has come: strangers cost nothing to be, and connections that wait on their bodies must not keep a player's
     /// connection out. A body that has not come by <see cref="ServerLimits.SecondsToFirstRequest"/> is let go. On a
     /// connection that an account holds, it waits as that account's.
@@ -154,7 +154,6 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
     {
         lock (_oneAtATime)
         {
-            guarded.HasAsked = true;
             if (guarded.Requests++ > 0 || !guarded.IsIdle)
                 return;
 
@@ -183,7 +182,7 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         lock (_oneAtATime)
         {
             if (guarded.Requests == 1 && !guarded.Dropped && !guarded.IsIdle)
-                BecomeIdle(guarded, patience, yielded: true);
+                BecomeIdle(guarded, patience);
         }
     }
 
@@ -214,12 +213,12 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         }
     }
 
-    /// <param name="yielded">Waiting on a stranger's body: among the first to go, unless an account holds it.</param>
-    private void BecomeIdle(GuardedConnection guarded, TimeSpan patience, bool yielded = false)
+    /// <summary>Each list of the idle stays in the order in which they became idle, the longest idle first.</summary>
+    private void BecomeIdle(GuardedConnection guarded, TimeSpan patience)
     {
-        IdleOf(_all, guarded, yielded).AddLast(guarded.InAll);
+        IdleOf(_all, guarded).AddLast(guarded.InAll);
         if (guarded.Address is { } address)
-            IdleOf(_byAddress[address], guarded, yielded).AddLast(guarded.InAddress);
+            IdleOf(_byAddress[address], guarded).AddLast(guarded.InAddress);
         guarded.IdleSince = TimeProvider.System.GetTimestamp();
         guarded.Patience = patience;
         guarded.Timer.Change(patience, Timeout.InfiniteTimeSpan);
@@ -241,10 +240,8 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         }
     }
 
-    private static LinkedList<GuardedConnection> IdleOf(AddressConnections those, GuardedConnection guarded, bool yielded) =>
-        guarded.Owner is { } owner ? those.Owners[owner].Idle
-        : yielded || !guarded.HasAsked ? those.New
-        : those.Kept;
+    private static LinkedList<GuardedConnection> IdleOf(AddressConnections those, GuardedConnection guarded) =>
+        guarded.Owner is { } owner ? those.Owners[owner].Idle : those.Strangers;
 
     private bool DropFirstToGo(AddressConnections those)
     {

@@ -24,9 +24,6 @@ internal sealed class GuardedConnection
 
     public int Requests { get; set; }
 
-    /// <summary>Whether it has made a request, as a flood's connections make none.</summary>
-    public bool HasAsked { get; set; }
-
     /// <summary>
     /// The account whose proof the first request to carry one bore, or null while none has: a caller without an account
     /// until then, whose connection gives way first.

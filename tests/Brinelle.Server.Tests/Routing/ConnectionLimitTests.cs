@@ -82,6 +82,11 @@ public sealed class ConnectionLimitTests : ServerTest
         foreach (var client in held)
             Assert.Equal(Ok, await AskAsync(client, many));
 
+        // A new connection that has yet to ask gives way after the strangers that have been idle longer.
+        using var fresh = Connect();
+        strangers.Add(await OpenAsync(null));
+        Assert.Equal(Ok, await AskAsync(fresh, lone));
+
         // Once no stranger's is left to go, the account that holds the most gives up its own, not the lone player's.
         for (var number = 0; number < 2 * bound; number++)
             held.Add(await OpenAsync(many));
