@@ -101,8 +101,8 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
 
     /// <summary>
     /// Gives the connection of a request whose caller has proven <paramref name="account"/> to that account, if no other
-    /// holds it: from then on it gives way only after every stranger's, and before another account's only when that
-    /// account holds the most of its address.
+    /// holds it: from then on it gives way only after every stranger's, and before another account's only while its own
+    /// account holds the most connections of the address.
     /// </summary>
     public static void Claim(HttpContext http, string account)
     {
@@ -117,25 +117,44 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
             ? (guard, guarded)
             : null;
 
+    /// <remarks>
+    /// Every connection and request passes the lock, a flood's as a player's, so it is held only to count: the timers
+    /// are made and set, and the connections that give way closed, outside it, where they wait on nobody else.
+    /// </remarks>
     private GuardedConnection? Admit(ConnectionContext connection)
     {
         var now = limits();
-        var address = AddressOf(connection, now);
+        var guarded = new GuardedConnection(connection, AddressOf(connection, now), DropIfIdleTooLong);
+        GuardedConnection? ofAddress = null, ofAll = null;
+        bool admitted;
         lock (_oneAtATime)
         {
-            var mine = address is null ? null : _byAddress.GetValueOrDefault(address);
-            if (mine is not null && mine.Count >= now.AddressConnectionsAtOnce && !DropFirstToGo(mine))
-                return null;
-            if (_all.Count >= now.ConnectionsAllowed(openFiles) && !DropFirstToGo(_all))
-                return null;
-
-            var guarded = new GuardedConnection(connection, address, DropIfIdleTooLong);
-            _all.Count++;
-            if (address is not null)
-                Mine(address).Count++;
-            BecomeIdle(guarded, now.FirstRequestPatience);
-            return guarded;
+            var mine = guarded.Address is { } address ? _byAddress.GetValueOrDefault(address) : null;
+            admitted = (mine is null || mine.Count < now.AddressConnectionsAtOnce
+                    || (ofAddress = Uncount(mine.FirstToGo())) is not null)
+                && (_all.Count < now.ConnectionsAllowed(openFiles) || (ofAll = Uncount(_all.FirstToGo())) is not null);
+            if (admitted)
+                Hold(guarded, now.FirstRequestPatience);
         }
+
+        ofAddress?.Abort();
+        ofAll?.Abort();
+        if (!admitted)
+        {
+            guarded.Timer.Dispose();
+            return null;
+        }
+
+        guarded.Arm(now.FirstRequestPatience);
+        return guarded;
+    }
+
+    private void Hold(GuardedConnection guarded, TimeSpan patience)
+    {
+        _all.Count++;
+        if (guarded.Address is { } address)
+            Mine(address).Count++;
+        BecomeIdle(guarded, patience);
     }
 
     /// <summary>
@@ -150,18 +169,17 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         return SourceAddress.Counted(address);
     }
 
+    /// <remarks>Its timer runs on: should it fire while the request is in progress, it finds the connection busy.</remarks>
     private void Begin(GuardedConnection guarded)
     {
         lock (_oneAtATime)
         {
-            if (guarded.Requests++ > 0 || !guarded.IsIdle)
-                return;
-
-            Unlink(guarded);
-            guarded.Timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            if (guarded.Requests++ == 0)
+                Unlink(guarded);
         }
     }
 
+    /// <remarks>The connection's own requests end before it does, so its timer is still there to set.</remarks>
     private void End(GuardedConnection guarded)
     {
         var patience = limits().IdlePatience;
@@ -174,6 +192,8 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
             Unlink(guarded);
             BecomeIdle(guarded, patience);
         }
+
+        guarded.Arm(patience);
     }
 
     private void Yield(GuardedConnection guarded)
@@ -181,9 +201,13 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         var patience = limits().FirstRequestPatience;
         lock (_oneAtATime)
         {
-            if (guarded.Requests == 1 && !guarded.Dropped && !guarded.IsIdle)
-                BecomeIdle(guarded, patience);
+            if (guarded.Requests != 1 || guarded.Dropped || guarded.IsIdle)
+                return;
+
+            BecomeIdle(guarded, patience);
         }
+
+        guarded.Arm(patience);
     }
 
     /// <remarks>A claim comes from inside a request, so the connection is in no list of the idle.</remarks>
@@ -209,11 +233,13 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
                 return;
 
             Unlink(guarded);
-            guarded.Timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         }
     }
 
-    /// <summary>Each list of the idle stays in the order in which they became idle, the longest idle first.</summary>
+    /// <summary>
+    /// Each list of the idle stays in the order in which they became idle, the longest idle first. The caller sets the
+    /// timer once out of the lock.
+    /// </summary>
     private void BecomeIdle(GuardedConnection guarded, TimeSpan patience)
     {
         IdleOf(_all, guarded).AddLast(guarded.InAll);
@@ -221,10 +247,12 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
             IdleOf(_byAddress[address], guarded).AddLast(guarded.InAddress);
         guarded.IdleSince = TimeProvider.System.GetTimestamp();
         guarded.Patience = patience;
-        guarded.Timer.Change(patience, Timeout.InfiniteTimeSpan);
     }
 
-    /// <summary>A timer may fire just as its connection starts a request, or after it has become idle anew.</summary>
+    /// <summary>
+    /// A timer may fire while its connection is busy, or after it has become idle anew; it is set again here, under the
+    /// lock, only where the connection may have ended meanwhile.
+    /// </summary>
     private void DropIfIdleTooLong(GuardedConnection guarded)
     {
         lock (_oneAtATime)
@@ -234,30 +262,19 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
 
             var left = guarded.Patience - TimeProvider.System.GetElapsedTime(guarded.IdleSince);
             if (left > TimeSpan.Zero)
-                guarded.Timer.Change(left, Timeout.InfiniteTimeSpan);
-            else
-                Drop(guarded);
+            {
+                guarded.Arm(left);
+                return;
+            }
+
+            Uncount(guarded);
         }
+
+        guarded.Abort();
     }
 
     private static LinkedList<GuardedConnection> IdleOf(AddressConnections those, GuardedConnection guarded) =>
         guarded.Owner is { } owner ? those.Owners[owner].Idle : those.Strangers;
-
-    private bool DropFirstToGo(AddressConnections those)
-    {
-        if (those.FirstToGo() is not { } first)
-            return false;
-
-        Drop(first);
-        return true;
-    }
-
-    /// <summary>It stops counting at once: its socket closes a moment later, as the server finishes with it.</summary>
-    private void Drop(GuardedConnection guarded)
-    {
-        Uncount(guarded);
-        guarded.Abort();
-    }
 
     private void Forget(GuardedConnection guarded)
     {
@@ -266,10 +283,15 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         guarded.Timer.Dispose();
     }
 
-    private void Uncount(GuardedConnection guarded)
+    /// <summary>
+    /// It stops counting at once: the caller closes it once out of the lock, and its socket closes a moment later, as
+    /// the server finishes with it.
+    /// </summary>
+    /// <returns>The connection, or null for none.</returns>
+    private GuardedConnection? Uncount(GuardedConnection? guarded)
     {
-        if (guarded.Dropped)
-            return;
+        if (guarded is null || guarded.Dropped)
+            return guarded;
 
         guarded.Dropped = true;
         Unlink(guarded);
@@ -277,13 +299,14 @@ public sealed class ConnectionGuard(Func<ServerLimits> limits, long? openFiles)
         if (guarded.Owner is { } owner)
             _all.Release(owner);
         if (guarded.Address is not { } address)
-            return;
+            return guarded;
 
         var mine = _byAddress[address];
         if (guarded.Owner is not null)
             mine.Release(guarded.Owner);
         if (--mine.Count == 0)
             _byAddress.Remove(address);
+        return guarded;
     }
 
     /// <summary>Forgotten again once it holds nothing, so that strangers cannot fill the memory with their addresses.</summary>
