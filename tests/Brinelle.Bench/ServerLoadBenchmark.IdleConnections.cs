@@ -20,8 +20,7 @@ internal sealed partial class ServerLoadBenchmark
         foreach (var addresses in new[] { 1, count })
         {
             using var server = new ServedAlone();
-            var (opened, saves, after) = Task.Run(() => FloodWithIdleAsync(server.Address, count, addresses))
-                .GetAwaiter().GetResult();
+            var (opened, saves, after) = FloodWithIdle(server.Address, count, addresses);
             var from = addresses == 1 ? "one address" : $"{addresses} loopback addresses";
             Note($"idle connections opened in a minute from {from}, {count} at a time", opened, "");
             Note("the server's peak", server.PeakMegabytes, "MB");
@@ -32,11 +31,20 @@ internal sealed partial class ServerLoadBenchmark
         }
     }
 
-    private static async Task<(int Opened, List<(bool Stored, double Milliseconds)> Saves, (bool, double) After)>
-        FloodWithIdleAsync(string address, int count, int addresses)
+    /// <summary>
+    /// The saver saves on this thread, each call blocking it, apart from the flood's tasks: a player's game is a process
+    /// of its own, while here the tens of thousands of connections that the flood opens and loses each minute would
+    /// hold the replies to the save up in this process's own queue of work, and the figure would be this process's.
+    /// </summary>
+    private static (int Opened, List<(bool Stored, double Milliseconds)> Saves, (bool, double) After) FloodWithIdle(
+        string address, int count, int addresses)
     {
         var saver = new CrowdPlayer(address, "Saver");
-        await saver.SignInAsync();
+        Task.Run(saver.SignInAsync).GetAwaiter().GetResult();
+        var apart = new SavingApart(address, saver.Authorization!);
+
+        // Its connection is the player's from the first call on, as a game's is once it has signed in.
+        apart.Save();
         var server = new Uri(address);
         var opened = 0;
         using var lasting = new CancellationTokenSource(Minute);
@@ -45,12 +53,15 @@ internal sealed partial class ServerLoadBenchmark
             var source = new LoopbackSource(number % addresses).Address;
             return HoldIdleAsync(new IPEndPoint(source, 0), server, () => Interlocked.Increment(ref opened), lasting.Token);
         })).ToList();
-        var saves = await SaveEachIntervalAsync(saver, lasting.Token);
-        await Task.WhenAll(flood);
+        var saves = new List<(bool Stored, double Milliseconds)>();
+        while (!lasting.IsCancellationRequested)
+        {
+            saves.Add(apart.Save());
+            lasting.Token.WaitHandle.WaitOne(SaveEvery);
+        }
 
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        var stored = await saver.SaveProgressAsync();
-        return (opened, saves, (stored, System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+        Task.WhenAll(flood).GetAwaiter().GetResult();
+        return (opened, saves, apart.Save());
     }
 
     /// <summary>Opens a connection that sends nothing, and another soon after the server drops it, till the time is up.</summary>

@@ -26,10 +26,12 @@ internal sealed partial class ServerLoadBenchmark : Benchmark
     {
         MeasureTrickle();
         MeasureStrangers();
+        MeasureCheapStrangers();
         MeasureSlowLine();
         MeasureCodeScan();
         MeasureFlood();
         MeasureIdleConnections();
+        MeasureLobbySockets();
         MeasureUnreadReplies();
         MeasureSlotReaders();
         MeasureVisits();

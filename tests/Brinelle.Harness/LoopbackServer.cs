@@ -12,7 +12,7 @@ public sealed class LoopbackServer : IDisposable
 {
     private const string UnlimitedAddresses = """
         { "limits": { "newAccountsAtOnce": 1000000, "codeLookupsAtOnce": 1000000, "addressRequestMegabytes": 1000,
-          "addressConnectionsAtOnce": 1000000, "addressReplyMegabytes": 1000 } }
+          "addressConnectionsAtOnce": 1000000, "addressReplyMegabytes": 1000, "addressLobbySocketsAtOnce": 1000000 } }
         """;
 
     private readonly ScratchFolder _data = new();

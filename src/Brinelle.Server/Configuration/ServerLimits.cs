@@ -66,6 +66,12 @@ public sealed record ServerLimits
     /// <summary>Connections that one address may hold at once: a game holds a handful, and a lobby's socket.</summary>
     public int AddressConnectionsAtOnce { get; init; } = 256;
 
+    /// <summary>
+    /// Lobby sockets that one address may hold open at once, for all of its players: each holds a connection for as long
+    /// as it is open, so they stay well below <see cref="AddressConnectionsAtOnce"/> and leave room for the calls.
+    /// </summary>
+    public int AddressLobbySocketsAtOnce { get; init; } = 64;
+
     /// <summary>How long a new connection may take to start its first request.</summary>
     public double SecondsToFirstRequest { get; init; } = 5;
 

@@ -4,7 +4,8 @@ namespace Brinelle.Server.Hosting;
 
 /// <summary>
 /// One connection that the <see cref="ConnectionGuard"/> holds, with the requests it has in progress and, while it has
-/// none, its place among the idle and the time it may stay so. Changed only by the guard, under its lock.
+/// none, its place among the idle and the time it may stay so. Changed only by the guard, under its lock, but for its
+/// timer and its closing.
 /// </summary>
 internal sealed class GuardedConnection
 {
@@ -24,8 +25,11 @@ internal sealed class GuardedConnection
 
     public int Requests { get; set; }
 
-    /// <summary>Whether it has made a request: a player's, as a flood's connections make none.</summary>
-    public bool HasAsked { get; set; }
+    /// <summary>
+    /// The account whose proof the first request to carry one bore, or null while none has: a caller without an account
+    /// until then, whose connection gives way first.
+    /// </summary>
+    public string? Owner { get; set; }
 
     /// <summary>Its place among all the idle connections, the longest idle first, while it is idle.</summary>
     public LinkedListNode<GuardedConnection> InAll { get; }
@@ -45,5 +49,29 @@ internal sealed class GuardedConnection
 
     public bool IsIdle => InAll.List is not null;
 
-    public void Abort() => _connection.Abort(new ConnectionAbortedException("The server let an idle connection go."));
+    /// <summary>Sets its timer to fire once it may have been idle too long.</summary>
+    public void Arm(TimeSpan patience)
+    {
+        try
+        {
+            Timer.Change(patience, Timeout.InfiniteTimeSpan);
+        }
+        catch (ObjectDisposedException)
+        {
+            // It has ended meanwhile, and with it the wait.
+        }
+    }
+
+    /// <summary>Called out of the guard's lock, so the connection may have ended meanwhile; closing it is then nothing.</summary>
+    public void Abort()
+    {
+        try
+        {
+            _connection.Abort(new ConnectionAbortedException("The server let an idle connection go."));
+        }
+        catch (ObjectDisposedException)
+        {
+            // Ended already.
+        }
+    }
 }

@@ -25,6 +25,10 @@ internal sealed class LobbyHall(TimeProvider clock, Func<ServerLimits> limits)
         visitor.Tell(new { kind = "welcome", userId = visitor.UserId });
     }
 
+    /// <summary>Whether the user is here on a connection from <paramref name="address"/>.</summary>
+    public bool Holds(string userId, string address) =>
+        _visitors.TryGetValue(userId, out var visitor) && visitor.Address == address;
+
     public void Exit(Visitor visitor)
     {
         if (_visitors.GetValueOrDefault(visitor.UserId) == visitor)

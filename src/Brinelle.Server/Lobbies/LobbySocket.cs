@@ -28,6 +28,7 @@ public sealed class LobbySocket
     };
 
     private readonly Lock _oneAtATime = new();
+    private readonly Dictionary<string, int> _openByAddress = [];
     private readonly LobbyHall _hall;
     private readonly LobbyBacklog _backlog;
     private readonly Features _features;
@@ -57,16 +58,55 @@ public sealed class LobbySocket
         try
         {
             var playerId = _features.Context.Database.Transact(() => new Gate(_features).Admit(http.Request, Access.Player));
+            ConnectionGuard.Claim(http, playerId);
             if (!http.WebSockets.IsWebSocketRequest)
                 throw Refusal.Malformed();
 
-            using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            var address = SourceAddress.Of(http, _features.Context.Settings.Limits);
-            await AttendAsync(new Visitor(UserIdOf(playerId), address, _backlog), socket);
+            var visitor = new Visitor(UserIdOf(playerId), SourceAddress.Of(http, _features.Context.Settings.Limits), _backlog);
+            if (!TryOpen(visitor))
+                throw Refusal.Busy();
+
+            try
+            {
+                using var socket = await http.WebSockets.AcceptWebSocketAsync();
+                await AttendAsync(visitor, socket);
+            }
+            finally
+            {
+                Close(visitor);
+            }
         }
         catch (Refusal refusal)
         {
             http.Response.StatusCode = (int)refusal.Status;
+        }
+    }
+
+    /// <summary>
+    /// A socket holds its connection for as long as it is open, so an address may open only so many, well below the
+    /// connections that it may hold, and its players' calls always find room. A player who connects again from the same
+    /// address takes the place of their own earlier socket, which may be dead without our knowing yet.
+    /// </summary>
+    private bool TryOpen(Visitor visitor)
+    {
+        var most = _features.Context.Settings.Limits.AddressLobbySocketsAtOnce;
+        lock (_oneAtATime)
+        {
+            var open = _openByAddress.GetValueOrDefault(visitor.Address);
+            if (open >= most && !_hall.Holds(visitor.UserId, visitor.Address))
+                return false;
+
+            _openByAddress[visitor.Address] = open + 1;
+            return true;
+        }
+    }
+
+    private void Close(Visitor visitor)
+    {
+        lock (_oneAtATime)
+        {
+            if (--_openByAddress[visitor.Address] == 0)
+                _openByAddress.Remove(visitor.Address);
         }
     }
 

@@ -71,6 +71,8 @@ public sealed class Api(IEndpointRouteBuilder endpoints, Features features)
         try
         {
             var caller = await _gate.CheckProofAsync(http.Request, route.Access);
+            if (caller is not null)
+                ConnectionGuard.Claim(http, caller);
             var limits = features.Context.Settings.Limits;
             var address = SourceAddress.Of(http, limits);
             using var held = _budget.Open(caller, address);
